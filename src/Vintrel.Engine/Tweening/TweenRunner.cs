@@ -144,6 +144,12 @@ public sealed class TweenRunner
             {
                 var tween = _active[i];
                 if (!IsLiveTopLevel(tween)) continue;
+                if (tween.Target is EngineObject { IsDestroyed: true })
+                {
+                    // The object it moved is gone: end quietly rather than write to a dead object.
+                    tween.Kill();
+                    continue;
+                }
                 try
                 {
                     tween.Advance(tween.Clock == TweenClock.Real ? unscaledDelta : scaledDelta);
