@@ -1,0 +1,42 @@
+using System.Numerics;
+using Vintrel.Engine.UI;
+
+namespace Vintrel.Engine.Tests.UI;
+
+public class PageCurlGeometryTests
+{
+    static float Area(IReadOnlyList<Vector2> polygon)
+    {
+        float sum = 0;
+        for (int i = 0; i < polygon.Count; i++)
+        {
+            var p = polygon[i];
+            var q = polygon[(i + 1) % polygon.Count];
+            sum += p.X * q.Y - q.X * p.Y;
+        }
+        return Math.Abs(sum) / 2;
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.8f)]
+    [InlineData(1f)]
+    public void Folding_keeps_the_page_area_split_between_flat_and_turned_parts(float progress)
+    {
+        var (flat, turned, _, _) = PageCurlGeometry.Fold(200, 300, progress);
+        Assert.Equal(200 * 300, Area(flat) + Area(turned), 1);
+    }
+
+    [Fact]
+    public void The_turned_part_ends_over_the_facing_page()
+    {
+        var (flat0, turned0, _, _) = PageCurlGeometry.Fold(200, 300, 0);
+        Assert.Equal(200 * 300, Area(flat0), 1);
+        Assert.Equal(0, Area(turned0), 1);
+        var (flat1, turned1, _, _) = PageCurlGeometry.Fold(200, 300, 1);
+        Assert.Equal(0, Area(flat1), 1);
+        Assert.All(turned1, p => Assert.InRange(p.X, -200.01f, 0.01f));
+    }
+}
