@@ -59,7 +59,7 @@ public sealed class FontSet : IDisposable
     public const float LineSpacing = 1.2f;
 
     /// <summary>Draws text with its top-left corner at <paramref name="position"/>; lines split at '\n'.</summary>
-    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float size, FontStyle style, Color color)
+    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float size, FontStyle style, Raylib_cs.Color color)
     {
         var font = Get(style, size, out _);
         var count = Decode(text);
