@@ -19,6 +19,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private readonly BlockingCollection<Action> _jobs = new();
     private readonly Thread _worker;
     private readonly Timer _pollTimer;
+    private readonly CancellationTokenSource _closing = new();
     private readonly List<Listener> _listeners = new();
     private long _seenSequence;
     private int _pollQueued;
@@ -88,7 +89,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         ArgumentNullException.ThrowIfNull(update);
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => TransactionAttempt(at, update, done, 1));
+        Enqueue(() => RunTransactionNow(at, update, done));
     }
 
     public ListenerToken ListenChildChanged(string path, Action<ListenerNotice> handler) => Listen(path, handler, childNotices: true);
@@ -159,79 +160,91 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         return null;
     }
 
-    private void TransactionAttempt(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done, int attempt)
+    /// <summary>
+    /// Runs on the worker and holds it until the transaction ends, so later operations see its result
+    /// and complete after it. The update itself runs on the main loop, one attempt at a time.
+    /// </summary>
+    private void RunTransactionNow(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
     {
-        if (RefusedByFaults() is { } refused)
-        {
-            Finish(done, new TransactionResult(refused.Error, false, null));
-            return;
-        }
-        JsonNode? stored;
-        try
-        {
-            stored = _store.Read(path);
-        }
-        catch (Exception error)
-        {
-            Finish(done, new TransactionResult(error.Message, false, null));
-            return;
-        }
-        string? storedJson = JsonTree.ToJson(stored);
         string? key = DatabasePath.LastKey(path);
-
-        // The update runs on the main loop, where game state may be read safely.
-        _delivery.PostNow(() =>
+        for (int attempt = 1; attempt <= MaxTransactionAttempts; attempt++)
         {
-            TransactionOutcome outcome;
-            var data = new MutableData(key, stored?.DeepClone());
+            if (RefusedByFaults() is { } refused)
+            {
+                Finish(done, new TransactionResult(refused.Error, false, null));
+                return;
+            }
             try
             {
-                outcome = update(data) ?? throw new InvalidOperationException("The transaction update returned no outcome.");
+                JsonNode? stored = _store.Read(path);
+                var data = new MutableData(key, stored?.DeepClone());
+                if (!RunOnMainLoop(() => update(data), out TransactionOutcome? outcome, out string? failure)) return;
+                if (failure != null)
+                {
+                    Finish(done, new TransactionResult("The transaction update failed: " + failure, false, null));
+                    return;
+                }
+                if (!outcome!.IsCommit)
+                {
+                    Finish(done, new TransactionResult(null, false, new DataSnapshot(key, stored)));
+                    return;
+                }
+                if (RefusedByFaults() is { } late)
+                {
+                    Finish(done, new TransactionResult(late.Error, false, null));
+                    return;
+                }
+                JsonNode? proposed = JsonTree.Normalised(outcome.Data!.Current);
+                if (_store.WriteIfUnchanged(path, JsonTree.ToJson(stored), proposed, ClientId))
+                {
+                    Finish(done, new TransactionResult(null, true, new DataSnapshot(key, proposed)));
+                    ProcessChanges();
+                    return;
+                }
             }
             catch (Exception error)
             {
-                Enqueue(() => Finish(done, new TransactionResult("The transaction update failed: " + error.Message, false, null)), dropWhenDisposed: true);
+                Finish(done, new TransactionResult(error.Message, false, null));
                 return;
             }
-            JsonNode? proposed = outcome.IsCommit ? outcome.Data!.Current?.DeepClone() : null;
-            Enqueue(() => Settle(path, update, done, attempt, key, stored, storedJson, outcome.IsCommit, proposed), dropWhenDisposed: true);
-        });
+        }
+        Finish(done, new TransactionResult($"The value kept changing: gave up after {MaxTransactionAttempts} attempts.", false, null));
     }
 
-    private void Settle(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done, int attempt,
-        string? key, JsonNode? stored, string? storedJson, bool commit, JsonNode? proposed)
+    /// <summary>Runs a function on the main loop and waits for it; false when the client closes meanwhile.</summary>
+    private bool RunOnMainLoop(Func<TransactionOutcome> function, out TransactionOutcome? outcome, out string? failure)
     {
-        if (!commit)
+        TransactionOutcome? result = null;
+        string? error = null;
+        var finished = new ManualResetEventSlim(); // not disposed: a late main-loop pass may still set it
+        _delivery.PostNow(() =>
         {
-            Finish(done, new TransactionResult(null, false, new DataSnapshot(key, stored)));
-            return;
-        }
-        if (RefusedByFaults() is { } refused)
-        {
-            Finish(done, new TransactionResult(refused.Error, false, null));
-            return;
-        }
+            try
+            {
+                result = function() ?? throw new InvalidOperationException("The transaction update returned no outcome.");
+            }
+            catch (Exception thrown)
+            {
+                error = thrown.Message;
+            }
+            finally
+            {
+                finished.Set();
+            }
+        });
         try
         {
-            JsonNode? normal = JsonTree.Normalised(proposed);
-            if (_store.WriteIfUnchanged(path, storedJson, normal, ClientId))
-            {
-                Finish(done, new TransactionResult(null, true, new DataSnapshot(key, normal)));
-                ProcessChanges();
-            }
-            else if (attempt < MaxTransactionAttempts)
-            {
-                TransactionAttempt(path, update, done, attempt + 1);
-            }
-            else
-            {
-                Finish(done, new TransactionResult($"The value kept changing: gave up after {MaxTransactionAttempts} attempts.", false, null));
-            }
+            finished.Wait(_closing.Token);
         }
-        catch (Exception error)
+        catch (OperationCanceledException)
         {
-            Finish(done, new TransactionResult(error.Message, false, null));
+            outcome = null;
+            failure = null;
+            return false;
         }
+        outcome = result;
+        failure = error;
+        return true;
     }
 
     private void Finish(Action<TransactionResult>? done, TransactionResult result)
@@ -356,10 +369,12 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         if (_disposed) return;
         _disposed = true;
         _pollTimer.Dispose();
+        _closing.Cancel();
         _jobs.CompleteAdding();
         if (Thread.CurrentThread != _worker) _worker.Join();
         _store.Dispose();
         _jobs.Dispose();
+        _closing.Dispose();
     }
 
     private sealed class Listener(string path, Action<ListenerNotice> handler, bool childNotices)

@@ -22,18 +22,6 @@ public class PathAndKeyTests
     public void Keys_with_forbidden_characters_are_refused(string path) =>
         Assert.Throws<ArgumentException>(() => DatabasePath.Normalise(path));
 
-    [Fact]
-    public void Written_json_with_a_bad_key_is_refused_and_writes_nothing()
-    {
-        using var temp = new TempStore();
-        var db = temp.Open();
-        temp.SetJson(db, "a", "{\"ok\":1}");
-        var result = temp.SetJson(db, "a", "{\"bad.key\":1}");
-        Assert.True(result.IsFaulted);
-        Assert.Contains("bad.key", result.Error);
-        Assert.Equal("{\"ok\":1}", temp.Read(db, "a").GetRawJsonValue());
-    }
-
     [Theory]
     [InlineData(new[] { "b", "10", "a", "2", "-1", "1" }, new[] { "-1", "1", "2", "10", "a", "b" })]
     [InlineData(new[] { "07", "7", "-0", "+3", "2147483648", "2147483647" }, new[] { "7", "2147483647", "+3", "-0", "07", "2147483648" })]

@@ -93,15 +93,18 @@ public class ReadWriteTests
         Assert.Equal(new object[] { "x", "y" }, (List<object?>)temp.Read(db, "ab").Value!);
     }
 
-    [Fact]
-    public void Invalid_json_is_a_faulted_write_that_loses_nothing()
+    [Theory]
+    [InlineData("{\"k\":", "Not valid JSON")]
+    [InlineData("{\"bad.key\":1}", "bad.key")]
+    [InlineData("{\"k\":{\"a[0]\":1}}", "a[0]")]
+    public void Invalid_json_or_keys_are_a_faulted_write_that_loses_nothing(string json, string reason)
     {
         using var temp = new TempStore();
         var db = temp.Open();
         temp.SetJson(db, "doc", "{\"k\":1}");
-        var result = temp.SetJson(db, "doc", "{\"k\":");
+        var result = temp.SetJson(db, "doc", json);
         Assert.True(result.IsFaulted);
-        Assert.StartsWith("Not valid JSON", result.Error);
+        Assert.Contains(reason, result.Error);
         Assert.Equal("{\"k\":1}", temp.Read(db, "doc").GetRawJsonValue());
     }
 
