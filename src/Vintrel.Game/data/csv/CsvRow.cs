@@ -1,12 +1,13 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Vintrel.Game.Data;
 
 /// <summary>
-/// One kept line of a table: a map from column name (exact, case-sensitive) to cell value. A row
-/// holds only the columns for which it has a cell.
+/// One kept line of a table: a map from column name (exact, case-sensitive) to typed cell value.
+/// A row holds only the columns for which it has a cell. As a dictionary it shows each cell's text.
 /// </summary>
-public sealed class CsvRow
+public sealed class CsvRow : IReadOnlyDictionary<string, string>
 {
     private readonly CellValue[] m_Values;
     private readonly bool[] m_Present;
@@ -28,28 +29,18 @@ public sealed class CsvRow
     /// <summary>1-based line of the text the row came from (the header is line 1).</summary>
     public int LineNumber { get; }
 
-    /// <summary>Number of columns this row holds.</summary>
-    public int Count
-    {
-        get
-        {
-            int count = 0;
-            foreach (bool present in m_Present)
-            {
-                if (present)
-                {
-                    count++;
-                }
-            }
-            return count;
-        }
-    }
+    public int Count => m_Present.Count(present => present);
 
-    public IEnumerable<string> Columns => Header.Names.Where((_, slot) => m_Present[slot]);
+    public IEnumerable<string> Keys => Header.Names.Where((_, slot) => m_Present[slot]);
 
-    public bool ContainsKey(string column) => Header.TryGetSlot(column, out int slot) && m_Present[slot];
+    public IEnumerable<string> Values => Keys.Select(key => this[key]);
 
-    public bool TryGetValue(string column, [MaybeNullWhen(false)] out CellValue value)
+    public string this[string key] =>
+        TryGetCell(key, out CellValue value) ? value.Text : throw new KeyNotFoundException($"The row has no column \"{key}\".");
+
+    public bool ContainsKey(string key) => Header.TryGetSlot(key, out int slot) && m_Present[slot];
+
+    public bool TryGetCell(string column, out CellValue value)
     {
         if (Header.TryGetSlot(column, out int slot) && m_Present[slot])
         {
@@ -60,8 +51,17 @@ public sealed class CsvRow
         return false;
     }
 
-    public CellValue this[string column] =>
-        TryGetValue(column, out CellValue value) ? value : throw new KeyNotFoundException($"The row has no column \"{column}\".");
+    public bool TryGetValue(string key, [MaybeNullWhen(false)] out string value)
+    {
+        bool found = TryGetCell(key, out CellValue cell);
+        value = found ? cell.Text : null;
+        return found;
+    }
+
+    public IEnumerator<KeyValuePair<string, string>> GetEnumerator() =>
+        Keys.Select(key => new KeyValuePair<string, string>(key, this[key])).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     internal void Set(int slot, CellValue value)
     {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Data;
 
@@ -30,7 +32,7 @@ public class Prefix : NormalMaterial
     {
         description = prefix.description;
         m_NameOriginal = prefix.m_NameOriginal;
-        propertyStats = [.. prefix.propertyStats];
+        propertyStats = Utils.DeepCloneList(prefix.propertyStats);
     }
 
     /// <summary>
@@ -65,16 +67,8 @@ public class Prefix : NormalMaterial
     public string GetDescription() =>
         string.Join("\n", propertyStats.Select(stat => "- " + string.Format(CultureInfo.InvariantCulture, stat.description ?? string.Empty, StatValueText(stat))));
 
-    private static string StatValueText(PropertyStat stat)
-    {
-        string unitFormat = stat.valueType switch
-        {
-            ValueType.Percent => "{0}%",
-            ValueType.Second or ValueType.Times => "{0}s",
-            _ => "{0}",
-        };
-        return string.Format(CultureInfo.InvariantCulture, unitFormat, stat.value);
-    }
+    private static string StatValueText(PropertyStat stat) =>
+        string.Format(CultureInfo.InvariantCulture, Utils.GetValueFormat(stat.valueType), stat.value);
 
     private void ReadStatDescriptions(CsvRow row)
     {

@@ -1,3 +1,5 @@
+using Vintrel.Game.Battle.Fighters;
+
 namespace Vintrel.Game.Data;
 
 /// <summary>An item with a level from 1 to 5 and an optional prefix; the base of weapons and runes.</summary>

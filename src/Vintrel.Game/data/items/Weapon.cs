@@ -1,3 +1,5 @@
+using Vintrel.Game.Battle.Fighters;
+
 namespace Vintrel.Game.Data;
 
 /// <summary>A weapon: base stats that grow with level, stats from the weapon level table, elements and a skill.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Data;
 
@@ -6,7 +7,7 @@ namespace Vintrel.Game.Data;
 public static class RowReading
 {
     public static CellValue Cell(this CsvRow row, string column) =>
-        row.TryGetValue(column, out CellValue value)
+        row.TryGetCell(column, out CellValue value)
             ? value
             : throw TableDataException.AtRow(row, column, "the column is missing.");
 
@@ -30,7 +31,7 @@ public static class RowReading
 
     /// <summary>An optional text column: the empty text when absent.</summary>
     public static string GetOptionalText(this CsvRow row, string column) =>
-        row.TryGetValue(column, out CellValue value) ? value.Text : string.Empty;
+        row.TryGetCell(column, out CellValue value) ? value.Text : string.Empty;
 
     /// <summary>An enumeration read by name: an exact member name or a member number.</summary>
     public static T GetEnum<T>(this CsvRow row, string column)
@@ -54,15 +55,7 @@ public static class RowReading
     /// <summary>
     /// Counted columns: how many of format(1), format(2), ... are present, up to the first missing one.
     /// </summary>
-    public static int CountColumns(this CsvRow row, string format)
-    {
-        int count = 0;
-        while (row.ContainsKey(string.Format(CultureInfo.InvariantCulture, format, count + 1)))
-        {
-            count++;
-        }
-        return count;
-    }
+    public static int CountColumns(this CsvRow row, string format) => Utils.DetermineAmountObject(format, row, true);
 
     public static string Numbered(string format, int number) => string.Format(CultureInfo.InvariantCulture, format, number);
 }

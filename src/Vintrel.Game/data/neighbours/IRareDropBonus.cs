@@ -1,3 +1,5 @@
+using Vintrel.Game.Battle.Fighters;
+
 namespace Vintrel.Game.Data;
 
 /// <summary>The bonus chance, in percent, that the team's prefixes give to rare drops.</summary>

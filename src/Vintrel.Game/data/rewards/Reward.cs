@@ -1,3 +1,5 @@
+using Vintrel.Game.Battle.Fighters;
+
 namespace Vintrel.Game.Data;
 
 /// <summary>Anything the game hands to the player: a kind, an item id and an amount, with a name and an icon.</summary>

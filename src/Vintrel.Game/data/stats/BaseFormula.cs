@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Data;
+namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Level growth of a weapon's attack speed and critical chance.</summary>
 public static class BaseFormula

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Data;
+namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The stats a weapon gives a fighter's stat block.</summary>
 public sealed class BaseProperties
