@@ -1,0 +1,35 @@
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>What a buff does.</summary>
+public enum BuffAction
+{
+    UpdateHealthForATime = 0,
+    UpdateAttackForATime = 1,
+    UpdateDamageForATime = 2,
+    UpdateDefenseForATime = 3,
+    RestoreHealth = 4,
+    Debuff = 5,
+    Silent = 6,
+    UpdateHealthPerTime = 7,
+    Stunt = 8,
+    Haunt = 9,
+    Break = 10,
+    UpdateMoveSpeed = 11,
+    UpdateAttackSpeed = 12,
+    UpdateCoolDownSkill = 13,
+    UpdateCritical = 14,
+    UpdateDodgeChance = 15,
+    Ignite = 16,
+    Freeze = 17,
+    ReduceTimeOfHandicap = 18,
+    UpdatePercentHealthPerTime = 19,
+    Poison = 20,
+    LoseBleed = 21,
+    ImmuneDamage = 22,
+    SummonSkill = 23,
+    Frozen = 24,
+    ArmorPiercing = 25,
+    RestoreHealthByValue = 26,
+    IncreaseTimeOfHelper = 27,
+    Limit = 28,
+}

@@ -1,0 +1,11 @@
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>How a stat value reads.</summary>
+public enum ValueType
+{
+    Percent = 0,
+    Second = 1,
+    CorrectValue = 2,
+    Times = 3,
+    Limit = 4,
+}

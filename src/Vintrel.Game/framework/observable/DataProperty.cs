@@ -1,0 +1,106 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// An observable value. A write that changes the value calls the change listeners, then the value
+/// listeners with the new value. When the pulse is armed, the old value is put back afterwards.
+/// </summary>
+public class DataProperty<T> : IDataProperty
+{
+    private readonly List<Action> m_ChangeListeners = new();
+    private readonly List<Action<T>> m_ValueListeners = new();
+    private T m_Value;
+    private bool m_isTrigger;
+
+    public DataProperty()
+        : this(default!)
+    {
+    }
+
+    public DataProperty(T value)
+    {
+        m_Value = value;
+    }
+
+    public T Value
+    {
+        get => m_Value;
+        set => Write(value);
+    }
+
+    public virtual void SetValue(object? value) => Value = (T)value!;
+
+    /// <summary>Arms the pulse: the next change is reverted once its listeners ran.</summary>
+    public DataProperty<T> Trigger()
+    {
+        m_isTrigger = true;
+        return this;
+    }
+
+    public virtual IDataProperty IsTrigger() => Trigger();
+
+    public virtual void AssignAction(Action callback) => m_ChangeListeners.Add(callback);
+
+    public virtual void RemoveAction(Action callback) => RemoveLast(m_ChangeListeners, callback);
+
+    public void UsePropertyAsParam(Action<T> callback) => m_ValueListeners.Add(callback);
+
+    public void RemoveAction(Action<T> callback) => RemoveLast(m_ValueListeners, callback);
+
+    /// <summary>Adds an untyped value listener when it can take a T (only for reference types).</summary>
+    public virtual void UseDataAsParam(Action<object?>? callback)
+    {
+        if (callback is Action<T> typed)
+        {
+            m_ValueListeners.Add(typed);
+        }
+    }
+
+    public void TriggerValueChange()
+    {
+        foreach (var listener in m_ChangeListeners.ToArray())
+        {
+            listener();
+        }
+    }
+
+    public virtual void TriggerValueChange(T obj)
+    {
+        foreach (var listener in m_ValueListeners.ToArray())
+        {
+            listener(obj);
+        }
+    }
+
+    public void RemoveAllAssign()
+    {
+        m_ChangeListeners.Clear();
+        m_ValueListeners.Clear();
+    }
+
+    private void Write(T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(m_Value, value))
+        {
+            return;
+        }
+
+        var previous = m_Value;
+        m_Value = value;
+        TriggerValueChange();
+        TriggerValueChange(value);
+        if (m_isTrigger)
+        {
+            m_Value = previous;
+            m_isTrigger = false;
+        }
+    }
+
+    private static void RemoveLast<TDelegate>(List<TDelegate> list, TDelegate callback)
+    {
+        var index = list.LastIndexOf(callback);
+        if (index >= 0)
+        {
+            list.RemoveAt(index);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+using Vintrel.Game.Battle.Fighters;
+using StatValueType = Vintrel.Game.Battle.Fighters.ValueType;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>Number formats shown to the player, always in the invariant form.</summary>
+public static partial class Utils
+{
+    private const string NUMBER_FORMAT = "#,##0";
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    public static string FormatTextNumber(int number) => number.ToString(NUMBER_FORMAT, Invariant);
+
+    public static string FormatTextNumber(double number) => Math.Round(number).ToString(NUMBER_FORMAT, Invariant);
+
+    public static string FormatTextNumber(double numberRequire, double numberCurrent) =>
+        numberRequire.ToString(Invariant) + "/" + numberCurrent.ToString(Invariant);
+
+    /// <summary>Rounds to the nearest ten, halves to even: 15 gives 20, 25 gives 20.</summary>
+    public static int RoundTo10(int target) => (int)Math.Round(target / 10.0, MidpointRounding.ToEven) * 10;
+
+    public static string GetValueFormat(StatValueType valueType) => valueType switch
+    {
+        StatValueType.Percent => "{0}%",
+        StatValueType.Second => "{0}s",
+        StatValueType.Times => "{0}s",
+        _ => "{0}",
+    };
+
+    /// <summary>The label and the value text of one stat row of an item card.</summary>
+    public static (string label, string value) FormatTextPropertyStatItem(PropertyStatsType statType, StatValueType valueType, float value)
+    {
+        var number = value < 10 ? value.ToString(Invariant) : FormatTextNumber(Math.Round(value));
+        return (StatLabels.Of(statType), string.Format(Invariant, GetValueFormat(valueType), number));
+    }
+
+    /// <summary>Decimal integer parse; 0 when the text is not one.</summary>
+    public static int ConvertToInt(string? text) =>
+        int.TryParse(text, NumberStyles.Integer, Invariant, out var value) ? value : 0;
+
+    public static bool IntToBool(int value) => value != 0;
+
+    public static int GetMin(int[] values) => values.Min();
+
+    public static int GetMax(int[] values) => values.Max();
+
+    /// <summary>Skills are numbered across the classes in blocks of 19.</summary>
+    public static int GetIDFromAllSkill(ClassType classType, int idAll) => idAll - 19 * (int)classType;
+}

@@ -1,0 +1,47 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Tests.Framework;
+
+public class UtilsListTests
+{
+    [Fact]
+    public void List_comparisons()
+    {
+        Assert.True(Utils.CompareTwoList(new List<int> { 1, 1 }, new List<int> { 1, 2 }));
+        Assert.False(Utils.CompareTwoList(new List<int> { 1, 2 }, new List<int> { 1 }));
+        Assert.True(Utils.CompareTwoList(new List<int>(), new List<int> { 1 }));
+        Assert.False(Utils.CompareTwoListInOrder(new List<int>(), new List<int>()));
+        Assert.True(Utils.CompareTwoListInOrder(new List<int> { 1, 2 }, new List<int> { 1, 2 }));
+        Assert.False(Utils.CheckContainElement(null, new[] { 1 }));
+        Assert.True(Utils.CheckContainElement(new[] { 3, 1 }, new[] { 1 }));
+        Assert.Equal(new[] { "a", "b" }, Utils.GetValueFromString<int>(" a || b "));
+        Assert.Null(Utils.GetValueFromString<int>(null));
+        Assert.Equal(41, Utils.GetLenghtEnum<PropertyStatsType>());
+    }
+
+    [Fact]
+    public void Numbered_columns_count_up_to_the_first_missing_one()
+    {
+        var row = new Dictionary<string, string> { ["Reward1"] = "a", ["Reward3"] = "c", ["Enemy1"] = "x", ["Enemy2"] = "y" };
+
+        Assert.Equal(1, Utils.DetermineAmountObject("Reward{0}", row, true));
+        Assert.Equal(2, Utils.DetermineAmountObject("Enemy", row, false));
+        Assert.Equal(new[] { "a" }, Utils.GeStringRewardList(row));
+    }
+
+    [Fact]
+    public void Buff_cells_parse_with_invariant_numbers_and_skip_Limit()
+    {
+        var buffs = Utils.ParseBuffProcess("Ignite_Time_2.5_0.5_30_12|Limit_Time_0_0_0_0|Stunt_Trigger_1_0_100_0");
+
+        Assert.Collection(
+            buffs,
+            b =>
+            {
+                Assert.Equal((BuffAction.Ignite, BuffType.Time), (b.action, b.type));
+                Assert.Equal((2.5f, 0.5f, 30f, 12f), (b.duration, b.interval, b.buffPercentAppear, b.valueApply));
+            },
+            b => Assert.Equal((BuffAction.Stunt, BuffType.Trigger), (b.action, b.type)));
+    }
+}
