@@ -33,7 +33,7 @@ public sealed partial class Engine
         DelayedCalls = new DelayedCallList(this);
         Physics = new PhysicsWorld();
         Triggers = new TriggerTracker(this);
-        Animators = new AnimatorSystem(this);
+        Animators = new AnimatorSystem();
         TextMeasurer = Options.TextMeasurer ?? new FixedAdvanceTextMeasurer();
         Log = Options.Log ?? new Log();
         Settings = Options.Settings ?? new MemoryDeviceSettings();
