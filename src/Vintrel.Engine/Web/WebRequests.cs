@@ -65,7 +65,7 @@ public sealed class WebRequests
                     : WebResponse.NetworkError(task.Exception?.GetBaseException().Message ?? "Request cancelled");
                 _mainLoop.Post(() =>
                 {
-                    operation.Finish(response);
+                    operation.Complete(response);
                     done?.Invoke(response);
                 });
             },
