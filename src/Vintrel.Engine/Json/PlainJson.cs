@@ -1,0 +1,96 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Vintrel.Engine.Json;
+
+/// <summary>
+/// Serializer for plain records: the public instance fields of a class or struct, base class first,
+/// each in declared order. Properties and non-public fields (the <c>m_</c> ones) are not written;
+/// enums are numbers; nested records, arrays and lists follow the same rules; fields missing from
+/// the text keep the values the record's constructor gave them.
+/// </summary>
+public static class PlainJson
+{
+    private static readonly JsonSerializerOptions Compact = CreateOptions(indented: false);
+    private static readonly JsonSerializerOptions Indented = CreateOptions(indented: true);
+
+    public static JsonSerializerOptions Options => Compact;
+
+    public static string Serialize<T>(T value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
+
+    public static string Serialize(object? value, Type type, bool indented = false) =>
+        JsonSerializer.Serialize(value, type, indented ? Indented : Compact);
+
+    /// <summary>Reads a record; throws <see cref="JsonException"/> for malformed text.</summary>
+    public static T Deserialize<T>(string json)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        return JsonSerializer.Deserialize<T>(json, Compact) ?? throw new JsonException("The JSON text is null.");
+    }
+
+    public static object Deserialize(string json, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        return JsonSerializer.Deserialize(json, type, Compact) ?? throw new JsonException("The JSON text is null.");
+    }
+
+    /// <summary>Overwrites the fields of <paramref name="target"/> that the text names; the others keep their values.</summary>
+    public static void Populate(string json, object target)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        ArgumentNullException.ThrowIfNull(target);
+        if (JsonNode.Parse(json) is not JsonObject fields) throw new JsonException("Expected a JSON object.");
+        foreach (var field in PlainFields(target.GetType()))
+        {
+            if (fields.TryGetPropertyValue(field.Name, out var node))
+                field.SetValue(target, node.Deserialize(field.FieldType, Compact));
+        }
+    }
+
+    /// <summary>The fields a plain record writes, in the order it writes them.</summary>
+    public static IReadOnlyList<FieldInfo> PlainFields(Type type)
+    {
+        var chain = new Stack<Type>();
+        for (var t = type; t != null && t != typeof(object) && t != typeof(ValueType); t = t.BaseType) chain.Push(t);
+        var fields = new List<FieldInfo>();
+        foreach (var t in chain)
+        {
+            fields.AddRange(t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(f => !f.IsInitOnly)
+                .OrderBy(f => f.MetadataToken));
+        }
+        return fields;
+    }
+
+    private static JsonSerializerOptions CreateOptions(bool indented)
+    {
+        var resolver = new DefaultJsonTypeInfoResolver();
+        resolver.Modifiers.Add(UsePlainFields);
+        var options = new JsonSerializerOptions
+        {
+            TypeInfoResolver = resolver,
+            IncludeFields = true,
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            WriteIndented = indented,
+            NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        };
+        options.MakeReadOnly();
+        return options;
+    }
+
+    private static void UsePlainFields(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object || info.Type.IsPrimitive) return;
+        info.Properties.Clear();
+        foreach (var field in PlainFields(info.Type))
+        {
+            var property = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
+            property.Get = field.GetValue;
+            property.Set = field.SetValue;
+            info.Properties.Add(property);
+        }
+    }
+}

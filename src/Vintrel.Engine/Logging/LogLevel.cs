@@ -1,0 +1,10 @@
+namespace Vintrel.Engine.Logging;
+
+public enum LogLevel
+{
+    Message,
+    Warning,
+    Error,
+    Exception,
+    Assert,
+}

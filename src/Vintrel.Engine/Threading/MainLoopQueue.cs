@@ -1,0 +1,60 @@
+using System.Runtime.ExceptionServices;
+
+namespace Vintrel.Engine.Threading;
+
+/// <summary>
+/// Thread-safe FIFO of actions to run on the main loop. Any thread may post; the main loop calls
+/// <see cref="RunPending"/> once per frame, which runs only what was queued before the call, so an
+/// action that posts another defers it to the next frame.
+/// </summary>
+public sealed class MainLoopQueue
+{
+    private readonly object _gate = new();
+    private List<Action> _incoming = new();
+    private List<Action> _running = new();
+
+    /// <summary>
+    /// Raised on the main loop when a posted action throws. Without a handler the first failure is
+    /// rethrown once the whole batch has run, so one failing action never drops the others.
+    /// </summary>
+    public event Action<Exception>? ActionFailed;
+
+    public int PendingCount
+    {
+        get { lock (_gate) return _incoming.Count; }
+    }
+
+    public void Post(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        lock (_gate) _incoming.Add(action);
+    }
+
+    /// <summary>Runs the actions queued before this call, in posting order. Returns how many ran.</summary>
+    public int RunPending()
+    {
+        lock (_gate)
+        {
+            if (_incoming.Count == 0) return 0;
+            (_incoming, _running) = (_running, _incoming);
+        }
+
+        int count = _running.Count;
+        Exception? unhandled = null;
+        for (int i = 0; i < count; i++)
+        {
+            try
+            {
+                _running[i]();
+            }
+            catch (Exception error)
+            {
+                if (ActionFailed != null) ActionFailed(error);
+                else unhandled ??= error;
+            }
+        }
+        _running.Clear();
+        if (unhandled != null) ExceptionDispatchInfo.Throw(unhandled);
+        return count;
+    }
+}

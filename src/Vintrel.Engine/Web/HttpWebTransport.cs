@@ -1,0 +1,65 @@
+using System.Net.Http.Headers;
+
+namespace Vintrel.Engine.Web;
+
+/// <summary>Sends requests over HTTP with one shared <see cref="HttpClient"/>.</summary>
+public sealed class HttpWebTransport : IWebTransport, IDisposable
+{
+    private readonly HttpClient _client;
+    private readonly bool _ownsClient;
+
+    public HttpWebTransport()
+        : this(new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan }, ownsClient: true)
+    {
+    }
+
+    /// <summary>Uses the given client; its own time-out should be infinite since each request sets one.</summary>
+    public HttpWebTransport(HttpClient client, bool ownsClient = false)
+    {
+        _client = client ?? throw new ArgumentNullException(nameof(client));
+        _ownsClient = ownsClient;
+    }
+
+    public Task<WebResponse> SendAsync(WebRequest request, CancellationToken cancellation = default)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        return WebTimeout.RunAsync(request, cancellation, token => SendOnceAsync(request, token));
+    }
+
+    private async Task<WebResponse> SendOnceAsync(WebRequest request, CancellationToken token)
+    {
+        if (!Uri.TryCreate(request.Address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+            return WebResponse.NetworkError("Not an http or https address: " + request.Address);
+
+        using var message = new HttpRequestMessage(request.Method == WebMethod.Post ? HttpMethod.Post : HttpMethod.Get, uri);
+        if (request.Body is { } body)
+        {
+            message.Content = new ByteArrayContent(body.Bytes);
+            message.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(body.ContentType);
+        }
+        foreach (var (name, value) in request.Headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        try
+        {
+            using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseContentRead, token).ConfigureAwait(false);
+            byte[] bytes = await answer.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var header in answer.Headers.Concat(answer.Content.Headers))
+                headers[header.Key] = string.Join(",", header.Value);
+            return WebResponse.Answer((int)answer.StatusCode, bytes, headers);
+        }
+        catch (HttpRequestException error)
+        {
+            return WebResponse.NetworkError(error.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_ownsClient) _client.Dispose();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vintrel.Engine.Web;
+
+public enum WebMethod
+{
+    Get,
+    Post,
+}

@@ -1,0 +1,76 @@
+using Vintrel.Engine.Threading;
+
+namespace Vintrel.Engine.Web;
+
+/// <summary>
+/// The game's front to the web: builds requests, sends them through the transport and hands every
+/// completion (callback, operation state) to the main-loop queue.
+/// </summary>
+public sealed class WebRequests
+{
+    private readonly IWebTransport _transport;
+    private readonly MainLoopQueue _mainLoop;
+
+    public WebRequests(IWebTransport transport, MainLoopQueue mainLoop)
+    {
+        _transport = transport ?? throw new ArgumentNullException(nameof(transport));
+        _mainLoop = mainLoop ?? throw new ArgumentNullException(nameof(mainLoop));
+    }
+
+    public IWebTransport Transport => _transport;
+
+    public WebOperation Get(string address, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
+        Send(new WebRequest(WebMethod.Get, address, null, headers, timeout), done);
+
+    public WebOperation PostForm(string address, IEnumerable<KeyValuePair<string, string>> form, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
+        Send(new WebRequest(WebMethod.Post, address, WebBody.Form(form), headers, timeout), done);
+
+    public WebOperation PostText(string address, string text, string contentType = WebBody.TextContentType, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
+        Send(new WebRequest(WebMethod.Post, address, WebBody.FromText(text, contentType), headers, timeout), done);
+
+    public WebOperation PostBytes(string address, byte[] bytes, string contentType = WebBody.BytesContentType, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
+        Send(new WebRequest(WebMethod.Post, address, WebBody.FromBytes(bytes, contentType), headers, timeout), done);
+
+    public PictureOperation GetPicture(string address, Action<PictureOperation>? done = null, TimeSpan? timeout = null)
+    {
+        var operation = new PictureOperation(new WebRequest(WebMethod.Get, address, null, null, timeout));
+        Start(operation, done == null ? null : _ => done(operation));
+        return operation;
+    }
+
+    public WebOperation Send(WebRequest request, Action<WebResponse>? done = null)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        var operation = new WebOperation(request);
+        Start(operation, done);
+        return operation;
+    }
+
+    private void Start(WebOperation operation, Action<WebResponse>? done)
+    {
+        Task<WebResponse> sending;
+        try
+        {
+            sending = _transport.SendAsync(operation.Request);
+        }
+        catch (Exception error)
+        {
+            sending = Task.FromResult(WebResponse.NetworkError(error.Message));
+        }
+        sending.ContinueWith(
+            task =>
+            {
+                var response = task.IsCompletedSuccessfully
+                    ? task.Result
+                    : WebResponse.NetworkError(task.Exception?.GetBaseException().Message ?? "Request cancelled");
+                _mainLoop.Post(() =>
+                {
+                    operation.Finish(response);
+                    done?.Invoke(response);
+                });
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+    }
+}

@@ -1,0 +1,46 @@
+using Vintrel.Engine.Json;
+
+namespace Vintrel.Engine.Tests.Json;
+
+public class JsonTreeTests
+{
+    [Fact]
+    public void PlainValuesRoundTripThroughTrees()
+    {
+        var plain = new Dictionary<string, object?>
+        {
+            ["name"] = "clan",
+            ["count"] = 3,
+            ["ratio"] = 0.25,
+            ["open"] = true,
+            ["none"] = null,
+            ["members"] = new List<object?> { "a", 2L, new Dictionary<string, object?> { ["x"] = 1 } },
+        };
+
+        string text = JsonTree.ToText(JsonTree.FromPlain(plain));
+        Assert.Equal("{\"name\":\"clan\",\"count\":3,\"ratio\":0.25,\"open\":true,\"none\":null,\"members\":[\"a\",2,{\"x\":1}]}", text);
+
+        var back = Assert.IsType<Dictionary<string, object?>>(JsonTree.ToPlain(JsonTree.TryParse(text)));
+        Assert.Equal(3L, back["count"]);
+        Assert.Equal(0.25, back["ratio"]);
+        Assert.Null(back["none"]);
+        Assert.Equal(1L, ((Dictionary<string, object?>)((List<object?>)back["members"]!)[2]!)["x"]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{bad")]
+    [InlineData(null)]
+    public void BadTextParsesToNull(string? text)
+    {
+        Assert.Null(JsonTree.TryParse(text));
+    }
+
+    [Fact]
+    public void TypedReadsFallBackToDefaults()
+    {
+        var node = JsonTree.TryParse("{\"t\":\"x\",\"n\":5,\"f\":1.5,\"b\":true}");
+        Assert.Equal(("x", 5L, 1.5, true), (node.GetText("t"), node.GetLong("n"), node.GetDouble("f"), node.GetBool("b")));
+        Assert.Equal(("d", 7L, true), (node.GetText("n", "d"), node.GetLong("missing", 7), node.GetBool("t", true)));
+    }
+}

@@ -1,0 +1,97 @@
+using System.Text.Json;
+using Vintrel.Engine.Json;
+
+namespace Vintrel.Engine.Tests.Json;
+
+public class PlainJsonTests
+{
+    public enum Rank
+    {
+        Common,
+        Rare,
+        Epic,
+    }
+
+    public class Item
+    {
+        public string id = "";
+        public Rank rank = Rank.Common;
+        public int[] levels = [];
+    }
+
+    public class Record
+    {
+        public int zeta = 1;
+        public string alpha = "a";
+        public float middle = 0.5f;
+        public Rank rank = Rank.Rare;
+        public List<Item> items = new();
+        public Item? main;
+        private int m_hidden = 9;
+        public int Property { get; set; } = 3;
+
+        public int Hidden => m_hidden;
+
+        public void SetHidden(int value) => m_hidden = value;
+    }
+
+    public class Derived : Record
+    {
+        public bool extra = true;
+    }
+
+    [Fact]
+    public void WritesPublicFieldsInDeclaredOrderWithEnumsAsNumbers()
+    {
+        var record = new Record { zeta = 5, alpha = "x\"y", middle = 0.1f, rank = Rank.Epic };
+        record.items.Add(new Item { id = "sword", rank = Rank.Rare, levels = [1, 2] });
+        record.SetHidden(100);
+
+        Assert.Equal(
+            "{\"zeta\":5,\"alpha\":\"x\\\"y\",\"middle\":0.1,\"rank\":2,\"items\":[{\"id\":\"sword\",\"rank\":1,\"levels\":[1,2]}],\"main\":null}",
+            PlainJson.Serialize(record));
+        Assert.StartsWith("{\"zeta\":1,", PlainJson.Serialize(new Derived()));
+        Assert.EndsWith(",\"extra\":true}", PlainJson.Serialize(new Derived()));
+    }
+
+    [Fact]
+    public void RoundTripKeepsEveryFieldAndNesting()
+    {
+        var record = new Derived { zeta = -3, alpha = "ü", middle = 1e-7f, rank = Rank.Common, extra = false, main = new Item { id = "m" } };
+        record.items.Add(new Item { id = "a", levels = [5] });
+
+        var back = PlainJson.Deserialize<Derived>(PlainJson.Serialize(record));
+
+        Assert.Equal(PlainJson.Serialize(record), PlainJson.Serialize(back));
+        Assert.Equal("m", back.main!.id);
+        Assert.Equal([5], back.items.Single().levels);
+    }
+
+    [Theory]
+    [InlineData("{}", 1, "a", Rank.Rare, 9)]
+    [InlineData("{\"alpha\":\"b\"}", 1, "b", Rank.Rare, 9)]
+    [InlineData("{\"zeta\":4,\"m_hidden\":1,\"Property\":8,\"unknown\":[1]}", 4, "a", Rank.Rare, 9)]
+    [InlineData("{\"rank\":0}", 1, "a", Rank.Common, 9)]
+    public void MissingFieldsKeepDefaultsAndPrivateOnesAreIgnored(string json, int zeta, string alpha, Rank rank, int hidden)
+    {
+        var record = PlainJson.Deserialize<Record>(json);
+        Assert.Equal((zeta, alpha, rank, hidden, 3), (record.zeta, record.alpha, record.rank, record.Hidden, record.Property));
+    }
+
+    [Fact]
+    public void PopulateOverwritesOnlyNamedFields()
+    {
+        var record = new Record { zeta = 8, alpha = "keep" };
+        PlainJson.Populate("{\"zeta\":2,\"items\":[{\"id\":\"n\"}]}", record);
+        Assert.Equal((2, "keep", "n"), (record.zeta, record.alpha, record.items.Single().id));
+    }
+
+    [Theory]
+    [InlineData("{\"zeta\":")]
+    [InlineData("{\"zeta\":\"text\"}")]
+    [InlineData("null")]
+    public void MalformedTextRaisesJsonException(string json)
+    {
+        Assert.Throws<JsonException>(() => PlainJson.Deserialize<Record>(json));
+    }
+}

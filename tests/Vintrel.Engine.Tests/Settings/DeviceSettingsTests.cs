@@ -1,0 +1,104 @@
+using Vintrel.Engine.Settings;
+using Vintrel.Engine.Storage;
+
+namespace Vintrel.Engine.Tests.Settings;
+
+public sealed class DeviceSettingsTests : IDisposable
+{
+    private readonly TemporaryDataFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    public static TheoryData<Func<TemporaryDataFolder, DeviceSettings>> Stores => new()
+    {
+        folder => new MemoryDeviceSettings(),
+        folder => new JsonFileDeviceSettings(folder),
+    };
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void KindsReplaceEachOtherAndWrongKindReadsDefault(Func<TemporaryDataFolder, DeviceSettings> make)
+    {
+        var settings = make(_folder);
+        settings.SetInt("Music", 1);
+        Assert.True(settings.Has("Music"));
+        Assert.Equal(1, settings.GetInt("Music"));
+        Assert.Equal(-1f, settings.GetFloat("Music", -1f));
+
+        settings.SetText("Music", "on");
+        Assert.Equal(7, settings.GetInt("Music", 7));
+        Assert.Equal("on", settings.GetText("Music"));
+
+        settings.Delete("Music");
+        Assert.False(settings.Has("Music"));
+        Assert.Equal("none", settings.GetText("Music", "none"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => settings.SetFloat("x", float.NaN));
+    }
+
+    [Fact]
+    public void SavedValuesReloadExactlyAndUnsavedOnesAreLost()
+    {
+        var settings = new JsonFileDeviceSettings(_folder);
+        settings.SetInt("Energy", -12);
+        settings.SetFloat("TimeRunGame", 1234.5678f);
+        settings.SetText("KEY_LOCAL_USERID", "ключ \"quoted\"");
+        settings.Save();
+        settings.SetInt("NotSaved", 1);
+
+        var reloaded = new JsonFileDeviceSettings(_folder);
+        Assert.Null(reloaded.LoadError);
+        Assert.Equal(-12, reloaded.GetInt("Energy"));
+        Assert.Equal(1234.5678f, reloaded.GetFloat("TimeRunGame"));
+        Assert.Equal("ключ \"quoted\"", reloaded.GetText("KEY_LOCAL_USERID"));
+        Assert.False(reloaded.Has("NotSaved"));
+        Assert.False(reloaded.HasUnsavedChanges);
+    }
+
+    [Fact]
+    public void SaveLeavesNoTemporaryFilesAndReplacesTheOldFileWhole()
+    {
+        var settings = new JsonFileDeviceSettings(_folder);
+        settings.SetText("a", new string('x', 10000));
+        settings.Save();
+        settings.DeleteAll();
+        settings.SetInt("b", 2);
+        settings.Save();
+
+        Assert.Equal([JsonFileDeviceSettings.DefaultFileName], Directory.GetFiles(_folder.Root).Select(Path.GetFileName));
+        var reloaded = new JsonFileDeviceSettings(_folder);
+        Assert.False(reloaded.Has("a"));
+        Assert.Equal(2, reloaded.GetInt("b"));
+    }
+
+    [Fact]
+    public void InterruptedWriteKeepsThePreviousFile()
+    {
+        var settings = new JsonFileDeviceSettings(_folder);
+        settings.SetInt("kept", 1);
+        settings.Save();
+        // A crash between writing the temporary file and renaming it leaves a stray temporary file.
+        File.WriteAllText(Path.Combine(_folder.Root, ".settings.json.123.tmp"), "{\"ints\":{\"ha");
+
+        var reloaded = new JsonFileDeviceSettings(_folder);
+        Assert.Equal(1, reloaded.GetInt("kept"));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\":{\"a\":")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"ints\":{\"a\":\"text\"}}")]
+    public void UnreadableFileIsMovedAsideNotOverwritten(string content)
+    {
+        string path = _folder.Resolve(JsonFileDeviceSettings.DefaultFileName);
+        File.WriteAllText(path, content);
+
+        var settings = new JsonFileDeviceSettings(_folder);
+        Assert.NotNull(settings.LoadError);
+        Assert.False(settings.Has("a"));
+        Assert.Equal(content, File.ReadAllText(path + ".unreadable"));
+
+        settings.SetInt("a", 3);
+        settings.Save();
+        Assert.Equal(3, new JsonFileDeviceSettings(_folder).GetInt("a"));
+    }
+}
