@@ -42,7 +42,7 @@ public class RecyclingCellsTests
         const float view = 400;
         cells.SetRowCount(500, 0, view);
         int bound = (int)(view / 50) + 2;
-        var random = new Random(7);
+        var random = new System.Random(7);
         var positions = Enumerable.Range(0, 300).Select(_ => (float)(random.NextDouble() * 26000 - 500))
             .Concat([0f, 24610f, 24990f, 12345.5f, -80f, 30000f]);
         foreach (float position in positions)
