@@ -113,6 +113,25 @@ public sealed class UiSystem
         return null;
     }
 
+    /// <summary>Where any rectangle of a canvas tree lies on the screen now, in pixels.</summary>
+    public static Rect ScreenRectOf(RectTransform rect)
+    {
+        var root = rect.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas;
+        if (root == null) return rect.WorldRect;
+        return new UiCollector.ScreenMapping(root.Transform.WorldToLocal, root.ScaleFactor, ScreenSize.Y).ScreenRect(rect);
+    }
+
+    /// <summary>A screen point in the local space of a rectangle (canvas units, y up, relative to its pivot).</summary>
+    public static Vector2 ScreenToLocal(RectTransform rect, Vector2 screenPoint)
+    {
+        var root = rect.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas;
+        float scale = root?.ScaleFactor ?? 1;
+        var canvasPoint = new Vector3(screenPoint.X / scale, (ScreenSize.Y - screenPoint.Y) / scale, 0);
+        var world = root == null ? canvasPoint : root.Transform.TransformPoint(canvasPoint);
+        var local = rect.InverseTransformPoint(world);
+        return new Vector2(local.X, local.Y);
+    }
+
     static int CompareSlots(UiSlot a, UiSlot b)
     {
         var ca = a.Canvas.RootCanvas;
