@@ -48,7 +48,7 @@ public sealed class Slider : Selectable, IDragHandler
     float Clamp(float value)
     {
         value = Math.Clamp(value, Math.Min(MinValue, MaxValue), Math.Max(MinValue, MaxValue));
-        return WholeNumbers ? MathF.Round(value) : value;
+        return WholeNumbers ? MathF.Round(value, MidpointRounding.AwayFromZero) : value;
     }
 
     bool Vertical => Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
