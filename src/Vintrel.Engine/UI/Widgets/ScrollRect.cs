@@ -71,6 +71,9 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         }
     }
 
+    protected ScrollAxis AxisX => m_X;
+    protected ScrollAxis AxisY => m_Y;
+
     public Vector2 Velocity => new(m_X.Velocity, m_Y.Velocity);
     public bool Dragging => m_X.Dragging || m_Y.Dragging;
     public Vector2 ViewSize => new(m_X.ViewLength, m_Y.ViewLength);
@@ -81,7 +84,7 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public virtual void OnBeginDrag(PointerEvent e)
     {
-        m_DragStart = e.Position;
+        m_DragStart = e.PressPosition;
         if (Horizontal) m_X.BeginDrag();
         if (Vertical) m_Y.BeginDrag();
     }
@@ -124,7 +127,7 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     float CanvasScale => GetComponentInParent<Canvas>()?.RootCanvas.ScaleFactor ?? 1;
 
-    void Measure()
+    protected void Measure()
     {
         var view = (Viewport ?? RectTransform)?.Size ?? Vector2.Zero;
         var content = Content?.Size ?? Vector2.Zero;
@@ -134,14 +137,17 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         m_Y.ContentLength = content.Y;
     }
 
-    void Apply()
+    protected void Apply()
     {
         if (Content == null) return;
         // Only a scrolling axis is held by the corner; the other keeps its own anchors (a list may stretch across).
+        var size = Content.Size;
         var (min, max, pivot, at) = (Content.AnchorMin, Content.AnchorMax, Content.Pivot, Content.AnchoredPosition);
         if (Horizontal) (min.X, max.X, pivot.X, at.X) = (0, 0, 0, -m_X.Position);
         if (Vertical) (min.Y, max.Y, pivot.Y, at.Y) = (1, 1, 1, m_Y.Position);
-        (Content.AnchorMin, Content.AnchorMax, Content.Pivot, Content.AnchoredPosition) = (min, max, pivot, at);
+        (Content.AnchorMin, Content.AnchorMax, Content.Pivot) = (min, max, pivot);
+        Content.SetSize(size);
+        Content.AnchoredPosition = at;
         var now = NormalizedPosition;
         if (now != m_LastReported)
         {
