@@ -51,6 +51,7 @@ public class UtilsRandomTests
     [Fact]
     public void Random_picks_never_hand_back_the_callers_list()
     {
+        using var framework = new FrameworkHost();
         var source = new List<int> { 1, 2, 3 };
 
         var all = Utils.GetRandomOnList(3, source);
@@ -66,6 +67,7 @@ public class UtilsRandomTests
     [Fact]
     public void Picks_beyond_the_count_take_every_element_in_order_then_repeats()
     {
+        using var framework = new FrameworkHost();
         var source = new List<string> { "a", "b", "c" };
 
         var five = Utils.GetRandomCanNotDuplicateOnList(5, source);
