@@ -94,8 +94,10 @@ public class SceneLoaderTests
         Assert.True(loaded);
     }
 
-    [Fact]
-    public void A_second_load_takes_over_and_only_its_loaded_notice_is_sent()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_second_load_takes_over_and_only_its_loaded_notice_is_sent(float secondsBetween)
     {
         using var framework = new FrameworkHost();
         var log = new List<string>();
@@ -103,7 +105,7 @@ public class SceneLoaderTests
         loader.RegisterListener(new Recorder(log, "p"), true);
 
         loader.LoadScene(SceneID.MainMenu);
-        framework.Host.StepSeconds(1);
+        framework.Host.StepSeconds(secondsBetween);
         loader.LoadScene(SceneID.AdminTool);
         framework.Host.StepSeconds(5);
 
