@@ -114,6 +114,20 @@ public class SceneLoaderTests
     }
 
     [Fact]
+    public void A_scene_without_builder_is_refused_before_any_notice()
+    {
+        using var framework = new FrameworkHost();
+        var log = new List<string>();
+        SceneLoader.s_Instance.RegisterListener(new Recorder(log, "p"), true);
+
+        Assert.Throws<ArgumentException>(() => SceneLoader.s_Instance.LoadScene((SceneID)9));
+
+        Assert.Empty(log);
+        Assert.Equal(SceneID.Loading, SceneLoader.s_Instance.currentScene);
+        Assert.False(SceneLoader.s_Instance.isSceneLoading);
+    }
+
+    [Fact]
     public void Destroyed_listeners_are_skipped_and_dropped()
     {
         using var framework = new FrameworkHost();
