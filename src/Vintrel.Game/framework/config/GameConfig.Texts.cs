@@ -74,7 +74,7 @@ public static partial class GameConfig
     public const string TEXT_TITLE_LEAGUE_TICKET = "  Not enough League Ticket!";
     public const string TEXT_CONTENT_LEAGUE_TICKET = "Do you want to buy more League Ticket?";
     public const string TEXT_TITLE_RUSH_TICKET = "  Not enough Rush Ticket!";
-    public const string TEXT_CONTENT_RUSH_TICKET = "Content rush ticket";
+    public const string TEXT_CONTENT_RUSH_TICKET = "Do you want to buy more Rush Ticket?";
     public const string TEXT_TITLE_TOE = "Confirm!";
     public const string TEXT_CHECK_ACCEPT_REMOVE_HERO = "Do you want to cancel this progress!";
     public const string TEXT_CONTENT_NOT_HAVE_LIMITED = "Content not have limited";
@@ -119,7 +119,7 @@ public static partial class GameConfig
     public const string TEXT_BOSS_OPENBOSS_TITLE = "CHALLENGE CLAN BOSS";
     public const string TEXT_WARNING = "Warning!";
     public const string TEXT_WARNING_MAXLEVEL_CLAN = "Your Clan is max level now!";
-    public const string TEXT_MAX_LEVEL = "Max level";
+    public const string TEXT_MAX_LEVEL = "Get Max Level !";
     public const string TEXT_TITLE_TYPE_HERO = "Title type hero";
     public const string TEXT_TITLE_TYPE_MONSTER = "Title type monster";
     public const string TEXT_TITLE_TYPE_WEAPON = "Title type weapon";

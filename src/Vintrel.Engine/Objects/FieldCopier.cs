@@ -1,0 +1,67 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Vintrel.Engine;
+
+/// <summary>
+/// Copies the builder-set fields of one component onto another: public fields, backing fields of
+/// public settable auto-properties and fields marked <see cref="ClonedAttribute"/>. References to
+/// objects inside the copied tree are remapped; arrays and lists are copied; other objects are shared.
+/// </summary>
+internal static class FieldCopier
+{
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = new();
+
+    public static void Copy(Component from, Component to, IReadOnlyDictionary<EngineObject, EngineObject> map)
+    {
+        foreach (var field in FieldsOf(from.GetType()))
+            field.SetValue(to, CopyValue(field.GetValue(from), map));
+    }
+
+    private static FieldInfo[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, static t =>
+    {
+        var result = new List<FieldInfo>();
+        for (var current = t; current is not null && current != typeof(Component); current = current.BaseType)
+        {
+            const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            foreach (var field in current.GetFields(flags))
+                if (!field.IsInitOnly && IsBuilderSet(current, field)) result.Add(field);
+        }
+        return result.ToArray();
+    });
+
+    private static bool IsBuilderSet(Type declaring, FieldInfo field)
+    {
+        if (field.IsPublic || field.IsDefined(typeof(ClonedAttribute))) return true;
+        if (!field.Name.StartsWith('<') || !field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)) return false;
+        var propertyName = field.Name[1..field.Name.IndexOf('>')];
+        var property = declaring.GetProperty(propertyName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
+        return property?.SetMethod is { IsPublic: true };
+    }
+
+    private static object? CopyValue(object? value, IReadOnlyDictionary<EngineObject, EngineObject> map)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case EngineObject obj:
+                return map.TryGetValue(obj, out var mapped) ? mapped : obj;
+            case string:
+                return value;
+            case Array array:
+                var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
+                for (var i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i), map), i);
+                return copy;
+            case IList list when IsGenericList(value.GetType()):
+                var listCopy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                foreach (var item in list) listCopy.Add(CopyValue(item, map));
+                return listCopy;
+            default:
+                return value;
+        }
+    }
+
+    private static bool IsGenericList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+}

@@ -1,0 +1,64 @@
+namespace Vintrel.Engine;
+
+/// <summary>
+/// Components that receive one per-step hook. Removal leaves a hole that is closed before the
+/// next pass, so a pass never skips or repeats an entry, and entries added during a pass wait
+/// for the next one.
+/// </summary>
+internal sealed class HookList
+{
+    private readonly List<Component?> items = new();
+    private readonly int slot;
+    private int passes;
+    private bool hasHoles;
+
+    public HookList(int slot)
+    {
+        this.slot = slot;
+    }
+
+    public int Count => items.Count;
+
+    public Component? this[int index] => items[index];
+
+    public void Add(Component component)
+    {
+        if (component.HookSlots[slot] >= 0) return;
+        component.HookSlots[slot] = items.Count;
+        items.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        var index = component.HookSlots[slot];
+        if (index < 0) return;
+        items[index] = null;
+        component.HookSlots[slot] = -1;
+        hasHoles = true;
+    }
+
+    /// <summary>Begins a pass and returns how many entries it covers.</summary>
+    public int BeginPass()
+    {
+        if (passes == 0) Compact();
+        passes++;
+        return items.Count;
+    }
+
+    public void EndPass() => passes--;
+
+    private void Compact()
+    {
+        if (!hasHoles) return;
+        var write = 0;
+        for (var read = 0; read < items.Count; read++)
+        {
+            var c = items[read];
+            if (c is null) continue;
+            c.HookSlots[slot] = write;
+            items[write++] = c;
+        }
+        items.RemoveRange(write, items.Count - write);
+        hasHoles = false;
+    }
+}

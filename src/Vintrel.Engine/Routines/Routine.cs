@@ -1,0 +1,100 @@
+using System.Collections;
+
+namespace Vintrel.Engine;
+
+/// <summary>A running step-wise routine owned by a component.</summary>
+public sealed class Routine
+{
+    private readonly IEnumerator steps;
+    private Wait? wait;
+    private Routine? awaited;
+    private AsyncOperation? operation;
+
+    internal Routine(Component owner, IEnumerator steps, Routine? parent)
+    {
+        Owner = owner;
+        this.steps = steps;
+        Parent = parent;
+    }
+
+    public Component Owner { get; }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal Routine? Parent { get; }
+
+    internal bool WaitsForEndOfFrame => wait is { AtEndOfFrame: true };
+
+    public void Stop()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        awaited?.StopIfChildOf(this);
+        awaited = null;
+        wait = null;
+        operation = null;
+        (steps as IDisposable)?.Dispose();
+    }
+
+    private void StopIfChildOf(Routine parent)
+    {
+        if (ReferenceEquals(Parent, parent)) Stop();
+    }
+
+    internal bool IsReady(EngineTime time)
+    {
+        if (awaited is not null) return !awaited.IsRunning;
+        if (operation is not null) return operation.IsDone;
+        return wait is null || wait.IsDone(time);
+    }
+
+    /// <summary>Runs the routine until its next yield.</summary>
+    internal void Advance(Engine engine)
+    {
+        awaited = null;
+        operation = null;
+        wait = null;
+        bool more;
+        try
+        {
+            more = steps.MoveNext();
+        }
+        catch (Exception error)
+        {
+            Stop();
+            engine.Log.Exception(error, $"routine of {Owner.GetType().Name} on '{Owner.Name}'");
+            if (engine.Options.ThrowHookErrors) throw;
+            return;
+        }
+        if (!IsRunning) return;
+        if (!more)
+        {
+            IsRunning = false;
+            return;
+        }
+        switch (steps.Current)
+        {
+            case null:
+                wait = Wait.Frame;
+                wait.Begin(engine.Time);
+                break;
+            case Wait w:
+                wait = w;
+                w.Begin(engine.Time);
+                break;
+            case Routine r:
+                awaited = r;
+                break;
+            case AsyncOperation op:
+                operation = op;
+                break;
+            case IEnumerator nested:
+                awaited = engine.Routines.Start(Owner, nested, this);
+                break;
+            default:
+                wait = Wait.Frame;
+                wait.Begin(engine.Time);
+                break;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Collections;
+
+namespace Vintrel.Engine;
+
+/// <summary>Keeps the running routines and resumes them at their frame steps.</summary>
+internal sealed class RoutineRunner
+{
+    private readonly Engine engine;
+    private readonly List<Routine> running = new();
+
+    public RoutineRunner(Engine engine)
+    {
+        this.engine = engine;
+    }
+
+    public int Count => running.Count;
+
+    public Routine Start(Component owner, IEnumerator steps, Routine? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(steps);
+        var routine = new Routine(owner, steps, parent);
+        if (!owner.SceneObject.ActiveInHierarchy || owner.IsDestroyed)
+        {
+            engine.Log.Warning($"A routine cannot start on '{owner.Name}': the object is inactive or destroyed.");
+            routine.Stop();
+            return routine;
+        }
+        running.Add(routine);
+        routine.Advance(engine);
+        return routine;
+    }
+
+    public void StopAll(Component owner)
+    {
+        foreach (var r in running)
+            if (ReferenceEquals(r.Owner, owner)) r.Stop();
+    }
+
+    public void Step() => Resume(endOfFrame: false);
+
+    public void StepEndOfFrame() => Resume(endOfFrame: true);
+
+    private void Resume(bool endOfFrame)
+    {
+        var n = running.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var r = running[i];
+            if (!r.IsRunning || r.WaitsForEndOfFrame != endOfFrame) continue;
+            if (r.IsReady(engine.Time)) r.Advance(engine);
+        }
+        running.RemoveAll(static r => !r.IsRunning);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vintrel.Engine;
+
+/// <summary>A requested scene change; done once the new scene has been built at the end of a frame.</summary>
+public sealed class SceneLoad : AsyncOperation
+{
+    internal SceneLoad(int index)
+    {
+        Index = index;
+    }
+
+    public int Index { get; }
+
+    public Scene? Scene { get; private set; }
+
+    internal void Complete(Scene scene)
+    {
+        Scene = scene;
+        Finish();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vintrel.Engine;
+
+/// <summary>
+/// Templates registered by name, built on first use under an inactive holder outside the loaded
+/// scenes (so their hooks never run and finds never see them), and cloned on spawn.
+/// </summary>
+public sealed class TemplateStore
+{
+    private readonly Engine engine;
+    private readonly Dictionary<string, Action<SceneObject>> builders = new();
+    private readonly Dictionary<string, SceneObject> built = new();
+    private SceneObject? holder;
+
+    internal TemplateStore(Engine engine)
+    {
+        this.engine = engine;
+    }
+
+    public void Register(string name, Action<SceneObject> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        builders[name] = build;
+        if (built.Remove(name, out var old)) engine.DestroyNow(old);
+    }
+
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>The template object itself (inactive in hierarchy); clone it rather than changing it.</summary>
+    public SceneObject Get(string name)
+    {
+        if (built.TryGetValue(name, out var template) && !template.IsDestroyed) return template;
+        if (!builders.TryGetValue(name, out var build)) throw new KeyNotFoundException($"No template is registered under the name '{name}'.");
+        template = engine.Scenes.BuildInTemplateHolder(() =>
+        {
+            holder ??= CreateHolder();
+            return new SceneObject(name, holder.Transform);
+        });
+        build(template);
+        built[name] = template;
+        return template;
+    }
+
+    public SceneObject Spawn(string name, Transform? parent = null, bool keepWorld = false) =>
+        Cloner.Clone(Get(name), parent, keepWorld);
+
+    private static SceneObject CreateHolder()
+    {
+        var obj = new SceneObject("Templates");
+        obj.SetActive(false);
+        return obj;
+    }
+}
