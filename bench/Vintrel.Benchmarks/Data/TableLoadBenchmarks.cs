@@ -1,4 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using Vintrel.Engine;
+using Vintrel.Engine.Hosting;
+using Vintrel.Engine.Logging;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 
@@ -13,10 +16,12 @@ public class TableLoadBenchmarks
 {
     private TableFixtures m_Fixtures = null!;
     private string[] m_Texts = [];
+    private HeadlessHost m_Host = null!;
 
     [GlobalSetup]
     public void Setup()
     {
+        m_Host = new HeadlessHost(logSink: NullLogSink.Instance);
         m_Fixtures = TableFixtures.Load();
         m_Texts = [.. m_Fixtures.Texts];
         foreach (string text in m_Texts)
@@ -27,6 +32,9 @@ public class TableLoadBenchmarks
             }
         }
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => m_Host.Dispose();
 
     private static string Render(List<CsvRow> rows) =>
         string.Join("\n", rows.Select(row => string.Join(",", row.Select(cell => cell.Key + "=" + cell.Value))));
@@ -57,16 +65,20 @@ public class TableLoadBenchmarks
     [Benchmark]
     public int LoadAllTables()
     {
-        var loader = new CSVLoad(new DataServices
+        var holder = new SceneObject("Tables");
+        var services = new SilentServices();
+        CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
         {
             Tables = m_Fixtures,
-            Random = new SilentServices(),
-            Grants = new SilentServices(),
-            RareDropBonus = new SilentServices(),
-            Startup = new SilentServices(),
+            Random = services,
+            Grants = services,
+            RareDropBonus = services,
+            Startup = services,
         });
         loader.LoadDataToScriptableObjects();
-        return loader.GetAllWeapons().Length;
+        int weapons = loader.GetAllWeapons().Length;
+        SceneObject.DestroyNow(holder);
+        return weapons;
     }
 
     /// <summary>Services the load does not call.</summary>
@@ -97,6 +109,8 @@ public class TableLoadBenchmarks
         public void SyncData(Action<bool> onResult) => onResult(true);
 
         public float GetValueIncreaseChanceGettingRareItem(PropertyStatsType type) => 0f;
+
+        public void AddActionEndLoading(Action action) { }
 
         public int? GetRecordLanguage() => 0;
 
