@@ -36,6 +36,7 @@ public sealed partial class Engine
 
         Routines.Step();
         DelayedCalls.Step();
+        MainLoop.RunPending();
         RunSystems(FrameStep.Routines);
 
         Animators.Step();
@@ -46,6 +47,7 @@ public sealed partial class Engine
         RunHookList(afterFrameHooks, Hook.AfterFrame);
         RunSystems(FrameStep.AfterFrame);
 
+        Audio.Update();
         RunSystems(FrameStep.VisualsAndLayout);
 
         BuildDrawList();

@@ -1,9 +1,17 @@
 using System.Runtime.ExceptionServices;
 using Vintrel.Engine.Animation;
+using Vintrel.Engine.App;
+using Vintrel.Engine.Audio;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Input;
+using Vintrel.Engine.Logging;
 using Vintrel.Engine.Physics;
+using Vintrel.Engine.Random;
+using Vintrel.Engine.Settings;
+using Vintrel.Engine.Storage;
 using Vintrel.Engine.Text;
+using Vintrel.Engine.Threading;
+using Vintrel.Engine.Web;
 
 namespace Vintrel.Engine;
 
@@ -25,8 +33,17 @@ public sealed partial class Engine
         DelayedCalls = new DelayedCallList(this);
         Physics = new PhysicsWorld();
         Triggers = new TriggerTracker(this);
-        Animators = new AnimatorSystem(this);
+        Animators = new AnimatorSystem();
         TextMeasurer = Options.TextMeasurer ?? new FixedAdvanceTextMeasurer();
+        Log = Options.Log ?? new Log();
+        Settings = Options.Settings ?? new MemoryDeviceSettings();
+        Storage = Options.Storage ?? throw new ArgumentException("The engine needs a data folder.", nameof(options));
+        Web = new WebRequests(Options.WebTransport ?? new FakeWebTransport(), MainLoop);
+        Audio = new AudioSystem(Options.AudioDevice ?? new NullAudioDevice());
+        Random = new RandomSource(Options.RandomSeed);
+        App = new AppServices(Options.Version, Settings, Options.AppBackend ?? new HeadlessAppBackend());
+        App.Quitting += RequestQuit;
+        if (!Options.ThrowHookErrors) MainLoop.ActionFailed += error => Log.Exception(error, "main-loop action");
     }
 
     /// <summary>The running engine; throws when none was made.</summary>
@@ -42,6 +59,16 @@ public sealed partial class Engine
     public PhysicsWorld Physics { get; }
     public DrawList DrawList { get; } = new();
     public ITextMeasurer TextMeasurer { get; set; }
+    public Log Log { get; }
+    public IDeviceSettings Settings { get; }
+    public IDataFolder Storage { get; }
+    public WebRequests Web { get; }
+    public AudioSystem Audio { get; }
+    public RandomSource Random { get; }
+    public AppServices App { get; }
+
+    /// <summary>Actions posted from any thread, run on the main loop at the routine step.</summary>
+    public MainLoopQueue MainLoop { get; } = new();
 
     /// <summary>Set by a quit request; the host ends the loop after the current frame.</summary>
     public bool QuitRequested { get; private set; }
@@ -64,12 +91,8 @@ public sealed partial class Engine
     internal void ReportHookError(Exception error, Component component, Hook hook)
     {
         if (Options.ThrowHookErrors) ExceptionDispatchInfo.Capture(error).Throw();
-        LogError($"{hook} of {component.GetType().Name} on '{component.Name}' failed: {error}");
+        Log.Exception(error, $"{hook} of {component.GetType().Name} on '{component.Name}'");
     }
-
-    internal void LogWarning(string message) => Options.LogSink?.Invoke(false, message);
-
-    internal void LogError(string message) => Options.LogSink?.Invoke(true, message);
 
     /// <summary>Delivers the quitting hook, destroys every object and stops being current.</summary>
     public void Shutdown()

@@ -1,28 +1,49 @@
 using System.Numerics;
+using Vintrel.Engine.App;
 using Vintrel.Engine.Input;
+using Vintrel.Engine.Logging;
+using Vintrel.Engine.Settings;
+using Vintrel.Engine.Storage;
 using Vintrel.Engine.Text;
+using Vintrel.Engine.Web;
 
 namespace Vintrel.Engine.Hosting;
 
 /// <summary>
 /// Runs the engine without a window, frame by frame on a fixed delta: for tests, benchmarks and
-/// the desktop program's headless mode. Scripted input takes effect at the next step.
+/// the desktop program's headless mode. Scripted input takes effect at the next step. Settings
+/// live in memory, storage is a temporary folder removed on dispose, the web is a fake transport
+/// that counts frames, audio goes nowhere and text is measured with a fixed advance.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    private readonly TemporaryDataFolder storage = new();
     private bool disposed;
 
-    public HeadlessHost(float frameDelta = 1f / 60f, bool throwHookErrors = true, Action<bool, string>? logSink = null)
+    public HeadlessHost(float frameDelta = 1f / 60f, bool throwHookErrors = true, ILogSink? logSink = null, int randomSeed = 1)
     {
         if (!(frameDelta > 0f)) throw new ArgumentOutOfRangeException(nameof(frameDelta), frameDelta, "The frame delta must be above zero.");
         FrameDelta = frameDelta;
         Engine = new Engine(new EngineOptions
         {
             ThrowHookErrors = throwHookErrors,
-            LogSink = logSink ?? WriteToStandardError,
+            RandomSeed = randomSeed,
+            Log = new Log(logSink ?? new ConsoleLogSink()),
+            Settings = Settings,
+            Storage = storage,
+            WebTransport = Web,
+            AppBackend = AppBackend,
             TextMeasurer = new FixedAdvanceTextMeasurer(),
         });
+        Engine.AddSystem(FrameStep.Input, new FakeWebClock(Web));
     }
+
+    public MemoryDeviceSettings Settings { get; } = new();
+
+    /// <summary>Answers web requests by address after a number of frames.</summary>
+    public FakeWebTransport Web { get; } = new();
+
+    public HeadlessAppBackend AppBackend { get; } = new();
 
     public Engine Engine { get; }
 
@@ -32,9 +53,6 @@ public sealed class HeadlessHost : IDisposable
     public EngineTime Time => Engine.Time;
 
     public InputState Input => Engine.Input;
-
-    private static void WriteToStandardError(bool isError, string message) =>
-        Console.Error.WriteLine((isError ? "error: " : "warning: ") + message);
 
     public void RegisterScene(int index, string name, Action<Scene> build) => Engine.Scenes.Register(index, name, build);
 
@@ -100,5 +118,12 @@ public sealed class HeadlessHost : IDisposable
         if (disposed) return;
         disposed = true;
         Engine.Shutdown();
+        storage.Dispose();
+    }
+
+    /// <summary>Counts frames for the fake web at the start of each frame, so answers land at that frame's routine step.</summary>
+    private sealed class FakeWebClock(FakeWebTransport web) : IFrameSystem
+    {
+        public void Run(Engine engine) => web.AdvanceFrame();
     }
 }

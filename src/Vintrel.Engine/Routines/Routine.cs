@@ -62,7 +62,7 @@ public sealed class Routine
         catch (Exception error)
         {
             Stop();
-            engine.LogError($"A routine of {Owner.GetType().Name} on '{Owner.Name}' failed: {error}");
+            engine.Log.Exception(error, $"routine of {Owner.GetType().Name} on '{Owner.Name}'");
             if (engine.Options.ThrowHookErrors) throw;
             return;
         }

@@ -21,7 +21,7 @@ internal sealed class RoutineRunner
         var routine = new Routine(owner, steps, parent);
         if (!owner.SceneObject.ActiveInHierarchy || owner.IsDestroyed)
         {
-            engine.LogWarning($"A routine cannot start on '{owner.Name}': the object is inactive or destroyed.");
+            engine.Log.Warning($"A routine cannot start on '{owner.Name}': the object is inactive or destroyed.");
             routine.Stop();
             return routine;
         }
