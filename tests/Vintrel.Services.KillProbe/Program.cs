@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Globalization;
+using Vintrel.Engine.Threading;
 using Vintrel.Services;
 using Vintrel.Services.Database;
 
@@ -8,13 +8,9 @@ using Vintrel.Services.Database;
 //   increment <file> <n>  runs n counting transactions on "counter", then prints "finished".
 // Only the "done" lines count as reported writes.
 
-var pending = new ConcurrentQueue<Action>();
-var delivery = new MainLoopDelivery(pending.Enqueue, new ServiceFaults());
-void Frame()
-{
-    int count = pending.Count;
-    for (int i = 0; i < count && pending.TryDequeue(out var action); i++) action();
-}
+var mainLoop = new MainLoopQueue();
+var delivery = new MainLoopDelivery(mainLoop.Post, new ServiceFaults());
+void Frame() => mainLoop.RunPending();
 
 string mode = args[0];
 using var db = new EmbeddedDatabase(args[1], delivery);

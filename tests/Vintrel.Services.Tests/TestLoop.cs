@@ -1,42 +1,31 @@
 using System.Diagnostics;
+using Vintrel.Engine.Threading;
 using Vintrel.Services.Database;
 
 namespace Vintrel.Services.Tests;
 
-/// <summary>A stand-in main loop for tests: a queue that runs what was posted before each pass.</summary>
+/// <summary>The main loop of a test: the engine's queue, run one pass per frame on the test thread.</summary>
 public sealed class TestLoop
 {
-    private readonly object _gate = new();
-    private List<Action> _incoming = new();
-
     public TestLoop()
     {
+        Queue = new MainLoopQueue();
         Faults = new ServiceFaults();
-        Delivery = new MainLoopDelivery(Post, Faults);
+        Delivery = new MainLoopDelivery(Queue.Post, Faults);
         MainThread = Environment.CurrentManagedThreadId;
     }
 
+    public MainLoopQueue Queue { get; }
     public ServiceFaults Faults { get; }
     public MainLoopDelivery Delivery { get; }
     public int MainThread { get; }
     public int Frames { get; private set; }
 
-    public void Post(Action action)
-    {
-        lock (_gate) _incoming.Add(action);
-    }
-
     /// <summary>One frame: runs what was queued before the call.</summary>
     public void RunFrame()
     {
-        List<Action> batch;
-        lock (_gate)
-        {
-            batch = _incoming;
-            _incoming = new List<Action>();
-        }
         Frames++;
-        foreach (var action in batch) action();
+        Queue.RunPending();
     }
 
     /// <summary>Runs frames until the condition holds; fails after the time limit.</summary>
