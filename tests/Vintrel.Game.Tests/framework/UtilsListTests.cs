@@ -45,3 +45,34 @@ public class UtilsListTests
             b => Assert.Equal((BuffAction.Stunt, BuffType.Trigger), (b.action, b.type)));
     }
 }
+
+public class UtilsRandomTests
+{
+    [Fact]
+    public void Random_picks_never_hand_back_the_callers_list()
+    {
+        var source = new List<int> { 1, 2, 3 };
+
+        var all = Utils.GetRandomOnList(3, source);
+        all.Add(4);
+
+        Assert.Equal(new[] { 1, 2, 3 }, source);
+        Assert.Empty(Utils.GetRandomOnList(0, source));
+        var two = Utils.GetRandomOnList(2, source);
+        Assert.Equal(2, two.Distinct().Count());
+        Assert.All(two, v => Assert.Contains(v, source));
+    }
+
+    [Fact]
+    public void Picks_beyond_the_count_take_every_element_in_order_then_repeats()
+    {
+        var source = new List<string> { "a", "b", "c" };
+
+        var five = Utils.GetRandomCanNotDuplicateOnList(5, source);
+
+        Assert.Equal(new[] { "a", "b", "c" }, five.Take(3));
+        Assert.Equal(5, five.Count);
+        Assert.All(five.Skip(3), v => Assert.Contains(v, source));
+        Assert.Equal(4, Utils.GetRandomCanDuplicateOnList(4, source).Count);
+    }
+}

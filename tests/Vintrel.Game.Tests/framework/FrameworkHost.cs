@@ -1,0 +1,40 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Hosting;
+using Vintrel.Engine.Logging;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Tests.Framework;
+
+/// <summary>A headless engine with the four framework scenes, started in the loading scene, and a captured log.</summary>
+public sealed class FrameworkHost : IDisposable
+{
+    private readonly Log m_PreviousLog = CommonDebug.Target;
+
+    public FrameworkHost(float frameDelta = 0.1f, Action<FrameworkScenes>? content = null)
+    {
+        Host = new HeadlessHost(frameDelta);
+        Host.Time.MaxUnscaledDelta = 1f;
+        var scenes = new FrameworkScenes();
+        content?.Invoke(scenes);
+        scenes.Register(Host.Engine.Scenes);
+        CommonDebug.Target = new Log(LogLines);
+        Host.LoadScene((int)SceneID.Loading);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public RecordingSink LogLines { get; } = new();
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        CommonDebug.Target = m_PreviousLog;
+    }
+
+    public sealed class RecordingSink : ILogSink
+    {
+        public List<(LogLevel Level, string Text)> Lines { get; } = new();
+
+        public void Write(LogLevel level, string text, string detail) => Lines.Add((level, text));
+    }
+}
