@@ -2,10 +2,14 @@ using System.Numerics;
 
 namespace Vintrel.Engine.Drawing;
 
-/// <summary>What to draw this frame, built at the draw-list step and drawn by the backend.</summary>
+/// <summary>
+/// What to draw this frame, built at the draw-list step and drawn by the backend: the screen-space commands
+/// (in <see cref="DrawCommand.Order"/>, then in the order added) and the <see cref="World"/> seen by the cameras.
+/// </summary>
 public sealed class DrawList
 {
     private DrawCommand[] commands = new DrawCommand[256];
+    private readonly List<Vector2> points = [];
 
     public int Count { get; private set; }
 
@@ -18,28 +22,34 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The points line strips refer to.</summary>
+    public IReadOnlyList<Vector2> Points => points;
+
+    public WorldDrawList World { get; } = new();
+
     public void Add(in DrawCommand command)
     {
         if (Count == commands.Length) Array.Resize(ref commands, commands.Length * 2);
         commands[Count++] = command;
     }
 
+    /// <summary>Adds a strip of connected segments; fewer than two points draw nothing.</summary>
+    public void AddLineStrip(ReadOnlySpan<Vector2> strip, float width, Color color, int order = 0)
+    {
+        if (strip.Length < 2) return;
+        var first = points.Count;
+        foreach (var p in strip) points.Add(p);
+        Add(new DrawCommand(DrawKind.LineStrip, strip[0], Vector2.Zero, 0f, color, order) { Width = width, FirstPoint = first, PointCount = strip.Length });
+    }
+
     public void Clear()
     {
         Array.Clear(commands, 0, Count);
         Count = 0;
+        points.Clear();
+        World.Clear();
     }
 }
-
-public enum DrawKind
-{
-    Rectangle,
-    Sprite,
-    Text,
-}
-
-/// <summary>One thing to draw; <see cref="Order"/> sorts back to front.</summary>
-public readonly record struct DrawCommand(DrawKind Kind, Vector2 Position, Vector2 Size, float Rotation, Color Color, int Order, string? Name = null);
 
 /// <summary>A component that adds commands to the draw list each frame.</summary>
 public interface IDrawSubmitter

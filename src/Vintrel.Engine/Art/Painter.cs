@@ -1,0 +1,27 @@
+namespace Vintrel.Engine.Art;
+
+/// <summary>Paints distance-field shapes into an image with one pixel of anti-aliasing.</summary>
+public static class Painter
+{
+    public static void Paint(this PixelImage image, DistanceField shape, PixelColor color) =>
+        image.Paint(shape, (_, _) => color);
+
+    /// <summary>Paints a shape whose colour varies over the image (gradients, shading).</summary>
+    public static void Paint(this PixelImage image, DistanceField shape, Func<float, float, PixelColor> colorAt)
+    {
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f;
+                var coverage = Math.Clamp(0.5f - shape(px, py), 0f, 1f);
+                if (coverage > 0f)
+                    image.Blend(x, y, colorAt(px, py), coverage);
+            }
+        }
+    }
+
+    /// <summary>A top-to-bottom blend from <paramref name="top"/> to <paramref name="bottom"/> across the image.</summary>
+    public static Func<float, float, PixelColor> VerticalGradient(PixelImage image, PixelColor top, PixelColor bottom) =>
+        (_, y) => PixelColor.Lerp(top, bottom, y / image.Height);
+}

@@ -1,0 +1,43 @@
+using System.Buffers.Binary;
+
+namespace Vintrel.Engine.Art.Sound;
+
+/// <summary>16-bit PCM WAV encoding of mono samples, in memory or to a file written crash-safely.</summary>
+public static class WavFile
+{
+    public static byte[] Encode(ReadOnlySpan<short> samples, int sampleRate)
+    {
+        const int headerSize = 44;
+        var dataSize = samples.Length * 2;
+        var bytes = new byte[headerSize + dataSize];
+        var span = bytes.AsSpan();
+        "RIFF"u8.CopyTo(span);
+        BinaryPrimitives.WriteInt32LittleEndian(span[4..], headerSize - 8 + dataSize);
+        "WAVEfmt "u8.CopyTo(span[8..]);
+        BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
+        BinaryPrimitives.WriteInt16LittleEndian(span[20..], 1);
+        BinaryPrimitives.WriteInt16LittleEndian(span[22..], 1);
+        BinaryPrimitives.WriteInt32LittleEndian(span[24..], sampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(span[28..], sampleRate * 2);
+        BinaryPrimitives.WriteInt16LittleEndian(span[32..], 2);
+        BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
+        "data"u8.CopyTo(span[36..]);
+        BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataSize);
+        for (var i = 0; i < samples.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(span[(headerSize + i * 2)..], samples[i]);
+        return bytes;
+    }
+
+    /// <summary>Writes a WAV file through a temporary file in the same folder, flushed and renamed over the target.</summary>
+    public static void Write(string path, ReadOnlySpan<short> samples, int sampleRate)
+    {
+        var full = Path.GetFullPath(path);
+        var temp = full + ".tmp";
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(Encode(samples, sampleRate));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, full, overwrite: true);
+    }
+}

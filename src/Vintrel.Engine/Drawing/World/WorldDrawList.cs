@@ -1,0 +1,103 @@
+using System.Numerics;
+
+namespace Vintrel.Engine.Drawing;
+
+/// <summary>The world part of a frame: cameras, the environment, and everything with a place in world space.</summary>
+public sealed class WorldDrawList
+{
+    public List<CameraView> Cameras { get; } = [];
+    public List<ShapePartDraw> Parts { get; } = [];
+    public List<WorldSpriteDraw> Sprites { get; } = [];
+    public List<ParticleDraw> Particles { get; } = [];
+    public List<TrailDraw> Trails { get; } = [];
+    public List<WorldLineDraw> Lines { get; } = [];
+    public List<WorldLabelDraw> Labels { get; } = [];
+
+    /// <summary>Trail points, as (position, width, colour) runs referred to by <see cref="TrailDraw"/>.</summary>
+    public List<TrailPoint> TrailPoints { get; } = [];
+
+    /// <summary>The floor and sky to show, when a scene has set one.</summary>
+    public EnvironmentDraw? Environment { get; set; }
+
+    public void AddTrail(ReadOnlySpan<TrailPoint> trail, string sprite, BlendMode blend = BlendMode.Additive)
+    {
+        if (trail.Length < 2) return;
+        var first = TrailPoints.Count;
+        foreach (var p in trail) TrailPoints.Add(p);
+        Trails.Add(new TrailDraw(first, trail.Length, sprite, blend));
+    }
+
+    public void Clear()
+    {
+        Cameras.Clear();
+        Parts.Clear();
+        Sprites.Clear();
+        Particles.Clear();
+        Trails.Clear();
+        Lines.Clear();
+        Labels.Clear();
+        TrailPoints.Clear();
+        Environment = null;
+    }
+}
+
+/// <summary>How a surface mixes with what is behind it.</summary>
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>Sorting layers of sprites and effects, drawn in this order; <c>order</c> sorts inside a layer.</summary>
+public enum SortingLayer
+{
+    Default = 0,
+    Effect = 1,
+    UI = 2,
+    EffectUI = 3,
+    Tutorial = 4,
+}
+
+public enum ShapeKind
+{
+    Box,
+    Sphere,
+    Capsule,
+    Cylinder,
+    Cone,
+}
+
+/// <summary>One primitive of a shape model: a unit shape placed by <see cref="World"/> (scale gives its size).</summary>
+public readonly record struct ShapePartDraw(ShapeKind Kind, Matrix4x4 World, Color Color, BlendMode Blend);
+
+/// <summary>How a world sprite is turned.</summary>
+public enum SpriteFacing
+{
+    /// <summary>As its transform turns it (a flat sign on the floor is turned 90° about X).</summary>
+    Transform,
+
+    /// <summary>Always facing the camera.</summary>
+    Camera,
+}
+
+/// <summary>A sprite in the world: a quad of <see cref="Size"/> world units centred on the transform's origin.</summary>
+public readonly record struct WorldSpriteDraw(
+    string Sprite, Matrix4x4 World, Vector2 Size, Color Tint, SortingLayer Layer, int Order,
+    SpriteFacing Facing = SpriteFacing.Transform, bool FlipX = false, bool FlipY = false, BlendMode Blend = BlendMode.Alpha);
+
+/// <summary>One particle, always facing the camera.</summary>
+public readonly record struct ParticleDraw(Vector3 Position, float Size, float Rotation, Color Color, string Sprite, BlendMode Blend, SortingLayer Layer = SortingLayer.Effect, int Order = 0);
+
+public readonly record struct TrailPoint(Vector3 Position, float Width, Color Color);
+
+/// <summary>A ribbon through <see cref="Count"/> trail points from <see cref="First"/>, facing the camera.</summary>
+public readonly record struct TrailDraw(int First, int Count, string Sprite, BlendMode Blend);
+
+public readonly record struct WorldLineDraw(Vector3 Start, Vector3 End, Color StartColor, Color EndColor, float Width = 0.05f);
+
+/// <summary>Text placed at a world point and drawn facing the screen, centred on it.</summary>
+public readonly record struct WorldLabelDraw(Vector3 Position, string Text, float FontSize, Color Color, TextStyle Style = TextStyle.Regular);
+
+/// <summary>The battle floor: a textured plane at <see cref="Height"/> with a sky behind; <see cref="Environment"/> picks the textures.</summary>
+public readonly record struct EnvironmentDraw(int Environment, float Height, Vector3 Center, Vector2 Size, float TileSize = 4f);
