@@ -8,9 +8,9 @@ namespace Vintrel.Engine.Tweening;
 /// Creates, advances and pools tweens. The frame loop calls <see cref="Update"/> once per frame with
 /// the scaled and unscaled deltas; game-clock tweens take the first, real-clock tweens the second.
 /// Tweens made during an update first advance on the next one. Ended tweens return to a pool, so a
-/// steady frame allocates nothing.
+/// steady frame allocates nothing. As a frame system it runs at the tween step on the engine clock.
 /// </summary>
-public sealed class TweenRunner
+public sealed class TweenRunner : IFrameSystem
 {
     private readonly List<Tween> _active = new();
     private readonly Dictionary<Type, Stack<Tween>> _pools = new();
@@ -169,6 +169,8 @@ public sealed class TweenRunner
         }
         if (unhandled != null) ExceptionDispatchInfo.Throw(unhandled);
     }
+
+    public void Run(Engine engine) => Update(engine.Time.DeltaTime, engine.Time.UnscaledDeltaTime);
 
     /// <summary>Kills the top-level tweens of a target, optionally jumping them to their end first. Returns how many.</summary>
     public int Kill(object target, bool complete = false)

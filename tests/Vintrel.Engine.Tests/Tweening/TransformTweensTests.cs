@@ -112,4 +112,17 @@ public sealed class TransformTweensTests : IDisposable
         Assert.True(killed);
         Assert.Equal(0, _runner.ActiveCount);
     }
+
+    [Fact]
+    public void AsAFrameSystemItRunsOnTheEngineClock()
+    {
+        _host.FrameDelta = 0.25f;
+        _host.Engine.AddSystem(FrameStep.Tweens, _runner);
+        var t = new SceneObject("mover").Transform;
+        _runner.MoveX(t, 10f, 1f);
+        _runner.MoveLocalY(t, 10f, 1f).SetRealTime();
+        _host.Time.TimeScale = 0.5f;
+        _host.Step();
+        Assert.Equal(new Vector3(1.25f, 2.5f, 0f), t.Position);
+    }
 }
