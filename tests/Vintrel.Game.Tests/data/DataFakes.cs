@@ -10,6 +10,8 @@ internal sealed class MemoryTables : ITableTextSource
 
     public Dictionary<string, int> Reads { get; } = new(StringComparer.Ordinal);
 
+    public List<string> ReadOrder { get; } = [];
+
     public MemoryTables Set(string tableName, string text)
     {
         Texts[CSVLoad.LinkOf(tableName)] = text;
@@ -19,6 +21,7 @@ internal sealed class MemoryTables : ITableTextSource
     public string ReadTableText(string link)
     {
         Reads[link] = Reads.GetValueOrDefault(link) + 1;
+        ReadOrder.Add(link);
         return Texts.GetValueOrDefault(link, string.Empty);
     }
 }

@@ -68,8 +68,11 @@ public enum ShapeKind
     Cone,
 }
 
-/// <summary>One primitive of a shape model: a unit shape placed by <see cref="World"/> (scale gives its size).</summary>
-public readonly record struct ShapePartDraw(ShapeKind Kind, Matrix4x4 World, Color Color, BlendMode Blend);
+/// <summary>
+/// One primitive of a shape model, centred on the origin of <see cref="World"/> (turn and place, no scale) with
+/// its full <see cref="Size"/> along each axis; a capsule's diameter is <c>Size.X</c> and its length <c>Size.Y</c>.
+/// </summary>
+public readonly record struct ShapePartDraw(ShapeKind Kind, Matrix4x4 World, Vector3 Size, Color Color, BlendMode Blend);
 
 /// <summary>How a world sprite is turned.</summary>
 public enum SpriteFacing

@@ -1,0 +1,7 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>Called by the hub about once per second of game time.</summary>
+public interface ITickTacSecondsMe : IFuncMono
+{
+    void TickTacSecondsMe();
+}

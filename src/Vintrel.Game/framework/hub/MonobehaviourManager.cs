@@ -1,0 +1,62 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// The update hub: calls <see cref="IUpdateMe.UpdateMe"/> on its per-frame entries every frame, and
+/// <see cref="ITickTacSecondsMe.TickTacSecondsMe"/> on its per-second entries on the first frame after
+/// more than one second of game time; the excess over the second is dropped. Lists are walked by
+/// position over the live list.
+/// </summary>
+public sealed class MonobehaviourManager : Singleton<MonobehaviourManager>
+{
+    private readonly List<IFuncMono> m_listMono_Update = new();
+    private readonly List<IFuncMono> m_listMono_TickSeconds = new();
+    private readonly List<IFuncMono> m_listMono_OnEnable = new();
+    private readonly float m_timeSecond = 1f;
+    private float m_timeSecondCurrent;
+
+    public void RegisterFunc(RegisterFunc basemono, IFuncMono baseClass) => ListOf(basemono)?.Add(baseClass);
+
+    /// <summary>Removes the first entry of that kind that is the same object.</summary>
+    public void UnRegisterFunc(RegisterFunc basemono, IFuncMono baseClass)
+    {
+        var list = ListOf(basemono);
+        var index = list?.FindIndex(entry => ReferenceEquals(entry, baseClass)) ?? -1;
+        if (index >= 0)
+        {
+            list!.RemoveAt(index);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < m_listMono_Update.Count; i++)
+        {
+            ((IUpdateMe)m_listMono_Update[i]).UpdateMe();
+        }
+
+        if (m_listMono_TickSeconds.Count == 0)
+        {
+            return;
+        }
+
+        m_timeSecondCurrent += Engine.Time.DeltaTime;
+        if (m_timeSecondCurrent <= m_timeSecond)
+        {
+            return;
+        }
+
+        m_timeSecondCurrent = 0f;
+        for (var i = 0; i < m_listMono_TickSeconds.Count; i++)
+        {
+            ((ITickTacSecondsMe)m_listMono_TickSeconds[i]).TickTacSecondsMe();
+        }
+    }
+
+    private List<IFuncMono>? ListOf(RegisterFunc kind) => kind switch
+    {
+        Framework.RegisterFunc.Frame => m_listMono_Update,
+        Framework.RegisterFunc.TickSeconds => m_listMono_TickSeconds,
+        Framework.RegisterFunc.Enable => m_listMono_OnEnable,
+        _ => null,
+    };
+}

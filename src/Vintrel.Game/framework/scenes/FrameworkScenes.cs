@@ -1,0 +1,60 @@
+using Vintrel.Engine;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// The four scenes as builder code. Every scene gets a root object named after it; the loading
+/// scene also holds the persistent framework object (the update hub and the gate stand-ins) and
+/// the end-of-loading caller, whose list is the objects named in <see cref="LoadDoneOrder"/>.
+/// Other subsystems add their own content per scene.
+/// </summary>
+public sealed class FrameworkScenes
+{
+    public const string PERSISTENT_ROOT_NAME = "SingletonUtilities";
+    public const string LOAD_DONE_NAME = "ClassesCommunication";
+
+    private readonly Dictionary<SceneID, List<Action<Scene>>> m_Contents = new();
+
+    /// <summary>Adds builder code that runs, after the framework's own, each time the scene is built.</summary>
+    public void AddContent(SceneID sceneID, Action<Scene> build)
+    {
+        if (!m_Contents.TryGetValue(sceneID, out var list))
+        {
+            m_Contents[sceneID] = list = new List<Action<Scene>>();
+        }
+
+        list.Add(build);
+    }
+
+    public void Register(SceneManager scenes)
+    {
+        foreach (var sceneID in Enum.GetValues<SceneID>())
+        {
+            scenes.Register((int)sceneID, sceneID.ToString(), scene => Build(sceneID, scene));
+        }
+    }
+
+    private void Build(SceneID sceneID, Scene scene)
+    {
+        _ = new SceneObject(sceneID.ToString());
+        var loadDone = sceneID == SceneID.Loading ? BuildLoading() : null;
+        foreach (var build in m_Contents.GetValueOrDefault(sceneID) ?? new List<Action<Scene>>())
+        {
+            build(scene);
+        }
+
+        if (loadDone != null)
+        {
+            loadDone.clasess = LoadDoneOrder.Managers.Select(SceneObject.Find).OfType<SceneObject>().ToArray();
+        }
+    }
+
+    private static ClassesCommunication BuildLoading()
+    {
+        var persistent = new SceneObject(PERSISTENT_ROOT_NAME);
+        persistent.AddComponent<SingletonUtilities>();
+        persistent.AddComponent<MonobehaviourManager>();
+        persistent.AddComponent<LoadGateStandIn>();
+        return new SceneObject(LOAD_DONE_NAME).AddComponent<ClassesCommunication>();
+    }
+}

@@ -1,0 +1,8 @@
+using Vintrel.Engine;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>A component whose first-frame and per-frame steps do nothing.</summary>
+public sealed class PageWeaponSets : Component
+{
+}

@@ -1,0 +1,190 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Logging;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Tests.Framework;
+
+public class SceneLoaderTests
+{
+    private sealed class Recorder(List<string> log, string name) : ILoadScene
+    {
+        public void OnSceneLoading(SceneID sceneID) => log.Add($"{name} loading {sceneID} now {SceneLoader.s_Instance.currentScene}");
+
+        public void OnSceneLoaded(SceneID sceneID) => log.Add($"{name} loaded {sceneID}");
+    }
+
+    private sealed class LoadingOnly(List<string> log, string name) : ISceneLoading
+    {
+        public void OnSceneLoading(SceneID sceneID) => log.Add(name);
+    }
+
+    public sealed class ComponentListener : Component, ISceneLoading
+    {
+        public static int Calls;
+
+        public void OnSceneLoading(SceneID sceneID) => Calls++;
+    }
+
+    /// <summary>Scenes without the gate stand-ins, so the test opens the gates itself.</summary>
+    private static FrameworkHost WithoutGateStandIns()
+    {
+        var framework = new FrameworkHost();
+        EngineObject.DestroyNow(SceneObject.FindFirst<LoadGateStandIn>());
+        return framework;
+    }
+
+    [Fact]
+    public void Notices_interleave_by_position_over_the_four_lists()
+    {
+        using var framework = new FrameworkHost();
+        EngineObject.DestroyNow(SceneLoader.s_Instance);
+        var log = new List<string>();
+        var loader = SceneLoader.s_Instance;
+        loader.RegisterListener(new Recorder(log, "a1"), false);
+        loader.RegisterListener(new Recorder(log, "a2"), false);
+        loader.RegisterListener(new Recorder(log, "b1"), true);
+        loader.RegisterListenerSceneLoading(new LoadingOnly(log, "d1"), true);
+        loader.RegisterListenerSceneLoading(new LoadingOnly(log, "d2"), true);
+        loader.RegisterListenerSceneLoading(new LoadingOnly(log, "d3"), true);
+
+        loader.LoadScene(SceneID.MainMenu);
+
+        Assert.Equal(
+            new[] { "a1 loading MainMenu now MainMenu", "b1 loading MainMenu now MainMenu", "d1", "a2 loading MainMenu now MainMenu", "d2", "d3" },
+            log);
+    }
+
+    [Fact]
+    public void The_loaded_notice_comes_2_seconds_after_the_engine_and_both_gates_are_done()
+    {
+        using var framework = WithoutGateStandIns();
+        var log = new List<string>();
+        var loader = SceneLoader.s_Instance;
+        loader.RegisterListener(new Recorder(log, "persistent"), true);
+
+        loader.LoadScene(SceneID.GamePlay);
+        framework.Host.StepSeconds(3);
+        loader.SetLoadAssetDone();
+        framework.Host.StepSeconds(3);
+        Assert.True(loader.isSceneLoading);
+        Assert.DoesNotContain("persistent loaded GamePlay", log);
+
+        loader.SetSoundLoadDone();
+        framework.Host.Step();
+        Assert.False(loader.isSceneLoading);
+        framework.Host.StepSeconds(1.9f);
+        Assert.DoesNotContain("persistent loaded GamePlay", log);
+        framework.Host.StepSeconds(0.2f);
+        Assert.Contains("persistent loaded GamePlay", log);
+    }
+
+    [Fact]
+    public void The_settle_runs_in_game_time()
+    {
+        using var framework = new FrameworkHost();
+        var loaded = false;
+        var loader = SceneLoader.s_Instance;
+        loader.RegisterListener(new Loaded(() => loaded = true), true);
+        framework.Host.Time.TimeScale = 0.5f;
+
+        loader.LoadScene(SceneID.MainMenu);
+        framework.Host.StepSeconds(3.8f);
+        Assert.False(loaded);
+        framework.Host.StepSeconds(0.4f);
+        Assert.True(loaded);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_second_load_takes_over_and_only_its_loaded_notice_is_sent(float secondsBetween)
+    {
+        using var framework = new FrameworkHost();
+        var log = new List<string>();
+        var loader = SceneLoader.s_Instance;
+        loader.RegisterListener(new Recorder(log, "p"), true);
+
+        loader.LoadScene(SceneID.MainMenu);
+        framework.Host.StepSeconds(secondsBetween);
+        loader.LoadScene(SceneID.AdminTool);
+        framework.Host.StepSeconds(5);
+
+        Assert.Equal(new[] { "p loading MainMenu now MainMenu", "p loading AdminTool now AdminTool", "p loaded AdminTool" }, log);
+        Assert.Equal(SceneID.AdminTool.ToString(), framework.Host.Engine.Scenes.Current.Name);
+    }
+
+    [Fact]
+    public void Destroyed_listeners_are_skipped_and_dropped()
+    {
+        using var framework = new FrameworkHost();
+        ComponentListener.Calls = 0;
+        var listener = new SceneObject("listener").AddComponent<ComponentListener>();
+        listener.RegisterListenerLoadScene(true);
+        EngineObject.DestroyNow(listener.SceneObject);
+
+        SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
+
+        Assert.Equal(0, ComponentListener.Calls);
+        Assert.Equal(0, SceneLoader.GetMaxCount(Array.Empty<int>()));
+        Assert.Equal(7, SceneLoader.GetMaxCount(new[] { 3, 7, 1 }));
+    }
+
+    [Fact]
+    public void A_load_waiting_long_on_a_gate_warns_once_naming_it()
+    {
+        using var framework = WithoutGateStandIns();
+        var loader = SceneLoader.s_Instance;
+
+        loader.LoadScene(SceneID.MainMenu);
+        loader.SetSoundLoadDone();
+        framework.Host.StepSeconds(SceneLoader.GATE_WARNING_SECONDS + 5);
+
+        var warnings = framework.LogLines.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text).ToList();
+        var warning = Assert.Single(warnings);
+        Assert.Contains("asset gate", warning);
+        Assert.Contains("MainMenu", warning);
+    }
+
+    public sealed class ReloadProbe : PersistentSingleton<ReloadProbe>, IUpdateMe, ISceneLoaded
+    {
+        public static int Updates;
+        public static int LoadedNotices;
+
+        public void UpdateMe() => Updates++;
+
+        public void OnSceneLoaded(SceneID sceneID) => LoadedNotices++;
+
+        protected override void OnCreateInstance()
+        {
+            base.OnCreateInstance();
+            this.RegisterFunc(RegisterFunc.Frame);
+            this.RegisterListenerLoadScene(true);
+        }
+    }
+
+    [Fact]
+    public void Reloading_the_loading_scene_registers_no_dead_listeners()
+    {
+        using var framework = new FrameworkHost(content: scenes => scenes.AddContent(SceneID.Loading, _ => new SceneObject("probe").AddComponent<ReloadProbe>()));
+        var loader = SceneLoader.s_Instance;
+
+        loader.LoadScene(SceneID.Loading);
+        framework.Host.StepSeconds(3);
+        ReloadProbe.Updates = 0;
+        ReloadProbe.LoadedNotices = 0;
+        loader.LoadScene(SceneID.MainMenu);
+        framework.Host.StepSeconds(3);
+
+        Assert.Equal(1, ReloadProbe.LoadedNotices);
+        Assert.Equal(30, ReloadProbe.Updates);
+    }
+
+    private sealed class Loaded(Action onLoaded) : ILoadScene
+    {
+        public void OnSceneLoading(SceneID sceneID)
+        {
+        }
+
+        public void OnSceneLoaded(SceneID sceneID) => onLoaded();
+    }
+}
