@@ -48,8 +48,13 @@ public class PointerRouterTests
         m_Other.Handlers.Add(new Recorder("other", m_Log));
     }
 
-    void Frame(Node? hit, float x, bool held, float wheel = 0) =>
-        m_Router.Process(hit, new Vector2(x, 0), held, new Vector2(0, wheel));
+    bool m_Held;
+
+    void Frame(Node? hit, float x, bool held, float wheel = 0)
+    {
+        m_Router.Process(hit, new Vector2(x, 0), held && !m_Held, !held && m_Held, new Vector2(0, wheel));
+        m_Held = held;
+    }
 
     [Fact]
     public void Press_and_release_on_a_child_reach_the_nearest_handlers_above_it()
@@ -88,6 +93,14 @@ public class PointerRouterTests
         Frame(null, 0, true, wheel: 2);
         Frame(null, 0, false);
         Assert.Equal(["enter list", "exit list"], m_Log);
+    }
+
+    [Fact]
+    public void A_tap_within_one_frame_presses_and_clicks()
+    {
+        m_Router.Process(m_Label, Vector2.Zero, pressed: true, released: true, Vector2.Zero);
+        Assert.Equal(["enter list", "down button", "click button"], m_Log);
+        Assert.Null(m_Router.Pressed);
     }
 
     sealed class Focusable(string name, List<string> log) : IFocusHandler

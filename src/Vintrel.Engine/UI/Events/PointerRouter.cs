@@ -32,7 +32,11 @@ public sealed class PointerRouter<TNode> where TNode : class
     public TNode? Dragged => m_Event.Dragging ? m_Drag : null;
     public IReadOnlyList<TNode> Hovered => m_Hovered;
 
-    public void Process(TNode? hit, Vector2 position, bool held, Vector2 scroll)
+    /// <summary>
+    /// One frame of the pointer: <paramref name="pressed"/> and <paramref name="released"/> say
+    /// whether it went down or up during the frame (both for a tap within one frame).
+    /// </summary>
+    public void Process(TNode? hit, Vector2 position, bool pressed, bool released, Vector2 scroll)
     {
         m_Event.Delta = position - m_LastPosition;
         m_Event.Position = position;
@@ -40,10 +44,18 @@ public sealed class PointerRouter<TNode> where TNode : class
         m_LastPosition = position;
 
         UpdateHover(hit);
-        if (held && !m_Held) Press(hit, position);
-        if (held && m_Held) Move();
-        if (!held && m_Held) Release(hit);
-        m_Held = held;
+        if (m_Held && !pressed) Move();
+        if (pressed)
+        {
+            if (m_Held) Release(hit);
+            Press(hit, position);
+            m_Held = true;
+        }
+        if (released && m_Held)
+        {
+            Release(hit);
+            m_Held = false;
+        }
 
         if (scroll != Vector2.Zero)
             Send<IScrollHandler>(FirstWith<IScrollHandler>(hit), h => h.OnScroll(m_Event));
@@ -97,6 +109,8 @@ public sealed class PointerRouter<TNode> where TNode : class
             }
             Send<IBeginDragHandler>(m_Drag, h => h.OnBeginDrag(m_Event));
         }
+        else if (m_Event.Delta == Vector2.Zero)
+            return;
         Send<IDragHandler>(m_Drag, h => h.OnDrag(m_Event));
     }
 
