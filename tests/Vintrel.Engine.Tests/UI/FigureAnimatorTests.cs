@@ -7,7 +7,7 @@ public class FigureAnimatorTests
 {
     static FigureAnimator TwoClips()
     {
-        var rig = new FigureRig("stick", [new FigureBone("arm", -1, 10, 2, 90, BoneShape.Limb, 0)]);
+        var rig = new FigureRig("stick", [new FigureBone("arm", -1, 10, 2, 90, BoneShape.Limb, Color.White)]);
         return new FigureAnimator(rig, [new FigureClip("up", 1, [new BoneSwing("arm", -90, 0)]), new FigureClip("down", 1, [new BoneSwing("arm", 90, 0)])]);
     }
 
@@ -40,14 +40,14 @@ public class FigureAnimatorTests
         Assert.Equal(0.9f, animator.Time, 3);
 
         var rig = new FigureRig("chain", [
-            new FigureBone("a", -1, 10, 1, 0, BoneShape.Limb, 0),
-            new FigureBone("b", 0, 10, 1, 90, BoneShape.Limb, 0)]);
+            new FigureBone("a", -1, 10, 1, 0, BoneShape.Limb, Color.White),
+            new FigureBone("b", 0, 10, 1, 90, BoneShape.Limb, Color.White)]);
         var joints = new (Vector2, Vector2, float)[2];
         rig.Solve([0f, 0f], joints);
         Assert.Equal(new Vector2(0, -10), joints[0].Item2);
         Assert.Equal(10, joints[1].Item2.X, 3);
         Assert.Equal(-10, joints[1].Item2.Y, 3);
-        Assert.Throws<ArgumentException>(() => new FigureRig("bad", [new FigureBone("a", 0, 1, 1, 0, BoneShape.Limb, 0)]));
+        Assert.Throws<ArgumentException>(() => new FigureRig("bad", [new FigureBone("a", 0, 1, 1, 0, BoneShape.Limb, Color.White)]));
     }
 
     [Fact]

@@ -4,10 +4,10 @@ namespace Vintrel.Engine.Tests.UI;
 
 public class RichTextParserTests
 {
-    static readonly TextRunStyle Base = new(0xFFFFFFFF, 20, false, false);
+    static readonly TextRunStyle Base = new(Color.White, 20, false, false);
 
     static string Describe(IEnumerable<TextRun> runs) => string.Join(" | ", runs.Select(r =>
-        $"{r.Text}:{r.Style.ColorRgba:X8}:{r.Style.Size}{(r.Style.Bold ? ":b" : "")}{(r.Style.Italic ? ":i" : "")}"));
+        $"{r.Text}:{r.Style.Color.ToHex()[1..]}:{r.Style.Size}{(r.Style.Bold ? ":b" : "")}{(r.Style.Italic ? ":i" : "")}"));
 
     [Theory]
     [InlineData("plain", "plain:FFFFFFFF:20")]

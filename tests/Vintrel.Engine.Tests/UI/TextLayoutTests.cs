@@ -7,7 +7,7 @@ public class TextLayoutTests
     // Every letter is half the font size wide.
     static float Measure(string text, TextRunStyle style) => text.Length * style.Size * 0.5f;
 
-    static readonly TextRunStyle Style = new(0xFFFFFFFF, 10, false, false);
+    static readonly TextRunStyle Style = new(Color.White, 10, false, false);
 
     static string[] Layout(string text, float width, bool wrap = true) =>
         TextLayout.Lines(RichTextParser.Parse(text, Style), width, wrap, Measure)

@@ -12,26 +12,28 @@ public static class FigureLibrary
     public static readonly string[] HeroClips = ["idle", "run", "attack", "skill", "victory"];
     public static readonly string[] SpeakerClips = ["idle", "talk", "happy", "angry"];
 
-    sealed record Look(uint Body, uint Skin, uint Limbs, BoneShape Weapon, uint WeaponColor, float Bulk, bool Hero);
+    sealed record Look(Color Body, Color Skin, Color Limbs, BoneShape Weapon, Color WeaponColor, float Bulk, bool Hero);
 
     static readonly Dictionary<string, Look> Looks = new()
     {
-        ["knight"] = new(0x8090A8FF, 0xF0C8A0FF, 0x505A70FF, BoneShape.Blade, 0xD8D8E0FF, 1.25f, true),
-        ["cleric"] = new(0xF2EEDCFF, 0xF5D0B0FF, 0xC8A850FF, BoneShape.Staff, 0xE8C860FF, 1.0f, true),
-        ["archer"] = new(0x4C8C4AFF, 0xE8C098FF, 0x6B4A2AFF, BoneShape.Bow, 0x8A5A2AFF, 0.95f, true),
-        ["assassin"] = new(0x3A3248FF, 0xD8B090FF, 0x22202AFF, BoneShape.Blade, 0xB0B8C8FF, 0.9f, true),
-        ["mage"] = new(0x4A3C9CFF, 0xF0CCA8FF, 0x2C2460FF, BoneShape.Staff, 0x80E0FFFF, 1.0f, true),
-        ["lynn"] = new(0xD86A8AFF, 0xF8D8C0FF, 0x8A3A5AFF, BoneShape.Limb, 0, 0.9f, false),
-        ["rosemary"] = new(0x9A5AC8FF, 0xF5D5BDFF, 0x5A2A7AFF, BoneShape.Limb, 0, 0.9f, false),
-        ["captainlance"] = new(0x2A5A9AFF, 0xE0B890FF, 0x1A3A6AFF, BoneShape.Blade, 0xC0C0C8FF, 1.2f, false),
-        ["boss1"] = new(0x7A3A2AFF, 0x9AC070FF, 0x4A2A1AFF, BoneShape.Blade, 0x707070FF, 1.6f, false),
-        ["boss2"] = new(0x2A6A7AFF, 0xB0D0E0FF, 0x1A3A4AFF, BoneShape.Staff, 0x60F0F0FF, 1.5f, false),
-        ["boss3"] = new(0x6A6A2AFF, 0xC8B070FF, 0x3A3A1AFF, BoneShape.Blade, 0xA08040FF, 1.7f, false),
-        ["boss4"] = new(0x4A1A4AFF, 0xC090C0FF, 0x2A0A2AFF, BoneShape.Staff, 0xF060F0FF, 1.5f, false),
-        ["boss5"] = new(0x1A1A1AFF, 0xE04040FF, 0x0A0A0AFF, BoneShape.Blade, 0xF04040FF, 1.8f, false),
+        ["knight"] = new(C(0x8090A8FF), C(0xF0C8A0FF), C(0x505A70FF), BoneShape.Blade, C(0xD8D8E0FF), 1.25f, true),
+        ["cleric"] = new(C(0xF2EEDCFF), C(0xF5D0B0FF), C(0xC8A850FF), BoneShape.Staff, C(0xE8C860FF), 1.0f, true),
+        ["archer"] = new(C(0x4C8C4AFF), C(0xE8C098FF), C(0x6B4A2AFF), BoneShape.Bow, C(0x8A5A2AFF), 0.95f, true),
+        ["assassin"] = new(C(0x3A3248FF), C(0xD8B090FF), C(0x22202AFF), BoneShape.Blade, C(0xB0B8C8FF), 0.9f, true),
+        ["mage"] = new(C(0x4A3C9CFF), C(0xF0CCA8FF), C(0x2C2460FF), BoneShape.Staff, C(0x80E0FFFF), 1.0f, true),
+        ["lynn"] = new(C(0xD86A8AFF), C(0xF8D8C0FF), C(0x8A3A5AFF), BoneShape.Limb, C(0), 0.9f, false),
+        ["rosemary"] = new(C(0x9A5AC8FF), C(0xF5D5BDFF), C(0x5A2A7AFF), BoneShape.Limb, C(0), 0.9f, false),
+        ["captainlance"] = new(C(0x2A5A9AFF), C(0xE0B890FF), C(0x1A3A6AFF), BoneShape.Blade, C(0xC0C0C8FF), 1.2f, false),
+        ["boss1"] = new(C(0x7A3A2AFF), C(0x9AC070FF), C(0x4A2A1AFF), BoneShape.Blade, C(0x707070FF), 1.6f, false),
+        ["boss2"] = new(C(0x2A6A7AFF), C(0xB0D0E0FF), C(0x1A3A4AFF), BoneShape.Staff, C(0x60F0F0FF), 1.5f, false),
+        ["boss3"] = new(C(0x6A6A2AFF), C(0xC8B070FF), C(0x3A3A1AFF), BoneShape.Blade, C(0xA08040FF), 1.7f, false),
+        ["boss4"] = new(C(0x4A1A4AFF), C(0xC090C0FF), C(0x2A0A2AFF), BoneShape.Staff, C(0xF060F0FF), 1.5f, false),
+        ["boss5"] = new(C(0x1A1A1AFF), C(0xE04040FF), C(0x0A0A0AFF), BoneShape.Blade, C(0xF04040FF), 1.8f, false),
     };
 
     public static IEnumerable<string> Names => Looks.Keys;
+
+    static Color C(uint rgba) => Color.FromBytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
 
     /// <summary>A fresh animator for the named figure, or null when there is no such figure.</summary>
     public static FigureAnimator? Create(string name)

@@ -11,7 +11,7 @@ public enum BoneShape { Limb, Head, Body, Blade, Staff, Bow }
 /// positive turns clockwise on screen).
 /// </summary>
 public sealed record FigureBone(string Name, int Parent, float Length, float Thickness, float RestAngle,
-    BoneShape Shape, uint ColorRgba, Vector2 Offset = default);
+    BoneShape Shape, Color Color, Vector2 Offset = default);
 
 /// <summary>A figure's bones, parents listed before their children.</summary>
 public sealed class FigureRig

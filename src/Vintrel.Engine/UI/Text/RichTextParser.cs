@@ -13,7 +13,7 @@ public static class RichTextParser
     public static List<TextRun> Parse(string text, TextRunStyle baseStyle)
     {
         var runs = new List<TextRun>();
-        var colors = new Stack<uint>();
+        var colors = new Stack<Color>();
         var sizes = new Stack<float>();
         int bold = 0, italic = 0;
         var pending = new StringBuilder();
@@ -38,7 +38,7 @@ public static class RichTextParser
             {
                 Flush();
                 style = new TextRunStyle(
-                    colors.Count > 0 ? colors.Peek() : baseStyle.ColorRgba,
+                    colors.Count > 0 ? colors.Peek() : baseStyle.Color,
                     sizes.Count > 0 ? sizes.Peek() : baseStyle.Size,
                     baseStyle.Bold || bold > 0,
                     baseStyle.Italic || italic > 0);
@@ -60,7 +60,7 @@ public static class RichTextParser
         return sb.ToString();
     }
 
-    static bool ApplyTag(ReadOnlySpan<char> tag, Stack<uint> colors, Stack<float> sizes, ref int bold, ref int italic)
+    static bool ApplyTag(ReadOnlySpan<char> tag, Stack<Color> colors, Stack<float> sizes, ref int bold, ref int italic)
     {
         switch (tag)
         {
@@ -71,9 +71,9 @@ public static class RichTextParser
             case "/color": return colors.TryPop(out _);
             case "/size": return sizes.TryPop(out _);
         }
-        if (tag.StartsWith("color=") && TryParseColor(Unquote(tag[6..]), out uint rgba))
+        if (tag.StartsWith("color=") && TryParseColor(Unquote(tag[6..]), out var color))
         {
-            colors.Push(rgba);
+            colors.Push(color);
             return true;
         }
         if (tag.StartsWith("size=")
@@ -96,8 +96,16 @@ public static class RichTextParser
     static ReadOnlySpan<char> Unquote(ReadOnlySpan<char> value) =>
         value.Length >= 2 && value[0] == '"' && value[^1] == '"' ? value[1..^1] : value;
 
-    /// <summary>Reads a colour name or #RRGGBB / #RRGGBBAA into packed 0xRRGGBBAA.</summary>
-    public static bool TryParseColor(ReadOnlySpan<char> value, out uint rgba)
+    /// <summary>Reads a colour name or #RRGGBB / #RRGGBBAA.</summary>
+    public static bool TryParseColor(ReadOnlySpan<char> value, out Color color)
+    {
+        color = default;
+        if (!TryParsePacked(value, out uint rgba)) return false;
+        color = Color.FromBytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
+        return true;
+    }
+
+    static bool TryParsePacked(ReadOnlySpan<char> value, out uint rgba)
     {
         rgba = 0;
         if (value.Length > 0 && value[0] == '#')

@@ -4,4 +4,4 @@ namespace Vintrel.Engine.UI;
 public readonly record struct TextRun(string Text, TextRunStyle Style);
 
 /// <summary>The style of one run: colour, size and weight.</summary>
-public readonly record struct TextRunStyle(uint ColorRgba, float Size, bool Bold, bool Italic);
+public readonly record struct TextRunStyle(Color Color, float Size, bool Bold, bool Italic);
