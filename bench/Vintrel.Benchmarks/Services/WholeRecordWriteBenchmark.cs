@@ -2,6 +2,8 @@ using System.Text;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
+using Perfolizer.Mathematics.OutlierDetection;
 using Vintrel.Engine.Threading;
 using Vintrel.Services;
 using Vintrel.Services.Database;
@@ -75,6 +77,8 @@ public class WholeRecordWriteBenchmark
     {
         public LatencyConfig()
         {
+            // Slow writes are what the p99 is about: keep every measurement.
+            AddJob(Job.Default.WithOutlierMode(OutlierMode.DontRemove));
             AddColumn(StatisticColumn.Median, new PercentileColumn(99));
         }
     }
