@@ -89,13 +89,19 @@ public class AnimationEventTests
     }
 
     [Fact]
-    public void MissingReceiverIsLogged()
+    public void MissingReceiverParameterAndStateAreLoggedNotThrown()
     {
         var clip = new AnimationClip("x", 1f).Event(0f, "NoSuchMethod");
-        var (host, _, _, sink) = Setup(clip);
+        var (host, animator, _, sink) = Setup(clip);
         using var _ = host;
         host.Step();
+        animator.SetTrigger("nope");
+        Assert.False(animator.GetBool("nope"));
+        animator.Play("missing");
+        Assert.Equal("only", animator.CurrentStateName);
         Assert.Contains(sink.Lines, l => l.Contains("'NoSuchMethod'") && l.Contains("no receiver"));
+        Assert.Contains(sink.Lines, l => l.Contains("no parameter 'nope'"));
+        Assert.Contains(sink.Lines, l => l.Contains("no state 'missing'"));
     }
 
     [Fact]
