@@ -105,6 +105,15 @@ public class AnimationEventTests
     }
 
     [Fact]
+    public void EventReceiverCheckListsOnlyTheMissingOnes()
+    {
+        var c = new AnimatorController("c");
+        c.State("a", new AnimationClip("walk", 1f).Event(0f, "Step").Event(0.5f, "Hit", 2));
+        c.State("b", new AnimationClip("talk", 1f).Event(0f, "Whistle"));
+        Assert.Equal(new[] { "talk: Whistle" }, AnimationEventCheck.MissingReceivers(c, typeof(Receiver)));
+    }
+
+    [Fact]
     public void TransitionsOnParametersTriggersAndClipEnd()
     {
         using var host = new HeadlessHost(0.1f);
