@@ -14,6 +14,8 @@ public class Transform : EngineObject
     private long version = ++versionCounter;
     private Matrix4x4 worldCache;
     private long worldStamp = -1;
+    private Quaternion rotationCache;
+    private long rotationStamp = -1;
 
     internal Transform(SceneObject owner)
     {
@@ -108,7 +110,15 @@ public class Transform : EngineObject
 
     public Quaternion Rotation
     {
-        get => parent is null ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
+        get
+        {
+            if (parent is null) return localRotation;
+            if (rotationStamp >= 0 && !ChangedSince(rotationStamp)) return rotationCache;
+            var stamp = versionCounter;
+            rotationCache = Quaternion.Normalize(parent.Rotation * localRotation);
+            rotationStamp = stamp;
+            return rotationCache;
+        }
         set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
     }
 

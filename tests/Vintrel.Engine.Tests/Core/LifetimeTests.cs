@@ -109,6 +109,30 @@ public class LifetimeTests
         Assert.Empty(host.Engine.Scenes.Current.RootObjects);
     }
 
+    [Theory]
+    [InlineData("destroy now")]
+    [InlineData("deactivate")]
+    [InlineData("disable")]
+    public void ACallbackThatRemovesALaterComponentStopsItsHooksAtOnce(string how)
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        var first = Add(new SceneObject("a"), log);
+        var second = Add(new SceneObject("b"), log);
+        host.Step();
+        log.Clear();
+        first.OnHook = (_, hook) =>
+        {
+            if (hook != "Frame") return;
+            if (how == "destroy now") EngineObject.DestroyNow(second.SceneObject);
+            else if (how == "deactivate") second.SceneObject.SetActive(false);
+            else second.Enabled = false;
+        };
+        host.Step();
+        var expectedTail = how == "destroy now" ? new[] { "b:Disable", "b:Destroyed" } : new[] { "b:Disable" };
+        Assert.Equal(new[] { "a:Frame" }.Concat(expectedTail).Append("a:AfterFrame"), log.Where(e => !e.EndsWith(":Fixed")));
+    }
+
     [Fact]
     public void DelayedDestroyWaitsForGameTime()
     {
