@@ -94,7 +94,7 @@ public static class ShellScenes
         popup.btnTryagain = ShellUi.ActionButton("TryAgain", w, "Try again", new Vector2(0f, -180f), size, popup.ButtonTryAgain).SceneObject;
         var custom = ShellUi.ActionButton("Custom", w, "", new Vector2(0f, -180f), size, popup.ButtonCustom);
         popup.btnUpgrade = custom.SceneObject;
-        popup.txtBtnCustom = custom.SceneObject.GetComponentInChildren<Label>();
+        popup.txtBtnCustom = custom.SceneObject.GetComponentInChildren<Label>(includeInactive: true);
         popup.HideAllButton();
         return popup;
     }
