@@ -19,10 +19,10 @@ public sealed class EffectNoticeInUI : Component
     {
         if (m_Started) return;
         m_Started = true;
-        ShellTweens.Runner.Scale(Transform, m_EndValueScale, scaleDuration).SetLoops(m_LoopsTime, LoopType.Mirrored);
+        Engine.Tweens.Scale(Transform, m_EndValueScale, scaleDuration).SetLoops(m_LoopsTime, LoopType.Mirrored);
     }
 
-    protected override void OnEnable() => ShellTweens.Runner.Resume(Transform);
+    protected override void OnEnable() => Engine.Tweens.Resume(Transform);
 
-    protected override void OnDisable() => ShellTweens.Runner.Pause(Transform);
+    protected override void OnDisable() => Engine.Tweens.Pause(Transform);
 }
