@@ -1,17 +1,22 @@
 namespace Vintrel.Engine.Animation;
 
-/// <summary>Advances every live animator once per frame.</summary>
+/// <summary>Advances every live animator once per frame, in the order they became live.</summary>
 internal sealed class AnimatorSystem
 {
-    private readonly Engine engine;
+    private const int Slot = 4;
+    private readonly HookList animators = new(Slot);
 
-    public AnimatorSystem(Engine engine)
-    {
-        this.engine = engine;
-    }
+    public void Add(Animator animator) => animators.Add(animator);
+
+    public void Remove(Animator animator) => animators.Remove(animator);
 
     public void Step()
     {
-        _ = engine;
+        var n = animators.BeginPass();
+        for (var i = 0; i < n; i++)
+        {
+            if (animators[i] is Animator { IsActiveAndEnabled: true } a) a.Advance();
+        }
+        animators.EndPass();
     }
 }

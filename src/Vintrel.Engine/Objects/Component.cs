@@ -12,7 +12,7 @@ public abstract class Component : EngineObject
     private bool enabled = true;
 
     internal ComponentTypeInfo TypeInfo { get; private set; } = null!;
-    internal readonly int[] HookSlots = { -1, -1, -1, -1 };
+    internal readonly int[] HookSlots = { -1, -1, -1, -1, -1 };
     internal bool Created;
     internal bool Live;
     internal bool Started;

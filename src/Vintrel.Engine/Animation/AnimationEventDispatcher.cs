@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Vintrel.Engine.Animation;
+
+/// <summary>
+/// Sends animation events by method name to the components of an object. Receivers are looked up
+/// once per component type and name and compiled into delegates; a method takes no argument or one
+/// int, float, string or <see cref="AnimationEvent"/>.
+/// </summary>
+internal static class AnimationEventDispatcher
+{
+    private static readonly ConcurrentDictionary<(Type, string), Action<Component, AnimationEvent>?> receivers = new();
+
+    /// <summary>Returns false when no component of the object has the method.</summary>
+    public static bool Send(Engine engine, SceneObject target, AnimationEvent animationEvent)
+    {
+        var received = false;
+        var components = target.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed) continue;
+            var receiver = ReceiverFor(c.GetType(), animationEvent.Function);
+            if (receiver is null) continue;
+            received = true;
+            try
+            {
+                receiver(c, animationEvent);
+            }
+            catch (Exception error)
+            {
+                engine.ReportHookError(error, c, Hook.Frame);
+            }
+        }
+        return received;
+    }
+
+    public static bool HasReceiver(Type componentType, string function) => ReceiverFor(componentType, function) is not null;
+
+    private static Action<Component, AnimationEvent>? ReceiverFor(Type type, string function) =>
+        receivers.GetOrAdd((type, function), static key => Compile(key.Item1, key.Item2));
+
+    private static Action<Component, AnimationEvent>? Compile(Type type, string function)
+    {
+        var method = FindMethod(type, function);
+        if (method is null) return null;
+        var component = Expression.Parameter(typeof(Component), "component");
+        var evt = Expression.Parameter(typeof(AnimationEvent), "animationEvent");
+        var instance = Expression.Convert(component, type);
+        var parameters = method.GetParameters();
+        Expression call = parameters.Length == 0
+            ? Expression.Call(instance, method)
+            : Expression.Call(instance, method, Argument(parameters[0].ParameterType, evt));
+        return Expression.Lambda<Action<Component, AnimationEvent>>(call, component, evt).Compile();
+    }
+
+    private static Expression Argument(Type type, ParameterExpression evt) =>
+        type == typeof(int) ? Expression.Property(evt, nameof(AnimationEvent.Int))
+        : type == typeof(float) ? Expression.Property(evt, nameof(AnimationEvent.Float))
+        : type == typeof(string) ? Expression.Property(evt, nameof(AnimationEvent.Text))
+        : evt;
+
+    private static MethodInfo? FindMethod(Type type, string function)
+    {
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            foreach (var m in t.GetMethods(flags))
+                if (m.Name == function && IsReceiver(m)) return m;
+        }
+        return null;
+    }
+
+    private static bool IsReceiver(MethodInfo m)
+    {
+        if (m.IsGenericMethodDefinition) return false;
+        var p = m.GetParameters();
+        if (p.Length == 0) return true;
+        if (p.Length != 1) return false;
+        var t = p[0].ParameterType;
+        return t == typeof(int) || t == typeof(float) || t == typeof(string) || t == typeof(AnimationEvent);
+    }
+}
