@@ -8,11 +8,7 @@ internal static class ListAndPages
 {
     public static void BuildList(Transform section)
     {
-        var view = UiKit.Box(section, "List View", new Rect(20, 60, 420, 400), new Color(0.12f, 0.13f, 0.17f));
-        view.SceneObject.AddComponent<Mask>();
-        var list = view.SceneObject.AddComponent<RecyclingScrollView>();
-        var content = UiKit.Node(view.Transform, "Content", new Rect(0, 0, 420, 0)).RectTransform!;
-        list.Content = content;
+        var (list, content) = UiKit.Scroller<RecyclingScrollView>(section, "List View", new Rect(20, 60, 420, 400));
         list.CellHeight = 56;
         list.Spacing = 6;
         list.Padding = 6;
@@ -32,12 +28,8 @@ internal static class ListAndPages
 
     public static void BuildPages(Transform section)
     {
-        var view = UiKit.Box(section, "Pages View", new Rect(20, 60, 420, 320), new Color(0.12f, 0.13f, 0.17f));
-        view.SceneObject.AddComponent<Mask>();
-        var snap = view.SceneObject.AddComponent<PagedScrollSnap>();
-        var swipe = view.SceneObject.AddComponent<SwipeDetector>();
-        var content = UiKit.Node(view.Transform, "Content", new Rect(0, 0, 420, 320)).RectTransform!;
-        snap.Content = content;
+        var (snap, content) = UiKit.Scroller<PagedScrollSnap>(section, "Pages View", new Rect(20, 60, 420, 320));
+        var swipe = snap.SceneObject.AddComponent<SwipeDetector>();
         Color[] colors = [new(0.85f, 0.35f, 0.35f), new(0.9f, 0.65f, 0.25f), new(0.35f, 0.7f, 0.4f), new(0.3f, 0.55f, 0.9f), new(0.6f, 0.4f, 0.85f)];
         for (int i = 0; i < colors.Length; i++)
         {

@@ -47,6 +47,16 @@ internal static class UiKit
         return button;
     }
 
+    /// <summary>A masked dark viewport with a scrolling component and an empty content rectangle inside it.</summary>
+    public static (T Scroll, RectTransform Content) Scroller<T>(Transform parent, string name, Rect r) where T : ScrollRect, new()
+    {
+        var view = Box(parent, name, r, new Color(0.12f, 0.13f, 0.17f));
+        view.SceneObject.AddComponent<Mask>();
+        var scroll = view.SceneObject.AddComponent<T>();
+        scroll.Content = Node(view.Transform, "Content", new Rect(0, 0, r.Width, r.Height)).RectTransform!;
+        return (scroll, scroll.Content);
+    }
+
     /// <summary>A titled card that holds one exhibit of the gallery.</summary>
     public static Transform Section(Transform parent, string title, Rect r)
     {
