@@ -106,7 +106,7 @@ public sealed class UiSystem
                 var g = item.Graphic;
                 if (!item.Catches || !EngineObject.Exists(g) || !g.IsActiveAndEnabled || !g.CatchesPointer) continue;
                 if (item.Clip is { } clip && !clip.Contains(screenPoint)) continue;
-                if (item.Screen.Contains(screenPoint) && g.Catches(screenPoint, item.Screen)) return g;
+                if (item.Screen.Contains(screenPoint)) return g;
             }
         }
         return null;
