@@ -18,7 +18,7 @@ internal sealed class GalleryDevWindow : Component, IDevWindow
         // Sized like the gallery (authored for 1080 lines) and first placed under the form widgets.
         float scale = Screen.Size.Y / 1080f;
         gui.Scale = scale;
-        var rect = m_Rect ?? new Rect(1460 * scale, 836 * scale, 444 * scale, 232 * scale);
+        var rect = m_Rect ?? new Rect(1460 * scale, 846 * scale, 444 * scale, 228 * scale);
         gui.Window("gallery-dev", ref rect, "Development window", () => Controls(gui));
         m_Rect = rect;
     }
