@@ -43,9 +43,9 @@ public class ScrollWidgetTests
         list.CellTemplate = template;
         list.CellHeight = 80;
         list.Spacing = 20;
+        list.RowCount = 500;
         var filled = new Dictionary<SceneObject, int>();
         list.FillCell = (cell, row) => filled[cell] = row;
-        list.RowCount = 500;
         ui.Host.Step();
         Assert.Equal(500 * 80 + 499 * 20, content.Size.Y);
 
@@ -70,6 +70,13 @@ public class ScrollWidgetTests
         list.ScrollToTop();
         ui.Host.Step();
         Assert.Equal(0, list.ShownCells.Keys.Min());
+
+        int created = list.CellObjectCount;
+        list.RowCount = 3;
+        ui.Host.Step();
+        Assert.Equal([0, 1, 2], list.ShownCells.Keys.Order());
+        Assert.Equal(created, list.CellObjectCount);
+        Assert.Equal(3, content.Children.Count(c => c.SceneObject.ActiveSelf));
     }
 
     [Fact]

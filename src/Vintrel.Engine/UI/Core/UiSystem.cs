@@ -15,6 +15,7 @@ public sealed class UiSystem
     readonly Engine m_Engine;
     readonly List<Canvas> m_Canvases = new();
     readonly List<UiSlot> m_Slots = new();
+    readonly List<IDevWindow> m_DevWindows = new();
 
     UiSystem(Engine engine)
     {
@@ -28,6 +29,9 @@ public sealed class UiSystem
     public static UiSystem Of(Engine engine) => Systems.GetValue(engine, e => new UiSystem(e));
 
     public UiEvents Events { get; }
+
+    /// <summary>The development windows' controls, drawn above every canvas.</summary>
+    public DevGui DevGui { get; } = new();
 
     /// <summary>Draw-list order of the first UI command; canvases draw above the world.</summary>
     public const int DrawOrderBase = 1_000_000;
@@ -83,11 +87,15 @@ public sealed class UiSystem
         }
         painter.End();
         AfterCanvases?.Invoke(painter);
+        m_DevWindows.Clear();
+        SceneObject.FindAll(m_DevWindows);
+        DevGui.Run(m_Engine.Input, painter, m_DevWindows);
     }
 
     /// <summary>The graphic under a screen point that catches the pointer, topmost first.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
     {
+        if (DevGui.Covers(screenPoint)) return null;
         for (int s = m_Slots.Count - 1; s >= 0; s--)
         {
             var slot = m_Slots[s];
@@ -98,7 +106,7 @@ public sealed class UiSystem
                 var g = item.Graphic;
                 if (!item.Catches || !EngineObject.Exists(g) || !g.IsActiveAndEnabled || !g.CatchesPointer) continue;
                 if (item.Clip is { } clip && !clip.Contains(screenPoint)) continue;
-                if (item.Screen.Contains(screenPoint) && g.Catches(screenPoint, item.Screen)) return g;
+                if (item.Screen.Contains(screenPoint)) return g;
             }
         }
         return null;
