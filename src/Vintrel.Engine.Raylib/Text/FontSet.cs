@@ -21,13 +21,14 @@ public sealed class FontSet : IDisposable
     public static readonly int[] PixelSizes = [18, 28, 44, 64];
     public const float LineSpacing = 1.2f;
 
-    private readonly AtlasTextures atlas;
+    private readonly AtlasTextures? atlas;
     private readonly Dictionary<(FontStyle, int), FontFace> faces = [];
     private readonly Dictionary<(FontStyle, int, int), float> advances = [];
     private readonly int[] codepoints = [.. FontCodepoints.All];
     private int[] buffer = new int[256];
 
-    public FontSet(AtlasTextures atlas) => this.atlas = atlas;
+    /// <param name="atlas">Where drawn faces keep their glyphs; without one the set can only measure.</param>
+    public FontSet(AtlasTextures? atlas = null) => this.atlas = atlas;
 
     public FontFace Get(FontStyle style, float size, out float scale)
     {
@@ -41,7 +42,7 @@ public sealed class FontSet : IDisposable
         var font = File.Exists(path) ? RL.LoadFontEx(path, pixels, codepoints, codepoints.Length) : RL.GetFontDefault();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         face = new FontFace(font, $"font/{style}/{pixels}", pixels);
-        atlas.Add(face.AtlasKey, GlyphPicture(font));
+        atlas?.Add(face.AtlasKey, GlyphPicture(font));
         faces[(style, pixels)] = face;
         return face;
     }
@@ -70,6 +71,7 @@ public sealed class FontSet : IDisposable
     /// <summary>Draws text with its top-left corner at <paramref name="position"/>; lines split at '\n'.</summary>
     internal unsafe void Draw(QuadBatch quads, ReadOnlySpan<char> text, Vector2 position, float size, FontStyle style, Color color)
     {
+        if (atlas is null) throw new InvalidOperationException("This font set has no atlas: it can measure text but not draw it.");
         var face = Get(style, size, out var scale);
         var font = face.Font;
         var region = atlas.Find(face.AtlasKey);
