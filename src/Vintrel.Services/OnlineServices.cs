@@ -55,6 +55,15 @@ public sealed class OnlineServices : IDisposable
     public LocalAnalyticsTracker Analytics { get; }
     public LocalInstallAttribution Attribution { get; }
 
+    /// <summary>Starts the services for an engine whose web transport is a routing transport.</summary>
+    public static OnlineServices Start(Vintrel.Engine.Engine engine, ServiceSettings settings, ServiceFaults? faults = null)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        if (engine.Web.Transport is not RoutingWebTransport routing)
+            throw new InvalidOperationException("The engine's web transport must be a RoutingWebTransport for the services to answer in-process.");
+        return Start(engine, routing, settings, faults);
+    }
+
     /// <summary>Starts the services for an engine whose web transport is <paramref name="transport"/>.</summary>
     public static OnlineServices Start(Vintrel.Engine.Engine engine, RoutingWebTransport transport, ServiceSettings settings, ServiceFaults? faults = null)
     {

@@ -14,7 +14,7 @@ public class OnlineServicesTests
         var routing = new RoutingWebTransport(new FakeWebTransport());
         var engine = new Engine.Engine(new EngineOptions { Storage = folder, WebTransport = routing, Version = "2.3.4", Log = new Platform.RecordingLog().Log });
         var settings = ServiceSettings.Parse(HostFixture.SettingsJson);
-        using (var services = OnlineServices.Start(engine, routing, settings))
+        using (var services = OnlineServices.Start(engine, settings))
         {
             WebResponse? probe = null;
             ReadResult? version = null;
