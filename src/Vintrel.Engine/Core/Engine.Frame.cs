@@ -42,6 +42,7 @@ public sealed partial class Engine
         Animators.Step();
         RunSystems(FrameStep.Animators);
 
+        Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
         RunSystems(FrameStep.Tweens);
 
         RunHookList(afterFrameHooks, Hook.AfterFrame);

@@ -11,6 +11,7 @@ using Vintrel.Engine.Settings;
 using Vintrel.Engine.Storage;
 using Vintrel.Engine.Text;
 using Vintrel.Engine.Threading;
+using Vintrel.Engine.Tweening;
 using Vintrel.Engine.Web;
 
 namespace Vintrel.Engine;
@@ -43,7 +44,12 @@ public sealed partial class Engine
         Random = new RandomSource(Options.RandomSeed);
         App = new AppServices(Options.Version, Settings, Options.AppBackend ?? new HeadlessAppBackend());
         App.Quitting += RequestQuit;
-        if (!Options.ThrowHookErrors) MainLoop.ActionFailed += error => Log.Exception(error, "main-loop action");
+        Tweens = new TweenRunner(Options.RandomSeed);
+        if (!Options.ThrowHookErrors)
+        {
+            MainLoop.ActionFailed += error => Log.Exception(error, "main-loop action");
+            Tweens.TweenFailed += error => Log.Exception(error, "tween");
+        }
     }
 
     /// <summary>The running engine; throws when none was made.</summary>
@@ -66,6 +72,9 @@ public sealed partial class Engine
     public AudioSystem Audio { get; }
     public RandomSource Random { get; }
     public AppServices App { get; }
+
+    /// <summary>Tweens, advanced at the tween step: game-clock ones on the scaled delta, real-clock ones on the unscaled delta.</summary>
+    public TweenRunner Tweens { get; }
 
     /// <summary>Actions posted from any thread, run on the main loop at the routine step.</summary>
     public MainLoopQueue MainLoop { get; } = new();

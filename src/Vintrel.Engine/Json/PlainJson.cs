@@ -9,7 +9,8 @@ namespace Vintrel.Engine.Json;
 /// Serializer for plain records: the public instance fields of a class or struct, base class first,
 /// each in declared order. Properties and non-public fields (the <c>m_</c> ones) are not written;
 /// enums are numbers; nested records, arrays and lists follow the same rules; fields missing from
-/// the text keep the values the record's constructor gave them.
+/// the text keep the values the record's constructor gave them. A type without public fields (such
+/// as <see cref="Color"/>) is written through its public properties.
 /// </summary>
 public static class PlainJson
 {
@@ -84,8 +85,11 @@ public static class PlainJson
     private static void UsePlainFields(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object || info.Type.IsPrimitive) return;
+        var fields = PlainFields(info.Type);
+        // Value types made of properties only (colours and other records) keep their properties.
+        if (fields.Count == 0) return;
         info.Properties.Clear();
-        foreach (var field in PlainFields(info.Type))
+        foreach (var field in fields)
         {
             var property = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
             property.Get = field.GetValue;

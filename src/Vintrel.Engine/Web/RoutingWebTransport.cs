@@ -15,6 +15,9 @@ public sealed class RoutingWebTransport : IWebTransport
         _fallback = fallback ?? throw new ArgumentNullException(nameof(fallback));
     }
 
+    /// <summary>Where requests that match no prefix go.</summary>
+    public IWebTransport Fallback => _fallback;
+
     /// <summary>Registers a handler for every address starting with <paramref name="addressPrefix"/> (ordinal, case-insensitive).</summary>
     public void Register(string addressPrefix, IWebRequestHandler handler)
     {

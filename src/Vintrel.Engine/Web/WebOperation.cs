@@ -1,10 +1,10 @@
 namespace Vintrel.Engine.Web;
 
 /// <summary>
-/// A request in flight. <see cref="IsDone"/>, <see cref="Response"/> and the completion task change
-/// only on the main loop, so game code can poll them from a routine.
+/// A request in flight. Its done state, <see cref="Response"/> and the completion task change only
+/// on the main loop; a routine can yield it to wait for the answer.
 /// </summary>
-public class WebOperation
+public class WebOperation : AsyncOperation
 {
     private readonly TaskCompletionSource<WebResponse> _completion = new();
 
@@ -14,16 +14,15 @@ public class WebOperation
     }
 
     public WebRequest Request { get; }
-    public bool IsDone { get; private set; }
     public WebResponse? Response { get; private set; }
 
     /// <summary>Completes on the main loop with the response.</summary>
     public Task<WebResponse> Completion => _completion.Task;
 
-    internal virtual void Finish(WebResponse response)
+    internal virtual void Complete(WebResponse response)
     {
         Response = response;
-        IsDone = true;
+        Finish();
         _completion.SetResult(response);
     }
 }
@@ -41,7 +40,7 @@ public sealed class PictureOperation : WebOperation
     /// <summary>Null when the picture arrived; otherwise the network, HTTP or format error.</summary>
     public string? Error { get; private set; }
 
-    internal override void Finish(WebResponse response)
+    internal override void Complete(WebResponse response)
     {
         if (response.Succeeded)
         {
@@ -52,6 +51,6 @@ public sealed class PictureOperation : WebOperation
         {
             Error = response.Error;
         }
-        base.Finish(response);
+        base.Complete(response);
     }
 }

@@ -3,21 +3,23 @@ using Vintrel.Engine.Threading;
 namespace Vintrel.Engine.Web;
 
 /// <summary>
-/// The game's front to the web: builds requests, sends them through the transport and hands every
-/// completion (callback, operation state) to the main-loop queue.
+/// The game's front to the web: builds requests, sends them through <see cref="Routes"/> (in-process
+/// handlers by address prefix, then the transport) and hands every completion (callback, operation
+/// state) to the main-loop queue.
 /// </summary>
 public sealed class WebRequests
 {
-    private readonly IWebTransport _transport;
     private readonly MainLoopQueue _mainLoop;
 
     public WebRequests(IWebTransport transport, MainLoopQueue mainLoop)
     {
-        _transport = transport ?? throw new ArgumentNullException(nameof(transport));
+        ArgumentNullException.ThrowIfNull(transport);
         _mainLoop = mainLoop ?? throw new ArgumentNullException(nameof(mainLoop));
+        Routes = transport as RoutingWebTransport ?? new RoutingWebTransport(transport);
     }
 
-    public IWebTransport Transport => _transport;
+    /// <summary>Where in-process services register the addresses they answer.</summary>
+    public RoutingWebTransport Routes { get; }
 
     public WebOperation Get(string address, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
         Send(new WebRequest(WebMethod.Get, address, null, headers, timeout), done);
@@ -51,7 +53,7 @@ public sealed class WebRequests
         Task<WebResponse> sending;
         try
         {
-            sending = _transport.SendAsync(operation.Request);
+            sending = Routes.SendAsync(operation.Request);
         }
         catch (Exception error)
         {
@@ -65,7 +67,7 @@ public sealed class WebRequests
                     : WebResponse.NetworkError(task.Exception?.GetBaseException().Message ?? "Request cancelled");
                 _mainLoop.Post(() =>
                 {
-                    operation.Finish(response);
+                    operation.Complete(response);
                     done?.Invoke(response);
                 });
             },

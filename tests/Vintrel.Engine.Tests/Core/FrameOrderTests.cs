@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Engine.Animation;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Hosting;
 
@@ -15,6 +16,8 @@ public class FrameOrderTests
     private sealed class OrderProbe : TraceComponent, IDrawSubmitter
     {
         public void Submit(DrawList list) => Log.Add("draw");
+
+        public void Beat() => Log.Add("animation event");
 
         public IEnumerator Steps()
         {
@@ -40,14 +43,21 @@ public class FrameOrderTests
         var probe = obj.AddComponent<OrderProbe>();
         probe.StartRoutine(probe.Steps());
         probe.CallRepeating(0f, 0.001f, () => log.Add("delayed"));
+        host.Engine.MainLoop.Post(() => log.Add("main loop"));
+        var clip = new AnimationClip("beat", 1f).Event(0.02f, "Beat");
+        var controller = new AnimatorController("c");
+        controller.State("s", clip);
+        obj.AddComponent<Animator>().Controller = controller;
+        host.Engine.Tweens.Float(0f, 1f, 10f, _ => log.Add("tween"));
         probe.OnHook = (self, hook) => { if (hook == "AfterFrame" && self.SceneObject.Engine.Time.FrameCount == 2) EngineObject.Destroy(self.SceneObject); };
         host.Step();
         log.Clear();
+        host.Engine.MainLoop.Post(() => log.Add("main loop"));
         host.Step();
         Assert.Equal(new[]
         {
             "Input", "Time", "p:Fixed", "FixedSteps", "FirstFrame", "UiEvents", "p:Frame", "Frame",
-            "routine", "delayed", "Routines", "Animators", "Tweens", "p:AfterFrame", "AfterFrame",
+            "routine", "delayed", "main loop", "Routines", "animation event", "Animators", "tween", "Tweens", "p:AfterFrame", "AfterFrame",
             "VisualsAndLayout", "draw", "DrawList", "end of frame", "EndOfFrame", "p:Disable", "p:Destroyed", "Cleanup",
         }, log);
     }

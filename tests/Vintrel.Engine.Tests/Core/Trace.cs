@@ -8,7 +8,7 @@ public class TraceComponent : Component
     /// <summary>Where new trace components write; hooks run inside AddComponent, before a field could be set.</summary>
     public static List<string> NextLog = new();
 
-    public List<string> Log = NextLog;
+    public List<string> Log { get; } = NextLog;
     public Action<TraceComponent, string>? OnHook;
 
     private void Record(string hook)

@@ -35,6 +35,12 @@ public class PlainJsonTests
         public void SetHidden(int value) => m_hidden = value;
     }
 
+    public class Styled
+    {
+        public Color tint = Color.White;
+        public System.Numerics.Vector3 offset;
+    }
+
     public class Derived : Record
     {
         public bool extra = true;
@@ -76,6 +82,14 @@ public class PlainJsonTests
     {
         var record = PlainJson.Deserialize<Record>(json);
         Assert.Equal((zeta, alpha, rank, hidden, 3), (record.zeta, record.alpha, record.rank, record.Hidden, record.Property));
+    }
+
+    [Fact]
+    public void ColoursAndVectorsKeepTheirValues()
+    {
+        var styled = new Styled { tint = new Color(0.5f, 0.25f, 1f, 0.75f), offset = new System.Numerics.Vector3(1f, 2f, 3f) };
+        var back = PlainJson.Deserialize<Styled>(PlainJson.Serialize(styled));
+        Assert.Equal((styled.tint, styled.offset), (back.tint, back.offset));
     }
 
     [Fact]

@@ -116,4 +116,31 @@ public class FakeWebTransportTests
         bytes.AddRange([8, 6, 0, 0, 0]);
         return bytes.ToArray();
     }
+
+    private sealed class Fetcher : Component
+    {
+        public List<string> Trace { get; } = new();
+
+        public System.Collections.IEnumerator Fetch()
+        {
+            Trace.Add("sent");
+            var operation = Engine.Web.Get("https://example.test/routine");
+            yield return operation;
+            Trace.Add("got " + operation.Response!.Text);
+        }
+    }
+
+    [Fact]
+    public void ARoutineCanWaitForAnAnswerInTheEngine()
+    {
+        using var host = new Vintrel.Engine.Hosting.HeadlessHost();
+        host.Web.Answer("https://example.test/routine", WebResponse.Ok("hello"), afterFrames: 3);
+        var fetcher = new SceneObject("fetcher").AddComponent<Fetcher>();
+        fetcher.StartRoutine(fetcher.Fetch());
+
+        host.StepFrames(3);
+        Assert.Equal(["sent"], fetcher.Trace);
+        host.StepUntil(() => fetcher.Trace.Count == 2, timeoutSeconds: 1f);
+        Assert.Equal(["sent", "got hello"], fetcher.Trace);
+    }
 }

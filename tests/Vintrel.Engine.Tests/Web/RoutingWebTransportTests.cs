@@ -38,14 +38,13 @@ public class RoutingWebTransportTests
     [Fact]
     public void CompletionsFromWorkerThreadsReachTheMainLoopOnly()
     {
-        var routing = new RoutingWebTransport(new FakeWebTransport());
-        routing.Register("https://svc.test/", async (_, token) =>
+        var mainLoop = new MainLoopQueue();
+        var web = new WebRequests(new FakeWebTransport(), mainLoop);
+        web.Routes.Register("https://svc.test/", async (_, token) =>
         {
             await Task.Delay(1, token).ConfigureAwait(false);
             return WebResponse.Ok("late");
         });
-        var mainLoop = new MainLoopQueue();
-        var web = new WebRequests(routing, mainLoop);
         int mainThread = Environment.CurrentManagedThreadId;
         int calledOn = -1;
 

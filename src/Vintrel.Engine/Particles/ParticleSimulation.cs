@@ -1,0 +1,148 @@
+using System.Numerics;
+using Vintrel.Engine.Random;
+
+namespace Vintrel.Engine.Particles;
+
+/// <summary>
+/// The particles of one emitter, simulated without drawing: emission by rate and bursts, motion
+/// under gravity, size and colour over life. The settings are passed to each call so the owner
+/// keeps them; a seeded random source makes every run repeat. Allocates only when the particle
+/// store grows.
+/// </summary>
+public sealed class ParticleSimulation
+{
+    // Sums of frame deltas drift; a count or cycle end this close is taken as reached.
+    private const float CycleEpsilon = 1e-4f;
+
+    private Particle[] _particles = new Particle[16];
+    private readonly RandomSource _random = new(0);
+    private float _cycleTime;
+    private float _rateCarry;
+    private int _nextBurst;
+
+    public int Count { get; private set; }
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>True while emitting or while particles are still alive.</summary>
+    public bool IsAlive => IsEmitting || Count > 0;
+
+    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, Count);
+
+    /// <summary>Starts a fresh emission cycle, re-seeding the random source.</summary>
+    public void Play(in ParticleEmitterSettings settings)
+    {
+        if (settings.Bursts is { } bursts)
+            for (int i = 1; i < bursts.Length; i++)
+                if (bursts[i].Time < bursts[i - 1].Time) throw new ArgumentException("Bursts must be listed in time order.", nameof(settings));
+        _random.Reseed(settings.Seed);
+        _cycleTime = 0f;
+        _rateCarry = 0f;
+        _nextBurst = 0;
+        IsEmitting = true;
+    }
+
+    /// <summary>Stops emitting; live particles run out their lives unless <paramref name="clear"/> is set.</summary>
+    public void Stop(bool clear = false)
+    {
+        IsEmitting = false;
+        if (clear) Count = 0;
+    }
+
+    public void Clear() => Count = 0;
+
+    /// <summary>Emits particles now, whether or not the emitter is playing.</summary>
+    public void Emit(in ParticleEmitterSettings settings, int count, Vector3 origin, Quaternion rotation)
+    {
+        for (int i = 0; i < count && Count < settings.MaxParticles; i++) Spawn(settings, origin, rotation);
+    }
+
+    public void Update(in ParticleEmitterSettings settings, float delta, Vector3 origin, Quaternion rotation)
+    {
+        if (delta < 0f) throw new ArgumentOutOfRangeException(nameof(delta));
+        Age(settings, delta);
+        if (IsEmitting) EmitOver(settings, delta, origin, rotation);
+    }
+
+    private void Age(in ParticleEmitterSettings settings, float delta)
+    {
+        int i = 0;
+        while (i < Count)
+        {
+            ref var p = ref _particles[i];
+            p.Age += delta;
+            if (p.Age >= p.Lifetime)
+            {
+                _particles[i] = _particles[--Count];
+                continue;
+            }
+            p.Velocity += settings.Gravity * delta;
+            p.Position += p.Velocity * delta;
+            float life = p.LifeFraction;
+            p.Size = settings.SizeOverLife is { } size ? p.StartSize * size.Evaluate(life) : p.StartSize;
+            p.Color = settings.ColorOverLife is { } color ? settings.StartColor * color.Evaluate(life) : settings.StartColor;
+            i++;
+        }
+    }
+
+    private void EmitOver(in ParticleEmitterSettings settings, float delta, Vector3 origin, Quaternion rotation)
+    {
+        float duration = MathF.Max(settings.Duration, 1e-3f);
+        float remaining = delta;
+        while (IsEmitting)
+        {
+            float step = MathF.Min(remaining, duration - _cycleTime);
+            float end = _cycleTime + step;
+            var bursts = settings.Bursts;
+            while (bursts != null && _nextBurst < bursts.Length && bursts[_nextBurst].Time <= end)
+            {
+                Emit(settings, bursts[_nextBurst].Count, origin, rotation);
+                _nextBurst++;
+            }
+            _rateCarry += settings.Rate * step;
+            int due = (int)(_rateCarry + CycleEpsilon);
+            _rateCarry -= due;
+            Emit(settings, due, origin, rotation);
+            _cycleTime = end;
+            remaining -= step;
+
+            if (_cycleTime < duration - CycleEpsilon) break;
+            if (!settings.Looping)
+            {
+                IsEmitting = false;
+                break;
+            }
+            _cycleTime = 0f;
+            _nextBurst = 0;
+            if (remaining <= 0f) break;
+        }
+    }
+
+    private void Spawn(in ParticleEmitterSettings settings, Vector3 origin, Quaternion rotation)
+    {
+        if (Count == _particles.Length) Array.Resize(ref _particles, Math.Min(_particles.Length * 2, Math.Max(settings.MaxParticles, 16)));
+        var direction = Vector3.Transform(RandomDirection(settings.Direction, settings.SpreadAngle), rotation);
+        float size = _random.Range(settings.SizeMin, settings.SizeMax);
+        _particles[Count++] = new Particle
+        {
+            Position = origin,
+            Velocity = direction * _random.Range(settings.SpeedMin, settings.SpeedMax),
+            Lifetime = _random.Range(settings.LifetimeMin, settings.LifetimeMax),
+            StartSize = size,
+            Size = settings.SizeOverLife is { } curve ? size * curve.Evaluate(0f) : size,
+            Color = settings.ColorOverLife is { } gradient ? settings.StartColor * gradient.Evaluate(0f) : settings.StartColor,
+        };
+    }
+
+    // A direction spread evenly over the cone of the given half-angle around the axis.
+    private Vector3 RandomDirection(Vector3 axis, float spreadDegrees)
+    {
+        axis = axis.LengthSquared() > 0f ? Vector3.Normalize(axis) : Vector3.UnitY;
+        float cosMax = MathF.Cos(Math.Clamp(spreadDegrees, 0f, 180f) * MathF.PI / 180f);
+        float cos = _random.Range(cosMax, 1f);
+        float sin = MathF.Sqrt(MathF.Max(0f, 1f - cos * cos));
+        float turn = _random.Range(0f, MathF.Tau);
+        var side = MathF.Abs(axis.Y) < 0.99f ? Vector3.Normalize(Vector3.Cross(axis, Vector3.UnitY)) : Vector3.UnitX;
+        var up = Vector3.Cross(side, axis);
+        return axis * cos + (side * MathF.Cos(turn) + up * MathF.Sin(turn)) * sin;
+    }
+}

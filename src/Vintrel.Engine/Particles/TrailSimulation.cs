@@ -1,0 +1,96 @@
+using System.Numerics;
+
+namespace Vintrel.Engine.Particles;
+
+/// <summary>One point of a trail: where the source was and how long ago.</summary>
+public readonly record struct TrailPoint(Vector3 Position, float Age);
+
+/// <summary>
+/// A ribbon of the recent positions of a moving source, oldest first: a point is kept each time
+/// the source has moved far enough and dropped when it is older than the lifetime. The head (the
+/// source's current position) is reported separately. Drawing is left to the backend.
+/// </summary>
+public sealed class TrailSimulation
+{
+    private TrailPoint[] _ring = new TrailPoint[16];
+    private int _first;
+
+    public int Count { get; private set; }
+
+    /// <summary>While false, no new points are kept; the old ones still age out.</summary>
+    public bool Emitting { get; set; } = true;
+
+    public Vector3 Head { get; private set; }
+    public bool HasHead { get; private set; }
+
+    /// <summary>Point <paramref name="index"/>, 0 being the oldest.</summary>
+    public TrailPoint this[int index]
+    {
+        get
+        {
+            if ((uint)index >= (uint)Count) throw new ArgumentOutOfRangeException(nameof(index));
+            return _ring[(_first + index) % _ring.Length];
+        }
+    }
+
+    public void Clear()
+    {
+        Count = 0;
+        _first = 0;
+        HasHead = false;
+    }
+
+    public void Update(in TrailSettings settings, float delta, Vector3 position)
+    {
+        if (delta < 0f) throw new ArgumentOutOfRangeException(nameof(delta));
+        for (int i = 0; i < Count; i++)
+        {
+            ref var point = ref _ring[(_first + i) % _ring.Length];
+            point = point with { Age = point.Age + delta };
+        }
+        while (Count > 0 && _ring[_first].Age >= settings.Lifetime) Drop();
+
+        if (!Emitting)
+        {
+            HasHead = false;
+            return;
+        }
+        Head = position;
+        HasHead = true;
+        if (Count == 0 || Vector3.Distance(this[Count - 1].Position, position) >= settings.MinPointDistance)
+            Add(settings, new TrailPoint(position, 0f));
+    }
+
+    /// <summary>Width at a point: the start width at the head, the end width at the end of a point's life.</summary>
+    public float WidthAt(in TrailSettings settings, int index) =>
+        settings.StartWidth + (settings.EndWidth - settings.StartWidth) * AgeFraction(settings, index);
+
+    public Color ColorAt(in TrailSettings settings, int index) =>
+        Color.LerpUnclamped(settings.StartColor, settings.EndColor, AgeFraction(settings, index));
+
+    private float AgeFraction(in TrailSettings settings, int index) =>
+        settings.Lifetime <= 0f ? 1f : Math.Clamp(this[index].Age / settings.Lifetime, 0f, 1f);
+
+    private void Add(in TrailSettings settings, TrailPoint point)
+    {
+        int max = Math.Max(2, settings.MaxPoints);
+        while (Count >= max) Drop();
+        if (Count == _ring.Length) Grow(Math.Min(_ring.Length * 2, max));
+        _ring[(_first + Count) % _ring.Length] = point;
+        Count++;
+    }
+
+    private void Drop()
+    {
+        _first = (_first + 1) % _ring.Length;
+        Count--;
+    }
+
+    private void Grow(int size)
+    {
+        var bigger = new TrailPoint[Math.Max(size, Count + 1)];
+        for (int i = 0; i < Count; i++) bigger[i] = _ring[(_first + i) % _ring.Length];
+        _ring = bigger;
+        _first = 0;
+    }
+}

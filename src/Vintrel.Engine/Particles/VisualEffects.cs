@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+
+namespace Vintrel.Engine.Particles;
+
+/// <summary>Something the visual-simulation step advances once per frame.</summary>
+public interface IVisualEffect
+{
+    void Advance(float scaledDelta, float unscaledDelta);
+}
+
+/// <summary>
+/// The enabled emitters and trails of one engine, advanced in the visual-simulation step. Made and
+/// plugged into the frame on first use.
+/// </summary>
+public sealed class VisualEffects : IFrameSystem
+{
+    private static readonly ConditionalWeakTable<Engine, VisualEffects> ByEngine = new();
+    private readonly List<IVisualEffect> _effects = new();
+
+    public int Count => _effects.Count;
+
+    public static VisualEffects For(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        return ByEngine.GetValue(engine, static e =>
+        {
+            var effects = new VisualEffects();
+            e.AddSystem(FrameStep.VisualsAndLayout, effects);
+            return effects;
+        });
+    }
+
+    public void Add(IVisualEffect effect)
+    {
+        if (!_effects.Contains(effect)) _effects.Add(effect);
+    }
+
+    public void Remove(IVisualEffect effect) => _effects.Remove(effect);
+
+    public void Advance(float scaledDelta, float unscaledDelta)
+    {
+        for (int i = 0; i < _effects.Count; i++) _effects[i].Advance(scaledDelta, unscaledDelta);
+    }
+
+    public void Run(Engine engine) => Advance(engine.Time.DeltaTime, engine.Time.UnscaledDeltaTime);
+}

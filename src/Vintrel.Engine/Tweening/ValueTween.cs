@@ -1,0 +1,44 @@
+namespace Vintrel.Engine.Tweening;
+
+/// <summary>Interpolates between two values; <paramref name="t"/> may leave 0..1 for overshooting eases.</summary>
+public delegate T TweenLerp<T>(T from, T to, float t);
+
+/// <summary>A tween of one value from its start (read at start, or given) to an end value.</summary>
+public sealed class ValueTween<T> : Tween
+{
+    private TweenAccessor<T> _accessor;
+    private TweenLerp<T>? _lerp;
+    private bool _fixedFrom;
+
+    public T From { get; private set; } = default!;
+    public T To { get; private set; } = default!;
+
+    internal void Setup(TweenAccessor<T> accessor, TweenLerp<T> lerp, T to)
+    {
+        _accessor = accessor;
+        _lerp = lerp;
+        To = to;
+    }
+
+    internal void SetFixedFrom(T from)
+    {
+        From = from;
+        _fixedFrom = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (!_fixedFrom) From = _accessor.Get();
+    }
+
+    protected override void Apply(float easedFraction) => _accessor.Set(_lerp!(From, To, easedFraction));
+
+    protected override void ResetState()
+    {
+        _accessor = default;
+        _lerp = null;
+        _fixedFrom = false;
+        From = default!;
+        To = default!;
+    }
+}

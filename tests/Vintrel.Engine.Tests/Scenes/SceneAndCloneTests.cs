@@ -1,0 +1,96 @@
+using System.Numerics;
+using Vintrel.Engine.Hosting;
+using Vintrel.Engine.Tests.Core;
+
+namespace Vintrel.Engine.Tests.Scenes;
+
+public class SceneAndCloneTests
+{
+    public sealed class Weapon : Component
+    {
+        public int Damage;
+        public Transform? Muzzle;
+        public SceneObject? Owner;
+        public List<Transform> Points = new();
+        public int[] Levels = Array.Empty<int>();
+        public string Label { get; set; } = "";
+        public int RuntimeHits { get; private set; }
+
+        public void Hit() => RuntimeHits++;
+    }
+
+    [Fact]
+    public void CloneCopiesBuilderFieldsAndRemapsReferencesInsideTheTree()
+    {
+        using var host = new HeadlessHost();
+        var outside = new SceneObject("outside");
+        var original = new SceneObject("gun");
+        var muzzle = new SceneObject("muzzle", original.Transform);
+        muzzle.Transform.LocalPosition = new Vector3(0f, 0f, 1f);
+        var weapon = original.AddComponent<Weapon>();
+        weapon.Damage = 7;
+        weapon.Muzzle = muzzle.Transform;
+        weapon.Owner = outside;
+        weapon.Points.Add(muzzle.Transform);
+        weapon.Levels = new[] { 1, 2 };
+        weapon.Label = "rifle";
+        weapon.Hit();
+
+        var copy = SceneObject.Clone(weapon);
+        Assert.NotSame(weapon, copy);
+        Assert.Equal((7, "rifle", 0), (copy.Damage, copy.Label, copy.RuntimeHits));
+        Assert.Same(copy.Transform.Find("muzzle"), copy.Muzzle);
+        Assert.Same(outside, copy.Owner);
+        Assert.Same(copy.Muzzle, Assert.Single(copy.Points));
+        Assert.NotSame(weapon.Levels, copy.Levels);
+        Assert.Equal(new[] { 1, 2 }, copy.Levels);
+        Assert.Equal(new Vector3(0f, 0f, 1f), copy.Muzzle!.LocalPosition);
+    }
+
+    [Fact]
+    public void TemplatesSpawnCopiesWhoseHooksRunAsForNewObjects()
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        TraceComponent.NextLog = log;
+        var built = 0;
+        host.Engine.Templates.Register("coin", root =>
+        {
+            built++;
+            root.AddComponent<TraceComponent>();
+            new SceneObject("shine", root.Transform).AddComponent<TraceComponent>();
+        });
+        var parent = new SceneObject("pile");
+        var a = host.Engine.Templates.Spawn("coin", parent.Transform);
+        var b = host.Engine.Templates.Spawn("coin");
+        Assert.Equal(1, built);
+        Assert.Same(parent.Transform, a.Transform.Parent);
+        Assert.Equal(new[] { "coin:Create", "coin:Enable", "shine:Create", "shine:Enable", "coin:Create", "coin:Enable", "shine:Create", "shine:Enable" }, log);
+        Assert.Null(SceneObject.Find("Templates"));
+        Assert.NotSame(a, b);
+        Assert.Throws<KeyNotFoundException>(() => host.Engine.Templates.Spawn("missing"));
+    }
+
+    [Fact]
+    public void SceneLoadReplacesTheCurrentSceneAndKeepsPersistentObjects()
+    {
+        using var host = new HeadlessHost();
+        host.RegisterScene(0, "menu", _ => new SceneObject("menu-root"));
+        host.RegisterScene(1, "battle", _ => new SceneObject("battle-root"));
+        host.LoadScene(0);
+        var keeper = new SceneObject("keeper");
+        host.Engine.Scenes.MakePersistent(keeper);
+        var menuRoot = SceneObject.Find("menu-root");
+        Assert.NotNull(menuRoot);
+
+        var load = host.Engine.Scenes.Load(1);
+        Assert.False(load.IsDone);
+        host.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal("battle", host.Engine.Scenes.Current.Name);
+        Assert.True(menuRoot == null);
+        Assert.NotNull(SceneObject.Find("battle-root"));
+        Assert.Same(keeper, SceneObject.Find("keeper"));
+        Assert.Throws<ArgumentException>(() => host.Engine.Scenes.Load(5));
+    }
+}
