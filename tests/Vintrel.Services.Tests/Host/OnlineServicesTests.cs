@@ -11,8 +11,7 @@ public class OnlineServicesTests
     public void The_services_answer_through_the_engines_web_and_main_loop()
     {
         using var folder = new TemporaryDataFolder();
-        var routing = new RoutingWebTransport(new FakeWebTransport());
-        var engine = new Engine.Engine(new EngineOptions { Storage = folder, WebTransport = routing, Version = "2.3.4", Log = new Platform.RecordingLog().Log });
+        var engine = new Engine.Engine(new EngineOptions { Storage = folder, WebTransport = new FakeWebTransport(), Version = "2.3.4", Log = new Platform.RecordingLog().Log });
         var settings = ServiceSettings.Parse(HostFixture.SettingsJson);
         using (var services = OnlineServices.Start(engine, settings))
         {
