@@ -47,6 +47,7 @@ public class ItemTableTests
         var error = Assert.Throws<TableDataException>(data.Loader.Init);
         Assert.Equal((CSVLoad.LinkOf("ItemValues"), 0, 2, "CurencySell1"), (error.Table, error.RowIndex, error.LineNumber, error.Column));
         Assert.Equal("Table csv\\ItemValues, row 0 (line 2), column \"CurencySell1\": the column is missing.", error.Message);
+        Assert.Contains(data.Logged, line => line.Contains(error.Message, StringComparison.Ordinal));
         Assert.Empty(data.Startup.Steps);
     }
 
