@@ -57,6 +57,7 @@ public sealed class DrawListRenderer : IDisposable
         if (cameras.Count > 0) DrawLabels(list.World, cameras[^1].Projection);
         screen.Draw(list, box);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.SetTexture(0);
         Rlgl.Viewport(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight());
     }
@@ -76,6 +77,8 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, box.Width, box.Height, 0, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthTest();
+        // Screen y grows downwards, which turns every quad's winding round: draw both faces.
+        Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 

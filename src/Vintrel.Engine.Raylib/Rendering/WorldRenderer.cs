@@ -120,7 +120,7 @@ internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, Environ
             items.Add(new(ItemKind.Particle, i, (int)p.Layer, p.Order, Depth(p.Position), p.Blend));
         }
         for (var i = 0; i < world.Trails.Count; i++)
-            items.Add(new(ItemKind.Trail, i, (int)SortingLayer.Effect, 0, Depth(world.TrailPoints[world.Trails[i].First].Position), world.Trails[i].Blend));
+            items.Add(new(ItemKind.Trail, i, (int)SortingLayer.Effect, 0, Depth(world.TrailVertices[world.Trails[i].First].Position), world.Trails[i].Blend));
         for (var i = 0; i < world.Lines.Count; i++)
             items.Add(new(ItemKind.Line, i, (int)SortingLayer.Effect, 0, Depth((world.Lines[i].Start + world.Lines[i].End) / 2f), DrawBlend.Alpha));
         items.Sort(BackToFront);
@@ -196,7 +196,7 @@ internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, Environ
         var uv = quads.UseSprite(trail.Sprite);
         for (var i = trail.First; i < trail.First + trail.Count - 1; i++)
         {
-            var (a, b) = (world.TrailPoints[i], world.TrailPoints[i + 1]);
+            var (a, b) = (world.TrailVertices[i], world.TrailVertices[i + 1]);
             var side = Side(a.Position, b.Position, lens);
             quads.Quad(a.Position + side * a.Width / 2f, a.Position - side * a.Width / 2f, b.Position - side * b.Width / 2f, b.Position + side * b.Width / 2f,
                 new Vector4(uv.X, uv.Y, uv.X, uv.W), a.Color, b.Color);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Vintrel.Engine.Audio;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.Raylib.Audio;
@@ -47,9 +46,10 @@ public sealed class RaylibWindow : IDisposable
     public IReadOnlyList<FrameTiming> Timings => timings;
 
     /// <summary>Runs frames until the window closes, the game quits, or the frame limit is reached; returns the frames run.</summary>
-    public int Run(Engine engine, AudioSystem? audio = null)
+    public int Run(Engine engine)
     {
-        if (audio is not null) audio.Device = AudioDevice;
+        engine.Audio.Device = AudioDevice;
+        engine.App.Backend = new RaylibAppBackend();
         engine.TextMeasurer = TextMeasurer;
         var frames = 0;
         var clock = new Stopwatch();
@@ -62,10 +62,8 @@ public sealed class RaylibWindow : IDisposable
             if (!box.IsEmpty) Screen.Size = new(box.Width, box.Height);
             input.Feed(engine.Input, box);
 
-            var delta = RL.GetFrameTime();
-            engine.Step(delta > 0f ? delta : 1f / Math.Max(1, options.TargetFps == 0 ? 60 : options.TargetFps));
-            if (audio is not null) audio.Update();
-            else AudioDevice.Update();
+            var delta = options.FixedDelta ?? RL.GetFrameTime();
+            engine.Step(delta > 0f ? delta : 1f / 60f);
 
             RL.BeginDrawing();
             Renderer.Draw(engine.DrawList, box, RL.GetScreenHeight());

@@ -12,6 +12,7 @@ public sealed class MainLoopQueue
     private readonly object _gate = new();
     private List<Action> _incoming = new();
     private List<Action> _running = new();
+    private bool _isRunning;
 
     /// <summary>
     /// Raised on the main loop when a posted action throws. Without a handler the first failure is
@@ -35,8 +36,10 @@ public sealed class MainLoopQueue
     {
         lock (_gate)
         {
+            if (_isRunning) throw new InvalidOperationException("The main-loop queue is already running its actions.");
             if (_incoming.Count == 0) return 0;
             (_incoming, _running) = (_running, _incoming);
+            _isRunning = true;
         }
 
         int count = _running.Count;
@@ -54,6 +57,7 @@ public sealed class MainLoopQueue
             }
         }
         _running.Clear();
+        lock (_gate) _isRunning = false;
         if (unhandled != null) ExceptionDispatchInfo.Throw(unhandled);
         return count;
     }

@@ -57,6 +57,7 @@ public abstract class Tween
     internal void SetDelayCore(float seconds)
     {
         ThrowIfStarted();
+        ThrowIfTimed();
         if (!(seconds >= 0f) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds));
         Delay = seconds;
         _delayLeft = seconds;
@@ -66,8 +67,8 @@ public abstract class Tween
     internal void SetLoopsCore(int loops, LoopType type = LoopType.Restart)
     {
         ThrowIfStarted();
+        ThrowIfTimed();
         if (loops == 0 || loops < -1) throw new ArgumentOutOfRangeException(nameof(loops), "Loops are -1 (endless) or at least 1.");
-        if (loops < 0 && Parent != null) throw new InvalidOperationException("A tween inside a sequence cannot loop forever.");
         Loops = loops;
         LoopType = type;
     }
@@ -318,6 +319,12 @@ public abstract class Tween
     private protected void ThrowIfStarted()
     {
         if (IsStarted) throw new InvalidOperationException("The tween has already started.");
+    }
+
+    // A sequence places its tweens by their length when they are added.
+    private void ThrowIfTimed()
+    {
+        if (Parent != null) throw new InvalidOperationException("Set the delay and loops before adding the tween to a sequence.");
     }
 
     private void ThrowIfNested()

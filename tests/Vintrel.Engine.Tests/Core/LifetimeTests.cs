@@ -110,6 +110,28 @@ public class LifetimeTests
     }
 
     [Fact]
+    public void DelayedDestroyWaitsForGameTime()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var obj = new SceneObject("a");
+        EngineObject.Destroy(obj, 0.3f);
+        host.StepFrames(2);
+        Assert.False(obj == null);
+        host.Step();
+        Assert.True(obj == null);
+    }
+
+    [Fact]
+    public void SteppingInsideAFrameIsRefused()
+    {
+        using var host = new HeadlessHost();
+        TraceComponent.NextLog = new List<string>();
+        var c = new SceneObject("a").AddComponent<TraceComponent>();
+        c.OnHook = (_, hook) => { if (hook == "Frame") host.Step(); };
+        Assert.Throws<InvalidOperationException>(() => host.Step());
+    }
+
+    [Fact]
     public void RemovingAComponentAtOnceLeavesTheObject()
     {
         using var host = new HeadlessHost();

@@ -27,6 +27,21 @@ public class MainLoopQueueTests
     }
 
     [Fact]
+    public void RunningFromInsideAnActionIsRefusedAndTheQueueStaysUsable()
+    {
+        var queue = new MainLoopQueue();
+        var errors = new List<Exception>();
+        queue.ActionFailed += errors.Add;
+        queue.Post(() => queue.RunPending());
+        queue.Post(() => { });
+        Assert.Equal(2, queue.RunPending());
+        Assert.IsType<InvalidOperationException>(Assert.Single(errors));
+
+        queue.Post(() => { });
+        Assert.Equal(1, queue.RunPending());
+    }
+
+    [Fact]
     public void AFailingActionDoesNotDropTheRestOfTheBatch()
     {
         var queue = new MainLoopQueue();

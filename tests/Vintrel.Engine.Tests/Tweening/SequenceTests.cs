@@ -115,6 +115,11 @@ public class SequenceTests
         Assert.Throws<ArgumentException>(() => _runner.Sequence().Append(_runner.To(() => 0f, _ => { }, 1f, 1f).SetLoops(-1)));
         var sequence = _runner.Sequence();
         Assert.Throws<ArgumentException>(() => sequence.Append(sequence));
+        var nested = _runner.To(() => _x, v => _x = v, 1f, 1f);
+        sequence.Append(nested);
+        Assert.Throws<InvalidOperationException>(() => nested.SetDelay(1f));
+        Assert.Throws<InvalidOperationException>(() => nested.SetLoops(2));
+        Assert.Throws<InvalidOperationException>(() => nested.Kill());
         Assert.Throws<ArgumentException>(() => sequence.Append(new TweenRunner().To(() => 0f, _ => { }, 1f, 1f)));
     }
 }

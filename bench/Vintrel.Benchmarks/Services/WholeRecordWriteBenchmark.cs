@@ -1,0 +1,81 @@
+using System.Text;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Columns;
+using BenchmarkDotNet.Configs;
+using Vintrel.Engine.Threading;
+using Vintrel.Services;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Benchmarks.Services;
+
+/// <summary>
+/// A player's whole record (27 text members, about 45 KB) written to the embedded database, timed
+/// from the call to its completion handed back on the main-loop queue.
+/// </summary>
+[Config(typeof(LatencyConfig))]
+public class WholeRecordWriteBenchmark
+{
+    private string _folder = "";
+    private MainLoopQueue _mainLoop = null!;
+    private EmbeddedDatabase _database = null!;
+    private string _record = "";
+    private bool _done;
+    private Action<WriteResult> _onDone = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Path.Combine(Path.GetTempPath(), "vintrel-bench", Guid.NewGuid().ToString("N"));
+        _mainLoop = new MainLoopQueue();
+        _database = new EmbeddedDatabase(Path.Combine(_folder, "users.db"), new MainLoopDelivery(_mainLoop.Post, new ServiceFaults()));
+        _record = MakeRecord(45 * 1024);
+        _onDone = result =>
+        {
+            if (!result.IsCompleted) throw new InvalidOperationException(result.Error);
+            _done = true;
+        };
+    }
+
+    [Benchmark]
+    public void WriteWholeRecord()
+    {
+        _done = false;
+        _database.SetRawJson("UserData/-NbenchmarkUser0000", _record, _onDone);
+        while (!_done)
+        {
+            _mainLoop.RunPending();
+            Thread.SpinWait(10);
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _database.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>A record shaped like the wire form: 27 members, each a JSON text.</summary>
+    private static string MakeRecord(int size)
+    {
+        var json = new StringBuilder("{");
+        int each = size / 27;
+        for (int i = 0; i < 27; i++)
+        {
+            if (i > 0) json.Append(',');
+            json.Append("\"member").Append(i).Append("\":\"");
+            var text = new StringBuilder();
+            while (text.Length < each) text.Append("{\\\"id\\\":").Append(text.Length).Append(",\\\"flag\\\":true}|");
+            json.Append(text).Append('"');
+        }
+        return json.Append('}').ToString();
+    }
+
+    private sealed class LatencyConfig : ManualConfig
+    {
+        public LatencyConfig()
+        {
+            AddColumn(StatisticColumn.Median, new PercentileColumn(99));
+        }
+    }
+}

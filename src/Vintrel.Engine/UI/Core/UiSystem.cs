@@ -1,0 +1,131 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Vintrel.Engine.Drawing;
+
+namespace Vintrel.Engine.UI;
+
+/// <summary>
+/// The user interface of one engine: the canvases, pointer events at the UI-event step, layout at
+/// the layout step and drawing at the draw-list step. Made when the first canvas comes alive.
+/// </summary>
+public sealed class UiSystem
+{
+    static readonly ConditionalWeakTable<Engine, UiSystem> Systems = new();
+
+    readonly Engine m_Engine;
+    readonly List<Canvas> m_Canvases = new();
+    readonly List<UiSlot> m_Slots = new();
+
+    UiSystem(Engine engine)
+    {
+        m_Engine = engine;
+        Events = new UiEvents(this);
+        engine.AddSystem(FrameStep.UiEvents, new Step(_ => Events.Process(engine.Input)));
+        engine.AddSystem(FrameStep.VisualsAndLayout, new Step(_ => Layout()));
+        engine.AddSystem(FrameStep.DrawList, new Step(_ => Draw(engine.DrawList)));
+    }
+
+    public static UiSystem Of(Engine engine) => Systems.GetValue(engine, e => new UiSystem(e));
+
+    public UiEvents Events { get; }
+
+    /// <summary>Draw-list order of the first UI command; canvases draw above the world.</summary>
+    public const int DrawOrderBase = 1_000_000;
+
+    /// <summary>The picture size in pixels that screen-space drawing covers.</summary>
+    public static Vector2 ScreenSize => Screen.Size;
+
+    /// <summary>Extra drawing run after the canvases, such as development windows.</summary>
+    public event Action<UiPainter>? AfterCanvases;
+
+    internal IReadOnlyList<UiSlot> Slots => m_Slots;
+
+    internal void Add(Canvas canvas)
+    {
+        if (!m_Canvases.Contains(canvas)) m_Canvases.Add(canvas);
+    }
+
+    internal void Remove(Canvas canvas) => m_Canvases.Remove(canvas);
+
+    /// <summary>Lays out every canvas and collects their graphics in draw order.</summary>
+    public void Layout()
+    {
+        var screen = ScreenSize;
+        m_Slots.Clear();
+        foreach (var canvas in m_Canvases.ToArray())
+        {
+            if (!canvas.IsRoot || canvas.RectTransform is not { } rect) continue;
+            float scale = canvas.GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ScaleFor(screen) : 1;
+            if (rect.ParentRect == null)
+            {
+                rect.Pivot = Vector2.Zero;
+                rect.AnchoredPosition = Vector2.Zero;
+                rect.SizeDelta = screen / scale;
+            }
+            UiLayout.Arrange(rect);
+            UiCollector.Collect(canvas, scale, screen, m_Slots);
+        }
+        m_Slots.Sort(CompareSlots);
+    }
+
+    void Draw(DrawList list)
+    {
+        var painter = new UiPainter(list, DrawOrderBase);
+        foreach (var slot in m_Slots)
+        {
+            if (!slot.Canvas.CameraShown) continue;
+            foreach (var item in slot.Items)
+            {
+                if (!EngineObject.Exists(item.Graphic) || !item.Graphic.IsActiveAndEnabled) continue;
+                painter.Begin(item, slot.Canvas.RootCanvas.ScaleFactor);
+                item.Graphic.Draw(painter, item.Screen);
+            }
+        }
+        painter.End();
+        AfterCanvases?.Invoke(painter);
+    }
+
+    /// <summary>The graphic under a screen point that catches the pointer, topmost first.</summary>
+    public Graphic? HitTest(Vector2 screenPoint)
+    {
+        for (int s = m_Slots.Count - 1; s >= 0; s--)
+        {
+            var slot = m_Slots[s];
+            if (!slot.Canvas.CameraShown) continue;
+            for (int i = slot.Items.Count - 1; i >= 0; i--)
+            {
+                var item = slot.Items[i];
+                var g = item.Graphic;
+                if (!item.Catches || !EngineObject.Exists(g) || !g.IsActiveAndEnabled || !g.CatchesPointer) continue;
+                if (item.Clip is { } clip && !clip.Contains(screenPoint)) continue;
+                if (item.Screen.Contains(screenPoint) && g.Catches(screenPoint, item.Screen)) return g;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Where a graphic lies on the screen after the last layout, if it was laid out.</summary>
+    public Rect? ScreenRectOf(Graphic graphic)
+    {
+        foreach (var slot in m_Slots)
+            foreach (var item in slot.Items)
+                if (ReferenceEquals(item.Graphic, graphic)) return item.Screen;
+        return null;
+    }
+
+    static int CompareSlots(UiSlot a, UiSlot b)
+    {
+        var ca = a.Canvas.RootCanvas;
+        var cb = b.Canvas.RootCanvas;
+        int c = ca.RenderMode == cb.RenderMode ? 0 : ca.RenderMode == CanvasRenderMode.CameraPlane ? -1 : 1;
+        if (c == 0 && ca.RenderMode == CanvasRenderMode.CameraPlane) c = cb.PlaneDistance.CompareTo(ca.PlaneDistance);
+        if (c == 0) c = a.Canvas.SortingLayer.CompareTo(b.Canvas.SortingLayer);
+        if (c == 0) c = a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder);
+        return c != 0 ? c : a.Discovery.CompareTo(b.Discovery);
+    }
+
+    sealed class Step(Action<Engine> run) : IFrameSystem
+    {
+        public void Run(Engine engine) => run(engine);
+    }
+}

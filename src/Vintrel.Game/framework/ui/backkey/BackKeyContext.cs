@@ -1,0 +1,10 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>Everything the back key's decision reads, taken at the moment of the press.</summary>
+public readonly record struct BackKeyContext(
+    bool TutorialAllowsBackKey,
+    SceneID Scene,
+    GameState State,
+    PanelID Top,
+    bool PopupShowing,
+    bool PanelCollectOpen);

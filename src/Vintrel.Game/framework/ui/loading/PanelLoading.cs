@@ -1,0 +1,273 @@
+using System.Collections;
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// The overlay's loading panel: the stacked loading circle (with promotion art during scene changes,
+/// plain around server calls), the non-stacked circle of the whole-record save, and the start-up bar
+/// that advances once per named step and runs the queued end-of-loading actions after the last.
+/// </summary>
+public sealed class PanelLoading : BasePanel, IUpdateMe
+{
+    public const float TIMEOUT_SECONDS = 10f;
+
+    public readonly Stack<Action> stackActiveEndLoading = new();
+    public readonly Stack<Action> stackActiveEndLoadingBar = new();
+
+    public RawImage? rawImagePromoArt;
+    public Label? textTip;
+    public Label? txtBarValue;
+    public SceneObject? groupLoadingBar;
+    public SceneObject? groupLoadingCircle;
+    public SceneObject? groupLoadingCircleNotBg;
+    public float speedLoadingBar = 1f;
+
+    /// <summary>Names of the promotion pictures shown behind the circle during scene changes.</summary>
+    public IReadOnlyList<string> promoArtList = Array.Empty<string>();
+
+    /// <summary>Draws the tip shown under the promotion art.</summary>
+    public Func<string> tipSource = static () => "";
+
+    private readonly StartupSteps m_Steps = new();
+    private readonly StartupBarProgress m_Bar = new();
+    private int m_StackLoading;
+    private Routine? m_IEStartLoadingBar;
+    private Routine? m_IEnumrator;
+    private float m_timeout_current;
+    private bool m_startTimeout;
+
+    public bool isShowLoadingNotStack { get; private set; }
+
+    /// <summary>The start-up bar routine is running; the circle operations are ignored meanwhile.</summary>
+    public bool isShowLoadingBar { get; private set; }
+
+    public int pendingCircleEntries => m_StackLoading;
+
+    public StartupSteps startupSteps => m_Steps;
+
+    public StartupBarProgress bar => m_Bar;
+
+    public float timeoutCurrent => m_timeout_current;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        this.RegisterListener(EventID.AssetBundleSynced, HideSplash);
+        this.RegisterListener(EventID.AssetBundleStatus, SetStatus);
+        this.RegisterFunc(RegisterFunc.Frame);
+    }
+
+    protected override void OnDestroyed()
+    {
+        this.RemoveListener(EventID.AssetBundleSynced, HideSplash);
+        this.RemoveListener(EventID.AssetBundleStatus, SetStatus);
+        this.UnRegisterFunc(RegisterFunc.Frame);
+    }
+
+    /// <summary>The loading panel's object is never switched off; only its animation opens and closes it.</summary>
+    public override void SetActive(bool isActive) { }
+
+    public void PushLoadingHasPromoArt()
+    {
+        if (isShowLoadingBar) return;
+        if (m_StackLoading == 0)
+        {
+            HideLoadingType();
+            if (promoArtList.Count == 0)
+            {
+                groupLoadingCircleNotBg?.SetActive(true);
+            }
+            else
+            {
+                groupLoadingCircle?.SetActive(true);
+                var art = promoArtList[Engine.Random.Range(0, promoArtList.Count)];
+                if (rawImagePromoArt is not null) rawImagePromoArt.Texture = art;
+                if (textTip is not null) textTip.Content = tipSource();
+            }
+            StartEndTimeoutLoading(true);
+            SetActivePanel(true);
+        }
+        m_StackLoading++;
+    }
+
+    public void PushLoadingNotPromoArt()
+    {
+        if (isShowLoadingBar) return;
+        if (m_StackLoading == 0)
+        {
+            if (!(SceneLoader.HasInstance() && SceneLoader.s_Instance.isSceneLoading))
+            {
+                HideLoadingType();
+                groupLoadingCircleNotBg?.SetActive(true);
+                SetActivePanel(true);
+            }
+            StartEndTimeoutLoading(true);
+        }
+        m_StackLoading++;
+    }
+
+    public void PopLoading(bool clearAction = false)
+    {
+        if (isShowLoadingBar) return;
+        if (m_StackLoading > 0) m_StackLoading--;
+        if (clearAction) stackActiveEndLoading.Clear();
+        if (m_StackLoading == 0)
+        {
+            SetActivePanel(false);
+            RunAll(stackActiveEndLoading);
+        }
+        StartEndTimeoutLoading(false);
+    }
+
+    public void ClearLoadingCircle()
+    {
+        if (isShowLoadingBar) return;
+        m_StackLoading = 0;
+        stackActiveEndLoading.Clear();
+        StartEndTimeoutLoading(false);
+        SetActivePanel(false);
+    }
+
+    public void ShowLoadingCircleNotStack()
+    {
+        if (isShowLoadingBar || isShowLoadingNotStack) return;
+        isShowLoadingNotStack = true;
+        HideLoadingType();
+        groupLoadingCircleNotBg?.SetActive(true);
+        SetActivePanel(true);
+        StartEndTimeoutLoading(true);
+    }
+
+    public void HideLoadingCircleNotStack()
+    {
+        if (isShowLoadingBar || !isShowLoadingNotStack) return;
+        isShowLoadingNotStack = false;
+        SetActivePanel(false);
+        StartEndTimeoutLoading(false);
+    }
+
+    public void AddActionEndLoading(Action action) => stackActiveEndLoadingBar.Push(action ?? throw new ArgumentNullException(nameof(action)));
+
+    /// <summary>Starts the start-up bar over <paramref name="countValue"/> named steps.</summary>
+    public void PushLoadingListStack(int countValue)
+    {
+        if (countValue != StartupStepNames.Counted.Count)
+            CommonDebug.LogWarning($"The start-up bar counts {countValue} steps, but the start-up road completes {StartupStepNames.Counted.Count}.");
+        HideLoadingType();
+        TitleScreen()?.ShowLoadingBar(true);
+        StopRoutine(m_IEStartLoadingBar);
+        var pending = m_Steps.Begin(countValue);
+        m_IEStartLoadingBar = StartRoutine(StartLoadingBar());
+        if (pending == 0) FinishBar();
+    }
+
+    /// <summary>Completes one named step; a repeated or unknown step changes nothing.</summary>
+    public void PopLoadingListStack(string nameThread)
+    {
+        var done = m_Steps.Complete(nameThread);
+        if (done == StepCompletion.Ignored && StartupStepNames.Canonical(nameThread) is null)
+            CommonDebug.LogWarning($"\"{nameThread}\" is not a start-up step.");
+        if (done is not (StepCompletion.Counted or StepCompletion.Finished)) return;
+        m_Bar.StepDone();
+        if (done == StepCompletion.Finished) FinishBar();
+    }
+
+    /// <summary>Aborts the start-up bar: offline, maintenance or a required update. A retry pushes a new bar.</summary>
+    public void ErrorLoadingListStack()
+    {
+        m_Steps.Abort();
+        StopRoutine(m_IEStartLoadingBar);
+        m_IEStartLoadingBar = null;
+        isShowLoadingBar = false;
+        SetActivePanel(false);
+    }
+
+    /// <summary>Drops the pending steps and lets the bar run to full without the end actions.</summary>
+    public void EndPopLoadingListStack()
+    {
+        m_Steps.Abort();
+        m_Bar.Fill();
+    }
+
+    public void HideLoadingType()
+    {
+        groupLoadingBar?.SetActive(false);
+        groupLoadingCircle?.SetActive(false);
+        groupLoadingCircleNotBg?.SetActive(false);
+    }
+
+    /// <summary>Listener of the asset-bundle status: the title screen's status line with cycling dots.</summary>
+    public void SetStatus(object? payload)
+    {
+        if (payload is not string text) return;
+        StopRoutine(m_IEnumrator);
+        m_IEnumrator = StartRoutine(CycleStatus(text));
+    }
+
+    /// <summary>Listener of the asset-bundle sync: only true closes the panel.</summary>
+    public void HideSplash(object? payload)
+    {
+        if (payload is not true) return;
+        SetActivePanel(false);
+        if (m_StackLoading == 0) RunAll(stackActiveEndLoading);
+    }
+
+    public void StartEndTimeoutLoading(bool isRunCheck)
+    {
+        m_timeout_current = 0f;
+        m_startTimeout = isRunCheck;
+    }
+
+    public void UpdateMe()
+    {
+        if (!m_startTimeout) return;
+        m_timeout_current += Engine.Time.UnscaledDeltaTime;
+        if (m_timeout_current >= TIMEOUT_SECONDS) m_startTimeout = false;
+    }
+
+    private IEnumerator StartLoadingBar()
+    {
+        isShowLoadingBar = true;
+        yield return Wait.EndOfFrame;
+        m_Bar.Start(m_Steps.PendingCount);
+        while (!m_Bar.IsFull)
+        {
+            m_Bar.Advance(Engine.Time.DeltaTime, speedLoadingBar);
+            TitleScreen()?.SetBarFill(m_Bar.m_CurrentValue);
+            if (txtBarValue is not null) txtBarValue.Content = m_Bar.PercentText;
+            yield return Wait.EndOfFrame;
+        }
+        isShowLoadingBar = false;
+        StopRoutine(m_IEnumrator);
+        m_IEnumrator = null;
+    }
+
+    private IEnumerator CycleStatus(string text)
+    {
+        var screen = TitleScreen();
+        var dots = 0;
+        screen?.SetStatusText(text);
+        var second = Wait.Seconds(1f);
+        while (isShowLoadingBar)
+        {
+            yield return second;
+            dots = dots >= 3 ? 0 : dots + 1;
+            screen?.SetStatusText(text + new string('.', dots));
+        }
+    }
+
+    private void FinishBar()
+    {
+        TitleScreen()?.ShowLoadingBar(false);
+        RunAll(stackActiveEndLoadingBar);
+    }
+
+    private static void RunAll(Stack<Action> actions)
+    {
+        while (actions.Count > 0) actions.Pop()();
+    }
+
+    private static PanelScreen? TitleScreen() => UILoading.s_Instance?.panelScreen;
+}

@@ -1,0 +1,7 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>The start-up scene's manager; its one field is the title screen.</summary>
+public sealed class UILoading : Singleton<UILoading>
+{
+    public PanelScreen? panelScreen;
+}

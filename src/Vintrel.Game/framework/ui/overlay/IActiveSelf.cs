@@ -1,0 +1,9 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>A list cell or pooled widget that can be switched on and off.</summary>
+public interface IActiveSelf
+{
+    bool activeSelf { get; }
+
+    void SetActive(bool isActive);
+}

@@ -1,0 +1,42 @@
+using Vintrel.Engine.Web;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>The checks of a downloaded picture: https only, a size limit and a time-out.</summary>
+public static class PictureDownload
+{
+    public const int MAX_BYTES = 4 * 1024 * 1024;
+    public static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(15);
+
+    /// <summary>The address to request, or why it is refused.</summary>
+    public static bool TryAddress(string? url, out Uri address, out string refusal)
+    {
+        address = null!;
+        refusal = "";
+        var trimmed = url?.Trim() ?? "";
+        if (trimmed.Length == 0)
+        {
+            refusal = "blank";
+            return false;
+        }
+        if (!Uri.TryCreate(trimmed, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
+        {
+            refusal = $"\"{trimmed}\" is not an https address";
+            return false;
+        }
+        address = uri;
+        return true;
+    }
+
+    /// <summary>The picture of a finished download, or none when it failed, is too big or is no picture.</summary>
+    public static WebPicture? Accept(PictureOperation operation, out string? refusal)
+    {
+        refusal = operation.Error;
+        if (operation.Response is { } response && response.Body.Length > MAX_BYTES)
+        {
+            refusal = $"the picture is larger than {MAX_BYTES} bytes";
+            return null;
+        }
+        return operation.Picture;
+    }
+}

@@ -1,0 +1,179 @@
+using System.Collections;
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Engine.Web;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// The persistent overlay above every scene: the loading panel, the one shared pop-up, the cloud
+/// transition and the floating message; it also keeps the play time and probes whether the device
+/// is online.
+/// </summary>
+public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpdateMe
+{
+    public const string KEY_TIME_RUN_GAME = "TimeRunGame";
+    public const string FORMAT_LAST_NAME = CellCache.FORMAT_LAST_NAME;
+
+    public PanelLoading? panelLoading;
+    public PanelPopupButton? panelPopup;
+    public PanelLoadingWithCloud? panelCloud;
+    public PanelFloatMessage? panelFloatMessage;
+
+    /// <summary>The service layer's own probe address, set by the program's wiring.</summary>
+    public string serviceProbeAddress = "";
+
+    public float m_PosZ = 0.3f;
+    public bool isFocusApplication = true;
+
+    private IServerManager? m_ServerManager;
+    private double m_TimeRunGame;
+
+    public double timeRunGame => m_TimeRunGame;
+
+    /// <summary>While true, taps draw the tap effect.</summary>
+    public bool isShowTouch { get; set; }
+
+    /// <summary>Whether a rewarded video is on screen; the probe's clock stops meanwhile.</summary>
+    public Func<bool> isPlayingVideoAds { get; set; } = static () => false;
+
+    public IServerManager? serverManager => m_ServerManager ??= SceneObject.FindFirst<IServerManager>();
+
+    protected override void OnCreateInstance()
+    {
+        base.OnCreateInstance();
+        this.RegisterListenerLoadScene(true);
+        m_TimeRunGame = Engine.Settings.GetFloat(KEY_TIME_RUN_GAME, 0f);
+    }
+
+    protected override void OnFirstFrame() => m_ServerManager = SceneObject.FindFirst<IServerManager>();
+
+    protected override void OnEnable() => this.RegisterFunc(RegisterFunc.Frame);
+
+    protected override void OnDisable() => this.UnRegisterFunc(RegisterFunc.Frame);
+
+    public void UpdateMe() => m_TimeRunGame += Engine.Time.UnscaledDeltaTime;
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        isFocusApplication = hasFocus;
+        if (hasFocus) return;
+        Engine.Settings.SetFloat(KEY_TIME_RUN_GAME, (float)m_TimeRunGame);
+        Engine.Settings.Save();
+    }
+
+    public void OnSceneLoading(SceneID sceneID)
+    {
+        panelLoading?.PushLoadingHasPromoArt();
+        isShowTouch = sceneID == SceneID.MainMenu;
+        if (sceneID == SceneID.MainMenu) ShowCloudLoading(CloudLoadingID.Open);
+    }
+
+    public void OnSceneLoaded(SceneID sceneID)
+    {
+        panelLoading?.PopLoading(false);
+        if (sceneID == SceneID.MainMenu) ShowCloudLoading(CloudLoadingID.Close);
+    }
+
+    public void AddStackLoadingCircle(int numStack = 1)
+    {
+        for (var i = 0; i < numStack; i++) panelLoading?.PushLoadingHasPromoArt();
+    }
+
+    public void AddStackLoadingCircleNotPromoArt(int numStack = 1)
+    {
+        for (var i = 0; i < numStack; i++) panelLoading?.PushLoadingNotPromoArt();
+    }
+
+    public void PopLoadingCircle(int numPopStack = 1, bool cleanAction = false)
+    {
+        for (var i = 0; i < numPopStack; i++) panelLoading?.PopLoading(cleanAction);
+    }
+
+    public void AddActionEndLoading(Action action) => panelLoading?.AddActionEndLoading(action);
+
+    public PopupRequest? ShowPoupOk(string title, string content) => panelPopup?.ShowPoupOk(title, content);
+
+    public PopupRequest? ShowPoupYesNo(string title, string content, Action? actionYes) => panelPopup?.ShowPoupYesNo(title, content, actionYes);
+
+    public PopupRequest? ShowPoupTryAgain(string title, string content, Action? actionTry) => panelPopup?.ShowPoupTryAgain(title, content, actionTry);
+
+    public void ShowMessageFloat(string text) => panelFloatMessage?.ShowMessageFloat(text);
+
+    public void ShowCloudLoading(CloudLoadingID id) => panelCloud?.Started(id);
+
+    /// <summary>Probes the connection; the callback gets true when online. Never retries by itself.</summary>
+    public Routine CheckInternet(Action<bool>? callback = null) => StartRoutine(Probe(callback));
+
+    private IEnumerator Probe(Action<bool>? callback)
+    {
+        var address = ProbeAddress.Choose(Engine.Settings.GetText(ProbeAddress.KEY_PROBE_ADDRESS), serviceProbeAddress, CommonDebug.LogWarning);
+        if (address is null)
+        {
+            callback?.Invoke(false);
+            yield break;
+        }
+        var request = Engine.Web.Get(address);
+        var clock = new ProbeClock(serverManager?.requestTimeOut ?? ServerManagerSettings.DEFAULT_REQUEST_TIME_OUT);
+        while (true)
+        {
+            if (request.IsDone)
+            {
+                yield return null;
+                callback?.Invoke(request.Response!.Succeeded);
+                yield break;
+            }
+            if (clock.Tick(Engine.Time.UnscaledDeltaTime, isFocusApplication && !isPlayingVideoAds()))
+            {
+                callback?.Invoke(false);
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>The avatar by decimal index into the sprites; a bad or out-of-range index takes the first.</summary>
+    public static void LoadAvatar(string linkAvatar, Image image, IReadOnlyList<string> sprites)
+    {
+        if (sprites.Count == 0) return;
+        var index = int.TryParse(linkAvatar, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var parsed)
+            && parsed >= 0 && parsed < sprites.Count ? parsed : 0;
+        image.Sprite = sprites[index];
+        image.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Downloads a picture from an https address within the size limit and time-out; none on failure. A blank address does nothing.</summary>
+    public void LoadImage(string url, Action<WebPicture?> callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        if (!PictureDownload.TryAddress(url, out var address, out var refusal))
+        {
+            if (refusal == "blank") return;
+            CommonDebug.LogWarning($"Picture not loaded: {refusal}.");
+            callback(null);
+            return;
+        }
+        StartRoutine(Download(address, callback));
+    }
+
+    private IEnumerator Download(Uri address, Action<WebPicture?> callback)
+    {
+        var operation = Engine.Web.GetPicture(address.AbsoluteUri, timeout: PictureDownload.TIME_OUT);
+        while (!operation.IsDone) yield return null;
+        var picture = PictureDownload.Accept(operation, out var refusal);
+        if (picture is null) CommonDebug.LogWarning($"Picture from {address} not loaded: {refusal}.");
+        callback(picture);
+    }
+
+    public void CacheFromList(int inputCount, List<ItemList> cells, ItemList template, Action<int, ItemList>? callback, bool isActive = true) =>
+        CellCache.CacheFromList(inputCount, cells, template, callback, isActive);
+
+    public void CacheFromList<T>(int inputCount, List<T> cells, SceneObject template, Transform parent, Action<int, T>? callback)
+        where T : Component, IActiveSelf =>
+        CellCache.CacheFromList(inputCount, cells, template, parent, callback);
+
+    public static T GetFreeItem<T>(List<T> items, SceneObject template) where T : Component, IActiveSelf =>
+        CellCache.GetFreeItem(items, template);
+
+    public void PlayUiSound(string sound) => UiSounds.Play(this, sound);
+}

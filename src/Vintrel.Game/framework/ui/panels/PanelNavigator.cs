@@ -1,0 +1,149 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// The panels of the loaded scene, the panels that live across scenes and the back-stack of ids.
+/// An id no registered panel has is reported through the warning sink and acted on by nobody.
+/// </summary>
+public sealed class PanelNavigator
+{
+    private readonly List<IStackPanel> m_PanelObjectList = new();
+    private readonly List<IStackPanel> m_DontDestroyPanelObjectList = new();
+    private readonly FakeStack<PanelID> m_PanelIDStack = new();
+    private readonly Action<string> m_Warn;
+
+    public PanelNavigator(Action<string> warn)
+    {
+        m_Warn = warn ?? throw new ArgumentNullException(nameof(warn));
+    }
+
+    public FakeStack<PanelID> Stack => m_PanelIDStack;
+
+    public IReadOnlyList<IStackPanel> ScenePanels => m_PanelObjectList;
+
+    public IReadOnlyList<IStackPanel> PersistentPanels => m_DontDestroyPanelObjectList;
+
+    /// <summary>The id on top of the back-stack, or <see cref="PanelID.Non"/> when it is empty.</summary>
+    public PanelID Top => m_PanelIDStack.Count > 0 ? m_PanelIDStack.Peek(0) : PanelID.Non;
+
+    public bool ValidateStack() => m_PanelIDStack.Count > 0;
+
+    public void AddPanel(IStackPanel panelObject, bool isDontDestroy)
+    {
+        ArgumentNullException.ThrowIfNull(panelObject);
+        (isDontDestroy ? m_DontDestroyPanelObjectList : m_PanelObjectList).Add(panelObject);
+    }
+
+    /// <summary>Forgets a panel that is going away.</summary>
+    public void RemovePanel(IStackPanel panelObject)
+    {
+        m_PanelObjectList.Remove(panelObject);
+        m_DontDestroyPanelObjectList.Remove(panelObject);
+    }
+
+    public void OpenPanel(PanelID panelID, bool isCloseCurrent, int numberCurrentPanelWillClose)
+    {
+        var panel = GetPanelByID(panelID);
+        if (panel is null) return;
+        if (isCloseCurrent) CloseCurrentPanel(numberCurrentPanelWillClose);
+        panel.OnOpenPanel();
+        if (!panel.isExcepted) PushPanelID(panelID);
+    }
+
+    public void ClosePanel(PanelID panelID, bool isReopenPanel)
+    {
+        var panel = GetPanelByID(panelID);
+        if (panel is null) return;
+        panel.OnClosePanel();
+        if (panel.isExcepted) return;
+        if (Top != panelID) m_Warn($"Closing panel {panelID}, which is not on top of the back-stack (top: {Top}).");
+        ClosePanel(isReopenPanel);
+    }
+
+    /// <summary>The back-stack half of closing: pops the top, then reopens the panel now on top.</summary>
+    public void ClosePanel(bool isReopenPrePanel)
+    {
+        if (m_PanelIDStack.Count > 0) m_PanelIDStack.Pop();
+        if (isReopenPrePanel) OpenPrePanel(0);
+    }
+
+    /// <summary>Closes everything on the stack and opens the panel with its own history beneath it.</summary>
+    public void AsynOpenPanel(PanelID panelID)
+    {
+        var panel = GetPanelByID(panelID);
+        if (panel is null) return;
+        while (m_PanelIDStack.Count > 0) GetPanelByID(m_PanelIDStack.Pop())?.OnClosePanel();
+        panel.OnAsyncOpenPanel();
+        SetPaneIDList(panel.panelIDList, panelID);
+    }
+
+    /// <summary>Pushes the id unless it is <see cref="PanelID.Non"/> on an empty stack or already on top.</summary>
+    public void PushPanelID(PanelID inPanelID)
+    {
+        if (m_PanelIDStack.Count == 0 ? inPanelID == PanelID.Non : m_PanelIDStack.Peek(0) == inPanelID) return;
+        m_PanelIDStack.Push(inPanelID);
+    }
+
+    public void PushPanelIDList(IReadOnlyList<PanelID>? panelIDs, PanelID inPanelID)
+    {
+        if (panelIDs is not null)
+        {
+            foreach (var id in panelIDs) PushPanelID(id);
+        }
+        PushPanelID(inPanelID);
+    }
+
+    public void SetPaneIDList(IReadOnlyList<PanelID>? panelIDs, PanelID panelID)
+    {
+        m_PanelIDStack.Clear();
+        PushPanelIDList(panelIDs, panelID);
+    }
+
+    /// <summary>The top <paramref name="numberPanel"/> panels close for a while; their ids stay on the stack.</summary>
+    public void CloseCurrentPanel(int numberPanel)
+    {
+        for (var i = 0; i < numberPanel && i < m_PanelIDStack.Count; i++)
+            GetPanelByID(m_PanelIDStack.Peek(i))?.OnTemporaryClosePanel();
+    }
+
+    /// <summary>Reopens the panel <paramref name="index"/> places below the top, when the stack is that deep.</summary>
+    public void OpenPrePanel(int index)
+    {
+        if (index < 0 || index >= m_PanelIDStack.Count) return;
+        GetPanelByID(m_PanelIDStack.Peek(index))?.OnReopenPanel();
+    }
+
+    public void ReopenOtherPanel(int numberCurrentPanelWillReopen)
+    {
+        for (var i = 1; i <= numberCurrentPanelWillReopen; i++) OpenPrePanel(i);
+    }
+
+    /// <summary>Looks through the scene and persistent lists side by side; reports an id nobody has.</summary>
+    public IStackPanel? GetPanelByID(PanelID panelID)
+    {
+        var longest = Math.Max(m_PanelObjectList.Count, m_DontDestroyPanelObjectList.Count);
+        for (var i = 0; i < longest; i++)
+        {
+            if (i < m_PanelObjectList.Count && m_PanelObjectList[i].panelID == panelID) return m_PanelObjectList[i];
+            if (i < m_DontDestroyPanelObjectList.Count && m_DontDestroyPanelObjectList[i].panelID == panelID) return m_DontDestroyPanelObjectList[i];
+        }
+        m_Warn(longest == 0
+            ? $"No panel is registered; panel {panelID} cannot be found."
+            : $"No registered panel has the id {panelID}.");
+        return null;
+    }
+
+    /// <summary>The first panel of the loaded scene with the id, or none.</summary>
+    public IStackPanel? GetPanelObject(PanelID panelID)
+    {
+        foreach (var panel in m_PanelObjectList)
+            if (panel.panelID == panelID) return panel;
+        return null;
+    }
+
+    /// <summary>Scene change: the scene's panels and the back-stack go; persistent panels stay.</summary>
+    public void ClearScene()
+    {
+        m_PanelObjectList.Clear();
+        m_PanelIDStack.Clear();
+    }
+}

@@ -1,0 +1,57 @@
+using Vintrel.Engine;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// The tutorial director as far as the shell needs it: the back-key switch and the button registry.
+/// A running step takes a registered button and later calls it back to make it the one target.
+/// </summary>
+public sealed class TutorialManager : Singleton<TutorialManager>
+{
+    private readonly Dictionary<ButtonTutorialID, Action> m_Buttons = new();
+
+    /// <summary>While false the device back key does nothing.</summary>
+    public bool canUseBackKey = true;
+
+    /// <summary>A step is running and has not been switched off.</summary>
+    public bool isStepRunning;
+
+    public ButtonTutorialID currentButton { get; private set; } = ButtonTutorialID.Non;
+
+    public Component? currentImage { get; private set; }
+
+    public Action? currentCallback { get; private set; }
+
+    public bool currentIsOverlay { get; private set; }
+
+    public bool IsRegistered(ButtonTutorialID id) => m_Buttons.ContainsKey(id);
+
+    public void RegisterButtonTutorial(ButtonTutorialID buttonTutorialID, Action callback)
+    {
+        if (buttonTutorialID == ButtonTutorialID.Non) return;
+        m_Buttons[buttonTutorialID] = callback;
+        if (isStepRunning) canUseBackKey = false;
+    }
+
+    /// <summary>The running step wants the button: it calls the button back.</summary>
+    public bool ChooseButton(ButtonTutorialID buttonTutorialID)
+    {
+        if (!m_Buttons.TryGetValue(buttonTutorialID, out var callback)) return false;
+        callback();
+        return true;
+    }
+
+    public void SetButtonClickable(ButtonTutorialID buttonTutorialID, Component? imageButton, Action callback, bool isOverlay)
+    {
+        currentButton = buttonTutorialID;
+        currentImage = imageButton;
+        currentCallback = callback;
+        currentIsOverlay = isOverlay;
+    }
+
+    public void RemoveButtonTutorial(ButtonTutorialID buttonTutorialID, Action callback)
+    {
+        if (!isStepRunning) return;
+        if (m_Buttons.TryGetValue(buttonTutorialID, out var kept) && kept == callback) m_Buttons.Remove(buttonTutorialID);
+    }
+}

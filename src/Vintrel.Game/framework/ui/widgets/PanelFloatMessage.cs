@@ -1,0 +1,11 @@
+using Vintrel.Engine;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>The overlay's one floating message.</summary>
+public sealed class PanelFloatMessage : Component
+{
+    public ItemFloatMessage? itemFloatMessage;
+
+    public void ShowMessageFloat(string text) => itemFloatMessage?.SetTextMessage(text);
+}

@@ -1,0 +1,48 @@
+namespace Vintrel.Services.Database;
+
+/// <summary>
+/// The seven databases of one client, each its own file in the data folder. Every database is
+/// seeded when its file is first created. All seven stamp the same client id on their writes.
+/// </summary>
+public sealed class DatabaseSet : IDisposable
+{
+    private readonly Dictionary<DatabaseKind, EmbeddedDatabase> _databases = new();
+    private readonly ServiceSettings _settings;
+
+    public DatabaseSet(string folder, ServiceSettings settings, MainLoopDelivery delivery, string appVersion, string? clientId = null, TimeSpan? pollInterval = null)
+    {
+        _settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        ClientId = clientId ?? PushKeyGenerator.Shared.Next();
+        try
+        {
+            foreach (DatabaseKind kind in Enum.GetValues<DatabaseKind>())
+            {
+                string file = Path.Combine(folder, settings.Databases[kind] + ".db");
+                _databases[kind] = new EmbeddedDatabase(file, delivery, () => SeedData.For(kind, appVersion, settings.StoreLink, settings.OtherStoreLink), ClientId, pollInterval);
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string ClientId { get; }
+
+    public IRealtimeDatabase this[DatabaseKind kind] => _databases[kind];
+
+    /// <summary>The database a configured name (the game's database address setting) stands for.</summary>
+    public IRealtimeDatabase ByName(string name)
+    {
+        foreach (var (kind, configured) in _settings.Databases)
+            if (string.Equals(configured, name, StringComparison.OrdinalIgnoreCase)) return _databases[kind];
+        throw new ArgumentException($"No database is configured under the name \"{name}\".", nameof(name));
+    }
+
+    public void Dispose()
+    {
+        foreach (var database in _databases.Values) database.Dispose();
+        _databases.Clear();
+    }
+}

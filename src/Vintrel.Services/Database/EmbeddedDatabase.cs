@@ -1,0 +1,403 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+
+namespace Vintrel.Services.Database;
+
+/// <summary>
+/// The embedded database client: one SQLite-backed tree store worked by one background thread, so
+/// operations run (and complete) in issue order without blocking the frame. Changes made by other
+/// clients on the same file, in this process or another, are picked up by polling the change log.
+/// </summary>
+public sealed class EmbeddedDatabase : IRealtimeDatabase
+{
+    public const int MaxTransactionAttempts = 25;
+    public static readonly TimeSpan DefaultPollInterval = TimeSpan.FromMilliseconds(100);
+
+    private readonly SqliteTreeStore _store;
+    private readonly MainLoopDelivery _delivery;
+    private readonly PushKeyGenerator _keys;
+    private readonly BlockingCollection<Action> _jobs = new();
+    private readonly Thread _worker;
+    private readonly Timer _pollTimer;
+    private readonly CancellationTokenSource _closing = new();
+    private readonly List<Listener> _listeners = new();
+    private long _seenSequence;
+    private int _pollQueued;
+    private volatile bool _disposed;
+
+    public EmbeddedDatabase(string filePath, MainLoopDelivery delivery, Func<JsonNode?>? seed = null,
+        string? clientId = null, TimeSpan? pollInterval = null, PushKeyGenerator? keys = null)
+    {
+        _delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
+        _keys = keys ?? PushKeyGenerator.Shared;
+        ClientId = clientId ?? _keys.Next();
+        _store = new SqliteTreeStore(filePath, seed);
+        _seenSequence = _store.LastSequence();
+        Root = new DatabaseReference(this, DatabasePath.Root);
+        _worker = new Thread(Work) { IsBackground = true, Name = "Database " + Path.GetFileName(filePath) };
+        _worker.Start();
+        var interval = pollInterval ?? DefaultPollInterval;
+        _pollTimer = new Timer(_ => QueuePoll(), null, interval, interval);
+    }
+
+    public string ClientId { get; }
+    public DatabaseReference Root { get; }
+    public string FilePath => _store.FilePath;
+
+    public DatabaseReference Reference(string path) => new(this, DatabasePath.Normalise(path));
+
+    public string GeneratePushKey() => _keys.Next();
+
+    public void Read(string path, Action<ReadResult> done)
+    {
+        ArgumentNullException.ThrowIfNull(done);
+        string at = DatabasePath.Normalise(path);
+        Enqueue(() => Complete(done, ReadNow(at, node => node)));
+    }
+
+    public void Query(string path, QuerySpec query, Action<ReadResult> done)
+    {
+        ArgumentNullException.ThrowIfNull(query);
+        ArgumentNullException.ThrowIfNull(done);
+        string at = DatabasePath.Normalise(path);
+        Enqueue(() => Complete(done, ReadNow(at, query.Apply)));
+    }
+
+    public void SetRawJson(string path, string? json, Action<WriteResult>? done)
+    {
+        string at = DatabasePath.Normalise(path);
+        Enqueue(() => WriteNow(at, () => JsonTree.Parse(json), done));
+    }
+
+    public void SetValue(string path, object? value, Action<WriteResult>? done)
+    {
+        if (value is not (null or string or bool or int or long or float or double))
+            throw new ArgumentException("SetValue takes a text, a number or a bool; use SetRawJson for objects.", nameof(value));
+        JsonNode? node = MutableData.ToNode(value);
+        if (value != null && node == null) throw new ArgumentException("Numbers must be finite.", nameof(value));
+        string at = DatabasePath.Normalise(path);
+        Enqueue(() => WriteNow(at, () => node, done));
+    }
+
+    public void Remove(string path, Action<WriteResult>? done)
+    {
+        string at = DatabasePath.Normalise(path);
+        Enqueue(() => WriteNow(at, () => null, done));
+    }
+
+    public void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
+    {
+        ArgumentNullException.ThrowIfNull(update);
+        string at = DatabasePath.Normalise(path);
+        Enqueue(() => RunTransactionNow(at, update, done));
+    }
+
+    public ListenerToken ListenChildChanged(string path, Action<ListenerNotice> handler) => Listen(path, handler, childNotices: true);
+
+    public ListenerToken ListenValueChanged(string path, Action<ListenerNotice> handler) => Listen(path, handler, childNotices: false);
+
+    private ListenerToken Listen(string path, Action<ListenerNotice> handler, bool childNotices)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        var listener = new Listener(DatabasePath.Normalise(path), handler, childNotices);
+        Enqueue(() =>
+        {
+            _listeners.Add(listener);
+            try
+            {
+                JsonNode? node = _store.Read(listener.Path);
+                listener.Remember(node);
+                if (!childNotices) Notify(listener, new ListenerNotice(new DataSnapshot(DatabasePath.LastKey(listener.Path), node)));
+            }
+            catch (Exception error)
+            {
+                Notify(listener, new ListenerNotice(null, error.Message));
+            }
+        });
+        return new ListenerToken(() =>
+        {
+            listener.Removed = true;
+            if (!_disposed) Enqueue(() => _listeners.Remove(listener));
+        });
+    }
+
+    private ReadResult ReadNow(string path, Func<JsonNode?, JsonNode?> shape)
+    {
+        try
+        {
+            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), shape(_store.Read(path))));
+        }
+        catch (Exception error)
+        {
+            return new ReadResult(OperationStatus.Faulted, null, error.Message);
+        }
+    }
+
+    private void WriteNow(string path, Func<JsonNode?> value, Action<WriteResult>? done)
+    {
+        WriteResult result = RefusedByFaults() ?? Store(path, value);
+        if (done != null) Complete(done, result);
+        if (result.IsCompleted) ProcessChanges();
+    }
+
+    private WriteResult Store(string path, Func<JsonNode?> value)
+    {
+        try
+        {
+            _store.Write(path, value(), ClientId);
+            return WriteResult.Completed;
+        }
+        catch (Exception error)
+        {
+            return new WriteResult(OperationStatus.Faulted, error.Message);
+        }
+    }
+
+    private WriteResult? RefusedByFaults()
+    {
+        if (_delivery.Faults.WritesFaulted) return new WriteResult(OperationStatus.Faulted, "Writes are switched to fail.");
+        if (_delivery.Faults.WritesCancelled) return new WriteResult(OperationStatus.Cancelled, "Writes are switched to be cancelled.");
+        return null;
+    }
+
+    /// <summary>
+    /// Runs on the worker and holds it until the transaction ends, so later operations see its result
+    /// and complete after it. The update itself runs on the main loop, one attempt at a time.
+    /// </summary>
+    private void RunTransactionNow(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
+    {
+        string? key = DatabasePath.LastKey(path);
+        for (int attempt = 1; attempt <= MaxTransactionAttempts; attempt++)
+        {
+            if (RefusedByFaults() is { } refused)
+            {
+                Finish(done, new TransactionResult(refused.Error, false, null));
+                return;
+            }
+            try
+            {
+                JsonNode? stored = _store.Read(path);
+                var data = new MutableData(key, stored?.DeepClone());
+                if (!RunOnMainLoop(() => update(data), out TransactionOutcome? outcome, out string? failure)) return;
+                if (failure != null)
+                {
+                    Finish(done, new TransactionResult("The transaction update failed: " + failure, false, null));
+                    return;
+                }
+                if (!outcome!.IsCommit)
+                {
+                    Finish(done, new TransactionResult(null, false, new DataSnapshot(key, stored)));
+                    return;
+                }
+                if (RefusedByFaults() is { } late)
+                {
+                    Finish(done, new TransactionResult(late.Error, false, null));
+                    return;
+                }
+                JsonNode? proposed = JsonTree.Normalised(outcome.Data!.Current);
+                if (_store.WriteIfUnchanged(path, JsonTree.ToJson(stored), proposed, ClientId))
+                {
+                    Finish(done, new TransactionResult(null, true, new DataSnapshot(key, proposed)));
+                    ProcessChanges();
+                    return;
+                }
+            }
+            catch (Exception error)
+            {
+                Finish(done, new TransactionResult(error.Message, false, null));
+                return;
+            }
+        }
+        Finish(done, new TransactionResult($"The value kept changing: gave up after {MaxTransactionAttempts} attempts.", false, null));
+    }
+
+    /// <summary>Runs a function on the main loop and waits for it; false when the client closes meanwhile.</summary>
+    private bool RunOnMainLoop(Func<TransactionOutcome> function, out TransactionOutcome? outcome, out string? failure)
+    {
+        TransactionOutcome? result = null;
+        string? error = null;
+        var finished = new ManualResetEventSlim(); // not disposed: a late main-loop pass may still set it
+        _delivery.PostNow(() =>
+        {
+            try
+            {
+                result = function() ?? throw new InvalidOperationException("The transaction update returned no outcome.");
+            }
+            catch (Exception thrown)
+            {
+                error = thrown.Message;
+            }
+            finally
+            {
+                finished.Set();
+            }
+        });
+        try
+        {
+            finished.Wait(_closing.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            outcome = null;
+            failure = null;
+            return false;
+        }
+        outcome = result;
+        failure = error;
+        return true;
+    }
+
+    private void Finish(Action<TransactionResult>? done, TransactionResult result)
+    {
+        if (done != null) Complete(done, result);
+    }
+
+    private void Complete<T>(Action<T> done, T result) => _delivery.Deliver(() => done(result));
+
+    private void QueuePoll()
+    {
+        if (_disposed || Interlocked.CompareExchange(ref _pollQueued, 1, 0) != 0) return;
+        Enqueue(() =>
+        {
+            Interlocked.Exchange(ref _pollQueued, 0);
+            ProcessChanges();
+        }, dropWhenDisposed: true);
+    }
+
+    /// <summary>Reads the change log past what this client has seen and tells the listeners concerned.</summary>
+    private void ProcessChanges()
+    {
+        List<StoredChange> changes;
+        bool complete;
+        try
+        {
+            long last = _store.LastSequence();
+            if (last <= _seenSequence) return;
+            if (_listeners.Count == 0)
+            {
+                _seenSequence = last;
+                return;
+            }
+            changes = _store.ChangesSince(_seenSequence, out complete);
+        }
+        catch (Exception error)
+        {
+            foreach (var listener in _listeners.ToList()) Notify(listener, new ListenerNotice(null, error.Message));
+            return;
+        }
+        if (changes.Count == 0) return;
+        _seenSequence = changes[^1].Sequence;
+        if (!complete) changes.Insert(0, new StoredChange(0, DatabasePath.Root, ""));
+
+        foreach (var listener in _listeners.ToList())
+        {
+            var relevant = changes.Where(c => DatabasePath.Overlap(c.Path, listener.Path)).ToList();
+            if (relevant.Count == 0) continue;
+            try
+            {
+                Tell(listener, relevant, _store.Read(listener.Path));
+            }
+            catch (Exception error)
+            {
+                Notify(listener, new ListenerNotice(null, error.Message));
+            }
+        }
+    }
+
+    private void Tell(Listener listener, List<StoredChange> relevant, JsonNode? node)
+    {
+        if (!listener.ChildNotices)
+        {
+            if (listener.Remember(node)) Notify(listener, new ListenerNotice(new DataSnapshot(DatabasePath.LastKey(listener.Path), node)));
+            return;
+        }
+
+        var foreign = relevant.Where(c => c.ClientId != ClientId).ToList();
+        bool allTouched = foreign.Any(c => DatabasePath.IsWithin(listener.Path, c.Path));
+        var touched = foreign.Select(c => DatabasePath.ChildKeyBelow(c.Path, listener.Path)).OfType<string>().ToHashSet();
+        var before = listener.Children;
+        listener.Remember(node);
+        var after = listener.Children;
+        var snapshot = new DataSnapshot(DatabasePath.LastKey(listener.Path), node);
+        foreach (string key in before.Keys.Union(after.Keys).OrderBy(k => k, KeyOrder.Instance))
+        {
+            before.TryGetValue(key, out string? old);
+            after.TryGetValue(key, out string? now);
+            if (old != now && (allTouched || touched.Contains(key))) Notify(listener, new ListenerNotice(snapshot.Child(key)));
+        }
+    }
+
+    private void Notify(Listener listener, ListenerNotice notice) =>
+        _delivery.Deliver(() =>
+        {
+            if (!listener.Removed) listener.Handler(notice);
+        });
+
+    private void Enqueue(Action job, bool dropWhenDisposed = false)
+    {
+        if (_disposed)
+        {
+            if (dropWhenDisposed) return;
+            throw new ObjectDisposedException(nameof(EmbeddedDatabase));
+        }
+        try
+        {
+            _jobs.Add(job);
+        }
+        catch (InvalidOperationException) when (dropWhenDisposed)
+        {
+        }
+    }
+
+    private void Work()
+    {
+        foreach (var job in _jobs.GetConsumingEnumerable())
+        {
+            try
+            {
+                job();
+            }
+            catch (Exception)
+            {
+                // Each job reports its own failures; nothing may stop the worker.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _pollTimer.Dispose();
+        _closing.Cancel();
+        _jobs.CompleteAdding();
+        if (Thread.CurrentThread != _worker) _worker.Join();
+        _store.Dispose();
+        _jobs.Dispose();
+        _closing.Dispose();
+    }
+
+    private sealed class Listener(string path, Action<ListenerNotice> handler, bool childNotices)
+    {
+        public string Path { get; } = path;
+        public Action<ListenerNotice> Handler { get; } = handler;
+        public bool ChildNotices { get; } = childNotices;
+        public volatile bool Removed;
+        public string? Json { get; private set; }
+        public Dictionary<string, string> Children { get; private set; } = new();
+
+        /// <summary>Keeps the value as last told; returns true when it differs from the one before.</summary>
+        public bool Remember(JsonNode? node)
+        {
+            string? json = JsonTree.ToJson(node);
+            bool changed = json != Json;
+            Json = json;
+            if (ChildNotices)
+            {
+                Children = new DataSnapshot(null, node).Children
+                    .ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);
+            }
+            return changed;
+        }
+    }
+}

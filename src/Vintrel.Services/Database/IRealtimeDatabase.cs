@@ -1,0 +1,54 @@
+namespace Vintrel.Services.Database;
+
+/// <summary>
+/// A realtime JSON tree database as the game sees it. Every operation returns at once; its completion
+/// (and every listener notice) arrives on the main loop, in the order the operations were issued.
+/// Paths are normalised and checked when a reference is made. The embedded store implements it; a
+/// networked store can implement it the same way.
+/// </summary>
+public interface IRealtimeDatabase : IDisposable
+{
+    /// <summary>The id this client stamps on its writes.</summary>
+    string ClientId { get; }
+
+    DatabaseReference Root { get; }
+
+    DatabaseReference Reference(string path);
+
+    string GeneratePushKey();
+
+    void Read(string path, Action<ReadResult> done);
+
+    void Query(string path, QuerySpec query, Action<ReadResult> done);
+
+    /// <summary>Replaces the subtree with parsed raw JSON; null or an empty object removes it.</summary>
+    void SetRawJson(string path, string? json, Action<WriteResult>? done);
+
+    /// <summary>Stores a text, number or bool (or removes on null).</summary>
+    void SetValue(string path, object? value, Action<WriteResult>? done);
+
+    void Remove(string path, Action<WriteResult>? done);
+
+    /// <summary>
+    /// Runs the update on the main loop against the value stored now; commits what it returns unless
+    /// another write reached the path in between, in which case it runs again on the new value (a
+    /// bounded number of times).
+    /// </summary>
+    void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done);
+
+    /// <summary>Tells of each immediate child whose subtree changed through another client's write.</summary>
+    ListenerToken ListenChildChanged(string path, Action<ListenerNotice> handler);
+
+    /// <summary>Tells the current value at once, then the value after each change.</summary>
+    ListenerToken ListenValueChanged(string path, Action<ListenerNotice> handler);
+}
+
+/// <summary>Removes its listener when disposed (removing twice does nothing).</summary>
+public sealed class ListenerToken : IDisposable
+{
+    private Action? _remove;
+
+    internal ListenerToken(Action remove) => _remove = remove;
+
+    public void Dispose() => Interlocked.Exchange(ref _remove, null)?.Invoke();
+}

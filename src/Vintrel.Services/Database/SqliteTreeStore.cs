@@ -1,0 +1,215 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Vintrel.Services.Database;
+
+/// <summary>One change recorded by a committed write: where, by which client, in commit order.</summary>
+public readonly record struct StoredChange(long Sequence, string Path, string ClientId);
+
+/// <summary>
+/// A JSON tree in one SQLite file: a row per leaf keyed by path, plus a log of changed paths that
+/// other connections (in this or another process) poll. WAL with full sync: a commit that returned
+/// survives a kill, and every write is one transaction. Not thread-safe: one owner thread per instance.
+/// </summary>
+public sealed class SqliteTreeStore : IDisposable
+{
+    private const int ChangesKept = 20000;
+
+    private readonly SqliteConnection _connection;
+    private long _writesSincePrune;
+
+    public SqliteTreeStore(string filePath, Func<JsonNode?>? seed = null)
+    {
+        FilePath = filePath;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = filePath,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+            DefaultTimeout = 30,
+        };
+        _connection = new SqliteConnection(builder.ToString());
+        _connection.Open();
+        Execute("PRAGMA journal_mode=WAL;");
+        Execute("PRAGMA synchronous=FULL;");
+        Execute("PRAGMA busy_timeout=30000;");
+        CreateSchema(seed);
+    }
+
+    public string FilePath { get; }
+
+    private void CreateSchema(Func<JsonNode?>? seed)
+    {
+        using var tx = _connection.BeginTransaction(deferred: false);
+        Execute("CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;", tx);
+        Execute("CREATE TABLE IF NOT EXISTS changes(seq INTEGER PRIMARY KEY AUTOINCREMENT, path TEXT NOT NULL, client TEXT NOT NULL);", tx);
+        Execute("CREATE TABLE IF NOT EXISTS meta(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;", tx);
+        using (var check = Command("SELECT COUNT(*) FROM meta WHERE key = 'created';", tx))
+        {
+            if (Convert.ToInt64(check.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0)
+            {
+                if (seed?.Invoke() is { } value) InsertLeaves("", JsonTree.Flatten(value), tx);
+                Execute("INSERT INTO meta(key, value) VALUES('created', '1');", tx);
+            }
+        }
+        tx.Commit();
+    }
+
+    /// <summary>The value at a path, children in key order; null when nothing is there.</summary>
+    public JsonNode? Read(string path)
+    {
+        using var tx = _connection.BeginTransaction(deferred: true);
+        var node = ReadIn(path, tx);
+        tx.Commit();
+        return node;
+    }
+
+    /// <summary>Replaces the subtree at a path (null removes it) and records the change.</summary>
+    public long Write(string path, JsonNode? value, string clientId)
+    {
+        var leaves = JsonTree.Flatten(value);
+        using var tx = _connection.BeginTransaction(deferred: false);
+        long seq = Replace(path, leaves, clientId, tx);
+        tx.Commit();
+        PruneNow();
+        return seq;
+    }
+
+    /// <summary>
+    /// Replaces the subtree only when its stored value still has the given JSON text (the value the
+    /// caller's update was computed from). Returns false, writing nothing, when it has changed since.
+    /// </summary>
+    public bool WriteIfUnchanged(string path, string? expectedJson, JsonNode? value, string clientId)
+    {
+        var leaves = JsonTree.Flatten(value);
+        using var tx = _connection.BeginTransaction(deferred: false);
+        if (JsonTree.ToJson(ReadIn(path, tx)) != expectedJson)
+        {
+            tx.Rollback();
+            return false;
+        }
+        Replace(path, leaves, clientId, tx);
+        tx.Commit();
+        PruneNow();
+        return true;
+    }
+
+    public long LastSequence()
+    {
+        using var command = Command("SELECT COALESCE(MAX(seq), 0) FROM changes;");
+        return (long)command.ExecuteScalar()!;
+    }
+
+    /// <summary>
+    /// Changes committed after <paramref name="after"/>, in order. <paramref name="complete"/> is false
+    /// when older entries were already pruned, so the caller must treat everything as changed.
+    /// </summary>
+    public List<StoredChange> ChangesSince(long after, out bool complete)
+    {
+        var list = new List<StoredChange>();
+        using var tx = _connection.BeginTransaction(deferred: true);
+        using (var min = Command("SELECT COALESCE(MIN(seq), 0) FROM changes;", tx))
+        {
+            long first = (long)min.ExecuteScalar()!;
+            complete = first == 0 || first <= after + 1;
+        }
+        using (var command = Command("SELECT seq, path, client FROM changes WHERE seq > $after ORDER BY seq;", tx))
+        {
+            command.Parameters.AddWithValue("$after", after);
+            using var reader = command.ExecuteReader();
+            while (reader.Read()) list.Add(new StoredChange(reader.GetInt64(0), reader.GetString(1), reader.GetString(2)));
+        }
+        tx.Commit();
+        return list;
+    }
+
+    /// <summary>Full structural check of the file; "ok" when sound.</summary>
+    public string IntegrityCheck()
+    {
+        using var command = Command("PRAGMA integrity_check;");
+        return (string)command.ExecuteScalar()!;
+    }
+
+    private JsonNode? ReadIn(string path, SqliteTransaction tx)
+    {
+        using var command = SubtreeCommand("SELECT path, value FROM nodes", path, tx);
+        using var reader = command.ExecuteReader();
+        var leaves = new List<KeyValuePair<string, string>>();
+        int cut = path.Length == 0 ? 0 : path.Length + 1;
+        while (reader.Read())
+        {
+            string full = reader.GetString(0);
+            leaves.Add(new(full.Length <= path.Length ? "" : full[cut..], reader.GetString(1)));
+        }
+        return JsonTree.Build(leaves);
+    }
+
+    private long Replace(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)
+    {
+        using (var delete = SubtreeCommand("DELETE FROM nodes", path, tx)) delete.ExecuteNonQuery();
+        // A leaf above the path would shadow the new subtree: drop it.
+        for (string? up = DatabasePath.ParentOf(path); !string.IsNullOrEmpty(up); up = DatabasePath.ParentOf(up))
+        {
+            using var drop = Command("DELETE FROM nodes WHERE path = $p;", tx);
+            drop.Parameters.AddWithValue("$p", up);
+            drop.ExecuteNonQuery();
+        }
+        InsertLeaves(path, leaves, tx);
+        using var log = Command("INSERT INTO changes(path, client) VALUES($p, $c); SELECT last_insert_rowid();", tx);
+        log.Parameters.AddWithValue("$p", path);
+        log.Parameters.AddWithValue("$c", clientId);
+        return (long)log.ExecuteScalar()!;
+    }
+
+    private void InsertLeaves(string path, List<KeyValuePair<string, string>> leaves, SqliteTransaction tx)
+    {
+        if (leaves.Count == 0) return;
+        using var insert = Command("INSERT INTO nodes(path, value) VALUES($p, $v);", tx);
+        var p = insert.Parameters.Add("$p", SqliteType.Text);
+        var v = insert.Parameters.Add("$v", SqliteType.Text);
+        insert.Prepare();
+        foreach (var (relative, literal) in leaves)
+        {
+            p.Value = relative.Length == 0 ? path : path.Length == 0 ? relative : path + "/" + relative;
+            v.Value = literal;
+            insert.ExecuteNonQuery();
+        }
+    }
+
+    /// <summary>A command restricted to the rows at or below a path ('0' is the character after '/').</summary>
+    private SqliteCommand SubtreeCommand(string head, string path, SqliteTransaction tx)
+    {
+        if (path.Length == 0) return Command(head + ";", tx);
+        var command = Command(head + " WHERE path = $p OR (path > $lo AND path < $hi);", tx);
+        command.Parameters.AddWithValue("$p", path);
+        command.Parameters.AddWithValue("$lo", path + "/");
+        command.Parameters.AddWithValue("$hi", path + "0");
+        return command;
+    }
+
+    private void PruneNow()
+    {
+        if (++_writesSincePrune < 1000) return;
+        _writesSincePrune = 0;
+        using var command = Command("DELETE FROM changes WHERE seq <= (SELECT MAX(seq) FROM changes) - $keep;");
+        command.Parameters.AddWithValue("$keep", ChangesKept);
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Command(string sql, SqliteTransaction? tx = null)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        command.Transaction = tx;
+        return command;
+    }
+
+    private void Execute(string sql, SqliteTransaction? tx = null)
+    {
+        using var command = Command(sql, tx);
+        command.ExecuteNonQuery();
+    }
+
+    public void Dispose() => _connection.Dispose();
+}

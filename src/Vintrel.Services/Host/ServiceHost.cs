@@ -1,0 +1,59 @@
+using Vintrel.Engine.Web;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Services.Host;
+
+/// <summary>
+/// The backend in-process: the connectivity probe, the world clock and the two cloud functions,
+/// answering at the configured addresses through the routing web transport. The functions work on
+/// the databases as a client of their own (so the game's listeners hear their changes) and are not
+/// touched by the game's fault switch, except the probe, which answers offline when switched so.
+/// </summary>
+public sealed class ServiceHost : IDisposable
+{
+    private readonly ServiceSettings _settings;
+    private readonly ServiceFaults _faults;
+    private readonly DatabaseSet _backend;
+    private readonly BackupEmailRewardFunction _backupReward;
+    private readonly ClanBossTimeUpFunction _clanBossTimeUp;
+
+    /// <param name="post">Queues an action on the main loop, where database completions arrive.</param>
+    public ServiceHost(ServiceSettings settings, string dataFolder, Action<Action> post, ServiceFaults faults, string appVersion, Func<DateTimeOffset>? systemClock = null)
+    {
+        _settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        _faults = faults ?? throw new ArgumentNullException(nameof(faults));
+        Clock = new WorldClockService(systemClock ?? (() => DateTimeOffset.UtcNow), Path.Combine(dataFolder, "world-clock-offset.json"));
+        _backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend");
+        _backupReward = new BackupEmailRewardFunction(_backend, settings.BackupEmailReward, Clock);
+        _clanBossTimeUp = new ClanBossTimeUpFunction(_backend, settings.ClanBossTimeUpPoints, Clock);
+    }
+
+    public WorldClockService Clock { get; }
+
+    public void Register(RoutingWebTransport transport)
+    {
+        ArgumentNullException.ThrowIfNull(transport);
+        transport.Register(_settings.ConnectivityProbeAddress, (_, _) => Task.FromResult(
+            _faults.Offline ? WebResponse.NetworkError("Offline: switched off for testing.") : WebResponse.Ok("ok")));
+        transport.Register(_settings.WorldClockAddress, (request, _) => Task.FromResult(
+            QueryParameters.Split(request.Address).Path == WorldClockService.NowPath && request.Method == WebMethod.Get
+                ? WebResponse.Ok(Clock.NowJson())
+                : WebResponse.Answer(404, "Not found.")));
+        transport.Register(_settings.CloudFunctionsAddress, (request, _) => CallFunctionAsync(request));
+    }
+
+    private Task<WebResponse> CallFunctionAsync(WebRequest request)
+    {
+        if (request.Method != WebMethod.Get) return Task.FromResult(WebResponse.Answer(405, "Functions are called with GET."));
+        var (path, query) = QueryParameters.Split(request.Address);
+        string root = new Uri(_settings.CloudFunctionsAddress).AbsolutePath.TrimEnd('/');
+        return path[Math.Min(root.Length, path.Length)..] switch
+        {
+            BackupEmailRewardFunction.Path => _backupReward.HandleAsync(query),
+            ClanBossTimeUpFunction.Path => _clanBossTimeUp.HandleAsync(query),
+            _ => Task.FromResult(WebResponse.Answer(404, "No such function.")),
+        };
+    }
+
+    public void Dispose() => _backend.Dispose();
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Vintrel.Engine.Storage;
+
+namespace Vintrel.Services.Host;
+
+/// <summary>
+/// The world clock: the system clock plus a development offset (kept in a small file, so daily rules
+/// can be tried by moving the date), answered as JSON truncated to the minute.
+/// </summary>
+public sealed class WorldClockService
+{
+    public const string NowPath = "/api/json/est/now";
+
+    private readonly Func<DateTimeOffset> _systemClock;
+    private readonly string _offsetFile;
+    private readonly object _gate = new();
+    private TimeSpan _offset;
+
+    public WorldClockService(Func<DateTimeOffset> systemClock, string offsetFile)
+    {
+        _systemClock = systemClock ?? throw new ArgumentNullException(nameof(systemClock));
+        _offsetFile = offsetFile;
+        _offset = ReadOffset(offsetFile);
+    }
+
+    /// <summary>Added to the system clock; stored crash-safely when set.</summary>
+    public TimeSpan DevelopmentOffset
+    {
+        get
+        {
+            lock (_gate) return _offset;
+        }
+        set
+        {
+            lock (_gate)
+            {
+                var text = new JsonObject { ["offsetSeconds"] = (long)value.TotalSeconds }.ToJsonString();
+                AtomicFile.WriteAllText(_offsetFile, text);
+                _offset = TimeSpan.FromSeconds((long)value.TotalSeconds);
+            }
+        }
+    }
+
+    /// <summary>The current UTC time, to the minute.</summary>
+    public DateTimeOffset Now
+    {
+        get
+        {
+            var now = _systemClock().ToUniversalTime() + DevelopmentOffset;
+            return new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, now.Minute, 0, TimeSpan.Zero);
+        }
+    }
+
+    public string NowJson()
+    {
+        var now = Now;
+        return new JsonObject
+        {
+            ["currentDateTime"] = now.ToString("yyyy-MM-dd'T'HH:mm'Z'", CultureInfo.InvariantCulture),
+            ["utcOffset"] = "00:00:00",
+            ["isDayLightSavingsTime"] = false,
+            ["dayOfTheWeek"] = now.DayOfWeek.ToString(),
+            ["timeZoneName"] = "UTC",
+            ["currentFileTime"] = now.ToFileTime(),
+            ["ordinalDate"] = now.Year.ToString(CultureInfo.InvariantCulture) + "-" + now.DayOfYear.ToString(CultureInfo.InvariantCulture),
+            ["serviceResponse"] = null,
+        }.ToJsonString();
+    }
+
+    private static TimeSpan ReadOffset(string file)
+    {
+        try
+        {
+            if (!File.Exists(file)) return TimeSpan.Zero;
+            var seconds = JsonNode.Parse(File.ReadAllText(file))?["offsetSeconds"]?.GetValue<long>() ?? 0;
+            return TimeSpan.FromSeconds(seconds);
+        }
+        catch (Exception error) when (error is IOException or System.Text.Json.JsonException or InvalidOperationException or FormatException)
+        {
+            return TimeSpan.Zero;
+        }
+    }
+}

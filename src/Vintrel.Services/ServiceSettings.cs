@@ -1,0 +1,78 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Services;
+
+/// <summary>The reward mail the e-mail backup function sends: texts and the attachment records as JSON.</summary>
+public sealed record RewardMailSettings(string Title, string Content, string UserFrom, JsonArray Rewards);
+
+/// <summary>
+/// Deployment settings of the services: database names (one file each), the addresses the in-process
+/// handlers answer, store links, the backend's reward values and the stand-in keys. Read from a JSON
+/// file (services.json beside the program); nothing of this lives in code.
+/// </summary>
+public sealed partial record ServiceSettings
+{
+    public const string DefaultFileName = "services.json";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Converters = { new JsonStringEnumConverter() },
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    public required Dictionary<DatabaseKind, string> Databases { get; init; }
+    public required string CloudFunctionsAddress { get; init; }
+    public required string WorldClockAddress { get; init; }
+    public required string ConnectivityProbeAddress { get; init; }
+    public required string RestRootAddress { get; init; }
+    public string StoreLink { get; init; } = "";
+    public string OtherStoreLink { get; init; } = "";
+    public required RewardMailSettings BackupEmailReward { get; init; }
+    public int ClanBossTimeUpPoints { get; init; }
+    public required string AttributionDeveloperKey { get; init; }
+    public required string AppIdentifier { get; init; }
+
+    public static ServiceSettings Load(string path) => Parse(File.ReadAllText(path));
+
+    /// <summary>Reads and checks the settings; throws <see cref="FormatException"/> naming what is wrong.</summary>
+    public static ServiceSettings Parse(string json)
+    {
+        ServiceSettings? settings;
+        try
+        {
+            settings = JsonSerializer.Deserialize<ServiceSettings>(json, Options);
+        }
+        catch (JsonException error)
+        {
+            throw new FormatException("The service settings are not valid: " + error.Message, error);
+        }
+        if (settings == null) throw new FormatException("The service settings are empty.");
+        settings.Check();
+        return settings;
+    }
+
+    private void Check()
+    {
+        foreach (DatabaseKind kind in Enum.GetValues<DatabaseKind>())
+        {
+            if (!Databases.TryGetValue(kind, out string? name)) throw new FormatException($"No database name is set for {kind}.");
+            if (!DatabaseName().IsMatch(name)) throw new FormatException($"The database name \"{name}\" may hold only letters, digits, '-' and '_'.");
+        }
+        if (Databases.Values.Distinct(StringComparer.OrdinalIgnoreCase).Count() != Databases.Count) throw new FormatException("Two databases share a name.");
+        foreach (var (name, address) in new[] { ("cloudFunctionsAddress", CloudFunctionsAddress), ("worldClockAddress", WorldClockAddress), ("connectivityProbeAddress", ConnectivityProbeAddress), ("restRootAddress", RestRootAddress) })
+        {
+            if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+                throw new FormatException($"{name} must be an absolute http or https address.");
+        }
+        if (ClanBossTimeUpPoints < 0) throw new FormatException("clanBossTimeUpPoints cannot be negative.");
+        if (string.IsNullOrWhiteSpace(AttributionDeveloperKey)) throw new FormatException("attributionDeveloperKey is not set.");
+    }
+
+    [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9_-]{0,63}$")]
+    private static partial Regex DatabaseName();
+}

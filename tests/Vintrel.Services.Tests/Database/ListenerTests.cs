@@ -1,0 +1,75 @@
+using Vintrel.Services.Database;
+
+namespace Vintrel.Services.Tests.Database;
+
+public class ListenerTests
+{
+    [Fact]
+    public void Child_changed_tells_only_children_changed_by_other_clients()
+    {
+        using var temp = new TempStore();
+        var mine = temp.Open(clientId: "me");
+        var theirs = temp.Open(clientId: "them");
+        temp.SetJson(mine, "UserData/u", "{\"userClan\":\"c0\",\"userMessageReceive\":\"m0\",\"dailyReward\":\"d0\"}");
+
+        var told = new List<string>();
+        using var token = mine.Reference("UserData/u").ListenChildChanged(n => told.Add(n.Snapshot!.Key + "=" + n.Snapshot.Text));
+        temp.Loop.RunFor(0.1);
+        Assert.Empty(told); // nothing at registration
+
+        temp.SetJson(mine, "UserData/u", "{\"userClan\":\"c1\",\"userMessageReceive\":\"m0\",\"dailyReward\":\"d1\"}"); // own whole-record save
+        temp.SetJson(theirs, "UserData/u/userMessageReceive", "\"m1\"");
+        temp.SetJson(theirs, "UserData/u/dailyReward", "\"d1\""); // same value as stored: not a change
+        temp.Loop.RunUntil(() => told.Count >= 1);
+        temp.Loop.RunFor(0.2);
+        Assert.Equal(new[] { "userMessageReceive=m1" }, told);
+
+        temp.SetJson(theirs, "UserData/u", "{\"userClan\":\"c2\",\"userMessageReceive\":\"m1\"}"); // whole write: changed and removed children
+        temp.Loop.RunUntil(() => told.Count >= 3);
+        temp.Loop.RunFor(0.2);
+        Assert.Equal(new[] { "userMessageReceive=m1", "dailyReward=", "userClan=c2" }, told);
+    }
+
+    [Fact]
+    public void Value_changed_tells_the_current_value_then_each_change_until_removed()
+    {
+        using var temp = new TempStore();
+        var db = temp.Open(clientId: "me");
+        var other = temp.Open(clientId: "other");
+        temp.SetJson(db, "GAMEREMOTE/MAINTENANCE", "false");
+
+        var told = new List<string?>();
+        var token = db.Reference("GAMEREMOTE").ListenValueChanged(n => told.Add(n.Snapshot!.GetRawJsonValue()));
+        temp.Loop.RunUntil(() => told.Count == 1);
+        Assert.Equal("{\"MAINTENANCE\":false}", told[0]);
+
+        temp.SetJson(db, "GAMEREMOTE/MAINTENANCE", "true");
+        temp.Loop.RunUntil(() => told.Count == 2);
+        temp.SetJson(other, "GAMEREMOTE", null);
+        temp.Loop.RunUntil(() => told.Count == 3);
+        Assert.Equal(new[] { "{\"MAINTENANCE\":false}", "{\"MAINTENANCE\":true}", null }, told);
+
+        token.Dispose();
+        token.Dispose();
+        temp.SetJson(other, "GAMEREMOTE/MAINTENANCE", "false");
+        temp.Loop.RunFor(0.2);
+        Assert.Equal(3, told.Count);
+    }
+
+    [Fact]
+    public void Writes_elsewhere_in_the_tree_tell_nothing()
+    {
+        using var temp = new TempStore();
+        var db = temp.Open(clientId: "me");
+        var other = temp.Open(clientId: "other");
+        var told = new List<ListenerNotice>();
+        using var child = db.Reference("CLANDATA/c1").ListenChildChanged(told.Add);
+        temp.SetJson(other, "CLANDATA/c2/expClan", "5");
+        temp.SetJson(other, "CLANDATA/c10/expClan", "5");
+        temp.Loop.RunFor(0.2);
+        Assert.Empty(told);
+        temp.SetJson(other, "CLANDATA/c1/genListMember", "\"{}\"");
+        temp.Loop.RunUntil(() => told.Count == 1);
+        Assert.Equal("genListMember", told[0].Snapshot!.Key);
+    }
+}

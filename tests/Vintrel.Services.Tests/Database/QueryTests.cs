@@ -1,0 +1,63 @@
+using Vintrel.Services.Database;
+
+namespace Vintrel.Services.Tests.Database;
+
+public class QueryTests
+{
+    // Children of "board": their "value" children cover every rank, with ties.
+    private const string Board = "{" +
+        "\"m1\":{\"x\":1}," +
+        "\"f1\":{\"value\":false}," +
+        "\"t1\":{\"value\":true}," +
+        "\"n5b\":{\"value\":5}," +
+        "\"n5a\":{\"value\":5}," +
+        "\"n-2\":{\"value\":-2}," +
+        "\"n10\":{\"value\":10.5}," +
+        "\"sB\":{\"value\":\"B\"}," +
+        "\"sa\":{\"value\":\"a\"}," +
+        "\"o1\":{\"value\":{\"deep\":1}}," +
+        "\"3\":{\"value\":5}" +
+        "}";
+
+    public static TheoryData<string, Func<DatabaseQuery, DatabaseQuery>, string[]> Cases => new()
+    {
+        { "all, ranked", q => q, new[] { "m1", "f1", "t1", "n-2", "3", "n5a", "n5b", "n10", "sB", "sa", "o1" } },
+        { "numbers from 5", q => q.StartAt(5).EndAt(100), new[] { "3", "n5a", "n5b", "n10" } },
+        { "start key breaks the tie", q => q.StartAt(5, "n5a"), new[] { "n5a", "n5b", "n10", "sB", "sa", "o1" } },
+        { "end key breaks the tie", q => q.EndAt(5, "n5a"), new[] { "m1", "f1", "t1", "n-2", "3", "n5a" } },
+        { "both bounds with keys", q => q.StartAt(5, "n5b").EndAt(10.5, "n10"), new[] { "n5b", "n10" } },
+        { "key after every tie", q => q.StartAt(4, "value").EndAt(9, "value"), new[] { "3", "n5a", "n5b" } },
+        { "texts", q => q.StartAt("A").EndAt("Z"), new[] { "sB" } },
+        { "flags", q => q.StartAt(false).EndAt(true), new[] { "f1", "t1" } },
+        { "missing only", q => q.EndAt(null), new[] { "m1" } },
+        { "first two", q => q.LimitToFirst(2), new[] { "m1", "f1" } },
+        { "last three numbers", q => q.StartAt(-100).EndAt(100).LimitToLast(3), new[] { "n5a", "n5b", "n10" } },
+        { "nothing in range", q => q.StartAt(11).EndAt(12), new string[0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Ordered_queries_rank_bound_and_limit(string name, Func<DatabaseQuery, DatabaseQuery> shape, string[] expected)
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        temp.SetJson(db, "board", Board);
+        var query = shape(db.Root.Child("board").OrderByChild("value"));
+        var result = temp.Loop.Await<ReadResult>(query.GetValue);
+        Assert.True(result.IsCompleted, name);
+        Assert.Equal(expected, result.Snapshot!.Children.Select(c => c.Key));
+        Assert.Equal(expected.Length > 0, result.Snapshot.Exists);
+    }
+
+    [Fact]
+    public void League_band_bounds_select_whole_values_from_lower_to_upper_minus_one()
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        var entries = string.Join(",", Enumerable.Range(98, 105).Select(v => $"\"-Nu{v:D4}\":{{\"value\":{v}}}"));
+        temp.SetJson(db, "RANKING_DATA/RANKING_LEAGUE", "{" + entries + "}");
+        var query = db.Root.Child("RANKING_DATA/RANKING_LEAGUE").OrderByChild("value").StartAt(100 - 1, "value").EndAt(200 - 1, "value");
+        var values = temp.Loop.Await<ReadResult>(query.GetValue).Snapshot!.Children.Select(c => (long)c.Child("value").Value!).ToList();
+        Assert.Equal(Enumerable.Range(100, 100).Select(v => (long)v), values);
+    }
+}

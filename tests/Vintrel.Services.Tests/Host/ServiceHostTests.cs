@@ -1,0 +1,113 @@
+using System.Text.Json.Nodes;
+using Vintrel.Services.Database;
+using Vintrel.Services.Host;
+
+namespace Vintrel.Services.Tests.Host;
+
+public class ServiceHostTests
+{
+    [Fact]
+    public void The_probe_answers_online_unless_switched_offline()
+    {
+        using var host = new HostFixture();
+        Assert.True(host.Get(host.Settings.ConnectivityProbeAddress).Succeeded);
+        host.Temp.Loop.Faults.Offline = true;
+        var offline = host.Get(host.Settings.ConnectivityProbeAddress);
+        Assert.True(offline.IsNetworkError);
+        host.Temp.Loop.Faults.Offline = false;
+        Assert.True(host.Get(host.Settings.ConnectivityProbeAddress).Succeeded);
+    }
+
+    [Fact]
+    public void The_world_clock_answers_the_minute_with_a_kept_development_offset()
+    {
+        using var host = new HostFixture(new DateTimeOffset(2026, 3, 1, 4, 32, 47, TimeSpan.FromHours(-4)));
+        var answer = JsonNode.Parse(host.Get(host.Settings.WorldClockAddress + WorldClockService.NowPath).Text)!;
+        Assert.Equal("2026-03-01T08:32Z", answer["currentDateTime"]!.GetValue<string>());
+        Assert.Equal("Sunday", answer["dayOfTheWeek"]!.GetValue<string>());
+
+        host.Host.Clock.DevelopmentOffset = TimeSpan.FromDays(1) + TimeSpan.FromHours(1);
+        var moved = JsonNode.Parse(host.Get(host.Settings.WorldClockAddress + WorldClockService.NowPath).Text)!;
+        Assert.Equal("2026-03-02T09:32Z", moved["currentDateTime"]!.GetValue<string>());
+        Assert.Equal(404, host.Get(host.Settings.WorldClockAddress + "/other").Status);
+
+        var reopened = new WorldClockService(() => host.Now, Path.Combine(host.Temp.Folder, "world-clock-offset.json"));
+        Assert.Equal(TimeSpan.FromHours(25), reopened.DevelopmentOffset);
+    }
+
+    [Fact]
+    public void A_fresh_remote_configuration_holds_the_seeded_switches()
+    {
+        using var host = new HostFixture();
+        Assert.Equal("1.0.0", host.Read(DatabaseKind.RemoteConfig, "GAMEREMOTE/VERSIONGAME").Value);
+        Assert.Equal(SeedData.EmptyNameRegistry, host.Read(DatabaseKind.RemoteConfig, "ExistNameUserChecker/ExistNameUserChecker").Value);
+        Assert.False(host.Read(DatabaseKind.Users, "").Exists);
+    }
+
+    [Theory]
+    [InlineData("", 400)]
+    [InlineData("userID=a.b", 400)]
+    [InlineData("userID=-Nunknown", 409)]
+    [InlineData("userID=-Nother", 409)]
+    [InlineData("userID=-Nnorecord", 404)]
+    public void The_backup_reward_checks_its_inputs(string query, int status)
+    {
+        using var host = new HostFixture();
+        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/-Nother", "{\"userData\":\"{\\\"userId\\\":\\\"-Nsomeone\\\",\\\"email\\\":\\\"a@b.c\\\"}\"}");
+        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/-Nnorecord", "{\"userData\":\"{\\\"userId\\\":\\\"-Nnorecord\\\",\\\"email\\\":\\\"a@b.c\\\"}\"}");
+        Assert.Equal(status, host.CallFunction(BackupEmailRewardFunction.Path, query).Status);
+    }
+
+    [Fact]
+    public void The_backup_reward_mails_the_reward_once()
+    {
+        using var host = new HostFixture();
+        const string id = "-Nplayer0001";
+        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/" + id, "{\"userData\":\"{\\\"userId\\\":\\\"" + id + "\\\",\\\"email\\\":\\\"p@example.org\\\"}\"}");
+        host.SetJson(DatabaseKind.Users, "UserData/" + id, "{\"userInfo\":\"{}\",\"userMessageReceive\":\"{\\\"listMail\\\":[{\\\"idMail\\\":\\\"old\\\"}]}\"}");
+
+        var told = new List<string?>();
+        using var listener = host[DatabaseKind.Users].Reference("UserData/" + id).ListenChildChanged(n => told.Add(n.Snapshot!.Key));
+
+        Assert.Equal("Rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text);
+        Assert.Equal("Already rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text);
+
+        var mailbox = JsonNode.Parse((string)host.Read(DatabaseKind.Users, "UserData/" + id + "/userMessageReceive").Value!)!;
+        var mails = mailbox["listMail"]!.AsArray();
+        Assert.Equal(2, mails.Count);
+        Assert.Equal(host.Settings.BackupEmailReward.Title, mails[1]!["title"]!.GetValue<string>());
+        Assert.Equal(50, mails[1]!["lstRewardMail"]![0]!["amountReward"]!.GetValue<int>());
+        host.Temp.Loop.RunUntil(() => told.Count > 0);
+        Assert.Equal(new[] { "userMessageReceive" }, told);
+    }
+
+    [Fact]
+    public void The_clan_boss_trigger_pays_each_member_once_per_boss_past_its_close_time()
+    {
+        using var host = new HostFixture(new DateTimeOffset(2026, 3, 1, 20, 0, 0, TimeSpan.Zero));
+        string Boss(double hp, bool open, string close) =>
+            "{\"healthCurrent\":" + hp + ",\"genBossInfo\":" + JsonValue.Create("{\"idBoss\":1,\"idBossServer\":\"\",\"typeBoss\":1,\"isOpen\":" + (open ? "true" : "false") +
+            ",\"genTimeOpen\":\"02/28/2026 20:00:00\",\"genTimeClose\":\"" + close + "\"}").ToJsonString() + ",\"genBossElementTakeDmg\":\"{\\\"listSeriali\\\":[]}\"}";
+        string members = JsonValue.Create("{\"listMember\":[{\"idUser\":\"-Na\",\"typeRole\":0,\"levelClanReward\":0},{\"idUser\":\"-Nb\",\"typeRole\":2,\"levelClanReward\":0},{\"idUser\":\"bad/id\",\"typeRole\":2,\"levelClanReward\":0}]}").ToJsonString();
+        host.SetJson(DatabaseKind.Users, "UserData/-Na/userClan", JsonValue.Create("{\"idClanJoin\":\"-Nclan\",\"pointClan\":5}").ToJsonString());
+        host.SetJson(DatabaseKind.Users, "UserData/-Nb/userClan", JsonValue.Create("{\"idClanJoin\":\"-Nclan\",\"pointClan\":0}").ToJsonString());
+
+        void Clan(string boss) => host.SetJson(DatabaseKind.Clans, "CLANDATA/-Nclan", "{\"expClan\":0,\"bossClanData\":" + boss + ",\"genListMember\":" + members + "}");
+        int Points(string user) => JsonNode.Parse((string)host.Read(DatabaseKind.Users, "UserData/" + user + "/userClan").Value!)!["pointClan"]!.GetValue<int>();
+        string Call() => host.CallFunction(ClanBossTimeUpFunction.Path, "clanId=-Nclan").Status + " " + host.CallFunction(ClanBossTimeUpFunction.Path, "clanId=-Nclan").Text;
+
+        Assert.Equal(404, host.CallFunction(ClanBossTimeUpFunction.Path, "clanId=-Nnone").Status);
+        Clan(Boss(500, true, "03/01/2026 21:00:00"));
+        Assert.StartsWith("409", Call()); // still running
+        Clan(Boss(0, true, "03/01/2026 19:00:00"));
+        Assert.StartsWith("409", Call()); // beaten
+        Clan(Boss(500, false, "03/01/2026 19:00:00"));
+        Assert.StartsWith("409", Call()); // never opened
+        Assert.Equal(5, Points("-Na"));
+
+        Clan(Boss(500, true, "03/01/2026 19:00:00"));
+        Assert.Equal("200 Already rewarded.", Call()); // first call paid, the second answers already
+        Assert.Equal(5 + host.Settings.ClanBossTimeUpPoints, Points("-Na"));
+        Assert.Equal(host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+    }
+}
