@@ -24,7 +24,10 @@ public sealed class FontSet : IDisposable
         if (_fonts.TryGetValue((style, pixels), out var font))
             return font;
         var path = FontFiles.PathOf(style);
+        // Raylib warns about every tall glyph (stacked Vietnamese marks) while rasterising; those warnings are noise.
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
         font = File.Exists(path) ? RL.LoadFontEx(path, pixels, _codepoints, _codepoints.Length) : RL.GetFontDefault();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _fonts[(style, pixels)] = font;
         _advances[(style, pixels)] = [];

@@ -46,7 +46,7 @@ public sealed class Camera : Component, IDrawSubmitter
 
     public Rect PixelViewport => new(Viewport.X * Screen.Size.X, Viewport.Y * Screen.Size.Y, Viewport.Width * Screen.Size.X, Viewport.Height * Screen.Size.Y);
 
-    public CameraProjection Lens =>
+    public CameraLens Lens =>
         new(Transform.Position, Transform.Rotation, Projection, FieldOfView, OrthographicSize, NearClip, FarClip, PixelViewport);
 
     public Vector3 WorldToScreenPoint(Vector3 world) => Lens.WorldToScreen(world);

@@ -3,9 +3,9 @@ using Vintrel.Engine.Drawing;
 
 namespace Vintrel.Engine.Raylib.Tests.Drawing;
 
-public class CameraProjectionTests
+public class CameraLensTests
 {
-    private static CameraProjection Lens(ProjectionKind kind, Rect viewport, Quaternion? rotation = null) =>
+    private static CameraLens Lens(ProjectionKind kind, Rect viewport, Quaternion? rotation = null) =>
         new(new Vector3(0, 10, 5), rotation ?? Rotations.FromEuler(30, 0, 0), kind, 60, 6, 0.3f, 200, viewport);
 
     public static TheoryData<ProjectionKind> Kinds => new() { ProjectionKind.Perspective, ProjectionKind.Orthographic };

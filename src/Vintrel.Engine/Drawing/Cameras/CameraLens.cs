@@ -26,7 +26,7 @@ public enum CameraClear
 /// Screen points are in picture pixels with the origin at the top-left; their Z is the depth in world units
 /// in front of the camera.
 /// </summary>
-public readonly record struct CameraProjection(
+public readonly record struct CameraLens(
     Vector3 Position, Quaternion Rotation, ProjectionKind Kind, float FieldOfView, float OrthographicSize,
     float Near, float Far, Rect PixelViewport)
 {

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Raylib_cs;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Raylib.Text;
+using Vintrel.Engine.Raylib.Textures;
+using Vintrel.Engine.Raylib.Window;
+using RL = Raylib_cs.Raylib;
+
+namespace Vintrel.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws a frame's draw list into the letterboxed picture: black bars, every camera by depth, the 3D labels,
+/// then the screen commands on top. Call between BeginDrawing and EndDrawing.
+/// </summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    private readonly AtlasTextures atlas;
+    private readonly EnvironmentTextures environments = new();
+    private readonly ShapeMeshes meshes = new();
+    private readonly TextureBinder binder;
+    private readonly QuadBatch quads;
+    private readonly WorldRenderer world;
+    private readonly ScreenRenderer screen;
+    private readonly List<CameraView> cameras = [];
+    private static readonly Comparison<CameraView> ByDepth = (a, b) => a.Depth.CompareTo(b.Depth);
+
+    public DrawListRenderer(FontSet fonts, SpriteLibrary? sprites = null)
+    {
+        Fonts = fonts;
+        atlas = new AtlasTextures(sprites ?? new SpriteLibrary());
+        binder = new TextureBinder(Stats);
+        quads = new QuadBatch(atlas, binder, Stats);
+        world = new WorldRenderer(meshes, quads, environments, Stats);
+        screen = new ScreenRenderer(quads, fonts, binder, Stats);
+    }
+
+    public RenderStats Stats { get; } = new();
+    public FontSet Fonts { get; }
+
+    public void Draw(DrawList list, Letterbox box, int windowHeight)
+    {
+        Stats.Reset();
+        binder.Reset();
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        if (box.IsEmpty) return;
+        atlas.Sync();
+        UseAtlasForShapes();
+
+        cameras.Clear();
+        cameras.AddRange(list.World.Cameras);
+        cameras.Sort(ByDepth);
+        foreach (var camera in cameras)
+            world.Draw(list.World, camera, box, windowHeight);
+
+        Begin2D(box, windowHeight);
+        if (cameras.Count > 0) DrawLabels(list.World, cameras[^1].Projection);
+        screen.Draw(list, box);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetTexture(0);
+        Rlgl.Viewport(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight());
+    }
+
+    /// <summary>Raylib's own rectangles and lines then sample the atlas' white square instead of a texture of their own.</summary>
+    private void UseAtlasForShapes()
+    {
+        var region = atlas.Find("fx_white", out _);
+        var page = atlas.Page(region.Page);
+        RL.SetShapesTexture(page, new Rectangle(region.X + region.Width / 4f, region.Y + region.Height / 4f, region.Width / 2f, region.Height / 2f));
+    }
+
+    private static void Begin2D(Letterbox box, int windowHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport((int)box.X, windowHeight - (int)(box.Y + box.Height), (int)box.Width, (int)box.Height);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, box.Width, box.Height, 0, -1, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthTest();
+        // Screen y grows downwards, which turns every quad's winding round: draw both faces.
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+    }
+
+    private void DrawLabels(WorldDrawList world, CameraLens lens)
+    {
+        foreach (var label in world.Labels)
+        {
+            var at = lens.WorldToScreen(label.Position);
+            if (at.Z <= lens.Near) continue;
+            var style = (label.Style.HasFlag(TextStyle.Bold) ? FontStyle.Bold : 0) | (label.Style.HasFlag(TextStyle.Italic) ? FontStyle.Italic : 0);
+            var size = Fonts.Measure(label.Text, label.FontSize, style);
+            binder.Use(Fonts.Get(style, label.FontSize, out _).Texture);
+            Stats.TextRuns++;
+            Fonts.Draw(label.Text, new Vector2(at.X - size.X / 2f, at.Y - size.Y / 2f), label.FontSize, style, label.Color.ToRaylibColor());
+        }
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        environments.Dispose();
+        meshes.Dispose();
+    }
+}

@@ -1,0 +1,224 @@
+using System.Numerics;
+using Raylib_cs;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Raylib.Text;
+using Vintrel.Engine.Raylib.Window;
+using RL = Raylib_cs.Raylib;
+
+namespace Vintrel.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws the screen-space commands in picture pixels: in ascending order, ties in the order added; scissor
+/// rectangles nest by intersection. Plain rectangles and lines use the atlas' white square, so they do not switch
+/// textures between sprites.
+/// </summary>
+internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, TextureBinder binder, RenderStats stats)
+{
+    private readonly List<int> order = [];
+    private readonly Stack<Rect> clips = new();
+    private Vector2[] strip = new Vector2[64];
+    private DrawList? sorting;
+
+    public void Draw(DrawList list, Letterbox box)
+    {
+        SortByOrder(list);
+        clips.Clear();
+        foreach (var index in order)
+        {
+            ref readonly var c = ref list[index];
+            switch (c.Kind)
+            {
+                case DrawKind.Rectangle:
+                    SpriteQuad("fx_white", c.Bounds, new Rect(0.25f, 0.25f, 0.5f, 0.5f), c.Color, c.Rotation, false, false);
+                    break;
+                case DrawKind.Sprite:
+                    SpriteQuad(c.Name ?? "", c.Bounds, c.Uv, c.Color, c.Rotation, c.FlipX, c.FlipY);
+                    break;
+                case DrawKind.NineSlice:
+                    NineSlice(c);
+                    break;
+                case DrawKind.Filled:
+                    Filled(c);
+                    break;
+                case DrawKind.Text:
+                    DrawText(c);
+                    break;
+                case DrawKind.PushScissor:
+                    PushClip(c.Bounds, box);
+                    break;
+                case DrawKind.PopScissor:
+                    PopClip(box);
+                    break;
+                case DrawKind.LineStrip:
+                    LineStrip(list, c);
+                    break;
+            }
+        }
+        if (clips.Count > 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+            RL.EndScissorMode();
+        }
+    }
+
+    private void SortByOrder(DrawList list)
+    {
+        order.Clear();
+        for (var i = 0; i < list.Count; i++) order.Add(i);
+        sorting = list;
+        order.Sort(CompareCommands);
+    }
+
+    private int CompareCommands(int a, int b)
+    {
+        var byOrder = sorting![a].Order.CompareTo(sorting[b].Order);
+        return byOrder != 0 ? byOrder : a.CompareTo(b);
+    }
+
+    private void SpriteQuad(string sprite, Rect rect, Rect uvPart, Color tint, float rotation, bool flipX, bool flipY)
+    {
+        var uv = quads.UseSprite(sprite);
+        if (uvPart.Width > 0 && uvPart.Height > 0)
+            uv = SubRect(uv, uvPart);
+        if (flipX) uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
+        if (flipY) uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
+        if (rotation == 0f)
+        {
+            quads.Quad(new(rect.X, rect.Y, 0), new(rect.X, rect.YMax, 0), new(rect.XMax, rect.YMax, 0), new(rect.XMax, rect.Y, 0), uv, tint);
+            return;
+        }
+        var centre = rect.Center;
+        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180f);
+        Vector3 Turn(float dx, float dy) => new(centre.X + dx * cos - dy * sin, centre.Y + dx * sin + dy * cos, 0);
+        float hw = rect.Width / 2f, hh = rect.Height / 2f;
+        quads.Quad(Turn(-hw, -hh), Turn(-hw, hh), Turn(hw, hh), Turn(hw, -hh), uv, tint);
+    }
+
+    private static Vector4 SubRect(Vector4 uv, Rect part)
+    {
+        float du = uv.Z - uv.X, dv = uv.W - uv.Y;
+        return new(uv.X + du * part.X, uv.Y + dv * part.Y, uv.X + du * part.XMax, uv.Y + dv * part.YMax);
+    }
+
+    /// <summary>Nine pieces: fixed corners, edges stretched one way, the middle both ways.</summary>
+    private void NineSlice(in DrawCommand c)
+    {
+        var region = quads.UseSpriteRegion(c.Name ?? "", out var uv);
+        var b = c.Border;
+        if (b.IsEmpty)
+        {
+            SpriteQuad(c.Name ?? "", c.Bounds, default, c.Color, 0f, false, false);
+            return;
+        }
+        var scale = c.Width;
+        var r = c.Bounds;
+        float[] xs = [r.X, r.X + b.Left * scale, r.XMax - b.Right * scale, r.XMax];
+        float[] ys = [r.Y, r.Y + b.Top * scale, r.YMax - b.Bottom * scale, r.YMax];
+        float du = (uv.Z - uv.X) / region.Width, dv = (uv.W - uv.Y) / region.Height;
+        float[] us = [uv.X, uv.X + b.Left * du, uv.Z - b.Right * du, uv.Z];
+        float[] vs = [uv.Y, uv.Y + b.Top * dv, uv.W - b.Bottom * dv, uv.W];
+        for (var row = 0; row < 3; row++)
+            for (var col = 0; col < 3; col++)
+                if (xs[col + 1] > xs[col] && ys[row + 1] > ys[row])
+                    quads.Quad(new(xs[col], ys[row], 0), new(xs[col], ys[row + 1], 0), new(xs[col + 1], ys[row + 1], 0), new(xs[col + 1], ys[row], 0),
+                        new Vector4(us[col], vs[row], us[col + 1], vs[row + 1]), c.Color);
+    }
+
+    private void Filled(in DrawCommand c)
+    {
+        var amount = Math.Clamp(c.Amount, 0f, 1f);
+        if (amount <= 0f) return;
+        var r = c.Bounds;
+        switch (c.Fill)
+        {
+            case FillMethod.Horizontal:
+                var w = r.Width * amount;
+                var part = c.Reverse ? new Rect(1f - amount, 0, amount, 1) : new Rect(0, 0, amount, 1);
+                SpriteQuad(c.Name ?? "", new Rect(c.Reverse ? r.XMax - w : r.X, r.Y, w, r.Height), part, c.Color, 0f, false, false);
+                break;
+            case FillMethod.Vertical:
+                var h = r.Height * amount;
+                var slice = c.Reverse ? new Rect(0, 0, 1, amount) : new Rect(0, 1f - amount, 1, amount);
+                SpriteQuad(c.Name ?? "", new Rect(r.X, c.Reverse ? r.Y : r.YMax - h, r.Width, h), slice, c.Color, 0f, false, false);
+                break;
+            default:
+                Radial(c, r, amount);
+                break;
+        }
+    }
+
+    /// <summary>A sweep from the top about the centre, as a fan of thin wedges each ending on the rectangle's edge.</summary>
+    private void Radial(DrawCommand c, Rect r, float amount)
+    {
+        var uv = quads.UseSprite(c.Name ?? "");
+        var centre = r.Center;
+        var steps = Math.Max(2, (int)(64 * amount));
+        Vector3 Edge(float turn)
+        {
+            var angle = (c.Reverse ? -turn : turn) * MathF.Tau;
+            var (sin, cos) = MathF.SinCos(angle);
+            var dir = new Vector2(sin, -cos);
+            var reach = MathF.Min(MathF.Abs(dir.X) > 1e-5f ? r.Width / 2f / MathF.Abs(dir.X) : float.MaxValue,
+                MathF.Abs(dir.Y) > 1e-5f ? r.Height / 2f / MathF.Abs(dir.Y) : float.MaxValue);
+            var p = centre + dir * reach;
+            return new Vector3(p, 0);
+        }
+        Vector4 UvAt(Vector3 p) => new(uv.X + (uv.Z - uv.X) * (p.X - r.X) / r.Width, uv.Y + (uv.W - uv.Y) * (p.Y - r.Y) / r.Height, 0, 0);
+        var mid = new Vector3(centre, 0);
+        var muv = UvAt(mid);
+        for (var i = 0; i < steps; i++)
+        {
+            var (a, b) = (Edge(amount * i / steps), Edge(amount * (i + 1) / steps));
+            var (ua, ub) = (UvAt(a), UvAt(b));
+            // A degenerate quad (two corners at the centre) is a triangle in the quad batch.
+            quads.QuadUv(mid, a, b, mid, muv, ua, ub, muv, c.Color);
+        }
+    }
+
+    private void DrawText(in DrawCommand c)
+    {
+        if (string.IsNullOrEmpty(c.Name) || c.FontSize <= 0f) return;
+        var style = (c.Style.HasFlag(TextStyle.Bold) ? FontStyle.Bold : 0) | (c.Style.HasFlag(TextStyle.Italic) ? FontStyle.Italic : 0);
+        var texture = fonts.Get(style, c.FontSize, out _).Texture;
+        binder.Use(texture);
+        stats.TextRuns++;
+        fonts.Draw(c.Name, c.Position, c.FontSize, style, c.Color.ToRaylibColor());
+    }
+
+    private void LineStrip(DrawList list, in DrawCommand c)
+    {
+        if (strip.Length < c.PointCount) strip = new Vector2[Math.Max(c.PointCount, strip.Length * 2)];
+        for (var i = 0; i < c.PointCount; i++) strip[i] = list.Points[c.FirstPoint + i];
+        quads.UseSprite("fx_white");
+        RL.DrawSplineLinear(strip, c.PointCount, c.Width, c.Color.ToRaylibColor());
+    }
+
+    private void PushClip(Rect rect, Letterbox box)
+    {
+        var clip = clips.Count > 0 ? Intersect(clips.Peek(), rect) : rect;
+        clips.Push(clip);
+        ApplyClip(clip, box);
+    }
+
+    private void PopClip(Letterbox box)
+    {
+        if (clips.Count == 0) return;
+        clips.Pop();
+        Rlgl.DrawRenderBatchActive();
+        if (clips.Count > 0) ApplyClip(clips.Peek(), box);
+        else RL.EndScissorMode();
+    }
+
+    private static void ApplyClip(Rect clip, Letterbox box)
+    {
+        Rlgl.DrawRenderBatchActive();
+        RL.BeginScissorMode((int)(box.X + clip.X), (int)(box.Y + clip.Y), (int)MathF.Max(0, clip.Width), (int)MathF.Max(0, clip.Height));
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Min(a.Max, b.Max);
+        return Rect.FromMinMax(min, Vector2.Max(min, max));
+    }
+}

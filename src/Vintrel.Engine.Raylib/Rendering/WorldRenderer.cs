@@ -1,0 +1,222 @@
+using System.Numerics;
+using Raylib_cs;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Raylib.Textures;
+using Vintrel.Engine.Raylib.Window;
+using RL = Raylib_cs.Raylib;
+using DrawBlend = Vintrel.Engine.Drawing.BlendMode;
+
+namespace Vintrel.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws the world once per camera into the camera's viewport: clear (sky, colour or depth), floor, opaque shape
+/// parts, then every see-through thing — parts that fade, sprites, particles, trails and lines — sorted by sorting
+/// layer, order and distance, far to near.
+/// </summary>
+internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, EnvironmentTextures environments, RenderStats stats)
+{
+    private enum ItemKind { Part, Sprite, Particle, Trail, Line }
+
+    private readonly record struct SortItem(ItemKind Kind, int Index, int Layer, int Order, float Depth, DrawBlend Blend);
+
+    private readonly List<SortItem> items = [];
+    private static readonly Comparison<SortItem> BackToFront = (a, b) =>
+        a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer)
+        : a.Order != b.Order ? a.Order.CompareTo(b.Order)
+        : b.Depth.CompareTo(a.Depth);
+
+    public void Draw(WorldDrawList world, in CameraView camera, Letterbox box, int windowHeight)
+    {
+        var lens = camera.Projection;
+        var vp = lens.PixelViewport;
+        int x = (int)(box.X + vp.X), y = (int)(box.Y + vp.Y), w = (int)vp.Width, h = (int)vp.Height;
+        if (w <= 0 || h <= 0) return;
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, windowHeight - (y + h), w, h);
+        RL.BeginScissorMode(x, y, w, h);
+        Clear(world, camera, w, h);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(lens.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(lens.View));
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+
+        if (world.Environment is { } floor) DrawFloor(floor);
+        Rlgl.DrawRenderBatchActive();
+        foreach (var part in world.Parts)
+            if (part.Blend == DrawBlend.Opaque)
+                stats.MeshDraws += meshes.Draw(part);
+
+        CollectSeeThrough(world, lens);
+        DrawSeeThrough(world, lens);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        RL.EndScissorMode();
+    }
+
+    private void Clear(WorldDrawList world, in CameraView camera, int w, int h)
+    {
+        switch (camera.Clear)
+        {
+            case CameraClear.Sky when world.Environment is { } env:
+                Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, w, h, 0, -1, 1));
+                Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+                Rlgl.DisableDepthTest();
+                quads.Bind(environments.Get(env.Environment).Sky);
+                quads.Quad(new(0, 0, 0), new(0, h, 0), new(w, h, 0), new(w, 0, 0), new Vector4(0, 0, 1, 1), Color.White);
+                Rlgl.DrawRenderBatchActive();
+                ClearDepth();
+                break;
+            case CameraClear.Sky:
+            case CameraClear.SolidColor:
+                RL.ClearBackground(camera.Background.ToRaylibColor());
+                break;
+            case CameraClear.DepthOnly:
+                ClearDepth();
+                break;
+        }
+    }
+
+    private static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private void DrawFloor(EnvironmentDraw floor)
+    {
+        quads.Bind(environments.Get(floor.Environment).Floor);
+        var half = floor.Size / 2f;
+        var c = floor.Center;
+        Vector3 P(float dx, float dz) => new(c.X + dx, floor.Height, c.Z + dz);
+        Vector4 uv = new((c.X - half.X) / floor.TileSize, (c.Z + half.Y) / floor.TileSize, (c.X + half.X) / floor.TileSize, (c.Z - half.Y) / floor.TileSize);
+        quads.Quad(P(-half.X, half.Y), P(-half.X, -half.Y), P(half.X, -half.Y), P(half.X, half.Y), uv, Color.White);
+    }
+
+    private void CollectSeeThrough(WorldDrawList world, CameraLens lens)
+    {
+        items.Clear();
+        var eye = lens.Position;
+        var forward = lens.Forward;
+        float Depth(Vector3 p) => Vector3.Dot(p - eye, forward);
+        for (var i = 0; i < world.Parts.Count; i++)
+            if (world.Parts[i].Blend != DrawBlend.Opaque)
+                items.Add(new(ItemKind.Part, i, 0, 0, Depth(world.Parts[i].World.Translation), world.Parts[i].Blend));
+        for (var i = 0; i < world.Sprites.Count; i++)
+        {
+            var s = world.Sprites[i];
+            items.Add(new(ItemKind.Sprite, i, (int)s.Layer, s.Order, Depth(s.World.Translation), s.Blend));
+        }
+        for (var i = 0; i < world.Particles.Count; i++)
+        {
+            var p = world.Particles[i];
+            items.Add(new(ItemKind.Particle, i, (int)p.Layer, p.Order, Depth(p.Position), p.Blend));
+        }
+        for (var i = 0; i < world.Trails.Count; i++)
+            items.Add(new(ItemKind.Trail, i, (int)SortingLayer.Effect, 0, Depth(world.TrailVertices[world.Trails[i].First].Position), world.Trails[i].Blend));
+        for (var i = 0; i < world.Lines.Count; i++)
+            items.Add(new(ItemKind.Line, i, (int)SortingLayer.Effect, 0, Depth((world.Lines[i].Start + world.Lines[i].End) / 2f), DrawBlend.Alpha));
+        items.Sort(BackToFront);
+    }
+
+    private void DrawSeeThrough(WorldDrawList world, in CameraLens lens)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        var blend = DrawBlend.Alpha;
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        foreach (var item in items)
+        {
+            if (item.Blend != blend && item.Blend != DrawBlend.Opaque)
+            {
+                blend = item.Blend;
+                Rlgl.SetBlendMode(blend == DrawBlend.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+            }
+            switch (item.Kind)
+            {
+                case ItemKind.Part:
+                    Rlgl.DrawRenderBatchActive();
+                    stats.MeshDraws += meshes.Draw(world.Parts[item.Index]);
+                    break;
+                case ItemKind.Sprite:
+                    DrawSprite(world.Sprites[item.Index], lens);
+                    break;
+                case ItemKind.Particle:
+                    var p = world.Particles[item.Index];
+                    Billboard(p.Sprite, p.Position, new Vector2(p.Size), p.Rotation, p.Color, lens, false, false);
+                    break;
+                case ItemKind.Trail:
+                    DrawTrail(world, world.Trails[item.Index], lens);
+                    break;
+                default:
+                    DrawLine(world.Lines[item.Index], lens);
+                    break;
+            }
+        }
+    }
+
+    private void DrawSprite(in WorldSpriteDraw s, in CameraLens lens)
+    {
+        var centre = s.World.Translation;
+        if (s.Facing == SpriteFacing.Camera)
+        {
+            Billboard(s.Sprite, centre, s.Size, 0f, s.Tint, lens, s.FlipX, s.FlipY);
+            return;
+        }
+        var right = Vector3.TransformNormal(Vector3.UnitX, s.World) * (s.Size.X / 2f);
+        var up = Vector3.TransformNormal(Vector3.UnitY, s.World) * (s.Size.Y / 2f);
+        Flat(s.Sprite, centre, right, up, s.Tint, s.FlipX, s.FlipY);
+    }
+
+    private void Billboard(string sprite, Vector3 centre, Vector2 size, float rotation, Color tint, in CameraLens lens, bool flipX, bool flipY)
+    {
+        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180f);
+        var right = (lens.Right * cos + lens.Up * sin) * (size.X / 2f);
+        var up = (lens.Up * cos - lens.Right * sin) * (size.Y / 2f);
+        Flat(sprite, centre, right, up, tint, flipX, flipY);
+    }
+
+    private void Flat(string sprite, Vector3 centre, Vector3 right, Vector3 up, Color tint, bool flipX, bool flipY)
+    {
+        var uv = quads.UseSprite(sprite);
+        if (flipX) uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
+        if (flipY) uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
+        quads.Quad(centre - right + up, centre - right - up, centre + right - up, centre + right + up, uv, tint);
+    }
+
+    private void DrawTrail(WorldDrawList world, in TrailDraw trail, in CameraLens lens)
+    {
+        var uv = quads.UseSprite(trail.Sprite);
+        for (var i = trail.First; i < trail.First + trail.Count - 1; i++)
+        {
+            var (a, b) = (world.TrailVertices[i], world.TrailVertices[i + 1]);
+            var side = Side(a.Position, b.Position, lens);
+            quads.Quad(a.Position + side * a.Width / 2f, a.Position - side * a.Width / 2f, b.Position - side * b.Width / 2f, b.Position + side * b.Width / 2f,
+                new Vector4(uv.X, uv.Y, uv.X, uv.W), a.Color, b.Color);
+        }
+    }
+
+    private void DrawLine(in WorldLineDraw line, in CameraLens lens)
+    {
+        var uv = quads.UseSprite("fx_white");
+        var side = Side(line.Start, line.End, lens) * (line.Width / 2f);
+        var middle = new Vector4((uv.X + uv.Z) / 2f, (uv.Y + uv.W) / 2f, (uv.X + uv.Z) / 2f, (uv.Y + uv.W) / 2f);
+        quads.Quad(line.Start + side, line.Start - side, line.End - side, line.End + side, middle, line.StartColor, line.EndColor);
+    }
+
+    /// <summary>The unit direction across a segment as the camera sees it, so ribbons and lines face the viewer.</summary>
+    private static Vector3 Side(Vector3 a, Vector3 b, in CameraLens lens)
+    {
+        var along = b - a;
+        var toEye = lens.Kind == ProjectionKind.Orthographic ? -lens.Forward : lens.Position - a;
+        var side = Vector3.Cross(along, toEye);
+        return side.LengthSquared() < 1e-10f ? lens.Up : Vector3.Normalize(side);
+    }
+}

@@ -1,0 +1,34 @@
+using Raylib_cs;
+using Vintrel.Engine.Art;
+using RL = Raylib_cs.Raylib;
+
+namespace Vintrel.Engine.Raylib.Textures;
+
+/// <summary>Floor (repeating, mipmapped) and sky textures per environment, made on first use.</summary>
+public sealed class EnvironmentTextures : IDisposable
+{
+    private readonly Dictionary<int, (Texture2D Floor, Texture2D Sky)> made = [];
+
+    public (Texture2D Floor, Texture2D Sky) Get(int environment)
+    {
+        if (made.TryGetValue(environment, out var pair))
+            return pair;
+        var kind = Enum.IsDefined((FloorEnvironment)environment) ? (FloorEnvironment)environment : FloorEnvironment.Forest;
+        var floor = GpuTexture.Upload(FloorTextures.Floor(kind), repeat: true);
+        RL.GenTextureMipmaps(ref floor);
+        RL.SetTextureFilter(floor, TextureFilter.Trilinear);
+        pair = (floor, GpuTexture.Upload(FloorTextures.Sky(kind)));
+        made[environment] = pair;
+        return pair;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (floor, sky) in made.Values)
+        {
+            RL.UnloadTexture(floor);
+            RL.UnloadTexture(sky);
+        }
+        made.Clear();
+    }
+}

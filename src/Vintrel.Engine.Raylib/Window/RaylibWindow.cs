@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Input;
+using Vintrel.Engine.Raylib.Audio;
+using Vintrel.Engine.Raylib.Input;
+using Vintrel.Engine.Raylib.Rendering;
+using Vintrel.Engine.Raylib.Text;
+using RL = Raylib_cs.Raylib;
+
+namespace Vintrel.Engine.Raylib.Window;
+
+/// <summary>
+/// The desktop window and its frame loop: resizable, letterboxed to 16:9 with black bars, F11 or Alt+Enter for
+/// full screen, Escape left to the game as its back key. Closing the window ends the loop and runs the quitting
+/// hooks; focus changes reach the focus hooks and minimising the window the system-pause hooks.
+/// Ask <see cref="DisplayCheck"/> first: opening a window without a display ends the process.
+/// </summary>
+public sealed class RaylibWindow : IDisposable
+{
+    private readonly WindowOptions options;
+    private readonly InputFeeder input = new();
+    private readonly List<FrameTiming> timings = [];
+    private bool focused = true;
+    private bool minimised;
+
+    public RaylibWindow(WindowOptions options)
+    {
+        this.options = options;
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+        RL.InitWindow(options.Width, options.Height, options.Title);
+        RL.SetWindowMinSize(320, 180);
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(options.TargetFps);
+        Fonts = new FontSet();
+        Renderer = new DrawListRenderer(Fonts);
+        AudioDevice = new RaylibAudioDevice();
+        TextMeasurer = new RaylibTextMeasurer(Fonts);
+    }
+
+    public FontSet Fonts { get; }
+    public DrawListRenderer Renderer { get; }
+    public RaylibAudioDevice AudioDevice { get; }
+    public RaylibTextMeasurer TextMeasurer { get; }
+    public IReadOnlyList<FrameTiming> Timings => timings;
+
+    /// <summary>Runs frames until the window closes, the game quits, or the frame limit is reached; returns the frames run.</summary>
+    public int Run(Engine engine)
+    {
+        engine.Audio.Device = AudioDevice;
+        engine.App.Backend = new RaylibAppBackend();
+        engine.TextMeasurer = TextMeasurer;
+        var frames = 0;
+        var clock = new Stopwatch();
+        while (!RL.WindowShouldClose() && !engine.QuitRequested && (options.Frames is not { } limit || frames < limit))
+        {
+            clock.Restart();
+            HandleWindowKeys();
+            ReportFocusAndPause(engine);
+            var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+            if (!box.IsEmpty) Screen.Size = new(box.Width, box.Height);
+            input.Feed(engine.Input, box);
+
+            var delta = options.FixedDelta ?? RL.GetFrameTime();
+            engine.Step(delta > 0f ? delta : 1f / 60f);
+
+            RL.BeginDrawing();
+            Renderer.Draw(engine.DrawList, box, RL.GetScreenHeight());
+            frames++;
+            if (options.ScreenshotPath is { } path && frames == options.Frames)
+                Screenshot.Save(path);
+            RL.EndDrawing();
+            if (options.RecordTimings)
+            {
+                var s = Renderer.Stats;
+                timings.Add(new FrameTiming(clock.Elapsed.TotalMilliseconds, s.TextureSwitches, s.MeshDraws, s.Quads));
+            }
+        }
+        if (options.ScreenshotPath is { } last && frames != options.Frames && frames > 0)
+            RedrawAndSave(engine, last);
+        engine.Shutdown();
+        return frames;
+    }
+
+    /// <summary>The loop ended before the frame limit: draws the last frame's list once more to capture it.</summary>
+    private void RedrawAndSave(Engine engine, string path)
+    {
+        RL.BeginDrawing();
+        Renderer.Draw(engine.DrawList, Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight()), RL.GetScreenHeight());
+        Screenshot.Save(path);
+        RL.EndDrawing();
+    }
+
+    private static void HandleWindowKeys()
+    {
+        var alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
+        if (RL.IsKeyPressed(KeyboardKey.F11) || alt && RL.IsKeyPressed(KeyboardKey.Enter))
+            RL.ToggleBorderlessWindowed();
+    }
+
+    private void ReportFocusAndPause(Engine engine)
+    {
+        var nowFocused = RL.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            engine.NotifyFocusChanged(focused);
+        }
+        var nowMinimised = RL.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            engine.NotifySystemPause(minimised);
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Fonts.Dispose();
+        AudioDevice.Dispose();
+        RL.CloseWindow();
+    }
+}

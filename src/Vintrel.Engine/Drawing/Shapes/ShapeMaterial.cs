@@ -1,0 +1,38 @@
+namespace Vintrel.Engine.Drawing;
+
+/// <summary>
+/// The material of a shape model: <see cref="Color"/> multiplies every part's colour (a hit flash sets it),
+/// <see cref="Fade"/> multiplies their alpha, and the shader name picks how it blends.
+/// </summary>
+public sealed class ShapeMaterial
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>1 is fully shown, 0 invisible; below 1 an opaque material blends as alpha so it can fade.</summary>
+    public float Fade { get; set; } = 1f;
+
+    /// <summary>"Opaque" (any unknown name), "Transparent"/"Fade"/"Alpha", or "Additive".</summary>
+    public string ShaderName { get; set; } = "Opaque";
+
+    public BlendMode Blend
+    {
+        get
+        {
+            var mode = BlendOf(ShaderName);
+            return mode == BlendMode.Opaque && Fade < 1f ? BlendMode.Alpha : mode;
+        }
+    }
+
+    public static BlendMode BlendOf(string? shaderName)
+    {
+        var name = shaderName ?? "";
+        if (name.Contains("Additive", StringComparison.OrdinalIgnoreCase))
+            return BlendMode.Additive;
+        foreach (var word in new[] { "Transparent", "Fade", "Alpha" })
+            if (name.Contains(word, StringComparison.OrdinalIgnoreCase))
+                return BlendMode.Alpha;
+        return BlendMode.Opaque;
+    }
+
+    public Color Apply(Color part) => new(part.R * Color.R, part.G * Color.G, part.B * Color.B, part.A * Color.A * Math.Clamp(Fade, 0f, 1f));
+}
