@@ -8,8 +8,6 @@ namespace Vintrel.Game.Tests.Framework;
 /// <summary>A headless engine with the four framework scenes, started in the loading scene, and a captured log.</summary>
 public sealed class FrameworkHost : IDisposable
 {
-    private readonly Log m_PreviousLog = CommonDebug.Target;
-
     public FrameworkHost(float frameDelta = 0.1f, Action<FrameworkScenes>? content = null)
     {
         Host = new HeadlessHost(frameDelta);
@@ -17,7 +15,7 @@ public sealed class FrameworkHost : IDisposable
         var scenes = new FrameworkScenes();
         content?.Invoke(scenes);
         scenes.Register(Host.Engine.Scenes);
-        CommonDebug.Target = new Log(LogLines);
+        Host.Engine.Log.Sink = LogLines;
         Host.LoadScene((int)SceneID.Loading);
     }
 
@@ -25,11 +23,7 @@ public sealed class FrameworkHost : IDisposable
 
     public RecordingSink LogLines { get; } = new();
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        CommonDebug.Target = m_PreviousLog;
-    }
+    public void Dispose() => Host.Dispose();
 
     public sealed class RecordingSink : ILogSink
     {

@@ -94,8 +94,10 @@ public class SceneLoaderTests
         Assert.True(loaded);
     }
 
-    [Fact]
-    public void A_second_load_takes_over_and_only_its_loaded_notice_is_sent()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_second_load_takes_over_and_only_its_loaded_notice_is_sent(float secondsBetween)
     {
         using var framework = new FrameworkHost();
         var log = new List<string>();
@@ -103,12 +105,26 @@ public class SceneLoaderTests
         loader.RegisterListener(new Recorder(log, "p"), true);
 
         loader.LoadScene(SceneID.MainMenu);
-        framework.Host.StepSeconds(1);
+        framework.Host.StepSeconds(secondsBetween);
         loader.LoadScene(SceneID.AdminTool);
         framework.Host.StepSeconds(5);
 
         Assert.Equal(new[] { "p loading MainMenu now MainMenu", "p loading AdminTool now AdminTool", "p loaded AdminTool" }, log);
         Assert.Equal(SceneID.AdminTool.ToString(), framework.Host.Engine.Scenes.Current.Name);
+    }
+
+    [Fact]
+    public void A_scene_without_builder_is_refused_before_any_notice()
+    {
+        using var framework = new FrameworkHost();
+        var log = new List<string>();
+        SceneLoader.s_Instance.RegisterListener(new Recorder(log, "p"), true);
+
+        Assert.Throws<ArgumentException>(() => SceneLoader.s_Instance.LoadScene((SceneID)9));
+
+        Assert.Empty(log);
+        Assert.Equal(SceneID.Loading, SceneLoader.s_Instance.currentScene);
+        Assert.False(SceneLoader.s_Instance.isSceneLoading);
     }
 
     [Fact]

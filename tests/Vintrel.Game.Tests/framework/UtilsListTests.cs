@@ -51,6 +51,7 @@ public class UtilsRandomTests
     [Fact]
     public void Random_picks_never_hand_back_the_callers_list()
     {
+        using var framework = new FrameworkHost();
         var source = new List<int> { 1, 2, 3 };
 
         var all = Utils.GetRandomOnList(3, source);
@@ -66,6 +67,7 @@ public class UtilsRandomTests
     [Fact]
     public void Picks_beyond_the_count_take_every_element_in_order_then_repeats()
     {
+        using var framework = new FrameworkHost();
         var source = new List<string> { "a", "b", "c" };
 
         var five = Utils.GetRandomCanNotDuplicateOnList(5, source);
@@ -74,5 +76,37 @@ public class UtilsRandomTests
         Assert.Equal(5, five.Count);
         Assert.All(five.Skip(3), v => Assert.Contains(v, source));
         Assert.Equal(4, Utils.GetRandomCanDuplicateOnList(4, source).Count);
+    }
+}
+
+public class UtilsRewardTests
+{
+    public UtilsRewardTests() => _ = Vintrel.Game.Tests.Data.DataFixture.WithSmallItems();
+
+    [Fact]
+    public void Reward_lists_come_from_numbered_cells_or_one_cell_split_at_underscores()
+    {
+        var row = new Dictionary<string, string> { ["Reward1"] = "0|100", ["Reward2"] = "1|50", ["Rewards"] = "0|5_2|30" };
+
+        var numbered = Utils.GetLstRewardsFromKey(row);
+        var split = Utils.GetRewardListFromString("Rewards", row);
+
+        Assert.Equal(new[] { (Vintrel.Game.Data.RewardType.Gold, 100), (Vintrel.Game.Data.RewardType.Gem, 50) }, numbered.Select(r => (r.rewardType, r.amount)));
+        Assert.Equal(new[] { (Vintrel.Game.Data.RewardType.Gold, 5), (Vintrel.Game.Data.RewardType.Power, 30) }, split.Select(r => (r.rewardType, r.amount)));
+    }
+
+    [Fact]
+    public void Chests_are_replaced_by_one_roll_of_their_items_in_place()
+    {
+        using var framework = new FrameworkHost();
+        var gold = Vintrel.Game.Data.Reward.GenerateReward("0|100");
+        var chest = Vintrel.Game.Data.Reward.GenerateReward("12|6|2|3|1");
+
+        var converted = Utils.ConvertListRewardHasChest(new[] { gold, chest, gold });
+
+        Assert.Same(gold, converted[0]);
+        Assert.Same(gold, converted[^1]);
+        Assert.True(converted.Length > 2);
+        Assert.DoesNotContain(converted, r => r.rewardType == Vintrel.Game.Data.RewardType.Chest);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.ObjectModel;
 using System.Numerics;
+using Vintrel.Engine;
 
 namespace Vintrel.Game.Framework;
 
@@ -10,6 +11,8 @@ public static partial class GameConfig
     public static readonly ReadOnlyCollection<float> SIZE_CHEST = List(0.95f, 1.05f, 1.1f, 1f);
     public static readonly ReadOnlyCollection<float> TIME_DELAY_OPEN_ITEM = List(0.1f, 0.25f, 0.4f, 0.6f);
     public static readonly ReadOnlyCollection<string> TEXT_NAME_CHESTS = List("Wooden Chests", "Platinum Chests", "Clan Chests");
+    public static readonly Color PRESSED_COLOR = new(0.78f, 0.78f, 0.78f, 1f);
+    public static readonly Color MAP_LOCKED_COLOR = new(0.48f, 0.48f, 0.48f, 1f);
     public static readonly ReadOnlyCollection<LeaguePoint> LIST_LEAGUE_POINT = List(new LeaguePoint(17, -5), new LeaguePoint(10, -10), new LeaguePoint(5, -17));
     public static readonly ReadOnlyCollection<LeaguePoint> LIST_LEAGUE_POINTSHOP = List(new LeaguePoint(15, 0), new LeaguePoint(10, 0), new LeaguePoint(5, 0));
 

@@ -3,11 +3,10 @@ using Vintrel.Engine.Logging;
 
 namespace Vintrel.Game.Framework;
 
-/// <summary>Thin wrappers over the engine log: messages, warnings, errors and raising assertions.</summary>
+/// <summary>Thin wrappers over the running engine's log: messages, warnings, errors and raising assertions.</summary>
 public static class CommonDebug
 {
-    /// <summary>The log the wrappers write to; the program wires its own at start-up.</summary>
-    public static Log Target { get; set; } = new();
+    private static Log Target => Engine.Engine.Current.Log;
 
     public static void Log(object? message) => Target.Message(message);
 

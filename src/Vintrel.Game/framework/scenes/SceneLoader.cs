@@ -44,8 +44,14 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
 
     public void SetSoundLoadDone() => m_IsSoundLoadDone = true;
 
+    /// <summary>Starts a change; a scene without builder code is refused before anything changes.</summary>
     public void LoadScene(SceneID sceneID)
     {
+        if (!Engine.Scenes.IsRegistered((int)sceneID))
+        {
+            throw new ArgumentException($"Scene {sceneID} has no builder registered.", nameof(sceneID));
+        }
+
         m_SceneID = sceneID;
         m_IsABLoadDone = false;
         m_IsSoundLoadDone = false;

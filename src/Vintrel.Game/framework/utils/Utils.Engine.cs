@@ -5,6 +5,13 @@ namespace Vintrel.Game.Framework;
 /// <summary>Engine conveniences.</summary>
 public static partial class Utils
 {
+    /// <summary>The system clipboard text.</summary>
+    public static string ClipBoard
+    {
+        get => Engine.Engine.Current.App.Clipboard;
+        set => Engine.Engine.Current.App.Clipboard = value;
+    }
+
     /// <summary>Destroys the object's component of type T, at once or at the end of the frame; nothing when there is none.</summary>
     public static void RemoveComponent<T>(SceneObject sceneObject, bool immediate)
         where T : Component

@@ -2,11 +2,10 @@ using Vintrel.Engine.Random;
 
 namespace Vintrel.Game.Framework;
 
-/// <summary>Random picks from lists, drawn from the game's seeded source.</summary>
+/// <summary>Random picks from lists, drawn from the engine's seeded source.</summary>
 public static partial class Utils
 {
-    /// <summary>The seeded source of every pick; the program seeds its own at start-up.</summary>
-    public static RandomSource RandomPicks { get; set; } = new(1);
+    private static RandomSource RandomPicks => Engine.Engine.Current.Random;
 
     /// <summary>
     /// <paramref name="amountRandom"/> distinct elements in the order drawn; all of them (as a new

@@ -1,0 +1,16 @@
+namespace Vintrel.Game.Data;
+
+/// <summary>The sell price an item row reads from the price table while it is built.</summary>
+internal static class ItemPrices
+{
+    /// <summary>The first sell price of (kind, id), cut to an integer; a missing price row fails the item row.</summary>
+    public static int FirstSellPrice(CsvRow row, RewardType rewardType, int id)
+    {
+        ItemValues? values = CSVLoad.Instance.FindItemValues(rewardType, id);
+        if (values == null || values.priceSell.Length == 0)
+        {
+            throw TableDataException.AtRow(row, "ID", $"the item values have no row with a sell price for {rewardType} {id}.");
+        }
+        return (int)values.priceSell[0].price;
+    }
+}

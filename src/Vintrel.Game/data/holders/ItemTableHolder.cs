@@ -1,0 +1,46 @@
+namespace Vintrel.Game.Data;
+
+/// <summary>
+/// A table of item definitions, one per row at the row's position, each with the icon at its
+/// position of the holder's sprite list.
+/// </summary>
+public abstract class ItemTableHolder<T> : ScriptableObjectContainer
+    where T : NormalMaterial
+{
+    private readonly ItemSpriteList m_Icons;
+    private readonly Func<CsvRow, T> m_Build;
+
+    protected ItemTableHolder(ItemSpriteList icons, Func<CsvRow, T> build)
+    {
+        m_Icons = icons;
+        m_Build = build;
+    }
+
+    protected T[] Records { get; private set; } = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data)
+    {
+        IItemSprites sprites = CSVLoad.Instance.Sprites;
+        Records = BuildRecords(data, row =>
+        {
+            T record = m_Build(row);
+            record.sprite = sprites.GetSprite(m_Icons, row.Index)
+                ?? throw TableDataException.AtRow(row, null, $"the sprite list {m_Icons} has no icon at position {row.Index}.");
+            AfterBuild(record, row, sprites);
+            return record;
+        });
+    }
+
+    /// <summary>
+    /// A random record of a rarity, each equally likely; null when the table has none, so the draw
+    /// always ends. The record itself, not a copy.
+    /// </summary>
+    public virtual T? GetRandomElementByRarity(RarityType rarity) => PickRandom(Records.Where(record => record.rarityType == rarity).ToList());
+
+    protected virtual void AfterBuild(T record, CsvRow row, IItemSprites sprites)
+    {
+    }
+
+    protected static T? PickRandom(List<T> candidates) =>
+        candidates.Count == 0 ? null : candidates[CSVLoad.Instance.Random.Range(0, candidates.Count)];
+}

@@ -1,0 +1,30 @@
+namespace Vintrel.Game.Data;
+
+public enum RuneType
+{
+    HP = 0,
+    Defense = 1,
+    Attack = 2,
+    Magic = 3,
+    Limit = 4,
+}
+
+public enum WeaponElementaryType
+{
+    Metal = 0,
+    Earth = 1,
+    Ice = 2,
+    Fire = 3,
+    Shadow = 4,
+    Light = 5,
+    Limit = 6,
+}
+
+/// <summary>The blacksmith mode that picked an item.</summary>
+public enum BlacksmithMode
+{
+    Craft = 0,
+    Upgrade = 1,
+    Reforge = 2,
+    Non = 3,
+}

@@ -1,0 +1,55 @@
+namespace Vintrel.Game.Data;
+
+/// <summary>A crafting material, and the base of every item kind.</summary>
+public class NormalMaterial : Reward
+{
+    public int priceSell;
+
+    public NormalMaterial() => rewardType = RewardType.Material;
+
+    public NormalMaterial(int id, int amount)
+    {
+        rewardType = RewardType.Material;
+        this.id = id;
+        this.amount = amount;
+        SetSprite();
+    }
+
+    /// <summary>Item form of a reward string: kind|id|amount[|rate].</summary>
+    public NormalMaterial(string formatKey)
+        : base(formatKey)
+    {
+    }
+
+    public NormalMaterial(NormalMaterial normalMaterial)
+        : base(normalMaterial)
+    {
+        rarityType = normalMaterial.rarityType;
+        priceSell = normalMaterial.priceSell;
+    }
+
+    /// <summary>From a table row: "Name", "ID", "Type", "Rarity"; the sell price from the item values.</summary>
+    public NormalMaterial(CsvRow row)
+        : base(row)
+    {
+        rewardType = row.GetEnum<RewardType>("Type");
+        rarityType = row.GetEnum<RarityType>("Rarity");
+        priceSell = ItemPrices.FirstSellPrice(row, rewardType, id);
+    }
+
+    public override void TakeReward() => CSVLoad.Instance.Grants.AddMaterialToList(id, amount);
+
+    public override void AnalysticString(string formatKey)
+    {
+        string[] fields = RewardFields.Split(formatKey, 3);
+        rewardType = (RewardType)RewardFields.Int(fields, 0);
+        id = RewardFields.Int(fields, 1);
+        amount = RewardFields.Int(fields, 2);
+        if (fields.Length > 3)
+        {
+            rateDrop = RewardFields.Int(fields, 3);
+        }
+    }
+
+    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesMaterial, id);
+}

@@ -1,0 +1,77 @@
+namespace Vintrel.Game.Data;
+
+public sealed partial class CSVLoad
+{
+    private NormalMaterial[] Materials => materialData?.lstMaterials ?? [];
+
+    private Prefix[] Prefixes => prefixData?.lstPrefixes ?? [];
+
+    private Rune[] Runes => runeData?.lstRunes ?? [];
+
+    private Weapon[] Weapons => weaponData?.lstWeapons ?? [];
+
+    public NormalMaterial GetMaterial(int idMat) => new(Materials[idMat]);
+
+    public NormalMaterial[] GetAllMaterial() => Materials;
+
+    /// <summary>A random material of a rarity (shared); null when the table has none.</summary>
+    public NormalMaterial? GetMaterialByRarity(RarityType rarityType) => materialData?.GetRandomElementByRarity(rarityType);
+
+    public List<NormalMaterial> GetMaterialsByRarity(RarityType rarityType) =>
+        Materials.Where(m => m.rarityType == rarityType).Select(m => new NormalMaterial(m)).ToList();
+
+    public Prefix GetPrefix(int idPrefix) => new(Prefixes[idPrefix]);
+
+    public Prefix? GetPrefixByRarity(RarityType rarityType) => prefixData?.GetRandomElementByRarity(rarityType);
+
+    public List<Prefix> GetPrefixesByRarity(RarityType rarityType) =>
+        Prefixes.Where(p => p.rarityType == rarityType).Select(p => new Prefix(p)).ToList();
+
+    public Rune GetRune(int idRune) => new(Runes[idRune]);
+
+    public Rune[] GetAllRunes() => Runes;
+
+    public Rune? GetRuneByRarity(RarityType rarityType) => runeData?.GetRandomElementByRarity(rarityType);
+
+    /// <summary>For each rune in table order, one copy per entry of the list equal to its rarity.</summary>
+    public List<Rune> GetRunesByRarity(RarityType[] rarityTypes) =>
+        Runes.SelectMany(rune => rarityTypes.Where(r => r == rune.rarityType).Select(_ => new Rune(rune))).ToList();
+
+    /// <summary>A copy of a weapon; the empty weapon (id -1) for an index outside the table.</summary>
+    public Weapon GetWeapon(int idWeapon) =>
+        idWeapon >= 0 && idWeapon < Weapons.Length ? new Weapon(Weapons[idWeapon]) : new Weapon();
+
+    public Weapon GetWeaponDontNew(int idWeapon) => Weapons[idWeapon];
+
+    public Weapon[] GetAllWeapons() => Weapons;
+
+    /// <summary>A random non-special weapon of a rarity (shared); null when there is none.</summary>
+    public Weapon? GetWeaponByRarity(RarityType rarityType) => weaponData?.GetRandomElementByRarity(rarityType);
+
+    public List<Weapon> GetWeaponByClassAndRarity(ClassType classType, RarityType rarityType) =>
+        Weapons.Where(w => w.classType == classType && w.rarityType == rarityType).Select(w => new Weapon(w)).ToList();
+
+    public List<Weapon> GetAllWeaponByRarity(RarityType rarityType) =>
+        Weapons.Where(w => w.rarityType == rarityType).Select(w => new Weapon(w)).ToList();
+
+    /// <summary>Copies of the weapons at indexes idmin to idmax inclusive; empty when idmax is below idmin.</summary>
+    public List<Weapon> GetAllWeaponByLimitRangeID(int idmin, int idmax) =>
+        idmax < idmin ? [] : Enumerable.Range(idmin, idmax - idmin + 1).Select(i => new Weapon(Weapons[i])).ToList();
+
+    /// <summary>Index of the first weapon of a class; 0 when none.</summary>
+    public int GetIdBaseWeaponOfClass(ClassType classType)
+    {
+        int index = Array.FindIndex(Weapons, w => w.classType == classType);
+        return index < 0 ? 0 : index;
+    }
+
+    /// <summary>Id of the first weapon of a class; -1 when none.</summary>
+    public int GetBaseWeaponOfClass(ClassType classType) =>
+        Array.Find(Weapons, w => w.classType == classType)?.id ?? -1;
+
+    public float GetValueWeaponLevels(int idWeapon, int orderPropertyStat, int level) =>
+        (weaponLevelsData ?? throw new InvalidOperationException("The weapon level table is not set.")).GetValue(idWeapon, orderPropertyStat, level);
+
+    public float GetValueRuneLevels(int idRune, int orderPropertyStat, int level) =>
+        (runeLevelsData ?? throw new InvalidOperationException("The rune level table is not set.")).GetValue(idRune, orderPropertyStat, level);
+}

@@ -1,0 +1,151 @@
+namespace Vintrel.Game.Data;
+
+public sealed partial class CSVLoad
+{
+    private bool m_TablesLoaded;
+    private bool m_FirstBatchLoaded;
+
+    /// <summary>
+    /// The start-up sequence. Every table is loaded once, before the record is built, in an order in
+    /// which each finds the tables it reads already loaded; a later run (the admin tool loading
+    /// another player) does not load them again. A bad table raises a <see cref="TableDataException"/>
+    /// naming the table, row and column, and the steps after it do not run.
+    /// </summary>
+    public void Init()
+    {
+        ILoaderStartup startup = m_Services.Startup;
+        m_IndexLang = startup.GetRecordLanguage() ?? 0;
+        LoadDataToScriptableObjects();
+        LoadFirstBatch();
+        startup.BuildUserRecord();
+        startup.LoadCurrentClan();
+        startup.InitWeaponsData();
+        startup.RunLoadDone();
+        startup.InitRunesData();
+        startup.SetNameForWeapon();
+        startup.UnlockFirstHero();
+        startup.InitDataClan();
+        startup.TryGetToken();
+        startup.RequestMessagingTokenIfMissing();
+        startup.CheckContinentsUnlocked();
+        startup.InitUIDAttribution();
+    }
+
+    /// <summary>
+    /// The second batch: the language tables first, the item values before the items. Loads only
+    /// once; a later call does nothing, so run-time flags kept in shared records survive.
+    /// </summary>
+    public void LoadDataToScriptableObjects()
+    {
+        if (m_TablesLoaded)
+        {
+            return;
+        }
+        LoadData(continentsLang);
+        LoadData(skillsLang);
+        LoadData(speechesLang);
+        LoadData(learderBoardRankLang);
+        LoadData(questLang);
+        LoadData(heroLang);
+        LoadData(tipLang);
+        LoadData(featureUnlockLang);
+        LoadData(prefixLang);
+        LoadData(runeLang);
+        LoadData(weaponPropertyLang);
+        LoadData(timerConfig);
+        LoadData(expCharacterConfig);
+        LoadData(expClanConfig);
+        LoadData(itemValuesData);
+        LoadData(itemsUnlockByLevelData);
+        LoadData(materialData);
+        LoadData(runeData);
+        LoadData(upgradeRuneData);
+        LoadData(reforceRuneData);
+        LoadData(runeLevelsData);
+        LoadData(weaponData);
+        LoadData(craftWeaponData, true);
+        LoadData(upgradeWeaponData);
+        LoadData(reforceWeaponData);
+        LoadData(weaponLevelsData);
+        LoadData(prefixData);
+        LoadData(heroData);
+        LoadData(enemyData);
+        LoadData(enemyTutData);
+        LoadData(dailyQuestData);
+        LoadData(storyQuestData);
+        LoadData(rarityCollectData);
+        LoadData(continentData);
+        LoadData(waveData);
+        LoadData(stageData);
+        LoadData(mapData);
+        LoadData(dialogueData);
+        LoadData(speechData);
+        LoadData(weaponSetsData);
+        LoadData(bundlePacksData);
+        LoadData(chestRewardElements, true);
+        LoadData(chestsRewardsData);
+        LoadData(leaderboardRewardsData);
+        LoadData(mailConfigData, true);
+        LoadData(masteryData);
+        LoadData(tOERewardsData, true);
+        LoadData(levelUpRewardData);
+        LoadData(featureUnlockData);
+        LoadData(debuffConfig, true);
+        LoadData(shopElementsData, true);
+        LoadData(shopData);
+        LoadData(localNotifiData);
+        m_TablesLoaded = true;
+    }
+
+    public void LoadData(ScriptableObjectContainer? loadCSV) => LoadData(loadCSV, false);
+
+    /// <summary>Reads the holder's table and hands the rows to it; an absent holder is skipped.</summary>
+    public void LoadData(ScriptableObjectContainer? loadCSV, bool _canEmptyValue)
+    {
+        if (loadCSV == null)
+        {
+            return;
+        }
+        List<CsvRow> rows = CSVReader.Read(m_Services.Tables, loadCSV.linkCsv, _canEmptyValue);
+        try
+        {
+            loadCSV.LoadDataFromCSV(rows);
+        }
+        catch (TableDataException error)
+        {
+            throw error.InTable(loadCSV.linkCsv);
+        }
+        catch (Exception error)
+        {
+            throw new TableDataException(loadCSV.linkCsv, -1, 0, null, error.Message, error);
+        }
+    }
+
+    /// <summary>Does nothing: tables come from the game's own files.</summary>
+    public void LoadDataFromServer(string textContainer, string dataFromServer)
+    {
+    }
+
+    public List<CsvRow> GetDataCSV(string link) => CSVReader.Read(m_Services.Tables, link);
+
+    /// <summary>The tables "link0", "link1", … up to <paramref name="numberFile"/> − 1.</summary>
+    public List<List<CsvRow>> GetDataCSV(string link, int numberFile) =>
+        Enumerable.Range(0, numberFile).Select(i => GetDataCSV(link + i.ToString(System.Globalization.CultureInfo.InvariantCulture))).ToList();
+
+    /// <summary>The first batch, daily quests aside: they were loaded with the second batch.</summary>
+    private void LoadFirstBatch()
+    {
+        if (m_FirstBatchLoaded)
+        {
+            return;
+        }
+        LoadData(bossesConfig);
+        LoadData(dailyRewardData);
+        LoadData(skillData, true);
+        LoadData(mainQuestData);
+        LoadData(xmasLoginRewards);
+        LoadData(limitedPromotionData);
+        m_FirstBatchLoaded = true;
+    }
+
+}

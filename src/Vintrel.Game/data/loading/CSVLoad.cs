@@ -1,0 +1,106 @@
+namespace Vintrel.Game.Data;
+
+/// <summary>
+/// The single access point to every game data table: the 59 holders, the two load batches, the
+/// language index and the lookups. Records are found by row index.
+/// </summary>
+public sealed partial class CSVLoad
+{
+    private static CSVLoad? s_Current;
+
+    private readonly DataServices m_Services;
+
+    public LangScriptableObject? continentsLang = Lang("ContinentsLang");
+    public LangScriptableObject? skillsLang = Lang("SkillsLang");
+    public LangScriptableObject? speechesLang = Lang("SpeechesLang");
+    public LangScriptableObject? learderBoardRankLang = Lang("LeaderBoardRankLang");
+    public LangScriptableObject? questLang = Lang("QuestLang");
+    public LangScriptableObject? heroLang = Lang("HeroLang");
+    public LangScriptableObject? tipLang = Lang("TipLang");
+    public LangScriptableObject? featureUnlockLang = Lang("FeatureUnlockLang");
+    public LangScriptableObject? prefixLang = Lang("PrefixLang");
+    public LangScriptableObject? runeLang = Lang("RuneLang");
+    public LangScriptableObject? weaponPropertyLang = Lang("WeaponPropertyLang");
+    public MaterialScriptableObject? materialData = Linked(new MaterialScriptableObject(), "Materials");
+    public RuneScriptableObject? runeData = Linked(new RuneScriptableObject(), "Runes");
+    public ScriptableObjectContainer? upgradeRuneData = Pending("UpgradeRunes");
+    public ScriptableObjectContainer? reforceRuneData = Pending("ReforgeRunes");
+    public ItemLevelsScriptableObject? runeLevelsData = Linked(new ItemLevelsScriptableObject(), "RuneLevels");
+    public ScriptableObjectContainer? heroData = Pending("Heroes");
+    public ScriptableObjectContainer? enemyData = Pending("Enemies");
+    public ScriptableObjectContainer? enemyTutData = Pending("EnemiesTutorial");
+    public ScriptableObjectContainer? dailyQuestData = Pending("DailyQuests");
+    public ScriptableObjectContainer? mainQuestData = Pending("MainQuests");
+    public ScriptableObjectContainer? storyQuestData = Pending("StoryQuests");
+    public ScriptableObjectContainer? rarityCollectData = Pending("RarityCollect");
+    public ScriptableObjectContainer? dialogueData = Pending("Dialogues");
+    public ScriptableObjectContainer? speechData = Pending("Speeches");
+    public ScriptableObjectContainer? skillData = Pending("Skills");
+    public WeaponScriptableObject? weaponData = Linked(new WeaponScriptableObject(), "Weapons");
+    public ScriptableObjectContainer? craftWeaponData = Pending("CraftWeapons");
+    public ScriptableObjectContainer? upgradeWeaponData = Pending("UpgradeWeapons");
+    public ScriptableObjectContainer? reforceWeaponData = Pending("ReforgeWeapons");
+    public ScriptableObjectContainer? weaponSetsData = Pending("WeaponSets");
+    public ItemLevelsScriptableObject? weaponLevelsData = Linked(new ItemLevelsScriptableObject(), "WeaponLevels");
+    public PrefixesScriptableObject? prefixData = Linked(new PrefixesScriptableObject(), "Prefixes");
+    public ScriptableObjectContainer? continentData = Pending("Continents");
+    public ScriptableObjectContainer? waveData = Pending("Waves");
+    public ScriptableObjectContainer? stageData = Pending("Stages");
+    public ScriptableObjectContainer? mapData = Pending("Maps");
+    public ScriptableObjectContainer? dailyRewardData = Pending("DailyRewards");
+    public ScriptableObjectContainer? levelUpRewardData = Pending("LevelUpRewards");
+    public ScriptableObjectContainer? featureUnlockData = Pending("FeatureUnlock");
+    public ScriptableObjectContainer? timerConfig = Pending("TimerConfig");
+    public ScriptableObjectContainer? expCharacterConfig = Pending("ExpCharacter");
+    public ScriptableObjectContainer? expClanConfig = Pending("ExpClan");
+    public ScriptableObjectContainer? leaderboardRewardsData = Pending("LeaderBoardRewards");
+    public ItemValuesScriptableObject? itemValuesData = Linked(new ItemValuesScriptableObject(), "ItemValues");
+    public ItemsUnlockByLevelScriptableObject? itemsUnlockByLevelData = Linked(new ItemsUnlockByLevelScriptableObject(), "ItemsUnlockByLevel");
+    public ScriptableObjectContainer? bundlePacksData = Pending("BundlePacks");
+    public ScriptableObjectContainer? mailConfigData = Pending("MailConfig");
+    public ScriptableObjectContainer? bossesConfig = Pending("BossesConfig");
+    public ScriptableObjectContainer? masteryData = Pending("Mastery");
+    public ScriptableObjectContainer? tOERewardsData = Pending("TOERewards");
+    public ScriptableObjectContainer? limitedPromotionData = Pending("LimitedPromotions");
+    public ScriptableObjectContainer? debuffConfig = Pending("DebuffConfig");
+    public ScriptableObjectContainer? chestRewardElements = Pending("ChestRewardElements");
+    public ScriptableObjectContainer? chestsRewardsData = Pending("ChestRewards");
+    public ScriptableObjectContainer? shopElementsData = Pending("ShopElements");
+    public ScriptableObjectContainer? shopData = Pending("ShopConfig");
+    public ScriptableObjectContainer? localNotifiData = Pending("LocalNotifications");
+    public ScriptableObjectContainer? xmasLoginRewards = Pending("XmasLoginRewards");
+
+    /// <summary>Current language index: the position in every language row's text list.</summary>
+    public int m_IndexLang;
+
+    public CSVLoad(DataServices services)
+    {
+        m_Services = services;
+        s_Current = this;
+    }
+
+    /// <summary>The table loader of the running game (the last one made).</summary>
+    public static CSVLoad Instance => s_Current ?? throw new InvalidOperationException("No table loader has been created.");
+
+    public IDataRandom Random => m_Services.Random;
+
+    public IItemSprites Sprites => m_Services.Sprites;
+
+    public IRewardGrants Grants => m_Services.Grants;
+
+    public IRareDropBonus RareDropBonus => m_Services.RareDropBonus;
+
+    /// <summary>The built-in link of a table: "csv\" followed by its name.</summary>
+    public static string LinkOf(string tableName) => ScriptableObjectContainer.DEFAULT_LINK + tableName;
+
+    private static LangScriptableObject Lang(string tableName) => Linked(new LangScriptableObject(), tableName);
+
+    private static PendingRowsHolder Pending(string tableName) => new(LinkOf(tableName));
+
+    private static T Linked<T>(T holder, string tableName)
+        where T : ScriptableObjectContainer
+    {
+        holder.linkCsv = LinkOf(tableName);
+        return holder;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vintrel.Game.Data;
+
+/// <summary>What the table loader, the rewards and the items use of the rest of the game.</summary>
+public sealed class DataServices
+{
+    public required ITableTextSource Tables { get; init; }
+
+    public required IDataRandom Random { get; init; }
+
+    public IItemSprites Sprites { get; init; } = new PlaceholderItemSprites();
+
+    public required IRewardGrants Grants { get; init; }
+
+    public required IRareDropBonus RareDropBonus { get; init; }
+
+    public required ILoaderStartup Startup { get; init; }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Data;
+
+/// <summary>The reading rules shared by every record builder.</summary>
+public static class RowReading
+{
+    public static CellValue Cell(this CsvRow row, string column) =>
+        row.TryGetCell(column, out CellValue value)
+            ? value
+            : throw TableDataException.AtRow(row, column, "the column is missing.");
+
+    /// <summary>An integer column must hold an integer cell.</summary>
+    public static int GetInt(this CsvRow row, string column)
+    {
+        CellValue cell = row.Cell(column);
+        return cell.Kind == CellKind.Integer
+            ? cell.Integer
+            : throw TableDataException.AtRow(row, column, $"expected an integer, found \"{cell.Text}\".");
+    }
+
+    /// <summary>A float column parses the cell's text, so integer and decimal cells both serve.</summary>
+    public static float GetFloat(this CsvRow row, string column) =>
+        row.Parse(column, text => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture));
+
+    public static double GetDouble(this CsvRow row, string column) =>
+        row.Parse(column, text => double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture));
+
+    public static string GetText(this CsvRow row, string column) => row.Cell(column).Text;
+
+    /// <summary>An optional text column: the empty text when absent.</summary>
+    public static string GetOptionalText(this CsvRow row, string column) =>
+        row.TryGetCell(column, out CellValue value) ? value.Text : string.Empty;
+
+    /// <summary>An enumeration read by name: an exact member name or a member number.</summary>
+    public static T GetEnum<T>(this CsvRow row, string column)
+        where T : struct, Enum =>
+        row.Parse(column, EnumText.Parse<T>);
+
+    /// <summary>Parses a column with a nested format; a format error becomes a data error of that cell.</summary>
+    public static T Parse<T>(this CsvRow row, string column, Func<string, T> parse)
+    {
+        string text = row.Cell(column).Text;
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            throw TableDataException.AtRow(row, column, $"cannot read \"{text}\": {error.Message}", error);
+        }
+    }
+
+    /// <summary>
+    /// Counted columns: how many of format(1), format(2), ... are present, up to the first missing one.
+    /// </summary>
+    public static int CountColumns(this CsvRow row, string format) => Utils.DetermineAmountObject(format, row, true);
+
+    public static string Numbered(string format, int number) => string.Format(CultureInfo.InvariantCulture, format, number);
+}

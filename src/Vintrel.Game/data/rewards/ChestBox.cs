@@ -1,0 +1,87 @@
+namespace Vintrel.Game.Data;
+
+/// <summary>A reward of <c>amount</c> different random items of one kind and rarity.</summary>
+public sealed class ChestBox : Reward
+{
+    public RewardType specificType;
+    public RarityType specificRarity;
+    public int amountRecieveEachRequest;
+
+    public ChestBox()
+    {
+    }
+
+    public ChestBox(RewardType specificType, RarityType specificRarity, int amountRecieveEachRequest)
+    {
+        this.specificType = specificType;
+        this.specificRarity = specificRarity;
+        this.amountRecieveEachRequest = amountRecieveEachRequest;
+    }
+
+    public ChestBox(RewardType rewardType, int amount, RewardType specificType, RarityType specificRarity, int amountRecieveEachRequest)
+        : this(specificType, specificRarity, amountRecieveEachRequest)
+    {
+        this.rewardType = rewardType;
+        this.amount = amount;
+    }
+
+    /// <summary>12|specificType|specificRarity|amount|each, all five required.</summary>
+    public ChestBox(string formatKey)
+        : base(formatKey)
+    {
+    }
+
+    public ChestBox(ChestBox chestBox)
+        : base(chestBox)
+    {
+        specificType = chestBox.specificType;
+        specificRarity = chestBox.specificRarity;
+        amountRecieveEachRequest = chestBox.amountRecieveEachRequest;
+    }
+
+    public override void AnalysticString(string formatKey)
+    {
+        string[] fields = RewardFields.Split(formatKey, 5);
+        rewardType = (RewardType)RewardFields.Int(fields, 0);
+        specificType = (RewardType)RewardFields.Int(fields, 1);
+        specificRarity = (RarityType)RewardFields.Int(fields, 2);
+        amount = RewardFields.Int(fields, 3);
+        amountRecieveEachRequest = RewardFields.Int(fields, 4);
+    }
+
+    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetUnitOnItem(RewardType.Chest);
+
+    /// <summary>
+    /// Draws <c>amount</c> items of the chest's kind and rarity, distinct while the table has enough,
+    /// each with <c>amountRecieveEachRequest</c>. A kind that is not an item gives empty slots.
+    /// </summary>
+    public Reward?[] GetListRandomReward()
+    {
+        var slots = new Reward?[Math.Max(0, amount)];
+        CSVLoad tables = CSVLoad.Instance;
+        List<Reward>? pool = specificType switch
+        {
+            RewardType.Material => [.. tables.GetMaterialsByRarity(specificRarity)],
+            RewardType.Rune => [.. tables.GetRunesByRarity([specificRarity])],
+            RewardType.Prefix => [.. tables.GetPrefixesByRarity(specificRarity)],
+            RewardType.Weapon => [.. tables.GetAllWeaponByRarity(specificRarity)],
+            _ => null,
+        };
+        if (pool == null || pool.Count == 0)
+        {
+            return slots;
+        }
+        List<int> drawn = RandomPicks.CanNotDuplicate(tables.Random, slots.Length, pool.Select(item => item.id).ToList());
+        for (int k = 0; k < drawn.Count; k++)
+        {
+            Reward item = pool.First(candidate => candidate.id == drawn[k]);
+            item.amount = amountRecieveEachRequest;
+            slots[k] = item;
+        }
+        return slots;
+    }
+
+    public override string ToString() =>
+        "ChestBox rewardType=" + rewardType + " amount=" + amount + " specificType=" + specificType
+        + " specificRarity=" + specificRarity + " amountRecieveEachRequest=" + amountRecieveEachRequest;
+}

@@ -1,0 +1,35 @@
+namespace Vintrel.Game.Data;
+
+/// <summary>Icons and names of rewards by kind and id, as the resource manager gives them.</summary>
+public static class ItemIcons
+{
+    /// <summary>Item kinds take their table record's icon; power packs of 30, 60 and 90 their own; the rest the price unit.</summary>
+    public static string? ForReward(RewardType rewardType, int id, int amount = 0)
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        return rewardType switch
+        {
+            RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon => TableItem(rewardType, id).sprite,
+            RewardType.Power => tables.Sprites.GetSprite(ItemSpriteList.iconPacksPower, amount is 30 or 60 or 90 ? amount / 30 - 1 : 0),
+            _ => tables.Sprites.GetUnitOnItem(rewardType),
+        };
+    }
+
+    /// <summary>Item kinds give their table record's name; every other kind its member name.</summary>
+    public static string NameOf(RewardType rewardType, int id) =>
+        rewardType is RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon
+            ? TableItem(rewardType, id).name
+            : rewardType.ToString();
+
+    private static Reward TableItem(RewardType rewardType, int id)
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        return rewardType switch
+        {
+            RewardType.Material => tables.GetMaterial(id),
+            RewardType.Rune => tables.GetRune(id),
+            RewardType.Prefix => tables.GetPrefix(id),
+            _ => tables.GetWeapon(id),
+        };
+    }
+}

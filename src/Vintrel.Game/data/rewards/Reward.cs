@@ -1,0 +1,116 @@
+using Vintrel.Game.Battle.Fighters;
+
+namespace Vintrel.Game.Data;
+
+/// <summary>Anything the game hands to the player: a kind, an item id and an amount, with a name and an icon.</summary>
+public partial class Reward
+{
+    public string name = string.Empty;
+    public RewardType rewardType;
+    public int id;
+    public int amount;
+    public string? sprite;
+    public int rateDrop;
+    public RarityType rarityType;
+    public int m_levelStart;
+    public int m_RandomValue;
+    public float m_ValueChanceGettingItem;
+
+    /// <summary>Position found by the last successful <see cref="CheckHasRewardInList"/>.</summary>
+    public static int m_Index;
+
+    public Reward()
+    {
+    }
+
+    /// <summary>A plain copy, whatever the source's class; rarity and roll fields stay zero.</summary>
+    public Reward(Reward reward)
+    {
+        name = reward.name;
+        rewardType = reward.rewardType;
+        id = reward.id;
+        amount = reward.amount;
+        sprite = reward.sprite;
+        rateDrop = reward.rateDrop;
+        m_levelStart = reward.m_levelStart;
+    }
+
+    public Reward(string formatKey)
+    {
+        AnalysticString(formatKey);
+        SetSprite();
+    }
+
+    public Reward(RewardMail rewardMail)
+    {
+        rewardType = rewardMail.rewardType;
+        amount = rewardMail.amountReward;
+        id = rewardMail.itemID;
+        sprite = ItemIcons.ForReward(rewardType, id);
+        name = ItemIcons.NameOf(rewardType, id);
+    }
+
+    public Reward(CsvRow row)
+    {
+        name = row.GetText("Name");
+        id = row.GetInt("ID");
+    }
+
+    public int LevelStar
+    {
+        get => m_levelStart;
+        set => m_levelStart = value;
+    }
+
+    /// <summary>Grants this one reward: adds to the balance of its kind and saves.</summary>
+    public virtual void TakeReward() => CSVLoad.Instance.Grants.AddItem(rewardType, amount);
+
+    /// <summary>kind|amount[|rate].</summary>
+    public virtual void AnalysticString(string formatKey)
+    {
+        string[] fields = RewardFields.Split(formatKey, 2);
+        rewardType = (RewardType)RewardFields.Int(fields, 0);
+        amount = RewardFields.Int(fields, 1);
+        if (fields.Length > 2)
+        {
+            rateDrop = RewardFields.Int(fields, 2);
+        }
+    }
+
+    public virtual void SetSprite()
+    {
+    }
+
+    /// <summary>Rarity of the table item for item kinds; Common for every other kind.</summary>
+    public int GetRarity()
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        return rewardType switch
+        {
+            RewardType.Material => (int)tables.GetMaterial(id).rarityType,
+            RewardType.Rune => (int)tables.GetRune(id).rarityType,
+            RewardType.Prefix => (int)tables.GetPrefix(id).rarityType,
+            RewardType.Weapon => (int)tables.GetWeapon(id).rarityType,
+            _ => (int)RarityType.Common,
+        };
+    }
+
+    /// <summary>
+    /// The drop roll of a battle reward: a roll of 0 to 99 above the rate (plus the team's rare-drop
+    /// bonus for materials and runes) drops nothing; otherwise 1 to the amount drop.
+    /// </summary>
+    public void GetAmountReward()
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        m_RandomValue = tables.Random.Range(0, 100);
+        if (rewardType == RewardType.Material)
+        {
+            m_ValueChanceGettingItem = tables.RareDropBonus.GetValueIncreaseChanceGettingRareItem(PropertyStatsType.ChanceGettingRareMaterial);
+        }
+        else if (rewardType == RewardType.Rune)
+        {
+            m_ValueChanceGettingItem = tables.RareDropBonus.GetValueIncreaseChanceGettingRareItem(PropertyStatsType.ChanceGettingRareRune);
+        }
+        amount = m_RandomValue > rateDrop + (int)m_ValueChanceGettingItem ? 0 : tables.Random.Range(1, amount + 1);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>
+/// One stat modifier of an item: stat kind, side, reach, buff kind, amount with unit and duration.
+/// Text form: Rarity|Stat|Actor|AmountActor|Buff|value_ValueType[|duration].
+/// </summary>
+public struct PropertyStat
+{
+    public RarityType rarity;
+    public PropertyStatsType propertyStatType;
+    public ActorType actorType;
+    public AmountActorType amountActorType;
+    public BuffType buffType;
+    public float value;
+    public ValueType valueType;
+    public float duration;
+    public string? description;
+
+    public static PropertyStat FromText(string formatKey)
+    {
+        var stat = new PropertyStat();
+        stat.SetData(formatKey);
+        return stat;
+    }
+
+    /// <summary>Parses the text form; a malformed text raises a <see cref="FormatException"/>.</summary>
+    public void SetData(string formatKey)
+    {
+        string[] parts = formatKey.Split('|');
+        if (parts.Length < 6)
+        {
+            throw new FormatException($"a stat needs six parts, found {parts.Length}.");
+        }
+        string[] amount = parts[5].Split('_');
+        if (amount.Length < 2)
+        {
+            throw new FormatException("the amount part needs a value and a unit joined by \"_\".");
+        }
+        rarity = EnumText.Parse<RarityType>(parts[0]);
+        propertyStatType = EnumText.Parse<PropertyStatsType>(parts[1]);
+        actorType = EnumText.Parse<ActorType>(parts[2]);
+        amountActorType = EnumText.Parse<AmountActorType>(parts[3]);
+        buffType = EnumText.Parse<BuffType>(parts[4]);
+        value = ParseNumber(amount[0]);
+        valueType = EnumText.Parse<ValueType>(amount[1]);
+        if (parts.Length > 6)
+        {
+            duration = ParseNumber(parts[6]);
+        }
+    }
+
+    /// <summary>Same kind: equal stat type, actor type, actor amount type, buff type and value type.</summary>
+    public readonly bool SamePropertyStat(PropertyStat target) =>
+        propertyStatType == target.propertyStatType
+        && actorType == target.actorType
+        && amountActorType == target.amountActorType
+        && buffType == target.buffType
+        && valueType == target.valueType;
+
+    /// <summary>The first list's stats followed by the second's, in a new list.</summary>
+    public static List<PropertyStat> Sum2LstPropertyStat(List<PropertyStat> propertyStats1, List<PropertyStat> propertyStats2)
+    {
+        var sum = new List<PropertyStat>(propertyStats1.Count + propertyStats2.Count);
+        sum.AddRange(propertyStats1);
+        sum.AddRange(propertyStats2);
+        return sum;
+    }
+
+    /// <summary>
+    /// Merges stats of the same kind in place: each kind once, at its first place, with values and
+    /// durations summed.
+    /// </summary>
+    public static List<PropertyStat> SummaryLstPropertyStats(List<PropertyStat> lstPropertyStatsTarget)
+    {
+        List<PropertyStat> list = lstPropertyStatsTarget;
+        for (int i = 0; i < list.Count - 1; i++)
+        {
+            int j = i + 1;
+            while (j < list.Count)
+            {
+                if (list[i].SamePropertyStat(list[j]))
+                {
+                    PropertyStat merged = list[i];
+                    merged.value += list[j].value;
+                    merged.duration += list[j].duration;
+                    list[i] = merged;
+                    list.RemoveAt(j);
+                }
+                else
+                {
+                    j++;
+                }
+            }
+        }
+        return list;
+    }
+
+    private static float ParseNumber(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw new FormatException($"\"{text}\" is not a number.");
+}

@@ -1,0 +1,16 @@
+namespace Vintrel.Game.Battle.Fighters;
+
+public enum ActorType
+{
+    Ally = 0,
+    Enemy = 1,
+    Limit = 2,
+}
+
+public enum AmountActorType
+{
+    Single = 0,
+    Option = 1,
+    All = 2,
+    Limit = 3,
+}

@@ -1,0 +1,168 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Tests.Data;
+
+/// <summary>Tables held in memory by link, counting how often each is read.</summary>
+internal sealed class MemoryTables : ITableTextSource
+{
+    public Dictionary<string, string> Texts { get; } = new(StringComparer.Ordinal);
+
+    public Dictionary<string, int> Reads { get; } = new(StringComparer.Ordinal);
+
+    public List<string> ReadOrder { get; } = [];
+
+    public MemoryTables Set(string tableName, string text)
+    {
+        Texts[CSVLoad.LinkOf(tableName)] = text;
+        return this;
+    }
+
+    public string ReadTableText(string link)
+    {
+        Reads[link] = Reads.GetValueOrDefault(link) + 1;
+        ReadOrder.Add(link);
+        return Texts.GetValueOrDefault(link, string.Empty);
+    }
+}
+
+/// <summary>Draws taken from a script first, then from a seeded source.</summary>
+internal sealed class ScriptedRandom : IDataRandom
+{
+    private readonly Queue<int> m_Script = new();
+    private readonly Random m_Fallback = new(7);
+
+    public void Enqueue(params int[] values)
+    {
+        foreach (int value in values)
+        {
+            m_Script.Enqueue(value);
+        }
+    }
+
+    public int Range(int minInclusive, int maxExclusive)
+    {
+        if (m_Script.Count > 0)
+        {
+            int value = m_Script.Dequeue();
+            Assert.InRange(value, minInclusive, Math.Max(minInclusive, maxExclusive - 1));
+            return value;
+        }
+        return maxExclusive <= minInclusive ? minInclusive : m_Fallback.Next(minInclusive, maxExclusive);
+    }
+}
+
+/// <summary>Records every grant and save; saves answer with <see cref="SaveSucceeds"/>.</summary>
+internal sealed class RecordingGrants : IRewardGrants, IRareDropBonus
+{
+    public List<string> Calls { get; } = [];
+
+    public bool SaveSucceeds { get; set; } = true;
+
+    public float RareBonus { get; set; }
+
+    public void AddItem(RewardType rewardType, int amount) => Calls.Add($"AddItem {rewardType} {amount}");
+
+    public void AddItemLocal(RewardType rewardType, int amount) => Calls.Add($"AddItemLocal {rewardType} {amount}");
+
+    public void AddMaterialToList(int idMaterial, int amount) => Calls.Add($"Material {idMaterial} {amount}");
+
+    public void AddPrefixToList(int idPrefix, int amount) => Calls.Add($"Prefix {idPrefix} {amount}");
+
+    public void AddRuneToList(int idRune, int amount) => Calls.Add($"Rune {idRune} {amount}");
+
+    public void AddRuneToListHasLevel(int idRune, int amount, int levelIncrease) => Calls.Add($"Rune {idRune} {amount} +{levelIncrease}");
+
+    public void UpdateRunesInfoOwner() => Calls.Add("UpdateRunes");
+
+    public void AddWeaponToList(int idWeapon, int amount) => Calls.Add($"Weapon {idWeapon} {amount}");
+
+    public void UpdateWeaponsInfoOwner() => Calls.Add("UpdateWeapons");
+
+    public void AddDataToLib(LibraryType libType, int id) => Calls.Add($"Library {libType} {id}");
+
+    public void SyncData(Action<bool> onResult)
+    {
+        Calls.Add("Save");
+        onResult(SaveSucceeds);
+    }
+
+    public float GetValueIncreaseChanceGettingRareItem(PropertyStatsType type) => RareBonus;
+}
+
+/// <summary>Records the start-up steps in the order they run.</summary>
+internal sealed class RecordingStartup : ILoaderStartup
+{
+    public List<string> Steps { get; } = [];
+
+    public int? Language { get; set; }
+
+    public Action<string>? OnStep { get; set; }
+
+    public int? GetRecordLanguage() => Language;
+
+    public void BuildUserRecord() => Step(nameof(BuildUserRecord));
+
+    public void LoadCurrentClan() => Step(nameof(LoadCurrentClan));
+
+    public void InitWeaponsData() => Step(nameof(InitWeaponsData));
+
+    public void RunLoadDone() => Step(nameof(RunLoadDone));
+
+    public void InitRunesData() => Step(nameof(InitRunesData));
+
+    public void SetNameForWeapon() => Step(nameof(SetNameForWeapon));
+
+    public void UnlockFirstHero() => Step(nameof(UnlockFirstHero));
+
+    public void InitDataClan() => Step(nameof(InitDataClan));
+
+    public void TryGetToken() => Step(nameof(TryGetToken));
+
+    public void RequestMessagingTokenIfMissing() => Step(nameof(RequestMessagingTokenIfMissing));
+
+    public void CheckContinentsUnlocked() => Step(nameof(CheckContinentsUnlocked));
+
+    public void InitUIDAttribution() => Step(nameof(InitUIDAttribution));
+
+    private void Step(string name)
+    {
+        Steps.Add(name);
+        OnStep?.Invoke(name);
+    }
+}
+
+/// <summary>A table loader over in-memory tables with recording fakes.</summary>
+internal sealed class DataFixture
+{
+    public DataFixture(MemoryTables? tables = null)
+    {
+        Tables = tables ?? new MemoryTables();
+        Loader = new CSVLoad(new DataServices
+        {
+            Tables = Tables,
+            Random = Random,
+            Grants = Grants,
+            RareDropBonus = Grants,
+            Startup = Startup,
+        });
+    }
+
+    public MemoryTables Tables { get; }
+
+    public ScriptedRandom Random { get; } = new();
+
+    public RecordingGrants Grants { get; } = new();
+
+    public RecordingStartup Startup { get; } = new();
+
+    public CSVLoad Loader { get; }
+
+    /// <summary>A loader with the small item tables of <see cref="SmallItemTables"/>, second batch loaded.</summary>
+    public static DataFixture WithSmallItems()
+    {
+        var fixture = new DataFixture(SmallItemTables.Create());
+        fixture.Loader.LoadDataToScriptableObjects();
+        return fixture;
+    }
+}

@@ -1,0 +1,106 @@
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Tests.Data;
+
+public class RewardListTests
+{
+    private readonly DataFixture m_Data = DataFixture.WithSmallItems();
+
+    private static Reward R(RewardType kind, int id, int amount, int rate = 0) =>
+        new() { rewardType = kind, id = id, amount = amount, rateDrop = rate };
+
+    [Fact]
+    public void Merging_sums_amounts_per_kind_and_id_into_plain_copies()
+    {
+        var input = new List<Reward> { R(RewardType.Gold, 0, 10), new NormalMaterial(3, 2), R(RewardType.Gold, 0, 5), new NormalMaterial(3, 1) };
+        List<Reward> merged = Reward.MergeListReward(input);
+
+        Assert.Equal([(RewardType.Gold, 0, 15), (RewardType.Material, 3, 3)], merged.Select(r => (r.rewardType, r.id, r.amount)));
+        Assert.All(merged, r => Assert.Equal(typeof(Reward), r.GetType()));
+        Assert.Equal(2, input[1].amount);
+        Assert.True(Reward.CheckHasRewardInList(merged, new NormalMaterial(3, 9)));
+        Assert.Equal(1, Reward.m_Index);
+    }
+
+    [Fact]
+    public void Sorting_is_stable()
+    {
+        Reward a = R(RewardType.Gold, 2, 1, 10), b = R(RewardType.Gem, 1, 1, 30), c = R(RewardType.Power, 2, 1, 30), d = R(RewardType.Gold, 1, 1, 10);
+        Assert.Equal([b, d, a, c], Reward.SortListRewardWithIndex([a, b, c, d]));
+        Assert.Equal([b, c, a, d], Reward.SortListRewardWithRateDrop([a, b, c, d]));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(30, 4, 4)]
+    [InlineData(31, 0, 0)]
+    [InlineData(99, 0, 0)]
+    public void Drop_roll_keeps_rolls_up_to_the_rate(int roll, int drawnAmount, int expected)
+    {
+        Reward reward = R(RewardType.Gold, 0, 4, 30);
+        m_Data.Random.Enqueue(roll);
+        if (drawnAmount > 0)
+        {
+            m_Data.Random.Enqueue(drawnAmount);
+        }
+        reward.GetAmountReward();
+        Assert.Equal(expected, reward.amount);
+    }
+
+    [Fact]
+    public void Rare_drop_bonus_raises_the_rate_of_materials_only()
+    {
+        m_Data.Grants.RareBonus = 10.9f;
+        Reward material = R(RewardType.Material, 0, 1, 30), gold = R(RewardType.Gold, 0, 1, 30);
+        m_Data.Random.Enqueue(40, 1, 40);
+        material.GetAmountReward();
+        gold.GetAmountReward();
+        Assert.Equal((1, 0), (material.amount, gold.amount));
+    }
+
+    [Fact]
+    public void Random_list_chooses_by_rate_and_gives_none_when_rates_sum_to_nothing()
+    {
+        Reward low = R(RewardType.Gold, 0, 1, 10), high = R(RewardType.Gem, 0, 1, 90);
+        m_Data.Random.Enqueue(95);
+        Assert.Equal([low], Reward.RandomListReward([low, high], 1));
+        Assert.Empty(Reward.RandomListReward([R(RewardType.Gold, 0, 1), R(RewardType.Gem, 0, 1)], 2));
+    }
+
+    [Fact]
+    public void Granting_a_list_hands_each_kind_to_its_manager_then_saves_once()
+    {
+        bool? result = null;
+        m_Data.Grants.SaveSucceeds = false;
+        Reward.RewardAchievement([R(RewardType.Gold, 0, 100), new NormalMaterial(2, 3), new Rune("6|1|2"), new Prefix(1, 1), new Weapon("8|0|1")], ok => result = ok);
+
+        Assert.Equal(
+            ["AddItemLocal Gold 100", "Material 2 3", "Rune 1 2", "UpdateRunes", "Library Rune 1", "Prefix 1 1", "Weapon 0 1", "UpdateWeapons", "Save"],
+            m_Data.Grants.Calls);
+        Assert.False(result);
+    }
+
+    [Fact]
+    public void Granting_runes_at_a_level_skips_every_other_kind()
+    {
+        Reward.RewardAchievementRunes([R(RewardType.Gold, 0, 100), new Rune("6|0|2")], null, 2);
+        Assert.Equal(["Rune 0 2 +2", "UpdateRunes", "Library Rune 0", "Save"], m_Data.Grants.Calls);
+    }
+
+    [Fact]
+    public void Taking_one_reward_goes_to_its_kind()
+    {
+        new Gold(5).TakeReward();
+        new NormalMaterial(1, 2).TakeReward();
+        new Weapon("8|1|1").TakeReward();
+        Assert.Equal(["AddItem Gold 5", "Material 1 2", "Weapon 1 1"], m_Data.Grants.Calls);
+    }
+
+    [Fact]
+    public void Item_rewards_know_their_table_rarity()
+    {
+        Assert.Equal((int)RarityType.Rare, new NormalMaterial(2, 1).GetRarity());
+        Assert.Equal((int)RarityType.Legendary, new Weapon("8|2|1").GetRarity());
+        Assert.Equal((int)RarityType.Common, new Gold(1).GetRarity());
+    }
+}

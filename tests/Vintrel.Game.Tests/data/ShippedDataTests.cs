@@ -1,0 +1,92 @@
+using Vintrel.Engine.Resources;
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Tests.Data;
+
+/// <summary>The built-in tables load and keep the rules the code relies on across tables.</summary>
+public class ShippedDataTests
+{
+    private readonly CSVLoad m_Loader;
+
+    public ShippedDataTests()
+    {
+        var builtIn = new BuiltInResources();
+        builtIn.Register(typeof(CSVLoad).Assembly);
+        var fixture = new DataFixture();
+        m_Loader = new CSVLoad(new DataServices
+        {
+            Tables = new TableTextSource(builtIn, null, () => false),
+            Random = fixture.Random,
+            Grants = fixture.Grants,
+            RareDropBonus = fixture.Grants,
+            Startup = fixture.Startup,
+        });
+        m_Loader.Init();
+    }
+
+    [Fact]
+    public void Weapons_follow_the_id_layout_of_blocks_per_class()
+    {
+        Weapon[] weapons = m_Loader.GetAllWeapons();
+        Assert.Equal(5 * WeaponIdLayout.BLOCK_SIZE, weapons.Length);
+        foreach (Weapon weapon in weapons)
+        {
+            Assert.Equal(weapon.id, Array.IndexOf(weapons, weapon));
+            Assert.Equal(WeaponIdLayout.ClassOfWeapon(weapon.id), weapon.classType);
+            Assert.Equal(weapon.id, weapon.idSkill);
+        }
+        foreach (ClassType classType in new[] { ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin, ClassType.Mage })
+        {
+            Assert.Equal(WeaponIdLayout.FirstWeaponId(classType), m_Loader.GetIdBaseWeaponOfClass(classType));
+            Assert.Equal(WeaponIdLayout.FirstWeaponId(classType), m_Loader.GetBaseWeaponOfClass(classType));
+            Assert.Equal(classType, m_Loader.GetWeapon(WeaponIdLayout.ShowcaseWeaponId(classType)).classType);
+            Assert.Equal(RarityType.Common, weapons[WeaponIdLayout.FirstWeaponId(classType)].rarityType);
+        }
+    }
+
+    [Fact]
+    public void Every_stat_of_every_weapon_and_rune_has_its_five_level_values()
+    {
+        foreach (Weapon weapon in m_Loader.GetAllWeapons())
+        {
+            Weapon copy = m_Loader.GetWeapon(weapon.id);
+            copy.UpgradeByLevel(5);
+            Assert.Equal(weapon.propertyStats.Count, copy.propertyStats.Count);
+        }
+        foreach (Rune rune in m_Loader.GetAllRunes())
+        {
+            for (int stat = 0; stat < rune.propertyStats.Count; stat++)
+            {
+                Assert.Equal(rune.propertyStats[stat].value, m_Loader.GetValueRuneLevels(rune.id, stat, 1));
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_item_has_a_sell_price_and_every_random_pick_ends_with_its_rarity()
+    {
+        Assert.All(m_Loader.GetAllMaterial(), m => Assert.True(m.priceSell > 0));
+        Assert.All(m_Loader.GetAllWeapons(), w => Assert.True(w.priceSell > 0));
+        foreach (RarityType rarity in new[] { RarityType.Common, RarityType.Uncommon, RarityType.Rare, RarityType.Legendary })
+        {
+            Assert.Equal(rarity, m_Loader.GetMaterialByRarity(rarity)!.rarityType);
+            Assert.Equal(rarity, m_Loader.GetPrefixByRarity(rarity)!.rarityType);
+            Assert.Equal(rarity, m_Loader.GetRuneByRarity(rarity)!.rarityType);
+            Assert.Equal(rarity, m_Loader.GetWeaponByRarity(rarity)!.rarityType);
+        }
+    }
+
+    [Fact]
+    public void Prefix_ids_stand_in_groups_of_four_by_type_and_shops_offer_existing_price_rows()
+    {
+        NormalMaterial[] prefixes = [.. Enumerable.Range(0, 40).Select(id => m_Loader.GetPrefix(id))];
+        for (int id = 0; id < prefixes.Length; id++)
+        {
+            Assert.StartsWith(prefixes[id - id % 4].name, prefixes[id].name);
+            Assert.Equal((RarityType)(id % 4), prefixes[id].rarityType);
+        }
+        ItemUnlockByLevel[] unlocks = m_Loader.itemsUnlockByLevelData!.lstItems;
+        Assert.All(unlocks.SelectMany(u => u.shopsInfo).SelectMany(s => s.lstItemIDs), id => Assert.NotNull(m_Loader.GetItemValuesByID(id)));
+        Assert.Equal(unlocks.Select(u => u.levelRequire).Order(), unlocks.Select(u => u.levelRequire));
+    }
+}
