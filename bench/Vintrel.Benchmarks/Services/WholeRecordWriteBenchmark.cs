@@ -2,6 +2,8 @@ using System.Text;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
+using Perfolizer.Mathematics.OutlierDetection;
 using Vintrel.Engine.Threading;
 using Vintrel.Services;
 using Vintrel.Services.Database;
@@ -48,6 +50,25 @@ public class WholeRecordWriteBenchmark
         }
     }
 
+    /// <summary>What the frame pays: the call alone (the write itself runs on the worker).</summary>
+    [Benchmark]
+    [InvocationCount(1)]
+    public void IssueWholeRecordWrite()
+    {
+        _done = false;
+        _database.SetRawJson("UserData/-NbenchmarkUser0000", _record, _onDone);
+    }
+
+    [IterationCleanup(Target = nameof(IssueWholeRecordWrite))]
+    public void WaitForIssuedWrite()
+    {
+        while (!_done)
+        {
+            _mainLoop.RunPending();
+            Thread.SpinWait(10);
+        }
+    }
+
     [GlobalCleanup]
     public void Cleanup()
     {
@@ -75,6 +96,8 @@ public class WholeRecordWriteBenchmark
     {
         public LatencyConfig()
         {
+            // Slow writes are what the p99 is about: keep every measurement.
+            AddJob(Job.Default.WithOutlierMode(OutlierMode.DontRemove));
             AddColumn(StatisticColumn.Median, new PercentileColumn(99));
         }
     }

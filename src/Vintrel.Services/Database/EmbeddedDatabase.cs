@@ -20,7 +20,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private readonly Thread _worker;
     private readonly Timer _pollTimer;
     private readonly CancellationTokenSource _closing = new();
-    private readonly List<Listener> _listeners = new();
+    private readonly ChangeListeners _listeners;
     private long _seenSequence;
     private int _pollQueued;
     private volatile bool _disposed;
@@ -34,6 +34,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         _store = new SqliteTreeStore(filePath, seed);
         _seenSequence = _store.LastSequence();
         Root = new DatabaseReference(this, DatabasePath.Root);
+        _listeners = new ChangeListeners(ClientId, Notify);
         _worker = new Thread(Work) { IsBackground = true, Name = "Database " + Path.GetFileName(filePath) };
         _worker.Start();
         var interval = pollInterval ?? DefaultPollInterval;
@@ -66,7 +67,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     public void SetRawJson(string path, string? json, Action<WriteResult>? done)
     {
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => JsonTree.Parse(json), done));
+        Enqueue(() => WriteNow(at, () => JsonTree.FlattenJson(json), done));
     }
 
     public void SetValue(string path, object? value, Action<WriteResult>? done)
@@ -76,13 +77,13 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         JsonNode? node = MutableData.ToNode(value);
         if (value != null && node == null) throw new ArgumentException("Numbers must be finite.", nameof(value));
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => node, done));
+        Enqueue(() => WriteNow(at, () => JsonTree.Flatten(node), done));
     }
 
     public void Remove(string path, Action<WriteResult>? done)
     {
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => null, done));
+        Enqueue(() => WriteNow(at, () => [], done));
     }
 
     public void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
@@ -100,20 +101,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         ArgumentNullException.ThrowIfNull(handler);
         var listener = new Listener(DatabasePath.Normalise(path), handler, childNotices);
-        Enqueue(() =>
-        {
-            _listeners.Add(listener);
-            try
-            {
-                JsonNode? node = _store.Read(listener.Path);
-                listener.Remember(node);
-                if (!childNotices) Notify(listener, new ListenerNotice(new DataSnapshot(DatabasePath.LastKey(listener.Path), node)));
-            }
-            catch (Exception error)
-            {
-                Notify(listener, new ListenerNotice(null, error.Message));
-            }
-        });
+        Enqueue(() => _listeners.Add(listener, _store.Read));
         return new ListenerToken(() =>
         {
             listener.Removed = true;
@@ -133,14 +121,14 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         }
     }
 
-    private void WriteNow(string path, Func<JsonNode?> value, Action<WriteResult>? done)
+    private void WriteNow(string path, Func<List<KeyValuePair<string, string>>> value, Action<WriteResult>? done)
     {
         WriteResult result = RefusedByFaults() ?? Store(path, value);
         if (done != null) Complete(done, result);
         if (result.IsCompleted) ProcessChanges();
     }
 
-    private WriteResult Store(string path, Func<JsonNode?> value)
+    private WriteResult Store(string path, Func<List<KeyValuePair<string, string>>> value)
     {
         try
         {
@@ -282,49 +270,14 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         }
         catch (Exception error)
         {
-            foreach (var listener in _listeners.ToList()) Notify(listener, new ListenerNotice(null, error.Message));
+            _listeners.TellAll(new ListenerNotice(null, error.Message));
             return;
         }
         if (changes.Count == 0) return;
         _seenSequence = changes[^1].Sequence;
         if (!complete) changes.Insert(0, new StoredChange(0, DatabasePath.Root, ""));
 
-        foreach (var listener in _listeners.ToList())
-        {
-            var relevant = changes.Where(c => DatabasePath.Overlap(c.Path, listener.Path)).ToList();
-            if (relevant.Count == 0) continue;
-            try
-            {
-                Tell(listener, relevant, _store.Read(listener.Path));
-            }
-            catch (Exception error)
-            {
-                Notify(listener, new ListenerNotice(null, error.Message));
-            }
-        }
-    }
-
-    private void Tell(Listener listener, List<StoredChange> relevant, JsonNode? node)
-    {
-        if (!listener.ChildNotices)
-        {
-            if (listener.Remember(node)) Notify(listener, new ListenerNotice(new DataSnapshot(DatabasePath.LastKey(listener.Path), node)));
-            return;
-        }
-
-        var foreign = relevant.Where(c => c.ClientId != ClientId).ToList();
-        bool allTouched = foreign.Any(c => DatabasePath.IsWithin(listener.Path, c.Path));
-        var touched = foreign.Select(c => DatabasePath.ChildKeyBelow(c.Path, listener.Path)).OfType<string>().ToHashSet();
-        var before = listener.Children;
-        listener.Remember(node);
-        var after = listener.Children;
-        var snapshot = new DataSnapshot(DatabasePath.LastKey(listener.Path), node);
-        foreach (string key in before.Keys.Union(after.Keys).OrderBy(k => k, KeyOrder.Instance))
-        {
-            before.TryGetValue(key, out string? old);
-            after.TryGetValue(key, out string? now);
-            if (old != now && (allTouched || touched.Contains(key))) Notify(listener, new ListenerNotice(snapshot.Child(key)));
-        }
+        _listeners.Tell(changes, _store.Read);
     }
 
     private void Notify(Listener listener, ListenerNotice notice) =>
@@ -356,6 +309,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
             try
             {
                 job();
+                if (_jobs.Count == 0) _store.Maintain();
             }
             catch (Exception)
             {
@@ -375,29 +329,5 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         _store.Dispose();
         _jobs.Dispose();
         _closing.Dispose();
-    }
-
-    private sealed class Listener(string path, Action<ListenerNotice> handler, bool childNotices)
-    {
-        public string Path { get; } = path;
-        public Action<ListenerNotice> Handler { get; } = handler;
-        public bool ChildNotices { get; } = childNotices;
-        public volatile bool Removed;
-        public string? Json { get; private set; }
-        public Dictionary<string, string> Children { get; private set; } = new();
-
-        /// <summary>Keeps the value as last told; returns true when it differs from the one before.</summary>
-        public bool Remember(JsonNode? node)
-        {
-            string? json = JsonTree.ToJson(node);
-            bool changed = json != Json;
-            Json = json;
-            if (ChildNotices)
-            {
-                Children = new DataSnapshot(null, node).Children
-                    .ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);
-            }
-            return changed;
-        }
     }
 }

@@ -23,7 +23,7 @@ public sealed class ServiceHost : IDisposable
         _settings = settings ?? throw new ArgumentNullException(nameof(settings));
         _faults = faults ?? throw new ArgumentNullException(nameof(faults));
         Clock = new WorldClockService(systemClock ?? (() => DateTimeOffset.UtcNow), Path.Combine(dataFolder, "world-clock-offset.json"));
-        _backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend");
+        _backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend-" + PushKeyGenerator.Shared.Next());
         _backupReward = new BackupEmailRewardFunction(_backend, settings.BackupEmailReward, Clock);
         _clanBossTimeUp = new ClanBossTimeUpFunction(_backend, settings.ClanBossTimeUpPoints, Clock);
     }

@@ -1,0 +1,72 @@
+using Vintrel.Engine.App;
+using Vintrel.Engine.Logging;
+using Vintrel.Engine.Storage;
+using Vintrel.Engine.Threading;
+using Vintrel.Engine.Web;
+using Vintrel.Services.Database;
+using Vintrel.Services.Host;
+using Vintrel.Services.StandIns;
+
+namespace Vintrel.Services;
+
+/// <summary>
+/// Everything that stands in for the hosted backend, wired to one running program: the seven
+/// databases in the data folder (completions on the main-loop queue), the service host answering on
+/// the routing web transport, the fault switch and the local stand-ins of the outside services.
+/// </summary>
+public sealed class OnlineServices : IDisposable
+{
+    public const string DatabaseFolder = "databases";
+
+    private OnlineServices(ServiceSettings settings, IDataFolder storage, MainLoopQueue mainLoop, RoutingWebTransport transport, AppServices app, Log log, ServiceFaults faults)
+    {
+        Settings = settings;
+        Faults = faults;
+        string folder = storage.Resolve(DatabaseFolder);
+        Directory.CreateDirectory(folder);
+        Host = new ServiceHost(settings, folder, mainLoop.Post, faults, app.Version);
+        try
+        {
+            Databases = new DatabaseSet(folder, settings, new MainLoopDelivery(mainLoop.Post, faults), app.Version);
+            Host.Register(transport);
+        }
+        catch
+        {
+            Databases?.Dispose();
+            Host.Dispose();
+            throw;
+        }
+        Ads = new LocalRewardedAds(mainLoop.Post);
+        Login = new LocalLogin(mainLoop.Post, new OutsideProfile("local-" + app.DeviceId, "Local Player"));
+        Notifications = new LocalNotifications();
+        PushMessaging = new LocalPushMessaging(mainLoop.Post, app.DeviceId);
+        Analytics = new LocalAnalyticsTracker(log);
+        Attribution = new LocalInstallAttribution(mainLoop.Post);
+    }
+
+    public ServiceSettings Settings { get; }
+    public ServiceFaults Faults { get; }
+    public DatabaseSet Databases { get; }
+    public ServiceHost Host { get; }
+    public LocalRewardedAds Ads { get; }
+    public LocalLogin Login { get; }
+    public LocalNotifications Notifications { get; }
+    public LocalPushMessaging PushMessaging { get; }
+    public LocalAnalyticsTracker Analytics { get; }
+    public LocalInstallAttribution Attribution { get; }
+
+    /// <summary>Starts the services for an engine whose web transport is <paramref name="transport"/>.</summary>
+    public static OnlineServices Start(Vintrel.Engine.Engine engine, RoutingWebTransport transport, ServiceSettings settings, ServiceFaults? faults = null)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(transport);
+        ArgumentNullException.ThrowIfNull(settings);
+        return new OnlineServices(settings, engine.Storage, engine.MainLoop, transport, engine.App, engine.Log, faults ?? new ServiceFaults());
+    }
+
+    public void Dispose()
+    {
+        Databases.Dispose();
+        Host.Dispose();
+    }
+}
