@@ -5,39 +5,28 @@ namespace Vintrel.Engine.Tests.UI;
 
 public class PageCurlGeometryTests
 {
-    static float Area(IReadOnlyList<Vector2> polygon)
-    {
-        float sum = 0;
-        for (int i = 0; i < polygon.Count; i++)
-        {
-            var p = polygon[i];
-            var q = polygon[(i + 1) % polygon.Count];
-            sum += p.X * q.Y - q.X * p.Y;
-        }
-        return Math.Abs(sum) / 2;
-    }
-
     [Theory]
     [InlineData(0f)]
     [InlineData(0.3f)]
     [InlineData(0.5f)]
     [InlineData(0.8f)]
     [InlineData(1f)]
-    public void Folding_keeps_the_page_area_split_between_flat_and_turned_parts(float progress)
+    public void Every_strip_splits_the_page_between_its_flat_front_and_turned_back(float progress)
     {
-        var (flat, turned, _, _) = PageCurlGeometry.Fold(200, 300, progress);
-        Assert.Equal(200 * 300, Area(flat) + Area(turned), 1);
+        foreach (float y in new[] { 0f, 0.25f, 0.5f, 1f })
+        {
+            var (flatEnd, backStart, backEnd) = PageCurlGeometry.Strip(200, progress, y);
+            Assert.Equal(200, flatEnd + (backEnd - backStart), 3);
+            Assert.Equal(flatEnd, backEnd);
+        }
     }
 
     [Fact]
-    public void The_turned_part_ends_over_the_facing_page()
+    public void The_turn_starts_flat_and_lands_over_the_facing_page()
     {
-        var (flat0, turned0, _, _) = PageCurlGeometry.Fold(200, 300, 0);
-        Assert.Equal(200 * 300, Area(flat0), 1);
-        Assert.Equal(0, Area(turned0), 1);
-        var (flat1, turned1, _, _) = PageCurlGeometry.Fold(200, 300, 1);
-        Assert.Equal(0, Area(flat1), 1);
-        Assert.All(turned1, p => Assert.InRange(p.X, -200.01f, 0.01f));
+        Assert.Equal((200f, 200f, 200f), PageCurlGeometry.Strip(200, 0, 0.5f));
+        Assert.Equal((0f, -200f, 0f), PageCurlGeometry.Strip(200, 1, 0.5f));
+        Assert.True(PageCurlGeometry.FoldAt(200, 0.5f, 0) > PageCurlGeometry.FoldAt(200, 0.5f, 1));
     }
 }
 

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Vintrel.Engine.UI;
+
+namespace Vintrel.Engine.Tests.UI;
+
+public class DevGuiTests
+{
+    sealed class Panel : Component, IDevWindow
+    {
+        public Rect Rect = new(100, 100, 300, 240);
+        public int Clicks;
+        public bool Flag;
+        public float Scroll;
+
+        public void OnDevGui(DevGui gui) => gui.Window("panel", ref Rect, "Tools", () =>
+        {
+            gui.Label("hello");
+            if (gui.Button("go")) Clicks++;
+            Flag = gui.Toggle(Flag, "flag");
+            gui.BeginScrollArea(60, Scroll);
+            for (int i = 0; i < 10; i++) gui.Label($"row {i}");
+            Scroll = gui.EndScrollArea();
+        });
+    }
+
+    [Fact]
+    public void Window_controls_answer_the_pointer_and_the_title_bar_drags_it()
+    {
+        using var ui = new UiFixture();
+        var panel = new SceneObject("tools").AddComponent<Panel>();
+        // Content starts at y 136; rows are 30 high: label, button (166), toggle (196), scroll area (226).
+        ui.Host.Click(new Vector2(150, 175));
+        ui.Host.Step();
+        ui.Host.Click(new Vector2(150, 205));
+        ui.Host.Step();
+        Assert.Equal(1, panel.Clicks);
+        Assert.True(panel.Flag);
+
+        ui.Host.PointerMove(new Vector2(150, 240));
+        ui.Host.Input.FeedWheel(-3);
+        ui.Host.Step();
+        Assert.Equal(90, panel.Scroll);
+        ui.Host.Input.FeedWheel(-30);
+        ui.Host.Step();
+        Assert.Equal(300 - 60, panel.Scroll);
+
+        ui.Host.PointerDown(new Vector2(200, 110));
+        ui.Host.Step();
+        ui.Host.PointerMove(new Vector2(260, 150));
+        ui.Host.Step();
+        ui.Host.PointerUp(new Vector2(260, 150));
+        ui.Host.Step();
+        Assert.Equal(new Rect(160, 140, 300, 240), panel.Rect);
+        Assert.True(ui.Ui.DevGui.Covers(new Vector2(170, 150)));
+        Assert.Equal(1, panel.Clicks);
+    }
+}
