@@ -13,7 +13,7 @@ public sealed partial class CSVLoad
     /// </summary>
     public void Init()
     {
-        ILoaderStartup startup = m_Services.Startup;
+        ILoaderStartup startup = Services.Startup;
         m_IndexLang = startup.GetRecordLanguage() ?? 0;
         LoadDataToScriptableObjects();
         LoadFirstBatch();
@@ -106,7 +106,7 @@ public sealed partial class CSVLoad
         {
             return;
         }
-        List<CsvRow> rows = CSVReader.Read(m_Services.Tables, loadCSV.linkCsv, _canEmptyValue);
+        List<CsvRow> rows = CSVReader.Read(Services.Tables, loadCSV.linkCsv, _canEmptyValue);
         try
         {
             loadCSV.LoadDataFromCSV(rows);
@@ -126,7 +126,7 @@ public sealed partial class CSVLoad
     {
     }
 
-    public List<CsvRow> GetDataCSV(string link) => CSVReader.Read(m_Services.Tables, link);
+    public List<CsvRow> GetDataCSV(string link) => CSVReader.Read(Services.Tables, link);
 
     /// <summary>The tables "link0", "link1", … up to <paramref name="numberFile"/> − 1.</summary>
     public List<List<CsvRow>> GetDataCSV(string link, int numberFile) =>
