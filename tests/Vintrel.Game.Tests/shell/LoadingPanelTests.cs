@@ -34,8 +34,8 @@ public class LoadingPanelTests
         Assert.Equal(new[] { "tables" }, ran);
         Assert.True(screen.isLoadingDone);
         Assert.True(screen.tapToStart!.ActiveSelf);
-        shell.Host.StepUntil(() => !loading.isShowLoadingBar, 10f);
-        Assert.Equal("100%", loading.txtBarValue.Content);
+        shell.Host.StepUntil(() => loading.txtBarValue.Content == "100%", 10f);
+        shell.Host.StepUntil(() => !loading.isShowLoadingBar, 1f);
     }
 
     [Fact]
