@@ -242,6 +242,8 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         isShowLoadingBar = false;
         StopRoutine(m_IEnumrator);
         m_IEnumrator = null;
+        // The bar's own group is hidden by now; its percentage goes with it.
+        if (txtBarValue is not null) txtBarValue.Content = "";
     }
 
     private IEnumerator CycleStatus(string text)
