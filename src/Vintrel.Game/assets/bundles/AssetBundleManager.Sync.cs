@@ -127,20 +127,25 @@ public sealed partial class AssetBundleManager
     }
 
     /// <summary>
-    /// The client manifest becomes the server manifest, except that entries which did not download
-    /// keep what the device held before (or are left out), so the next sync fetches them again.
+    /// The client manifest becomes the server manifest, except that an entry which did not download
+    /// keeps what the device held before (when its file is there and the address is unchanged) or is
+    /// left out, so the next sync fetches it again.
     /// </summary>
     private void SyncClientAssetBundleList(AssetBundleList manifest, List<AssetBundleFile> failed)
     {
+        var sameRoot = DownloadRules.CheckRootAB(Settings.SyncedRootUrl, assetRootUrl);
         var held = new AssetBundleList { version = manifest.version };
         foreach (var entry in manifest.ListAssetBundle)
         {
-            var kept = failed.Contains(entry) ? listClientAssetBundle?.ListAssetBundle.FirstOrDefault(e => e.fileName == entry.fileName) : entry;
-            if (kept != null && AssetBundleCatalogue.Parse(kept.fileName) != null && (kept == entry || CheckFileExists(kept.fileName))) held.ListAssetBundle.Add(kept);
+            if (AssetBundleCatalogue.Parse(entry.fileName) == null) continue;
+            var kept = !failed.Contains(entry) ? entry
+                : sameRoot && CheckFileExists(entry.fileName) ? listClientAssetBundle?.ListAssetBundle.FirstOrDefault(e => e.fileName == entry.fileName)
+                : null;
+            if (kept != null) held.ListAssetBundle.Add(kept);
         }
 
         listClientAssetBundle = held;
-        Settings.SaveClientManifest(held, failed.Count == 0 ? assetRootUrl : Settings.SyncedRootUrl);
+        Settings.SaveClientManifest(held, assetRootUrl);
     }
 
     private IEnumerator LoadAssetBundleToList()
