@@ -7,7 +7,7 @@ namespace Vintrel.Game.Assets;
 
 public sealed partial class AssetBundleManager
 {
-    /// <summary>Loads the bundles the coming scene needs, drops the others, then opens the asset gate.</summary>
+    /// <summary>Loads the bundles the coming scene needs and drops the others.</summary>
     private IEnumerator SetupABForScene(SceneID scene)
     {
         var env = chosenEnvironment();
@@ -17,8 +17,6 @@ public sealed partial class AssetBundleManager
             if (row.sceneIDLoader == scene) yield return LoadRequestAssetBundle(row, env);
             else UnloadAssetBundleUnused(row);
         }
-
-        SceneLoader.s_Instance.SetLoadAssetDone();
     }
 
     /// <summary>The background bundle of an environment (1 to 4); <see cref="AssetBundleType.Limit"/> for any other.</summary>

@@ -39,6 +39,7 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
     public Func<int> chosenEnvironment = static () => 0;
 
     private Action<bool>? actionDoneLoadAsset;
+    private LatestSceneLoad? m_SceneLoad;
 
     private BundleSettings Settings => new(Engine.Settings);
 
@@ -63,11 +64,12 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
         StartRoutine(StartSyncAssetBundle());
     }
 
+    /// <summary>Loads the coming scene's bundles, then opens the asset gate; a notice during a load is loaded next.</summary>
     public void OnSceneLoading(SceneID sceneID)
     {
-        if (m_IsLoadScene) return;
         m_IsLoadScene = true;
-        StartRoutine(SetupABForScene(sceneID));
+        m_SceneLoad ??= new LatestSceneLoad(this, SetupABForScene, () => SceneLoader.s_Instance.SetLoadAssetDone());
+        m_SceneLoad.Request(sceneID);
     }
 
     public void OnSceneLoaded(SceneID sceneID) => m_IsLoadScene = false;

@@ -22,6 +22,8 @@ public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundl
     /// <summary>The remote configuration's seasonal switch, read for each clip while sorting.</summary>
     public Func<bool> isChristmasEvent = static () => false;
 
+    private LatestSceneLoad? m_SceneLoad;
+
     protected override void OnCreateInstance()
     {
         this.RegisterListener(EventID.AssetBundleSynced, LoadSound);
@@ -39,15 +41,17 @@ public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundl
 
     public void LoadSound(object? payload)
     {
-        if (payload is false) StartRoutine(LoadDataFromAssetBundle(SceneID.MainMenu));
+        if (payload is false) SceneLoad.Request(SceneID.MainMenu);
     }
 
+    /// <summary>Loads the coming scene's sound, then opens the sound gate; a notice during a load is loaded next.</summary>
     public void OnSceneLoading(SceneID sceneID)
     {
-        if (m_IsLoadSound) return;
         m_IsLoadSound = true;
-        StartRoutine(LoadDataFromAssetBundle(sceneID));
+        SceneLoad.Request(sceneID);
     }
+
+    private LatestSceneLoad SceneLoad => m_SceneLoad ??= new LatestSceneLoad(this, LoadDataFromAssetBundle, () => SceneLoader.s_Instance.SetSoundLoadDone());
 
     public void OnSceneLoaded(SceneID sceneID) => m_IsLoadSound = false;
 
@@ -101,8 +105,6 @@ public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundl
                 UIOverlay.s_Instance?.panelLoading?.PopLoadingListStack(StartupStepNames.LOAD_ASSET_BUNDLE_SOUND);
             }
         }
-
-        SceneLoader.s_Instance.SetSoundLoadDone();
     }
 
     private static List<SoundInfo> NewSoundInfos() =>
