@@ -1,0 +1,174 @@
+using System.Collections;
+using Vintrel.Engine;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Assets;
+
+public sealed partial class AssetBundleManager
+{
+    public const float OFFLINE_WAIT_SECONDS = 2f;
+
+    /// <summary>Probe, fetch the manifest, download what changed one at a time, build the per-scene table; always ends with the callback.</summary>
+    private IEnumerator StartSyncAssetBundle()
+    {
+        yield return Wait.EndOfFrame;
+        isBreakLoadAssetBundle = false;
+        isConnectInternet = false;
+        yield return WaitingInternetConnection();
+        var downloadsFailed = false;
+        if (!isConnectInternet)
+        {
+            this.PostEvent(EventID.AssetBundleStatus, STATUS_OFFLINE);
+            yield return Wait.Seconds(OFFLINE_WAIT_SECONDS);
+        }
+        else
+        {
+            yield return DownloadFileJson(assetRootUrl);
+            var fetched = ManifestJson.TryRead(Cache.ReadConfig());
+            if (fetched == null)
+            {
+                CommonDebug.LogWarning("No usable bundle manifest; the cached bundles are used as they are.");
+            }
+            else
+            {
+                listServerAssetBundle = fetched;
+                this.PostEvent(EventID.AssetBundleStatus, STATUS_START_SYNC);
+                var failed = new List<AssetBundleFile>();
+                yield return DownloadAll(fetched, failed);
+                downloadsFailed = failed.Count > 0;
+                SyncClientAssetBundleList(fetched, failed);
+                if (!downloadsFailed) UIOverlay.s_Instance?.panelLoading?.PopLoadingListStack(StartupStepNames.DOWNLOAD_ASSET_BUNDLE);
+            }
+        }
+
+        if (listClientAssetBundle == null) isBreakLoadAssetBundle = true;
+        if (isBreakLoadAssetBundle)
+        {
+            EndSync(false);
+            yield break;
+        }
+
+        yield return LoadAssetBundleToList();
+        EndSync(!isBreakLoadAssetBundle && !downloadsFailed);
+    }
+
+    /// <summary>The overlay's connectivity probe; without an overlay the manifest fetch itself tells.</summary>
+    private IEnumerator WaitingInternetConnection()
+    {
+        var overlay = UIOverlay.s_Instance;
+        if (overlay == null)
+        {
+            isConnectInternet = true;
+            yield break;
+        }
+
+        var answered = false;
+        overlay.CheckInternet(online =>
+        {
+            isConnectInternet = online;
+            answered = true;
+        });
+        yield return Wait.Until(() => answered);
+    }
+
+    /// <summary>Fetches the manifest; only text that reads as a manifest replaces the stored copy.</summary>
+    private IEnumerator DownloadFileJson(string address)
+    {
+        var fetch = BundleFetch.Start(Engine.Web, address);
+        while (!fetch.IsDone) yield return Wait.EndOfFrame;
+        var text = fetch.Response.Succeeded ? fetch.Response.Text : null;
+        if (text != null && ManifestJson.TryRead(text) != null)
+        {
+            Cache.StoreConfig(text);
+            yield return Wait.EndOfFrame;
+            yield break;
+        }
+
+        CommonDebug.LogWarning($"The bundle manifest at \"{address}\" could not be used: {(text == null ? fetch.Response.ToString() : "it is not a manifest")}.");
+        PopupMessageManager.ShowPoupButtonCustom(this, "Warning!", "INTERRUPTED DOWNLOAD!\nPlease check your connection and try again!", "Try Again", true, null);
+    }
+
+    private IEnumerator DownloadAll(AssetBundleList manifest, List<AssetBundleFile> failed)
+    {
+        var syncedRoot = Settings.SyncedRootUrl;
+        foreach (var entry in manifest.ListAssetBundle)
+        {
+            if (!DownloadRules.CheckFileNeedToDownload(entry, listClientAssetBundle, syncedRoot, assetRootUrl, CheckFileExists)) continue;
+            if (AssetBundleCatalogue.Parse(entry.fileName) is not { } type)
+            {
+                CommonDebug.LogWarning($"The manifest names \"{entry.fileName}\", which is no bundle; it is skipped.");
+                continue;
+            }
+
+            m_tempType = type;
+            this.PostEvent(EventID.AssetBundleStatus, STATUS_DOWNLOADING + AssetBundleCatalogue.DisplayName(type));
+            var ok = false;
+            yield return DownloadAssetBundle(entry, type, result => ok = result);
+            if (!ok) failed.Add(entry);
+        }
+    }
+
+    /// <summary>Downloads one bundle; it replaces the cached copy only after its status, size and digest check out.</summary>
+    private IEnumerator DownloadAssetBundle(AssetBundleFile entry, AssetBundleType type, Action<bool> done)
+    {
+        var fetch = BundleFetch.Start(Engine.Web, entry.urlAndroid);
+        while (!fetch.IsDone) yield return Wait.EndOfFrame;
+        var problem = DownloadCheck.Problem(fetch.Response, entry);
+        if (problem != null)
+        {
+            CommonDebug.LogWarning($"The bundle {type} was not cached: {problem}.");
+            done(false);
+            yield break;
+        }
+
+        Cache.Store(type, fetch.Response.Body);
+        yield return Wait.EndOfFrame;
+        done(true);
+    }
+
+    /// <summary>
+    /// The client manifest becomes the server manifest, except that an entry which did not download
+    /// keeps what the device held before (when its file is there and the address is unchanged) or is
+    /// left out, so the next sync fetches it again.
+    /// </summary>
+    private void SyncClientAssetBundleList(AssetBundleList manifest, List<AssetBundleFile> failed)
+    {
+        var sameRoot = DownloadRules.CheckRootAB(Settings.SyncedRootUrl, assetRootUrl);
+        var held = new AssetBundleList { version = manifest.version };
+        foreach (var entry in manifest.ListAssetBundle)
+        {
+            if (AssetBundleCatalogue.Parse(entry.fileName) == null) continue;
+            var kept = !failed.Contains(entry) ? entry
+                : sameRoot && CheckFileExists(entry.fileName) ? listClientAssetBundle?.ListAssetBundle.FirstOrDefault(e => e.fileName == entry.fileName)
+                : null;
+            if (kept != null) held.ListAssetBundle.Add(kept);
+        }
+
+        listClientAssetBundle = held;
+        Settings.SaveClientManifest(held, assetRootUrl);
+    }
+
+    private IEnumerator LoadAssetBundleToList()
+    {
+        this.PostEvent(EventID.AssetBundleStatus, STATUS_LOADING_DATA);
+        SetupListPathLoad();
+        yield return Wait.EndOfFrame;
+        loadDone = true;
+    }
+
+    private void SetupListPathLoad()
+    {
+        foreach (var type in AssetBundleCatalogue.All)
+        {
+            var row = AssetBundleCatalogue.Of(type);
+            m_ListPathAssetBundleLoad[(int)type] = new PathAssetBundleLoad
+            {
+                path = GetPathAssetBundleFile(type.ToString()),
+                assetType = type,
+                typeLoad = row.TypeLoad,
+                sceneIDLoader = row.Scene,
+                isLoadOneTime = row.IsLoadOneTime,
+            };
+        }
+    }
+}

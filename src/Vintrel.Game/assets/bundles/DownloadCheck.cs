@@ -1,0 +1,27 @@
+using System.Security.Cryptography;
+using Vintrel.Engine.Web;
+
+namespace Vintrel.Game.Assets;
+
+/// <summary>Decides whether a downloaded bundle may replace the cached copy.</summary>
+public static class DownloadCheck
+{
+    /// <summary>None when the answer is a success with the manifest's size and digest; else why not.</summary>
+    public static string? Problem(WebResponse response, AssetBundleFile entry)
+    {
+        if (!response.Succeeded) return $"the download failed ({response})";
+        return Problem(response.Body, entry);
+    }
+
+    public static string? Problem(byte[] body, AssetBundleFile entry)
+    {
+        if (body.Length == 0) return "the download is empty";
+        if (entry.sizeAndroid > 0 && body.LongLength != entry.sizeAndroid)
+            return FormattableString.Invariant($"the download has {body.LongLength} bytes, the manifest says {entry.sizeAndroid}");
+        if (!string.IsNullOrEmpty(entry.sha256) && !string.Equals(Sha256Hex(body), entry.sha256, StringComparison.OrdinalIgnoreCase))
+            return "the download's SHA-256 differs from the manifest";
+        return null;
+    }
+
+    public static string Sha256Hex(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+}

@@ -1,0 +1,43 @@
+using System.Collections;
+using Vintrel.Engine;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Assets;
+
+/// <summary>
+/// Runs one per-scene load at a time. A scene-loading notice that comes while a load runs (a new
+/// scene change taking over) is kept, the newest one winning, and loaded after it; the gate opens
+/// only after the last, so a change that takes over is never left with a shut gate.
+/// </summary>
+public sealed class LatestSceneLoad(Component owner, Func<SceneID, IEnumerator> load, Action openGate)
+{
+    private SceneID? m_Next;
+
+    public bool IsRunning { get; private set; }
+
+    public void Request(SceneID scene)
+    {
+        if (IsRunning)
+        {
+            m_Next = scene;
+            return;
+        }
+
+        IsRunning = true;
+        owner.StartRoutine(Run(scene));
+    }
+
+    private IEnumerator Run(SceneID scene)
+    {
+        while (true)
+        {
+            yield return load(scene);
+            if (m_Next is not { } next) break;
+            m_Next = null;
+            scene = next;
+        }
+
+        IsRunning = false;
+        openGate();
+    }
+}

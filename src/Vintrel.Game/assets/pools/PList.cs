@@ -1,0 +1,95 @@
+namespace Vintrel.Game.Assets;
+
+/// <summary>
+/// One pool: its copies (position = <see cref="ObjectPool.index"/>) and a first-in-first-out queue of
+/// the free positions. A free flag per copy keeps a position from being queued twice, and a copy
+/// whose object was destroyed from outside is replaced by a fresh one when its turn comes.
+/// </summary>
+public sealed class PList(Func<int, ObjectPool> makeCopy)
+{
+    private readonly List<ObjectPool> m_Copies = new();
+    private readonly List<bool> m_Free = new();
+
+    public Queue<int> indexers { get; } = new();
+
+    public IReadOnlyList<ObjectPool> Copies => m_Copies;
+
+    public int Count => m_Copies.Count;
+
+    public int NumFree => indexers.Count;
+
+    public void Add(ObjectPool copy)
+    {
+        indexers.Enqueue(m_Copies.Count);
+        m_Free.Add(true);
+        m_Copies.Add(copy);
+    }
+
+    /// <summary>Deactivates the copy and queues its position; a copy already free, or not of this pool, is left alone.</summary>
+    public bool Recover(ObjectPool copy)
+    {
+        var i = copy.index;
+        if (i < 0 || i >= m_Copies.Count || !ReferenceEquals(m_Copies[i], copy) || m_Free[i]) return false;
+        copy.SceneObject.SetActive(false);
+        m_Free[i] = true;
+        indexers.Enqueue(i);
+        return true;
+    }
+
+    public void RecoverAll()
+    {
+        indexers.Clear();
+        for (var i = 0; i < m_Copies.Count; i++)
+        {
+            m_Free[i] = true;
+            indexers.Enqueue(i);
+            if (Vintrel.Engine.EngineObject.Exists(m_Copies[i])) m_Copies[i].SceneObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Takes the free copy at the head of the queue.</summary>
+    public ObjectPool GetFree() => Take(indexers.Dequeue());
+
+    /// <summary>The first free copy that carries a T, visiting each free copy once; others stay free, queued at the end. None when no free copy carries one.</summary>
+    public ObjectPool? GetFree<T>() where T : class
+    {
+        for (var visits = indexers.Count; visits > 0; visits--)
+        {
+            var i = indexers.Dequeue();
+            var copy = Live(i);
+            if (copy.HaveScript<T>()) return Take(i);
+            indexers.Enqueue(i);
+        }
+
+        return null;
+    }
+
+    /// <summary>Empties the queue and queues every position, without touching the objects.</summary>
+    public void InitIndexer()
+    {
+        indexers.Clear();
+        for (var i = 0; i < m_Copies.Count; i++)
+        {
+            m_Free[i] = true;
+            indexers.Enqueue(i);
+        }
+    }
+
+    private ObjectPool Take(int i)
+    {
+        var copy = Live(i);
+        m_Free[i] = false;
+        copy.spawnVersion++;
+        return copy;
+    }
+
+    private ObjectPool Live(int i)
+    {
+        if (!Vintrel.Engine.EngineObject.Exists(m_Copies[i]))
+        {
+            m_Copies[i] = makeCopy(i);
+        }
+
+        return m_Copies[i];
+    }
+}

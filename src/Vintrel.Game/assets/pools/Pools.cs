@@ -1,0 +1,222 @@
+using System.Collections;
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Physics;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Assets;
+
+/// <summary>
+/// Builds one pool per template listed on it at start, hands out free copies by template name,
+/// grows a dry pool by one copy of its template, takes every copy back at each scene change, and
+/// builds a battle's monster pools in stages once its selector has chosen them.
+/// </summary>
+public sealed class Pools : Singleton<Pools>, ISceneLoading
+{
+    public List<TypePool> lstTypeOfPool = new();
+    public ManagePool? manageLimit;
+
+    private readonly PoolDict m_Pools = new();
+    private readonly Stack<StructPrefab> limitTypePool = new();
+    private readonly Dictionary<string, SceneObject> m_Templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<StructPrefab, TypePool> m_Groups = new();
+    private bool m_Initialized;
+    private bool m_IsAsyncInstance;
+
+    public PoolDict pools => m_Pools;
+
+    protected override void OnCreateInstance() => this.RegisterListenerLoadScene(true);
+
+    protected override void OnFirstFrame() => Initialize();
+
+    public void OnSceneLoading(SceneID sceneID) => DespawnAll();
+
+    public void Initialize()
+    {
+        if (m_Initialized) return;
+        foreach (var group in lstTypeOfPool)
+        {
+            foreach (var entry in group.lstPrefab)
+            {
+                if (entry.prefab == null) continue;
+                var name = entry.prefab.Name;
+                if (manageLimit != null && group.limit)
+                {
+                    foreach (var wanted in manageLimit.typeLimit)
+                        if (wanted == name) AsyncSpawn(entry, group);
+                }
+                else if (!m_Pools.Contains(name))
+                {
+                    Build(entry, group);
+                }
+            }
+        }
+
+        m_Initialized = true;
+    }
+
+    public ObjectPool Spawn(string key, bool isActive)
+    {
+        var list = m_Pools.Get(key);
+        if (list.NumFree < 1) Grow(key, list);
+        return Hand(list.GetFree(), isActive);
+    }
+
+    public ObjectPool Spawn(string key, Vector3 position, bool isActive) => Place(Spawn(key, isActive), position);
+
+    public ObjectPool Spawn(PoolObjectType poolType, bool isActive) => Spawn(poolType.ToString(), isActive);
+
+    public ObjectPool Spawn(PoolObjectType poolType, Vector3 position, bool isActive) => Spawn(poolType.ToString(), position, isActive);
+
+    /// <summary>A free copy that still carries a T; when none does, the pool grows by a fresh copy of its template.</summary>
+    public ObjectPool Spawn<T>(string key, bool isActive) where T : class
+    {
+        var list = m_Pools.Get(key);
+        var copy = list.GetFree<T>();
+        if (copy == null)
+        {
+            Grow(key, list);
+            copy = list.GetFree<T>() ?? throw new InvalidOperationException($"The template of pool \"{key}\" carries no {typeof(T).Name}.");
+        }
+
+        return Hand(copy, isActive);
+    }
+
+    public ObjectPool Spawn<T>(string key, Vector3 position, bool isActive) where T : class => Place(Spawn<T>(key, isActive), position);
+
+    public ObjectPool Spawn<T>(PoolObjectType poolType, bool isActive) where T : class => Spawn<T>(poolType.ToString(), isActive);
+
+    public ObjectPool Spawn<T>(PoolObjectType poolType, Vector3 position, bool isActive) where T : class => Spawn<T>(poolType.ToString(), position, isActive);
+
+    public SceneObject SpawnObject(string key) => Spawn(key, true).SceneObject;
+
+    public Transform SpawnTransform(string key) => Spawn(key, true).Transform;
+
+    public void Despawn(string key) => m_Pools.RecoverByKey(key);
+
+    public void Despawn(string[] keys)
+    {
+        foreach (var key in keys) Despawn(key);
+    }
+
+    public void Despawn(ObjectPool objpool, float time) => StartRoutine(despawnWithTime(objpool, time));
+
+    public void Despawn(Transform transform, float time)
+    {
+        var copy = transform.SceneObject.GetComponent<ObjectPool>();
+        if (copy != null) Despawn(copy, time);
+    }
+
+    public void DespawnAll() => m_Pools.RecoverAll();
+
+    /// <summary>Returns one copy after <paramref name="time"/> seconds of game time (at least a frame), under its holder; nothing when it was handed out again meanwhile.</summary>
+    public IEnumerator despawnWithTime(ObjectPool objpool, float time)
+    {
+        var version = objpool.spawnVersion;
+        yield return Wait.Seconds(time);
+        if (!Exists(objpool) || objpool.spawnVersion != version) yield break;
+        if (objpool.parentInPool != null) objpool.Transform.SetParent(objpool.parentInPool, keepWorld: false);
+        m_Pools.Recover(objpool);
+    }
+
+    /// <summary>A stand-alone display copy of the pool's first copy; none without such a pool.</summary>
+    public SceneObject? GetInstantiateObjectNotPool(PoolObjectType poolType)
+    {
+        var key = poolType.ToString();
+        return m_Pools.Contains(key) ? DisplayCopy(m_Pools.Get(key).Copies[0].SceneObject, key) : null;
+    }
+
+    /// <summary>A display copy of the template named after <paramref name="poolType"/> in the group <paramref name="typePoolKey"/>; none when either is missing.</summary>
+    public SceneObject? GetInstantiateObjectNotPool(string typePoolKey, PoolObjectType poolType)
+    {
+        var key = poolType.ToString();
+        var template = GetPrefabs(typePoolKey).FirstOrDefault(p => p.Name == key);
+        return template == null ? null : DisplayCopy(template, key);
+    }
+
+    public List<SceneObject> GetPrefabs(string keyName) =>
+        lstTypeOfPool.FirstOrDefault(g => g.keyName == keyName)?.lstPrefab.Select(p => p.prefab).OfType<SceneObject>().ToList() ?? new List<SceneObject>();
+
+    /// <summary>One pooled copy of a template under a holder: same name, inactive, with its components cached.</summary>
+    public ObjectPool CreateObjectPool(SceneObject template, Transform holder)
+    {
+        var clone = Cloner.Clone(template, holder);
+        clone.Name = template.Name;
+        var copy = clone.GetComponent<ObjectPool>() ?? clone.AddComponent<ObjectPool>();
+        copy.parentInPool = holder;
+        clone.SetActive(false);
+        copy.SetInfo(clone);
+        return copy;
+    }
+
+    private void Build(StructPrefab entry, TypePool group)
+    {
+        var template = entry.prefab!;
+        var name = template.Name;
+        var holder = new SceneObject(FormattableString.Invariant($"{name}Pool({entry.total})"), Transform);
+        group.parent = holder;
+        m_Templates[name] = template;
+        var list = new PList(i => NewCopy(template, holder.Transform, name, group.keyName, i));
+        m_Pools.Set(name, list);
+        for (var j = 0; j < entry.total; j++) list.Add(NewCopy(template, holder.Transform, name, group.keyName, j));
+    }
+
+    private ObjectPool NewCopy(SceneObject template, Transform holder, string name, string poolName, int index)
+    {
+        var copy = CreateObjectPool(template, holder);
+        copy.parentPrefabName = name;
+        copy.poolName = poolName;
+        copy.index = index;
+        return copy;
+    }
+
+    /// <summary>A dry pool grows by one fresh copy of its template.</summary>
+    private void Grow(string key, PList list)
+    {
+        var template = m_Templates.GetValueOrDefault(key);
+        if (template == null || template.IsDestroyed) throw new InvalidOperationException($"The pool \"{key}\" has no template to grow from.");
+        var holder = list.Count > 0 && list.Copies[0].parentInPool != null ? list.Copies[0].parentInPool! : Transform;
+        var poolName = list.Count > 0 ? list.Copies[0].poolName : "";
+        list.Add(NewCopy(template, holder, key, poolName, list.Count));
+    }
+
+    private static ObjectPool Hand(ObjectPool copy, bool isActive)
+    {
+        copy.SceneObject.SetActive(isActive);
+        return copy;
+    }
+
+    private static ObjectPool Place(ObjectPool copy, Vector3 position)
+    {
+        copy.Transform.Position = position;
+        return copy;
+    }
+
+    private static SceneObject DisplayCopy(SceneObject source, string name)
+    {
+        var clone = Cloner.Clone(source);
+        clone.Name = name;
+        foreach (var component in clone.Components.Where(c => c is PhysicsBody or BoxCollider or ObjectPool).ToList()) DestroyNow(component);
+        return clone;
+    }
+
+    private void AsyncSpawn(StructPrefab entry, TypePool group)
+    {
+        limitTypePool.Push(entry);
+        m_Groups[entry] = group;
+        if (m_IsAsyncInstance) return;
+        m_IsAsyncInstance = true;
+        StartRoutine(IEAsyncPool());
+    }
+
+    private IEnumerator IEAsyncPool()
+    {
+        while (limitTypePool.Count > 0)
+        {
+            yield return Wait.Until(() => manageLimit == null || manageLimit.finish);
+            var entry = limitTypePool.Pop();
+            if (!m_Pools.Contains(entry.prefab!.Name)) Build(entry, m_Groups[entry]);
+            yield return null;
+        }
+    }
+}

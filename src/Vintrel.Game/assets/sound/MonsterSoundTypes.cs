@@ -1,0 +1,62 @@
+namespace Vintrel.Game.Assets;
+
+/// <summary>Monster death sound ids of group <see cref="SoundTypeGame.MonsterDealth"/>.</summary>
+public enum SoundMonsterDie
+{
+    MC_MonsterDie_1 = 0,
+    MC_MonsterDie_2 = 1,
+    MC_MonsterDie_3 = 2,
+    MC_MonsterDie_4 = 3,
+    MC_MonsterDie_5 = 4,
+    MC_MonsterDie_6 = 5,
+    MC_MonsterDie_7 = 6,
+    MC_MonsterDie_8 = 7,
+    MC_MonsterDie_9 = 8,
+    MC_MonsterDie_10 = 9,
+    MC_MonsterDie_11 = 10,
+    MC_MonsterDie_12 = 11,
+    MC_MonsterDie_13 = 12,
+    MC_MonsterDie_14 = 13,
+    MC_MonsterDie_15 = 14,
+    MC_MonsterDie_16 = 15,
+    MC_MonsterDie_17 = 16,
+    MC_MonsterDie_18 = 17,
+    MC_MonsterDie_19 = 18,
+    Limit = 19,
+}
+
+/// <summary>Monster attack sound ids of group <see cref="SoundTypeGame.MonsterAttack"/>.</summary>
+public enum SoundMonsterAttack
+{
+    MonsterAttack_0 = 0,
+    MonsterAttack_1 = 1,
+    MonsterAttack_2 = 2,
+    MonsterAttack_3 = 3,
+    MonsterAttack_4 = 4,
+    MonsterAttack_5 = 5,
+    MonsterAttack_6 = 6,
+    MonsterAttack_7 = 7,
+    MonsterAttack_8 = 8,
+    MonsterAttack_9 = 9,
+    MonsterAttack_10 = 10,
+    MonsterAttack_11 = 11,
+    MonsterAttack_12 = 12,
+    MonsterAttack_13 = 13,
+    MonsterAttack_14 = 14,
+    MonsterAttack_15 = 15,
+    MonsterAttack_16 = 16,
+    MonsterAttack_17 = 17,
+    MonsterAttack_18 = 18,
+    MonsterAttack_19 = 19,
+    MonsterAttack_20 = 20,
+    MonsterAttack_21 = 21,
+    MonsterAttack_22 = 22,
+    MonsterAttack_23 = 23,
+    MonsterAttack_24 = 24,
+    MonsterAttack_25 = 25,
+    MonsterAttack_26 = 26,
+    MonsterAttack_27 = 27,
+    MonsterAttack_28 = 28,
+    MonsterAttack_29 = 29,
+    Limit = 30,
+}

@@ -1,0 +1,15 @@
+using Vintrel.Engine;
+
+namespace Vintrel.Game.Assets;
+
+/// <summary>Plays its interface sound each time its object is shown.</summary>
+public sealed class SoundPlayObject : Component
+{
+    public SoundTypeGame soundTypePlay;
+    public UISoundType soundUI;
+
+    protected override void OnEnable()
+    {
+        if (soundTypePlay == SoundTypeGame.UISoundFX) SoundManager.s_Instance?.PlaySoundGameUI(soundUI);
+    }
+}

@@ -1,0 +1,80 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Web;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Tests.Framework;
+
+namespace Vintrel.Game.Tests.Assets;
+
+/// <summary>
+/// A headless start with the bundle manager and the sound loader on a persistent object of the
+/// loading scene, the built bundles answered by the fake web, and the bus notices recorded.
+/// </summary>
+public sealed class BundleHost : IDisposable
+{
+    public BundleHost(bool serve = true, bool withoutGateStandIn = true)
+    {
+        Framework = new FrameworkHost(0.1f, scenes => scenes.AddContent(SceneID.Loading, _ =>
+        {
+            if (SceneObject.Find("Bundles") != null) return;
+            var holder = new SceneObject("Bundles");
+            holder.AddComponent<AssetBundleManager>().assetRootUrl = BuiltBundles.MANIFEST_ADDRESS;
+            holder.AddComponent<LoadSoundFromAssetbundle>();
+            Vintrel.Engine.Engine.Current.Scenes.MakePersistent(holder);
+        }));
+        if (serve) ServeAll();
+        if (withoutGateStandIn) EngineObject.DestroyNow(SceneObject.FindFirst<LoadGateStandIn>());
+        EventDispatcher.s_Instance.RegisterListener(EventID.AssetBundleStatus, p => Statuses.Add((string)p!));
+        EventDispatcher.s_Instance.RegisterListener(EventID.AssetBundleSynced, p => Synced.Add(p));
+    }
+
+    public FrameworkHost Framework { get; }
+
+    public FakeWebTransport Web => Framework.Host.Web;
+
+    public List<string> Statuses { get; } = new();
+
+    public List<object?> Synced { get; } = new();
+
+    public AssetBundleManager Manager => AssetBundleManager.s_Instance!;
+
+    public string CacheFolder => Path.Combine(Framework.Host.Engine.Storage.Root, BundleCache.FOLDER_NAME);
+
+    /// <summary>The bundle file names asked for since the start, in order.</summary>
+    public List<string> Downloaded => Web.Sent.Skip(m_SentBefore).Select(r => r.Address).Where(a => a != BuiltBundles.MANIFEST_ADDRESS).Select(a => a[BuiltBundles.ROOT.Length..]).ToList();
+
+    public void ServeAll()
+    {
+        Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.Ok(BuiltBundles.ManifestText));
+        foreach (var type in AssetBundleCatalogue.All) Serve(type, BuiltBundles.Bytes);
+    }
+
+    public void Serve(AssetBundleType type, Func<AssetBundleType, byte[]> bytes) =>
+        Answer(BuiltBundles.ROOT + type, _ => WebResponse.Ok(bytes(type)));
+
+    public void Answer(string address, Func<WebRequest, WebResponse> respond) => Web.Answer(address, respond);
+
+    /// <summary>Steps until the running sync has posted its end notice; returns whether it succeeded.</summary>
+    public bool WaitForSync()
+    {
+        var count = Synced.Count;
+        var failures = Statuses.Count(s => s == AssetBundleManager.STATUS_FAIL);
+        Framework.Host.StepUntil(() => Synced.Count > count, 30);
+        return Statuses.Count(s => s == AssetBundleManager.STATUS_FAIL) == failures;
+    }
+
+    /// <summary>A later sync, as at the next start or the server client's retry.</summary>
+    public bool Resync()
+    {
+        m_SentBefore = Web.Sent.Count;
+        Statuses.Clear();
+        Manager.InitAB();
+        return WaitForSync();
+    }
+
+    public bool IsCached(AssetBundleType type) => File.Exists(Path.Combine(CacheFolder, type.ToString()));
+
+    public void Dispose() => Framework.Dispose();
+
+    private int m_SentBefore;
+}

@@ -1,0 +1,129 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Audio;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Tests.Assets;
+
+public class SoundManagerTests
+{
+    private sealed class RecordingDevice : IAudioDevice
+    {
+        public List<string> Sounds { get; } = new();
+        public List<(string Clip, bool Loop)> Music { get; } = new();
+        public float MusicVolume { get; private set; } = 1;
+        public int MusicStops { get; private set; }
+
+        public void PlaySound(AudioClip clip, float volume) => Sounds.Add(clip.Name);
+        public void PlayMusic(AudioClip clip, bool loop, float volume) { Music.Add((clip.Name, loop)); MusicVolume = volume; }
+        public void SetMusicVolume(float volume) => MusicVolume = volume;
+        public void StopMusic() => MusicStops++;
+        public void StopSounds() { }
+        public void Pause() { }
+        public void Resume() { }
+        public void Update() { }
+    }
+
+    private static (BundleHost Host, RecordingDevice Device, SoundManager Sound) Start(int? soundSetting = null, int? musicSetting = null)
+    {
+        var host = new BundleHost();
+        if (soundSetting is { } s) host.Framework.Host.Settings.SetInt(SoundManager.KEY_SOUND, s);
+        if (musicSetting is { } m) host.Framework.Host.Settings.SetInt(SoundManager.KEY_MUSIC, m);
+        var device = new RecordingDevice();
+        host.Framework.Host.Engine.Audio.Device = device;
+        Assert.True(host.WaitForSync());
+        host.Framework.Host.StepFrames(3);
+        var holder = new SceneObject("Sound");
+        host.Framework.Host.Engine.Scenes.MakePersistent(holder);
+        return (host, device, holder.AddComponent<SoundManager>());
+    }
+
+    private static void Enter(BundleHost host, SceneID scene)
+    {
+        SceneLoader.s_Instance.LoadScene(scene);
+        host.Framework.Host.StepSeconds(3);
+    }
+
+    [Fact]
+    public void Effects_follow_the_Sound_switch_and_a_stored_2_counts_as_off()
+    {
+        var (host, device, sound) = Start(soundSetting: 2);
+        using var _ = host;
+
+        sound.PlaySoundGameUI(UISoundType.FX_ButtonClick);
+        Assert.Empty(device.Sounds);
+        Assert.False(sound.Sound);
+
+        sound.Sound = true;
+        sound.PlaySoundGameUI(UISoundType.FX_ButtonClick);
+        Assert.Equal(new[] { "FX_0" }, device.Sounds);
+        Assert.Equal(1, host.Framework.Host.Settings.GetInt(SoundManager.KEY_SOUND));
+        Assert.True(host.Framework.Host.Settings.SaveCount > 0);
+    }
+
+    [Fact]
+    public void Menu_music_loops_in_the_menu_and_the_Music_switch_only_saves()
+    {
+        var (host, device, sound) = Start();
+        using var _ = host;
+
+        Enter(host, SceneID.MainMenu);
+        Assert.Equal(("MB_0", true), device.Music[^1]);
+
+        sound.Music = false;
+        Assert.Equal(0, host.Framework.Host.Settings.GetInt(SoundManager.KEY_MUSIC));
+        Assert.Equal(1f, device.MusicVolume);
+        sound.SetMusicOn(false);
+        Assert.Equal(0f, device.MusicVolume);
+    }
+
+    [Fact]
+    public void Battle_music_plays_in_battle_and_loading_stops_music_without_starting_any()
+    {
+        var (host, device, _) = Start();
+        using var __ = host;
+
+        Enter(host, SceneID.GamePlay);
+        Assert.Equal(("MB_1", true), device.Music[^1]);
+        var played = device.Music.Count;
+
+        SceneLoader.s_Instance.LoadScene(SceneID.Loading);
+        Assert.Null(host.Framework.Host.Engine.Audio.CurrentMusic);
+        host.Framework.Host.StepSeconds(3);
+        Assert.Equal(played, device.Music.Count);
+    }
+
+    [Fact]
+    public void The_manager_registers_with_the_scene_loader_once_however_often_it_is_enabled()
+    {
+        var (host, device, sound) = Start();
+        using var _ = host;
+        for (var i = 0; i < 3; i++)
+        {
+            sound.Enabled = false;
+            sound.Enabled = true;
+        }
+
+        Enter(host, SceneID.MainMenu);
+
+        Assert.Single(device.Music);
+    }
+
+    [Fact]
+    public void Skill_groups_by_class_and_looping_monster_attacks_stay_silent()
+    {
+        Assert.Equal(SoundTypeGame.SkillKnightWeaponsFX, SoundManager.SkillGroup(ClassType.Non));
+        Assert.Equal(SoundTypeGame.SkillKnightWeaponsFX, SoundManager.SkillGroup(ClassType.Limit));
+        Assert.Equal(SoundTypeGame.SkillClericWeaponsFX, SoundManager.SkillGroup(ClassType.Cleric));
+        Assert.Equal(SoundTypeGame.SkillMageWeaponsFX, SoundManager.SkillGroup(ClassType.Mage));
+
+        var (host, device, sound) = Start();
+        using var _ = host;
+        Enter(host, SceneID.GamePlay);
+        sound.PlaySoundMonsterAttack(SoundMonsterAttack.MonsterAttack_3, true);
+        Assert.Empty(device.Sounds);
+        sound.PlaySoundMonsterAttack(SoundMonsterAttack.MonsterAttack_3, false);
+        sound.PlaySoundSkill(ClassType.Non, 4);
+        Assert.Equal(new[] { "MA_3", "SK_4" }, device.Sounds);
+    }
+}
