@@ -1,5 +1,6 @@
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Data;
 
@@ -30,6 +31,7 @@ public class ShippedDataTests
         foreach (ClassType classType in new[] { ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin, ClassType.Mage })
         {
             Assert.Equal(WeaponIdLayout.FirstWeaponId(classType), m_Loader.GetIdBaseWeaponOfClass(classType));
+            Assert.Equal(WeaponIdLayout.FirstWeaponId(classType), GameConfig.INDEX_DEFAULT_WEAPON[(int)classType]);
             Assert.Equal(WeaponIdLayout.FirstWeaponId(classType), m_Loader.GetBaseWeaponOfClass(classType));
             Assert.Equal(classType, m_Loader.GetWeapon(WeaponIdLayout.ShowcaseWeaponId(classType)).classType);
             Assert.Equal(RarityType.Common, weapons[WeaponIdLayout.FirstWeaponId(classType)].rarityType);
