@@ -6,7 +6,7 @@ namespace Vintrel.Engine.UI;
 /// <see cref="FillCell"/> is asked to fill a cell for its row each time one is (re)used. Changes
 /// to the rows take effect at the next layout, so the properties can be set in any order.
 /// </summary>
-public sealed class RecyclingScrollView : ScrollRect
+public class RecyclingScrollView : ScrollRect
 {
     RecyclingCells<SceneObject>? m_Cells;
     int m_RowCount;
@@ -45,7 +45,7 @@ public sealed class RecyclingScrollView : ScrollRect
     public void ScrollToTop()
     {
         StopMovement();
-        NormalizedPosition = NormalizedPosition with { Y = 0 };
+        NormalizedPosition = NormalizedPosition with { Y = 1 };
     }
 
     RecyclingCells<SceneObject> Cells => m_Cells ??= new RecyclingCells<SceneObject>(CreateCell, Fill, Show);
@@ -57,7 +57,8 @@ public sealed class RecyclingScrollView : ScrollRect
         return SceneObject.Clone(CellTemplate, Content);
     }
 
-    void Fill(SceneObject cell, int row) => FillCell?.Invoke(cell, row);
+    /// <summary>Fills a cell for its row; by default through <see cref="FillCell"/>.</summary>
+    protected virtual void Fill(SceneObject cell, int row) => FillCell?.Invoke(cell, row);
 
     static void Show(SceneObject cell, bool shown) => cell.SetActive(shown);
 
