@@ -202,3 +202,21 @@ public class SceneLoaderTests
         public void OnSceneLoaded(SceneID sceneID) => onLoaded();
     }
 }
+
+public class ButtonLoadSceneTests
+{
+    [Fact]
+    public void A_click_loads_its_scene_and_a_second_click_within_the_block_does_nothing()
+    {
+        using var framework = new FrameworkHost();
+        var button = new SceneObject("button").AddComponent<ButtonLoadScene>();
+        button.sceneID = SceneID.AdminTool;
+
+        button.OnPointerClick();
+        button.sceneID = SceneID.GamePlay;
+        button.OnPointerClick();
+
+        Assert.Equal(SceneID.AdminTool, SceneLoader.s_Instance.currentScene);
+        Assert.True(SceneLoader.s_Instance.isSceneLoading);
+    }
+}
