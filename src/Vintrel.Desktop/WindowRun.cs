@@ -47,11 +47,13 @@ public static class WindowRun
         using var window = new RaylibWindow(windowOptions);
         engine.Scenes.Register(0, demo.Name, demo.Build);
         engine.Scenes.LoadNow(0);
+        var collectionsBefore = GC.CollectionCount(0);
         var frames = window.Run(engine);
+        var collections = GC.CollectionCount(0) - collectionsBefore;
         if (options.ScreenshotPath is { } shot)
             Console.WriteLine($"Saved the last frame to {Path.GetFullPath(shot)}.");
         if (options.Bench)
-            Console.WriteLine(BenchReport.Describe(window.Timings, windowOptions));
+            Console.WriteLine(BenchReport.Describe(window.Timings, windowOptions, collections));
         Console.WriteLine($"Ran {frames} frames in the window.");
         return 0;
     }

@@ -5,7 +5,9 @@ using Vintrel.Engine.Input;
 using Vintrel.Engine.Raylib.Audio;
 using Vintrel.Engine.Raylib.Input;
 using Vintrel.Engine.Raylib.Rendering;
+using Vintrel.Engine.Art;
 using Vintrel.Engine.Raylib.Text;
+using Vintrel.Engine.Raylib.Textures;
 using RL = Raylib_cs.Raylib;
 
 namespace Vintrel.Engine.Raylib.Window;
@@ -33,12 +35,14 @@ public sealed class RaylibWindow : IDisposable
         RL.SetWindowMinSize(320, 180);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(options.TargetFps);
-        Fonts = new FontSet();
-        Renderer = new DrawListRenderer(Fonts);
+        Atlas = new AtlasTextures(new SpriteLibrary());
+        Fonts = new FontSet(Atlas);
+        Renderer = new DrawListRenderer(Atlas, Fonts);
         AudioDevice = new RaylibAudioDevice();
         TextMeasurer = new RaylibTextMeasurer(Fonts);
     }
 
+    public AtlasTextures Atlas { get; }
     public FontSet Fonts { get; }
     public DrawListRenderer Renderer { get; }
     public RaylibAudioDevice AudioDevice { get; }
@@ -63,18 +67,23 @@ public sealed class RaylibWindow : IDisposable
             input.Feed(engine.Input, box);
 
             var delta = options.FixedDelta ?? RL.GetFrameTime();
+            var stepStart = clock.Elapsed.TotalMilliseconds;
             engine.Step(delta > 0f ? delta : 1f / 60f);
 
+            var drawStart = clock.Elapsed.TotalMilliseconds;
             RL.BeginDrawing();
             Renderer.Draw(engine.DrawList, box, RL.GetScreenHeight());
             frames++;
             if (options.ScreenshotPath is { } path && frames == options.Frames)
                 Screenshot.Save(path);
+            var presentStart = clock.Elapsed.TotalMilliseconds;
             RL.EndDrawing();
             if (options.RecordTimings)
             {
                 var s = Renderer.Stats;
-                timings.Add(new FrameTiming(clock.Elapsed.TotalMilliseconds, s.TextureSwitches, s.MeshDraws, s.Quads));
+                var end = clock.Elapsed.TotalMilliseconds;
+                timings.Add(new FrameTiming(end, drawStart - stepStart, presentStart - drawStart, end - presentStart,
+                    s.TextureSwitches, s.MeshDraws, s.Quads));
             }
         }
         if (options.ScreenshotPath is { } last && frames != options.Frames && frames > 0)
@@ -119,6 +128,7 @@ public sealed class RaylibWindow : IDisposable
     {
         Renderer.Dispose();
         Fonts.Dispose();
+        Atlas.Dispose();
         AudioDevice.Dispose();
         RL.CloseWindow();
     }

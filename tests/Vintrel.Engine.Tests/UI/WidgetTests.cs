@@ -150,3 +150,25 @@ public class WidgetTests
         Assert.True(press.Fired);
     }
 }
+
+public class PageCurlTests
+{
+    [Fact]
+    public void A_turn_calls_start_at_once_and_complete_when_it_lands_and_refuses_a_second_turn_meanwhile()
+    {
+        using var ui = new UiFixture();
+        var curl = UiFixture.Box("book", ui.Root, System.Numerics.Vector2.Zero, new(400, 300)).SceneObject.AddComponent<PageCurl>();
+        curl.Duration = 0.5f;
+        var log = new List<string>();
+        Assert.True(curl.TurnForward(() => log.Add("start"), () => log.Add("complete")));
+        Assert.False(curl.TurnBackward(() => log.Add("second start"), () => log.Add("second complete")));
+        Assert.Equal(["start"], log);
+        ui.Host.StepSeconds(0.25f);
+        Assert.InRange(curl.Progress, 0.4f, 0.6f);
+        Assert.True(curl.IsTurning);
+        ui.Host.StepSeconds(0.3f);
+        Assert.Equal(["start", "complete"], log);
+        Assert.False(curl.IsTurning);
+        Assert.True(curl.TurnBackward());
+    }
+}

@@ -12,7 +12,7 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class DevGui
 {
-    const float Line = 30, Pad = 6, TitleHeight = 30, FontSize = 18;
+    const float BaseLine = 30, BasePad = 6, BaseFontSize = 18;
     static readonly Color WindowColor = new(0.1f, 0.11f, 0.14f, 0.92f);
     static readonly Color TitleColor = new(0.2f, 0.3f, 0.5f);
     static readonly Color ControlColor = new(0.25f, 0.27f, 0.32f);
@@ -28,6 +28,14 @@ public sealed class DevGui
     Vector2 m_DragOffset;
     Rect m_Content;
     float m_Cursor;
+
+    /// <summary>Size of the controls drawn next: 1 draws them at their size in pixels.</summary>
+    public float Scale { get; set; } = 1;
+
+    float Line => BaseLine * Scale;
+    float Pad => BasePad * Scale;
+    float TitleHeight => BaseLine * Scale;
+    float FontSize => BaseFontSize * Scale;
 
     /// <summary>Whether a screen point lies on a development window drawn last frame.</summary>
     public bool Covers(Vector2 screenPoint) => m_LastWindows.Any(r => r.Contains(screenPoint));
@@ -95,11 +103,12 @@ public sealed class DevGui
     public bool Toggle(bool value, string text)
     {
         var r = Next();
-        var box = new Rect(r.X, r.Y + 5, Line - 10, Line - 10);
+        var box = new Rect(r.X, r.Y + 5 * Scale, Line - 10 * Scale, Line - 10 * Scale);
         bool over = Over(r);
         if (over && Input.PointerReleased && m_DraggedWindow == null) value = !value;
         Painter.Fill(box, over ? HoverColor : ControlColor);
-        if (value) Painter.Fill(new Rect(box.X + 4, box.Y + 4, box.Width - 8, box.Height - 8), TextColor);
+        float inset = 4 * Scale;
+        if (value) Painter.Fill(new Rect(box.X + inset, box.Y + inset, box.Width - 2 * inset, box.Height - 2 * inset), TextColor);
         Painter.Text(text, new Vector2(box.XMax + Pad, r.Y + (Line - FontSize) / 2), FontSize, TextColor, TextStyle.Regular);
         return value;
     }
@@ -132,7 +141,7 @@ public sealed class DevGui
 
     Rect Next()
     {
-        var r = new Rect(m_Content.X, m_Cursor, m_Content.Width, Line - 4);
+        var r = new Rect(m_Content.X, m_Cursor, m_Content.Width, Line - 4 * Scale);
         m_Cursor += Line;
         return r;
     }

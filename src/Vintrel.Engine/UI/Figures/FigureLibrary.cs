@@ -33,7 +33,7 @@ public static class FigureLibrary
 
     public static IEnumerable<string> Names => Looks.Keys;
 
-    static Color C(uint rgba) => Color.FromBytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
+    static Color C(uint rgba) => PackedColor.FromRgba(rgba);
 
     /// <summary>A fresh animator for the named figure, or null when there is no such figure.</summary>
     public static FigureAnimator? Create(string name)
