@@ -105,7 +105,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         return new ListenerToken(() =>
         {
             listener.Removed = true;
-            if (!_disposed) Enqueue(() => _listeners.Remove(listener));
+            Enqueue(() => _listeners.Remove(listener), dropWhenDisposed: true);
         });
     }
 

@@ -14,7 +14,7 @@ public readonly record struct StoredChange(long Sequence, string Path, string Cl
 public sealed class SqliteTreeStore : IDisposable
 {
     private const int ChangesKept = 20000;
-    private const int WritesPerCheckpoint = 32;
+    private const int WritesPerCheckpoint = 200;
 
     private readonly SqliteConnection _connection;
     private int _writesSinceMaintenance;
@@ -203,7 +203,7 @@ public sealed class SqliteTreeStore : IDisposable
         if (_writesSinceMaintenance < WritesPerCheckpoint) return;
         _writesSinceMaintenance = 0;
         Execute("PRAGMA wal_checkpoint(PASSIVE);");
-        if (++_checkpointsSincePrune < 32) return;
+        if (++_checkpointsSincePrune < 5) return;
         _checkpointsSincePrune = 0;
         using var command = Command("DELETE FROM changes WHERE seq <= (SELECT MAX(seq) FROM changes) - $keep;");
         command.Parameters.AddWithValue("$keep", ChangesKept);
