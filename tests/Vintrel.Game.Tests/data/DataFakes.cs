@@ -150,7 +150,7 @@ internal sealed class DataFixture
     public DataFixture(MemoryTables? tables = null, ITableTextSource? source = null)
     {
         s_Host?.Dispose();
-        s_Host = new HeadlessHost(logSink: new NullLogSink());
+        s_Host = new HeadlessHost(logSink: new LineSink(Logged));
         Tables = tables ?? new MemoryTables();
         Loader = CSVLoad.AddTo(new SceneObject("Tables"), new DataServices
         {
@@ -163,6 +163,8 @@ internal sealed class DataFixture
     }
 
     public HeadlessHost Host => s_Host!;
+
+    public List<string> Logged { get; } = [];
 
     public MemoryTables Tables { get; }
 
@@ -181,4 +183,10 @@ internal sealed class DataFixture
         fixture.Loader.LoadDataToScriptableObjects();
         return fixture;
     }
+}
+
+/// <summary>Keeps the engine log's lines.</summary>
+internal sealed class LineSink(List<string> lines) : ILogSink
+{
+    public void Write(LogLevel level, string text, string detail) => lines.Add(text);
 }

@@ -1,3 +1,5 @@
+using Vintrel.Game.Framework;
+
 namespace Vintrel.Game.Data;
 
 public sealed partial class CSVLoad
@@ -15,8 +17,16 @@ public sealed partial class CSVLoad
     {
         ILoaderStartup startup = Services.Startup;
         m_IndexLang = startup.GetRecordLanguage() ?? 0;
-        LoadDataToScriptableObjects();
-        LoadFirstBatch();
+        try
+        {
+            LoadDataToScriptableObjects();
+            LoadFirstBatch();
+        }
+        catch (TableDataException error)
+        {
+            CommonDebug.LogError(error.Message);
+            throw;
+        }
         startup.BuildUserRecord();
         startup.LoadCurrentClan();
         startup.InitWeaponsData();
