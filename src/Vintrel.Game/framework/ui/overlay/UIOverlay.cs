@@ -123,7 +123,9 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
                 callback?.Invoke(request.Response!.Succeeded);
                 yield break;
             }
-            if (clock.Tick(Engine.Time.UnscaledDeltaTime, isFocusApplication && !isPlayingVideoAds()))
+            // The time-out runs on while the window is in the background: a desktop window loses focus
+            // often, and a probe that stops counting would hold the start-up forever.
+            if (clock.Tick(Engine.Time.UnscaledDeltaTime, !isPlayingVideoAds()))
             {
                 callback?.Invoke(false);
                 yield break;
