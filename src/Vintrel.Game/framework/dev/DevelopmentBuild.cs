@@ -1,0 +1,11 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>Whether this is a development build, which carries the on-screen console and the test components.</summary>
+public static class DevelopmentBuild
+{
+#if DEBUG
+    public const bool IsOn = true;
+#else
+    public const bool IsOn = false;
+#endif
+}
