@@ -43,9 +43,9 @@ public class ScrollWidgetTests
         list.CellTemplate = template;
         list.CellHeight = 80;
         list.Spacing = 20;
+        list.RowCount = 500;
         var filled = new Dictionary<SceneObject, int>();
         list.FillCell = (cell, row) => filled[cell] = row;
-        list.RowCount = 500;
         ui.Host.Step();
         Assert.Equal(500 * 80 + 499 * 20, content.Size.Y);
 
@@ -54,6 +54,7 @@ public class ScrollWidgetTests
         {
             list.NormalizedPosition = new(0, n);
             ui.Host.Step();
+            Assert.Equal((1 - n) * (content.Size.Y - 600), list.ScrollOffset.Y, 1);
             var shown = list.ShownCells;
             int first = (int)(list.ScrollOffset.Y / 100), last = Math.Min(499, (int)((list.ScrollOffset.Y + 600) / 100));
             Assert.Equal(Enumerable.Range(first, last - first + 1), shown.Keys.Order());
@@ -70,6 +71,13 @@ public class ScrollWidgetTests
         list.ScrollToTop();
         ui.Host.Step();
         Assert.Equal(0, list.ShownCells.Keys.Min());
+
+        int created = list.CellObjectCount;
+        list.RowCount = 3;
+        ui.Host.Step();
+        Assert.Equal([0, 1, 2], list.ShownCells.Keys.Order());
+        Assert.Equal(created, list.CellObjectCount);
+        Assert.Equal(3, content.Children.Count(c => c.SceneObject.ActiveSelf));
     }
 
     [Fact]
@@ -86,7 +94,8 @@ public class ScrollWidgetTests
         ui.Host.StepFrames(10);
         Assert.True(scroll.ScrollOffset.Y > released, "inertia carries the content on");
 
-        scroll.NormalizedPosition = Vector2.Zero;
+        scroll.NormalizedPosition = new(0, 1);
+        Assert.Equal(0, scroll.ScrollOffset.Y);
         Drag(ui, Centre, Centre + new Vector2(0, 300));
         Assert.True(scroll.ScrollOffset.Y < 0 && scroll.ScrollOffset.Y > -300, "the top stretches less than the pointer moved");
         ui.Host.StepSeconds(1);

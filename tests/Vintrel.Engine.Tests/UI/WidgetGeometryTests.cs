@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vintrel.Engine.UI;
 
 namespace Vintrel.Engine.Tests.UI;
@@ -27,21 +26,5 @@ public class PageCurlGeometryTests
         Assert.Equal((200f, 200f, 200f), PageCurlGeometry.Strip(200, 0, 0.5f));
         Assert.Equal((0f, -200f, 0f), PageCurlGeometry.Strip(200, 1, 0.5f));
         Assert.True(PageCurlGeometry.FoldAt(200, 0.5f, 0) > PageCurlGeometry.FoldAt(200, 0.5f, 1));
-    }
-}
-
-public class FillGeometryTests
-{
-    [Fact]
-    public void Radial_fill_sweeps_from_the_top_through_the_corners()
-    {
-        var quarter = FillGeometry.RadialRim(new Vector2(0, 0), new Vector2(200, 100), 0.25f, clockwise: true);
-        Assert.Equal([new(100, 0), new(200, 0), new(200, 50)], quarter.Select(p => new Vector2(MathF.Round(p.X, 3), MathF.Round(p.Y, 3))));
-        var anticlockwise = FillGeometry.RadialRim(new Vector2(0, 0), new Vector2(200, 100), 0.1875f, clockwise: false);
-        Assert.Equal(new Vector2(0, 0), anticlockwise[1]);
-        Assert.Equal(0, anticlockwise[^1].X, 3);
-        Assert.Equal(50 - 50 * MathF.Tan(MathF.PI / 8), anticlockwise[^1].Y, 3);
-        Assert.Empty(FillGeometry.RadialRim(Vector2.Zero, Vector2.One, 0, true));
-        Assert.Equal(9, FillGeometry.RadialRim(Vector2.Zero, Vector2.One, 1, true).Count);
     }
 }

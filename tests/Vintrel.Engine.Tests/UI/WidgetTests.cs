@@ -111,6 +111,28 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Pressing_another_field_moves_the_focus_and_ends_the_first_edit()
+    {
+        using var ui = new UiFixture();
+        var first = Widget<InputField>(ui, new(300, 50), "first");
+        var second = Widget<InputField>(ui, new(300, 50), "second");
+        second.RectTransform!.AnchoredPosition = new(0, -200);
+        var ended = new List<string>();
+        first.EditEnded += t => ended.Add("first " + t);
+        second.EditEnded += t => ended.Add("second " + t);
+        Tap(ui, Centre);
+        ui.Host.TypeText("a");
+        ui.Host.Step();
+        Tap(ui, Centre + new Vector2(0, 200));
+        ui.Host.TypeText("b");
+        ui.Host.Step();
+        Tap(ui, new Vector2(10, 10));
+        Assert.Equal(["first a", "second b"], ended);
+        Assert.False(first.IsFocused || second.IsFocused);
+        Assert.Null(ui.Ui.Events.Focused);
+    }
+
+    [Fact]
     public void A_dropdown_opens_above_everything_and_closes_on_a_pick_or_a_click_elsewhere()
     {
         using var ui = new UiFixture();
@@ -148,5 +170,27 @@ public class WidgetTests
         ui.Host.StepSeconds(0.35f);
         Assert.Equal(1, fired);
         Assert.True(press.Fired);
+    }
+}
+
+public class PageCurlTests
+{
+    [Fact]
+    public void A_turn_calls_start_at_once_and_complete_when_it_lands_and_refuses_a_second_turn_meanwhile()
+    {
+        using var ui = new UiFixture();
+        var curl = UiFixture.Box("book", ui.Root, System.Numerics.Vector2.Zero, new(400, 300)).SceneObject.AddComponent<PageCurl>();
+        curl.Duration = 0.5f;
+        var log = new List<string>();
+        Assert.True(curl.TurnForward(() => log.Add("start"), () => log.Add("complete")));
+        Assert.False(curl.TurnBackward(() => log.Add("second start"), () => log.Add("second complete")));
+        Assert.Equal(["start"], log);
+        ui.Host.StepSeconds(0.25f);
+        Assert.InRange(curl.Progress, 0.4f, 0.6f);
+        Assert.True(curl.IsTurning);
+        ui.Host.StepSeconds(0.3f);
+        Assert.Equal(["start", "complete"], log);
+        Assert.False(curl.IsTurning);
+        Assert.True(curl.TurnBackward());
     }
 }

@@ -15,7 +15,7 @@ public sealed class UiSystem
     readonly Engine m_Engine;
     readonly List<Canvas> m_Canvases = new();
     readonly List<UiSlot> m_Slots = new();
-    readonly List<IDevWindow> m_DevWindows = new();
+    readonly List<DevWindow> m_DevWindows = new();
 
     UiSystem(Engine engine)
     {
@@ -38,11 +38,6 @@ public sealed class UiSystem
 
     /// <summary>The picture size in pixels that screen-space drawing covers.</summary>
     public static Vector2 ScreenSize => Screen.Size;
-
-    /// <summary>Extra drawing run after the canvases, such as development windows.</summary>
-    public event Action<UiPainter>? AfterCanvases;
-
-    internal IReadOnlyList<UiSlot> Slots => m_Slots;
 
     internal void Add(Canvas canvas)
     {
@@ -86,7 +81,6 @@ public sealed class UiSystem
             }
         }
         painter.End();
-        AfterCanvases?.Invoke(painter);
         m_DevWindows.Clear();
         SceneObject.FindAll(m_DevWindows);
         DevGui.Run(m_Engine.Input, painter, m_DevWindows);
@@ -106,7 +100,7 @@ public sealed class UiSystem
                 var g = item.Graphic;
                 if (!item.Catches || !EngineObject.Exists(g) || !g.IsActiveAndEnabled || !g.CatchesPointer) continue;
                 if (item.Clip is { } clip && !clip.Contains(screenPoint)) continue;
-                if (item.Screen.Contains(screenPoint) && g.Catches(screenPoint, item.Screen)) return g;
+                if (item.Screen.Contains(screenPoint)) return g;
             }
         }
         return null;

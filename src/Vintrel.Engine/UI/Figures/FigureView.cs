@@ -68,7 +68,7 @@ public sealed class FigureView : Graphic
             }
             float length = Vector2.Distance(a, b);
             var middle = (a + b) / 2;
-            painter.Sprite("fx_white", new Rect(middle.X - thickness / 2, middle.Y - length / 2, thickness, length), color,
+            painter.Sprite(Image.PlainSprite, new Rect(middle.X - thickness / 2, middle.Y - length / 2, thickness, length), color,
                 rotation: angle * flip);
             if (bone.Shape == BoneShape.Limb)
                 painter.Sprite("fx_circle", new Rect(b.X - thickness / 2, b.Y - thickness / 2, thickness, thickness), color);

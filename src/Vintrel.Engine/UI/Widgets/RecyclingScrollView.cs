@@ -3,12 +3,14 @@ namespace Vintrel.Engine.UI;
 /// <summary>
 /// A vertical list of <see cref="RowCount"/> rows that keeps cell objects only for the rows in
 /// view: cells are copies of <see cref="CellTemplate"/>, reused as rows scroll by, and
-/// <see cref="FillCell"/> is asked to fill a cell for its row each time one is (re)used.
+/// <see cref="FillCell"/> is asked to fill a cell for its row each time one is (re)used. Changes
+/// to the rows take effect at the next layout, so the properties can be set in any order.
 /// </summary>
-public sealed class RecyclingScrollView : ScrollRect
+public class RecyclingScrollView : ScrollRect
 {
     RecyclingCells<SceneObject>? m_Cells;
     int m_RowCount;
+    bool m_Refill;
 
     public RecyclingScrollView()
     {
@@ -29,7 +31,7 @@ public sealed class RecyclingScrollView : ScrollRect
         set
         {
             m_RowCount = Math.Max(0, value);
-            Cells.SetRowCount(m_RowCount, ScrollOffset.Y, ViewSize.Y);
+            m_Refill = true;
         }
     }
 
@@ -37,13 +39,13 @@ public sealed class RecyclingScrollView : ScrollRect
     public IReadOnlyDictionary<int, SceneObject> ShownCells => Cells.Shown;
     public int CellObjectCount => Cells.CreatedCount;
 
-    /// <summary>Fills every shown cell again (after the rows' data changed).</summary>
-    public void Refresh() => Cells.SetRowCount(m_RowCount, ScrollOffset.Y, ViewSize.Y);
+    /// <summary>Fills every shown cell again at the next layout (after the rows' data changed).</summary>
+    public void Refresh() => m_Refill = true;
 
     public void ScrollToTop()
     {
         StopMovement();
-        NormalizedPosition = NormalizedPosition with { Y = 0 };
+        NormalizedPosition = NormalizedPosition with { Y = 1 };
     }
 
     RecyclingCells<SceneObject> Cells => m_Cells ??= new RecyclingCells<SceneObject>(CreateCell, Fill, Show);
@@ -55,7 +57,8 @@ public sealed class RecyclingScrollView : ScrollRect
         return SceneObject.Clone(CellTemplate, Content);
     }
 
-    void Fill(SceneObject cell, int row) => FillCell?.Invoke(cell, row);
+    /// <summary>Fills a cell for its row; by default through <see cref="FillCell"/>.</summary>
+    protected virtual void Fill(SceneObject cell, int row) => FillCell?.Invoke(cell, row);
 
     static void Show(SceneObject cell, bool shown) => cell.SetActive(shown);
 
@@ -69,7 +72,9 @@ public sealed class RecyclingScrollView : ScrollRect
             float height = m_RowCount == 0 ? 0 : 2 * Padding + m_RowCount * CellHeight + (m_RowCount - 1) * Spacing;
             Content.SetSize(Content.Size with { Y = height });
             base.AfterLayout();
-            cells.Update(ScrollOffset.Y, ViewSize.Y);
+            if (m_Refill) cells.SetRowCount(m_RowCount, ScrollOffset.Y, ViewSize.Y);
+            else cells.Update(ScrollOffset.Y, ViewSize.Y);
+            m_Refill = false;
             float width = Content.Size.X;
             foreach (var (row, cell) in cells.Shown)
                 UiLayout.Place(cell.RectTransform!, 0, cells.RowOffset(row), width, CellHeight);

@@ -6,7 +6,8 @@ namespace Vintrel.Engine.UI;
 /// Scrolls its <see cref="Content"/> inside the <see cref="Viewport"/> (its own rectangle when not
 /// set): dragging, with inertia after release and elastic (or clamped) ends, and the wheel.
 /// Each axis can be switched off. The content is held by its top-left corner;
-/// <see cref="NormalizedPosition"/> is (0, 0) at the top-left and (1, 1) at the bottom-right.
+/// <see cref="NormalizedPosition"/> runs from 0 at the left to 1 at the right, and from 0 at the
+/// bottom to 1 at the top (content that fits shows its top-left, (0, 1)).
 /// </summary>
 public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILayoutFinisher
 {
@@ -61,12 +62,12 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public Vector2 NormalizedPosition
     {
-        get => new(m_X.Normalized, m_Y.Normalized);
+        get => new(m_X.Normalized, 1 - m_Y.Normalized);
         set
         {
             Measure();
             m_X.Normalized = Math.Clamp(value.X, 0, 1);
-            m_Y.Normalized = Math.Clamp(value.Y, 0, 1);
+            m_Y.Normalized = 1 - Math.Clamp(value.Y, 0, 1);
             Apply();
         }
     }

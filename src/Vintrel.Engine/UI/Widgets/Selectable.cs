@@ -48,6 +48,7 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     protected override void OnFrame()
     {
+        TargetGraphic ??= GetComponent<Graphic>();
         if (TargetGraphic == null) return;
         var target = TintFor(State);
         float dt = Engine.Time.UnscaledDeltaTime;
