@@ -135,7 +135,7 @@ public static class ShellScenes
     {
         var holder = ShellUi.Stretched("PanelFloatMessage", parent);
         var item = ShellUi.Node("ItemFloatMessage", holder.Transform, new Vector2(0f, 300f), new Vector2(900f, 90f));
-        ShellUi.Box(item, new Color(0f, 0f, 0f, 0.7f));
+        ShellUi.Box(item, new Color(0f, 0f, 0f, 0.7f)).CatchesPointer = false;
         var message = item.AddComponent<ItemFloatMessage>();
         message.textMessage = ShellUi.Text("Text", item.Transform, "", 34, Vector2.Zero, new Vector2(880f, 80f));
         message.canvasGroup = item.AddComponent<OpacityGroup>();
