@@ -46,7 +46,7 @@ public sealed class ShellDemo : IDemo
             var loading = UIOverlay.s_Instance!.panelLoading!;
             var opened = false;
             UIOverlay.s_Instance.AddActionEndLoading(() => opened = true);
-            loading.PushLoadingListStack(ServerManagerSettings.DEFAULT_SERVICES_LOADING_STACK);
+            loading.PushLoadingListStack(UIOverlay.s_Instance.serverManager?.SERVICES_LOADING_STACK ?? ServerManagerSettings.DEFAULT_SERVICES_LOADING_STACK);
             this.PostEvent(EventID.AssetBundleStatus, "Start to sync data");
             foreach (var step in StartupStepNames.Counted)
             {
