@@ -1,18 +1,19 @@
 using System.Numerics;
+using Vintrel.Engine.Hosting;
 using Vintrel.Engine.UI;
 
 namespace Vintrel.Engine.Tests.UI;
 
 public class DevGuiTests
 {
-    sealed class Panel : Component, IDevWindow
+    sealed class Panel : DevWindow
     {
         public Rect Rect = new(100, 100, 300, 240);
         public int Clicks;
         public bool Flag;
         public float Scroll;
 
-        public void OnDevGui(DevGui gui) => gui.Window("panel", ref Rect, "Tools", () =>
+        public override void OnDevGui(DevGui gui) => gui.Window("panel", ref Rect, "Tools", () =>
         {
             gui.Label("hello");
             if (gui.Button("go")) Clicks++;
@@ -26,32 +27,32 @@ public class DevGuiTests
     [Fact]
     public void Window_controls_answer_the_pointer_and_the_title_bar_drags_it()
     {
-        using var ui = new UiFixture();
+        using var host = new HeadlessHost();
         var panel = new SceneObject("tools").AddComponent<Panel>();
         // Content starts at y 136; rows are 30 high: label, button (166), toggle (196), scroll area (226).
-        ui.Host.Click(new Vector2(150, 175));
-        ui.Host.Step();
-        ui.Host.Click(new Vector2(150, 205));
-        ui.Host.Step();
+        host.Click(new Vector2(150, 175));
+        host.Step();
+        host.Click(new Vector2(150, 205));
+        host.Step();
         Assert.Equal(1, panel.Clicks);
         Assert.True(panel.Flag);
 
-        ui.Host.PointerMove(new Vector2(150, 240));
-        ui.Host.Input.FeedWheel(-3);
-        ui.Host.Step();
+        host.PointerMove(new Vector2(150, 240));
+        host.Input.FeedWheel(-3);
+        host.Step();
         Assert.Equal(90, panel.Scroll);
-        ui.Host.Input.FeedWheel(-30);
-        ui.Host.Step();
+        host.Input.FeedWheel(-30);
+        host.Step();
         Assert.Equal(300 - 60, panel.Scroll);
 
-        ui.Host.PointerDown(new Vector2(200, 110));
-        ui.Host.Step();
-        ui.Host.PointerMove(new Vector2(260, 150));
-        ui.Host.Step();
-        ui.Host.PointerUp(new Vector2(260, 150));
-        ui.Host.Step();
+        host.PointerDown(new Vector2(200, 110));
+        host.Step();
+        host.PointerMove(new Vector2(260, 150));
+        host.Step();
+        host.PointerUp(new Vector2(260, 150));
+        host.Step();
         Assert.Equal(new Rect(160, 140, 300, 240), panel.Rect);
-        Assert.True(ui.Ui.DevGui.Covers(new Vector2(170, 150)));
+        Assert.True(UiSystem.Of(host.Engine).DevGui.Covers(new Vector2(170, 150)));
         Assert.Equal(1, panel.Clicks);
     }
 }

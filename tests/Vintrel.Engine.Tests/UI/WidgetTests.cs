@@ -111,6 +111,28 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Pressing_another_field_moves_the_focus_and_ends_the_first_edit()
+    {
+        using var ui = new UiFixture();
+        var first = Widget<InputField>(ui, new(300, 50), "first");
+        var second = Widget<InputField>(ui, new(300, 50), "second");
+        second.RectTransform!.AnchoredPosition = new(0, -200);
+        var ended = new List<string>();
+        first.EditEnded += t => ended.Add("first " + t);
+        second.EditEnded += t => ended.Add("second " + t);
+        Tap(ui, Centre);
+        ui.Host.TypeText("a");
+        ui.Host.Step();
+        Tap(ui, Centre + new Vector2(0, 200));
+        ui.Host.TypeText("b");
+        ui.Host.Step();
+        Tap(ui, new Vector2(10, 10));
+        Assert.Equal(["first a", "second b"], ended);
+        Assert.False(first.IsFocused || second.IsFocused);
+        Assert.Null(ui.Ui.Events.Focused);
+    }
+
+    [Fact]
     public void A_dropdown_opens_above_everything_and_closes_on_a_pick_or_a_click_elsewhere()
     {
         using var ui = new UiFixture();

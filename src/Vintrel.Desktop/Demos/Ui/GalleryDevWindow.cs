@@ -6,14 +6,14 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Desktop.Demos.Ui;
 
 /// <summary>A draggable development window with a label, a button, a toggle and a scroll area.</summary>
-internal sealed class GalleryDevWindow : Component, IDevWindow
+internal sealed class GalleryDevWindow : DevWindow
 {
     Rect? m_Rect;
     bool m_Slow;
     float m_Scroll;
     int m_Presses;
 
-    public void OnDevGui(DevGui gui)
+    public override void OnDevGui(DevGui gui)
     {
         // Sized like the gallery (authored for 1080 lines) and first placed under the form widgets.
         float scale = Screen.Size.Y / 1080f;

@@ -15,7 +15,7 @@ public sealed class UiSystem
     readonly Engine m_Engine;
     readonly List<Canvas> m_Canvases = new();
     readonly List<UiSlot> m_Slots = new();
-    readonly List<IDevWindow> m_DevWindows = new();
+    readonly List<DevWindow> m_DevWindows = new();
 
     UiSystem(Engine engine)
     {

@@ -5,7 +5,7 @@ using Vintrel.Engine.Input;
 namespace Vintrel.Engine.UI;
 
 /// <summary>
-/// Immediate-mode controls for development windows, called from <see cref="IDevWindow"/>
+/// Immediate-mode controls for development windows, called from <see cref="DevWindow"/>
 /// components at the draw step: each call draws its control and answers the pointer at once.
 /// Controls stack downwards inside the current window. Sizes are in screen pixels. The pointer
 /// over a window of the last frame does not reach the canvases.
@@ -40,7 +40,7 @@ public sealed class DevGui
     /// <summary>Whether a screen point lies on a development window drawn last frame.</summary>
     public bool Covers(Vector2 screenPoint) => m_LastWindows.Any(r => r.Contains(screenPoint));
 
-    internal void Run(InputState input, UiPainter painter, IReadOnlyList<IDevWindow> windows)
+    internal void Run(InputState input, UiPainter painter, IReadOnlyList<DevWindow> windows)
     {
         m_Input = input;
         m_Painter = painter;
@@ -52,7 +52,7 @@ public sealed class DevGui
         m_Painter = null;
     }
 
-    UiPainter Painter => m_Painter ?? throw new InvalidOperationException("Development controls are drawn only from IDevWindow.OnDevGui.");
+    UiPainter Painter => m_Painter ?? throw new InvalidOperationException("Development controls are drawn only from DevWindow.OnDevGui.");
     InputState Input => m_Input!;
 
     /// <summary>A window that can be dragged by its title bar; <paramref name="body"/> adds its controls.</summary>
