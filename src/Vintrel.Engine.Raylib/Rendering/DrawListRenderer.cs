@@ -105,7 +105,7 @@ public sealed class DrawListRenderer : IDisposable
         {
             var at = lens.WorldToScreen(label.Position);
             if (at.Z <= lens.Near) continue;
-            var style = (label.Style.HasFlag(TextStyle.Bold) ? FontStyle.Bold : 0) | (label.Style.HasFlag(TextStyle.Italic) ? FontStyle.Italic : 0);
+            var style = FontSet.StyleOf(label.Style);
             var size = Fonts.Measure(label.Text, label.FontSize, style);
             Stats.TextRuns++;
             Fonts.Draw(quads, label.Text, new Vector2(at.X - size.X / 2f, at.Y - size.Y / 2f), label.FontSize, style, label.Color);

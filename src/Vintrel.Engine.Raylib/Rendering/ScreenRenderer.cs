@@ -178,7 +178,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     private void DrawText(in DrawCommand c)
     {
         if (string.IsNullOrEmpty(c.Name) || c.FontSize <= 0f) return;
-        var style = (c.Style.HasFlag(TextStyle.Bold) ? FontStyle.Bold : 0) | (c.Style.HasFlag(TextStyle.Italic) ? FontStyle.Italic : 0);
+        var style = FontSet.StyleOf(c.Style);
         stats.TextRuns++;
         fonts.Draw(quads, c.Name, c.Position, c.FontSize, style, c.Color);
     }

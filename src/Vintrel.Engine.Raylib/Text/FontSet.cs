@@ -47,6 +47,11 @@ public sealed class FontSet : IDisposable
         return face;
     }
 
+    /// <summary>The face style for a draw-list text style.</summary>
+    public static FontStyle StyleOf(Vintrel.Engine.Drawing.TextStyle style) =>
+        (style.HasFlag(Vintrel.Engine.Drawing.TextStyle.Bold) ? FontStyle.Bold : FontStyle.Regular)
+        | (style.HasFlag(Vintrel.Engine.Drawing.TextStyle.Italic) ? FontStyle.Italic : FontStyle.Regular);
+
     /// <summary>Width and height in pixels of text at a size; lines split at '\n'.</summary>
     public Vector2 Measure(ReadOnlySpan<char> text, float size, FontStyle style)
     {

@@ -13,8 +13,6 @@ public sealed class StyledTextMeasurer(FontSet fonts) : IStyledTextMeasurer
     public Vector2 Measure(string text, float fontSize, TextStyle style)
     {
         if (string.IsNullOrEmpty(text)) return new Vector2(0f, fontSize * FontSet.LineSpacing);
-        var fontStyle = (style.HasFlag(TextStyle.Bold) ? FontStyle.Bold : FontStyle.Regular)
-            | (style.HasFlag(TextStyle.Italic) ? FontStyle.Italic : FontStyle.Regular);
-        return fonts.Measure(text, fontSize, fontStyle);
+        return fonts.Measure(text, fontSize, FontSet.StyleOf(style));
     }
 }
