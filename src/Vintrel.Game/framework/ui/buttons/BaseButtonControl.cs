@@ -5,9 +5,9 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Framework;
 
 /// <summary>
-/// Base of every button, on the engine's selectable: a click plays its sound and runs its action, then blocks the button for
-/// 0.5 seconds of real time against double clicks. Adds a lock flag, a shadow for the disabled
-/// look and the hook-up with the tutorial director.
+/// Base of every button, on the engine's selectable: a click plays its sound and runs its action,
+/// then blocks the button for 0.5 seconds of real time against double clicks. Adds a lock flag, a
+/// shadow for the disabled look and the hook-up with the tutorial director.
 /// </summary>
 public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
 {
