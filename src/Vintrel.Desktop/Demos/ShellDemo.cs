@@ -44,6 +44,8 @@ public sealed class ShellDemo : IDemo
         private IEnumerator Run()
         {
             var loading = UIOverlay.s_Instance!.panelLoading!;
+            // On a replay the scene change's circle must close first: the bar ignores circle pops.
+            yield return Wait.Until(() => loading.pendingCircleEntries == 0);
             var opened = false;
             UIOverlay.s_Instance.AddActionEndLoading(() => opened = true);
             loading.PushLoadingListStack(UIOverlay.s_Instance.serverManager?.SERVICES_LOADING_STACK ?? ServerManagerSettings.DEFAULT_SERVICES_LOADING_STACK);
