@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Shell;
@@ -78,11 +79,39 @@ public class ButtonTests
         state.OnPointerClick();
         Assert.Equal(GameState.Pause, GameStateDispatcher.s_Instance.currentState);
 
+        var direct = ShellUi.Button<ButtonAsynsOpenPanel>("Direct", root.Transform, "Hero", default, new(100, 50));
+        direct.panelID = PanelID.Hero;
+        shell.Panels.GetPanelByID(PanelID.Hero)!.panelIDList = new[] { PanelID.MainMenu, PanelID.Shop };
+        direct.OnPointerClick();
+        Assert.Equal("MainMenu Shop Hero", shell.Stack);
+        var posted = new List<object?>();
+        state.RegisterListener(EventID.CheckIndicate, posted.Add);
+        var observer = ShellUi.Button<ButtonObserverControl>("Observer", root.Transform, "Check", default, new(100, 50));
+        observer.eventID = EventID.CheckIndicate;
+        observer.OnPointerClick();
+        Assert.Equal(new object?[] { null }, posted);
+
         Assert.True(tutorial.ChooseButton((ButtonTutorialID)7));
         Assert.NotNull(open.tutorialCanvas);
         Assert.Same(open.imageButton, tutorial.currentImage);
         shell.Host.StepSeconds(1f);
         tutorial.currentCallback!();
         Assert.Null(open.tutorialCanvas);
+    }
+
+    [Fact]
+    public void A_pointer_tap_on_an_open_panel_button_goes_through_the_event_system()
+    {
+        using var shell = new ShellHost();
+        shell.LoadScene(SceneID.MainMenu);
+        var menu = shell.Panels.GetPanelByID(PanelID.MainMenu)!;
+        var open = ShellUi.Button<ButtonOpenPanel>("OpenShop", menu.Transform, "Shop", new System.Numerics.Vector2(0, 100), new(300, 80));
+        open.panelID = PanelID.Shop;
+        shell.Host.StepSeconds(1f);
+        var rect = UiSystem.Of(shell.Engine).ScreenRectOf(open.imageButton!)!.Value;
+        Assert.Same(open.imageButton, UiSystem.Of(shell.Engine).HitTest(rect.Center));
+        shell.Host.Click(rect.Center);
+        shell.Host.Step();
+        Assert.Equal("MainMenu Shop", shell.Stack);
     }
 }

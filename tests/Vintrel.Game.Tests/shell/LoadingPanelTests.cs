@@ -70,6 +70,20 @@ public class LoadingPanelTests
     }
 
     [Fact]
+    public void Steps_all_done_before_the_bar_end_it_at_once()
+    {
+        using var shell = new ShellHost();
+        var ended = 0;
+        shell.Overlay.AddActionEndLoading(() => ended++);
+        foreach (var step in Steps) shell.Loading.PopLoadingListStack(step);
+        Assert.Equal(0, ended);
+        shell.Loading.PushLoadingListStack(shell.Overlay.serverManager!.SERVICES_LOADING_STACK);
+        Assert.Equal(1, ended);
+        Assert.False(UILoading.s_Instance!.panelScreen!.groupLoadingBar!.ActiveSelf);
+        shell.Host.StepUntil(() => !shell.Loading.isShowLoadingBar, 10f);
+    }
+
+    [Fact]
     public void An_aborted_bar_does_not_hide_later_circles_and_a_retry_starts_from_zero()
     {
         using var shell = new ShellHost();

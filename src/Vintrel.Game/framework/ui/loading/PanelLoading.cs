@@ -69,6 +69,24 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     /// <summary>The loading panel's object is never switched off; only its animation opens and closes it.</summary>
     public override void SetActive(bool isActive) { }
 
+    /// <summary>An open circle holds the pointer; a closed one, still there at zero opacity, lets it through.</summary>
+    public override void Opening()
+    {
+        base.Opening();
+        SetBlocksPointer(true);
+    }
+
+    public override void Closed()
+    {
+        base.Closed();
+        SetBlocksPointer(false);
+    }
+
+    private void SetBlocksPointer(bool blocks)
+    {
+        if (GetComponent<OpacityGroup>() is { } group) group.BlocksPointer = blocks;
+    }
+
     public void PushLoadingHasPromoArt()
     {
         if (isShowLoadingBar) return;

@@ -23,7 +23,6 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     /// <summary>The service layer's own probe address, set by the program's wiring.</summary>
     public string serviceProbeAddress = "";
 
-    public float m_PosZ = 0.3f;
     public bool isFocusApplication = true;
 
     private IServerManager? m_ServerManager;
@@ -148,9 +147,10 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     public void LoadImage(string url, Action<WebPicture?> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        if (!PictureDownload.TryAddress(url, out var address, out var refusal))
+        var address = PictureDownload.Address(url, out var refusal);
+        if (address is null)
         {
-            if (refusal == "blank") return;
+            if (refusal is null) return;
             CommonDebug.LogWarning($"Picture not loaded: {refusal}.");
             callback(null);
             return;
