@@ -11,10 +11,27 @@ public sealed record DesktopOptions
     /// <summary>Frames to run before exiting; null runs until quit.</summary>
     public int? Frames { get; init; }
 
+    /// <summary>The demo scene to open in the window (see the demo catalog).</summary>
+    public string? Demo { get; init; }
+
+    /// <summary>Save the last frame of the window run to this PNG file.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Check that this PNG shows a picture (not blank or one colour), then exit.</summary>
+    public string? CheckScreenshot { get; init; }
+
+    /// <summary>Run the window unthrottled and report frame times and texture switches.</summary>
+    public bool Bench { get; init; }
+
     public const string Usage = """
         Usage: Vintrel.Desktop [options]
           --headless      run without a window
           --frames N      run N frames, then exit
+          --demo NAME     open a demo scene in the window (battle, ...)
+          --screenshot F  save the last frame as a PNG file
+          --check-screenshot F
+                          exit 1 when the PNG is blank or one colour
+          --bench         report frame times and texture switches of the window run
           --help          show this text
         """;
 
@@ -34,6 +51,20 @@ public sealed record DesktopOptions
                     if (!int.TryParse(args[++i], NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
                         return (null, $"--frames needs a whole number above zero, not '{args[i]}'.");
                     options = options with { Frames = frames };
+                    break;
+                case "--demo" or "--screenshot" or "--check-screenshot":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                        return (null, $"{args[i]} needs a value.");
+                    var value = args[++i];
+                    options = args[i - 1] switch
+                    {
+                        "--demo" => options with { Demo = value },
+                        "--screenshot" => options with { ScreenshotPath = value },
+                        _ => options with { CheckScreenshot = value },
+                    };
+                    break;
+                case "--bench":
+                    options = options with { Bench = true };
                     break;
                 case "--help" or "-h":
                     return (null, null);

@@ -15,10 +15,7 @@ public static class Program
             return error is null ? 0 : 2;
         }
         if (!options.Headless)
-        {
-            Console.Error.WriteLine("The window is not available in this build; run with --headless.");
-            return 1;
-        }
+            return WindowRun.Run(options);
         return RunHeadless(options);
     }
 

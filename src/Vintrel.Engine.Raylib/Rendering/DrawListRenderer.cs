@@ -17,7 +17,7 @@ public sealed class DrawListRenderer : IDisposable
 {
     private readonly AtlasTextures atlas;
     private readonly EnvironmentTextures environments = new();
-    private readonly ShapeMeshes meshes = new();
+    private readonly ShapeBatch shapes;
     private readonly TextureBinder binder;
     private readonly QuadBatch quads;
     private readonly WorldRenderer world;
@@ -25,14 +25,15 @@ public sealed class DrawListRenderer : IDisposable
     private readonly List<CameraView> cameras = [];
     private static readonly Comparison<CameraView> ByDepth = (a, b) => a.Depth.CompareTo(b.Depth);
 
-    public DrawListRenderer(FontSet fonts, SpriteLibrary? sprites = null)
+    public DrawListRenderer(AtlasTextures atlas, FontSet fonts)
     {
+        this.atlas = atlas;
         Fonts = fonts;
-        atlas = new AtlasTextures(sprites ?? new SpriteLibrary());
         binder = new TextureBinder(Stats);
         quads = new QuadBatch(atlas, binder, Stats);
-        world = new WorldRenderer(meshes, quads, environments, Stats);
-        screen = new ScreenRenderer(quads, fonts, binder, Stats);
+        shapes = new ShapeBatch(atlas, binder, Stats);
+        world = new WorldRenderer(shapes, quads, environments);
+        screen = new ScreenRenderer(quads, fonts, Stats);
     }
 
     public RenderStats Stats { get; } = new();
@@ -50,13 +51,15 @@ public sealed class DrawListRenderer : IDisposable
         cameras.Clear();
         cameras.AddRange(list.World.Cameras);
         cameras.Sort(ByDepth);
-        foreach (var camera in cameras)
-            world.Draw(list.World, camera, box, windowHeight);
+        for (var i = 0; i < cameras.Count; i++)
+            if (!HiddenByLaterCamera(i))
+                world.Draw(list.World, cameras[i], box, windowHeight);
 
         Begin2D(box, windowHeight);
         if (cameras.Count > 0) DrawLabels(list.World, cameras[^1].Projection);
         screen.Draw(list, box);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.SetTexture(0);
         Rlgl.Viewport(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight());
     }
@@ -64,9 +67,24 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Raylib's own rectangles and lines then sample the atlas' white square instead of a texture of their own.</summary>
     private void UseAtlasForShapes()
     {
-        var region = atlas.Find("fx_white", out _);
+        var region = atlas.Find("fx_white");
         var page = atlas.Page(region.Page);
         RL.SetShapesTexture(page, new Rectangle(region.X + region.Width / 4f, region.Y + region.Height / 4f, region.Width / 2f, region.Height / 2f));
+    }
+
+    /// <summary>A camera whose whole viewport a later camera clears (to sky or colour) would draw for nothing.</summary>
+    private bool HiddenByLaterCamera(int index)
+    {
+        var mine = cameras[index].Projection.PixelViewport;
+        for (var j = index + 1; j < cameras.Count; j++)
+        {
+            var later = cameras[j];
+            var theirs = later.Projection.PixelViewport;
+            if (later.Clear is CameraClear.Sky or CameraClear.SolidColor && theirs.X <= mine.X && theirs.Y <= mine.Y
+                && theirs.XMax >= mine.XMax && theirs.YMax >= mine.YMax)
+                return true;
+        }
+        return false;
     }
 
     private static void Begin2D(Letterbox box, int windowHeight)
@@ -76,6 +94,8 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, box.Width, box.Height, 0, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthTest();
+        // Screen y grows downwards, which turns every quad's winding round: draw both faces.
+        Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 
@@ -85,18 +105,16 @@ public sealed class DrawListRenderer : IDisposable
         {
             var at = lens.WorldToScreen(label.Position);
             if (at.Z <= lens.Near) continue;
-            var style = (label.Style.HasFlag(TextStyle.Bold) ? FontStyle.Bold : 0) | (label.Style.HasFlag(TextStyle.Italic) ? FontStyle.Italic : 0);
+            var style = FontSet.StyleOf(label.Style);
             var size = Fonts.Measure(label.Text, label.FontSize, style);
-            binder.Use(Fonts.Get(style, label.FontSize, out _).Texture);
             Stats.TextRuns++;
-            Fonts.Draw(label.Text, new Vector2(at.X - size.X / 2f, at.Y - size.Y / 2f), label.FontSize, style, label.Color.ToRaylibColor());
+            Fonts.Draw(quads, label.Text, new Vector2(at.X - size.X / 2f, at.Y - size.Y / 2f), label.FontSize, style, label.Color);
         }
     }
 
     public void Dispose()
     {
-        atlas.Dispose();
         environments.Dispose();
-        meshes.Dispose();
+        shapes.Dispose();
     }
 }

@@ -11,14 +11,14 @@ internal sealed class QuadBatch(AtlasTextures atlas, TextureBinder binder, Rende
     /// <summary>Binds the atlas page of a sprite and returns its texture coordinates (u0, v0, u1, v1).</summary>
     public Vector4 UseSprite(string name)
     {
-        var region = atlas.Find(name, out _);
+        var region = atlas.Find(name);
         return Use(atlas.Page(region.Page), region);
     }
 
     /// <summary>Like <see cref="UseSprite"/>, also giving the sprite's pixel rectangle in its page.</summary>
     public AtlasRegion UseSpriteRegion(string name, out Vector4 uv)
     {
-        var region = atlas.Find(name, out _);
+        var region = atlas.Find(name);
         uv = Use(atlas.Page(region.Page), region);
         return region;
     }

@@ -12,7 +12,7 @@ namespace Vintrel.Engine.Raylib.Rendering;
 /// rectangles nest by intersection. Plain rectangles and lines use the atlas' white square, so they do not switch
 /// textures between sprites.
 /// </summary>
-internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, TextureBinder binder, RenderStats stats)
+internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats stats)
 {
     private readonly List<int> order = [];
     private readonly Stack<Rect> clips = new();
@@ -178,11 +178,9 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, TextureBind
     private void DrawText(in DrawCommand c)
     {
         if (string.IsNullOrEmpty(c.Name) || c.FontSize <= 0f) return;
-        var style = (c.Style.HasFlag(TextStyle.Bold) ? FontStyle.Bold : 0) | (c.Style.HasFlag(TextStyle.Italic) ? FontStyle.Italic : 0);
-        var texture = fonts.Get(style, c.FontSize, out _).Texture;
-        binder.Use(texture);
+        var style = FontSet.StyleOf(c.Style);
         stats.TextRuns++;
-        fonts.Draw(c.Name, c.Position, c.FontSize, style, c.Color.ToRaylibColor());
+        fonts.Draw(quads, c.Name, c.Position, c.FontSize, style, c.Color);
     }
 
     private void LineStrip(DrawList list, in DrawCommand c)

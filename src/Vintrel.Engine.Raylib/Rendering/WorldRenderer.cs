@@ -13,7 +13,7 @@ namespace Vintrel.Engine.Raylib.Rendering;
 /// parts, then every see-through thing — parts that fade, sprites, particles, trails and lines — sorted by sorting
 /// layer, order and distance, far to near.
 /// </summary>
-internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, EnvironmentTextures environments, RenderStats stats)
+internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, EnvironmentTextures environments)
 {
     private enum ItemKind { Part, Sprite, Particle, Trail, Line }
 
@@ -35,19 +35,19 @@ internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, Environ
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, windowHeight - (y + h), w, h);
         RL.BeginScissorMode(x, y, w, h);
-        Clear(world, camera, w, h);
+        Clear(camera);
 
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(lens.Projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(lens.View));
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-
+        Use3D(lens);
         if (world.Environment is { } floor) DrawFloor(floor);
-        Rlgl.DrawRenderBatchActive();
         foreach (var part in world.Parts)
             if (part.Blend == DrawBlend.Opaque)
-                stats.MeshDraws += meshes.Draw(part);
+                shapes.Add(part);
+        shapes.Flush();
+        if (camera.Clear == CameraClear.Sky && world.Environment is { } environment)
+        {
+            DrawSkyBehind(environment, w, h);
+            Use3D(lens);
+        }
 
         CollectSeeThrough(world, lens);
         DrawSeeThrough(world, lens);
@@ -60,19 +60,19 @@ internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, Environ
         RL.EndScissorMode();
     }
 
-    private void Clear(WorldDrawList world, in CameraView camera, int w, int h)
+    private static void Use3D(CameraLens lens)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(lens.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(lens.View));
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private static void Clear(in CameraView camera)
     {
         switch (camera.Clear)
         {
-            case CameraClear.Sky when world.Environment is { } env:
-                Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, w, h, 0, -1, 1));
-                Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-                Rlgl.DisableDepthTest();
-                quads.Bind(environments.Get(env.Environment).Sky);
-                quads.Quad(new(0, 0, 0), new(0, h, 0), new(w, h, 0), new(w, 0, 0), new Vector4(0, 0, 1, 1), Color.White);
-                Rlgl.DrawRenderBatchActive();
-                ClearDepth();
-                break;
             case CameraClear.Sky:
             case CameraClear.SolidColor:
                 RL.ClearBackground(camera.Background.ToRaylibColor());
@@ -81,6 +81,23 @@ internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, Environ
                 ClearDepth();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The sky, drawn after the opaque world at the far end of the depth range: every pixel the floor or a shape
+    /// already covers fails the depth test, so the sky is only painted where it shows.
+    /// </summary>
+    private void DrawSkyBehind(EnvironmentDraw environment, int w, int h)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, w, h, 0, -1, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthMask();
+        quads.Bind(environments.Get(environment.Environment).Sky);
+        const float far = -0.999f;
+        quads.Quad(new(0, 0, far), new(0, h, far), new(w, h, far), new(w, 0, far), new Vector4(0, 0, 1, 1), Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
     }
 
     private static void ClearDepth()
@@ -120,7 +137,7 @@ internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, Environ
             items.Add(new(ItemKind.Particle, i, (int)p.Layer, p.Order, Depth(p.Position), p.Blend));
         }
         for (var i = 0; i < world.Trails.Count; i++)
-            items.Add(new(ItemKind.Trail, i, (int)SortingLayer.Effect, 0, Depth(world.TrailPoints[world.Trails[i].First].Position), world.Trails[i].Blend));
+            items.Add(new(ItemKind.Trail, i, (int)SortingLayer.Effect, 0, Depth(world.TrailVertices[world.Trails[i].First].Position), world.Trails[i].Blend));
         for (var i = 0; i < world.Lines.Count; i++)
             items.Add(new(ItemKind.Line, i, (int)SortingLayer.Effect, 0, Depth((world.Lines[i].Start + world.Lines[i].End) / 2f), DrawBlend.Alpha));
         items.Sort(BackToFront);
@@ -142,8 +159,8 @@ internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, Environ
             switch (item.Kind)
             {
                 case ItemKind.Part:
-                    Rlgl.DrawRenderBatchActive();
-                    stats.MeshDraws += meshes.Draw(world.Parts[item.Index]);
+                    shapes.Add(world.Parts[item.Index]);
+                    shapes.Flush();
                     break;
                 case ItemKind.Sprite:
                     DrawSprite(world.Sprites[item.Index], lens);
@@ -196,7 +213,7 @@ internal sealed class WorldRenderer(ShapeMeshes meshes, QuadBatch quads, Environ
         var uv = quads.UseSprite(trail.Sprite);
         for (var i = trail.First; i < trail.First + trail.Count - 1; i++)
         {
-            var (a, b) = (world.TrailPoints[i], world.TrailPoints[i + 1]);
+            var (a, b) = (world.TrailVertices[i], world.TrailVertices[i + 1]);
             var side = Side(a.Position, b.Position, lens);
             quads.Quad(a.Position + side * a.Width / 2f, a.Position - side * a.Width / 2f, b.Position - side * b.Width / 2f, b.Position + side * b.Width / 2f,
                 new Vector4(uv.X, uv.Y, uv.X, uv.W), a.Color, b.Color);

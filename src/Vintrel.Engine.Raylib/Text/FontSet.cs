@@ -1,113 +1,162 @@
 using System.Numerics;
 using Raylib_cs;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Raylib.Rendering;
+using Vintrel.Engine.Raylib.Textures;
 using RL = Raylib_cs.Raylib;
 
 namespace Vintrel.Engine.Raylib.Text;
 
+/// <summary>One style of the font rasterised at one pixel size; its glyph picture lives in the sprite atlas.</summary>
+public sealed record FontFace(Font Font, string AtlasKey, int PixelSize);
+
 /// <summary>
 /// The UI font in four styles, rasterised on first use at a few pixel sizes with the explicit code-point list;
-/// text is drawn from the smallest loaded size not below the requested one and scaled. Needs an open window.
+/// text is drawn from the smallest loaded size not below the requested one and scaled. The glyph pictures are
+/// packed into the sprite atlas, so text and sprites share a texture and switching between them costs nothing.
+/// Needs an open window.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
     public static readonly int[] PixelSizes = [18, 28, 44, 64];
+    public const float LineSpacing = 1.2f;
 
-    private readonly Dictionary<(FontStyle, int), Font> _fonts = [];
-    private readonly Dictionary<(FontStyle, int), Dictionary<int, float>> _advances = [];
-    private readonly int[] _codepoints = [.. FontCodepoints.All];
-    private int[] _buffer = new int[256];
+    private readonly AtlasTextures? atlas;
+    private readonly Dictionary<(FontStyle, int), FontFace> faces = [];
+    private readonly Dictionary<(FontStyle, int, int), float> advances = [];
+    private readonly int[] codepoints = [.. FontCodepoints.All];
+    private int[] buffer = new int[256];
 
-    public Font Get(FontStyle style, float size, out float scale)
+    /// <param name="atlas">Where drawn faces keep their glyphs; without one the set can only measure.</param>
+    public FontSet(AtlasTextures? atlas = null) => this.atlas = atlas;
+
+    public FontFace Get(FontStyle style, float size, out float scale)
     {
         var pixels = PixelSizes.FirstOrDefault(s => s >= size, PixelSizes[^1]);
         scale = size / pixels;
-        if (_fonts.TryGetValue((style, pixels), out var font))
-            return font;
+        if (faces.TryGetValue((style, pixels), out var face))
+            return face;
         var path = FontFiles.PathOf(style);
-        font = File.Exists(path) ? RL.LoadFontEx(path, pixels, _codepoints, _codepoints.Length) : RL.GetFontDefault();
-        RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        _fonts[(style, pixels)] = font;
-        _advances[(style, pixels)] = [];
-        return font;
+        // Raylib warns about every tall glyph (stacked Vietnamese marks) while rasterising; those warnings are noise.
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        var font = File.Exists(path) ? RL.LoadFontEx(path, pixels, codepoints, codepoints.Length) : RL.GetFontDefault();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        face = new FontFace(font, $"font/{style}/{pixels}", pixels);
+        atlas?.Add(face.AtlasKey, GlyphPicture(font));
+        faces[(style, pixels)] = face;
+        return face;
     }
+
+    /// <summary>The face style for a draw-list text style.</summary>
+    public static FontStyle StyleOf(Vintrel.Engine.Drawing.TextStyle style) =>
+        (style.HasFlag(Vintrel.Engine.Drawing.TextStyle.Bold) ? FontStyle.Bold : FontStyle.Regular)
+        | (style.HasFlag(Vintrel.Engine.Drawing.TextStyle.Italic) ? FontStyle.Italic : FontStyle.Regular);
 
     /// <summary>Width and height in pixels of text at a size; lines split at '\n'.</summary>
     public Vector2 Measure(ReadOnlySpan<char> text, float size, FontStyle style)
     {
-        var font = Get(style, size, out var scale);
-        var advances = _advances[(style, font.BaseSize)];
+        var face = Get(style, size, out var scale);
         float widest = 0f, line = 0f;
         var lines = 1;
         var count = Decode(text);
         for (var i = 0; i < count; i++)
         {
-            var cp = _buffer[i];
-            if (cp == '\n')
+            if (buffer[i] == '\n')
             {
                 widest = MathF.Max(widest, line);
                 line = 0f;
                 lines++;
                 continue;
             }
-            if (!advances.TryGetValue(cp, out var advance))
-                advances[cp] = advance = AdvanceOf(font, cp);
-            line += advance * scale;
+            line += Advance(face, style, buffer[i]) * scale;
         }
         return new Vector2(MathF.Max(widest, line), lines * size * LineSpacing);
     }
 
-    public const float LineSpacing = 1.2f;
-
     /// <summary>Draws text with its top-left corner at <paramref name="position"/>; lines split at '\n'.</summary>
-    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float size, FontStyle style, Raylib_cs.Color color)
+    internal unsafe void Draw(QuadBatch quads, ReadOnlySpan<char> text, Vector2 position, float size, FontStyle style, Color color)
     {
-        var font = Get(style, size, out _);
+        if (atlas is null) throw new InvalidOperationException("This font set has no atlas: it can measure text but not draw it.");
+        var face = Get(style, size, out var scale);
+        var font = face.Font;
+        var region = atlas.Find(face.AtlasKey);
+        var page = atlas.Page(region.Page);
+        quads.Bind(page);
+        float pageW = page.Width, pageH = page.Height, pad = font.GlyphPadding;
         var count = Decode(text);
-        var start = 0;
-        fixed (int* codepoints = _buffer)
+        var x = position.X;
+        var y = position.Y;
+        for (var i = 0; i < count; i++)
         {
-            for (var i = 0; i <= count; i++)
+            var cp = buffer[i];
+            if (cp == '\n')
             {
-                if (i < count && codepoints[i] != '\n')
-                    continue;
-                if (i > start)
-                    RL.DrawTextCodepoints(font, codepoints + start, i - start, position, size, 0f, color);
-                position.Y += size * LineSpacing;
-                start = i + 1;
+                x = position.X;
+                y += size * LineSpacing;
+                continue;
             }
+            var index = RL.GetGlyphIndex(font, cp);
+            var rec = font.Recs[index];
+            var glyph = font.Glyphs[index];
+            if (cp != ' ' && cp != '\t')
+            {
+                float sx = region.X + rec.X - pad, sy = region.Y + rec.Y - pad, sw = rec.Width + 2 * pad, sh = rec.Height + 2 * pad;
+                float dx = x + (glyph.OffsetX - pad) * scale, dy = y + (glyph.OffsetY - pad) * scale;
+                quads.Quad(new(dx, dy, 0), new(dx, dy + sh * scale, 0), new(dx + sw * scale, dy + sh * scale, 0), new(dx + sw * scale, dy, 0),
+                    new Vector4(sx / pageW, sy / pageH, (sx + sw) / pageW, (sy + sh) / pageH), color);
+            }
+            x += Advance(face, style, cp) * scale;
         }
+    }
+
+    private unsafe float Advance(FontFace face, FontStyle style, int codepoint)
+    {
+        if (advances.TryGetValue((style, face.PixelSize, codepoint), out var advance))
+            return advance;
+        var index = RL.GetGlyphIndex(face.Font, codepoint);
+        advance = face.Font.Glyphs[index].AdvanceX;
+        if (advance == 0) advance = face.Font.Recs[index].Width;
+        advances[(style, face.PixelSize, codepoint)] = advance;
+        return advance;
     }
 
     private int Decode(ReadOnlySpan<char> text)
     {
-        if (_buffer.Length < text.Length)
-            _buffer = new int[Math.Max(text.Length, _buffer.Length * 2)];
+        if (buffer.Length < text.Length)
+            buffer = new int[Math.Max(text.Length, buffer.Length * 2)];
         var count = 0;
         for (var i = 0; i < text.Length; i++)
         {
             if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
             {
-                _buffer[count++] = char.ConvertToUtf32(text[i], text[i + 1]);
+                buffer[count++] = char.ConvertToUtf32(text[i], text[i + 1]);
                 i++;
             }
             else
-                _buffer[count++] = text[i];
+                buffer[count++] = text[i];
         }
         return count;
     }
 
-    private static unsafe float AdvanceOf(Font font, int codepoint)
+    /// <summary>The font's glyph sheet read back from the graphics card as white pixels with the glyphs' coverage as alpha.</summary>
+    private static unsafe PixelImage GlyphPicture(Font font)
     {
-        var index = RL.GetGlyphIndex(font, codepoint);
-        var advance = font.Glyphs[index].AdvanceX;
-        return advance != 0 ? advance : font.Recs[index].Width;
+        var image = RL.LoadImageFromTexture(font.Texture);
+        var colors = RL.LoadImageColors(image);
+        var picture = new PixelImage(image.Width, image.Height);
+        var pixels = picture.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = PixelColor.White.WithAlpha(colors[i].A);
+        RL.UnloadImageColors(colors);
+        RL.UnloadImage(image);
+        return picture;
     }
 
     public void Dispose()
     {
-        foreach (var font in _fonts.Values)
-            if (font.Texture.Id != RL.GetFontDefault().Texture.Id)
-                RL.UnloadFont(font);
-        _fonts.Clear();
+        foreach (var face in faces.Values)
+            if (face.Font.Texture.Id != RL.GetFontDefault().Texture.Id)
+                RL.UnloadFont(face.Font);
+        faces.Clear();
     }
 }

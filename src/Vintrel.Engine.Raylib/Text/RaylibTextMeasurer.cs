@@ -1,11 +1,17 @@
 using System.Numerics;
-using Vintrel.Engine.Text;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
 
 namespace Vintrel.Engine.Raylib.Text;
 
-/// <summary>Measures text with the real bundled font (regular style), as the window draws it.</summary>
-public sealed class RaylibTextMeasurer(FontSet fonts) : ITextMeasurer
+/// <summary>Measures text with the window's own font set, in the style it is drawn in, as the window draws it.</summary>
+public sealed class RaylibTextMeasurer(FontSet fonts) : IStyledTextMeasurer
 {
-    public Vector2 Measure(string text, float fontSize) =>
-        string.IsNullOrEmpty(text) ? new Vector2(0f, fontSize * FontSet.LineSpacing) : fonts.Measure(text, fontSize, FontStyle.Regular);
+    public Vector2 Measure(string text, float fontSize) => Measure(text, fontSize, TextStyle.Regular);
+
+    public Vector2 Measure(string text, float fontSize, TextStyle style)
+    {
+        if (string.IsNullOrEmpty(text)) return new Vector2(0f, fontSize * FontSet.LineSpacing);
+        return fonts.Measure(text, fontSize, FontSet.StyleOf(style));
+    }
 }

@@ -22,30 +22,36 @@ public sealed class AtlasTextures : IDisposable
 
     public SpriteAtlas Atlas => _atlas;
 
-    /// <summary>The atlas place of a sprite, packing it now when it is new.</summary>
-    public AtlasRegion Find(string name, out GeneratedSprite sprite)
-    {
-        sprite = _library.Get(name);
-        return _atlas.TryGet(name, out var region) ? region : _atlas.Add(name, sprite.Image);
-    }
+    /// <summary>The atlas place of a sprite, painting and packing it now when it is new.</summary>
+    public AtlasRegion Find(string name) =>
+        _atlas.TryGet(name, out var region) ? region : _atlas.Add(name, _library.Get(name).Image);
+
+    /// <summary>Packs a picture that is not a sprite of the library (a font's glyphs) under its own key.</summary>
+    public AtlasRegion Add(string key, PixelImage image) => _atlas.Add(key, image);
 
     /// <summary>Uploads pages that are new or changed since the last call.</summary>
     public void Sync()
     {
         for (var i = 0; i < _atlas.Pages.Count; i++)
-        {
-            var page = _atlas.Pages[i];
-            if (i == _uploaded.Count)
-                _uploaded.Add((GpuTexture.Upload(page.Image), page.Version));
-            else if (_uploaded[i].Version != page.Version)
-            {
-                GpuTexture.Replace(_uploaded[i].Texture, page.Image);
-                _uploaded[i] = (_uploaded[i].Texture, page.Version);
-            }
-        }
+            Page(i);
     }
 
-    public Texture2D Page(int index) => _uploaded[index].Texture;
+    /// <summary>The texture of a page, uploaded first when the page is new or has changed (new regions only add pixels).</summary>
+    public Texture2D Page(int index)
+    {
+        var page = _atlas.Pages[index];
+        while (_uploaded.Count <= index)
+        {
+            var fresh = _atlas.Pages[_uploaded.Count];
+            _uploaded.Add((GpuTexture.Upload(fresh.Image), fresh.Version));
+        }
+        if (_uploaded[index].Version != page.Version)
+        {
+            GpuTexture.Replace(_uploaded[index].Texture, page.Image);
+            _uploaded[index] = (_uploaded[index].Texture, page.Version);
+        }
+        return _uploaded[index].Texture;
+    }
 
     public void Dispose()
     {

@@ -16,7 +16,7 @@ public sealed class EnvironmentTextures : IDisposable
         var kind = Enum.IsDefined((FloorEnvironment)environment) ? (FloorEnvironment)environment : FloorEnvironment.Forest;
         var floor = GpuTexture.Upload(FloorTextures.Floor(kind), repeat: true);
         RL.GenTextureMipmaps(ref floor);
-        RL.SetTextureFilter(floor, TextureFilter.Trilinear);
+        RL.SetTextureFilter(floor, TextureFilter.Bilinear);
         pair = (floor, GpuTexture.Upload(FloorTextures.Sky(kind)));
         made[environment] = pair;
         return pair;

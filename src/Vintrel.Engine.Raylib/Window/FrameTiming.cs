@@ -1,4 +1,9 @@
 namespace Vintrel.Engine.Raylib.Window;
 
-/// <summary>One frame as measured by the window: wall time of the whole frame (step, draw, present) and texture switches.</summary>
-public readonly record struct FrameTiming(double Milliseconds, int TextureSwitches, int MeshDraws, int Quads);
+/// <summary>
+/// One frame as measured by the window: wall time of the whole frame, of the engine step, of handing the draw list
+/// to the graphics card and of presenting (which waits for the renderer), plus what was submitted.
+/// </summary>
+public readonly record struct FrameTiming(
+    double Milliseconds, double StepMilliseconds, double DrawMilliseconds, double PresentMilliseconds,
+    int TextureSwitches, int MeshDraws, int Quads);

@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Vintrel.Engine.Audio;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.Raylib.Audio;
 using Vintrel.Engine.Raylib.Input;
 using Vintrel.Engine.Raylib.Rendering;
+using Vintrel.Engine.Art;
 using Vintrel.Engine.Raylib.Text;
+using Vintrel.Engine.Raylib.Textures;
 using RL = Raylib_cs.Raylib;
 
 namespace Vintrel.Engine.Raylib.Window;
@@ -34,12 +35,14 @@ public sealed class RaylibWindow : IDisposable
         RL.SetWindowMinSize(320, 180);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(options.TargetFps);
-        Fonts = new FontSet();
-        Renderer = new DrawListRenderer(Fonts);
+        Atlas = new AtlasTextures(new SpriteLibrary());
+        Fonts = new FontSet(Atlas);
+        Renderer = new DrawListRenderer(Atlas, Fonts);
         AudioDevice = new RaylibAudioDevice();
         TextMeasurer = new RaylibTextMeasurer(Fonts);
     }
 
+    public AtlasTextures Atlas { get; }
     public FontSet Fonts { get; }
     public DrawListRenderer Renderer { get; }
     public RaylibAudioDevice AudioDevice { get; }
@@ -47,9 +50,10 @@ public sealed class RaylibWindow : IDisposable
     public IReadOnlyList<FrameTiming> Timings => timings;
 
     /// <summary>Runs frames until the window closes, the game quits, or the frame limit is reached; returns the frames run.</summary>
-    public int Run(Engine engine, AudioSystem? audio = null)
+    public int Run(Engine engine)
     {
-        if (audio is not null) audio.Device = AudioDevice;
+        engine.Audio.Device = AudioDevice;
+        engine.App.Backend = new RaylibAppBackend();
         engine.TextMeasurer = TextMeasurer;
         var frames = 0;
         var clock = new Stopwatch();
@@ -62,21 +66,24 @@ public sealed class RaylibWindow : IDisposable
             if (!box.IsEmpty) Screen.Size = new(box.Width, box.Height);
             input.Feed(engine.Input, box);
 
-            var delta = RL.GetFrameTime();
-            engine.Step(delta > 0f ? delta : 1f / Math.Max(1, options.TargetFps == 0 ? 60 : options.TargetFps));
-            if (audio is not null) audio.Update();
-            else AudioDevice.Update();
+            var delta = options.FixedDelta ?? RL.GetFrameTime();
+            var stepStart = clock.Elapsed.TotalMilliseconds;
+            engine.Step(delta > 0f ? delta : 1f / 60f);
 
+            var drawStart = clock.Elapsed.TotalMilliseconds;
             RL.BeginDrawing();
             Renderer.Draw(engine.DrawList, box, RL.GetScreenHeight());
             frames++;
             if (options.ScreenshotPath is { } path && frames == options.Frames)
                 Screenshot.Save(path);
+            var presentStart = clock.Elapsed.TotalMilliseconds;
             RL.EndDrawing();
             if (options.RecordTimings)
             {
                 var s = Renderer.Stats;
-                timings.Add(new FrameTiming(clock.Elapsed.TotalMilliseconds, s.TextureSwitches, s.MeshDraws, s.Quads));
+                var end = clock.Elapsed.TotalMilliseconds;
+                timings.Add(new FrameTiming(end, drawStart - stepStart, presentStart - drawStart, end - presentStart,
+                    s.TextureSwitches, s.MeshDraws, s.Quads));
             }
         }
         if (options.ScreenshotPath is { } last && frames != options.Frames && frames > 0)
@@ -121,6 +128,7 @@ public sealed class RaylibWindow : IDisposable
     {
         Renderer.Dispose();
         Fonts.Dispose();
+        Atlas.Dispose();
         AudioDevice.Dispose();
         RL.CloseWindow();
     }

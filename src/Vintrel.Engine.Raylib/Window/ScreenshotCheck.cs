@@ -16,6 +16,7 @@ public static class ScreenshotCheck
     {
         if (!File.Exists(path))
             return $"{path} does not exist.";
+        RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         var image = RL.LoadImage(path);
         if (image.Width <= 0 || image.Height <= 0)
             return $"{path} is not a readable image.";

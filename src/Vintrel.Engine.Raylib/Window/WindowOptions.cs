@@ -10,6 +10,9 @@ public sealed record WindowOptions
     /// <summary>Frames a second to aim for; 0 runs as fast as possible (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>Advance the game by this many seconds each frame instead of the real time (unattended, repeatable runs).</summary>
+    public float? FixedDelta { get; init; }
+
     /// <summary>Stop after this many frames; null runs until the window closes or the game quits.</summary>
     public int? Frames { get; init; }
 

@@ -55,36 +55,56 @@ public sealed class Animator : Component
 
     public bool IsInState(string name) => CurrentState?.Name == name;
 
-    public void SetFloat(string name, float value) => values[Index(name)] = value;
+    // Unknown parameters are logged and ignored, so a missing name never breaks the calling hook.
+    public void SetFloat(string name, float value) => Set(name, value);
 
-    public float GetFloat(string name) => values[Index(name)];
+    public float GetFloat(string name) => Get(name);
 
-    public void SetInt(string name, int value) => values[Index(name)] = value;
+    public void SetInt(string name, int value) => Set(name, value);
 
-    public int GetInt(string name) => (int)values[Index(name)];
+    public int GetInt(string name) => (int)Get(name);
 
-    public void SetBool(string name, bool value) => values[Index(name)] = value ? 1f : 0f;
+    public void SetBool(string name, bool value) => Set(name, value ? 1f : 0f);
 
-    public bool GetBool(string name) => values[Index(name)] != 0f;
+    public bool GetBool(string name) => Get(name) != 0f;
 
-    public void SetTrigger(string name) => values[Index(name)] = 1f;
+    public void SetTrigger(string name) => Set(name, 1f);
 
-    public void ResetTrigger(string name) => values[Index(name)] = 0f;
+    public void ResetTrigger(string name) => Set(name, 0f);
 
     public bool HasParameter(string name) => controller is not null && controller.TryIndexOf(name, out _);
 
-    private int Index(string name)
+    private void Set(string name, float value)
     {
-        if (controller is null) throw new InvalidOperationException($"The animator on '{Name}' has no controller.");
-        if (values.Length != controller.Parameters.Count) ResetParameters();
-        return controller.IndexOf(name);
+        var index = Index(name);
+        if (index >= 0) values[index] = value;
     }
 
-    /// <summary>Starts a state from the beginning (or from a normalized time).</summary>
+    private float Get(string name)
+    {
+        var index = Index(name);
+        return index >= 0 ? values[index] : 0f;
+    }
+
+    private int Index(string name)
+    {
+        if (controller is null || !controller.TryIndexOf(name, out var index))
+        {
+            Engine.Log.Warning($"The animator on '{Name}' has no parameter '{name}'.");
+            return -1;
+        }
+        if (values.Length != controller.Parameters.Count) ResetParameters();
+        return index;
+    }
+
+    /// <summary>Starts a state from the beginning (or from a normalized time); an unknown state is logged and ignored.</summary>
     public void Play(string state, float normalizedTime = 0f)
     {
-        if (controller is null) throw new InvalidOperationException($"The animator on '{Name}' has no controller.");
-        var target = controller.FindState(state) ?? throw new KeyNotFoundException($"The controller '{controller.Name}' has no state '{state}'.");
+        if (controller?.FindState(state) is not { } target)
+        {
+            Engine.Log.Warning($"The animator on '{Name}' has no state '{state}'.");
+            return;
+        }
         Enter(target, normalizedTime);
     }
 

@@ -15,6 +15,23 @@ public sealed partial class Engine
     /// <summary>Runs one frame; <paramref name="unscaledDelta"/> is the real time since the last one.</summary>
     public void Step(float unscaledDelta)
     {
+        if (InFrame) throw new InvalidOperationException("A frame is already running; a frame cannot be stepped from inside one.");
+        InFrame = true;
+        try
+        {
+            RunFrame(unscaledDelta);
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    /// <summary>True while <see cref="Step"/> runs.</summary>
+    public bool InFrame { get; private set; }
+
+    private void RunFrame(float unscaledDelta)
+    {
         current = this;
 
         Input.Snapshot();

@@ -13,6 +13,7 @@ public sealed partial class Engine
     private readonly HookList liveComponents = new(LiveSlot);
     private readonly List<Component> pendingFirstFrame = new();
     private readonly List<EngineObject> destroyQueue = new();
+    private readonly List<(EngineObject Target, double DueAt)> timedDestroys = new();
     private readonly Stack<List<SceneObject>> objectListPool = new();
     private readonly Stack<List<Component>> componentListPool = new();
 
@@ -95,6 +96,15 @@ public sealed partial class Engine
         destroyQueue.Add(obj);
     }
 
+    /// <summary>Destroys at the end of the first frame in which <paramref name="delaySeconds"/> of game time have passed.</summary>
+    public void Destroy(EngineObject? obj, float delaySeconds)
+    {
+        if (obj is null || obj.IsDestroyed) return;
+        if (obj is Transform) throw new InvalidOperationException("A transform goes with its object; destroy the object instead.");
+        if (delaySeconds <= 0f) Destroy(obj);
+        else timedDestroys.Add((obj, Time.GameTime + delaySeconds));
+    }
+
     public void DestroyNow(EngineObject? obj)
     {
         switch (obj)
@@ -165,8 +175,22 @@ public sealed partial class Engine
 
     internal void ProcessDestroys()
     {
+        QueueDueTimedDestroys();
         for (var i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
         destroyQueue.Clear();
+    }
+
+    private void QueueDueTimedDestroys()
+    {
+        if (timedDestroys.Count == 0) return;
+        var now = Time.GameTime + 1e-6;
+        for (var i = timedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, dueAt) = timedDestroys[i];
+            if (dueAt > now && !target.IsDestroyed) continue;
+            timedDestroys.RemoveAt(i);
+            Destroy(target);
+        }
     }
 
     internal void CallOnAllLive(Hook hook)

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vintrel.Engine;
 
 /// <summary>
@@ -6,7 +8,14 @@ namespace Vintrel.Engine;
 /// </summary>
 public static class Cloner
 {
-    public static SceneObject Clone(SceneObject original, Transform? parent = null, bool keepWorld = false)
+    public static SceneObject Clone(SceneObject original, Transform? parent = null, bool keepWorld = false) =>
+        Build(original, parent, keepWorld ? (original.Transform.Position, original.Transform.Rotation) : null);
+
+    /// <summary>Clones and places the copy at a world position and rotation before its hooks run.</summary>
+    public static SceneObject Clone(SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Build(original, parent, (position, rotation));
+
+    private static SceneObject Build(SceneObject original, Transform? parent, (Vector3 Position, Quaternion Rotation)? worldPlacement)
     {
         ArgumentNullException.ThrowIfNull(original);
         if (original.IsDestroyed) throw new InvalidOperationException("A destroyed object cannot be cloned.");
@@ -17,11 +26,7 @@ public static class Cloner
         CopyObject(original, root, map, pairs);
         foreach (var (from, to) in pairs) FieldCopier.Copy(from, to, map);
         if (parent is not null) root.Transform.SetParent(parent, keepWorld: false);
-        if (keepWorld)
-        {
-            root.Transform.Position = original.Transform.Position;
-            root.Transform.Rotation = original.Transform.Rotation;
-        }
+        if (worldPlacement is { } placement) root.Transform.SetPositionAndRotation(placement.Position, placement.Rotation);
         root.SetActive(original.ActiveSelf);
         return root;
     }

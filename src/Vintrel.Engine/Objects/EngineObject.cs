@@ -31,6 +31,9 @@ public abstract class EngineObject
     /// <summary>Destroys at the end of the current frame.</summary>
     public static void Destroy(EngineObject? obj) => Engine.Current.Destroy(obj);
 
+    /// <summary>Destroys at the end of the frame in which <paramref name="delaySeconds"/> of game time have passed.</summary>
+    public static void Destroy(EngineObject? obj, float delaySeconds) => Engine.Current.Destroy(obj, delaySeconds);
+
     /// <summary>Destroys at once, running the disable and destruction hooks now.</summary>
     public static void DestroyNow(EngineObject? obj) => Engine.Current.DestroyNow(obj);
 

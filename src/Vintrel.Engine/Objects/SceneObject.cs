@@ -174,6 +174,9 @@ public sealed class SceneObject : EngineObject
     public static SceneObject Clone(SceneObject original, Transform? parent = null, bool keepWorld = false) =>
         Cloner.Clone(original, parent, keepWorld);
 
+    public static SceneObject Clone(SceneObject original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) =>
+        Cloner.Clone(original, position, rotation, parent);
+
     public static T Clone<T>(T original, Transform? parent = null, bool keepWorld = false) where T : Component =>
         Cloner.Clone(original, parent, keepWorld);
 

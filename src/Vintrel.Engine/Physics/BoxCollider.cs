@@ -4,17 +4,19 @@ namespace Vintrel.Engine.Physics;
 
 public sealed class BoxCollider : Collider
 {
-    /// <summary>Full size in local units, before the object's scale.</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
+    [Cloned] private Vector3 size = Vector3.One;
 
-    internal override WorldShape Shape
+    /// <summary>Full size in local units, before the object's scale.</summary>
+    public Vector3 Size
     {
-        get
+        get => size;
+        set
         {
-            var t = Transform;
-            return WorldShape.Box(t.TransformPoint(Center), t.Rotation, Vector3.Abs(Size * 0.5f * t.LossyScale));
+            size = value;
+            ShapeChanged();
         }
     }
 
-    public override Bounds WorldBounds => Shape.Bounds;
+    private protected override WorldShape ComputeShape(Transform t) =>
+        WorldShape.Box(t.TransformPoint(Center), t.Rotation, Vector3.Abs(size * 0.5f * t.LossyScale));
 }

@@ -4,18 +4,22 @@ namespace Vintrel.Engine.Physics;
 
 public sealed class SphereCollider : Collider
 {
-    /// <summary>Radius in local units; the largest axis of the object's scale applies.</summary>
-    public float Radius { get; set; } = 0.5f;
+    [Cloned] private float radius = 0.5f;
 
-    internal override WorldShape Shape
+    /// <summary>Radius in local units; the largest axis of the object's scale applies.</summary>
+    public float Radius
     {
-        get
+        get => radius;
+        set
         {
-            var t = Transform;
-            var s = Vector3.Abs(t.LossyScale);
-            return WorldShape.Sphere(t.TransformPoint(Center), Radius * MathF.Max(s.X, MathF.Max(s.Y, s.Z)));
+            radius = value;
+            ShapeChanged();
         }
     }
 
-    public override Bounds WorldBounds => Shape.Bounds;
+    private protected override WorldShape ComputeShape(Transform t)
+    {
+        var s = Vector3.Abs(t.LossyScale);
+        return WorldShape.Sphere(t.TransformPoint(Center), radius * MathF.Max(s.X, MathF.Max(s.Y, s.Z)));
+    }
 }

@@ -8,6 +8,7 @@ internal sealed class TriggerTracker
 {
     private readonly Engine engine;
     private readonly List<Collider> snapshot = new();
+    private readonly List<(WorldShape Shape, bool HasBody)> facts = new();
     private List<Pair> previous = new();
     private List<Pair> current = new();
     private HashSet<long> previousKeys = new();
@@ -43,20 +44,25 @@ internal sealed class TriggerTracker
     private void FindOverlaps()
     {
         snapshot.Clear();
+        facts.Clear();
         snapshot.AddRange(engine.Physics.Colliders);
+        var anyTrigger = false;
+        foreach (var c in snapshot) anyTrigger |= c.IsTrigger;
+        if (!anyTrigger) return;
+        foreach (var c in snapshot) facts.Add((c.Shape, HasBody(c)));
         for (var i = 0; i < snapshot.Count; i++)
         {
             var trigger = snapshot[i];
             if (!trigger.IsTrigger) continue;
-            var triggerShape = trigger.Shape;
-            var triggerHasBody = HasBody(trigger);
+            var (triggerShape, triggerHasBody) = facts[i];
             for (var j = 0; j < snapshot.Count; j++)
             {
                 var other = snapshot[j];
                 if (i == j || ReferenceEquals(other.SceneObject, trigger.SceneObject)) continue;
                 if (other.IsTrigger && j < i) continue;
-                if (!triggerHasBody && !HasBody(other)) continue;
-                if (!ShapeTests.Overlap(triggerShape, other.Shape)) continue;
+                var (otherShape, otherHasBody) = facts[j];
+                if (!triggerHasBody && !otherHasBody) continue;
+                if (!ShapeTests.Overlap(triggerShape, otherShape)) continue;
                 var key = Key(trigger, other);
                 if (currentKeys.Add(key)) current.Add(new Pair(trigger, other, key));
             }

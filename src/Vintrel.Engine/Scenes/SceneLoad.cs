@@ -12,9 +12,13 @@ public sealed class SceneLoad : AsyncOperation
 
     public Scene? Scene { get; private set; }
 
-    internal void Complete(Scene scene)
+    /// <summary>Set when the scene's builder failed; the scene then holds what was built before the failure.</summary>
+    public Exception? Error { get; private set; }
+
+    internal void Complete(Scene scene, Exception? error)
     {
         Scene = scene;
+        Error = error;
         Finish();
     }
 }

@@ -92,15 +92,21 @@ public sealed class SceneManager
         var scene = new Scene(load.Index, name);
         Current = scene;
         building = scene;
+        Exception? failure = null;
         try
         {
             build(scene);
+        }
+        catch (Exception error) when (!engine.Options.ThrowHookErrors)
+        {
+            failure = error;
+            engine.Log.Exception(error, $"building scene '{name}' ({load.Index})");
         }
         finally
         {
             building = null;
         }
-        load.Complete(scene);
+        load.Complete(scene, failure);
         Loaded?.Invoke(scene);
     }
 

@@ -43,6 +43,9 @@ public sealed class TemplateStore
     public SceneObject Spawn(string name, Transform? parent = null, bool keepWorld = false) =>
         Cloner.Clone(Get(name), parent, keepWorld);
 
+    public SceneObject Spawn(string name, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) =>
+        Cloner.Clone(Get(name), position, rotation, parent);
+
     private static SceneObject CreateHolder()
     {
         var obj = new SceneObject("Templates");

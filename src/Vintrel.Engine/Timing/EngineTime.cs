@@ -8,14 +8,24 @@ public sealed class EngineTime
     private const double Epsilon = 1e-9;
 
     private float timeScale = 1f;
+    private float maxUnscaledDelta = 0.25f;
+    private int maxFixedSteps = 5;
     private float deltaTime;
     private double fixedAccumulator;
 
     /// <summary>Longest real frame time counted; longer frames are cut to this.</summary>
-    public float MaxUnscaledDelta { get; set; } = 0.25f;
+    public float MaxUnscaledDelta
+    {
+        get => maxUnscaledDelta;
+        set => maxUnscaledDelta = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The longest frame time must be above zero.");
+    }
 
     /// <summary>Most fixed steps run in one frame; whole steps beyond it are dropped and counted.</summary>
-    public int MaxFixedStepsPerFrame { get; set; } = 5;
+    public int MaxFixedStepsPerFrame
+    {
+        get => maxFixedSteps;
+        set => maxFixedSteps = value >= 1 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "At least one fixed step per frame is needed.");
+    }
 
     /// <summary>Game speed from 0 (paused) to 5.</summary>
     public float TimeScale

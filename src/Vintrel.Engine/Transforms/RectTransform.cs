@@ -14,14 +14,35 @@ public sealed class RectTransform : Transform
     {
     }
 
-    public Vector2 AnchorMin { get; set; } = Half;
-    public Vector2 AnchorMax { get; set; } = Half;
-    public Vector2 Pivot { get; set; } = Half;
-    public Vector2 AnchoredPosition { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    private Vector2 anchorMin = Half;
+    private Vector2 anchorMax = Half;
+    private Vector2 pivot = Half;
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100f, 100f);
+    private float localZ;
+
+    public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
+    public Vector2 AnchorMax { get => anchorMax; set => Set(ref anchorMax, value); }
+    public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set => Set(ref anchoredPosition, value); }
+    public Vector2 SizeDelta { get => sizeDelta; set => Set(ref sizeDelta, value); }
 
     /// <summary>Depth kept beside the layout-driven x and y.</summary>
-    public float LocalZ { get; set; }
+    public float LocalZ
+    {
+        get => localZ;
+        set
+        {
+            localZ = value;
+            MarkChanged();
+        }
+    }
+
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        field = value;
+        MarkChanged();
+    }
 
     public RectTransform? ParentRect => Parent as RectTransform;
 

@@ -10,10 +10,30 @@ public class Transform : EngineObject
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Transform? parent;
+    private static long versionCounter;
+    private long version = ++versionCounter;
+    private Matrix4x4 worldCache;
+    private long worldStamp = -1;
+    private Quaternion rotationCache;
+    private long rotationStamp = -1;
 
     internal Transform(SceneObject owner)
     {
         SceneObject = owner;
+    }
+
+    /// <summary>The newest change stamp handed out; a cache made now stays valid while <see cref="ChangedSince"/> is false.</summary>
+    internal static long CurrentVersion => versionCounter;
+
+    /// <summary>Records a change of this transform's local placement or parent.</summary>
+    private protected void MarkChanged() => version = ++versionCounter;
+
+    /// <summary>True when this transform or an ancestor changed after <paramref name="stamp"/>.</summary>
+    internal bool ChangedSince(long stamp)
+    {
+        for (var t = this; t is not null; t = t.parent)
+            if (t.version > stamp) return true;
+        return false;
     }
 
     public SceneObject SceneObject { get; }
@@ -49,25 +69,37 @@ public class Transform : EngineObject
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            MarkChanged();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => localRotation = Quaternion.Normalize(value);
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            MarkChanged();
+        }
     }
 
     public Vector3 LocalEulerAngles
     {
         get => Rotations.ToEuler(localRotation);
-        set => localRotation = Rotations.FromEuler(value);
+        set => LocalRotation = Rotations.FromEuler(value);
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            MarkChanged();
+        }
     }
 
     public Vector3 Position
@@ -78,7 +110,15 @@ public class Transform : EngineObject
 
     public Quaternion Rotation
     {
-        get => parent is null ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
+        get
+        {
+            if (parent is null) return localRotation;
+            if (rotationStamp >= 0 && !ChangedSince(rotationStamp)) return rotationCache;
+            var stamp = versionCounter;
+            rotationCache = Quaternion.Normalize(parent.Rotation * localRotation);
+            rotationStamp = stamp;
+            return rotationCache;
+        }
         set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
     }
 
@@ -94,8 +134,18 @@ public class Transform : EngineObject
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
-    /// <summary>Row-vector matrix from this transform's space to world space.</summary>
-    public Matrix4x4 LocalToWorld => parent is null ? LocalMatrix : LocalMatrix * parent.LocalToWorld;
+    /// <summary>Row-vector matrix from this transform's space to world space (cached until this or an ancestor changes).</summary>
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (worldStamp >= 0 && !ChangedSince(worldStamp)) return worldCache;
+            var stamp = versionCounter;
+            worldCache = parent is null ? LocalMatrix : LocalMatrix * parent.LocalToWorld;
+            worldStamp = stamp;
+            return worldCache;
+        }
+    }
 
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
 
@@ -131,9 +181,9 @@ public class Transform : EngineObject
             Position = worldPosition;
             Rotation = worldRotation;
             var parentScale = newParent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
+            LocalScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
-        OnParentChanged();
+        MarkChanged();
         SceneObject.OnParentChanged();
     }
 
@@ -141,13 +191,10 @@ public class Transform : EngineObject
     {
         parent?.children.Remove(this);
         parent = null;
+        MarkChanged();
     }
 
     private static float Divide(float a, float b) => b == 0f ? 0f : a / b;
-
-    private protected virtual void OnParentChanged()
-    {
-    }
 
     public bool IsChildOf(Transform ancestor)
     {

@@ -89,13 +89,28 @@ public class AnimationEventTests
     }
 
     [Fact]
-    public void MissingReceiverIsLogged()
+    public void MissingReceiverParameterAndStateAreLoggedNotThrown()
     {
         var clip = new AnimationClip("x", 1f).Event(0f, "NoSuchMethod");
-        var (host, _, _, sink) = Setup(clip);
+        var (host, animator, _, sink) = Setup(clip);
         using var _ = host;
         host.Step();
+        animator.SetTrigger("nope");
+        Assert.False(animator.GetBool("nope"));
+        animator.Play("missing");
+        Assert.Equal("only", animator.CurrentStateName);
         Assert.Contains(sink.Lines, l => l.Contains("'NoSuchMethod'") && l.Contains("no receiver"));
+        Assert.Contains(sink.Lines, l => l.Contains("no parameter 'nope'"));
+        Assert.Contains(sink.Lines, l => l.Contains("no state 'missing'"));
+    }
+
+    [Fact]
+    public void EventReceiverCheckListsOnlyTheMissingOnes()
+    {
+        var c = new AnimatorController("c");
+        c.State("a", new AnimationClip("walk", 1f).Event(0f, "Step").Event(0.5f, "Hit", 2));
+        c.State("b", new AnimationClip("talk", 1f).Event(0f, "Whistle"));
+        Assert.Equal(new[] { "talk: Whistle" }, AnimationEventCheck.MissingReceivers(c, typeof(Receiver)));
     }
 
     [Fact]

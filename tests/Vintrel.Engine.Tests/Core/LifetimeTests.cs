@@ -109,6 +109,72 @@ public class LifetimeTests
         Assert.Empty(host.Engine.Scenes.Current.RootObjects);
     }
 
+    [Theory]
+    [InlineData("destroy now")]
+    [InlineData("deactivate")]
+    [InlineData("disable")]
+    public void ACallbackThatRemovesALaterComponentStopsItsHooksAtOnce(string how)
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        var first = Add(new SceneObject("a"), log);
+        var second = Add(new SceneObject("b"), log);
+        host.Step();
+        log.Clear();
+        first.OnHook = (_, hook) =>
+        {
+            if (hook != "Frame") return;
+            if (how == "destroy now") EngineObject.DestroyNow(second.SceneObject);
+            else if (how == "deactivate") second.SceneObject.SetActive(false);
+            else second.Enabled = false;
+        };
+        host.Step();
+        var expectedTail = how == "destroy now" ? new[] { "b:Disable", "b:Destroyed" } : new[] { "b:Disable" };
+        Assert.Equal(new[] { "a:Frame" }.Concat(expectedTail).Append("a:AfterFrame"), log.Where(e => !e.EndsWith(":Fixed")));
+    }
+
+    [Fact]
+    public void DelayedDestroyWaitsForGameTime()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var obj = new SceneObject("a");
+        EngineObject.Destroy(obj, 0.3f);
+        host.StepFrames(2);
+        Assert.False(obj == null);
+        host.Step();
+        Assert.True(obj == null);
+    }
+
+    private sealed class LineSink : Vintrel.Engine.Logging.ILogSink
+    {
+        public readonly List<string> Lines = new();
+        public void Write(Vintrel.Engine.Logging.LogLevel level, string text, string detail) => Lines.Add($"{level}: {text}");
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndTheFrameGoesOnWhenNotRethrowing()
+    {
+        var sink = new LineSink();
+        using var host = new HeadlessHost(throwHookErrors: false, logSink: sink);
+        var log = new List<string>();
+        var failing = Add(new SceneObject("bad"), log);
+        failing.OnHook = (_, hook) => { if (hook == "Frame") throw new InvalidOperationException("boom"); };
+        Add(new SceneObject("good"), log);
+        host.StepFrames(2);
+        Assert.Equal(2, log.Count(e => e == "good:Frame"));
+        Assert.Equal(2, sink.Lines.Count(l => l.StartsWith("Exception") && l.Contains("boom") && l.Contains("'bad'")));
+    }
+
+    [Fact]
+    public void SteppingInsideAFrameIsRefused()
+    {
+        using var host = new HeadlessHost();
+        TraceComponent.NextLog = new List<string>();
+        var c = new SceneObject("a").AddComponent<TraceComponent>();
+        c.OnHook = (_, hook) => { if (hook == "Frame") host.Step(); };
+        Assert.Throws<InvalidOperationException>(() => host.Step());
+    }
+
     [Fact]
     public void RemovingAComponentAtOnceLeavesTheObject()
     {

@@ -87,6 +87,27 @@ public class QueryTests
     }
 
     [Fact]
+    public void CachedShapesFollowAncestorsAndSettingsAndSurviveCloning()
+    {
+        using var host = new HeadlessHost();
+        var holder = new SceneObject("holder");
+        var child = new SceneObject("child", holder.Transform);
+        var ball = child.AddComponent<SphereCollider>();
+        ball.Radius = 2f;
+        var hits = new Collider[2];
+        Assert.Equal(1, host.Engine.Physics.OverlapSphere(new Vector3(0f, 0f, 2.5f), 0.6f, hits));
+        holder.Transform.Position = new Vector3(10f, 0f, 0f);
+        Assert.Equal(0, host.Engine.Physics.OverlapSphere(new Vector3(0f, 0f, 2.5f), 0.6f, hits));
+        Assert.Equal(1, host.Engine.Physics.OverlapSphere(new Vector3(10f, 0f, 2.5f), 0.6f, hits));
+        ball.Radius = 1f;
+        Assert.Equal(0, host.Engine.Physics.OverlapSphere(new Vector3(10f, 0f, 2.5f), 0.6f, hits));
+
+        var copy = SceneObject.Clone(ball, keepWorld: true);
+        Assert.Equal(1f, copy.Radius);
+        Assert.Equal(new Vector3(10f, 0f, 0f), copy.WorldBounds.Center);
+    }
+
+    [Fact]
     public void WorldBoundsFollowRotationAndScale()
     {
         using var host = new HeadlessHost();

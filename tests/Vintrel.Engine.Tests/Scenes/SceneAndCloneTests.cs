@@ -71,6 +71,25 @@ public class SceneAndCloneTests
         Assert.Throws<KeyNotFoundException>(() => host.Engine.Templates.Spawn("missing"));
     }
 
+    public sealed class PlacementProbe : Component
+    {
+        public Vector3 SeenAtCreate;
+
+        protected override void OnCreate() => SeenAtCreate = Transform.Position;
+    }
+
+    [Fact]
+    public void CloneAtAPlacementIsPlacedBeforeItsHooksRun()
+    {
+        using var host = new HeadlessHost();
+        host.Engine.Templates.Register("probe", root => root.AddComponent<PlacementProbe>());
+        var parent = new SceneObject("parent");
+        parent.Transform.Position = new Vector3(100f, 0f, 0f);
+        var copy = host.Engine.Templates.Spawn("probe", new Vector3(1f, 2f, 3f), Quaternion.Identity, parent.Transform);
+        Assert.Equal(new Vector3(1f, 2f, 3f), copy.GetComponent<PlacementProbe>()!.SeenAtCreate);
+        Assert.Equal(new Vector3(-99f, 2f, 3f), copy.Transform.LocalPosition);
+    }
+
     [Fact]
     public void SceneLoadReplacesTheCurrentSceneAndKeepsPersistentObjects()
     {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Vintrel.Engine.Storage;
 
 namespace Vintrel.Engine.Art.Sound;
 
@@ -46,16 +47,7 @@ public static class WavFile
         return floats;
     }
 
-    /// <summary>Writes a WAV file through a temporary file in the same folder, flushed and renamed over the target.</summary>
-    public static void Write(string path, ReadOnlySpan<short> samples, int sampleRate)
-    {
-        var full = Path.GetFullPath(path);
-        var temp = full + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(Encode(samples, sampleRate));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temp, full, overwrite: true);
-    }
+    /// <summary>Writes a WAV file crash-safely (temporary file in the same folder, flushed, renamed over the target).</summary>
+    public static void Write(string path, ReadOnlySpan<short> samples, int sampleRate, int channels = 1) =>
+        AtomicFile.WriteAllBytes(path, Encode(samples, sampleRate, channels));
 }

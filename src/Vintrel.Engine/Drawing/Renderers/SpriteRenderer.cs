@@ -6,7 +6,7 @@ namespace Vintrel.Engine.Drawing;
 /// A sprite in the world, centred on its object: turned by the transform (lying flat when the object is turned
 /// 90° about X) or always facing the camera; tinted, mirrored, and sorted by layer then order.
 /// </summary>
-public sealed class SpriteRenderer : Component, IDrawSubmitter
+public sealed class SpriteRenderer : Component, IDrawSubmitter, IColorTarget
 {
     public string? Sprite { get; set; }
 

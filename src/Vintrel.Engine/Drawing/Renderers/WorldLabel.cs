@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vintrel.Engine.Drawing;
 
 /// <summary>Text shown at its object's position (plus <see cref="Offset"/>), facing the screen.</summary>
-public sealed class WorldLabel : Component, IDrawSubmitter
+public sealed class WorldLabel : Component, IDrawSubmitter, IColorTarget
 {
     public string Text { get; set; } = "";
     public Vector3 Offset { get; set; }

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Vintrel.Engine.Animation;
 
 namespace Vintrel.Engine.Drawing;
 
 /// <summary>
-/// A fighter or object drawn as primitive parts, posed each frame from <see cref="Pose"/> and
-/// <see cref="PoseTime"/> (set by whoever plays its animation), coloured through its <see cref="Material"/>.
-/// The model's origin is its feet; it faces +Z of its transform.
+/// A fighter or object drawn as primitive parts, posed each frame from its animator's state and normalised time
+/// (or, without an animator, from <see cref="Pose"/> and <see cref="PoseTime"/> as set by code), coloured through
+/// its <see cref="Material"/>. The model's origin is its feet; it faces +Z of its transform.
 /// </summary>
 public sealed class ShapeModel : Component, IDrawSubmitter
 {
@@ -22,10 +23,20 @@ public sealed class ShapeModel : Component, IDrawSubmitter
         return this;
     }
 
+    private Animator? animator;
+
+    protected override void OnCreate() => animator = SceneObject.GetComponent<Animator>();
+
     public void Submit(DrawList list)
     {
         if (Material.Fade <= 0f)
             return;
+        animator ??= SceneObject.GetComponent<Animator>();
+        if (animator is { CurrentState: not null })
+        {
+            Pose = ShapePoser.FromStateName(animator.CurrentStateName);
+            PoseTime = animator.NormalizedTime;
+        }
         var (lift, turn) = ShapePoser.ModelMove(Pose, PoseTime);
         var root = Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(lift) * WorldPose();
         var scale = Transform.LossyScale;

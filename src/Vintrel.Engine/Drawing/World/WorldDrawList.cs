@@ -13,17 +13,17 @@ public sealed class WorldDrawList
     public List<WorldLineDraw> Lines { get; } = [];
     public List<WorldLabelDraw> Labels { get; } = [];
 
-    /// <summary>Trail points, as (position, width, colour) runs referred to by <see cref="TrailDraw"/>.</summary>
-    public List<TrailPoint> TrailPoints { get; } = [];
+    /// <summary>Trail vertices (position, width, colour), in runs referred to by <see cref="TrailDraw"/>.</summary>
+    public List<TrailVertex> TrailVertices { get; } = [];
 
     /// <summary>The floor and sky to show, when a scene has set one.</summary>
     public EnvironmentDraw? Environment { get; set; }
 
-    public void AddTrail(ReadOnlySpan<TrailPoint> trail, string sprite, BlendMode blend = BlendMode.Additive)
+    public void AddTrail(ReadOnlySpan<TrailVertex> trail, string sprite, BlendMode blend = BlendMode.Additive)
     {
         if (trail.Length < 2) return;
-        var first = TrailPoints.Count;
-        foreach (var p in trail) TrailPoints.Add(p);
+        var first = TrailVertices.Count;
+        foreach (var p in trail) TrailVertices.Add(p);
         Trails.Add(new TrailDraw(first, trail.Length, sprite, blend));
     }
 
@@ -36,7 +36,7 @@ public sealed class WorldDrawList
         Trails.Clear();
         Lines.Clear();
         Labels.Clear();
-        TrailPoints.Clear();
+        TrailVertices.Clear();
         Environment = null;
     }
 }
@@ -92,9 +92,9 @@ public readonly record struct WorldSpriteDraw(
 /// <summary>One particle, always facing the camera.</summary>
 public readonly record struct ParticleDraw(Vector3 Position, float Size, float Rotation, Color Color, string Sprite, BlendMode Blend, SortingLayer Layer = SortingLayer.Effect, int Order = 0);
 
-public readonly record struct TrailPoint(Vector3 Position, float Width, Color Color);
+public readonly record struct TrailVertex(Vector3 Position, float Width, Color Color);
 
-/// <summary>A ribbon through <see cref="Count"/> trail points from <see cref="First"/>, facing the camera.</summary>
+/// <summary>A ribbon through <see cref="Count"/> trail vertices from <see cref="First"/>, facing the camera.</summary>
 public readonly record struct TrailDraw(int First, int Count, string Sprite, BlendMode Blend);
 
 public readonly record struct WorldLineDraw(Vector3 Start, Vector3 End, Color StartColor, Color EndColor, float Width = 0.05f);

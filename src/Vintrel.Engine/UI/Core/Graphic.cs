@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vintrel.Engine.UI;
 
 /// <summary>
@@ -25,7 +23,4 @@ public abstract class Graphic : Component, IColorTarget, IAlphaTarget
 
     /// <summary>Draws into the graphic's screen rectangle (pixels, y down).</summary>
     protected internal abstract void Draw(UiPainter painter, Rect screen);
-
-    /// <summary>Whether a point inside the rectangle is caught; a shape may refuse its corners.</summary>
-    protected internal virtual bool Catches(Vector2 screenPoint, Rect screen) => true;
 }

@@ -15,6 +15,7 @@ public sealed class UiSystem
     readonly Engine m_Engine;
     readonly List<Canvas> m_Canvases = new();
     readonly List<UiSlot> m_Slots = new();
+    readonly List<DevWindow> m_DevWindows = new();
 
     UiSystem(Engine engine)
     {
@@ -29,16 +30,14 @@ public sealed class UiSystem
 
     public UiEvents Events { get; }
 
+    /// <summary>The development windows' controls, drawn above every canvas.</summary>
+    public DevGui DevGui { get; } = new();
+
     /// <summary>Draw-list order of the first UI command; canvases draw above the world.</summary>
     public const int DrawOrderBase = 1_000_000;
 
     /// <summary>The picture size in pixels that screen-space drawing covers.</summary>
     public static Vector2 ScreenSize => Screen.Size;
-
-    /// <summary>Extra drawing run after the canvases, such as development windows.</summary>
-    public event Action<UiPainter>? AfterCanvases;
-
-    internal IReadOnlyList<UiSlot> Slots => m_Slots;
 
     internal void Add(Canvas canvas)
     {
@@ -82,12 +81,15 @@ public sealed class UiSystem
             }
         }
         painter.End();
-        AfterCanvases?.Invoke(painter);
+        m_DevWindows.Clear();
+        SceneObject.FindAll(m_DevWindows);
+        DevGui.Run(m_Engine.Input, painter, m_DevWindows);
     }
 
     /// <summary>The graphic under a screen point that catches the pointer, topmost first.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
     {
+        if (DevGui.Covers(screenPoint)) return null;
         for (int s = m_Slots.Count - 1; s >= 0; s--)
         {
             var slot = m_Slots[s];
@@ -98,7 +100,7 @@ public sealed class UiSystem
                 var g = item.Graphic;
                 if (!item.Catches || !EngineObject.Exists(g) || !g.IsActiveAndEnabled || !g.CatchesPointer) continue;
                 if (item.Clip is { } clip && !clip.Contains(screenPoint)) continue;
-                if (item.Screen.Contains(screenPoint) && g.Catches(screenPoint, item.Screen)) return g;
+                if (item.Screen.Contains(screenPoint)) return g;
             }
         }
         return null;
@@ -111,6 +113,25 @@ public sealed class UiSystem
             foreach (var item in slot.Items)
                 if (ReferenceEquals(item.Graphic, graphic)) return item.Screen;
         return null;
+    }
+
+    /// <summary>Where any rectangle of a canvas tree lies on the screen now, in pixels.</summary>
+    public static Rect ScreenRectOf(RectTransform rect)
+    {
+        var root = rect.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas;
+        if (root == null) return rect.WorldRect;
+        return new UiCollector.ScreenMapping(root.Transform.WorldToLocal, root.ScaleFactor, ScreenSize.Y).ScreenRect(rect);
+    }
+
+    /// <summary>A screen point in the local space of a rectangle (canvas units, y up, relative to its pivot).</summary>
+    public static Vector2 ScreenToLocal(RectTransform rect, Vector2 screenPoint)
+    {
+        var root = rect.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas;
+        float scale = root?.ScaleFactor ?? 1;
+        var canvasPoint = new Vector3(screenPoint.X / scale, (ScreenSize.Y - screenPoint.Y) / scale, 0);
+        var world = root == null ? canvasPoint : root.Transform.TransformPoint(canvasPoint);
+        var local = rect.InverseTransformPoint(world);
+        return new Vector2(local.X, local.Y);
     }
 
     static int CompareSlots(UiSlot a, UiSlot b)

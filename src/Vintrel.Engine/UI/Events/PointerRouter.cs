@@ -89,7 +89,7 @@ public sealed class PointerRouter<TNode> where TNode : class
         m_Event.Dragging = false;
         m_Press = FirstWith<IPointerDownHandler>(hit);
         m_Click = FirstWith<IPointerClickHandler>(hit);
-        m_Drag = FirstWith<IBeginDragHandler>(hit) ?? FirstWith<IDragHandler>(hit);
+        m_Drag = FirstDragTarget(hit);
         SetFocus(FirstWith<IFocusHandler>(hit));
         Send<IPointerDownHandler>(m_Press, h => h.OnPointerDown(m_Event));
     }
@@ -145,6 +145,14 @@ public sealed class PointerRouter<TNode> where TNode : class
         for (; node != null; node = m_ParentOf(node))
             foreach (var handler in m_HandlersOn(node))
                 if (handler is THandler) return node;
+        return null;
+    }
+
+    TNode? FirstDragTarget(TNode? node)
+    {
+        for (; node != null; node = m_ParentOf(node))
+            foreach (var handler in m_HandlersOn(node))
+                if (handler is IBeginDragHandler or IDragHandler or IEndDragHandler) return node;
         return null;
     }
 

@@ -33,7 +33,7 @@ public static class FigureLibrary
 
     public static IEnumerable<string> Names => Looks.Keys;
 
-    static Color C(uint rgba) => Color.FromBytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
+    static Color C(uint rgba) => PackedColor.FromRgba(rgba);
 
     /// <summary>A fresh animator for the named figure, or null when there is no such figure.</summary>
     public static FigureAnimator? Create(string name)
@@ -48,19 +48,19 @@ public static class FigureLibrary
         float k = look.Bulk;
         var bones = new List<FigureBone>
         {
-            new("body", -1, 46 * k, 26 * k, 0, BoneShape.Body, look.Body),
-            new("head", 0, 30, 30, 0, BoneShape.Head, look.Skin),
-            new("armL", 0, 24, 9 * k, -150, BoneShape.Limb, look.Limbs, new Vector2(0, -6)),
-            new("foreArmL", 2, 22, 8 * k, -20, BoneShape.Limb, look.Skin),
-            new("armR", 0, 24, 9 * k, 150, BoneShape.Limb, look.Limbs, new Vector2(0, -6)),
-            new("foreArmR", 4, 22, 8 * k, 20, BoneShape.Limb, look.Skin),
             new("legL", -1, 28, 11 * k, 190, BoneShape.Limb, look.Limbs, new Vector2(-6 * k, 0)),
-            new("shinL", 6, 26, 10 * k, 0, BoneShape.Limb, look.Limbs),
+            new("shinL", 0, 26, 10 * k, 0, BoneShape.Limb, look.Limbs),
             new("legR", -1, 28, 11 * k, 170, BoneShape.Limb, look.Limbs, new Vector2(6 * k, 0)),
-            new("shinR", 8, 26, 10 * k, 0, BoneShape.Limb, look.Limbs),
+            new("shinR", 2, 26, 10 * k, 0, BoneShape.Limb, look.Limbs),
+            new("body", -1, 46 * k, 26 * k, 0, BoneShape.Body, look.Body),
+            new("head", 4, 30, 30, 0, BoneShape.Head, look.Skin),
+            new("armL", 4, 24, 9 * k, -150, BoneShape.Limb, look.Limbs, new Vector2(0, -6)),
+            new("foreArmL", 6, 22, 8 * k, -20, BoneShape.Limb, look.Skin),
+            new("armR", 4, 24, 9 * k, 150, BoneShape.Limb, look.Limbs, new Vector2(0, -6)),
+            new("foreArmR", 8, 22, 8 * k, 20, BoneShape.Limb, look.Skin),
         };
         if (look.Weapon != BoneShape.Limb)
-            bones.Add(new FigureBone("weapon", 5, look.Weapon == BoneShape.Staff ? 64 : 48, 6, -160, look.Weapon, look.WeaponColor));
+            bones.Add(new FigureBone("weapon", 9, look.Weapon == BoneShape.Staff ? 64 : 48, 6, -160, look.Weapon, look.WeaponColor));
         return new FigureRig(name, bones);
     }
 

@@ -15,7 +15,7 @@ public enum ImageKind
 
 /// <summary>
 /// A sprite by name (any name resolves to a generated picture), or a plain tinted rectangle when
-/// the name is empty.
+/// the name is empty (a white square then stands in for the sprite when sliced or filled).
 /// </summary>
 public sealed class Image : Graphic
 {
@@ -37,41 +37,25 @@ public sealed class Image : Graphic
     {
         var rect = PreserveAspect ? FitAspect(screen, AspectRatio) : screen;
         var color = DrawColor;
-        if (string.IsNullOrEmpty(Sprite))
-        {
-            if (Kind == ImageKind.Filled) rect = FillRect(rect);
-            painter.Fill(rect, color);
-            return;
-        }
+        string sprite = string.IsNullOrEmpty(Sprite) ? PlainSprite : Sprite;
         switch (Kind)
         {
             case ImageKind.Sliced:
                 var border = SliceBorder.IsEmpty ? Insets.Uniform(MathF.Min(rect.Width, rect.Height) / 4 / (SliceScale * painter.Scale)) : SliceBorder;
-                painter.Sliced(Sprite, rect, border, color, SliceScale * painter.Scale);
+                painter.Sliced(sprite, rect, border, color, SliceScale * painter.Scale);
                 break;
             case ImageKind.Filled:
-                painter.Filled(Sprite, rect, FillMethod, FillAmount, color, FillReverse);
+                painter.Filled(sprite, rect, FillMethod, FillAmount, color, FillReverse);
                 break;
             default:
-                painter.Sprite(Sprite, rect, color);
+                if (string.IsNullOrEmpty(Sprite)) painter.Fill(rect, color);
+                else painter.Sprite(Sprite, rect, color);
                 break;
         }
     }
 
-    // Plain rectangles fill linearly (a radial fill needs a sprite).
-    Rect FillRect(Rect r)
-    {
-        float amount = Math.Clamp(FillAmount, 0, 1);
-        return FillMethod switch
-        {
-            FillMethod.Vertical => FillReverse
-                ? new Rect(r.X, r.Y, r.Width, r.Height * amount)
-                : new Rect(r.X, r.YMax - r.Height * amount, r.Width, r.Height * amount),
-            _ => FillReverse
-                ? new Rect(r.XMax - r.Width * amount, r.Y, r.Width * amount, r.Height)
-                : new Rect(r.X, r.Y, r.Width * amount, r.Height),
-        };
-    }
+    /// <summary>The generated white square.</summary>
+    public const string PlainSprite = "fx_white";
 
     /// <summary>The largest rectangle of the aspect ratio centred in <paramref name="r"/>.</summary>
     public static Rect FitAspect(Rect r, float aspect)

@@ -76,7 +76,9 @@ public sealed class Label : Graphic, ILayoutSource
     protected internal override void Draw(UiPainter painter, Rect screen)
     {
         if (Content.Length == 0) return;
-        var lines = LayOut(painter.Scale, screen.Width);
+        // Transform scale (a panel popping open) shrinks the letters with the rectangle.
+        float scale = RectTransform is { } rect && rect.Rect.Width > 0 ? screen.Width / rect.Rect.Width : painter.Scale;
+        var lines = LayOut(scale, screen.Width);
         if (Overflow == TextOverflow.Truncate)
         {
             int keep = 0;
@@ -91,7 +93,7 @@ public sealed class Label : Graphic, ILayoutSource
         foreach (var component in SceneObject.Components)
             if (component is TextEffect { IsActiveAndEnabled: true } effect)
                 foreach (var offset in effect.Offsets())
-                    DrawLines(painter, lines, screen, top, column, offset * painter.Scale, effect.Color.WithAlpha(effect.Color.A * DrawColor.A));
+                    DrawLines(painter, lines, screen, top, column, offset * scale, effect.Color.WithAlpha(effect.Color.A * DrawColor.A));
         DrawLines(painter, lines, screen, top, column, Vector2.Zero, null);
         if (Overflow == TextOverflow.Truncate) painter.PopClip();
     }

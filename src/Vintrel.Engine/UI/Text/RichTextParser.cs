@@ -101,7 +101,7 @@ public static class RichTextParser
     {
         color = default;
         if (!TryParsePacked(value, out uint rgba)) return false;
-        color = Color.FromBytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
+        color = PackedColor.FromRgba(rgba);
         return true;
     }
 

@@ -1,0 +1,38 @@
+using System.Globalization;
+using Vintrel.Engine.Raylib.Window;
+
+namespace Vintrel.Desktop;
+
+/// <summary>Summarises recorded frame timings: median and 99th percentile frame time, texture switches per frame.</summary>
+public static class BenchReport
+{
+    /// <summary>Frames at the start that are left out (first uploads and font rasterising).</summary>
+    public const int WarmUpFrames = 30;
+
+    public static string Describe(IReadOnlyList<FrameTiming> timings, WindowOptions options, int collections)
+    {
+        var measured = timings.Skip(Math.Min(WarmUpFrames, timings.Count / 2)).ToList();
+        if (measured.Count == 0) return "No frames were measured.";
+        var times = measured.Select(t => t.Milliseconds).Order().ToList();
+        var switches = measured.Select(t => t.TextureSwitches).Order().ToList();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"""
+            Window benchmark, {options.Width}×{options.Height}, {measured.Count} frames measured (after {timings.Count - measured.Count} warm-up):
+              frame time   median {Percentile(times, 0.5):F2} ms, p90 {Percentile(times, 0.9):F2} ms, p99 {Percentile(times, 0.99):F2} ms, max {times[^1]:F2} ms
+              of which     step median {Median(measured, t => t.StepMilliseconds):F2} ms, draw median {Median(measured, t => t.DrawMilliseconds):F2} ms, present median {Median(measured, t => t.PresentMilliseconds):F2} ms
+              textures     switches per frame median {Percentile(switches, 0.5)}, max {switches[^1]}
+              memory       {collections} garbage collections (generation 0) during the run
+              submissions  mesh draws median {Percentile(measured.Select(t => t.MeshDraws).Order().ToList(), 0.5)}, quads median {Percentile(measured.Select(t => t.Quads).Order().ToList(), 0.5)}
+            """);
+    }
+
+    private static double Median(IEnumerable<FrameTiming> timings, Func<FrameTiming, double> part) =>
+        Percentile(timings.Select(part).Order().ToList(), 0.5);
+
+    /// <summary>Nearest-rank percentile of sorted values.</summary>
+    public static T Percentile<T>(IReadOnlyList<T> sorted, double fraction)
+    {
+        var rank = (int)Math.Ceiling(fraction * sorted.Count);
+        return sorted[Math.Clamp(rank - 1, 0, sorted.Count - 1)];
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
+
+namespace Vintrel.Desktop.Demos.Ui;
+
+/// <summary>A draggable development window with a label, a button, a toggle and a scroll area.</summary>
+internal sealed class GalleryDevWindow : DevWindow
+{
+    Rect? m_Rect;
+    bool m_Slow;
+    float m_Scroll;
+    int m_Presses;
+
+    public override void OnDevGui(DevGui gui)
+    {
+        // Sized like the gallery (authored for 1080 lines) and first placed under the form widgets.
+        float scale = Screen.Size.Y / 1080f;
+        gui.Scale = scale;
+        var rect = m_Rect ?? new Rect(1460 * scale, 846 * scale, 444 * scale, 228 * scale);
+        gui.Window("gallery-dev", ref rect, "Development window", () => Controls(gui));
+        m_Rect = rect;
+    }
+
+    void Controls(DevGui gui)
+    {
+        gui.Label(string.Create(CultureInfo.InvariantCulture, $"Frame {Engine.Time.FrameCount}, {Engine.Time.TimeSinceStart:0.0} s"));
+        if (gui.Button($"Pressed {m_Presses} times")) m_Presses++;
+        bool slow = gui.Toggle(m_Slow, "Half-speed time");
+        if (slow != m_Slow)
+        {
+            m_Slow = slow;
+            Engine.Time.TimeScale = slow ? 0.5f : 1f;
+        }
+        gui.BeginScrollArea(100 * gui.Scale, m_Scroll);
+        for (int i = 1; i <= 20; i++) gui.Label($"Log line {i}");
+        m_Scroll = gui.EndScrollArea();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Vintrel.Desktop.Demos;
+using Vintrel.Engine;
+using Vintrel.Engine.Raylib.Window;
+using Vintrel.Engine.Storage;
+
+namespace Vintrel.Desktop;
+
+/// <summary>The window side of the program: display check, demo choice, the frame loop, screenshots and the benchmark report.</summary>
+public static class WindowRun
+{
+    /// <summary>Exit code when no window can be opened (no display).</summary>
+    public const int NoDisplay = 2;
+
+    /// <summary>The demo shown when none is asked for, until the game's own scenes take the window.</summary>
+    public const string DefaultDemo = "battle";
+
+    public static int Run(DesktopOptions options)
+    {
+        if (options.CheckScreenshot is { } png)
+            return CheckScreenshot(png);
+        var demo = DemoCatalog.Find(options.Demo ?? DefaultDemo);
+        if (demo is null)
+        {
+            Console.Error.WriteLine($"There is no demo '{options.Demo}'. The demos are:{Environment.NewLine}{DemoCatalog.Listing}");
+            return 2;
+        }
+        if (options.ScreenshotPath is not null && options.Frames is null)
+            Console.Error.WriteLine("Note: without --frames the screenshot is taken when the window closes.");
+        if (DisplayCheck.FindProblem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return NoDisplay;
+        }
+
+        using var data = new TemporaryDataFolder();
+        var engine = new Engine.Engine(new EngineOptions { Storage = data });
+        var windowOptions = new WindowOptions
+        {
+            Title = $"Vintrel — {demo.Name}",
+            Frames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            TargetFps = options.Bench ? 0 : 60,
+            RecordTimings = options.Bench,
+            FixedDelta = options.Frames is not null || options.Bench ? 1f / 60f : null,
+        };
+        using var window = new RaylibWindow(windowOptions);
+        engine.Scenes.Register(0, demo.Name, demo.Build);
+        engine.Scenes.LoadNow(0);
+        var collectionsBefore = GC.CollectionCount(0);
+        var frames = window.Run(engine);
+        var collections = GC.CollectionCount(0) - collectionsBefore;
+        if (options.ScreenshotPath is { } shot)
+            Console.WriteLine($"Saved the last frame to {Path.GetFullPath(shot)}.");
+        if (options.Bench)
+            Console.WriteLine(BenchReport.Describe(window.Timings, windowOptions, collections));
+        Console.WriteLine($"Ran {frames} frames in the window.");
+        return 0;
+    }
+
+    private static int CheckScreenshot(string path)
+    {
+        if (ScreenshotCheck.FindProblem(path) is { } problem)
+        {
+            Console.Error.WriteLine($"Screenshot check failed: {problem}");
+            return 1;
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Screenshot check passed: {path} shows a picture."));
+        return 0;
+    }
+}

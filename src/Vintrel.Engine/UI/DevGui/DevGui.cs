@@ -1,0 +1,152 @@
+using System.Numerics;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Input;
+
+namespace Vintrel.Engine.UI;
+
+/// <summary>
+/// Immediate-mode controls for development windows, called from <see cref="DevWindow"/>
+/// components at the draw step: each call draws its control and answers the pointer at once.
+/// Controls stack downwards inside the current window. Sizes are in screen pixels. The pointer
+/// over a window of the last frame does not reach the canvases.
+/// </summary>
+public sealed class DevGui
+{
+    const float BaseLine = 30, BasePad = 6, BaseFontSize = 18;
+    static readonly Color WindowColor = new(0.1f, 0.11f, 0.14f, 0.92f);
+    static readonly Color TitleColor = new(0.2f, 0.3f, 0.5f);
+    static readonly Color ControlColor = new(0.25f, 0.27f, 0.32f);
+    static readonly Color HoverColor = new(0.35f, 0.38f, 0.45f);
+    static readonly Color TextColor = new(0.92f, 0.92f, 0.95f);
+
+    readonly List<Rect> m_Windows = new();
+    readonly List<Rect> m_LastWindows = new();
+    readonly Stack<(Rect Area, float Top, float ScrollOffset)> m_Areas = new();
+    InputState? m_Input;
+    UiPainter? m_Painter;
+    string? m_DraggedWindow;
+    Vector2 m_DragOffset;
+    Rect m_Content;
+    float m_Cursor;
+
+    /// <summary>Size of the controls drawn next: 1 draws them at their size in pixels.</summary>
+    public float Scale { get; set; } = 1;
+
+    float Line => BaseLine * Scale;
+    float Pad => BasePad * Scale;
+    float TitleHeight => BaseLine * Scale;
+    float FontSize => BaseFontSize * Scale;
+
+    /// <summary>Whether a screen point lies on a development window drawn last frame.</summary>
+    public bool Covers(Vector2 screenPoint) => m_LastWindows.Any(r => r.Contains(screenPoint));
+
+    internal void Run(InputState input, UiPainter painter, IReadOnlyList<DevWindow> windows)
+    {
+        m_Input = input;
+        m_Painter = painter;
+        m_Windows.Clear();
+        if (!input.PointerHeld) m_DraggedWindow = null;
+        foreach (var window in windows) window.OnDevGui(this);
+        m_LastWindows.Clear();
+        m_LastWindows.AddRange(m_Windows);
+        m_Painter = null;
+    }
+
+    UiPainter Painter => m_Painter ?? throw new InvalidOperationException("Development controls are drawn only from DevWindow.OnDevGui.");
+    InputState Input => m_Input!;
+
+    /// <summary>A window that can be dragged by its title bar; <paramref name="body"/> adds its controls.</summary>
+    public void Window(string id, ref Rect rect, string title, Action body)
+    {
+        var painter = Painter;
+        var titleBar = new Rect(rect.X, rect.Y, rect.Width, TitleHeight);
+        if (Input.PointerPressed && titleBar.Contains(Input.PointerPosition))
+        {
+            m_DraggedWindow = id;
+            m_DragOffset = Input.PointerPosition - rect.Min;
+        }
+        if (m_DraggedWindow == id)
+        {
+            var at = Input.PointerPosition - m_DragOffset;
+            rect = rect with { X = at.X, Y = at.Y };
+            titleBar = new Rect(rect.X, rect.Y, rect.Width, TitleHeight);
+        }
+        m_Windows.Add(rect);
+        painter.Fill(rect, WindowColor);
+        painter.Fill(titleBar, TitleColor);
+        painter.Text(title, new Vector2(rect.X + Pad, rect.Y + (TitleHeight - FontSize) / 2), FontSize, TextColor, TextStyle.Bold);
+        m_Content = new Rect(rect.X + Pad, rect.Y + TitleHeight + Pad, rect.Width - 2 * Pad, rect.Height - TitleHeight - 2 * Pad);
+        m_Cursor = m_Content.Y;
+        painter.PushClip(m_Content);
+        body();
+        while (m_Areas.Count > 0) EndScrollArea();
+        painter.PopClip();
+    }
+
+    public void Label(string text)
+    {
+        var r = Next();
+        Painter.Text(text, new Vector2(r.X, r.Y + (Line - FontSize) / 2), FontSize, TextColor, TextStyle.Regular);
+    }
+
+    /// <summary>A push button; true on the frame it is clicked.</summary>
+    public bool Button(string text)
+    {
+        var r = Next();
+        bool over = Over(r);
+        Painter.Fill(r, over ? HoverColor : ControlColor);
+        Painter.Text(text, new Vector2(r.X + Pad, r.Y + (Line - FontSize) / 2), FontSize, TextColor, TextStyle.Regular);
+        return over && Input.PointerReleased && m_DraggedWindow == null;
+    }
+
+    /// <summary>A check box with a label; returns the value after this frame's click.</summary>
+    public bool Toggle(bool value, string text)
+    {
+        var r = Next();
+        var box = new Rect(r.X, r.Y + 5 * Scale, Line - 10 * Scale, Line - 10 * Scale);
+        bool over = Over(r);
+        if (over && Input.PointerReleased && m_DraggedWindow == null) value = !value;
+        Painter.Fill(box, over ? HoverColor : ControlColor);
+        float inset = 4 * Scale;
+        if (value) Painter.Fill(new Rect(box.X + inset, box.Y + inset, box.Width - 2 * inset, box.Height - 2 * inset), TextColor);
+        Painter.Text(text, new Vector2(box.XMax + Pad, r.Y + (Line - FontSize) / 2), FontSize, TextColor, TextStyle.Regular);
+        return value;
+    }
+
+    /// <summary>
+    /// Starts an area <paramref name="height"/> pixels high whose controls scroll with the wheel;
+    /// <paramref name="scroll"/> keeps the offset between frames. Close it with <see cref="EndScrollArea"/>.
+    /// </summary>
+    public void BeginScrollArea(float height, float scroll)
+    {
+        var area = new Rect(m_Content.X, m_Cursor, m_Content.Width, Math.Min(height, m_Content.YMax - m_Cursor));
+        Painter.Fill(area, new Color(0, 0, 0, 0.25f));
+        Painter.PushClip(area);
+        m_Areas.Push((area, m_Cursor, scroll));
+        m_Cursor = area.Y - scroll;
+    }
+
+    /// <summary>Closes the innermost scroll area and returns its offset after this frame's wheel.</summary>
+    public float EndScrollArea()
+    {
+        if (m_Areas.Count == 0) return 0;
+        var (area, _, scroll) = m_Areas.Pop();
+        float contentHeight = m_Cursor + scroll - area.Y;
+        if (area.Contains(Input.PointerPosition)) scroll -= Input.Wheel * Line;
+        scroll = Math.Clamp(scroll, 0, Math.Max(0, contentHeight - area.Height));
+        Painter.PopClip();
+        m_Cursor = area.YMax + Pad;
+        return scroll;
+    }
+
+    Rect Next()
+    {
+        var r = new Rect(m_Content.X, m_Cursor, m_Content.Width, Line - 4 * Scale);
+        m_Cursor += Line;
+        return r;
+    }
+
+    bool Over(Rect r) => r.Contains(Input.PointerPosition)
+        && (m_Areas.Count == 0 || m_Areas.Peek().Area.Contains(Input.PointerPosition))
+        && m_Content.Contains(Input.PointerPosition);
+}

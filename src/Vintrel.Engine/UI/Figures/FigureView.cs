@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Vintrel.Engine.UI;
+
+/// <summary>
+/// A jointed figure standing on the bottom middle of its rectangle, playing named looping clips
+/// with a short cross-fade, at a playback speed, tinted by <see cref="Graphic.Color"/>.
+/// </summary>
+public sealed class FigureView : Graphic
+{
+    const float HipHeight = 56;
+    string m_Figure = "";
+    FigureAnimator? m_Animator;
+    (Vector2 Start, Vector2 End, float Angle)[] m_Joints = [];
+
+    public string Figure
+    {
+        get => m_Figure;
+        set
+        {
+            if (m_Figure == value) return;
+            m_Figure = value;
+            m_Animator = FigureLibrary.Create(value);
+            m_Joints = new (Vector2, Vector2, float)[m_Animator?.Rig.Bones.Count ?? 0];
+            if (m_Animator != null) Play(m_Animator.ClipNames.First(), 0);
+        }
+    }
+
+    public FigureAnimator? Animator => m_Animator;
+    public float Speed { get; set; } = 1;
+    /// <summary>Canvas units per figure unit.</summary>
+    public float FigureScale { get; set; } = 1;
+    public bool FaceLeft { get; set; }
+    public string? CurrentClip => m_Animator?.Current?.Name;
+
+    /// <summary>Plays a clip by name, fading from the current pose; false when the figure has no such clip.</summary>
+    public bool Play(string clip, float crossFade = 0.2f) => m_Animator?.Play(clip, crossFade) ?? false;
+
+    protected override void OnFrame()
+    {
+        if (m_Animator == null) return;
+        m_Animator.Speed = Speed;
+        m_Animator.Step(Engine.Time.UnscaledDeltaTime);
+    }
+
+    protected internal override void Draw(UiPainter painter, Rect screen)
+    {
+        if (m_Animator == null) return;
+        m_Animator.Rig.Solve(m_Animator.Angles, m_Joints);
+        float k = FigureScale * painter.Scale;
+        var origin = new Vector2(screen.Center.X, screen.YMax - (HipHeight + m_Animator.Bob) * k);
+        float flip = FaceLeft ? -1 : 1;
+        var tint = DrawColor;
+        var bones = m_Animator.Rig.Bones;
+        for (int i = 0; i < bones.Count; i++)
+        {
+            var bone = bones[i];
+            var (start, end, angle) = m_Joints[i];
+            var a = origin + new Vector2(start.X * flip, start.Y) * k;
+            var b = origin + new Vector2(end.X * flip, end.Y) * k;
+            var color = bone.Color * tint;
+            float thickness = bone.Thickness * k;
+            if (bone.Shape == BoneShape.Head)
+            {
+                var centre = (a + b) / 2;
+                painter.Sprite("fx_circle", new Rect(centre.X - thickness / 2, centre.Y - thickness / 2, thickness, thickness), color);
+                continue;
+            }
+            float length = Vector2.Distance(a, b);
+            var middle = (a + b) / 2;
+            painter.Sprite(Image.PlainSprite, new Rect(middle.X - thickness / 2, middle.Y - length / 2, thickness, length), color,
+                rotation: angle * flip);
+            if (bone.Shape == BoneShape.Limb)
+                painter.Sprite("fx_circle", new Rect(b.X - thickness / 2, b.Y - thickness / 2, thickness, thickness), color);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
+
+namespace Vintrel.Engine.Tests.UI;
+
+public class UiDrawTests
+{
+    static List<DrawCommand> Commands(UiFixture ui)
+    {
+        ui.Host.Step();
+        var list = ui.Host.Engine.DrawList;
+        return Enumerable.Range(0, list.Count).Select(i => list[i]).Where(c => c.Order >= UiSystem.DrawOrderBase).ToList();
+    }
+
+    [Fact]
+    public void Canvases_draw_in_sorting_order_with_masks_as_scissors_and_group_opacity()
+    {
+        using var ui = new UiFixture();
+        var first = UiFixture.Box("first", ui.Root, Vector2.Zero, new(100, 100));
+        first.Color = Color.Red;
+        var raised = UiFixture.Box("raised", first.SceneObject, Vector2.Zero, new(50, 50));
+        raised.Color = Color.Blue;
+        var canvas = raised.SceneObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = 2;
+        var overlay = UiFixture.Box("overlay", ui.Root, Vector2.Zero, new(1920, 1080));
+        overlay.Color = Color.Black;
+        overlay.SceneObject.AddComponent<OpacityGroup>().Alpha = 0.5f;
+        var masked = UiFixture.Box("masked", overlay.SceneObject, Vector2.Zero, new(10, 10));
+        masked.Color = Color.Green;
+        overlay.SceneObject.AddComponent<Mask>();
+
+        var commands = Commands(ui);
+        Assert.Equal([DrawKind.Rectangle, DrawKind.Rectangle, DrawKind.PushScissor, DrawKind.Rectangle, DrawKind.PopScissor, DrawKind.Rectangle],
+            commands.Select(c => c.Kind));
+        Assert.Equal([Color.Red, Color.Black.WithAlpha(0.5f), Color.Green.WithAlpha(0.5f), Color.Blue],
+            commands.Where(c => c.Kind == DrawKind.Rectangle).Select(c => c.Color));
+        Assert.Equal(new Rect(0, 0, 1920, 1080), commands[2].Bounds);
+
+        canvas.SortingOrder = -1;
+        Assert.Equal(Color.Blue, Commands(ui)[0].Color);
+
+        // A canvas drawn with a camera's picture comes before every overlay, whatever its order.
+        var world = SceneObject.CreateUi("world canvas");
+        var worldCanvas = world.AddComponent<Canvas>();
+        worldCanvas.RenderMode = CanvasRenderMode.CameraPlane;
+        worldCanvas.SortingOrder = 100;
+        UiFixture.Box("world box", world, Vector2.Zero, new(10, 10)).Color = Color.Yellow;
+        Assert.Equal(Color.Yellow, Commands(ui)[0].Color);
+    }
+
+    [Fact]
+    public void Labels_draw_runs_on_their_lines_with_effects_behind()
+    {
+        using var ui = new UiFixture();
+        var obj = UiFixture.Node("label", ui.Root, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(90, 200));
+        var label = obj.AddComponent<Label>();
+        label.FontSize = 20;
+        label.Content = "ab <b>cd</b> efgh";
+        label.Alignment = TextAlignment.UpperRight;
+        obj.AddComponent<Shadow>().Distance = new(2, 3);
+        var texts = Commands(ui).Where(c => c.Kind == DrawKind.Text).ToList();
+        Assert.Equal(["ab ", "cd", "efgh", "ab ", "cd", "efgh"], texts.Select(t => t.Name));
+        Assert.Equal(TextStyle.Bold, texts[4].Style);
+        // "ab cd" is 50 wide and right-aligned in 90; "efgh" wraps to the second line.
+        Assert.Equal(new Vector2(40, 0), texts[3].Position);
+        Assert.Equal(new Vector2(50, 20 * TextLayout.LineSpacing), texts[5].Position);
+        Assert.Equal(new Vector2(42, 3), texts[0].Position);
+    }
+}
