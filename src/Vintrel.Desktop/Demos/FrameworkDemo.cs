@@ -12,17 +12,20 @@ namespace Vintrel.Desktop.Demos;
 /// loader, and an on-screen trace shows each loading notice, the moment the gates are open and the
 /// loaded notice after the settle.
 /// </summary>
-public static class FrameworkDemo
+public sealed class FrameworkDemo : IDemo
 {
-    public const string Name = "framework";
+    public string Name => "framework";
 
-    /// <summary>Registers the four scenes (with the trace in the loading scene) and loads the loading scene.</summary>
-    public static void Start(Vintrel.Engine.Engine engine)
+    public string Description => "the four scenes changed by keys 0 to 3, with a trace of the scene loader's notices and gates";
+
+    /// <summary>Registers the four scenes (with the trace in the loading scene); the loading scene replaces this one at the end of the frame.</summary>
+    public void Build(Scene scene)
     {
         var scenes = new FrameworkScenes();
         scenes.AddContent(SceneID.Loading, _ => new SceneObject("Scene trace").AddComponent<SceneTrace>());
-        scenes.Register(engine.Scenes);
-        engine.Scenes.LoadNow((int)SceneID.Loading);
+        var manager = Vintrel.Engine.Engine.Current.Scenes;
+        scenes.Register(manager);
+        manager.Load((int)SceneID.Loading);
     }
 
     /// <summary>Keeps the trace across scene changes, reads the scene keys and draws the trace.</summary>

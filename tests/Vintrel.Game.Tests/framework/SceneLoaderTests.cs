@@ -114,6 +114,20 @@ public class SceneLoaderTests
     }
 
     [Fact]
+    public void A_scene_without_builder_is_refused_before_any_notice()
+    {
+        using var framework = new FrameworkHost();
+        var log = new List<string>();
+        SceneLoader.s_Instance.RegisterListener(new Recorder(log, "p"), true);
+
+        Assert.Throws<ArgumentException>(() => SceneLoader.s_Instance.LoadScene((SceneID)9));
+
+        Assert.Empty(log);
+        Assert.Equal(SceneID.Loading, SceneLoader.s_Instance.currentScene);
+        Assert.False(SceneLoader.s_Instance.isSceneLoading);
+    }
+
+    [Fact]
     public void Destroyed_listeners_are_skipped_and_dropped()
     {
         using var framework = new FrameworkHost();
@@ -186,5 +200,23 @@ public class SceneLoaderTests
         }
 
         public void OnSceneLoaded(SceneID sceneID) => onLoaded();
+    }
+}
+
+public class ButtonLoadSceneTests
+{
+    [Fact]
+    public void A_click_loads_its_scene_and_a_second_click_within_the_block_does_nothing()
+    {
+        using var framework = new FrameworkHost();
+        var button = new SceneObject("button").AddComponent<ButtonLoadScene>();
+        button.sceneID = SceneID.AdminTool;
+
+        button.OnPointerClick();
+        button.sceneID = SceneID.GamePlay;
+        button.OnPointerClick();
+
+        Assert.Equal(SceneID.AdminTool, SceneLoader.s_Instance.currentScene);
+        Assert.True(SceneLoader.s_Instance.isSceneLoading);
     }
 }

@@ -19,6 +19,7 @@ public class UtilsFormatTests
     {
         Assert.Equal("1,234,567", Utils.FormatTextNumber(1234567));
         Assert.Equal("12,346", Utils.FormatTextNumber(12345.6));
+        Assert.Equal("3", Utils.FormatTextNumber(2.5));
         Assert.Equal("2.5/10", Utils.FormatTextNumber(2.5, 10));
         Assert.Equal(0, Utils.ConvertToInt("12a"));
         Assert.Equal(-42, Utils.ConvertToInt("-42"));

@@ -24,7 +24,7 @@ public static partial class GameConfig
     public const string TEXT_PROGRESS_BUY = "{0}/{1} Chest";
     public const string TEXT_OFFER_CHEST = "Offer chest";
     public const string TEXT_REFRESH = "Refresh";
-    public const string TEXT_WAITING = "Waiting";
+    public const string TEXT_WAITING = "Waiting...";
     public const string TEXT_OFFER_ADD = "Offer add";
     public const string TEXT_CONTENT_SHOW_WEAPON_SET = "Content show weapon set";
     public const string TEXT_ERRORTITLE = "Network Notification";
@@ -74,7 +74,7 @@ public static partial class GameConfig
     public const string TEXT_TITLE_LEAGUE_TICKET = "  Not enough League Ticket!";
     public const string TEXT_CONTENT_LEAGUE_TICKET = "Do you want to buy more League Ticket?";
     public const string TEXT_TITLE_RUSH_TICKET = "  Not enough Rush Ticket!";
-    public const string TEXT_CONTENT_RUSH_TICKET = "Content rush ticket";
+    public const string TEXT_CONTENT_RUSH_TICKET = "Do you want to buy more Rush Ticket?";
     public const string TEXT_TITLE_TOE = "Confirm!";
     public const string TEXT_CHECK_ACCEPT_REMOVE_HERO = "Do you want to cancel this progress!";
     public const string TEXT_CONTENT_NOT_HAVE_LIMITED = "Content not have limited";
@@ -82,14 +82,14 @@ public static partial class GameConfig
     public const string TEXT_REMAINING_LEAGUE_TICKET = "League Tickets: {0}/{1}";
     public const string TEXT_CURRENTPOINT = "Currentpoint";
     public const string TEXT_NAME = "Name: {0}";
-    public const string TEXT_DAMAGE = "Damage";
+    public const string TEXT_DAMAGE = "Damage: {0}";
     public const string TEXT_POINT = "Point: {0}";
     public const string TEXT_MEDAL = "Medal";
     public const string TEXT_TOWER = "Tower: {0}";
     public const string TEXT_CLANNAME = "Clan Name: {0}";
     public const string TEXT_CLANLEADER = "Leader: {0}";
     public const string TEXT_CLANMEMBERAMOUT = "Member: {0}/{1}";
-    public const string TEXT_TITLE_MAIL = "Title mail";
+    public const string TEXT_TITLE_MAIL = "Mail";
     public const string TEXT_SEND_TO = "Send To {0}";
     public const string TEXT_LEAGUE_POINT = "League Coin: {0}";
     public const string TEXT_CLAN_POINT = "Clan point";
@@ -119,11 +119,11 @@ public static partial class GameConfig
     public const string TEXT_BOSS_OPENBOSS_TITLE = "CHALLENGE CLAN BOSS";
     public const string TEXT_WARNING = "Warning!";
     public const string TEXT_WARNING_MAXLEVEL_CLAN = "Your Clan is max level now!";
-    public const string TEXT_MAX_LEVEL = "Max level";
-    public const string TEXT_TITLE_TYPE_HERO = "Title type hero";
-    public const string TEXT_TITLE_TYPE_MONSTER = "Title type monster";
-    public const string TEXT_TITLE_TYPE_WEAPON = "Title type weapon";
-    public const string TEXT_TITLE_TYPE_RUNE = "Title type rune";
+    public const string TEXT_MAX_LEVEL = "Get Max Level !";
+    public const string TEXT_TITLE_TYPE_HERO = "Hero";
+    public const string TEXT_TITLE_TYPE_MONSTER = "Monster";
+    public const string TEXT_TITLE_TYPE_WEAPON = "Weapon";
+    public const string TEXT_TITLE_TYPE_RUNE = "Rune";
     public const string TEXT_RESETDATA = "Are you sure to reset all data?";
     public const string TEXT_MESSAGE_NOT_ENOUGH_GOLD_TO_REFORGE = "Not enough Gold to reforge";
     public const string TEXT_MESSAGE_NOT_ENOUGH_MATERIAL_TO_REFORGE = "Not enough Materials to reforge";
@@ -169,10 +169,10 @@ public static partial class GameConfig
     public const string STAT_FREEZEDURATION = "Freeze Duration";
     public const string STAT_HAUNT_NAME = "Haunt Chance";
     public const string STAT_HAUNTDURATION = "Haunt Duration";
-    public const string STAT_DEC_HP_NAME = "Stat dec hp name";
-    public const string STAT_DEC_ATK_NAME = "Stat dec atk name";
-    public const string STAT_DEC_CRI_NAME = "Stat dec cri name";
-    public const string STAT_DEC_DEF_NAME = "Stat dec def name";
+    public const string STAT_DEC_HP_NAME = "Decrease HP";
+    public const string STAT_DEC_ATK_NAME = "Decrease ATK";
+    public const string STAT_DEC_CRI_NAME = "Decrease CRIT Chance";
+    public const string STAT_DEC_DEF_NAME = "Decrease Defence";
     public const string STAT_SECONDS = "s";
     public const string STAT_PERCENT = "%";
     public const string STAT_CHANCEGETTING_RAREMATERIAL = "Chance Getting Rare Material";
@@ -199,8 +199,8 @@ public static partial class GameConfig
     public const string WARNING_SELL_ITEM_EQUIPPED = "(It is equipped by a hero)";
     public const string WARNING_SELL_ITEM = "Do you really want to sell this item?";
     public const string MESSAGE_LOCKED = "Locked";
-    public const string TEXT_BUTTO_GO = "Butto go";
-    public const string TEXT_BUTTO_INCOMPLETED = "Butto incompleted";
+    public const string TEXT_BUTTO_GO = "GO";
+    public const string TEXT_BUTTO_INCOMPLETED = "INCOMPLETED";
     public const string TEXT_LEVEL_REQUIRE = "Level require";
     public const string TEXT_LEVEL = "Level: {0}";
     public const string TEXT_FLOOR = "Floor {0}";
@@ -256,8 +256,8 @@ public static partial class GameConfig
     public const string TEXT_DEBUFF_HAUNT = "Haunt";
     public const string TEXT_DEBUFF_STUNT = "Stunt";
     public const string TEXT_SPECIAL_ITEM = "Special Item";
-    public const string TEXT_BUTTON_MAP = "Button map";
-    public const string TEXT_BUTTON_TOE = "Button toe";
+    public const string TEXT_BUTTON_MAP = "Map";
+    public const string TEXT_BUTTON_TOE = "Tower";
     public const string TEXT_MESSAGE_MAX_HERO_IN_TEAM = "You can only select {0} heroes";
     public const string TEXT_MESSAGE_MAX_HERO_ASSIGN = "The maximum assigned heroes are {0}";
     public const string TEXT_MESSAGE_HAVENT_REWARD = "No any reward to claim";
@@ -270,6 +270,6 @@ public static partial class GameConfig
     public const string TEXT_HERO_LOCKED = "You need unlock this hero first";
     public const string TEXT_MESSAGE_WEAPON_ALREDY_EQUIPED = "This weapon is alredy equiped";
     public const string MESSAGE_FLOOR_PASSED_REQUIRE = "Finish floor {0} to unlock";
-    public const string BUY_NOW = "Buy now";
+    public const string BUY_NOW = "BUY NOW";
     public const string GO_TO_EVENT = "Join Event";
 }

@@ -36,12 +36,6 @@ public sealed class StatusIcon
     public List<StatusIconObject> listStatusIcon = new();
 }
 
-/// <summary>Horizontal positions of status icons.</summary>
-public sealed class PositionIcon
-{
-    public float[] positionX = Array.Empty<float>();
-}
-
 /// <summary>The icon positions, one entry per icon count.</summary>
 public sealed class ListPositionStatus
 {

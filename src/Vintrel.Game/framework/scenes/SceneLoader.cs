@@ -22,7 +22,6 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
     private readonly List<ISceneLoaded> m_ListenerSceneLoadedList = new();
     private readonly List<ISceneLoaded> m_ListenerSceneLoadedDontDestroyList = new();
     private SceneID m_SceneID;
-    private AsyncOperation? m_Async;
     private Routine? m_Coroutine;
     private bool m_IsABLoadDone;
     private bool m_IsSoundLoadDone;
@@ -44,20 +43,26 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
 
     public void SetSoundLoadDone() => m_IsSoundLoadDone = true;
 
+    /// <summary>Starts a change; a scene without builder code is refused before anything changes.</summary>
     public void LoadScene(SceneID sceneID)
     {
+        if (!Engine.Scenes.IsRegistered((int)sceneID))
+        {
+            throw new ArgumentException($"Scene {sceneID} has no builder registered.", nameof(sceneID));
+        }
+
         m_SceneID = sceneID;
         m_IsABLoadDone = false;
         m_IsSoundLoadDone = false;
         SendLoadingNotice(sceneID);
         isSceneLoading = true;
-        m_Async = Engine.Scenes.LoadInBackground((int)sceneID);
+        var load = Engine.Scenes.LoadInBackground((int)sceneID);
         if (m_Coroutine != null)
         {
             StopRoutine(m_Coroutine);
         }
 
-        m_Coroutine = StartRoutine(WaitUntilLoaded(m_Async));
+        m_Coroutine = StartRoutine(WaitUntilLoaded(load));
     }
 
     /// <summary>The largest element; 0 for an empty array.</summary>

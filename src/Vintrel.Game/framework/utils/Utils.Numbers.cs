@@ -12,7 +12,7 @@ public static partial class Utils
 
     public static string FormatTextNumber(int number) => number.ToString(NUMBER_FORMAT, Invariant);
 
-    public static string FormatTextNumber(double number) => Math.Round(number).ToString(NUMBER_FORMAT, Invariant);
+    public static string FormatTextNumber(double number) => number.ToString(NUMBER_FORMAT, Invariant);
 
     public static string FormatTextNumber(double numberRequire, double numberCurrent) =>
         numberRequire.ToString(Invariant) + "/" + numberCurrent.ToString(Invariant);

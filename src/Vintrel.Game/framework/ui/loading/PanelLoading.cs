@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 
 namespace Vintrel.Game.Framework;
 
@@ -15,6 +16,9 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     public readonly Stack<Action> stackActiveEndLoading = new();
     public readonly Stack<Action> stackActiveEndLoadingBar = new();
 
+    public RawImage? rawImagePromoArt;
+    public Label? textTip;
+    public Label? txtBarValue;
     public SceneObject? groupLoadingBar;
     public SceneObject? groupLoadingCircle;
     public SceneObject? groupLoadingCircleNotBg;
@@ -44,12 +48,6 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     public StartupSteps startupSteps => m_Steps;
 
     public StartupBarProgress bar => m_Bar;
-
-    public string promoArt { get; private set; } = "";
-
-    public string textTip { get; private set; } = "";
-
-    public string txtBarValue { get; private set; } = "";
 
     public float timeoutCurrent => m_timeout_current;
 
@@ -84,8 +82,9 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
             else
             {
                 groupLoadingCircle?.SetActive(true);
-                promoArt = promoArtList[Engine.Random.Range(0, promoArtList.Count)];
-                textTip = tipSource();
+                var art = promoArtList[Engine.Random.Range(0, promoArtList.Count)];
+                if (rawImagePromoArt is not null) rawImagePromoArt.Texture = art;
+                if (textTip is not null) textTip.Content = tipSource();
             }
             StartEndTimeoutLoading(true);
             SetActivePanel(true);
@@ -237,7 +236,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         {
             m_Bar.Advance(Engine.Time.DeltaTime, speedLoadingBar);
             TitleScreen()?.SetBarFill(m_Bar.m_CurrentValue);
-            txtBarValue = m_Bar.PercentText;
+            if (txtBarValue is not null) txtBarValue.Content = m_Bar.PercentText;
             yield return Wait.EndOfFrame;
         }
         isShowLoadingBar = false;

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 
 namespace Vintrel.Game.Framework;
 
@@ -14,13 +15,11 @@ public sealed class PanelScreen : Component
     public SceneObject? groupLoadingBar;
     public SceneObject? groupLogin;
     public SceneObject? tapToStart;
+    public Image? loadingBar;
+    public Label? txtFileLoading;
 
     /// <summary>Hands the chosen login id and name to the server client.</summary>
     public Action<string, string>? setIdBackUp;
-
-    public float loadingBarFill { get; private set; }
-
-    public string txtFileLoading { get; private set; } = "";
 
     public bool isLoadingDone { get; private set; }
 
@@ -28,9 +27,15 @@ public sealed class PanelScreen : Component
 
     public void ShowLoadingBar(bool isShow) => groupLoadingBar?.SetActive(isShow);
 
-    public void SetBarFill(float fraction) => loadingBarFill = Math.Clamp(fraction, 0f, 1f);
+    public void SetBarFill(float fraction)
+    {
+        if (loadingBar is not null) loadingBar.FillAmount = Math.Clamp(fraction, 0f, 1f);
+    }
 
-    public void SetStatusText(string text) => txtFileLoading = text ?? "";
+    public void SetStatusText(string text)
+    {
+        if (txtFileLoading is not null) txtFileLoading.Content = text ?? "";
+    }
 
     /// <summary>The end-of-loading action: the tap-to-start prompt shows and the bar is done.</summary>
     public void ShowOnEndLoading()

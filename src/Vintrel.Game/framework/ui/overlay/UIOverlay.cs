@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 using Vintrel.Engine.Web;
 
 namespace Vintrel.Game.Framework;
@@ -129,6 +130,16 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
             }
             yield return null;
         }
+    }
+
+    /// <summary>The avatar by decimal index into the sprites; a bad or out-of-range index takes the first.</summary>
+    public static void LoadAvatar(string linkAvatar, Image image, IReadOnlyList<string> sprites)
+    {
+        if (sprites.Count == 0) return;
+        var index = int.TryParse(linkAvatar, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var parsed)
+            && parsed >= 0 && parsed < sprites.Count ? parsed : 0;
+        image.Sprite = sprites[index];
+        image.SceneObject.SetActive(true);
     }
 
     /// <summary>Downloads a picture from an https address within the size limit and time-out; none on failure. A blank address does nothing.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Tweening;
 
 namespace Vintrel.Game.Framework;
 
@@ -90,8 +91,8 @@ public class PanelObject : BasePanel, IStackPanel
 
     /// <summary>An endlessly repeating rotation shake of the target.</summary>
     public void ShakeRotationObject(Transform target, float duration, Vector3 strength, int vibrato, float randomness) =>
-        ShellTweens.ShakeRotationForever(target, duration, strength, vibrato, randomness);
+        Engine.Tweens.ShakeRotation(target, duration, strength, vibrato, randomness).SetLoops(-1, LoopType.Restart);
 
     /// <summary>Kills every running tween of the target without completing it.</summary>
-    public void StopTweening(object target) => ShellTweens.Kill(target);
+    public void StopTweening(object target) => Engine.Tweens.Kill(target, complete: false);
 }

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 
 namespace Vintrel.Game.Framework;
 
@@ -10,6 +11,9 @@ public sealed class PanelPopupButton : BasePanel
 {
     private readonly PopupQueue m_Queue = new();
 
+    public Label? txtTitle;
+    public Label? txtContent;
+    public Label? txtBtnCustom;
     public SceneObject? btnYes;
     public SceneObject? btnNo;
     public SceneObject? btnOk;
@@ -51,6 +55,14 @@ public sealed class PanelPopupButton : BasePanel
         foreach (var button in new[] { btnYes, btnNo, btnOk, btnTryagain, btnUpgrade }) button?.SetActive(false);
     }
 
+    public void SetContent(string title, string content, int fontSize = PopupRequest.DEFAULT_FONT_SIZE)
+    {
+        if (txtTitle is not null) txtTitle.Content = title;
+        if (txtContent is null) return;
+        txtContent.Content = content;
+        txtContent.FontSize = fontSize;
+    }
+
     private void OnCountChanged(int change)
     {
         Refresh();
@@ -63,6 +75,8 @@ public sealed class PanelPopupButton : BasePanel
         var request = m_Queue.Current;
         if (request is null) return;
         HideAllButton();
+        SetContent(request.Title, request.Content, request.FontSize);
+        if (txtBtnCustom is not null) txtBtnCustom.Content = request.CustomLabel;
         switch (request.Buttons)
         {
             case PopupButtonSet.Ok: btnOk?.SetActive(true); break;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 
 namespace Vintrel.Game.Framework;
 
@@ -11,13 +12,13 @@ public sealed class ItemFloatMessage : Component, IActiveSelf
 {
     public const float DURATION_FADE = 1f;
 
+    public Label? textMessage;
+
     /// <summary>The opacity that fades; without one the message simply hides after the fade time.</summary>
-    public IAlphaTarget? canvasGroup;
+    public OpacityGroup? canvasGroup;
 
     private readonly SecondsWait m_WaitForDeactive = Wait.Seconds(1f);
     private Routine? m_Corountine;
-
-    public string textMessage { get; private set; } = "";
 
     public bool activeSelf => SceneObject.ActiveSelf;
 
@@ -25,7 +26,7 @@ public sealed class ItemFloatMessage : Component, IActiveSelf
 
     public void SetTextMessage(string text)
     {
-        textMessage = text ?? "";
+        if (textMessage is not null) textMessage.Content = text ?? "";
         SetActive(true);
         if (canvasGroup is not null) canvasGroup.Alpha = 1f;
         StopRoutine(m_Corountine);

@@ -1,0 +1,13 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>A button that loads a scene through the scene loader.</summary>
+public sealed class ButtonLoadScene : BaseButtonControl
+{
+    public SceneID sceneID;
+
+    public override void ActionClick()
+    {
+        base.ActionClick();
+        this.PostEventLoadScene(sceneID);
+    }
+}

@@ -1,0 +1,148 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// Base of every button: a click plays its sound and runs its action, then blocks the button for
+/// 0.5 seconds of real time against double clicks. Adds a lock flag, a shadow for the disabled
+/// look and the hook-up with the tutorial director.
+/// </summary>
+public class BaseButtonControl : Component, IPointerClickHandler, IActiveSelf
+{
+    public const float TIME_BLOCK_BUTTON = 0.5f;
+    public const string SHADOW_NAME = "Shadow Button";
+
+    /// <summary>Name of the interface sound played on a click; empty for none.</summary>
+    public string soundID = "";
+    public ButtonTutorialID buttonTutorialID = ButtonTutorialID.Non;
+    public Image? imageButton;
+    public bool isOverlay;
+
+    /// <summary>Called on every click, even a blocked one.</summary>
+    public Action? onClickButton;
+
+    private readonly ClickGuard m_Guard = new(TIME_BLOCK_BUTTON);
+    private bool m_Interactable = true;
+    private bool m_Locked;
+    private SceneObject? m_GameObjechShadow;
+    private Canvas? m_CanvasOnGameObject;
+
+    public bool interactable => m_Interactable;
+
+    public bool block
+    {
+        set => m_Guard.Set(value);
+    }
+
+    public bool isBlocked => m_Guard.m_Blocked;
+
+    public virtual bool locked
+    {
+        get => m_Locked;
+        set => m_Locked = value;
+    }
+
+    public virtual bool activeSelf => SceneObject.ActiveSelf;
+
+    public SceneObject? shadow => m_GameObjechShadow;
+
+    public Canvas? tutorialCanvas => m_CanvasOnGameObject;
+
+    public void OnPointerClick(PointerEvent e) => OnPointerClick();
+
+    public virtual void OnPointerClick()
+    {
+        onClickButton?.Invoke();
+        if (!m_Interactable || !m_Guard.TryClick(Engine.Time.RealTime)) return;
+        PlaySound();
+        ActionClick();
+        if (SceneObject.ActiveInHierarchy) m_Guard.UnblockAfterWait(Engine.Time.RealTime);
+    }
+
+    /// <summary>Subclasses run the base first, then their action.</summary>
+    public virtual void ActionClick() => DestroyTutorialCanvas();
+
+    public virtual void PlaySound()
+    {
+        if (soundID.Length > 0) UiSounds.Play(this, soundID);
+    }
+
+    public virtual void SetActive(bool isActive) => SceneObject.SetActive(isActive);
+
+    public virtual void Unlocked()
+    {
+        m_Locked = false;
+        RegisterButtonTutorial();
+    }
+
+    public void RegisterButtonTutorial()
+    {
+        if (buttonTutorialID == ButtonTutorialID.Non) return;
+        TutorialManager.s_Instance?.RegisterButtonTutorial(buttonTutorialID, OnSetButtonTutorial);
+    }
+
+    /// <summary>The tutorial has chosen this button: it becomes the one target, raised above the darkening.</summary>
+    public virtual void OnSetButtonTutorial()
+    {
+        TutorialManager.s_Instance?.SetButtonClickable(buttonTutorialID, imageButton, ActionClick, isOverlay);
+        AddCanvas();
+    }
+
+    public void AddCanvas()
+    {
+        if (m_CanvasOnGameObject is not null) return;
+        m_CanvasOnGameObject = SceneObject.AddComponent<Canvas>();
+        m_CanvasOnGameObject.OverrideSorting = true;
+        m_CanvasOnGameObject.SortingLayer = (int)SortingLayer.Tutorial;
+        m_CanvasOnGameObject.SortingOrder = 1;
+    }
+
+    public void SetInteractable(bool interactable)
+    {
+        m_Interactable = interactable;
+        SetActiveShadow(!interactable);
+    }
+
+    public void SetActiveShadow(bool isActive)
+    {
+        if (m_GameObjechShadow is null && !isActive) return;
+        (m_GameObjechShadow ??= MakeShadow()).SetActive(isActive);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!m_Locked) RegisterButtonTutorial();
+    }
+
+    protected override void OnDisable()
+    {
+        m_Guard.Release();
+        if (!TutorialManager.HasInstance() || buttonTutorialID == ButtonTutorialID.Non) return;
+        TutorialManager.s_Instance!.RemoveButtonTutorial(buttonTutorialID, OnSetButtonTutorial);
+        DestroyTutorialCanvas();
+    }
+
+    private void DestroyTutorialCanvas()
+    {
+        if (m_CanvasOnGameObject is null) return;
+        Destroy(m_CanvasOnGameObject);
+        m_CanvasOnGameObject = null;
+    }
+
+    /// <summary>A black half-transparent copy of the button's own sprite stretched over it.</summary>
+    private SceneObject MakeShadow()
+    {
+        var shadow = SceneObject.CreateUi(SHADOW_NAME, Transform);
+        var rect = shadow.RectTransform!;
+        rect.Stretch();
+        rect.LocalPosition = System.Numerics.Vector3.Zero;
+        rect.LocalScale = System.Numerics.Vector3.One;
+        var image = shadow.AddComponent<Image>();
+        image.Kind = ImageKind.Sliced;
+        image.Sprite = (imageButton ?? GetComponent<Image>())?.Sprite;
+        image.Color = new Color(0f, 0f, 0f, 0.5f);
+        return shadow;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>A button that opens a panel directly, with the panel's own history beneath it.</summary>
+public sealed class ButtonAsynsOpenPanel : BaseButtonControl
+{
+    public PanelID panelID = PanelID.Non;
+
+    public override void ActionClick()
+    {
+        base.ActionClick();
+        this.PostEventAsynOpenPanel(panelID);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>A button that changes the game state.</summary>
+public sealed class ButtonControlGameStatus : BaseButtonControl
+{
+    public GameState gameStatus = GameState.Limit;
+
+    public override void ActionClick()
+    {
+        base.ActionClick();
+        this.PostEventChangeGameState(gameStatus);
+    }
+}

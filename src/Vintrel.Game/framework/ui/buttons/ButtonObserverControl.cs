@@ -1,0 +1,13 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>A button that posts a bus event without payload.</summary>
+public sealed class ButtonObserverControl : BaseButtonControl
+{
+    public EventID eventID = EventID.None;
+
+    public override void ActionClick()
+    {
+        base.ActionClick();
+        this.PostEvent(eventID, null);
+    }
+}

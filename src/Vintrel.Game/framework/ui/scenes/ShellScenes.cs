@@ -1,0 +1,177 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Animation;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Tweening;
+using Vintrel.Engine.UI;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// The shell's scene data as builder code: in the loading scene the persistent panel manager and
+/// overlay (loading panel, pop-up, cloud, floating message) and the title screen with its bar.
+/// </summary>
+public static class ShellScenes
+{
+    public const string OVERLAY_NAME = "UIOverlay";
+    public const string PANEL_MANAGER_NAME = "PanelObjectManager";
+    public const string TITLE_NAME = "UILoading";
+    public const string SPINNER_SPRITE = "ui_loading_circle";
+
+    /// <summary>Adds the shell to the loading scene; <paramref name="configure"/> sets values on the overlay before it starts.</summary>
+    public static void AddTo(FrameworkScenes scenes, Action<UIOverlay>? configure = null) =>
+        scenes.AddContent(SceneID.Loading, _ =>
+        {
+            BuildPanelManager();
+            BuildOverlay(configure);
+            BuildTitleScreen();
+        });
+
+    public static PanelObjectManager BuildPanelManager()
+    {
+        var root = new SceneObject(PANEL_MANAGER_NAME);
+        return root.AddComponent<PanelObjectManager>();
+    }
+
+    public static UIOverlay BuildOverlay(Action<UIOverlay>? configure = null)
+    {
+        var root = ShellUi.Canvas(OVERLAY_NAME, 100);
+        root.AddComponent<ServerManagerSettings>();
+        var overlay = root.AddComponent<UIOverlay>();
+        overlay.panelLoading = BuildLoadingPanel(root.Transform);
+        overlay.panelPopup = BuildPopup(root.Transform);
+        overlay.panelCloud = BuildCloud(root.Transform);
+        overlay.panelFloatMessage = BuildFloatMessage(root.Transform);
+        configure?.Invoke(overlay);
+        root.SetActive(true);
+        return overlay;
+    }
+
+    private static PanelLoading BuildLoadingPanel(Transform parent)
+    {
+        var panel = ShellUi.Panel<PanelLoading>("PanelLoading", parent, Vector2.Zero, Vector2.Zero, default);
+        var t = panel.Transform;
+        panel.RectTransform!.Stretch();
+
+        var withArt = ShellUi.Stretched("GroupLoadingCircle", t);
+        panel.rawImagePromoArt = withArt.AddComponent<RawImage>();
+        Spinner(withArt.Transform);
+        panel.textTip = ShellUi.Text("Tip", withArt.Transform, "", 30, new Vector2(0f, -300f), new Vector2(1400f, 80f));
+        panel.groupLoadingCircle = withArt;
+
+        var plain = ShellUi.Stretched("GroupLoadingCircleNotBg", t);
+        ShellUi.Box(plain, new Color(0f, 0f, 0f, 0.35f));
+        Spinner(plain.Transform);
+        panel.groupLoadingCircleNotBg = plain;
+
+        panel.groupLoadingBar = ShellUi.Stretched("GroupLoadingBar", t);
+        panel.txtBarValue = ShellUi.Text("BarValue", t, "", 34, new Vector2(0f, -360f), new Vector2(300f, 60f));
+        panel.HideLoadingType();
+        return panel;
+    }
+
+    private static void Spinner(Transform parent)
+    {
+        var spinner = ShellUi.Node("Circle", parent, Vector2.Zero, new Vector2(120f, 120f));
+        ShellUi.Box(spinner, ShellUi.TextColor, SPINNER_SPRITE);
+        spinner.Engine.Tweens.Rotate(spinner.Transform, new Vector3(0f, 0f, -360f), 1f, RotateMode.Euler)
+            .SetLoops(-1, LoopType.Restart).SetEase(Ease.Linear).SetRealTime();
+    }
+
+    private static PanelPopupButton BuildPopup(Transform parent)
+    {
+        var popup = ShellUi.Panel<PanelPopupButton>("PanelPopup", parent, Vector2.Zero, Vector2.Zero, new Color(0f, 0f, 0f, 0.55f));
+        popup.RectTransform!.Stretch();
+        var window = ShellUi.Node("Window", popup.Transform, Vector2.Zero, new Vector2(980f, 520f));
+        ShellUi.Box(window, ShellUi.PanelColor);
+        var w = window.Transform;
+        popup.txtTitle = ShellUi.Text("Title", w, "", 44, new Vector2(0f, 190f), new Vector2(900f, 70f));
+        popup.txtContent = ShellUi.Text("Content", w, "", PopupRequest.DEFAULT_FONT_SIZE, new Vector2(0f, 40f), new Vector2(880f, 200f));
+        var size = new Vector2(260f, 90f);
+        popup.btnYes = ShellUi.ActionButton("Yes", w, "Yes", new Vector2(-170f, -180f), size, popup.ButtonYes).SceneObject;
+        popup.btnNo = ShellUi.ActionButton("No", w, "No", new Vector2(170f, -180f), size, popup.ButtonNo).SceneObject;
+        popup.btnOk = ShellUi.ActionButton("OK", w, "OK", new Vector2(0f, -180f), size, popup.ButtonOk).SceneObject;
+        popup.btnTryagain = ShellUi.ActionButton("TryAgain", w, "Try again", new Vector2(0f, -180f), size, popup.ButtonTryAgain).SceneObject;
+        var custom = ShellUi.ActionButton("Custom", w, "", new Vector2(0f, -180f), size, popup.ButtonCustom);
+        popup.btnUpgrade = custom.SceneObject;
+        popup.txtBtnCustom = custom.SceneObject.GetComponentInChildren<Label>(includeInactive: true);
+        popup.HideAllButton();
+        return popup;
+    }
+
+    private static PanelLoadingWithCloud BuildCloud(Transform parent)
+    {
+        var holder = ShellUi.Stretched("PanelCloud", parent);
+        var cloud = ShellUi.Stretched("Cloud", holder.Transform);
+        ShellUi.Box(cloud, new Color(0.92f, 0.95f, 1f));
+        cloud.AddComponent<OpacityGroup>();
+        cloud.AddComponent<Animator>().Controller = CloudClips();
+        cloud.SetActive(false);
+        var component = holder.AddComponent<PanelLoadingWithCloud>();
+        component.gameObjectCloud = cloud;
+        return component;
+    }
+
+    /// <summary>The cloud covers the screen, then clears and switches itself off.</summary>
+    private static AnimatorController CloudClips()
+    {
+        var open = new AnimationClip(PanelLoadingWithCloud.m_Open, 0.4f);
+        open.Track("", AnimatedProperty.Alpha).Key(0f, 0f).Key(0.4f, 1f);
+        var close = new AnimationClip(PanelLoadingWithCloud.m_Close, 0.6f);
+        close.Track("", AnimatedProperty.Alpha).Key(0f, 1f).Key(0.6f, 0f);
+        close.Track("", AnimatedProperty.Active).Key(0f, true).Key(0.6f, false);
+        var controller = new AnimatorController("Cloud");
+        controller.State(PanelLoadingWithCloud.m_Open, open);
+        controller.State(PanelLoadingWithCloud.m_Close, close);
+        return controller;
+    }
+
+    private static PanelFloatMessage BuildFloatMessage(Transform parent)
+    {
+        var holder = ShellUi.Stretched("PanelFloatMessage", parent);
+        var item = ShellUi.Node("ItemFloatMessage", holder.Transform, new Vector2(0f, 300f), new Vector2(900f, 90f));
+        ShellUi.Box(item, new Color(0f, 0f, 0f, 0.7f));
+        var message = item.AddComponent<ItemFloatMessage>();
+        message.textMessage = ShellUi.Text("Text", item.Transform, "", 34, Vector2.Zero, new Vector2(880f, 80f));
+        message.canvasGroup = item.AddComponent<OpacityGroup>();
+        item.SetActive(false);
+        var panel = holder.AddComponent<PanelFloatMessage>();
+        panel.itemFloatMessage = message;
+        return panel;
+    }
+
+    /// <summary>The title screen: the start-up bar with its status line, the tap-to-start prompt and the login group.</summary>
+    public static PanelScreen BuildTitleScreen()
+    {
+        var root = ShellUi.Canvas(TITLE_NAME, 0);
+        var manager = root.AddComponent<UILoading>();
+        var screen = root.AddComponent<PanelScreen>();
+        ShellUi.Box(ShellUi.Stretched("Background", root.Transform), new Color(0.08f, 0.1f, 0.16f));
+        ShellUi.Text("Title", root.Transform, "Vintrel", 120, new Vector2(0f, 200f), new Vector2(1200f, 200f));
+
+        var bar = ShellUi.Node("GroupLoadingBar", root.Transform, new Vector2(0f, -300f), new Vector2(1200f, 40f));
+        ShellUi.Box(bar, new Color(0.2f, 0.2f, 0.25f));
+        var fill = ShellUi.Box(ShellUi.Stretched("Fill", bar.Transform), new Color(0.35f, 0.8f, 0.45f));
+        fill.Kind = ImageKind.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        screen.loadingBar = fill;
+        screen.txtFileLoading = ShellUi.Text("FileLoading", bar.Transform, "", 28, new Vector2(0f, 50f), new Vector2(1200f, 50f));
+        bar.SetActive(false);
+        screen.groupLoadingBar = bar;
+
+        var tap = ShellUi.Text("TapToStart", root.Transform, "Tap to start", 48, new Vector2(0f, -200f), new Vector2(800f, 80f)).SceneObject;
+        tap.AddComponent<EffectNoticeInUI>();
+        tap.SetActive(false);
+        screen.tapToStart = tap;
+
+        var login = ShellUi.Node("GroupLogin", root.Transform, new Vector2(0f, -150f), new Vector2(600f, 120f));
+        ShellUi.ActionButton("Guest", login.Transform, "Play as guest", Vector2.Zero, new Vector2(420f, 100f), screen.ButtonGuest);
+        login.SetActive(false);
+        screen.groupLogin = login;
+
+        manager.panelScreen = screen;
+        root.SetActive(true);
+        return screen;
+    }
+}

@@ -1,0 +1,13 @@
+using Vintrel.Engine;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>The unlock effect's animation events.</summary>
+public sealed class EffectUnlock : Component
+{
+    public void UnlockCompleted() => UIFisrtLookScene.s_Instance?.ShowEffectUnlockCompleted();
+
+    public void HideObject() => SceneObject.SetActive(false);
+
+    public void PlaySound() => UiSounds.Play(this, UiSounds.FX_Unlockmap);
+}

@@ -1,0 +1,22 @@
+using Vintrel.Engine.UI;
+
+namespace Vintrel.Game.Framework;
+
+/// <summary>A list cell with a picture and a name.</summary>
+public class NewBaseItem : ItemList
+{
+    public Image? imageItem;
+    public Label? textName;
+
+    public virtual void SetData(string sprite, string name)
+    {
+        if (imageItem is not null) imageItem.Sprite = sprite;
+        if (textName is not null) textName.Content = name;
+        SetActive(true);
+    }
+}
+
+/// <summary>A background choice.</summary>
+public sealed class BaseChangeBackground : NewBaseItem
+{
+}
