@@ -12,7 +12,7 @@ namespace Vintrel.Services;
 /// <summary>
 /// Everything that stands in for the hosted backend, wired to one running program: the seven
 /// databases in the data folder (completions on the main-loop queue), the service host answering on
-/// the routing web transport, the fault switch and the local stand-ins of the outside services.
+/// the engine's web routes, the fault switch and the local stand-ins of the outside services.
 /// </summary>
 public sealed class OnlineServices : IDisposable
 {
@@ -55,13 +55,12 @@ public sealed class OnlineServices : IDisposable
     public LocalAnalyticsTracker Analytics { get; }
     public LocalInstallAttribution Attribution { get; }
 
-    /// <summary>Starts the services for an engine whose web transport is <paramref name="transport"/>.</summary>
-    public static OnlineServices Start(Vintrel.Engine.Engine engine, RoutingWebTransport transport, ServiceSettings settings, ServiceFaults? faults = null)
+    /// <summary>Starts the services for an engine; its web front's routes answer the service addresses.</summary>
+    public static OnlineServices Start(Vintrel.Engine.Engine engine, ServiceSettings settings, ServiceFaults? faults = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        ArgumentNullException.ThrowIfNull(transport);
         ArgumentNullException.ThrowIfNull(settings);
-        return new OnlineServices(settings, engine.Storage, engine.MainLoop, transport, engine.App, engine.Log, faults ?? new ServiceFaults());
+        return new OnlineServices(settings, engine.Storage, engine.MainLoop, engine.Web.Routes, engine.App, engine.Log, faults ?? new ServiceFaults());
     }
 
     public void Dispose()

@@ -50,6 +50,25 @@ public class WholeRecordWriteBenchmark
         }
     }
 
+    /// <summary>What the frame pays: the call alone (the write itself runs on the worker).</summary>
+    [Benchmark]
+    [InvocationCount(1)]
+    public void IssueWholeRecordWrite()
+    {
+        _done = false;
+        _database.SetRawJson("UserData/-NbenchmarkUser0000", _record, _onDone);
+    }
+
+    [IterationCleanup(Target = nameof(IssueWholeRecordWrite))]
+    public void WaitForIssuedWrite()
+    {
+        while (!_done)
+        {
+            _mainLoop.RunPending();
+            Thread.SpinWait(10);
+        }
+    }
+
     [GlobalCleanup]
     public void Cleanup()
     {

@@ -67,7 +67,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     public void SetRawJson(string path, string? json, Action<WriteResult>? done)
     {
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => JsonTree.Parse(json), done));
+        Enqueue(() => WriteNow(at, () => JsonTree.FlattenJson(json), done));
     }
 
     public void SetValue(string path, object? value, Action<WriteResult>? done)
@@ -77,13 +77,13 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         JsonNode? node = MutableData.ToNode(value);
         if (value != null && node == null) throw new ArgumentException("Numbers must be finite.", nameof(value));
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => node, done));
+        Enqueue(() => WriteNow(at, () => JsonTree.Flatten(node), done));
     }
 
     public void Remove(string path, Action<WriteResult>? done)
     {
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => null, done));
+        Enqueue(() => WriteNow(at, () => [], done));
     }
 
     public void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
@@ -105,7 +105,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         return new ListenerToken(() =>
         {
             listener.Removed = true;
-            if (!_disposed) Enqueue(() => _listeners.Remove(listener));
+            Enqueue(() => _listeners.Remove(listener), dropWhenDisposed: true);
         });
     }
 
@@ -121,14 +121,14 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         }
     }
 
-    private void WriteNow(string path, Func<JsonNode?> value, Action<WriteResult>? done)
+    private void WriteNow(string path, Func<List<KeyValuePair<string, string>>> value, Action<WriteResult>? done)
     {
         WriteResult result = RefusedByFaults() ?? Store(path, value);
         if (done != null) Complete(done, result);
         if (result.IsCompleted) ProcessChanges();
     }
 
-    private WriteResult Store(string path, Func<JsonNode?> value)
+    private WriteResult Store(string path, Func<List<KeyValuePair<string, string>>> value)
     {
         try
         {
@@ -309,6 +309,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
             try
             {
                 job();
+                if (_jobs.Count == 0) _store.Maintain();
             }
             catch (Exception)
             {

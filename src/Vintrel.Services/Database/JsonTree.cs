@@ -30,52 +30,60 @@ public static class JsonTree
         }
     }
 
-    /// <summary>The leaves of a value as (path relative to the value, JSON literal); checks every key.</summary>
-    public static List<KeyValuePair<string, string>> Flatten(JsonNode? node)
+    /// <summary>
+    /// The leaves of raw JSON as (relative path, literal) without building a tree: strings keep their
+    /// literal as written. Throws <see cref="FormatException"/> for invalid JSON or keys.
+    /// </summary>
+    public static List<KeyValuePair<string, string>> FlattenJson(string? json)
     {
         var leaves = new List<KeyValuePair<string, string>>();
-        Flatten(node, "", leaves);
+        if (json == null) return leaves;
+        try
+        {
+            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 64 });
+            Flatten(document.RootElement, "", leaves);
+        }
+        catch (JsonException error)
+        {
+            throw new FormatException("Not valid JSON: " + error.Message, error);
+        }
         return leaves;
     }
 
-    private static void Flatten(JsonNode? node, string prefix, List<KeyValuePair<string, string>> leaves)
+    private static void Flatten(JsonElement element, string prefix, List<KeyValuePair<string, string>> leaves)
     {
-        switch (node)
+        switch (element.ValueKind)
         {
-            case null:
-                return;
-            case JsonObject obj:
-                foreach (var (key, child) in obj)
+            case JsonValueKind.Object:
+                foreach (var property in element.EnumerateObject())
                 {
-                    if (!DatabasePath.IsValidKey(key)) throw new FormatException($"\"{key}\" is not a valid key.");
-                    Flatten(child, prefix.Length == 0 ? key : prefix + "/" + key, leaves);
+                    if (!DatabasePath.IsValidKey(property.Name)) throw new FormatException($"\"{property.Name}\" is not a valid key.");
+                    Flatten(property.Value, prefix.Length == 0 ? property.Name : prefix + "/" + property.Name, leaves);
                 }
                 return;
-            case JsonArray array:
-                for (int i = 0; i < array.Count; i++)
-                    Flatten(array[i], prefix.Length == 0 ? Index(i) : prefix + "/" + Index(i), leaves);
+            case JsonValueKind.Array:
+                int i = 0;
+                foreach (var item in element.EnumerateArray())
+                {
+                    Flatten(item, prefix.Length == 0 ? Index(i) : prefix + "/" + Index(i), leaves);
+                    i++;
+                }
+                return;
+            case JsonValueKind.Null:
+                return;
+            case JsonValueKind.Number:
+                leaves.Add(new(prefix, NumberLiteral(element.GetDouble())));
                 return;
             default:
-                leaves.Add(new(prefix, Literal(node.AsValue())));
+                leaves.Add(new(prefix, element.GetRawText()));
                 return;
         }
     }
 
-    private static string Index(int i) => i.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The leaves of a value as (path relative to the value, JSON literal); checks every key.</summary>
+    public static List<KeyValuePair<string, string>> Flatten(JsonNode? node) => FlattenJson(node?.ToJsonString(WriteOptions));
 
-    /// <summary>The stored text of a leaf value.</summary>
-    public static string Literal(JsonValue value)
-    {
-        switch (value.GetValueKind())
-        {
-            case JsonValueKind.True: return "true";
-            case JsonValueKind.False: return "false";
-            case JsonValueKind.String: return JsonSerializer.Serialize(value.GetValue<string>(), WriteOptions);
-            case JsonValueKind.Number:
-                return NumberLiteral(NumberOf(value));
-            default: throw new FormatException("Unsupported JSON value.");
-        }
-    }
+    private static string Index(int i) => i.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The number a JSON number value holds, whatever type it was made from.</summary>
     public static double NumberOf(JsonValue value) => double.Parse(value.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture);
@@ -86,8 +94,6 @@ public static class JsonTree
         if (Math.Floor(number) == number && Math.Abs(number) < 9e15) return ((long)number).ToString(CultureInfo.InvariantCulture);
         return number.ToString("R", CultureInfo.InvariantCulture);
     }
-
-    public static string StringLiteral(string text) => JsonSerializer.Serialize(text, WriteOptions);
 
     /// <summary>Builds the value from its leaves (paths relative to the value); children come out in key order.</summary>
     public static JsonNode? Build(IEnumerable<KeyValuePair<string, string>> leaves)

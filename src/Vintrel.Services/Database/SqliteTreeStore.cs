@@ -14,9 +14,11 @@ public readonly record struct StoredChange(long Sequence, string Path, string Cl
 public sealed class SqliteTreeStore : IDisposable
 {
     private const int ChangesKept = 20000;
+    private const int WritesPerCheckpoint = 200;
 
     private readonly SqliteConnection _connection;
-    private long _writesSincePrune;
+    private int _writesSinceMaintenance;
+    private int _checkpointsSincePrune;
 
     public SqliteTreeStore(string filePath, Func<JsonNode?>? seed = null)
     {
@@ -34,6 +36,8 @@ public sealed class SqliteTreeStore : IDisposable
         Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA synchronous=FULL;");
         Execute("PRAGMA busy_timeout=30000;");
+        // Checkpoints run from Maintain, after a write has been reported, not inside a commit.
+        Execute("PRAGMA wal_autocheckpoint=0;");
         CreateSchema(seed);
     }
 
@@ -42,7 +46,7 @@ public sealed class SqliteTreeStore : IDisposable
     private void CreateSchema(Func<JsonNode?>? seed)
     {
         using var tx = _connection.BeginTransaction(deferred: false);
-        Execute("CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;", tx);
+        Execute("CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, value TEXT NOT NULL);", tx);
         Execute("CREATE TABLE IF NOT EXISTS changes(seq INTEGER PRIMARY KEY AUTOINCREMENT, path TEXT NOT NULL, client TEXT NOT NULL);", tx);
         Execute("CREATE TABLE IF NOT EXISTS meta(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;", tx);
         using (var check = Command("SELECT COUNT(*) FROM meta WHERE key = 'created';", tx))
@@ -66,13 +70,15 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     /// <summary>Replaces the subtree at a path (null removes it) and records the change.</summary>
-    public long Write(string path, JsonNode? value, string clientId)
+    public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonTree.Flatten(value), clientId);
+
+    /// <summary>Replaces the subtree with the given leaves (paths relative to it).</summary>
+    public long Write(string path, List<KeyValuePair<string, string>> leaves, string clientId)
     {
-        var leaves = JsonTree.Flatten(value);
         using var tx = _connection.BeginTransaction(deferred: false);
         long seq = Replace(path, leaves, clientId, tx);
         tx.Commit();
-        PruneNow();
+        _writesSinceMaintenance++;
         return seq;
     }
 
@@ -91,7 +97,7 @@ public sealed class SqliteTreeStore : IDisposable
         }
         Replace(path, leaves, clientId, tx);
         tx.Commit();
-        PruneNow();
+        _writesSinceMaintenance++;
         return true;
     }
 
@@ -188,10 +194,17 @@ public sealed class SqliteTreeStore : IDisposable
         return command;
     }
 
-    private void PruneNow()
+    /// <summary>
+    /// Housekeeping between writes: copies the write-ahead log back into the file now and then, and
+    /// drops change-log entries far older than any poller needs.
+    /// </summary>
+    public void Maintain()
     {
-        if (++_writesSincePrune < 1000) return;
-        _writesSincePrune = 0;
+        if (_writesSinceMaintenance < WritesPerCheckpoint) return;
+        _writesSinceMaintenance = 0;
+        Execute("PRAGMA wal_checkpoint(PASSIVE);");
+        if (++_checkpointsSincePrune < 5) return;
+        _checkpointsSincePrune = 0;
         using var command = Command("DELETE FROM changes WHERE seq <= (SELECT MAX(seq) FROM changes) - $keep;");
         command.Parameters.AddWithValue("$keep", ChangesKept);
         command.ExecuteNonQuery();

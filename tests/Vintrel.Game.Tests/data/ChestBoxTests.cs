@@ -17,21 +17,26 @@ public class ChestBoxTests
     public void Asking_for_more_items_than_the_rarity_has_gives_all_then_repeats()
     {
         var chest = new ChestBox(RewardType.Chest, 4, RewardType.Material, RarityType.Common, 7);
-        m_Data.Random.Enqueue(1, 0);
         Reward?[] items = chest.GetListRandomReward();
 
-        Assert.Equal([0, 1, 1, 0], items.Select(item => item!.id));
+        Assert.Equal([0, 1], items.Take(2).Select(item => item!.id));
+        Assert.All(items, item => Assert.Contains(item!.id, new[] { 0, 1 }));
         Assert.All(items, item => Assert.Equal(7, item!.amount));
-        Assert.Same(items[1], items[2]);
+        Assert.Same(items[items[2]!.id], items[2]); // a repeat is the same copy again
     }
 
     [Fact]
     public void Enough_items_are_drawn_without_repeats()
     {
-        var chest = new ChestBox(RewardType.Chest, 1, RewardType.Weapon, RarityType.Common, 2);
-        m_Data.Random.Enqueue(1);
-        Reward? item = Assert.Single(chest.GetListRandomReward());
-        Assert.Equal((1, "Bow", 2), (item!.id, item.name, item.amount));
+        var chest = new ChestBox(RewardType.Chest, 2, RewardType.Weapon, RarityType.Common, 2);
+        for (int roll = 0; roll < 10; roll++)
+        {
+            Reward?[] items = chest.GetListRandomReward();
+            Assert.Equal([0, 1], items.Select(item => item!.id).Order());
+            Assert.All(items, item => Assert.Equal(2, item!.amount));
+        }
+        var one = new ChestBox(RewardType.Chest, 1, RewardType.Weapon, RarityType.Common, 2);
+        Assert.Contains(Assert.Single(one.GetListRandomReward())!.id, new[] { 0, 1 });
         Assert.Equal(0, m_Data.Loader.GetAllWeapons()[1].amount); // the table's record is not touched
     }
 }

@@ -1,3 +1,6 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Hosting;
+using Vintrel.Engine.Logging;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 
@@ -99,6 +102,10 @@ internal sealed class RecordingStartup : ILoaderStartup
 
     public Action<string>? OnStep { get; set; }
 
+    public List<Action> EndOfLoading { get; } = [];
+
+    public void AddActionEndLoading(Action action) => EndOfLoading.Add(action);
+
     public int? GetRecordLanguage() => Language;
 
     public void BuildUserRecord() => Step(nameof(BuildUserRecord));
@@ -132,21 +139,32 @@ internal sealed class RecordingStartup : ILoaderStartup
     }
 }
 
-/// <summary>A table loader over in-memory tables with recording fakes.</summary>
+/// <summary>
+/// A table loader over in-memory tables with recording fakes, on a headless engine. Making a new
+/// fixture shuts the previous one's engine down, so each test sees its own loader.
+/// </summary>
 internal sealed class DataFixture
 {
-    public DataFixture(MemoryTables? tables = null)
+    private static HeadlessHost? s_Host;
+
+    public DataFixture(MemoryTables? tables = null, ITableTextSource? source = null)
     {
+        s_Host?.Dispose();
+        s_Host = new HeadlessHost(logSink: new LineSink(Logged));
         Tables = tables ?? new MemoryTables();
-        Loader = new CSVLoad(new DataServices
+        Loader = CSVLoad.AddTo(new SceneObject("Tables"), new DataServices
         {
-            Tables = Tables,
+            Tables = source ?? Tables,
             Random = Random,
             Grants = Grants,
             RareDropBonus = Grants,
             Startup = Startup,
         });
     }
+
+    public HeadlessHost Host => s_Host!;
+
+    public List<string> Logged { get; } = [];
 
     public MemoryTables Tables { get; }
 
@@ -165,4 +183,10 @@ internal sealed class DataFixture
         fixture.Loader.LoadDataToScriptableObjects();
         return fixture;
     }
+}
+
+/// <summary>Keeps the engine log's lines.</summary>
+internal sealed class LineSink(List<string> lines) : ILogSink
+{
+    public void Write(LogLevel level, string text, string detail) => lines.Add(text);
 }

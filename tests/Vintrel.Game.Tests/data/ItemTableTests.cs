@@ -47,12 +47,15 @@ public class ItemTableTests
         var error = Assert.Throws<TableDataException>(data.Loader.Init);
         Assert.Equal((CSVLoad.LinkOf("ItemValues"), 0, 2, "CurencySell1"), (error.Table, error.RowIndex, error.LineNumber, error.Column));
         Assert.Equal("Table csv\\ItemValues, row 0 (line 2), column \"CurencySell1\": the column is missing.", error.Message);
+        Assert.Contains(data.Logged, line => line.Contains(error.Message, StringComparison.Ordinal));
         Assert.Empty(data.Startup.Steps);
     }
 
     [Theory]
     [InlineData("Materials", "0,Ore,Material,Common\n1,Hide,Material,Common\n2,Plank,Material,Rare\n3,Extra,Material,Rare", 3, "ID")]
     [InlineData("Weapons", null, 0, "HP")]
+    [InlineData("Runes", "0,Rune,Rune,Common,Common|Damage|Ally|Single|Longterm|5_Percent,1,Fury,NaN,Attack", 0, "ValueUpgrade")]
+    [InlineData("Runes", "0,Rune,Rune,Common,Common|Damage|Ally|Single|Longterm|5_Percent,1,Fury,\"0,05\",Attack", 0, "ValueUpgrade")]
     [InlineData("Prefixes", null, 0, "PropertiesType1")]
     [InlineData("Prefixes", null, 1, "PropertyDescription")]
     public void Bad_item_rows_stop_the_load_with_their_place(string table, string? body, int row, string column)

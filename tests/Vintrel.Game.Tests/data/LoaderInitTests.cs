@@ -93,6 +93,17 @@ public class LoaderInitTests
     }
 
     [Fact]
+    public void At_its_first_frame_the_loader_queues_Init_for_the_end_of_loading()
+    {
+        var data = new DataFixture(SmallItemTables.Create());
+        data.Host.Step();
+        Action queued = Assert.Single(data.Startup.EndOfLoading);
+        Assert.Empty(data.Startup.Steps);
+        queued();
+        Assert.Equal(StartupSteps, data.Startup.Steps);
+    }
+
+    [Fact]
     public void Holders_that_are_not_set_are_skipped()
     {
         var data = new DataFixture(SmallItemTables.Create());

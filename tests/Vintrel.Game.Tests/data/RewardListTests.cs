@@ -48,6 +48,14 @@ public class RewardListTests
     }
 
     [Fact]
+    public void A_reward_of_nothing_never_drops_something()
+    {
+        Reward reward = R(RewardType.Gold, 0, 0, 100);
+        reward.GetAmountReward();
+        Assert.Equal(0, reward.amount);
+    }
+
+    [Fact]
     public void Rare_drop_bonus_raises_the_rate_of_materials_only()
     {
         m_Data.Grants.RareBonus = 10.9f;

@@ -64,3 +64,31 @@ public class RewardStringTests
         Assert.Throws<FormatException>(() => Reward.GenerateReward(text));
     }
 }
+
+public class RewardSourceTests
+{
+    private readonly DataFixture m_Data = DataFixture.WithSmallItems();
+
+    [Fact]
+    public void Mail_attachments_take_the_table_item_s_name_and_icon()
+    {
+        var weapon = new Reward(new RewardMail { rewardType = RewardType.Weapon, itemID = 1, amountReward = 2 });
+        Assert.Equal((RewardType.Weapon, 1, 2, "Bow", "spritesWeapons/1"), (weapon.rewardType, weapon.id, weapon.amount, weapon.name, weapon.sprite));
+
+        var power = new Reward(new RewardMail { rewardType = RewardType.Power, amountReward = 60 });
+        Assert.Equal(("Power", "iconPacksPower/0"), (power.name, power.sprite));
+        Assert.Equal("spriteUnitPrice/0", new Gold(3).sprite);
+    }
+
+    [Fact]
+    public void Sellable_kinds_read_their_sell_price_from_the_item_values()
+    {
+        CsvRow row = CSVReader.GetListFromContent("ID,Name,Type\n0,Pack,Gold")[0];
+        Assert.Equal((RewardType.Gold, 0, "Pack"), (new Reward(row).rewardType, new Reward(row).id, new Reward(row).name));
+
+        m_Data.Loader.itemValuesData!.LoadDataFromCSV(CSVReader.GetListFromContent("ID,Type,IDItem,Name,PriceSell1,CurencySell1,Amount\n0,ReforgeStone,0,Stone,7.9,Gold,1"));
+        var stone = new ReforgeStone(CSVReader.GetListFromContent("ID,Name,Type\n0,Stone,ReforgeStone")[0]);
+        Assert.Equal((RewardType.ReforgeStone, 7, "spriteUnitPrice/4"), (stone.rewardType, stone.priceSell, stone.sprite));
+        Assert.Throws<TableDataException>(() => new UpgradeStone(CSVReader.GetListFromContent("ID,Name,Type\n0,Stone,UpgradeStone")[0]));
+    }
+}

@@ -12,15 +12,7 @@ public class ShippedDataTests
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
-        var fixture = new DataFixture();
-        m_Loader = new CSVLoad(new DataServices
-        {
-            Tables = new TableTextSource(builtIn, null, () => false),
-            Random = fixture.Random,
-            Grants = fixture.Grants,
-            RareDropBonus = fixture.Grants,
-            Startup = fixture.Startup,
-        });
+        m_Loader = new DataFixture(source: new TableTextSource(builtIn, null, () => false)).Loader;
         m_Loader.Init();
     }
 

@@ -44,21 +44,31 @@ public class OverlayTests
     }
 
     [Fact]
-    public void A_probe_that_never_answers_times_out_after_five_seconds_of_focused_real_time()
+    public void A_probe_that_never_answers_times_out_after_five_seconds_of_real_time_also_without_focus()
     {
         using var shell = new ShellHost();
         shell.Host.Web.Answer(ShellHost.ProbeAddress, WebResponse.Ok("ok"), afterFrames: 100_000);
         shell.Host.Time.TimeScale = 0f;
-        bool? online = null;
-        shell.Overlay.CheckInternet(r => online = r);
-        shell.Engine.NotifyFocusChanged(false);
-        shell.Host.StepSeconds(60f);
-        Assert.Null(online);
-        shell.Engine.NotifyFocusChanged(true);
-        shell.Host.StepSeconds(4.8f);
-        Assert.Null(online);
-        shell.Host.StepSeconds(0.4f);
-        Assert.False(online);
+        foreach (var focused in new[] { true, false })
+        {
+            shell.Engine.NotifyFocusChanged(focused);
+            bool? online = null;
+            shell.Overlay.CheckInternet(r => online = r);
+            shell.Host.StepSeconds(4.8f);
+            Assert.Null(online);
+            shell.Host.StepSeconds(0.4f);
+            Assert.False(online);
+        }
+
+        var adShowing = true;
+        shell.Overlay.isPlayingVideoAds = () => adShowing;
+        bool? late = null;
+        shell.Overlay.CheckInternet(r => late = r);
+        shell.Host.StepSeconds(30f);
+        Assert.Null(late);
+        adShowing = false;
+        shell.Host.StepSeconds(5.3f);
+        Assert.False(late);
     }
 
     [Fact]

@@ -87,6 +87,30 @@ public class PanelTests
     }
 
     [Fact]
+    public void Effects_of_a_panel_are_on_only_between_its_open_and_close_clips()
+    {
+        using var shell = new ShellHost();
+        var root = new SceneObject("Root");
+        root.SetActive(false);
+        var obj = SceneObject.CreateUi("Chest", root.Transform);
+        obj.AddComponent<Animator>().Controller = PanelClips.Shared;
+        var panel = obj.AddComponent<PanelHasParticle>();
+        var spark = new SceneObject("Spark", obj.Transform);
+        spark.SetActive(false);
+        panel.gameObjectEffectList = new[] { spark };
+        root.SetActive(true);
+        shell.Host.Step();
+
+        panel.OnOpenPanel();
+        Assert.False(spark.ActiveSelf);
+        shell.Host.StepSeconds(0.5f);
+        Assert.True(spark.ActiveSelf);
+        panel.OnClosePanel();
+        shell.Host.StepSeconds(0.5f);
+        Assert.False(spark.ActiveSelf);
+    }
+
+    [Fact]
     public void Every_clip_event_has_a_receiver_on_the_panel()
     {
         foreach (var state in PanelClips.Shared.States)

@@ -30,6 +30,20 @@ public class DeliveryAndFaultTests
         Assert.Equal(new[] { temp.Loop.MainThread }, threads);
     }
 
+    [Fact]
+    public void A_callback_that_throws_does_not_keep_the_others_from_running()
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        var errors = new List<Exception>();
+        temp.Loop.Queue.ActionFailed += errors.Add;
+        var ran = new List<int>();
+        db.Read("x", _ => throw new InvalidOperationException("broken caller"));
+        db.Read("x", _ => ran.Add(2));
+        temp.Loop.RunUntil(() => ran.Count == 1);
+        Assert.Equal("broken caller", Assert.Single(errors).Message);
+    }
+
     [Theory]
     [InlineData(true, false, OperationStatus.Faulted)]
     [InlineData(false, true, OperationStatus.Cancelled)]

@@ -71,5 +71,9 @@ public class ListenerTests
         temp.SetJson(other, "CLANDATA/c1/genListMember", "\"{}\"");
         temp.Loop.RunUntil(() => told.Count == 1);
         Assert.Equal("genListMember", told[0].Snapshot!.Key);
+        temp.SetJson(other, "CLANDATA/c1/bossClanData/healthCurrent", "120");
+        temp.Loop.RunUntil(() => told.Count == 2);
+        Assert.Equal("{\"healthCurrent\":120}", told[1].Snapshot!.GetRawJsonValue());
+        Assert.Equal("bossClanData", told[1].Snapshot!.Key);
     }
 }

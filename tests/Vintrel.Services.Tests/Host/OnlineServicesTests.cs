@@ -1,5 +1,4 @@
-using Vintrel.Engine;
-using Vintrel.Engine.Storage;
+using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Web;
 using Vintrel.Services.Database;
 
@@ -8,30 +7,32 @@ namespace Vintrel.Services.Tests.Host;
 public class OnlineServicesTests
 {
     [Fact]
-    public void The_services_answer_through_the_engines_web_and_main_loop()
+    public void Under_the_headless_host_the_services_answer_through_the_frame_loop()
     {
-        using var folder = new TemporaryDataFolder();
-        var routing = new RoutingWebTransport(new FakeWebTransport());
-        var engine = new Engine.Engine(new EngineOptions { Storage = folder, WebTransport = routing, Version = "2.3.4", Log = new Platform.RecordingLog().Log });
+        using var host = new HeadlessHost(logSink: new Platform.RecordingLog());
         var settings = ServiceSettings.Parse(HostFixture.SettingsJson);
-        using (var services = OnlineServices.Start(engine, routing, settings))
+        using var services = OnlineServices.Start(host.Engine, settings);
+        WebResponse? probe = null;
+        ReadResult? version = null;
+        TransactionResult? counted = null;
+        host.Engine.Web.Get(settings.ConnectivityProbeAddress, r => probe = r);
+        services.Databases[DatabaseKind.RemoteConfig].Read("GAMEREMOTE/VERSIONGAME", r => version = r);
+        services.Databases[DatabaseKind.Clans].RunTransaction("CLANSTRUCT/CLANNUM", d =>
         {
-            WebResponse? probe = null;
-            ReadResult? version = null;
-            engine.Web.Get(settings.ConnectivityProbeAddress, r => probe = r);
-            services.Databases[DatabaseKind.RemoteConfig].Read("GAMEREMOTE/VERSIONGAME", r => version = r);
-            var until = DateTime.UtcNow.AddSeconds(10);
-            while ((probe == null || version == null) && DateTime.UtcNow < until)
-            {
-                engine.MainLoop.RunPending();
-                Thread.Sleep(1);
-            }
-            Assert.True(probe!.Succeeded);
-            Assert.Equal("2.3.4", version!.Snapshot!.Value);
-            Assert.Same(services.Databases[DatabaseKind.Clans], services.Databases.ByName(settings.Databases[DatabaseKind.Clans]));
+            d.Value = 0L;
+            return TransactionOutcome.Success(d);
+        }, r => counted = r);
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while ((probe == null || version == null || counted == null) && DateTime.UtcNow < until)
+        {
+            host.Step();
+            Thread.Sleep(1);
         }
-        Assert.True(File.Exists(Path.Combine(folder.Root, OnlineServices.DatabaseFolder, settings.Databases[DatabaseKind.Users] + ".db")));
-        engine.Shutdown();
+        Assert.True(probe!.Succeeded);
+        Assert.Equal(host.Engine.App.Version, version!.Snapshot!.Value);
+        Assert.True(counted!.Committed);
+        Assert.Same(services.Databases[DatabaseKind.Clans], services.Databases.ByName(settings.Databases[DatabaseKind.Clans]));
+        Assert.True(File.Exists(Path.Combine(host.Engine.Storage.Root, OnlineServices.DatabaseFolder, settings.Databases[DatabaseKind.Users] + ".db")));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Vintrel.Game.Framework;
+
 namespace Vintrel.Game.Data;
 
 public sealed partial class CSVLoad
@@ -13,10 +15,18 @@ public sealed partial class CSVLoad
     /// </summary>
     public void Init()
     {
-        ILoaderStartup startup = m_Services.Startup;
+        ILoaderStartup startup = Services.Startup;
         m_IndexLang = startup.GetRecordLanguage() ?? 0;
-        LoadDataToScriptableObjects();
-        LoadFirstBatch();
+        try
+        {
+            LoadDataToScriptableObjects();
+            LoadFirstBatch();
+        }
+        catch (TableDataException error)
+        {
+            CommonDebug.LogError(error.Message);
+            throw;
+        }
         startup.BuildUserRecord();
         startup.LoadCurrentClan();
         startup.InitWeaponsData();
@@ -106,7 +116,7 @@ public sealed partial class CSVLoad
         {
             return;
         }
-        List<CsvRow> rows = CSVReader.Read(m_Services.Tables, loadCSV.linkCsv, _canEmptyValue);
+        List<CsvRow> rows = CSVReader.Read(Services.Tables, loadCSV.linkCsv, _canEmptyValue);
         try
         {
             loadCSV.LoadDataFromCSV(rows);
@@ -126,7 +136,7 @@ public sealed partial class CSVLoad
     {
     }
 
-    public List<CsvRow> GetDataCSV(string link) => CSVReader.Read(m_Services.Tables, link);
+    public List<CsvRow> GetDataCSV(string link) => CSVReader.Read(Services.Tables, link);
 
     /// <summary>The tables "link0", "link1", … up to <paramref name="numberFile"/> − 1.</summary>
     public List<List<CsvRow>> GetDataCSV(string link, int numberFile) =>

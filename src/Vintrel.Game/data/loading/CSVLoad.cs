@@ -1,14 +1,17 @@
+using Vintrel.Engine;
+using Vintrel.Game.Framework;
+
 namespace Vintrel.Game.Data;
 
 /// <summary>
 /// The single access point to every game data table: the 59 holders, the two load batches, the
-/// language index and the lookups. Records are found by row index.
+/// language index and the lookups. Records are found by row index. A scene manager: its services
+/// are set when the loading scene is built, and at its first frame it queues <see cref="Init"/> for
+/// the end of the start-up loading bar.
 /// </summary>
-public sealed partial class CSVLoad
+public sealed partial class CSVLoad : Singleton<CSVLoad>
 {
-    private static CSVLoad? s_Current;
-
-    private readonly DataServices m_Services;
+    private DataServices? m_Services;
 
     public LangScriptableObject? continentsLang = Lang("ContinentsLang");
     public LangScriptableObject? skillsLang = Lang("SkillsLang");
@@ -73,22 +76,33 @@ public sealed partial class CSVLoad
     /// <summary>Current language index: the position in every language row's text list.</summary>
     public int m_IndexLang;
 
-    public CSVLoad(DataServices services)
+    /// <summary>The table loader of the running scene.</summary>
+    public static CSVLoad Instance => s_Instance ?? throw new InvalidOperationException("There is no table loader in the scene.");
+
+    /// <summary>What the loader uses of the rest of the game; set before the first frame.</summary>
+    public DataServices Services
     {
-        m_Services = services;
-        s_Current = this;
+        get => m_Services ?? throw new InvalidOperationException("The table loader's services are not set.");
+        set => m_Services = value;
     }
 
-    /// <summary>The table loader of the running game (the last one made).</summary>
-    public static CSVLoad Instance => s_Current ?? throw new InvalidOperationException("No table loader has been created.");
+    public IDataRandom Random => Services.Random;
 
-    public IDataRandom Random => m_Services.Random;
+    public IItemSprites Sprites => Services.Sprites;
 
-    public IItemSprites Sprites => m_Services.Sprites;
+    public IRewardGrants Grants => Services.Grants;
 
-    public IRewardGrants Grants => m_Services.Grants;
+    public IRareDropBonus RareDropBonus => Services.RareDropBonus;
 
-    public IRareDropBonus RareDropBonus => m_Services.RareDropBonus;
+    /// <summary>Adds a table loader with its services to a scene object.</summary>
+    public static CSVLoad AddTo(SceneObject holder, DataServices services)
+    {
+        CSVLoad loader = holder.AddComponent<CSVLoad>();
+        loader.Services = services;
+        return loader;
+    }
+
+    protected override void OnFirstFrame() => Services.Startup.AddActionEndLoading(Init);
 
     /// <summary>The built-in link of a table: "csv\" followed by its name.</summary>
     public static string LinkOf(string tableName) => ScriptableObjectContainer.DEFAULT_LINK + tableName;

@@ -21,11 +21,9 @@ public static class RowReading
     }
 
     /// <summary>A float column parses the cell's text, so integer and decimal cells both serve.</summary>
-    public static float GetFloat(this CsvRow row, string column) =>
-        row.Parse(column, text => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture));
+    public static float GetFloat(this CsvRow row, string column) => (float)row.Parse(column, text => FiniteNumber(text, single: true));
 
-    public static double GetDouble(this CsvRow row, string column) =>
-        row.Parse(column, text => double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture));
+    public static double GetDouble(this CsvRow row, string column) => row.Parse(column, text => FiniteNumber(text, single: false));
 
     public static string GetText(this CsvRow row, string column) => row.Cell(column).Text;
 
@@ -50,6 +48,17 @@ public static class RowReading
         {
             throw TableDataException.AtRow(row, column, $"cannot read \"{text}\": {error.Message}", error);
         }
+    }
+
+    /// <summary>A number in the invariant culture, without group separators; NaN and infinity are not numbers.</summary>
+    private static double FiniteNumber(string text, bool single)
+    {
+        double value = single
+            ? float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)
+            : double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+        return double.IsFinite(value) && (!single || float.IsFinite((float)value))
+            ? value
+            : throw new FormatException($"\"{text}\" is not a finite number.");
     }
 
     /// <summary>

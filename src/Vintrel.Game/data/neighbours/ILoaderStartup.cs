@@ -3,6 +3,9 @@ namespace Vintrel.Game.Data;
 /// <summary>The start-up steps of the table loader that belong to other parts of the game, in call order.</summary>
 public interface ILoaderStartup
 {
+    /// <summary>Queues an action for the end of the start-up loading bar.</summary>
+    void AddActionEndLoading(Action action);
+
     /// <summary>The record's language number, or null when there is no user manager or record yet.</summary>
     int? GetRecordLanguage();
 

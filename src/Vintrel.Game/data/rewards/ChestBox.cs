@@ -1,3 +1,5 @@
+using Vintrel.Game.Framework;
+
 namespace Vintrel.Game.Data;
 
 /// <summary>A reward of <c>amount</c> different random items of one kind and rarity.</summary>
@@ -71,7 +73,7 @@ public sealed class ChestBox : Reward
         {
             return slots;
         }
-        List<int> drawn = RandomPicks.CanNotDuplicate(tables.Random, slots.Length, pool.Select(item => item.id).ToList());
+        List<int> drawn = Utils.GetRandomCanNotDuplicateOnList(slots.Length, pool.Select(item => item.id).ToList());
         for (int k = 0; k < drawn.Count; k++)
         {
             Reward item = pool.First(candidate => candidate.id == drawn[k]);

@@ -97,7 +97,7 @@ public partial class Reward
 
     /// <summary>
     /// The drop roll of a battle reward: a roll of 0 to 99 above the rate (plus the team's rare-drop
-    /// bonus for materials and runes) drops nothing; otherwise 1 to the amount drop.
+    /// bonus for materials and runes) drops nothing; otherwise 1 to the amount drop (none of nothing).
     /// </summary>
     public void GetAmountReward()
     {
@@ -111,6 +111,7 @@ public partial class Reward
         {
             m_ValueChanceGettingItem = tables.RareDropBonus.GetValueIncreaseChanceGettingRareItem(PropertyStatsType.ChanceGettingRareRune);
         }
-        amount = m_RandomValue > rateDrop + (int)m_ValueChanceGettingItem ? 0 : tables.Random.Range(1, amount + 1);
+        bool drops = m_RandomValue <= rateDrop + (int)m_ValueChanceGettingItem && amount > 0;
+        amount = drops ? tables.Random.Range(1, amount + 1) : 0;
     }
 }

@@ -27,8 +27,8 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     /// <summary>Names of the promotion pictures shown behind the circle during scene changes.</summary>
     public IReadOnlyList<string> promoArtList = Array.Empty<string>();
 
-    /// <summary>Draws the tip shown under the promotion art.</summary>
-    public Func<string> tipSource = static () => "";
+    /// <summary>Draws the tip shown under the promotion art; by default a random row of the tip table.</summary>
+    public Func<string> tipSource = static () => Data.CSVLoad.s_Instance is { tipLang.lstNames.Length: > 0 } tables ? tables.GetRandomTipName() : "";
 
     private readonly StartupSteps m_Steps = new();
     private readonly StartupBarProgress m_Bar = new();
@@ -68,6 +68,24 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
 
     /// <summary>The loading panel's object is never switched off; only its animation opens and closes it.</summary>
     public override void SetActive(bool isActive) { }
+
+    /// <summary>An open circle holds the pointer; a closed one, still there at zero opacity, lets it through.</summary>
+    public override void Opening()
+    {
+        base.Opening();
+        SetBlocksPointer(true);
+    }
+
+    public override void Closed()
+    {
+        base.Closed();
+        SetBlocksPointer(false);
+    }
+
+    private void SetBlocksPointer(bool blocks)
+    {
+        if (GetComponent<OpacityGroup>() is { } group) group.BlocksPointer = blocks;
+    }
 
     public void PushLoadingHasPromoArt()
     {
@@ -242,6 +260,8 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         isShowLoadingBar = false;
         StopRoutine(m_IEnumrator);
         m_IEnumrator = null;
+        // The bar's own group is hidden by now; its percentage goes with it.
+        if (txtBarValue is not null) txtBarValue.Content = "";
     }
 
     private IEnumerator CycleStatus(string text)

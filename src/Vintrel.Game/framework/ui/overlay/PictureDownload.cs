@@ -8,24 +8,15 @@ public static class PictureDownload
     public const int MAX_BYTES = 4 * 1024 * 1024;
     public static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(15);
 
-    /// <summary>The address to request, or why it is refused.</summary>
-    public static bool TryAddress(string? url, out Uri address, out string refusal)
+    /// <summary>The address to request; none with a refusal for a bad address, none without one for a blank.</summary>
+    public static Uri? Address(string? url, out string? refusal)
     {
-        address = null!;
-        refusal = "";
+        refusal = null;
         var trimmed = url?.Trim() ?? "";
-        if (trimmed.Length == 0)
-        {
-            refusal = "blank";
-            return false;
-        }
-        if (!Uri.TryCreate(trimmed, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
-        {
-            refusal = $"\"{trimmed}\" is not an https address";
-            return false;
-        }
-        address = uri;
-        return true;
+        if (trimmed.Length == 0) return null;
+        if (Uri.TryCreate(trimmed, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps) return uri;
+        refusal = $"\"{trimmed}\" is not an https address";
+        return null;
     }
 
     /// <summary>The picture of a finished download, or none when it failed, is too big or is no picture.</summary>

@@ -1,8 +1,8 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>
-/// The connectivity probe's time-out: real time counts only while the application has focus and no
-/// rewarded video shows.
+/// The connectivity probe's time-out in real time; the caller says when time counts (not while a
+/// rewarded video shows).
 /// </summary>
 public sealed class ProbeClock
 {

@@ -23,7 +23,6 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     /// <summary>The service layer's own probe address, set by the program's wiring.</summary>
     public string serviceProbeAddress = "";
 
-    public float m_PosZ = 0.3f;
     public bool isFocusApplication = true;
 
     private IServerManager? m_ServerManager;
@@ -123,7 +122,9 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
                 callback?.Invoke(request.Response!.Succeeded);
                 yield break;
             }
-            if (clock.Tick(Engine.Time.UnscaledDeltaTime, isFocusApplication && !isPlayingVideoAds()))
+            // The time-out runs on while the window is in the background: a desktop window loses focus
+            // often, and a probe that stops counting would hold the start-up forever.
+            if (clock.Tick(Engine.Time.UnscaledDeltaTime, !isPlayingVideoAds()))
             {
                 callback?.Invoke(false);
                 yield break;
@@ -146,9 +147,10 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     public void LoadImage(string url, Action<WebPicture?> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        if (!PictureDownload.TryAddress(url, out var address, out var refusal))
+        var address = PictureDownload.Address(url, out var refusal);
+        if (address is null)
         {
-            if (refusal == "blank") return;
+            if (refusal is null) return;
             CommonDebug.LogWarning($"Picture not loaded: {refusal}.");
             callback(null);
             return;

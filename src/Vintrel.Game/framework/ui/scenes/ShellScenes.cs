@@ -16,14 +16,17 @@ public static class ShellScenes
     public const string OVERLAY_NAME = "UIOverlay";
     public const string PANEL_MANAGER_NAME = "PanelObjectManager";
     public const string TITLE_NAME = "UILoading";
-    public const string SPINNER_SPRITE = "ui_loading_circle";
+    public const string SPINNER_SPRITE = "fx_spark";
 
-    /// <summary>Adds the shell to the loading scene; <paramref name="configure"/> sets values on the overlay before it starts.</summary>
+    /// <summary>
+    /// Adds the shell to the loading scene; the persistent parts are built only once per run.
+    /// <paramref name="configure"/> sets values on the overlay before it starts.
+    /// </summary>
     public static void AddTo(FrameworkScenes scenes, Action<UIOverlay>? configure = null) =>
         scenes.AddContent(SceneID.Loading, _ =>
         {
-            BuildPanelManager();
-            BuildOverlay(configure);
+            if (!PanelObjectManager.HasInstance()) BuildPanelManager();
+            if (!UIOverlay.HasInstance()) BuildOverlay(configure);
             BuildTitleScreen();
         });
 
@@ -38,9 +41,9 @@ public static class ShellScenes
         var root = ShellUi.Canvas(OVERLAY_NAME, 100);
         root.AddComponent<ServerManagerSettings>();
         var overlay = root.AddComponent<UIOverlay>();
+        overlay.panelCloud = BuildCloud(root.Transform);
         overlay.panelLoading = BuildLoadingPanel(root.Transform);
         overlay.panelPopup = BuildPopup(root.Transform);
-        overlay.panelCloud = BuildCloud(root.Transform);
         overlay.panelFloatMessage = BuildFloatMessage(root.Transform);
         configure?.Invoke(overlay);
         root.SetActive(true);
@@ -103,9 +106,11 @@ public static class ShellScenes
     {
         var holder = ShellUi.Stretched("PanelCloud", parent);
         var cloud = ShellUi.Stretched("Cloud", holder.Transform);
-        ShellUi.Box(cloud, new Color(0.92f, 0.95f, 1f));
         cloud.AddComponent<OpacityGroup>();
-        cloud.AddComponent<Animator>().Controller = CloudClips();
+        ShellUi.Box(cloud, new Color(0.92f, 0.95f, 1f));
+        var animator = cloud.AddComponent<Animator>();
+        animator.Controller = CloudClips();
+        animator.UpdateMode = AnimatorUpdateMode.RealTime;
         cloud.SetActive(false);
         var component = holder.AddComponent<PanelLoadingWithCloud>();
         component.gameObjectCloud = cloud;
@@ -130,7 +135,7 @@ public static class ShellScenes
     {
         var holder = ShellUi.Stretched("PanelFloatMessage", parent);
         var item = ShellUi.Node("ItemFloatMessage", holder.Transform, new Vector2(0f, 300f), new Vector2(900f, 90f));
-        ShellUi.Box(item, new Color(0f, 0f, 0f, 0.7f));
+        ShellUi.Box(item, new Color(0f, 0f, 0f, 0.7f)).CatchesPointer = false;
         var message = item.AddComponent<ItemFloatMessage>();
         message.textMessage = ShellUi.Text("Text", item.Transform, "", 34, Vector2.Zero, new Vector2(880f, 80f));
         message.canvasGroup = item.AddComponent<OpacityGroup>();

@@ -71,8 +71,9 @@ public static class ShellUi
     public static T Panel<T>(string name, Transform parent, Vector2 position, Vector2 size, Color background) where T : BasePanel, new()
     {
         var obj = Node(name, parent, position, size);
-        if (background.A > 0f) Box(obj, background);
+        // First, so the clips' fades drive the whole panel rather than its background alone.
         obj.AddComponent<OpacityGroup>();
+        if (background.A > 0f) Box(obj, background);
         obj.AddComponent<Animator>().Controller = PanelClips.Shared;
         return obj.AddComponent<T>();
     }

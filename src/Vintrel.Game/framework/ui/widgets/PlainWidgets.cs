@@ -17,7 +17,10 @@ public sealed class ItemTab : Component
 }
 
 /// <summary>Horizontal positions of the status icons over a fighter, for one number of icons.</summary>
-public sealed record PositionIcon(float[] positionX);
+public sealed class PositionIcon
+{
+    public float[] positionX = Array.Empty<float>();
+}
 
 /// <summary>A picture slot and the name of the texture to put in it from an asset bundle.</summary>
 public sealed record RawImageList(RawImage? rawImage, string nameImage);

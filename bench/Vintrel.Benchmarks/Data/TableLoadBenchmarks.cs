@@ -1,0 +1,141 @@
+using BenchmarkDotNet.Attributes;
+using Vintrel.Engine;
+using Vintrel.Engine.Hosting;
+using Vintrel.Engine.Logging;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+
+namespace Vintrel.Benchmarks.Data;
+
+/// <summary>
+/// Reading a full game's tables (100 weapons, 215 weapon level rows, 190 item values, 470 waves and
+/// the rest) into typed rows with the game's reader and with Sep, and loading them into the holders.
+/// </summary>
+[MemoryDiagnoser]
+public class TableLoadBenchmarks
+{
+    private TableFixtures m_Fixtures = null!;
+    private string[] m_Texts = [];
+    private HeadlessHost m_Host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        m_Host = new HeadlessHost(logSink: NullLogSink.Instance);
+        m_Fixtures = TableFixtures.Load();
+        m_Texts = [.. m_Fixtures.Texts];
+        foreach (string text in m_Texts)
+        {
+            if (Render(CSVReader.GetListFromContent(text)) != Render(SepTableReader.Read(text)))
+            {
+                throw new InvalidOperationException("Sep and the game's reader read a fixture differently.");
+            }
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => m_Host.Dispose();
+
+    private static string Render(List<CsvRow> rows) =>
+        string.Join("\n", rows.Select(row => string.Join(",", row.Select(cell => cell.Key + "=" + cell.Value))));
+
+    [Benchmark(Baseline = true)]
+    public int ReaderTypedRows()
+    {
+        int rows = 0;
+        foreach (string text in m_Texts)
+        {
+            rows += CSVReader.GetListFromContent(text).Count;
+        }
+        return rows;
+    }
+
+    [Benchmark]
+    public int SepTypedRows()
+    {
+        int rows = 0;
+        foreach (string text in m_Texts)
+        {
+            rows += SepTableReader.Read(text).Count;
+        }
+        return rows;
+    }
+
+    /// <summary>Every table read and built into its holder, as at start-up.</summary>
+    [Benchmark]
+    public int LoadAllTables()
+    {
+        var holder = new SceneObject("Tables");
+        var services = new SilentServices();
+        CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
+        {
+            Tables = m_Fixtures,
+            Random = services,
+            Grants = services,
+            RareDropBonus = services,
+            Startup = services,
+        });
+        loader.LoadDataToScriptableObjects();
+        int weapons = loader.GetAllWeapons().Length;
+        SceneObject.DestroyNow(holder);
+        return weapons;
+    }
+
+    /// <summary>Services the load does not call.</summary>
+    private sealed class SilentServices : IDataRandom, IRewardGrants, IRareDropBonus, ILoaderStartup
+    {
+        public int Range(int minInclusive, int maxExclusive) => minInclusive;
+
+        public void AddItem(RewardType rewardType, int amount) { }
+
+        public void AddItemLocal(RewardType rewardType, int amount) { }
+
+        public void AddMaterialToList(int idMaterial, int amount) { }
+
+        public void AddPrefixToList(int idPrefix, int amount) { }
+
+        public void AddRuneToList(int idRune, int amount) { }
+
+        public void AddRuneToListHasLevel(int idRune, int amount, int levelIncrease) { }
+
+        public void UpdateRunesInfoOwner() { }
+
+        public void AddWeaponToList(int idWeapon, int amount) { }
+
+        public void UpdateWeaponsInfoOwner() { }
+
+        public void AddDataToLib(LibraryType libType, int id) { }
+
+        public void SyncData(Action<bool> onResult) => onResult(true);
+
+        public float GetValueIncreaseChanceGettingRareItem(PropertyStatsType type) => 0f;
+
+        public void AddActionEndLoading(Action action) { }
+
+        public int? GetRecordLanguage() => 0;
+
+        public void BuildUserRecord() { }
+
+        public void LoadCurrentClan() { }
+
+        public void InitWeaponsData() { }
+
+        public void RunLoadDone() { }
+
+        public void InitRunesData() { }
+
+        public void SetNameForWeapon() { }
+
+        public void UnlockFirstHero() { }
+
+        public void InitDataClan() { }
+
+        public void TryGetToken() { }
+
+        public void RequestMessagingTokenIfMissing() { }
+
+        public void CheckContinentsUnlocked() { }
+
+        public void InitUIDAttribution() { }
+    }
+}
