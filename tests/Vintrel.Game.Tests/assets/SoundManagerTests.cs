@@ -62,6 +62,19 @@ public class SoundManagerTests
     }
 
     [Fact]
+    public void Interface_sounds_played_by_name_use_the_loaded_clips_and_the_switch()
+    {
+        var (host, device, sound) = Start();
+        using var _ = host;
+
+        Assert.True(host.Framework.Host.Engine.Audio.PlaySound("FX_ShowPanel"));
+        sound.Sound = false;
+        host.Framework.Host.Engine.Audio.PlaySound("FX_ButtonClick");
+
+        Assert.Equal(new[] { "FX_ShowPanel" }, device.Sounds);
+    }
+
+    [Fact]
     public void Menu_music_loops_in_the_menu_and_the_Music_switch_only_saves()
     {
         var (host, device, sound) = Start();
