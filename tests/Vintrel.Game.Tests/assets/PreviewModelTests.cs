@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Framework;
 
 namespace Vintrel.Game.Tests.Assets;
@@ -42,6 +43,7 @@ public class PreviewModelTests
             Assert.Equal(new Vector3(1.4f), hero.Transform.LocalScale);
             Assert.Null(hero.GetComponent<ObjectPool>());
             Assert.NotNull(hero.GetComponent<ScriptModelMonsterLibrary>());
+            Assert.NotEmpty(hero.GetComponent<Vintrel.Engine.Drawing.ShapeModel>()!.Parts);
         });
         Assert.Equal(new[] { "Knight", "Cleric", "Archer", "Assassin", "Mage" }, host.Models.lstHeroes.Select(h => h!.Name));
     }
@@ -62,12 +64,19 @@ public class PreviewModelTests
         Assert.True(nineteen.ActiveSelf && host.Models.CheckMonsterExist("Monster_19"));
     }
 
+    private static PositionModel Spot(int i)
+    {
+        var spot = new SceneObject(FormattableString.Invariant($"Spot {i}")).AddComponent<PositionModel>();
+        spot.Transform.Position = new Vector3(i * 2, 0, 0);
+        return spot;
+    }
+
     [Fact]
     public void Five_heroes_and_four_spots_put_four_at_distinct_spots_and_hide_the_fifth()
     {
         using var host = new ModelHost();
         var menu = new SceneObject("Menu").AddComponent<ManagePositionModelInUI>();
-        menu.listPosition = Enumerable.Range(0, 4).Select(i => new PositionModel { target = new Vector3(i * 2, 0, 0) }).ToArray();
+        menu.listPosition = Enumerable.Range(0, 4).Select(Spot).ToArray();
         menu.ownedHeroes = () => new[]
         {
             new ManagePositionModelInUI.OwnedHero(ClassType.Knight, 3), new(ClassType.Cleric, -1), new(ClassType.Archer, -1),
@@ -82,6 +91,7 @@ public class PreviewModelTests
         Assert.Equal(4, shown.Select(h => h.Transform.Position).Distinct().Count());
         Assert.False(menu.listHero[4].SceneObject.ActiveSelf);
         Assert.Equal("Knight_3", menu.listHero[0].weapon!.Name);
+        Assert.Contains(menu.listHero[0].weapon!.GetComponent<Vintrel.Engine.Drawing.ShapeModel>()!.Parts, p => p.Role == Vintrel.Engine.Drawing.PartRole.Weapon);
         Assert.Null(menu.listHero[1].weapon);
     }
 }

@@ -1,16 +1,9 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Assets;
-
-/// <summary>A spot of the main menu where a hero model stands.</summary>
-public sealed class PositionModel
-{
-    public ShapePose action = ShapePose.Idle;
-    public Vector3 oldPos;
-    public Vector3 target;
-}
 
 /// <summary>
 /// A hero model of the main menu: shows the weapon it is given and loops its pose at its spot.
@@ -35,9 +28,10 @@ public sealed class HeroInUI : Component
     public void SetDataHero(PositionModel position)
     {
         spot = position;
-        Transform.Position = position.target;
+        Transform.Position = (position.target ?? position.Transform).Position;
         SceneObject.SetActive(true);
-        if (SceneObject.GetComponent<ShapeModel>() is { } model) model.Pose = position.action;
+        if (SceneObject.GetComponent<ShapeModel>() is { } model)
+            model.Pose = position.action switch { ActionAtPosition.Attack => ShapePose.Attack, ActionAtPosition.Run => ShapePose.Run, _ => ShapePose.Idle };
     }
 
     protected override void OnFrame()

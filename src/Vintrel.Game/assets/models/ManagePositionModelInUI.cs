@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Assets;
 

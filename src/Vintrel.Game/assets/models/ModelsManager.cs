@@ -99,7 +99,7 @@ public sealed class ModelsManager : Singleton<ModelsManager>
         {
             var config = (int)classType < lstConfigGen.Length ? lstConfigGen[(int)classType] : null;
             model = new SceneObject(key, config?.transParent);
-            PreviewShapes.Weapon(model, classType, id);
+            PreviewShapes.Body(model, PreviewBodyKind.Weapon, classType, id);
             model.Transform.LocalPosition = config?.posChildCenter ?? Vector3.Zero;
             model.Transform.LocalEulerAngles = config?.rotateWeapon ?? Vector3.Zero;
             model.Transform.LocalScale = config?.scaleWeapon ?? Vector3.One;
