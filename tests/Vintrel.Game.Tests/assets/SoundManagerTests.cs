@@ -139,4 +139,32 @@ public class SoundManagerTests
         sound.PlaySoundSkill(ClassType.Non, 4);
         Assert.Equal(new[] { "MA_3", "SK_4" }, device.Sounds);
     }
+
+    [Fact]
+    public void The_switches_survive_a_restart()
+    {
+        using var folder = new Vintrel.Engine.Storage.TemporaryDataFolder();
+        Vintrel.Engine.Engine Run(Action<SoundManager> act)
+        {
+            var engine = new Vintrel.Engine.Engine(new Vintrel.Engine.EngineOptions
+            {
+                ThrowHookErrors = true,
+                Storage = folder,
+                Settings = new Vintrel.Engine.Settings.JsonFileDeviceSettings(folder),
+            });
+            act(new SceneObject("Sound").AddComponent<SoundManager>());
+            return engine;
+        }
+
+        Run(sound =>
+        {
+            sound.Music = false;
+            sound.Sound = false;
+        }).Shutdown();
+        var second = Run(sound => Assert.Equal((false, false), (sound.Music, sound.Sound)));
+
+        Assert.True(second.Audio.SoundMuted);
+        Assert.True(second.Audio.MusicMuted);
+        second.Shutdown();
+    }
 }
