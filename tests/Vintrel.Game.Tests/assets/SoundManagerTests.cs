@@ -62,6 +62,19 @@ public class SoundManagerTests
     }
 
     [Fact]
+    public void Interface_sounds_played_by_name_use_the_loaded_clips_and_the_switch()
+    {
+        var (host, device, sound) = Start();
+        using var _ = host;
+
+        Assert.True(host.Framework.Host.Engine.Audio.PlaySound("FX_ShowPanel"));
+        sound.Sound = false;
+        host.Framework.Host.Engine.Audio.PlaySound("FX_ButtonClick");
+
+        Assert.Equal(new[] { "FX_ShowPanel" }, device.Sounds);
+    }
+
+    [Fact]
     public void Menu_music_loops_in_the_menu_and_the_Music_switch_only_saves()
     {
         var (host, device, sound) = Start();
@@ -125,5 +138,33 @@ public class SoundManagerTests
         sound.PlaySoundMonsterAttack(SoundMonsterAttack.MonsterAttack_3, false);
         sound.PlaySoundSkill(ClassType.Non, 4);
         Assert.Equal(new[] { "MA_3", "SK_4" }, device.Sounds);
+    }
+
+    [Fact]
+    public void The_switches_survive_a_restart()
+    {
+        using var folder = new Vintrel.Engine.Storage.TemporaryDataFolder();
+        Vintrel.Engine.Engine Run(Action<SoundManager> act)
+        {
+            var engine = new Vintrel.Engine.Engine(new Vintrel.Engine.EngineOptions
+            {
+                ThrowHookErrors = true,
+                Storage = folder,
+                Settings = new Vintrel.Engine.Settings.JsonFileDeviceSettings(folder),
+            });
+            act(new SceneObject("Sound").AddComponent<SoundManager>());
+            return engine;
+        }
+
+        Run(sound =>
+        {
+            sound.Music = false;
+            sound.Sound = false;
+        }).Shutdown();
+        var second = Run(sound => Assert.Equal((false, false), (sound.Music, sound.Sound)));
+
+        Assert.True(second.Audio.SoundMuted);
+        Assert.True(second.Audio.MusicMuted);
+        second.Shutdown();
     }
 }

@@ -38,13 +38,8 @@ public sealed class PList(Func<int, ObjectPool> makeCopy)
 
     public void RecoverAll()
     {
-        indexers.Clear();
-        for (var i = 0; i < m_Copies.Count; i++)
-        {
-            m_Free[i] = true;
-            indexers.Enqueue(i);
-            if (Vintrel.Engine.EngineObject.Exists(m_Copies[i])) m_Copies[i].SceneObject.SetActive(false);
-        }
+        InitIndexer();
+        foreach (var copy in m_Copies.Where(Vintrel.Engine.EngineObject.Exists)) copy.SceneObject.SetActive(false);
     }
 
     /// <summary>Takes the free copy at the head of the queue.</summary>

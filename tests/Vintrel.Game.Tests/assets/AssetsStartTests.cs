@@ -1,0 +1,52 @@
+using Vintrel.BundleBuilder;
+using Vintrel.Engine;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Tests.Framework;
+
+namespace Vintrel.Game.Tests.Assets;
+
+public class AssetsStartTests
+{
+    [Fact]
+    public void A_start_from_local_file_bundles_syncs_and_enters_the_menu_with_its_music_and_art()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vintrel-local-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            BundleBuild.Run(folder);
+            var manifest = new Uri(Path.Combine(folder, BundleBuild.MANIFEST_FILE_NAME)).AbsoluteUri;
+            using var framework = new FrameworkHost(0.1f, scenes => AssetsScenes.AddTo(scenes, manifest));
+            var manager = SceneObject.FindFirst<AssetBundleManager>()!;
+            framework.Host.StepUntil(() => manager.loadDone, 30);
+            Assert.Null(SceneObject.FindFirst<LoadGateStandIn>());
+            Assert.All(AssetBundleCatalogue.All, t => Assert.True(manager.CheckFileExists(t.ToString())));
+            Assert.Empty(framework.Host.Web.Sent);
+
+            SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
+            framework.Host.StepSeconds(4);
+
+            Assert.Equal(SceneID.MainMenu, SceneLoader.s_Instance.currentScene);
+            Assert.False(SceneLoader.s_Instance.isSceneLoading);
+            Assert.Equal("MB_0", framework.Host.Engine.Audio.CurrentMusic?.Name);
+            Assert.True(manager.assetBundleInGame[(int)AssetBundleType.spritemainmenu]!.isLoadDone);
+            Assert.Equal(5, SceneObject.FindFirst<UIConfig>()!.spriteFullHero.Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_default_manifest_is_the_repository_build_and_a_setting_overrides_it()
+    {
+        var address = BundleSource.ManifestAddress("", AppContext.BaseDirectory);
+
+        Assert.True(BundleAddressPolicy.IsAllowed(address, out var uri));
+        Assert.True(uri!.IsFile);
+        Assert.EndsWith("/build/bundles/manifest.json", address, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(new Uri(address).LocalPath, "..", "..", "..", BundleSource.SOLUTION_FILE)));
+        Assert.Equal("https://cdn.example.com/m.json", BundleSource.ManifestAddress(" https://cdn.example.com/m.json ", AppContext.BaseDirectory));
+    }
+}
