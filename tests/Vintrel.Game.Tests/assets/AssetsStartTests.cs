@@ -39,6 +39,32 @@ public class AssetsStartTests
     }
 
     [Fact]
+    public void With_the_shell_the_start_up_bar_gets_its_three_bundle_steps()
+    {
+        using var host = new BundleHost(serve: true, withoutGateStandIn: false, shell: overlay => overlay.serviceProbeAddress = "https://probe.vintrel.test/");
+        host.Answer("https://probe.vintrel.test/", _ => Vintrel.Engine.Web.WebResponse.Ok("ok"));
+        var loading = UIOverlay.s_Instance!.panelLoading!;
+        loading.PushLoadingListStack(5);
+
+        Assert.True(host.WaitForSync());
+        host.Framework.Host.StepFrames(20);
+
+        Assert.Equal(new[] { StartupStepNames.CHECK_INTERNET, StartupStepNames.LOGIN_USERS }, loading.startupSteps.Pending.Order());
+    }
+
+    [Fact]
+    public void Offline_on_a_first_start_the_sync_fails_without_fetching_anything()
+    {
+        using var host = new BundleHost(serve: true, withoutGateStandIn: false, shell: overlay => overlay.serviceProbeAddress = "https://probe.vintrel.test/");
+        host.Answer("https://probe.vintrel.test/", _ => Vintrel.Engine.Web.WebResponse.NetworkError("offline"));
+
+        Assert.False(host.WaitForSync());
+
+        Assert.Equal(AssetBundleManager.STATUS_OFFLINE, host.Statuses[0]);
+        Assert.DoesNotContain(host.Web.Sent, r => r.Address.StartsWith(BuiltBundles.ROOT, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_default_manifest_is_the_repository_build_and_a_setting_overrides_it()
     {
         var address = BundleSource.ManifestAddress("", AppContext.BaseDirectory);

@@ -12,16 +12,21 @@ namespace Vintrel.Game.Tests.Assets;
 /// </summary>
 public sealed class BundleHost : IDisposable
 {
-    public BundleHost(bool serve = true, bool withoutGateStandIn = true)
+    public BundleHost(bool serve = true, bool withoutGateStandIn = true, Action<UIOverlay>? shell = null)
     {
-        Framework = new FrameworkHost(0.1f, scenes => scenes.AddContent(SceneID.Loading, _ =>
+        Framework = new FrameworkHost(0.1f, scenes =>
         {
-            if (SceneObject.Find("Bundles") != null) return;
-            var holder = new SceneObject("Bundles");
-            holder.AddComponent<AssetBundleManager>().assetRootUrl = BuiltBundles.MANIFEST_ADDRESS;
-            holder.AddComponent<LoadSoundFromAssetbundle>();
-            Vintrel.Engine.Engine.Current.Scenes.MakePersistent(holder);
-        }));
+            if (shell != null) ShellScenes.AddTo(scenes, shell);
+            scenes.AddContent(SceneID.Loading, _ =>
+            {
+                if (SceneObject.Find("Bundles") != null) return;
+                var holder = new SceneObject("Bundles");
+                holder.AddComponent<AssetBundleManager>().assetRootUrl = BuiltBundles.MANIFEST_ADDRESS;
+                holder.AddComponent<LoadSoundFromAssetbundle>();
+                if (shell != null) holder.AddComponent<UIConfig>();
+                Vintrel.Engine.Engine.Current.Scenes.MakePersistent(holder);
+            });
+        });
         if (serve) ServeAll();
         if (withoutGateStandIn) EngineObject.DestroyNow(SceneObject.FindFirst<LoadGateStandIn>());
         EventDispatcher.s_Instance.RegisterListener(EventID.AssetBundleStatus, p => Statuses.Add((string)p!));
@@ -41,7 +46,7 @@ public sealed class BundleHost : IDisposable
     public string CacheFolder => Path.Combine(Framework.Host.Engine.Storage.Root, BundleCache.FOLDER_NAME);
 
     /// <summary>The bundle file names asked for since the start, in order.</summary>
-    public List<string> Downloaded => Web.Sent.Skip(m_SentBefore).Select(r => r.Address).Where(a => a != BuiltBundles.MANIFEST_ADDRESS).Select(a => a[BuiltBundles.ROOT.Length..]).ToList();
+    public List<string> Downloaded => Web.Sent.Skip(m_SentBefore).Select(r => r.Address).Where(a => a != BuiltBundles.MANIFEST_ADDRESS && a.StartsWith(BuiltBundles.ROOT, StringComparison.Ordinal)).Select(a => a[BuiltBundles.ROOT.Length..]).ToList();
 
     public void ServeAll()
     {
