@@ -20,7 +20,6 @@ public sealed class UiDemo : IDemo
         var root = SceneObject.CreateUi("Gallery Canvas");
         root.AddComponent<Canvas>();
         root.AddComponent<CanvasScaler>().Match = 0.5f;
-        root.AddComponent<StyledMeasurerInstaller>();
         var canvas = root.Transform;
         UiKit.Box(canvas, "Background", new Rect(0, 0, 1920, 1080), new Color(0.08f, 0.09f, 0.12f)).SceneObject.RectTransform!.Stretch();
         UiKit.Text(canvas, "<b>Vintrel</b> user-interface gallery", new Rect(24, 12, 900, 48), 34, UiKit.Paper, TextAlignment.MiddleLeft);
