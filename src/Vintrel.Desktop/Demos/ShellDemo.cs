@@ -44,6 +44,8 @@ public sealed class ShellDemo : IDemo
         private IEnumerator Run()
         {
             var loading = UIOverlay.s_Instance!.panelLoading!;
+            // On a replay the scene change's circle must close first: the bar ignores circle pops.
+            yield return Wait.Until(() => loading.pendingCircleEntries == 0);
             var opened = false;
             UIOverlay.s_Instance.AddActionEndLoading(() => opened = true);
             loading.PushLoadingListStack(UIOverlay.s_Instance.serverManager?.SERVICES_LOADING_STACK ?? ServerManagerSettings.DEFAULT_SERVICES_LOADING_STACK);
@@ -74,8 +76,8 @@ public sealed class ShellDemo : IDemo
         var size = new Vector2(380f, 80f);
         Column(m, 0, "Open Shop", () => menu.PostEventOpenPanel(PanelID.Shop, true, 1), size, -1);
         Column(m, 1, "Open Hero", () => menu.PostEventOpenPanel(PanelID.Hero, true, 1), size, -1);
-        Column(m, 2, "OK pop-up", () => PopupMessageManager.ShowPoupOk(menu, "Success!", "Update Successfully!"), size, -1);
-        Column(m, 3, "Yes/No pop-up", () => PopupMessageManager.ShowPoupYesNo(menu, "Message!", "Show a floating message?",
+        Column(m, 2, "OK pop-up", () => PopupMessageManager.ShowPoupOk(menu, GameConfig.TEXT_TITLE_SUCCESS, GameConfig.TEXT_TITLEUPDATE_SUCCESS), size, -1);
+        Column(m, 3, "Yes/No pop-up", () => PopupMessageManager.ShowPoupYesNo(menu, GameConfig.TEXT_MESSAGE, "Show a floating message?",
             () => PopupMessageManager.ShowMessageFloat(menu, "You chose Yes")), size, -1);
         Column(m, 4, "Try-again pop-up", () => TryAgain(menu, 0), size, -1);
         Column(m, 0, "Floating message", () => PopupMessageManager.ShowMessageFloat(menu, "A floating message"), size, 1);
@@ -99,7 +101,7 @@ public sealed class ShellDemo : IDemo
     }
 
     private static void TryAgain(Component sender, int attempt) =>
-        PopupMessageManager.ShowPoupTryAgain(sender, "Network Notification", "Please connect to server and try again!", () =>
+        PopupMessageManager.ShowPoupTryAgain(sender, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN, () =>
         {
             if (attempt == 0) TryAgain(sender, 1);
             else PopupMessageManager.ShowMessageFloat(sender, "Connected on the second try");

@@ -18,6 +18,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     private readonly Stack<Rect> clips = new();
     private Vector2[] strip = new Vector2[64];
     private DrawList? sorting;
+    private Comparison<int>? byOrder;
 
     public void Draw(DrawList list, Letterbox box)
     {
@@ -66,7 +67,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
         order.Clear();
         for (var i = 0; i < list.Count; i++) order.Add(i);
         sorting = list;
-        order.Sort(CompareCommands);
+        order.Sort(byOrder ??= CompareCommands);
     }
 
     private int CompareCommands(int a, int b)
@@ -112,11 +113,11 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
         }
         var scale = c.Width;
         var r = c.Bounds;
-        float[] xs = [r.X, r.X + b.Left * scale, r.XMax - b.Right * scale, r.XMax];
-        float[] ys = [r.Y, r.Y + b.Top * scale, r.YMax - b.Bottom * scale, r.YMax];
+        Span<float> xs = [r.X, r.X + b.Left * scale, r.XMax - b.Right * scale, r.XMax];
+        Span<float> ys = [r.Y, r.Y + b.Top * scale, r.YMax - b.Bottom * scale, r.YMax];
         float du = (uv.Z - uv.X) / region.Width, dv = (uv.W - uv.Y) / region.Height;
-        float[] us = [uv.X, uv.X + b.Left * du, uv.Z - b.Right * du, uv.Z];
-        float[] vs = [uv.Y, uv.Y + b.Top * dv, uv.W - b.Bottom * dv, uv.W];
+        Span<float> us = [uv.X, uv.X + b.Left * du, uv.Z - b.Right * du, uv.Z];
+        Span<float> vs = [uv.Y, uv.Y + b.Top * dv, uv.W - b.Bottom * dv, uv.W];
         for (var row = 0; row < 3; row++)
             for (var col = 0; col < 3; col++)
                 if (xs[col + 1] > xs[col] && ys[row + 1] > ys[row])

@@ -122,24 +122,23 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
         items.Clear();
         var eye = lens.Position;
         var forward = lens.Forward;
-        float Depth(Vector3 p) => Vector3.Dot(p - eye, forward);
         for (var i = 0; i < world.Parts.Count; i++)
             if (world.Parts[i].Blend != DrawBlend.Opaque)
-                items.Add(new(ItemKind.Part, i, 0, 0, Depth(world.Parts[i].World.Translation), world.Parts[i].Blend));
+                items.Add(new(ItemKind.Part, i, 0, 0, Vector3.Dot(world.Parts[i].World.Translation - eye, forward), world.Parts[i].Blend));
         for (var i = 0; i < world.Sprites.Count; i++)
         {
             var s = world.Sprites[i];
-            items.Add(new(ItemKind.Sprite, i, (int)s.Layer, s.Order, Depth(s.World.Translation), s.Blend));
+            items.Add(new(ItemKind.Sprite, i, (int)s.Layer, s.Order, Vector3.Dot(s.World.Translation - eye, forward), s.Blend));
         }
         for (var i = 0; i < world.Particles.Count; i++)
         {
             var p = world.Particles[i];
-            items.Add(new(ItemKind.Particle, i, (int)p.Layer, p.Order, Depth(p.Position), p.Blend));
+            items.Add(new(ItemKind.Particle, i, (int)p.Layer, p.Order, Vector3.Dot(p.Position - eye, forward), p.Blend));
         }
         for (var i = 0; i < world.Trails.Count; i++)
-            items.Add(new(ItemKind.Trail, i, (int)SortingLayer.Effect, 0, Depth(world.TrailVertices[world.Trails[i].First].Position), world.Trails[i].Blend));
+            items.Add(new(ItemKind.Trail, i, (int)SortingLayer.Effect, 0, Vector3.Dot(world.TrailVertices[world.Trails[i].First].Position - eye, forward), world.Trails[i].Blend));
         for (var i = 0; i < world.Lines.Count; i++)
-            items.Add(new(ItemKind.Line, i, (int)SortingLayer.Effect, 0, Depth((world.Lines[i].Start + world.Lines[i].End) / 2f), DrawBlend.Alpha));
+            items.Add(new(ItemKind.Line, i, (int)SortingLayer.Effect, 0, Vector3.Dot((world.Lines[i].Start + world.Lines[i].End) / 2f - eye, forward), DrawBlend.Alpha));
         items.Sort(BackToFront);
     }
 

@@ -7,14 +7,14 @@ using RL = Raylib_cs.Raylib;
 
 namespace Vintrel.Engine.Raylib.Text;
 
-/// <summary>One style of the font rasterised at one pixel size; its glyph picture lives in the sprite atlas.</summary>
+/// <summary>One style of the font rasterised at one pixel size; each glyph drawn goes into the sprite atlas on first use.</summary>
 public sealed record FontFace(Font Font, string AtlasKey, int PixelSize);
 
 /// <summary>
 /// The UI font in four styles, rasterised on first use at a few pixel sizes with the explicit code-point list;
-/// text is drawn from the smallest loaded size not below the requested one and scaled. The glyph pictures are
-/// packed into the sprite atlas, so text and sprites share a texture and switching between them costs nothing.
-/// Needs an open window.
+/// text is drawn from the smallest loaded size not below the requested one and scaled. Each glyph is packed into
+/// the sprite atlas the first time it is drawn, so text and sprites share a texture and switching between them
+/// costs nothing. Needs an open window.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
@@ -24,6 +24,7 @@ public sealed class FontSet : IDisposable
     private readonly AtlasTextures? atlas;
     private readonly Dictionary<(FontStyle, int), FontFace> faces = [];
     private readonly Dictionary<(FontStyle, int, int), float> advances = [];
+    private readonly Dictionary<(FontFace, int), AtlasRegion?> glyphs = [];
     private readonly int[] codepoints = [.. FontCodepoints.All];
     private int[] buffer = new int[256];
 
@@ -42,7 +43,6 @@ public sealed class FontSet : IDisposable
         var font = File.Exists(path) ? RL.LoadFontEx(path, pixels, codepoints, codepoints.Length) : RL.GetFontDefault();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         face = new FontFace(font, $"font/{style}/{pixels}", pixels);
-        atlas?.Add(face.AtlasKey, GlyphPicture(font));
         faces[(style, pixels)] = face;
         return face;
     }
@@ -78,11 +78,6 @@ public sealed class FontSet : IDisposable
     {
         if (atlas is null) throw new InvalidOperationException("This font set has no atlas: it can measure text but not draw it.");
         var face = Get(style, size, out var scale);
-        var font = face.Font;
-        var region = atlas.Find(face.AtlasKey);
-        var page = atlas.Page(region.Page);
-        quads.Bind(page);
-        float pageW = page.Width, pageH = page.Height, pad = font.GlyphPadding;
         var count = Decode(text);
         var x = position.X;
         var y = position.Y;
@@ -95,18 +90,39 @@ public sealed class FontSet : IDisposable
                 y += size * LineSpacing;
                 continue;
             }
-            var index = RL.GetGlyphIndex(font, cp);
-            var rec = font.Recs[index];
-            var glyph = font.Glyphs[index];
-            if (cp != ' ' && cp != '\t')
+            if (GlyphRegion(face, cp) is { } region)
             {
-                float sx = region.X + rec.X - pad, sy = region.Y + rec.Y - pad, sw = rec.Width + 2 * pad, sh = rec.Height + 2 * pad;
-                float dx = x + (glyph.OffsetX - pad) * scale, dy = y + (glyph.OffsetY - pad) * scale;
-                quads.Quad(new(dx, dy, 0), new(dx, dy + sh * scale, 0), new(dx + sw * scale, dy + sh * scale, 0), new(dx + sw * scale, dy, 0),
-                    new Vector4(sx / pageW, sy / pageH, (sx + sw) / pageW, (sy + sh) / pageH), color);
+                var glyph = face.Font.Glyphs[RL.GetGlyphIndex(face.Font, cp)];
+                var page = atlas.Page(region.Page);
+                quads.Bind(page);
+                float dx = x + glyph.OffsetX * scale, dy = y + glyph.OffsetY * scale, w = region.Width * scale, h = region.Height * scale;
+                float pw = page.Width, ph = page.Height;
+                quads.Quad(new(dx, dy, 0), new(dx, dy + h, 0), new(dx + w, dy + h, 0), new(dx + w, dy, 0),
+                    new Vector4(region.X / pw, region.Y / ph, (region.X + region.Width) / pw, (region.Y + region.Height) / ph), color);
             }
             x += Advance(face, style, cp) * scale;
         }
+    }
+
+    /// <summary>The atlas place of one glyph, packed from the font's glyph bitmap on first use; none for blank glyphs.</summary>
+    private unsafe AtlasRegion? GlyphRegion(FontFace face, int codepoint)
+    {
+        if (glyphs.TryGetValue((face, codepoint), out var known)) return known;
+        var bitmap = face.Font.Glyphs[RL.GetGlyphIndex(face.Font, codepoint)].Image;
+        AtlasRegion? region = null;
+        if (bitmap.Width > 0 && bitmap.Height > 0 && bitmap.Data != null)
+        {
+            // Raylib keeps each glyph cut from its sheet: grey and alpha bytes, or one coverage byte per pixel.
+            var picture = new PixelImage(bitmap.Width, bitmap.Height);
+            var data = (byte*)bitmap.Data;
+            var (stride, alpha) = bitmap.Format == PixelFormat.UncompressedGrayAlpha ? (2, 1) : (1, 0);
+            var pixels = picture.Pixels;
+            for (var i = 0; i < pixels.Length; i++)
+                pixels[i] = PixelColor.White.WithAlpha(data[i * stride + alpha]);
+            region = atlas!.Add($"{face.AtlasKey}/{codepoint}", picture);
+        }
+        glyphs[(face, codepoint)] = region;
+        return region;
     }
 
     private unsafe float Advance(FontFace face, FontStyle style, int codepoint)
@@ -136,20 +152,6 @@ public sealed class FontSet : IDisposable
                 buffer[count++] = text[i];
         }
         return count;
-    }
-
-    /// <summary>The font's glyph sheet read back from the graphics card as white pixels with the glyphs' coverage as alpha.</summary>
-    private static unsafe PixelImage GlyphPicture(Font font)
-    {
-        var image = RL.LoadImageFromTexture(font.Texture);
-        var colors = RL.LoadImageColors(image);
-        var picture = new PixelImage(image.Width, image.Height);
-        var pixels = picture.Pixels;
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = PixelColor.White.WithAlpha(colors[i].A);
-        RL.UnloadImageColors(colors);
-        RL.UnloadImage(image);
-        return picture;
     }
 
     public void Dispose()

@@ -36,18 +36,20 @@ public sealed class AtlasTextures : IDisposable
             Page(i);
     }
 
-    /// <summary>The texture of a page, uploaded first when the page is new or has changed (new regions only add pixels).</summary>
+    /// <summary>The texture of a page: uploaded whole when new, and only its changed area when sprites were added since.</summary>
     public Texture2D Page(int index)
     {
         var page = _atlas.Pages[index];
         while (_uploaded.Count <= index)
         {
             var fresh = _atlas.Pages[_uploaded.Count];
+            fresh.TakeChangedArea();
             _uploaded.Add((GpuTexture.Upload(fresh.Image), fresh.Version));
         }
         if (_uploaded[index].Version != page.Version)
         {
-            GpuTexture.Replace(_uploaded[index].Texture, page.Image);
+            if (page.TakeChangedArea() is { } area)
+                GpuTexture.ReplaceArea(_uploaded[index].Texture, page.Image, area.X, area.Y, area.Width, area.Height);
             _uploaded[index] = (_uploaded[index].Texture, page.Version);
         }
         return _uploaded[index].Texture;

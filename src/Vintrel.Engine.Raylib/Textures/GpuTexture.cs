@@ -27,6 +27,13 @@ public static class GpuTexture
         return texture;
     }
 
-    /// <summary>Replaces the pixels of a texture of the same size.</summary>
-    public static void Replace(Texture2D texture, PixelImage image) => RL.UpdateTexture(texture, image.Bytes);
+    /// <summary>Replaces one rectangle of a texture with the same rectangle of an image of the texture's size.</summary>
+    public static void ReplaceArea(Texture2D texture, PixelImage image, int x, int y, int width, int height)
+    {
+        var rows = new byte[width * height * 4];
+        var source = image.Bytes;
+        for (var row = 0; row < height; row++)
+            source.Slice(((y + row) * image.Width + x) * 4, width * 4).CopyTo(rows.AsSpan(row * width * 4));
+        RL.UpdateTextureRec(texture, new Rectangle(x, y, width, height), rows);
+    }
 }

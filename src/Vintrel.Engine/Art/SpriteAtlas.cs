@@ -3,13 +3,36 @@ namespace Vintrel.Engine.Art;
 /// <summary>Where a sprite lies in an atlas: its page and its pixel rectangle there.</summary>
 public readonly record struct AtlasRegion(int Page, int X, int Y, int Width, int Height);
 
-/// <summary>One texture page of an atlas; <see cref="Version"/> grows each time pixels are added, so a backend knows to re-upload.</summary>
+/// <summary>
+/// One texture page of an atlas; <see cref="Version"/> grows each time pixels are added, and the changed area is
+/// kept until <see cref="TakeChangedArea"/> hands it out, so a backend uploads only what is new.
+/// </summary>
 public sealed class AtlasPage
 {
+    private int changedLeft = int.MaxValue, changedTop = int.MaxValue, changedRight, changedBottom;
+
     internal AtlasPage(int size) => Image = new PixelImage(size, size);
 
     public PixelImage Image { get; }
-    public int Version { get; internal set; }
+    public int Version { get; private set; }
+
+    /// <summary>The rectangle (x, y, width, height) changed since the last call, or null when nothing changed.</summary>
+    public (int X, int Y, int Width, int Height)? TakeChangedArea()
+    {
+        if (changedRight <= changedLeft || changedBottom <= changedTop) return null;
+        var area = (changedLeft, changedTop, changedRight - changedLeft, changedBottom - changedTop);
+        (changedLeft, changedTop, changedRight, changedBottom) = (int.MaxValue, int.MaxValue, 0, 0);
+        return area;
+    }
+
+    internal void MarkChanged(int x, int y, int width, int height)
+    {
+        Version++;
+        changedLeft = Math.Min(changedLeft, Math.Max(0, x));
+        changedTop = Math.Min(changedTop, Math.Max(0, y));
+        changedRight = Math.Max(changedRight, Math.Min(Image.Width, x + width));
+        changedBottom = Math.Max(changedBottom, Math.Min(Image.Height, y + height));
+    }
 
     internal List<Shelf> Shelves { get; } = [];
     internal int UsedHeight { get; set; }
@@ -66,7 +89,7 @@ public sealed class SpriteAtlas
         var (pageIndex, x, y) = Place(w, h);
         var page = _pages[pageIndex];
         Blit(page.Image, image, x + Padding, y + Padding);
-        page.Version++;
+        page.MarkChanged(x, y, w, h);
         var region = new AtlasRegion(pageIndex, x + Padding, y + Padding, image.Width, image.Height);
         _regions.Add(name, region);
         return region;

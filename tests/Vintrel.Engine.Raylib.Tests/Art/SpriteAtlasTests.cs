@@ -69,6 +69,25 @@ public class SpriteAtlasTests
     }
 
     [Fact]
+    public void The_changed_area_covers_what_was_added_since_it_was_last_taken()
+    {
+        var atlas = new SpriteAtlas(128, 2);
+        var a = atlas.Add("a", Solid(10, 8, 1));
+        var b = atlas.Add("b", Solid(6, 6, 2));
+        var page = atlas.Pages[0];
+
+        var area = page.TakeChangedArea();
+        Assert.NotNull(area);
+        var (x, y, w, h) = area.Value;
+        foreach (var r in new[] { a, b })
+            Assert.True(r.X - 2 >= x && r.Y - 2 >= y && r.X + r.Width + 2 <= x + w && r.Y + r.Height + 2 <= y + h, $"{r} is outside {area}");
+        Assert.Null(page.TakeChangedArea());
+
+        var c = atlas.Add("c", Solid(4, 4, 3));
+        Assert.Equal((c.X - 2, c.Y - 2, 8, 8), page.TakeChangedArea());
+    }
+
+    [Fact]
     public void Packing_the_same_sprites_twice_gives_the_same_pages()
     {
         var library = new SpriteLibrary();

@@ -79,6 +79,18 @@ public class ButtonTests
         state.OnPointerClick();
         Assert.Equal(GameState.Pause, GameStateDispatcher.s_Instance.currentState);
 
+        var direct = ShellUi.Button<ButtonAsynsOpenPanel>("Direct", root.Transform, "Hero", default, new(100, 50));
+        direct.panelID = PanelID.Hero;
+        shell.Panels.GetPanelByID(PanelID.Hero)!.panelIDList = new[] { PanelID.MainMenu, PanelID.Shop };
+        direct.OnPointerClick();
+        Assert.Equal("MainMenu Shop Hero", shell.Stack);
+        var posted = new List<object?>();
+        state.RegisterListener(EventID.CheckIndicate, posted.Add);
+        var observer = ShellUi.Button<ButtonObserverControl>("Observer", root.Transform, "Check", default, new(100, 50));
+        observer.eventID = EventID.CheckIndicate;
+        observer.OnPointerClick();
+        Assert.Equal(new object?[] { null }, posted);
+
         Assert.True(tutorial.ChooseButton((ButtonTutorialID)7));
         Assert.NotNull(open.tutorialCanvas);
         Assert.Same(open.imageButton, tutorial.currentImage);

@@ -50,6 +50,27 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_notice_pulses_to_one_point_one_and_back_and_pauses_while_disabled()
+    {
+        using var shell = new ShellHost(frameDelta: 0.05f);
+        var notice = new SceneObject("Notice").AddComponent<EffectNoticeInUI>();
+        var peak = 0f;
+        for (var i = 0; i < 40; i++)
+        {
+            shell.Host.Step();
+            peak = MathF.Max(peak, notice.Transform.LocalScale.X);
+        }
+        Assert.Equal(1.1f, peak, 2);
+        notice.SceneObject.SetActive(false);
+        var held = notice.Transform.LocalScale;
+        shell.Host.StepSeconds(0.5f);
+        Assert.Equal(held, notice.Transform.LocalScale);
+        notice.SceneObject.SetActive(true);
+        shell.Host.StepSeconds(0.3f);
+        Assert.NotEqual(held, notice.Transform.LocalScale);
+    }
+
+    [Fact]
     public void The_toggle_builds_its_images_and_changes_only_when_told()
     {
         using var shell = new ShellHost();

@@ -5,11 +5,11 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Framework;
 
 /// <summary>
-/// Base of every button: a click plays its sound and runs its action, then blocks the button for
-/// 0.5 seconds of real time against double clicks. Adds a lock flag, a shadow for the disabled
-/// look and the hook-up with the tutorial director.
+/// Base of every button, on the engine's selectable: a click plays its sound and runs its action,
+/// then blocks the button for 0.5 seconds of real time against double clicks. Adds a lock flag, a
+/// shadow for the disabled look and the hook-up with the tutorial director.
 /// </summary>
-public class BaseButtonControl : Component, IPointerClickHandler, IActiveSelf
+public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
 {
     public const float TIME_BLOCK_BUTTON = 0.5f;
     public const string SHADOW_NAME = "Shadow Button";
@@ -24,12 +24,9 @@ public class BaseButtonControl : Component, IPointerClickHandler, IActiveSelf
     public Action? onClickButton;
 
     private readonly ClickGuard m_Guard = new(TIME_BLOCK_BUTTON);
-    private bool m_Interactable = true;
     private bool m_Locked;
     private SceneObject? m_GameObjechShadow;
     private Canvas? m_CanvasOnGameObject;
-
-    public bool interactable => m_Interactable;
 
     public bool block
     {
@@ -55,7 +52,7 @@ public class BaseButtonControl : Component, IPointerClickHandler, IActiveSelf
     public virtual void OnPointerClick()
     {
         onClickButton?.Invoke();
-        if (!m_Interactable || !m_Guard.TryClick(Engine.Time.RealTime)) return;
+        if (!IsInteractable || !m_Guard.TryClick(Engine.Time.RealTime)) return;
         PlaySound();
         ActionClick();
         if (SceneObject.ActiveInHierarchy) m_Guard.UnblockAfterWait(Engine.Time.RealTime);
@@ -101,7 +98,7 @@ public class BaseButtonControl : Component, IPointerClickHandler, IActiveSelf
 
     public void SetInteractable(bool interactable)
     {
-        m_Interactable = interactable;
+        Interactable = interactable;
         SetActiveShadow(!interactable);
     }
 
@@ -113,11 +110,13 @@ public class BaseButtonControl : Component, IPointerClickHandler, IActiveSelf
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (!m_Locked) RegisterButtonTutorial();
     }
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         m_Guard.Release();
         if (!TutorialManager.HasInstance() || buttonTutorialID == ButtonTutorialID.Non) return;
         TutorialManager.s_Instance!.RemoveButtonTutorial(buttonTutorialID, OnSetButtonTutorial);

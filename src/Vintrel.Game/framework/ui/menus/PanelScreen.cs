@@ -9,8 +9,8 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class PanelScreen : Component
 {
-    public const string GUEST_TITLE = "NOTICE";
-    public const string GUEST_CONTENT = "As a Guest, your data may be lost when you change your phone, are you sure you want to proceed further?";
+    public const string GUEST_TITLE = GameConfig.MESSAGE_NOTICE;
+    public const string GUEST_CONTENT = GameConfig.TEXT_MESSAGE_LOGIN_GUEST;
 
     public SceneObject? groupLoadingBar;
     public SceneObject? groupLogin;

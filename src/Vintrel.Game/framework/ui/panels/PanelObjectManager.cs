@@ -8,8 +8,8 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>, ILoadScene, IUpdateMe
 {
-    public const string QUIT_TITLE = "Warning";
-    public const string QUIT_CONTENT = "Do you really want to quit the game?";
+    public const string QUIT_TITLE = GameConfig.TITLE_WARNING;
+    public const string QUIT_CONTENT = GameConfig.WARNING_QUIT_APP;
 
     private readonly PanelNavigator m_Navigator = new(CommonDebug.LogWarning);
     private PanelID m_FirstPanel = PanelID.Non;

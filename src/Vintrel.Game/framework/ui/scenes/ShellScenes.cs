@@ -152,6 +152,7 @@ public static class ShellScenes
         var manager = root.AddComponent<UILoading>();
         var screen = root.AddComponent<PanelScreen>();
         ShellUi.Box(ShellUi.Stretched("Background", root.Transform), new Color(0.08f, 0.1f, 0.16f));
+        ShellUi.Box(ShellUi.Node("Glow", root.Transform, new Vector2(0f, 120f), new Vector2(2400f, 1500f)), new Color(0.3f, 0.45f, 0.9f, 0.6f), "fx_glow");
         ShellUi.Text("Title", root.Transform, "Vintrel", 120, new Vector2(0f, 200f), new Vector2(1200f, 200f));
 
         var bar = ShellUi.Node("GroupLoadingBar", root.Transform, new Vector2(0f, -300f), new Vector2(1200f, 40f));
