@@ -44,7 +44,17 @@ public static class WindowRun
             RecordTimings = options.Bench,
             FixedDelta = options.Frames is not null || options.Bench ? 1f / 60f : null,
         };
-        using var window = new RaylibWindow(windowOptions);
+        RaylibWindow window;
+        try
+        {
+            window = new RaylibWindow(windowOptions);
+        }
+        catch (WindowUnavailableException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return NoDisplay;
+        }
+        using var _ = window;
         engine.Scenes.Register(0, demo.Name, demo.Build);
         engine.Scenes.LoadNow(0);
         var collectionsBefore = GC.CollectionCount(0);

@@ -10,7 +10,7 @@ using RL = Raylib_cs.Raylib;
 namespace Vintrel.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws a frame's draw list into the letterboxed picture: black bars, every camera by depth, the 3D labels,
+/// Draws a frame's draw list into the letterboxed picture: black bars, every camera by depth with its 3D labels,
 /// then the screen commands on top. Call between BeginDrawing and EndDrawing.
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
@@ -52,11 +52,13 @@ public sealed class DrawListRenderer : IDisposable
         cameras.AddRange(list.World.Cameras);
         cameras.Sort(ByDepth);
         for (var i = 0; i < cameras.Count; i++)
-            if (!HiddenByLaterCamera(i))
-                world.Draw(list.World, cameras[i], box, windowHeight);
+        {
+            if (HiddenByLaterCamera(i)) continue;
+            world.Draw(list.World, cameras[i], box, windowHeight);
+            DrawLabels(list.World, cameras[i].Projection, box, windowHeight);
+        }
 
         Begin2D(box, windowHeight);
-        if (cameras.Count > 0) DrawLabels(list.World, cameras[^1].Projection);
         screen.Draw(list, box);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -99,8 +101,13 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 
-    private void DrawLabels(WorldDrawList world, CameraLens lens)
+    /// <summary>The 3D labels as this camera sees them, kept inside its viewport.</summary>
+    private void DrawLabels(WorldDrawList world, CameraLens lens, Letterbox box, int windowHeight)
     {
+        if (world.Labels.Count == 0) return;
+        Begin2D(box, windowHeight);
+        var vp = lens.PixelViewport;
+        RL.BeginScissorMode((int)(box.X + vp.X), (int)(box.Y + vp.Y), (int)vp.Width, (int)vp.Height);
         foreach (var label in world.Labels)
         {
             var at = lens.WorldToScreen(label.Position);
@@ -110,6 +117,8 @@ public sealed class DrawListRenderer : IDisposable
             Stats.TextRuns++;
             Fonts.Draw(quads, label.Text, new Vector2(at.X - size.X / 2f, at.Y - size.Y / 2f), label.FontSize, style, label.Color);
         }
+        Rlgl.DrawRenderBatchActive();
+        RL.EndScissorMode();
     }
 
     public void Dispose()
