@@ -61,4 +61,25 @@ public class DownloadRulesTests
         Assert.Equal("BGFrozenWild", AssetBundleCatalogue.DisplayName(AssetBundleType.bg_frozen));
         Assert.Equal("LimitPromotion", AssetBundleCatalogue.DisplayName(AssetBundleType.limitpromotion));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{ not json")]
+    [InlineData("{\"version\": 99999999999}")]
+    [InlineData("{\"version\": \"one\"}")]
+    [InlineData("{\"ListAssetBundle\": [null]}")]
+    [InlineData("{\"ListAssetBundle\": {\"fileName\": \"bg_sky\"}}")]
+    public void Text_that_is_no_manifest_reads_as_none(string text) => Assert.Null(ManifestJson.TryRead(text));
+
+    [Fact]
+    public void A_manifest_reads_back_with_its_digest()
+    {
+        var list = new AssetBundleList { version = 3, ListAssetBundle = { new AssetBundleFile { fileName = "bg_sky", version = 2, sizeAndroid = 10, sha256 = "ab" } } };
+
+        var back = ManifestJson.TryRead(ManifestJson.Write(list))!;
+
+        Assert.Equal((3, "bg_sky", 2, 10L, "ab"), (back.version, back.ListAssetBundle[0].fileName, back.ListAssetBundle[0].version, back.ListAssetBundle[0].sizeAndroid, back.ListAssetBundle[0].sha256));
+    }
 }

@@ -12,8 +12,10 @@ namespace Vintrel.Game.Assets;
 public sealed class LatestSceneLoad(Component owner, Func<SceneID, IEnumerator> load, Action openGate)
 {
     private SceneID? m_Next;
+    private Routine? m_Running;
 
-    public bool IsRunning { get; private set; }
+    /// <summary>A load is under way (a routine stopped with its object counts as ended).</summary>
+    public bool IsRunning => m_Running is { IsRunning: true };
 
     public void Request(SceneID scene)
     {
@@ -23,8 +25,8 @@ public sealed class LatestSceneLoad(Component owner, Func<SceneID, IEnumerator> 
             return;
         }
 
-        IsRunning = true;
-        owner.StartRoutine(Run(scene));
+        m_Next = null;
+        m_Running = owner.StartRoutine(Run(scene));
     }
 
     private IEnumerator Run(SceneID scene)
@@ -37,7 +39,6 @@ public sealed class LatestSceneLoad(Component owner, Func<SceneID, IEnumerator> 
             scene = next;
         }
 
-        IsRunning = false;
         openGate();
     }
 }
