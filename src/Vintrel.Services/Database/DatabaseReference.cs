@@ -49,10 +49,10 @@ public sealed class DatabaseReference
 /// <summary>An ordered query on a reference's children; each call returns a new query.</summary>
 public sealed class DatabaseQuery
 {
-    internal DatabaseQuery(DatabaseReference reference, QuerySpec spec)
+    internal DatabaseQuery(DatabaseReference reference, QuerySpec shape)
     {
         Reference = reference;
-        Spec = spec;
+        Spec = shape;
     }
 
     public DatabaseReference Reference { get; }
@@ -68,7 +68,7 @@ public sealed class DatabaseQuery
 
     public void GetValue(Action<ReadResult> done) => Reference.Database.Query(Reference.Path, Spec, done);
 
-    private DatabaseQuery With(QuerySpec spec) => new(Reference, spec);
+    private DatabaseQuery With(QuerySpec shape) => new(Reference, shape);
 
     private static QueryBound Bound(object? value, string? key)
     {
