@@ -4,8 +4,8 @@ namespace Vintrel.Game.Framework;
 public static class DevelopmentBuild
 {
 #if DEBUG
-    public const bool IsOn = true;
+    public static bool IsOn { get; } = true;
 #else
-    public const bool IsOn = false;
+    public static bool IsOn { get; } = false;
 #endif
 }
