@@ -10,5 +10,8 @@ public enum Key
     Left, Right, Up, Down,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+
+    /// <summary>The back-quote (grave accent) key left of 1.</summary>
+    Backquote,
     Limit,
 }

@@ -8,6 +8,7 @@ namespace Vintrel.Engine;
 /// Copies the builder-set fields of one component onto another: public fields, backing fields of
 /// public settable auto-properties and fields marked <see cref="ClonedAttribute"/>. References to
 /// objects inside the copied tree are remapped; arrays and lists are copied; other objects are shared.
+/// A read-only array or list (a get-only property such as a part list) gets the copied contents.
 /// </summary>
 internal static class FieldCopier
 {
@@ -16,7 +17,10 @@ internal static class FieldCopier
     public static void Copy(Component from, Component to, IReadOnlyDictionary<EngineObject, EngineObject> map)
     {
         foreach (var field in FieldsOf(from.GetType()))
-            field.SetValue(to, CopyValue(field.GetValue(from), map));
+        {
+            var value = CopyValue(field.GetValue(from), map);
+            if (!field.IsInitOnly || !FillInPlace(field.GetValue(to), value)) field.SetValue(to, value);
+        }
     }
 
     private static FieldInfo[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, static t =>
@@ -26,7 +30,7 @@ internal static class FieldCopier
         {
             const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
             foreach (var field in current.GetFields(flags))
-                if (!field.IsInitOnly && IsBuilderSet(current, field)) result.Add(field);
+                if ((!field.IsInitOnly || IsCopiedCollection(field.FieldType)) && IsBuilderSet(current, field)) result.Add(field);
         }
         return result.ToArray();
     });
@@ -37,7 +41,24 @@ internal static class FieldCopier
         if (!field.Name.StartsWith('<') || !field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)) return false;
         var propertyName = field.Name[1..field.Name.IndexOf('>')];
         var property = declaring.GetProperty(propertyName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
-        return property?.SetMethod is { IsPublic: true };
+        return property is not null && property.SetMethod is null or { IsPublic: true };
+    }
+
+    /// <summary>Pours a copied array or list into the one the constructor made; false when it has none of that shape.</summary>
+    private static bool FillInPlace(object? target, object? copy)
+    {
+        switch (target, copy)
+        {
+            case (Array into, Array from) when into.GetType() == from.GetType() && into.Length == from.Length:
+                Array.Copy(from, into, from.Length);
+                return true;
+            case (IList into, IList from) when IsGenericList(into.GetType()) && into.GetType() == from.GetType():
+                into.Clear();
+                foreach (var item in from) into.Add(item);
+                return true;
+            default:
+                return false;
+        }
     }
 
     private static object? CopyValue(object? value, IReadOnlyDictionary<EngineObject, EngineObject> map)
@@ -62,6 +83,8 @@ internal static class FieldCopier
                 return value;
         }
     }
+
+    private static bool IsCopiedCollection(Type type) => type.IsArray || IsGenericList(type);
 
     private static bool IsGenericList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Tests.Core;
 
@@ -45,6 +46,45 @@ public class SceneAndCloneTests
         Assert.NotSame(weapon.Levels, copy.Levels);
         Assert.Equal(new[] { 1, 2 }, copy.Levels);
         Assert.Equal(new Vector3(0f, 0f, 1f), copy.Muzzle!.LocalPosition);
+    }
+
+    public sealed class Route : Component
+    {
+        public List<Transform> Stops { get; } = new();
+        public readonly int[] Slots = new int[3];
+        public List<int> Visited { get; private set; } = new();
+    }
+
+    [Fact]
+    public void CloneFillsGetOnlyListsAndReadOnlyArraysWithTheBuildersContents()
+    {
+        using var host = new HeadlessHost();
+        var outside = new SceneObject("outside");
+        host.Engine.Templates.Register("walker", root =>
+        {
+            root.AddComponent<ShapeModel>()
+                .Add(new ShapePart(ShapeKind.Box, Vector3.UnitY, Vector3.One, Color.Red, PartRole.Body))
+                .Add(new ShapePart(ShapeKind.Sphere, Vector3.UnitY * 2f, Vector3.One, Color.White, PartRole.Head) { Pivot = Vector3.UnitY });
+            var route = root.AddComponent<Route>();
+            route.Stops.Add(new SceneObject("stop", root.Transform).Transform);
+            route.Stops.Add(outside.Transform);
+            route.Slots[1] = 4;
+            route.Visited.Add(9);
+        });
+        var template = host.Engine.Templates.Get("walker");
+
+        var copy = host.Engine.Templates.Spawn("walker");
+        var parts = copy.GetComponent<ShapeModel>()!.Parts;
+        var templateParts = template.GetComponent<ShapeModel>()!.Parts;
+        Assert.Equal(templateParts, parts);
+        parts.Clear();
+        Assert.Equal(2, templateParts.Count);
+
+        var route = copy.GetComponent<Route>()!;
+        Assert.Equal(new[] { copy.Transform.Find("stop"), outside.Transform }, route.Stops);
+        Assert.Equal(new[] { 0, 4, 0 }, route.Slots);
+        Assert.NotSame(template.GetComponent<Route>()!.Slots, route.Slots);
+        Assert.Empty(route.Visited);
     }
 
     [Fact]

@@ -28,12 +28,14 @@ public class DevelopmentAidTests
         Assert.Equal(FormattableString.Invariant($"w{ConsoleLogGUI.MAX_LOGS + 9}"), console.logs[^1].message);
         Assert.Equal(LogLevel.Warning, console.logs[^1].type);
 
-        framework.Host.TypeText("`");
-        framework.Host.Step();
-        Assert.True(console.show);
-        framework.Host.TypeText("`");
-        framework.Host.Step();
-        Assert.False(console.show);
+        // The key toggles whether or not it types a character (a dead key types none): one toggle each.
+        foreach (var (typed, shown) in new[] { ("", true), ("`", false) })
+        {
+            framework.Host.PressKey(Key.Backquote);
+            framework.Host.TypeText(typed);
+            framework.Host.Step();
+            Assert.Equal(shown, console.show);
+        }
 
         console.Enabled = false;
         CommonDebug.Log("unseen");

@@ -21,7 +21,7 @@ public static class AssetTemplates
             templates.Register(classType.ToString(), root => Character(root, classType));
             templates.Register("ModelUI" + classType, root =>
             {
-                PreviewShapes.Body(root, PreviewBodyKind.Hero, classType);
+                PreviewShapes.Hero(root.AddComponent<ShapeModel>(), classType);
                 root.AddComponent<HeroInUI>().classType = classType;
             });
         }
@@ -31,7 +31,7 @@ public static class AssetTemplates
             var index = i;
             templates.Register(string.Format(CultureInfo.InvariantCulture, "Monster_{0}", index), root =>
             {
-                PreviewShapes.Body(root, PreviewBodyKind.Monster, index: index);
+                PreviewShapes.Monster(root.AddComponent<ShapeModel>(), index);
                 root.AddComponent<PhysicsBody>();
                 root.AddComponent<BoxCollider>();
             });
@@ -57,7 +57,7 @@ public static class AssetTemplates
 
     private static void Character(SceneObject root, ClassType classType)
     {
-        PreviewShapes.Body(root, PreviewBodyKind.Hero, classType);
+        PreviewShapes.Hero(root.AddComponent<ShapeModel>(), classType);
         root.AddComponent<HeroInUI>().classType = classType;
         root.AddComponent<PhysicsBody>();
         root.AddComponent<BoxCollider>();

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
 
@@ -99,7 +100,7 @@ public sealed class ModelsManager : Singleton<ModelsManager>
         {
             var config = (int)classType < lstConfigGen.Length ? lstConfigGen[(int)classType] : null;
             model = new SceneObject(key, config?.transParent);
-            PreviewShapes.Body(model, PreviewBodyKind.Weapon, classType, id);
+            PreviewShapes.Weapon(model.AddComponent<ShapeModel>(), classType, id);
             model.Transform.LocalPosition = config?.posChildCenter ?? Vector3.Zero;
             model.Transform.LocalEulerAngles = config?.rotateWeapon ?? Vector3.Zero;
             model.Transform.LocalScale = config?.scaleWeapon ?? Vector3.One;

@@ -4,48 +4,9 @@ using Vintrel.Engine.Drawing;
 
 namespace Vintrel.Game.Assets;
 
-/// <summary>What a <see cref="PreviewBody"/> builds.</summary>
-public enum PreviewBodyKind
-{
-    Hero,
-    Monster,
-    Weapon,
-}
-
-/// <summary>
-/// Builds its object's shape model when created, so every clone of a template gets its parts
-/// (a shape model's part list is not copied by cloning).
-/// </summary>
-public sealed class PreviewBody : Component
-{
-    public PreviewBodyKind kind;
-    public ClassType classType;
-    public int index;
-
-    protected override void OnCreate()
-    {
-        var model = SceneObject.GetComponent<ShapeModel>() ?? SceneObject.AddComponent<ShapeModel>();
-        if (model.Parts.Count > 0) return;
-        if (kind == PreviewBodyKind.Hero) PreviewShapes.Hero(model, classType);
-        else if (kind == PreviewBodyKind.Monster) PreviewShapes.Monster(model, index);
-        else PreviewShapes.Weapon(model, classType, index);
-    }
-}
-
 /// <summary>Primitive-shape bodies for heroes, monsters and weapons, in a colour per class or kind.</summary>
 public static class PreviewShapes
 {
-    /// <summary>Gives an object (a template or a new object) a body built now and again in every clone.</summary>
-    public static void Body(SceneObject root, PreviewBodyKind kind, ClassType classType = ClassType.Knight, int index = 0)
-    {
-        var active = root.ActiveSelf;
-        root.SetActive(false);
-        root.AddComponent<ShapeModel>();
-        var body = root.AddComponent<PreviewBody>();
-        (body.kind, body.classType, body.index) = (kind, classType, index);
-        root.SetActive(active);
-    }
-
     private static readonly Color[] ClassColors =
     [
         Color.FromHex("#8a9bb0"), Color.FromHex("#e8d27a"), Color.FromHex("#6fbf73"), Color.FromHex("#7a5ca8"), Color.FromHex("#4f7fd8"),

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Input;
 using Vintrel.Engine.Logging;
 
 namespace Vintrel.Game.Framework;
@@ -36,8 +37,8 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     public const string collapseLabel = "Collapse";
     public const string collapseTooltip = "Hide repeated messages.";
 
-    /// <summary>The character that shows or hides the console (the engine's keys have no back-quote, so typed text is read).</summary>
-    public char toggleKey = '`';
+    /// <summary>The key that shows or hides the console.</summary>
+    public Key toggleKey = Key.Backquote;
 
     public Vector2 scrollPosition;
     public bool show;
@@ -65,7 +66,7 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     protected override void OnFrame()
     {
         var input = Engine.Input;
-        if (input.TypedText.Contains(toggleKey)) ButtonToggleShow();
+        if (input.WasKeyPressed(toggleKey)) ButtonToggleShow();
         if (!show) return;
         if (input.PointerPressed) Press(input.PointerPosition);
         if (m_DragFrom is { } from && input.PointerHeld)
