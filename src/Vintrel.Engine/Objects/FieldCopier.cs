@@ -7,7 +7,8 @@ namespace Vintrel.Engine;
 /// <summary>
 /// Copies the builder-set fields of one component onto another: public fields, backing fields of
 /// public settable auto-properties and fields marked <see cref="ClonedAttribute"/>. References to
-/// objects inside the copied tree are remapped; arrays and lists are copied; other objects are shared.
+/// objects inside the copied tree are remapped; arrays, lists and <see cref="ICopiedOnClone"/> values are
+/// copied; other objects are shared.
 /// A read-only array or list (a get-only property such as a part list) gets the copied contents.
 /// </summary>
 internal static class FieldCopier
@@ -71,6 +72,8 @@ internal static class FieldCopier
                 return map.TryGetValue(obj, out var mapped) ? mapped : obj;
             case string:
                 return value;
+            case ICopiedOnClone owned:
+                return owned.CopyForClone();
             case Array array:
                 var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
                 for (var i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i), map), i);

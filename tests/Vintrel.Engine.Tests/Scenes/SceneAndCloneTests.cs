@@ -56,7 +56,7 @@ public class SceneAndCloneTests
     }
 
     [Fact]
-    public void CloneFillsGetOnlyListsAndReadOnlyArraysWithTheBuildersContents()
+    public void CloneFillsGetOnlyListsAndReadOnlyArraysAndOwnsItsMaterial()
     {
         using var host = new HeadlessHost();
         var outside = new SceneObject("outside");
@@ -79,6 +79,12 @@ public class SceneAndCloneTests
         Assert.Equal(templateParts, parts);
         parts.Clear();
         Assert.Equal(2, templateParts.Count);
+
+        var material = copy.GetComponent<ShapeModel>()!.Material;
+        var templateMaterial = template.GetComponent<ShapeModel>()!.Material;
+        Assert.NotSame(templateMaterial, material);
+        material.Color = Color.Red;
+        Assert.Equal(Color.White, templateMaterial.Color);
 
         var route = copy.GetComponent<Route>()!;
         Assert.Equal(new[] { copy.Transform.Find("stop"), outside.Transform }, route.Stops);

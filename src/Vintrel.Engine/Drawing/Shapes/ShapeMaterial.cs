@@ -2,9 +2,10 @@ namespace Vintrel.Engine.Drawing;
 
 /// <summary>
 /// The material of a shape model: <see cref="Color"/> multiplies every part's colour (a hit flash sets it),
-/// <see cref="Fade"/> multiplies their alpha, and the shader name picks how it blends.
+/// <see cref="Fade"/> multiplies their alpha, and the shader name picks how it blends. Every clone of a
+/// model gets its own copy.
 /// </summary>
-public sealed class ShapeMaterial
+public sealed class ShapeMaterial : ICopiedOnClone
 {
     public Color Color { get; set; } = Color.White;
 
@@ -33,6 +34,8 @@ public sealed class ShapeMaterial
                 return BlendMode.Alpha;
         return BlendMode.Opaque;
     }
+
+    public object CopyForClone() => new ShapeMaterial { Color = Color, Fade = Fade, ShaderName = ShaderName };
 
     public Color Apply(Color part) => new(part.R * Color.R, part.G * Color.G, part.B * Color.B, part.A * Color.A * Math.Clamp(Fade, 0f, 1f));
 }
