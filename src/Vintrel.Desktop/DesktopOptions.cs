@@ -20,6 +20,9 @@ public sealed record DesktopOptions
     /// <summary>Check that this PNG shows a picture (not blank or one colour), then exit.</summary>
     public string? CheckScreenshot { get; init; }
 
+    /// <summary>The game's data folder instead of the per-user one (demos always use a temporary folder).</summary>
+    public string? DataDir { get; init; }
+
     /// <summary>Run the window unthrottled and report frame times and texture switches.</summary>
     public bool Bench { get; init; }
 
@@ -27,7 +30,9 @@ public sealed record DesktopOptions
         Usage: Vintrel.Desktop [options]
           --headless      run without a window
           --frames N      run N frames, then exit
-          --demo NAME     open a demo scene in the window (battle, ...)
+          --demo NAME     open a demo scene instead of the game (battle, ...)
+          --data-dir DIR  keep the game's settings and databases in DIR
+                          instead of the per-user data folder
           --screenshot F  save the last frame as a PNG file
           --check-screenshot F
                           exit 1 when the PNG is blank or one colour
@@ -52,14 +57,16 @@ public sealed record DesktopOptions
                         return (null, $"--frames needs a whole number above zero, not '{args[i]}'.");
                     options = options with { Frames = frames };
                     break;
-                case "--demo" or "--screenshot" or "--check-screenshot":
+                case "--demo" or "--screenshot" or "--check-screenshot" or "--data-dir":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                         return (null, $"{args[i]} needs a value.");
                     var value = args[++i];
+                    if (string.IsNullOrWhiteSpace(value)) return (null, $"{args[i - 1]} needs a value.");
                     options = args[i - 1] switch
                     {
                         "--demo" => options with { Demo = value },
                         "--screenshot" => options with { ScreenshotPath = value },
+                        "--data-dir" => options with { DataDir = value },
                         _ => options with { CheckScreenshot = value },
                     };
                     break;

@@ -1,9 +1,12 @@
-using Vintrel.Engine.Hosting;
+using Vintrel.Desktop.Demos;
+using Vintrel.Engine.Logging;
 
 namespace Vintrel.Desktop;
 
 public static class Program
 {
+    private const float HeadlessFrameSeconds = 1f / 60f;
+
     public static int Main(string[] args)
     {
         var (options, error) = DesktopOptions.Parse(args);
@@ -19,16 +22,29 @@ public static class Program
         return RunHeadless(options);
     }
 
+    /// <summary>Runs the game (or a demo) without a window on a fixed 1/60 s step; exit 1 when an error was logged.</summary>
     private static int RunHeadless(DesktopOptions options)
     {
-        using var host = new HeadlessHost(throwHookErrors: false);
-        var frames = 0;
-        while (!host.Engine.QuitRequested && (options.Frames is not { } limit || frames < limit))
+        var demo = options.Demo is null ? null : DemoCatalog.Find(options.Demo);
+        if (options.Demo is not null && demo is null) return WindowRun.UnknownDemo(options.Demo);
+        using var run = demo is null ? GameRun.Create(options) : ProgramRun.ForDemo(demo);
+        if (run is null) return GameRun.CannotStart;
+        var errors = 0;
+        run.Engine.Log.MessageReceived += (_, _, level) =>
         {
-            host.Step();
+            if (level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert) Interlocked.Increment(ref errors);
+        };
+        run.Start();
+        var frames = 0;
+        while (!run.Engine.QuitRequested && (options.Frames is not { } limit || frames < limit))
+        {
+            run.Engine.Step(HeadlessFrameSeconds);
             frames++;
         }
+        run.Engine.Shutdown();
         Console.WriteLine($"Ran {frames} frames headless.");
-        return 0;
+        if (errors == 0) return 0;
+        Console.Error.WriteLine($"{errors} errors were logged.");
+        return 1;
     }
 }

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Vintrel.Desktop.Demos;
-using Vintrel.Engine;
 using Vintrel.Engine.Raylib.Window;
-using Vintrel.Engine.Storage;
 
 namespace Vintrel.Desktop;
 
@@ -12,19 +10,12 @@ public static class WindowRun
     /// <summary>Exit code when no window can be opened (no display).</summary>
     public const int NoDisplay = 2;
 
-    /// <summary>The demo shown when none is asked for, until the game's own scenes take the window.</summary>
-    public const string DefaultDemo = "battle";
-
     public static int Run(DesktopOptions options)
     {
         if (options.CheckScreenshot is { } png)
             return CheckScreenshot(png);
-        var demo = DemoCatalog.Find(options.Demo ?? DefaultDemo);
-        if (demo is null)
-        {
-            Console.Error.WriteLine($"There is no demo '{options.Demo}'. The demos are:{Environment.NewLine}{DemoCatalog.Listing}");
-            return 2;
-        }
+        var demo = options.Demo is null ? null : DemoCatalog.Find(options.Demo);
+        if (options.Demo is not null && demo is null) return UnknownDemo(options.Demo);
         if (options.ScreenshotPath is not null && options.Frames is null)
             Console.Error.WriteLine("Note: without --frames the screenshot is taken when the window closes.");
         if (DisplayCheck.FindProblem() is { } problem)
@@ -33,11 +24,11 @@ public static class WindowRun
             return NoDisplay;
         }
 
-        using var data = new TemporaryDataFolder();
-        var engine = new Engine.Engine(new EngineOptions { Storage = data });
+        using var run = demo is null ? GameRun.Create(options) : ProgramRun.ForDemo(demo);
+        if (run is null) return GameRun.CannotStart;
         var windowOptions = new WindowOptions
         {
-            Title = $"Vintrel — {demo.Name}",
+            Title = run.Title,
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             TargetFps = options.Bench ? 0 : 60,
@@ -55,10 +46,9 @@ public static class WindowRun
             return NoDisplay;
         }
         using var _ = window;
-        engine.Scenes.Register(0, demo.Name, demo.Build);
-        engine.Scenes.LoadNow(0);
+        run.Start();
         var collectionsBefore = GC.CollectionCount(0);
-        var frames = window.Run(engine);
+        var frames = window.Run(run.Engine);
         var collections = GC.CollectionCount(0) - collectionsBefore;
         if (options.ScreenshotPath is { } shot)
             Console.WriteLine($"Saved the last frame to {Path.GetFullPath(shot)}.");
@@ -66,6 +56,13 @@ public static class WindowRun
             Console.WriteLine(BenchReport.Describe(window.Timings, windowOptions, collections));
         Console.WriteLine($"Ran {frames} frames in the window.");
         return 0;
+    }
+
+    /// <summary>Names the demos; exit code 2.</summary>
+    public static int UnknownDemo(string name)
+    {
+        Console.Error.WriteLine($"There is no demo '{name}'. The demos are:{Environment.NewLine}{DemoCatalog.Listing}");
+        return 2;
     }
 
     private static int CheckScreenshot(string path)

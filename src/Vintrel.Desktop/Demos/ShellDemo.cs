@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Desktop.Demos;
 
@@ -29,37 +29,15 @@ public sealed class ShellDemo : IDemo
             overlay.panelLoading!.promoArtList = PromoArt;
             overlay.panelLoading.tipSource = () => "Tip: Escape closes the top panel.";
         });
-        scenes.AddContent(SceneID.Loading, _ => new SceneObject("Start-up road").AddComponent<StartupRoad>());
+        scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
+        {
+            road.stepSeconds = StepSeconds;
+            road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
+        }));
         scenes.AddContent(SceneID.MainMenu, _ => BuildMenu());
         var manager = Vintrel.Engine.Engine.Current.Scenes;
         scenes.Register(manager);
         manager.Load((int)SceneID.Loading);
-    }
-
-    /// <summary>Completes the five named steps one after another, then opens the main menu.</summary>
-    public sealed class StartupRoad : Component
-    {
-        protected override void OnFirstFrame() => StartRoutine(Run());
-
-        private IEnumerator Run()
-        {
-            var loading = UIOverlay.s_Instance!.panelLoading!;
-            // On a replay the scene change's circle must close first: the bar ignores circle pops.
-            yield return Wait.Until(() => loading.pendingCircleEntries == 0);
-            var opened = false;
-            UIOverlay.s_Instance.AddActionEndLoading(() => opened = true);
-            loading.PushLoadingListStack(UIOverlay.s_Instance.serverManager?.SERVICES_LOADING_STACK ?? ServerManagerSettings.DEFAULT_SERVICES_LOADING_STACK);
-            this.PostEvent(EventID.AssetBundleStatus, "Start to sync data");
-            foreach (var step in StartupStepNames.Counted)
-            {
-                yield return Wait.RealSeconds(StepSeconds);
-                loading.PopLoadingListStack(step);
-                this.PostEvent(EventID.AssetBundleStatus, "Done: " + step);
-            }
-            yield return Wait.Until(() => opened && !loading.isShowLoadingBar);
-            yield return Wait.RealSeconds(1f);
-            this.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
-        }
     }
 
     private static void BuildMenu()

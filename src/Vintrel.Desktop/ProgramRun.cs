@@ -1,0 +1,52 @@
+using Vintrel.Desktop.Demos;
+using Vintrel.Engine;
+using Vintrel.Engine.Storage;
+
+namespace Vintrel.Desktop;
+
+/// <summary>
+/// An engine and what it runs (the game or a demo), in the window or headless, with what to release
+/// once the engine has shut down.
+/// </summary>
+public sealed class ProgramRun : IDisposable
+{
+    private readonly Func<Engine.Engine, IDisposable?> m_Start;
+    private readonly List<IDisposable> m_Owned;
+
+    public ProgramRun(string title, Engine.Engine engine, Func<Engine.Engine, IDisposable?> start, params IDisposable[] owned)
+    {
+        Title = title;
+        Engine = engine;
+        m_Start = start;
+        m_Owned = owned.ToList();
+    }
+
+    public string Title { get; }
+
+    public Engine.Engine Engine { get; }
+
+    /// <summary>A demo on a temporary data folder with settings in memory.</summary>
+    public static ProgramRun ForDemo(IDemo demo)
+    {
+        var data = new TemporaryDataFolder();
+        var engine = new Engine.Engine(new EngineOptions { Storage = data });
+        return new ProgramRun($"Vintrel — {demo.Name}", engine, e =>
+        {
+            e.Scenes.Register(0, demo.Name, demo.Build);
+            e.Scenes.LoadNow(0);
+            return null;
+        }, data);
+    }
+
+    /// <summary>Builds the first scene; what it starts is released first on dispose.</summary>
+    public void Start()
+    {
+        if (m_Start(Engine) is { } started) m_Owned.Insert(0, started);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in m_Owned) owned.Dispose();
+        m_Owned.Clear();
+    }
+}

@@ -1,0 +1,94 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Resources;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
+using Vintrel.Services;
+
+namespace Vintrel.Game;
+
+/// <summary>
+/// The game's start: the embedded services on the engine's web routes, the four scenes with the
+/// shell, the table loader and the start-up road in the loading scene, then the loading scene, where
+/// the title screen's bar runs through the start-up steps and the main menu follows.
+/// </summary>
+public sealed class GameStartup : IDisposable
+{
+    public const string TABLES_NAME = "CSVLoad";
+
+    /// <summary>Real seconds the road spends on each step it stands in for.</summary>
+    public const float STAND_IN_STEP_SECONDS = 0.25f;
+
+    /// <summary>The steps whose subsystems (login, asset bundles) are not in the game yet.</summary>
+    public static readonly IReadOnlyList<string> StandInSteps = Array.AsReadOnly(new[]
+    {
+        StartupStepNames.LOGIN_USERS,
+        StartupStepNames.DOWNLOAD_ASSET_BUNDLE,
+        StartupStepNames.LOAD_ASSET_BUNDLE_IMAGE,
+        StartupStepNames.LOAD_ASSET_BUNDLE_SOUND,
+    });
+
+    private GameStartup(OnlineServices services, FrameworkScenes scenes)
+    {
+        Services = services;
+        Scenes = scenes;
+    }
+
+    public OnlineServices Services { get; }
+
+    public FrameworkScenes Scenes { get; }
+
+    /// <summary>Starts the services and loads the loading scene; dispose after the engine has shut down.</summary>
+    public static GameStartup Start(Engine.Engine engine, ServiceSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        var services = OnlineServices.Start(engine, settings);
+        try
+        {
+            var scenes = Compose(engine, settings.ConnectivityProbeAddress);
+            scenes.Register(engine.Scenes);
+            engine.MakeCurrent();
+            engine.Scenes.LoadNow((int)SceneID.Loading);
+            return new GameStartup(services, scenes);
+        }
+        catch
+        {
+            services.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The game's scene content; the probe address is the one the embedded services answer.</summary>
+    public static FrameworkScenes Compose(Engine.Engine engine, string serviceProbeAddress)
+    {
+        var scenes = new FrameworkScenes();
+        ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = serviceProbeAddress);
+        var data = DataServicesFor(engine);
+        scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
+        scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
+        {
+            road.probeInternet = true;
+            road.standInSteps = StandInSteps.ToList();
+            road.stepSeconds = STAND_IN_STEP_SECONDS;
+            road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
+        }));
+        return scenes;
+    }
+
+    private static DataServices DataServicesFor(Engine.Engine engine)
+    {
+        var builtIn = new BuiltInResources();
+        builtIn.Register(typeof(CSVLoad).Assembly);
+        var grants = new NoRecordGrants();
+        return new DataServices
+        {
+            Tables = TableTextSource.WithDevelopmentSetting(builtIn, engine.Storage, engine.Settings),
+            Random = new EngineDataRandom(engine.Random),
+            Grants = grants,
+            RareDropBonus = grants,
+            Startup = new LoaderStartupStandIn(),
+        };
+    }
+
+    public void Dispose() => Services.Dispose();
+}
