@@ -41,6 +41,14 @@ public sealed class StartupRoad : Component
         return road;
     }
 
+    private bool m_Ended;
+
+    /// <summary>
+    /// Queued before the other end actions, which come at their first frames, so it runs after them:
+    /// one that fails (a bad table) keeps the road from going on.
+    /// </summary>
+    protected override void OnCreate() => UIOverlay.s_Instance?.AddActionEndLoading(() => m_Ended = true);
+
     protected override void OnFirstFrame() => StartRoutine(Run());
 
     private IEnumerator Run()
@@ -49,8 +57,6 @@ public sealed class StartupRoad : Component
         var loading = overlay.panelLoading!;
         // On a replay the scene change's circle must close first: the bar ignores circle pops.
         yield return Wait.Until(() => loading.pendingCircleEntries == 0);
-        var ended = false;
-        overlay.AddActionEndLoading(() => ended = true);
         loading.PushLoadingListStack(overlay.serverManager?.SERVICES_LOADING_STACK ?? ServerManagerSettings.DEFAULT_SERVICES_LOADING_STACK);
         this.PostEvent(EventID.AssetBundleStatus, AssetBundleManager.STATUS_START_SYNC);
         foreach (var step in StartupStepNames.Counted)
@@ -64,7 +70,7 @@ public sealed class StartupRoad : Component
             loading.PopLoadingListStack(step);
             this.PostEvent(EventID.AssetBundleStatus, STATUS_DONE + step);
         }
-        yield return Wait.Until(() => ended && !loading.isShowLoadingBar);
+        yield return Wait.Until(() => m_Ended && !loading.isShowLoadingBar);
         yield return Wait.RealSeconds(enterSeconds);
         enter?.Invoke(this);
     }

@@ -3,8 +3,8 @@ using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
-using Vintrel.Services;
 using Vintrel.Game.Tests.Framework;
+using Vintrel.Services;
 
 namespace Vintrel.Game.Tests.Startup;
 
@@ -12,18 +12,10 @@ namespace Vintrel.Game.Tests.Startup;
 public sealed class GameStartupTests : IDisposable
 {
     private readonly FrameworkHost.RecordingSink m_Log = new();
-    private readonly HeadlessHost m_Host;
-    private readonly GameStartup m_Game;
+    private HeadlessHost? m_Host;
+    private GameStartup? m_Game;
 
-    public GameStartupTests()
-    {
-        // The data tests keep their last engine, and its table loader, alive: forget that loader.
-        CSVLoad.s_Instance = null;
-        m_Host = new HeadlessHost(0.05f, logSink: m_Log);
-        m_Host.Time.MaxUnscaledDelta = 1f;
-        var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
-        m_Game = GameStartup.Start(m_Host.Engine, settings);
-    }
+    private HeadlessHost Host => m_Host!;
 
     private SceneLoader Loader => SceneLoader.s_Instance;
 
@@ -31,48 +23,85 @@ public sealed class GameStartupTests : IDisposable
 
     private IEnumerable<string> Errors => m_Log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
 
+    /// <summary>Starts the game on a fresh headless engine; <paramref name="before"/> prepares its data folder and settings.</summary>
+    private GameStartup Start(bool throwHookErrors = true, Action<HeadlessHost>? before = null)
+    {
+        // The data tests keep their last engine, and its table loader, alive: forget that loader.
+        CSVLoad.s_Instance = null;
+        m_Host = new HeadlessHost(0.05f, throwHookErrors, m_Log);
+        m_Host.Time.MaxUnscaledDelta = 1f;
+        before?.Invoke(m_Host);
+        var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
+        return m_Game = GameStartup.Start(m_Host.Engine, settings);
+    }
+
     [Fact]
     public void The_start_up_runs_the_bar_loads_the_tables_and_enters_the_main_menu_without_errors()
     {
-        m_Host.Step();
+        Start();
+        Host.Step();
         var tables = SceneObject.FindFirst<CSVLoad>()!;
         var loading = UIOverlay.s_Instance!.panelLoading!;
+        var title = UILoading.s_Instance!.panelScreen!;
         Assert.Equal(SceneID.Loading, Loader.currentScene);
         Assert.Empty(tables.GetAllWeapons());
 
-        var title = UILoading.s_Instance!.panelScreen!;
-        m_Host.StepUntil(() => title.isLoadingDone, 20f);
+        Host.StepUntil(() => title.isLoadingDone, 20f);
         Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Equal(5 * WeaponIdLayout.BLOCK_SIZE, tables.GetAllWeapons().Length);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
-        m_Host.StepUntil(() => InMainMenu, 20f);
+        Host.StepUntil(() => InMainMenu, 20f);
         Assert.Empty(Errors);
-        Assert.Empty(m_Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
+        Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
     }
 
     [Fact]
     public void Offline_the_bar_waits_behind_the_try_again_pop_up_and_goes_on_once_online()
     {
-        m_Game.Services.Faults.Offline = true;
+        var game = Start();
+        game.Services.Faults.Offline = true;
         var loading = UIOverlay.s_Instance!.panelLoading!;
         var popup = UIOverlay.s_Instance.panelPopup!;
-        m_Host.StepUntil(() => popup.current is not null, 20f);
+        Host.StepUntil(() => popup.current is not null, 20f);
         Assert.Equal(GameConfig.TEXT_ERRORTITLE, popup.current!.Title);
 
-        m_Host.StepSeconds(5f);
+        Host.StepSeconds(5f);
         Assert.Contains(StartupStepNames.CHECK_INTERNET, loading.startupSteps.Pending);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
-        m_Game.Services.Faults.Offline = false;
+        game.Services.Faults.Offline = false;
         popup.ButtonTryAgain();
-        m_Host.StepUntil(() => InMainMenu, 30f);
+        Host.StepUntil(() => InMainMenu, 30f);
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_bad_table_fails_the_end_of_loading_and_the_start_up_stays_on_the_title_screen()
+    {
+        Start(before: host =>
+        {
+            host.Settings.SetInt(TableTextSource.KEY_DEV_TABLE_OVERRIDES, 1);
+            var file = TableTextSource.OverridePath(host.Engine.Storage.Root, CSVLoad.LinkOf("ItemValues"));
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "Id,Name\n0,broken\n");
+        });
+        // The last step comes from elsewhere, as a subsystem's own step would.
+        SceneObject.FindFirst<Vintrel.Game.Startup.StartupRoad>()!.standInSteps.Remove(StartupStepNames.LOAD_ASSET_BUNDLE_SOUND);
+        var loading = UIOverlay.s_Instance!.panelLoading!;
+        Host.StepUntil(() => loading.startupSteps.Pending.SequenceEqual([StartupStepNames.LOAD_ASSET_BUNDLE_SOUND]), 20f);
+
+        var error = Assert.Throws<TableDataException>(() => loading.PopLoadingListStack(StartupStepNames.LOAD_ASSET_BUNDLE_SOUND));
+        Assert.Contains(@"csv\ItemValues", error.Message, StringComparison.Ordinal);
+        Host.StepSeconds(10f);
+
+        Assert.Equal(SceneID.Loading, Loader.currentScene);
+        Assert.False(Loader.isSceneLoading);
     }
 
     public void Dispose()
     {
-        m_Host.Dispose();
-        m_Game.Dispose();
+        m_Host?.Dispose();
+        m_Game?.Dispose();
     }
 }
