@@ -3,6 +3,7 @@ using Vintrel.Engine.Settings;
 using Vintrel.Engine.Storage;
 using Vintrel.Engine.Web;
 using Vintrel.Game;
+using Vintrel.Game.Assets;
 using Vintrel.Services;
 
 namespace Vintrel.Desktop;
@@ -10,7 +11,7 @@ namespace Vintrel.Desktop;
 /// <summary>
 /// The game's own run: the per-user data folder (or --data-dir) with the device settings in its
 /// settings.json, web requests over HTTP besides the in-process services, the services' settings
-/// beside the program, and the game start-up. The settings are saved once the engine has shut down.
+/// beside the program, the local asset bundles (built on first start), and the game start-up. The settings are saved once the engine has shut down.
 /// </summary>
 public static class GameRun
 {
@@ -29,6 +30,8 @@ public static class GameRun
             if (settings.LoadError is { } problem)
                 Console.Error.WriteLine($"The device settings could not be read ({problem}); the file is kept as {settings.FilePath}.unreadable and the game starts with empty settings.");
             var serviceSettings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
+            var manifest = BundleSource.ManifestAddress(settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
+            LocalBundles.EnsureBuilt(manifest, Console.WriteLine);
             var web = new HttpWebTransport();
             var engine = new Engine.Engine(new EngineOptions { Storage = data, Settings = settings, WebTransport = web });
             return new ProgramRun(Title, engine, e => GameStartup.Start(e, serviceSettings), new SaveOnDispose(settings), web);

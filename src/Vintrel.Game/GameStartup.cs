@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Resources;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
@@ -9,7 +10,8 @@ namespace Vintrel.Game;
 
 /// <summary>
 /// The game's start: the embedded services on the engine's web routes, the four scenes with the
-/// shell, the table loader and the start-up road in the loading scene, then the loading scene, where
+/// shell, the asset managers, the table loader and the start-up road in the loading scene, then the
+/// loading scene, where
 /// the title screen's bar runs through the start-up steps and the main menu follows.
 /// </summary>
 public sealed class GameStartup : IDisposable
@@ -19,13 +21,10 @@ public sealed class GameStartup : IDisposable
     /// <summary>Real seconds the road spends on each step it stands in for.</summary>
     public const float STAND_IN_STEP_SECONDS = 0.25f;
 
-    /// <summary>The steps whose subsystems (login, asset bundles) are not in the game yet.</summary>
+    /// <summary>The steps whose subsystem (the login) is not in the game yet.</summary>
     public static readonly IReadOnlyList<string> StandInSteps = Array.AsReadOnly(new[]
     {
         StartupStepNames.LOGIN_USERS,
-        StartupStepNames.DOWNLOAD_ASSET_BUNDLE,
-        StartupStepNames.LOAD_ASSET_BUNDLE_IMAGE,
-        StartupStepNames.LOAD_ASSET_BUNDLE_SOUND,
     });
 
     private GameStartup(OnlineServices services, FrameworkScenes scenes)
@@ -63,6 +62,8 @@ public sealed class GameStartup : IDisposable
     {
         var scenes = new FrameworkScenes();
         ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = serviceProbeAddress);
+        AssetTemplates.Register(engine.Templates);
+        AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vintrel.BundleBuilder;
+using Vintrel.Game.Assets;
 
 const string usage = "Usage: Vintrel.BundleBuilder [--out <folder>] [--address-root <url>] [--version <n>]\n" +
     "  --out           folder for the eleven bundles and manifest.json (default: build/bundles)\n" +

@@ -18,7 +18,12 @@ public static class AssetsScenes
 
     private static void Build(string? manifestAddress, Action<Pools>? configurePools)
     {
-        if (SceneObject.Find(HOLDER_NAME) != null) return;
+        // Entering the loading scene again (a "Try Again" after a failed start) syncs again.
+        if (SceneObject.Find(HOLDER_NAME) != null)
+        {
+            AssetBundleManager.s_Instance?.InitAB();
+            return;
+        }
         var engine = Engine.Engine.Current;
         var holder = new SceneObject(HOLDER_NAME);
         engine.Scenes.MakePersistent(holder);

@@ -1,6 +1,5 @@
-using Vintrel.BundleBuilder;
-using Vintrel.Engine;
 using Vintrel.Game.Assets;
+using Vintrel.Engine;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Framework;
 

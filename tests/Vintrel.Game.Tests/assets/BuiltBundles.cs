@@ -1,4 +1,3 @@
-using Vintrel.BundleBuilder;
 using Vintrel.Game.Assets;
 
 namespace Vintrel.Game.Tests.Assets;
@@ -14,6 +13,16 @@ public static class BuiltBundles
         var folder = Path.Combine(Path.GetTempPath(), "vintrel-bundles-" + Guid.NewGuid().ToString("N"));
         return (folder, BundleBuild.Run(folder, ROOT));
     });
+
+    private static readonly Lazy<string> BuiltLocally = new(() =>
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vintrel-local-bundles-" + Guid.NewGuid().ToString("N"));
+        BundleBuild.Run(folder);
+        return new Uri(Path.Combine(folder, BundleBuild.MANIFEST_FILE_NAME)).AbsoluteUri;
+    });
+
+    /// <summary>The file address of a second copy whose manifest points at its own files, as a fresh checkout's build has.</summary>
+    public static string LocalManifestAddress => BuiltLocally.Value;
 
     public static string Folder => Built.Value.Folder;
 

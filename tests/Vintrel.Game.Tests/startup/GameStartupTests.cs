@@ -1,8 +1,10 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Logging;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Services;
 
@@ -30,6 +32,7 @@ public sealed class GameStartupTests : IDisposable
         CSVLoad.s_Instance = null;
         m_Host = new HeadlessHost(0.05f, throwHookErrors, m_Log);
         m_Host.Time.MaxUnscaledDelta = 1f;
+        m_Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
         before?.Invoke(m_Host);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         return m_Game = GameStartup.Start(m_Host.Engine, settings);
@@ -70,29 +73,37 @@ public sealed class GameStartupTests : IDisposable
         Assert.Contains(StartupStepNames.CHECK_INTERNET, loading.startupSteps.Pending);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
+        // The first start cannot sync its bundles offline either: its pop-up's "Try Again" starts the
+        // game over. Each pop-up is answered with its own button.
         game.Services.Faults.Offline = false;
-        popup.ButtonTryAgain();
-        Host.StepUntil(() => InMainMenu, 30f);
+        var answered = new List<PopupRequest>();
+        Host.StepUntil(() =>
+        {
+            if (popup.current is { } shown && !answered.Contains(shown))
+            {
+                answered.Add(shown);
+                if (shown.Buttons == PopupButtonSet.Custom) popup.ButtonCustom();
+                else popup.ButtonTryAgain();
+            }
+            return InMainMenu;
+        }, 60f);
+        Assert.Null(popup.current);
+        Assert.Contains(answered, shown => shown.Buttons == PopupButtonSet.TryAgain);
         Assert.Empty(Errors);
     }
 
     [Fact]
     public void A_bad_table_fails_the_end_of_loading_and_the_start_up_stays_on_the_title_screen()
     {
-        Start(before: host =>
+        Start(throwHookErrors: false, before: host =>
         {
             host.Settings.SetInt(TableTextSource.KEY_DEV_TABLE_OVERRIDES, 1);
             var file = TableTextSource.OverridePath(host.Engine.Storage.Root, CSVLoad.LinkOf("ItemValues"));
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllText(file, "Id,Name\n0,broken\n");
         });
-        // The last step comes from elsewhere, as a subsystem's own step would.
-        SceneObject.FindFirst<Vintrel.Game.Startup.StartupRoad>()!.standInSteps.Remove(StartupStepNames.LOAD_ASSET_BUNDLE_SOUND);
-        var loading = UIOverlay.s_Instance!.panelLoading!;
-        Host.StepUntil(() => loading.startupSteps.Pending.SequenceEqual([StartupStepNames.LOAD_ASSET_BUNDLE_SOUND]), 20f);
-
-        var error = Assert.Throws<TableDataException>(() => loading.PopLoadingListStack(StartupStepNames.LOAD_ASSET_BUNDLE_SOUND));
-        Assert.Contains(@"csv\ItemValues", error.Message, StringComparison.Ordinal);
+        // The bar's last step is the sound loader's, so the failing table load runs inside its frame.
+        Host.StepUntil(() => Errors.Any(e => e.Contains(@"csv\ItemValues", StringComparison.Ordinal)), 20f);
         Host.StepSeconds(10f);
 
         Assert.Equal(SceneID.Loading, Loader.currentScene);

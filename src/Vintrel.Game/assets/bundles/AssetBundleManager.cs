@@ -105,8 +105,13 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
         if (!succeeded)
         {
             this.PostEvent(EventID.AssetBundleStatus, STATUS_FAIL);
-            PopupMessageManager.ShowPoupButtonCustom(this, "Warning!", "Please connect to server and try again!", "Try Again", true,
-                () => this.PostEventLoadScene(SceneID.Loading));
+            // The button keeps its pop-up open; the retry closes it as it starts the loading scene again.
+            PopupRequest? retry = null;
+            retry = PopupMessageManager.ShowPoupButtonCustom(this, "Warning!", "Please connect to server and try again!", "Try Again", true, () =>
+            {
+                retry?.Close();
+                this.PostEventLoadScene(SceneID.Loading);
+            });
         }
 
         this.PostEvent(EventID.AssetBundleSynced, false);

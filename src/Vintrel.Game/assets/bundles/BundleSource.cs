@@ -18,6 +18,6 @@ public static class BundleSource
         var folder = new DirectoryInfo(baseDirectory);
         while (folder != null && !File.Exists(Path.Combine(folder.FullName, SOLUTION_FILE))) folder = folder.Parent;
         var bundles = folder == null ? Path.Combine(baseDirectory, "bundles") : Path.Combine(folder.FullName, "build", "bundles");
-        return new Uri(Path.Combine(Path.GetFullPath(bundles), "manifest.json")).AbsoluteUri;
+        return new Uri(Path.Combine(Path.GetFullPath(bundles), BundleBuild.MANIFEST_FILE_NAME)).AbsoluteUri;
     }
 }

@@ -1,8 +1,7 @@
 using Vintrel.Engine.Art;
 using Vintrel.Engine.Art.Sound;
-using Vintrel.Game.Assets;
 
-namespace Vintrel.BundleBuilder;
+namespace Vintrel.Game.Assets;
 
 /// <summary>What each of the eleven bundles holds, painted and synthesised from the generated art and sound.</summary>
 public static class BundleContents

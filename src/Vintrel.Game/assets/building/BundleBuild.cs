@@ -1,7 +1,6 @@
 using Vintrel.Engine.Storage;
-using Vintrel.Game.Assets;
 
-namespace Vintrel.BundleBuilder;
+namespace Vintrel.Game.Assets;
 
 /// <summary>Writes the eleven bundles and their manifest ("manifest.json") into a folder.</summary>
 public static class BundleBuild
