@@ -24,6 +24,7 @@ public sealed class AssetsDemo : IDemo
     public void Build(Scene scene)
     {
         var engine = Vintrel.Engine.Engine.Current;
+        LocalBundles.EnsureBuilt(BundleSource.ManifestAddress(null, AppContext.BaseDirectory), Console.WriteLine);
         AssetTemplates.Register(engine.Templates);
         var scenes = new FrameworkScenes();
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
