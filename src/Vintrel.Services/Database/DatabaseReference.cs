@@ -37,7 +37,7 @@ public sealed class DatabaseReference
     public void RunTransaction(Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done = null) =>
         Database.RunTransaction(Path, update, done);
 
-    public DatabaseQuery OrderByChild(string child) => new(this, new QuerySpec(DatabasePath.Normalise(child)));
+    public DatabaseQuery OrderByChild(string child) => new(this, new QueryShape(DatabasePath.Normalise(child)));
 
     public ListenerToken ListenChildChanged(Action<ListenerNotice> handler) => Database.ListenChildChanged(Path, handler);
 
@@ -49,30 +49,30 @@ public sealed class DatabaseReference
 /// <summary>An ordered query on a reference's children; each call returns a new query.</summary>
 public sealed class DatabaseQuery
 {
-    internal DatabaseQuery(DatabaseReference reference, QuerySpec shape)
+    internal DatabaseQuery(DatabaseReference reference, QueryShape shape)
     {
         Reference = reference;
-        Spec = shape;
+        Shape = shape;
     }
 
     public DatabaseReference Reference { get; }
-    public QuerySpec Spec { get; }
+    public QueryShape Shape { get; }
 
-    public DatabaseQuery StartAt(object? value, string? key = null) => With(Spec with { Start = Bound(value, key) });
+    public DatabaseQuery StartAt(object? value, string? key = null) => With(Shape with { Start = Bound(value, key) });
 
-    public DatabaseQuery EndAt(object? value, string? key = null) => With(Spec with { End = Bound(value, key) });
+    public DatabaseQuery EndAt(object? value, string? key = null) => With(Shape with { End = Bound(value, key) });
 
-    public DatabaseQuery LimitToFirst(int count) => With(Spec with { LimitFirst = Positive(count) });
+    public DatabaseQuery LimitToFirst(int count) => With(Shape with { LimitFirst = Positive(count) });
 
-    public DatabaseQuery LimitToLast(int count) => With(Spec with { LimitLast = Positive(count) });
+    public DatabaseQuery LimitToLast(int count) => With(Shape with { LimitLast = Positive(count) });
 
-    public void GetValue(Action<ReadResult> done) => Reference.Database.Query(Reference.Path, Spec, done);
+    public void GetValue(Action<ReadResult> done) => Reference.Database.Query(Reference.Path, Shape, done);
 
-    private DatabaseQuery With(QuerySpec shape) => new(Reference, shape);
+    private DatabaseQuery With(QueryShape shape) => new(Reference, shape);
 
     private static QueryBound Bound(object? value, string? key)
     {
-        QuerySpec.CheckBound(value);
+        QueryShape.CheckBound(value);
         if (key != null) DatabasePath.CheckKey(key);
         return new QueryBound(value, key);
     }

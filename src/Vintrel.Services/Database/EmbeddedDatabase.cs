@@ -56,7 +56,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         Enqueue(() => Complete(done, ReadNow(at, node => node)));
     }
 
-    public void Query(string path, QuerySpec query, Action<ReadResult> done)
+    public void Query(string path, QueryShape query, Action<ReadResult> done)
     {
         ArgumentNullException.ThrowIfNull(query);
         ArgumentNullException.ThrowIfNull(done);

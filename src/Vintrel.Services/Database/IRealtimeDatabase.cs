@@ -19,7 +19,7 @@ public interface IRealtimeDatabase : IDisposable
 
     void Read(string path, Action<ReadResult> done);
 
-    void Query(string path, QuerySpec query, Action<ReadResult> done);
+    void Query(string path, QueryShape query, Action<ReadResult> done);
 
     /// <summary>Replaces the subtree with parsed raw JSON; null or an empty object removes it.</summary>
     void SetRawJson(string path, string? json, Action<WriteResult>? done);

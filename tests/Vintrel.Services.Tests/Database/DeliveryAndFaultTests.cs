@@ -20,7 +20,7 @@ public class DeliveryAndFaultTests
         db.SetRawJson("a", "{\"v\":1}", _ => Note("write"));
         db.Read("a", _ => Note("read"));
         db.RunTransaction("a/v", d => { d.Value = 2L; return TransactionOutcome.Success(d); }, _ => Note("transaction"));
-        db.Query("a", new QuerySpec("v"), _ => Note("query"));
+        db.Query("a", new QueryShape("v"), _ => Note("query"));
         db.ListenValueChanged("a/v", n => Note("value " + n.Snapshot!.Value));
         db.Remove("b", _ => Note("remove"));
         db.Read("a/v", r => Note("read " + r.Snapshot!.Value));

@@ -10,7 +10,7 @@ public sealed record QueryBound(object? Value, string? Key);
 /// The children of a node ordered by the value of one of their descendants: missing &lt; false &lt;
 /// true &lt; numbers &lt; strings &lt; objects, ties by key; then bounds, then a limit from either end.
 /// </summary>
-public sealed record QuerySpec(string OrderByChild, QueryBound? Start = null, QueryBound? End = null, int? LimitFirst = null, int? LimitLast = null)
+public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, QueryBound? End = null, int? LimitFirst = null, int? LimitLast = null)
 {
     public JsonObject? Apply(JsonNode? node)
     {
