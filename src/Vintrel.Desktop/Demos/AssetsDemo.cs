@@ -4,6 +4,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.UI;
+using Vintrel.Engine.Web;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
@@ -13,10 +14,13 @@ namespace Vintrel.Desktop.Demos;
 /// <summary>
 /// The assets demo: the bundle sync of the repository's build (run the bundle builder first), the
 /// main menu with a bundle sprite, a clicking button, the five preview heroes at their spots and the
-/// pooled touch effect, menu and battle music, the Music and Sound switches and the console.
+/// overlay's pooled touch effect, menu and battle music, the Music and Sound switches and the console.
 /// </summary>
 public sealed class AssetsDemo : IDemo
 {
+    /// <summary>The demo has no service layer: its overlay's connectivity probe asks this in-process address.</summary>
+    private const string ProbeAddress = "http://probe.assets-demo.invalid/";
+
     public string Name => "assets";
 
     public string Description => "bundle sync, bundle sprite, preview heroes, touch effect, music by scene, switches, console (`)";
@@ -26,7 +30,12 @@ public sealed class AssetsDemo : IDemo
         var engine = Vintrel.Engine.Engine.Current;
         LocalBundles.EnsureBuilt(BundleSource.ManifestAddress(null, AppContext.BaseDirectory), Console.WriteLine);
         AssetTemplates.Register(engine.Templates);
+        engine.Web.Routes.Register(ProbeAddress, (_, _) => Task.FromResult(WebResponse.Ok("online")));
         var scenes = new FrameworkScenes();
+        scenes.AddContent(SceneID.Loading, _ =>
+        {
+            if (!UIOverlay.HasInstance()) ShellScenes.BuildOverlay(overlay => overlay.serviceProbeAddress = ProbeAddress);
+        });
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         scenes.AddContent(SceneID.Loading, _ =>
         {
@@ -53,7 +62,9 @@ public sealed class AssetsDemo : IDemo
         fromBundle.assetName = nameof(AssetBundleType.spritemainmenu);
         fromBundle.spriteName = "class_mage";
         UiKit.Text(canvas.Transform, "spritemainmenu / class_mage", new Rect(20, 290, 220, 30), 18, Color.White);
-        UiKit.Button(canvas.Transform, "Click", new Rect(40, 340, 160, 56), () => SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_ButtonClick));
+        var click = UiKit.Box(canvas.Transform, "Click", new Rect(40, 340, 160, 56), UiKit.Accent);
+        UiKit.Text(click.Transform, "Click", new Rect(0, 0, 160, 56), 24, Color.White);
+        click.SceneObject.AddComponent<ButtonMultiAction>();
         var spots = new SceneObject("Hero spots").AddComponent<ManagePositionModelInUI>();
         spots.listPosition = Enumerable.Range(0, 5).Select(Spot).ToArray();
         spots.ownedHeroes = () => Enum.GetValues<ClassType>().Where(c => (int)c < 5).Select(c => new ManagePositionModelInUI.OwnedHero(c, (int)c * 19)).ToArray();
@@ -76,7 +87,7 @@ public sealed class AssetsDemo : IDemo
         holder.AddComponent<Camera>().Clear = CameraClear.Sky;
     }
 
-    /// <summary>Scene keys, switches, the touch effect, the menu models and the status lines.</summary>
+    /// <summary>Scene keys, switches, the menu models and the status lines.</summary>
     public sealed class AssetsHud : Component, ILoadScene, IDrawSubmitter
     {
         private readonly List<string> m_Lines = new();
@@ -121,18 +132,6 @@ public sealed class AssetsDemo : IDemo
             }
 
             if (sound != null && input.WasKeyPressed(Key.S)) sound.Sound = !sound.Sound;
-            if (input.PointerPressed) SpawnTouch(input.PointerPosition);
-        }
-
-        private static void SpawnTouch(Vector2 screen)
-        {
-            var camera = SceneObject.FindFirst<Camera>();
-            var pools = Pools.s_Instance;
-            if (camera == null || pools == null || !pools.pools.Contains(nameof(PoolObjectType.Effect_Touch))) return;
-            var ray = camera.ScreenPointToRay(screen);
-            if (ray.Direction.Y >= -1e-4f) return;
-            var point = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
-            pools.Despawn(pools.Spawn(PoolObjectType.Effect_Touch, point, true), 1f);
         }
 
         public void Submit(DrawList list)

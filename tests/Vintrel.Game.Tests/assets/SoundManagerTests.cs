@@ -24,9 +24,12 @@ public class SoundManagerTests
         public void Update() { }
     }
 
-    private static (BundleHost Host, RecordingDevice Device, SoundManager Sound) Start(int? soundSetting = null, int? musicSetting = null)
+    private const string ProbeAddress = "https://probe.vintrel.test/";
+
+    private static (BundleHost Host, RecordingDevice Device, SoundManager Sound) Start(int? soundSetting = null, int? musicSetting = null, bool withShell = false)
     {
-        var host = new BundleHost();
+        var host = new BundleHost(shell: withShell ? overlay => overlay.serviceProbeAddress = ProbeAddress : null);
+        if (withShell) host.Answer(ProbeAddress, _ => Vintrel.Engine.Web.WebResponse.Ok("ok"));
         if (soundSetting is { } s) host.Framework.Host.Settings.SetInt(SoundManager.KEY_SOUND, s);
         if (musicSetting is { } m) host.Framework.Host.Settings.SetInt(SoundManager.KEY_MUSIC, m);
         var device = new RecordingDevice();
@@ -62,16 +65,29 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void Interface_sounds_played_by_name_use_the_loaded_clips_and_the_switch()
+    public void Shell_clicks_and_pop_ups_play_through_the_manager_until_the_Sound_switch_is_off()
     {
-        var (host, device, sound) = Start();
+        var (host, device, sound) = Start(withShell: true);
         using var _ = host;
+        var clicks = 0;
+        var root = ShellUi.Canvas("Buttons", 5);
+        var button = ShellUi.ActionButton("B", root.Transform, "B", System.Numerics.Vector2.Zero, new(100, 50), () => clicks++);
+        var unlock = ShellUi.ActionButton("U", root.Transform, "U", System.Numerics.Vector2.Zero, new(100, 50), () => { });
+        unlock.soundID = UISoundType.FX_Unlockmap;
+        root.SetActive(true);
+        host.Framework.Host.Step();
 
-        Assert.True(host.Framework.Host.Engine.Audio.PlaySound("FX_ShowPanel"));
+        button.OnPointerClick();
+        unlock.OnPointerClick();
+        PopupMessageManager.ShowPoupOk(button, "Error", "Please try again later!");
+        Assert.Equal(new[] { "FX_0", "FX_29", "FX_2" }, device.Sounds);
+
         sound.Sound = false;
-        host.Framework.Host.Engine.Audio.PlaySound("FX_ButtonClick");
-
-        Assert.Equal(new[] { "FX_ShowPanel" }, device.Sounds);
+        host.Framework.Host.StepSeconds(0.6f);
+        button.OnPointerClick();
+        PopupMessageManager.ShowPoupOk(button, "Error", "Please try again later!");
+        Assert.Equal(2, clicks);
+        Assert.Equal(3, device.Sounds.Count);
     }
 
     [Fact]

@@ -90,20 +90,6 @@ public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundl
         }
     }
 
-    /// <summary>
-    /// Gives the engine's audio each interface sound under its <see cref="UISoundType"/> name
-    /// ("FX_ShowPanel"), so sounds played by name (buttons, pop-ups) use the loaded clips.
-    /// </summary>
-    public static void PublishInterfaceClips(SoundInfo interfaceSounds, AudioSystem audio)
-    {
-        foreach (var group in interfaceSounds.listAudioGroup)
-        {
-            if (group.listAudioClips.Count == 0 || !Enum.IsDefined((UISoundType)group.idSound) || (UISoundType)group.idSound == UISoundType.Limit) continue;
-            var clip = group.listAudioClips[0];
-            audio.AddClip(new AudioClip(((UISoundType)group.idSound).ToString(), clip.Samples, clip.SampleRate, clip.Channels));
-        }
-    }
-
     private IEnumerator LoadDataFromAssetBundle(SceneID scene)
     {
         var bundle = scene == SceneID.GamePlay ? AssetBundleType.soundgame : AssetBundleType.soundmenu;
@@ -113,7 +99,6 @@ public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundl
         {
             lstSoundsInfo ??= NewSoundInfos();
             SortClips(lstSoundsInfo, m_listTemp, isChristmasEvent);
-            PublishInterfaceClips(lstSoundsInfo[(int)SoundTypeGame.UISoundFX], Engine.Audio);
             if (!m_IsFirstLoad)
             {
                 m_IsFirstLoad = true;

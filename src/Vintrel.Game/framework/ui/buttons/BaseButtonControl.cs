@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets;
 
 namespace Vintrel.Game.Framework;
 
@@ -14,8 +15,8 @@ public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
     public const float TIME_BLOCK_BUTTON = 0.5f;
     public const string SHADOW_NAME = "Shadow Button";
 
-    /// <summary>Name of the interface sound played on a click; empty for none.</summary>
-    public string soundID = "";
+    /// <summary>The interface sound played on a click, through the sound manager.</summary>
+    public UISoundType soundID = UISoundType.FX_ButtonClick;
     public ButtonTutorialID buttonTutorialID = ButtonTutorialID.Non;
     public Image? imageButton;
     public bool isOverlay;
@@ -61,10 +62,8 @@ public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
     /// <summary>Subclasses run the base first, then their action.</summary>
     public virtual void ActionClick() => DestroyTutorialCanvas();
 
-    public virtual void PlaySound()
-    {
-        if (soundID.Length > 0) UiSounds.Play(this, soundID);
-    }
+    /// <summary>Plays <see cref="soundID"/> through the sound manager; silent without one.</summary>
+    public virtual void PlaySound() => SoundManager.s_Instance?.PlaySoundGameUI(soundID);
 
     public virtual void SetActive(bool isActive) => SceneObject.SetActive(isActive);
 

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Animation;
+using Vintrel.Game.Assets;
 
 namespace Vintrel.Game.Framework;
 
@@ -17,7 +18,7 @@ public sealed class PanelLoadingWithCloud : Component
         if (!gameObjectCloud.ActiveInHierarchy)
         {
             gameObjectCloud.SetActive(true);
-            UiSounds.Play(this, UiSounds.FX_CloudLoad);
+            SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_CloudLoad);
         }
         var animator = gameObjectCloud.GetComponent<Animator>();
         var state = id == CloudLoadingID.Open ? m_Open : m_Close;

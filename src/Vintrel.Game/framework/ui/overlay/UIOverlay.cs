@@ -1,19 +1,25 @@
 using System.Collections;
+using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Engine.Web;
+using Vintrel.Game.Assets;
 
 namespace Vintrel.Game.Framework;
 
 /// <summary>
 /// The persistent overlay above every scene: the loading panel, the one shared pop-up, the cloud
 /// transition and the floating message; it also keeps the play time and probes whether the device
-/// is online.
+/// is online, and draws the pooled tap effect where the player taps.
 /// </summary>
 public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpdateMe
 {
     public const string KEY_TIME_RUN_GAME = "TimeRunGame";
     public const string FORMAT_LAST_NAME = CellCache.FORMAT_LAST_NAME;
+
+    /// <summary>Seconds of game time a tap effect shows before it goes back to its pool.</summary>
+    public const float TOUCH_EFFECT_SECONDS = 1f;
 
     public PanelLoading? panelLoading;
     public PanelPopupButton? panelPopup;
@@ -24,6 +30,9 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     public string serviceProbeAddress = "";
 
     public bool isFocusApplication = true;
+
+    /// <summary>World depth (Z) at which the tap effect is placed.</summary>
+    public float m_PosZ = 0.3f;
 
     private IServerManager? m_ServerManager;
     private double m_TimeRunGame;
@@ -51,7 +60,29 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
 
     protected override void OnDisable() => this.UnRegisterFunc(RegisterFunc.Frame);
 
-    public void UpdateMe() => m_TimeRunGame += Engine.Time.UnscaledDeltaTime;
+    public void UpdateMe()
+    {
+        m_TimeRunGame += Engine.Time.UnscaledDeltaTime;
+        if (isShowTouch && Engine.Input.PointerPressed) ShowTouch(Engine.Input.PointerPosition);
+    }
+
+    /// <summary>
+    /// The tap effect under the pointer, where the main camera's ray through it meets the depth
+    /// <see cref="m_PosZ"/>; nothing without a camera, a ray that never gets there, or a touch-effect pool.
+    /// </summary>
+    private void ShowTouch(Vector2 screen)
+    {
+        var camera = Camera.Main;
+        var pools = Pools.s_Instance;
+        if (camera == null || pools == null || !pools.pools.Contains(nameof(PoolObjectType.Effect_Touch))) return;
+        var ray = camera.ScreenPointToRay(screen);
+        if (MathF.Abs(ray.Direction.Z) < 1e-6f) return;
+        var distance = (m_PosZ - ray.Origin.Z) / ray.Direction.Z;
+        if (distance < 0f) return;
+        var point = ray.GetPoint(distance);
+        var effect = pools.Spawn(PoolObjectType.Effect_Touch, new Vector3(point.X, point.Y, m_PosZ), true);
+        pools.Despawn(effect, TOUCH_EFFECT_SECONDS);
+    }
 
     protected override void OnFocusChanged(bool hasFocus)
     {
@@ -176,6 +207,4 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
 
     public static T GetFreeItem<T>(List<T> items, SceneObject template) where T : Component, IActiveSelf =>
         CellCache.GetFreeItem(items, template);
-
-    public void PlayUiSound(string sound) => UiSounds.Play(this, sound);
 }

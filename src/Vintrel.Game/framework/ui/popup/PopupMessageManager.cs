@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Assets;
 
 namespace Vintrel.Game.Framework;
 
@@ -66,7 +67,7 @@ public static class PopupMessageManager
 
     private static PopupRequest? WithSound(PopupRequest? shown)
     {
-        if (shown is not null) UIOverlay.s_Instance?.PlayUiSound(UiSounds.FX_ShowPanel);
+        if (shown is not null) SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_ShowPanel);
         return shown;
     }
 }

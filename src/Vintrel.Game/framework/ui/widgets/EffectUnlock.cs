@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Assets;
 
 namespace Vintrel.Game.Framework;
 
@@ -9,5 +10,5 @@ public sealed class EffectUnlock : Component
 
     public void HideObject() => SceneObject.SetActive(false);
 
-    public void PlaySound() => UiSounds.Play(this, UiSounds.FX_Unlockmap);
+    public void PlaySound() => SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_Unlockmap);
 }
