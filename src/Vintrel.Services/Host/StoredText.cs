@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Vintrel.Engine.Json;
 
 namespace Vintrel.Services.Host;
 
@@ -8,18 +9,7 @@ namespace Vintrel.Services.Host;
 internal static class StoredText
 {
     /// <summary>The object a JSON text holds; null for an empty or unreadable text.</summary>
-    public static JsonObject? ParseObject(string? text)
-    {
-        if (string.IsNullOrWhiteSpace(text)) return null;
-        try
-        {
-            return JsonNode.Parse(text) as JsonObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static JsonObject? ParseObject(string? text) => JsonTree.TryParse(text) as JsonObject;
 
     public static string? Text(JsonNode? node) =>
         node is JsonValue value && value.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : null;
