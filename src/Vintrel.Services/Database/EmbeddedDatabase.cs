@@ -86,6 +86,18 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         Enqueue(() => WriteNow(at, () => [], done));
     }
 
+    public void Update(string path, Func<JsonNode?, JsonNode?> compute, Action<WriteResult>? done)
+    {
+        ArgumentNullException.ThrowIfNull(compute);
+        string at = DatabasePath.Normalise(path);
+        Enqueue(() =>
+        {
+            WriteResult result = RefusedByFaults() ?? Stored(() => _store.Update(at, compute, ClientId));
+            if (done != null) Complete(done, result);
+            if (result.IsCompleted) ProcessChanges();
+        });
+    }
+
     public void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
     {
         ArgumentNullException.ThrowIfNull(update);
@@ -128,11 +140,13 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         if (result.IsCompleted) ProcessChanges();
     }
 
-    private WriteResult Store(string path, Func<List<KeyValuePair<string, string>>> value)
+    private WriteResult Store(string path, Func<List<KeyValuePair<string, string>>> value) => Stored(() => _store.Write(path, value(), ClientId));
+
+    private static WriteResult Stored(Action write)
     {
         try
         {
-            _store.Write(path, value(), ClientId);
+            write();
             return WriteResult.Completed;
         }
         catch (Exception error)
