@@ -52,6 +52,59 @@ public struct PropertyStat
         }
     }
 
+    /// <summary>The none marker: every kind at its count value, buff kind <see cref="BuffType.Debuff"/>, amounts 0.</summary>
+    public void SetData()
+    {
+        rarity = RarityType.Limit;
+        propertyStatType = PropertyStatsType.Limit;
+        actorType = ActorType.Limit;
+        amountActorType = AmountActorType.Limit;
+        buffType = BuffType.Debuff;
+        value = 0f;
+        valueType = ValueType.Limit;
+        duration = 0f;
+    }
+
+    public void SetData(PropertyStat other) => this = other;
+
+    public void SetValue(float newValue) => value = newValue;
+
+    /// <summary>Adds the value and duration of a modifier of the same kind; false and no change otherwise.</summary>
+    public bool Add(PropertyStat target)
+    {
+        if (!SamePropertyStat(target)) return false;
+        value += target.value;
+        duration += target.duration;
+        return true;
+    }
+
+    /// <summary>
+    /// Takes a modifier of the same kind away, value and duration not below 0; true when the duration
+    /// is used up. False and no change for another kind.
+    /// </summary>
+    public bool Sub(PropertyStat target)
+    {
+        if (!SamePropertyStat(target)) return false;
+        value = MathF.Max(value - target.value, 0f);
+        float left = duration - target.duration;
+        duration = MathF.Max(left, 0f);
+        return left <= 0f;
+    }
+
+    public readonly bool HasPropertyStat(PropertyStatsType type, ActorType actor) => propertyStatType == type && actorType == actor;
+
+    /// <summary>The debuff a duration or chance kind belongs to, or the empty text.</summary>
+    public static string GetNameDebuff(PropertyStatsType type) => type switch
+    {
+        PropertyStatsType.IgniteDuration or PropertyStatsType.IgniteChance => "Ignite",
+        PropertyStatsType.FreezeDuration or PropertyStatsType.FreezeChance => "Freeze",
+        PropertyStatsType.HauntDuration or PropertyStatsType.HauntChance => "Haunt",
+        PropertyStatsType.BreakDuration or PropertyStatsType.BreakChance => "Break",
+        PropertyStatsType.SilenceDuration or PropertyStatsType.SilenceChance => "Silent",
+        PropertyStatsType.StuntDuration or PropertyStatsType.StuntChance => "Stunt",
+        _ => "",
+    };
+
     /// <summary>Same kind: equal stat type, actor type, actor amount type, buff type and value type.</summary>
     public readonly bool SamePropertyStat(PropertyStat target) =>
         propertyStatType == target.propertyStatType
@@ -84,8 +137,7 @@ public struct PropertyStat
                 if (list[i].SamePropertyStat(list[j]))
                 {
                     PropertyStat merged = list[i];
-                    merged.value += list[j].value;
-                    merged.duration += list[j].duration;
+                    merged.Add(list[j]);
                     list[i] = merged;
                     list.RemoveAt(j);
                 }
