@@ -10,7 +10,7 @@ string fixtures = Path.Combine(root, "bench", "Vintrel.Benchmarks", "Data", "Fix
 new ItemDataSet(WeaponIdLayout.BLOCK_SIZE).WriteTo(tables);
 new ProgressionDataSet(ProgressionDesign.Read(Path.Combine(root, "tools", "Vintrel.DataGen", "Design", "progression.json"))).WriteTo(tables);
 
-// Full-game sizes: 100 weapons with 300 level rows, about 200 item values and 470 waves.
+// Larger than the game: 110 weapons with their level rows, about 200 item values and 470 waves.
 new ItemDataSet(20).WriteTo(fixtures);
 WaveFixture.Build(470).Write(Path.Combine(fixtures, "Waves.csv"));
 

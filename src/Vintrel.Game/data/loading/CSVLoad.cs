@@ -26,8 +26,8 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>
     public LangScriptableObject? weaponPropertyLang = Lang("WeaponPropertyLang");
     public MaterialScriptableObject? materialData = Linked(new MaterialScriptableObject(), "Materials");
     public RuneScriptableObject? runeData = Linked(new RuneScriptableObject(), "Runes");
-    public ScriptableObjectContainer? upgradeRuneData = Pending("UpgradeRunes");
-    public ScriptableObjectContainer? reforceRuneData = Pending("ReforgeRunes");
+    public ElementsUpgradeScriptableObject? upgradeRuneData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeRunes");
+    public ElementsReforgeScriptableObject? reforceRuneData = Linked(new ElementsReforgeScriptableObject(), "ReforgeRunes");
     public ItemLevelsScriptableObject? runeLevelsData = Linked(new ItemLevelsScriptableObject(), "RuneLevels");
     public ScriptableObjectContainer? heroData = Pending("Heroes");
     public ScriptableObjectContainer? enemyData = Pending("Enemies");
@@ -40,9 +40,9 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>
     public ScriptableObjectContainer? speechData = Pending("Speeches");
     public ScriptableObjectContainer? skillData = Pending("Skills");
     public WeaponScriptableObject? weaponData = Linked(new WeaponScriptableObject(), "Weapons");
-    public ScriptableObjectContainer? craftWeaponData = Pending("CraftWeapons");
-    public ScriptableObjectContainer? upgradeWeaponData = Pending("UpgradeWeapons");
-    public ScriptableObjectContainer? reforceWeaponData = Pending("ReforgeWeapons");
+    public ElementsCraftScriptableObject? craftWeaponData = Linked(new ElementsCraftScriptableObject(), "CraftWeapons");
+    public ElementsUpgradeScriptableObject? upgradeWeaponData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeWeapons");
+    public ElementsReforgeScriptableObject? reforceWeaponData = Linked(new ElementsReforgeScriptableObject(), "ReforgeWeapons");
     public ScriptableObjectContainer? weaponSetsData = Pending("WeaponSets");
     public ItemLevelsScriptableObject? weaponLevelsData = Linked(new ItemLevelsScriptableObject(), "WeaponLevels");
     public PrefixesScriptableObject? prefixData = Linked(new PrefixesScriptableObject(), "Prefixes");
@@ -110,6 +110,11 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>
     private static LangScriptableObject Lang(string tableName) => Linked(new LangScriptableObject(), tableName);
 
     private static PendingRowsHolder Pending(string tableName) => new(LinkOf(tableName));
+
+    /// <summary>A holder that must be set for a lookup by position.</summary>
+    private static T Table<T>(T? holder)
+        where T : ScriptableObjectContainer =>
+        holder ?? throw new InvalidOperationException($"The table {typeof(T).Name} is not set.");
 
     private static T Linked<T>(T holder, string tableName)
         where T : ScriptableObjectContainer
