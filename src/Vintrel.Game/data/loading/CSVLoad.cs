@@ -51,11 +51,11 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
     public ScriptableObjectContainer? stageData = Pending("Stages");
     public ScriptableObjectContainer? mapData = Pending("Maps");
     public ScriptableObjectContainer? dailyRewardData = Pending("DailyRewards");
-    public ScriptableObjectContainer? levelUpRewardData = Pending("LevelUpRewards");
-    public ScriptableObjectContainer? featureUnlockData = Pending("FeatureUnlock");
-    public ScriptableObjectContainer? timerConfig = Pending("TimerConfig");
-    public ScriptableObjectContainer? expCharacterConfig = Pending("ExpCharacter");
-    public ScriptableObjectContainer? expClanConfig = Pending("ExpClan");
+    public LevelUpRewardScriptableObject? levelUpRewardData = Linked(new LevelUpRewardScriptableObject(), "LevelUpRewards");
+    public FeatureUnlockScriptableObject? featureUnlockData = Linked(new FeatureUnlockScriptableObject(), "FeatureUnlock");
+    public TimerConfigScriptableObject? timerConfig = Linked(new TimerConfigScriptableObject(), "TimerConfig");
+    public ExpConfigScriptableObject? expCharacterConfig = Linked(new ExpConfigScriptableObject(), "ExpCharacter");
+    public ExpConfigScriptableObject? expClanConfig = Linked(new ExpConfigScriptableObject(), "ExpClan");
     public ScriptableObjectContainer? leaderboardRewardsData = Pending("LeaderBoardRewards");
     public ItemValuesScriptableObject? itemValuesData = Linked(new ItemValuesScriptableObject(), "ItemValues");
     public ItemsUnlockByLevelScriptableObject? itemsUnlockByLevelData = Linked(new ItemsUnlockByLevelScriptableObject(), "ItemsUnlockByLevel");
