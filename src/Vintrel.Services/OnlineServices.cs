@@ -23,7 +23,7 @@ public sealed class OnlineServices : IDisposable
         Settings = settings;
         Faults = faults;
         string folder = storage.Resolve(DatabaseFolder);
-        Directory.CreateDirectory(folder);
+        PrivateFiles.CreateFolder(folder);
         Host = new ServiceHost(settings, folder, mainLoop.Post, faults, app.Version);
         try
         {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Vintrel.Engine.Storage;
 
 namespace Vintrel.Services.Database;
 
@@ -23,7 +24,10 @@ public sealed class SqliteTreeStore : IDisposable
     public SqliteTreeStore(string filePath, Func<JsonNode?>? seed = null)
     {
         FilePath = filePath;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+        // SQLite gives its log and index files the mode of the database file.
+        PrivateFiles.CreateEmptyFile(filePath);
+        foreach (string file in new[] { filePath, filePath + "-wal", filePath + "-shm" }) PrivateFiles.RestrictFile(file);
         var builder = new SqliteConnectionStringBuilder
         {
             DataSource = filePath,
