@@ -71,14 +71,14 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     public void SetRawJson(string path, string? json, Action<WriteResult>? done)
     {
         string at = DatabasePath.Normalise(path);
-        EnqueueWrite(() => WriteNow(() => [new(at, JsonTree.FlattenJson(json))], done), done);
+        EnqueueWrite(() => WriteNow(() => [new(at, JsonLeaves.FlattenJson(json))], done), done);
     }
 
     public void SetValue(string path, object? value, Action<WriteResult>? done)
     {
         JsonNode? node = ScalarNode(value, nameof(value));
         string at = DatabasePath.Normalise(path);
-        EnqueueWrite(() => WriteNow(() => [new(at, JsonTree.Flatten(node))], done), done);
+        EnqueueWrite(() => WriteNow(() => [new(at, JsonLeaves.Flatten(node))], done), done);
     }
 
     public void UpdateChildren(string path, IReadOnlyDictionary<string, object?> values, Action<WriteResult>? done)
@@ -94,7 +94,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
             if (clash != null) throw new ArgumentException($"The update paths \"{clash}\" and \"{member}\" overlap.", nameof(values));
             members.Add((member, ScalarNode(value, nameof(values))));
         }
-        EnqueueWrite(() => WriteNow(() => members.Select(m => new Subtree(m.Path, JsonTree.Flatten(m.Node))).ToList(), done), done);
+        EnqueueWrite(() => WriteNow(() => members.Select(m => new Subtree(m.Path, JsonLeaves.Flatten(m.Node))).ToList(), done), done);
     }
 
     public void Remove(string path, Action<WriteResult>? done)
@@ -229,8 +229,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
                     Finish(done, new TransactionResult(late.Error, false, null));
                     return;
                 }
-                JsonNode? proposed = JsonTree.Normalised(outcome.Data!.Current);
-                if (_store.WriteIfUnchanged(path, JsonTree.ToJson(stored), proposed, ClientId))
+                JsonNode? proposed = JsonLeaves.Normalised(outcome.Data!.Current);
+                if (_store.WriteIfUnchanged(path, JsonLeaves.ToJson(stored), proposed, ClientId))
                 {
                     Finish(done, new TransactionResult(null, true, new DataSnapshot(key, proposed)));
                     ProcessChanges();

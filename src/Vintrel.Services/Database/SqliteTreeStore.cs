@@ -60,7 +60,7 @@ public sealed class SqliteTreeStore : IDisposable
         {
             if (Convert.ToInt64(check.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0)
             {
-                if (seed?.Invoke() is { } value) InsertLeaves("", JsonTree.Flatten(value), tx);
+                if (seed?.Invoke() is { } value) InsertLeaves("", JsonLeaves.Flatten(value), tx);
                 Execute("INSERT INTO meta(key, value) VALUES('created', '1');", tx);
             }
         }
@@ -77,7 +77,7 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     /// <summary>Replaces the subtree at a path (null removes it) and records the change.</summary>
-    public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonTree.Flatten(value), clientId);
+    public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonLeaves.Flatten(value), clientId);
 
     /// <summary>Replaces the subtree with the given leaves (paths relative to it).</summary>
     public long Write(string path, List<KeyValuePair<string, string>> leaves, string clientId) => Write([new Subtree(path, leaves)], clientId);
@@ -99,9 +99,9 @@ public sealed class SqliteTreeStore : IDisposable
     /// </summary>
     public bool WriteIfUnchanged(string path, string? expectedJson, JsonNode? value, string clientId)
     {
-        var leaves = JsonTree.Flatten(value);
+        var leaves = JsonLeaves.Flatten(value);
         using var tx = _connection.BeginTransaction(deferred: false);
-        if (JsonTree.ToJson(ReadIn(path, tx)) != expectedJson)
+        if (JsonLeaves.ToJson(ReadIn(path, tx)) != expectedJson)
         {
             tx.Rollback();
             return false;
@@ -159,7 +159,7 @@ public sealed class SqliteTreeStore : IDisposable
             string full = reader.GetString(0);
             leaves.Add(new(full.Length <= path.Length ? "" : full[cut..], reader.GetString(1)));
         }
-        return JsonTree.Build(leaves);
+        return JsonLeaves.Build(leaves);
     }
 
     private long Replace(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)
