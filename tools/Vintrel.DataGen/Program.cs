@@ -10,6 +10,9 @@ string fixtures = Path.Combine(root, "bench", "Vintrel.Benchmarks", "Data", "Fix
 new ItemDataSet(WeaponIdLayout.BLOCK_SIZE).WriteTo(tables);
 new ProgressionDataSet(ProgressionDesign.Read(Path.Combine(root, "tools", "Vintrel.DataGen", "Design", "progression.json"))).WriteTo(tables);
 
+// The tutorial fights the same monsters as the campaign.
+File.Copy(Path.Combine(tables, "Enemies.csv"), Path.Combine(tables, "EnemiesTutorial.csv"), overwrite: true);
+
 // Larger than the game: 110 weapons with their level rows, about 200 item values and 470 waves.
 new ItemDataSet(20).WriteTo(fixtures);
 WaveFixture.Build(470).Write(Path.Combine(fixtures, "Waves.csv"));

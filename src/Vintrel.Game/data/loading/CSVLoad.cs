@@ -5,11 +5,12 @@ namespace Vintrel.Game.Data;
 
 /// <summary>
 /// The single access point to every game data table: the 59 holders, the two load batches, the
-/// language index and the lookups. Records are found by row index. A scene manager: its services
-/// are set when the loading scene is built, and at its first frame it queues <see cref="Init"/> for
-/// the end of the start-up loading bar.
+/// language index and the lookups. Records are found by row index. A scene manager whose object
+/// survives every scene change, so the tables stay for the whole run: its services are set when the
+/// loading scene is built, and at its first frame it queues <see cref="Init"/> for the end of the
+/// start-up loading bar.
 /// </summary>
-public sealed partial class CSVLoad : Singleton<CSVLoad>
+public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServices
 {
     private DataServices? m_Services;
 
@@ -29,9 +30,9 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>
     public ElementsUpgradeScriptableObject? upgradeRuneData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeRunes");
     public ElementsReforgeScriptableObject? reforceRuneData = Linked(new ElementsReforgeScriptableObject(), "ReforgeRunes");
     public ItemLevelsScriptableObject? runeLevelsData = Linked(new ItemLevelsScriptableObject(), "RuneLevels");
-    public ScriptableObjectContainer? heroData = Pending("Heroes");
-    public ScriptableObjectContainer? enemyData = Pending("Enemies");
-    public ScriptableObjectContainer? enemyTutData = Pending("EnemiesTutorial");
+    public HeroesScriptableObject? heroData = Linked(new HeroesScriptableObject(), "Heroes");
+    public EnemiesScriptableObject? enemyData = Linked(new EnemiesScriptableObject(), "Enemies");
+    public EnemiesScriptableObject? enemyTutData = Linked(new EnemiesScriptableObject(), "EnemiesTutorial");
     public ScriptableObjectContainer? dailyQuestData = Pending("DailyQuests");
     public ScriptableObjectContainer? mainQuestData = Pending("MainQuests");
     public ScriptableObjectContainer? storyQuestData = Pending("StoryQuests");
@@ -61,7 +62,7 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>
     public ItemsUnlockByLevelScriptableObject? itemsUnlockByLevelData = Linked(new ItemsUnlockByLevelScriptableObject(), "ItemsUnlockByLevel");
     public ScriptableObjectContainer? bundlePacksData = Pending("BundlePacks");
     public ScriptableObjectContainer? mailConfigData = Pending("MailConfig");
-    public ScriptableObjectContainer? bossesConfig = Pending("BossesConfig");
+    public BossConfigScriptableObject? bossesConfig = Linked(new BossConfigScriptableObject(), "BossesConfig");
     public ScriptableObjectContainer? masteryData = Pending("Mastery");
     public ScriptableObjectContainer? tOERewardsData = Pending("TOERewards");
     public ScriptableObjectContainer? limitedPromotionData = Pending("LimitedPromotions");
@@ -76,7 +77,7 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>
     /// <summary>Current language index: the position in every language row's text list.</summary>
     public int m_IndexLang;
 
-    /// <summary>The table loader of the running scene.</summary>
+    /// <summary>The table loader of the run.</summary>
     public static CSVLoad Instance => s_Instance ?? throw new InvalidOperationException("There is no table loader in the scene.");
 
     /// <summary>What the loader uses of the rest of the game; set before the first frame.</summary>
