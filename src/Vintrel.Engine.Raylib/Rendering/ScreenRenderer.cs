@@ -57,7 +57,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
         }
         if (clips.Count > 0)
         {
-            Rlgl.DrawRenderBatchActive();
+            stats.FlushBatch();
             RL.EndScissorMode();
         }
     }
@@ -203,14 +203,14 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     {
         if (clips.Count == 0) return;
         clips.Pop();
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         if (clips.Count > 0) ApplyClip(clips.Peek(), box);
         else RL.EndScissorMode();
     }
 
-    private static void ApplyClip(Rect clip, Letterbox box)
+    private void ApplyClip(Rect clip, Letterbox box)
     {
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         RL.BeginScissorMode((int)(box.X + clip.X), (int)(box.Y + clip.Y), (int)MathF.Max(0, clip.Width), (int)MathF.Max(0, clip.Height));
     }
 

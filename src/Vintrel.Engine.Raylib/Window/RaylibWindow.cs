@@ -62,6 +62,7 @@ public sealed class RaylibWindow : IDisposable
         while (!RL.WindowShouldClose() && !engine.QuitRequested && (options.Frames is not { } limit || frames < limit))
         {
             clock.Restart();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             HandleWindowKeys();
             ReportFocusAndPause(engine);
             var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
@@ -85,7 +86,7 @@ public sealed class RaylibWindow : IDisposable
                 var s = Renderer.Stats;
                 var end = clock.Elapsed.TotalMilliseconds;
                 timings.Add(new FrameTiming(end, drawStart - stepStart, presentStart - drawStart, end - presentStart,
-                    s.TextureSwitches, s.MeshDraws, s.Quads));
+                    s.TextureSwitches, s.MeshDraws, s.Quads, s.BatchFlushes, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
             }
         }
         if (options.ScreenshotPath is { } last && frames != options.Frames && frames > 0)
