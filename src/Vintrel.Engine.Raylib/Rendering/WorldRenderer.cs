@@ -150,7 +150,10 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         foreach (var item in items)
         {
-            if (item.Blend != blend && item.Blend != DrawBlend.Opaque)
+            var blendChanges = item.Blend != blend && item.Blend != DrawBlend.Opaque;
+            // Neighbouring parts share one mesh draw; it goes out before anything else draws over them.
+            if (item.Kind != ItemKind.Part || blendChanges) shapes.Flush();
+            if (blendChanges)
             {
                 blend = item.Blend;
                 stats.FlushBatch();
@@ -160,7 +163,6 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
             {
                 case ItemKind.Part:
                     shapes.Add(world.Parts[item.Index]);
-                    shapes.Flush();
                     break;
                 case ItemKind.Sprite:
                     DrawSprite(world.Sprites[item.Index], lens);
@@ -177,6 +179,7 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
                     break;
             }
         }
+        shapes.Flush();
     }
 
     private void DrawSprite(in WorldSpriteDraw s, in CameraLens lens)

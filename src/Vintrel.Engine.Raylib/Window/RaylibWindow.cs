@@ -37,6 +37,8 @@ public sealed class RaylibWindow : IDisposable
         RL.SetWindowMinSize(320, 180);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(options.TargetFps);
+        // Room for every frame's timing up front, so that recording them allocates nothing while measuring.
+        if (options.RecordTimings) timings.Capacity = options.Frames ?? 60 * 60;
         Atlas = new AtlasTextures(new SpriteLibrary());
         Fonts = new FontSet(Atlas);
         Renderer = new DrawListRenderer(Atlas, Fonts);
