@@ -54,7 +54,7 @@ public sealed class RaylibWindow : IDisposable
     public IReadOnlyList<FrameTiming> Timings => timings;
 
     /// <summary>Runs frames until the window closes, the game quits, or the frame limit is reached; returns the frames run.</summary>
-    public int Run(Engine engine)
+    public int Run(GameEngine engine)
     {
         engine.Audio.Device = AudioDevice;
         engine.App.Backend = new RaylibAppBackend();
@@ -98,7 +98,7 @@ public sealed class RaylibWindow : IDisposable
     }
 
     /// <summary>The loop ended before the frame limit: draws the last frame's list once more to capture it.</summary>
-    private void RedrawAndSave(Engine engine, string path)
+    private void RedrawAndSave(GameEngine engine, string path)
     {
         RL.BeginDrawing();
         Renderer.Draw(engine.DrawList, Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight()), RL.GetScreenHeight());
@@ -113,7 +113,7 @@ public sealed class RaylibWindow : IDisposable
             RL.ToggleBorderlessWindowed();
     }
 
-    private void ReportFocusAndPause(Engine engine)
+    private void ReportFocusAndPause(GameEngine engine)
     {
         var nowFocused = RL.IsWindowFocused();
         if (nowFocused != focused)

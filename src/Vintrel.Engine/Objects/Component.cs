@@ -24,7 +24,7 @@ public abstract class Component : EngineObject
 
     public RectTransform? RectTransform => SceneObject.RectTransform;
 
-    protected Engine Engine => SceneObject.Engine;
+    protected GameEngine Engine => SceneObject.Engine;
 
     public override string Name
     {

@@ -49,7 +49,7 @@ public sealed class Routine
     }
 
     /// <summary>Runs the routine until its next yield.</summary>
-    internal void Advance(Engine engine)
+    internal void Advance(GameEngine engine)
     {
         awaited = null;
         operation = null;

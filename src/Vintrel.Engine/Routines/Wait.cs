@@ -66,7 +66,7 @@ public sealed class SecondsWait : Wait
     public bool RealTime { get; }
 
     /// <summary>Starts the count again from now.</summary>
-    public void Reset() => OnBegin(Engine.Current.Time);
+    public void Reset() => OnBegin(GameEngine.Current.Time);
 
     private double Now(EngineTime time) => RealTime ? time.RealTime : time.GameTime;
 

@@ -15,7 +15,7 @@ internal sealed class Listener(string path, Action<ListenerNotice> handler, bool
     /// <summary>Keeps the value as last told; returns true when it differs from the one before.</summary>
     public bool Remember(JsonNode? node)
     {
-        string? json = JsonTree.ToJson(node);
+        string? json = JsonLeaves.ToJson(node);
         bool changed = json != Json;
         Json = json;
         if (ChildNotices) Children = new DataSnapshot(null, node).Children.ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);

@@ -67,7 +67,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     public void SetRawJson(string path, string? json, Action<WriteResult>? done)
     {
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => JsonTree.FlattenJson(json), done));
+        Enqueue(() => WriteNow(at, () => JsonLeaves.FlattenJson(json), done));
     }
 
     public void SetValue(string path, object? value, Action<WriteResult>? done)
@@ -77,7 +77,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         JsonNode? node = MutableData.ToNode(value);
         if (value != null && node == null) throw new ArgumentException("Numbers must be finite.", nameof(value));
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => JsonTree.Flatten(node), done));
+        Enqueue(() => WriteNow(at, () => JsonLeaves.Flatten(node), done));
     }
 
     public void Remove(string path, Action<WriteResult>? done)
@@ -182,8 +182,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
                     Finish(done, new TransactionResult(late.Error, false, null));
                     return;
                 }
-                JsonNode? proposed = JsonTree.Normalised(outcome.Data!.Current);
-                if (_store.WriteIfUnchanged(path, JsonTree.ToJson(stored), proposed, ClientId))
+                JsonNode? proposed = JsonLeaves.Normalised(outcome.Data!.Current);
+                if (_store.WriteIfUnchanged(path, JsonLeaves.ToJson(stored), proposed, ClientId))
                 {
                     Finish(done, new TransactionResult(null, true, new DataSnapshot(key, proposed)));
                     ProcessChanges();

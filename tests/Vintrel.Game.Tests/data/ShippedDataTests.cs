@@ -83,4 +83,14 @@ public class ShippedDataTests
         Assert.All(unlocks.SelectMany(u => u.shopsInfo).SelectMany(s => s.lstItemIDs), id => Assert.NotNull(m_Loader.GetItemValuesByID(id)));
         Assert.Equal(unlocks.Select(u => u.levelRequire).Order(), unlocks.Select(u => u.levelRequire));
     }
+
+    [Fact]
+    public void Every_timer_kind_has_a_positive_period_and_every_level_but_the_last_has_its_level_up_row()
+    {
+        Assert.All(Enum.GetValues<TimerType>().Where(t => t != TimerType.Limit), t => Assert.True(m_Loader.GetValueTimer(t) > 0, t.ToString()));
+        Assert.Equal(m_Loader.GetLevelCharacterMax() - 1, m_Loader.levelUpRewardData!.levelUpRewardList.Length);
+        Assert.Equal(1, m_Loader.GetLevelCharacterByEXP(0));
+        Assert.Equal(m_Loader.GetLevelCharacterMax(), m_Loader.GetLevelCharacterByEXP(double.MaxValue));
+        Assert.All(m_Loader.featureUnlockData!.featureUnlockDataList, f => Assert.NotEmpty(f.description));
+    }
 }

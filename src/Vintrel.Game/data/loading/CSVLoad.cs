@@ -9,7 +9,7 @@ namespace Vintrel.Game.Data;
 /// are set when the loading scene is built, and at its first frame it queues <see cref="Init"/> for
 /// the end of the start-up loading bar.
 /// </summary>
-public sealed partial class CSVLoad : Singleton<CSVLoad>
+public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
 {
     private DataServices? m_Services;
 
@@ -29,9 +29,9 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>
     public ScriptableObjectContainer? upgradeRuneData = Pending("UpgradeRunes");
     public ScriptableObjectContainer? reforceRuneData = Pending("ReforgeRunes");
     public ItemLevelsScriptableObject? runeLevelsData = Linked(new ItemLevelsScriptableObject(), "RuneLevels");
-    public ScriptableObjectContainer? heroData = Pending("Heroes");
-    public ScriptableObjectContainer? enemyData = Pending("Enemies");
-    public ScriptableObjectContainer? enemyTutData = Pending("EnemiesTutorial");
+    public HeroesScriptableObject? heroData = Linked(new HeroesScriptableObject(), "Heroes");
+    public EnemiesScriptableObject? enemyData = Linked(new EnemiesScriptableObject(), "Enemies");
+    public EnemiesScriptableObject? enemyTutData = Linked(new EnemiesScriptableObject(), "EnemiesTutorial");
     public ScriptableObjectContainer? dailyQuestData = Pending("DailyQuests");
     public ScriptableObjectContainer? mainQuestData = Pending("MainQuests");
     public ScriptableObjectContainer? storyQuestData = Pending("StoryQuests");
@@ -51,17 +51,17 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>
     public ScriptableObjectContainer? stageData = Pending("Stages");
     public ScriptableObjectContainer? mapData = Pending("Maps");
     public ScriptableObjectContainer? dailyRewardData = Pending("DailyRewards");
-    public ScriptableObjectContainer? levelUpRewardData = Pending("LevelUpRewards");
-    public ScriptableObjectContainer? featureUnlockData = Pending("FeatureUnlock");
-    public ScriptableObjectContainer? timerConfig = Pending("TimerConfig");
-    public ScriptableObjectContainer? expCharacterConfig = Pending("ExpCharacter");
-    public ScriptableObjectContainer? expClanConfig = Pending("ExpClan");
+    public LevelUpRewardScriptableObject? levelUpRewardData = Linked(new LevelUpRewardScriptableObject(), "LevelUpRewards");
+    public FeatureUnlockScriptableObject? featureUnlockData = Linked(new FeatureUnlockScriptableObject(), "FeatureUnlock");
+    public TimerConfigScriptableObject? timerConfig = Linked(new TimerConfigScriptableObject(), "TimerConfig");
+    public ExpConfigScriptableObject? expCharacterConfig = Linked(new ExpConfigScriptableObject(), "ExpCharacter");
+    public ExpConfigScriptableObject? expClanConfig = Linked(new ExpConfigScriptableObject(), "ExpClan");
     public ScriptableObjectContainer? leaderboardRewardsData = Pending("LeaderBoardRewards");
     public ItemValuesScriptableObject? itemValuesData = Linked(new ItemValuesScriptableObject(), "ItemValues");
     public ItemsUnlockByLevelScriptableObject? itemsUnlockByLevelData = Linked(new ItemsUnlockByLevelScriptableObject(), "ItemsUnlockByLevel");
     public ScriptableObjectContainer? bundlePacksData = Pending("BundlePacks");
     public ScriptableObjectContainer? mailConfigData = Pending("MailConfig");
-    public ScriptableObjectContainer? bossesConfig = Pending("BossesConfig");
+    public BossConfigScriptableObject? bossesConfig = Linked(new BossConfigScriptableObject(), "BossesConfig");
     public ScriptableObjectContainer? masteryData = Pending("Mastery");
     public ScriptableObjectContainer? tOERewardsData = Pending("TOERewards");
     public ScriptableObjectContainer? limitedPromotionData = Pending("LimitedPromotions");

@@ -98,6 +98,18 @@ public struct PropertyStat
         return list;
     }
 
+    /// <summary>The debuff a duration or chance stat belongs to, as players read it; empty for every other stat.</summary>
+    public static string GetNameDebuff(PropertyStatsType type) => type switch
+    {
+        PropertyStatsType.IgniteDuration or PropertyStatsType.IgniteChance => "Ignite",
+        PropertyStatsType.FreezeDuration or PropertyStatsType.FreezeChance => "Freeze",
+        PropertyStatsType.HauntDuration or PropertyStatsType.HauntChance => "Haunt",
+        PropertyStatsType.BreakDuration or PropertyStatsType.BreakChance => "Break",
+        PropertyStatsType.SilenceDuration or PropertyStatsType.SilenceChance => "Silent",
+        PropertyStatsType.StuntDuration or PropertyStatsType.StuntChance => "Stunt",
+        _ => string.Empty,
+    };
+
     private static float ParseNumber(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
             ? number

@@ -1,6 +1,6 @@
 namespace Vintrel.Engine;
 
-public sealed partial class Engine
+public sealed partial class GameEngine
 {
     private const int FrameSlot = 0;
     private const int AfterFrameSlot = 1;
