@@ -7,6 +7,9 @@ namespace Vintrel.Services.Database;
 /// <summary>One change recorded by a committed write: where, by which client, in commit order.</summary>
 public readonly record struct StoredChange(long Sequence, string Path, string ClientId);
 
+/// <summary>The new leaves of one subtree (paths relative to it; none removes it).</summary>
+public readonly record struct Subtree(string Path, List<KeyValuePair<string, string>> Leaves);
+
 /// <summary>
 /// A JSON tree in one SQLite file: a row per leaf keyed by path, plus a log of changed paths that
 /// other connections (in this or another process) poll. WAL with full sync: a commit that returned
@@ -77,10 +80,14 @@ public sealed class SqliteTreeStore : IDisposable
     public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonLeaves.Flatten(value), clientId);
 
     /// <summary>Replaces the subtree with the given leaves (paths relative to it).</summary>
-    public long Write(string path, List<KeyValuePair<string, string>> leaves, string clientId)
+    public long Write(string path, List<KeyValuePair<string, string>> leaves, string clientId) => Write([new Subtree(path, leaves)], clientId);
+
+    /// <summary>Replaces several subtrees in one commit: all of them are written, or none.</summary>
+    public long Write(IReadOnlyList<Subtree> subtrees, string clientId)
     {
         using var tx = _connection.BeginTransaction(deferred: false);
-        long seq = Replace(path, leaves, clientId, tx);
+        long seq = 0;
+        foreach (var subtree in subtrees) seq = Replace(subtree.Path, subtree.Leaves, clientId, tx);
         tx.Commit();
         _writesSinceMaintenance++;
         return seq;

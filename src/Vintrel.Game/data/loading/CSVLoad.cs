@@ -5,11 +5,12 @@ namespace Vintrel.Game.Data;
 
 /// <summary>
 /// The single access point to every game data table: the 59 holders, the two load batches, the
-/// language index and the lookups. Records are found by row index. A scene manager: its services
-/// are set when the loading scene is built, and at its first frame it queues <see cref="Init"/> for
-/// the end of the start-up loading bar.
+/// language index and the lookups. Records are found by row index. A scene manager whose object
+/// survives every scene change, so the tables stay for the whole run: its services are set when the
+/// loading scene is built, and at its first frame it queues <see cref="Init"/> for the end of the
+/// start-up loading bar.
 /// </summary>
-public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
+public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServices
 {
     private DataServices? m_Services;
 
@@ -76,7 +77,7 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
     /// <summary>Current language index: the position in every language row's text list.</summary>
     public int m_IndexLang;
 
-    /// <summary>The table loader of the running scene.</summary>
+    /// <summary>The table loader of the run.</summary>
     public static CSVLoad Instance => s_Instance ?? throw new InvalidOperationException("There is no table loader in the scene.");
 
     /// <summary>What the loader uses of the rest of the game; set before the first frame.</summary>
