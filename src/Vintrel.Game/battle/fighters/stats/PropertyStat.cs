@@ -93,18 +93,6 @@ public struct PropertyStat
 
     public readonly bool HasPropertyStat(PropertyStatsType type, ActorType actor) => propertyStatType == type && actorType == actor;
 
-    /// <summary>The debuff a duration or chance kind belongs to, or the empty text.</summary>
-    public static string GetNameDebuff(PropertyStatsType type) => type switch
-    {
-        PropertyStatsType.IgniteDuration or PropertyStatsType.IgniteChance => "Ignite",
-        PropertyStatsType.FreezeDuration or PropertyStatsType.FreezeChance => "Freeze",
-        PropertyStatsType.HauntDuration or PropertyStatsType.HauntChance => "Haunt",
-        PropertyStatsType.BreakDuration or PropertyStatsType.BreakChance => "Break",
-        PropertyStatsType.SilenceDuration or PropertyStatsType.SilenceChance => "Silent",
-        PropertyStatsType.StuntDuration or PropertyStatsType.StuntChance => "Stunt",
-        _ => "",
-    };
-
     /// <summary>Same kind: equal stat type, actor type, actor amount type, buff type and value type.</summary>
     public readonly bool SamePropertyStat(PropertyStat target) =>
         propertyStatType == target.propertyStatType
@@ -149,6 +137,18 @@ public struct PropertyStat
         }
         return list;
     }
+
+    /// <summary>The debuff a duration or chance stat belongs to, as players read it; empty for every other stat.</summary>
+    public static string GetNameDebuff(PropertyStatsType type) => type switch
+    {
+        PropertyStatsType.IgniteDuration or PropertyStatsType.IgniteChance => "Ignite",
+        PropertyStatsType.FreezeDuration or PropertyStatsType.FreezeChance => "Freeze",
+        PropertyStatsType.HauntDuration or PropertyStatsType.HauntChance => "Haunt",
+        PropertyStatsType.BreakDuration or PropertyStatsType.BreakChance => "Break",
+        PropertyStatsType.SilenceDuration or PropertyStatsType.SilenceChance => "Silent",
+        PropertyStatsType.StuntDuration or PropertyStatsType.StuntChance => "Stunt",
+        _ => string.Empty,
+    };
 
     private static float ParseNumber(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)

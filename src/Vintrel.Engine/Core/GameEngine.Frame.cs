@@ -2,7 +2,7 @@ using Vintrel.Engine.Drawing;
 
 namespace Vintrel.Engine;
 
-public sealed partial class Engine
+public sealed partial class GameEngine
 {
     private readonly List<Hook> pendingNotices = new();
 

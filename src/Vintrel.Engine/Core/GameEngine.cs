@@ -17,12 +17,12 @@ using Vintrel.Engine.Web;
 namespace Vintrel.Engine;
 
 /// <summary>The per-process runtime: clock, scenes, input, and the frame loop that drives every component.</summary>
-public sealed partial class Engine
+public sealed partial class GameEngine
 {
-    private static Engine? current;
+    private static GameEngine? current;
     private readonly List<IFrameSystem>[] systems;
 
-    public Engine(EngineOptions? options = null)
+    public GameEngine(EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();
         systems = new List<IFrameSystem>[(int)FrameStep.Cleanup + 1];
@@ -53,7 +53,7 @@ public sealed partial class Engine
     }
 
     /// <summary>The running engine; throws when none was made.</summary>
-    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running; create a host first.");
+    public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running; create a host first.");
 
     public static bool HasCurrent => current is not null;
 

@@ -10,7 +10,7 @@ namespace Vintrel.Services.Database;
 /// empty objects hold nothing; arrays are stored as objects keyed "0", "1", …; numbers are kept in a
 /// normal form (integral values without a fraction).
 /// </summary>
-public static class JsonTree
+public static class JsonLeaves
 {
     public static readonly JsonSerializerOptions WriteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
