@@ -32,6 +32,12 @@ public interface IRealtimeDatabase : IDisposable
     void Remove(string path, Action<WriteResult>? done);
 
     /// <summary>
+    /// Sets several paths below one place in one commit (texts, numbers, bools; null removes): all are
+    /// written or none. The relative paths may not overlap.
+    /// </summary>
+    void UpdateChildren(string path, IReadOnlyDictionary<string, object?> values, Action<WriteResult>? done);
+
+    /// <summary>
     /// Replaces the subtree with what <paramref name="compute"/> makes of the value stored now, read and
     /// written in one commit so no other write comes between. It runs on the store's own thread: it may
     /// use only the value it is given and what it captured, and a throw fails the write (nothing written).
@@ -45,7 +51,10 @@ public interface IRealtimeDatabase : IDisposable
     /// </summary>
     void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done);
 
-    /// <summary>Tells of each immediate child whose subtree changed through another client's write.</summary>
+    /// <summary>
+    /// Tells of each existing immediate child whose subtree changed through another client's write; a
+    /// child that appears or disappears is not a change.
+    /// </summary>
     ListenerToken ListenChildChanged(string path, Action<ListenerNotice> handler);
 
     /// <summary>Tells the current value at once, then the value after each change.</summary>

@@ -147,7 +147,7 @@ internal sealed class DataFixture
 {
     private static HeadlessHost? s_Host;
 
-    public DataFixture(MemoryTables? tables = null, ITableTextSource? source = null)
+    public DataFixture(MemoryTables? tables = null, ITableTextSource? source = null, bool leagueBattle = false)
     {
         s_Host?.Dispose();
         s_Host = new HeadlessHost(logSink: new LineSink(Logged));
@@ -159,6 +159,7 @@ internal sealed class DataFixture
             Grants = Grants,
             RareDropBonus = Grants,
             Startup = Startup,
+            GameMode = new FixedGameMode(leagueBattle),
         });
     }
 
@@ -183,6 +184,12 @@ internal sealed class DataFixture
         fixture.Loader.LoadDataToScriptableObjects();
         return fixture;
     }
+}
+
+/// <summary>A game mode that is or is not a league battle.</summary>
+internal sealed class FixedGameMode(bool isLeagueBattle) : IGameModeQuery
+{
+    public bool IsLeagueBattle => isLeagueBattle;
 }
 
 /// <summary>Keeps the engine log's lines.</summary>

@@ -20,7 +20,7 @@ public abstract class ItemTableHolder<T> : ScriptableObjectContainer
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        IItemSprites sprites = CSVLoad.Instance.Sprites;
+        IItemSprites sprites = Services.Sprites;
         Records = BuildRecords(data, row =>
         {
             T record = m_Build(row);
@@ -41,6 +41,6 @@ public abstract class ItemTableHolder<T> : ScriptableObjectContainer
     {
     }
 
-    protected static T? PickRandom(List<T> candidates) =>
-        candidates.Count == 0 ? null : candidates[CSVLoad.Instance.Random.Range(0, candidates.Count)];
+    protected T? PickRandom(List<T> candidates) =>
+        candidates.Count == 0 ? null : candidates[Services.Random.Range(0, candidates.Count)];
 }

@@ -21,7 +21,7 @@ public sealed partial class CSVLoad
         (itemsUnlockByLevelData ?? throw new InvalidOperationException("The unlock-by-level table is not set.")).lstItems[index];
 
     /// <summary>The price row of (kind, id) when the table has it where the lookup looks; null otherwise.</summary>
-    internal ItemValues? FindItemValues(RewardType rewardType, int id)
+    public ItemValues? FindItemValues(RewardType rewardType, int id)
     {
         int first = Array.FindIndex(PriceRows, row => row.rewardType == rewardType);
         int index = first + id;

@@ -117,6 +117,7 @@ public sealed partial class CSVLoad
             return;
         }
         List<CsvRow> rows = CSVReader.Read(Services.Tables, loadCSV.linkCsv, _canEmptyValue);
+        loadCSV.Services = this;
         try
         {
             loadCSV.LoadDataFromCSV(rows);

@@ -14,4 +14,6 @@ public sealed class DataServices
     public required IRareDropBonus RareDropBonus { get; init; }
 
     public required ILoaderStartup Startup { get; init; }
+
+    public IGameModeQuery GameMode { get; init; } = new NoLeagueBattle();
 }

@@ -25,6 +25,9 @@ public static class RowReading
 
     public static double GetDouble(this CsvRow row, string column) => row.Parse(column, text => FiniteNumber(text, single: false));
 
+    /// <summary>A float inside a cell, in the invariant culture; a <see cref="FormatException"/> otherwise.</summary>
+    public static float ParseFloat(string text) => (float)FiniteNumber(text, single: true);
+
     public static string GetText(this CsvRow row, string column) => row.Cell(column).Text;
 
     /// <summary>An optional text column: the empty text when absent.</summary>

@@ -11,6 +11,7 @@ public enum ItemSpriteList
     spritesFullAvatarList,
     spriteUnitPrice,
     iconPacksPower,
+    spritesEnemies,
 }
 
 /// <summary>

@@ -1,0 +1,23 @@
+using Vintrel.Game.Progression;
+
+namespace Vintrel.Game.Data;
+
+/// <summary>The unlock table; descriptions are filled from the feature-unlock texts, so those load first.</summary>
+public sealed class FeatureUnlockScriptableObject : ScriptableObjectContainer
+{
+    public FeatureUnlockData[] featureUnlockDataList = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data)
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        featureUnlockDataList = BuildRecords(data, row => new FeatureUnlockData(row, tables.GetFeatureUnlockName));
+    }
+}
+
+/// <summary>The level-up table: row p gives what reaching level p + 2 gives.</summary>
+public sealed class LevelUpRewardScriptableObject : ScriptableObjectContainer
+{
+    public LevelUpReward[] levelUpRewardList = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data) => levelUpRewardList = BuildRecords(data, row => new LevelUpReward(row));
+}

@@ -1,0 +1,21 @@
+using System.Text.Json;
+
+namespace Vintrel.DataGen;
+
+/// <summary>The curve constants of the progression tables, read from Design/progression.json.</summary>
+internal sealed record ProgressionDesign(
+    int playerLevels,
+    int playerExpStep,
+    int clanLevels,
+    int clanExpStep,
+    int maxPowerFirst,
+    int maxPowerLast,
+    int goldPerLevel,
+    int gemEveryLevels,
+    int gemAmount,
+    int doubleSkillPointEveryLevels)
+{
+    public static ProgressionDesign Read(string path) =>
+        JsonSerializer.Deserialize<ProgressionDesign>(File.ReadAllText(path))
+            ?? throw new InvalidDataException($"{path} holds no progression design.");
+}
