@@ -5,6 +5,8 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
 using Vintrel.Services;
+using Vintrel.Services.Database;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game;
 
@@ -17,6 +19,7 @@ namespace Vintrel.Game;
 public sealed class GameStartup : IDisposable
 {
     public const string TABLES_NAME = "CSVLoad";
+    public const string RECORD_KEEPERS_NAME = "Player record";
 
     /// <summary>Real seconds the road spends on each step it stands in for.</summary>
     public const float STAND_IN_STEP_SECONDS = 0.25f;
@@ -44,7 +47,7 @@ public sealed class GameStartup : IDisposable
         var services = OnlineServices.Start(engine, settings);
         try
         {
-            var scenes = Compose(engine, settings.ConnectivityProbeAddress);
+            var scenes = Compose(engine, settings.ConnectivityProbeAddress, services.Databases[DatabaseKind.Users]);
             scenes.Register(engine.Scenes);
             engine.MakeCurrent();
             engine.Scenes.LoadNow((int)SceneID.Loading);
@@ -57,14 +60,18 @@ public sealed class GameStartup : IDisposable
         }
     }
 
-    /// <summary>The game's scene content; the probe address is the one the embedded services answer.</summary>
-    public static FrameworkScenes Compose(GameEngine engine, string serviceProbeAddress)
+    /// <summary>
+    /// The game's scene content; the probe address is the one the embedded services answer, the user
+    /// database the one the player's record is saved to.
+    /// </summary>
+    public static FrameworkScenes Compose(GameEngine engine, string serviceProbeAddress, IRealtimeDatabase users)
     {
         var scenes = new FrameworkScenes();
         ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = serviceProbeAddress);
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
+        scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(users));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
@@ -74,6 +81,15 @@ public sealed class GameStartup : IDisposable
             road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
         }));
         return scenes;
+    }
+
+    /// <summary>The server client and the user manager, on one object kept for the whole run (once).</summary>
+    private static void AddRecordKeepers(IRealtimeDatabase users)
+    {
+        if (ServerManager.HasInstance()) return;
+        var keepers = new SceneObject(RECORD_KEEPERS_NAME);
+        keepers.AddComponent<ServerManager>().database = users;
+        keepers.AddComponent<UserManager>();
     }
 
     private static DataServices DataServicesFor(GameEngine engine)
