@@ -97,6 +97,10 @@ public class ReadWriteTests
     [InlineData("{\"k\":", "Not valid JSON")]
     [InlineData("{\"bad.key\":1}", "bad.key")]
     [InlineData("{\"k\":{\"a[0]\":1}}", "a[0]")]
+    [InlineData("{\"k\":1,\"k\":2}", "Duplicate")]
+    [InlineData("{\"k\":{\"a\":1},\"k\":{\"b\":2}}", "Duplicate")]
+    [InlineData("{\"\\ud800\":1}", "Not valid JSON")]
+    [InlineData("{\"k\":1e400}", "finite")]
     public void Invalid_json_or_keys_are_a_faulted_write_that_loses_nothing(string json, string reason)
     {
         using var temp = new TempStore();
@@ -105,6 +109,7 @@ public class ReadWriteTests
         var result = temp.SetJson(db, "doc", json);
         Assert.True(result.IsFaulted);
         Assert.Contains(reason, result.Error);
+        Assert.Throws<FormatException>(() => JsonTree.FlattenJson(json));
         Assert.Equal("{\"k\":1}", temp.Read(db, "doc").GetRawJsonValue());
     }
 
