@@ -163,3 +163,20 @@ public class ReadWriteTests
         Assert.Equal("1.4.2", temp.Read(again, "GAMEREMOTE/VERSIONGAME").Value);
     }
 }
+
+public class WriteAheadLogTests
+{
+    [Fact]
+    public void A_burst_of_writes_keeps_the_write_ahead_log_bounded()
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        string payload = "{\"text\":\"" + new string('x', 2000) + "\"}";
+        const int Writes = 3000;
+        for (int i = 0; i < Writes - 1; i++) db.SetRawJson("burst/" + (i % 500).ToString(System.Globalization.CultureInfo.InvariantCulture), payload, null);
+        Assert.True(temp.Loop.Await<WriteResult>(done => db.SetRawJson("burst/last", payload, done)).IsCompleted);
+
+        long walBytes = new FileInfo(temp.File() + "-wal").Length;
+        Assert.True(walBytes < 8L * 1024 * 1024, $"the log holds {walBytes} bytes after {Writes} writes");
+    }
+}
