@@ -21,7 +21,7 @@ internal sealed class PathRead(string path, JsonNode? node)
         {
             if (!_jsonMade)
             {
-                _json = JsonTree.ToJson(Node);
+                _json = JsonLeaves.ToJson(Node);
                 _jsonMade = true;
             }
             return _json;
@@ -59,8 +59,8 @@ internal sealed class Listener(string path, Action<ListenerNotice> handler, bool
 /// <summary>
 /// The listeners of one client. Given the changes committed since the last look, the value at each
 /// path that listeners watch and the changes touch is read once, and every listener on it is told
-/// what differs: a value listener of any change, a child listener of each child that differs and was
-/// touched by another client's write.
+/// what differs: a value listener of any change, a child listener of each child that existed before
+/// and after, differs, and was touched by another client's write.
 /// </summary>
 internal sealed class ChangeListeners(string clientId, Action<Listener, ListenerNotice> notify)
 {
@@ -89,6 +89,13 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
     public void TellAll(ListenerNotice notice)
     {
         foreach (var listener in _listeners.ToList()) notify(listener, notice);
+    }
+
+    /// <summary>Tells every listener the error and drops them all, as a cancelled listener hears no more.</summary>
+    public void FailAll(ListenerNotice notice)
+    {
+        TellAll(notice);
+        _listeners.Clear();
     }
 
     public void Tell(List<StoredChange> changes, Func<string, JsonNode?> read)
@@ -133,7 +140,8 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
         {
             before.TryGetValue(key, out string? old);
             after.TryGetValue(key, out string? now);
-            if (old != now && (allTouched || touched.Contains(key))) notify(listener, new ListenerNotice(value.Snapshot.Child(key)));
+            bool existed = old != null && now != null;
+            if (existed && old != now && (allTouched || touched.Contains(key))) notify(listener, new ListenerNotice(value.Snapshot.Child(key)));
         }
     }
 }

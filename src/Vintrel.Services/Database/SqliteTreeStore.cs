@@ -7,6 +7,9 @@ namespace Vintrel.Services.Database;
 /// <summary>One change recorded by a committed write: where, by which client, in commit order.</summary>
 public readonly record struct StoredChange(long Sequence, string Path, string ClientId);
 
+/// <summary>The new leaves of one subtree (paths relative to it; none removes it).</summary>
+public readonly record struct Subtree(string Path, List<KeyValuePair<string, string>> Leaves);
+
 /// <summary>
 /// A JSON tree in one SQLite file: a row per leaf keyed by path, plus a log of changed paths that
 /// other connections (in this or another process) poll. WAL with full sync: a commit that returned
@@ -60,7 +63,7 @@ public sealed class SqliteTreeStore : IDisposable
         {
             if (Convert.ToInt64(check.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0)
             {
-                if (seed?.Invoke() is { } value) InsertLeaves("", JsonTree.Flatten(value), tx);
+                if (seed?.Invoke() is { } value) InsertLeaves("", JsonLeaves.Flatten(value), tx);
                 Execute("INSERT INTO meta(key, value) VALUES('created', '1');", tx);
             }
         }
@@ -77,13 +80,17 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     /// <summary>Replaces the subtree at a path (null removes it) and records the change.</summary>
-    public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonTree.Flatten(value), clientId);
+    public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonLeaves.Flatten(value), clientId);
 
     /// <summary>Replaces the subtree with the given leaves (paths relative to it).</summary>
-    public long Write(string path, List<KeyValuePair<string, string>> leaves, string clientId)
+    public long Write(string path, List<KeyValuePair<string, string>> leaves, string clientId) => Write([new Subtree(path, leaves)], clientId);
+
+    /// <summary>Replaces several subtrees in one commit: all of them are written, or none.</summary>
+    public long Write(IReadOnlyList<Subtree> subtrees, string clientId)
     {
         using var tx = _connection.BeginTransaction(deferred: false);
-        long seq = Replace(path, leaves, clientId, tx);
+        long seq = 0;
+        foreach (var subtree in subtrees) seq = Replace(subtree.Path, subtree.Leaves, clientId, tx);
         tx.Commit();
         _writesSinceMaintenance++;
         return seq;
@@ -95,9 +102,9 @@ public sealed class SqliteTreeStore : IDisposable
     /// </summary>
     public bool WriteIfUnchanged(string path, string? expectedJson, JsonNode? value, string clientId)
     {
-        var leaves = JsonTree.Flatten(value);
+        var leaves = JsonLeaves.Flatten(value);
         using var tx = _connection.BeginTransaction(deferred: false);
-        if (JsonTree.ToJson(ReadIn(path, tx)) != expectedJson)
+        if (JsonLeaves.ToJson(ReadIn(path, tx)) != expectedJson)
         {
             tx.Rollback();
             return false;
@@ -155,7 +162,7 @@ public sealed class SqliteTreeStore : IDisposable
             string full = reader.GetString(0);
             leaves.Add(new(full.Length <= path.Length ? "" : full[cut..], reader.GetString(1)));
         }
-        return JsonTree.Build(leaves);
+        return JsonLeaves.Build(leaves);
     }
 
     private long Replace(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)

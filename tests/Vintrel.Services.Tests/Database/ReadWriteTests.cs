@@ -109,7 +109,7 @@ public class ReadWriteTests
         var result = temp.SetJson(db, "doc", json);
         Assert.True(result.IsFaulted);
         Assert.Contains(reason, result.Error);
-        Assert.Throws<FormatException>(() => JsonTree.FlattenJson(json));
+        Assert.Throws<FormatException>(() => JsonLeaves.FlattenJson(json));
         Assert.Equal("{\"k\":1}", temp.Read(db, "doc").GetRawJsonValue());
     }
 
