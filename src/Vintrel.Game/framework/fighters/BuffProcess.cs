@@ -6,6 +6,15 @@ public class BuffProcess
     public BuffType type;
     public BuffAction action;
 
+    /// <summary>Format text of the weapon and skill menus.</summary>
+    public string description = string.Empty;
+
+    /// <summary>Per weapon level, entry 0 for level 1: duration, interval, appear chance and value.</summary>
+    public float[] durationByLevel = [];
+    public float[] intervalByLevel = [];
+    public float[] percentAppearByLevel = [];
+    public float[] valueApplyByLevel = [];
+
     public virtual float duration { get; set; }
 
     public virtual float interval { get; set; }
