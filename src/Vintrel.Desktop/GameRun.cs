@@ -33,7 +33,7 @@ public static class GameRun
             var manifest = BundleSource.ManifestAddress(settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
             LocalBundles.EnsureBuilt(manifest, Console.WriteLine);
             var web = new HttpWebTransport();
-            var engine = new Engine.Engine(new EngineOptions { Storage = data, Settings = settings, WebTransport = web });
+            var engine = new GameEngine(new EngineOptions { Storage = data, Settings = settings, WebTransport = web });
             return new ProgramRun(Title, engine, e => GameStartup.Start(e, serviceSettings), new SaveOnDispose(settings), web);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)

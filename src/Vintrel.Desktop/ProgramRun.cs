@@ -10,10 +10,10 @@ namespace Vintrel.Desktop;
 /// </summary>
 public sealed class ProgramRun : IDisposable
 {
-    private readonly Func<Engine.Engine, IDisposable?> m_Start;
+    private readonly Func<GameEngine, IDisposable?> m_Start;
     private readonly List<IDisposable> m_Owned;
 
-    public ProgramRun(string title, Engine.Engine engine, Func<Engine.Engine, IDisposable?> start, params IDisposable[] owned)
+    public ProgramRun(string title, GameEngine engine, Func<GameEngine, IDisposable?> start, params IDisposable[] owned)
     {
         Title = title;
         Engine = engine;
@@ -23,13 +23,13 @@ public sealed class ProgramRun : IDisposable
 
     public string Title { get; }
 
-    public Engine.Engine Engine { get; }
+    public GameEngine Engine { get; }
 
     /// <summary>A demo on a temporary data folder with settings in memory.</summary>
     public static ProgramRun ForDemo(IDemo demo)
     {
         var data = new TemporaryDataFolder();
-        var engine = new Engine.Engine(new EngineOptions { Storage = data });
+        var engine = new GameEngine(new EngineOptions { Storage = data });
         return new ProgramRun($"Vintrel — {demo.Name}", engine, e =>
         {
             e.Scenes.Register(0, demo.Name, demo.Build);

@@ -38,7 +38,7 @@ public sealed class GameStartup : IDisposable
     public FrameworkScenes Scenes { get; }
 
     /// <summary>Starts the services and loads the loading scene; dispose after the engine has shut down.</summary>
-    public static GameStartup Start(Engine.Engine engine, ServiceSettings settings)
+    public static GameStartup Start(GameEngine engine, ServiceSettings settings)
     {
         ArgumentNullException.ThrowIfNull(engine);
         var services = OnlineServices.Start(engine, settings);
@@ -58,7 +58,7 @@ public sealed class GameStartup : IDisposable
     }
 
     /// <summary>The game's scene content; the probe address is the one the embedded services answer.</summary>
-    public static FrameworkScenes Compose(Engine.Engine engine, string serviceProbeAddress)
+    public static FrameworkScenes Compose(GameEngine engine, string serviceProbeAddress)
     {
         var scenes = new FrameworkScenes();
         ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = serviceProbeAddress);
@@ -76,7 +76,7 @@ public sealed class GameStartup : IDisposable
         return scenes;
     }
 
-    private static DataServices DataServicesFor(Engine.Engine engine)
+    private static DataServices DataServicesFor(GameEngine engine)
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);

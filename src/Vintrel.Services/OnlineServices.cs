@@ -23,7 +23,7 @@ public sealed class OnlineServices : IDisposable
         Settings = settings;
         Faults = faults;
         string folder = storage.Resolve(DatabaseFolder);
-        Directory.CreateDirectory(folder);
+        PrivateFiles.CreateFolder(folder);
         Host = new ServiceHost(settings, folder, mainLoop.Post, faults, app.Version);
         try
         {
@@ -56,7 +56,7 @@ public sealed class OnlineServices : IDisposable
     public LocalInstallAttribution Attribution { get; }
 
     /// <summary>Starts the services for an engine; its web front's routes answer the service addresses.</summary>
-    public static OnlineServices Start(Vintrel.Engine.Engine engine, ServiceSettings settings, ServiceFaults? faults = null)
+    public static OnlineServices Start(Vintrel.Engine.GameEngine engine, ServiceSettings settings, ServiceFaults? faults = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(settings);

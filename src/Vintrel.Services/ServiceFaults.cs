@@ -1,20 +1,44 @@
 namespace Vintrel.Services;
 
 /// <summary>
-/// Switches for tests and development: the connectivity probe answers offline, writes fail or are
-/// cancelled (nothing is written), and every completion arrives a number of frames later.
+/// Switches for tests and development, so every failure path of the game's online roads can be tried.
 /// Thread-safe; read when an operation runs.
+/// <list type="bullet">
+/// <item><see cref="Offline"/>: no connection, as the hosted client sees it: the probe, the world clock
+/// and the cloud functions answer with a network error; database reads and queries fail; writes,
+/// transactions and new listeners wait until the connection is back (then run in issue order);
+/// other clients' changes are not heard meanwhile.</item>
+/// <item><see cref="ReadsFaulted"/>: reads and queries end faulted.</item>
+/// <item><see cref="WritesFaulted"/> / <see cref="WritesCancelled"/>: writes and transactions end
+/// faulted or cancelled, nothing is written.</item>
+/// <item><see cref="ListenersFaulted"/>: every listener is told a database error once and removed
+/// (as the hosted client cancels a listener); listeners registered meanwhile are told at once.</item>
+/// <item><see cref="WorldClockUnreachable"/>: the world clock answers with a network error.</item>
+/// <item><see cref="ClientNotReady"/> / <see cref="ClientUnrepairable"/>: the database client's
+/// readiness check answers not ready; its repair makes it ready unless it is unrepairable.</item>
+/// <item><see cref="LatencyFrames"/>: every completion arrives that many main-loop passes later.</item>
+/// </list>
 /// </summary>
 public sealed class ServiceFaults
 {
     private volatile bool _offline;
+    private volatile bool _readsFaulted;
     private volatile bool _writesFaulted;
     private volatile bool _writesCancelled;
+    private volatile bool _listenersFaulted;
+    private volatile bool _worldClockUnreachable;
+    private volatile bool _clientNotReady;
+    private volatile bool _clientUnrepairable;
     private volatile int _latencyFrames;
 
     public bool Offline { get => _offline; set => _offline = value; }
+    public bool ReadsFaulted { get => _readsFaulted; set => _readsFaulted = value; }
     public bool WritesFaulted { get => _writesFaulted; set => _writesFaulted = value; }
     public bool WritesCancelled { get => _writesCancelled; set => _writesCancelled = value; }
+    public bool ListenersFaulted { get => _listenersFaulted; set => _listenersFaulted = value; }
+    public bool WorldClockUnreachable { get => _worldClockUnreachable; set => _worldClockUnreachable = value; }
+    public bool ClientNotReady { get => _clientNotReady; set => _clientNotReady = value; }
+    public bool ClientUnrepairable { get => _clientUnrepairable; set => _clientUnrepairable = value; }
 
     public int LatencyFrames
     {
@@ -24,7 +48,8 @@ public sealed class ServiceFaults
 
     public void Clear()
     {
-        Offline = WritesFaulted = WritesCancelled = false;
+        Offline = ReadsFaulted = WritesFaulted = WritesCancelled = ListenersFaulted = false;
+        WorldClockUnreachable = ClientNotReady = ClientUnrepairable = false;
         LatencyFrames = 0;
     }
 }

@@ -27,7 +27,7 @@ public sealed class AssetsDemo : IDemo
 
     public void Build(Scene scene)
     {
-        var engine = Vintrel.Engine.Engine.Current;
+        var engine = Vintrel.Engine.GameEngine.Current;
         LocalBundles.EnsureBuilt(BundleSource.ManifestAddress(null, AppContext.BaseDirectory), Console.WriteLine);
         AssetTemplates.Register(engine.Templates);
         engine.Web.Routes.Register(ProbeAddress, (_, _) => Task.FromResult(WebResponse.Ok("online")));

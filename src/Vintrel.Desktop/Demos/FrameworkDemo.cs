@@ -23,7 +23,7 @@ public sealed class FrameworkDemo : IDemo
     {
         var scenes = new FrameworkScenes();
         scenes.AddContent(SceneID.Loading, _ => new SceneObject("Scene trace").AddComponent<SceneTrace>());
-        var manager = Vintrel.Engine.Engine.Current.Scenes;
+        var manager = Vintrel.Engine.GameEngine.Current.Scenes;
         scenes.Register(manager);
         manager.Load((int)SceneID.Loading);
     }

@@ -35,7 +35,7 @@ public sealed class ShellDemo : IDemo
             road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
         scenes.AddContent(SceneID.MainMenu, _ => BuildMenu());
-        var manager = Vintrel.Engine.Engine.Current.Scenes;
+        var manager = Vintrel.Engine.GameEngine.Current.Scenes;
         scenes.Register(manager);
         manager.Load((int)SceneID.Loading);
     }

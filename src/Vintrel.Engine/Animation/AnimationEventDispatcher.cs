@@ -14,7 +14,7 @@ internal static class AnimationEventDispatcher
     private static readonly ConcurrentDictionary<(Type, string), Action<Component, AnimationEvent>?> receivers = new();
 
     /// <summary>Returns false when no component of the object has the method.</summary>
-    public static bool Send(Engine engine, SceneObject target, AnimationEvent animationEvent)
+    public static bool Send(GameEngine engine, SceneObject target, AnimationEvent animationEvent)
     {
         var received = false;
         var components = target.ComponentList;

@@ -25,5 +25,5 @@ public enum FrameStep
 /// </summary>
 public interface IFrameSystem
 {
-    void Run(Engine engine);
+    void Run(GameEngine engine);
 }

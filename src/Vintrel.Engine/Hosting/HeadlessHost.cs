@@ -24,7 +24,7 @@ public sealed class HeadlessHost : IDisposable
     {
         if (!(frameDelta > 0f)) throw new ArgumentOutOfRangeException(nameof(frameDelta), frameDelta, "The frame delta must be above zero.");
         FrameDelta = frameDelta;
-        Engine = new Engine(new EngineOptions
+        Engine = new GameEngine(new EngineOptions
         {
             ThrowHookErrors = throwHookErrors,
             RandomSeed = randomSeed,
@@ -45,7 +45,7 @@ public sealed class HeadlessHost : IDisposable
 
     public HeadlessAppBackend AppBackend { get; } = new();
 
-    public Engine Engine { get; }
+    public GameEngine Engine { get; }
 
     /// <summary>Real seconds each step advances.</summary>
     public float FrameDelta { get; set; }
@@ -124,6 +124,6 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Counts frames for the fake web at the start of each frame, so answers land at that frame's routine step.</summary>
     private sealed class FakeWebClock(FakeWebTransport web) : IFrameSystem
     {
-        public void Run(Engine engine) => web.AdvanceFrame();
+        public void Run(GameEngine engine) => web.AdvanceFrame();
     }
 }

@@ -8,17 +8,21 @@ namespace Vintrel.Engine.Json;
 /// <summary>
 /// Dynamic JSON: parsing to <see cref="JsonNode"/> trees, typed reads with defaults, and conversion
 /// between trees and plain dictionaries and lists (strings, <see cref="long"/> or <see cref="double"/>
-/// numbers, bools, nulls).
+/// numbers, bools, nulls). An object that names one key twice is malformed text. The typed reads
+/// never throw: anything but an object holding a value of the asked type gives the default.
 /// </summary>
 public static class JsonTree
 {
-    /// <summary>Parses JSON text; null for malformed or empty text.</summary>
+    /// <summary>The document options every parse uses: a repeated key is refused.</summary>
+    public static readonly JsonDocumentOptions ParseOptions = new() { AllowDuplicateProperties = false };
+
+    /// <summary>Parses JSON text; null for malformed or empty text (a repeated key included).</summary>
     public static JsonNode? TryParse(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
-            return JsonNode.Parse(text);
+            return JsonNode.Parse(text, null, ParseOptions);
         }
         catch (JsonException)
         {
@@ -29,16 +33,19 @@ public static class JsonTree
     public static string ToText(JsonNode? node) => node?.ToJsonString() ?? "null";
 
     public static string GetText(this JsonNode? node, string key, string defaultValue = "") =>
-        node?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : defaultValue;
+        Member(node, key) is JsonValue value && value.TryGetValue(out string? text) ? text : defaultValue;
 
     public static long GetLong(this JsonNode? node, string key, long defaultValue = 0) =>
-        node?[key] is JsonValue value && value.TryGetValue(out long number) ? number : defaultValue;
+        Member(node, key) is JsonValue value && value.TryGetValue(out long number) ? number : defaultValue;
 
     public static double GetDouble(this JsonNode? node, string key, double defaultValue = 0) =>
-        node?[key] is JsonValue value && value.TryGetValue(out double number) ? number : defaultValue;
+        Member(node, key) is JsonValue value && value.TryGetValue(out double number) ? number : defaultValue;
 
     public static bool GetBool(this JsonNode? node, string key, bool defaultValue = false) =>
-        node?[key] is JsonValue value && value.TryGetValue(out bool flag) ? flag : defaultValue;
+        Member(node, key) is JsonValue value && value.TryGetValue(out bool flag) ? flag : defaultValue;
+
+    private static JsonNode? Member(JsonNode? node, string key) =>
+        node is JsonObject obj && obj.TryGetPropertyValue(key, out var member) ? member : null;
 
     /// <summary>Turns a tree into dictionaries, lists and plain values (integers as long, other numbers as double).</summary>
     public static object? ToPlain(JsonNode? node) => node switch

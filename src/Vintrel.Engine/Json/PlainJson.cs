@@ -10,7 +10,8 @@ namespace Vintrel.Engine.Json;
 /// each in declared order. Properties and non-public fields (the <c>m_</c> ones) are not written;
 /// enums are numbers; nested records, arrays and lists follow the same rules; fields missing from
 /// the text keep the values the record's constructor gave them. A type without public fields (such
-/// as <see cref="Color"/>) is written through its public properties.
+/// as <see cref="Color"/>) is written through its public properties. Reading text that is malformed,
+/// names one key twice or does not fit the record raises <see cref="JsonException"/>, never another type.
 /// </summary>
 public static class PlainJson
 {
@@ -25,29 +26,51 @@ public static class PlainJson
     public static string Serialize(object? value, Type type, bool indented = false) =>
         JsonSerializer.Serialize(value, type, indented ? Indented : Compact);
 
-    /// <summary>Reads a record; throws <see cref="JsonException"/> for malformed text.</summary>
+    /// <summary>Reads a record; throws <see cref="JsonException"/> for text that does not give one.</summary>
     public static T Deserialize<T>(string json)
     {
         ArgumentNullException.ThrowIfNull(json);
-        return JsonSerializer.Deserialize<T>(json, Compact) ?? throw new JsonException("The JSON text is null.");
+        return Reading(() => JsonSerializer.Deserialize<T>(json, Compact)) ?? throw new JsonException("The JSON text is null.");
     }
 
     public static object Deserialize(string json, Type type)
     {
         ArgumentNullException.ThrowIfNull(json);
-        return JsonSerializer.Deserialize(json, type, Compact) ?? throw new JsonException("The JSON text is null.");
+        return Reading(() => JsonSerializer.Deserialize(json, type, Compact)) ?? throw new JsonException("The JSON text is null.");
     }
 
-    /// <summary>Overwrites the fields of <paramref name="target"/> that the text names; the others keep their values.</summary>
+    /// <summary>
+    /// Overwrites the fields of <paramref name="target"/> that the text names; the others keep their
+    /// values. Throws <see cref="JsonException"/> for text that is not such an object, and then changes nothing.
+    /// </summary>
     public static void Populate(string json, object target)
     {
         ArgumentNullException.ThrowIfNull(json);
         ArgumentNullException.ThrowIfNull(target);
-        if (JsonNode.Parse(json) is not JsonObject fields) throw new JsonException("Expected a JSON object.");
-        foreach (var field in PlainFields(target.GetType()))
+        var values = Reading(() =>
         {
-            if (fields.TryGetPropertyValue(field.Name, out var node))
-                field.SetValue(target, node.Deserialize(field.FieldType, Compact));
+            if (JsonNode.Parse(json, null, JsonTree.ParseOptions) is not JsonObject fields) throw new JsonException("Expected a JSON object.");
+            var read = new List<(FieldInfo Field, object? Value)>();
+            foreach (var field in PlainFields(target.GetType()))
+            {
+                if (fields.TryGetPropertyValue(field.Name, out var node))
+                    read.Add((field, node.Deserialize(field.FieldType, Compact)));
+            }
+            return read;
+        });
+        foreach (var (field, value) in values) field.SetValue(target, value);
+    }
+
+    /// <summary>Runs a read, turning the serializer's other complaints about the text into <see cref="JsonException"/>.</summary>
+    private static TResult Reading<TResult>(Func<TResult> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is InvalidOperationException or ArgumentException or FormatException or OverflowException or NotSupportedException)
+        {
+            throw new JsonException("The JSON text does not fit: " + error.Message, error);
         }
     }
 
@@ -74,6 +97,7 @@ public static class PlainJson
         {
             TypeInfoResolver = resolver,
             IncludeFields = true,
+            AllowDuplicateProperties = false,
             Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             WriteIndented = indented,
             NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,

@@ -17,6 +17,7 @@ public abstract class Component : EngineObject
     internal bool Live;
     internal bool Started;
     internal bool FirstFramePending;
+    internal int FirstFrameSlot;
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 
@@ -24,7 +25,7 @@ public abstract class Component : EngineObject
 
     public RectTransform? RectTransform => SceneObject.RectTransform;
 
-    protected Engine Engine => SceneObject.Engine;
+    protected GameEngine Engine => SceneObject.Engine;
 
     public override string Name
     {

@@ -17,7 +17,7 @@ public sealed class SceneObject : EngineObject
     private SceneObject(string name, Transform? parent, bool rect)
     {
         ArgumentNullException.ThrowIfNull(name);
-        Engine = Engine.Current;
+        Engine = GameEngine.Current;
         this.name = name;
         Transform = rect ? new RectTransform(this) : new Transform(this);
         if (parent is null)
@@ -37,7 +37,7 @@ public sealed class SceneObject : EngineObject
     /// <summary>Creates an object whose transform is a <see cref="Engine.RectTransform"/>.</summary>
     public static SceneObject CreateUi(string name, Transform? parent = null) => new(name, parent, rect: true);
 
-    public Engine Engine { get; }
+    public GameEngine Engine { get; }
 
     public Scene Scene { get; private set; }
 
@@ -162,13 +162,13 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>The first active object with this name in the loaded scenes.</summary>
-    public static SceneObject? Find(string name) => Engine.Current.Scenes.FindObject(name);
+    public static SceneObject? Find(string name) => GameEngine.Current.Scenes.FindObject(name);
 
     /// <summary>The first enabled component of a type on an active object in the loaded scenes.</summary>
-    public static T? FindFirst<T>() where T : class => Engine.Current.Registry.First<T>();
+    public static T? FindFirst<T>() where T : class => GameEngine.Current.Registry.First<T>();
 
     /// <summary>Every enabled component of a type on an active object, in registration order.</summary>
-    public static void FindAll<T>(List<T> results) where T : class => Engine.Current.Registry.All(results);
+    public static void FindAll<T>(List<T> results) where T : class => GameEngine.Current.Registry.All(results);
 
     /// <summary>Copies an object and its hierarchy; see <see cref="Cloner"/>.</summary>
     public static SceneObject Clone(SceneObject original, Transform? parent = null, bool keepWorld = false) =>

@@ -14,12 +14,12 @@ public interface IVisualEffect
 /// </summary>
 public sealed class VisualEffects : IFrameSystem
 {
-    private static readonly ConditionalWeakTable<Engine, VisualEffects> ByEngine = new();
+    private static readonly ConditionalWeakTable<GameEngine, VisualEffects> ByEngine = new();
     private readonly List<IVisualEffect> _effects = new();
 
     public int Count => _effects.Count;
 
-    public static VisualEffects For(Engine engine)
+    public static VisualEffects For(GameEngine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
         return ByEngine.GetValue(engine, static e =>
@@ -42,5 +42,5 @@ public sealed class VisualEffects : IFrameSystem
         for (int i = 0; i < _effects.Count; i++) _effects[i].Advance(scaledDelta, unscaledDelta);
     }
 
-    public void Run(Engine engine) => Advance(engine.Time.DeltaTime, engine.Time.UnscaledDeltaTime);
+    public void Run(GameEngine engine) => Advance(engine.Time.DeltaTime, engine.Time.UnscaledDeltaTime);
 }

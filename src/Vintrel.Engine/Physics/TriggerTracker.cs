@@ -6,7 +6,7 @@ namespace Vintrel.Engine.Physics;
 /// </summary>
 internal sealed class TriggerTracker
 {
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly List<Collider> snapshot = new();
     private readonly List<(WorldShape Shape, bool HasBody)> facts = new();
     private List<Pair> previous = new();
@@ -15,7 +15,7 @@ internal sealed class TriggerTracker
     private HashSet<long> currentKeys = new();
     private readonly List<(Pair Pair, Hook Hook)> events = new();
 
-    public TriggerTracker(Engine engine)
+    public TriggerTracker(GameEngine engine)
     {
         this.engine = engine;
     }

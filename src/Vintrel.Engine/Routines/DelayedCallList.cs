@@ -4,10 +4,10 @@ namespace Vintrel.Engine;
 internal sealed class DelayedCallList
 {
     private const double Epsilon = 1e-6;
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly List<DelayedCall> calls = new();
 
-    public DelayedCallList(Engine engine)
+    public DelayedCallList(GameEngine engine)
     {
         this.engine = engine;
     }

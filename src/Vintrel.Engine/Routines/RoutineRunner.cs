@@ -5,10 +5,10 @@ namespace Vintrel.Engine;
 /// <summary>Keeps the running routines and resumes them at their frame steps.</summary>
 internal sealed class RoutineRunner
 {
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly List<Routine> running = new();
 
-    public RoutineRunner(Engine engine)
+    public RoutineRunner(GameEngine engine)
     {
         this.engine = engine;
     }

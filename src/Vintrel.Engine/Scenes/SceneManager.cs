@@ -6,12 +6,12 @@ namespace Vintrel.Engine;
 /// </summary>
 public sealed class SceneManager
 {
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly Dictionary<int, (string Name, Action<Scene> Build)> builders = new();
     private SceneLoad? pending;
     private Scene? building;
 
-    internal SceneManager(Engine engine)
+    internal SceneManager(GameEngine engine)
     {
         this.engine = engine;
         Current = new Scene(-1, "Untitled");

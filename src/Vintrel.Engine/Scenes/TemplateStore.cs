@@ -6,12 +6,12 @@ namespace Vintrel.Engine;
 /// </summary>
 public sealed class TemplateStore
 {
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly Dictionary<string, Action<SceneObject>> builders = new();
     private readonly Dictionary<string, SceneObject> built = new();
     private SceneObject? holder;
 
-    internal TemplateStore(Engine engine)
+    internal TemplateStore(GameEngine engine)
     {
         this.engine = engine;
     }

@@ -7,7 +7,8 @@ namespace Vintrel.Engine.Settings;
 /// <summary>
 /// Settings kept in a JSON file: <c>{"ints":{…},"floats":{…},"texts":{…}}</c>, written crash-safely
 /// on <see cref="DeviceSettings.Save"/>. A file that cannot be read is moved aside (to
-/// <c>&lt;name&gt;.unreadable</c>) rather than overwritten, and the store starts empty.
+/// <c>&lt;name&gt;.unreadable</c>) rather than overwritten, and the store starts empty: malformed
+/// text, a key named twice, a value of the wrong type or out of range, or a read that fails.
 /// </summary>
 public sealed class JsonFileDeviceSettings : DeviceSettings
 {
@@ -61,16 +62,29 @@ public sealed class JsonFileDeviceSettings : DeviceSettings
         {
             Load(Parse(File.ReadAllText(FilePath)));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException
+            or ArgumentException or OverflowException or IOException or UnauthorizedAccessException)
         {
             LoadError = error.Message;
+            MoveAside();
+        }
+    }
+
+    private void MoveAside()
+    {
+        try
+        {
             File.Move(FilePath, FilePath + ".unreadable", overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            LoadError += " It could not be moved aside: " + error.Message;
         }
     }
 
     private static List<KeyValuePair<string, SettingValue>> Parse(string text)
     {
-        var root = JsonNode.Parse(text) as JsonObject ?? throw new FormatException("The settings file is not a JSON object.");
+        var root = JsonNode.Parse(text, null, Json.JsonTree.ParseOptions) as JsonObject ?? throw new FormatException("The settings file is not a JSON object.");
         var values = new List<KeyValuePair<string, SettingValue>>();
         foreach (var (name, kind) in Sections)
         {
@@ -81,11 +95,14 @@ public sealed class JsonFileDeviceSettings : DeviceSettings
                 values.Add(new(key, kind switch
                 {
                     SettingKind.Int => SettingValue.Of(value.GetValue<int>()),
-                    SettingKind.Float => SettingValue.Of(value.GetValue<float>()),
+                    SettingKind.Float => SettingValue.Of(Finite(key, value.GetValue<float>())),
                     _ => SettingValue.Of(value.GetValue<string>()),
                 }));
             }
         }
         return values;
     }
+
+    private static float Finite(string key, float value) =>
+        float.IsFinite(value) ? value : throw new FormatException("Setting " + key + " is not a finite number.");
 }

@@ -1,14 +1,22 @@
 namespace Vintrel.Engine.Storage;
 
-/// <summary>A data folder at a given path, created when missing.</summary>
+/// <summary>
+/// A data folder at a given path, created when missing and kept for its user only
+/// (<see cref="PrivateFiles"/>). Opening it removes the temporary files killed writes left behind.
+/// </summary>
 public class DataFolder : IDataFolder
 {
     public DataFolder(string root)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(root);
         Root = Path.GetFullPath(root);
-        Directory.CreateDirectory(Root);
+        PrivateFiles.CreateFolder(Root);
+        PrivateFiles.RestrictFolder(Root);
+        LeftoversRemoved = AtomicFile.RemoveLeftovers(Root, DateTime.UtcNow);
     }
+
+    /// <summary>How many temporary files of killed writes were removed on opening.</summary>
+    public int LeftoversRemoved { get; }
 
     public string Root { get; }
 

@@ -170,7 +170,7 @@ public sealed class TweenRunner : IFrameSystem
         if (unhandled != null) ExceptionDispatchInfo.Throw(unhandled);
     }
 
-    public void Run(Engine engine) => Update(engine.Time.DeltaTime, engine.Time.UnscaledDeltaTime);
+    public void Run(GameEngine engine) => Update(engine.Time.DeltaTime, engine.Time.UnscaledDeltaTime);
 
     /// <summary>Kills the top-level tweens of a target, optionally jumping them to their end first. Returns how many.</summary>
     public int Kill(object target, bool complete = false)

@@ -24,7 +24,7 @@ public static class AssetsScenes
             AssetBundleManager.s_Instance?.InitAB();
             return;
         }
-        var engine = Engine.Engine.Current;
+        var engine = GameEngine.Current;
         var holder = new SceneObject(HOLDER_NAME);
         engine.Scenes.MakePersistent(holder);
         var standIn = SceneObject.FindFirst<LoadGateStandIn>();

@@ -15,7 +15,7 @@ internal sealed class Listener(string path, Action<ListenerNotice> handler, bool
     /// <summary>Keeps the value as last told; returns true when it differs from the one before.</summary>
     public bool Remember(JsonNode? node)
     {
-        string? json = JsonTree.ToJson(node);
+        string? json = JsonLeaves.ToJson(node);
         bool changed = json != Json;
         Json = json;
         if (ChildNotices) Children = new DataSnapshot(null, node).Children.ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);
@@ -26,7 +26,8 @@ internal sealed class Listener(string path, Action<ListenerNotice> handler, bool
 /// <summary>
 /// The listeners of one client. Given the changes committed since the last look, each listener whose
 /// path they touch rereads its value and is told what differs: a value listener of any change, a
-/// child listener of each child that differs and was touched by another client's write.
+/// child listener of each child that existed before and after, differs, and was touched by another
+/// client's write.
 /// </summary>
 internal sealed class ChangeListeners(string clientId, Action<Listener, ListenerNotice> notify)
 {
@@ -55,6 +56,13 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
     public void TellAll(ListenerNotice notice)
     {
         foreach (var listener in _listeners.ToList()) notify(listener, notice);
+    }
+
+    /// <summary>Tells every listener the error and drops them all, as a cancelled listener hears no more.</summary>
+    public void FailAll(ListenerNotice notice)
+    {
+        TellAll(notice);
+        _listeners.Clear();
     }
 
     public void Tell(List<StoredChange> changes, Func<string, JsonNode?> read)
@@ -93,7 +101,8 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
         {
             before.TryGetValue(key, out string? old);
             after.TryGetValue(key, out string? now);
-            if (old != now && (allTouched || touched.Contains(key))) notify(listener, new ListenerNotice(snapshot.Child(key)));
+            bool existed = old != null && now != null;
+            if (existed && old != now && (allTouched || touched.Contains(key))) notify(listener, new ListenerNotice(snapshot.Child(key)));
         }
     }
 }

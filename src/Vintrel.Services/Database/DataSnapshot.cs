@@ -27,7 +27,7 @@ public sealed class DataSnapshot
     /// </summary>
     public object? Value => ToValue(_node);
 
-    public string? GetRawJsonValue() => JsonTree.ToJson(_node);
+    public string? GetRawJsonValue() => JsonLeaves.ToJson(_node);
 
     /// <summary>The value's text form: a string as it is, anything else as JSON; null when absent.</summary>
     public string? Text => _node is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : GetRawJsonValue();
@@ -97,7 +97,7 @@ public sealed class DataSnapshot
                     case JsonValueKind.True: return true;
                     case JsonValueKind.False: return false;
                     default:
-                        double d = JsonTree.NumberOf(value);
+                        double d = JsonLeaves.NumberOf(value);
                         return Math.Floor(d) == d && Math.Abs(d) < 9e15 ? (long)d : (object)d;
                 }
         }

@@ -32,6 +32,8 @@ public sealed class DatabaseReference
 
     public void SetValue(bool flag, Action<WriteResult>? done = null) => Database.SetValue(Path, flag, done);
 
+    public void UpdateChildren(IReadOnlyDictionary<string, object?> values, Action<WriteResult>? done = null) => Database.UpdateChildren(Path, values, done);
+
     public void RemoveValue(Action<WriteResult>? done = null) => Database.Remove(Path, done);
 
     public void RunTransaction(Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done = null) =>

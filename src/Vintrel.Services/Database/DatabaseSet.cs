@@ -8,10 +8,12 @@ public sealed class DatabaseSet : IDisposable
 {
     private readonly Dictionary<DatabaseKind, EmbeddedDatabase> _databases = new();
     private readonly ServiceSettings _settings;
+    private readonly MainLoopDelivery _delivery;
 
     public DatabaseSet(string folder, ServiceSettings settings, MainLoopDelivery delivery, string appVersion, string? clientId = null, TimeSpan? pollInterval = null)
     {
         _settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        _delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
         ClientId = clientId ?? PushKeyGenerator.Shared.Next();
         try
         {
@@ -31,6 +33,20 @@ public sealed class DatabaseSet : IDisposable
     public string ClientId { get; }
 
     public IRealtimeDatabase this[DatabaseKind kind] => _databases[kind];
+
+    /// <summary>The database client's readiness check (the fault switch can make it answer not ready).</summary>
+    public bool IsClientReady => !_delivery.Faults.ClientNotReady;
+
+    /// <summary>Repairs the client; <paramref name="done"/> gets the readiness after the repair, on the main loop.</summary>
+    public void RepairClient(Action<bool> done)
+    {
+        ArgumentNullException.ThrowIfNull(done);
+        _delivery.Deliver(() =>
+        {
+            if (!_delivery.Faults.ClientUnrepairable) _delivery.Faults.ClientNotReady = false;
+            done(IsClientReady);
+        });
+    }
 
     /// <summary>The database a configured name (the game's database address setting) stands for.</summary>
     public IRealtimeDatabase ByName(string name)

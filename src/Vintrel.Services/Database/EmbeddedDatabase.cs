@@ -7,6 +7,9 @@ namespace Vintrel.Services.Database;
 /// The embedded database client: one SQLite-backed tree store worked by one background thread, so
 /// operations run (and complete) in issue order without blocking the frame. Changes made by other
 /// clients on the same file, in this process or another, are picked up by polling the change log.
+/// Offline (the fault switch) it behaves as the hosted client without a connection: reads fail,
+/// writes, transactions and new listeners are held until the connection is back, and nothing of
+/// other clients is heard. What is still held or pending when the client closes reports a failure.
 /// </summary>
 public sealed class EmbeddedDatabase : IRealtimeDatabase
 {
@@ -16,7 +19,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private readonly SqliteTreeStore _store;
     private readonly MainLoopDelivery _delivery;
     private readonly PushKeyGenerator _keys;
-    private readonly BlockingCollection<Action> _jobs = new();
+    private readonly BlockingCollection<Job> _jobs = new();
+    private readonly Queue<Job> _held = new();
     private readonly Thread _worker;
     private readonly Timer _pollTimer;
     private readonly CancellationTokenSource _closing = new();
@@ -53,7 +57,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         ArgumentNullException.ThrowIfNull(done);
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => Complete(done, ReadNow(at, node => node)));
+        Enqueue(new Job(() => Complete(done, RefusedRead() ?? ReadNow(at, node => node))));
     }
 
     public void Query(string path, QueryShape query, Action<ReadResult> done)
@@ -61,36 +65,58 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         ArgumentNullException.ThrowIfNull(query);
         ArgumentNullException.ThrowIfNull(done);
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => Complete(done, ReadNow(at, query.Apply)));
+        Enqueue(new Job(() => Complete(done, RefusedRead() ?? ReadNow(at, query.Apply))));
     }
 
     public void SetRawJson(string path, string? json, Action<WriteResult>? done)
     {
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => JsonTree.FlattenJson(json), done));
+        EnqueueWrite(() => WriteNow(() => [new(at, JsonLeaves.FlattenJson(json))], done), done);
     }
 
     public void SetValue(string path, object? value, Action<WriteResult>? done)
     {
-        if (value is not (null or string or bool or int or long or float or double))
-            throw new ArgumentException("SetValue takes a text, a number or a bool; use SetRawJson for objects.", nameof(value));
-        JsonNode? node = MutableData.ToNode(value);
-        if (value != null && node == null) throw new ArgumentException("Numbers must be finite.", nameof(value));
+        JsonNode? node = ScalarNode(value, nameof(value));
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => JsonTree.Flatten(node), done));
+        EnqueueWrite(() => WriteNow(() => [new(at, JsonLeaves.Flatten(node))], done), done);
+    }
+
+    public void UpdateChildren(string path, IReadOnlyDictionary<string, object?> values, Action<WriteResult>? done)
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        string at = DatabasePath.Normalise(path);
+        var members = new List<(string Path, JsonNode? Node)>();
+        foreach (var (relative, value) in values)
+        {
+            string member = DatabasePath.Combine(at, relative);
+            if (member == at) throw new ArgumentException("An update names a path below the reference, not the reference itself.", nameof(values));
+            var clash = members.FirstOrDefault(m => DatabasePath.Overlap(m.Path, member)).Path;
+            if (clash != null) throw new ArgumentException($"The update paths \"{clash}\" and \"{member}\" overlap.", nameof(values));
+            members.Add((member, ScalarNode(value, nameof(values))));
+        }
+        EnqueueWrite(() => WriteNow(() => members.Select(m => new Subtree(m.Path, JsonLeaves.Flatten(m.Node))).ToList(), done), done);
     }
 
     public void Remove(string path, Action<WriteResult>? done)
     {
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => WriteNow(at, () => [], done));
+        EnqueueWrite(() => WriteNow(() => [new(at, [])], done), done);
+    }
+
+    private static JsonNode? ScalarNode(object? value, string argument)
+    {
+        if (value is not (null or string or bool or int or long or float or double))
+            throw new ArgumentException("Values are texts, numbers or bools; use SetRawJson for objects.", argument);
+        JsonNode? node = MutableData.ToNode(value);
+        if (value != null && node == null) throw new ArgumentException("Numbers must be finite.", argument);
+        return node;
     }
 
     public void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
     {
         ArgumentNullException.ThrowIfNull(update);
         string at = DatabasePath.Normalise(path);
-        Enqueue(() => RunTransactionNow(at, update, done));
+        Enqueue(new Job(() => RunTransactionNow(at, update, done), () => Finish(done, new TransactionResult(ClosedError, false, null)), NeedsConnection: true));
     }
 
     public ListenerToken ListenChildChanged(string path, Action<ListenerNotice> handler) => Listen(path, handler, childNotices: true);
@@ -101,12 +127,26 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         ArgumentNullException.ThrowIfNull(handler);
         var listener = new Listener(DatabasePath.Normalise(path), handler, childNotices);
-        Enqueue(() => _listeners.Add(listener, _store.Read));
+        Enqueue(new Job(() =>
+        {
+            if (_delivery.Faults.ListenersFaulted) Notify(listener, new ListenerNotice(null, ListenerFault));
+            else _listeners.Add(listener, _store.Read);
+        }, NeedsConnection: true));
         return new ListenerToken(() =>
         {
             listener.Removed = true;
-            Enqueue(() => _listeners.Remove(listener), dropWhenDisposed: true);
+            Enqueue(new Job(() => _listeners.Remove(listener)), dropWhenDisposed: true);
         });
+    }
+
+    private const string ClosedError = "The database client closed before the operation reached the database.";
+    private const string ListenerFault = "Listeners are switched to fail.";
+
+    private ReadResult? RefusedRead()
+    {
+        if (_delivery.Faults.Offline) return new ReadResult(OperationStatus.Faulted, null, "The client is offline.");
+        if (_delivery.Faults.ReadsFaulted) return new ReadResult(OperationStatus.Faulted, null, "Reads are switched to fail.");
+        return null;
     }
 
     private ReadResult ReadNow(string path, Func<JsonNode?, JsonNode?> shape)
@@ -121,18 +161,21 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         }
     }
 
-    private void WriteNow(string path, Func<List<KeyValuePair<string, string>>> value, Action<WriteResult>? done)
+    private void EnqueueWrite(Action write, Action<WriteResult>? done) =>
+        Enqueue(new Job(write, done == null ? null : () => Complete(done, new WriteResult(OperationStatus.Faulted, ClosedError)), NeedsConnection: true));
+
+    private void WriteNow(Func<List<Subtree>> value, Action<WriteResult>? done)
     {
-        WriteResult result = RefusedByFaults() ?? Store(path, value);
+        WriteResult result = RefusedByFaults() ?? Store(value);
         if (done != null) Complete(done, result);
         if (result.IsCompleted) ProcessChanges();
     }
 
-    private WriteResult Store(string path, Func<List<KeyValuePair<string, string>>> value)
+    private WriteResult Store(Func<List<Subtree>> value)
     {
         try
         {
-            _store.Write(path, value(), ClientId);
+            _store.Write(value(), ClientId);
             return WriteResult.Completed;
         }
         catch (Exception error)
@@ -166,7 +209,11 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
             {
                 JsonNode? stored = _store.Read(path);
                 var data = new MutableData(key, stored?.DeepClone());
-                if (!RunOnMainLoop(() => update(data), out TransactionOutcome? outcome, out string? failure)) return;
+                if (!RunOnMainLoop(() => update(data), out TransactionOutcome? outcome, out string? failure))
+                {
+                    Finish(done, new TransactionResult(ClosedError, false, null));
+                    return;
+                }
                 if (failure != null)
                 {
                     Finish(done, new TransactionResult("The transaction update failed: " + failure, false, null));
@@ -182,8 +229,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
                     Finish(done, new TransactionResult(late.Error, false, null));
                     return;
                 }
-                JsonNode? proposed = JsonTree.Normalised(outcome.Data!.Current);
-                if (_store.WriteIfUnchanged(path, JsonTree.ToJson(stored), proposed, ClientId))
+                JsonNode? proposed = JsonLeaves.Normalised(outcome.Data!.Current);
+                if (_store.WriteIfUnchanged(path, JsonLeaves.ToJson(stored), proposed, ClientId))
                 {
                     Finish(done, new TransactionResult(null, true, new DataSnapshot(key, proposed)));
                     ProcessChanges();
@@ -245,11 +292,13 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private void QueuePoll()
     {
         if (_disposed || Interlocked.CompareExchange(ref _pollQueued, 1, 0) != 0) return;
-        Enqueue(() =>
+        Enqueue(new Job(() =>
         {
             Interlocked.Exchange(ref _pollQueued, 0);
-            ProcessChanges();
-        }, dropWhenDisposed: true);
+            if (_delivery.Faults.Offline) return;
+            if (_delivery.Faults.ListenersFaulted) _listeners.FailAll(new ListenerNotice(null, ListenerFault));
+            else ProcessChanges();
+        }), dropWhenDisposed: true);
     }
 
     /// <summary>Reads the change log past what this client has seen and tells the listeners concerned.</summary>
@@ -286,7 +335,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
             if (!listener.Removed) listener.Handler(notice);
         });
 
-    private void Enqueue(Action job, bool dropWhenDisposed = false)
+    private void Enqueue(Job job, bool dropWhenDisposed = false)
     {
         if (_disposed)
         {
@@ -302,21 +351,52 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         }
     }
 
+    /// <summary>
+    /// Runs the jobs in issue order. Offline, the jobs that need the connection are held; once it is
+    /// back they run before anything issued after them. Held jobs report a failure at closing.
+    /// </summary>
     private void Work()
     {
         foreach (var job in _jobs.GetConsumingEnumerable())
         {
-            try
+            if (_delivery.Faults.Offline)
             {
-                job();
-                if (_jobs.Count == 0) _store.Maintain();
+                if (job.NeedsConnection)
+                {
+                    _held.Enqueue(job);
+                    continue;
+                }
             }
-            catch (Exception)
+            else
             {
-                // Each job reports its own failures; nothing may stop the worker.
+                while (_held.Count > 0) Run(_held.Dequeue());
             }
+            Run(job);
+        }
+        foreach (var job in _held) Guard(job.Fail);
+        _held.Clear();
+    }
+
+    private void Run(Job job)
+    {
+        Guard(job.Run);
+        if (_jobs.Count == 0) Guard(_store.Maintain);
+    }
+
+    private static void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception)
+        {
+            // Each job reports its own failures; nothing may stop the worker.
         }
     }
+
+    /// <summary>One piece of work; <paramref name="Fail"/> reports it failed when the client closes first.</summary>
+    private sealed record Job(Action Run, Action? Fail = null, bool NeedsConnection = false);
 
     public void Dispose()
     {

@@ -30,13 +30,22 @@ public interface IRealtimeDatabase : IDisposable
     void Remove(string path, Action<WriteResult>? done);
 
     /// <summary>
+    /// Sets several paths below one place in one commit (texts, numbers, bools; null removes): all are
+    /// written or none. The relative paths may not overlap.
+    /// </summary>
+    void UpdateChildren(string path, IReadOnlyDictionary<string, object?> values, Action<WriteResult>? done);
+
+    /// <summary>
     /// Runs the update on the main loop against the value stored now; commits what it returns unless
     /// another write reached the path in between, in which case it runs again on the new value (a
     /// bounded number of times).
     /// </summary>
     void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done);
 
-    /// <summary>Tells of each immediate child whose subtree changed through another client's write.</summary>
+    /// <summary>
+    /// Tells of each existing immediate child whose subtree changed through another client's write; a
+    /// child that appears or disappears is not a change.
+    /// </summary>
     ListenerToken ListenChildChanged(string path, Action<ListenerNotice> handler);
 
     /// <summary>Tells the current value at once, then the value after each change.</summary>

@@ -33,10 +33,10 @@ public sealed class MutableData
         set => Replace(ToNode(value));
     }
 
-    public string? GetRawJsonValue() => JsonTree.ToJson(Current);
+    public string? GetRawJsonValue() => JsonLeaves.ToJson(Current);
 
     /// <summary>Replaces this node with parsed raw JSON (null removes it); throws <see cref="FormatException"/> when invalid.</summary>
-    public void SetRawJsonValue(string? json) => Replace(JsonTree.Parse(json));
+    public void SetRawJsonValue(string? json) => Replace(JsonLeaves.Parse(json));
 
     public bool Exists => Current != null;
     public bool HasChildren => ChildrenCount > 0;

@@ -69,7 +69,7 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
             {
                 JsonValueKind.False => new(False, 0, null),
                 JsonValueKind.True => new(True, 0, null),
-                JsonValueKind.Number => new(Number_, JsonTree.NumberOf(value), null),
+                JsonValueKind.Number => new(Number_, JsonLeaves.NumberOf(value), null),
                 _ => new(String, 0, value.GetValue<string>()),
             };
         }

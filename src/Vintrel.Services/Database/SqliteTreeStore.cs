@@ -1,10 +1,14 @@
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Vintrel.Engine.Storage;
 
 namespace Vintrel.Services.Database;
 
 /// <summary>One change recorded by a committed write: where, by which client, in commit order.</summary>
 public readonly record struct StoredChange(long Sequence, string Path, string ClientId);
+
+/// <summary>The new leaves of one subtree (paths relative to it; none removes it).</summary>
+public readonly record struct Subtree(string Path, List<KeyValuePair<string, string>> Leaves);
 
 /// <summary>
 /// A JSON tree in one SQLite file: a row per leaf keyed by path, plus a log of changed paths that
@@ -23,7 +27,10 @@ public sealed class SqliteTreeStore : IDisposable
     public SqliteTreeStore(string filePath, Func<JsonNode?>? seed = null)
     {
         FilePath = filePath;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+        // SQLite gives its log and index files the mode of the database file.
+        PrivateFiles.CreateEmptyFile(filePath);
+        foreach (string file in new[] { filePath, filePath + "-wal", filePath + "-shm" }) PrivateFiles.RestrictFile(file);
         var builder = new SqliteConnectionStringBuilder
         {
             DataSource = filePath,
@@ -53,7 +60,7 @@ public sealed class SqliteTreeStore : IDisposable
         {
             if (Convert.ToInt64(check.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0)
             {
-                if (seed?.Invoke() is { } value) InsertLeaves("", JsonTree.Flatten(value), tx);
+                if (seed?.Invoke() is { } value) InsertLeaves("", JsonLeaves.Flatten(value), tx);
                 Execute("INSERT INTO meta(key, value) VALUES('created', '1');", tx);
             }
         }
@@ -70,13 +77,17 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     /// <summary>Replaces the subtree at a path (null removes it) and records the change.</summary>
-    public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonTree.Flatten(value), clientId);
+    public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonLeaves.Flatten(value), clientId);
 
     /// <summary>Replaces the subtree with the given leaves (paths relative to it).</summary>
-    public long Write(string path, List<KeyValuePair<string, string>> leaves, string clientId)
+    public long Write(string path, List<KeyValuePair<string, string>> leaves, string clientId) => Write([new Subtree(path, leaves)], clientId);
+
+    /// <summary>Replaces several subtrees in one commit: all of them are written, or none.</summary>
+    public long Write(IReadOnlyList<Subtree> subtrees, string clientId)
     {
         using var tx = _connection.BeginTransaction(deferred: false);
-        long seq = Replace(path, leaves, clientId, tx);
+        long seq = 0;
+        foreach (var subtree in subtrees) seq = Replace(subtree.Path, subtree.Leaves, clientId, tx);
         tx.Commit();
         _writesSinceMaintenance++;
         return seq;
@@ -88,9 +99,9 @@ public sealed class SqliteTreeStore : IDisposable
     /// </summary>
     public bool WriteIfUnchanged(string path, string? expectedJson, JsonNode? value, string clientId)
     {
-        var leaves = JsonTree.Flatten(value);
+        var leaves = JsonLeaves.Flatten(value);
         using var tx = _connection.BeginTransaction(deferred: false);
-        if (JsonTree.ToJson(ReadIn(path, tx)) != expectedJson)
+        if (JsonLeaves.ToJson(ReadIn(path, tx)) != expectedJson)
         {
             tx.Rollback();
             return false;
@@ -148,7 +159,7 @@ public sealed class SqliteTreeStore : IDisposable
             string full = reader.GetString(0);
             leaves.Add(new(full.Length <= path.Length ? "" : full[cut..], reader.GetString(1)));
         }
-        return JsonTree.Build(leaves);
+        return JsonLeaves.Build(leaves);
     }
 
     private long Replace(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)

@@ -6,8 +6,9 @@ namespace Vintrel.Services.Host;
 /// <summary>
 /// The backend in-process: the connectivity probe, the world clock and the two cloud functions,
 /// answering at the configured addresses through the routing web transport. The functions work on
-/// the databases as a client of their own (so the game's listeners hear their changes) and are not
-/// touched by the game's fault switch, except the probe, which answers offline when switched so.
+/// the databases as a client of their own (so the game's listeners hear their changes). Of the game's
+/// fault switch only the connection matters here: offline, every address answers with a network
+/// error; an unreachable world clock answers so on its own.
 /// </summary>
 public sealed class ServiceHost : IDisposable
 {
@@ -33,14 +34,20 @@ public sealed class ServiceHost : IDisposable
     public void Register(RoutingWebTransport transport)
     {
         ArgumentNullException.ThrowIfNull(transport);
-        transport.Register(_settings.ConnectivityProbeAddress, (_, _) => Task.FromResult(
-            _faults.Offline ? WebResponse.NetworkError("Offline: switched off for testing.") : WebResponse.Ok("ok")));
-        transport.Register(_settings.WorldClockAddress, (request, _) => Task.FromResult(
-            QueryParameters.Split(request.Address).Path == WorldClockService.NowPath && request.Method == WebMethod.Get
-                ? WebResponse.Ok(Clock.NowJson())
-                : WebResponse.Answer(404, "Not found.")));
-        transport.Register(_settings.CloudFunctionsAddress, (request, _) => CallFunctionAsync(request));
+        transport.Register(_settings.ConnectivityProbeAddress, (_, _) => Task.FromResult(Offline ?? WebResponse.Ok("ok")));
+        transport.Register(_settings.WorldClockAddress, (request, _) => Task.FromResult(Offline ?? ClockUnreachable ?? AnswerClock(request)));
+        transport.Register(_settings.CloudFunctionsAddress, (request, _) => Offline is { } offline ? Task.FromResult(offline) : CallFunctionAsync(request));
     }
+
+    private WebResponse? Offline => _faults.Offline ? WebResponse.NetworkError("Offline: switched off for testing.") : null;
+
+    private WebResponse? ClockUnreachable =>
+        _faults.WorldClockUnreachable ? WebResponse.NetworkError("The world clock is switched to be unreachable.") : null;
+
+    private WebResponse AnswerClock(WebRequest request) =>
+        QueryParameters.Split(request.Address).Path == WorldClockService.NowPath && request.Method == WebMethod.Get
+            ? WebResponse.Ok(Clock.NowJson())
+            : WebResponse.Answer(404, "Not found.");
 
     private Task<WebResponse> CallFunctionAsync(WebRequest request)
     {

@@ -10,7 +10,7 @@ public class AnimationEventTests
     {
         public readonly List<string> Calls = new();
 
-        private Engine E => SceneObject.Engine;
+        private GameEngine E => SceneObject.Engine;
 
         private string Stamp => E.Time.FrameCount.ToString(CultureInfo.InvariantCulture);
 

@@ -10,7 +10,7 @@ public class FrameOrderTests
 {
     private sealed class StepProbe(List<string> log, string name) : IFrameSystem
     {
-        public void Run(Engine engine) => log.Add(name);
+        public void Run(GameEngine engine) => log.Add(name);
     }
 
     private sealed class OrderProbe : TraceComponent, IDrawSubmitter

@@ -31,6 +31,8 @@ public class JsonTreeTests
     [InlineData("")]
     [InlineData("{bad")]
     [InlineData(null)]
+    [InlineData("{\"a\":1,\"a\":2}")]
+    [InlineData("[{\"b\":{\"c\":1,\"c\":1}}]")]
     public void BadTextParsesToNull(string? text)
     {
         Assert.Null(JsonTree.TryParse(text));
@@ -42,5 +44,24 @@ public class JsonTreeTests
         var node = JsonTree.TryParse("{\"t\":\"x\",\"n\":5,\"f\":1.5,\"b\":true}");
         Assert.Equal(("x", 5L, 1.5, true), (node.GetText("t"), node.GetLong("n"), node.GetDouble("f"), node.GetBool("b")));
         Assert.Equal(("d", 7L, true), (node.GetText("n", "d"), node.GetLong("missing", 7), node.GetBool("t", true)));
+    }
+
+    [Theory]
+    [InlineData("5", true)]
+    [InlineData("\"text\"", true)]
+    [InlineData("[1,2]", true)]
+    [InlineData("true", true)]
+    [InlineData("{\"t\":{\"x\":1},\"n\":[1],\"f\":null}", true)]
+    [InlineData("{\"t\":1,\"n\":1.5,\"f\":1e400,\"b\":\"true\"}", false)]
+    public void ReadsWithDefaultsNeverThrow(string text, bool allDefaults)
+    {
+        var node = JsonTree.TryParse(text);
+        Assert.NotNull(node);
+        foreach (string key in new[] { "t", "n", "f", "b", "0" })
+        {
+            var read = (node.GetText(key, "d"), node.GetLong(key, -1), node.GetDouble(key, -1), node.GetBool(key, true));
+            if (allDefaults) Assert.Equal(("d", -1L, -1.0, true), read);
+        }
+        Assert.Equal((1L, "d"), (node.GetLong("t", 1), node.GetText("n", "d")));
     }
 }

@@ -104,8 +104,19 @@ public class PlainJsonTests
     [InlineData("{\"zeta\":")]
     [InlineData("{\"zeta\":\"text\"}")]
     [InlineData("null")]
-    public void MalformedTextRaisesJsonException(string json)
+    [InlineData("{\"zeta\":1,\"zeta\":2}")]
+    [InlineData("{\"items\":[{\"id\":\"a\",\"id\":\"b\"}]}")]
+    [InlineData("{\"zeta\":99999999999}")]
+    [InlineData("{\"zeta\":null}")]
+    [InlineData("{\"rank\":\"Rare\"}")]
+    [InlineData("{\"items\":{}}")]
+    [InlineData("[1]")]
+    [InlineData("7")]
+    public void MalformedTextRaisesJsonExceptionAndPopulateChangesNothing(string json)
     {
-        Assert.Throws<JsonException>(() => PlainJson.Deserialize<Record>(json));
+        if (json != "null") Assert.Throws<JsonException>(() => PlainJson.Deserialize<Record>(json));
+        var record = new Record { zeta = 8, alpha = "keep" };
+        Assert.ThrowsAny<JsonException>(() => PlainJson.Populate(json.Replace("\"zeta\":1,", "\"alpha\":\"x\",\"zeta\":1,"), record));
+        Assert.Equal((8, "keep", 0), (record.zeta, record.alpha, record.items.Count));
     }
 }

@@ -87,6 +87,12 @@ public sealed class DeviceSettingsTests : IDisposable
     [InlineData("{\"ints\":{\"a\":")]
     [InlineData("[1,2]")]
     [InlineData("{\"ints\":{\"a\":\"text\"}}")]
+    [InlineData("{\"ints\":{\"a\":1,\"a\":2}}")]
+    [InlineData("{\"ints\":{},\"ints\":{}}")]
+    [InlineData("{\"ints\":{\"a\":1.5}}")]
+    [InlineData("{\"ints\":{\"a\":99999999999}}")]
+    [InlineData("{\"floats\":{\"a\":1e300}}")]
+    [InlineData("{\"texts\":{\"a\":null}}")]
     public void UnreadableFileIsMovedAsideNotOverwritten(string content)
     {
         string path = _folder.Resolve(JsonFileDeviceSettings.DefaultFileName);

@@ -24,7 +24,7 @@ public sealed class BundleHost : IDisposable
                 holder.AddComponent<AssetBundleManager>().assetRootUrl = BuiltBundles.MANIFEST_ADDRESS;
                 holder.AddComponent<LoadSoundFromAssetbundle>();
                 if (shell != null) holder.AddComponent<UIConfig>();
-                Vintrel.Engine.Engine.Current.Scenes.MakePersistent(holder);
+                Vintrel.Engine.GameEngine.Current.Scenes.MakePersistent(holder);
             });
         });
         if (serve) ServeAll();

@@ -118,7 +118,7 @@ public class PoolTests
         using var host = new PoolHost(copies: 1);
         var copy = host.Pools.Spawn(PoolObjectType.Effect_Miss, true);
         var elsewhere = new SceneObject("Elsewhere");
-        Vintrel.Engine.Engine.Current.Scenes.MakePersistent(elsewhere);
+        Vintrel.Engine.GameEngine.Current.Scenes.MakePersistent(elsewhere);
         copy.Transform.SetParent(elsewhere.Transform, false);
         host.Pools.Despawn(copy, 1f);
 
@@ -203,8 +203,8 @@ public class PoolTests
             selector = new SceneObject("Selector").AddComponent<ManagePool>();
             selector.typeLimit.AddRange(new[] { "Monster_7", "Monster_7" });
             pools.manageLimit = selector;
-            pools.lstTypeOfPool.Add(new TypePool { keyName = "Monster", limit = true, lstPrefab = { new StructPrefab { prefab = Vintrel.Engine.Engine.Current.Templates.Get("Monster_7"), total = 2 } } });
-            pools.lstTypeOfPool.Add(new TypePool { keyName = "Effects", lstPrefab = { new StructPrefab { prefab = Vintrel.Engine.Engine.Current.Templates.Get("Effect_Miss"), total = 9 } } });
+            pools.lstTypeOfPool.Add(new TypePool { keyName = "Monster", limit = true, lstPrefab = { new StructPrefab { prefab = Vintrel.Engine.GameEngine.Current.Templates.Get("Monster_7"), total = 2 } } });
+            pools.lstTypeOfPool.Add(new TypePool { keyName = "Effects", lstPrefab = { new StructPrefab { prefab = Vintrel.Engine.GameEngine.Current.Templates.Get("Effect_Miss"), total = 9 } } });
         });
         host.Framework.Host.StepFrames(3);
         Assert.False(host.Pools.pools.Contains("Monster_7"));

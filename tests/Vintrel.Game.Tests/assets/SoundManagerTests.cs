@@ -160,9 +160,9 @@ public class SoundManagerTests
     public void The_switches_survive_a_restart()
     {
         using var folder = new Vintrel.Engine.Storage.TemporaryDataFolder();
-        Vintrel.Engine.Engine Run(Action<SoundManager> act)
+        Vintrel.Engine.GameEngine Run(Action<SoundManager> act)
         {
-            var engine = new Vintrel.Engine.Engine(new Vintrel.Engine.EngineOptions
+            var engine = new Vintrel.Engine.GameEngine(new Vintrel.Engine.EngineOptions
             {
                 ThrowHookErrors = true,
                 Storage = folder,

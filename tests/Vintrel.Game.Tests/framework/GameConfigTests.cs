@@ -40,6 +40,6 @@ public class GameConfigTests
         Assert.Equal("Win This Map", GameConfig.WIN_THIS_MAP);
         Assert.Equal("{0:D2}:{1:D2}:{2:D2}", GameConfig.TIME_REMAIN_FORMAT);
         Assert.Equal("CurencyBuy{0}", GameConfig.CSV_CURENCY_BUY);
-        Assert.Equal(new LeaguePoint(5, -17), GameConfig.LIST_LEAGUE_POINT[2]);
+        Assert.Equal(new LeagueResultPoints(5, -17), GameConfig.LIST_LEAGUE_POINT[2]);
     }
 }

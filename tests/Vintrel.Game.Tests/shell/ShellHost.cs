@@ -25,7 +25,7 @@ public sealed class ShellHost : IDisposable
 
     public HeadlessHost Host => m_Framework.Host;
 
-    public Vintrel.Engine.Engine Engine => Host.Engine;
+    public Vintrel.Engine.GameEngine Engine => Host.Engine;
 
     public UIOverlay Overlay => UIOverlay.s_Instance!;
 

@@ -51,12 +51,18 @@ public sealed class GameStartupTests : IDisposable
 
         Host.StepUntil(() => title.isLoadingDone, 20f);
         Assert.Equal(0, loading.startupSteps.PendingCount);
-        Assert.Equal(5 * WeaponIdLayout.BLOCK_SIZE, tables.GetAllWeapons().Length);
+        Assert.Equal(WeaponIdLayout.WEAPON_COUNT, tables.GetAllWeapons().Length);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
         Host.StepUntil(() => InMainMenu, 20f);
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
+
+        // The tables outlive the loading scene.
+        Host.StepSeconds(1f);
+        Assert.Same(tables, CSVLoad.Instance);
+        Assert.Equal(0, CSVLoad.Instance.GetWeapon(0).id);
+        Assert.NotNull(CSVLoad.Instance.GetItemValues(RewardType.Weapon, 0));
     }
 
     [Fact]

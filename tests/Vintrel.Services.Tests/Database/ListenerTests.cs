@@ -5,7 +5,7 @@ namespace Vintrel.Services.Tests.Database;
 public class ListenerTests
 {
     [Fact]
-    public void Child_changed_tells_only_children_changed_by_other_clients()
+    public void Child_changed_tells_only_existing_children_changed_by_other_clients()
     {
         using var temp = new TempStore();
         var mine = temp.Open(clientId: "me");
@@ -24,10 +24,15 @@ public class ListenerTests
         temp.Loop.RunFor(0.2);
         Assert.Equal(new[] { "userMessageReceive=m1" }, told);
 
-        temp.SetJson(theirs, "UserData/u", "{\"userClan\":\"c2\",\"userMessageReceive\":\"m1\"}"); // whole write: changed and removed children
+        // A whole write that changes one child, removes one and adds one: only the change is told.
+        temp.SetJson(theirs, "UserData/u", "{\"userClan\":\"c2\",\"userMessageReceive\":\"m1\",\"chestData\":\"x\"}");
+        temp.Loop.RunUntil(() => told.Count >= 2);
+        temp.SetJson(theirs, "UserData/u/chestData", "\"y\""); // the new child now exists: a change
         temp.Loop.RunUntil(() => told.Count >= 3);
+        temp.SetJson(theirs, "UserData/u/chestData", null);
+        temp.SetJson(theirs, "UserData/u/dailyReward", "\"d2\"");
         temp.Loop.RunFor(0.2);
-        Assert.Equal(new[] { "userMessageReceive=m1", "dailyReward=", "userClan=c2" }, told);
+        Assert.Equal(new[] { "userMessageReceive=m1", "userClan=c2", "chestData=y" }, told);
     }
 
     [Fact]
@@ -62,6 +67,7 @@ public class ListenerTests
         using var temp = new TempStore();
         var db = temp.Open(clientId: "me");
         var other = temp.Open(clientId: "other");
+        temp.SetJson(db, "CLANDATA/c1", "{\"genListMember\":\"\",\"bossClanData\":{\"healthCurrent\":100}}");
         var told = new List<ListenerNotice>();
         using var child = db.Reference("CLANDATA/c1").ListenChildChanged(told.Add);
         temp.SetJson(other, "CLANDATA/c2/expClan", "5");

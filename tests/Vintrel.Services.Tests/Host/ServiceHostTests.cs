@@ -7,15 +7,25 @@ namespace Vintrel.Services.Tests.Host;
 public class ServiceHostTests
 {
     [Fact]
-    public void The_probe_answers_online_unless_switched_offline()
+    public void Offline_every_address_fails_and_an_unreachable_clock_fails_alone()
     {
         using var host = new HostFixture();
-        Assert.True(host.Get(host.Settings.ConnectivityProbeAddress).Succeeded);
+        string probe = host.Settings.ConnectivityProbeAddress;
+        string clock = host.Settings.WorldClockAddress + WorldClockService.NowPath;
+        string function = host.Settings.CloudFunctionsAddress + BackupEmailRewardFunction.Path + "?userID=x";
+        Assert.True(host.Get(probe).Succeeded);
+        Assert.True(host.Get(clock).Succeeded);
+
         host.Temp.Loop.Faults.Offline = true;
-        var offline = host.Get(host.Settings.ConnectivityProbeAddress);
-        Assert.True(offline.IsNetworkError);
+        Assert.All(new[] { probe, clock, function }, address => Assert.True(host.Get(address).IsNetworkError, address));
+
         host.Temp.Loop.Faults.Offline = false;
-        Assert.True(host.Get(host.Settings.ConnectivityProbeAddress).Succeeded);
+        host.Temp.Loop.Faults.WorldClockUnreachable = true;
+        Assert.True(host.Get(clock).IsNetworkError);
+        Assert.True(host.Get(probe).Succeeded);
+        Assert.False(host.Get(function).IsNetworkError);
+        host.Temp.Loop.Faults.WorldClockUnreachable = false;
+        Assert.True(host.Get(clock).Succeeded);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class BattleDemo : IDemo
         for (var i = 0; i < monsterZ.Length; i++)
             AddFighter(false, i % 3, new Vector3(6f + (i % 2) * 1.2f, FloorHeight, monsterZ[i]), effects);
 
-        AddWarningSign(Engine.Engine.Current);
+        AddWarningSign(GameEngine.Current);
         AddOrbitingTrail(new Vector3(-3.4f, FloorHeight + 2.4f, 24.1f));
 
         var line = new SceneObject("Drag Line").AddComponent<WorldLine>();
@@ -109,7 +109,7 @@ public sealed class BattleDemo : IDemo
         fighter.Revive();
     }
 
-    private static void AddWarningSign(Engine.Engine engine)
+    private static void AddWarningSign(GameEngine engine)
     {
         var sign = new SceneObject("Warning Sign");
         sign.Transform.Position = new Vector3(1.5f, FloorHeight + 0.03f, 20.5f);

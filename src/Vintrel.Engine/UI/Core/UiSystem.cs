@@ -10,14 +10,14 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class UiSystem
 {
-    static readonly ConditionalWeakTable<Engine, UiSystem> Systems = new();
+    static readonly ConditionalWeakTable<GameEngine, UiSystem> Systems = new();
 
-    readonly Engine m_Engine;
+    readonly GameEngine m_Engine;
     readonly List<Canvas> m_Canvases = new();
     readonly List<UiSlot> m_Slots = new();
     readonly List<DevWindow> m_DevWindows = new();
 
-    UiSystem(Engine engine)
+    UiSystem(GameEngine engine)
     {
         m_Engine = engine;
         Events = new UiEvents(this);
@@ -26,7 +26,7 @@ public sealed class UiSystem
         engine.AddSystem(FrameStep.DrawList, new Step(_ => Draw(engine.DrawList)));
     }
 
-    public static UiSystem Of(Engine engine) => Systems.GetValue(engine, e => new UiSystem(e));
+    public static UiSystem Of(GameEngine engine) => Systems.GetValue(engine, e => new UiSystem(e));
 
     public UiEvents Events { get; }
 
@@ -145,8 +145,8 @@ public sealed class UiSystem
         return c != 0 ? c : a.Discovery.CompareTo(b.Discovery);
     }
 
-    sealed class Step(Action<Engine> run) : IFrameSystem
+    sealed class Step(Action<GameEngine> run) : IFrameSystem
     {
-        public void Run(Engine engine) => run(engine);
+        public void Run(GameEngine engine) => run(engine);
     }
 }

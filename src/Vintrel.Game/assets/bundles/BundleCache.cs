@@ -38,7 +38,7 @@ public sealed class BundleCache(string folder)
 
     private void Write(string fileName, byte[] bytes)
     {
-        Directory.CreateDirectory(Folder);
+        PrivateFiles.CreateFolder(Folder);
         AtomicFile.WriteAllBytes(PathOf(fileName), bytes);
     }
 }

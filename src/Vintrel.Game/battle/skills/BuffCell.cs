@@ -32,7 +32,7 @@ public static class BuffCell
                 }
                 throw new FormatException("only a side-kick cell may hold the placeholder Limit.");
             }
-            BuffProcess buff = FactoryCreateBuff.Create(action);
+            BuffProcess buff = FactoryCreateBuff.Create(action) ?? throw new FormatException($"the action {action} makes no buff a skill can give.");
             buff.type = EnumText.Parse<BuffType>(fields[1]);
             buff.action = action;
             buff.durationByLevel = Levels(fields[2]);

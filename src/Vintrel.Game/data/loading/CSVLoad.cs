@@ -6,11 +6,12 @@ namespace Vintrel.Game.Data;
 
 /// <summary>
 /// The single access point to every game data table: the 59 holders, the two load batches, the
-/// language index and the lookups. Records are found by row index. A scene manager: its services
-/// are set when the loading scene is built, and at its first frame it queues <see cref="Init"/> for
-/// the end of the start-up loading bar.
+/// language index and the lookups. Records are found by row index. A scene manager whose object
+/// survives every scene change, so the tables stay for the whole run: its services are set when the
+/// loading scene is built, and at its first frame it queues <see cref="Init"/> for the end of the
+/// start-up loading bar.
 /// </summary>
-public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
+public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServices
 {
     private DataServices? m_Services;
 
@@ -27,8 +28,8 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
     public LangScriptableObject? weaponPropertyLang = Lang("WeaponPropertyLang");
     public MaterialScriptableObject? materialData = Linked(new MaterialScriptableObject(), "Materials");
     public RuneScriptableObject? runeData = Linked(new RuneScriptableObject(), "Runes");
-    public ScriptableObjectContainer? upgradeRuneData = Pending("UpgradeRunes");
-    public ScriptableObjectContainer? reforceRuneData = Pending("ReforgeRunes");
+    public ElementsUpgradeScriptableObject? upgradeRuneData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeRunes");
+    public ElementsReforgeScriptableObject? reforceRuneData = Linked(new ElementsReforgeScriptableObject(), "ReforgeRunes");
     public ItemLevelsScriptableObject? runeLevelsData = Linked(new ItemLevelsScriptableObject(), "RuneLevels");
     public HeroesScriptableObject? heroData = Linked(new HeroesScriptableObject(), "Heroes");
     public EnemiesScriptableObject? enemyData = Linked(new EnemiesScriptableObject(), "Enemies");
@@ -41,9 +42,9 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
     public SpeechesScriptableObject? speechData = Linked(new SpeechesScriptableObject(), "Speeches");
     public SkillsScriptableObject? skillData = Linked(new SkillsScriptableObject(), "Skills");
     public WeaponScriptableObject? weaponData = Linked(new WeaponScriptableObject(), "Weapons");
-    public ScriptableObjectContainer? craftWeaponData = Pending("CraftWeapons");
-    public ScriptableObjectContainer? upgradeWeaponData = Pending("UpgradeWeapons");
-    public ScriptableObjectContainer? reforceWeaponData = Pending("ReforgeWeapons");
+    public ElementsCraftScriptableObject? craftWeaponData = Linked(new ElementsCraftScriptableObject(), "CraftWeapons");
+    public ElementsUpgradeScriptableObject? upgradeWeaponData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeWeapons");
+    public ElementsReforgeScriptableObject? reforceWeaponData = Linked(new ElementsReforgeScriptableObject(), "ReforgeWeapons");
     public ScriptableObjectContainer? weaponSetsData = Pending("WeaponSets");
     public ItemLevelsScriptableObject? weaponLevelsData = Linked(new ItemLevelsScriptableObject(), "WeaponLevels");
     public PrefixesScriptableObject? prefixData = Linked(new PrefixesScriptableObject(), "Prefixes");
@@ -77,7 +78,7 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
     /// <summary>Current language index: the position in every language row's text list.</summary>
     public int m_IndexLang;
 
-    /// <summary>The table loader of the running scene.</summary>
+    /// <summary>The table loader of the run.</summary>
     public static CSVLoad Instance => s_Instance ?? throw new InvalidOperationException("There is no table loader in the scene.");
 
     /// <summary>What the loader uses of the rest of the game; set before the first frame.</summary>
@@ -111,6 +112,11 @@ public sealed partial class CSVLoad : Singleton<CSVLoad>, IHolderServices
     private static LangScriptableObject Lang(string tableName) => Linked(new LangScriptableObject(), tableName);
 
     private static PendingRowsHolder Pending(string tableName) => new(LinkOf(tableName));
+
+    /// <summary>A holder that must be set for a lookup by position.</summary>
+    private static T Table<T>(T? holder)
+        where T : ScriptableObjectContainer =>
+        holder ?? throw new InvalidOperationException($"The table {typeof(T).Name} is not set.");
 
     private static T Linked<T>(T holder, string tableName)
         where T : ScriptableObjectContainer

@@ -13,11 +13,11 @@ public static partial class GameConfig
     public static readonly ReadOnlyCollection<string> TEXT_NAME_CHESTS = List("Wooden Chests", "Platinum Chests", "Clan Chests");
     public static readonly Color PRESSED_COLOR = new(0.78f, 0.78f, 0.78f, 1f);
     public static readonly Color MAP_LOCKED_COLOR = new(0.48f, 0.48f, 0.48f, 1f);
-    public static readonly ReadOnlyCollection<LeaguePoint> LIST_LEAGUE_POINT = List(new LeaguePoint(17, -5), new LeaguePoint(10, -10), new LeaguePoint(5, -17));
-    public static readonly ReadOnlyCollection<LeaguePoint> LIST_LEAGUE_POINTSHOP = List(new LeaguePoint(15, 0), new LeaguePoint(10, 0), new LeaguePoint(5, 0));
+    public static readonly ReadOnlyCollection<LeagueResultPoints> LIST_LEAGUE_POINT = List(new LeagueResultPoints(17, -5), new LeagueResultPoints(10, -10), new LeagueResultPoints(5, -17));
+    public static readonly ReadOnlyCollection<LeagueResultPoints> LIST_LEAGUE_POINTSHOP = List(new LeagueResultPoints(15, 0), new LeagueResultPoints(10, 0), new LeagueResultPoints(5, 0));
 
     /// <summary>Index of each class's default weapon, by <see cref="ClassType"/>.</summary>
-    public static readonly ReadOnlyCollection<int> INDEX_DEFAULT_WEAPON = List(0, 19, 38, 57, 76);
+    public static readonly ReadOnlyCollection<int> INDEX_DEFAULT_WEAPON = List(0, 76, 19, 38, 57);
     public static readonly ReadOnlyCollection<string> NAME_ANIMTION_SKELETON = List("animtion0", "animtion0_angry", "animtion0_sad");
     public static readonly Vector3 POSITION_SKILL_SHOOTUP = new(0f, 5f, 22.5f);
     public static readonly string TEXT_POOL_MONSTER = "Monster_{0}";

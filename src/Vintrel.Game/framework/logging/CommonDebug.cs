@@ -6,7 +6,7 @@ namespace Vintrel.Game.Framework;
 /// <summary>Thin wrappers over the running engine's log: messages, warnings, errors and raising assertions.</summary>
 public static class CommonDebug
 {
-    private static Log Target => Engine.Engine.Current.Log;
+    private static Log Target => GameEngine.Current.Log;
 
     public static void Log(object? message) => Target.Message(message);
 

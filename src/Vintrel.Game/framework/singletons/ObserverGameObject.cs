@@ -16,7 +16,7 @@ public static class ObserverGameObject
             if (m_GameObject == null)
             {
                 m_GameObject = new SceneObject(HOST_NAME);
-                Engine.Engine.Current.Scenes.MakePersistent(m_GameObject);
+                GameEngine.Current.Scenes.MakePersistent(m_GameObject);
             }
 
             return m_GameObject;

@@ -1,3 +1,4 @@
+using Vintrel.Engine;
 using System.Collections;
 
 namespace Vintrel.Game.Framework;
@@ -27,5 +28,5 @@ public sealed class CustomWaitForSecondsRealtime : IEnumerator
 
     public bool MoveNext() => keepWaiting;
 
-    private static float Now => Engine.Engine.Current.Time.UnscaledTimeSinceStart;
+    private static float Now => GameEngine.Current.Time.UnscaledTimeSinceStart;
 }

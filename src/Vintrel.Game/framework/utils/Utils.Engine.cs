@@ -8,8 +8,8 @@ public static partial class Utils
     /// <summary>The system clipboard text.</summary>
     public static string ClipBoard
     {
-        get => Engine.Engine.Current.App.Clipboard;
-        set => Engine.Engine.Current.App.Clipboard = value;
+        get => GameEngine.Current.App.Clipboard;
+        set => GameEngine.Current.App.Clipboard = value;
     }
 
     /// <summary>Destroys the object's component of type T, at once or at the end of the frame; nothing when there is none.</summary>

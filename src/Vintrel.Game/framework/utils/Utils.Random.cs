@@ -1,3 +1,4 @@
+using Vintrel.Engine;
 using Vintrel.Engine.Random;
 
 namespace Vintrel.Game.Framework;
@@ -5,7 +6,7 @@ namespace Vintrel.Game.Framework;
 /// <summary>Random picks from lists, drawn from the engine's seeded source.</summary>
 public static partial class Utils
 {
-    private static RandomSource RandomPicks => Engine.Engine.Current.Random;
+    private static RandomSource RandomPicks => GameEngine.Current.Random;
 
     /// <summary>
     /// <paramref name="amountRandom"/> distinct elements in the order drawn; all of them (as a new

@@ -22,9 +22,6 @@ public sealed class PositionIcon
     public float[] positionX = Array.Empty<float>();
 }
 
-/// <summary>A picture slot and the name of the texture to put in it from an asset bundle.</summary>
-public sealed record RawImageList(RawImage? rawImage, string nameImage);
-
 public enum ActionAtPosition
 {
     Idle = 0,

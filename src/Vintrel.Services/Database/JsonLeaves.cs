@@ -1,0 +1,163 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vintrel.Services.Database;
+
+/// <summary>
+/// Converts between JSON values and the stored form: one row per leaf, keyed by its path. Nulls and
+/// empty objects hold nothing; arrays are stored as objects keyed "0", "1", …; numbers are kept in a
+/// normal form (integral values without a fraction).
+/// </summary>
+public static class JsonLeaves
+{
+    public static readonly JsonSerializerOptions WriteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
+
+    /// <summary>Parses raw JSON; throws <see cref="FormatException"/> with the reason when it is not valid.</summary>
+    public static JsonNode? Parse(string? json)
+    {
+        if (json == null) return null;
+        try
+        {
+            return JsonNode.Parse(json, NodeOptions, new JsonDocumentOptions { MaxDepth = 64 });
+        }
+        catch (JsonException error)
+        {
+            throw new FormatException("Not valid JSON: " + error.Message, error);
+        }
+    }
+
+    /// <summary>
+    /// The leaves of raw JSON as (relative path, literal) without building a tree: strings keep their
+    /// literal as written. Throws <see cref="FormatException"/> for invalid JSON or keys.
+    /// </summary>
+    public static List<KeyValuePair<string, string>> FlattenJson(string? json)
+    {
+        var leaves = new List<KeyValuePair<string, string>>();
+        if (json == null) return leaves;
+        try
+        {
+            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 64 });
+            Flatten(document.RootElement, "", leaves);
+        }
+        catch (JsonException error)
+        {
+            throw new FormatException("Not valid JSON: " + error.Message, error);
+        }
+        return leaves;
+    }
+
+    private static void Flatten(JsonElement element, string prefix, List<KeyValuePair<string, string>> leaves)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                foreach (var property in element.EnumerateObject())
+                {
+                    if (!DatabasePath.IsValidKey(property.Name)) throw new FormatException($"\"{property.Name}\" is not a valid key.");
+                    Flatten(property.Value, prefix.Length == 0 ? property.Name : prefix + "/" + property.Name, leaves);
+                }
+                return;
+            case JsonValueKind.Array:
+                int i = 0;
+                foreach (var item in element.EnumerateArray())
+                {
+                    Flatten(item, prefix.Length == 0 ? Index(i) : prefix + "/" + Index(i), leaves);
+                    i++;
+                }
+                return;
+            case JsonValueKind.Null:
+                return;
+            case JsonValueKind.Number:
+                leaves.Add(new(prefix, NumberLiteral(element.GetDouble())));
+                return;
+            default:
+                leaves.Add(new(prefix, element.GetRawText()));
+                return;
+        }
+    }
+
+    /// <summary>The leaves of a value as (path relative to the value, JSON literal); checks every key.</summary>
+    public static List<KeyValuePair<string, string>> Flatten(JsonNode? node) => FlattenJson(node?.ToJsonString(WriteOptions));
+
+    private static string Index(int i) => i.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The number a JSON number value holds, whatever type it was made from.</summary>
+    public static double NumberOf(JsonValue value) => double.Parse(value.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture);
+
+    public static string NumberLiteral(double number)
+    {
+        if (!double.IsFinite(number)) throw new FormatException("Numbers must be finite.");
+        if (Math.Floor(number) == number && Math.Abs(number) < 9e15) return ((long)number).ToString(CultureInfo.InvariantCulture);
+        return number.ToString("R", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Builds the value from its leaves (paths relative to the value); children come out in key order.</summary>
+    public static JsonNode? Build(IEnumerable<KeyValuePair<string, string>> leaves)
+    {
+        Branch? root = null;
+        string? rootLiteral = null;
+        foreach (var (path, literal) in leaves)
+        {
+            if (path.Length == 0)
+            {
+                rootLiteral = literal;
+                continue;
+            }
+            root ??= new Branch();
+            Branch at = root;
+            string[] keys = path.Split('/');
+            for (int i = 0; i < keys.Length - 1; i++) at = at.Branches(keys[i]);
+            at.Children[keys[^1]] = literal;
+        }
+        if (root != null) return root.ToNode();
+        return rootLiteral == null ? null : JsonNode.Parse(rootLiteral);
+    }
+
+    /// <summary>The compact JSON text of a value (children in the order held), or null when absent.</summary>
+    public static string? ToJson(JsonNode? node) => node?.ToJsonString(WriteOptions);
+
+    /// <summary>Rebuilds a value so that its object keys are in key order and empty branches are gone.</summary>
+    public static JsonNode? Normalised(JsonNode? node) => Build(Flatten(node));
+
+    private sealed class Branch
+    {
+        public readonly SortedDictionary<string, object> Children = new(KeyOrder.Instance);
+
+        public Branch Branches(string key)
+        {
+            if (Children.TryGetValue(key, out object? child) && child is Branch branch) return branch;
+            var fresh = new Branch();
+            Children[key] = fresh;
+            return fresh;
+        }
+
+        public JsonNode ToNode()
+        {
+            bool isArray = true;
+            int expected = 0;
+            foreach (string key in Children.Keys)
+            {
+                if (!KeyOrder.TryInteger(key, out int index) || index != expected++)
+                {
+                    isArray = false;
+                    break;
+                }
+            }
+            if (isArray)
+            {
+                var array = new JsonArray();
+                foreach (object child in Children.Values) array.Add(Convert(child));
+                return array;
+            }
+            var obj = new JsonObject();
+            foreach (var (key, child) in Children) obj[key] = Convert(child);
+            return obj;
+        }
+
+        private static JsonNode? Convert(object child) => child is Branch b ? b.ToNode() : JsonNode.Parse((string)child);
+    }
+}
