@@ -19,7 +19,7 @@ public sealed class RecordSaveTests : IDisposable
     {
         int writes = 0;
         using var listener = m_Game.Other.ListenValueChanged(ServerManager.USER_DATA + "/" + RecordGame.PlayerId, _ => writes++);
-        m_Game.Host.StepFrames(2);
+        m_Game.Host.StepUntil(() => writes == 1); // the listener's first notice: nothing stored yet
         writes = 0;
         var answers = new List<string>();
         for (int i = 0; i < 3; i++)
