@@ -98,6 +98,37 @@ public sealed class GameStartupTests : IDisposable
         Assert.Empty(Errors);
     }
 
+    /// <summary>A device that synced before: the local bundles in its cache and their manifest in its settings.</summary>
+    private static void CacheTheBundles(HeadlessHost host)
+    {
+        var manifestFile = new Uri(BuiltBundles.LocalManifestAddress).LocalPath;
+        var manifest = ManifestJson.TryRead(File.ReadAllText(manifestFile))!;
+        var cache = BundleCache.In(host.Engine.Storage);
+        foreach (var entry in manifest.ListAssetBundle)
+            cache.Store(Enum.Parse<AssetBundleType>(entry.fileName), File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(manifestFile)!, entry.fileName)));
+        new BundleSettings(host.Settings).SaveClientManifest(manifest, BuiltBundles.LocalManifestAddress);
+    }
+
+    [Fact]
+    public void Offline_with_cached_bundles_try_again_reaches_the_main_menu_once_the_connection_is_back()
+    {
+        var game = Start(before: CacheTheBundles);
+        game.Services.Faults.Offline = true;
+        var loading = UIOverlay.s_Instance!.panelLoading!;
+        var popup = UIOverlay.s_Instance.panelPopup!;
+        Host.StepUntil(() => popup.current is not null, 20f);
+        Assert.Equal(GameConfig.TEXT_ERRORTITLE, popup.current!.Title);
+        Host.StepSeconds(5f); // the offline sync has ended on the cached bundles meanwhile
+        Assert.Equal(PopupButtonSet.TryAgain, popup.current!.Buttons);
+
+        game.Services.Faults.Offline = false;
+        popup.ButtonTryAgain();
+        Host.StepUntil(() => InMainMenu, 30f);
+        Assert.Null(popup.current);
+        Assert.Equal(0, loading.startupSteps.PendingCount);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void A_bad_table_fails_the_end_of_loading_and_the_start_up_stays_on_the_title_screen()
     {
