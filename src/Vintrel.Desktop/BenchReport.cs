@@ -3,7 +3,7 @@ using Vintrel.Engine.Raylib.Window;
 
 namespace Vintrel.Desktop;
 
-/// <summary>Summarises recorded frame timings: median and 99th percentile frame time, texture switches per frame.</summary>
+/// <summary>Summarises recorded frame timings: frame-time percentiles, texture switches, batch flushes and bytes allocated per frame.</summary>
 public static class BenchReport
 {
     /// <summary>Frames at the start that are left out (first uploads and font rasterising).</summary>
@@ -15,13 +15,16 @@ public static class BenchReport
         if (measured.Count == 0) return "No frames were measured.";
         var times = measured.Select(t => t.Milliseconds).Order().ToList();
         var switches = measured.Select(t => t.TextureSwitches).Order().ToList();
+        var flushes = measured.Select(t => t.BatchFlushes).Order().ToList();
+        var allocated = measured.Select(t => t.AllocatedBytes).Order().ToList();
         return string.Create(CultureInfo.InvariantCulture,
             $"""
             Window benchmark, {options.Width}×{options.Height}, {measured.Count} frames measured (after {timings.Count - measured.Count} warm-up):
               frame time   median {Percentile(times, 0.5):F2} ms, p90 {Percentile(times, 0.9):F2} ms, p99 {Percentile(times, 0.99):F2} ms, max {times[^1]:F2} ms
               of which     step median {Median(measured, t => t.StepMilliseconds):F2} ms, draw median {Median(measured, t => t.DrawMilliseconds):F2} ms, present median {Median(measured, t => t.PresentMilliseconds):F2} ms
               textures     switches per frame median {Percentile(switches, 0.5)}, max {switches[^1]}
-              memory       {collections} garbage collections (generation 0) during the run
+              memory       allocated per frame median {Percentile(allocated, 0.5)} B, mean {allocated.Average():F0} B, max {allocated[^1]} B; {collections} garbage collections (generation 0) during the run
+              batches      flushes per frame median {Percentile(flushes, 0.5)}, max {flushes[^1]}
               submissions  mesh draws median {Percentile(measured.Select(t => t.MeshDraws).Order().ToList(), 0.5)}, quads median {Percentile(measured.Select(t => t.Quads).Order().ToList(), 0.5)}
             """);
     }

@@ -7,34 +7,35 @@ namespace Vintrel.DataGen;
 
 /// <summary>
 /// The item tables: materials, prefixes, runes, weapons, their level tables, the item values and the
-/// shop unlocks by level, with the stat description tables. Weapons follow the id layout of
-/// <see cref="WeaponIdLayout"/>: class c owns ids c × 19 to c × 19 + 18.
+/// shop unlocks by level, with the stat description tables. Weapons follow <see cref="WeaponIdLayout"/>;
+/// the price table has the fixed layout of <see cref="ItemValuesWriter"/>.
 /// </summary>
 internal sealed class ItemDataSet
 {
-    private static readonly ClassType[] Classes = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin, ClassType.Mage];
     private static readonly RarityType[] Rarities = [RarityType.Common, RarityType.Uncommon, RarityType.Rare, RarityType.Legendary];
 
-    private static readonly string[] MaterialNames =
+    /// <summary>Six materials per environment (two common, two uncommon, one rare, one legendary), then one universal material.</summary>
+    private static readonly string[][] MaterialNames =
     [
-        "Copper Ore", "Rough Leather", "Pine Log", "Linen Thread", "Bone Shard",
-        "Iron Ore", "Tanned Hide", "Oak Plank", "Silk Thread", "Wolf Fang",
-        "Silver Ore", "Drake Scale", "Ebony Plank", "Moon Thread", "Ghost Essence",
-        "Star Metal", "Phoenix Feather", "Worldtree Bark", "Void Silk", "Titan Heart",
+        ["Pine Log", "Rough Leather", "Oak Plank", "Wolf Fang", "Amber Sap", "Heartwood"],
+        ["Rusty Iron", "Bone Shard", "Steel Ingot", "Ghost Essence", "Cursed Sigil", "Royal Seal"],
+        ["Frost Shard", "Yeti Fur", "Glacier Crystal", "Frozen Scale", "Winter Pearl", "Eternal Ice"],
+        ["Ash Coal", "Obsidian", "Magma Core", "Fire Scale", "Phoenix Feather", "Dragon Heart"],
+        ["Cloud Silk", "Wind Feather", "Sky Crystal", "Griffin Talon", "Star Metal", "Celestial Orb"],
     ];
 
+    private static readonly RarityType[] MaterialRarityInBlock =
+        [RarityType.Common, RarityType.Common, RarityType.Uncommon, RarityType.Uncommon, RarityType.Rare, RarityType.Legendary];
+
+    private const string UniversalMaterial = "Philosopher's Dust";
+
+    /// <summary>The four prefix types in id order (HP, Damage, Defense, Magic), each with four levels.</summary>
     private static readonly (string name, PropertyStatsType stat, float step)[] PrefixKinds =
     [
+        ("Vital", PropertyStatsType.HP, 5f),
         ("Sharp", PropertyStatsType.Damage, 4f),
         ("Sturdy", PropertyStatsType.Defense, 4f),
-        ("Vital", PropertyStatsType.HP, 5f),
-        ("Swift", PropertyStatsType.ATKSpeed, 3f),
-        ("Keen", PropertyStatsType.CriticalChance, 1.5f),
-        ("Brutal", PropertyStatsType.CriticalDamage, 5f),
-        ("Nimble", PropertyStatsType.DodgeChance, 1.5f),
-        ("Blazing", PropertyStatsType.IgniteChance, 2f),
-        ("Glacial", PropertyStatsType.FreezeChance, 2f),
-        ("Lucky", PropertyStatsType.ChanceGettingRareMaterial, 2.5f),
+        ("Arcane", PropertyStatsType.SkillDamage, 3f),
     ];
 
     private static readonly (RuneType type, string name, PropertyStatsType stat)[] RuneKinds =
@@ -45,52 +46,74 @@ internal sealed class ItemDataSet
         (RuneType.Magic, "Rune of Insight", PropertyStatsType.SkillDamage),
     ];
 
+    /// <summary>Six runes per type: two common, two uncommon, one rare, one legendary.</summary>
+    private static readonly RarityType[] RuneRarityInBlock = MaterialRarityInBlock;
+
     private static readonly string[] WeaponAdjectives =
     [
-        "Training", "Iron", "Steel", "Bronze", "Silver", "Hunter's", "Veteran's", "Oaken", "Ember",
-        "Frost", "Storm", "Shadow", "Radiant", "Runed", "Ancient", "Dragon", "Celestial", "Abyssal", "Sovereign",
+        "Training", "Iron", "Bronze", "Oaken", "Hunter's",
+        "Steel", "Silver", "Veteran's", "Ember", "Frost",
+        "Storm", "Shadow", "Radiant", "Runed", "Ancient",
+        "Dragon", "Celestial", "Abyssal", "Sovereign",
     ];
 
-    private static readonly (string noun, int hp, int damage, int defense, float crit, float speed)[] ClassWeapons =
-    [
-        ("Sword", 120, 40, 30, 5f, 1.1f),
-        ("Mace", 100, 30, 25, 3f, 1.3f),
-        ("Bow", 70, 50, 10, 8f, 0.9f),
-        ("Dagger", 60, 55, 8, 12f, 0.7f),
-        ("Staff", 65, 60, 10, 6f, 1.2f),
-    ];
+    private static readonly string[] SeasonalAdjectives = ["Snowfall", "Starlight"];
+
+    private static readonly Dictionary<ClassType, (string noun, int hp, int damage, int defense, float crit, float speed)> ClassWeapons = new()
+    {
+        [ClassType.Knight] = ("Sword", 120, 40, 30, 5f, 1.1f),
+        [ClassType.Cleric] = ("Mace", 100, 30, 25, 3f, 1.3f),
+        [ClassType.Archer] = ("Bow", 70, 50, 10, 8f, 0.9f),
+        [ClassType.Assassin] = ("Dagger", 60, 55, 8, 12f, 0.7f),
+        [ClassType.Mage] = ("Staff", 65, 60, 10, 6f, 1.2f),
+    };
+
+    private static readonly int[] LevelEquipByRarity = [1, 5, 15, 25];
 
     private readonly int m_WeaponsPerClass;
 
     public ItemDataSet(int weaponsPerClass) => m_WeaponsPerClass = weaponsPerClass;
 
+    public static int MaterialCount => MaterialNames.Length * MaterialRarityInBlock.Length + 1;
+
+    public static int PrefixCount => PrefixKinds.Length * 4;
+
+    public static int RuneCount => RuneKinds.Length * RuneRarityInBlock.Length;
+
+    /// <summary>The material id of position k (0–5) of an environment's block.</summary>
+    public static int MaterialId(int environment, int k) => environment * MaterialRarityInBlock.Length + k;
+
+    /// <summary>Common 5, uncommon 5, rare 5, legendary 4 in a block of 19.</summary>
     public static RarityType WeaponRarity(int indexInClass) => indexInClass switch
     {
-        < 6 => RarityType.Common,
-        < 11 => RarityType.Uncommon,
-        < 16 => RarityType.Rare,
+        < 5 => RarityType.Common,
+        < 10 => RarityType.Uncommon,
+        < 15 => RarityType.Rare,
         _ => RarityType.Legendary,
     };
+
+    public int WeaponCount => WeaponIdLayout.BlockOrder.Count * m_WeaponsPerClass + WeaponIdLayout.SEASONAL_GROUPS * WeaponIdLayout.SEASONAL_GROUP_SIZE;
 
     /// <summary>Writes every table of the set into a folder, under its built-in table name.</summary>
     public void WriteTo(string folder)
     {
         var values = new ItemValuesWriter();
-        values.AddCurrencyPacks();
         Write(folder, "Materials", Materials(values));
-        Write(folder, "Prefixes", Prefixes(values));
         (CsvTable runes, CsvTable runeLevels) = Runes(values);
         Write(folder, "Runes", runes);
         Write(folder, "RuneLevels", runeLevels);
+        Write(folder, "Prefixes", Prefixes(values));
         (CsvTable weapons, CsvTable weaponLevels) = Weapons(values);
         Write(folder, "Weapons", weapons);
         Write(folder, "WeaponLevels", weaponLevels);
+        values.AddGoodsAndPacks();
         Write(folder, "ItemValues", values.Table);
         Write(folder, "ItemsUnlockByLevel", UnlocksByLevel(values));
         CsvTable descriptions = StatDescriptions();
         Write(folder, "PrefixLang", descriptions);
         Write(folder, "RuneLang", descriptions);
         Write(folder, "WeaponPropertyLang", descriptions);
+        new BlacksmithDataSet(m_WeaponsPerClass, WeaponCount).WriteTo(folder);
     }
 
     private static void Write(string folder, string table, CsvTable rows) => rows.Write(Path.Combine(folder, table + ".csv"));
@@ -101,15 +124,24 @@ internal sealed class ItemDataSet
     private static CsvTable Materials(ItemValuesWriter values)
     {
         var table = new CsvTable("ID", "Name", "Type", "Rarity");
-        for (int id = 0; id < MaterialNames.Length; id++)
+        for (int environment = 0; environment < MaterialNames.Length; environment++)
         {
-            RarityType rarity = Rarities[id / 5];
-            table.Add(("ID", id), ("Name", MaterialNames[id]), ("Type", RewardType.Material), ("Rarity", rarity));
-            values.AddItem(RewardType.Material, id, MaterialNames[id], 10 * ((int)rarity + 1), 40 * ((int)rarity + 1));
+            for (int k = 0; k < MaterialRarityInBlock.Length; k++)
+            {
+                AddMaterial(table, values, MaterialId(environment, k), MaterialNames[environment][k], MaterialRarityInBlock[k]);
+            }
         }
+        AddMaterial(table, values, MaterialCount - 1, UniversalMaterial, RarityType.Rare);
         return table;
     }
 
+    private static void AddMaterial(CsvTable table, ItemValuesWriter values, int id, string name, RarityType rarity)
+    {
+        table.Add(("ID", id), ("Name", name), ("Type", RewardType.Material), ("Rarity", rarity));
+        values.AddItem(RewardType.Material, id, name, 10 * ((int)rarity + 1), 40 * ((int)rarity + 1));
+    }
+
+    /// <summary>Prefix id = type × 4 + level − 1; the rarity is the level's.</summary>
     private static CsvTable Prefixes(ItemValuesWriter values)
     {
         var table = new CsvTable("ID", "Name", "Type", "Rarity", "PropertiesType1", "PropertyDescription");
@@ -136,14 +168,16 @@ internal sealed class ItemDataSet
         for (int kind = 0; kind < RuneKinds.Length; kind++)
         {
             (RuneType type, string name, PropertyStatsType stat) = RuneKinds[kind];
-            foreach (RarityType rarity in Rarities)
+            for (int k = 0; k < RuneRarityInBlock.Length; k++)
             {
-                int id = 4 * kind + (int)rarity;
-                float main = 5f * ((int)rarity + 1);
+                RarityType rarity = RuneRarityInBlock[k];
+                int id = RuneRarityInBlock.Length * kind + k;
+                string fullName = rarity + " " + name + (k % 2 == 1 && rarity < RarityType.Rare ? " II" : string.Empty);
+                float main = 5f * ((int)rarity + 1) + k % 2;
                 var cells = new List<(string, object?)>
                 {
-                    ("ID", id), ("Name", rarity + " " + name), ("Type", RewardType.Rune), ("Rarity", rarity),
-                    ("PropertiesType1", Stat(rarity, stat, main)), ("Description", name + " of " + rarity + " quality"),
+                    ("ID", id), ("Name", fullName), ("Type", RewardType.Rune), ("Rarity", rarity),
+                    ("PropertiesType1", Stat(rarity, stat, main)), ("Description", name + " of " + rarity.ToString().ToLowerInvariant() + " quality"),
                     ("ValueUpgrade", 0.05f), ("RuneType", type),
                 };
                 AddLevels(levels, id, main);
@@ -159,7 +193,7 @@ internal sealed class ItemDataSet
                     cells.Add(("PropertyDescription", (int)stat));
                 }
                 table.Add([.. cells]);
-                values.AddItem(RewardType.Rune, id, rarity + " " + name, 80 * ((int)rarity + 1), 300 * ((int)rarity + 1));
+                values.AddItem(RewardType.Rune, id, fullName, 80 * ((int)rarity + 1), 300 * ((int)rarity + 1));
             }
         }
         return (table, levels);
@@ -168,49 +202,71 @@ internal sealed class ItemDataSet
     private (CsvTable weapons, CsvTable levels) Weapons(ItemValuesWriter values)
     {
         var table = new CsvTable(
-            "ID", "Name", "Type", "Rarity", "PropertiesType1", "PropertiesType2", "PropertiesType3", "PropertyDescription",
-            "Description", "ValueUpgrade", "Class", "LevelEquipRequire", "HP", "Damage", "Defense", "CriticalChance",
-            "ATKSpeed", "IdSkill", "IdWeaponElementary", "Special");
+            "ID", "Name", "Type", "Rarity", "PropertiesType1", "PropertiesType2", "PropertiesType3", "PropertiesType4",
+            "PropertiesType5", "PropertyDescription", "Description", "ValueUpgrade", "Class", "LevelEquipRequire", "HP",
+            "Damage", "Defense", "CriticalChance", "ATKSpeed", "IdSkill", "IdWeaponElementary", "Special");
         var levels = new CsvTable("ID", "Level1", "Level2", "Level3", "Level4", "Level5");
-        foreach (ClassType classType in Classes)
+        int id = 0;
+        foreach (ClassType classType in WeaponIdLayout.BlockOrder)
         {
-            (string noun, int hp, int damage, int defense, float crit, float speed) = ClassWeapons[(int)classType];
             for (int k = 0; k < m_WeaponsPerClass; k++)
             {
-                int id = (int)classType * m_WeaponsPerClass + k;
-                RarityType rarity = WeaponRarity(k);
-                string name = WeaponAdjectives[k % WeaponAdjectives.Length] + " " + noun;
-                var element = (WeaponElementaryType)(k % 6);
-                var stats = new List<(PropertyStatsType stat, float value)> { (PropertyStatsType.Damage, 5f + k) };
-                if (rarity >= RarityType.Uncommon)
-                {
-                    stats.Add((PropertyStatsType.HP, 4f + k));
-                }
-                if (rarity >= RarityType.Rare)
-                {
-                    stats.Add((ElementChance(element), 3f + k / 2f));
-                }
-                var cells = new List<(string, object?)>
-                {
-                    ("ID", id), ("Name", name), ("Type", RewardType.Weapon), ("Rarity", rarity),
-                    ("PropertyDescription", string.Join('|', stats.Select(s => (int)s.stat))),
-                    ("Description", "A " + rarity.ToString().ToLowerInvariant() + " " + noun.ToLowerInvariant() + " for the " + classType),
-                    ("ValueUpgrade", 0.1f), ("Class", classType), ("LevelEquipRequire", 1 + 3 * k),
-                    ("HP", hp + 12 * k), ("Damage", damage + 5 * k), ("Defense", defense + 3 * k),
-                    ("CriticalChance", crit + k / 4f), ("ATKSpeed", speed), ("IdSkill", id),
-                    ("IdWeaponElementary", k >= 16 ? $"{(int)element}|{(int)WeaponElementaryType.Light}" : ((int)element).ToString(System.Globalization.CultureInfo.InvariantCulture)),
-                    ("Special", k >= 17 ? 1 : 0),
-                };
-                for (int s = 0; s < stats.Count; s++)
-                {
-                    cells.Add(($"PropertiesType{s + 1}", Stat(rarity, stats[s].stat, stats[s].value)));
-                    AddLevels(levels, id, stats[s].value);
-                }
-                table.Add([.. cells]);
-                values.AddItem(RewardType.Weapon, id, name, 100 * ((int)rarity + 1) + 10 * k, 500 * ((int)rarity + 1) + 50 * k);
+                string name = WeaponAdjectives[k % WeaponAdjectives.Length] + " " + ClassWeapons[classType].noun;
+                int skill = WeaponIdLayout.FirstSkillId(classType) + k % WeaponIdLayout.BLOCK_SIZE;
+                AddWeapon(table, levels, values, id++, classType, k, WeaponRarity(k % WeaponIdLayout.BLOCK_SIZE), name, skill, special: false);
+            }
+        }
+        for (int group = 0; group < WeaponIdLayout.SEASONAL_GROUPS; group++)
+        {
+            foreach (ClassType classType in ClassWeapons.Keys.Order())
+            {
+                string name = SeasonalAdjectives[group] + " " + ClassWeapons[classType].noun;
+                int skill = WeaponIdLayout.FirstSkillId(classType) + WeaponIdLayout.BLOCK_SIZE - 1;
+                AddWeapon(table, levels, values, id++, classType, WeaponIdLayout.BLOCK_SIZE - 1, RarityType.Legendary, name, skill, special: true);
             }
         }
         return (table, levels);
+    }
+
+    /// <summary>Stat lines by rarity: 1 common, 2 uncommon, 4 rare, 5 legendary; one element, two for legendary.</summary>
+    private static void AddWeapon(CsvTable table, CsvTable levels, ItemValuesWriter values, int id, ClassType classType, int k, RarityType rarity, string name, int skill, bool special)
+    {
+        (string noun, int hp, int damage, int defense, float crit, float speed) = ClassWeapons[classType];
+        var element = (WeaponElementaryType)(k % 6);
+        var stats = new List<(PropertyStatsType stat, float value)> { (PropertyStatsType.Damage, 5f + k) };
+        if (rarity >= RarityType.Uncommon)
+        {
+            stats.Add((PropertyStatsType.HP, 4f + k));
+        }
+        if (rarity >= RarityType.Rare)
+        {
+            stats.Add((PropertyStatsType.Defense, 3f + k / 2f));
+            stats.Add((ElementChance(element), 3f + k / 2f));
+        }
+        if (rarity == RarityType.Legendary)
+        {
+            stats.Add((PropertyStatsType.CriticalDamage, 10f + k));
+        }
+        string elements = rarity == RarityType.Legendary
+            ? $"{(int)element}|{(int)(element == WeaponElementaryType.Light ? WeaponElementaryType.Shadow : WeaponElementaryType.Light)}"
+            : ((int)element).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var cells = new List<(string, object?)>
+        {
+            ("ID", id), ("Name", name), ("Type", RewardType.Weapon), ("Rarity", rarity),
+            ("PropertyDescription", string.Join('|', stats.Select(s => (int)s.stat))),
+            ("Description", "A " + rarity.ToString().ToLowerInvariant() + " " + noun.ToLowerInvariant() + " for the " + classType),
+            ("ValueUpgrade", 0.1f), ("Class", classType), ("LevelEquipRequire", LevelEquipByRarity[(int)rarity]),
+            ("HP", hp + 12 * k), ("Damage", damage + 5 * k), ("Defense", defense + 3 * k),
+            ("CriticalChance", crit + k / 4f), ("ATKSpeed", speed), ("IdSkill", skill),
+            ("IdWeaponElementary", elements), ("Special", special ? 1 : 0),
+        };
+        for (int s = 0; s < stats.Count; s++)
+        {
+            cells.Add(($"PropertiesType{s + 1}", Stat(rarity, stats[s].stat, stats[s].value)));
+            AddLevels(levels, id, stats[s].value);
+        }
+        table.Add([.. cells]);
+        values.AddItem(RewardType.Weapon, id, name, 100 * ((int)rarity + 1) + 10 * k, 500 * ((int)rarity + 1) + 50 * k);
     }
 
     private static PropertyStatsType ElementChance(WeaponElementaryType element) => element switch
@@ -227,17 +283,17 @@ internal sealed class ItemDataSet
         levels.Add(("ID", id), ("Level1", levelOne), ("Level2", levelOne * 1.25f), ("Level3", levelOne * 1.5f),
             ("Level4", levelOne * 1.75f), ("Level5", levelOne * 2f));
 
+    /// <summary>Four brackets (levels 1, 10, 20, 30), each opening more of the shop's materials, prefixes and runes.</summary>
     private static CsvTable UnlocksByLevel(ItemValuesWriter values)
     {
         var table = new CsvTable("ID", "LevelRequire", "ShopNormal", "ShopClan", "ShopLeague");
-        int[] levels = [1, 5, 10, 15, 20, 25, 30];
+        int[] levels = [1, 10, 20, 30];
         for (int i = 0; i < levels.Length; i++)
         {
-            int upTo = i + 1;
             table.Add(("ID", i), ("LevelRequire", levels[i]),
-                ("ShopNormal", Ids(values.RowsOf(RewardType.Material).Take(5 + 2 * upTo))),
-                ("ShopClan", Ids(values.RowsOf(RewardType.Prefix).Where((_, n) => n % 4 < Math.Min(4, 1 + i / 2)))),
-                ("ShopLeague", Ids(values.RowsOf(RewardType.Rune).Where((_, n) => n % 4 < Math.Min(4, 1 + i / 2)))));
+                ("ShopNormal", Ids(values.RowsOf(RewardType.Material).Where((_, n) => n % 6 <= 1 + i))),
+                ("ShopClan", Ids(values.RowsOf(RewardType.Prefix).Where((_, n) => n % 4 <= i))),
+                ("ShopLeague", Ids(values.RowsOf(RewardType.Rune).Where((_, n) => n % 6 <= 2 + i))));
         }
         return table;
     }

@@ -2,9 +2,18 @@ using Vintrel.Game.Data;
 
 namespace Vintrel.DataGen;
 
-/// <summary>The price table, written kind by kind so the rows of one kind stand together in id order.</summary>
+/// <summary>
+/// The price table, written kind by kind so the rows of one kind stand together in id order: the
+/// items (materials, runes, prefixes, weapons), then one row each for the keys, stones, tickets and
+/// skill points, then the shop's Power (rows 183–186), Gem (187–194) and Gold (195–200) packs.
+/// </summary>
 internal sealed class ItemValuesWriter
 {
+    public const int FIRST_POWER_PACK_ROW = 183;
+    public const int FIRST_GEM_PACK_ROW = 187;
+    public const int FIRST_GOLD_PACK_ROW = 195;
+    public const int ROW_COUNT = 201;
+
     private readonly Dictionary<RewardType, List<int>> m_RowsByKind = [];
 
     public CsvTable Table { get; } = new(
@@ -13,25 +22,12 @@ internal sealed class ItemValuesWriter
 
     public IEnumerable<int> RowsOf(RewardType kind) => m_RowsByKind.GetValueOrDefault(kind) ?? [];
 
-    /// <summary>Gold, gem and power packs, then the keys, stones and tickets.</summary>
-    public void AddCurrencyPacks()
+    /// <summary>
+    /// The goods sold one at a time (bought for gold or league points), then the currency packs at
+    /// their fixed rows; checks that the full set lands on those rows.
+    /// </summary>
+    public void AddGoodsAndPacks()
     {
-        int[] goldPacks = [1000, 5000, 20000];
-        for (int i = 0; i < goldPacks.Length; i++)
-        {
-            // Gold rows leave "Type" empty: an absent type reads as Gold.
-            AddRow(RewardType.Gold, i, ("Name", $"{goldPacks[i]} Gold"), ("PriceBuy1", 10 * (i + 1) * (i + 1)), ("CurencyBuy1", RewardType.Gem), ("Amount", goldPacks[i]));
-        }
-        int[] gemPacks = [60, 330, 700];
-        for (int i = 0; i < gemPacks.Length; i++)
-        {
-            AddRow(RewardType.Gem, i, ("Name", $"{gemPacks[i]} Soul Stones"), ("PriceBuy1", 0.99f + 4 * i), ("CurencyBuy1", RewardType.Dollar), ("Amount", gemPacks[i]), ("Bonus", i == 0 ? null : $"+{10 * i}%"));
-        }
-        int[] powerPacks = [30, 60, 90];
-        for (int i = 0; i < powerPacks.Length; i++)
-        {
-            AddRow(RewardType.Power, i, ("Name", $"{powerPacks[i]} Beer"), ("PriceBuy1", 20 * (i + 1)), ("CurencyBuy1", RewardType.Gem), ("Amount", powerPacks[i]));
-        }
         (RewardType kind, string name, int price)[] goods =
         [
             (RewardType.NormalChestKey, "Chest Key", 50),
@@ -39,10 +35,37 @@ internal sealed class ItemValuesWriter
             (RewardType.UpgradeStone, "Upgrade Stone", 30),
             (RewardType.RushTicket, "Rush Ticket", 20),
             (RewardType.PreniumChestKey, "Premium Chest Key", 200),
+            (RewardType.LeagueTicket, "League Ticket", 40),
+            (RewardType.SkillPoint, "Skill Point", 150),
         ];
         foreach ((RewardType kind, string name, int price) in goods)
         {
             AddItem(kind, 0, name, price, price * 4);
+        }
+        bool fullSet = Table.RowCount == FIRST_POWER_PACK_ROW;
+        int[] powerPacks = [10, 30, 60, 90];
+        for (int i = 0; i < powerPacks.Length; i++)
+        {
+            AddRow(RewardType.Power, i, ("Name", $"{powerPacks[i]} Beer"), ("PriceBuy1", 5 * powerPacks[i] / 10 + 5), ("CurencyBuy1", RewardType.Gem), ("Amount", powerPacks[i]));
+        }
+        (int amount, float dollars, string bonus)[] gemPacks =
+        [
+            (300, 4.99f, "+50/1day"), (900, 14.99f, "+150/1day"), (60, 0.99f, ""), (330, 4.99f, "+10%"),
+            (700, 9.99f, "+15%"), (1500, 19.99f, "+25%"), (4000, 49.99f, "+35%"), (9000, 99.99f, "+50%"),
+        ];
+        for (int i = 0; i < gemPacks.Length; i++)
+        {
+            AddRow(RewardType.Gem, i, ("Name", $"{gemPacks[i].amount} Soul Stones"), ("PriceBuy1", gemPacks[i].dollars), ("CurencyBuy1", RewardType.Dollar),
+                ("Amount", gemPacks[i].amount), ("Bonus", gemPacks[i].bonus.Length == 0 ? null : gemPacks[i].bonus));
+        }
+        int[] goldPacks = [1000, 5000, 12000, 30000, 80000, 200000];
+        for (int i = 0; i < goldPacks.Length; i++)
+        {
+            AddRow(RewardType.Gold, i, ("Name", $"{goldPacks[i]} Gold"), ("PriceBuy1", goldPacks[i] / 100), ("CurencyBuy1", RewardType.Gem), ("Amount", goldPacks[i]));
+        }
+        if (fullSet && (RowsOf(RewardType.Gem).First() != FIRST_GEM_PACK_ROW || RowsOf(RewardType.Gold).First() != FIRST_GOLD_PACK_ROW || Table.RowCount != ROW_COUNT))
+        {
+            throw new InvalidOperationException("The price table's packs are not on their fixed rows.");
         }
     }
 
@@ -61,7 +84,6 @@ internal sealed class ItemValuesWriter
             m_RowsByKind.Add(kind, rows);
         }
         rows.Add(rowId);
-        object? type = kind == RewardType.Gold ? null : kind;
-        Table.Add([("ID", rowId), ("Type", type), ("IDItem", idItem), .. cells]);
+        Table.Add([("ID", rowId), ("Type", kind), ("IDItem", idItem), .. cells]);
     }
 }

@@ -13,7 +13,7 @@ new ProgressionDataSet(ProgressionDesign.Read(Path.Combine(root, "tools", "Vintr
 // The tutorial fights the same monsters as the campaign.
 File.Copy(Path.Combine(tables, "Enemies.csv"), Path.Combine(tables, "EnemiesTutorial.csv"), overwrite: true);
 
-// Full-game sizes: 100 weapons with 300 level rows, about 200 item values and 470 waves.
+// Larger than the game: 110 weapons with their level rows, about 200 item values and 470 waves.
 new ItemDataSet(20).WriteTo(fixtures);
 WaveFixture.Build(470).Write(Path.Combine(fixtures, "Waves.csv"));
 

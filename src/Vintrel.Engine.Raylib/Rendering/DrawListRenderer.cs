@@ -32,7 +32,7 @@ public sealed class DrawListRenderer : IDisposable
         binder = new TextureBinder(Stats);
         quads = new QuadBatch(atlas, binder, Stats);
         shapes = new ShapeBatch(atlas, binder, Stats);
-        world = new WorldRenderer(shapes, quads, environments);
+        world = new WorldRenderer(shapes, quads, environments, Stats);
         screen = new ScreenRenderer(quads, fonts, Stats);
     }
 
@@ -60,7 +60,7 @@ public sealed class DrawListRenderer : IDisposable
 
         Begin2D(box, windowHeight);
         screen.Draw(list, box);
-        Rlgl.DrawRenderBatchActive();
+        Stats.FlushBatch();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetTexture(0);
         Rlgl.Viewport(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight());
@@ -89,9 +89,9 @@ public sealed class DrawListRenderer : IDisposable
         return false;
     }
 
-    private static void Begin2D(Letterbox box, int windowHeight)
+    private void Begin2D(Letterbox box, int windowHeight)
     {
-        Rlgl.DrawRenderBatchActive();
+        Stats.FlushBatch();
         Rlgl.Viewport((int)box.X, windowHeight - (int)(box.Y + box.Height), (int)box.Width, (int)box.Height);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, box.Width, box.Height, 0, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
@@ -117,7 +117,7 @@ public sealed class DrawListRenderer : IDisposable
             Stats.TextRuns++;
             Fonts.Draw(quads, label.Text, new Vector2(at.X - size.X / 2f, at.Y - size.Y / 2f), label.FontSize, style, label.Color);
         }
-        Rlgl.DrawRenderBatchActive();
+        Stats.FlushBatch();
         RL.EndScissorMode();
     }
 

@@ -10,12 +10,14 @@ namespace Vintrel.Engine.Raylib.Rendering;
 /// <summary>
 /// Draws the screen-space commands in picture pixels: in ascending order, ties in the order added; scissor
 /// rectangles nest by intersection. Plain rectangles and lines use the atlas' white square, so they do not switch
-/// textures between sprites.
+/// textures between sprites. A clip takes effect when the next command draws under it, so pushes and pops with
+/// nothing drawn between them, or that leave the clip as it was, cost no batch flush.
 /// </summary>
 internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats stats)
 {
     private readonly List<int> order = [];
     private readonly Stack<Rect> clips = new();
+    private ScissorBox? applied;
     private Vector2[] strip = new Vector2[64];
     private DrawList? sorting;
     private Comparison<int>? byOrder;
@@ -24,9 +26,21 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     {
         SortByOrder(list);
         clips.Clear();
+        applied = null;
         foreach (var index in order)
         {
             ref readonly var c = ref list[index];
+            if (c.Kind == DrawKind.PushScissor)
+            {
+                clips.Push(clips.Count > 0 ? Intersect(clips.Peek(), c.Bounds) : c.Bounds);
+                continue;
+            }
+            if (c.Kind == DrawKind.PopScissor)
+            {
+                if (clips.Count > 0) clips.Pop();
+                continue;
+            }
+            ApplyClip(box);
             switch (c.Kind)
             {
                 case DrawKind.Rectangle:
@@ -44,22 +58,13 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
                 case DrawKind.Text:
                     DrawText(c);
                     break;
-                case DrawKind.PushScissor:
-                    PushClip(c.Bounds, box);
-                    break;
-                case DrawKind.PopScissor:
-                    PopClip(box);
-                    break;
                 case DrawKind.LineStrip:
                     LineStrip(list, c);
                     break;
             }
         }
-        if (clips.Count > 0)
-        {
-            Rlgl.DrawRenderBatchActive();
-            RL.EndScissorMode();
-        }
+        clips.Clear();
+        ApplyClip(box);
     }
 
     private void SortByOrder(DrawList list)
@@ -190,28 +195,25 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
         for (var i = 0; i < c.PointCount; i++) strip[i] = list.Points[c.FirstPoint + i];
         quads.UseSprite("fx_white");
         RL.DrawSplineLinear(strip, c.PointCount, c.Width, c.Color.ToRaylibColor());
+        stats.MarkDrawn();
     }
 
-    private void PushClip(Rect rect, Letterbox box)
+    /// <summary>Makes the scissor match the innermost clip, flushing what was drawn under the old one.</summary>
+    private void ApplyClip(Letterbox box)
     {
-        var clip = clips.Count > 0 ? Intersect(clips.Peek(), rect) : rect;
-        clips.Push(clip);
-        ApplyClip(clip, box);
-    }
-
-    private void PopClip(Letterbox box)
-    {
-        if (clips.Count == 0) return;
-        clips.Pop();
-        Rlgl.DrawRenderBatchActive();
-        if (clips.Count > 0) ApplyClip(clips.Peek(), box);
+        ScissorBox? wanted = clips.Count > 0 ? ScissorBox.Of(clips.Peek(), box) : null;
+        if (wanted == applied) return;
+        stats.FlushBatch();
+        if (wanted is { } s) RL.BeginScissorMode(s.X, s.Y, s.Width, s.Height);
         else RL.EndScissorMode();
+        applied = wanted;
     }
 
-    private static void ApplyClip(Rect clip, Letterbox box)
+    /// <summary>A scissor rectangle in window pixels, top-left origin.</summary>
+    private readonly record struct ScissorBox(int X, int Y, int Width, int Height)
     {
-        Rlgl.DrawRenderBatchActive();
-        RL.BeginScissorMode((int)(box.X + clip.X), (int)(box.Y + clip.Y), (int)MathF.Max(0, clip.Width), (int)MathF.Max(0, clip.Height));
+        public static ScissorBox Of(Rect clip, Letterbox box) =>
+            new((int)(box.X + clip.X), (int)(box.Y + clip.Y), (int)MathF.Max(0, clip.Width), (int)MathF.Max(0, clip.Height));
     }
 
     private static Rect Intersect(Rect a, Rect b)

@@ -81,7 +81,7 @@ internal sealed unsafe class ShapeBatch : IDisposable
     public void Flush()
     {
         if (indexCount == 0) return;
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         RL.UpdateMeshBuffer(mesh, PositionBuffer, mesh.Vertices, count * 3 * sizeof(float), 0);
         RL.UpdateMeshBuffer(mesh, ColorBuffer, mesh.Colors, count * 4, 0);
         RL.UpdateMeshBuffer(mesh, IndexBuffer, mesh.Indices, indexCount * sizeof(ushort), 0);

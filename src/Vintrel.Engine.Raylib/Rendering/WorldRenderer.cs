@@ -13,7 +13,7 @@ namespace Vintrel.Engine.Raylib.Rendering;
 /// parts, then every see-through thing — parts that fade, sprites, particles, trails and lines — sorted by sorting
 /// layer, order and distance, far to near.
 /// </summary>
-internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, EnvironmentTextures environments)
+internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, EnvironmentTextures environments, RenderStats stats)
 {
     private enum ItemKind { Part, Sprite, Particle, Trail, Line }
 
@@ -32,7 +32,7 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
         int x = (int)(box.X + vp.X), y = (int)(box.Y + vp.Y), w = (int)vp.Width, h = (int)vp.Height;
         if (w <= 0 || h <= 0) return;
 
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         Rlgl.Viewport(x, windowHeight - (y + h), w, h);
         RL.BeginScissorMode(x, y, w, h);
         Clear(camera);
@@ -52,7 +52,7 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
         CollectSeeThrough(world, lens);
         DrawSeeThrough(world, lens);
 
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         Rlgl.EnableDepthMask();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.DisableDepthTest();
@@ -60,9 +60,9 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
         RL.EndScissorMode();
     }
 
-    private static void Use3D(CameraLens lens)
+    private void Use3D(CameraLens lens)
     {
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(lens.Projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(lens.View));
         Rlgl.EnableDepthTest();
@@ -89,14 +89,14 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
     /// </summary>
     private void DrawSkyBehind(EnvironmentDraw environment, int w, int h)
     {
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, w, h, 0, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthMask();
         quads.Bind(environments.Get(environment.Environment).Sky);
         const float far = -0.999f;
         quads.Quad(new(0, 0, far), new(0, h, far), new(w, h, far), new(w, 0, far), new Vector4(0, 0, 1, 1), Color.White);
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         Rlgl.EnableDepthMask();
     }
 
@@ -144,22 +144,25 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
 
     private void DrawSeeThrough(WorldDrawList world, in CameraLens lens)
     {
-        Rlgl.DrawRenderBatchActive();
+        stats.FlushBatch();
         Rlgl.DisableDepthMask();
         var blend = DrawBlend.Alpha;
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         foreach (var item in items)
         {
-            if (item.Blend != blend && item.Blend != DrawBlend.Opaque)
+            var blendChanges = item.Blend != blend && item.Blend != DrawBlend.Opaque;
+            // Neighbouring parts share one mesh draw; it goes out before anything else draws over them.
+            if (item.Kind != ItemKind.Part || blendChanges) shapes.Flush();
+            if (blendChanges)
             {
                 blend = item.Blend;
+                stats.FlushBatch();
                 Rlgl.SetBlendMode(blend == DrawBlend.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
             }
             switch (item.Kind)
             {
                 case ItemKind.Part:
                     shapes.Add(world.Parts[item.Index]);
-                    shapes.Flush();
                     break;
                 case ItemKind.Sprite:
                     DrawSprite(world.Sprites[item.Index], lens);
@@ -176,6 +179,7 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
                     break;
             }
         }
+        shapes.Flush();
     }
 
     private void DrawSprite(in WorldSpriteDraw s, in CameraLens lens)

@@ -7,8 +7,22 @@ using RL = Raylib_cs.Raylib;
 
 namespace Vintrel.Engine.Raylib.Text;
 
-/// <summary>One style of the font rasterised at one pixel size; each glyph drawn goes into the sprite atlas on first use.</summary>
-public sealed record FontFace(Font Font, string AtlasKey, int PixelSize);
+/// <summary>
+/// One style of the font rasterised at one pixel size; each glyph drawn goes into the sprite atlas on first use.
+/// Its caches are keyed by code point alone, so a lookup never compares (or boxes) the native font struct.
+/// </summary>
+public sealed class FontFace(Font font, string atlasKey, int pixelSize)
+{
+    public Font Font { get; } = font;
+    public string AtlasKey { get; } = atlasKey;
+    public int PixelSize { get; } = pixelSize;
+
+    /// <summary>Atlas places of the glyphs drawn so far; none for blank glyphs.</summary>
+    internal Dictionary<int, AtlasRegion?> Glyphs { get; } = [];
+
+    /// <summary>Horizontal advances in face pixels of the code points measured so far.</summary>
+    internal Dictionary<int, float> Advances { get; } = [];
+}
 
 /// <summary>
 /// The UI font in four styles, rasterised on first use at a few pixel sizes with the explicit code-point list;
@@ -23,8 +37,6 @@ public sealed class FontSet : IDisposable
 
     private readonly AtlasTextures? atlas;
     private readonly Dictionary<(FontStyle, int), FontFace> faces = [];
-    private readonly Dictionary<(FontStyle, int, int), float> advances = [];
-    private readonly Dictionary<(FontFace, int), AtlasRegion?> glyphs = [];
     private readonly int[] codepoints = [.. FontCodepoints.All];
     private int[] buffer = new int[256];
 
@@ -33,7 +45,7 @@ public sealed class FontSet : IDisposable
 
     public FontFace Get(FontStyle style, float size, out float scale)
     {
-        var pixels = PixelSizes.FirstOrDefault(s => s >= size, PixelSizes[^1]);
+        var pixels = PixelSizeFor(size);
         scale = size / pixels;
         if (faces.TryGetValue((style, pixels), out var face))
             return face;
@@ -47,10 +59,18 @@ public sealed class FontSet : IDisposable
         return face;
     }
 
+    /// <summary>The smallest loaded size not below <paramref name="size"/>, else the largest.</summary>
+    private static int PixelSizeFor(float size)
+    {
+        foreach (var pixels in PixelSizes)
+            if (pixels >= size) return pixels;
+        return PixelSizes[^1];
+    }
+
     /// <summary>The face style for a draw-list text style.</summary>
     public static FontStyle StyleOf(Vintrel.Engine.Drawing.TextStyle style) =>
-        (style.HasFlag(Vintrel.Engine.Drawing.TextStyle.Bold) ? FontStyle.Bold : FontStyle.Regular)
-        | (style.HasFlag(Vintrel.Engine.Drawing.TextStyle.Italic) ? FontStyle.Italic : FontStyle.Regular);
+        ((style & Vintrel.Engine.Drawing.TextStyle.Bold) != 0 ? FontStyle.Bold : FontStyle.Regular)
+        | ((style & Vintrel.Engine.Drawing.TextStyle.Italic) != 0 ? FontStyle.Italic : FontStyle.Regular);
 
     /// <summary>Width and height in pixels of text at a size; lines split at '\n'.</summary>
     public Vector2 Measure(ReadOnlySpan<char> text, float size, FontStyle style)
@@ -68,7 +88,7 @@ public sealed class FontSet : IDisposable
                 lines++;
                 continue;
             }
-            line += Advance(face, style, buffer[i]) * scale;
+            line += Advance(face, buffer[i]) * scale;
         }
         return new Vector2(MathF.Max(widest, line), lines * size * LineSpacing);
     }
@@ -100,14 +120,14 @@ public sealed class FontSet : IDisposable
                 quads.Quad(new(dx, dy, 0), new(dx, dy + h, 0), new(dx + w, dy + h, 0), new(dx + w, dy, 0),
                     new Vector4(region.X / pw, region.Y / ph, (region.X + region.Width) / pw, (region.Y + region.Height) / ph), color);
             }
-            x += Advance(face, style, cp) * scale;
+            x += Advance(face, cp) * scale;
         }
     }
 
     /// <summary>The atlas place of one glyph, packed from the font's glyph bitmap on first use; none for blank glyphs.</summary>
     private unsafe AtlasRegion? GlyphRegion(FontFace face, int codepoint)
     {
-        if (glyphs.TryGetValue((face, codepoint), out var known)) return known;
+        if (face.Glyphs.TryGetValue(codepoint, out var known)) return known;
         var bitmap = face.Font.Glyphs[RL.GetGlyphIndex(face.Font, codepoint)].Image;
         AtlasRegion? region = null;
         if (bitmap.Width > 0 && bitmap.Height > 0 && bitmap.Data != null)
@@ -121,18 +141,18 @@ public sealed class FontSet : IDisposable
                 pixels[i] = PixelColor.White.WithAlpha(data[i * stride + alpha]);
             region = atlas!.Add($"{face.AtlasKey}/{codepoint}", picture);
         }
-        glyphs[(face, codepoint)] = region;
+        face.Glyphs[codepoint] = region;
         return region;
     }
 
-    private unsafe float Advance(FontFace face, FontStyle style, int codepoint)
+    private static unsafe float Advance(FontFace face, int codepoint)
     {
-        if (advances.TryGetValue((style, face.PixelSize, codepoint), out var advance))
+        if (face.Advances.TryGetValue(codepoint, out var advance))
             return advance;
         var index = RL.GetGlyphIndex(face.Font, codepoint);
         advance = face.Font.Glyphs[index].AdvanceX;
         if (advance == 0) advance = face.Font.Recs[index].Width;
-        advances[(style, face.PixelSize, codepoint)] = advance;
+        face.Advances[codepoint] = advance;
         return advance;
     }
 

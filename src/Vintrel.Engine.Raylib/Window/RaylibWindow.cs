@@ -37,6 +37,8 @@ public sealed class RaylibWindow : IDisposable
         RL.SetWindowMinSize(320, 180);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(options.TargetFps);
+        // Room for every frame's timing up front, so that recording them allocates nothing while measuring.
+        if (options.RecordTimings) timings.Capacity = options.Frames ?? 60 * 60;
         Atlas = new AtlasTextures(new SpriteLibrary());
         Fonts = new FontSet(Atlas);
         Renderer = new DrawListRenderer(Atlas, Fonts);
@@ -62,6 +64,7 @@ public sealed class RaylibWindow : IDisposable
         while (!RL.WindowShouldClose() && !engine.QuitRequested && (options.Frames is not { } limit || frames < limit))
         {
             clock.Restart();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             HandleWindowKeys();
             ReportFocusAndPause(engine);
             var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
@@ -85,7 +88,7 @@ public sealed class RaylibWindow : IDisposable
                 var s = Renderer.Stats;
                 var end = clock.Elapsed.TotalMilliseconds;
                 timings.Add(new FrameTiming(end, drawStart - stepStart, presentStart - drawStart, end - presentStart,
-                    s.TextureSwitches, s.MeshDraws, s.Quads));
+                    s.TextureSwitches, s.MeshDraws, s.Quads, s.BatchFlushes, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
             }
         }
         if (options.ScreenshotPath is { } last && frames != options.Frames && frames > 0)

@@ -253,8 +253,10 @@ public sealed class Animator : Component
 
     private bool ConditionsHold(AnimatorTransition t)
     {
-        foreach (var c in t.Conditions)
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             var v = values[c.Parameter];
             var holds = c.Mode switch
             {
@@ -273,8 +275,9 @@ public sealed class Animator : Component
 
     private void ConsumeTriggers(AnimatorTransition t)
     {
-        foreach (var c in t.Conditions)
-            if (controller!.Parameters[c.Parameter].Kind == ParameterKind.Trigger) values[c.Parameter] = 0f;
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (controller!.Parameters[conditions[i].Parameter].Kind == ParameterKind.Trigger) values[conditions[i].Parameter] = 0f;
     }
 
     private void ApplyTracks()

@@ -11,7 +11,9 @@ public sealed partial class GameEngine
     private readonly HookList afterFrameHooks = new(AfterFrameSlot);
     private readonly HookList fixedHooks = new(FixedSlot);
     private readonly HookList liveComponents = new(LiveSlot);
-    private readonly List<Component> pendingFirstFrame = new();
+    private readonly List<Component?> pendingFirstFrame = new();
+    private int pendingFirstFrameHoles;
+    private bool runningFirstFrameHooks;
     private readonly List<EngineObject> destroyQueue = new();
     private readonly List<(EngineObject Target, double DueAt)> timedDestroys = new();
     private readonly Stack<List<SceneObject>> objectListPool = new();
@@ -54,6 +56,7 @@ public sealed partial class GameEngine
         if (!c.Started && !c.FirstFramePending)
         {
             c.FirstFramePending = true;
+            c.FirstFrameSlot = pendingFirstFrame.Count;
             pendingFirstFrame.Add(c);
         }
         Call(c, Hook.Enable);
@@ -127,6 +130,7 @@ public sealed partial class GameEngine
     private void DestroyComponent(Component c)
     {
         c.IsDestroyPending = true;
+        LeaveFirstFrameList(c);
         if (c.Live) DisableComponent(c);
         Routines.StopAll(c);
         DelayedCalls.CancelAll(c);
@@ -149,6 +153,7 @@ public sealed partial class GameEngine
         {
             foreach (var c in o.ComponentList)
             {
+                LeaveFirstFrameList(c);
                 if (c.Live) DisableComponent(c);
                 Routines.StopAll(c);
                 DelayedCalls.CancelAll(c);
@@ -204,23 +209,44 @@ public sealed partial class GameEngine
         liveComponents.EndPass();
     }
 
+    /// <summary>
+    /// A destroyed component leaves the first-frame list at once (its slot is emptied, and the list
+    /// closes up when half of it is empty), so an engine that is not stepped keeps nothing it destroyed.
+    /// </summary>
+    private void LeaveFirstFrameList(Component c)
+    {
+        if (!c.FirstFramePending) return;
+        c.FirstFramePending = false;
+        pendingFirstFrame[c.FirstFrameSlot] = null;
+        pendingFirstFrameHoles++;
+        if (runningFirstFrameHooks || pendingFirstFrameHoles * 2 < pendingFirstFrame.Count) return;
+        pendingFirstFrame.RemoveAll(static entry => entry is null);
+        for (var i = 0; i < pendingFirstFrame.Count; i++) pendingFirstFrame[i]!.FirstFrameSlot = i;
+        pendingFirstFrameHoles = 0;
+    }
+
     private void RunFirstFrameHooks()
     {
-        // Entries appended while this runs are handled in the same pass.
-        for (var i = 0; i < pendingFirstFrame.Count; i++)
+        runningFirstFrameHooks = true;
+        try
         {
-            var c = pendingFirstFrame[i];
-            if (c.IsDestroyed) continue;
-            if (!c.Live)
+            // Entries appended while this runs are handled in the same pass.
+            for (var i = 0; i < pendingFirstFrame.Count; i++)
             {
+                var c = pendingFirstFrame[i];
+                if (c is null || c.IsDestroyed) continue;
                 c.FirstFramePending = false;
-                continue;
+                if (!c.Live) continue;
+                c.Started = true;
+                Call(c, Hook.FirstFrame);
             }
-            c.FirstFramePending = false;
-            c.Started = true;
-            Call(c, Hook.FirstFrame);
+            pendingFirstFrame.Clear();
+            pendingFirstFrameHoles = 0;
         }
-        pendingFirstFrame.Clear();
+        finally
+        {
+            runningFirstFrameHooks = false;
+        }
     }
 
     private void RunHookList(HookList list, Hook hook)

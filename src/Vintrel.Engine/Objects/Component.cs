@@ -17,6 +17,7 @@ public abstract class Component : EngineObject
     internal bool Live;
     internal bool Started;
     internal bool FirstFramePending;
+    internal int FirstFrameSlot;
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 

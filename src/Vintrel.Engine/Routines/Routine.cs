@@ -7,6 +7,8 @@ public sealed class Routine
 {
     private readonly IEnumerator steps;
     private Wait? wait;
+    private int yieldedOnFrame;
+    private double deadline;
     private Routine? awaited;
     private AsyncOperation? operation;
 
@@ -45,7 +47,8 @@ public sealed class Routine
     {
         if (awaited is not null) return !awaited.IsRunning;
         if (operation is not null) return operation.IsDone;
-        return wait is null || wait.IsDone(time);
+        if (wait is null) return true;
+        return (wait.AtEndOfFrame || time.FrameCount > yieldedOnFrame) && wait.IsOver(time, deadline);
     }
 
     /// <summary>Runs the routine until its next yield.</summary>
@@ -75,12 +78,10 @@ public sealed class Routine
         switch (steps.Current)
         {
             case null:
-                wait = Wait.Frame;
-                wait.Begin(engine.Time);
+                BeginWait(Wait.Frame, engine.Time);
                 break;
             case Wait w:
-                wait = w;
-                w.Begin(engine.Time);
+                BeginWait(w, engine.Time);
                 break;
             case Routine r:
                 awaited = r;
@@ -92,9 +93,16 @@ public sealed class Routine
                 awaited = engine.Routines.Start(Owner, nested, this);
                 break;
             default:
-                wait = Wait.Frame;
-                wait.Begin(engine.Time);
+                BeginWait(Wait.Frame, engine.Time);
                 break;
         }
+    }
+
+    /// <summary>The routine's own record of when it yielded, so that waits stay shareable descriptions.</summary>
+    private void BeginWait(Wait yielded, EngineTime time)
+    {
+        wait = yielded;
+        yieldedOnFrame = time.FrameCount;
+        deadline = yielded.DeadlineFrom(time);
     }
 }

@@ -2,12 +2,11 @@ namespace Vintrel.Engine;
 
 /// <summary>
 /// Something a routine yields to pause. A wait is checked from the frame after the yield on.
-/// Wait objects may be kept and yielded again; each yield starts them afresh.
+/// Waits are immutable descriptions: the routine that yields one keeps its own start frame and
+/// deadline, so one wait object may be kept, yielded again, and yielded by any number of routines.
 /// </summary>
 public abstract class Wait
 {
-    private int beganOnFrame;
-
     /// <summary>Resume on the next frame (same as yielding null).</summary>
     public static Wait Frame { get; } = new FrameWait();
 
@@ -24,28 +23,22 @@ public abstract class Wait
 
     internal virtual bool AtEndOfFrame => false;
 
-    internal void Begin(EngineTime time)
-    {
-        beganOnFrame = time.FrameCount;
-        OnBegin(time);
-    }
+    /// <summary>The clock reading at which a wait yielded now is over (0 when it has no deadline).</summary>
+    internal virtual double DeadlineFrom(EngineTime time) => 0;
 
-    internal bool IsDone(EngineTime time) => (AtEndOfFrame || time.FrameCount > beganOnFrame) && IsOver(time);
-
-    private protected virtual void OnBegin(EngineTime time) { }
-
-    private protected abstract bool IsOver(EngineTime time);
+    /// <summary>Whether a wait yielded with <paramref name="deadline"/> is over now.</summary>
+    internal abstract bool IsOver(EngineTime time, double deadline);
 
     private sealed class FrameWait : Wait
     {
-        private protected override bool IsOver(EngineTime time) => true;
+        internal override bool IsOver(EngineTime time, double deadline) => true;
     }
 
     private sealed class EndOfFrameWait : Wait
     {
         internal override bool AtEndOfFrame => true;
 
-        private protected override bool IsOver(EngineTime time) => true;
+        internal override bool IsOver(EngineTime time, double deadline) => true;
     }
 }
 
@@ -53,7 +46,6 @@ public abstract class Wait
 public sealed class SecondsWait : Wait
 {
     private const double Epsilon = 1e-6;
-    private double endsAt;
 
     internal SecondsWait(float seconds, bool realTime)
     {
@@ -61,18 +53,15 @@ public sealed class SecondsWait : Wait
         RealTime = realTime;
     }
 
-    public float Duration { get; set; }
+    public float Duration { get; }
 
     public bool RealTime { get; }
 
-    /// <summary>Starts the count again from now.</summary>
-    public void Reset() => OnBegin(GameEngine.Current.Time);
-
     private double Now(EngineTime time) => RealTime ? time.RealTime : time.GameTime;
 
-    private protected override void OnBegin(EngineTime time) => endsAt = Now(time) + Duration;
+    internal override double DeadlineFrom(EngineTime time) => Now(time) + Duration;
 
-    private protected override bool IsOver(EngineTime time) => Now(time) + Epsilon >= endsAt;
+    internal override bool IsOver(EngineTime time, double deadline) => Now(time) + Epsilon >= deadline;
 }
 
 /// <summary>Waits until a condition holds (or while it holds), checked once per frame.</summary>
@@ -87,5 +76,5 @@ public sealed class ConditionWait : Wait
         this.resumeWhen = resumeWhen;
     }
 
-    private protected override bool IsOver(EngineTime time) => condition() == resumeWhen;
+    internal override bool IsOver(EngineTime time, double deadline) => condition() == resumeWhen;
 }

@@ -62,6 +62,13 @@ public sealed class EngineTime
 
     public double DroppedFixedTime { get; private set; }
 
+    /// <summary>
+    /// How far game time has run past the last fixed step, as a fraction of the step (0 up to 1).
+    /// Something moved in fixed steps looks smooth when drawn between its last two fixed-step
+    /// placements: <c>Vector3.Lerp(previous, current, FixedStepInterpolation)</c>.
+    /// </summary>
+    public float FixedStepInterpolation => (float)Math.Clamp(fixedAccumulator / FixedDeltaTime, 0.0, 1.0);
+
     public int DroppedFixedSteps { get; private set; }
 
     internal void Advance(float unscaledDelta)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 
@@ -246,6 +247,46 @@ public class LifetimeTests
         host.Dispose();
         Assert.Equal(new[] { "a:Create", "a:Enable", "a:Blur", "a:Pause", "a:FirstFrame", "a:Frame", "a:AfterFrame", "a:Quitting", "a:Disable", "a:Destroyed" },
             log.Where(e => !e.EndsWith(":Fixed")).ToArray());
+    }
+    private sealed class FirstFrameProbe : Component
+    {
+        public bool Started;
+
+        protected override void OnFirstFrame() => Started = true;
+    }
+
+    /// <summary>Makes objects (every third one losing only its component) and destroys them; a few stay alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (List<WeakReference> Destroyed, List<FirstFrameProbe> Kept) MakeAndDestroy(int count)
+    {
+        var destroyed = new List<WeakReference>();
+        var kept = new List<FirstFrameProbe>();
+        for (var i = 0; i < count; i++)
+        {
+            var probe = new SceneObject($"probe{i}").AddComponent<FirstFrameProbe>();
+            if (i % 10 == 9)
+            {
+                kept.Add(probe);
+                continue;
+            }
+            destroyed.Add(new WeakReference(probe));
+            if (i % 3 == 0) EngineObject.DestroyNow(probe);
+            else EngineObject.DestroyNow(probe.SceneObject);
+        }
+        return (destroyed, kept);
+    }
+
+    [Fact]
+    public void AnEngineNeverSteppedKeepsNothingItDestroyedAndTheSurvivorsStillGetTheirFirstFrame()
+    {
+        using var host = new HeadlessHost();
+        var (destroyed, kept) = MakeAndDestroy(1000);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(destroyed, r => r.IsAlive);
+        host.Step();
+        Assert.All(kept, k => Assert.True(k.Started));
     }
 }
 

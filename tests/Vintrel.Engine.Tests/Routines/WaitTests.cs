@@ -16,6 +16,15 @@ public class WaitTests
             Resumed.Add(Frame);
         }
 
+        public IEnumerator EveryFrame(object? wait)
+        {
+            while (true)
+            {
+                yield return wait;
+                Resumed.Add(Frame);
+            }
+        }
+
         public IEnumerator Repeat(SecondsWait wait, int times)
         {
             for (var i = 0; i < times; i++)
@@ -68,16 +77,30 @@ public class WaitTests
     }
 
     [Fact]
-    public void AReusedWaitStartsAfreshOnEachYieldAndResetRestartsIt()
+    public void RoutinesYieldingTheFrameWaitEachAdvanceEveryFrame()
     {
         using var host = new HeadlessHost(0.1f);
-        var runner = NewRunner();
-        var wait = Wait.Seconds(0.2f);
-        runner.StartRoutine(runner.Repeat(wait, 3));
+        var runners = new[] { NewRunner(), NewRunner(), NewRunner() };
+        runners[0].StartRoutine(runners[0].EveryFrame(null));
+        runners[1].StartRoutine(runners[1].EveryFrame(Wait.Frame));
+        runners[2].StartRoutine(runners[2].EveryFrame(Wait.Frame));
+        host.StepFrames(60);
+        Assert.All(runners, r => Assert.Equal(Enumerable.Range(1, 60), r.Resumed));
+    }
+
+    [Fact]
+    public void OneSecondsWaitSharedByTwoRoutinesTimesEachFromItsOwnYield()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var wait = Wait.Seconds(0.3f);
+        var first = NewRunner();
+        var second = NewRunner();
+        first.StartRoutine(first.Repeat(wait, 2));
         host.Step();
-        wait.Reset();
+        second.StartRoutine(second.Repeat(wait, 2));
         host.StepFrames(8);
-        Assert.Equal(new[] { 3, 5, 7 }, runner.Resumed);
+        Assert.Equal(new[] { 3, 6 }, first.Resumed);
+        Assert.Equal(new[] { 4, 7 }, second.Resumed);
     }
 
     [Fact]

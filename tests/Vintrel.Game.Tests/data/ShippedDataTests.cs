@@ -1,3 +1,4 @@
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -18,24 +19,29 @@ public class ShippedDataTests
     }
 
     [Fact]
-    public void Weapons_follow_the_id_layout_of_blocks_per_class()
+    public void Weapons_follow_the_id_layout_of_blocks_per_class_then_the_seasonal_groups()
     {
         Weapon[] weapons = m_Loader.GetAllWeapons();
-        Assert.Equal(5 * WeaponIdLayout.BLOCK_SIZE, weapons.Length);
+        Assert.Equal(WeaponIdLayout.WEAPON_COUNT, weapons.Length);
         foreach (Weapon weapon in weapons)
         {
             Assert.Equal(weapon.id, Array.IndexOf(weapons, weapon));
             Assert.Equal(WeaponIdLayout.ClassOfWeapon(weapon.id), weapon.classType);
-            Assert.Equal(weapon.id, weapon.idSkill);
+            Assert.Equal(weapon.classType, (ClassType)(weapon.idSkill / WeaponIdLayout.BLOCK_SIZE));
+            Assert.Equal(weapon.id >= WeaponIdLayout.FIRST_SEASONAL_ID, weapon.isSpecial);
         }
-        foreach (ClassType classType in new[] { ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin, ClassType.Mage })
+        (ClassType classType, int first)[] blocks = [(ClassType.Knight, 0), (ClassType.Cleric, 76), (ClassType.Archer, 19), (ClassType.Assassin, 38), (ClassType.Mage, 57)];
+        foreach ((ClassType classType, int first) in blocks)
         {
-            Assert.Equal(WeaponIdLayout.FirstWeaponId(classType), m_Loader.GetIdBaseWeaponOfClass(classType));
-            Assert.Equal(WeaponIdLayout.FirstWeaponId(classType), GameConfig.INDEX_DEFAULT_WEAPON[(int)classType]);
-            Assert.Equal(WeaponIdLayout.FirstWeaponId(classType), m_Loader.GetBaseWeaponOfClass(classType));
-            Assert.Equal(classType, m_Loader.GetWeapon(WeaponIdLayout.ShowcaseWeaponId(classType)).classType);
-            Assert.Equal(RarityType.Common, weapons[WeaponIdLayout.FirstWeaponId(classType)].rarityType);
+            Assert.Equal(first, GameConfig.INDEX_DEFAULT_WEAPON[(int)classType]);
+            Assert.Equal(first, m_Loader.GetIdBaseWeaponOfClass(classType));
+            Assert.Equal(first, m_Loader.GetBaseWeaponOfClass(classType));
+            Assert.Equal(classType, weapons[first + 18].classType);
+            Assert.Equal(RarityType.Common, weapons[first].rarityType);
         }
+        Assert.Equal([ClassType.Knight, ClassType.Cleric, ClassType.Archer], new[] { 1, 77, 20 }.Select(id => weapons[id].classType));
+        Assert.Equal([ClassType.Cleric, ClassType.Cleric, ClassType.Archer, ClassType.Assassin, ClassType.Mage], new[] { 76, 78, 28, 55, 67 }.Select(id => weapons[id].classType));
+        Assert.All(weapons[95..105], w => Assert.Equal(RarityType.Legendary, w.rarityType));
     }
 
     [Fact]
@@ -71,17 +77,38 @@ public class ShippedDataTests
     }
 
     [Fact]
-    public void Prefix_ids_stand_in_groups_of_four_by_type_and_shops_offer_existing_price_rows()
+    public void Prefix_ids_are_type_times_four_plus_level_and_shops_offer_existing_price_rows()
     {
-        NormalMaterial[] prefixes = [.. Enumerable.Range(0, 40).Select(id => m_Loader.GetPrefix(id))];
+        Prefix[] prefixes = m_Loader.prefixData!.lstPrefixes;
+        Assert.Equal(16, prefixes.Length);
+        PropertyStatsType[] types = [PropertyStatsType.HP, PropertyStatsType.Damage, PropertyStatsType.Defense, PropertyStatsType.SkillDamage];
         for (int id = 0; id < prefixes.Length; id++)
         {
-            Assert.StartsWith(prefixes[id - id % 4].name, prefixes[id].name);
+            Assert.Equal(types[id / 4], prefixes[id].propertyStats.Single().propertyStatType);
             Assert.Equal((RarityType)(id % 4), prefixes[id].rarityType);
         }
         ItemUnlockByLevel[] unlocks = m_Loader.itemsUnlockByLevelData!.lstItems;
         Assert.All(unlocks.SelectMany(u => u.shopsInfo).SelectMany(s => s.lstItemIDs), id => Assert.NotNull(m_Loader.GetItemValuesByID(id)));
         Assert.Equal(unlocks.Select(u => u.levelRequire).Order(), unlocks.Select(u => u.levelRequire));
+    }
+
+    [Fact]
+    public void The_price_table_holds_the_items_then_the_power_gem_and_gold_packs_at_their_rows()
+    {
+        ItemValues[] rows = m_Loader.itemValuesData!.lstItemValues;
+        Assert.Equal(201, rows.Length);
+        (RewardType kind, int first, int last, RewardType currency)[] packs =
+            [(RewardType.Power, 183, 186, RewardType.Gem), (RewardType.Gem, 187, 194, RewardType.Dollar), (RewardType.Gold, 195, 200, RewardType.Gem)];
+        foreach ((RewardType kind, int first, int last, RewardType currency) in packs)
+        {
+            for (int row = first; row <= last; row++)
+            {
+                Assert.Equal((kind, row - first, currency), (rows[row].rewardType, rows[row].idItem, rows[row].priceBuy[0].currency));
+                Assert.True(rows[row].amount > 0);
+                Assert.Same(rows[row], m_Loader.GetItemValues(kind, row - first));
+            }
+        }
+        Assert.Equal([31, 24, 16, 105], new[] { RewardType.Material, RewardType.Rune, RewardType.Prefix, RewardType.Weapon }.Select(k => rows.Count(r => r.rewardType == k)));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class GameStartupTests : IDisposable
 
         Host.StepUntil(() => title.isLoadingDone, 20f);
         Assert.Equal(0, loading.startupSteps.PendingCount);
-        Assert.Equal(5 * WeaponIdLayout.BLOCK_SIZE, tables.GetAllWeapons().Length);
+        Assert.Equal(WeaponIdLayout.WEAPON_COUNT, tables.GetAllWeapons().Length);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
         Host.StepUntil(() => InMainMenu, 20f);

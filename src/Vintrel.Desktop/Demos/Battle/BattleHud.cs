@@ -9,6 +9,9 @@ internal sealed class BattleHud : Component, IDrawSubmitter
 {
     private const string Vietnamese = "Tiếng Việt: Trận chiến bắt đầu! Người chơi đã sẵn sàng.";
 
+    private int shownWave = -1;
+    private string waveText = "";
+
     public BattleDirector Director { get; set; } = null!;
 
     public void Submit(DrawList list)
@@ -29,7 +32,7 @@ internal sealed class BattleHud : Component, IDrawSubmitter
             if (!fighter.IsHero) continue;
             var row = new Rect(12 * k, y, 270 * k, 30 * k);
             list.Add(DrawCommand.Rectangle(row, shade));
-            list.Add(DrawCommand.Sprite($"class_{fighter.Title.ToLowerInvariant()}", new Rect(row.X + 3 * k, row.Y + 3 * k, 24 * k, 24 * k), white));
+            list.Add(DrawCommand.Sprite(fighter.ClassSprite, new Rect(row.X + 3 * k, row.Y + 3 * k, 24 * k, 24 * k), white));
             list.Add(DrawCommand.Text(fighter.Title, new Vector2(row.X + 32 * k, row.Y + 6 * k), 16 * k, white));
             var bar = new Rect(row.X + 120 * k, row.Y + 9 * k, 140 * k, 12 * k);
             list.Add(DrawCommand.Rectangle(bar, new Color(0.25f, 0.05f, 0.05f)));
@@ -39,7 +42,7 @@ internal sealed class BattleHud : Component, IDrawSubmitter
 
         var panel = new Rect(width - 232 * k, 12 * k, 220 * k, 64 * k);
         list.Add(DrawCommand.Rectangle(panel, shade));
-        list.Add(DrawCommand.Text(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Wave {Director.Wave}"), new Vector2(panel.X + 12 * k, panel.Y + 8 * k), 22 * k, white, TextStyle.Bold));
+        list.Add(DrawCommand.Text(WaveText(), new Vector2(panel.X + 12 * k, panel.Y + 8 * k), 22 * k, white, TextStyle.Bold));
         list.Add(DrawCommand.Text(Director.InCloseUp ? "Close-up" : "Wide view", new Vector2(panel.X + 12 * k, panel.Y + 36 * k), 16 * k, white));
         var dial = new Rect(panel.XMax - 56 * k, panel.Y + 8 * k, 48 * k, 48 * k);
         list.Add(DrawCommand.Sprite("fx_circle", dial, new Color(1f, 1f, 1f, 0.2f)));
@@ -47,5 +50,16 @@ internal sealed class BattleHud : Component, IDrawSubmitter
 
         list.Add(DrawCommand.Text("C close-up · S shake · 1–5 floor · drag: line", new Vector2(width - 410 * k, Screen.Size.Y - 30 * k), 16 * k,
             new Color(1f, 1f, 1f, 0.85f)));
+    }
+
+    /// <summary>The wave caption, built again only when the wave changes.</summary>
+    private string WaveText()
+    {
+        if (Director.Wave != shownWave)
+        {
+            shownWave = Director.Wave;
+            waveText = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Wave {shownWave}");
+        }
+        return waveText;
     }
 }

@@ -20,9 +20,21 @@ internal sealed class DemoFighter : Component
     private Animator animator = null!;
     private ShapeModel model = null!;
     private float cooldown;
+    private string title = "";
 
     public bool IsHero { get; set; }
-    public string Title { get; set; } = "";
+    public string Title
+    {
+        get => title;
+        set
+        {
+            title = value;
+            ClassSprite = $"class_{value.ToLowerInvariant()}";
+        }
+    }
+
+    /// <summary>The class icon of the title, named once rather than on every frame that shows it.</summary>
+    public string ClassSprite { get; private set; } = "class_";
     public int SoundId { get; set; }
     public float MaxHealth { get; set; } = 100f;
     public float Health { get; private set; }

@@ -12,26 +12,30 @@ public sealed class ShapeMaterial : ICopiedOnClone
     /// <summary>1 is fully shown, 0 invisible; below 1 an opaque material blends as alpha so it can fade.</summary>
     public float Fade { get; set; } = 1f;
 
-    /// <summary>"Opaque" (any unknown name), "Transparent"/"Fade"/"Alpha", or "Additive".</summary>
-    public string ShaderName { get; set; } = "Opaque";
+    private string shaderName = "Opaque";
+    private BlendMode shaderBlend = BlendMode.Opaque;
 
-    public BlendMode Blend
+    /// <summary>"Opaque" (any unknown name), "Transparent"/"Fade"/"Alpha", or "Additive".</summary>
+    public string ShaderName
     {
-        get
+        get => shaderName;
+        set
         {
-            var mode = BlendOf(ShaderName);
-            return mode == BlendMode.Opaque && Fade < 1f ? BlendMode.Alpha : mode;
+            shaderName = value;
+            shaderBlend = BlendOf(value);
         }
     }
+
+    public BlendMode Blend => shaderBlend == BlendMode.Opaque && Fade < 1f ? BlendMode.Alpha : shaderBlend;
 
     public static BlendMode BlendOf(string? shaderName)
     {
         var name = shaderName ?? "";
         if (name.Contains("Additive", StringComparison.OrdinalIgnoreCase))
             return BlendMode.Additive;
-        foreach (var word in new[] { "Transparent", "Fade", "Alpha" })
-            if (name.Contains(word, StringComparison.OrdinalIgnoreCase))
-                return BlendMode.Alpha;
+        if (name.Contains("Transparent", StringComparison.OrdinalIgnoreCase) || name.Contains("Fade", StringComparison.OrdinalIgnoreCase)
+            || name.Contains("Alpha", StringComparison.OrdinalIgnoreCase))
+            return BlendMode.Alpha;
         return BlendMode.Opaque;
     }
 

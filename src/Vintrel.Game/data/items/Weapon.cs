@@ -22,7 +22,7 @@ public sealed class Weapon : Stone
         id = -1;
     }
 
-    /// <summary>The empty weapon of a class, with the class's icon (a hero without a weapon).</summary>
+    /// <summary>The empty weapon of a class (a hero without a weapon), with the icon of the class's default weapon.</summary>
     public Weapon(ClassType classType)
         : this() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesWeapons, WeaponIdLayout.FirstWeaponId(classType));
 

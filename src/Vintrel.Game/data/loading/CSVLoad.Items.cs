@@ -1,3 +1,5 @@
+using Vintrel.Game.Items;
+
 namespace Vintrel.Game.Data;
 
 public sealed partial class CSVLoad
@@ -68,6 +70,16 @@ public sealed partial class CSVLoad
     /// <summary>Id of the first weapon of a class; -1 when none.</summary>
     public int GetBaseWeaponOfClass(ClassType classType) =>
         Array.Find(Weapons, w => w.classType == classType)?.id ?? -1;
+
+    public CraftElements GetCraftionWeapon(int idWeapon) => Table(craftWeaponData).lstElementsCraft[idWeapon];
+
+    public UpgradeElements GetUpgradeWeapon(int idWeapon) => Table(upgradeWeaponData).lstElementsUpgrade[idWeapon];
+
+    public UpgradeElements GetUpgradeRune(int idRune) => Table(upgradeRuneData).lstElementsUpgrade[idRune];
+
+    public ReforceElements GetReforceWeapon(int idPrefix) => Table(reforceWeaponData).lstElementsReforge[idPrefix];
+
+    public ReforceElements GetReforceRune(int idPrefix) => Table(reforceRuneData).lstElementsReforge[idPrefix];
 
     public float GetValueWeaponLevels(int idWeapon, int orderPropertyStat, int level) =>
         (weaponLevelsData ?? throw new InvalidOperationException("The weapon level table is not set.")).GetValue(idWeapon, orderPropertyStat, level);

@@ -27,8 +27,8 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public LangScriptableObject? weaponPropertyLang = Lang("WeaponPropertyLang");
     public MaterialScriptableObject? materialData = Linked(new MaterialScriptableObject(), "Materials");
     public RuneScriptableObject? runeData = Linked(new RuneScriptableObject(), "Runes");
-    public ScriptableObjectContainer? upgradeRuneData = Pending("UpgradeRunes");
-    public ScriptableObjectContainer? reforceRuneData = Pending("ReforgeRunes");
+    public ElementsUpgradeScriptableObject? upgradeRuneData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeRunes");
+    public ElementsReforgeScriptableObject? reforceRuneData = Linked(new ElementsReforgeScriptableObject(), "ReforgeRunes");
     public ItemLevelsScriptableObject? runeLevelsData = Linked(new ItemLevelsScriptableObject(), "RuneLevels");
     public HeroesScriptableObject? heroData = Linked(new HeroesScriptableObject(), "Heroes");
     public EnemiesScriptableObject? enemyData = Linked(new EnemiesScriptableObject(), "Enemies");
@@ -41,9 +41,9 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public ScriptableObjectContainer? speechData = Pending("Speeches");
     public ScriptableObjectContainer? skillData = Pending("Skills");
     public WeaponScriptableObject? weaponData = Linked(new WeaponScriptableObject(), "Weapons");
-    public ScriptableObjectContainer? craftWeaponData = Pending("CraftWeapons");
-    public ScriptableObjectContainer? upgradeWeaponData = Pending("UpgradeWeapons");
-    public ScriptableObjectContainer? reforceWeaponData = Pending("ReforgeWeapons");
+    public ElementsCraftScriptableObject? craftWeaponData = Linked(new ElementsCraftScriptableObject(), "CraftWeapons");
+    public ElementsUpgradeScriptableObject? upgradeWeaponData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeWeapons");
+    public ElementsReforgeScriptableObject? reforceWeaponData = Linked(new ElementsReforgeScriptableObject(), "ReforgeWeapons");
     public ScriptableObjectContainer? weaponSetsData = Pending("WeaponSets");
     public ItemLevelsScriptableObject? weaponLevelsData = Linked(new ItemLevelsScriptableObject(), "WeaponLevels");
     public PrefixesScriptableObject? prefixData = Linked(new PrefixesScriptableObject(), "Prefixes");
@@ -111,6 +111,11 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     private static LangScriptableObject Lang(string tableName) => Linked(new LangScriptableObject(), tableName);
 
     private static PendingRowsHolder Pending(string tableName) => new(LinkOf(tableName));
+
+    /// <summary>A holder that must be set for a lookup by position.</summary>
+    private static T Table<T>(T? holder)
+        where T : ScriptableObjectContainer =>
+        holder ?? throw new InvalidOperationException($"The table {typeof(T).Name} is not set.");
 
     private static T Linked<T>(T holder, string tableName)
         where T : ScriptableObjectContainer

@@ -17,7 +17,7 @@ public static partial class GameConfig
     public static readonly ReadOnlyCollection<LeagueResultPoints> LIST_LEAGUE_POINTSHOP = List(new LeagueResultPoints(15, 0), new LeagueResultPoints(10, 0), new LeagueResultPoints(5, 0));
 
     /// <summary>Index of each class's default weapon, by <see cref="ClassType"/>.</summary>
-    public static readonly ReadOnlyCollection<int> INDEX_DEFAULT_WEAPON = List(0, 19, 38, 57, 76);
+    public static readonly ReadOnlyCollection<int> INDEX_DEFAULT_WEAPON = List(0, 76, 19, 38, 57);
     public static readonly ReadOnlyCollection<string> NAME_ANIMTION_SKELETON = List("animtion0", "animtion0_angry", "animtion0_sad");
     public static readonly Vector3 POSITION_SKILL_SHOOTUP = new(0f, 5f, 22.5f);
     public static readonly string TEXT_POOL_MONSTER = "Monster_{0}";
