@@ -58,6 +58,10 @@ public sealed class GameStartupTests : IDisposable
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
 
+        // The analytics step of the table loader reached the attribution service.
+        Assert.Contains(m_Game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);
+        Assert.NotNull(VeviDOrarNetWork.RequestManager.s_Instance);
+
         // The tables outlive the loading scene.
         Host.StepSeconds(1f);
         Assert.Same(tables, CSVLoad.Instance);
