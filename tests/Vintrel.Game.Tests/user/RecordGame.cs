@@ -66,6 +66,17 @@ public sealed class RecordGame : IDisposable
     /// <summary>Steps until no write is scheduled or in flight.</summary>
     public void Settle() => Host.StepUntil(() => !Server.HasPendingWrites, 20f);
 
+    /// <summary>Steps with short pauses until the condition holds: another client's notices come from polling in real time.</summary>
+    public void StepUntilHeard(Func<bool> condition)
+    {
+        for (int i = 0; i < 1000 && !condition(); i++)
+        {
+            Host.Step();
+            Thread.Sleep(5);
+        }
+        Assert.True(condition(), "The other client did not hear the change within 5 s.");
+    }
+
     public void Dispose()
     {
         m_Other?.Dispose();

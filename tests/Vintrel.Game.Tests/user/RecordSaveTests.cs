@@ -19,7 +19,7 @@ public sealed class RecordSaveTests : IDisposable
     {
         int writes = 0;
         using var listener = m_Game.Other.ListenValueChanged(ServerManager.USER_DATA + "/" + RecordGame.PlayerId, _ => writes++);
-        m_Game.Host.StepUntil(() => writes == 1); // the listener's first notice: nothing stored yet
+        m_Game.StepUntilHeard(() => writes == 1); // the listener's first notice: nothing stored yet
         writes = 0;
         var answers = new List<string>();
         for (int i = 0; i < 3; i++)
@@ -33,7 +33,9 @@ public sealed class RecordSaveTests : IDisposable
         Assert.Empty(answers); // the window is still open 0.35 s after the last call
 
         m_Game.Settle();
-        m_Game.Host.StepSeconds(0.3f);
+        m_Game.StepUntilHeard(() => answers.Count == 3 && writes == 1);
+        Thread.Sleep(300); // another client hears changes by polling: give a second write time to be heard
+        m_Game.Host.StepFrames(3);
         Assert.Equal(["0:True", "1:True", "2:True"], answers);
         Assert.Equal(1, writes);
         Assert.Equal(30, m_Game.Stored().userInfo.gold);
