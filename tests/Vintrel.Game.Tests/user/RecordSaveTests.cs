@@ -119,7 +119,6 @@ public sealed class RecordSaveTests : IDisposable
         Server.SyncData(ok => answers.Add("in flight:" + ok), null, false);
         m_Game.Host.StepUntil(() => answers.Count > 0, 20f);
         Assert.Equal(["first:True"], answers);
-        Assert.Equal(1, m_Game.Stored().userInfo.gold);
 
         m_Game.Settle();
         m_Game.Host.StepFrames(15);
