@@ -13,50 +13,50 @@ public sealed class AnalyticsController
     public const string NonOrganicLabel = "Non-Organic Install";
     public const string OrganicLabel = "Organic Install";
 
-    private readonly IAnalyticsTracker _analytics;
-    private readonly IInstallAttribution _attribution;
-    private readonly string _platformName;
-    private readonly string _developerKey;
-    private readonly string _appIdentifier;
-    private readonly Log _log;
+    private readonly IAnalyticsTracker analytics;
+    private readonly IInstallAttribution attribution;
+    private readonly string platformName;
+    private readonly string developerKey;
+    private readonly string appIdentifier;
+    private readonly Log log;
 
     public AnalyticsController(IAnalyticsTracker analytics, IInstallAttribution attribution, string platformName, string developerKey, string appIdentifier, Log log)
     {
-        _analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
-        _attribution = attribution ?? throw new ArgumentNullException(nameof(attribution));
+        this.analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
+        this.attribution = attribution ?? throw new ArgumentNullException(nameof(attribution));
         ArgumentException.ThrowIfNullOrWhiteSpace(platformName);
-        _platformName = platformName;
-        _developerKey = developerKey ?? "";
-        _appIdentifier = appIdentifier ?? "";
-        _log = log ?? throw new ArgumentNullException(nameof(log));
+        this.platformName = platformName;
+        this.developerKey = developerKey ?? "";
+        this.appIdentifier = appIdentifier ?? "";
+        this.log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
     /// <summary>The name of the platform the game runs on, as the category of every event.</summary>
     public static string CurrentPlatformName() =>
         OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : OperatingSystem.IsLinux() ? "Linux" : "Desktop";
 
-    public void LogScreen(AnalyticsScreen screen) => _analytics.LogScreen(screen.ToString());
+    public void LogScreen(AnalyticsScreen screen) => analytics.LogScreen(screen.ToString());
 
     public void LogEventByPlatform(AnalyticsEvent analyticsEvent, string label) => LogEvent(analyticsEvent, label, 0);
 
     public void LogEventByValue(AnalyticsEvent analyticsEvent, long value) => LogEvent(analyticsEvent, analyticsEvent.ToString(), value);
 
     public void LogEvent(AnalyticsEvent analyticsEvent, string label, long value) =>
-        _analytics.LogEvent(_platformName, analyticsEvent.ToString(), label ?? "", value);
+        analytics.LogEvent(platformName, analyticsEvent.ToString(), label ?? "", value);
 
     /// <summary>Tells the attribution service the player's id and starts it; its answers come back below.</summary>
     public void InitUIDAttribution(string userId)
     {
-        _attribution.SetCustomerUserId(userId ?? "");
-        _attribution.Start(_developerKey, _appIdentifier, OnConversionDataSuccess, OnConversionDataFail);
+        attribution.SetCustomerUserId(userId ?? "");
+        attribution.Start(developerKey, appIdentifier, OnConversionDataSuccess, OnConversionDataFail);
     }
 
     public void OnConversionDataSuccess(string conversionData) =>
         LogEventByPlatform(AnalyticsEvent.OrganicInstall, (conversionData ?? "").Contains("Non", StringComparison.Ordinal) ? NonOrganicLabel : OrganicLabel);
 
-    public void OnConversionDataFail(string error) => _log.Message("Attribution conversion data error: " + error);
+    public void OnConversionDataFail(string error) => log.Message("Attribution conversion data error: " + error);
 
-    public void OnAppOpenAttribution(string attribution) => _log.Message("Attribution app open: " + attribution);
+    public void OnAppOpenAttribution(string attribution) => log.Message("Attribution app open: " + attribution);
 
-    public void OnAppOpenAttributionFailure(string error) => _log.Message("Attribution app open error: " + error);
+    public void OnAppOpenAttributionFailure(string error) => log.Message("Attribution app open error: " + error);
 }

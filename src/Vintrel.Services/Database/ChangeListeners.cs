@@ -31,14 +31,14 @@ internal sealed class Listener(string path, Action<ListenerNotice> handler, bool
 /// </summary>
 internal sealed class ChangeListeners(string clientId, Action<Listener, ListenerNotice> notify)
 {
-    private readonly List<Listener> _listeners = new();
+    private readonly List<Listener> listeners = new();
 
-    public int Count => _listeners.Count;
+    public int Count => listeners.Count;
 
     /// <summary>Registers a listener with its current value; a value listener is told it at once.</summary>
     public void Add(Listener listener, Func<string, JsonNode?> read)
     {
-        _listeners.Add(listener);
+        listeners.Add(listener);
         try
         {
             JsonNode? node = read(listener.Path);
@@ -51,23 +51,23 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
         }
     }
 
-    public void Remove(Listener listener) => _listeners.Remove(listener);
+    public void Remove(Listener listener) => listeners.Remove(listener);
 
     public void TellAll(ListenerNotice notice)
     {
-        foreach (var listener in _listeners.ToList()) notify(listener, notice);
+        foreach (var listener in listeners.ToList()) notify(listener, notice);
     }
 
     /// <summary>Tells every listener the error and drops them all, as a cancelled listener hears no more.</summary>
     public void FailAll(ListenerNotice notice)
     {
         TellAll(notice);
-        _listeners.Clear();
+        listeners.Clear();
     }
 
     public void Tell(List<StoredChange> changes, Func<string, JsonNode?> read)
     {
-        foreach (var listener in _listeners.ToList())
+        foreach (var listener in listeners.ToList())
         {
             var relevant = changes.Where(c => DatabasePath.Overlap(c.Path, listener.Path)).ToList();
             if (relevant.Count == 0) continue;

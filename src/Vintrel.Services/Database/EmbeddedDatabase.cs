@@ -16,42 +16,42 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     public const int MaxTransactionAttempts = 25;
     public static readonly TimeSpan DefaultPollInterval = TimeSpan.FromMilliseconds(100);
 
-    private readonly SqliteTreeStore _store;
-    private readonly MainLoopDelivery _delivery;
-    private readonly PushKeyGenerator _keys;
-    private readonly BlockingCollection<Job> _jobs = new();
-    private readonly Queue<Job> _held = new();
-    private readonly Thread _worker;
-    private readonly Timer _pollTimer;
-    private readonly CancellationTokenSource _closing = new();
-    private readonly ChangeListeners _listeners;
-    private long _seenSequence;
-    private int _pollQueued;
-    private volatile bool _disposed;
+    private readonly SqliteTreeStore store;
+    private readonly MainLoopDelivery delivery;
+    private readonly PushKeyGenerator keys;
+    private readonly BlockingCollection<Job> jobs = new();
+    private readonly Queue<Job> held = new();
+    private readonly Thread worker;
+    private readonly Timer pollTimer;
+    private readonly CancellationTokenSource closing = new();
+    private readonly ChangeListeners listeners;
+    private long seenSequence;
+    private int pollQueued;
+    private volatile bool disposed;
 
     public EmbeddedDatabase(string filePath, MainLoopDelivery delivery, Func<JsonNode?>? seed = null,
         string? clientId = null, TimeSpan? pollInterval = null, PushKeyGenerator? keys = null)
     {
-        _delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
-        _keys = keys ?? PushKeyGenerator.Shared;
-        ClientId = clientId ?? _keys.Next();
-        _store = new SqliteTreeStore(filePath, seed);
-        _seenSequence = _store.LastSequence();
+        this.delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
+        this.keys = keys ?? PushKeyGenerator.Shared;
+        ClientId = clientId ?? this.keys.Next();
+        store = new SqliteTreeStore(filePath, seed);
+        seenSequence = store.LastSequence();
         Root = new DatabaseReference(this, DatabasePath.Root);
-        _listeners = new ChangeListeners(ClientId, Notify);
-        _worker = new Thread(Work) { IsBackground = true, Name = "Database " + Path.GetFileName(filePath) };
-        _worker.Start();
+        listeners = new ChangeListeners(ClientId, Notify);
+        worker = new Thread(Work) { IsBackground = true, Name = "Database " + Path.GetFileName(filePath) };
+        worker.Start();
         var interval = pollInterval ?? DefaultPollInterval;
-        _pollTimer = new Timer(_ => QueuePoll(), null, interval, interval);
+        pollTimer = new Timer(_ => QueuePoll(), null, interval, interval);
     }
 
     public string ClientId { get; }
     public DatabaseReference Root { get; }
-    public string FilePath => _store.FilePath;
+    public string FilePath => store.FilePath;
 
     public DatabaseReference Reference(string path) => new(this, DatabasePath.Normalise(path));
 
-    public string GeneratePushKey() => _keys.Next();
+    public string GeneratePushKey() => keys.Next();
 
     public void Read(string path, Action<ReadResult> done)
     {
@@ -129,13 +129,13 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         var listener = new Listener(DatabasePath.Normalise(path), handler, childNotices);
         Enqueue(new Job(() =>
         {
-            if (_delivery.Faults.ListenersFaulted) Notify(listener, new ListenerNotice(null, ListenerFault));
-            else _listeners.Add(listener, _store.Read);
+            if (delivery.Faults.ListenersFaulted) Notify(listener, new ListenerNotice(null, ListenerFault));
+            else listeners.Add(listener, store.Read);
         }, NeedsConnection: true));
         return new ListenerToken(() =>
         {
             listener.Removed = true;
-            Enqueue(new Job(() => _listeners.Remove(listener)), dropWhenDisposed: true);
+            Enqueue(new Job(() => listeners.Remove(listener)), dropWhenDisposed: true);
         });
     }
 
@@ -144,8 +144,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
 
     private ReadResult? RefusedRead()
     {
-        if (_delivery.Faults.Offline) return new ReadResult(OperationStatus.Faulted, null, "The client is offline.");
-        if (_delivery.Faults.ReadsFaulted) return new ReadResult(OperationStatus.Faulted, null, "Reads are switched to fail.");
+        if (delivery.Faults.Offline) return new ReadResult(OperationStatus.Faulted, null, "The client is offline.");
+        if (delivery.Faults.ReadsFaulted) return new ReadResult(OperationStatus.Faulted, null, "Reads are switched to fail.");
         return null;
     }
 
@@ -153,7 +153,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         try
         {
-            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), shape(_store.Read(path))));
+            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), shape(store.Read(path))));
         }
         catch (Exception error)
         {
@@ -175,7 +175,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         try
         {
-            _store.Write(value(), ClientId);
+            store.Write(value(), ClientId);
             return WriteResult.Completed;
         }
         catch (Exception error)
@@ -186,8 +186,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
 
     private WriteResult? RefusedByFaults()
     {
-        if (_delivery.Faults.WritesFaulted) return new WriteResult(OperationStatus.Faulted, "Writes are switched to fail.");
-        if (_delivery.Faults.WritesCancelled) return new WriteResult(OperationStatus.Cancelled, "Writes are switched to be cancelled.");
+        if (delivery.Faults.WritesFaulted) return new WriteResult(OperationStatus.Faulted, "Writes are switched to fail.");
+        if (delivery.Faults.WritesCancelled) return new WriteResult(OperationStatus.Cancelled, "Writes are switched to be cancelled.");
         return null;
     }
 
@@ -207,7 +207,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
             }
             try
             {
-                JsonNode? stored = _store.Read(path);
+                JsonNode? stored = store.Read(path);
                 var data = new MutableData(key, stored?.DeepClone());
                 if (!RunOnMainLoop(() => update(data), out TransactionOutcome? outcome, out string? failure))
                 {
@@ -230,7 +230,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
                     return;
                 }
                 JsonNode? proposed = JsonLeaves.Normalised(outcome.Data!.Current);
-                if (_store.WriteIfUnchanged(path, JsonLeaves.ToJson(stored), proposed, ClientId))
+                if (store.WriteIfUnchanged(path, JsonLeaves.ToJson(stored), proposed, ClientId))
                 {
                     Finish(done, new TransactionResult(null, true, new DataSnapshot(key, proposed)));
                     ProcessChanges();
@@ -252,7 +252,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         TransactionOutcome? result = null;
         string? error = null;
         var finished = new ManualResetEventSlim(); // not disposed: a late main-loop pass may still set it
-        _delivery.PostNow(() =>
+        delivery.PostNow(() =>
         {
             try
             {
@@ -269,7 +269,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         });
         try
         {
-            finished.Wait(_closing.Token);
+            finished.Wait(closing.Token);
         }
         catch (OperationCanceledException)
         {
@@ -287,16 +287,16 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         if (done != null) Complete(done, result);
     }
 
-    private void Complete<T>(Action<T> done, T result) => _delivery.Deliver(() => done(result));
+    private void Complete<T>(Action<T> done, T result) => delivery.Deliver(() => done(result));
 
     private void QueuePoll()
     {
-        if (_disposed || Interlocked.CompareExchange(ref _pollQueued, 1, 0) != 0) return;
+        if (disposed || Interlocked.CompareExchange(ref pollQueued, 1, 0) != 0) return;
         Enqueue(new Job(() =>
         {
-            Interlocked.Exchange(ref _pollQueued, 0);
-            if (_delivery.Faults.Offline) return;
-            if (_delivery.Faults.ListenersFaulted) _listeners.FailAll(new ListenerNotice(null, ListenerFault));
+            Interlocked.Exchange(ref pollQueued, 0);
+            if (delivery.Faults.Offline) return;
+            if (delivery.Faults.ListenersFaulted) listeners.FailAll(new ListenerNotice(null, ListenerFault));
             else ProcessChanges();
         }), dropWhenDisposed: true);
     }
@@ -308,43 +308,43 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         bool complete;
         try
         {
-            long last = _store.LastSequence();
-            if (last <= _seenSequence) return;
-            if (_listeners.Count == 0)
+            long last = store.LastSequence();
+            if (last <= seenSequence) return;
+            if (listeners.Count == 0)
             {
-                _seenSequence = last;
+                seenSequence = last;
                 return;
             }
-            changes = _store.ChangesSince(_seenSequence, out complete);
+            changes = store.ChangesSince(seenSequence, out complete);
         }
         catch (Exception error)
         {
-            _listeners.TellAll(new ListenerNotice(null, error.Message));
+            listeners.TellAll(new ListenerNotice(null, error.Message));
             return;
         }
         if (changes.Count == 0) return;
-        _seenSequence = changes[^1].Sequence;
+        seenSequence = changes[^1].Sequence;
         if (!complete) changes.Insert(0, new StoredChange(0, DatabasePath.Root, ""));
 
-        _listeners.Tell(changes, _store.Read);
+        listeners.Tell(changes, store.Read);
     }
 
     private void Notify(Listener listener, ListenerNotice notice) =>
-        _delivery.Deliver(() =>
+        delivery.Deliver(() =>
         {
             if (!listener.Removed) listener.Handler(notice);
         });
 
     private void Enqueue(Job job, bool dropWhenDisposed = false)
     {
-        if (_disposed)
+        if (disposed)
         {
             if (dropWhenDisposed) return;
             throw new ObjectDisposedException(nameof(EmbeddedDatabase));
         }
         try
         {
-            _jobs.Add(job);
+            jobs.Add(job);
         }
         catch (InvalidOperationException) when (dropWhenDisposed)
         {
@@ -357,30 +357,30 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     /// </summary>
     private void Work()
     {
-        foreach (var job in _jobs.GetConsumingEnumerable())
+        foreach (var job in jobs.GetConsumingEnumerable())
         {
-            if (_delivery.Faults.Offline)
+            if (delivery.Faults.Offline)
             {
                 if (job.NeedsConnection)
                 {
-                    _held.Enqueue(job);
+                    held.Enqueue(job);
                     continue;
                 }
             }
             else
             {
-                while (_held.Count > 0) Run(_held.Dequeue());
+                while (held.Count > 0) Run(held.Dequeue());
             }
             Run(job);
         }
-        foreach (var job in _held) Guard(job.Fail);
-        _held.Clear();
+        foreach (var job in held) Guard(job.Fail);
+        held.Clear();
     }
 
     private void Run(Job job)
     {
         Guard(job.Run);
-        if (_jobs.Count == 0) Guard(_store.Maintain);
+        if (jobs.Count == 0) Guard(store.Maintain);
     }
 
     private static void Guard(Action? action)
@@ -400,14 +400,14 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
 
     public void Dispose()
     {
-        if (_disposed) return;
-        _disposed = true;
-        _pollTimer.Dispose();
-        _closing.Cancel();
-        _jobs.CompleteAdding();
-        if (Thread.CurrentThread != _worker) _worker.Join();
-        _store.Dispose();
-        _jobs.Dispose();
-        _closing.Dispose();
+        if (disposed) return;
+        disposed = true;
+        pollTimer.Dispose();
+        closing.Cancel();
+        jobs.CompleteAdding();
+        if (Thread.CurrentThread != worker) worker.Join();
+        store.Dispose();
+        jobs.Dispose();
+        closing.Dispose();
     }
 }

@@ -8,7 +8,7 @@ namespace Vintrel.Engine.Tests.UI;
 /// <summary>A headless engine with a 1920×1080 screen and one scaled root canvas.</summary>
 public sealed class UiFixture : IDisposable
 {
-    readonly Vector2 m_OldScreen = Screen.Size;
+    readonly Vector2 oldScreen = Screen.Size;
 
     public UiFixture(Vector2? screen = null)
     {
@@ -54,6 +54,6 @@ public sealed class UiFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Screen.Size = m_OldScreen;
+        Screen.Size = oldScreen;
     }
 }

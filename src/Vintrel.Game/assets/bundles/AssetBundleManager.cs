@@ -39,7 +39,7 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
     public Func<int> chosenEnvironment = static () => 0;
 
     private Action<bool>? actionDoneLoadAsset;
-    private LatestSceneLoad? m_SceneLoad;
+    private LatestSceneLoad? sceneLoad;
 
     private BundleSettings Settings => new(Engine.Settings);
 
@@ -68,8 +68,8 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
     public void OnSceneLoading(SceneID sceneID)
     {
         m_IsLoadScene = true;
-        m_SceneLoad ??= new LatestSceneLoad(this, SetupABForScene, () => SceneLoader.s_Instance.SetLoadAssetDone());
-        m_SceneLoad.Request(sceneID);
+        sceneLoad ??= new LatestSceneLoad(this, SetupABForScene, () => SceneLoader.s_Instance.SetLoadAssetDone());
+        sceneLoad.Request(sceneID);
     }
 
     public void OnSceneLoaded(SceneID sceneID) => m_IsLoadScene = false;

@@ -10,13 +10,13 @@ namespace VeviDOrarNetWork;
 /// </summary>
 public sealed class RequestManager
 {
-    private readonly WebRequests _web;
-    private readonly Log _log;
+    private readonly WebRequests web;
+    private readonly Log log;
 
     public RequestManager(WebRequests web, Log log, string rootUrl)
     {
-        _web = web ?? throw new ArgumentNullException(nameof(web));
-        _log = log ?? throw new ArgumentNullException(nameof(log));
+        this.web = web ?? throw new ArgumentNullException(nameof(web));
+        this.log = log ?? throw new ArgumentNullException(nameof(log));
         ROOT_URL = rootUrl ?? "";
     }
 
@@ -26,20 +26,20 @@ public sealed class RequestManager
     public void Get(string[]? subPath, Action<WebResponse> onSuccess, RequestForm[]? forms = null)
     {
         string address = Path.ProcessPathWithParam(Path.AppendPath(ROOT_URL, subPath), forms);
-        _web.Get(address, response => Finish("Get", address, response, onSuccess));
+        web.Get(address, response => Finish("Get", address, response, onSuccess));
     }
 
     public void Post(string[]? subPath, Action<WebResponse> onSuccess, RequestForm[]? forms = null)
     {
         string address = Path.AppendPath(ROOT_URL, subPath);
         var fields = Helper.RequestFormToDictionary(forms) ?? new Dictionary<string, string>();
-        _web.PostForm(address, fields, response => Finish("Post", address, response, onSuccess));
+        web.PostForm(address, fields, response => Finish("Post", address, response, onSuccess));
     }
 
     private void Finish(string verb, string address, WebResponse response, Action<WebResponse> onSuccess)
     {
-        if (response.IsNetworkError) _log.Warning(verb + " request to " + address + " has network error " + response.Error);
-        else if (response.IsHttpError) _log.Warning(verb + " request to " + address + " has http error " + response.Error);
+        if (response.IsNetworkError) log.Warning(verb + " request to " + address + " has network error " + response.Error);
+        else if (response.IsHttpError) log.Warning(verb + " request to " + address + " has http error " + response.Error);
         else onSuccess?.Invoke(response);
     }
 }
