@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Data;
@@ -37,9 +38,9 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public ScriptableObjectContainer? mainQuestData = Pending("MainQuests");
     public ScriptableObjectContainer? storyQuestData = Pending("StoryQuests");
     public ScriptableObjectContainer? rarityCollectData = Pending("RarityCollect");
-    public ScriptableObjectContainer? dialogueData = Pending("Dialogues");
-    public ScriptableObjectContainer? speechData = Pending("Speeches");
-    public ScriptableObjectContainer? skillData = Pending("Skills");
+    public DialougesScriptableObject? dialogueData = Linked(new DialougesScriptableObject(), "Dialogues");
+    public SpeechesScriptableObject? speechData = Linked(new SpeechesScriptableObject(), "Speeches");
+    public SkillsScriptableObject? skillData = Linked(new SkillsScriptableObject(), "Skills");
     public WeaponScriptableObject? weaponData = Linked(new WeaponScriptableObject(), "Weapons");
     public ElementsCraftScriptableObject? craftWeaponData = Linked(new ElementsCraftScriptableObject(), "CraftWeapons");
     public ElementsUpgradeScriptableObject? upgradeWeaponData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeWeapons");
@@ -47,10 +48,10 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public ScriptableObjectContainer? weaponSetsData = Pending("WeaponSets");
     public ItemLevelsScriptableObject? weaponLevelsData = Linked(new ItemLevelsScriptableObject(), "WeaponLevels");
     public PrefixesScriptableObject? prefixData = Linked(new PrefixesScriptableObject(), "Prefixes");
-    public ScriptableObjectContainer? continentData = Pending("Continents");
-    public ScriptableObjectContainer? waveData = Pending("Waves");
-    public ScriptableObjectContainer? stageData = Pending("Stages");
-    public ScriptableObjectContainer? mapData = Pending("Maps");
+    public ContinentsScriptableObject? continentData = Linked(new ContinentsScriptableObject(), "Continents");
+    public WavesScriptableObject? waveData = Linked(new WavesScriptableObject(), "Waves");
+    public StagesScriptableObject? stageData = Linked(new StagesScriptableObject(), "Stages");
+    public MapsScriptableObject? mapData = Linked(new MapsScriptableObject(), "Maps");
     public ScriptableObjectContainer? dailyRewardData = Pending("DailyRewards");
     public LevelUpRewardScriptableObject? levelUpRewardData = Linked(new LevelUpRewardScriptableObject(), "LevelUpRewards");
     public FeatureUnlockScriptableObject? featureUnlockData = Linked(new FeatureUnlockScriptableObject(), "FeatureUnlock");

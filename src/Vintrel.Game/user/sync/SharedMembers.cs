@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+using Vintrel.Engine.Json;
+
+namespace Vintrel.Game.User;
+
+/// <summary>
+/// Merges the two members other clients change (the mailbox and the clan state) into a whole-record
+/// write, against what is stored at the moment of the write. Pure: it runs on the store's thread with
+/// texts and sets captured on the main loop.
+/// </summary>
+internal sealed class SharedMembers
+{
+    private readonly List<(string name, string text)> members;
+    private readonly string localMail;
+    private readonly HashSet<string>? knownMailIds;
+    private readonly string localClan;
+    private readonly UserClan.StoredState? clanBase;
+
+    /// <summary>Takes the texts of the freshly filled wire record and what the record knows of its stored members.</summary>
+    public SharedMembers(UserData record, SyncUser sync)
+    {
+        members = PlainJson.PlainFields(typeof(SyncUser)).Select(field => (field.Name, (string?)field.GetValue(sync) ?? string.Empty)).ToList();
+        localMail = sync.userMessageReceive ?? string.Empty;
+        knownMailIds = record.userMail.KnownIdsCopy();
+        localClan = sync.userClan ?? string.Empty;
+        clanBase = record.userClan?.Stored;
+    }
+
+    /// <summary>Mails found only in the store, kept by the last merge (handed back to the local mailbox).</summary>
+    public List<UserMail> KeptMails { get; } = new();
+
+    /// <summary>The clan state as merged and stored by the last merge; null when there was none.</summary>
+    public UserClan? MergedClan { get; private set; }
+
+    /// <summary>The local clan state the merge started from.</summary>
+    public UserClan? IssuedClan { get; private set; }
+
+    public string MergeMail(string? stored)
+    {
+        KeptMails.Clear();
+        if (string.IsNullOrEmpty(stored) || string.IsNullOrEmpty(localMail)) return localMail;
+        var storedBox = PlainJson.Deserialize<DataUserMail>(stored);
+        var local = PlainJson.Deserialize<DataUserMail>(localMail);
+        var localIds = local.listMail.Select(mail => mail.IDMail).ToHashSet();
+        foreach (var mail in storedBox.listMail)
+        {
+            bool known = knownMailIds?.Contains(mail.IDMail) ?? false;
+            if (localIds.Contains(mail.IDMail) || known) continue;
+            local.listMail.Add(mail);
+            KeptMails.Add(mail);
+        }
+        return KeptMails.Count == 0 ? localMail : PlainJson.Serialize(local);
+    }
+
+    public string MergeClan(string? stored)
+    {
+        MergedClan = null;
+        if (string.IsNullOrEmpty(localClan)) return localClan;
+        IssuedClan = PlainJson.Deserialize<UserClan>(localClan);
+        var local = PlainJson.Deserialize<UserClan>(localClan);
+        if (!string.IsNullOrEmpty(stored) && this.clanBase is { } clanBase)
+        {
+            var theirs = PlainJson.Deserialize<UserClan>(stored);
+            local.pointClan = (int)Math.Clamp((long)theirs.pointClan + local.pointClan - clanBase.PointClan, 0, int.MaxValue);
+            if (local.idClanJoin == clanBase.IdClanJoin) local.idClanJoin = theirs.idClanJoin;
+        }
+        MergedClan = local;
+        return PlainJson.Serialize(local);
+    }
+
+    /// <summary>The record's members in order, the two shared ones merged with the stored record.</summary>
+    public JsonNode Merge(JsonNode? stored)
+    {
+        var record = new JsonObject();
+        foreach (var (name, text) in members)
+        {
+            record[name] = name switch
+            {
+                SyncUser.MEMBER_MAIL => MergeMail(StoredText(stored, name)),
+                SyncUser.MEMBER_CLAN => MergeClan(StoredText(stored, name)),
+                _ => text,
+            };
+        }
+        return record;
+    }
+
+    private static string? StoredText(JsonNode? stored, string member) =>
+        stored is JsonObject members && members[member] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+}
