@@ -49,7 +49,7 @@ public sealed class EffectReduceHP : Component
         start = position;
         elapsed = 0f;
         Transform.Position = position;
-        textHp.FontSize = 0f;
+        textHp.FontSize = fontSize * pixelsPerPoint;
         SceneObject.SetActive(true);
     }
 
