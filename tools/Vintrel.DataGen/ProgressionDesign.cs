@@ -13,7 +13,11 @@ internal sealed record ProgressionDesign(
     int goldPerLevel,
     int gemEveryLevels,
     int gemAmount,
-    int doubleSkillPointEveryLevels)
+    int doubleSkillPointEveryLevels,
+    int campaignContinents,
+    int mapsPerContinent,
+    int storyMaxHeroesLost,
+    int storyMaxSeconds)
 {
     public static ProgressionDesign Read(string path) =>
         JsonSerializer.Deserialize<ProgressionDesign>(File.ReadAllText(path))
