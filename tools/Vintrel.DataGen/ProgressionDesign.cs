@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vintrel.DataGen;
 
 /// <summary>The curve constants of the progression tables, read from Design/progression.json.</summary>
@@ -17,9 +15,4 @@ internal sealed record ProgressionDesign(
     int campaignContinents,
     int mapsPerContinent,
     int storyMaxHeroesLost,
-    int storyMaxSeconds)
-{
-    public static ProgressionDesign Read(string path) =>
-        JsonSerializer.Deserialize<ProgressionDesign>(File.ReadAllText(path))
-            ?? throw new InvalidDataException($"{path} holds no progression design.");
-}
+    int storyMaxSeconds);

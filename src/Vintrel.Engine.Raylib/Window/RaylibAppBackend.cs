@@ -1,14 +1,13 @@
 using Vintrel.Engine.App;
-using Vintrel.Engine.Drawing;
 using RL = Raylib_cs.Raylib;
 
 namespace Vintrel.Engine.Raylib.Window;
 
 /// <summary>Screen size (the letterboxed picture), clipboard and the system browser, from the open window.</summary>
-public sealed class RaylibAppBackend : IAppBackend
+public sealed class RaylibAppBackend(GameEngine engine) : IAppBackend
 {
-    public int ScreenWidth => (int)Screen.Size.X;
-    public int ScreenHeight => (int)Screen.Size.Y;
+    public int ScreenWidth => (int)engine.ScreenSize.X;
+    public int ScreenHeight => (int)engine.ScreenSize.Y;
 
     public string GetClipboard() => RL.GetClipboardText_() ?? "";
 

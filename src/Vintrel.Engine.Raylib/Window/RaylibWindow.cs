@@ -57,7 +57,7 @@ public sealed class RaylibWindow : IDisposable
     public int Run(GameEngine engine)
     {
         engine.Audio.Device = AudioDevice;
-        engine.App.Backend = new RaylibAppBackend();
+        engine.App.Backend = new RaylibAppBackend(engine);
         engine.TextMeasurer = TextMeasurer;
         var frames = 0;
         var clock = new Stopwatch();
@@ -68,7 +68,7 @@ public sealed class RaylibWindow : IDisposable
             HandleWindowKeys();
             ReportFocusAndPause(engine);
             var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
-            if (!box.IsEmpty) Screen.Size = new(box.Width, box.Height);
+            if (!box.IsEmpty) engine.ScreenSize = new(box.Width, box.Height);
             input.Feed(engine.Input, box);
 
             var delta = options.FixedDelta ?? RL.GetFrameTime();

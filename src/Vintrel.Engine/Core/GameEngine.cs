@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.ExceptionServices;
 using Vintrel.Engine.Animation;
 using Vintrel.Engine.App;
@@ -64,6 +65,15 @@ public sealed partial class GameEngine
     public InputState Input { get; } = new();
     public PhysicsWorld Physics { get; }
     public DrawList DrawList { get; } = new();
+
+    /// <summary>The size of the picture in pixels (the letterboxed window, or the headless default); the backend keeps it current.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>The enabled cameras and the main one.</summary>
+    public CameraSet Cameras { get; } = new();
+
+    /// <summary>The enabled development outline drawer, if a scene has one.</summary>
+    public DebugShapes? DebugShapes { get; internal set; }
     public ITextMeasurer TextMeasurer { get; set; }
     public Log Log { get; }
     public IDeviceSettings Settings { get; }
@@ -83,6 +93,7 @@ public sealed partial class GameEngine
     public bool QuitRequested { get; private set; }
 
     internal ComponentRegistry Registry { get; } = new();
+    internal ChangeCounter TransformChanges { get; } = new();
     internal RoutineRunner Routines { get; }
     internal DelayedCallList DelayedCalls { get; }
     internal TriggerTracker Triggers { get; }

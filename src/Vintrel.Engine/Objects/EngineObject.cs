@@ -29,13 +29,22 @@ public abstract class EngineObject
     public static bool Exists([NotNullWhen(true)] EngineObject? obj) => obj is not null && !obj.IsDestroyed;
 
     /// <summary>Destroys at the end of the current frame.</summary>
-    public static void Destroy(EngineObject? obj) => GameEngine.Current.Destroy(obj);
+    public static void Destroy(EngineObject? obj) => EngineOf(obj)?.Destroy(obj);
 
     /// <summary>Destroys at the end of the frame in which <paramref name="delaySeconds"/> of game time have passed.</summary>
-    public static void Destroy(EngineObject? obj, float delaySeconds) => GameEngine.Current.Destroy(obj, delaySeconds);
+    public static void Destroy(EngineObject? obj, float delaySeconds) => EngineOf(obj)?.Destroy(obj, delaySeconds);
 
     /// <summary>Destroys at once, running the disable and destruction hooks now.</summary>
-    public static void DestroyNow(EngineObject? obj) => GameEngine.Current.DestroyNow(obj);
+    public static void DestroyNow(EngineObject? obj) => EngineOf(obj)?.DestroyNow(obj);
+
+    /// <summary>The engine the object belongs to, whichever engine is current.</summary>
+    private static GameEngine? EngineOf(EngineObject? obj) => obj switch
+    {
+        SceneObject o => o.Engine,
+        Component c => c.SceneObject.Engine,
+        Transform t => t.SceneObject.Engine,
+        _ => null,
+    };
 
     public static bool operator ==(EngineObject? a, EngineObject? b)
     {

@@ -17,7 +17,7 @@ public sealed class SceneObject : EngineObject
     private SceneObject(string name, Transform? parent, bool rect)
     {
         ArgumentNullException.ThrowIfNull(name);
-        Engine = GameEngine.Current;
+        Engine = parent?.SceneObject.Engine ?? GameEngine.Current;
         this.name = name;
         Transform = rect ? new RectTransform(this) : new Transform(this);
         if (parent is null)

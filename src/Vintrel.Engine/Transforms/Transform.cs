@@ -10,8 +10,8 @@ public class Transform : EngineObject
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Transform? parent;
-    private static long versionCounter;
-    private long version = ++versionCounter;
+    private readonly ChangeCounter changes;
+    private long version;
     private Matrix4x4 worldCache;
     private long worldStamp = -1;
     private Quaternion rotationCache;
@@ -20,13 +20,15 @@ public class Transform : EngineObject
     internal Transform(SceneObject owner)
     {
         SceneObject = owner;
+        changes = owner.Engine.TransformChanges;
+        version = changes.Next();
     }
 
-    /// <summary>The newest change stamp handed out; a cache made now stays valid while <see cref="ChangedSince"/> is false.</summary>
-    internal static long CurrentVersion => versionCounter;
+    /// <summary>The newest change stamp of this engine's transforms; a cache made now stays valid while <see cref="ChangedSince"/> is false.</summary>
+    internal long CurrentVersion => changes.Newest;
 
     /// <summary>Records a change of this transform's local placement or parent.</summary>
-    private protected void MarkChanged() => version = ++versionCounter;
+    private protected void MarkChanged() => version = changes.Next();
 
     /// <summary>True when this transform or an ancestor changed after <paramref name="stamp"/>.</summary>
     internal bool ChangedSince(long stamp)
@@ -114,7 +116,7 @@ public class Transform : EngineObject
         {
             if (parent is null) return localRotation;
             if (rotationStamp >= 0 && !ChangedSince(rotationStamp)) return rotationCache;
-            var stamp = versionCounter;
+            var stamp = changes.Newest;
             rotationCache = Quaternion.Normalize(parent.Rotation * localRotation);
             rotationStamp = stamp;
             return rotationCache;
@@ -140,7 +142,7 @@ public class Transform : EngineObject
         get
         {
             if (worldStamp >= 0 && !ChangedSince(worldStamp)) return worldCache;
-            var stamp = versionCounter;
+            var stamp = changes.Newest;
             worldCache = parent is null ? LocalMatrix : LocalMatrix * parent.LocalToWorld;
             worldStamp = stamp;
             return worldCache;

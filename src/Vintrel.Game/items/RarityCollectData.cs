@@ -1,12 +1,7 @@
 using Vintrel.Game.Data;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Items;
-
-public enum RarityCollectType
-{
-    Weapon = 0,
-    Material = 1,
-}
 
 /// <summary>A collection of the library: a range of weapon or material ids and the progress key it reports.</summary>
 public sealed class RarityCollectData

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vintrel.Game.Data;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Progression;
 
@@ -46,13 +47,6 @@ public sealed class SubQuestData
         numberRequire = conditionList[^1];
         rewardDataList = row.GetRewards(RowReading.Numbered("Reward{0}", k));
     }
-}
-
-/// <summary>The saved state of an unlock condition.</summary>
-public sealed class ConditionUnlockedSave
-{
-    public int id;
-    public bool isUnlocked;
 }
 
 /// <summary>One condition that opens a quest: an unlock key pattern and the text telling how.</summary>

@@ -112,6 +112,13 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         return node;
     }
 
+    public void Update(string path, Func<JsonNode?, JsonNode?> compute, Action<WriteResult>? done)
+    {
+        ArgumentNullException.ThrowIfNull(compute);
+        string at = DatabasePath.Normalise(path);
+        EnqueueWrite(() => Finish(done, RefusedByFaults() ?? Stored(() => _store.Update(at, compute, ClientId))), done);
+    }
+
     public void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
     {
         ArgumentNullException.ThrowIfNull(update);
@@ -164,18 +171,21 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private void EnqueueWrite(Action write, Action<WriteResult>? done) =>
         Enqueue(new Job(write, done == null ? null : () => Complete(done, new WriteResult(OperationStatus.Faulted, ClosedError)), NeedsConnection: true));
 
-    private void WriteNow(Func<List<Subtree>> value, Action<WriteResult>? done)
+    private void WriteNow(Func<List<Subtree>> value, Action<WriteResult>? done) => Finish(done, RefusedByFaults() ?? Store(value));
+
+    private void Finish(Action<WriteResult>? done, WriteResult result)
     {
-        WriteResult result = RefusedByFaults() ?? Store(value);
         if (done != null) Complete(done, result);
         if (result.IsCompleted) ProcessChanges();
     }
 
-    private WriteResult Store(Func<List<Subtree>> value)
+    private WriteResult Store(Func<List<Subtree>> value) => Stored(() => _store.Write(value(), ClientId));
+
+    private static WriteResult Stored(Action write)
     {
         try
         {
-            _store.Write(value(), ClientId);
+            write();
             return WriteResult.Completed;
         }
         catch (Exception error)

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vintrel.Services.Database;
 
 /// <summary>
@@ -34,6 +36,13 @@ public interface IRealtimeDatabase : IDisposable
     /// written or none. The relative paths may not overlap.
     /// </summary>
     void UpdateChildren(string path, IReadOnlyDictionary<string, object?> values, Action<WriteResult>? done);
+
+    /// <summary>
+    /// Replaces the subtree with what <paramref name="compute"/> makes of the value stored now, read and
+    /// written in one commit so no other write comes between. It runs on the store's own thread: it may
+    /// use only the value it is given and what it captured, and a throw fails the write (nothing written).
+    /// </summary>
+    void Update(string path, Func<JsonNode?, JsonNode?> compute, Action<WriteResult>? done);
 
     /// <summary>
     /// Runs the update on the main loop against the value stored now; commits what it returns unless

@@ -93,6 +93,17 @@ public sealed class SqliteTreeStore : IDisposable
         return seq;
     }
 
+    /// <summary>Replaces the subtree with what the function makes of its stored value, in one commit.</summary>
+    public long Update(string path, Func<JsonNode?, JsonNode?> compute, string clientId)
+    {
+        using var tx = _connection.BeginTransaction(deferred: false);
+        var leaves = JsonLeaves.Flatten(compute(ReadIn(path, tx)));
+        long seq = Replace(path, leaves, clientId, tx);
+        tx.Commit();
+        _writesSinceMaintenance++;
+        return seq;
+    }
+
     /// <summary>
     /// Replaces the subtree only when its stored value still has the given JSON text (the value the
     /// caller's update was computed from). Returns false, writing nothing, when it has changed since.

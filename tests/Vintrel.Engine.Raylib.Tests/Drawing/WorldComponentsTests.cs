@@ -15,7 +15,7 @@ public class WorldComponentsTests : IDisposable
     {
         var shapes = new SceneObject("Debug").AddComponent<DebugShapes>();
         host.Step();
-        Assert.Same(shapes, DebugShapes.Current);
+        Assert.Same(shapes, host.Engine.DebugShapes);
         shapes.Box(new Vector3(0, 5, 20), new Vector3(1, 1, 1), Color.Red, seconds: 0.5f);
         shapes.Line(Vector3.Zero, Vector3.One, Color.Green);
         host.Engine.Time.TimeScale = 0f;
@@ -90,9 +90,9 @@ public class WorldComponentsTests : IDisposable
         }
         var high = Make("High", 5);
         var low = Make("Low", -1);
-        Assert.Same(low, Camera.Main);
+        Assert.Same(low, host.Engine.Cameras.Main);
         high.SceneObject.Tag = "MainCamera";
-        Assert.Same(high, Camera.Main);
+        Assert.Same(high, host.Engine.Cameras.Main);
 
         low.Enabled = false;
         host.Step();

@@ -8,12 +8,10 @@ namespace Vintrel.Engine.Tests.UI;
 /// <summary>A headless engine with a 1920×1080 screen and one scaled root canvas.</summary>
 public sealed class UiFixture : IDisposable
 {
-    readonly Vector2 m_OldScreen = Screen.Size;
-
     public UiFixture(Vector2? screen = null)
     {
-        Screen.Size = screen ?? new Vector2(1920, 1080);
         Host = new HeadlessHost();
+        Host.Engine.ScreenSize = screen ?? new Vector2(1920, 1080);
         Root = SceneObject.CreateUi("canvas");
         Canvas = Root.AddComponent<Canvas>();
         Root.AddComponent<CanvasScaler>();
@@ -51,9 +49,5 @@ public sealed class UiFixture : IDisposable
         return Ui.ScreenRectOf(g) ?? throw new InvalidOperationException($"{g.Name} was not laid out");
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Screen.Size = m_OldScreen;
-    }
+    public void Dispose() => Host.Dispose();
 }

@@ -2,6 +2,7 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Data;
 

@@ -59,7 +59,7 @@ public class TouchEffectTests
         var effect = Assert.Single(Shown());
         var position = effect.Transform.Position;
         Assert.Equal(shell.Overlay.m_PosZ, position.Z, 4);
-        var onScreen = Camera.Main!.WorldToScreenPoint(position);
+        var onScreen = shell.Host.Engine.Cameras.Main!.WorldToScreenPoint(position);
         Assert.Equal(Tap.X, onScreen.X, 1);
         Assert.Equal(Tap.Y, onScreen.Y, 1);
 
@@ -81,7 +81,7 @@ public class TouchEffectTests
             Assert.Empty(Shown());
 
             shell.Overlay.isShowTouch = true;
-            EngineObject.DestroyNow(Camera.Main!.SceneObject);
+            EngineObject.DestroyNow(shell.Host.Engine.Cameras.Main!.SceneObject);
             TapAt(shell, Tap);
             Assert.Empty(Shown());
         }

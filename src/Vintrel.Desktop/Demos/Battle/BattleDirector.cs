@@ -67,7 +67,7 @@ internal sealed class BattleDirector : Component
 
     private void Drag(InputState input)
     {
-        var camera = Camera.Main;
+        var camera = Engine.Cameras.Main;
         if (camera is null) return;
         var onFloor = camera.ScreenPointToRay(input.PointerPosition).TryHitHeight(Floor.Height + 0.05f, out var point);
         if (input.PointerPressed && onFloor) dragStart = point;

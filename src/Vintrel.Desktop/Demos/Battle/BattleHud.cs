@@ -16,8 +16,9 @@ internal sealed class BattleHud : Component, IDrawSubmitter
 
     public void Submit(DrawList list)
     {
-        var k = Screen.Size.Y / 720f;
-        var width = Screen.Size.X;
+        var screen = Engine.ScreenSize;
+        var k = screen.Y / 720f;
+        var width = screen.X;
         var white = Color.White;
         var shade = new Color(0f, 0f, 0f, 0.55f);
 
@@ -26,7 +27,7 @@ internal sealed class BattleHud : Component, IDrawSubmitter
         list.Add(DrawCommand.Text("Battle sandbox", new Vector2(28 * k, 22 * k), 28 * k, white, TextStyle.Bold));
         list.Add(DrawCommand.Text(Vietnamese, new Vector2(28 * k, 58 * k), 17 * k, new Color(1f, 0.92f, 0.7f), TextStyle.Italic));
 
-        var y = Screen.Size.Y - 24 * k - 5 * 34 * k;
+        var y = screen.Y - 24 * k - 5 * 34 * k;
         foreach (var fighter in DemoFighter.All)
         {
             if (!fighter.IsHero) continue;
@@ -48,7 +49,7 @@ internal sealed class BattleHud : Component, IDrawSubmitter
         list.Add(DrawCommand.Sprite("fx_circle", dial, new Color(1f, 1f, 1f, 0.2f)));
         list.Add(DrawCommand.Filled("fx_circle", dial, FillMethod.Radial, Director.CloseUpProgress, new Color(0.4f, 0.75f, 1f)));
 
-        list.Add(DrawCommand.Text("C close-up · S shake · 1–5 floor · drag: line", new Vector2(width - 410 * k, Screen.Size.Y - 30 * k), 16 * k,
+        list.Add(DrawCommand.Text("C close-up · S shake · 1–5 floor · drag: line", new Vector2(width - 410 * k, screen.Y - 30 * k), 16 * k,
             new Color(1f, 1f, 1f, 0.85f)));
     }
 

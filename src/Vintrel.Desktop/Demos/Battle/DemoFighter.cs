@@ -110,7 +110,7 @@ internal sealed class DemoFighter : Component
         var centre = Transform.Position + facing * (Reach * 0.55f) + new Vector3(0, 1f, 0);
         var extents = new Vector3(LaneReach, 1f, Reach * 0.55f);
         var yaw = Transform.EulerAngles.Y;
-        DebugShapes.Current?.Box(centre, extents, new Color(1f, 1f, 0.3f, 0.8f), 0.25f, yaw);
+        Engine.DebugShapes?.Box(centre, extents, new Color(1f, 1f, 0.3f, 0.8f), 0.25f, yaw);
         var count = Engine.Physics.OverlapBox(centre, extents, yaw, hits);
         for (var i = 0; i < count; i++)
             if (hits[i].SceneObject.GetComponent<DemoFighter>() is { IsAlive: true } other && other.IsHero != IsHero)

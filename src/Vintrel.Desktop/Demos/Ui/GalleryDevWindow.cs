@@ -16,7 +16,7 @@ internal sealed class GalleryDevWindow : DevWindow
     public override void OnDevGui(DevGui gui)
     {
         // Sized like the gallery (authored for 1080 lines) and first placed under the form widgets.
-        float scale = Screen.Size.Y / 1080f;
+        float scale = Engine.ScreenSize.Y / 1080f;
         gui.Scale = scale;
         var rect = m_Rect ?? new Rect(1460 * scale, 846 * scale, 444 * scale, 228 * scale);
         gui.Window("gallery-dev", ref rect, "Development window", () => Controls(gui));

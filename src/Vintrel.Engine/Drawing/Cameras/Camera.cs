@@ -4,12 +4,11 @@ namespace Vintrel.Engine.Drawing;
 
 /// <summary>
 /// A camera placed by its scene object's transform. Every enabled camera draws, in ascending <see cref="Depth"/>,
-/// into its <see cref="Viewport"/> (fractions of the screen, origin at the top-left).
+/// into its <see cref="Viewport"/> (fractions of the screen, origin at the top-left). The engine's
+/// <see cref="GameEngine.Cameras"/> knows the enabled ones and the main camera.
 /// </summary>
 public sealed class Camera : Component, IDrawSubmitter
 {
-    private static readonly List<Camera> EnabledCameras = [];
-
     public ProjectionKind Projection { get; set; } = ProjectionKind.Perspective;
 
     /// <summary>Vertical field of view in degrees (perspective).</summary>
@@ -25,26 +24,14 @@ public sealed class Camera : Component, IDrawSubmitter
     public CameraClear Clear { get; set; } = CameraClear.Sky;
     public Color Background { get; set; } = new(0.19f, 0.3f, 0.47f);
 
-    /// <summary>The enabled camera tagged "MainCamera", else the enabled one of lowest depth, else none.</summary>
-    public static Camera? Main
+    public Rect PixelViewport
     {
         get
         {
-            Camera? best = null;
-            foreach (var camera in EnabledCameras)
-            {
-                if (camera.Tag == "MainCamera")
-                    return camera;
-                if (best is null || camera.Depth < best.Depth)
-                    best = camera;
-            }
-            return best;
+            var screen = Engine.ScreenSize;
+            return new(Viewport.X * screen.X, Viewport.Y * screen.Y, Viewport.Width * screen.X, Viewport.Height * screen.Y);
         }
     }
-
-    public static IReadOnlyList<Camera> AllEnabled => EnabledCameras;
-
-    public Rect PixelViewport => new(Viewport.X * Screen.Size.X, Viewport.Y * Screen.Size.Y, Viewport.Width * Screen.Size.X, Viewport.Height * Screen.Size.Y);
 
     public CameraLens Lens =>
         new(Transform.Position, Transform.Rotation, Projection, FieldOfView, OrthographicSize, NearClip, FarClip, PixelViewport);
@@ -55,9 +42,9 @@ public sealed class Camera : Component, IDrawSubmitter
 
     public Ray ScreenPointToRay(Vector2 screen) => Lens.ScreenRay(screen);
 
-    protected override void OnEnable() => EnabledCameras.Add(this);
+    protected override void OnEnable() => Engine.Cameras.Add(this);
 
-    protected override void OnDisable() => EnabledCameras.Remove(this);
+    protected override void OnDisable() => Engine.Cameras.Remove(this);
 
     public void Submit(DrawList list) => list.World.Cameras.Add(new CameraView(Lens, Depth, Clear, Background));
 }

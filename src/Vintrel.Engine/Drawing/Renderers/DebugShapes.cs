@@ -4,19 +4,17 @@ namespace Vintrel.Engine.Drawing;
 
 /// <summary>
 /// Development outlines (lines, boxes, spheres) that stay for a number of seconds of real time. Attach one to an
-/// object of the scene; anything may then add shapes through <see cref="Current"/>.
+/// object of the scene; anything may then add shapes through its engine's <see cref="GameEngine.DebugShapes"/>.
 /// </summary>
 public sealed class DebugShapes : Component, IDrawSubmitter
 {
     private readonly List<(WorldLineDraw Line, float Until)> lines = [];
 
-    public static DebugShapes? Current { get; private set; }
-
-    protected override void OnEnable() => Current = this;
+    protected override void OnEnable() => Engine.DebugShapes = this;
 
     protected override void OnDisable()
     {
-        if (ReferenceEquals(Current, this)) Current = null;
+        if (ReferenceEquals(Engine.DebugShapes, this)) Engine.DebugShapes = null;
     }
 
     public void Line(Vector3 start, Vector3 end, Color color, float seconds = 0f) =>

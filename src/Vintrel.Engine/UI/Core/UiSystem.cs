@@ -37,7 +37,7 @@ public sealed class UiSystem
     public const int DrawOrderBase = 1_000_000;
 
     /// <summary>The picture size in pixels that screen-space drawing covers.</summary>
-    public static Vector2 ScreenSize => Screen.Size;
+    public Vector2 ScreenSize => m_Engine.ScreenSize;
 
     internal void Add(Canvas canvas)
     {
@@ -120,7 +120,7 @@ public sealed class UiSystem
     {
         var root = rect.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas;
         if (root == null) return rect.WorldRect;
-        return new UiCollector.ScreenMapping(root.Transform.WorldToLocal, root.ScaleFactor, ScreenSize.Y).ScreenRect(rect);
+        return new UiCollector.ScreenMapping(root.Transform.WorldToLocal, root.ScaleFactor, rect.SceneObject.Engine.ScreenSize.Y).ScreenRect(rect);
     }
 
     /// <summary>A screen point in the local space of a rectangle (canvas units, y up, relative to its pivot).</summary>
@@ -128,7 +128,7 @@ public sealed class UiSystem
     {
         var root = rect.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas;
         float scale = root?.ScaleFactor ?? 1;
-        var canvasPoint = new Vector3(screenPoint.X / scale, (ScreenSize.Y - screenPoint.Y) / scale, 0);
+        var canvasPoint = new Vector3(screenPoint.X / scale, (rect.SceneObject.Engine.ScreenSize.Y - screenPoint.Y) / scale, 0);
         var world = root == null ? canvasPoint : root.Transform.TransformPoint(canvasPoint);
         var local = rect.InverseTransformPoint(world);
         return new Vector2(local.X, local.Y);

@@ -1,3 +1,4 @@
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Data;
@@ -90,4 +91,7 @@ public sealed partial class CSVLoad
 
     public float GetValueRuneLevels(int idRune, int orderPropertyStat, int level) =>
         (runeLevelsData ?? throw new InvalidOperationException("The rune level table is not set.")).GetValue(idRune, orderPropertyStat, level);
+
+    /// <summary>The skill at a row (shared).</summary>
+    public SkillInfo GetSkill(int idSkill) => (skillData ?? throw new InvalidOperationException("The skill table is not set.")).lstSkills[idSkill];
 }

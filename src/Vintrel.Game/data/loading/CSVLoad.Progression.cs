@@ -1,5 +1,6 @@
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Progression;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Data;
 

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Data;
@@ -37,9 +38,9 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public QuestsScriptableObject? mainQuestData = Linked(new QuestsScriptableObject(), "MainQuests");
     public QuestsScriptableObject? storyQuestData = Linked(new QuestsScriptableObject(), "StoryQuests");
     public RarityCollectorScriptableObject? rarityCollectData = Linked(new RarityCollectorScriptableObject(), "RarityCollect");
-    public ScriptableObjectContainer? dialogueData = Pending("Dialogues");
-    public ScriptableObjectContainer? speechData = Pending("Speeches");
-    public ScriptableObjectContainer? skillData = Pending("Skills");
+    public DialougesScriptableObject? dialogueData = Linked(new DialougesScriptableObject(), "Dialogues");
+    public SpeechesScriptableObject? speechData = Linked(new SpeechesScriptableObject(), "Speeches");
+    public SkillsScriptableObject? skillData = Linked(new SkillsScriptableObject(), "Skills");
     public WeaponScriptableObject? weaponData = Linked(new WeaponScriptableObject(), "Weapons");
     public ElementsCraftScriptableObject? craftWeaponData = Linked(new ElementsCraftScriptableObject(), "CraftWeapons");
     public ElementsUpgradeScriptableObject? upgradeWeaponData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeWeapons");
@@ -47,10 +48,10 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public WeaponSetsScriptableObject? weaponSetsData = Linked(new WeaponSetsScriptableObject(), "WeaponSets");
     public ItemLevelsScriptableObject? weaponLevelsData = Linked(new ItemLevelsScriptableObject(), "WeaponLevels");
     public PrefixesScriptableObject? prefixData = Linked(new PrefixesScriptableObject(), "Prefixes");
-    public ScriptableObjectContainer? continentData = Pending("Continents");
-    public ScriptableObjectContainer? waveData = Pending("Waves");
-    public ScriptableObjectContainer? stageData = Pending("Stages");
-    public ScriptableObjectContainer? mapData = Pending("Maps");
+    public ContinentsScriptableObject? continentData = Linked(new ContinentsScriptableObject(), "Continents");
+    public WavesScriptableObject? waveData = Linked(new WavesScriptableObject(), "Waves");
+    public StagesScriptableObject? stageData = Linked(new StagesScriptableObject(), "Stages");
+    public MapsScriptableObject? mapData = Linked(new MapsScriptableObject(), "Maps");
     public ScriptableObjectContainer? dailyRewardData = Pending("DailyRewards");
     public LevelUpRewardScriptableObject? levelUpRewardData = Linked(new LevelUpRewardScriptableObject(), "LevelUpRewards");
     public FeatureUnlockScriptableObject? featureUnlockData = Linked(new FeatureUnlockScriptableObject(), "FeatureUnlock");

@@ -105,6 +105,6 @@ public sealed class TestOverLapBox : Component
     private void DrawBox()
     {
         var world = Vector3.Transform(center * Transform.LossyScale, Transform.Rotation) + Transform.Position;
-        DebugShapes.Current?.Box(world, boxSize * Transform.LossyScale / 2, Color.Red);
+        Engine.DebugShapes?.Box(world, boxSize * Transform.LossyScale / 2, Color.Red);
     }
 }

@@ -60,5 +60,14 @@ public abstract class Singleton<T> : Component
 
     protected override void OnDestroyed() => isAwake = false;
 
-    protected sealed override void OnQuitting() => isAwake = false;
+    protected sealed override void OnQuitting()
+    {
+        isAwake = false;
+        OnQuittingInstance();
+    }
+
+    /// <summary>The quit step of the instance, run as the program shuts down.</summary>
+    protected virtual void OnQuittingInstance()
+    {
+    }
 }

@@ -27,7 +27,8 @@ public static partial class Utils
 
     /// <summary>
     /// Reads a buff cell: entries split at "|", fields at "_": action, type, duration, interval,
-    /// appearance chance and applied value. Entries whose action is <c>Limit</c> are skipped.
+    /// appearance chance and applied value. Entries whose action is <c>Limit</c> are skipped; an action
+    /// without a buff class of its own is a data error.
     /// </summary>
     public static List<BuffProcess> ParseBuffProcess(string text)
     {
@@ -41,7 +42,8 @@ public static partial class Utils
                 continue;
             }
 
-            var buff = FactoryCreateBuff.Create(action);
+            var buff = FactoryCreateBuff.Create(action)
+                ?? throw new FormatException($"the buff action {action} has no buff of its own.");
             buff.type = Enum.Parse<BuffType>(fields[1]);
             buff.duration = ParseFloat(fields[2]);
             buff.interval = ParseFloat(fields[3]);

@@ -72,7 +72,7 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     /// </summary>
     private void ShowTouch(Vector2 screen)
     {
-        var camera = Camera.Main;
+        var camera = Engine.Cameras.Main;
         var pools = Pools.s_Instance;
         if (camera == null || pools == null || !pools.pools.Contains(nameof(PoolObjectType.Effect_Touch))) return;
         var ray = camera.ScreenPointToRay(screen);

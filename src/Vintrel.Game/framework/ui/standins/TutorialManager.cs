@@ -16,6 +16,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>A step is running and has not been switched off.</summary>
     public bool isStepRunning;
 
+    /// <summary>The first-battle tutorial (hero control) is the running one.</summary>
+    public bool isControlHeroRunning;
+
     public ButtonTutorialID currentButton { get; private set; } = ButtonTutorialID.Non;
 
     public Component? currentImage { get; private set; }
@@ -23,6 +26,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     public Action? currentCallback { get; private set; }
 
     public bool currentIsOverlay { get; private set; }
+
+    public bool IsControlHero() => isControlHeroRunning;
 
     public bool IsRegistered(ButtonTutorialID id) => m_Buttons.ContainsKey(id);
 

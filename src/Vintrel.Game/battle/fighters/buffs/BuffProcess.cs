@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>
+/// Base of every buff and debuff. Table records hold templates that are never activated; fighters
+/// receive member-wise copies (sharing the per-level arrays) and give each copy its own target.
+/// </summary>
+public class BuffProcess
+{
+    /// <summary>A label; nothing reads it.</summary>
+    public string buffType = "";
+    public BuffAction action;
+    public BaseCharacter? buffActor;
+    public string description = "";
+    public BaseCharacter? character;
+    public BuffType type;
+    public float startValueApply;
+    public float[] durationByLevel = [];
+    public float[] intervalByLevel = [];
+    public float[] percentAppearByLevel = [];
+    public float[] valueApplyByLevel = [];
+
+    private float m_Duration;
+    private float m_Interval;
+    private float m_BuffPercentAppear;
+    private float m_ValueApply;
+
+    /// <summary>Remaining time in seconds.</summary>
+    public virtual float duration { get => m_Duration; set => m_Duration = value; }
+
+    /// <summary>Seconds between two ticks of a periodic buff.</summary>
+    public virtual float interval { get => m_Interval; set => m_Interval = value; }
+
+    /// <summary>Chance (0 to 100) that a giver hands the buff out; the buff itself never reads it.</summary>
+    public virtual float buffPercentAppear { get => m_BuffPercentAppear; set => m_BuffPercentAppear = value; }
+
+    /// <summary>The amount, percent or flat as the class says; its sign gives the direction.</summary>
+    public virtual float valueApply { get => m_ValueApply; set => m_ValueApply = value; }
+
+    public bool IsDone => duration <= 0f;
+
+    public virtual object Clone() => MemberwiseClone();
+
+    /// <summary>Equal buffs have the same action and the same kind; values, class and target do not count.</summary>
+    public virtual bool Equals(BuffProcess? other) => other is not null && other.action == action && other.type == type;
+
+    public void SetupTarget(BaseCharacter? _target) => character = _target;
+
+    public void SetupActor(BaseCharacter? _actor) => buffActor = _actor;
+
+    /// <summary>Counts a <see cref="BuffType.Time"/> buff down and ends it when its time has run out.</summary>
+    public virtual void Tick(float delta)
+    {
+        if (type != BuffType.Time) return;
+        duration -= delta;
+        if (duration <= 0f) DeactiveBuff();
+    }
+
+    /// <summary>Applies the effect to <see cref="character"/> and answers how the fighter keeps the buff.</summary>
+    public virtual BuffType ActiveBuff() => BuffType.Trigger;
+
+    /// <summary>Undoes what <see cref="ActiveBuff"/> applied.</summary>
+    public virtual BuffType DeactiveBuff() => BuffType.Trigger;
+
+    /// <summary>Takes the values of a weapon or skill level from 1 to 5.</summary>
+    public BuffProcess SetupLevel(int level)
+    {
+        int i = level - 1;
+        duration = durationByLevel[i];
+        interval = intervalByLevel[i];
+        buffPercentAppear = percentAppearByLevel[i];
+        valueApply = valueApplyByLevel[i];
+        return this;
+    }
+
+    /// <summary>The menu text: <see cref="description"/> with the current values put in by action.</summary>
+    public string GetDescrition() => action switch
+    {
+        BuffAction.UpdateAttackForATime or BuffAction.UpdateDefenseForATime or BuffAction.Silent or BuffAction.Stunt
+            or BuffAction.Break or BuffAction.UpdateAttackSpeed or BuffAction.UpdateCritical => Format(duration, buffPercentAppear),
+        BuffAction.Haunt or BuffAction.Ignite or BuffAction.Freeze => Format(duration, buffPercentAppear, valueApply),
+        BuffAction.RestoreHealth => Format(valueApply),
+        BuffAction.UpdateMoveSpeed or BuffAction.UpdateCoolDownSkill => Format(duration),
+        _ => description,
+    };
+
+    private string Format(params float[] values) =>
+        string.Format(CultureInfo.InvariantCulture, description, Array.ConvertAll(values, v => (object)v.ToString(CultureInfo.InvariantCulture)));
+}

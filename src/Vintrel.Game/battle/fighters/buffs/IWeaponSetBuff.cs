@@ -1,0 +1,13 @@
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>A buff whose duration the party's complete weapon set lengthens on enemies or shortens on heroes.</summary>
+public interface IWeaponSetBuff
+{
+    bool HaveWeaponSet { get; }
+
+    float DeltaDurationHero { get; }
+
+    float DeltaDurationEnemy { get; }
+
+    void ApplyStateDuration();
+}

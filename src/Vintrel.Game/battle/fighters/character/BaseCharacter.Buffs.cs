@@ -1,0 +1,102 @@
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>The fighter's two buff lists: copies in, equal buffs replaced only by longer ones, ticking, emptying.</summary>
+public partial class BaseCharacter
+{
+    private readonly List<BuffProcess> m_HelperBuff = new();
+    private readonly List<BuffProcess> m_HandicapBuff = new();
+    private readonly List<BuffProcess> m_TickScratch = new();
+
+    /// <summary>The live list of positive buffs, in the order they entered.</summary>
+    public List<BuffProcess> HelperBuffs => m_HelperBuff;
+
+    /// <summary>The live list of negative buffs and debuffs, in the order they entered.</summary>
+    public List<BuffProcess> HandicapBuffs => m_HandicapBuff;
+
+    public virtual void AddHelperBuff(BuffProcess buff) => AddBuff(m_HelperBuff, buff, null, isHandicap: false);
+
+    public void AddHandicapBuff(BuffProcess buff, BaseCharacter? actor) => AddBuff(m_HandicapBuff, buff, actor, isHandicap: true);
+
+    /// <summary>Undoes and removes every helper buff, first to last.</summary>
+    public void DebuffHelper() => Empty(m_HelperBuff);
+
+    /// <summary>Undoes and removes every handicap buff, first to last.</summary>
+    public void DebuffHandicap() => Empty(m_HandicapBuff);
+
+    public virtual void ExecuteHandicapBuff()
+    {
+    }
+
+    /// <summary>The stored buff equal to <paramref name="buff"/> (same action and kind), or none.</summary>
+    public static BuffProcess? FindEqual(List<BuffProcess> list, BuffProcess buff)
+    {
+        foreach (var stored in list)
+        {
+            if (stored.Equals(buff)) return stored;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A copy of the template enters the list: an equal running buff is replaced only by a strictly
+    /// longer one; the copy's activation decides whether it is kept, dropped or empties the other list.
+    /// A dead fighter takes no buffs.
+    /// </summary>
+    private void AddBuff(List<BuffProcess> list, BuffProcess buff, BaseCharacter? actor, bool isHandicap)
+    {
+        if (isDie) return;
+        var copy = (BuffProcess)buff.Clone();
+        if (FindEqual(list, copy) is { } old)
+        {
+            if (!(old.duration < copy.duration)) return;
+            old.DeactiveBuff();
+            list.Remove(old);
+        }
+        copy.SetupTarget(this);
+        if (isHandicap) copy.SetupActor(actor);
+        switch (copy.ActiveBuff())
+        {
+            case BuffType.Debuff:
+                if (isHandicap) DebuffHelper();
+                else DebuffHandicap();
+                break;
+            case BuffType.Time:
+            case BuffType.Longterm:
+                if (!isDie) list.Add(copy);
+                break;
+        }
+    }
+
+    /// <summary>Removes each buff before undoing it, so an undo that adds or empties sees a consistent list.</summary>
+    private static void Empty(List<BuffProcess> list)
+    {
+        while (list.Count > 0)
+        {
+            var buff = list[0];
+            list.RemoveAt(0);
+            buff.DeactiveBuff();
+        }
+    }
+
+    /// <summary>
+    /// Ticks a snapshot of the list, so buffs added meanwhile tick from the next frame. A buff that left
+    /// the live list during this pass (emptied by a death, replaced) is not ticked again, and a finished
+    /// buff is removed itself, never an equal newcomer.
+    /// </summary>
+    private void TickBuffs(List<BuffProcess> list, float delta)
+    {
+        if (list.Count == 0) return;
+        m_TickScratch.Clear();
+        m_TickScratch.AddRange(list);
+        foreach (var buff in m_TickScratch)
+        {
+            int index = list.IndexOf(buff);
+            if (index < 0) continue;
+            buff.Tick(delta);
+            if (!buff.IsDone) continue;
+            index = list.IndexOf(buff);
+            if (index >= 0) list.RemoveAt(index);
+        }
+        m_TickScratch.Clear();
+    }
+}

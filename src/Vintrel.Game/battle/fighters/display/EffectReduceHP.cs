@@ -1,0 +1,85 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>
+/// One floating hit number: shown at a point, it grows to twice its size in 0.2 s while a second scale
+/// toward 1 runs over 0.4 s, rises 2 units per second of game time, then resets its look and hides,
+/// free for the next hit. Critical numbers are 1.6 times larger in the critical colours.
+/// </summary>
+public sealed class EffectReduceHP : Component
+{
+    public const string MISS_TEXT = "MISS";
+    public const string FORBIDDEN_TEXT = "0";
+    public const float CRITICAL_SCALE = 1.6f;
+
+    public WorldLabel? textHp;
+    public float m_SpeedEffect = 2f;
+    public float m_TimeDelay = 0.2f;
+    public int m_SizeText = 50;
+    public string m_Add = "+{0}";
+    public string m_Sub = "-{0}";
+
+    /// <summary>Screen pixels per point of the number's font size.</summary>
+    public float pixelsPerPoint = 0.5f;
+
+    private Vector3 m_Start;
+    private float m_Elapsed;
+    private float m_FontSize;
+
+    public bool IsShowing => SceneObject.ActiveSelf;
+
+    /// <summary>The text now shown, or the empty text.</summary>
+    public string Text => textHp?.Text ?? "";
+
+    public float FontSize => m_FontSize;
+
+    /// <summary>Shows one number; a zero of any kind but <see cref="BleedType.Miss"/> shows nothing.</summary>
+    public void SetHp(float damage, Vector3 position, bool isCritical, BleedType type)
+    {
+        if (type != BleedType.Miss && damage == 0f) return;
+        if (textHp == null) return;
+        textHp.Text = HitNumberText.For(damage, type, m_Add, m_Sub);
+        m_FontSize = isCritical ? m_SizeText * CRITICAL_SCALE : m_SizeText;
+        var colours = HitNumberColors.For(isCritical ? BleedType.Critical : type);
+        if (colours is { } c) textHp.Color = c;
+        textHp.Style = TextStyle.Bold;
+        m_Start = position;
+        m_Elapsed = 0f;
+        Transform.Position = position;
+        textHp.FontSize = 0f;
+        SceneObject.SetActive(true);
+    }
+
+    /// <summary>The look of the plain kind: its colours, the base size, bold.</summary>
+    public void ResetText()
+    {
+        m_FontSize = m_SizeText;
+        if (textHp == null) return;
+        if (HitNumberColors.For(BleedType.Normal) is { } c) textHp.Color = c;
+        textHp.FontSize = m_SizeText * pixelsPerPoint;
+        textHp.Style = TextStyle.Bold;
+    }
+
+    protected override void OnFrame()
+    {
+        float delta = Engine.Time.DeltaTime;
+        m_Elapsed += delta;
+        float settle = m_TimeDelay * 2f;
+        if (m_Elapsed >= settle)
+        {
+            ResetText();
+            SceneObject.SetActive(false);
+            return;
+        }
+        Transform.Position = m_Start + new Vector3(0f, m_Elapsed * m_SpeedEffect, 0f);
+        if (textHp != null) textHp.FontSize = m_FontSize * pixelsPerPoint * Scale(m_Elapsed);
+    }
+
+    /// <summary>Up to 2 in the first 0.2 s, then back to 1 by 0.4 s.</summary>
+    private float Scale(float t) => t < m_TimeDelay
+        ? 1f + t / m_TimeDelay
+        : 2f - (t - m_TimeDelay) / m_TimeDelay;
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>
+/// The text of a hit number by kind. Whole numbers in the usual range are kept once made, so a battle's
+/// steady frames build no strings.
+/// </summary>
+public static class HitNumberText
+{
+    private const int CachedLimit = 100_000;
+    private static readonly Dictionary<(string, int), string> s_Made = new();
+
+    public static string For(float damage, BleedType type, string addFormat = "+{0}", string subFormat = "-{0}")
+    {
+        int whole = (int)damage;
+        switch (type)
+        {
+            case BleedType.Ignite or BleedType.Poison or BleedType.Bleed or BleedType.Haunt or BleedType.Normal
+                or BleedType.Critical or BleedType.Freeze:
+                return damage > 0f ? Formatted(subFormat, whole) : damage.ToString(CultureInfo.InvariantCulture);
+            case BleedType.Heal:
+                return damage > 0f ? Formatted(addFormat, whole) : Formatted("{0}", whole);
+            case BleedType.Miss:
+                return EffectReduceHP.MISS_TEXT;
+            case BleedType.Forbidden:
+                return EffectReduceHP.FORBIDDEN_TEXT;
+            default:
+                return Formatted("{0}", whole);
+        }
+    }
+
+    private static string Formatted(string format, int whole)
+    {
+        if (whole < -CachedLimit || whole > CachedLimit) return string.Format(CultureInfo.InvariantCulture, format, whole);
+        if (!s_Made.TryGetValue((format, whole), out var text))
+        {
+            text = string.Format(CultureInfo.InvariantCulture, format, whole);
+            s_Made[(format, whole)] = text;
+        }
+        return text;
+    }
+}

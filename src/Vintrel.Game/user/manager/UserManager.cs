@@ -1,0 +1,68 @@
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.User;
+
+/// <summary>
+/// Holds the local player's record (a new player's default until login replaces it) and the last
+/// record built for another player; shows the level-up panel once a grant has been saved and the
+/// screen that shows it is ready.
+/// </summary>
+public sealed class UserManager : Singleton<UserManager>
+{
+    public UserData userData = UserData.CreateDefault();
+    public UserData? userDataOther;
+    private bool m_IsLevelUp;
+    private bool m_IsReadyShowLevelUp;
+
+    public bool isLevelUp
+    {
+        get => m_IsLevelUp;
+        set
+        {
+            m_IsLevelUp = value;
+            if (m_IsReadyShowLevelUp) ShowLevelUp();
+        }
+    }
+
+    /// <summary>Opens the level-up panel when a grant is waiting; otherwise the next saved grant opens it at once.</summary>
+    public void ShowLevelUp()
+    {
+        if (!m_IsLevelUp)
+        {
+            m_IsReadyShowLevelUp = true;
+            return;
+        }
+        m_IsLevelUp = false;
+        var neighbours = RecordNeighbours.Current;
+        neighbours.OpenLevelUpPanel();
+        m_IsReadyShowLevelUp = false;
+        neighbours.LogEventByValue(Platform.AnalyticsEvent.LevelUp, userData.userInfo.GetLevel());
+    }
+
+    /// <summary>
+    /// Builds another player's record with its weapons and runes. Errors are logged, not raised: the
+    /// result is then whatever <see cref="userDataOther"/> holds (the record built so far, or the last one).
+    /// </summary>
+    public UserData? InitDataUser(SyncUser syncUser)
+    {
+        try
+        {
+            userDataOther = WireReader.InitData(syncUser, userData);
+            userDataOther.InitRunesData();
+            userDataOther.InitWeaponsData();
+        }
+        catch (Exception error)
+        {
+            CommonDebug.LogWarning("Another player's record could not be read: " + error.Message);
+        }
+        return userDataOther;
+    }
+
+    public string GetIDUserLocal() => userData.userInfo.id;
+
+    /// <summary>Every tower assignment freed; their rewards stay.</summary>
+    public void ResetHeroAssign()
+    {
+        foreach (var assign in userData.userTOE.lstHeroesAssigned) assign.levelTower = HeroAssign.FREE;
+    }
+}

@@ -1,0 +1,60 @@
+using Vintrel.Game.Data;
+using Vintrel.Game.Platform;
+using Vintrel.Game.Progression;
+
+namespace Vintrel.Game.User;
+
+/// <summary>
+/// What the record's operations ask of the subsystems around it: quests, level-up rewards, feature and
+/// tutorial unlocks, the library, the weapon manager, the tower, hero power, prefixes, the open team,
+/// analytics and the level-up panel. <see cref="RecordNeighbours.Current"/> is the one in use.
+/// </summary>
+public interface IRecordNeighbours
+{
+    /// <summary>Quest progress; the first element is the place (9 for the profile).</summary>
+    void SetNumberRequireCompleted(int[] key);
+
+    /// <summary>The chain-skill tutorial is running.</summary>
+    bool IsChainSkillTutorialRunning();
+
+    /// <summary>The summed grant for the levels from <paramref name="oldLevel"/> to <paramref name="newLevel"/>.</summary>
+    LevelUpReward GetLevelUpReward(int oldLevel, int newLevel);
+
+    void UnlockNewFeature(int levelUnlocked);
+
+    void UnlockOldFeature(FeatureUnlockType featureUnlockType);
+
+    void UnlockTutorial(int levelUnlocked);
+
+    void AddDataToLib(LibraryType libType, int id);
+
+    /// <summary>Adds an owned weapon to the local record's in-memory list (collection, quest and save included).</summary>
+    Weapon AddWeapon(int idWeapon, int amount);
+
+    /// <summary>Rebuilds the stored weapon ids, references and equipped flags from the in-memory weapons.</summary>
+    void UpdateWeaponsInfoOwner();
+
+    /// <summary>Rebuilds the local record's in-memory runes from its rune ids.</summary>
+    void RebuildRunes();
+
+    /// <summary>The rewards of a tower expedition, drawn when a hero is sent.</summary>
+    List<Reward> GetRewardsByTime(ClassType hero);
+
+    int GetHeroPower(UserData userData, ClassType classType);
+
+    /// <summary>One prefix object per held prefix id, ascending.</summary>
+    List<Prefix> GetListPrefixes();
+
+    /// <summary>The saved team open in the team editor, or none.</summary>
+    TeamEditor? OpenTeamEditor { get; }
+
+    void LogEventByValue(AnalyticsEvent analyticsEvent, long value);
+
+    /// <summary>Opens the level-up panel over the current one.</summary>
+    void OpenLevelUpPanel();
+}
+
+public static class RecordNeighbours
+{
+    public static IRecordNeighbours Current { get; set; } = new StandInRecordNeighbours();
+}

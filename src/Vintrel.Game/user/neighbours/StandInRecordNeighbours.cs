@@ -1,0 +1,57 @@
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
+using Vintrel.Game.Progression;
+
+namespace Vintrel.Game.User;
+
+/// <summary>
+/// The neighbours until their subsystems exist: no quests, tutorials, features, library, tower draws,
+/// analytics or panel; a level-up grants nothing and keeps the energy limit; weapons are added to the
+/// local record in list order and its stored lists rebuilt from them; hero power is 0.
+/// </summary>
+public sealed class StandInRecordNeighbours : IRecordNeighbours
+{
+    public void SetNumberRequireCompleted(int[] key) { }
+
+    public bool IsChainSkillTutorialRunning() => false;
+
+    public LevelUpReward GetLevelUpReward(int oldLevel, int newLevel) =>
+        new() { level = newLevel, maxBeer = UserManager.s_Instance?.userData.userInfo.maxPower ?? UserInfo.DEFAULT_POWER };
+
+    public void UnlockNewFeature(int levelUnlocked) { }
+
+    public void UnlockOldFeature(FeatureUnlockType featureUnlockType) { }
+
+    public void UnlockTutorial(int levelUnlocked) { }
+
+    public void AddDataToLib(LibraryType libType, int id) { }
+
+    public Weapon AddWeapon(int idWeapon, int amount)
+    {
+        var record = LocalRecord();
+        var weapon = CSVLoad.Instance.GetWeapon(idWeapon);
+        for (int i = 0; i < amount; i++) record.WeaponsData.Add(new Weapon(weapon));
+        ServerManager.s_Instance?.SyncData(null, null, true);
+        return weapon;
+    }
+
+    public void UpdateWeaponsInfoOwner() => LocalRecord().RebuildStoredWeapons();
+
+    public void RebuildRunes() => LocalRecord().InitRunesData();
+
+    public List<Reward> GetRewardsByTime(ClassType hero) => new();
+
+    public int GetHeroPower(UserData userData, ClassType classType) => 0;
+
+    public List<Prefix> GetListPrefixes() => new();
+
+    public TeamEditor? OpenTeamEditor => null;
+
+    public void LogEventByValue(AnalyticsEvent analyticsEvent, long value) { }
+
+    public void OpenLevelUpPanel() { }
+
+    private static UserData LocalRecord() =>
+        UserManager.s_Instance?.userData ?? throw new InvalidOperationException("There is no local player record.");
+}

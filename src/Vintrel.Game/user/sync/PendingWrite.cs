@@ -1,0 +1,34 @@
+namespace Vintrel.Game.User;
+
+/// <summary>The one pending whole-record write of one record id: its merge window and the write in flight.</summary>
+internal sealed class PendingWrite
+{
+    public PendingWrite(string id, UserData record)
+    {
+        Id = id;
+        Record = record;
+    }
+
+    public string Id { get; }
+
+    /// <summary>The record written when the window closes (the latest one saved under this id).</summary>
+    public UserData Record { get; set; }
+
+    /// <summary>Game seconds left in the merge window; only counted while <see cref="IsScheduled"/>.</summary>
+    public float Remaining { get; set; }
+
+    public bool IsScheduled { get; set; }
+
+    public bool IsInFlight { get; set; }
+
+    /// <summary>The window closed while a write was in flight: write again when it completes.</summary>
+    public bool IsDirty { get; set; }
+
+    /// <summary>The highest change number the write in flight carries.</summary>
+    public long Carried { get; set; }
+
+    public bool IsRetry { get; set; }
+}
+
+/// <summary>A result callback waiting for a stored write that carries its numbered change.</summary>
+internal sealed record WaitingCallback(long Number, string Id, Action<bool> Result);

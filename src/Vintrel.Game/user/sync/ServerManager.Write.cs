@@ -1,0 +1,78 @@
+using Vintrel.Game.Framework;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Game.User;
+
+/// <summary>Issuing the whole-record writes and answering the callbacks their changes belong to.</summary>
+public sealed partial class ServerManager
+{
+    private void Issue(PendingWrite pending)
+    {
+        pending.IsScheduled = false;
+        if (pending.IsInFlight)
+        {
+            pending.IsDirty = true;
+            return;
+        }
+        var db = database ?? throw new InvalidOperationException("The server manager has no user database.");
+        var record = pending.Record;
+        record.userMail.EnsureUniqueIds(db.GeneratePushKey);
+        userSync ??= new SyncUser();
+        WireWriter.Fill(userSync, record);
+        var shared = new SharedMembers(record, userSync);
+        pending.IsInFlight = true;
+        pending.Carried = m_ChangeCount;
+        db.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result));
+    }
+
+    private void OnWritten(PendingWrite pending, SharedMembers shared, WriteResult result)
+    {
+        pending.IsInFlight = false;
+        if (!result.IsCompleted && !pending.IsRetry)
+        {
+            CommonDebug.LogWarning($"Saving the record {pending.Id} failed ({result.Error}); trying once more.");
+            pending.IsRetry = true;
+            Issue(pending);
+            return;
+        }
+        pending.IsRetry = false;
+        if (result.IsCompleted) TakeMergedMembers(pending.Record, shared);
+        PopupMessageManager.ShowLoadingCircleNotStack(this, false);
+        Answer(pending.Id, pending.Carried, result.IsCompleted);
+        if (pending.IsDirty)
+        {
+            pending.IsDirty = false;
+            Issue(pending);
+        }
+        else if (!pending.IsScheduled)
+        {
+            m_Pending.Remove(pending.Id);
+        }
+    }
+
+    /// <summary>The record learns what the store kept of other clients' mail and clan changes.</summary>
+    private static void TakeMergedMembers(UserData record, SharedMembers shared)
+    {
+        record.userMail.TakeKept(shared.KeptMails);
+        if (shared.MergedClan is { } merged && shared.IssuedClan is { } issued) record.userClan?.TakeMerged(merged, issued);
+    }
+
+    /// <summary>Calls, in call order, every waiting callback of the record whose change the write carried.</summary>
+    private void Answer(string id, long carried, bool stored)
+    {
+        var due = m_lstStackResultSync.Where(waiting => waiting.Id == id && waiting.Number <= carried).ToList();
+        if (due.Count == 0) return;
+        m_lstStackResultSync.RemoveAll(due.Contains);
+        foreach (var waiting in due) waiting.Result(stored);
+    }
+
+    protected override void OnQuittingInstance()
+    {
+        FlushPendingWrites();
+        for (int pass = 0; HasPendingWrites && pass < QUIT_WAIT_PASSES; pass++)
+        {
+            Engine.MainLoop.RunPending();
+            Thread.Sleep(1);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using Vintrel.Game.Framework;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Game.User;
+
+/// <summary>
+/// The server client's whole-record save. <see cref="SyncData"/> numbers each change, probes the
+/// connection and (re)starts a merge window of 0.5 s of game time for the record's id; when the window
+/// closes the record is written whole under "UserData"/id, the mailbox and clan members merged with
+/// what other clients stored. A callback is answered only by a stored write that carries its change
+/// (true), or by a write that carried it and failed twice (false). Pending writes go out at once when
+/// the window loses focus and at quit.
+/// </summary>
+public sealed partial class ServerManager : PersistentSingleton<ServerManager>
+{
+    public const float SYNC_DELAY_SECONDS = 0.5f;
+    public const string USER_DATA = "UserData";
+
+    /// <summary>Main-loop passes, a millisecond apart, that the quit waits for the last writes (about 5 s).</summary>
+    public const int QUIT_WAIT_PASSES = 5000;
+
+    /// <summary>The main user database; set on the scene object.</summary>
+    public IRealtimeDatabase? database;
+
+    /// <summary>The wire record, made on first use and refilled by every write.</summary>
+    public SyncUser? userSync;
+
+    private readonly List<WaitingCallback> m_lstStackResultSync = new();
+    private readonly Dictionary<string, PendingWrite> m_Pending = new();
+    private long m_ChangeCount;
+    private PopupRequest? m_TryAgain;
+
+    /// <summary>While true every save is reported saved at once and nothing is written (scripted tutorial steps).</summary>
+    public bool stopSync { get; set; }
+
+    /// <summary>Callbacks waiting for their change to be stored.</summary>
+    public int WaitingCallbacks => m_lstStackResultSync.Count;
+
+    /// <summary>A write is scheduled or in flight.</summary>
+    public bool HasPendingWrites => m_Pending.Values.Any(write => write.IsScheduled || write.IsInFlight || write.IsDirty);
+
+    /// <summary>Saves through the server manager; without one the save fails (the callback gets false).</summary>
+    public static void Save(Action<bool>? result, UserData? userData, bool isShowBgLoading)
+    {
+        if (s_Instance is { } server) server.SyncData(result, userData, isShowBgLoading);
+        else result?.Invoke(false);
+    }
+
+    /// <summary>
+    /// Saves a record whole (none: the local player's record as it is when the probe answers). Change
+    /// the record first, then call this; <paramref name="result"/> learns whether that change is stored.
+    /// </summary>
+    public void SyncData(Action<bool>? result, UserData? userData, bool isShowBgLoading)
+    {
+        if (stopSync)
+        {
+            result?.Invoke(true);
+            return;
+        }
+        long number = ++m_ChangeCount;
+        if (result != null) m_lstStackResultSync.Add(new WaitingCallback(number, RecordOf(userData).userInfo.id, result));
+        if (isShowBgLoading) PopupMessageManager.ShowLoadingCircleNotStack(this, true);
+        if (UIOverlay.s_Instance is { } overlay) overlay.CheckInternet(online => OnProbe(online, userData));
+        else OnProbe(true, userData);
+    }
+
+    private void OnProbe(bool online, UserData? userData)
+    {
+        if (!online)
+        {
+            PopupMessageManager.ShowLoadingCircleNotStack(this, false);
+            if (m_TryAgain is { IsOpen: true }) return;
+            m_TryAgain = PopupMessageManager.ShowPoupTryAgain(this, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN,
+                () => SyncData(null, userData, true));
+            return;
+        }
+        userSync ??= new SyncUser();
+        var record = RecordOf(userData);
+        string id = record.userInfo.id;
+        if (string.IsNullOrEmpty(id)) return;
+        if (!m_Pending.TryGetValue(id, out var pending))
+        {
+            pending = new PendingWrite(id, record);
+            m_Pending.Add(id, pending);
+        }
+        pending.Record = record;
+        pending.Remaining = SYNC_DELAY_SECONDS;
+        pending.IsScheduled = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_Pending.Count == 0) return;
+        float elapsed = Engine.Time.DeltaTime;
+        foreach (var pending in m_Pending.Values.ToList())
+        {
+            if (!pending.IsScheduled) continue;
+            pending.Remaining -= elapsed;
+            if (pending.Remaining <= 0) Issue(pending);
+        }
+    }
+
+    /// <summary>Writes every scheduled record now, without waiting for its window.</summary>
+    public void FlushPendingWrites()
+    {
+        foreach (var pending in m_Pending.Values.ToList())
+        {
+            if (pending.IsScheduled) Issue(pending);
+        }
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus) FlushPendingWrites();
+    }
+
+    private static UserData RecordOf(UserData? userData) =>
+        userData ?? UserManager.s_Instance?.userData ?? throw new InvalidOperationException("There is no local player record to save.");
+}

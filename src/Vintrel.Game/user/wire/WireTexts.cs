@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Vintrel.Engine.Json;
+
+namespace Vintrel.Game.User;
+
+/// <summary>
+/// The member encodings of the wire form: integer lists ("1|2|3"), lists of JSON objects joined by
+/// "|", and integer tables ("3.10|7.1|", every entry followed by "|").
+/// </summary>
+public static class WireTexts
+{
+    public const char SEPARATOR = '|';
+    public const char ENTRY_SEPARATOR = '.';
+
+    public static string GetStringFromList<T>(IEnumerable<T> list) =>
+        string.Join(SEPARATOR, list.Select(item => Convert.ToString(item, CultureInfo.InvariantCulture)));
+
+    public static string GetStringFromListObject<T>(IEnumerable<T>? list) =>
+        list == null ? string.Empty : string.Join(SEPARATOR, list.Select(item => PlainJson.Serialize(item)));
+
+    public static string GetStringFromListSorter(SortedDictionary<int, int>? table)
+    {
+        if (table == null || table.Count == 0) return string.Empty;
+        var text = new StringBuilder();
+        foreach (var (key, amount) in table)
+        {
+            text.Append(key.ToString(CultureInfo.InvariantCulture)).Append(ENTRY_SEPARATOR)
+                .Append(amount.ToString(CultureInfo.InvariantCulture)).Append(SEPARATOR);
+        }
+        return text.ToString();
+    }
+
+    /// <summary>Blank pieces and pieces that are not 32-bit integers are dropped.</summary>
+    public static List<int> GetListInteger(string text)
+    {
+        var list = new List<int>();
+        foreach (string piece in text.Split(SEPARATOR))
+        {
+            if (piece.Trim().Length > 0 && TryInteger(piece, out int value)) list.Add(value);
+        }
+        return list;
+    }
+
+    /// <summary>Pieces without a ".", with a part that is not an integer, or with a key already read are dropped.</summary>
+    public static SortedDictionary<int, int> GetListSortedDictionary(string text)
+    {
+        var table = new SortedDictionary<int, int>();
+        foreach (string piece in text.Split(SEPARATOR))
+        {
+            if (piece.Trim().Length == 0) continue;
+            string[] parts = piece.Split(ENTRY_SEPARATOR);
+            if (parts.Length < 2 || !TryInteger(parts[0], out int key) || !TryInteger(parts[1], out int amount)) continue;
+            table.TryAdd(key, amount);
+        }
+        return table;
+    }
+
+    /// <summary>Null for an absent text; a piece that is not a JSON object of <typeparamref name="T"/> fails the whole read.</summary>
+    public static List<T>? GetListFromString<T>(string? text)
+    {
+        if (text == null) return null;
+        var list = new List<T>();
+        foreach (string piece in text.Split(SEPARATOR))
+        {
+            if (piece.Trim().Length == 0) continue;
+            list.Add(ReadObject<T>(piece));
+        }
+        return list;
+    }
+
+    /// <summary>One JSON object of a plain record; anything else fails the read.</summary>
+    public static T ReadObject<T>(string text)
+    {
+        try
+        {
+            return PlainJson.Deserialize<T>(text);
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            throw new WireRecordException($"Not a valid {typeof(T).Name}: {error.Message}", error);
+        }
+    }
+
+    private static bool TryInteger(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+}
+
+/// <summary>A stored record that cannot be read: a required member is absent, empty or not valid.</summary>
+public sealed class WireRecordException : Exception
+{
+    public WireRecordException(string message, Exception? inner = null)
+        : base(message, inner)
+    {
+    }
+}
