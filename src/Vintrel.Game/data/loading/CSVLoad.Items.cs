@@ -13,6 +13,16 @@ public sealed partial class CSVLoad
 
     private Weapon[] Weapons => weaponData?.lstWeapons ?? [];
 
+    /// <summary>True when the loaded item table of a kind (material, rune, prefix, weapon) holds the id.</summary>
+    public bool HasItem(RewardType kind, int id) => id >= 0 && id < kind switch
+    {
+        RewardType.Material => Materials.Length,
+        RewardType.Rune => Runes.Length,
+        RewardType.Prefix => Prefixes.Length,
+        RewardType.Weapon => Weapons.Length,
+        _ => 0,
+    };
+
     public NormalMaterial GetMaterial(int idMat) => new(Materials[idMat]);
 
     public NormalMaterial[] GetAllMaterial() => Materials;
