@@ -38,7 +38,7 @@ public class ProgressionRecordTests
     {
         const string story = """
             ID,Priority,Condition1,ValueRequire1,SubQuestID1,ValueRequireType1,Description1,Reward1,Condition3,ValueRequire3,SubQuestID3,ValueRequireType3,Description3,Reward3,ConditionUnlock1,ValueConditionUnlock1,ValueUnlockDescription1,ConditionUnlock2,ValueConditionUnlock2,ConditionUnlockID2,ValueUnlockDescription2
-            7,1,0|{0}|{1}|1|{2},1|2|3,4,1,1,0|100_5|2|1,0|-1|{0},9,5,1,0,0|5,12|0|{0}|{1},0|0,1|1,12|0|{0}|x,0,2,1|1
+            7,1,0|{0}|{1}|1|{2},1|2|3,4,1,1,0|100_11|2,0|-1|{0},9,5,1,0,0|5,12|0|{0}|{1},0|0,1|1,12|0|{0}|x,0,2,1|1
             """;
         QuestData quest = Load(story).GetQuestDataList(VintrelType.StoryQuest).Single();
         Assert.Equal(("QuestID 7", 7, true), (quest.name, quest.questID, quest.isPrioritySubQuest));
@@ -46,7 +46,7 @@ public class ProgressionRecordTests
         Assert.Equal((4, true, false, 3, QuestPlaceType.Conquest), (step.subQuestID, step.isSumValue, step.isLessOrEqualsValue, step.numberRequire, step.questPlaceType));
         Assert.Equal([0, 1, 2, 1, 3], step.conditionList);
         Assert.Equal("Win map 1-2", step.description);
-        Assert.Equal([(RewardType.Gold, 100), (RewardType.Material, 1)], step.rewardDataList.Select(r => (r.rewardType, r.amount)));
+        Assert.Equal([(RewardType.Gold, 100), (RewardType.UpgradeStone, 2)], step.rewardDataList.Select(r => (r.rewardType, r.amount)));
 
         ConditionUnlocked unlock = Assert.Single(quest.conditionUnlockedList);
         Assert.Equal((2, false, "Clear map 1 first"), (unlock.conditionUnlockedSave.id, unlock.conditionUnlockedSave.isUnlocked, unlock.description));
