@@ -3,6 +3,7 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
 using Vintrel.Game.Startup;
 using Vintrel.Services;
 
@@ -17,6 +18,7 @@ namespace Vintrel.Game;
 public sealed class GameStartup : IDisposable
 {
     public const string TABLES_NAME = "CSVLoad";
+    public const string PLATFORM_NAME = "AnalyticsController";
 
     /// <summary>Real seconds the road spends on each step it stands in for.</summary>
     public const float STAND_IN_STEP_SECONDS = 0.25f;
@@ -44,7 +46,7 @@ public sealed class GameStartup : IDisposable
         var services = OnlineServices.Start(engine, settings);
         try
         {
-            var scenes = Compose(engine, settings.ConnectivityProbeAddress);
+            var scenes = Compose(engine, services);
             scenes.Register(engine.Scenes);
             engine.MakeCurrent();
             engine.Scenes.LoadNow((int)SceneID.Loading);
@@ -57,11 +59,12 @@ public sealed class GameStartup : IDisposable
         }
     }
 
-    /// <summary>The game's scene content; the probe address is the one the embedded services answer.</summary>
-    public static FrameworkScenes Compose(GameEngine engine, string serviceProbeAddress)
+    /// <summary>The game's scene content over the embedded services (the probe is the one they answer).</summary>
+    public static FrameworkScenes Compose(GameEngine engine, OnlineServices services)
     {
         var scenes = new FrameworkScenes();
-        ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = serviceProbeAddress);
+        ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress);
+        scenes.AddContent(SceneID.Loading, _ => AddPlatform(services));
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
@@ -87,8 +90,19 @@ public sealed class GameStartup : IDisposable
             Random = new EngineDataRandom(engine.Random),
             Grants = grants,
             RareDropBonus = grants,
-            Startup = new LoaderStartupStandIn(),
+            Startup = new LoaderStartupStandIn(engine.Settings),
         };
+    }
+
+    /// <summary>The analytics and REST clients, on an object kept for the whole run; a later loading scene adds nothing.</summary>
+    private static void AddPlatform(OnlineServices services)
+    {
+        if (AnalyticsController.HasInstance()) return;
+        var holder = new SceneObject(PLATFORM_NAME);
+        holder.AddComponent<AnalyticsController>().Configure(services.Analytics, services.Attribution, AnalyticsController.CurrentPlatformName(),
+            services.Settings.AttributionDeveloperKey, services.Settings.AppIdentifier);
+        holder.AddComponent<VeviDOrarNetWork.RequestManager>().ROOT_URL = services.Settings.RestRootAddress;
+        GameEngine.Current.Scenes.MakePersistent(holder);
     }
 
     public void Dispose() => Services.Dispose();

@@ -8,8 +8,8 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// Drives the title screen's start-up bar. Once a scene change's circle has closed it starts the bar
 /// with the server manager's count of steps, then goes through the named steps in order: it probes the
-/// connection for "check internet" when asked to (a failure shows the try-again pop-up and probes
-/// again), completes each step listed in <see cref="standInSteps"/> after <see cref="stepSeconds"/>,
+/// connection for "check internet" when asked to (a failure shows the try-again pop-up, whose button
+/// probes again and starts the bundle sync anew), completes each step listed in <see cref="standInSteps"/> after <see cref="stepSeconds"/>,
 /// and leaves every other step to the subsystem that owns it. When the bar has run its end actions it
 /// waits <see cref="enterSeconds"/> and calls <see cref="enter"/>.
 /// </summary>
@@ -84,7 +84,11 @@ public sealed class StartupRoad : Component
             yield return Wait.Until(() => online is not null);
             if (online == true) yield break;
             var retry = false;
-            PopupMessageManager.ShowPoupTryAgain(this, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN, () => retry = true);
+            PopupMessageManager.ShowPoupTryAgain(this, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN, () =>
+            {
+                retry = true;
+                AssetBundleManager.s_Instance?.InitAB();
+            });
             yield return Wait.Until(() => retry);
         }
     }

@@ -1,5 +1,6 @@
 using Vintrel.Engine.Web;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Assets;
 
@@ -61,20 +62,30 @@ public class BundleSyncTests
     }
 
     [Fact]
-    public void A_corrupt_newer_version_keeps_the_cached_copy_and_its_version()
+    public void A_failed_newer_version_goes_on_with_a_valid_cached_copy_and_its_version()
     {
         using var host = new BundleHost();
         Assert.True(host.WaitForSync());
         var newer = ManifestJson.TryRead(BuiltBundles.ManifestText)!;
         newer.ListAssetBundle.Single(e => e.fileName == "bg_sky").version = 2;
+        newer.ListAssetBundle.Single(e => e.fileName == "bg_frozen").version = 2;
         host.Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.Ok(ManifestJson.Write(newer)));
         host.Answer(BuiltBundles.ROOT + "bg_sky", _ => WebResponse.Ok(new byte[] { 1, 2, 3 }));
+        host.Answer(BuiltBundles.ROOT + "bg_frozen", _ => WebResponse.NetworkError("refused"));
 
-        Assert.False(host.Resync());
+        Assert.True(host.Resync());
 
         Assert.Equal(BuiltBundles.Bytes(AssetBundleType.bg_sky), File.ReadAllBytes(Path.Combine(host.CacheFolder, "bg_sky")));
         var client = ManifestJson.TryRead(host.Framework.Host.Settings.GetText(BundleSettings.KEY_ASSETBUNDLE_LIST))!;
         Assert.Equal(1, client.ListAssetBundle.Single(e => e.fileName == "bg_sky").version);
+        Assert.Equal(1, client.ListAssetBundle.Single(e => e.fileName == "bg_frozen").version);
+        Assert.Contains(host.Framework.LogLines.Lines, l => l.Text.Contains("bg_sky could not be downloaded; its cached copy (version 1) is used"));
+
+        // A cached copy that no longer matches its entry is no way out: the sync fails.
+        File.WriteAllBytes(Path.Combine(host.CacheFolder, "bg_frozen"), new byte[] { 9 });
+        Assert.False(host.Resync());
+        client = ManifestJson.TryRead(host.Framework.Host.Settings.GetText(BundleSettings.KEY_ASSETBUNDLE_LIST))!;
+        Assert.DoesNotContain(client.ListAssetBundle, e => e.fileName == "bg_frozen");
     }
 
     [Fact]
@@ -137,9 +148,10 @@ public class BundleSyncTests
     }
 
     [Fact]
-    public void A_failed_manifest_fetch_uses_the_synced_cache()
+    public void A_failed_manifest_fetch_uses_the_synced_cache_and_its_pop_up_closes_on_its_button()
     {
-        using var host = new BundleHost();
+        using var host = new BundleHost(shell: overlay => overlay.serviceProbeAddress = "https://probe.vintrel.test/");
+        host.Answer("https://probe.vintrel.test/", _ => WebResponse.Ok("ok"));
         Assert.True(host.WaitForSync());
         host.Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.NetworkError("offline"));
 
@@ -147,5 +159,10 @@ public class BundleSyncTests
 
         Assert.Empty(host.Downloaded);
         Assert.True(host.Manager.loadDone);
+        var popup = UIOverlay.s_Instance!.panelPopup!;
+        Assert.StartsWith("INTERRUPTED DOWNLOAD!", popup.current!.Content);
+        Assert.Equal(PopupButtonSet.Custom, popup.current.Buttons);
+        popup.ButtonCustom();
+        Assert.Null(popup.current);
     }
 }

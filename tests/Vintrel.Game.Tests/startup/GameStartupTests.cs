@@ -58,6 +58,10 @@ public sealed class GameStartupTests : IDisposable
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
 
+        // The analytics step of the table loader reached the attribution service.
+        Assert.Contains(m_Game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);
+        Assert.NotNull(VeviDOrarNetWork.RequestManager.s_Instance);
+
         // The tables outlive the loading scene.
         Host.StepSeconds(1f);
         Assert.Same(tables, CSVLoad.Instance);
@@ -95,6 +99,37 @@ public sealed class GameStartupTests : IDisposable
         }, 60f);
         Assert.Null(popup.current);
         Assert.Contains(answered, shown => shown.Buttons == PopupButtonSet.TryAgain);
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>A device that synced before: the local bundles in its cache and their manifest in its settings.</summary>
+    private static void CacheTheBundles(HeadlessHost host)
+    {
+        var manifestFile = new Uri(BuiltBundles.LocalManifestAddress).LocalPath;
+        var manifest = ManifestJson.TryRead(File.ReadAllText(manifestFile))!;
+        var cache = BundleCache.In(host.Engine.Storage);
+        foreach (var entry in manifest.ListAssetBundle)
+            cache.Store(Enum.Parse<AssetBundleType>(entry.fileName), File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(manifestFile)!, entry.fileName)));
+        new BundleSettings(host.Settings).SaveClientManifest(manifest, BuiltBundles.LocalManifestAddress);
+    }
+
+    [Fact]
+    public void Offline_with_cached_bundles_try_again_reaches_the_main_menu_once_the_connection_is_back()
+    {
+        var game = Start(before: CacheTheBundles);
+        game.Services.Faults.Offline = true;
+        var loading = UIOverlay.s_Instance!.panelLoading!;
+        var popup = UIOverlay.s_Instance.panelPopup!;
+        Host.StepUntil(() => popup.current is not null, 20f);
+        Assert.Equal(GameConfig.TEXT_ERRORTITLE, popup.current!.Title);
+        Host.StepSeconds(5f); // the offline sync has ended on the cached bundles meanwhile
+        Assert.Equal(PopupButtonSet.TryAgain, popup.current!.Buttons);
+
+        game.Services.Faults.Offline = false;
+        popup.ButtonTryAgain();
+        Host.StepUntil(() => InMainMenu, 30f);
+        Assert.Null(popup.current);
+        Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Empty(Errors);
     }
 

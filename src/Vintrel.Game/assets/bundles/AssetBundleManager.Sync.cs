@@ -35,8 +35,7 @@ public sealed partial class AssetBundleManager
                 this.PostEvent(EventID.AssetBundleStatus, STATUS_START_SYNC);
                 var failed = new List<AssetBundleFile>();
                 yield return DownloadAll(fetched, failed);
-                downloadsFailed = failed.Count > 0;
-                SyncClientAssetBundleList(fetched, failed);
+                downloadsFailed = !SyncClientAssetBundleList(fetched, failed);
                 if (!downloadsFailed) UIOverlay.s_Instance?.panelLoading?.PopLoadingListStack(StartupStepNames.DOWNLOAD_ASSET_BUNDLE);
             }
         }
@@ -85,7 +84,7 @@ public sealed partial class AssetBundleManager
         }
 
         CommonDebug.LogWarning($"The bundle manifest at \"{address}\" could not be used: {(text == null ? fetch.Response.ToString() : "it is not a manifest")}.");
-        PopupMessageManager.ShowPoupButtonCustom(this, "Warning!", "INTERRUPTED DOWNLOAD!\nPlease check your connection and try again!", "Try Again", true, null);
+        ShowWarning("INTERRUPTED DOWNLOAD!\nPlease check your connection and try again!", null);
     }
 
     private IEnumerator DownloadAll(AssetBundleList manifest, List<AssetBundleFile> failed)
@@ -128,24 +127,42 @@ public sealed partial class AssetBundleManager
 
     /// <summary>
     /// The client manifest becomes the server manifest, except that an entry which did not download
-    /// keeps what the device held before (when its file is there and the address is unchanged) or is
-    /// left out, so the next sync fetches it again.
+    /// keeps what the device held before (when the address is unchanged and its cached file still
+    /// checks out against that entry) or is left out, so the next sync fetches it again. True when
+    /// every bundle of the manifest is held.
     /// </summary>
-    private void SyncClientAssetBundleList(AssetBundleList manifest, List<AssetBundleFile> failed)
+    private bool SyncClientAssetBundleList(AssetBundleList manifest, List<AssetBundleFile> failed)
     {
         var sameRoot = DownloadRules.CheckRootAB(Settings.SyncedRootUrl, assetRootUrl);
         var held = new AssetBundleList { version = manifest.version };
+        var complete = true;
         foreach (var entry in manifest.ListAssetBundle)
         {
             if (AssetBundleCatalogue.Parse(entry.fileName) == null) continue;
-            var kept = !failed.Contains(entry) ? entry
-                : sameRoot && CheckFileExists(entry.fileName) ? listClientAssetBundle?.ListAssetBundle.FirstOrDefault(e => e.fileName == entry.fileName)
-                : null;
+            var kept = !failed.Contains(entry) ? entry : sameRoot ? ValidCachedEntry(entry.fileName) : null;
             if (kept != null) held.ListAssetBundle.Add(kept);
+            if (kept == null) complete = false;
+            else if (kept != entry) CommonDebug.Log("The bundle {0} could not be downloaded; its cached copy (version {1}) is used.", entry.fileName, kept.version);
         }
 
         listClientAssetBundle = held;
         Settings.SaveClientManifest(held, assetRootUrl);
+        return complete;
+    }
+
+    /// <summary>The device's entry of a bundle when its cached file is there and matches it; else none.</summary>
+    private AssetBundleFile? ValidCachedEntry(string fileName)
+    {
+        var entry = listClientAssetBundle?.ListAssetBundle.FirstOrDefault(e => e.fileName == fileName);
+        if (entry == null || !CheckFileExists(fileName)) return null;
+        try
+        {
+            return DownloadCheck.Problem(File.ReadAllBytes(GetPathAssetBundleFile(fileName)), entry) == null ? entry : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     private IEnumerator LoadAssetBundleToList()
