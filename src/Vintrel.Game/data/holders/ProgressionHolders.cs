@@ -32,7 +32,8 @@ public sealed class MasteryScriptableObject : ScriptableObjectContainer
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
         IItemSprites sprites = CSVLoad.Instance.Sprites;
-        lstMasteries = BuildRecords(data, row => new Mastery(row, sprites.GetSprite(ItemSpriteList.iconMasteries, row.GetInt("ID"))));
+        lstMasteries = BuildRecords(data, row => new Mastery(row, sprites.GetSprite(ItemSpriteList.iconMasteries, row.GetInt("ID"))
+            ?? throw TableDataException.AtRow(row, "ID", $"the sprite list {ItemSpriteList.iconMasteries} has no icon for this node.")));
     }
 }
 
