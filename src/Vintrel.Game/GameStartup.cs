@@ -76,6 +76,7 @@ public sealed class GameStartup : IDisposable
             road.stepSeconds = STAND_IN_STEP_SECONDS;
             road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
         }));
+        scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
         return scenes;
     }
 

@@ -71,6 +71,7 @@ public sealed class StartupRoad : Component
             this.PostEvent(EventID.AssetBundleStatus, STATUS_DONE + step);
         }
         yield return Wait.Until(() => m_Ended && !loading.isShowLoadingBar);
+        StartupMilestone.Reached(StartupMilestone.BAR_DONE);
         yield return Wait.RealSeconds(enterSeconds);
         enter?.Invoke(this);
     }
@@ -82,6 +83,7 @@ public sealed class StartupRoad : Component
             bool? online = null;
             overlay.CheckInternet(ok => online = ok);
             yield return Wait.Until(() => online is not null);
+            StartupMilestone.Reached(online == true ? StartupMilestone.ONLINE : StartupMilestone.OFFLINE);
             if (online == true) yield break;
             var retry = false;
             PopupMessageManager.ShowPoupTryAgain(this, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN, () =>

@@ -4,6 +4,7 @@ using Vintrel.Engine.Logging;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Services;
@@ -22,6 +23,8 @@ public sealed class GameStartupTests : IDisposable
     private SceneLoader Loader => SceneLoader.s_Instance;
 
     private bool InMainMenu => Loader.currentScene == SceneID.MainMenu && !Loader.isSceneLoading;
+
+    private List<string> Milestones => m_Log.Lines.Select(l => StartupMilestone.Of(l.Text)).OfType<string>().ToList();
 
     private IEnumerable<string> Errors => m_Log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
 
@@ -57,6 +60,8 @@ public sealed class GameStartupTests : IDisposable
         Host.StepUntil(() => InMainMenu, 20f);
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
+
+        Assert.Equal([StartupMilestone.ONLINE, StartupMilestone.BUNDLES_READY, StartupMilestone.BAR_DONE, StartupMilestone.MAIN_MENU], Milestones);
 
         // The analytics step of the table loader reached the attribution service.
         Assert.Contains(m_Game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);
@@ -124,6 +129,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(GameConfig.TEXT_ERRORTITLE, popup.current!.Title);
         Host.StepSeconds(5f); // the offline sync has ended on the cached bundles meanwhile
         Assert.Equal(PopupButtonSet.TryAgain, popup.current!.Buttons);
+        Assert.Equal([StartupMilestone.OFFLINE, StartupMilestone.BUNDLES_CACHED], Milestones);
 
         game.Services.Faults.Offline = false;
         popup.ButtonTryAgain();

@@ -1,6 +1,7 @@
 using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Assets;
 
@@ -20,6 +21,7 @@ public sealed partial class AssetBundleManager
         {
             this.PostEvent(EventID.AssetBundleStatus, STATUS_OFFLINE);
             yield return Wait.Seconds(OFFLINE_WAIT_SECONDS);
+            if (listClientAssetBundle != null) StartupMilestone.Reached(StartupMilestone.BUNDLES_CACHED);
         }
         else
         {

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Assets;
 
@@ -105,9 +106,11 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
 
     private void OnSyncDone(bool succeeded)
     {
+        if (succeeded && isConnectInternet) StartupMilestone.Reached(StartupMilestone.BUNDLES_READY);
         if (!succeeded)
         {
             this.PostEvent(EventID.AssetBundleStatus, STATUS_FAIL);
+            StartupMilestone.Reached(StartupMilestone.BUNDLES_FAILED);
             ShowWarning("Please connect to server and try again!", () => this.PostEventLoadScene(SceneID.Loading));
         }
 
