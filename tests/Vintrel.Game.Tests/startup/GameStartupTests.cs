@@ -52,12 +52,12 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(SceneID.Loading, Loader.currentScene);
         Assert.Empty(tables.GetAllWeapons());
 
-        Host.StepUntil(() => title.isLoadingDone, 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => title.isLoadingDone);
         Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Equal(WeaponIdLayout.WEAPON_COUNT, tables.GetAllWeapons().Length);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
-        Host.StepUntil(() => InMainMenu, 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => InMainMenu);
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
 
@@ -92,7 +92,7 @@ public sealed class GameStartupTests : IDisposable
         // game over. Each pop-up is answered with its own button.
         game.Services.Faults.Offline = false;
         var answered = new List<PopupRequest>();
-        Host.StepUntil(() =>
+        BundleHost.StepWhileFilesLoad(Host, () =>
         {
             if (popup.current is { } shown && !answered.Contains(shown))
             {
@@ -101,7 +101,7 @@ public sealed class GameStartupTests : IDisposable
                 else popup.ButtonTryAgain();
             }
             return InMainMenu;
-        }, 60f);
+        });
         Assert.Null(popup.current);
         Assert.Contains(answered, shown => shown.Buttons == PopupButtonSet.TryAgain);
         Assert.Empty(Errors);
@@ -150,7 +150,7 @@ public sealed class GameStartupTests : IDisposable
             File.WriteAllText(file, "Id,Name\n0,broken\n");
         });
         // The bar's last step is the sound loader's, so the failing table load runs inside its frame.
-        Host.StepUntil(() => Errors.Any(e => e.Contains(@"csv\ItemValues", StringComparison.Ordinal)), 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => Errors.Any(e => e.Contains(@"csv\ItemValues", StringComparison.Ordinal)));
         Host.StepSeconds(10f);
 
         Assert.Equal(SceneID.Loading, Loader.currentScene);
