@@ -13,12 +13,12 @@ public sealed class Log
 {
     public const int RecentCapacity = 500;
 
-    private readonly Queue<LogLine> _recent = new();
-    private ILogSink _sink;
+    private readonly Queue<LogLine> recent = new();
+    private ILogSink sink;
 
     public Log(ILogSink? sink = null)
     {
-        _sink = sink ?? new ConsoleLogSink();
+        this.sink = sink ?? new ConsoleLogSink();
     }
 
     /// <summary>Raised for every line written, on the thread that wrote it: text, detail (stack trace), level.</summary>
@@ -29,14 +29,14 @@ public sealed class Log
     {
         get
         {
-            lock (_recent) return _recent.ToArray();
+            lock (recent) return recent.ToArray();
         }
     }
 
     public ILogSink Sink
     {
-        get => _sink;
-        set => _sink = value ?? throw new ArgumentNullException(nameof(value));
+        get => sink;
+        set => sink = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     public void Message(object? message, object? context = null) => Write(LogLevel.Message, message, context);
@@ -92,11 +92,11 @@ public sealed class Log
 
     private void Emit(LogLevel level, string text, string detail)
     {
-        _sink.Write(level, text, detail);
-        lock (_recent)
+        sink.Write(level, text, detail);
+        lock (recent)
         {
-            _recent.Enqueue(new LogLine(text, detail, level));
-            if (_recent.Count > RecentCapacity) _recent.Dequeue();
+            recent.Enqueue(new LogLine(text, detail, level));
+            if (recent.Count > RecentCapacity) recent.Dequeue();
         }
         MessageReceived?.Invoke(text, detail, level);
     }

@@ -9,19 +9,19 @@ namespace Vintrel.Desktop.Demos.Ui;
 internal sealed class GalleryDevWindow : DevWindow
 {
     /// <summary>Where the window is, in the gallery's 1080-line units, so a resize keeps it in place on the picture.</summary>
-    Rect m_Design = new(1460, 846, 444, 228);
-    bool m_Slow;
-    float m_Scroll;
-    int m_Presses;
+    Rect design = new(1460, 846, 444, 228);
+    bool slow;
+    float scroll;
+    int presses;
 
     public override void OnDevGui(DevGui gui)
     {
         // Sized like the gallery (authored for 1080 lines) and first placed under the form widgets.
         float scale = Engine.ScreenSize.Y / 1080f;
         gui.Scale = scale;
-        var rect = new Rect(m_Design.X * scale, m_Design.Y * scale, m_Design.Width * scale, m_Design.Height * scale);
+        var rect = new Rect(design.X * scale, design.Y * scale, design.Width * scale, design.Height * scale);
         gui.Window("gallery-dev", ref rect, "Development window", () => Controls(gui));
-        m_Design = Kept(new Rect(rect.X / scale, rect.Y / scale, rect.Width / scale, rect.Height / scale), Engine.ScreenSize.X / scale);
+        design = Kept(new Rect(rect.X / scale, rect.Y / scale, rect.Width / scale, rect.Height / scale), Engine.ScreenSize.X / scale);
     }
 
     /// <summary>The window stays on the picture: at least its title bar's start is inside.</summary>
@@ -31,15 +31,15 @@ internal sealed class GalleryDevWindow : DevWindow
     void Controls(DevGui gui)
     {
         gui.Label(string.Create(CultureInfo.InvariantCulture, $"Frame {Engine.Time.FrameCount}, {Engine.Time.TimeSinceStart:0.0} s"));
-        if (gui.Button($"Pressed {m_Presses} times")) m_Presses++;
-        bool slow = gui.Toggle(m_Slow, "Half-speed time");
-        if (slow != m_Slow)
+        if (gui.Button($"Pressed {presses} times")) presses++;
+        bool slow = gui.Toggle(this.slow, "Half-speed time");
+        if (slow != this.slow)
         {
-            m_Slow = slow;
+            this.slow = slow;
             Engine.Time.TimeScale = slow ? 0.5f : 1f;
         }
-        gui.BeginScrollArea(100 * gui.Scale, m_Scroll);
+        gui.BeginScrollArea(100 * gui.Scale, scroll);
         for (int i = 1; i <= 20; i++) gui.Label($"Log line {i}");
-        m_Scroll = gui.EndScrollArea();
+        scroll = gui.EndScrollArea();
     }
 }
