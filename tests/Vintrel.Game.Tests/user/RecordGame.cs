@@ -68,17 +68,18 @@ public sealed class RecordGame : IDisposable
     {
         ReadResult? read = null;
         Other.Read(ServerManager.USER_DATA + "/" + id, r => read = r);
-        Host.StepUntil(() => read != null);
+        StepUntilReal(() => read != null, 30);
         return read!.Snapshot!.Exists ? read.Snapshot.GetRawJsonValue() : null;
     }
 
     /// <summary>Steps until no write is scheduled or in flight.</summary>
-    public void Settle() => Host.StepUntil(() => !Server.HasPendingWrites, 20f);
+    public void Settle() => StepUntilReal(() => !Server.HasPendingWrites, 30);
 
     /// <summary>Steps with short pauses until the condition holds: another client's notices come from polling in real time.</summary>
     public void StepUntilHeard(Func<bool> condition) => StepUntilReal(condition, 10);
 
-    private void StepUntilReal(Func<bool> condition, int seconds)
+    /// <summary>Steps with short pauses until the condition holds, up to some seconds of real time.</summary>
+    public void StepUntilReal(Func<bool> condition, int seconds = 30)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!condition() && clock.Elapsed.TotalSeconds < seconds)
