@@ -35,7 +35,7 @@ public class PointerRouterTests
 
     readonly List<string> m_Log = new();
     readonly Node m_List, m_Button, m_Label, m_Other;
-    readonly PointerRouter<Node> m_Router = new(n => n.Parent, n => n.Handlers);
+    readonly PointerRouter<Node> m_Router = new(n => n.Parent, (n, into) => into.AddRange(n.Handlers));
 
     public PointerRouterTests()
     {

@@ -8,10 +8,16 @@ namespace Vintrel.Desktop.Demos.Ui;
 /// <summary>A draggable development window with a label, a button, a toggle and a scroll area.</summary>
 internal sealed class GalleryDevWindow : DevWindow
 {
+    static readonly string[] LogLines = [.. Enumerable.Range(1, 20).Select(i => string.Create(CultureInfo.InvariantCulture, $"Log line {i}"))];
+
     Rect? m_Rect;
     bool m_Slow;
     float m_Scroll;
     int m_Presses;
+    int m_PressesShown = -1;
+    string m_PressedText = "";
+    DevGui? m_Gui;
+    Action? m_Controls;
 
     public override void OnDevGui(DevGui gui)
     {
@@ -19,14 +25,22 @@ internal sealed class GalleryDevWindow : DevWindow
         float scale = Engine.ScreenSize.Y / 1080f;
         gui.Scale = scale;
         var rect = m_Rect ?? new Rect(1460 * scale, 846 * scale, 444 * scale, 228 * scale);
-        gui.Window("gallery-dev", ref rect, "Development window", () => Controls(gui));
+        m_Gui = gui;
+        gui.Window("gallery-dev", ref rect, "Development window", m_Controls ??= () => Controls(m_Gui!));
         m_Rect = rect;
     }
 
     void Controls(DevGui gui)
     {
-        gui.Label(string.Create(CultureInfo.InvariantCulture, $"Frame {Engine.Time.FrameCount}, {Engine.Time.TimeSinceStart:0.0} s"));
-        if (gui.Button($"Pressed {m_Presses} times")) m_Presses++;
+        Span<char> frame = stackalloc char[64];
+        frame.TryWrite(CultureInfo.InvariantCulture, $"Frame {Engine.Time.FrameCount}, {Engine.Time.TimeSinceStart:0.0} s", out int written);
+        gui.Label(frame[..written]);
+        if (m_Presses != m_PressesShown)
+        {
+            m_PressesShown = m_Presses;
+            m_PressedText = string.Create(CultureInfo.InvariantCulture, $"Pressed {m_Presses} times");
+        }
+        if (gui.Button(m_PressedText)) m_Presses++;
         bool slow = gui.Toggle(m_Slow, "Half-speed time");
         if (slow != m_Slow)
         {
@@ -34,7 +48,7 @@ internal sealed class GalleryDevWindow : DevWindow
             Engine.Time.TimeScale = slow ? 0.5f : 1f;
         }
         gui.BeginScrollArea(100 * gui.Scale, m_Scroll);
-        for (int i = 1; i <= 20; i++) gui.Label($"Log line {i}");
+        foreach (var line in LogLines) gui.Label(line);
         m_Scroll = gui.EndScrollArea();
     }
 }

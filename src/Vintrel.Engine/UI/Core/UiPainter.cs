@@ -25,6 +25,15 @@ public sealed class UiPainter
     /// <summary>Opacity of the groups above the graphic being drawn.</summary>
     public float Alpha { get; private set; } = 1;
 
+    /// <summary>Starts a frame's drawing afresh (no clip, full opacity, unit scale).</summary>
+    internal void Reset()
+    {
+        m_Clip = null;
+        m_Clipping = false;
+        Scale = 1;
+        Alpha = 1;
+    }
+
     internal void Begin(in UiItem item, float scale)
     {
         Scale = scale;
@@ -61,6 +70,10 @@ public sealed class UiPainter
 
     public void Text(string text, Vector2 topLeft, float fontSize, Color color, TextStyle style) =>
         m_List.Add(DrawCommand.Text(text, topLeft, fontSize, Tint(color), style, m_Order));
+
+    /// <summary>Text from characters (copied into the draw list), for text that changes every frame.</summary>
+    public void Text(ReadOnlySpan<char> text, Vector2 topLeft, float fontSize, Color color, TextStyle style) =>
+        m_List.AddText(text, topLeft, fontSize, Tint(color), style, m_Order);
 
     public void Line(ReadOnlySpan<Vector2> points, float width, Color color) =>
         m_List.AddLineStrip(points, width, Tint(color), m_Order);

@@ -26,6 +26,9 @@ public sealed class RecyclingCells<TCell> where TCell : class
     public float Padding { get; set; }
     public int CreatedCount { get; private set; }
     public IReadOnlyDictionary<int, TCell> Shown => m_Shown;
+
+    /// <summary>The shown cells by row, walked without boxing an enumerator.</summary>
+    internal Dictionary<int, TCell>.Enumerator ShownByRow() => m_Shown.GetEnumerator();
     public int SpareCount => m_Spare.Count;
 
     /// <summary>The first and last rows touching the view, or an empty range (last &lt; first).</summary>
