@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vintrel.DataGen;
 
 /// <summary>The curve constants of the progression tables, read from Design/progression.json.</summary>
@@ -13,9 +11,8 @@ internal sealed record ProgressionDesign(
     int goldPerLevel,
     int gemEveryLevels,
     int gemAmount,
-    int doubleSkillPointEveryLevels)
-{
-    public static ProgressionDesign Read(string path) =>
-        JsonSerializer.Deserialize<ProgressionDesign>(File.ReadAllText(path))
-            ?? throw new InvalidDataException($"{path} holds no progression design.");
-}
+    int doubleSkillPointEveryLevels,
+    int campaignContinents,
+    int mapsPerContinent,
+    int storyMaxHeroesLost,
+    int storyMaxSeconds);

@@ -2,32 +2,65 @@ using System.Text.Json.Nodes;
 
 namespace Vintrel.Services.Database;
 
+/// <summary>
+/// The value at one path as read for one round of notices, shared by every listener on that path:
+/// its JSON text, its children's texts and its snapshot are worked out once.
+/// </summary>
+internal sealed class PathRead(string path, JsonNode? node)
+{
+    private string? _json;
+    private bool _jsonMade;
+    private Dictionary<string, string>? _children;
+    private DataSnapshot? _snapshot;
+
+    public JsonNode? Node { get; } = node;
+
+    public string? Json
+    {
+        get
+        {
+            if (!_jsonMade)
+            {
+                _json = JsonLeaves.ToJson(Node);
+                _jsonMade = true;
+            }
+            return _json;
+        }
+    }
+
+    public DataSnapshot Snapshot => _snapshot ??= new DataSnapshot(DatabasePath.LastKey(path), Node);
+
+    /// <summary>The children's JSON texts by key; shared, never changed.</summary>
+    public Dictionary<string, string> Children => _children ??= Snapshot.Children.ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);
+}
+
 /// <summary>One registered listener and what it was last told.</summary>
 internal sealed class Listener(string path, Action<ListenerNotice> handler, bool childNotices)
 {
+    private static readonly Dictionary<string, string> NoChildren = new();
+
     public string Path { get; } = path;
     public Action<ListenerNotice> Handler { get; } = handler;
     public bool ChildNotices { get; } = childNotices;
     public volatile bool Removed;
     public string? Json { get; private set; }
-    public Dictionary<string, string> Children { get; private set; } = new();
+    public Dictionary<string, string> Children { get; private set; } = NoChildren;
 
     /// <summary>Keeps the value as last told; returns true when it differs from the one before.</summary>
-    public bool Remember(JsonNode? node)
+    public bool Remember(PathRead read)
     {
-        string? json = JsonLeaves.ToJson(node);
-        bool changed = json != Json;
-        Json = json;
-        if (ChildNotices) Children = new DataSnapshot(null, node).Children.ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);
+        bool changed = read.Json != Json;
+        Json = read.Json;
+        if (ChildNotices) Children = read.Children;
         return changed;
     }
 }
 
 /// <summary>
-/// The listeners of one client. Given the changes committed since the last look, each listener whose
-/// path they touch rereads its value and is told what differs: a value listener of any change, a
-/// child listener of each child that existed before and after, differs, and was touched by another
-/// client's write.
+/// The listeners of one client. Given the changes committed since the last look, the value at each
+/// path that listeners watch and the changes touch is read once, and every listener on it is told
+/// what differs: a value listener of any change, a child listener of each child that existed before
+/// and after, differs, and was touched by another client's write.
 /// </summary>
 internal sealed class ChangeListeners(string clientId, Action<Listener, ListenerNotice> notify)
 {
@@ -41,9 +74,9 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
         _listeners.Add(listener);
         try
         {
-            JsonNode? node = read(listener.Path);
-            listener.Remember(node);
-            if (!listener.ChildNotices) notify(listener, new ListenerNotice(new DataSnapshot(DatabasePath.LastKey(listener.Path), node)));
+            var value = new PathRead(listener.Path, read(listener.Path));
+            listener.Remember(value);
+            if (!listener.ChildNotices) notify(listener, new ListenerNotice(value.Snapshot));
         }
         catch (Exception error)
         {
@@ -67,27 +100,33 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
 
     public void Tell(List<StoredChange> changes, Func<string, JsonNode?> read)
     {
+        var reads = new Dictionary<string, PathRead>(StringComparer.Ordinal);
+        var failures = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var listener in _listeners.ToList())
         {
             var relevant = changes.Where(c => DatabasePath.Overlap(c.Path, listener.Path)).ToList();
             if (relevant.Count == 0) continue;
-            try
+            if (!reads.TryGetValue(listener.Path, out var value) && !failures.ContainsKey(listener.Path))
             {
-                Tell(listener, relevant, read(listener.Path));
+                try
+                {
+                    reads[listener.Path] = value = new PathRead(listener.Path, read(listener.Path));
+                }
+                catch (Exception error)
+                {
+                    failures[listener.Path] = error.Message;
+                }
             }
-            catch (Exception error)
-            {
-                notify(listener, new ListenerNotice(null, error.Message));
-            }
+            if (value == null) notify(listener, new ListenerNotice(null, failures[listener.Path]));
+            else Tell(listener, relevant, value);
         }
     }
 
-    private void Tell(Listener listener, List<StoredChange> relevant, JsonNode? node)
+    private void Tell(Listener listener, List<StoredChange> relevant, PathRead value)
     {
-        var snapshot = new DataSnapshot(DatabasePath.LastKey(listener.Path), node);
         if (!listener.ChildNotices)
         {
-            if (listener.Remember(node)) notify(listener, new ListenerNotice(snapshot));
+            if (listener.Remember(value)) notify(listener, new ListenerNotice(value.Snapshot));
             return;
         }
 
@@ -95,14 +134,14 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
         bool allTouched = foreign.Any(c => DatabasePath.IsWithin(listener.Path, c.Path));
         var touched = foreign.Select(c => DatabasePath.ChildKeyBelow(c.Path, listener.Path)).OfType<string>().ToHashSet();
         var before = listener.Children;
-        listener.Remember(node);
+        listener.Remember(value);
         var after = listener.Children;
         foreach (string key in before.Keys.Union(after.Keys).OrderBy(k => k, KeyOrder.Instance))
         {
             before.TryGetValue(key, out string? old);
             after.TryGetValue(key, out string? now);
             bool existed = old != null && now != null;
-            if (existed && old != now && (allTouched || touched.Contains(key))) notify(listener, new ListenerNotice(snapshot.Child(key)));
+            if (existed && old != now && (allTouched || touched.Contains(key))) notify(listener, new ListenerNotice(value.Snapshot.Child(key)));
         }
     }
 }

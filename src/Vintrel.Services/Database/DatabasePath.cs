@@ -2,7 +2,7 @@ namespace Vintrel.Services.Database;
 
 /// <summary>
 /// Paths into a JSON tree: keys joined by "/". Leading, trailing and doubled separators are dropped;
-/// a key may not hold any of . # $ [ ] or a control character. The root is the empty path.
+/// a key may not hold any of . # $ [ ] , a control character or an unpaired surrogate. The root is the empty path.
 /// </summary>
 public static class DatabasePath
 {
@@ -22,15 +22,21 @@ public static class DatabasePath
     public static void CheckKey(string key, string argument = "key")
     {
         if (!IsValidKey(key))
-            throw new ArgumentException($"\"{key}\" is not a valid key: keys are 1 to 768 characters without / . # $ [ ] or control characters.", argument);
+            throw new ArgumentException($"\"{key}\" is not a valid key: keys are 1 to 768 characters without / . # $ [ ], control characters or unpaired surrogates.", argument);
     }
 
     public static bool IsValidKey(string? key)
     {
         if (string.IsNullOrEmpty(key) || key.Length > 768) return false;
         if (key.IndexOfAny(Forbidden) >= 0 || key.Contains('/')) return false;
-        foreach (char c in key)
+        for (int i = 0; i < key.Length; i++)
+        {
+            char c = key[i];
             if (char.IsControl(c)) return false;
+            // Stored as UTF-8, an unpaired surrogate would become U+FFFD and collide with other keys.
+            if (char.IsHighSurrogate(c) && i + 1 < key.Length && char.IsLowSurrogate(key[i + 1])) i++;
+            else if (char.IsSurrogate(c)) return false;
+        }
         return true;
     }
 

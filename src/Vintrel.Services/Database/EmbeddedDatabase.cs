@@ -13,8 +13,13 @@ namespace Vintrel.Services.Database;
 /// </summary>
 public sealed class EmbeddedDatabase : IRealtimeDatabase
 {
-    public const int MaxTransactionAttempts = 25;
     public static readonly TimeSpan DefaultPollInterval = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>How long a transaction keeps retrying while other writers change its value.</summary>
+    public static readonly TimeSpan DefaultTransactionTimeLimit = TimeSpan.FromSeconds(10);
+
+    private static readonly TimeSpan FirstRetryDelay = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromMilliseconds(100);
 
     private readonly SqliteTreeStore _store;
     private readonly MainLoopDelivery _delivery;
@@ -25,16 +30,22 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private readonly Timer _pollTimer;
     private readonly CancellationTokenSource _closing = new();
     private readonly ChangeListeners _listeners;
+    private readonly TimeSpan _transactionTimeLimit;
+    private readonly Random _retryJitter;
     private long _seenSequence;
     private int _pollQueued;
     private volatile bool _disposed;
 
     public EmbeddedDatabase(string filePath, MainLoopDelivery delivery, Func<JsonNode?>? seed = null,
-        string? clientId = null, TimeSpan? pollInterval = null, PushKeyGenerator? keys = null)
+        string? clientId = null, TimeSpan? pollInterval = null, PushKeyGenerator? keys = null, TimeSpan? transactionTimeLimit = null)
     {
         _delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
         _keys = keys ?? PushKeyGenerator.Shared;
         ClientId = clientId ?? _keys.Next();
+        _transactionTimeLimit = transactionTimeLimit ?? DefaultTransactionTimeLimit;
+        if (_transactionTimeLimit <= TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(transactionTimeLimit), "The time limit must be positive.");
+        // Clients that collide wait different times before trying again.
+        _retryJitter = new Random(StringComparer.Ordinal.GetHashCode(ClientId));
         _store = new SqliteTreeStore(filePath, seed);
         _seenSequence = _store.LastSequence();
         Root = new DatabaseReference(this, DatabasePath.Root);
@@ -203,13 +214,24 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
 
     /// <summary>
     /// Runs on the worker and holds it until the transaction ends, so later operations see its result
-    /// and complete after it. The update itself runs on the main loop, one attempt at a time.
+    /// and complete after it. The update itself runs on the main loop, one attempt at a time. When
+    /// another writer changed the value meanwhile, it waits a growing, jittered delay and tries again,
+    /// until the time limit has passed; then the caller is told it failed.
     /// </summary>
     private void RunTransactionNow(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
     {
         string? key = DatabasePath.LastKey(path);
-        for (int attempt = 1; attempt <= MaxTransactionAttempts; attempt++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var delay = FirstRetryDelay;
+        int attempt = 0;
+        while (true)
         {
+            if (attempt++ > 0)
+            {
+                if (clock.Elapsed >= _transactionTimeLimit) break;
+                if (_closing.Token.WaitHandle.WaitOne(delay + delay * _retryJitter.NextDouble())) return;
+                delay = TimeSpan.FromTicks(Math.Min(delay.Ticks * 2, LongestRetryDelay.Ticks));
+            }
             if (RefusedByFaults() is { } refused)
             {
                 Finish(done, new TransactionResult(refused.Error, false, null));
@@ -253,7 +275,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
                 return;
             }
         }
-        Finish(done, new TransactionResult($"The value kept changing: gave up after {MaxTransactionAttempts} attempts.", false, null));
+        Finish(done, new TransactionResult(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"The value kept changing: gave up after {attempt - 1} attempts in {clock.Elapsed.TotalSeconds:0.0} s."), false, null));
     }
 
     /// <summary>Runs a function on the main loop and waits for it; false when the client closes meanwhile.</summary>
@@ -390,7 +413,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private void Run(Job job)
     {
         Guard(job.Run);
-        if (_jobs.Count == 0) Guard(_store.Maintain);
+        // After every job, not only when the queue runs dry: a burst of writes would grow the log without end.
+        Guard(_store.Maintain);
     }
 
     private static void Guard(Action? action)

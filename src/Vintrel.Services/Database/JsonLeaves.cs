@@ -16,13 +16,16 @@ public static class JsonLeaves
 
     private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
 
-    /// <summary>Parses raw JSON; throws <see cref="FormatException"/> with the reason when it is not valid.</summary>
+    /// <summary>At most 64 levels, and an object may not name one key twice.</summary>
+    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 64, AllowDuplicateProperties = false };
+
+    /// <summary>Parses raw JSON; throws <see cref="FormatException"/> with the reason when it is not valid (a repeated key included).</summary>
     public static JsonNode? Parse(string? json)
     {
         if (json == null) return null;
         try
         {
-            return JsonNode.Parse(json, NodeOptions, new JsonDocumentOptions { MaxDepth = 64 });
+            return JsonNode.Parse(json, NodeOptions, DocumentOptions);
         }
         catch (JsonException error)
         {
@@ -32,7 +35,8 @@ public static class JsonLeaves
 
     /// <summary>
     /// The leaves of raw JSON as (relative path, literal) without building a tree: strings keep their
-    /// literal as written. Throws <see cref="FormatException"/> for invalid JSON or keys.
+    /// literal as written. Throws <see cref="FormatException"/> for invalid JSON (a repeated key included),
+    /// invalid keys or numbers out of range.
     /// </summary>
     public static List<KeyValuePair<string, string>> FlattenJson(string? json)
     {
@@ -40,11 +44,12 @@ public static class JsonLeaves
         if (json == null) return leaves;
         try
         {
-            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 64 });
+            using var document = JsonDocument.Parse(json, DocumentOptions);
             Flatten(document.RootElement, "", leaves);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
+            // A key escaping half a surrogate pair cannot be read as text.
             throw new FormatException("Not valid JSON: " + error.Message, error);
         }
         return leaves;

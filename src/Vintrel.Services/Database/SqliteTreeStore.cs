@@ -19,6 +19,7 @@ public sealed class SqliteTreeStore : IDisposable
 {
     private const int ChangesKept = 20000;
     private const int WritesPerCheckpoint = 200;
+    private const long JournalSizeLimit = 4L * 1024 * 1024;
 
     private readonly SqliteConnection _connection;
     private int _writesSinceMaintenance;
@@ -43,8 +44,10 @@ public sealed class SqliteTreeStore : IDisposable
         Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA synchronous=FULL;");
         Execute("PRAGMA busy_timeout=30000;");
-        // Checkpoints run from Maintain, after a write has been reported, not inside a commit.
+        // Checkpoints run from Maintain, after a write has been reported, not inside a commit; a log
+        // grown past the limit while readers held it is cut back once a checkpoint empties it.
         Execute("PRAGMA wal_autocheckpoint=0;");
+        Execute("PRAGMA journal_size_limit=" + JournalSizeLimit.ToString(System.Globalization.CultureInfo.InvariantCulture) + ";");
         CreateSchema(seed);
     }
 
@@ -217,8 +220,9 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     /// <summary>
-    /// Housekeeping between writes: copies the write-ahead log back into the file now and then, and
-    /// drops change-log entries far older than any poller needs.
+    /// Housekeeping between writes: copies the write-ahead log back into the file every
+    /// <see cref="WritesPerCheckpoint"/> writes (so the log stays bounded under a burst), and drops
+    /// change-log entries far older than any poller needs.
     /// </summary>
     public void Maintain()
     {

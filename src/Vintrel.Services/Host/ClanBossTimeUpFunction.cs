@@ -7,8 +7,10 @@ namespace Vintrel.Services.Host;
 
 /// <summary>
 /// The cloud function a clan member's device calls when the clan boss ran out of time with HP left:
-/// checks that this is so, claims the reward once per boss (by its opening time) and gives every
-/// member the configured clan points.
+/// checks that this is so, claims the reward and gives every member the configured clan points.
+/// The claim holds the service's own clock time of the last payout, never a text a client wrote: a
+/// boss is paid only when it was opened after that payout, so rewriting the clan record's boss
+/// header cannot pay the same boss again.
 /// </summary>
 public sealed class ClanBossTimeUpFunction(DatabaseSet backend, int points, WorldClockService clock)
 {
@@ -28,15 +30,17 @@ public sealed class ClanBossTimeUpFunction(DatabaseSet backend, int points, Worl
         var clan = read.Snapshot;
         double health = StoredText.Number(clan.Child("bossClanData/healthCurrent").Node) ?? 0;
         var header = StoredText.ParseObject(clan.Child("bossClanData/genBossInfo").Text);
-        string? opened = StoredText.Text(header?["genTimeOpen"]);
+        var opened = StoredText.Time(StoredText.Text(header?["genTimeOpen"]));
         var closes = StoredText.Time(StoredText.Text(header?["genTimeClose"]));
-        if (!StoredText.Flag(header?["isOpen"]) || health <= 0 || closes == null || string.IsNullOrEmpty(opened) || closes >= clock.Now)
+        var now = clock.Now;
+        if (!StoredText.Flag(header?["isOpen"]) || health <= 0 || opened == null || closes == null || opened >= closes || closes >= now)
             return WebResponse.Answer(409, "The clan boss is not past its close time with HP left.");
 
         var claim = await clans.TransactAsync(ClaimRoot + "/" + clanId, data =>
         {
-            if (data.Value as string == opened) return TransactionOutcome.Abort();
-            data.Value = opened;
+            // Any earlier payout (or a claim of the older form, the paid boss's opening time) covers every boss opened until then.
+            if (StoredText.Time(data.Value as string) is { } paid && opened <= paid) return TransactionOutcome.Abort();
+            data.Value = StoredText.TimeText(now);
             return TransactionOutcome.Success(data);
         });
         if (claim.Error != null) return WebResponse.Answer(503, claim.Error);

@@ -85,10 +85,9 @@ public class LoaderInitTests
     public void A_bad_first_batch_table_stops_start_up_before_the_record_is_built()
     {
         var data = new DataFixture(SmallItemTables.Create().Set("Skills", "ID,Name\n0,x"));
-        data.Loader.skillData = new FailingHolder { linkCsv = CSVLoad.LinkOf("Skills") };
 
         var error = Assert.Throws<TableDataException>(data.Loader.Init);
-        Assert.Equal((CSVLoad.LinkOf("Skills"), 0, "Name"), (error.Table, error.RowIndex, error.Column));
+        Assert.Equal((CSVLoad.LinkOf("Skills"), 0, "SkillCountDown"), (error.Table, error.RowIndex, error.Column));
         Assert.Empty(data.Startup.Steps);
     }
 
@@ -111,11 +110,5 @@ public class LoaderInitTests
         data.Loader.Init();
         Assert.Empty(data.Loader.GetAllMaterial());
         Assert.False(data.Tables.Reads.ContainsKey(CSVLoad.LinkOf("Materials")));
-    }
-
-    private sealed class FailingHolder : ScriptableObjectContainer
-    {
-        public override void LoadDataFromCSV(List<CsvRow> data) =>
-            _ = BuildRecords(data, row => row.GetInt("Name"));
     }
 }

@@ -15,7 +15,7 @@ public class ProgressionTableTests
 
     private static DataFixture Load(bool leagueBattle = false)
     {
-        var tables = new MemoryTables()
+        var tables = SmallItemTables.Create()
             .Set("ExpCharacter", Curve)
             .Set("ExpClan", Curve)
             .Set("TimerConfig", "ID,TimeType,Value\n0,TimePower,300\n1,15,999\n2,DailyQuest,86400\n")

@@ -11,12 +11,12 @@ public class RewardStringTests
     [InlineData(" 1|50|30 ", typeof(Gem), RewardType.Gem, 0, 50, 30)]
     [InlineData("2|30", typeof(Power), RewardType.Power, 0, 30, 0)]
     [InlineData("4|3|1|ignored", typeof(ReforgeStone), RewardType.ReforgeStone, 0, 3, 1)]
-    [InlineData("16|-5", typeof(LeaguePoint), RewardType.LeaguePoint, 0, -5, 0)]
+    [InlineData("16|0|-5", typeof(LeaguePoint), RewardType.LeaguePoint, 0, 0, -5)]
     [InlineData("19|5", typeof(LeagueTicket), RewardType.LeagueTicket, 0, 5, 0)]
-    [InlineData("5|3|2", typeof(NormalMaterial), RewardType.Material, 3, 2, 0)]
+    [InlineData("5|2|2", typeof(NormalMaterial), RewardType.Material, 2, 2, 0)]
     [InlineData("6|1|2|10", typeof(Rune), RewardType.Rune, 1, 2, 10)]
     [InlineData("7|1|4", typeof(Prefix), RewardType.Prefix, 1, 4, 0)]
-    [InlineData("8|12|1|40", typeof(Weapon), RewardType.Weapon, 12, 1, 40)]
+    [InlineData("8|2|1|40", typeof(Weapon), RewardType.Weapon, 2, 1, 40)]
     public void Reward_strings_give_the_kind_they_name(string text, Type type, RewardType kind, int id, int amount, int rate)
     {
         Reward reward = Reward.GenerateReward(text);
@@ -28,7 +28,7 @@ public class RewardStringTests
     [Fact]
     public void Items_from_strings_carry_no_level_stats_or_prefix()
     {
-        var weapon = (Weapon)Reward.GenerateReward("8|12|1|40");
+        var weapon = (Weapon)Reward.GenerateReward("8|2|1|40");
         Assert.Equal((0, 0), (weapon.level, weapon.idPrefix));
         Assert.Empty(weapon.propertyStats);
         Assert.Equal(0, weapon.baseProperties.damage);
@@ -59,6 +59,15 @@ public class RewardStringTests
     [InlineData("100|1")]    // monster
     [InlineData("-1|5")]
     [InlineData("20|5")]
+    [InlineData("16|-5")]       // no reward takes anything away
+    [InlineData("5|3|-2")]
+    [InlineData("12|6|2|-3|1")]
+    [InlineData("12|6|2|3|-1")]
+    [InlineData("5|40|4")]      // ids outside their tables
+    [InlineData("5|-1|4")]
+    [InlineData("6|99|1")]
+    [InlineData("7|2147483647|1")]
+    [InlineData("8|-2147483648|1")]
     public void Malformed_or_ungrantable_reward_strings_fail_instead_of_giving_gold(string text)
     {
         Assert.Throws<FormatException>(() => Reward.GenerateReward(text));

@@ -36,6 +36,28 @@ public class ListenerTests
     }
 
     [Fact]
+    public void Listeners_on_one_node_share_one_read_of_each_change()
+    {
+        using var temp = new TempStore();
+        var db = temp.Open(clientId: "me");
+        var other = temp.Open(clientId: "other");
+        temp.SetJson(db, "CLANDATA/c/bossClanData", "{\"healthCurrent\":100}");
+        var told = new List<DataSnapshot>();
+        var tokens = Enumerable.Range(0, 50).Select(_ => db.Reference("CLANDATA/c/bossClanData").ListenValueChanged(n => told.Add(n.Snapshot!))).ToList();
+        temp.Loop.RunUntil(() => told.Count == 50);
+        told.Clear();
+
+        temp.SetJson(other, "CLANDATA/c/bossClanData/healthCurrent", "90");
+        temp.Loop.RunUntil(() => told.Count == 50);
+        temp.Loop.RunFor(0.1);
+
+        Assert.Equal(50, told.Count);
+        Assert.All(told, snapshot => Assert.Same(told[0], snapshot));
+        Assert.Equal("{\"healthCurrent\":90}", told[0].GetRawJsonValue());
+        tokens.ForEach(t => t.Dispose());
+    }
+
+    [Fact]
     public void Value_changed_tells_the_current_value_then_each_change_until_removed()
     {
         using var temp = new TempStore();

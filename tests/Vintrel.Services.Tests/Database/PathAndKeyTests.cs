@@ -22,6 +22,15 @@ public class PathAndKeyTests
     public void Keys_with_forbidden_characters_are_refused(string path) =>
         Assert.Throws<ArgumentException>(() => DatabasePath.Normalise(path));
 
+    [Fact]
+    public void Keys_with_an_unpaired_surrogate_are_refused_and_pairs_are_kept()
+    {
+        // Built in code: theory data would not carry lone surrogates intact.
+        foreach (string key in new[] { "lone" + '\ud800', '\udc00' + "first", "swapped" + '\udc00' + '\ud800', "end" + '\ud800' + 'x' })
+            Assert.False(DatabasePath.IsValidKey(key), key.Length.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(DatabasePath.IsValidKey("clan\ud83d\udee1"));
+    }
+
     [Theory]
     [InlineData(new[] { "b", "10", "a", "2", "-1", "1" }, new[] { "-1", "1", "2", "10", "a", "b" })]
     [InlineData(new[] { "07", "7", "-0", "+3", "2147483648", "2147483647" }, new[] { "7", "2147483647", "+3", "-0", "07", "2147483648" })]

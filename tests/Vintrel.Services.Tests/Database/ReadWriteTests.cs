@@ -97,6 +97,10 @@ public class ReadWriteTests
     [InlineData("{\"k\":", "Not valid JSON")]
     [InlineData("{\"bad.key\":1}", "bad.key")]
     [InlineData("{\"k\":{\"a[0]\":1}}", "a[0]")]
+    [InlineData("{\"k\":1,\"k\":2}", "Duplicate")]
+    [InlineData("{\"k\":{\"a\":1},\"k\":{\"b\":2}}", "Duplicate")]
+    [InlineData("{\"\\ud800\":1}", "Not valid JSON")]
+    [InlineData("{\"k\":1e400}", "finite")]
     public void Invalid_json_or_keys_are_a_faulted_write_that_loses_nothing(string json, string reason)
     {
         using var temp = new TempStore();
@@ -105,6 +109,7 @@ public class ReadWriteTests
         var result = temp.SetJson(db, "doc", json);
         Assert.True(result.IsFaulted);
         Assert.Contains(reason, result.Error);
+        Assert.Throws<FormatException>(() => JsonLeaves.FlattenJson(json));
         Assert.Equal("{\"k\":1}", temp.Read(db, "doc").GetRawJsonValue());
     }
 
@@ -156,5 +161,22 @@ public class ReadWriteTests
         using var again = temp.Own(new EmbeddedDatabase(temp.File(), temp.Loop.Delivery, () => SeedData.For(DatabaseKind.RemoteConfig, "9.9", "", "")));
         Assert.Equal(true, temp.Read(again, "GAMEREMOTE/MAINTENANCE").Value);
         Assert.Equal("1.4.2", temp.Read(again, "GAMEREMOTE/VERSIONGAME").Value);
+    }
+}
+
+public class WriteAheadLogTests
+{
+    [Fact]
+    public void A_burst_of_writes_keeps_the_write_ahead_log_bounded()
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        string payload = "{\"text\":\"" + new string('x', 2000) + "\"}";
+        const int Writes = 3000;
+        for (int i = 0; i < Writes - 1; i++) db.SetRawJson("burst/" + (i % 500).ToString(System.Globalization.CultureInfo.InvariantCulture), payload, null);
+        Assert.True(temp.Loop.Await<WriteResult>(done => db.SetRawJson("burst/last", payload, done)).IsCompleted);
+
+        long walBytes = new FileInfo(temp.File() + "-wal").Length;
+        Assert.True(walBytes < 8L * 1024 * 1024, $"the log holds {walBytes} bytes after {Writes} writes");
     }
 }

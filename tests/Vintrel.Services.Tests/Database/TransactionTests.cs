@@ -113,10 +113,10 @@ public class TransactionTests
     }
 
     [Fact]
-    public void A_value_that_keeps_changing_gives_up_after_the_bound_with_an_error()
+    public void A_value_that_keeps_changing_gives_up_after_the_time_limit_with_an_error()
     {
         using var temp = new TempStore();
-        var db = temp.Open();
+        var db = temp.Own(new EmbeddedDatabase(temp.File(), temp.Loop.Delivery, transactionTimeLimit: TimeSpan.FromMilliseconds(300)));
         using var other = new SqliteTreeStore(temp.File());
         int runs = 0;
         var result = temp.Loop.Await<TransactionResult>(done => db.RunTransaction("hot", data =>
@@ -126,7 +126,8 @@ public class TransactionTests
         }, done));
         Assert.False(result.Committed);
         Assert.Contains("gave up", result.Error);
-        Assert.Equal(EmbeddedDatabase.MaxTransactionAttempts, runs);
+        Assert.Contains(runs.ToString(System.Globalization.CultureInfo.InvariantCulture) + " attempts", result.Error);
+        Assert.True(runs > 3, "it tried again with short waits first");
         Assert.Equal((long)runs, temp.Read(db, "hot").Value);
     }
 

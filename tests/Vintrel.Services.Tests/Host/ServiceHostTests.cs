@@ -92,12 +92,40 @@ public class ServiceHostTests
     }
 
     [Fact]
+    public void A_claimed_backup_reward_whose_mail_went_missing_is_delivered_once_on_the_next_call()
+    {
+        using var host = new HostFixture();
+        const string id = "-Nplayer0002";
+        string mailboxPath = "UserData/" + id + "/userMessageReceive";
+        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/" + id, "{\"userData\":\"{\\\"userId\\\":\\\"" + id + "\\\",\\\"email\\\":\\\"p@example.org\\\"}\"}");
+        host.SetJson(DatabaseKind.Users, "UserData/" + id, "{\"userInfo\":\"{}\",\"userMessageReceive\":\"{bad\"}");
+        string Call() => host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Status + " " + host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text;
+        int MailsWithOurId() => JsonNode.Parse((string)host.Read(DatabaseKind.Users, mailboxPath).Value!)!["listMail"]!.AsArray()
+            .Count(m => m!["idMail"]!.GetValue<string>() == BackupEmailRewardFunction.MailIdPrefix + id);
+
+        // The claim is made, the mailbox cannot take the mail: the reward stays due, it is not lost.
+        Assert.StartsWith("500", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Status.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        host.SetJson(DatabaseKind.Users, mailboxPath, "\"\"");
+        Assert.Equal("200 Already rewarded.", Call()); // the first of the two calls delivered it
+        Assert.Equal(1, MailsWithOurId());
+
+        // Killed after the mail went in but before it was recorded: the next call only records it.
+        host.SetJson(DatabaseKind.RemoteConfig, BackupEmailRewardFunction.ClaimRoot + "/" + id + "/delivered", "false");
+        Assert.Equal("Rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text);
+        Assert.Equal(1, MailsWithOurId());
+
+        // A claim of the older form (the bare claim time) counts as delivered.
+        host.SetJson(DatabaseKind.RemoteConfig, BackupEmailRewardFunction.ClaimRoot + "/" + id, "\"03/01/2026 10:00:00\"");
+        Assert.Equal("Already rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text);
+    }
+
+    [Fact]
     public void The_clan_boss_trigger_pays_each_member_once_per_boss_past_its_close_time()
     {
         using var host = new HostFixture(new DateTimeOffset(2026, 3, 1, 20, 0, 0, TimeSpan.Zero));
-        string Boss(double hp, bool open, string close) =>
+        string Boss(double hp, bool open, string close, string opened = "02/28/2026 20:00:00") =>
             "{\"healthCurrent\":" + hp + ",\"genBossInfo\":" + JsonValue.Create("{\"idBoss\":1,\"idBossServer\":\"\",\"typeBoss\":1,\"isOpen\":" + (open ? "true" : "false") +
-            ",\"genTimeOpen\":\"02/28/2026 20:00:00\",\"genTimeClose\":\"" + close + "\"}").ToJsonString() + ",\"genBossElementTakeDmg\":\"{\\\"listSeriali\\\":[]}\"}";
+            ",\"genTimeOpen\":\"" + opened + "\",\"genTimeClose\":\"" + close + "\"}").ToJsonString() + ",\"genBossElementTakeDmg\":\"{\\\"listSeriali\\\":[]}\"}";
         string members = JsonValue.Create("{\"listMember\":[{\"idUser\":\"-Na\",\"typeRole\":0,\"levelClanReward\":0},{\"idUser\":\"-Nb\",\"typeRole\":2,\"levelClanReward\":0},{\"idUser\":\"bad/id\",\"typeRole\":2,\"levelClanReward\":0}]}").ToJsonString();
         host.SetJson(DatabaseKind.Users, "UserData/-Na/userClan", JsonValue.Create("{\"idClanJoin\":\"-Nclan\",\"pointClan\":5}").ToJsonString());
         host.SetJson(DatabaseKind.Users, "UserData/-Nb/userClan", JsonValue.Create("{\"idClanJoin\":\"-Nclan\",\"pointClan\":0}").ToJsonString());
@@ -119,5 +147,19 @@ public class ServiceHostTests
         Assert.Equal("200 Already rewarded.", Call()); // first call paid, the second answers already
         Assert.Equal(5 + host.Settings.ClanBossTimeUpPoints, Points("-Na"));
         Assert.Equal(host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+
+        // Any member may rewrite the boss header: other opening texts of a boss before the payout pay nothing.
+        foreach (string opened in new[] { "02/27/2026 20:00:00", "2026-02-28T20:00:01Z", "03/01/2026 18:59:59", "not a time" })
+        {
+            Clan(Boss(500, true, "03/01/2026 19:00:00", opened));
+            Assert.Matches("^(200 Already rewarded.|409 .*)$", Call());
+        }
+        Assert.Equal(host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+
+        // The next boss, opened after the payout and run out of time, is paid once.
+        host.Now = new DateTimeOffset(2026, 3, 2, 20, 0, 0, TimeSpan.Zero);
+        Clan(Boss(500, true, "03/02/2026 19:00:00", "03/02/2026 10:00:00"));
+        Assert.Equal("200 Already rewarded.", Call());
+        Assert.Equal(2 * host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
     }
 }

@@ -43,8 +43,8 @@ public class NormalMaterial : Reward
     {
         string[] fields = RewardFields.Split(formatKey, 3);
         rewardType = (RewardType)RewardFields.Int(fields, 0);
-        id = RewardFields.Int(fields, 1);
-        amount = RewardFields.Int(fields, 2);
+        id = RewardFields.ItemId(fields, 1, rewardType);
+        amount = RewardFields.Amount(fields, 2);
         if (fields.Length > 3)
         {
             rateDrop = RewardFields.Int(fields, 3);

@@ -1,3 +1,4 @@
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Data;
@@ -11,6 +12,16 @@ public sealed partial class CSVLoad
     private Rune[] Runes => runeData?.lstRunes ?? [];
 
     private Weapon[] Weapons => weaponData?.lstWeapons ?? [];
+
+    /// <summary>True when the loaded item table of a kind (material, rune, prefix, weapon) holds the id.</summary>
+    public bool HasItem(RewardType kind, int id) => id >= 0 && id < kind switch
+    {
+        RewardType.Material => Materials.Length,
+        RewardType.Rune => Runes.Length,
+        RewardType.Prefix => Prefixes.Length,
+        RewardType.Weapon => Weapons.Length,
+        _ => 0,
+    };
 
     public NormalMaterial GetMaterial(int idMat) => new(Materials[idMat]);
 
@@ -71,6 +82,10 @@ public sealed partial class CSVLoad
     public int GetBaseWeaponOfClass(ClassType classType) =>
         Array.Find(Weapons, w => w.classType == classType)?.id ?? -1;
 
+    public WeaponSet[] GetLstWeaponSets() => Table(weaponSetsData).lstWeaponSets;
+
+    public WeaponSet GetWeaponSet(int idSet) => Table(weaponSetsData).lstWeaponSets[idSet];
+
     public CraftElements GetCraftionWeapon(int idWeapon) => Table(craftWeaponData).lstElementsCraft[idWeapon];
 
     public UpgradeElements GetUpgradeWeapon(int idWeapon) => Table(upgradeWeaponData).lstElementsUpgrade[idWeapon];
@@ -86,4 +101,7 @@ public sealed partial class CSVLoad
 
     public float GetValueRuneLevels(int idRune, int orderPropertyStat, int level) =>
         (runeLevelsData ?? throw new InvalidOperationException("The rune level table is not set.")).GetValue(idRune, orderPropertyStat, level);
+
+    /// <summary>The skill at a row (shared).</summary>
+    public SkillInfo GetSkill(int idSkill) => (skillData ?? throw new InvalidOperationException("The skill table is not set.")).lstSkills[idSkill];
 }

@@ -10,6 +10,11 @@ public sealed partial class CSVLoad
 
     public string GetHeroName(ClassType heroType) => GetStringFromID(heroLang, (int)heroType);
 
+    /// <summary>The name of a hero class or a story character: rows 0 to 4 are the classes, 5 to 12 the others.</summary>
+    public string GetHeroName(DialogueCharacterType heroType) => GetStringFromID(heroLang, (int)heroType);
+
+    public string GetContinentName(ContinentType continentType) => GetStringFromID(continentsLang, (int)continentType);
+
     public string GetQuestName(int index) => GetStringFromID(questLang, index);
 
     public string GetTipName(int index) => GetStringFromID(tipLang, index);

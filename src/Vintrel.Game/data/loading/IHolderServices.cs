@@ -15,4 +15,8 @@ public interface IHolderServices
 
     /// <summary>The text of a row of a language table in the current language.</summary>
     string GetStringFromID(LangScriptableObject? langHolder, int id);
+
+    string GetContinentName(ContinentType continentType);
+
+    string GetSkillDescription(int index);
 }

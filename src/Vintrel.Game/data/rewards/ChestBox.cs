@@ -47,8 +47,8 @@ public sealed class ChestBox : Reward
         rewardType = (RewardType)RewardFields.Int(fields, 0);
         specificType = (RewardType)RewardFields.Int(fields, 1);
         specificRarity = (RarityType)RewardFields.Int(fields, 2);
-        amount = RewardFields.Int(fields, 3);
-        amountRecieveEachRequest = RewardFields.Int(fields, 4);
+        amount = RewardFields.Amount(fields, 3);
+        amountRecieveEachRequest = RewardFields.Amount(fields, 4);
     }
 
     public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetUnitOnItem(RewardType.Chest);

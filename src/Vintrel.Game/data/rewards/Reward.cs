@@ -70,7 +70,7 @@ public partial class Reward
     {
         string[] fields = RewardFields.Split(formatKey, 2);
         rewardType = (RewardType)RewardFields.Int(fields, 0);
-        amount = RewardFields.Int(fields, 1);
+        amount = RewardFields.Amount(fields, 1);
         if (fields.Length > 2)
         {
             rateDrop = RewardFields.Int(fields, 2);

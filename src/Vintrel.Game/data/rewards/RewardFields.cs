@@ -21,4 +21,20 @@ internal static class RewardFields
         int.TryParse(fields[index], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)
             ? value
             : throw new FormatException($"reward field {index} \"{fields[index]}\" is not an integer.");
+
+    /// <summary>A count handed out: a decimal integer of 0 or more.</summary>
+    public static int Amount(string[] fields, int index)
+    {
+        int value = Int(fields, index);
+        return value >= 0 ? value : throw new FormatException($"reward field {index} \"{fields[index]}\" is a negative amount.");
+    }
+
+    /// <summary>An item id: a decimal integer that the loaded item table of the kind holds.</summary>
+    public static int ItemId(string[] fields, int index, RewardType kind)
+    {
+        int value = Int(fields, index);
+        return CSVLoad.Instance.HasItem(kind, value)
+            ? value
+            : throw new FormatException($"reward field {index} \"{fields[index]}\": the {kind} table has no id {value}.");
+    }
 }

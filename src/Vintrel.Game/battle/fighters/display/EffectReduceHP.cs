@@ -49,7 +49,7 @@ public sealed class EffectReduceHP : Component
         m_Start = position;
         m_Elapsed = 0f;
         Transform.Position = position;
-        textHp.FontSize = 0f;
+        textHp.FontSize = m_FontSize * pixelsPerPoint;
         SceneObject.SetActive(true);
     }
 

@@ -1,0 +1,86 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Tests.Battle.Fighters;
+
+public class FighterDisplayTests
+{
+    [Theory]
+    [InlineData(0f, BleedType.Normal, null)]
+    [InlineData(0f, BleedType.Miss, "MISS")]
+    [InlineData(12.7f, BleedType.Normal, "-12")]
+    [InlineData(-3.5f, BleedType.Normal, "-3.5")]
+    [InlineData(40f, BleedType.Heal, "+40")]
+    [InlineData(40f, BleedType.Ignite, "-40")]
+    [InlineData(1f, BleedType.Forbidden, "0")]
+    [InlineData(7.9f, BleedType.Limit, "7")]
+    public void Hit_number_texts_by_kind(float damage, BleedType kind, string? shown)
+    {
+        using var arena = new Arena();
+        var number = arena.Hud.listEffectReduceHP[0];
+        number.SetHp(damage, default, false, kind);
+        Assert.Equal(shown, number.IsShowing ? number.Text : null);
+    }
+
+    [Fact]
+    public void Numbers_rise_and_hide_after_0_4_seconds_and_the_HUD_copies_one_when_all_show()
+    {
+        using var arena = new Arena();
+        var fighter = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 100f });
+        for (int i = 0; i < 5; i++) arena.Hud.CharacterHit(fighter, 10f + i, i == 4, BleedType.Normal);
+        Assert.Equal(5, arena.Hud.listEffectReduceHP.Count);
+        var critical = arena.Hud.listEffectReduceHP[4];
+        Assert.Equal(80f, critical.FontSize);
+        float start = critical.Transform.Position.Y;
+        arena.Host.Step();
+        Assert.Equal(start + 0.2f, critical.Transform.Position.Y, 3);
+        arena.Host.StepSeconds(0.3f);
+        Assert.Empty(arena.Numbers());
+        Assert.Equal(50f, critical.FontSize);
+    }
+
+    [Fact]
+    public void The_bar_jumps_and_the_trailing_bar_follows_to_the_final_width()
+    {
+        using var arena = new Arena();
+        var fighter = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 100f });
+        var bar = fighter.healthBar!;
+        float full = bar.m_HealthBar_Size.X;
+        bar.UpdateHealthBar(-5f, 100f);
+        Assert.Equal(0f, bar.m_CurrentHealthBarSize.X);
+        bar.UpdateHealthBar(150f, 100f);
+        Assert.Equal(1.5f * full, bar.m_CurrentHealthBarSize.X, 4);
+
+        bar.UpdateHealthBar(60f, 100f);
+        arena.Host.Step();
+        bar.UpdateHealthBar(30f, 100f);
+        Assert.Equal(0.3f * full, bar.m_CurrentHealthBarSize.X, 4);
+        Assert.Equal(full, bar.m_SubHealthBarSize.X, 4);
+        arena.Host.StepSeconds(0.3f);
+        Assert.InRange(bar.m_SubHealthBarSize.X, 0.3f * full, full);
+        arena.Host.StepSeconds(1f);
+        Assert.Equal(0.3f * full, bar.m_SubHealthBarSize.X, 4);
+    }
+
+    [Fact]
+    public void Icons_prolong_by_kind_and_relay_out_when_one_expires()
+    {
+        using var arena = new Arena();
+        var row = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 100f }).manageStatusIcon!;
+        row.SetIconStatus(StatusIconType.IconHeal, 5f);
+        row.SetIconStatus(StatusIconType.IconHaunt, 1f);
+        row.SetIconStatus(StatusIconType.IconBreak, 5f);
+        row.SetIconStatus(StatusIconType.IconHeal, 2f);
+        Assert.Equal(2f, row.listIconBuff[0].RemainingTime);
+        Assert.Equal([-0.4f, 0f, 0.4f], row.listIconBuff.Select(i => i.Transform.LocalPosition.X));
+
+        arena.Host.StepSeconds(1.05f);
+        Assert.False(row.CheckIconIsActive((int)StatusIconType.IconHaunt));
+        Assert.Equal([(int)StatusIconType.IconHeal, (int)StatusIconType.IconBreak], row.listCheck);
+        Assert.Equal([-0.2f, 0.2f], row.listIconBuff.Where(i => i.SceneObject.ActiveSelf).Select(i => i.Transform.LocalPosition.X));
+
+        row.DeActiveAllIcon();
+        row.SetIconStatus(StatusIconType.IconBreak, 3f);
+        Assert.False(row.CheckIconIsActive((int)StatusIconType.IconBreak));
+    }
+}
