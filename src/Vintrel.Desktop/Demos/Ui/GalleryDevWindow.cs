@@ -10,24 +10,24 @@ internal sealed class GalleryDevWindow : DevWindow
 {
     static readonly string[] LogLines = [.. Enumerable.Range(1, 20).Select(i => string.Create(CultureInfo.InvariantCulture, $"Log line {i}"))];
 
-    Rect? m_Rect;
-    bool m_Slow;
-    float m_Scroll;
-    int m_Presses;
-    int m_PressesShown = -1;
-    string m_PressedText = "";
-    DevGui? m_Gui;
-    Action? m_Controls;
+    Rect? rect;
+    bool slow;
+    float scroll;
+    int presses;
+    int pressesShown = -1;
+    string pressedText = "";
+    DevGui? gui;
+    Action? controls;
 
     public override void OnDevGui(DevGui gui)
     {
         // Sized like the gallery (authored for 1080 lines) and first placed under the form widgets.
         float scale = Engine.ScreenSize.Y / 1080f;
         gui.Scale = scale;
-        var rect = m_Rect ?? new Rect(1460 * scale, 846 * scale, 444 * scale, 228 * scale);
-        m_Gui = gui;
-        gui.Window("gallery-dev", ref rect, "Development window", m_Controls ??= () => Controls(m_Gui!));
-        m_Rect = rect;
+        var rect = this.rect ?? new Rect(1460 * scale, 846 * scale, 444 * scale, 228 * scale);
+        this.gui = gui;
+        gui.Window("gallery-dev", ref rect, "Development window", controls ??= () => Controls(this.gui!));
+        this.rect = rect;
     }
 
     void Controls(DevGui gui)
@@ -35,20 +35,20 @@ internal sealed class GalleryDevWindow : DevWindow
         Span<char> frame = stackalloc char[64];
         frame.TryWrite(CultureInfo.InvariantCulture, $"Frame {Engine.Time.FrameCount}, {Engine.Time.TimeSinceStart:0.0} s", out int written);
         gui.Label(frame[..written]);
-        if (m_Presses != m_PressesShown)
+        if (presses != pressesShown)
         {
-            m_PressesShown = m_Presses;
-            m_PressedText = string.Create(CultureInfo.InvariantCulture, $"Pressed {m_Presses} times");
+            pressesShown = presses;
+            pressedText = string.Create(CultureInfo.InvariantCulture, $"Pressed {presses} times");
         }
-        if (gui.Button(m_PressedText)) m_Presses++;
-        bool slow = gui.Toggle(m_Slow, "Half-speed time");
-        if (slow != m_Slow)
+        if (gui.Button(pressedText)) presses++;
+        bool slow = gui.Toggle(this.slow, "Half-speed time");
+        if (slow != this.slow)
         {
-            m_Slow = slow;
+            this.slow = slow;
             Engine.Time.TimeScale = slow ? 0.5f : 1f;
         }
-        gui.BeginScrollArea(100 * gui.Scale, m_Scroll);
+        gui.BeginScrollArea(100 * gui.Scale, scroll);
         foreach (var line in LogLines) gui.Label(line);
-        m_Scroll = gui.EndScrollArea();
+        scroll = gui.EndScrollArea();
     }
 }
