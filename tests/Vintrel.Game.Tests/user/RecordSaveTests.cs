@@ -118,6 +118,8 @@ public sealed class RecordSaveTests : IDisposable
         game.Record.userInfo.gold = 2;
         Server.SyncData(ok => answers.Add("in flight:" + ok), null, false);
         game.StepUntilReal(() => answers.Count > 0);
+        // The second save's probe and window have passed by now, so the record goes out again as soon as the
+        // first write is answered, already carrying the first callback's change.
         Assert.Equal(["first:True"], answers);
 
         game.Settle();
