@@ -1,0 +1,203 @@
+using System.Buffers;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Vintrel.Game.Data;
+
+/// <summary>One line of a table text: its span and the positions of its commas, quotes and backslashes.</summary>
+internal readonly ref struct TableLine
+{
+    public TableLine(ReadOnlySpan<char> text, ReadOnlySpan<int> hits, int start, int end, int quotes)
+    {
+        Text = text;
+        Hits = hits;
+        Start = start;
+        End = end;
+        Quotes = quotes;
+    }
+
+    /// <summary>The whole table text; the line is <see cref="Start"/> to <see cref="End"/>.</summary>
+    public ReadOnlySpan<char> Text { get; }
+
+    public ReadOnlySpan<int> Hits { get; }
+
+    public int Start { get; }
+
+    public int End { get; }
+
+    /// <summary>How many double quotes the line holds.</summary>
+    public int Quotes { get; }
+
+    public ReadOnlySpan<char> Span => Text[Start..End];
+}
+
+/// <summary>
+/// Splits a table text into lines in one vectorised pass: it first finds every comma, quote, line
+/// end and backslash, then walks only those positions.
+/// </summary>
+internal ref struct TableScanner
+{
+    private readonly ReadOnlySpan<char> m_Text;
+    private readonly int[] m_Buffer;
+    private readonly int m_HitCount;
+    private int m_Hit;
+    private int m_Position;
+
+    public TableScanner(ReadOnlySpan<char> text)
+    {
+        m_Text = text;
+        m_Buffer = ArrayPool<int>.Shared.Rent(Math.Max(1, text.Length));
+        m_HitCount = FindHits(text, m_Buffer);
+        m_Hit = 0;
+        m_Position = 0;
+    }
+
+    /// <summary>
+    /// The next line. After the last line end there is always one more (possibly empty) line, as a
+    /// regular-expression split gives.
+    /// </summary>
+    public bool NextLine(out TableLine line, out bool endedByBreak)
+    {
+        if (m_Position > m_Text.Length)
+        {
+            line = default;
+            endedByBreak = false;
+            return false;
+        }
+        int from = m_Hit, quotes = 0;
+        ReadOnlySpan<char> text = m_Text;
+        int[] hits = m_Buffer;
+        while (m_Hit < m_HitCount)
+        {
+            int p = hits[m_Hit];
+            char c = text[p];
+            if (c == ',')
+            {
+                m_Hit++;
+                continue;
+            }
+            if (c == '"')
+            {
+                quotes++;
+                m_Hit++;
+                continue;
+            }
+            int breakLength = CSVReader.LineBreakLength(text, p);
+            if (breakLength > 0)
+            {
+                line = new TableLine(text, hits.AsSpan(from, m_Hit - from), m_Position, p, quotes);
+                m_Position = p + breakLength;
+                m_Hit += breakLength == 2 && c != '\\' ? 2 : 1; // the second character of CR LF or LF CR is a position too
+                endedByBreak = true;
+                return true;
+            }
+            m_Hit++;
+        }
+        line = new TableLine(text, hits.AsSpan(from, m_HitCount - from), m_Position, text.Length, quotes);
+        m_Position = text.Length + 1;
+        endedByBreak = false;
+        return true;
+    }
+
+    public readonly void Dispose() => ArrayPool<int>.Shared.Return(m_Buffer);
+
+    private static int FindHits(ReadOnlySpan<char> text, int[] hits)
+    {
+        int count = 0, i = 0;
+        ref ushort start = ref Unsafe.As<char, ushort>(ref MemoryMarshal.GetReference(text));
+        if (Vector256.IsHardwareAccelerated)
+        {
+            for (; i <= text.Length - Vector256<ushort>.Count; i += Vector256<ushort>.Count)
+            {
+                Vector256<ushort> v = Vector256.LoadUnsafe(ref start, (nuint)i);
+                Vector256<ushort> found = Vector256.Equals(v, Vector256.Create((ushort)','))
+                    | Vector256.Equals(v, Vector256.Create((ushort)'"'))
+                    | Vector256.Equals(v, Vector256.Create((ushort)'\n'))
+                    | Vector256.Equals(v, Vector256.Create((ushort)'\r'))
+                    | Vector256.Equals(v, Vector256.Create((ushort)'\\'));
+                count = Collect(found.ExtractMostSignificantBits(), i, hits, count);
+            }
+        }
+        else if (Vector128.IsHardwareAccelerated)
+        {
+            for (; i <= text.Length - Vector128<ushort>.Count; i += Vector128<ushort>.Count)
+            {
+                Vector128<ushort> v = Vector128.LoadUnsafe(ref start, (nuint)i);
+                Vector128<ushort> found = Vector128.Equals(v, Vector128.Create((ushort)','))
+                    | Vector128.Equals(v, Vector128.Create((ushort)'"'))
+                    | Vector128.Equals(v, Vector128.Create((ushort)'\n'))
+                    | Vector128.Equals(v, Vector128.Create((ushort)'\r'))
+                    | Vector128.Equals(v, Vector128.Create((ushort)'\\'));
+                count = Collect(found.ExtractMostSignificantBits(), i, hits, count);
+            }
+        }
+        for (; i < text.Length; i++)
+        {
+            if (text[i] is ',' or '"' or '\n' or '\r' or '\\')
+            {
+                hits[count++] = i;
+            }
+        }
+        return count;
+    }
+
+    private static int Collect(uint bits, int offset, int[] hits, int count)
+    {
+        while (bits != 0)
+        {
+            hits[count++] = offset + BitOperations.TrailingZeroCount(bits);
+            bits &= bits - 1;
+        }
+        return count;
+    }
+}
+
+/// <summary>Splits one line at the commas that <see cref="CSVReader.SPLIT_RE"/> matches.</summary>
+internal ref struct CellSplitter
+{
+    private readonly ReadOnlySpan<char> m_Text;
+    private readonly ReadOnlySpan<int> m_Hits;
+    private readonly int m_End;
+    private int m_Start;
+    private int m_Hit;
+    private int m_QuotesAfter;
+
+    public CellSplitter(TableLine line)
+    {
+        m_Text = line.Text;
+        m_Hits = line.Hits;
+        m_End = line.End;
+        m_Start = line.Start;
+        m_Hit = 0;
+        m_QuotesAfter = line.Quotes;
+    }
+
+    public bool Next(out ReadOnlySpan<char> cell)
+    {
+        if (m_Start > m_End)
+        {
+            cell = default;
+            return false;
+        }
+        while (m_Hit < m_Hits.Length)
+        {
+            int p = m_Hits[m_Hit++];
+            char c = m_Text[p];
+            if (c == '"')
+            {
+                m_QuotesAfter--;
+            }
+            else if (c == ',' && (m_QuotesAfter & 1) == 0)
+            {
+                cell = m_Text[m_Start..p];
+                m_Start = p + 1;
+                return true;
+            }
+        }
+        cell = m_Text[m_Start..m_End];
+        m_Start = m_End + 1;
+        return true;
+    }
+}
