@@ -6,6 +6,8 @@ using Vintrel.Game.Framework;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Startup;
 using Vintrel.Services;
+using Vintrel.Services.Database;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game;
 
@@ -19,6 +21,7 @@ public sealed class GameStartup : IDisposable
 {
     public const string TABLES_NAME = "CSVLoad";
     public const string PLATFORM_NAME = "AnalyticsController";
+    public const string RECORD_KEEPERS_NAME = "Player record";
 
     /// <summary>Real seconds the road spends on each step it stands in for.</summary>
     public const float STAND_IN_STEP_SECONDS = 0.25f;
@@ -59,7 +62,7 @@ public sealed class GameStartup : IDisposable
         }
     }
 
-    /// <summary>The game's scene content over the embedded services (the probe is the one they answer).</summary>
+    /// <summary>The game's scene content over the embedded services (the probe is the one they answer, the player's record is saved to their user database).</summary>
     public static FrameworkScenes Compose(GameEngine engine, OnlineServices services)
     {
         var scenes = new FrameworkScenes();
@@ -68,6 +71,7 @@ public sealed class GameStartup : IDisposable
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
+        scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services.Databases[DatabaseKind.Users]));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
@@ -76,7 +80,17 @@ public sealed class GameStartup : IDisposable
             road.stepSeconds = STAND_IN_STEP_SECONDS;
             road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
         }));
+        scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
         return scenes;
+    }
+
+    /// <summary>The server client and the user manager, on one object kept for the whole run (once).</summary>
+    private static void AddRecordKeepers(IRealtimeDatabase users)
+    {
+        if (ServerManager.HasInstance()) return;
+        var keepers = new SceneObject(RECORD_KEEPERS_NAME);
+        keepers.AddComponent<ServerManager>().database = users;
+        keepers.AddComponent<UserManager>();
     }
 
     private static DataServices DataServicesFor(GameEngine engine)

@@ -10,21 +10,21 @@ namespace Vintrel.Benchmarks.Data;
 [MemoryDiagnoser]
 public class ShippedLoadBenchmarks
 {
-    private HeadlessHost m_Host = null!;
-    private ITableTextSource m_Tables = null!;
+    private HeadlessHost host = null!;
+    private ITableTextSource tables = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        m_Host = new HeadlessHost(logSink: NullLogSink.Instance);
-        m_Tables = ShippedTableSource.Create();
+        host = new HeadlessHost(logSink: NullLogSink.Instance);
+        tables = ShippedTableSource.Create();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => m_Host.Dispose();
+    public void Cleanup() => host.Dispose();
 
     [Benchmark]
-    public int InitAllTables() => ShippedLoad.Run(m_Tables);
+    public int InitAllTables() => ShippedLoad.Run(tables);
 }
 
 /// <summary>
@@ -34,13 +34,13 @@ public class ShippedLoadBenchmarks
 [SimpleJob(RunStrategy.ColdStart, launchCount: 5, warmupCount: 0, iterationCount: 1, invocationCount: 1)]
 public class ShippedColdLoadBenchmarks
 {
-    private HeadlessHost m_Host = null!;
+    private HeadlessHost host = null!;
 
     [IterationSetup]
-    public void Setup() => m_Host = new HeadlessHost(logSink: NullLogSink.Instance);
+    public void Setup() => host = new HeadlessHost(logSink: NullLogSink.Instance);
 
     [IterationCleanup]
-    public void Cleanup() => m_Host.Dispose();
+    public void Cleanup() => host.Dispose();
 
     [Benchmark]
     public int FirstInitAllTables() => ShippedLoad.Run(ShippedTableSource.Create());

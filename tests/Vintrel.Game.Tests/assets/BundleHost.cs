@@ -46,7 +46,7 @@ public sealed class BundleHost : IDisposable
     public string CacheFolder => Path.Combine(Framework.Host.Engine.Storage.Root, BundleCache.FOLDER_NAME);
 
     /// <summary>The bundle file names asked for since the start, in order.</summary>
-    public List<string> Downloaded => Web.Sent.Skip(m_SentBefore).Select(r => r.Address).Where(a => a != BuiltBundles.MANIFEST_ADDRESS && a.StartsWith(BuiltBundles.ROOT, StringComparison.Ordinal)).Select(a => a[BuiltBundles.ROOT.Length..]).ToList();
+    public List<string> Downloaded => Web.Sent.Skip(sentBefore).Select(r => r.Address).Where(a => a != BuiltBundles.MANIFEST_ADDRESS && a.StartsWith(BuiltBundles.ROOT, StringComparison.Ordinal)).Select(a => a[BuiltBundles.ROOT.Length..]).ToList();
 
     public void ServeAll()
     {
@@ -71,15 +71,30 @@ public sealed class BundleHost : IDisposable
     /// <summary>A later sync, as at the next start or the server client's retry.</summary>
     public bool Resync()
     {
-        m_SentBefore = Web.Sent.Count;
+        sentBefore = Web.Sent.Count;
         Statuses.Clear();
         Manager.InitAB();
         return WaitForSync();
+    }
+
+    /// <summary>
+    /// Steps until the condition holds, giving the worker threads that read local files real time
+    /// between frames; fails after 30 s of real time.
+    /// </summary>
+    public static void StepWhileFilesLoad(Vintrel.Engine.Hosting.HeadlessHost host, Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(30)) throw new TimeoutException("The local files did not load within 30 s.");
+            host.Step();
+            Thread.Sleep(2);
+        }
     }
 
     public bool IsCached(AssetBundleType type) => File.Exists(Path.Combine(CacheFolder, type.ToString()));
 
     public void Dispose() => Framework.Dispose();
 
-    private int m_SentBefore;
+    private int sentBefore;
 }

@@ -133,18 +133,60 @@ public class BundleSyncTests
         Assert.Contains(host.Framework.LogLines.Lines, l => l.Text.Contains("\"../escaped\", which is no bundle"));
     }
 
-    [Fact]
-    public void A_manifest_pointing_at_a_plain_http_host_is_not_fetched()
+    public static TheoryData<string> AddressesARemoteManifestMayNotName => new()
+    {
+        "http://bundles.example.com/bg_catsle_ruin",
+        "http://127.0.0.1:5000/bg_catsle_ruin",
+        new Uri(Path.Combine(BuiltBundles.Folder, "bg_catsle_ruin")).AbsoluteUri,
+        Path.Combine(BuiltBundles.Folder, "bg_catsle_ruin"),
+        "file://fileserver/share/bg_catsle_ruin",
+        @"\\fileserver\share\bg_catsle_ruin",
+        "file:///dev/zero",
+    };
+
+    [Theory]
+    [MemberData(nameof(AddressesARemoteManifestMayNotName))]
+    public void A_manifest_fetched_over_https_may_only_name_https_addresses(string address)
     {
         using var host = new BundleHost();
         var manifest = ManifestJson.TryRead(BuiltBundles.ManifestText)!;
-        manifest.ListAssetBundle[0].urlAndroid = "http://bundles.example.com/bg_catsle_ruin";
+        manifest.ListAssetBundle[0].urlAndroid = address;
         host.Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.Ok(ManifestJson.Write(manifest)));
 
         Assert.False(host.WaitForSync());
 
-        Assert.DoesNotContain(host.Framework.Host.Web.Sent, r => r.Address.StartsWith("http://", StringComparison.Ordinal));
+        Assert.DoesNotContain(host.Framework.Host.Web.Sent, r => r.Address.Contains("bg_catsle_ruin", StringComparison.Ordinal));
         Assert.False(host.IsCached(AssetBundleType.bg_catsle_ruin));
+        Assert.True(host.IsCached(AssetBundleType.soundmenu));
+    }
+
+    [Fact]
+    public void Downloads_ask_for_no_more_than_the_manifest_size_and_a_longer_answer_is_refused()
+    {
+        using var host = new BundleHost();
+        host.Answer(BuiltBundles.ROOT + "soundmenu", _ => WebResponse.Ok(BuiltBundles.Bytes(AssetBundleType.soundmenu).Concat(new byte[4096]).ToArray()));
+
+        Assert.False(host.WaitForSync());
+
+        var sent = host.Framework.Host.Web.Sent;
+        Assert.Equal(DownloadCheck.MAX_MANIFEST_BYTES, sent.First(r => r.Address == BuiltBundles.MANIFEST_ADDRESS).MaxResponseBytes);
+        foreach (var entry in BuiltBundles.Manifest.ListAssetBundle)
+            Assert.Equal(entry.sizeAndroid, sent.First(r => r.Address == entry.urlAndroid).MaxResponseBytes);
+        Assert.False(host.IsCached(AssetBundleType.soundmenu));
+        Assert.Contains(host.Framework.LogLines.Lines, l => l.Text.Contains("soundmenu was not cached") && l.Text.Contains("larger than"));
+    }
+
+    [Fact]
+    public void A_manifest_size_above_the_cap_is_not_downloaded_at_all()
+    {
+        using var host = new BundleHost();
+        var manifest = ManifestJson.TryRead(BuiltBundles.ManifestText)!;
+        manifest.ListAssetBundle[0].sizeAndroid = DownloadCheck.MAX_BUNDLE_DOWNLOAD_BYTES + 1;
+        host.Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.Ok(ManifestJson.Write(manifest)));
+
+        Assert.False(host.WaitForSync());
+
+        Assert.DoesNotContain(host.Framework.Host.Web.Sent, r => r.Address == manifest.ListAssetBundle[0].urlAndroid);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Vintrel.Engine.Logging;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Services;
@@ -13,29 +14,31 @@ namespace Vintrel.Game.Tests.Startup;
 /// <summary>The game's own start-up, headless, with the embedded services on the engine's web routes.</summary>
 public sealed class GameStartupTests : IDisposable
 {
-    private readonly FrameworkHost.RecordingSink m_Log = new();
-    private HeadlessHost? m_Host;
-    private GameStartup? m_Game;
+    private readonly FrameworkHost.RecordingSink log = new();
+    private HeadlessHost? host;
+    private GameStartup? game;
 
-    private HeadlessHost Host => m_Host!;
+    private HeadlessHost Host => host!;
 
     private SceneLoader Loader => SceneLoader.s_Instance;
 
     private bool InMainMenu => Loader.currentScene == SceneID.MainMenu && !Loader.isSceneLoading;
 
-    private IEnumerable<string> Errors => m_Log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
+    private List<string> Milestones => log.Lines.Select(l => StartupMilestone.Of(l.Text)).OfType<string>().ToList();
+
+    private IEnumerable<string> Errors => log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
 
     /// <summary>Starts the game on a fresh headless engine; <paramref name="before"/> prepares its data folder and settings.</summary>
     private GameStartup Start(bool throwHookErrors = true, Action<HeadlessHost>? before = null)
     {
         // The data tests keep their last engine, and its table loader, alive: forget that loader.
         CSVLoad.s_Instance = null;
-        m_Host = new HeadlessHost(0.05f, throwHookErrors, m_Log);
-        m_Host.Time.MaxUnscaledDelta = 1f;
-        m_Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
-        before?.Invoke(m_Host);
+        host = new HeadlessHost(0.05f, throwHookErrors, log);
+        host.Time.MaxUnscaledDelta = 1f;
+        host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
+        before?.Invoke(host);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
-        return m_Game = GameStartup.Start(m_Host.Engine, settings);
+        return game = GameStartup.Start(host.Engine, settings);
     }
 
     [Fact]
@@ -49,17 +52,19 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(SceneID.Loading, Loader.currentScene);
         Assert.Empty(tables.GetAllWeapons());
 
-        Host.StepUntil(() => title.isLoadingDone, 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => title.isLoadingDone);
         Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Equal(WeaponIdLayout.WEAPON_COUNT, tables.GetAllWeapons().Length);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
-        Host.StepUntil(() => InMainMenu, 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => InMainMenu);
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
 
+        Assert.Equal([StartupMilestone.ONLINE, StartupMilestone.BUNDLES_READY, StartupMilestone.BAR_DONE, StartupMilestone.MAIN_MENU], Milestones);
+
         // The analytics step of the table loader reached the attribution service.
-        Assert.Contains(m_Game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);
+        Assert.Contains(game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);
         Assert.NotNull(VeviDOrarNetWork.RequestManager.s_Instance);
 
         // The tables outlive the loading scene.
@@ -87,7 +92,7 @@ public sealed class GameStartupTests : IDisposable
         // game over. Each pop-up is answered with its own button.
         game.Services.Faults.Offline = false;
         var answered = new List<PopupRequest>();
-        Host.StepUntil(() =>
+        BundleHost.StepWhileFilesLoad(Host, () =>
         {
             if (popup.current is { } shown && !answered.Contains(shown))
             {
@@ -96,7 +101,7 @@ public sealed class GameStartupTests : IDisposable
                 else popup.ButtonTryAgain();
             }
             return InMainMenu;
-        }, 60f);
+        });
         Assert.Null(popup.current);
         Assert.Contains(answered, shown => shown.Buttons == PopupButtonSet.TryAgain);
         Assert.Empty(Errors);
@@ -124,6 +129,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(GameConfig.TEXT_ERRORTITLE, popup.current!.Title);
         Host.StepSeconds(5f); // the offline sync has ended on the cached bundles meanwhile
         Assert.Equal(PopupButtonSet.TryAgain, popup.current!.Buttons);
+        Assert.Equal([StartupMilestone.OFFLINE, StartupMilestone.BUNDLES_CACHED], Milestones);
 
         game.Services.Faults.Offline = false;
         popup.ButtonTryAgain();
@@ -144,7 +150,7 @@ public sealed class GameStartupTests : IDisposable
             File.WriteAllText(file, "Id,Name\n0,broken\n");
         });
         // The bar's last step is the sound loader's, so the failing table load runs inside its frame.
-        Host.StepUntil(() => Errors.Any(e => e.Contains(@"csv\ItemValues", StringComparison.Ordinal)), 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => Errors.Any(e => e.Contains(@"csv\ItemValues", StringComparison.Ordinal)));
         Host.StepSeconds(10f);
 
         Assert.Equal(SceneID.Loading, Loader.currentScene);
@@ -153,7 +159,7 @@ public sealed class GameStartupTests : IDisposable
 
     public void Dispose()
     {
-        m_Host?.Dispose();
-        m_Game?.Dispose();
+        host?.Dispose();
+        game?.Dispose();
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Assets;
 
@@ -20,6 +21,7 @@ public sealed partial class AssetBundleManager
         {
             this.PostEvent(EventID.AssetBundleStatus, STATUS_OFFLINE);
             yield return Wait.Seconds(OFFLINE_WAIT_SECONDS);
+            if (listClientAssetBundle != null) StartupMilestone.Reached(StartupMilestone.BUNDLES_CACHED);
         }
         else
         {
@@ -73,7 +75,7 @@ public sealed partial class AssetBundleManager
     /// <summary>Fetches the manifest; only text that reads as a manifest replaces the stored copy.</summary>
     private IEnumerator DownloadFileJson(string address)
     {
-        var fetch = BundleFetch.Start(Engine.Web, address);
+        var fetch = BundleFetch.Start(Engine.Web, address, DownloadCheck.MAX_MANIFEST_BYTES);
         while (!fetch.IsDone) yield return Wait.EndOfFrame;
         var text = fetch.Response.Succeeded ? fetch.Response.Text : null;
         if (text != null && ManifestJson.TryRead(text) != null)
@@ -110,9 +112,10 @@ public sealed partial class AssetBundleManager
     /// <summary>Downloads one bundle; it replaces the cached copy only after its status, size and digest check out.</summary>
     private IEnumerator DownloadAssetBundle(AssetBundleFile entry, AssetBundleType type, Action<bool> done)
     {
-        var fetch = BundleFetch.Start(Engine.Web, entry.urlAndroid);
-        while (!fetch.IsDone) yield return Wait.EndOfFrame;
-        var problem = DownloadCheck.Problem(fetch.Response, entry);
+        var tooLarge = DownloadCheck.SizeProblem(entry);
+        var fetch = tooLarge == null ? BundleFetch.StartNamedBy(Engine.Web, assetRootUrl, entry.urlAndroid, DownloadCheck.MaxBytes(entry)) : null;
+        while (fetch is { IsDone: false }) yield return Wait.EndOfFrame;
+        var problem = tooLarge ?? DownloadCheck.Problem(fetch!.Response, entry);
         if (problem != null)
         {
             CommonDebug.LogWarning($"The bundle {type} was not cached: {problem}.");
@@ -120,7 +123,7 @@ public sealed partial class AssetBundleManager
             yield break;
         }
 
-        Cache.Store(type, fetch.Response.Body);
+        Cache.Store(type, fetch!.Response.Body);
         yield return Wait.EndOfFrame;
         done(true);
     }

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Assets;
 
@@ -39,8 +40,8 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
     public Func<int> chosenEnvironment = static () => 0;
 
     private Action<bool>? actionDoneLoadAsset;
-    private LatestSceneLoad? m_SceneLoad;
-    private Routine? m_Sync;
+    private LatestSceneLoad? sceneLoad;
+    private Routine? sync;
 
     private BundleSettings Settings => new(Engine.Settings);
 
@@ -63,16 +64,16 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
         listClientAssetBundle = Settings.ReadClientManifest();
         pathStorage = BundleCache.In(Engine.Storage).Folder;
         actionDoneLoadAsset = callback;
-        m_Sync?.Stop();
-        m_Sync = StartRoutine(StartSyncAssetBundle());
+        sync?.Stop();
+        sync = StartRoutine(StartSyncAssetBundle());
     }
 
     /// <summary>Loads the coming scene's bundles, then opens the asset gate; a notice during a load is loaded next.</summary>
     public void OnSceneLoading(SceneID sceneID)
     {
         m_IsLoadScene = true;
-        m_SceneLoad ??= new LatestSceneLoad(this, SetupABForScene, () => SceneLoader.s_Instance.SetLoadAssetDone());
-        m_SceneLoad.Request(sceneID);
+        sceneLoad ??= new LatestSceneLoad(this, SetupABForScene, () => SceneLoader.s_Instance.SetLoadAssetDone());
+        sceneLoad.Request(sceneID);
     }
 
     public void OnSceneLoaded(SceneID sceneID) => m_IsLoadScene = false;
@@ -105,9 +106,11 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
 
     private void OnSyncDone(bool succeeded)
     {
+        if (succeeded && isConnectInternet) StartupMilestone.Reached(StartupMilestone.BUNDLES_READY);
         if (!succeeded)
         {
             this.PostEvent(EventID.AssetBundleStatus, STATUS_FAIL);
+            StartupMilestone.Reached(StartupMilestone.BUNDLES_FAILED);
             ShowWarning("Please connect to server and try again!", () => this.PostEventLoadScene(SceneID.Loading));
         }
 

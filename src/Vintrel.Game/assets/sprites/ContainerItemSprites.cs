@@ -23,6 +23,7 @@ public sealed class ContainerItemSprites(SpriteContainer container) : IItemSprit
         ItemSpriteList.spriteUnitPrice => Container.spriteUnitPrice,
         ItemSpriteList.iconPacksPower => Container.iconPacksPower,
         ItemSpriteList.spritesEnemies => Container.spritesEnemies,
+        ItemSpriteList.iconMasteries => Container.iconMasteries,
         _ => throw new ArgumentOutOfRangeException(nameof(list), list, "No such sprite list."),
     };
 }

@@ -16,6 +16,7 @@ public static class ShippedSprites
     public const int PREFIX_ICONS = 16;
     public const int ENEMY_PORTRAITS = 51;
     public const int POWER_PACK_ICONS = 4;
+    public const int MASTERY_ICONS = 22;
 
     private static readonly string[] WeaponKinds = ["sword", "mace", "bow", "dagger", "staff"];
     private static readonly string[] ClassWords = ["knight", "cleric", "archer", "assassin", "mage"];
@@ -31,6 +32,7 @@ public static class ShippedSprites
         spritesFullAvatarList = ClassWords.Select(word => "class_" + word).ToArray(),
         spriteUnitPrice = Enumerable.Range(0, (int)RewardType.LeagueTicket + 1).Select(kind => UnitIcon((RewardType)kind)).ToArray(),
         iconPacksPower = Numbered("currency_power", POWER_PACK_ICONS),
+        iconMasteries = MasteryGlyphs(),
     };
 
     /// <summary>One icon per weapon id, the silhouette of its class's weapon kind, its variety by id.</summary>
@@ -38,6 +40,10 @@ public static class ShippedSprites
         Enumerable.Range(0, WeaponIdLayout.WEAPON_COUNT)
             .Select(id => Name("item_" + WeaponKinds[(int)WeaponIdLayout.ClassOfWeapon(id)], id))
             .ToArray();
+
+    /// <summary>One glyph per talent node: rune shapes coloured past the runes' own, so no two icons repeat.</summary>
+    private static string[] MasteryGlyphs() =>
+        Enumerable.Range(RUNE_ICONS, MASTERY_ICONS).Select(position => Name("item_rune", position)).ToArray();
 
     /// <summary>The price-unit icon of a reward kind: its currency, or the silhouette of its item kind.</summary>
     private static string UnitIcon(RewardType kind) => kind switch

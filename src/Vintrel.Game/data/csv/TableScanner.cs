@@ -39,19 +39,19 @@ internal readonly ref struct TableLine
 /// </summary>
 internal ref struct TableScanner
 {
-    private readonly ReadOnlySpan<char> m_Text;
-    private readonly int[] m_Buffer;
-    private readonly int m_HitCount;
-    private int m_Hit;
-    private int m_Position;
+    private readonly ReadOnlySpan<char> all;
+    private readonly int[] positions;
+    private readonly int positionCount;
+    private int next;
+    private int lineStart;
 
     public TableScanner(ReadOnlySpan<char> text)
     {
-        m_Text = text;
-        m_Buffer = ArrayPool<int>.Shared.Rent(Math.Max(1, text.Length));
-        m_HitCount = FindHits(text, m_Buffer);
-        m_Hit = 0;
-        m_Position = 0;
+        all = text;
+        positions = ArrayPool<int>.Shared.Rent(Math.Max(1, text.Length));
+        positionCount = FindHits(text, positions);
+        next = 0;
+        lineStart = 0;
     }
 
     /// <summary>
@@ -60,48 +60,48 @@ internal ref struct TableScanner
     /// </summary>
     public bool NextLine(out TableLine line, out bool endedByBreak)
     {
-        if (m_Position > m_Text.Length)
+        if (lineStart > all.Length)
         {
             line = default;
             endedByBreak = false;
             return false;
         }
-        int from = m_Hit, quotes = 0;
-        ReadOnlySpan<char> text = m_Text;
-        int[] hits = m_Buffer;
-        while (m_Hit < m_HitCount)
+        int from = next, quotes = 0;
+        ReadOnlySpan<char> text = all;
+        int[] hits = positions;
+        while (next < positionCount)
         {
-            int p = hits[m_Hit];
+            int p = hits[next];
             char c = text[p];
             if (c == ',')
             {
-                m_Hit++;
+                next++;
                 continue;
             }
             if (c == '"')
             {
                 quotes++;
-                m_Hit++;
+                next++;
                 continue;
             }
             int breakLength = CSVReader.LineBreakLength(text, p);
             if (breakLength > 0)
             {
-                line = new TableLine(text, hits.AsSpan(from, m_Hit - from), m_Position, p, quotes);
-                m_Position = p + breakLength;
-                m_Hit += breakLength == 2 && c != '\\' ? 2 : 1; // the second character of CR LF or LF CR is a position too
+                line = new TableLine(text, hits.AsSpan(from, next - from), lineStart, p, quotes);
+                lineStart = p + breakLength;
+                next += breakLength == 2 && c != '\\' ? 2 : 1; // the second character of CR LF or LF CR is a position too
                 endedByBreak = true;
                 return true;
             }
-            m_Hit++;
+            next++;
         }
-        line = new TableLine(text, hits.AsSpan(from, m_HitCount - from), m_Position, text.Length, quotes);
-        m_Position = text.Length + 1;
+        line = new TableLine(text, hits.AsSpan(from, positionCount - from), lineStart, text.Length, quotes);
+        lineStart = text.Length + 1;
         endedByBreak = false;
         return true;
     }
 
-    public readonly void Dispose() => ArrayPool<int>.Shared.Return(m_Buffer);
+    public readonly void Dispose() => ArrayPool<int>.Shared.Return(positions);
 
     private static int FindHits(ReadOnlySpan<char> text, int[] hits)
     {
@@ -157,47 +157,47 @@ internal ref struct TableScanner
 /// <summary>Splits one line at the commas that <see cref="CSVReader.SPLIT_RE"/> matches.</summary>
 internal ref struct CellSplitter
 {
-    private readonly ReadOnlySpan<char> m_Text;
-    private readonly ReadOnlySpan<int> m_Hits;
-    private readonly int m_End;
-    private int m_Start;
-    private int m_Hit;
-    private int m_QuotesAfter;
+    private readonly ReadOnlySpan<char> all;
+    private readonly ReadOnlySpan<int> positions;
+    private readonly int end;
+    private int start;
+    private int next;
+    private int quotesAfter;
 
     public CellSplitter(TableLine line)
     {
-        m_Text = line.Text;
-        m_Hits = line.Hits;
-        m_End = line.End;
-        m_Start = line.Start;
-        m_Hit = 0;
-        m_QuotesAfter = line.Quotes;
+        all = line.Text;
+        positions = line.Hits;
+        end = line.End;
+        start = line.Start;
+        next = 0;
+        quotesAfter = line.Quotes;
     }
 
     public bool Next(out ReadOnlySpan<char> cell)
     {
-        if (m_Start > m_End)
+        if (start > end)
         {
             cell = default;
             return false;
         }
-        while (m_Hit < m_Hits.Length)
+        while (next < positions.Length)
         {
-            int p = m_Hits[m_Hit++];
-            char c = m_Text[p];
+            int p = positions[next++];
+            char c = all[p];
             if (c == '"')
             {
-                m_QuotesAfter--;
+                quotesAfter--;
             }
-            else if (c == ',' && (m_QuotesAfter & 1) == 0)
+            else if (c == ',' && (quotesAfter & 1) == 0)
             {
-                cell = m_Text[m_Start..p];
-                m_Start = p + 1;
+                cell = all[start..p];
+                start = p + 1;
                 return true;
             }
         }
-        cell = m_Text[m_Start..m_End];
-        m_Start = m_End + 1;
+        cell = all[start..end];
+        start = end + 1;
         return true;
     }
 }

@@ -1,0 +1,249 @@
+using Vintrel.Engine.Json;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.User;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Game.Tests.User;
+
+public sealed class RecordSaveTests : IDisposable
+{
+    private readonly RecordGame game = new();
+
+    private ServerManager Server => game.Server;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_burst_of_saves_within_the_window_is_one_write_and_every_callback_is_answered_in_call_order()
+    {
+        int writes = 0;
+        using var listener = game.Other.ListenValueChanged(ServerManager.USER_DATA + "/" + RecordGame.PlayerId, _ => writes++);
+        game.StepUntilHeard(() => writes == 1); // the listener's first notice: nothing stored yet
+        writes = 0;
+        var answers = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            int call = i;
+            game.Record.userInfo.gold += 10;
+            Server.SyncData(ok => answers.Add($"{call}:{ok}"), null, true);
+            game.Host.StepSeconds(0.05f);
+        }
+        game.Host.StepSeconds(0.3f);
+        Assert.Empty(answers); // the window is still open 0.35 s after the last call
+
+        game.Settle();
+        game.StepUntilHeard(() => answers.Count == 3 && writes == 1);
+        Thread.Sleep(300); // another client hears changes by polling: give a second write time to be heard
+        game.Host.StepFrames(3);
+        Assert.Equal(["0:True", "1:True", "2:True"], answers);
+        Assert.Equal(1, writes);
+        Assert.Equal(30, game.Stored().userInfo.gold);
+    }
+
+    [Fact]
+    public void Offline_the_save_shows_the_try_again_pop_up_and_keeps_the_callback_until_try_again_stores_it()
+    {
+        game.Faults.Offline = true;
+        bool? answer = null;
+        game.Record.userInfo.gem = 7;
+        Server.SyncData(ok => answer = ok, null, true);
+        Server.SyncData(null, null, true);
+        game.Host.StepSeconds(2f);
+
+        Assert.Null(answer);
+        Assert.Equal(GameConfig.TEXT_ERRORTITLE, game.Popup.current?.Title);
+        Assert.Equal(GameConfig.TEXT_ERRORCONTENTTRYAGAIN, game.Popup.current?.Content);
+        Assert.Null(game.StoredJson());
+
+        game.Faults.Offline = false;
+        while (game.Popup.current != null) game.Popup.ButtonTryAgain(); // the title screen's own probe asks too
+        game.Settle();
+        game.Host.StepFrames(3);
+        Assert.True(answer);
+        Assert.Null(game.Popup.current);
+        Assert.Equal(7, game.Stored().userInfo.gem);
+    }
+
+    [Fact]
+    public void A_failing_store_is_tried_once_more_then_the_change_is_undone_exactly()
+    {
+        game.Record.userInfo.gold = 30;
+        Server.SyncData(null, null, false);
+        game.Settle();
+
+        game.Faults.WritesFaulted = true;
+        var answers = new List<bool>();
+        game.Record.AddItem(RewardType.Gold, -50, answers.Add); // clamped at 0: 30 were taken
+        Assert.Equal(0, game.Record.userInfo.gold);
+        game.Record.userInfo.gem = 5; // a later change that is not undone
+        game.Settle();
+        game.Host.StepFrames(3);
+
+        Assert.Equal([false], answers);
+        Assert.Equal(30, game.Record.userInfo.gold);
+        Assert.Equal(5, game.Record.userInfo.gem);
+        Assert.Equal(30, game.Stored().userInfo.gold);
+    }
+
+    [Fact]
+    public void A_write_fault_that_clears_on_the_retry_reports_the_change_stored()
+    {
+        game.Faults.WritesFaulted = true;
+        bool? answer = null;
+        game.Record.userInfo.gold = 12;
+        Server.SyncData(ok => answer = ok, null, false);
+        game.Host.StepSeconds(0.5f);
+        game.Faults.WritesFaulted = false; // the first attempt has failed by now or fails next
+        game.Settle();
+        game.Host.StepFrames(3);
+
+        Assert.True(answer);
+        Assert.Equal(12, game.Stored().userInfo.gold);
+    }
+
+    [Fact]
+    public void A_callback_queued_while_a_write_is_in_flight_waits_for_a_write_that_carries_its_change()
+    {
+        game.Faults.LatencyFrames = 10;
+        var answers = new List<string>();
+        game.Record.userInfo.gold = 1;
+        Server.SyncData(ok =>
+        {
+            answers.Add("first:" + ok);
+            game.Record.userInfo.gold = 3;
+            Server.SyncData(ok2 => answers.Add("from callback:" + ok2), null, false);
+        }, null, false);
+        game.Host.StepUntil(() => Server.WritesInFlight == 1);
+        game.Record.userInfo.gold = 2;
+        Server.SyncData(ok => answers.Add("in flight:" + ok), null, false);
+        game.Host.StepUntil(() => answers.Count > 0, 20f);
+        Assert.Equal(["first:True"], answers);
+        Assert.Equal(1, game.Stored().userInfo.gold);
+
+        game.Settle();
+        game.Host.StepFrames(15);
+        Assert.Equal(["first:True", "in flight:True", "from callback:True"], answers);
+        Assert.Equal(3, game.Stored().userInfo.gold);
+    }
+
+    [Fact]
+    public void Another_players_record_and_the_local_one_saved_together_are_both_stored_and_answered()
+    {
+        var other = UserData.CreateDefault();
+        other.userInfo.id = "-NotherPlayer0000001";
+        other.userInfo.gold = 77;
+        var answers = new List<string>();
+        Server.SyncData(ok => answers.Add("other:" + ok), other, false);
+        game.Record.userInfo.gold = 5;
+        Server.SyncData(ok => answers.Add("local:" + ok), null, false);
+        game.Settle();
+        game.Host.StepFrames(3);
+
+        Assert.Equal(["other:True", "local:True"], answers.OrderByDescending(a => a.StartsWith("other", StringComparison.Ordinal)).ToList());
+        Assert.Equal(77, game.Stored(other.userInfo.id).userInfo.gold);
+        Assert.Equal(5, game.Stored().userInfo.gold);
+    }
+
+    [Fact]
+    public void While_saving_is_stopped_the_callback_is_told_true_at_once_and_nothing_is_written()
+    {
+        Server.stopSync = true;
+        bool? answer = null;
+        Server.SyncData(ok => answer = ok, null, true);
+        Assert.True(answer);
+        game.Host.StepSeconds(1f);
+        Assert.Null(game.StoredJson());
+    }
+
+    [Fact]
+    public void Before_login_nothing_is_written_and_the_callback_keeps_waiting()
+    {
+        game.Record.userInfo.id = "";
+        bool? answer = null;
+        Server.SyncData(ok => answer = ok, null, true);
+        game.Host.StepSeconds(1f);
+        Assert.Null(answer);
+        Assert.Equal(1, Server.WaitingCallbacks);
+    }
+
+    [Fact]
+    public void A_paused_game_waits_with_its_save_but_losing_focus_or_quitting_writes_it()
+    {
+        game.Host.Time.TimeScale = 0f;
+        game.Record.userInfo.gold = 40;
+        Server.SyncData(null, null, false);
+        game.Host.StepSeconds(2f);
+        Assert.Null(game.StoredJson());
+
+        game.Host.Engine.NotifyFocusChanged(false);
+        game.Settle();
+        Assert.Equal(40, game.Stored().userInfo.gold);
+
+        game.Record.userInfo.gold = 41;
+        Server.SyncData(null, null, false);
+        game.Host.StepFrames(2);
+        string file = game.Database.FilePath;
+        game.Host.Engine.Shutdown();
+        game.Game.Dispose();
+        using var store = new SqliteTreeStore(file);
+        var stored = store.Read(ServerManager.USER_DATA + "/" + RecordGame.PlayerId)!.ToJsonString();
+        Assert.Equal(41, WireReader.InitData(SyncUser.Parse(stored), UserData.CreateDefault()).userInfo.gold);
+    }
+
+    [Fact]
+    public void A_mail_added_by_another_client_between_two_saves_is_kept_and_reaches_the_local_mailbox()
+    {
+        game.Record.userMail.listMail.Add(new UserMail { idMail = "-Nmine", title = "mine" });
+        game.Record.userMail.listMail.Add(new UserMail { title = "no id yet" });
+        Server.SyncData(null, null, false);
+        game.Settle();
+        Assert.NotEqual(UserMail.NO_ID, game.Record.userMail.listMail[1].idMail);
+
+        bool added = false;
+        game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + SyncUser.MEMBER_MAIL, data =>
+        {
+            var box = PlainJson.Deserialize<DataUserMail>((string)data.Value!);
+            box.listMail.Add(new UserMail { idMail = "-Ngift", title = "gift" });
+            data.Value = PlainJson.Serialize(box);
+            return TransactionOutcome.Success(data);
+        }, r => added = r.Committed);
+        game.Host.StepUntil(() => added);
+
+        game.Record.userMail.listMail.RemoveAt(0); // removed here: it must not come back
+        game.Record.userInfo.gold = 9;
+        Server.SyncData(null, null, false);
+        game.Settle();
+
+        Assert.Equal(["no id yet", "gift"], game.Stored().userMail.listMail.Select(m => m.title));
+        Assert.Equal(["no id yet", "gift"], game.Record.userMail.listMail.Select(m => m.title));
+        Assert.Equal(9, game.Stored().userInfo.gold);
+    }
+
+    [Fact]
+    public void Clan_points_and_a_join_set_by_others_are_kept_beside_the_points_spent_here()
+    {
+        game.Record.userClan = new UserClan { pointClan = 100 };
+        Server.SyncData(null, null, false);
+        game.Settle();
+
+        bool changed = false;
+        game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + SyncUser.MEMBER_CLAN, data =>
+        {
+            var clan = PlainJson.Deserialize<UserClan>((string)data.Value!);
+            clan.pointClan += 20;
+            clan.idClanJoin = "-Nclan";
+            data.Value = PlainJson.Serialize(clan);
+            return TransactionOutcome.Success(data);
+        }, r => changed = r.Committed);
+        game.Host.StepUntil(() => changed);
+
+        game.Record.userClan.pointClan -= 30;
+        Server.SyncData(null, null, false);
+        game.Settle();
+
+        var stored = game.Stored().userClan!;
+        Assert.Equal((90, "-Nclan"), (stored.pointClan, stored.idClanJoin));
+        Assert.Equal((90, "-Nclan"), (game.Record.userClan.pointClan, game.Record.userClan.idClanJoin));
+    }
+}
