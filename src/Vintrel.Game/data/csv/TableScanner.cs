@@ -9,8 +9,9 @@ namespace Vintrel.Game.Data;
 /// <summary>One line of a table text: its span and the positions of its commas, quotes and backslashes.</summary>
 internal readonly ref struct TableLine
 {
-    public TableLine(ReadOnlySpan<char> text, ReadOnlySpan<int> hits, int start, int end, int quotes)
+    public TableLine(ReadOnlySpan<char> text, ReadOnlySpan<int> hits, int start, int end, int quotes, bool commasOnly)
     {
+        CommasOnly = commasOnly;
         Text = text;
         Hits = hits;
         Start = start;
@@ -29,6 +30,9 @@ internal readonly ref struct TableLine
 
     /// <summary>How many double quotes the line holds.</summary>
     public int Quotes { get; }
+
+    /// <summary>Every position of the line is a comma (no quote, no backslash).</summary>
+    public bool CommasOnly { get; }
 
     public ReadOnlySpan<char> Span => Text[Start..End];
 }
@@ -66,7 +70,7 @@ internal ref struct TableScanner
             endedByBreak = false;
             return false;
         }
-        int from = next, quotes = 0;
+        int from = next, quotes = 0, backslashes = 0;
         ReadOnlySpan<char> text = all;
         int[] hits = positions;
         while (next < positionCount)
@@ -87,15 +91,16 @@ internal ref struct TableScanner
             int breakLength = CSVReader.LineBreakLength(text, p);
             if (breakLength > 0)
             {
-                line = new TableLine(text, hits.AsSpan(from, next - from), lineStart, p, quotes);
+                line = new TableLine(text, hits.AsSpan(from, next - from), lineStart, p, quotes, quotes + backslashes == 0);
                 lineStart = p + breakLength;
                 next += breakLength == 2 && c != '\\' ? 2 : 1; // the second character of CR LF or LF CR is a position too
                 endedByBreak = true;
                 return true;
             }
+            backslashes++;
             next++;
         }
-        line = new TableLine(text, hits.AsSpan(from, positionCount - from), lineStart, text.Length, quotes);
+        line = new TableLine(text, hits.AsSpan(from, positionCount - from), lineStart, text.Length, quotes, quotes + backslashes == 0);
         lineStart = text.Length + 1;
         endedByBreak = false;
         return true;
@@ -163,9 +168,11 @@ internal ref struct CellSplitter
     private int start;
     private int next;
     private int quotesAfter;
+    private readonly bool commasOnly;
 
     public CellSplitter(TableLine line)
     {
+        commasOnly = line.CommasOnly;
         all = line.Text;
         positions = line.Hits;
         end = line.End;
@@ -180,6 +187,13 @@ internal ref struct CellSplitter
         {
             cell = default;
             return false;
+        }
+        if (commasOnly && next < positions.Length)
+        {
+            int comma = positions[next++];
+            cell = all[start..comma];
+            start = comma + 1;
+            return true;
         }
         while (next < positions.Length)
         {
