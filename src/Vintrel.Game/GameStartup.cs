@@ -97,6 +97,7 @@ public sealed class GameStartup : IDisposable
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
+        TableWarmUp.Start(builtIn);
         var grants = new NoRecordGrants();
         return new DataServices
         {
