@@ -91,6 +91,8 @@ public class TableLoadBenchmarks
 
         public int Range(int minInclusive, int maxExclusive) => minInclusive;
 
+        public float Range(float minInclusive, float maxInclusive) => minInclusive;
+
         public void AddItem(RewardType rewardType, int amount) { }
 
         public void AddItemLocal(RewardType rewardType, int amount) { }

@@ -10,4 +10,6 @@ public sealed class EngineDataRandom : IDataRandom
     public EngineDataRandom(RandomSource source) => m_Source = source;
 
     public int Range(int minInclusive, int maxExclusive) => m_Source.Range(minInclusive, maxExclusive);
+
+    public float Range(float minInclusive, float maxInclusive) => m_Source.Range(minInclusive, maxInclusive);
 }
