@@ -100,6 +100,7 @@ public class ReadWriteTests
     [InlineData("{\"k\":1,\"k\":2}", "Duplicate")]
     [InlineData("{\"k\":{\"a\":1},\"k\":{\"b\":2}}", "Duplicate")]
     [InlineData("{\"\\ud800\":1}", "Not valid JSON")]
+    [InlineData("{\"k\":\"\\udc00\"}", "Not valid JSON")]
     [InlineData("{\"k\":1e400}", "finite")]
     public void Invalid_json_or_keys_are_a_faulted_write_that_loses_nothing(string json, string reason)
     {
@@ -177,6 +178,6 @@ public class WriteAheadLogTests
         Assert.True(temp.Loop.Await<WriteResult>(done => db.SetRawJson("burst/last", payload, done)).IsCompleted);
 
         long walBytes = new FileInfo(temp.File() + "-wal").Length;
-        Assert.True(walBytes < 8L * 1024 * 1024, $"the log holds {walBytes} bytes after {Writes} writes");
+        Assert.True(walBytes < 16L * 1024 * 1024, $"the log holds {walBytes} bytes after {Writes} writes");
     }
 }

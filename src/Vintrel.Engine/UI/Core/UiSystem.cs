@@ -12,18 +12,23 @@ public sealed class UiSystem
 {
     static readonly ConditionalWeakTable<GameEngine, UiSystem> Systems = new();
 
-    readonly GameEngine m_Engine;
-    readonly List<Canvas> m_Canvases = new();
-    readonly List<UiSlot> m_Slots = new();
-    readonly List<DevWindow> m_DevWindows = new();
+    static readonly Comparison<UiSlot> BySortOrder = CompareSlots;
+
+    readonly GameEngine engine;
+    readonly List<Canvas> canvases = new();
+    readonly List<Canvas> layingOut = new();
+    readonly UiSlotList slots = new();
+    readonly List<DevWindow> devWindows = new();
+    readonly UiPainter painter;
 
     UiSystem(GameEngine engine)
     {
-        m_Engine = engine;
+        this.engine = engine;
+        painter = new UiPainter(engine.DrawList, DrawOrderBase);
         Events = new UiEvents(this);
         engine.AddSystem(FrameStep.UiEvents, new Step(_ => Events.Process(engine.Input)));
         engine.AddSystem(FrameStep.VisualsAndLayout, new Step(_ => Layout()));
-        engine.AddSystem(FrameStep.DrawList, new Step(_ => Draw(engine.DrawList)));
+        engine.AddSystem(FrameStep.DrawList, new Step(_ => Draw()));
     }
 
     public static UiSystem Of(GameEngine engine) => Systems.GetValue(engine, e => new UiSystem(e));
@@ -37,21 +42,24 @@ public sealed class UiSystem
     public const int DrawOrderBase = 1_000_000;
 
     /// <summary>The picture size in pixels that screen-space drawing covers.</summary>
-    public Vector2 ScreenSize => m_Engine.ScreenSize;
+    public Vector2 ScreenSize => engine.ScreenSize;
 
     internal void Add(Canvas canvas)
     {
-        if (!m_Canvases.Contains(canvas)) m_Canvases.Add(canvas);
+        if (!canvases.Contains(canvas)) canvases.Add(canvas);
     }
 
-    internal void Remove(Canvas canvas) => m_Canvases.Remove(canvas);
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
     /// <summary>Lays out every canvas and collects their graphics in draw order.</summary>
     public void Layout()
     {
         var screen = ScreenSize;
-        m_Slots.Clear();
-        foreach (var canvas in m_Canvases.ToArray())
+        slots.Clear();
+        // Layout may add or remove canvases; this frame lays out the ones there were when it began.
+        layingOut.Clear();
+        layingOut.AddRange(canvases);
+        foreach (var canvas in layingOut)
         {
             if (!canvas.IsRoot || canvas.RectTransform is not { } rect) continue;
             float scale = canvas.GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ScaleFor(screen) : 1;
@@ -62,16 +70,18 @@ public sealed class UiSystem
                 rect.SizeDelta = screen / scale;
             }
             UiLayout.Arrange(rect);
-            UiCollector.Collect(canvas, scale, screen, m_Slots);
+            UiCollector.Collect(canvas, scale, screen, slots);
         }
-        m_Slots.Sort(CompareSlots);
+        layingOut.Clear();
+        slots.Sort(BySortOrder);
     }
 
-    void Draw(DrawList list)
+    void Draw()
     {
-        var painter = new UiPainter(list, DrawOrderBase);
-        foreach (var slot in m_Slots)
+        painter.Reset();
+        for (int s = 0; s < slots.Count; s++)
         {
+            var slot = slots[s];
             if (!slot.Canvas.CameraShown) continue;
             foreach (var item in slot.Items)
             {
@@ -81,18 +91,19 @@ public sealed class UiSystem
             }
         }
         painter.End();
-        m_DevWindows.Clear();
-        SceneObject.FindAll(m_DevWindows);
-        DevGui.Run(m_Engine.Input, painter, m_DevWindows);
+        devWindows.Clear();
+        engine.Registry.All(devWindows);
+        DevGui.Run(engine.Input, painter, devWindows);
+        devWindows.Clear();
     }
 
     /// <summary>The graphic under a screen point that catches the pointer, topmost first.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
     {
         if (DevGui.Covers(screenPoint)) return null;
-        for (int s = m_Slots.Count - 1; s >= 0; s--)
+        for (int s = slots.Count - 1; s >= 0; s--)
         {
-            var slot = m_Slots[s];
+            var slot = slots[s];
             if (!slot.Canvas.CameraShown) continue;
             for (int i = slot.Items.Count - 1; i >= 0; i--)
             {
@@ -109,8 +120,8 @@ public sealed class UiSystem
     /// <summary>Where a graphic lies on the screen after the last layout, if it was laid out.</summary>
     public Rect? ScreenRectOf(Graphic graphic)
     {
-        foreach (var slot in m_Slots)
-            foreach (var item in slot.Items)
+        for (int s = 0; s < slots.Count; s++)
+            foreach (var item in slots[s].Items)
                 if (ReferenceEquals(item.Graphic, graphic)) return item.Screen;
         return null;
     }

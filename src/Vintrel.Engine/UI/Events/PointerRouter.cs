@@ -8,29 +8,33 @@ namespace Vintrel.Engine.UI;
 /// through its parents, that has a handler for it. Enter and exit go to every node of the hovered
 /// chain. A drag starts once the pointer has moved <see cref="DragThreshold"/> pixels from where
 /// it went down; starting a drag cancels the click and releases a press held by another node.
+/// Handlers are gathered into reused lists, so a frame without events allocates nothing.
 /// </summary>
 public sealed class PointerRouter<TNode> where TNode : class
 {
-    readonly Func<TNode, TNode?> m_ParentOf;
-    readonly Func<TNode, IEnumerable<object>> m_HandlersOn;
-    readonly List<TNode> m_Hovered = new();
-    readonly List<TNode> m_NewHovered = new();
-    readonly PointerEvent m_Event = new();
-    TNode? m_Press, m_Click, m_Drag;
-    Vector2 m_LastPosition;
-    bool m_Held;
+    readonly Func<TNode, TNode?> parentOf;
+    readonly Action<TNode, List<object>> handlersOn;
+    readonly List<TNode> hovered = new();
+    readonly List<TNode> newHovered = new();
+    readonly Stack<List<object>> spareLists = new();
+    readonly PointerEvent pointer = new();
+    TNode? press, click, drag;
+    Vector2 lastPosition;
+    bool held;
 
-    public PointerRouter(Func<TNode, TNode?> parentOf, Func<TNode, IEnumerable<object>> handlersOn)
+    /// <param name="parentOf">The node above a node, or null at the top.</param>
+    /// <param name="handlersOn">Adds the handlers a node offers now to the given list.</param>
+    public PointerRouter(Func<TNode, TNode?> parentOf, Action<TNode, List<object>> handlersOn)
     {
-        m_ParentOf = parentOf;
-        m_HandlersOn = handlersOn;
+        this.parentOf = parentOf;
+        this.handlersOn = handlersOn;
     }
 
     public float DragThreshold { get; set; } = 10;
     public TNode? Focused { get; private set; }
-    public TNode? Pressed => m_Press;
-    public TNode? Dragged => m_Event.Dragging ? m_Drag : null;
-    public IReadOnlyList<TNode> Hovered => m_Hovered;
+    public TNode? Pressed => press;
+    public TNode? Dragged => pointer.Dragging ? drag : null;
+    public IReadOnlyList<TNode> Hovered => hovered;
 
     /// <summary>
     /// One frame of the pointer: <paramref name="pressed"/> and <paramref name="released"/> say
@@ -38,37 +42,37 @@ public sealed class PointerRouter<TNode> where TNode : class
     /// </summary>
     public void Process(TNode? hit, Vector2 position, bool pressed, bool released, Vector2 scroll)
     {
-        m_Event.Delta = position - m_LastPosition;
-        m_Event.Position = position;
-        m_Event.Scroll = scroll;
-        m_LastPosition = position;
+        pointer.Delta = position - lastPosition;
+        pointer.Position = position;
+        pointer.Scroll = scroll;
+        lastPosition = position;
 
         UpdateHover(hit);
-        if (m_Held && !pressed) Move();
+        if (held && !pressed) Move();
         if (pressed)
         {
-            if (m_Held) Release(hit);
+            if (held) Release(hit);
             Press(hit, position);
-            m_Held = true;
+            held = true;
         }
-        if (released && m_Held)
+        if (released && held)
         {
             Release(hit);
-            m_Held = false;
+            held = false;
         }
 
         if (scroll != Vector2.Zero)
-            Send<IScrollHandler>(FirstWith<IScrollHandler>(hit), h => h.OnScroll(m_Event));
+            Send<IScrollHandler>(FirstWith<IScrollHandler>(hit), static (h, e) => h.OnScroll(e));
     }
 
     /// <summary>Drops the focus, pressed and hovered state, telling each node, as when the tree goes away.</summary>
     public void Reset()
     {
-        if (m_Event.Dragging) Send<IEndDragHandler>(m_Drag, h => h.OnEndDrag(m_Event));
-        m_Event.Dragging = false;
-        Send<IPointerUpHandler>(m_Press, h => h.OnPointerUp(m_Event));
-        m_Press = m_Click = m_Drag = null;
-        m_Held = false;
+        if (pointer.Dragging) Send<IEndDragHandler>(drag, static (h, e) => h.OnEndDrag(e));
+        pointer.Dragging = false;
+        Send<IPointerUpHandler>(press, static (h, e) => h.OnPointerUp(e));
+        press = click = drag = null;
+        held = false;
         UpdateHover(null);
         SetFocus(null);
     }
@@ -79,87 +83,117 @@ public sealed class PointerRouter<TNode> where TNode : class
         if (ReferenceEquals(node, Focused)) return;
         var old = Focused;
         Focused = node;
-        Send<IFocusHandler>(old, h => h.OnBlur());
-        Send<IFocusHandler>(node, h => h.OnFocus());
+        Send<IFocusHandler>(old, static (h, _) => h.OnBlur());
+        Send<IFocusHandler>(node, static (h, _) => h.OnFocus());
     }
 
     void Press(TNode? hit, Vector2 position)
     {
-        m_Event.PressPosition = position;
-        m_Event.Dragging = false;
-        m_Press = FirstWith<IPointerDownHandler>(hit);
-        m_Click = FirstWith<IPointerClickHandler>(hit);
-        m_Drag = FirstDragTarget(hit);
+        pointer.PressPosition = position;
+        pointer.Dragging = false;
+        press = FirstWith<IPointerDownHandler>(hit);
+        click = FirstWith<IPointerClickHandler>(hit);
+        drag = FirstDragTarget(hit);
         SetFocus(FirstWith<IFocusHandler>(hit));
-        Send<IPointerDownHandler>(m_Press, h => h.OnPointerDown(m_Event));
+        Send<IPointerDownHandler>(press, static (h, e) => h.OnPointerDown(e));
     }
 
     void Move()
     {
-        if (m_Drag == null) return;
-        if (!m_Event.Dragging)
+        if (drag == null) return;
+        if (!pointer.Dragging)
         {
-            if (Vector2.Distance(m_Event.Position, m_Event.PressPosition) < DragThreshold) return;
-            m_Event.Dragging = true;
-            m_Click = null;
-            if (m_Press != null && !ReferenceEquals(m_Press, m_Drag))
+            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold) return;
+            pointer.Dragging = true;
+            click = null;
+            if (press != null && !ReferenceEquals(press, drag))
             {
-                Send<IPointerUpHandler>(m_Press, h => h.OnPointerUp(m_Event));
-                m_Press = null;
+                Send<IPointerUpHandler>(press, static (h, e) => h.OnPointerUp(e));
+                press = null;
             }
-            Send<IBeginDragHandler>(m_Drag, h => h.OnBeginDrag(m_Event));
+            Send<IBeginDragHandler>(drag, static (h, e) => h.OnBeginDrag(e));
         }
-        else if (m_Event.Delta == Vector2.Zero)
+        else if (pointer.Delta == Vector2.Zero)
             return;
-        Send<IDragHandler>(m_Drag, h => h.OnDrag(m_Event));
+        Send<IDragHandler>(drag, static (h, e) => h.OnDrag(e));
     }
 
     void Release(TNode? hit)
     {
-        var press = m_Press;
-        var click = m_Click;
-        m_Press = m_Click = null;
-        Send<IPointerUpHandler>(press, h => h.OnPointerUp(m_Event));
-        if (click != null && ReferenceEquals(click, FirstWith<IPointerClickHandler>(hit)))
-            Send<IPointerClickHandler>(click, h => h.OnPointerClick(m_Event));
-        if (m_Event.Dragging) Send<IEndDragHandler>(m_Drag, h => h.OnEndDrag(m_Event));
-        m_Event.Dragging = false;
-        m_Drag = null;
+        var pressed = press;
+        var clicked = click;
+        press = click = null;
+        Send<IPointerUpHandler>(pressed, static (h, e) => h.OnPointerUp(e));
+        if (clicked != null && ReferenceEquals(clicked, FirstWith<IPointerClickHandler>(hit)))
+            Send<IPointerClickHandler>(clicked, static (h, e) => h.OnPointerClick(e));
+        if (pointer.Dragging) Send<IEndDragHandler>(drag, static (h, e) => h.OnEndDrag(e));
+        pointer.Dragging = false;
+        drag = null;
     }
 
     void UpdateHover(TNode? hit)
     {
-        m_NewHovered.Clear();
-        for (var node = hit; node != null; node = m_ParentOf(node)) m_NewHovered.Add(node);
-        foreach (var node in m_Hovered)
-            if (!m_NewHovered.Contains(node)) Send<IPointerExitHandler>(node, h => h.OnPointerExit(m_Event));
-        for (int i = m_NewHovered.Count - 1; i >= 0; i--)
-            if (!m_Hovered.Contains(m_NewHovered[i]))
-                Send<IPointerEnterHandler>(m_NewHovered[i], h => h.OnPointerEnter(m_Event));
-        m_Hovered.Clear();
-        m_Hovered.AddRange(m_NewHovered);
+        newHovered.Clear();
+        for (var node = hit; node != null; node = parentOf(node)) newHovered.Add(node);
+        for (int i = 0; i < hovered.Count; i++)
+            if (!newHovered.Contains(hovered[i])) Send<IPointerExitHandler>(hovered[i], static (h, e) => h.OnPointerExit(e));
+        for (int i = newHovered.Count - 1; i >= 0; i--)
+            if (!hovered.Contains(newHovered[i]))
+                Send<IPointerEnterHandler>(newHovered[i], static (h, e) => h.OnPointerEnter(e));
+        hovered.Clear();
+        hovered.AddRange(newHovered);
     }
 
     TNode? FirstWith<THandler>(TNode? node)
     {
-        for (; node != null; node = m_ParentOf(node))
-            foreach (var handler in m_HandlersOn(node))
-                if (handler is THandler) return node;
+        for (; node != null; node = parentOf(node))
+            if (Offers(node, static h => h is THandler)) return node;
         return null;
     }
 
     TNode? FirstDragTarget(TNode? node)
     {
-        for (; node != null; node = m_ParentOf(node))
-            foreach (var handler in m_HandlersOn(node))
-                if (handler is IBeginDragHandler or IDragHandler or IEndDragHandler) return node;
+        for (; node != null; node = parentOf(node))
+            if (Offers(node, static h => h is IBeginDragHandler or IDragHandler or IEndDragHandler)) return node;
         return null;
     }
 
-    void Send<THandler>(TNode? node, Action<THandler> call)
+    bool Offers(TNode node, Func<object, bool> kind)
+    {
+        var handlers = RentList(node);
+        var found = false;
+        for (int i = 0; i < handlers.Count && !found; i++) found = kind(handlers[i]);
+        ReturnList(handlers);
+        return found;
+    }
+
+    /// <summary>Calls every handler of a kind on a node, as they were before the first call (a call may change them).</summary>
+    void Send<THandler>(TNode? node, Action<THandler, PointerEvent> call)
     {
         if (node == null) return;
-        foreach (var handler in m_HandlersOn(node).ToArray())
-            if (handler is THandler typed) call(typed);
+        var handlers = RentList(node);
+        try
+        {
+            for (int i = 0; i < handlers.Count; i++)
+                if (handlers[i] is THandler typed) call(typed, pointer);
+        }
+        finally
+        {
+            ReturnList(handlers);
+        }
+    }
+
+    // A handler may send events of its own (focus moves inside a press), so each send has its own list.
+    List<object> RentList(TNode node)
+    {
+        var list = spareLists.Count > 0 ? spareLists.Pop() : new List<object>();
+        handlersOn(node, list);
+        return list;
+    }
+
+    void ReturnList(List<object> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 }

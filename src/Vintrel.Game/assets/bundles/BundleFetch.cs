@@ -9,13 +9,13 @@ namespace Vintrel.Game.Assets;
 /// </summary>
 public sealed class BundleFetch
 {
-    private volatile bool _done;
+    private volatile bool done;
 
     private BundleFetch()
     {
     }
 
-    public bool IsDone => _done;
+    public bool IsDone => done;
 
     public WebResponse Response { get; private set; } = WebResponse.NetworkError("Not done");
 
@@ -34,7 +34,7 @@ public sealed class BundleFetch
         if (allowed == null)
             fetch.Complete(WebResponse.NetworkError($"The address \"{address}\" may not be fetched here."));
         else if (allowed.IsFile)
-            Task.Run(() => ReadFileAsync(allowed.LocalPath, maxBytes)).ContinueWith(read => fetch.Complete(read.Result), TaskScheduler.Default);
+            _ = Task.Run(async () => fetch.Complete(await ReadFileAsync(allowed.LocalPath, maxBytes)));
         else
             web.Get(allowed.AbsoluteUri, fetch.Complete, maxResponseBytes: maxBytes);
         return fetch;
@@ -43,7 +43,7 @@ public sealed class BundleFetch
     private void Complete(WebResponse response)
     {
         Response = response;
-        _done = true;
+        done = true;
     }
 
     /// <summary>

@@ -7,9 +7,10 @@ using Vintrel.Engine.Logging;
 namespace Vintrel.Game.Framework;
 
 /// <summary>
-/// A development console: collects every message the engine logs while it is enabled (the newest
-/// <see cref="MAX_LOGS"/>) and shows them in a draggable window, toggled by the back-quote key or
-/// <see cref="ButtonToggleShow"/>, with Clear and Collapse.
+/// A development console: shows the engine's log (the lines written before it was added, then every
+/// message while it is enabled; the newest <see cref="MAX_LOGS"/>) in a draggable window drawn above
+/// every other interface, toggled by the back-quote key or <see cref="ButtonToggleShow"/>, with Clear
+/// and Collapse.
 /// </summary>
 public sealed class ConsoleLogGUI : Component, IDrawSubmitter
 {
@@ -18,6 +19,9 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     public const string TITLE = "Console";
     public const float LINE_HEIGHT = 18f;
     public const float FONT_SIZE = 14f;
+
+    /// <summary>Above the interface's draw orders, so the console covers every canvas.</summary>
+    public const int DRAW_ORDER = int.MaxValue - 16;
 
     /// <summary>One kept message.</summary>
     public readonly record struct Log(string message, string stackTrace, LogLevel type);
@@ -46,18 +50,24 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     public Rect windowRect;
     public Rect titleBarRect = new(0, 0, 10000, 20);
 
-    private readonly List<Log> m_Logs = new();
-    private int m_MainThread;
-    private Vector2? m_DragFrom;
+    private readonly List<Log> logList = new();
+    private int mainThread;
+    private Vector2? dragFrom;
+    private bool seeded;
 
-    public IReadOnlyList<Log> logs => m_Logs;
+    public IReadOnlyList<Log> logs => logList;
 
     protected override void OnCreate() =>
         windowRect = new Rect(margin, margin, Engine.App.ScreenWidth - margin * 2, Engine.App.ScreenHeight - margin * 2);
 
     protected override void OnEnable()
     {
-        m_MainThread = Environment.CurrentManagedThreadId;
+        mainThread = Environment.CurrentManagedThreadId;
+        if (!seeded)
+        {
+            seeded = true;
+            foreach (var line in Engine.Log.Recent) HandleLog(line.Text, line.Detail, line.Level);
+        }
         Engine.Log.MessageReceived += HandleLog;
     }
 
@@ -69,15 +79,15 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
         if (input.WasKeyPressed(toggleKey)) ButtonToggleShow();
         if (!show) return;
         if (input.PointerPressed) Press(input.PointerPosition);
-        if (m_DragFrom is { } from && input.PointerHeld)
+        if (dragFrom is { } from && input.PointerHeld)
         {
             var delta = input.PointerPosition - from;
             windowRect = windowRect with { X = windowRect.X + delta.X, Y = windowRect.Y + delta.Y };
-            m_DragFrom = input.PointerPosition;
+            dragFrom = input.PointerPosition;
         }
         else
         {
-            m_DragFrom = null;
+            dragFrom = null;
         }
 
         scrollPosition.Y = Math.Clamp(scrollPosition.Y - input.Wheel * LINE_HEIGHT * 3, 0, MathF.Max(0, VisibleLogs().Count * LINE_HEIGHT - ListHeight));
@@ -88,26 +98,26 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     /// <summary>Keeps a message; messages from other threads are handed to the main loop first.</summary>
     public void HandleLog(string message, string stackTrace, LogLevel type)
     {
-        if (Environment.CurrentManagedThreadId != m_MainThread)
+        if (Environment.CurrentManagedThreadId != mainThread)
         {
             Engine.MainLoop.Post(() => HandleLog(message, stackTrace, type));
             return;
         }
 
-        m_Logs.Add(new Log(message, stackTrace, type));
-        if (m_Logs.Count > MAX_LOGS) m_Logs.RemoveRange(0, m_Logs.Count - MAX_LOGS);
+        logList.Add(new Log(message, stackTrace, type));
+        if (logList.Count > MAX_LOGS) logList.RemoveRange(0, logList.Count - MAX_LOGS);
     }
 
-    public void Clear() => m_Logs.Clear();
+    public void Clear() => logList.Clear();
 
     /// <summary>The entries shown: with Collapse on, an entry equal to the one before it is left out.</summary>
     public List<Log> VisibleLogs()
     {
         var shown = new List<Log>();
-        for (var i = 0; i < m_Logs.Count; i++)
+        for (var i = 0; i < logList.Count; i++)
         {
-            if (collapse && i > 0 && m_Logs[i].message == m_Logs[i - 1].message) continue;
-            shown.Add(m_Logs[i]);
+            if (collapse && i > 0 && logList[i].message == logList[i - 1].message) continue;
+            shown.Add(logList[i]);
         }
 
         return shown;
@@ -123,7 +133,7 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     public void Submit(DrawList list)
     {
         if (!show) return;
-        const int order = 30000;
+        const int order = DRAW_ORDER;
         list.Add(DrawCommand.Rectangle(windowRect, new Color(0, 0, 0, 0.8f), order));
         list.Add(DrawCommand.Text($"{TITLE} ({WINDOW_ID})", new Vector2(windowRect.X + 8, windowRect.Y + 2), FONT_SIZE, Color.White, order: order + 1));
         var listRect = new Rect(windowRect.X + 8, windowRect.Y + 24, windowRect.Width - 16, ListHeight);
@@ -147,7 +157,7 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     {
         if (ClearButtonRect.Contains(point)) Clear();
         else if (CollapseToggleRect.Contains(point)) collapse = !collapse;
-        else if (new Rect(windowRect.X + titleBarRect.X, windowRect.Y + titleBarRect.Y, MathF.Min(titleBarRect.Width, windowRect.Width), titleBarRect.Height).Contains(point)) m_DragFrom = point;
+        else if (new Rect(windowRect.X + titleBarRect.X, windowRect.Y + titleBarRect.Y, MathF.Min(titleBarRect.Width, windowRect.Width), titleBarRect.Height).Contains(point)) dragFrom = point;
     }
 
     private static void DrawButton(DrawList list, Rect rect, string label, bool on, int order)

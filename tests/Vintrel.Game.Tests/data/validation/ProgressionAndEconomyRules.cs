@@ -11,36 +11,36 @@ public class ProgressionAndEconomyRules
 {
     private static readonly RewardType[] ItemKinds = [RewardType.Material, RewardType.Rune, RewardType.Prefix, RewardType.Weapon];
 
-    private readonly ShippedTables m_Shipped = new();
-    private readonly RuleReport m_Report = new();
+    private readonly ShippedTables shipped = new();
+    private readonly RuleReport report = new();
 
-    private CSVLoad Tables => m_Shipped.Loader;
+    private CSVLoad Tables => shipped.Loader;
 
     [Fact]
     public void Tables_looked_up_by_row_list_their_rows_in_id_order_and_every_item_has_its_price_row()
     {
-        m_Report.RowsAreIds("Materials", Tables.GetAllMaterial(), m => m.id);
-        m_Report.RowsAreIds("Runes", Tables.GetAllRunes(), r => r.id);
-        m_Report.RowsAreIds("Prefixes", Tables.prefixData!.lstPrefixes, p => p.id);
-        m_Report.RowsAreIds("Weapons", Tables.GetAllWeapons(), w => w.id);
-        m_Report.RowsAreIds("ItemValues", Tables.itemValuesData!.lstItemValues, v => v.id);
-        m_Report.RowsAreIds("CraftWeapons", Tables.craftWeaponData!.lstElementsCraft, c => c.id);
-        m_Report.RowsAreIds("UpgradeWeapons", Tables.upgradeWeaponData!.lstElementsUpgrade, u => u.id);
-        m_Report.RowsAreIds("UpgradeRunes", Tables.upgradeRuneData!.lstElementsUpgrade, u => u.id);
-        m_Report.RowsAreIds("ReforgeWeapons", Tables.reforceWeaponData!.lstElementsReforge, r => r.id);
-        m_Report.RowsAreIds("ReforgeRunes", Tables.reforceRuneData!.lstElementsReforge, r => r.id);
-        m_Report.RowsAreIds("Mastery", Tables.GetLstMastery(), m => m.id);
-        m_Report.RowsAreIds("WeaponSets", Tables.GetLstWeaponSets(), s => s.id);
-        m_Report.RowsAreIds("ChestRewardElements", Tables.chestRewardElements!.lstElements, e => e.id);
-        m_Report.RowsAreIds("ShopElements", Tables.shopElementsData!.lstElements, e => e.id);
-        m_Report.RowsAreIds("ChestRewards", Tables.chestsRewardsData!.lstChests, c => (int)c.chestType, "Type");
-        m_Report.RowsAreIds("MailConfig", Tables.mailConfigData!.lstMailConfig, m => m.idMail);
-        m_Report.RowsAreIds("DailyRewards", Tables.GetLstDailyReward(), d => d.date);
-        m_Report.RowsAreIds("XmasLoginRewards", Tables.xmasLoginRewards!.lstXmasConfig, x => x.idEventLogin);
-        m_Report.RowsAreIds("TOERewards", Tables.tOERewardsData!.lstTOEReward, t => t.id);
-        m_Report.RowsAreIds("ExpCharacter", Tables.expCharacterConfig!.lstExpConfig, e => e.level - 1, "Level");
-        m_Report.RowsAreIds("ExpClan", Tables.expClanConfig!.lstExpConfig, e => e.level - 1, "Level");
-        m_Report.RowsAreIds("LevelUpRewards", Tables.levelUpRewardData!.levelUpRewardList, l => l.level - 1);
+        report.RowsAreIds("Materials", Tables.GetAllMaterial(), m => m.id);
+        report.RowsAreIds("Runes", Tables.GetAllRunes(), r => r.id);
+        report.RowsAreIds("Prefixes", Tables.prefixData!.lstPrefixes, p => p.id);
+        report.RowsAreIds("Weapons", Tables.GetAllWeapons(), w => w.id);
+        report.RowsAreIds("ItemValues", Tables.itemValuesData!.lstItemValues, v => v.id);
+        report.RowsAreIds("CraftWeapons", Tables.craftWeaponData!.lstElementsCraft, c => c.id);
+        report.RowsAreIds("UpgradeWeapons", Tables.upgradeWeaponData!.lstElementsUpgrade, u => u.id);
+        report.RowsAreIds("UpgradeRunes", Tables.upgradeRuneData!.lstElementsUpgrade, u => u.id);
+        report.RowsAreIds("ReforgeWeapons", Tables.reforceWeaponData!.lstElementsReforge, r => r.id);
+        report.RowsAreIds("ReforgeRunes", Tables.reforceRuneData!.lstElementsReforge, r => r.id);
+        report.RowsAreIds("Mastery", Tables.GetLstMastery(), m => m.id);
+        report.RowsAreIds("WeaponSets", Tables.GetLstWeaponSets(), s => s.id);
+        report.RowsAreIds("ChestRewardElements", Tables.chestRewardElements!.lstElements, e => e.id);
+        report.RowsAreIds("ShopElements", Tables.shopElementsData!.lstElements, e => e.id);
+        report.RowsAreIds("ChestRewards", Tables.chestsRewardsData!.lstChests, c => (int)c.chestType, "Type");
+        report.RowsAreIds("MailConfig", Tables.mailConfigData!.lstMailConfig, m => m.idMail);
+        report.RowsAreIds("DailyRewards", Tables.GetLstDailyReward(), d => d.date);
+        report.RowsAreIds("XmasLoginRewards", Tables.xmasLoginRewards!.lstXmasConfig, x => x.idEventLogin);
+        report.RowsAreIds("TOERewards", Tables.tOERewardsData!.lstTOEReward, t => t.id);
+        report.RowsAreIds("ExpCharacter", Tables.expCharacterConfig!.lstExpConfig, e => e.level - 1, "Level");
+        report.RowsAreIds("ExpClan", Tables.expClanConfig!.lstExpConfig, e => e.level - 1, "Level");
+        report.RowsAreIds("LevelUpRewards", Tables.levelUpRewardData!.levelUpRewardList, l => l.level - 1);
         foreach (RewardType kind in ItemKinds)
         {
             int count = kind switch
@@ -52,10 +52,10 @@ public class ProgressionAndEconomyRules
             };
             for (int id = 0; id < count; id++)
             {
-                m_Report.Check(Tables.FindItemValues(kind, id) != null, "ItemValues", id, "Type", $"{kind} {id} has no price row of its kind where the lookup looks.");
+                report.Check(Tables.FindItemValues(kind, id) != null, "ItemValues", id, "Type", $"{kind} {id} has no price row of its kind where the lookup looks.");
             }
         }
-        m_Report.AssertClean();
+        report.AssertClean();
     }
 
     [Fact]
@@ -63,46 +63,46 @@ public class ProgressionAndEconomyRules
     {
         foreach ((string table, int row, string column, Reward reward) in AllRewards())
         {
-            m_Report.Check(reward.rewardType is not (RewardType.Hero or RewardType.Dollar or RewardType.Monster or RewardType.Limit), table, row, column, $"kind {reward.rewardType} cannot be granted.");
+            report.Check(reward.rewardType is not (RewardType.Hero or RewardType.Dollar or RewardType.Monster or RewardType.Limit), table, row, column, $"kind {reward.rewardType} cannot be granted.");
             if (ItemKinds.Contains(reward.rewardType))
             {
-                m_Report.Check(Tables.HasItem(reward.rewardType, reward.id), table, row, column, $"{reward.rewardType} {reward.id} does not exist.");
+                report.Check(Tables.HasItem(reward.rewardType, reward.id), table, row, column, $"{reward.rewardType} {reward.id} does not exist.");
             }
-            m_Report.Check(reward.amount > 0, table, row, column, $"amount {reward.amount} gives nothing.");
+            report.Check(reward.amount > 0, table, row, column, $"amount {reward.amount} gives nothing.");
         }
         for (int row = 0; row < Tables.levelUpRewardData!.levelUpRewardList.Length; row++)
         {
             List<Reward> rewards = Tables.levelUpRewardData.levelUpRewardList[row].rewardList;
-            m_Report.Check(rewards.Select(r => r.rewardType).Distinct().Count() == rewards.Count, "LevelUpRewards", row, "Reward", "a kind appears twice.");
+            report.Check(rewards.Select(r => r.rewardType).Distinct().Count() == rewards.Count, "LevelUpRewards", row, "Reward", "a kind appears twice.");
         }
         foreach (QuestData quest in Tables.GetQuestDataList(VintrelType.StoryQuest))
         {
             RewardType[] kinds = quest.subQuestList.SelectMany(s => s.rewardDataList).Select(r => r.rewardType).ToArray();
-            m_Report.Check(kinds.Distinct().Count() == kinds.Length, "StoryQuests", quest.questID, "Reward{k}", "a kind appears twice in one quest.");
+            report.Check(kinds.Distinct().Count() == kinds.Length, "StoryQuests", quest.questID, "Reward{k}", "a kind appears twice in one quest.");
         }
         LimitedPromotion[] packs = Tables.limitedPromotionData!.listPack;
         for (int row = 0; row < packs.Length; row++)
         {
             foreach (ItemRewardSpecialPack entry in packs[row].listRewardPack.Where(e => e.isWeapons && e.idItem >= 0))
             {
-                m_Report.Check(Tables.HasItem(entry.rewardType, entry.idItem), "LimitedPromotions", row, "Rewards", $"{entry.rewardType} {entry.idItem} does not exist.");
+                report.Check(Tables.HasItem(entry.rewardType, entry.idItem), "LimitedPromotions", row, "Rewards", $"{entry.rewardType} {entry.idItem} does not exist.");
             }
-            m_Report.Check(Enum.IsDefined((TypeSpecialPack)packs[row].id), "LimitedPromotions", row, "ID", $"{packs[row].id} is no special pack.");
+            report.Check(Enum.IsDefined((TypeSpecialPack)packs[row].id), "LimitedPromotions", row, "ID", $"{packs[row].id} is no special pack.");
         }
-        m_Report.AssertClean();
+        report.AssertClean();
     }
 
     [Fact]
     public void Blacksmith_rows_use_real_items_and_the_first_ones_only_what_the_first_continent_drops()
     {
         CraftElements[] crafts = Tables.craftWeaponData!.lstElementsCraft;
-        m_Report.Check(crafts.Length == Tables.GetAllWeapons().Length, "CraftWeapons", 0, "ID", "one row per weapon.");
+        report.Check(crafts.Length == Tables.GetAllWeapons().Length, "CraftWeapons", 0, "ID", "one row per weapon.");
         for (int row = 0; row < crafts.Length; row++)
         {
             Materials("CraftWeapons", row, "MaterialRequire", crafts[row].materialsRequire);
             foreach (BaseItemElement weapon in crafts[row].baseWeapons)
             {
-                m_Report.Check(Tables.HasItem(RewardType.Weapon, weapon.id) && weapon.level is >= 1 and <= 5 && weapon.amount > 0, "CraftWeapons", row, "BaseWeapon", $"weapon {weapon.id} at level {weapon.level} ×{weapon.amount}.");
+                report.Check(Tables.HasItem(RewardType.Weapon, weapon.id) && weapon.level is >= 1 and <= 5 && weapon.amount > 0, "CraftWeapons", row, "BaseWeapon", $"weapon {weapon.id} at level {weapon.level} ×{weapon.amount}.");
             }
         }
         foreach ((string table, UpgradeElements[] rows, RewardType kind) in new[] { ("UpgradeWeapons", Tables.upgradeWeaponData!.lstElementsUpgrade, RewardType.Weapon), ("UpgradeRunes", Tables.upgradeRuneData!.lstElementsUpgrade, RewardType.Rune) })
@@ -112,13 +112,13 @@ public class ProgressionAndEconomyRules
                 foreach (OrderUpgrade step in rows[row].orderUpgrade)
                 {
                     Materials(table, row, step.name, step.elementUpgrade);
-                    m_Report.Check(step.baseItems.amount == 0 || Tables.HasItem(kind, step.baseItems.id), table, row, step.name, $"base item {step.baseItems.id} does not exist.");
+                    report.Check(step.baseItems.amount == 0 || Tables.HasItem(kind, step.baseItems.id), table, row, step.name, $"base item {step.baseItems.id} does not exist.");
                 }
             }
         }
         foreach ((string table, ReforceElements[] rows) in new[] { ("ReforgeWeapons", Tables.reforceWeaponData!.lstElementsReforge), ("ReforgeRunes", Tables.reforceRuneData!.lstElementsReforge) })
         {
-            m_Report.Check(rows.Length == Tables.prefixData!.lstPrefixes.Length, table, 0, "ID", "one row per prefix.");
+            report.Check(rows.Length == Tables.prefixData!.lstPrefixes.Length, table, 0, "ID", "one row per prefix.");
             for (int row = 0; row < rows.Length; row++)
             {
                 Materials(table, row, "MaterialRequire", rows[row].materialsRequire);
@@ -140,10 +140,10 @@ public class ProgressionAndEconomyRules
         {
             foreach (ElementsDetect material in materials)
             {
-                m_Report.Check(firstDrops.Contains(material.id), table, row, column, $"material {material.id} is not dropped on the first continent ({string.Join(",", firstDrops.Order())}).");
+                report.Check(firstDrops.Contains(material.id), table, row, column, $"material {material.id} is not dropped on the first continent ({string.Join(",", firstDrops.Order())}).");
             }
         }
-        m_Report.AssertClean();
+        report.AssertClean();
     }
 
     [Fact]
@@ -163,80 +163,80 @@ public class ProgressionAndEconomyRules
         foreach ((string table, int row, string column, ChestRewardCell cell, bool shop) in cells)
         {
             float sum = cell.chestRewards.Sum(e => e.rateDrop);
-            m_Report.Check(Math.Abs(sum - 100f) < 0.001f, table, row, column, $"the rates add up to {sum}.");
+            report.Check(Math.Abs(sum - 100f) < 0.001f, table, row, column, $"the rates add up to {sum}.");
             ChestRewardCell drawn = cell;
             for (int draw = 0; draw < 1000; draw++)
             {
                 Reward reward = drawn.GetOneRewardInLst(Tables);
-                m_Report.Check(reward.amount > 0, table, row, column, $"a draw gave {reward.amount} of {reward.rewardType}.");
+                report.Check(reward.amount > 0, table, row, column, $"a draw gave {reward.amount} of {reward.rewardType}.");
                 if (shop)
                 {
                     ShopItem slot = drawn.GetOneShopItemInLst(Tables);
-                    m_Report.Check(slot.amount > 0 && (RewardType)slot.curencyIndex != RewardType.LeaguePoint, table, row, column, $"slot {slot.id} ×{slot.amount} in {(RewardType)slot.curencyIndex}.");
+                    report.Check(slot.amount > 0 && (RewardType)slot.curencyIndex != RewardType.LeaguePoint, table, row, column, $"slot {slot.id} ×{slot.amount} in {(RewardType)slot.curencyIndex}.");
                 }
             }
         }
         foreach (TypeTabShop tab in new[] { TypeTabShop.ShopNormal, TypeTabShop.ShopLeague })
         {
             ShopContainer container = Tables.GetShopContainer(tab);
-            m_Report.Check(container.GetItemShopsDistribute(1).itemCells.Length == 8, "ShopConfig", 0, "Level", $"{tab} has no full bracket from level 1.");
+            report.Check(container.GetItemShopsDistribute(1).itemCells.Length == 8, "ShopConfig", 0, "Level", $"{tab} has no full bracket from level 1.");
         }
         for (int row = 0; row < chests.Length; row++)
         {
-            m_Report.Check(chests[row].chestRewardCell.Length > 0 && chests[row].prices.Length > 0, "ChestRewards", row, "Reward1", "a chest needs a price and a reward.");
+            report.Check(chests[row].chestRewardCell.Length > 0 && chests[row].prices.Length > 0, "ChestRewards", row, "Reward1", "a chest needs a price and a reward.");
         }
-        m_Report.AssertClean();
+        report.AssertClean();
     }
 
     [Fact]
     public void Tower_entries_have_three_tiers_of_real_items_with_positive_weights_and_power()
     {
         List<TOEReward> entries = Tables.tOERewardsData!.lstTOEReward;
-        m_Report.Check(entries.Count == 100, "TOERewards", 0, "ID", $"{entries.Count} entries where the tower takes ids modulo 100.");
+        report.Check(entries.Count == 100, "TOERewards", 0, "ID", $"{entries.Count} entries where the tower takes ids modulo 100.");
         foreach (TOEReward entry in entries)
         {
-            m_Report.Check(entry.lstMaterials.Count == 3 && entry.lstPrefixes.Count == 3, "TOERewards", entry.id, "ID", "an entry has three rows, one per tier.");
-            m_Report.Check(entry.recommencePower > 0, "TOERewards", entry.id, "RecommencePower", "the tower divides by it.");
+            report.Check(entry.lstMaterials.Count == 3 && entry.lstPrefixes.Count == 3, "TOERewards", entry.id, "ID", "an entry has three rows, one per tier.");
+            report.Check(entry.recommencePower > 0, "TOERewards", entry.id, "RecommencePower", "the tower divides by it.");
             foreach (ElementsDetect material in entry.lstMaterials.SelectMany(g => g.lstElement))
             {
-                m_Report.Check(Tables.HasItem(RewardType.Material, material.id) && material.value > 0, "TOERewards", entry.id, $"Material{material.id}", $"weight {material.value}.");
+                report.Check(Tables.HasItem(RewardType.Material, material.id) && material.value > 0, "TOERewards", entry.id, $"Material{material.id}", $"weight {material.value}.");
             }
             foreach (ElementsDetect prefix in entry.lstPrefixes.SelectMany(g => g.lstElement))
             {
-                m_Report.Check(Tables.HasItem(RewardType.Prefix, prefix.id) && prefix.value > 0, "TOERewards", entry.id, $"Prefix{prefix.id}", $"weight {prefix.value}.");
+                report.Check(Tables.HasItem(RewardType.Prefix, prefix.id) && prefix.value > 0, "TOERewards", entry.id, $"Prefix{prefix.id}", $"weight {prefix.value}.");
             }
-            m_Report.Check(entry.lstMaterials.All(g => g.lstElement.Count > 0), "TOERewards", entry.id, "Material{0}", "a tier without materials.");
+            report.Check(entry.lstMaterials.All(g => g.lstElement.Count > 0), "TOERewards", entry.id, "Material{0}", "a tier without materials.");
         }
-        m_Report.AssertClean();
+        report.AssertClean();
     }
 
     [Fact]
     public void Mastery_parents_are_earlier_nodes_weapon_sets_follow_the_classes_and_collections_are_counted()
     {
         Mastery[] nodes = Tables.GetLstMastery();
-        m_Report.Check(nodes.Length == 22, "Mastery", 0, "ID", "the effect rules use nodes 0 to 21.");
+        report.Check(nodes.Length == 22, "Mastery", 0, "ID", "the effect rules use nodes 0 to 21.");
         foreach (Mastery node in nodes)
         {
             foreach (int parent in node.idFather ?? [])
             {
-                m_Report.Check(parent >= 0 && parent < node.id, "Mastery", node.id, "Father", $"parent {parent} is not an earlier node, so the tree could loop.");
+                report.Check(parent >= 0 && parent < node.id, "Mastery", node.id, "Father", $"parent {parent} is not an earlier node, so the tree could loop.");
             }
         }
         foreach (WeaponSet set in Tables.GetLstWeaponSets())
         {
-            m_Report.Check(set.idWeapons.Length == (int)ClassType.Limit, "WeaponSets", set.id, "WeaponSet", "one weapon per class.");
+            report.Check(set.idWeapons.Length == (int)ClassType.Limit, "WeaponSets", set.id, "WeaponSet", "one weapon per class.");
             for (int k = 0; k < set.idWeapons.Length; k++)
             {
-                m_Report.Check(Tables.HasItem(RewardType.Weapon, set.idWeapons[k]) && Tables.GetWeapon(set.idWeapons[k]).classType == (ClassType)k, "WeaponSets", set.id, "WeaponSet", $"weapon {set.idWeapons[k]} is not a {(ClassType)k} weapon.");
+                report.Check(Tables.HasItem(RewardType.Weapon, set.idWeapons[k]) && Tables.GetWeapon(set.idWeapons[k]).classType == (ClassType)k, "WeaponSets", set.id, "WeaponSet", $"weapon {set.idWeapons[k]} is not a {(ClassType)k} weapon.");
             }
         }
         Assert.All(Tables.GetAllWeaponByLimitRangeID(95, 104), weapon => Assert.True(weapon.isSpecial));
         SubQuestData[] steps = AllQuests().SelectMany(q => q.quest.subQuestList).ToArray();
         foreach (RarityCollectData collection in Tables.rarityCollectData!.rarityCollectDataList)
         {
-            m_Report.Check(steps.Any(step => Counts(step, collection.questConditionList)), "RarityCollect", (int)collection.rarityCollectType, "Condition1", "no quest counts this collection's key.");
+            report.Check(steps.Any(step => Counts(step, collection.questConditionList)), "RarityCollect", (int)collection.rarityCollectType, "Condition1", "no quest counts this collection's key.");
         }
-        m_Report.AssertClean();
+        report.AssertClean();
     }
 
     [Fact]
@@ -247,18 +247,18 @@ public class ProgressionAndEconomyRules
         {
             foreach (SubQuestData step in quest.subQuestList)
             {
-                m_Report.Check(keys.Any(key => Fits(step.conditionList, key)), table, quest.questID, $"Condition (step {step.subQuestID})",
+                report.Check(keys.Any(key => Fits(step.conditionList, key)), table, quest.questID, $"Condition (step {step.subQuestID})",
                     $"[{string.Join(",", step.conditionList)}] matches no progress key the game sends.");
-                m_Report.Check(step.numberRequire > 0 || step.isLessOrEqualsValue, table, quest.questID, $"ValueRequire (step {step.subQuestID})", "a required value of 0 completes at once.");
+                report.Check(step.numberRequire > 0 || step.isLessOrEqualsValue, table, quest.questID, $"ValueRequire (step {step.subQuestID})", "a required value of 0 completes at once.");
             }
             foreach (ConditionUnlocked unlock in quest.conditionUnlockedList)
             {
                 int[] c = unlock.conditionUnlockedList;
-                m_Report.Check(c.Length == 4 && c[0] == (int)QuestPlaceType.Unlock && c[1] == 0, table, quest.questID, "ConditionUnlock1", $"[{string.Join(",", c)}] is not 12,0,continent,map.");
+                report.Check(c.Length == 4 && c[0] == (int)QuestPlaceType.Unlock && c[1] == 0, table, quest.questID, "ConditionUnlock1", $"[{string.Join(",", c)}] is not 12,0,continent,map.");
             }
         }
-        m_Report.Check(Tables.GetQuestDataList(VintrelType.StoryQuest).Length == 75, "StoryQuests", 0, "ID", "one story quest per campaign map.");
-        m_Report.AssertClean();
+        report.Check(Tables.GetQuestDataList(VintrelType.StoryQuest).Length == 75, "StoryQuests", 0, "ID", "one story quest per campaign map.");
+        report.AssertClean();
     }
 
     /// <summary>
@@ -284,10 +284,10 @@ public class ProgressionAndEconomyRules
 
     private void Materials(string table, int row, string column, ElementsDetect[] materials)
     {
-        m_Report.Check(materials.Length > 0, table, row, column, "no materials.");
+        report.Check(materials.Length > 0, table, row, column, "no materials.");
         foreach (ElementsDetect material in materials)
         {
-            m_Report.Check(Tables.HasItem(RewardType.Material, material.id) && material.value > 0, table, row, column, $"material {material.id} ×{material.value}.");
+            report.Check(Tables.HasItem(RewardType.Material, material.id) && material.value > 0, table, row, column, $"material {material.id} ×{material.value}.");
         }
     }
 
