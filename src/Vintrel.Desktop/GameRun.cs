@@ -23,6 +23,11 @@ public static class GameRun
     /// <summary>The game's run, or null (with the reason written out) when its files cannot be used.</summary>
     public static ProgramRun? Create(DesktopOptions options)
     {
+        if (options.DataDir is { } given && File.Exists(given))
+        {
+            Console.Error.WriteLine($"The game cannot start: --data-dir {given} is a file, not a folder.");
+            return null;
+        }
         try
         {
             var data = options.DataDir is { } folder ? new DataFolder(folder) : DataFolder.ForCurrentUser();

@@ -1,5 +1,6 @@
 using Vintrel.Desktop.Demos;
 using Vintrel.Engine.Logging;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Desktop;
 
@@ -15,6 +16,8 @@ public static class Program
             var output = error is null ? Console.Out : Console.Error;
             if (error is not null) output.WriteLine(error);
             output.WriteLine(DesktopOptions.Usage);
+            output.WriteLine("Demos (--demo NAME):");
+            output.WriteLine(DemoCatalog.Listing);
             return error is null ? 0 : 2;
         }
         if (!options.Headless)
@@ -30,10 +33,13 @@ public static class Program
         using var run = demo is null ? GameRun.Create(options) : ProgramRun.ForDemo(demo);
         if (run is null) return GameRun.CannotStart;
         var errors = 0;
-        run.Engine.Log.MessageReceived += (_, _, level) =>
+        string? reached = null;
+        run.Engine.Log.MessageReceived += (text, _, level) =>
         {
             if (level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert) Interlocked.Increment(ref errors);
+            if (StartupMilestone.Of(text) is { } milestone) reached = milestone;
         };
+        using var signals = new QuitOnSignals(run.Engine);
         run.Start();
         var frames = 0;
         while (!run.Engine.QuitRequested && (options.Frames is not { } limit || frames < limit))
@@ -42,7 +48,7 @@ public static class Program
             frames++;
         }
         run.Engine.Shutdown();
-        Console.WriteLine($"Ran {frames} frames headless.");
+        Console.WriteLine(reached is null ? $"Ran {frames} frames headless." : $"Ran {frames} frames headless; the start-up reached: {reached}.");
         if (errors == 0) return 0;
         Console.Error.WriteLine($"{errors} errors were logged.");
         return 1;

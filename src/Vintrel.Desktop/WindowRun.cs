@@ -46,6 +46,8 @@ public static class WindowRun
             return NoDisplay;
         }
         using var _ = window;
+        if (!window.AudioDevice.IsReady) Console.WriteLine("No sound device was found: the game runs silent.");
+        using var signals = new QuitOnSignals(run.Engine);
         run.Start();
         var collectionsBefore = GC.CollectionCount(0);
         var frames = window.Run(run.Engine);

@@ -3,8 +3,11 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
 using Vintrel.Game.Startup;
 using Vintrel.Services;
+using Vintrel.Services.Database;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game;
 
@@ -17,6 +20,8 @@ namespace Vintrel.Game;
 public sealed class GameStartup : IDisposable
 {
     public const string TABLES_NAME = "CSVLoad";
+    public const string PLATFORM_NAME = "AnalyticsController";
+    public const string RECORD_KEEPERS_NAME = "Player record";
 
     /// <summary>Real seconds the road spends on each step it stands in for.</summary>
     public const float STAND_IN_STEP_SECONDS = 0.25f;
@@ -44,7 +49,7 @@ public sealed class GameStartup : IDisposable
         var services = OnlineServices.Start(engine, settings);
         try
         {
-            var scenes = Compose(engine, settings.ConnectivityProbeAddress);
+            var scenes = Compose(engine, services);
             scenes.Register(engine.Scenes);
             engine.MakeCurrent();
             engine.Scenes.LoadNow((int)SceneID.Loading);
@@ -57,14 +62,16 @@ public sealed class GameStartup : IDisposable
         }
     }
 
-    /// <summary>The game's scene content; the probe address is the one the embedded services answer.</summary>
-    public static FrameworkScenes Compose(GameEngine engine, string serviceProbeAddress)
+    /// <summary>The game's scene content over the embedded services (the probe is the one they answer, the player's record is saved to their user database).</summary>
+    public static FrameworkScenes Compose(GameEngine engine, OnlineServices services)
     {
         var scenes = new FrameworkScenes();
-        ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = serviceProbeAddress);
+        ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress);
+        scenes.AddContent(SceneID.Loading, _ => AddPlatform(services));
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
+        scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services.Databases[DatabaseKind.Users]));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
@@ -73,7 +80,17 @@ public sealed class GameStartup : IDisposable
             road.stepSeconds = STAND_IN_STEP_SECONDS;
             road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
         }));
+        scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
         return scenes;
+    }
+
+    /// <summary>The server client and the user manager, on one object kept for the whole run (once).</summary>
+    private static void AddRecordKeepers(IRealtimeDatabase users)
+    {
+        if (ServerManager.HasInstance()) return;
+        var keepers = new SceneObject(RECORD_KEEPERS_NAME);
+        keepers.AddComponent<ServerManager>().database = users;
+        keepers.AddComponent<UserManager>();
     }
 
     private static DataServices DataServicesFor(GameEngine engine)
@@ -87,8 +104,19 @@ public sealed class GameStartup : IDisposable
             Random = new EngineDataRandom(engine.Random),
             Grants = grants,
             RareDropBonus = grants,
-            Startup = new LoaderStartupStandIn(),
+            Startup = new LoaderStartupStandIn(engine.Settings),
         };
+    }
+
+    /// <summary>The analytics and REST clients, on an object kept for the whole run; a later loading scene adds nothing.</summary>
+    private static void AddPlatform(OnlineServices services)
+    {
+        if (AnalyticsController.HasInstance()) return;
+        var holder = new SceneObject(PLATFORM_NAME);
+        holder.AddComponent<AnalyticsController>().Configure(services.Analytics, services.Attribution, AnalyticsController.CurrentPlatformName(),
+            services.Settings.AttributionDeveloperKey, services.Settings.AppIdentifier);
+        holder.AddComponent<VeviDOrarNetWork.RequestManager>().ROOT_URL = services.Settings.RestRootAddress;
+        GameEngine.Current.Scenes.MakePersistent(holder);
     }
 
     public void Dispose() => Services.Dispose();

@@ -16,6 +16,7 @@ public static class Generator
         new ProgressionDataSet(DesignFile.Read<ProgressionDesign>(root, "progression")).WriteTo(tables);
         new WorldDataSet(DesignFile.Read<WorldDesign>(root, "world"), tables).WriteTo(tables);
         new SkillDataSet(DesignFile.Read<SkillDesign>(root, "skills")).WriteTo(tables);
+        SceneDataSet.WriteTo(tables);
 
         // The tutorial fights the same monsters as the campaign.
         File.Copy(Path.Combine(TablesOf(root), "Enemies.csv"), Path.Combine(tables, "EnemiesTutorial.csv"), overwrite: true);

@@ -221,7 +221,7 @@ internal sealed class ItemDataSet
             foreach (ClassType classType in ClassWeapons.Keys.Order())
             {
                 string name = SeasonalAdjectives[group] + " " + ClassWeapons[classType].noun;
-                int skill = WeaponIdLayout.FirstSkillId(classType) + WeaponIdLayout.BLOCK_SIZE - 1;
+                int skill = WeaponIdLayout.SeasonalSkillId(group, classType);
                 AddWeapon(table, levels, values, id++, classType, WeaponIdLayout.BLOCK_SIZE - 1, RarityType.Legendary, name, skill, special: true);
             }
         }

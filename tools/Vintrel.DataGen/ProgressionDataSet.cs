@@ -10,6 +10,59 @@ internal sealed class ProgressionDataSet(ProgressionDesign design)
         Experience(design.playerLevels, design.playerExpStep).Write(Path.Combine(folder, "ExpCharacter.csv"));
         Experience(design.clanLevels, design.clanExpStep).Write(Path.Combine(folder, "ExpClan.csv"));
         LevelUpRewards().Write(Path.Combine(folder, "LevelUpRewards.csv"));
+        StoryQuests().Write(Path.Combine(folder, "StoryQuests.csv"));
+    }
+
+    // Rows of the quest text table that the story steps and their unlock condition use.
+    private const int TextWin = 14;
+    private const int TextFewLosses = 15;
+    private const int TextQuick = 16;
+    private const int TextUnlock = 17;
+
+    /// <summary>
+    /// One story quest per campaign map, three steps: win; win losing at most a few heroes; win
+    /// within a time. Each quest but the first opens when the map before it is won. One reward kind
+    /// per step, so no kind repeats within a quest.
+    /// </summary>
+    private CsvTable StoryQuests()
+    {
+        var columns = new List<string> { "ID", "Priority" };
+        for (int k = 1; k <= 3; k++)
+        {
+            columns.AddRange([$"Condition{k}", $"ValueRequire{k}", $"SubQuestID{k}", $"ValueRequireType{k}", $"CompareType{k}", $"Description{k}", $"ValueDescription{k}", $"Reward{k}"]);
+        }
+        columns.AddRange(["ConditionUnlock1", "ValueConditionUnlock1", "ConditionUnlockID1", "ValueUnlockDescription1"]);
+        var table = new CsvTable([.. columns]);
+        for (int continent = 0; continent < design.campaignContinents; continent++)
+        {
+            for (int map = 0; map < design.mapsPerContinent; map++)
+            {
+                int id = continent * design.mapsPerContinent + map;
+                string place = $"{continent + 1}|{map + 1}";
+                var cells = new List<(string, object?)>
+                {
+                    ("ID", id), ("Priority", 0),
+                    ("Condition1", "0|{0}|{1}|1|{2}"), ("ValueRequire1", place + "|1"), ("SubQuestID1", 0), ("ValueRequireType1", 1), ("CompareType1", 0),
+                    ("Description1", TextWin), ("ValueDescription1", place), ("Reward1", $"{(int)RewardType.Gold}|{200 + 20 * id}"),
+                    ("Condition2", "0|{0}|{1}|1|{2}"), ("ValueRequire2", $"{place}|{design.storyMaxHeroesLost}"), ("SubQuestID2", 1), ("ValueRequireType2", 0), ("CompareType2", 1),
+                    ("Description2", TextFewLosses), ("ValueDescription2", $"{place}|{design.storyMaxHeroesLost}"), ("Reward2", $"{(int)RewardType.UpgradeStone}|{1 + id / 15}"),
+                    ("Condition3", "0|{0}|{1}|1|-1|{2}"), ("ValueRequire3", $"{place}|{design.storyMaxSeconds}"), ("SubQuestID3", 2), ("ValueRequireType3", 0), ("CompareType3", 1),
+                    ("Description3", TextQuick), ("ValueDescription3", $"{place}|{design.storyMaxSeconds}"), ("Reward3", $"{(int)RewardType.Gem}|{5 + id / 15}"),
+                };
+                if (id > 0)
+                {
+                    int previous = id - 1;
+                    int previousContinent = previous / design.mapsPerContinent;
+                    int previousMap = previous % design.mapsPerContinent;
+                    cells.AddRange([
+                        ("ConditionUnlock1", "12|0|{0}|{1}"), ("ValueConditionUnlock1", $"{previousContinent}|{previousMap}"),
+                        ("ConditionUnlockID1", TextUnlock), ("ValueUnlockDescription1", $"{previousContinent + 1}|{previousMap + 1}"),
+                    ]);
+                }
+                table.Add([.. cells]);
+            }
+        }
+        return table;
     }
 
     /// <summary>Level L begins at step × (L − 1) × L, so level 1 needs nothing.</summary>

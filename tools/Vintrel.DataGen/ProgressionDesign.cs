@@ -11,4 +11,8 @@ internal sealed record ProgressionDesign(
     int goldPerLevel,
     int gemEveryLevels,
     int gemAmount,
-    int doubleSkillPointEveryLevels);
+    int doubleSkillPointEveryLevels,
+    int campaignContinents,
+    int mapsPerContinent,
+    int storyMaxHeroesLost,
+    int storyMaxSeconds);

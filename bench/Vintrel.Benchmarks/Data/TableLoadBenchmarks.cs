@@ -74,6 +74,7 @@ public class TableLoadBenchmarks
             Grants = services,
             RareDropBonus = services,
             Startup = services,
+            Sprites = services,
         });
         loader.LoadDataToScriptableObjects();
         int weapons = loader.GetAllWeapons().Length;
@@ -81,9 +82,13 @@ public class TableLoadBenchmarks
         return weapons;
     }
 
-    /// <summary>Services the load does not call.</summary>
-    private sealed class SilentServices : IDataRandom, IRewardGrants, IRareDropBonus, ILoaderStartup
+    /// <summary>Services the load does not call; every icon is one name, since the fixtures outgrow the shipped icon lists.</summary>
+    private sealed class SilentServices : IDataRandom, IRewardGrants, IRareDropBonus, ILoaderStartup, IItemSprites
     {
+        public string? GetUnitOnItem(RewardType rewardType) => "icon";
+
+        public string? GetSprite(ItemSpriteList list, int index) => "icon";
+
         public int Range(int minInclusive, int maxExclusive) => minInclusive;
 
         public void AddItem(RewardType rewardType, int amount) { }

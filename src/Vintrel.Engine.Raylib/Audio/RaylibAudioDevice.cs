@@ -27,9 +27,10 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     private Music? playing;
     private bool paused;
 
+    /// <summary>Opens the default sound device quietly: without one, the system's device errors are not printed.</summary>
     public RaylibAudioDevice()
     {
-        RL.InitAudioDevice();
+        QuietNativeOutput.Run(RL.InitAudioDevice);
         IsReady = RL.IsAudioDeviceReady();
     }
 

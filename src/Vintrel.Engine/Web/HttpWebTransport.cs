@@ -45,8 +45,10 @@ public sealed class HttpWebTransport : IWebTransport, IDisposable
 
         try
         {
-            using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseContentRead, token).ConfigureAwait(false);
-            byte[] bytes = await answer.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+            var completion = request.MaxResponseBytes == null ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
+            using var answer = await _client.SendAsync(message, completion, token).ConfigureAwait(false);
+            byte[]? bytes = await ReadBodyAsync(answer.Content, request.MaxResponseBytes, token).ConfigureAwait(false);
+            if (bytes == null) return WebResponse.NetworkError(BoundedRead.TooLarge(request.Address, request.MaxResponseBytes!.Value));
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var header in answer.Headers.Concat(answer.Content.Headers))
                 headers[header.Key] = string.Join(",", header.Value);
@@ -56,6 +58,15 @@ public sealed class HttpWebTransport : IWebTransport, IDisposable
         {
             return WebResponse.NetworkError(error.Message);
         }
+    }
+
+    /// <summary>The whole body, or null when it is above the limit: reading stops there.</summary>
+    private static async Task<byte[]?> ReadBodyAsync(HttpContent content, long? limit, CancellationToken token)
+    {
+        if (limit is not { } most) return await content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+        if (content.Headers.ContentLength > most) return null;
+        await using var body = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        return await BoundedRead.ReadAllAsync(body, most, token).ConfigureAwait(false);
     }
 
     public void Dispose()

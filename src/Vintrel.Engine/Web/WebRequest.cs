@@ -12,18 +12,22 @@ public sealed class WebRequest
         string address,
         WebBody? body = null,
         IReadOnlyDictionary<string, string>? headers = null,
-        TimeSpan? timeout = null)
+        TimeSpan? timeout = null,
+        long? maxResponseBytes = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(address);
         if (method == WebMethod.Get && body != null)
             throw new ArgumentException("A GET request carries no body.", nameof(body));
         if (timeout is { } t && t <= TimeSpan.Zero)
             throw new ArgumentOutOfRangeException(nameof(timeout), "The time-out must be positive.");
+        if (maxResponseBytes is < 0)
+            throw new ArgumentOutOfRangeException(nameof(maxResponseBytes), "The answer limit cannot be negative.");
         Method = method;
         Address = address;
         Body = body;
         Headers = headers ?? NoHeaders;
         Timeout = timeout ?? DefaultTimeout;
+        MaxResponseBytes = maxResponseBytes;
     }
 
     public WebMethod Method { get; }
@@ -31,6 +35,9 @@ public sealed class WebRequest
     public WebBody? Body { get; }
     public IReadOnlyDictionary<string, string> Headers { get; }
     public TimeSpan Timeout { get; }
+
+    /// <summary>The most bytes the answer may carry; a longer answer is a network error and is not read past the limit. Null: no limit.</summary>
+    public long? MaxResponseBytes { get; }
 
     public override string ToString() => $"{Method.ToString().ToUpperInvariant()} {Address}";
 }

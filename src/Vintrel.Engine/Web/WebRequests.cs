@@ -21,8 +21,8 @@ public sealed class WebRequests
     /// <summary>Where in-process services register the addresses they answer.</summary>
     public RoutingWebTransport Routes { get; }
 
-    public WebOperation Get(string address, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
-        Send(new WebRequest(WebMethod.Get, address, null, headers, timeout), done);
+    public WebOperation Get(string address, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null, long? maxResponseBytes = null) =>
+        Send(new WebRequest(WebMethod.Get, address, null, headers, timeout, maxResponseBytes), done);
 
     public WebOperation PostForm(string address, IEnumerable<KeyValuePair<string, string>> form, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
         Send(new WebRequest(WebMethod.Post, address, WebBody.Form(form), headers, timeout), done);
@@ -63,7 +63,7 @@ public sealed class WebRequests
             task =>
             {
                 var response = task.IsCompletedSuccessfully
-                    ? task.Result
+                    ? WithinLimit(operation.Request, task.Result)
                     : WebResponse.NetworkError(task.Exception?.GetBaseException().Message ?? "Request cancelled");
                 _mainLoop.Post(() =>
                 {
@@ -75,4 +75,10 @@ public sealed class WebRequests
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);
     }
+
+    /// <summary>The answer, or a network error when it is above the request's limit (for transports that hand over whole answers).</summary>
+    private static WebResponse WithinLimit(WebRequest request, WebResponse response) =>
+        request.MaxResponseBytes is { } limit && response.Body.LongLength > limit
+            ? WebResponse.NetworkError(BoundedRead.TooLarge(request.Address, limit))
+            : response;
 }

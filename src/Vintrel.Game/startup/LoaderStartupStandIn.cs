@@ -1,15 +1,18 @@
 using Vintrel.Engine;
+using Vintrel.Engine.Settings;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
 
 namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The table loader's start-up steps as far as the game has them: its end-of-loading action goes to
-/// the overlay's start-up bar and the end-of-loading managers are called in their order; the steps of
-/// the user record, items, clans, tokens and analytics do nothing until those subsystems exist.
+/// the overlay's start-up bar, the end-of-loading managers are called in their order, the weapon
+/// models take their names from the weapon table and install attribution starts with the stored user
+/// key; the steps of the user record, items, clans and tokens do nothing until those subsystems exist.
 /// </summary>
-public sealed class LoaderStartupStandIn : ILoaderStartup
+public sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStartup
 {
     public void AddActionEndLoading(Action action)
     {
@@ -29,7 +32,7 @@ public sealed class LoaderStartupStandIn : ILoaderStartup
 
     public void InitRunesData() { }
 
-    public void SetNameForWeapon() { }
+    public void SetNameForWeapon() => GameData.s_Instance?.SetNameForWeapon(id => CSVLoad.Instance.GetWeapon(id).name);
 
     public void UnlockFirstHero() { }
 
@@ -41,5 +44,6 @@ public sealed class LoaderStartupStandIn : ILoaderStartup
 
     public void CheckContinentsUnlocked() { }
 
-    public void InitUIDAttribution() { }
+    /// <summary>The user record is not built yet: the user key the device stores stands for its id.</summary>
+    public void InitUIDAttribution() => AnalyticsController.s_Instance?.InitUIDAttribution(settings.GetText(GameConfig.KEY_LOCAL_USERID, ""));
 }

@@ -8,8 +8,8 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// Drives the title screen's start-up bar. Once a scene change's circle has closed it starts the bar
 /// with the server manager's count of steps, then goes through the named steps in order: it probes the
-/// connection for "check internet" when asked to (a failure shows the try-again pop-up and probes
-/// again), completes each step listed in <see cref="standInSteps"/> after <see cref="stepSeconds"/>,
+/// connection for "check internet" when asked to (a failure shows the try-again pop-up, whose button
+/// probes again and starts the bundle sync anew), completes each step listed in <see cref="standInSteps"/> after <see cref="stepSeconds"/>,
 /// and leaves every other step to the subsystem that owns it. When the bar has run its end actions it
 /// waits <see cref="enterSeconds"/> and calls <see cref="enter"/>.
 /// </summary>
@@ -71,6 +71,7 @@ public sealed class StartupRoad : Component
             this.PostEvent(EventID.AssetBundleStatus, STATUS_DONE + step);
         }
         yield return Wait.Until(() => m_Ended && !loading.isShowLoadingBar);
+        StartupMilestone.Reached(StartupMilestone.BAR_DONE);
         yield return Wait.RealSeconds(enterSeconds);
         enter?.Invoke(this);
     }
@@ -82,9 +83,14 @@ public sealed class StartupRoad : Component
             bool? online = null;
             overlay.CheckInternet(ok => online = ok);
             yield return Wait.Until(() => online is not null);
+            StartupMilestone.Reached(online == true ? StartupMilestone.ONLINE : StartupMilestone.OFFLINE);
             if (online == true) yield break;
             var retry = false;
-            PopupMessageManager.ShowPoupTryAgain(this, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN, () => retry = true);
+            PopupMessageManager.ShowPoupTryAgain(this, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN, () =>
+            {
+                retry = true;
+                AssetBundleManager.s_Instance?.InitAB();
+            });
             yield return Wait.Until(() => retry);
         }
     }

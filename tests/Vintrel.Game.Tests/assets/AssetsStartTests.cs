@@ -17,7 +17,7 @@ public class AssetsStartTests
             var manifest = new Uri(Path.Combine(folder, BundleBuild.MANIFEST_FILE_NAME)).AbsoluteUri;
             using var framework = new FrameworkHost(0.1f, scenes => AssetsScenes.AddTo(scenes, manifest));
             var manager = SceneObject.FindFirst<AssetBundleManager>()!;
-            framework.Host.StepUntil(() => manager.loadDone, 30);
+            BundleHost.StepWhileFilesLoad(framework.Host, () => manager.loadDone);
             Assert.Null(SceneObject.FindFirst<LoadGateStandIn>());
             Assert.All(AssetBundleCatalogue.All, t => Assert.True(manager.CheckFileExists(t.ToString())));
             Assert.Empty(framework.Host.Web.Sent);

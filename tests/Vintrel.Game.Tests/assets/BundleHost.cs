@@ -77,6 +77,21 @@ public sealed class BundleHost : IDisposable
         return WaitForSync();
     }
 
+    /// <summary>
+    /// Steps until the condition holds, giving the worker threads that read local files real time
+    /// between frames; fails after 30 s of real time.
+    /// </summary>
+    public static void StepWhileFilesLoad(Vintrel.Engine.Hosting.HeadlessHost host, Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(30)) throw new TimeoutException("The local files did not load within 30 s.");
+            host.Step();
+            Thread.Sleep(2);
+        }
+    }
+
     public bool IsCached(AssetBundleType type) => File.Exists(Path.Combine(CacheFolder, type.ToString()));
 
     public void Dispose() => Framework.Dispose();

@@ -1,5 +1,6 @@
 using Vintrel.Engine.Web;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Assets;
 
@@ -61,20 +62,30 @@ public class BundleSyncTests
     }
 
     [Fact]
-    public void A_corrupt_newer_version_keeps_the_cached_copy_and_its_version()
+    public void A_failed_newer_version_goes_on_with_a_valid_cached_copy_and_its_version()
     {
         using var host = new BundleHost();
         Assert.True(host.WaitForSync());
         var newer = ManifestJson.TryRead(BuiltBundles.ManifestText)!;
         newer.ListAssetBundle.Single(e => e.fileName == "bg_sky").version = 2;
+        newer.ListAssetBundle.Single(e => e.fileName == "bg_frozen").version = 2;
         host.Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.Ok(ManifestJson.Write(newer)));
         host.Answer(BuiltBundles.ROOT + "bg_sky", _ => WebResponse.Ok(new byte[] { 1, 2, 3 }));
+        host.Answer(BuiltBundles.ROOT + "bg_frozen", _ => WebResponse.NetworkError("refused"));
 
-        Assert.False(host.Resync());
+        Assert.True(host.Resync());
 
         Assert.Equal(BuiltBundles.Bytes(AssetBundleType.bg_sky), File.ReadAllBytes(Path.Combine(host.CacheFolder, "bg_sky")));
         var client = ManifestJson.TryRead(host.Framework.Host.Settings.GetText(BundleSettings.KEY_ASSETBUNDLE_LIST))!;
         Assert.Equal(1, client.ListAssetBundle.Single(e => e.fileName == "bg_sky").version);
+        Assert.Equal(1, client.ListAssetBundle.Single(e => e.fileName == "bg_frozen").version);
+        Assert.Contains(host.Framework.LogLines.Lines, l => l.Text.Contains("bg_sky could not be downloaded; its cached copy (version 1) is used"));
+
+        // A cached copy that no longer matches its entry is no way out: the sync fails.
+        File.WriteAllBytes(Path.Combine(host.CacheFolder, "bg_frozen"), new byte[] { 9 });
+        Assert.False(host.Resync());
+        client = ManifestJson.TryRead(host.Framework.Host.Settings.GetText(BundleSettings.KEY_ASSETBUNDLE_LIST))!;
+        Assert.DoesNotContain(client.ListAssetBundle, e => e.fileName == "bg_frozen");
     }
 
     [Fact]
@@ -122,24 +133,67 @@ public class BundleSyncTests
         Assert.Contains(host.Framework.LogLines.Lines, l => l.Text.Contains("\"../escaped\", which is no bundle"));
     }
 
-    [Fact]
-    public void A_manifest_pointing_at_a_plain_http_host_is_not_fetched()
+    public static TheoryData<string> AddressesARemoteManifestMayNotName => new()
+    {
+        "http://bundles.example.com/bg_catsle_ruin",
+        "http://127.0.0.1:5000/bg_catsle_ruin",
+        new Uri(Path.Combine(BuiltBundles.Folder, "bg_catsle_ruin")).AbsoluteUri,
+        Path.Combine(BuiltBundles.Folder, "bg_catsle_ruin"),
+        "file://fileserver/share/bg_catsle_ruin",
+        @"\\fileserver\share\bg_catsle_ruin",
+        "file:///dev/zero",
+    };
+
+    [Theory]
+    [MemberData(nameof(AddressesARemoteManifestMayNotName))]
+    public void A_manifest_fetched_over_https_may_only_name_https_addresses(string address)
     {
         using var host = new BundleHost();
         var manifest = ManifestJson.TryRead(BuiltBundles.ManifestText)!;
-        manifest.ListAssetBundle[0].urlAndroid = "http://bundles.example.com/bg_catsle_ruin";
+        manifest.ListAssetBundle[0].urlAndroid = address;
         host.Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.Ok(ManifestJson.Write(manifest)));
 
         Assert.False(host.WaitForSync());
 
-        Assert.DoesNotContain(host.Framework.Host.Web.Sent, r => r.Address.StartsWith("http://", StringComparison.Ordinal));
+        Assert.DoesNotContain(host.Framework.Host.Web.Sent, r => r.Address.Contains("bg_catsle_ruin", StringComparison.Ordinal));
         Assert.False(host.IsCached(AssetBundleType.bg_catsle_ruin));
+        Assert.True(host.IsCached(AssetBundleType.soundmenu));
     }
 
     [Fact]
-    public void A_failed_manifest_fetch_uses_the_synced_cache()
+    public void Downloads_ask_for_no_more_than_the_manifest_size_and_a_longer_answer_is_refused()
     {
         using var host = new BundleHost();
+        host.Answer(BuiltBundles.ROOT + "soundmenu", _ => WebResponse.Ok(BuiltBundles.Bytes(AssetBundleType.soundmenu).Concat(new byte[4096]).ToArray()));
+
+        Assert.False(host.WaitForSync());
+
+        var sent = host.Framework.Host.Web.Sent;
+        Assert.Equal(DownloadCheck.MAX_MANIFEST_BYTES, sent.First(r => r.Address == BuiltBundles.MANIFEST_ADDRESS).MaxResponseBytes);
+        foreach (var entry in BuiltBundles.Manifest.ListAssetBundle)
+            Assert.Equal(entry.sizeAndroid, sent.First(r => r.Address == entry.urlAndroid).MaxResponseBytes);
+        Assert.False(host.IsCached(AssetBundleType.soundmenu));
+        Assert.Contains(host.Framework.LogLines.Lines, l => l.Text.Contains("soundmenu was not cached") && l.Text.Contains("larger than"));
+    }
+
+    [Fact]
+    public void A_manifest_size_above_the_cap_is_not_downloaded_at_all()
+    {
+        using var host = new BundleHost();
+        var manifest = ManifestJson.TryRead(BuiltBundles.ManifestText)!;
+        manifest.ListAssetBundle[0].sizeAndroid = DownloadCheck.MAX_BUNDLE_DOWNLOAD_BYTES + 1;
+        host.Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.Ok(ManifestJson.Write(manifest)));
+
+        Assert.False(host.WaitForSync());
+
+        Assert.DoesNotContain(host.Framework.Host.Web.Sent, r => r.Address == manifest.ListAssetBundle[0].urlAndroid);
+    }
+
+    [Fact]
+    public void A_failed_manifest_fetch_uses_the_synced_cache_and_its_pop_up_closes_on_its_button()
+    {
+        using var host = new BundleHost(shell: overlay => overlay.serviceProbeAddress = "https://probe.vintrel.test/");
+        host.Answer("https://probe.vintrel.test/", _ => WebResponse.Ok("ok"));
         Assert.True(host.WaitForSync());
         host.Answer(BuiltBundles.MANIFEST_ADDRESS, _ => WebResponse.NetworkError("offline"));
 
@@ -147,5 +201,10 @@ public class BundleSyncTests
 
         Assert.Empty(host.Downloaded);
         Assert.True(host.Manager.loadDone);
+        var popup = UIOverlay.s_Instance!.panelPopup!;
+        Assert.StartsWith("INTERRUPTED DOWNLOAD!", popup.current!.Content);
+        Assert.Equal(PopupButtonSet.Custom, popup.current.Buttons);
+        popup.ButtonCustom();
+        Assert.Null(popup.current);
     }
 }

@@ -147,7 +147,7 @@ internal sealed class DataFixture
 {
     private static HeadlessHost? s_Host;
 
-    public DataFixture(MemoryTables? tables = null, ITableTextSource? source = null, bool leagueBattle = false)
+    public DataFixture(MemoryTables? tables = null, ITableTextSource? source = null, bool leagueBattle = false, IItemSprites? sprites = null)
     {
         s_Host?.Dispose();
         s_Host = new HeadlessHost(logSink: new LineSink(Logged));
@@ -160,6 +160,7 @@ internal sealed class DataFixture
             RareDropBonus = Grants,
             Startup = Startup,
             GameMode = new FixedGameMode(leagueBattle),
+            Sprites = sprites ?? new PositionSprites(),
         });
     }
 
@@ -196,4 +197,14 @@ internal sealed class FixedGameMode(bool isLeagueBattle) : IGameModeQuery
 internal sealed class LineSink(List<string> lines) : ILogSink
 {
     public void Write(LogLevel level, string text, string detail) => lines.Add(text);
+}
+
+/// <summary>Sprite names "list/position" for every position, so a test sees which list and place an icon came from.</summary>
+public sealed class PositionSprites : IItemSprites
+{
+    public string? GetUnitOnItem(RewardType rewardType) =>
+        rewardType == RewardType.Limit ? null : GetSprite(ItemSpriteList.spriteUnitPrice, (int)rewardType);
+
+    public string? GetSprite(ItemSpriteList list, int index) =>
+        index < 0 ? null : list + "/" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -75,16 +75,43 @@ public class RewardListTests
         Assert.Empty(Reward.RandomListReward([R(RewardType.Gold, 0, 1), R(RewardType.Gem, 0, 1)], 2));
     }
 
+    /// <summary>
+    /// The two routes of granting, side by side: one reward taken alone (by its class), and the same
+    /// reward granted in a list (by its kind), which also updates owners and the library and saves.
+    /// </summary>
+    public static TheoryData<string, Func<Reward>, string[], string[]> GrantRoutes => new()
+    {
+        { "gold", () => new Gold(5), ["AddItem Gold 5"], ["AddItemLocal Gold 5"] },
+        { "chest", () => new ChestBox("12|6|2|3|1"), ["AddItem Chest 3"], ["AddItemLocal Chest 3"] },
+        { "material", () => new NormalMaterial(2, 3), ["Material 2 3"], ["Material 2 3"] },
+        { "prefix", () => new Prefix(1, 1), ["Prefix 1 1"], ["Prefix 1 1"] },
+        { "rune", () => new Rune("6|1|2"), ["Rune 1 2"], ["Rune 1 2", "UpdateRunes", "Library Rune 1"] },
+        { "weapon", () => new Weapon("8|0|1"), ["Weapon 0 1"], ["Weapon 0 1", "UpdateWeapons"] },
+        { "plain copy of a rune", () => R(RewardType.Rune, 1, 2), ["AddItem Rune 2"], ["Rune 1 2", "UpdateRunes", "Library Rune 1"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(GrantRoutes))]
+    public void A_reward_taken_alone_and_granted_in_a_list_do_what_each_route_does(string what, Func<Reward> make, string[] alone, string[] inList)
+    {
+        make().TakeReward();
+        Assert.True(alone.SequenceEqual(m_Data.Grants.Calls), what + ": " + string.Join(", ", m_Data.Grants.Calls));
+
+        m_Data.Grants.Calls.Clear();
+        bool? result = null;
+        Reward.RewardAchievement([make()], ok => result = ok);
+        Assert.True(inList.Append("Save").SequenceEqual(m_Data.Grants.Calls), what + ": " + string.Join(", ", m_Data.Grants.Calls));
+        Assert.True(result);
+    }
+
     [Fact]
-    public void Granting_a_list_hands_each_kind_to_its_manager_then_saves_once()
+    public void Granting_a_list_keeps_its_order_saves_once_and_reports_a_failed_save()
     {
         bool? result = null;
         m_Data.Grants.SaveSucceeds = false;
-        Reward.RewardAchievement([R(RewardType.Gold, 0, 100), new NormalMaterial(2, 3), new Rune("6|1|2"), new Prefix(1, 1), new Weapon("8|0|1")], ok => result = ok);
+        Reward.RewardAchievement([R(RewardType.Gold, 0, 100), new NormalMaterial(2, 3), new Weapon("8|0|1")], ok => result = ok);
 
-        Assert.Equal(
-            ["AddItemLocal Gold 100", "Material 2 3", "Rune 1 2", "UpdateRunes", "Library Rune 1", "Prefix 1 1", "Weapon 0 1", "UpdateWeapons", "Save"],
-            m_Data.Grants.Calls);
+        Assert.Equal(["AddItemLocal Gold 100", "Material 2 3", "Weapon 0 1", "UpdateWeapons", "Save"], m_Data.Grants.Calls);
         Assert.False(result);
     }
 
@@ -93,15 +120,6 @@ public class RewardListTests
     {
         Reward.RewardAchievementRunes([R(RewardType.Gold, 0, 100), new Rune("6|0|2")], null, 2);
         Assert.Equal(["Rune 0 2 +2", "UpdateRunes", "Library Rune 0", "Save"], m_Data.Grants.Calls);
-    }
-
-    [Fact]
-    public void Taking_one_reward_goes_to_its_kind()
-    {
-        new Gold(5).TakeReward();
-        new NormalMaterial(1, 2).TakeReward();
-        new Weapon("8|1|1").TakeReward();
-        Assert.Equal(["AddItem Gold 5", "Material 1 2", "Weapon 1 1"], m_Data.Grants.Calls);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public class ShippedDataTests
         {
             Assert.Equal(weapon.id, Array.IndexOf(weapons, weapon));
             Assert.Equal(WeaponIdLayout.ClassOfWeapon(weapon.id), weapon.classType);
-            Assert.Equal(weapon.classType, (ClassType)(weapon.idSkill / WeaponIdLayout.BLOCK_SIZE));
+            Assert.Equal(weapon.classType, WeaponIdLayout.ClassOfSkill(weapon.idSkill));
             Assert.Equal(weapon.id >= WeaponIdLayout.FIRST_SEASONAL_ID, weapon.isSpecial);
         }
         (ClassType classType, int first)[] blocks = [(ClassType.Knight, 0), (ClassType.Cleric, 76), (ClassType.Archer, 19), (ClassType.Assassin, 38), (ClassType.Mage, 57)];

@@ -4,6 +4,7 @@ using Vintrel.Engine.Logging;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Services;
@@ -22,6 +23,8 @@ public sealed class GameStartupTests : IDisposable
     private SceneLoader Loader => SceneLoader.s_Instance;
 
     private bool InMainMenu => Loader.currentScene == SceneID.MainMenu && !Loader.isSceneLoading;
+
+    private List<string> Milestones => m_Log.Lines.Select(l => StartupMilestone.Of(l.Text)).OfType<string>().ToList();
 
     private IEnumerable<string> Errors => m_Log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
 
@@ -49,14 +52,20 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(SceneID.Loading, Loader.currentScene);
         Assert.Empty(tables.GetAllWeapons());
 
-        Host.StepUntil(() => title.isLoadingDone, 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => title.isLoadingDone);
         Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Equal(WeaponIdLayout.WEAPON_COUNT, tables.GetAllWeapons().Length);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
-        Host.StepUntil(() => InMainMenu, 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => InMainMenu);
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
+
+        Assert.Equal([StartupMilestone.ONLINE, StartupMilestone.BUNDLES_READY, StartupMilestone.BAR_DONE, StartupMilestone.MAIN_MENU], Milestones);
+
+        // The analytics step of the table loader reached the attribution service.
+        Assert.Contains(m_Game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);
+        Assert.NotNull(VeviDOrarNetWork.RequestManager.s_Instance);
 
         // The tables outlive the loading scene.
         Host.StepSeconds(1f);
@@ -83,7 +92,7 @@ public sealed class GameStartupTests : IDisposable
         // game over. Each pop-up is answered with its own button.
         game.Services.Faults.Offline = false;
         var answered = new List<PopupRequest>();
-        Host.StepUntil(() =>
+        BundleHost.StepWhileFilesLoad(Host, () =>
         {
             if (popup.current is { } shown && !answered.Contains(shown))
             {
@@ -92,9 +101,41 @@ public sealed class GameStartupTests : IDisposable
                 else popup.ButtonTryAgain();
             }
             return InMainMenu;
-        }, 60f);
+        });
         Assert.Null(popup.current);
         Assert.Contains(answered, shown => shown.Buttons == PopupButtonSet.TryAgain);
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>A device that synced before: the local bundles in its cache and their manifest in its settings.</summary>
+    private static void CacheTheBundles(HeadlessHost host)
+    {
+        var manifestFile = new Uri(BuiltBundles.LocalManifestAddress).LocalPath;
+        var manifest = ManifestJson.TryRead(File.ReadAllText(manifestFile))!;
+        var cache = BundleCache.In(host.Engine.Storage);
+        foreach (var entry in manifest.ListAssetBundle)
+            cache.Store(Enum.Parse<AssetBundleType>(entry.fileName), File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(manifestFile)!, entry.fileName)));
+        new BundleSettings(host.Settings).SaveClientManifest(manifest, BuiltBundles.LocalManifestAddress);
+    }
+
+    [Fact]
+    public void Offline_with_cached_bundles_try_again_reaches_the_main_menu_once_the_connection_is_back()
+    {
+        var game = Start(before: CacheTheBundles);
+        game.Services.Faults.Offline = true;
+        var loading = UIOverlay.s_Instance!.panelLoading!;
+        var popup = UIOverlay.s_Instance.panelPopup!;
+        Host.StepUntil(() => popup.current is not null, 20f);
+        Assert.Equal(GameConfig.TEXT_ERRORTITLE, popup.current!.Title);
+        Host.StepSeconds(5f); // the offline sync has ended on the cached bundles meanwhile
+        Assert.Equal(PopupButtonSet.TryAgain, popup.current!.Buttons);
+        Assert.Equal([StartupMilestone.OFFLINE, StartupMilestone.BUNDLES_CACHED], Milestones);
+
+        game.Services.Faults.Offline = false;
+        popup.ButtonTryAgain();
+        Host.StepUntil(() => InMainMenu, 30f);
+        Assert.Null(popup.current);
+        Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Empty(Errors);
     }
 
@@ -109,7 +150,7 @@ public sealed class GameStartupTests : IDisposable
             File.WriteAllText(file, "Id,Name\n0,broken\n");
         });
         // The bar's last step is the sound loader's, so the failing table load runs inside its frame.
-        Host.StepUntil(() => Errors.Any(e => e.Contains(@"csv\ItemValues", StringComparison.Ordinal)), 20f);
+        BundleHost.StepWhileFilesLoad(Host, () => Errors.Any(e => e.Contains(@"csv\ItemValues", StringComparison.Ordinal)));
         Host.StepSeconds(10f);
 
         Assert.Equal(SceneID.Loading, Loader.currentScene);

@@ -1,18 +1,26 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Hosting;
 using Vintrel.Game.Platform;
 using Vintrel.Services.StandIns;
 
 namespace Vintrel.Services.Tests.Platform;
 
-public class AnalyticsControllerTests
+public sealed class AnalyticsControllerTests : IDisposable
 {
-    private static (AnalyticsController Controller, LocalAnalyticsTracker Tracker, LocalInstallAttribution Attribution, TestLoop Loop) Make()
+    private readonly HeadlessHost _host = new(logSink: new RecordingLog());
+
+    private (AnalyticsController Controller, LocalAnalyticsTracker Tracker, LocalInstallAttribution Attribution, TestLoop Loop) Make()
     {
         var loop = new TestLoop();
         var log = new RecordingLog().Log;
         var tracker = new LocalAnalyticsTracker(log);
         var attribution = new LocalInstallAttribution(loop.Queue.Post);
-        return (new AnalyticsController(tracker, attribution, "Linux", "LocalStandInKey0000000", "com.vintrel.desktop", log), tracker, attribution, loop);
+        var controller = new SceneObject("AnalyticsController").AddComponent<AnalyticsController>();
+        controller.Configure(tracker, attribution, "Linux", "LocalStandInKey0000000", "com.vintrel.desktop");
+        return (controller, tracker, attribution, loop);
     }
+
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Events_carry_the_platform_the_value_name_a_label_and_a_value()

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Vintrel.Engine;
+using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Logging;
 using Vintrel.Engine.Web;
 using VeviDOrarNetWork;
@@ -49,16 +51,16 @@ public class RestClientTests
     [Fact]
     public void Each_post_sends_only_its_own_fields_and_failures_do_not_call_back()
     {
-        var loop = new TestLoop();
         var log = new RecordingLog();
+        using var host = new HeadlessHost(logSink: log);
         var seen = new List<string>();
-        var routing = new RoutingWebTransport(new FakeWebTransport());
-        routing.Register(Root, (request, _) =>
+        host.Engine.Web.Routes.Register(Root, (request, _) =>
         {
             lock (seen) seen.Add(request.Method + " " + request.Address + " " + request.Body?.Text);
             return Task.FromResult(request.Address.EndsWith("broken", StringComparison.Ordinal) ? WebResponse.Answer(500, "down") : WebResponse.Ok("fine"));
         });
-        var client = new RequestManager(new WebRequests(routing, loop.Queue), log.Log, Root);
+        var client = new SceneObject(nameof(RequestManager)).AddComponent<RequestManager>();
+        client.ROOT_URL = Root;
         var answers = new List<string>();
 
         client.Post(new[] { "a" }, r => answers.Add("a " + r.Text), new[] { new RequestForm("k", "1"), new RequestForm("x", "y z") });
@@ -66,13 +68,13 @@ public class RestClientTests
         client.Post(new[] { "c" }, r => answers.Add("c " + r.Text));
         client.Get(new[] { "d" }, r => answers.Add("d " + r.Text), new[] { new RequestForm("id", "7") });
         client.Get(new[] { "broken" }, r => answers.Add("broken"));
-        loop.RunUntil(() => answers.Count == 4 && log.Lines.Count == 1);
+        host.StepUntil(() => answers.Count == 4 && log.Lines.Any(l => l.Level == LogLevel.Warning), 10f);
 
         Assert.Equal(new[] { "a fine", "b fine", "c fine", "d fine" }, answers.OrderBy(a => a));
         Assert.Contains("Post " + Root + "/a k=1&x=y%20z", seen);
         Assert.Contains("Post " + Root + "/b k=2", seen);
         Assert.Contains("Post " + Root + "/c ", seen);
         Assert.Contains("Get " + Root + "/d?id=7 ", seen);
-        Assert.Equal((LogLevel.Warning, "Get request to " + Root + "/broken has http error HTTP 500"), log.Lines[0]);
+        Assert.Equal((LogLevel.Warning, "Get request to " + Root + "/broken has http error HTTP 500"), log.Lines.Single(l => l.Level == LogLevel.Warning));
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Assets;
 
@@ -20,6 +21,7 @@ public sealed partial class AssetBundleManager
         {
             this.PostEvent(EventID.AssetBundleStatus, STATUS_OFFLINE);
             yield return Wait.Seconds(OFFLINE_WAIT_SECONDS);
+            if (listClientAssetBundle != null) StartupMilestone.Reached(StartupMilestone.BUNDLES_CACHED);
         }
         else
         {
@@ -35,8 +37,7 @@ public sealed partial class AssetBundleManager
                 this.PostEvent(EventID.AssetBundleStatus, STATUS_START_SYNC);
                 var failed = new List<AssetBundleFile>();
                 yield return DownloadAll(fetched, failed);
-                downloadsFailed = failed.Count > 0;
-                SyncClientAssetBundleList(fetched, failed);
+                downloadsFailed = !SyncClientAssetBundleList(fetched, failed);
                 if (!downloadsFailed) UIOverlay.s_Instance?.panelLoading?.PopLoadingListStack(StartupStepNames.DOWNLOAD_ASSET_BUNDLE);
             }
         }
@@ -74,7 +75,7 @@ public sealed partial class AssetBundleManager
     /// <summary>Fetches the manifest; only text that reads as a manifest replaces the stored copy.</summary>
     private IEnumerator DownloadFileJson(string address)
     {
-        var fetch = BundleFetch.Start(Engine.Web, address);
+        var fetch = BundleFetch.Start(Engine.Web, address, DownloadCheck.MAX_MANIFEST_BYTES);
         while (!fetch.IsDone) yield return Wait.EndOfFrame;
         var text = fetch.Response.Succeeded ? fetch.Response.Text : null;
         if (text != null && ManifestJson.TryRead(text) != null)
@@ -85,7 +86,7 @@ public sealed partial class AssetBundleManager
         }
 
         CommonDebug.LogWarning($"The bundle manifest at \"{address}\" could not be used: {(text == null ? fetch.Response.ToString() : "it is not a manifest")}.");
-        PopupMessageManager.ShowPoupButtonCustom(this, "Warning!", "INTERRUPTED DOWNLOAD!\nPlease check your connection and try again!", "Try Again", true, null);
+        ShowWarning("INTERRUPTED DOWNLOAD!\nPlease check your connection and try again!", null);
     }
 
     private IEnumerator DownloadAll(AssetBundleList manifest, List<AssetBundleFile> failed)
@@ -111,9 +112,10 @@ public sealed partial class AssetBundleManager
     /// <summary>Downloads one bundle; it replaces the cached copy only after its status, size and digest check out.</summary>
     private IEnumerator DownloadAssetBundle(AssetBundleFile entry, AssetBundleType type, Action<bool> done)
     {
-        var fetch = BundleFetch.Start(Engine.Web, entry.urlAndroid);
-        while (!fetch.IsDone) yield return Wait.EndOfFrame;
-        var problem = DownloadCheck.Problem(fetch.Response, entry);
+        var tooLarge = DownloadCheck.SizeProblem(entry);
+        var fetch = tooLarge == null ? BundleFetch.StartNamedBy(Engine.Web, assetRootUrl, entry.urlAndroid, DownloadCheck.MaxBytes(entry)) : null;
+        while (fetch is { IsDone: false }) yield return Wait.EndOfFrame;
+        var problem = tooLarge ?? DownloadCheck.Problem(fetch!.Response, entry);
         if (problem != null)
         {
             CommonDebug.LogWarning($"The bundle {type} was not cached: {problem}.");
@@ -121,31 +123,49 @@ public sealed partial class AssetBundleManager
             yield break;
         }
 
-        Cache.Store(type, fetch.Response.Body);
+        Cache.Store(type, fetch!.Response.Body);
         yield return Wait.EndOfFrame;
         done(true);
     }
 
     /// <summary>
     /// The client manifest becomes the server manifest, except that an entry which did not download
-    /// keeps what the device held before (when its file is there and the address is unchanged) or is
-    /// left out, so the next sync fetches it again.
+    /// keeps what the device held before (when the address is unchanged and its cached file still
+    /// checks out against that entry) or is left out, so the next sync fetches it again. True when
+    /// every bundle of the manifest is held.
     /// </summary>
-    private void SyncClientAssetBundleList(AssetBundleList manifest, List<AssetBundleFile> failed)
+    private bool SyncClientAssetBundleList(AssetBundleList manifest, List<AssetBundleFile> failed)
     {
         var sameRoot = DownloadRules.CheckRootAB(Settings.SyncedRootUrl, assetRootUrl);
         var held = new AssetBundleList { version = manifest.version };
+        var complete = true;
         foreach (var entry in manifest.ListAssetBundle)
         {
             if (AssetBundleCatalogue.Parse(entry.fileName) == null) continue;
-            var kept = !failed.Contains(entry) ? entry
-                : sameRoot && CheckFileExists(entry.fileName) ? listClientAssetBundle?.ListAssetBundle.FirstOrDefault(e => e.fileName == entry.fileName)
-                : null;
+            var kept = !failed.Contains(entry) ? entry : sameRoot ? ValidCachedEntry(entry.fileName) : null;
             if (kept != null) held.ListAssetBundle.Add(kept);
+            if (kept == null) complete = false;
+            else if (kept != entry) CommonDebug.Log("The bundle {0} could not be downloaded; its cached copy (version {1}) is used.", entry.fileName, kept.version);
         }
 
         listClientAssetBundle = held;
         Settings.SaveClientManifest(held, assetRootUrl);
+        return complete;
+    }
+
+    /// <summary>The device's entry of a bundle when its cached file is there and matches it; else none.</summary>
+    private AssetBundleFile? ValidCachedEntry(string fileName)
+    {
+        var entry = listClientAssetBundle?.ListAssetBundle.FirstOrDefault(e => e.fileName == fileName);
+        if (entry == null || !CheckFileExists(fileName)) return null;
+        try
+        {
+            return DownloadCheck.Problem(File.ReadAllBytes(GetPathAssetBundleFile(fileName)), entry) == null ? entry : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     private IEnumerator LoadAssetBundleToList()

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Assets;
 
@@ -40,6 +41,7 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
 
     private Action<bool>? actionDoneLoadAsset;
     private LatestSceneLoad? m_SceneLoad;
+    private Routine? m_Sync;
 
     private BundleSettings Settings => new(Engine.Settings);
 
@@ -56,12 +58,14 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
         InitAssetBundle(OnSyncDone);
     }
 
+    /// <summary>Starts a sync; one still running is stopped first, so only the new one reports.</summary>
     public void InitAssetBundle(Action<bool> callback)
     {
         listClientAssetBundle = Settings.ReadClientManifest();
         pathStorage = BundleCache.In(Engine.Storage).Folder;
         actionDoneLoadAsset = callback;
-        StartRoutine(StartSyncAssetBundle());
+        m_Sync?.Stop();
+        m_Sync = StartRoutine(StartSyncAssetBundle());
     }
 
     /// <summary>Loads the coming scene's bundles, then opens the asset gate; a notice during a load is loaded next.</summary>
@@ -102,19 +106,26 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
 
     private void OnSyncDone(bool succeeded)
     {
+        if (succeeded && isConnectInternet) StartupMilestone.Reached(StartupMilestone.BUNDLES_READY);
         if (!succeeded)
         {
             this.PostEvent(EventID.AssetBundleStatus, STATUS_FAIL);
-            // The button keeps its pop-up open; the retry closes it as it starts the loading scene again.
-            PopupRequest? retry = null;
-            retry = PopupMessageManager.ShowPoupButtonCustom(this, "Warning!", "Please connect to server and try again!", "Try Again", true, () =>
-            {
-                retry?.Close();
-                this.PostEventLoadScene(SceneID.Loading);
-            });
+            StartupMilestone.Reached(StartupMilestone.BUNDLES_FAILED);
+            ShowWarning("Please connect to server and try again!", () => this.PostEventLoadScene(SceneID.Loading));
         }
 
         this.PostEvent(EventID.AssetBundleSynced, false);
+    }
+
+    /// <summary>The "Warning!" pop-up; its "Try Again" closes it, then runs <paramref name="then"/>.</summary>
+    private void ShowWarning(string content, Action? then)
+    {
+        PopupRequest? shown = null;
+        shown = PopupMessageManager.ShowPoupButtonCustom(this, "Warning!", content, "Try Again", true, () =>
+        {
+            shown?.Close();
+            then?.Invoke();
+        });
     }
 
     private void EndSync(bool succeeded) => actionDoneLoadAsset?.Invoke(succeeded);

@@ -3,42 +3,64 @@ using Vintrel.Engine.Web;
 namespace Vintrel.Game.Assets;
 
 /// <summary>
-/// One fetch of a manifest or bundle: https and loopback addresses go through the engine's web
-/// requests, local-file addresses are read from disk, and any other address is refused.
+/// One fetch of a manifest or bundle, never more than a given number of bytes: https and loopback
+/// addresses go through the engine's web requests, local-file addresses are read on a worker thread
+/// (so no read holds up a frame), and any address the rules refuse fails as a network error.
 /// </summary>
 public sealed class BundleFetch
 {
+    private volatile bool _done;
+
     private BundleFetch()
     {
     }
 
-    public bool IsDone { get; private set; }
+    public bool IsDone => _done;
 
     public WebResponse Response { get; private set; } = WebResponse.NetworkError("Not done");
 
-    public static BundleFetch Start(WebRequests web, string address)
+    /// <summary>Fetches the manifest at an address.</summary>
+    public static BundleFetch Start(WebRequests web, string address, long maxBytes) =>
+        Start(web, address, maxBytes, BundleAddressPolicy.IsAllowed(address, out var uri) ? uri : null);
+
+    /// <summary>Fetches a bundle that the manifest fetched from <paramref name="manifestAddress"/> names.</summary>
+    public static BundleFetch StartNamedBy(WebRequests web, string manifestAddress, string address, long maxBytes) =>
+        Start(web, address, maxBytes,
+            BundleAddressPolicy.IsAllowed(manifestAddress, out var manifest) && BundleAddressPolicy.IsAllowedEntry(address, manifest!, out var uri) ? uri : null);
+
+    private static BundleFetch Start(WebRequests web, string address, long maxBytes, Uri? allowed)
     {
         var fetch = new BundleFetch();
-        if (!BundleAddressPolicy.IsAllowed(address, out var uri))
-            fetch.Complete(WebResponse.NetworkError($"The address \"{address}\" is not https, a local file or loopback."));
-        else if (uri!.IsFile)
-            fetch.Complete(ReadFile(uri.LocalPath));
+        if (allowed == null)
+            fetch.Complete(WebResponse.NetworkError($"The address \"{address}\" may not be fetched here."));
+        else if (allowed.IsFile)
+            Task.Run(() => ReadFileAsync(allowed.LocalPath, maxBytes)).ContinueWith(read => fetch.Complete(read.Result), TaskScheduler.Default);
         else
-            web.Get(uri.AbsoluteUri, fetch.Complete);
+            web.Get(allowed.AbsoluteUri, fetch.Complete, maxResponseBytes: maxBytes);
         return fetch;
     }
 
     private void Complete(WebResponse response)
     {
         Response = response;
-        IsDone = true;
+        _done = true;
     }
 
-    private static WebResponse ReadFile(string path)
+    /// <summary>
+    /// A plain file of at most the limit. A pipe or device (which reports no length) and a link are
+    /// refused without being opened.
+    /// </summary>
+    private static async Task<WebResponse> ReadFileAsync(string path, long maxBytes)
     {
         try
         {
-            return File.Exists(path) ? WebResponse.Ok(File.ReadAllBytes(path)) : WebResponse.Answer(404, $"No file {path}");
+            var file = new FileInfo(path);
+            if (!file.Exists) return WebResponse.Answer(404, $"No file {path}");
+            if (file.LinkTarget != null || file.Length == 0) return WebResponse.NetworkError($"The file {path} is empty or not a plain file.");
+            if (file.Length > maxBytes) return WebResponse.NetworkError(BoundedRead.TooLarge(path, maxBytes));
+            await using var stream = file.OpenRead();
+            var bytes = await BoundedRead.ReadAllAsync(stream, maxBytes).ConfigureAwait(false);
+            return bytes == null ? WebResponse.NetworkError(BoundedRead.TooLarge(path, maxBytes)) : WebResponse.Ok(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

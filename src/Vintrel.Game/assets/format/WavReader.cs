@@ -17,7 +17,8 @@ public static class WavReader
             var id = bytes.Slice(position, 4);
             var size = BinaryPrimitives.ReadInt32LittleEndian(bytes[(position + 4)..]);
             var body = position + 8;
-            if (size < 0 || body + size > bytes.Length) throw new InvalidDataException($"\"{name}\" has a cut chunk.");
+            // Compared without adding, so a size near the integer limit cannot wrap around.
+            if (size < 0 || size > bytes.Length - body) throw new InvalidDataException($"\"{name}\" has a cut chunk.");
             if (id.SequenceEqual("fmt "u8) && size >= 16)
             {
                 var format = BinaryPrimitives.ReadInt16LittleEndian(bytes[body..]);

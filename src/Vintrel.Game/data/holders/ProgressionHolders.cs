@@ -1,3 +1,5 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.Data;
@@ -20,4 +22,57 @@ public sealed class LevelUpRewardScriptableObject : ScriptableObjectContainer
     public LevelUpReward[] levelUpRewardList = [];
 
     public override void LoadDataFromCSV(List<CsvRow> data) => levelUpRewardList = BuildRecords(data, row => new LevelUpReward(row));
+}
+
+/// <summary>The talent tree: node i at row i, with the mastery icon at its id.</summary>
+public sealed class MasteryScriptableObject : ScriptableObjectContainer
+{
+    public Mastery[] lstMasteries = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data)
+    {
+        IItemSprites sprites = CSVLoad.Instance.Sprites;
+        lstMasteries = BuildRecords(data, row => new Mastery(row, sprites.GetSprite(ItemSpriteList.iconMasteries, row.GetInt("ID"))
+            ?? throw TableDataException.AtRow(row, "ID", $"the sprite list {ItemSpriteList.iconMasteries} has no icon for this node.")));
+    }
+}
+
+/// <summary>One quest board's table; step and unlock texts are filled from the quest texts, so those load first.</summary>
+public sealed class QuestsScriptableObject : ScriptableObjectContainer
+{
+    public QuestData[] questDataList = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data)
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        questDataList = BuildRecords(data, row => new QuestData(row, tables.GetQuestName));
+    }
+}
+
+/// <summary>The library's rarity collections.</summary>
+public sealed class RarityCollectorScriptableObject : ScriptableObjectContainer
+{
+    public RarityCollectData[] rarityCollectDataList = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data) => rarityCollectDataList = BuildRecords(data, row => new RarityCollectData(row));
+}
+
+/// <summary>The debuff table, one row per debuff kind; descriptions come from the weapon-property texts.</summary>
+public sealed class DebuffConfigScriptableObject : ScriptableObjectContainer
+{
+    public DebuffInfo[] lstDebuffInfo = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data)
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        lstDebuffInfo = BuildRecords(data, row => new DebuffInfo(row, tables.GetWeaponPropertyDescription));
+    }
+}
+
+/// <summary>The weapon sets in table order.</summary>
+public sealed class WeaponSetsScriptableObject : ScriptableObjectContainer
+{
+    public WeaponSet[] lstWeaponSets = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data) => lstWeaponSets = BuildRecords(data, row => new WeaponSet(row));
 }

@@ -5,7 +5,8 @@ namespace Vintrel.Game.Data;
 /// Cleric (0–18, 19–37, 38–56, 57–75, 76–94), then the seasonal weapons, two groups of one per class
 /// in <see cref="ClassType"/> order (95–99 and 100–104). The first of a block is the class's default
 /// weapon, the last (+18) its showcase weapon. Skill ids are numbered apart, in blocks of 19 per class
-/// in <see cref="ClassType"/> order; a weapon names its skill in its own row.
+/// in <see cref="ClassType"/> order, then one per seasonal weapon in the seasonal weapons' order
+/// (95–104); a weapon names its skill in its own row.
 /// </summary>
 public static class WeaponIdLayout
 {
@@ -32,6 +33,13 @@ public static class WeaponIdLayout
 
     /// <summary>The first skill id of a class: skills stand in blocks of 19 in <see cref="ClassType"/> order.</summary>
     public static int FirstSkillId(ClassType classType) => (int)classType * BLOCK_SIZE;
+
+    /// <summary>The skill of the seasonal weapon of a class: after the class blocks, in the seasonal weapons' order.</summary>
+    public static int SeasonalSkillId(int group, ClassType classType) => SeasonalWeaponId(group, classType);
+
+    /// <summary>The class whose skill a skill id is.</summary>
+    public static ClassType ClassOfSkill(int idSkill) =>
+        idSkill < FIRST_SEASONAL_ID ? (ClassType)(idSkill / BLOCK_SIZE) : (ClassType)((idSkill - FIRST_SEASONAL_ID) % SEASONAL_GROUP_SIZE);
 
     private static int IndexOfBlock(ClassType classType)
     {

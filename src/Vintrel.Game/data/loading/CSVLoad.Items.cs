@@ -82,6 +82,10 @@ public sealed partial class CSVLoad
     public int GetBaseWeaponOfClass(ClassType classType) =>
         Array.Find(Weapons, w => w.classType == classType)?.id ?? -1;
 
+    public WeaponSet[] GetLstWeaponSets() => Table(weaponSetsData).lstWeaponSets;
+
+    public WeaponSet GetWeaponSet(int idSet) => Table(weaponSetsData).lstWeaponSets[idSet];
+
     public CraftElements GetCraftionWeapon(int idWeapon) => Table(craftWeaponData).lstElementsCraft[idWeapon];
 
     public UpgradeElements GetUpgradeWeapon(int idWeapon) => Table(upgradeWeaponData).lstElementsUpgrade[idWeapon];

@@ -1,3 +1,7 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Progression;
+using Vintrel.Game.User;
+
 namespace Vintrel.Game.Data;
 
 public sealed partial class CSVLoad
@@ -33,4 +37,20 @@ public sealed partial class CSVLoad
     /// <summary>The period of a timer kind in seconds; 0 when the table has no row of that kind.</summary>
     public int GetValueTimer(TimerType timerType) => timerConfig?.GetValue(timerType) ?? 0;
 
+
+    public Mastery GetMastery(int id) => Table(masteryData).lstMasteries[id];
+
+    public Mastery[] GetLstMastery() => Table(masteryData).lstMasteries;
+
+    /// <summary>The quests of a board: milestone gives the main quests, daily the daily ones, any other value the story quests.</summary>
+    public QuestData[] GetQuestDataList(VintrelType vintrelType) => vintrelType switch
+    {
+        VintrelType.MilestoneQuest => Table(mainQuestData).questDataList,
+        VintrelType.DailyQuest => Table(dailyQuestData).questDataList,
+        _ => Table(storyQuestData).questDataList,
+    };
+
+    /// <summary>The first debuff row of a kind (shared); a new empty record when none.</summary>
+    public DebuffInfo GetDebuffInfo(PropertyStatsType debuffType) =>
+        Array.Find(debuffConfig?.lstDebuffInfo ?? [], debuff => debuff.debuffType == debuffType) ?? new DebuffInfo();
 }

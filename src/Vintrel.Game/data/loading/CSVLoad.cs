@@ -34,10 +34,10 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public HeroesScriptableObject? heroData = Linked(new HeroesScriptableObject(), "Heroes");
     public EnemiesScriptableObject? enemyData = Linked(new EnemiesScriptableObject(), "Enemies");
     public EnemiesScriptableObject? enemyTutData = Linked(new EnemiesScriptableObject(), "EnemiesTutorial");
-    public ScriptableObjectContainer? dailyQuestData = Pending("DailyQuests");
-    public ScriptableObjectContainer? mainQuestData = Pending("MainQuests");
-    public ScriptableObjectContainer? storyQuestData = Pending("StoryQuests");
-    public ScriptableObjectContainer? rarityCollectData = Pending("RarityCollect");
+    public QuestsScriptableObject? dailyQuestData = Linked(new QuestsScriptableObject(), "DailyQuests");
+    public QuestsScriptableObject? mainQuestData = Linked(new QuestsScriptableObject(), "MainQuests");
+    public QuestsScriptableObject? storyQuestData = Linked(new QuestsScriptableObject(), "StoryQuests");
+    public RarityCollectorScriptableObject? rarityCollectData = Linked(new RarityCollectorScriptableObject(), "RarityCollect");
     public DialougesScriptableObject? dialogueData = Linked(new DialougesScriptableObject(), "Dialogues");
     public SpeechesScriptableObject? speechData = Linked(new SpeechesScriptableObject(), "Speeches");
     public SkillsScriptableObject? skillData = Linked(new SkillsScriptableObject(), "Skills");
@@ -45,7 +45,7 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public ElementsCraftScriptableObject? craftWeaponData = Linked(new ElementsCraftScriptableObject(), "CraftWeapons");
     public ElementsUpgradeScriptableObject? upgradeWeaponData = Linked(new ElementsUpgradeScriptableObject(), "UpgradeWeapons");
     public ElementsReforgeScriptableObject? reforceWeaponData = Linked(new ElementsReforgeScriptableObject(), "ReforgeWeapons");
-    public ScriptableObjectContainer? weaponSetsData = Pending("WeaponSets");
+    public WeaponSetsScriptableObject? weaponSetsData = Linked(new WeaponSetsScriptableObject(), "WeaponSets");
     public ItemLevelsScriptableObject? weaponLevelsData = Linked(new ItemLevelsScriptableObject(), "WeaponLevels");
     public PrefixesScriptableObject? prefixData = Linked(new PrefixesScriptableObject(), "Prefixes");
     public ContinentsScriptableObject? continentData = Linked(new ContinentsScriptableObject(), "Continents");
@@ -64,10 +64,10 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public ScriptableObjectContainer? bundlePacksData = Pending("BundlePacks");
     public ScriptableObjectContainer? mailConfigData = Pending("MailConfig");
     public BossConfigScriptableObject? bossesConfig = Linked(new BossConfigScriptableObject(), "BossesConfig");
-    public ScriptableObjectContainer? masteryData = Pending("Mastery");
+    public MasteryScriptableObject? masteryData = Linked(new MasteryScriptableObject(), "Mastery");
     public ScriptableObjectContainer? tOERewardsData = Pending("TOERewards");
     public ScriptableObjectContainer? limitedPromotionData = Pending("LimitedPromotions");
-    public ScriptableObjectContainer? debuffConfig = Pending("DebuffConfig");
+    public DebuffConfigScriptableObject? debuffConfig = Linked(new DebuffConfigScriptableObject(), "DebuffConfig");
     public ScriptableObjectContainer? chestRewardElements = Pending("ChestRewardElements");
     public ScriptableObjectContainer? chestsRewardsData = Pending("ChestRewards");
     public ScriptableObjectContainer? shopElementsData = Pending("ShopElements");

@@ -1,3 +1,5 @@
+using Vintrel.Game.Assets;
+
 namespace Vintrel.Game.Data;
 
 /// <summary>What the table loader, the rewards and the items use of the rest of the game.</summary>
@@ -7,7 +9,7 @@ public sealed class DataServices
 
     public required IDataRandom Random { get; init; }
 
-    public IItemSprites Sprites { get; init; } = new PlaceholderItemSprites();
+    public IItemSprites Sprites { get; init; } = new ContainerItemSprites(ShippedSprites.Make());
 
     public required IRewardGrants Grants { get; init; }
 

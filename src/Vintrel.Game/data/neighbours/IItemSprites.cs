@@ -12,6 +12,7 @@ public enum ItemSpriteList
     spriteUnitPrice,
     iconPacksPower,
     spritesEnemies,
+    iconMasteries,
 }
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vintrel.Game.Assets;
+
 namespace Vintrel.Game.Data;
 
 /// <summary>Icons and names of rewards by kind and id, as the resource manager gives them.</summary>
@@ -10,7 +12,7 @@ public static class ItemIcons
         return rewardType switch
         {
             RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon => TableItem(rewardType, id).sprite,
-            RewardType.Power => tables.Sprites.GetSprite(ItemSpriteList.iconPacksPower, amount is 30 or 60 or 90 ? amount / 30 - 1 : 0),
+            RewardType.Power => tables.Sprites.GetSprite(ItemSpriteList.iconPacksPower, SpriteContainer.PowerPackIconIndex(amount)),
             _ => tables.Sprites.GetUnitOnItem(rewardType),
         };
     }

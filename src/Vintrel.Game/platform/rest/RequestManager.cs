@@ -1,5 +1,5 @@
-using Vintrel.Engine.Logging;
 using Vintrel.Engine.Web;
+using Vintrel.Game.Framework;
 
 namespace VeviDOrarNetWork;
 
@@ -7,39 +7,30 @@ namespace VeviDOrarNetWork;
 /// A small client for a REST-style service under a configured root address. GET sends the forms as
 /// the query; POST sends them as a URL-encoded form body. Each request carries only its own fields.
 /// Failures are logged as warnings and the callback is not called; answers arrive on the main loop.
+/// A scene manager over the engine's web requests.
 /// </summary>
-public sealed class RequestManager
+public sealed class RequestManager : Singleton<RequestManager>
 {
-    private readonly WebRequests _web;
-    private readonly Log _log;
-
-    public RequestManager(WebRequests web, Log log, string rootUrl)
-    {
-        _web = web ?? throw new ArgumentNullException(nameof(web));
-        _log = log ?? throw new ArgumentNullException(nameof(log));
-        ROOT_URL = rootUrl ?? "";
-    }
-
     /// <summary>The service's root address (a deployment setting).</summary>
-    public string ROOT_URL { get; set; }
+    public string ROOT_URL { get; set; } = "";
 
     public void Get(string[]? subPath, Action<WebResponse> onSuccess, RequestForm[]? forms = null)
     {
         string address = Path.ProcessPathWithParam(Path.AppendPath(ROOT_URL, subPath), forms);
-        _web.Get(address, response => Finish("Get", address, response, onSuccess));
+        Engine.Web.Get(address, response => Finish("Get", address, response, onSuccess));
     }
 
     public void Post(string[]? subPath, Action<WebResponse> onSuccess, RequestForm[]? forms = null)
     {
         string address = Path.AppendPath(ROOT_URL, subPath);
         var fields = Helper.RequestFormToDictionary(forms) ?? new Dictionary<string, string>();
-        _web.PostForm(address, fields, response => Finish("Post", address, response, onSuccess));
+        Engine.Web.PostForm(address, fields, response => Finish("Post", address, response, onSuccess));
     }
 
     private void Finish(string verb, string address, WebResponse response, Action<WebResponse> onSuccess)
     {
-        if (response.IsNetworkError) _log.Warning(verb + " request to " + address + " has network error " + response.Error);
-        else if (response.IsHttpError) _log.Warning(verb + " request to " + address + " has http error " + response.Error);
+        if (response.IsNetworkError) Engine.Log.Warning(verb + " request to " + address + " has network error " + response.Error);
+        else if (response.IsHttpError) Engine.Log.Warning(verb + " request to " + address + " has http error " + response.Error);
         else onSuccess?.Invoke(response);
     }
 }

@@ -200,7 +200,7 @@ public sealed class UserInfo
 
     private static UserClan? LocalClan() => UserManager.s_Instance?.userData.userClan;
 
-    private static void PostUpdateEconomic()
+    internal static void PostUpdateEconomic()
     {
         if (EventDispatcher.HasInstance()) EventDispatcher.s_Instance.PostEvent(EventID.UpdateEconomic, null);
     }

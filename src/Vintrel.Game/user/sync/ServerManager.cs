@@ -27,6 +27,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
 
     private readonly List<WaitingCallback> m_lstStackResultSync = new();
     private readonly Dictionary<string, PendingWrite> m_Pending = new();
+    private readonly List<Probing> m_Probing = new();
     private long m_ChangeCount;
     private PopupRequest? m_TryAgain;
 
@@ -36,8 +37,11 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     /// <summary>Callbacks waiting for their change to be stored.</summary>
     public int WaitingCallbacks => m_lstStackResultSync.Count;
 
-    /// <summary>A write is scheduled or in flight.</summary>
-    public bool HasPendingWrites => m_Pending.Values.Any(write => write.IsScheduled || write.IsInFlight || write.IsDirty);
+    /// <summary>Whole-record writes issued and not yet completed.</summary>
+    public int WritesInFlight => m_Pending.Values.Count(write => write.IsInFlight);
+
+    /// <summary>A save is probing, scheduled or in flight.</summary>
+    public bool HasPendingWrites => m_Probing.Count > 0 || m_Pending.Values.Any(write => write.IsScheduled || write.IsInFlight || write.IsDirty);
 
     /// <summary>Saves through the server manager; without one the save fails (the callback gets false).</summary>
     public static void Save(Action<bool>? result, UserData? userData, bool isShowBgLoading)
@@ -60,12 +64,16 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
         long number = ++m_ChangeCount;
         if (result != null) m_lstStackResultSync.Add(new WaitingCallback(number, RecordOf(userData).userInfo.id, result));
         if (isShowBgLoading) PopupMessageManager.ShowLoadingCircleNotStack(this, true);
-        if (UIOverlay.s_Instance is { } overlay) overlay.CheckInternet(online => OnProbe(online, userData));
-        else OnProbe(true, userData);
+        var probing = new Probing(userData);
+        m_Probing.Add(probing);
+        if (UIOverlay.s_Instance is { } overlay) overlay.CheckInternet(online => OnProbe(online, probing));
+        else OnProbe(true, probing);
     }
 
-    private void OnProbe(bool online, UserData? userData)
+    private void OnProbe(bool online, Probing probing)
     {
+        if (!m_Probing.Remove(probing)) return;
+        var userData = probing.Record;
         if (!online)
         {
             PopupMessageManager.ShowLoadingCircleNotStack(this, false);
@@ -100,9 +108,10 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
         }
     }
 
-    /// <summary>Writes every scheduled record now, without waiting for its window.</summary>
+    /// <summary>Writes every scheduled record now, without waiting for its window (saves still probing included).</summary>
     public void FlushPendingWrites()
     {
+        foreach (var probing in m_Probing.ToList()) OnProbe(true, probing);
         foreach (var pending in m_Pending.Values.ToList())
         {
             if (pending.IsScheduled) Issue(pending);
@@ -112,6 +121,12 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus) FlushPendingWrites();
+    }
+
+    /// <summary>A save whose connectivity probe has not answered yet.</summary>
+    private sealed class Probing(UserData? record)
+    {
+        public UserData? Record { get; } = record;
     }
 
     private static UserData RecordOf(UserData? userData) =>

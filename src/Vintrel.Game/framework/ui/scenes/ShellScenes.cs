@@ -94,7 +94,7 @@ public static class ShellScenes
         popup.btnYes = ShellUi.ActionButton("Yes", w, "Yes", new Vector2(-170f, -180f), size, popup.ButtonYes).SceneObject;
         popup.btnNo = ShellUi.ActionButton("No", w, "No", new Vector2(170f, -180f), size, popup.ButtonNo).SceneObject;
         popup.btnOk = ShellUi.ActionButton("OK", w, "OK", new Vector2(0f, -180f), size, popup.ButtonOk).SceneObject;
-        popup.btnTryagain = ShellUi.ActionButton("TryAgain", w, "Try again", new Vector2(0f, -180f), size, popup.ButtonTryAgain).SceneObject;
+        popup.btnTryagain = ShellUi.ActionButton("TryAgain", w, "Try Again", new Vector2(0f, -180f), size, popup.ButtonTryAgain).SceneObject;
         var custom = ShellUi.ActionButton("Custom", w, "", new Vector2(0f, -180f), size, popup.ButtonCustom);
         popup.btnUpgrade = custom.SceneObject;
         popup.txtBtnCustom = custom.SceneObject.GetComponentInChildren<Label>(includeInactive: true);

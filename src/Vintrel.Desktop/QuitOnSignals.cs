@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+using Vintrel.Engine;
+
+namespace Vintrel.Desktop;
+
+/// <summary>
+/// Ctrl+C and a termination signal end the run as a window close does: the loop stops at the end of
+/// its frame and the quitting hooks run, so settings and records are saved. A second signal while
+/// the first is being handled ends the process at once.
+/// </summary>
+public sealed class QuitOnSignals : IDisposable
+{
+    private readonly List<PosixSignalRegistration> m_Registrations = [];
+    private int m_Received;
+
+    public QuitOnSignals(GameEngine engine)
+    {
+        foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGQUIT })
+        {
+            try
+            {
+                m_Registrations.Add(PosixSignalRegistration.Create(signal, context =>
+                {
+                    if (Interlocked.Increment(ref m_Received) > 1) return;
+                    context.Cancel = true;
+                    Console.Error.WriteLine($"{context.Signal} received: closing as the window would.");
+                    engine.RequestQuit();
+                }));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // Not every platform knows every signal (SIGQUIT on Windows).
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var registration in m_Registrations) registration.Dispose();
+        m_Registrations.Clear();
+    }
+}

@@ -1,0 +1,29 @@
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Assets;
+
+/// <summary>The items' and rewards' icons taken from a sprite container, by list and position.</summary>
+public sealed class ContainerItemSprites(SpriteContainer container) : IItemSprites
+{
+    public SpriteContainer Container { get; } = container;
+
+    public string? GetUnitOnItem(RewardType rewardType) =>
+        rewardType == RewardType.Limit ? null : GetSprite(ItemSpriteList.spriteUnitPrice, (int)rewardType);
+
+    public string? GetSprite(ItemSpriteList list, int index) => SpriteContainer.Pick(List(list), index);
+
+    private string[] List(ItemSpriteList list) => list switch
+    {
+        ItemSpriteList.spritesMaterial => Container.spritesMaterial,
+        ItemSpriteList.spritesPrefix => Container.spritesPrefix,
+        ItemSpriteList.spritesRune => Container.spritesRune,
+        ItemSpriteList.spritesWeapons => Container.spritesWeapons,
+        ItemSpriteList.spritesFullWeapons => Container.spritesFullWeapons,
+        ItemSpriteList.spritesFullAvatarList => Container.spritesFullAvatarList,
+        ItemSpriteList.spriteUnitPrice => Container.spriteUnitPrice,
+        ItemSpriteList.iconPacksPower => Container.iconPacksPower,
+        ItemSpriteList.spritesEnemies => Container.spritesEnemies,
+        ItemSpriteList.iconMasteries => Container.iconMasteries,
+        _ => throw new ArgumentOutOfRangeException(nameof(list), list, "No such sprite list."),
+    };
+}

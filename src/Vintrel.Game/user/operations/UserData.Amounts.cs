@@ -1,0 +1,92 @@
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Progression;
+
+namespace Vintrel.Game.User;
+
+/// <summary>Currencies and experience with a save; a failed save takes back exactly what the change did.</summary>
+public sealed partial class UserData
+{
+    /// <summary>
+    /// Adds to a currency or counter and saves with the loading circle. A failed save takes back the
+    /// change actually made (after any floor or cap), leaving later changes alone; then the callback
+    /// learns the result and the economy notice is posted.
+    /// </summary>
+    public void AddItem(RewardType rewardType, int amount, Action<bool>? actionPurchaseSuccess)
+    {
+        int before = userInfo.GetAmountByRewardType(rewardType);
+        userInfo.SetAmountByRewardType(rewardType, amount);
+        int applied = userInfo.GetAmountByRewardType(rewardType) - before;
+        ServerManager.Save(ok =>
+        {
+            if (!ok) userInfo.SetAmountByRewardType(rewardType, -applied);
+            actionPurchaseSuccess?.Invoke(ok);
+            UserInfo.PostUpdateEconomic();
+        }, this, true);
+    }
+
+    public void SubItem(RewardType rewardType, int amount, Action<bool>? actionPurchaseSuccess)
+    {
+        AddItem(rewardType, -amount, actionPurchaseSuccess);
+        UserInfo.PostUpdateEconomic();
+    }
+
+    /// <summary>Sells counted items for the first sell price of their row (truncated to an integer) each.</summary>
+    public void SellOthersItem(RewardType type, int amount, Action<bool>? isSellSuccess)
+    {
+        userInfo.SetAmountByRewardType(type, -amount);
+        var price = CSVLoad.Instance.GetItemValues(type, 0).priceSell[0];
+        AddItem(price.currency, amount * (int)price.price, isSellSuccess);
+    }
+
+    /// <summary>
+    /// Adds experience and saves; a failed save takes the experience back. A level gained is granted at
+    /// once (its grant saves on its own).
+    /// </summary>
+    public void AddExp(int amount)
+    {
+        int oldLevel = userInfo.GetLevel();
+        int before = userInfo.exp;
+        userInfo.AddExp(amount);
+        int applied = userInfo.exp - before;
+        ServerManager.Save(ok =>
+        {
+            if (!ok) userInfo.AddExp(-applied);
+        }, this, true);
+        int newLevel = userInfo.GetLevel();
+        if (newLevel > oldLevel) LevelUp(oldLevel, newLevel);
+    }
+
+    public void LevelUp(int oldLevel, int newLevel)
+    {
+        var neighbours = RecordNeighbours.Current;
+        neighbours.SetNumberRequireCompleted([UserInfo.QUEST_PLACE_USER, UserInfo.QUEST_USER_LEVEL, newLevel - oldLevel]);
+        SyncDataLevelUp(oldLevel, newLevel, neighbours.GetLevelUpReward(oldLevel, newLevel));
+        neighbours.UnlockNewFeature(newLevel);
+        neighbours.UnlockTutorial(newLevel);
+    }
+
+    /// <summary>
+    /// Grants a level-up once: the new energy limit (energy refilled up to it), the skill points and the
+    /// rewards, then saves. A failed save is tried again until it succeeds; the grant is never repeated.
+    /// When it is stored the level-up panel may show.
+    /// </summary>
+    public void SyncDataLevelUp(int oldLevel, int newLevel, LevelUpReward levelReward)
+    {
+        levelReward.oldMaxBeer = userInfo.maxPower;
+        userInfo.maxPower = levelReward.maxBeer;
+        userInfo.SetAmountByRewardType(RewardType.SkillPoint, levelReward.mastery);
+        if (userInfo.power < userInfo.maxPower) userInfo.power = userInfo.maxPower;
+        Reward.RewardAchievement(levelReward.rewardList, LevelUpSaved);
+    }
+
+    private void LevelUpSaved(bool ok)
+    {
+        if (!ok)
+        {
+            ServerManager.Save(LevelUpSaved, this, true);
+            return;
+        }
+        if (UserManager.s_Instance is { } manager) manager.isLevelUp = true;
+    }
+}

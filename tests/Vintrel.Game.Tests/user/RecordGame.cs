@@ -1,0 +1,86 @@
+using Vintrel.Engine.Hosting;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Tests.Assets;
+using Vintrel.Game.Tests.Framework;
+using Vintrel.Game.User;
+using Vintrel.Services;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Game.Tests.User;
+
+/// <summary>The game started headless with the embedded services, a logged-in local player, and a second database client on the users file.</summary>
+public sealed class RecordGame : IDisposable
+{
+    public const string PlayerId = "-NrecordTestPlayer01";
+
+    private readonly FrameworkHost.RecordingSink m_Log = new();
+    private EmbeddedDatabase? m_Other;
+
+    public RecordGame(bool withTables = false)
+    {
+        CSVLoad.s_Instance = null;
+        Host = new HeadlessHost(0.05f, true, m_Log);
+        Host.Time.MaxUnscaledDelta = 1f;
+        Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
+        var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
+        Game = GameStartup.Start(Host.Engine, settings);
+        Host.Step();
+        if (withTables) Host.StepUntil(() => UILoading.s_Instance?.panelScreen?.isLoadingDone == true, 20f);
+        Record = UserData.CreateDefault();
+        Record.userInfo.id = PlayerId;
+        Users.userData = Record;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameStartup Game { get; }
+
+    public UserData Record { get; }
+
+    public ServiceFaults Faults => Game.Services.Faults;
+
+    public ServerManager Server => ServerManager.s_Instance!;
+
+    public UserManager Users => UserManager.s_Instance!;
+
+    public EmbeddedDatabase Database => (EmbeddedDatabase)Game.Services.Databases[DatabaseKind.Users];
+
+    /// <summary>Another client of the same users file (as another player's device would be).</summary>
+    public EmbeddedDatabase Other => m_Other ??= new EmbeddedDatabase(Database.FilePath, new MainLoopDelivery(Host.Engine.MainLoop.Post, new ServiceFaults()));
+
+    public PanelPopupButton Popup => UIOverlay.s_Instance!.panelPopup!;
+
+    /// <summary>The stored record, read back through the wire reader.</summary>
+    public UserData Stored(string id = PlayerId) => WireReader.InitData(SyncUser.Parse(StoredJson(id)!), UserData.CreateDefault());
+
+    public string? StoredJson(string id = PlayerId)
+    {
+        ReadResult? read = null;
+        Other.Read(ServerManager.USER_DATA + "/" + id, r => read = r);
+        Host.StepUntil(() => read != null);
+        return read!.Snapshot!.Exists ? read.Snapshot.GetRawJsonValue() : null;
+    }
+
+    /// <summary>Steps until no write is scheduled or in flight.</summary>
+    public void Settle() => Host.StepUntil(() => !Server.HasPendingWrites, 20f);
+
+    /// <summary>Steps with short pauses until the condition holds: another client's notices come from polling in real time.</summary>
+    public void StepUntilHeard(Func<bool> condition)
+    {
+        for (int i = 0; i < 1000 && !condition(); i++)
+        {
+            Host.Step();
+            Thread.Sleep(5);
+        }
+        Assert.True(condition(), "The other client did not hear the change within 5 s.");
+    }
+
+    public void Dispose()
+    {
+        m_Other?.Dispose();
+        Host.Dispose();
+        Game.Dispose();
+    }
+}
