@@ -10,15 +10,15 @@ namespace Vintrel.Desktop;
 /// </summary>
 public sealed class ProgramRun : IDisposable
 {
-    private readonly Func<GameEngine, IDisposable?> m_Start;
-    private readonly List<IDisposable> m_Owned;
+    private readonly Func<GameEngine, IDisposable?> start;
+    private readonly List<IDisposable> owned;
 
     public ProgramRun(string title, GameEngine engine, Func<GameEngine, IDisposable?> start, params IDisposable[] owned)
     {
         Title = title;
         Engine = engine;
-        m_Start = start;
-        m_Owned = owned.ToList();
+        this.start = start;
+        this.owned = owned.ToList();
     }
 
     public string Title { get; }
@@ -41,12 +41,12 @@ public sealed class ProgramRun : IDisposable
     /// <summary>Builds the first scene; what it starts is released first on dispose.</summary>
     public void Start()
     {
-        if (m_Start(Engine) is { } started) m_Owned.Insert(0, started);
+        if (start(Engine) is { } started) owned.Insert(0, started);
     }
 
     public void Dispose()
     {
-        foreach (var owned in m_Owned) owned.Dispose();
-        m_Owned.Clear();
+        foreach (var owned in owned) owned.Dispose();
+        owned.Clear();
     }
 }

@@ -10,8 +10,8 @@ namespace Vintrel.Desktop;
 /// </summary>
 public sealed class QuitOnSignals : IDisposable
 {
-    private readonly List<PosixSignalRegistration> m_Registrations = [];
-    private int m_Received;
+    private readonly List<PosixSignalRegistration> registrations = [];
+    private int received;
 
     public QuitOnSignals(GameEngine engine)
     {
@@ -19,9 +19,9 @@ public sealed class QuitOnSignals : IDisposable
         {
             try
             {
-                m_Registrations.Add(PosixSignalRegistration.Create(signal, context =>
+                registrations.Add(PosixSignalRegistration.Create(signal, context =>
                 {
-                    if (Interlocked.Increment(ref m_Received) > 1) return;
+                    if (Interlocked.Increment(ref received) > 1) return;
                     context.Cancel = true;
                     Console.Error.WriteLine($"{context.Signal} received: closing as the window would.");
                     engine.RequestQuit();
@@ -36,7 +36,7 @@ public sealed class QuitOnSignals : IDisposable
 
     public void Dispose()
     {
-        foreach (var registration in m_Registrations) registration.Dispose();
-        m_Registrations.Clear();
+        foreach (var registration in registrations) registration.Dispose();
+        registrations.Clear();
     }
 }

@@ -9,48 +9,48 @@ namespace Vintrel.Services;
 /// </summary>
 public sealed class MainLoopDelivery
 {
-    private readonly Action<Action> _post;
-    private readonly ServiceFaults _faults;
-    private readonly object _gate = new();
-    private readonly Queue<Pending> _pending = new();
-    private bool _pumpPosted;
+    private readonly Action<Action> post;
+    private readonly ServiceFaults faults;
+    private readonly object gate = new();
+    private readonly Queue<Pending> pending = new();
+    private bool pumpPosted;
 
     /// <param name="post">Queues an action on the main loop (run at its next pass).</param>
     public MainLoopDelivery(Action<Action> post, ServiceFaults faults)
     {
-        _post = post ?? throw new ArgumentNullException(nameof(post));
-        _faults = faults ?? throw new ArgumentNullException(nameof(faults));
+        this.post = post ?? throw new ArgumentNullException(nameof(post));
+        this.faults = faults ?? throw new ArgumentNullException(nameof(faults));
     }
 
-    public ServiceFaults Faults => _faults;
+    public ServiceFaults Faults => faults;
 
     /// <summary>Queues an action on the main loop directly, outside the ordered completions.</summary>
-    public void PostNow(Action action) => _post(action);
+    public void PostNow(Action action) => post(action);
 
     public void Deliver(Action completion)
     {
         ArgumentNullException.ThrowIfNull(completion);
-        lock (_gate)
+        lock (gate)
         {
-            _pending.Enqueue(new Pending(completion, _faults.LatencyFrames));
-            if (_pumpPosted) return;
-            _pumpPosted = true;
+            pending.Enqueue(new Pending(completion, faults.LatencyFrames));
+            if (pumpPosted) return;
+            pumpPosted = true;
         }
-        _post(Pump);
+        post(Pump);
     }
 
     private void Pump()
     {
         var ready = new List<Action>();
         bool more;
-        lock (_gate)
+        lock (gate)
         {
-            while (_pending.Count > 0 && _pending.Peek().FramesLeft <= 0) ready.Add(_pending.Dequeue().Completion);
-            foreach (var item in _pending) item.FramesLeft--;
-            more = _pending.Count > 0;
-            _pumpPosted = more;
+            while (pending.Count > 0 && pending.Peek().FramesLeft <= 0) ready.Add(pending.Dequeue().Completion);
+            foreach (var item in pending) item.FramesLeft--;
+            more = pending.Count > 0;
+            pumpPosted = more;
         }
-        if (more) _post(Pump);
+        if (more) post(Pump);
 
         ExceptionDispatchInfo? first = null;
         foreach (var completion in ready)

@@ -21,29 +21,29 @@ namespace Vintrel.Services;
 /// </summary>
 public sealed class ServiceFaults
 {
-    private volatile bool _offline;
-    private volatile bool _readsFaulted;
-    private volatile bool _writesFaulted;
-    private volatile bool _writesCancelled;
-    private volatile bool _listenersFaulted;
-    private volatile bool _worldClockUnreachable;
-    private volatile bool _clientNotReady;
-    private volatile bool _clientUnrepairable;
-    private volatile int _latencyFrames;
+    private volatile bool offline;
+    private volatile bool readsFaulted;
+    private volatile bool writesFaulted;
+    private volatile bool writesCancelled;
+    private volatile bool listenersFaulted;
+    private volatile bool worldClockUnreachable;
+    private volatile bool clientNotReady;
+    private volatile bool clientUnrepairable;
+    private volatile int latencyFrames;
 
-    public bool Offline { get => _offline; set => _offline = value; }
-    public bool ReadsFaulted { get => _readsFaulted; set => _readsFaulted = value; }
-    public bool WritesFaulted { get => _writesFaulted; set => _writesFaulted = value; }
-    public bool WritesCancelled { get => _writesCancelled; set => _writesCancelled = value; }
-    public bool ListenersFaulted { get => _listenersFaulted; set => _listenersFaulted = value; }
-    public bool WorldClockUnreachable { get => _worldClockUnreachable; set => _worldClockUnreachable = value; }
-    public bool ClientNotReady { get => _clientNotReady; set => _clientNotReady = value; }
-    public bool ClientUnrepairable { get => _clientUnrepairable; set => _clientUnrepairable = value; }
+    public bool Offline { get => offline; set => offline = value; }
+    public bool ReadsFaulted { get => readsFaulted; set => readsFaulted = value; }
+    public bool WritesFaulted { get => writesFaulted; set => writesFaulted = value; }
+    public bool WritesCancelled { get => writesCancelled; set => writesCancelled = value; }
+    public bool ListenersFaulted { get => listenersFaulted; set => listenersFaulted = value; }
+    public bool WorldClockUnreachable { get => worldClockUnreachable; set => worldClockUnreachable = value; }
+    public bool ClientNotReady { get => clientNotReady; set => clientNotReady = value; }
+    public bool ClientUnrepairable { get => clientUnrepairable; set => clientUnrepairable = value; }
 
     public int LatencyFrames
     {
-        get => _latencyFrames;
-        set => _latencyFrames = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "Latency cannot be negative.");
+        get => latencyFrames;
+        set => latencyFrames = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "Latency cannot be negative.");
     }
 
     public void Clear()

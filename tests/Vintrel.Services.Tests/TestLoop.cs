@@ -63,7 +63,7 @@ public sealed class TestLoop
 /// <summary>A temporary folder with databases in it, removed afterwards.</summary>
 public sealed class TempStore : IDisposable
 {
-    private readonly List<IDisposable> _owned = new();
+    private readonly List<IDisposable> owned = new();
 
     public TempStore()
     {
@@ -79,13 +79,13 @@ public sealed class TempStore : IDisposable
     public EmbeddedDatabase Open(string name = "test", string? clientId = null, Func<System.Text.Json.Nodes.JsonNode?>? seed = null)
     {
         var db = new EmbeddedDatabase(File(name), Loop.Delivery, seed, clientId, TimeSpan.FromMilliseconds(20));
-        _owned.Add(db);
+        owned.Add(db);
         return db;
     }
 
     public T Own<T>(T item) where T : IDisposable
     {
-        _owned.Add(item);
+        owned.Add(item);
         return item;
     }
 
@@ -95,7 +95,7 @@ public sealed class TempStore : IDisposable
 
     public void Dispose()
     {
-        foreach (var item in Enumerable.Reverse(_owned)) item.Dispose();
+        foreach (var item in Enumerable.Reverse(owned)) item.Dispose();
         try
         {
             Directory.Delete(Folder, recursive: true);

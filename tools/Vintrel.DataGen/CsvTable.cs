@@ -6,35 +6,35 @@ namespace Vintrel.DataGen;
 /// <summary>A table being written: a header and rows of cells, empty cells for absent values.</summary>
 internal sealed class CsvTable
 {
-    private readonly string[] m_Columns;
-    private readonly List<string[]> m_Rows = [];
+    private readonly string[] columns;
+    private readonly List<string[]> rows = [];
 
-    public CsvTable(params string[] columns) => m_Columns = columns;
+    public CsvTable(params string[] columns) => this.columns = columns;
 
-    public int RowCount => m_Rows.Count;
+    public int RowCount => rows.Count;
 
     /// <summary>Adds a row from column-value pairs; columns not given stay empty.</summary>
     public void Add(params (string column, object? value)[] cells)
     {
-        var row = new string[m_Columns.Length];
+        var row = new string[columns.Length];
         Array.Fill(row, string.Empty);
         foreach ((string column, object? value) in cells)
         {
-            int index = Array.IndexOf(m_Columns, column);
+            int index = Array.IndexOf(columns, column);
             if (index < 0)
             {
                 throw new ArgumentException($"No column {column}.");
             }
             row[index] = Format(value);
         }
-        m_Rows.Add(row);
+        rows.Add(row);
     }
 
     public void Write(string path)
     {
         var text = new StringBuilder();
-        text.Append(string.Join(',', m_Columns)).Append('\n');
-        foreach (string[] row in m_Rows)
+        text.Append(string.Join(',', columns)).Append('\n');
+        foreach (string[] row in rows)
         {
             text.Append(string.Join(',', row.Select(Quote))).Append('\n');
         }

@@ -70,9 +70,9 @@ internal sealed class ItemDataSet
 
     private static readonly int[] LevelEquipByRarity = [1, 5, 15, 25];
 
-    private readonly int m_WeaponsPerClass;
+    private readonly int weaponsPerClass;
 
-    public ItemDataSet(int weaponsPerClass) => m_WeaponsPerClass = weaponsPerClass;
+    public ItemDataSet(int weaponsPerClass) => this.weaponsPerClass = weaponsPerClass;
 
     public static int MaterialCount => MaterialNames.Length * MaterialRarityInBlock.Length + 1;
 
@@ -92,7 +92,7 @@ internal sealed class ItemDataSet
         _ => RarityType.Legendary,
     };
 
-    public int WeaponCount => WeaponIdLayout.BlockOrder.Count * m_WeaponsPerClass + WeaponIdLayout.SEASONAL_GROUPS * WeaponIdLayout.SEASONAL_GROUP_SIZE;
+    public int WeaponCount => WeaponIdLayout.BlockOrder.Count * weaponsPerClass + WeaponIdLayout.SEASONAL_GROUPS * WeaponIdLayout.SEASONAL_GROUP_SIZE;
 
     /// <summary>Writes every table of the set into a folder, under its built-in table name.</summary>
     public void WriteTo(string folder)
@@ -113,7 +113,7 @@ internal sealed class ItemDataSet
         Write(folder, "PrefixLang", descriptions);
         Write(folder, "RuneLang", descriptions);
         Write(folder, "WeaponPropertyLang", descriptions);
-        new BlacksmithDataSet(m_WeaponsPerClass, WeaponCount).WriteTo(folder);
+        new BlacksmithDataSet(weaponsPerClass, WeaponCount).WriteTo(folder);
     }
 
     private static void Write(string folder, string table, CsvTable rows) => rows.Write(Path.Combine(folder, table + ".csv"));
@@ -209,7 +209,7 @@ internal sealed class ItemDataSet
         int id = 0;
         foreach (ClassType classType in WeaponIdLayout.BlockOrder)
         {
-            for (int k = 0; k < m_WeaponsPerClass; k++)
+            for (int k = 0; k < weaponsPerClass; k++)
             {
                 string name = WeaponAdjectives[k % WeaponAdjectives.Length] + " " + ClassWeapons[classType].noun;
                 int skill = WeaponIdLayout.FirstSkillId(classType) + k % WeaponIdLayout.BLOCK_SIZE;

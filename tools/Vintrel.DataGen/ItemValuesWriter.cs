@@ -14,13 +14,13 @@ internal sealed class ItemValuesWriter
     public const int FIRST_GOLD_PACK_ROW = 195;
     public const int ROW_COUNT = 201;
 
-    private readonly Dictionary<RewardType, List<int>> m_RowsByKind = [];
+    private readonly Dictionary<RewardType, List<int>> rowsByKind = [];
 
     public CsvTable Table { get; } = new(
         "ID", "Type", "IDItem", "Name", "PriceSell1", "CurencySell1", "PriceBuy1", "CurencyBuy1",
         "PriceBuy2", "CurencyBuy2", "Amount", "Bonus", "TimeEnd");
 
-    public IEnumerable<int> RowsOf(RewardType kind) => m_RowsByKind.GetValueOrDefault(kind) ?? [];
+    public IEnumerable<int> RowsOf(RewardType kind) => rowsByKind.GetValueOrDefault(kind) ?? [];
 
     /// <summary>
     /// The goods sold one at a time (bought for gold or league points), then the currency packs at
@@ -78,10 +78,10 @@ internal sealed class ItemValuesWriter
     private void AddRow(RewardType kind, int idItem, params (string column, object? value)[] cells)
     {
         int rowId = Table.RowCount;
-        if (!m_RowsByKind.TryGetValue(kind, out List<int>? rows))
+        if (!rowsByKind.TryGetValue(kind, out List<int>? rows))
         {
             rows = [];
-            m_RowsByKind.Add(kind, rows);
+            rowsByKind.Add(kind, rows);
         }
         rows.Add(rowId);
         Table.Add([("ID", rowId), ("Type", kind), ("IDItem", idItem), .. cells]);

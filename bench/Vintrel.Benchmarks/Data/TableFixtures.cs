@@ -5,11 +5,11 @@ namespace Vintrel.Benchmarks.Data;
 /// <summary>The generated full-size tables of Data/Fixtures, held in memory by link.</summary>
 internal sealed class TableFixtures : ITableTextSource
 {
-    private readonly Dictionary<string, string> m_Texts;
+    private readonly Dictionary<string, string> texts;
 
-    private TableFixtures(Dictionary<string, string> texts) => m_Texts = texts;
+    private TableFixtures(Dictionary<string, string> texts) => this.texts = texts;
 
-    public IReadOnlyCollection<string> Texts => m_Texts.Values;
+    public IReadOnlyCollection<string> Texts => texts.Values;
 
     public static TableFixtures Load()
     {
@@ -19,7 +19,7 @@ internal sealed class TableFixtures : ITableTextSource
         return new TableFixtures(texts);
     }
 
-    public string ReadTableText(string link) => m_Texts.GetValueOrDefault(link, string.Empty);
+    public string ReadTableText(string link) => texts.GetValueOrDefault(link, string.Empty);
 
     private static string FindFolder()
     {

@@ -14,17 +14,17 @@ namespace Vintrel.Benchmarks.Data;
 [MemoryDiagnoser]
 public class TableLoadBenchmarks
 {
-    private TableFixtures m_Fixtures = null!;
-    private string[] m_Texts = [];
-    private HeadlessHost m_Host = null!;
+    private TableFixtures fixtures = null!;
+    private string[] texts = [];
+    private HeadlessHost host = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        m_Host = new HeadlessHost(logSink: NullLogSink.Instance);
-        m_Fixtures = TableFixtures.Load();
-        m_Texts = [.. m_Fixtures.Texts];
-        foreach (string text in m_Texts)
+        host = new HeadlessHost(logSink: NullLogSink.Instance);
+        fixtures = TableFixtures.Load();
+        texts = [.. fixtures.Texts];
+        foreach (string text in texts)
         {
             if (Render(CSVReader.GetListFromContent(text)) != Render(SepTableReader.Read(text)))
             {
@@ -34,7 +34,7 @@ public class TableLoadBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => m_Host.Dispose();
+    public void Cleanup() => host.Dispose();
 
     private static string Render(List<CsvRow> rows) =>
         string.Join("\n", rows.Select(row => string.Join(",", row.Select(cell => cell.Key + "=" + cell.Value))));
@@ -43,7 +43,7 @@ public class TableLoadBenchmarks
     public int ReaderTypedRows()
     {
         int rows = 0;
-        foreach (string text in m_Texts)
+        foreach (string text in texts)
         {
             rows += CSVReader.GetListFromContent(text).Count;
         }
@@ -54,7 +54,7 @@ public class TableLoadBenchmarks
     public int SepTypedRows()
     {
         int rows = 0;
-        foreach (string text in m_Texts)
+        foreach (string text in texts)
         {
             rows += SepTableReader.Read(text).Count;
         }
@@ -69,7 +69,7 @@ public class TableLoadBenchmarks
         var services = new SilentServices();
         CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
         {
-            Tables = m_Fixtures,
+            Tables = fixtures,
             Random = services,
             Grants = services,
             RareDropBonus = services,

@@ -17,35 +17,35 @@ namespace Vintrel.Benchmarks.Services;
 [Config(typeof(LatencyConfig))]
 public class WholeRecordWriteBenchmark
 {
-    private string _folder = "";
-    private MainLoopQueue _mainLoop = null!;
-    private EmbeddedDatabase _database = null!;
-    private string _record = "";
-    private bool _done;
-    private Action<WriteResult> _onDone = null!;
+    private string folder = "";
+    private MainLoopQueue mainLoop = null!;
+    private EmbeddedDatabase database = null!;
+    private string record = "";
+    private bool done;
+    private Action<WriteResult> onDone = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "vintrel-bench", Guid.NewGuid().ToString("N"));
-        _mainLoop = new MainLoopQueue();
-        _database = new EmbeddedDatabase(Path.Combine(_folder, "users.db"), new MainLoopDelivery(_mainLoop.Post, new ServiceFaults()));
-        _record = MakeRecord(45 * 1024);
-        _onDone = result =>
+        folder = Path.Combine(Path.GetTempPath(), "vintrel-bench", Guid.NewGuid().ToString("N"));
+        mainLoop = new MainLoopQueue();
+        database = new EmbeddedDatabase(Path.Combine(folder, "users.db"), new MainLoopDelivery(mainLoop.Post, new ServiceFaults()));
+        record = MakeRecord(45 * 1024);
+        onDone = result =>
         {
             if (!result.IsCompleted) throw new InvalidOperationException(result.Error);
-            _done = true;
+            done = true;
         };
     }
 
     [Benchmark]
     public void WriteWholeRecord()
     {
-        _done = false;
-        _database.SetRawJson("UserData/-NbenchmarkUser0000", _record, _onDone);
-        while (!_done)
+        done = false;
+        database.SetRawJson("UserData/-NbenchmarkUser0000", record, onDone);
+        while (!done)
         {
-            _mainLoop.RunPending();
+            mainLoop.RunPending();
             Thread.SpinWait(10);
         }
     }
@@ -55,16 +55,16 @@ public class WholeRecordWriteBenchmark
     [InvocationCount(1)]
     public void IssueWholeRecordWrite()
     {
-        _done = false;
-        _database.SetRawJson("UserData/-NbenchmarkUser0000", _record, _onDone);
+        done = false;
+        database.SetRawJson("UserData/-NbenchmarkUser0000", record, onDone);
     }
 
     [IterationCleanup(Target = nameof(IssueWholeRecordWrite))]
     public void WaitForIssuedWrite()
     {
-        while (!_done)
+        while (!done)
         {
-            _mainLoop.RunPending();
+            mainLoop.RunPending();
             Thread.SpinWait(10);
         }
     }
@@ -72,8 +72,8 @@ public class WholeRecordWriteBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        _database.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        database.Dispose();
+        Directory.Delete(folder, recursive: true);
     }
 
     /// <summary>A record shaped like the wire form: 27 members, each a JSON text.</summary>

@@ -90,7 +90,7 @@ public sealed class AssetsDemo : IDemo
     /// <summary>Scene keys, switches, the menu models and the status lines.</summary>
     public sealed class AssetsHud : Component, ILoadScene, IDrawSubmitter
     {
-        private readonly List<string> m_Lines = new();
+        private readonly List<string> lines = new();
 
         protected override void OnCreate()
         {
@@ -99,14 +99,14 @@ public sealed class AssetsDemo : IDemo
             this.RegisterListener(EventID.AssetBundleSynced, _ => CallLater(0.5f, EnterMenuOnce));
         }
 
-        private bool m_EnteredMenu;
+        private bool enteredMenu;
 
         /// <summary>The first sync's end leads to the main menu, as the title screen's tap would.</summary>
         private void EnterMenuOnce()
         {
             Add("sync ended");
-            if (m_EnteredMenu) return;
-            m_EnteredMenu = true;
+            if (enteredMenu) return;
+            enteredMenu = true;
             SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
         }
 
@@ -140,15 +140,15 @@ public sealed class AssetsDemo : IDemo
             var header = $"Assets demo - {SceneLoader.s_Instance.currentScene} - 0/1/2 scenes, M music {(sound?.Music == true ? "on" : "off")}, S sound {(sound?.Sound == true ? "on" : "off")}, click: touch effect, ` console";
             list.Add(DrawCommand.Rectangle(new Rect(0, 0, 1280, 40), new Color(0.1f, 0.12f, 0.18f), order: 900));
             list.Add(DrawCommand.Text(header, new Vector2(12, 9), 20, Color.White, order: 901));
-            var first = Math.Max(0, m_Lines.Count - 8);
-            for (var i = first; i < m_Lines.Count; i++)
-                list.Add(DrawCommand.Text(m_Lines[i], new Vector2(1280 - 420, 60 + (i - first) * 24), 18, Color.White, order: 901));
+            var first = Math.Max(0, lines.Count - 8);
+            for (var i = first; i < lines.Count; i++)
+                list.Add(DrawCommand.Text(lines[i], new Vector2(1280 - 420, 60 + (i - first) * 24), 18, Color.White, order: 901));
         }
 
         private void Add(string line)
         {
-            m_Lines.Add(line);
-            if (m_Lines.Count > 40) m_Lines.RemoveAt(0);
+            lines.Add(line);
+            if (lines.Count > 40) lines.RemoveAt(0);
         }
     }
 }

@@ -33,8 +33,8 @@ public sealed class FrameworkDemo : IDemo
     {
         private const int VisibleLines = 14;
         private static readonly Key[] SceneKeys = { Key.Digit0, Key.Digit1, Key.Digit2, Key.Digit3 };
-        private readonly List<string> m_Lines = new();
-        private bool m_WasLoading;
+        private readonly List<string> lines = new();
+        private bool wasLoading;
 
         public void OnSceneLoading(SceneID sceneID) => Add($"loading notice: {sceneID}");
 
@@ -45,10 +45,10 @@ public sealed class FrameworkDemo : IDemo
             var header = $"Framework demo - scene {SceneLoader.s_Instance.currentScene} - keys 0 to 3: Loading, MainMenu, GamePlay, AdminTool";
             list.Add(DrawCommand.Rectangle(new Rect(0, 0, 1280, 44), new Color(0.1f, 0.12f, 0.18f), order: 900));
             list.Add(DrawCommand.Text(header, new Vector2(16, 10), 22, Color.White, TextStyle.Bold, order: 901));
-            var first = Math.Max(0, m_Lines.Count - VisibleLines);
-            for (var i = first; i < m_Lines.Count; i++)
+            var first = Math.Max(0, lines.Count - VisibleLines);
+            for (var i = first; i < lines.Count; i++)
             {
-                list.Add(DrawCommand.Text(m_Lines[i], new Vector2(16, 60 + (i - first) * 28), 20, Color.White, order: 901));
+                list.Add(DrawCommand.Text(lines[i], new Vector2(16, 60 + (i - first) * 28), 20, Color.White, order: 901));
             }
         }
 
@@ -70,15 +70,15 @@ public sealed class FrameworkDemo : IDemo
             }
 
             var loading = SceneLoader.s_Instance.isSceneLoading;
-            if (m_WasLoading && !loading)
+            if (wasLoading && !loading)
             {
                 Add(FormattableString.Invariant($"engine load, asset gate and sound gate done; settling {SceneLoader.SETTLE_SECONDS:0} s"));
             }
 
-            m_WasLoading = loading;
+            wasLoading = loading;
         }
 
         private void Add(string line) =>
-            m_Lines.Add(Engine.Time.UnscaledTimeSinceStart.ToString("0.00", CultureInfo.InvariantCulture) + " s  " + line);
+            lines.Add(Engine.Time.UnscaledTimeSinceStart.ToString("0.00", CultureInfo.InvariantCulture) + " s  " + line);
     }
 }

@@ -10,55 +10,55 @@ namespace Vintrel.Engine.Raylib.Textures;
 /// </summary>
 public sealed class AtlasTextures : IDisposable
 {
-    private readonly SpriteLibrary _library;
-    private readonly SpriteAtlas _atlas;
-    private readonly List<(Texture2D Texture, int Version)> _uploaded = [];
+    private readonly SpriteLibrary library;
+    private readonly SpriteAtlas atlas;
+    private readonly List<(Texture2D Texture, int Version)> uploaded = [];
 
     public AtlasTextures(SpriteLibrary library, int pageSize = 2048)
     {
-        _library = library;
-        _atlas = SpriteAtlas.Pack(SpriteLibrary.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize);
+        this.library = library;
+        atlas = SpriteAtlas.Pack(SpriteLibrary.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize);
     }
 
-    public SpriteAtlas Atlas => _atlas;
+    public SpriteAtlas Atlas => atlas;
 
     /// <summary>The atlas place of a sprite, painting and packing it now when it is new.</summary>
     public AtlasRegion Find(string name) =>
-        _atlas.TryGet(name, out var region) ? region : _atlas.Add(name, _library.Get(name).Image);
+        atlas.TryGet(name, out var region) ? region : atlas.Add(name, library.Get(name).Image);
 
     /// <summary>Packs a picture that is not a sprite of the library (a font's glyphs) under its own key.</summary>
-    public AtlasRegion Add(string key, PixelImage image) => _atlas.Add(key, image);
+    public AtlasRegion Add(string key, PixelImage image) => atlas.Add(key, image);
 
     /// <summary>Uploads pages that are new or changed since the last call.</summary>
     public void Sync()
     {
-        for (var i = 0; i < _atlas.Pages.Count; i++)
+        for (var i = 0; i < atlas.Pages.Count; i++)
             Page(i);
     }
 
     /// <summary>The texture of a page: uploaded whole when new, and only its changed area when sprites were added since.</summary>
     public Texture2D Page(int index)
     {
-        var page = _atlas.Pages[index];
-        while (_uploaded.Count <= index)
+        var page = atlas.Pages[index];
+        while (uploaded.Count <= index)
         {
-            var fresh = _atlas.Pages[_uploaded.Count];
+            var fresh = atlas.Pages[uploaded.Count];
             fresh.TakeChangedArea();
-            _uploaded.Add((GpuTexture.Upload(fresh.Image), fresh.Version));
+            uploaded.Add((GpuTexture.Upload(fresh.Image), fresh.Version));
         }
-        if (_uploaded[index].Version != page.Version)
+        if (uploaded[index].Version != page.Version)
         {
             if (page.TakeChangedArea() is { } area)
-                GpuTexture.ReplaceArea(_uploaded[index].Texture, page.Image, area.X, area.Y, area.Width, area.Height);
-            _uploaded[index] = (_uploaded[index].Texture, page.Version);
+                GpuTexture.ReplaceArea(uploaded[index].Texture, page.Image, area.X, area.Y, area.Width, area.Height);
+            uploaded[index] = (uploaded[index].Texture, page.Version);
         }
-        return _uploaded[index].Texture;
+        return uploaded[index].Texture;
     }
 
     public void Dispose()
     {
-        foreach (var (texture, _) in _uploaded)
+        foreach (var (texture, _) in uploaded)
             RL.UnloadTexture(texture);
-        _uploaded.Clear();
+        uploaded.Clear();
     }
 }

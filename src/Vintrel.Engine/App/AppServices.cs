@@ -11,15 +11,15 @@ public sealed class AppServices
 {
     public const string DeviceIdKey = "DeviceId";
 
-    private readonly IDeviceSettings _settings;
-    private IAppBackend _backend;
+    private readonly IDeviceSettings settings;
+    private IAppBackend backend;
 
     public AppServices(string version, IDeviceSettings settings, IAppBackend? backend = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(version);
         Version = version;
-        _settings = settings ?? throw new ArgumentNullException(nameof(settings));
-        _backend = backend ?? new HeadlessAppBackend();
+        this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        this.backend = backend ?? new HeadlessAppBackend();
     }
 
     public string Version { get; }
@@ -27,8 +27,8 @@ public sealed class AppServices
     /// <summary>The window replaces the headless backend when it opens.</summary>
     public IAppBackend Backend
     {
-        get => _backend;
-        set => _backend = value ?? throw new ArgumentNullException(nameof(value));
+        get => backend;
+        set => backend = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>A GUID made on first use and stored (and saved) in the settings.</summary>
@@ -36,11 +36,11 @@ public sealed class AppServices
     {
         get
         {
-            string id = _settings.GetText(DeviceIdKey);
+            string id = settings.GetText(DeviceIdKey);
             if (Guid.TryParse(id, out _)) return id;
             id = Guid.NewGuid().ToString("D");
-            _settings.SetText(DeviceIdKey, id);
-            _settings.Save();
+            settings.SetText(DeviceIdKey, id);
+            settings.Save();
             return id;
         }
     }
@@ -61,16 +61,16 @@ public sealed class AppServices
     public bool OpenAddress(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps) return false;
-        _backend.OpenAddress(uri);
+        backend.OpenAddress(uri);
         return true;
     }
 
     public string Clipboard
     {
-        get => _backend.GetClipboard();
-        set => _backend.SetClipboard(value ?? "");
+        get => backend.GetClipboard();
+        set => backend.SetClipboard(value ?? "");
     }
 
-    public int ScreenWidth => _backend.ScreenWidth;
-    public int ScreenHeight => _backend.ScreenHeight;
+    public int ScreenWidth => backend.ScreenWidth;
+    public int ScreenHeight => backend.ScreenHeight;
 }

@@ -5,7 +5,7 @@ namespace Vintrel.Engine.Art;
 /// <summary>A width × height grid of RGBA pixels, row by row from the top.</summary>
 public sealed class PixelImage
 {
-    private readonly PixelColor[] _pixels;
+    private readonly PixelColor[] pixels;
 
     public PixelImage(int width, int height)
     {
@@ -13,31 +13,31 @@ public sealed class PixelImage
             throw new ArgumentOutOfRangeException(nameof(width), $"Image size {width}×{height} must be positive.");
         Width = width;
         Height = height;
-        _pixels = new PixelColor[width * height];
+        pixels = new PixelColor[width * height];
     }
 
     public int Width { get; }
     public int Height { get; }
 
-    public Span<PixelColor> Pixels => _pixels;
+    public Span<PixelColor> Pixels => pixels;
 
     /// <summary>The pixels as bytes R, G, B, A — the layout textures and PNG encoders take.</summary>
-    public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes(_pixels.AsSpan());
+    public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes(pixels.AsSpan());
 
     public PixelColor this[int x, int y]
     {
-        get => _pixels[y * Width + x];
-        set => _pixels[y * Width + x] = value;
+        get => pixels[y * Width + x];
+        set => pixels[y * Width + x] = value;
     }
 
-    public void Fill(PixelColor color) => _pixels.AsSpan().Fill(color);
+    public void Fill(PixelColor color) => pixels.AsSpan().Fill(color);
 
     /// <summary>Blends <paramref name="color"/> over the pixel with the given coverage; ignores points outside.</summary>
     public void Blend(int x, int y, PixelColor color, float coverage = 1f)
     {
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
             return;
-        ref var pixel = ref _pixels[y * Width + x];
+        ref var pixel = ref pixels[y * Width + x];
         pixel = PixelColor.Over(pixel, color, coverage);
     }
 
@@ -53,7 +53,7 @@ public sealed class PixelImage
             {
                 var tx = x + sx;
                 if ((uint)tx < (uint)Width)
-                    _pixels[ty * Width + tx] = source[sx, sy];
+                    pixels[ty * Width + tx] = source[sx, sy];
             }
         }
     }
@@ -61,15 +61,15 @@ public sealed class PixelImage
     public PixelImage Clone()
     {
         var copy = new PixelImage(Width, Height);
-        _pixels.CopyTo(copy._pixels, 0);
+        pixels.CopyTo(copy.pixels, 0);
         return copy;
     }
 
     /// <summary>True when every pixel has the same colour (a blank picture).</summary>
     public bool IsSingleColor()
     {
-        var first = _pixels[0];
-        foreach (var p in _pixels)
+        var first = pixels[0];
+        foreach (var p in pixels)
             if (p != first)
                 return false;
         return true;

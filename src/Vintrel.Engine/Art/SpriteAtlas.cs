@@ -52,8 +52,8 @@ public sealed class AtlasPage
 /// </summary>
 public sealed class SpriteAtlas
 {
-    private readonly List<AtlasPage> _pages = [];
-    private readonly Dictionary<string, AtlasRegion> _regions = new(StringComparer.Ordinal);
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<string, AtlasRegion> regions = new(StringComparer.Ordinal);
 
     public SpriteAtlas(int pageSize = 1024, int padding = 2)
     {
@@ -66,10 +66,10 @@ public sealed class SpriteAtlas
 
     public int PageSize { get; }
     public int Padding { get; }
-    public IReadOnlyList<AtlasPage> Pages => _pages;
-    public int Count => _regions.Count;
+    public IReadOnlyList<AtlasPage> Pages => pages;
+    public int Count => regions.Count;
 
-    public bool TryGet(string name, out AtlasRegion region) => _regions.TryGetValue(name, out region);
+    public bool TryGet(string name, out AtlasRegion region) => regions.TryGetValue(name, out region);
 
     /// <summary>Packs many sprites at once, tallest first, which fills shelves better than arrival order.</summary>
     public static SpriteAtlas Pack(IEnumerable<KeyValuePair<string, PixelImage>> sprites, int pageSize = 1024, int padding = 2)
@@ -82,16 +82,16 @@ public sealed class SpriteAtlas
 
     public AtlasRegion Add(string name, PixelImage image)
     {
-        if (_regions.TryGetValue(name, out var existing))
+        if (regions.TryGetValue(name, out var existing))
             return existing;
         var w = image.Width + Padding * 2;
         var h = image.Height + Padding * 2;
         var (pageIndex, x, y) = Place(w, h);
-        var page = _pages[pageIndex];
+        var page = pages[pageIndex];
         Blit(page.Image, image, x + Padding, y + Padding);
         page.MarkChanged(x, y, w, h);
         var region = new AtlasRegion(pageIndex, x + Padding, y + Padding, image.Width, image.Height);
-        _regions.Add(name, region);
+        regions.Add(name, region);
         return region;
     }
 
@@ -100,16 +100,16 @@ public sealed class SpriteAtlas
         if (w > PageSize || h > PageSize)
         {
             // Too big to share: a page of its own, just large enough.
-            _pages.Add(new AtlasPage(Math.Max(w, h)));
-            return (_pages.Count - 1, 0, 0);
+            pages.Add(new AtlasPage(Math.Max(w, h)));
+            return (pages.Count - 1, 0, 0);
         }
-        for (var i = 0; i < _pages.Count; i++)
-            if (TryPlace(_pages[i], w, h, out var x, out var y))
+        for (var i = 0; i < pages.Count; i++)
+            if (TryPlace(pages[i], w, h, out var x, out var y))
                 return (i, x, y);
         var fresh = new AtlasPage(PageSize);
-        _pages.Add(fresh);
+        pages.Add(fresh);
         TryPlace(fresh, w, h, out var fx, out var fy);
-        return (_pages.Count - 1, fx, fy);
+        return (pages.Count - 1, fx, fy);
     }
 
     private static bool TryPlace(AtlasPage page, int w, int h, out int x, out int y)

@@ -15,7 +15,7 @@ public sealed class SpriteLibrary
         EffectShapes.Recipe, WarningSigns.Recipe,
     ];
 
-    private readonly Dictionary<string, GeneratedSprite> _made = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, GeneratedSprite> made = new(StringComparer.Ordinal);
 
     /// <summary>The canonical names of every recipe variant, for building atlases and bundles ahead of time.</summary>
     public static IEnumerable<string> KnownNames => Recipes.SelectMany(r => r.Names);
@@ -23,10 +23,10 @@ public sealed class SpriteLibrary
     public GeneratedSprite Get(string? name)
     {
         var key = name ?? "";
-        if (_made.TryGetValue(key, out var sprite))
+        if (made.TryGetValue(key, out var sprite))
             return sprite;
         sprite = Make(SpriteName.Parse(key));
-        _made.Add(key, sprite);
+        made.Add(key, sprite);
         return sprite;
     }
 

@@ -6,29 +6,29 @@ namespace Vintrel.Engine.Audio;
 /// </summary>
 public sealed class AudioSystem
 {
-    private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
-    private IAudioDevice _device;
-    private float _soundVolume = 1f;
-    private float _musicVolume = 1f;
-    private bool _musicMuted;
+    private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+    private IAudioDevice device;
+    private float soundVolume = 1f;
+    private float musicVolume = 1f;
+    private bool musicMuted;
 
     public AudioSystem(IAudioDevice? device = null)
     {
-        _device = device ?? new NullAudioDevice();
+        this.device = device ?? new NullAudioDevice();
     }
 
     /// <summary>The window swaps in its device when it opens; the music carries over.</summary>
     public IAudioDevice Device
     {
-        get => _device;
+        get => device;
         set
         {
             ArgumentNullException.ThrowIfNull(value);
-            _device.StopMusic();
-            _device.StopSounds();
-            _device = value;
-            if (CurrentMusic != null) _device.PlayMusic(CurrentMusic, MusicLoops, EffectiveMusicVolume);
-            if (IsPaused) _device.Pause();
+            device.StopMusic();
+            device.StopSounds();
+            device = value;
+            if (CurrentMusic != null) device.PlayMusic(CurrentMusic, MusicLoops, EffectiveMusicVolume);
+            if (IsPaused) device.Pause();
         }
     }
 
@@ -39,46 +39,46 @@ public sealed class AudioSystem
 
     public bool MusicMuted
     {
-        get => _musicMuted;
+        get => musicMuted;
         set
         {
-            _musicMuted = value;
-            _device.SetMusicVolume(EffectiveMusicVolume);
+            musicMuted = value;
+            device.SetMusicVolume(EffectiveMusicVolume);
         }
     }
 
     public float SoundVolume
     {
-        get => _soundVolume;
-        set => _soundVolume = Math.Clamp(value, 0f, 1f);
+        get => soundVolume;
+        set => soundVolume = Math.Clamp(value, 0f, 1f);
     }
 
     public float MusicVolume
     {
-        get => _musicVolume;
+        get => musicVolume;
         set
         {
-            _musicVolume = Math.Clamp(value, 0f, 1f);
-            _device.SetMusicVolume(EffectiveMusicVolume);
+            musicVolume = Math.Clamp(value, 0f, 1f);
+            device.SetMusicVolume(EffectiveMusicVolume);
         }
     }
 
-    private float EffectiveMusicVolume => _musicMuted ? 0f : _musicVolume;
+    private float EffectiveMusicVolume => musicMuted ? 0f : musicVolume;
 
     public void AddClip(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        _clips[clip.Name] = clip;
+        clips[clip.Name] = clip;
     }
 
-    public bool RemoveClip(string name) => _clips.Remove(name);
+    public bool RemoveClip(string name) => clips.Remove(name);
 
-    public AudioClip? FindClip(string name) => _clips.GetValueOrDefault(name);
+    public AudioClip? FindClip(string name) => clips.GetValueOrDefault(name);
 
     /// <summary>Plays a clip once over whatever is playing; false when the clip is unknown.</summary>
     public bool PlaySound(string name, float volumeScale = 1f)
     {
-        if (!_clips.TryGetValue(name, out var clip)) return false;
+        if (!clips.TryGetValue(name, out var clip)) return false;
         PlaySound(clip, volumeScale);
         return true;
     }
@@ -87,13 +87,13 @@ public sealed class AudioSystem
     {
         ArgumentNullException.ThrowIfNull(clip);
         if (SoundMuted || IsPaused) return;
-        _device.PlaySound(clip, Math.Clamp(_soundVolume * volumeScale, 0f, 1f));
+        device.PlaySound(clip, Math.Clamp(soundVolume * volumeScale, 0f, 1f));
     }
 
     /// <summary>Starts a music clip, replacing the current one; false when the clip is unknown.</summary>
     public bool PlayMusic(string name, bool loop = true)
     {
-        if (!_clips.TryGetValue(name, out var clip)) return false;
+        if (!clips.TryGetValue(name, out var clip)) return false;
         PlayMusic(clip, loop);
         return true;
     }
@@ -103,28 +103,28 @@ public sealed class AudioSystem
         ArgumentNullException.ThrowIfNull(clip);
         CurrentMusic = clip;
         MusicLoops = loop;
-        _device.PlayMusic(clip, loop, EffectiveMusicVolume);
+        device.PlayMusic(clip, loop, EffectiveMusicVolume);
     }
 
     public void StopMusic()
     {
         CurrentMusic = null;
-        _device.StopMusic();
+        device.StopMusic();
     }
 
     public void Pause()
     {
         if (IsPaused) return;
         IsPaused = true;
-        _device.Pause();
+        device.Pause();
     }
 
     public void Resume()
     {
         if (!IsPaused) return;
         IsPaused = false;
-        _device.Resume();
+        device.Resume();
     }
 
-    public void Update() => _device.Update();
+    public void Update() => device.Update();
 }

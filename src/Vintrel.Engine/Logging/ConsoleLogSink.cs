@@ -3,11 +3,11 @@ namespace Vintrel.Engine.Logging;
 /// <summary>Writes messages to standard output and warnings and errors to standard error.</summary>
 public sealed class ConsoleLogSink : ILogSink
 {
-    private readonly object _gate = new();
+    private readonly object gate = new();
 
     public void Write(LogLevel level, string text, string detail)
     {
-        lock (_gate)
+        lock (gate)
         {
             var writer = level == LogLevel.Message ? Console.Out : Console.Error;
             writer.WriteLine(level == LogLevel.Message ? text : $"[{level}] {text}");

@@ -10,11 +10,11 @@ namespace Vintrel.Engine.Logging;
 /// </summary>
 public sealed class Log
 {
-    private ILogSink _sink;
+    private ILogSink sink;
 
     public Log(ILogSink? sink = null)
     {
-        _sink = sink ?? new ConsoleLogSink();
+        this.sink = sink ?? new ConsoleLogSink();
     }
 
     /// <summary>Raised for every line written, on the thread that wrote it: text, detail (stack trace), level.</summary>
@@ -22,8 +22,8 @@ public sealed class Log
 
     public ILogSink Sink
     {
-        get => _sink;
-        set => _sink = value ?? throw new ArgumentNullException(nameof(value));
+        get => sink;
+        set => sink = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     public void Message(object? message, object? context = null) => Write(LogLevel.Message, message, context);
@@ -79,7 +79,7 @@ public sealed class Log
 
     private void Emit(LogLevel level, string text, string detail)
     {
-        _sink.Write(level, text, detail);
+        sink.Write(level, text, detail);
         MessageReceived?.Invoke(text, detail, level);
     }
 

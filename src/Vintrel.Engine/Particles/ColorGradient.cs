@@ -3,13 +3,13 @@ namespace Vintrel.Engine.Particles;
 /// <summary>A colour at each point of a 0–1 course, blended linearly between keys.</summary>
 public sealed class ColorGradient
 {
-    private readonly (float Time, Color Color)[] _keys;
+    private readonly (float Time, Color Color)[] keys;
 
     public ColorGradient(params (float Time, Color Color)[] keys)
     {
         ArgumentNullException.ThrowIfNull(keys);
         if (keys.Length == 0) throw new ArgumentException("A gradient needs at least one key.", nameof(keys));
-        _keys = keys.OrderBy(k => k.Time).ToArray();
+        this.keys = keys.OrderBy(k => k.Time).ToArray();
     }
 
     /// <summary>From one colour to another.</summary>
@@ -17,14 +17,14 @@ public sealed class ColorGradient
 
     public Color Evaluate(float time)
     {
-        if (time <= _keys[0].Time) return _keys[0].Color;
-        for (int i = 1; i < _keys.Length; i++)
+        if (time <= keys[0].Time) return keys[0].Color;
+        for (int i = 1; i < keys.Length; i++)
         {
-            if (time > _keys[i].Time) continue;
-            var (t0, c0) = _keys[i - 1];
-            var (t1, c1) = _keys[i];
+            if (time > keys[i].Time) continue;
+            var (t0, c0) = keys[i - 1];
+            var (t1, c1) = keys[i];
             return Color.LerpUnclamped(c0, c1, (time - t0) / (t1 - t0));
         }
-        return _keys[^1].Color;
+        return keys[^1].Color;
     }
 }

@@ -14,11 +14,11 @@ public sealed class ParticleSimulation
     // Sums of frame deltas drift; a count or cycle end this close is taken as reached.
     private const float CycleEpsilon = 1e-4f;
 
-    private Particle[] _particles = new Particle[16];
-    private readonly RandomSource _random = new(0);
-    private float _cycleTime;
-    private float _rateCarry;
-    private int _nextBurst;
+    private Particle[] particles = new Particle[16];
+    private readonly RandomSource random = new(0);
+    private float cycleTime;
+    private float rateCarry;
+    private int nextBurst;
 
     public int Count { get; private set; }
     public bool IsEmitting { get; private set; }
@@ -26,7 +26,7 @@ public sealed class ParticleSimulation
     /// <summary>True while emitting or while particles are still alive.</summary>
     public bool IsAlive => IsEmitting || Count > 0;
 
-    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, Count);
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, Count);
 
     /// <summary>Starts a fresh emission cycle, re-seeding the random source.</summary>
     public void Play(in ParticleEmitterSettings settings)
@@ -34,10 +34,10 @@ public sealed class ParticleSimulation
         if (settings.Bursts is { } bursts)
             for (int i = 1; i < bursts.Length; i++)
                 if (bursts[i].Time < bursts[i - 1].Time) throw new ArgumentException("Bursts must be listed in time order.", nameof(settings));
-        _random.Reseed(settings.Seed);
-        _cycleTime = 0f;
-        _rateCarry = 0f;
-        _nextBurst = 0;
+        random.Reseed(settings.Seed);
+        cycleTime = 0f;
+        rateCarry = 0f;
+        nextBurst = 0;
         IsEmitting = true;
     }
 
@@ -68,11 +68,11 @@ public sealed class ParticleSimulation
         int i = 0;
         while (i < Count)
         {
-            ref var p = ref _particles[i];
+            ref var p = ref particles[i];
             p.Age += delta;
             if (p.Age >= p.Lifetime)
             {
-                _particles[i] = _particles[--Count];
+                particles[i] = particles[--Count];
                 continue;
             }
             p.Velocity += settings.Gravity * delta;
@@ -90,43 +90,43 @@ public sealed class ParticleSimulation
         float remaining = delta;
         while (IsEmitting)
         {
-            float step = MathF.Min(remaining, duration - _cycleTime);
-            float end = _cycleTime + step;
+            float step = MathF.Min(remaining, duration - cycleTime);
+            float end = cycleTime + step;
             var bursts = settings.Bursts;
-            while (bursts != null && _nextBurst < bursts.Length && bursts[_nextBurst].Time <= end)
+            while (bursts != null && nextBurst < bursts.Length && bursts[nextBurst].Time <= end)
             {
-                Emit(settings, bursts[_nextBurst].Count, origin, rotation);
-                _nextBurst++;
+                Emit(settings, bursts[nextBurst].Count, origin, rotation);
+                nextBurst++;
             }
-            _rateCarry += settings.Rate * step;
-            int due = (int)(_rateCarry + CycleEpsilon);
-            _rateCarry -= due;
+            rateCarry += settings.Rate * step;
+            int due = (int)(rateCarry + CycleEpsilon);
+            rateCarry -= due;
             Emit(settings, due, origin, rotation);
-            _cycleTime = end;
+            cycleTime = end;
             remaining -= step;
 
-            if (_cycleTime < duration - CycleEpsilon) break;
+            if (cycleTime < duration - CycleEpsilon) break;
             if (!settings.Looping)
             {
                 IsEmitting = false;
                 break;
             }
-            _cycleTime = 0f;
-            _nextBurst = 0;
+            cycleTime = 0f;
+            nextBurst = 0;
             if (remaining <= 0f) break;
         }
     }
 
     private void Spawn(in ParticleEmitterSettings settings, Vector3 origin, Quaternion rotation)
     {
-        if (Count == _particles.Length) Array.Resize(ref _particles, Math.Min(_particles.Length * 2, Math.Max(settings.MaxParticles, 16)));
+        if (Count == particles.Length) Array.Resize(ref particles, Math.Min(particles.Length * 2, Math.Max(settings.MaxParticles, 16)));
         var direction = Vector3.Transform(RandomDirection(settings.Direction, settings.SpreadAngle), rotation);
-        float size = _random.Range(settings.SizeMin, settings.SizeMax);
-        _particles[Count++] = new Particle
+        float size = random.Range(settings.SizeMin, settings.SizeMax);
+        particles[Count++] = new Particle
         {
             Position = origin,
-            Velocity = direction * _random.Range(settings.SpeedMin, settings.SpeedMax),
-            Lifetime = _random.Range(settings.LifetimeMin, settings.LifetimeMax),
+            Velocity = direction * random.Range(settings.SpeedMin, settings.SpeedMax),
+            Lifetime = random.Range(settings.LifetimeMin, settings.LifetimeMax),
             StartSize = size,
             Size = settings.SizeOverLife is { } curve ? size * curve.Evaluate(0f) : size,
             Color = settings.ColorOverLife is { } gradient ? settings.StartColor * gradient.Evaluate(0f) : settings.StartColor,
@@ -138,9 +138,9 @@ public sealed class ParticleSimulation
     {
         axis = axis.LengthSquared() > 0f ? Vector3.Normalize(axis) : Vector3.UnitY;
         float cosMax = MathF.Cos(Math.Clamp(spreadDegrees, 0f, 180f) * MathF.PI / 180f);
-        float cos = _random.Range(cosMax, 1f);
+        float cos = random.Range(cosMax, 1f);
         float sin = MathF.Sqrt(MathF.Max(0f, 1f - cos * cos));
-        float turn = _random.Range(0f, MathF.Tau);
+        float turn = random.Range(0f, MathF.Tau);
         var side = MathF.Abs(axis.Y) < 0.99f ? Vector3.Normalize(Vector3.Cross(axis, Vector3.UnitY)) : Vector3.UnitX;
         var up = Vector3.Cross(side, axis);
         return axis * cos + (side * MathF.Cos(turn) + up * MathF.Sin(turn)) * sin;

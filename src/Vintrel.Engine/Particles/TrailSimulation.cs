@@ -12,8 +12,8 @@ public readonly record struct TrailPoint(Vector3 Position, float Age);
 /// </summary>
 public sealed class TrailSimulation
 {
-    private TrailPoint[] _ring = new TrailPoint[16];
-    private int _first;
+    private TrailPoint[] ring = new TrailPoint[16];
+    private int first;
 
     public int Count { get; private set; }
 
@@ -29,14 +29,14 @@ public sealed class TrailSimulation
         get
         {
             if ((uint)index >= (uint)Count) throw new ArgumentOutOfRangeException(nameof(index));
-            return _ring[(_first + index) % _ring.Length];
+            return ring[(first + index) % ring.Length];
         }
     }
 
     public void Clear()
     {
         Count = 0;
-        _first = 0;
+        first = 0;
         HasHead = false;
     }
 
@@ -45,10 +45,10 @@ public sealed class TrailSimulation
         if (delta < 0f) throw new ArgumentOutOfRangeException(nameof(delta));
         for (int i = 0; i < Count; i++)
         {
-            ref var point = ref _ring[(_first + i) % _ring.Length];
+            ref var point = ref ring[(first + i) % ring.Length];
             point = point with { Age = point.Age + delta };
         }
-        while (Count > 0 && _ring[_first].Age >= settings.Lifetime) Drop();
+        while (Count > 0 && ring[first].Age >= settings.Lifetime) Drop();
 
         if (!Emitting)
         {
@@ -75,22 +75,22 @@ public sealed class TrailSimulation
     {
         int max = Math.Max(2, settings.MaxPoints);
         while (Count >= max) Drop();
-        if (Count == _ring.Length) Grow(Math.Min(_ring.Length * 2, max));
-        _ring[(_first + Count) % _ring.Length] = point;
+        if (Count == ring.Length) Grow(Math.Min(ring.Length * 2, max));
+        ring[(first + Count) % ring.Length] = point;
         Count++;
     }
 
     private void Drop()
     {
-        _first = (_first + 1) % _ring.Length;
+        first = (first + 1) % ring.Length;
         Count--;
     }
 
     private void Grow(int size)
     {
         var bigger = new TrailPoint[Math.Max(size, Count + 1)];
-        for (int i = 0; i < Count; i++) bigger[i] = _ring[(_first + i) % _ring.Length];
-        _ring = bigger;
-        _first = 0;
+        for (int i = 0; i < Count; i++) bigger[i] = ring[(first + i) % ring.Length];
+        ring = bigger;
+        first = 0;
     }
 }

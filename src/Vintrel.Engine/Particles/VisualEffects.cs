@@ -15,9 +15,9 @@ public interface IVisualEffect
 public sealed class VisualEffects : IFrameSystem
 {
     private static readonly ConditionalWeakTable<GameEngine, VisualEffects> ByEngine = new();
-    private readonly List<IVisualEffect> _effects = new();
+    private readonly List<IVisualEffect> effects = new();
 
-    public int Count => _effects.Count;
+    public int Count => effects.Count;
 
     public static VisualEffects For(GameEngine engine)
     {
@@ -32,14 +32,14 @@ public sealed class VisualEffects : IFrameSystem
 
     public void Add(IVisualEffect effect)
     {
-        if (!_effects.Contains(effect)) _effects.Add(effect);
+        if (!effects.Contains(effect)) effects.Add(effect);
     }
 
-    public void Remove(IVisualEffect effect) => _effects.Remove(effect);
+    public void Remove(IVisualEffect effect) => effects.Remove(effect);
 
     public void Advance(float scaledDelta, float unscaledDelta)
     {
-        for (int i = 0; i < _effects.Count; i++) _effects[i].Advance(scaledDelta, unscaledDelta);
+        for (int i = 0; i < effects.Count; i++) effects[i].Advance(scaledDelta, unscaledDelta);
     }
 
     public void Run(GameEngine engine) => Advance(engine.Time.DeltaTime, engine.Time.UnscaledDeltaTime);

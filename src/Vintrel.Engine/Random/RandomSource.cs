@@ -11,7 +11,7 @@ public sealed class RandomSource
 {
     private const double FloatSteps = 16777215.0; // 2^24 - 1: the top draw maps to exactly 1
 
-    private uint _s0, _s1, _s2, _s3;
+    private uint s0, s1, s2, s3;
 
     public RandomSource(int seed)
     {
@@ -25,11 +25,11 @@ public sealed class RandomSource
         Seed = seed;
         ulong state = unchecked((ulong)seed);
         ulong a = SplitMix(ref state), b = SplitMix(ref state);
-        _s0 = (uint)a;
-        _s1 = (uint)(a >> 32);
-        _s2 = (uint)b;
-        _s3 = (uint)(b >> 32);
-        if ((_s0 | _s1 | _s2 | _s3) == 0) _s0 = 1;
+        s0 = (uint)a;
+        s1 = (uint)(a >> 32);
+        s2 = (uint)b;
+        s3 = (uint)(b >> 32);
+        if ((s0 | s1 | s2 | s3) == 0) s0 = 1;
     }
 
     /// <summary>A float from 0 to 1, both ends included.</summary>
@@ -94,14 +94,14 @@ public sealed class RandomSource
 
     public uint NextUInt()
     {
-        uint result = BitOperations.RotateLeft(_s1 * 5, 7) * 9;
-        uint t = _s1 << 9;
-        _s2 ^= _s0;
-        _s3 ^= _s1;
-        _s1 ^= _s2;
-        _s0 ^= _s3;
-        _s2 ^= t;
-        _s3 = BitOperations.RotateLeft(_s3, 11);
+        uint result = BitOperations.RotateLeft(s1 * 5, 7) * 9;
+        uint t = s1 << 9;
+        s2 ^= s0;
+        s3 ^= s1;
+        s1 ^= s2;
+        s0 ^= s3;
+        s2 ^= t;
+        s3 = BitOperations.RotateLeft(s3, 11);
         return result;
     }
 

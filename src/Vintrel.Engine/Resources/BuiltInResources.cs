@@ -10,30 +10,30 @@ namespace Vintrel.Engine.Resources;
 /// </summary>
 public sealed class BuiltInResources
 {
-    private readonly object _gate = new();
-    private readonly List<Assembly> _assemblies = new();
-    private readonly Dictionary<string, string?> _cache = new(StringComparer.Ordinal);
+    private readonly object gate = new();
+    private readonly List<Assembly> assemblies = new();
+    private readonly Dictionary<string, string?> cache = new(StringComparer.Ordinal);
 
     public void Register(Assembly assembly)
     {
         ArgumentNullException.ThrowIfNull(assembly);
-        lock (_gate)
+        lock (gate)
         {
-            if (_assemblies.Contains(assembly)) return;
-            _assemblies.Add(assembly);
-            _cache.Clear();
+            if (assemblies.Contains(assembly)) return;
+            assemblies.Add(assembly);
+            cache.Clear();
         }
     }
 
     public bool TryGetText(string name, out string text)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
-        lock (_gate)
+        lock (gate)
         {
-            if (!_cache.TryGetValue(name, out var found))
+            if (!cache.TryGetValue(name, out var found))
             {
                 found = Find(name);
-                _cache[name] = found;
+                cache[name] = found;
             }
             text = found ?? "";
             return found != null;
@@ -47,7 +47,7 @@ public sealed class BuiltInResources
     {
         string dotted = name.Replace('/', '.').Replace('\\', '.');
         string suffix = "." + dotted;
-        foreach (var assembly in _assemblies)
+        foreach (var assembly in assemblies)
         {
             foreach (var resource in assembly.GetManifestResourceNames())
             {

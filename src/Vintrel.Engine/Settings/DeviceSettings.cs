@@ -3,8 +3,8 @@ namespace Vintrel.Engine.Settings;
 /// <summary>The in-memory table behind every settings store; <see cref="Save"/> decides where it goes.</summary>
 public abstract class DeviceSettings : IDeviceSettings
 {
-    private readonly object _gate = new();
-    private readonly Dictionary<string, SettingValue> _values = new(StringComparer.Ordinal);
+    private readonly object gate = new();
+    private readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
 
     /// <summary>True when there are changes since the last save.</summary>
     public bool HasUnsavedChanges { get; private set; }
@@ -35,30 +35,30 @@ public abstract class DeviceSettings : IDeviceSettings
     public bool Has(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate) return _values.ContainsKey(key);
+        lock (gate) return values.ContainsKey(key);
     }
 
     public void Delete(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate)
-            if (_values.Remove(key)) HasUnsavedChanges = true;
+        lock (gate)
+            if (values.Remove(key)) HasUnsavedChanges = true;
     }
 
     public void DeleteAll()
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_values.Count > 0) HasUnsavedChanges = true;
-            _values.Clear();
+            if (values.Count > 0) HasUnsavedChanges = true;
+            values.Clear();
         }
     }
 
     public void Save()
     {
-        lock (_gate)
+        lock (gate)
         {
-            Persist(_values.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList());
+            Persist(values.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList());
             HasUnsavedChanges = false;
         }
     }
@@ -69,10 +69,10 @@ public abstract class DeviceSettings : IDeviceSettings
     /// <summary>Fills the table from storage without marking it changed.</summary>
     protected void Load(IEnumerable<KeyValuePair<string, SettingValue>> values)
     {
-        lock (_gate)
+        lock (gate)
         {
-            _values.Clear();
-            foreach (var (key, value) in values) _values[key] = value;
+            this.values.Clear();
+            foreach (var (key, value) in values) this.values[key] = value;
             HasUnsavedChanges = false;
         }
     }
@@ -80,15 +80,15 @@ public abstract class DeviceSettings : IDeviceSettings
     private bool TryGet(string key, SettingKind kind, out SettingValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate) return _values.TryGetValue(key, out value) && value.Kind == kind;
+        lock (gate) return values.TryGetValue(key, out value) && value.Kind == kind;
     }
 
     private void Set(string key, SettingValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate)
+        lock (gate)
         {
-            _values[key] = value;
+            values[key] = value;
             HasUnsavedChanges = true;
         }
     }

@@ -9,10 +9,10 @@ namespace Vintrel.Engine.Threading;
 /// </summary>
 public sealed class MainLoopQueue
 {
-    private readonly object _gate = new();
-    private List<Action> _incoming = new();
-    private List<Action> _running = new();
-    private bool _isRunning;
+    private readonly object gate = new();
+    private List<Action> incoming = new();
+    private List<Action> running = new();
+    private bool isRunning;
 
     /// <summary>
     /// Raised on the main loop when a posted action throws. Without a handler the first failure is
@@ -22,33 +22,33 @@ public sealed class MainLoopQueue
 
     public int PendingCount
     {
-        get { lock (_gate) return _incoming.Count; }
+        get { lock (gate) return incoming.Count; }
     }
 
     public void Post(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        lock (_gate) _incoming.Add(action);
+        lock (gate) incoming.Add(action);
     }
 
     /// <summary>Runs the actions queued before this call, in posting order. Returns how many ran.</summary>
     public int RunPending()
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_isRunning) throw new InvalidOperationException("The main-loop queue is already running its actions.");
-            if (_incoming.Count == 0) return 0;
-            (_incoming, _running) = (_running, _incoming);
-            _isRunning = true;
+            if (isRunning) throw new InvalidOperationException("The main-loop queue is already running its actions.");
+            if (incoming.Count == 0) return 0;
+            (incoming, running) = (running, incoming);
+            isRunning = true;
         }
 
-        int count = _running.Count;
+        int count = running.Count;
         Exception? unhandled = null;
         for (int i = 0; i < count; i++)
         {
             try
             {
-                _running[i]();
+                running[i]();
             }
             catch (Exception error)
             {
@@ -56,8 +56,8 @@ public sealed class MainLoopQueue
                 else unhandled ??= error;
             }
         }
-        _running.Clear();
-        lock (_gate) _isRunning = false;
+        running.Clear();
+        lock (gate) isRunning = false;
         if (unhandled != null) ExceptionDispatchInfo.Throw(unhandled);
         return count;
     }

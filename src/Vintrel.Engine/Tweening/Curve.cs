@@ -7,22 +7,22 @@ namespace Vintrel.Engine.Tweening;
 /// </summary>
 public sealed class Curve
 {
-    private readonly Keyframe[] _keys;
+    private readonly Keyframe[] keys;
 
     public Curve(params Keyframe[] keys)
     {
         ArgumentNullException.ThrowIfNull(keys);
         if (keys.Length == 0) throw new ArgumentException("A curve needs at least one key.", nameof(keys));
-        _keys = (Keyframe[])keys.Clone();
-        Array.Sort(_keys, (a, b) => a.Time.CompareTo(b.Time));
-        for (int i = 1; i < _keys.Length; i++)
-            if (_keys[i].Time == _keys[i - 1].Time) throw new ArgumentException("Two keys share the time " + _keys[i].Time, nameof(keys));
+        this.keys = (Keyframe[])keys.Clone();
+        Array.Sort(this.keys, (a, b) => a.Time.CompareTo(b.Time));
+        for (int i = 1; i < this.keys.Length; i++)
+            if (this.keys[i].Time == this.keys[i - 1].Time) throw new ArgumentException("Two keys share the time " + this.keys[i].Time, nameof(keys));
     }
 
-    public IReadOnlyList<Keyframe> Keys => _keys;
+    public IReadOnlyList<Keyframe> Keys => keys;
 
-    public float StartTime => _keys[0].Time;
-    public float EndTime => _keys[^1].Time;
+    public float StartTime => keys[0].Time;
+    public float EndTime => keys[^1].Time;
 
     /// <summary>A straight line through the given points.</summary>
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
@@ -37,12 +37,12 @@ public sealed class Curve
 
     public float Evaluate(float time)
     {
-        if (time <= _keys[0].Time) return _keys[0].Value;
-        if (time >= _keys[^1].Time) return _keys[^1].Value;
+        if (time <= keys[0].Time) return keys[0].Value;
+        if (time >= keys[^1].Time) return keys[^1].Value;
         int hi = 1;
-        while (_keys[hi].Time < time) hi++;
-        var a = _keys[hi - 1];
-        var b = _keys[hi];
+        while (keys[hi].Time < time) hi++;
+        var a = keys[hi - 1];
+        var b = keys[hi];
         float span = b.Time - a.Time;
         float t = (time - a.Time) / span;
         float t2 = t * t;

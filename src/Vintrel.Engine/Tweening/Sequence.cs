@@ -9,21 +9,21 @@ namespace Vintrel.Engine.Tweening;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Entry> _entries = new();
-    private float _lastAppendStart;
-    private float _shownTime = -1f;
+    private readonly List<Entry> entries = new();
+    private float lastAppendStart;
+    private float shownTime = -1f;
 
     public Sequence Append(Tween tween)
     {
         float start = Duration;
         Adopt(tween, start);
-        _lastAppendStart = start;
+        lastAppendStart = start;
         return this;
     }
 
     public Sequence Join(Tween tween)
     {
-        Adopt(tween, _lastAppendStart);
+        Adopt(tween, lastAppendStart);
         return this;
     }
 
@@ -31,7 +31,7 @@ public sealed class Sequence : Tween
     {
         ThrowIfStarted();
         if (!(seconds >= 0f) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds));
-        _lastAppendStart = Duration;
+        lastAppendStart = Duration;
         Duration += seconds;
         return this;
     }
@@ -40,7 +40,7 @@ public sealed class Sequence : Tween
     {
         ArgumentNullException.ThrowIfNull(callback);
         ThrowIfStarted();
-        _entries.Add(new Entry(Duration, null, callback));
+        entries.Add(new Entry(Duration, null, callback));
         return this;
     }
 
@@ -49,28 +49,28 @@ public sealed class Sequence : Tween
     protected override void OnLoopRestart()
     {
         Show(0f);
-        foreach (var entry in _entries) entry.Tween?.ResetForReplay();
-        _shownTime = -1f;
+        foreach (var entry in entries) entry.Tween?.ResetForReplay();
+        shownTime = -1f;
     }
 
     protected override void ResetState()
     {
-        foreach (var entry in _entries)
+        foreach (var entry in entries)
             if (entry.Tween is { } tween) Runner?.Return(tween);
-        _entries.Clear();
-        _lastAppendStart = 0f;
-        _shownTime = -1f;
+        entries.Clear();
+        lastAppendStart = 0f;
+        shownTime = -1f;
     }
 
     private void Show(float time)
     {
-        if (time >= _shownTime)
+        if (time >= shownTime)
         {
-            float previous = _shownTime;
-            _shownTime = time;
-            for (int i = 0; i < _entries.Count; i++)
+            float previous = shownTime;
+            shownTime = time;
+            for (int i = 0; i < entries.Count; i++)
             {
-                var entry = _entries[i];
+                var entry = entries[i];
                 if (entry.Callback != null)
                 {
                     if (previous < entry.Start && entry.Start <= time) entry.Callback();
@@ -84,10 +84,10 @@ public sealed class Sequence : Tween
         else
         {
             // Backwards: later entries first, so the earliest tween of a shared target wins.
-            _shownTime = time;
-            for (int i = _entries.Count - 1; i >= 0; i--)
+            shownTime = time;
+            for (int i = entries.Count - 1; i >= 0; i--)
             {
-                var (start, tween, _) = _entries[i];
+                var (start, tween, _) = entries[i];
                 // A tween already over at this time keeps the state that the later tweens left.
                 if (tween != null && tween.IsStarted && time < start + tween.Span) tween.GoToLocal(Math.Max(0f, time - start));
             }
@@ -104,7 +104,7 @@ public sealed class Sequence : Tween
             throw new ArgumentException("Only a new tween that is in no other sequence can be added.", nameof(tween));
         if (tween.Loops < 0) throw new ArgumentException("A tween inside a sequence cannot loop forever.", nameof(tween));
         tween.Parent = this;
-        _entries.Add(new Entry(start, tween, null));
+        entries.Add(new Entry(start, tween, null));
         Duration = Math.Max(Duration, start + tween.Span);
     }
 

@@ -8,12 +8,12 @@ namespace Vintrel.Engine.Tweening;
 /// </summary>
 public abstract class Tween
 {
-    private Action? _onComplete;
-    private Action? _onUpdate;
-    private Action? _onKill;
-    private float _delayLeft;
-    private double _position;
-    private int _loop;
+    private Action? onComplete;
+    private Action? onUpdate;
+    private Action? onKill;
+    private float delayLeft;
+    private double position;
+    private int loop;
 
     internal TweenRunner? Runner { get; set; }
     internal Sequence? Parent { get; set; }
@@ -60,7 +60,7 @@ public abstract class Tween
         ThrowIfTimed();
         if (!(seconds >= 0f) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds));
         Delay = seconds;
-        _delayLeft = seconds;
+        delayLeft = seconds;
     }
 
     /// <summary>Plays <paramref name="loops"/> times (-1 for ever), each loop of the given kind.</summary>
@@ -98,17 +98,17 @@ public abstract class Tween
 
     internal void OnCompleteCore(Action? action)
     {
-        _onComplete = action;
+        onComplete = action;
     }
 
     internal void OnUpdateCore(Action? action)
     {
-        _onUpdate = action;
+        onUpdate = action;
     }
 
     internal void OnKillCore(Action? action)
     {
-        _onKill = action;
+        onKill = action;
     }
 
     public void Pause()
@@ -134,7 +134,7 @@ public abstract class Tween
             return;
         }
         IsKilled = true;
-        _onKill?.Invoke();
+        onKill?.Invoke();
     }
 
     /// <summary>Jumps to the end (an endless tween to the end of its current loop), fires complete, then kill.</summary>
@@ -145,7 +145,7 @@ public abstract class Tween
         if (!IsStarted) Begin();
         if (Loops < 0)
         {
-            ApplyFraction(LoopEndFraction(_loop));
+            ApplyFraction(LoopEndFraction(loop));
             Finish();
         }
         else
@@ -178,16 +178,16 @@ public abstract class Tween
         delta *= Speed;
         if (!IsStarted)
         {
-            if (_delayLeft > delta)
+            if (delayLeft > delta)
             {
-                _delayLeft -= delta;
+                delayLeft -= delta;
                 return;
             }
-            delta -= _delayLeft;
-            _delayLeft = 0f;
+            delta -= delayLeft;
+            delayLeft = 0f;
             Begin();
         }
-        MoveTo(_position + delta);
+        MoveTo(position + delta);
     }
 
     /// <summary>Places a nested tween at a time measured from its start in the parent (delay included).</summary>
@@ -206,8 +206,8 @@ public abstract class Tween
     internal void ResetForReplay()
     {
         IsComplete = false;
-        _position = 0;
-        _loop = 0;
+        position = 0;
+        loop = 0;
     }
 
     internal float Span => Delay + TotalDuration;
@@ -215,22 +215,22 @@ public abstract class Tween
     internal void Recycle()
     {
         ResetState();
-        _onComplete = _onUpdate = _onKill = null;
+        onComplete = onUpdate = onKill = null;
         Runner = null;
         Parent = null;
         Target = null;
         Duration = 0f;
         Loops = 1;
         LoopType = LoopType.Restart;
-        Delay = _delayLeft = 0f;
+        Delay = delayLeft = 0f;
         Ease = Ease.Linear;
         EaseCurve = null;
         Clock = TweenClock.Game;
         Speed = 1f;
         IsPaused = IsKilled = IsComplete = IsStarted = false;
         CompletedLoops = 0;
-        _position = 0;
-        _loop = 0;
+        position = 0;
+        loop = 0;
         Version++;
     }
 
@@ -267,30 +267,30 @@ public abstract class Tween
             fraction = (float)((position - (double)loop * Duration) / Duration);
         }
 
-        if (loop > _loop)
+        if (loop > this.loop)
         {
-            CompletedLoops += loop - _loop;
-            ApplyFraction(LoopEndFraction(_loop));
+            CompletedLoops += loop - this.loop;
+            ApplyFraction(LoopEndFraction(this.loop));
             if (LoopType == LoopType.Restart) OnLoopRestart();
         }
-        else if (loop < _loop)
+        else if (loop < this.loop)
         {
-            ApplyFraction(LoopStartFraction(_loop));
+            ApplyFraction(LoopStartFraction(this.loop));
         }
-        _loop = loop;
+        this.loop = loop;
         ApplyFraction(LoopType == LoopType.Mirrored && (loop & 1) == 1 ? 1f - fraction : fraction);
 
-        if (Loops < 0 && _loop >= 2)
+        if (Loops < 0 && this.loop >= 2)
         {
             // Keep endless tweens near zero so float precision never runs out; parity keeps mirroring right.
-            int wraps = _loop & ~1;
+            int wraps = this.loop & ~1;
             position -= (double)wraps * Duration;
-            _loop -= wraps;
+            this.loop -= wraps;
         }
-        _position = position;
+        this.position = position;
         if (!finished) IsComplete = false;
 
-        _onUpdate?.Invoke();
+        onUpdate?.Invoke();
         if (finished && !IsKilled && !IsComplete)
         {
             if (Loops > 0) CompletedLoops = Loops;
@@ -301,11 +301,11 @@ public abstract class Tween
     private void Finish()
     {
         IsComplete = true;
-        _onComplete?.Invoke();
+        onComplete?.Invoke();
         if (Parent == null && !IsKilled)
         {
             IsKilled = true;
-            _onKill?.Invoke();
+            onKill?.Invoke();
         }
     }
 

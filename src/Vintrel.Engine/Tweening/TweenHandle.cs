@@ -6,18 +6,18 @@ namespace Vintrel.Engine.Tweening;
 /// </summary>
 public readonly struct TweenHandle
 {
-    private readonly Tween? _tween;
-    private readonly int _version;
+    private readonly Tween? tween;
+    private readonly int version;
 
     public TweenHandle(Tween? tween)
     {
-        _tween = tween;
-        _version = tween?.Version ?? 0;
+        this.tween = tween;
+        version = tween?.Version ?? 0;
     }
 
     public static implicit operator TweenHandle(Tween? tween) => new(tween);
 
-    private Tween? Live => _tween != null && _tween.Version == _version && _tween.IsActive ? _tween : null;
+    private Tween? Live => tween != null && tween.Version == version && tween.IsActive ? tween : null;
 
     public bool IsActive => Live != null;
     public bool IsPlaying => Live?.IsPlaying ?? false;

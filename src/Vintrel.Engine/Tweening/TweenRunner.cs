@@ -12,9 +12,9 @@ namespace Vintrel.Engine.Tweening;
 /// </summary>
 public sealed class TweenRunner : IFrameSystem
 {
-    private readonly List<Tween> _active = new();
-    private readonly Dictionary<Type, Stack<Tween>> _pools = new();
-    private bool _updating;
+    private readonly List<Tween> active = new();
+    private readonly Dictionary<Type, Stack<Tween>> pools = new();
+    private bool updating;
 
     public TweenRunner(int seed = 0)
     {
@@ -39,7 +39,7 @@ public sealed class TweenRunner : IFrameSystem
         get
         {
             int count = 0;
-            foreach (var tween in _active)
+            foreach (var tween in active)
                 if (IsLiveTopLevel(tween)) count++;
             return count;
         }
@@ -134,15 +134,15 @@ public sealed class TweenRunner : IFrameSystem
     /// <summary>Advances every playing top-level tween, then returns ended ones to the pool.</summary>
     public void Update(float scaledDelta, float unscaledDelta)
     {
-        if (_updating) throw new InvalidOperationException("The tween runner is already updating.");
-        _updating = true;
+        if (updating) throw new InvalidOperationException("The tween runner is already updating.");
+        updating = true;
         Exception? unhandled = null;
         try
         {
-            int count = _active.Count;
+            int count = active.Count;
             for (int i = 0; i < count; i++)
             {
-                var tween = _active[i];
+                var tween = active[i];
                 if (!IsLiveTopLevel(tween)) continue;
                 if (tween.Target is EngineObject { IsDestroyed: true })
                 {
@@ -165,7 +165,7 @@ public sealed class TweenRunner : IFrameSystem
         }
         finally
         {
-            _updating = false;
+            updating = false;
         }
         if (unhandled != null) ExceptionDispatchInfo.Throw(unhandled);
     }
@@ -177,9 +177,9 @@ public sealed class TweenRunner : IFrameSystem
     {
         ArgumentNullException.ThrowIfNull(target);
         int count = 0;
-        for (int i = 0; i < _active.Count; i++)
+        for (int i = 0; i < active.Count; i++)
         {
-            var tween = _active[i];
+            var tween = active[i];
             if (!IsLiveTopLevel(tween) || !ReferenceEquals(tween.Target, target)) continue;
             tween.Kill(complete);
             count++;
@@ -193,22 +193,22 @@ public sealed class TweenRunner : IFrameSystem
 
     public bool IsTweening(object target)
     {
-        foreach (var tween in _active)
+        foreach (var tween in active)
             if (IsLiveTopLevel(tween) && ReferenceEquals(tween.Target, target)) return true;
         return false;
     }
 
     public void KillAll(bool complete = false)
     {
-        for (int i = 0; i < _active.Count; i++)
-            if (IsLiveTopLevel(_active[i])) _active[i].Kill(complete);
+        for (int i = 0; i < active.Count; i++)
+            if (IsLiveTopLevel(active[i])) active[i].Kill(complete);
     }
 
     internal void Return(Tween tween)
     {
         var type = tween.GetType();
         tween.Recycle();
-        if (!_pools.TryGetValue(type, out var pool)) _pools[type] = pool = new Stack<Tween>();
+        if (!pools.TryGetValue(type, out var pool)) pools[type] = pool = new Stack<Tween>();
         pool.Push(tween);
     }
 
@@ -216,7 +216,7 @@ public sealed class TweenRunner : IFrameSystem
     {
         ArgumentNullException.ThrowIfNull(target);
         int count = 0;
-        foreach (var tween in _active)
+        foreach (var tween in active)
         {
             if (!IsLiveTopLevel(tween) || !ReferenceEquals(tween.Target, target)) continue;
             action(tween);
@@ -229,22 +229,22 @@ public sealed class TweenRunner : IFrameSystem
 
     private T Rent<T>(float duration, Ease ease) where T : Tween, new()
     {
-        var tween = _pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0 ? (T)pool.Pop() : new T();
+        var tween = pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0 ? (T)pool.Pop() : new T();
         tween.Prepare(this, duration, ease);
-        _active.Add(tween);
+        active.Add(tween);
         return tween;
     }
 
     private void Sweep()
     {
         int kept = 0;
-        for (int i = 0; i < _active.Count; i++)
+        for (int i = 0; i < active.Count; i++)
         {
-            var tween = _active[i];
+            var tween = active[i];
             if (tween.Parent != null) continue;
             if (tween.IsKilled) Return(tween);
-            else _active[kept++] = tween;
+            else active[kept++] = tween;
         }
-        _active.RemoveRange(kept, _active.Count - kept);
+        active.RemoveRange(kept, active.Count - kept);
     }
 }

@@ -6,38 +6,38 @@ public delegate T TweenLerp<T>(T from, T to, float t);
 /// <summary>A tween of one value from its start (read at start, or given) to an end value.</summary>
 public sealed class ValueTween<T> : Tween
 {
-    private TweenAccessor<T> _accessor;
-    private TweenLerp<T>? _lerp;
-    private bool _fixedFrom;
+    private TweenAccessor<T> accessor;
+    private TweenLerp<T>? lerp;
+    private bool fixedFrom;
 
     public T From { get; private set; } = default!;
     public T To { get; private set; } = default!;
 
     internal void Setup(TweenAccessor<T> accessor, TweenLerp<T> lerp, T to)
     {
-        _accessor = accessor;
-        _lerp = lerp;
+        this.accessor = accessor;
+        this.lerp = lerp;
         To = to;
     }
 
     internal void SetFixedFrom(T from)
     {
         From = from;
-        _fixedFrom = true;
+        fixedFrom = true;
     }
 
     protected override void OnStart()
     {
-        if (!_fixedFrom) From = _accessor.Get();
+        if (!fixedFrom) From = accessor.Get();
     }
 
-    protected override void Apply(float easedFraction) => _accessor.Set(_lerp!(From, To, easedFraction));
+    protected override void Apply(float easedFraction) => accessor.Set(lerp!(From, To, easedFraction));
 
     protected override void ResetState()
     {
-        _accessor = default;
-        _lerp = null;
-        _fixedFrom = false;
+        accessor = default;
+        lerp = null;
+        fixedFrom = false;
         From = default!;
         To = default!;
     }

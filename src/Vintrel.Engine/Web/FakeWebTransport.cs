@@ -7,11 +7,11 @@ namespace Vintrel.Engine.Web;
 /// </summary>
 public sealed class FakeWebTransport : IWebTransport
 {
-    private readonly object _gate = new();
-    private readonly Dictionary<string, Script> _scripts = new(StringComparer.Ordinal);
-    private readonly List<Pending> _pending = new();
-    private readonly List<Pending> _due = new();
-    private readonly List<WebRequest> _sent = new();
+    private readonly object gate = new();
+    private readonly Dictionary<string, Script> scripts = new(StringComparer.Ordinal);
+    private readonly List<Pending> pending = new();
+    private readonly List<Pending> due = new();
+    private readonly List<WebRequest> sent = new();
 
     public WebResponse UnknownAddressResponse { get; set; } = WebResponse.NetworkError("No answer for this address");
 
@@ -20,12 +20,12 @@ public sealed class FakeWebTransport : IWebTransport
 
     public IReadOnlyList<WebRequest> Sent
     {
-        get { lock (_gate) return _sent.ToArray(); }
+        get { lock (gate) return sent.ToArray(); }
     }
 
     public int PendingCount
     {
-        get { lock (_gate) return _pending.Count; }
+        get { lock (gate) return pending.Count; }
     }
 
     public void Answer(string address, WebResponse response, int afterFrames = 1)
@@ -39,26 +39,26 @@ public sealed class FakeWebTransport : IWebTransport
         ArgumentException.ThrowIfNullOrWhiteSpace(address);
         ArgumentNullException.ThrowIfNull(respond);
         ArgumentOutOfRangeException.ThrowIfNegative(afterFrames);
-        lock (_gate) _scripts[address] = new Script(respond, afterFrames);
+        lock (gate) scripts[address] = new Script(respond, afterFrames);
     }
 
     public bool Forget(string address)
     {
-        lock (_gate) return _scripts.Remove(address);
+        lock (gate) return scripts.Remove(address);
     }
 
     public Task<WebResponse> SendAsync(WebRequest request, CancellationToken cancellation = default)
     {
         ArgumentNullException.ThrowIfNull(request);
         Script script;
-        lock (_gate)
+        lock (gate)
         {
-            _sent.Add(request);
+            sent.Add(request);
             script = FindScript(request.Address) ?? new Script(_ => UnknownAddressResponse, UnknownAddressFrames);
             if (script.AfterFrames > 0)
             {
                 var pending = new Pending(request, script, cancellation, script.AfterFrames);
-                _pending.Add(pending);
+                this.pending.Add(pending);
                 return pending.Completion.Task;
             }
         }
@@ -68,20 +68,20 @@ public sealed class FakeWebTransport : IWebTransport
     /// <summary>Counts one frame; requests whose wait is over complete now, in sending order.</summary>
     public void AdvanceFrame()
     {
-        lock (_gate)
+        lock (gate)
         {
-            for (int i = 0; i < _pending.Count; i++)
+            for (int i = 0; i < pending.Count; i++)
             {
-                var pending = _pending[i];
+                var pending = this.pending[i];
                 if (--pending.FramesLeft > 0) continue;
-                _due.Add(pending);
-                _pending.RemoveAt(i--);
+                due.Add(pending);
+                this.pending.RemoveAt(i--);
             }
         }
         // Completing runs continuations inline; keep the lock out of them.
-        foreach (var pending in _due)
+        foreach (var pending in due)
             pending.Completion.SetResult(Respond(pending.Request, pending.Script, pending.Cancellation));
-        _due.Clear();
+        due.Clear();
     }
 
     private static WebResponse Respond(WebRequest request, Script script, CancellationToken cancellation) =>
@@ -89,9 +89,9 @@ public sealed class FakeWebTransport : IWebTransport
 
     private Script? FindScript(string address)
     {
-        if (_scripts.TryGetValue(address, out var exact)) return exact;
+        if (scripts.TryGetValue(address, out var exact)) return exact;
         int query = address.IndexOf('?');
-        return query >= 0 && _scripts.TryGetValue(address[..query], out var bare) ? bare : null;
+        return query >= 0 && scripts.TryGetValue(address[..query], out var bare) ? bare : null;
     }
 
     private sealed record Script(Func<WebRequest, WebResponse> Respond, int AfterFrames);

@@ -5,8 +5,8 @@ namespace Vintrel.Engine.Web;
 /// <summary>Sends requests over HTTP with one shared <see cref="HttpClient"/>.</summary>
 public sealed class HttpWebTransport : IWebTransport, IDisposable
 {
-    private readonly HttpClient _client;
-    private readonly bool _ownsClient;
+    private readonly HttpClient client;
+    private readonly bool ownsClient;
 
     public HttpWebTransport()
         : this(new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan }, ownsClient: true)
@@ -16,8 +16,8 @@ public sealed class HttpWebTransport : IWebTransport, IDisposable
     /// <summary>Uses the given client; its own time-out should be infinite since each request sets one.</summary>
     public HttpWebTransport(HttpClient client, bool ownsClient = false)
     {
-        _client = client ?? throw new ArgumentNullException(nameof(client));
-        _ownsClient = ownsClient;
+        this.client = client ?? throw new ArgumentNullException(nameof(client));
+        this.ownsClient = ownsClient;
     }
 
     public Task<WebResponse> SendAsync(WebRequest request, CancellationToken cancellation = default)
@@ -46,7 +46,7 @@ public sealed class HttpWebTransport : IWebTransport, IDisposable
         try
         {
             var completion = request.MaxResponseBytes == null ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
-            using var answer = await _client.SendAsync(message, completion, token).ConfigureAwait(false);
+            using var answer = await client.SendAsync(message, completion, token).ConfigureAwait(false);
             byte[]? bytes = await ReadBodyAsync(answer.Content, request.MaxResponseBytes, token).ConfigureAwait(false);
             if (bytes == null) return WebResponse.NetworkError(BoundedRead.TooLarge(request.Address, request.MaxResponseBytes!.Value));
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
@@ -71,6 +71,6 @@ public sealed class HttpWebTransport : IWebTransport, IDisposable
 
     public void Dispose()
     {
-        if (_ownsClient) _client.Dispose();
+        if (ownsClient) client.Dispose();
     }
 }

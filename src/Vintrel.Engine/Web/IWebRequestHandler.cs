@@ -9,7 +9,7 @@ public interface IWebRequestHandler
 /// <summary>Adapts a delegate to <see cref="IWebRequestHandler"/>.</summary>
 public sealed class DelegateWebRequestHandler(Func<WebRequest, CancellationToken, Task<WebResponse>> handle) : IWebRequestHandler
 {
-    private readonly Func<WebRequest, CancellationToken, Task<WebResponse>> _handle = handle ?? throw new ArgumentNullException(nameof(handle));
+    private readonly Func<WebRequest, CancellationToken, Task<WebResponse>> handle = handle ?? throw new ArgumentNullException(nameof(handle));
 
-    public Task<WebResponse> HandleAsync(WebRequest request, CancellationToken cancellation) => _handle(request, cancellation);
+    public Task<WebResponse> HandleAsync(WebRequest request, CancellationToken cancellation) => this.handle(request, cancellation);
 }

@@ -6,29 +6,29 @@ namespace Vintrel.Engine.Web;
 /// </summary>
 public sealed class RoutingWebTransport : IWebTransport
 {
-    private readonly IWebTransport _fallback;
-    private readonly object _gate = new();
-    private readonly List<KeyValuePair<string, IWebRequestHandler>> _routes = new();
+    private readonly IWebTransport fallback;
+    private readonly object gate = new();
+    private readonly List<KeyValuePair<string, IWebRequestHandler>> routes = new();
 
     public RoutingWebTransport(IWebTransport fallback)
     {
-        _fallback = fallback ?? throw new ArgumentNullException(nameof(fallback));
+        this.fallback = fallback ?? throw new ArgumentNullException(nameof(fallback));
     }
 
     /// <summary>Where requests that match no prefix go.</summary>
-    public IWebTransport Fallback => _fallback;
+    public IWebTransport Fallback => fallback;
 
     /// <summary>Registers a handler for every address starting with <paramref name="addressPrefix"/> (ordinal, case-insensitive).</summary>
     public void Register(string addressPrefix, IWebRequestHandler handler)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(addressPrefix);
         ArgumentNullException.ThrowIfNull(handler);
-        lock (_gate)
+        lock (gate)
         {
             if (FindExact(addressPrefix) >= 0)
                 throw new InvalidOperationException("A handler is already registered for " + addressPrefix);
-            _routes.Add(new(addressPrefix, handler));
-            _routes.Sort((a, b) => b.Key.Length.CompareTo(a.Key.Length));
+            routes.Add(new(addressPrefix, handler));
+            routes.Sort((a, b) => b.Key.Length.CompareTo(a.Key.Length));
         }
     }
 
@@ -37,11 +37,11 @@ public sealed class RoutingWebTransport : IWebTransport
 
     public bool Unregister(string addressPrefix)
     {
-        lock (_gate)
+        lock (gate)
         {
             int index = FindExact(addressPrefix);
             if (index < 0) return false;
-            _routes.RemoveAt(index);
+            routes.RemoveAt(index);
             return true;
         }
     }
@@ -50,7 +50,7 @@ public sealed class RoutingWebTransport : IWebTransport
     {
         ArgumentNullException.ThrowIfNull(request);
         var handler = FindHandler(request.Address);
-        if (handler == null) return _fallback.SendAsync(request, cancellation);
+        if (handler == null) return fallback.SendAsync(request, cancellation);
         return WebTimeout.RunAsync(request, cancellation, token => HandleSafelyAsync(handler, request, token));
     }
 
@@ -68,14 +68,14 @@ public sealed class RoutingWebTransport : IWebTransport
 
     private IWebRequestHandler? FindHandler(string address)
     {
-        lock (_gate)
+        lock (gate)
         {
-            foreach (var (prefix, handler) in _routes)
+            foreach (var (prefix, handler) in routes)
                 if (address.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)) return handler;
             return null;
         }
     }
 
     private int FindExact(string prefix) =>
-        _routes.FindIndex(route => string.Equals(route.Key, prefix, StringComparison.OrdinalIgnoreCase));
+        routes.FindIndex(route => string.Equals(route.Key, prefix, StringComparison.OrdinalIgnoreCase));
 }

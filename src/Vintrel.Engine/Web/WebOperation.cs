@@ -6,7 +6,7 @@ namespace Vintrel.Engine.Web;
 /// </summary>
 public class WebOperation : AsyncOperation
 {
-    private readonly TaskCompletionSource<WebResponse> _completion = new();
+    private readonly TaskCompletionSource<WebResponse> completion = new();
 
     internal WebOperation(WebRequest request)
     {
@@ -17,13 +17,13 @@ public class WebOperation : AsyncOperation
     public WebResponse? Response { get; private set; }
 
     /// <summary>Completes on the main loop with the response.</summary>
-    public Task<WebResponse> Completion => _completion.Task;
+    public Task<WebResponse> Completion => completion.Task;
 
     internal virtual void Complete(WebResponse response)
     {
         Response = response;
         Finish();
-        _completion.SetResult(response);
+        completion.SetResult(response);
     }
 }
 

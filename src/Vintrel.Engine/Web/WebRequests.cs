@@ -9,12 +9,12 @@ namespace Vintrel.Engine.Web;
 /// </summary>
 public sealed class WebRequests
 {
-    private readonly MainLoopQueue _mainLoop;
+    private readonly MainLoopQueue mainLoop;
 
     public WebRequests(IWebTransport transport, MainLoopQueue mainLoop)
     {
         ArgumentNullException.ThrowIfNull(transport);
-        _mainLoop = mainLoop ?? throw new ArgumentNullException(nameof(mainLoop));
+        this.mainLoop = mainLoop ?? throw new ArgumentNullException(nameof(mainLoop));
         Routes = transport as RoutingWebTransport ?? new RoutingWebTransport(transport);
     }
 
@@ -65,7 +65,7 @@ public sealed class WebRequests
                 var response = task.IsCompletedSuccessfully
                     ? WithinLimit(operation.Request, task.Result)
                     : WebResponse.NetworkError(task.Exception?.GetBaseException().Message ?? "Request cancelled");
-                _mainLoop.Post(() =>
+                mainLoop.Post(() =>
                 {
                     operation.Complete(response);
                     done?.Invoke(response);

@@ -13,26 +13,26 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
     public const string NonOrganicLabel = "Non-Organic Install";
     public const string OrganicLabel = "Organic Install";
 
-    private IAnalyticsTracker? _analytics;
-    private IInstallAttribution? _attribution;
-    private string _platformName = "";
-    private string _developerKey = "";
-    private string _appIdentifier = "";
+    private IAnalyticsTracker? analytics;
+    private IInstallAttribution? attribution;
+    private string platformName = "";
+    private string developerKey = "";
+    private string appIdentifier = "";
 
     /// <summary>The services it reports to and the deployment's attribution settings.</summary>
     public void Configure(IAnalyticsTracker analytics, IInstallAttribution attribution, string platformName, string developerKey, string appIdentifier)
     {
-        _analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
-        _attribution = attribution ?? throw new ArgumentNullException(nameof(attribution));
+        this.analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
+        this.attribution = attribution ?? throw new ArgumentNullException(nameof(attribution));
         ArgumentException.ThrowIfNullOrWhiteSpace(platformName);
-        _platformName = platformName;
-        _developerKey = developerKey ?? "";
-        _appIdentifier = appIdentifier ?? "";
+        this.platformName = platformName;
+        this.developerKey = developerKey ?? "";
+        this.appIdentifier = appIdentifier ?? "";
     }
 
-    private IAnalyticsTracker Analytics => _analytics ?? throw new InvalidOperationException("The analytics controller is not configured.");
+    private IAnalyticsTracker Analytics => analytics ?? throw new InvalidOperationException("The analytics controller is not configured.");
 
-    private IInstallAttribution Attribution => _attribution ?? throw new InvalidOperationException("The analytics controller is not configured.");
+    private IInstallAttribution Attribution => attribution ?? throw new InvalidOperationException("The analytics controller is not configured.");
 
     /// <summary>The name of the platform the game runs on, as the category of every event.</summary>
     public static string CurrentPlatformName() =>
@@ -45,13 +45,13 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
     public void LogEventByValue(AnalyticsEvent analyticsEvent, long value) => LogEvent(analyticsEvent, analyticsEvent.ToString(), value);
 
     public void LogEvent(AnalyticsEvent analyticsEvent, string label, long value) =>
-        Analytics.LogEvent(_platformName, analyticsEvent.ToString(), label ?? "", value);
+        Analytics.LogEvent(platformName, analyticsEvent.ToString(), label ?? "", value);
 
     /// <summary>Tells the attribution service the player's id and starts it; its answers come back below.</summary>
     public void InitUIDAttribution(string userId)
     {
         Attribution.SetCustomerUserId(userId ?? "");
-        Attribution.Start(_developerKey, _appIdentifier, OnConversionDataSuccess, OnConversionDataFail);
+        Attribution.Start(developerKey, appIdentifier, OnConversionDataSuccess, OnConversionDataFail);
     }
 
     public void OnConversionDataSuccess(string conversionData) =>

@@ -41,13 +41,13 @@ public sealed class StartupRoad : Component
         return road;
     }
 
-    private bool m_Ended;
+    private bool ended;
 
     /// <summary>
     /// Queued before the other end actions, which come at their first frames, so it runs after them:
     /// one that fails (a bad table) keeps the road from going on.
     /// </summary>
-    protected override void OnCreate() => UIOverlay.s_Instance?.AddActionEndLoading(() => m_Ended = true);
+    protected override void OnCreate() => UIOverlay.s_Instance?.AddActionEndLoading(() => ended = true);
 
     protected override void OnFirstFrame() => StartRoutine(Run());
 
@@ -70,7 +70,7 @@ public sealed class StartupRoad : Component
             loading.PopLoadingListStack(step);
             this.PostEvent(EventID.AssetBundleStatus, STATUS_DONE + step);
         }
-        yield return Wait.Until(() => m_Ended && !loading.isShowLoadingBar);
+        yield return Wait.Until(() => ended && !loading.isShowLoadingBar);
         StartupMilestone.Reached(StartupMilestone.BAR_DONE);
         yield return Wait.RealSeconds(enterSeconds);
         enter?.Invoke(this);

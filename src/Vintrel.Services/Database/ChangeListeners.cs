@@ -8,10 +8,10 @@ namespace Vintrel.Services.Database;
 /// </summary>
 internal sealed class PathRead(string path, JsonNode? node)
 {
-    private string? _json;
-    private bool _jsonMade;
-    private Dictionary<string, string>? _children;
-    private DataSnapshot? _snapshot;
+    private string? json;
+    private bool jsonMade;
+    private Dictionary<string, string>? children;
+    private DataSnapshot? snapshot;
 
     public JsonNode? Node { get; } = node;
 
@@ -19,19 +19,19 @@ internal sealed class PathRead(string path, JsonNode? node)
     {
         get
         {
-            if (!_jsonMade)
+            if (!jsonMade)
             {
-                _json = JsonLeaves.ToJson(Node);
-                _jsonMade = true;
+                json = JsonLeaves.ToJson(Node);
+                jsonMade = true;
             }
-            return _json;
+            return json;
         }
     }
 
-    public DataSnapshot Snapshot => _snapshot ??= new DataSnapshot(DatabasePath.LastKey(path), Node);
+    public DataSnapshot Snapshot => snapshot ??= new DataSnapshot(DatabasePath.LastKey(path), Node);
 
     /// <summary>The children's JSON texts by key; shared, never changed.</summary>
-    public Dictionary<string, string> Children => _children ??= Snapshot.Children.ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);
+    public Dictionary<string, string> Children => children ??= Snapshot.Children.ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);
 }
 
 /// <summary>One registered listener and what it was last told.</summary>
@@ -64,14 +64,14 @@ internal sealed class Listener(string path, Action<ListenerNotice> handler, bool
 /// </summary>
 internal sealed class ChangeListeners(string clientId, Action<Listener, ListenerNotice> notify)
 {
-    private readonly List<Listener> _listeners = new();
+    private readonly List<Listener> listeners = new();
 
-    public int Count => _listeners.Count;
+    public int Count => listeners.Count;
 
     /// <summary>Registers a listener with its current value; a value listener is told it at once.</summary>
     public void Add(Listener listener, Func<string, JsonNode?> read)
     {
-        _listeners.Add(listener);
+        listeners.Add(listener);
         try
         {
             var value = new PathRead(listener.Path, read(listener.Path));
@@ -84,25 +84,25 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
         }
     }
 
-    public void Remove(Listener listener) => _listeners.Remove(listener);
+    public void Remove(Listener listener) => listeners.Remove(listener);
 
     public void TellAll(ListenerNotice notice)
     {
-        foreach (var listener in _listeners.ToList()) notify(listener, notice);
+        foreach (var listener in listeners.ToList()) notify(listener, notice);
     }
 
     /// <summary>Tells every listener the error and drops them all, as a cancelled listener hears no more.</summary>
     public void FailAll(ListenerNotice notice)
     {
         TellAll(notice);
-        _listeners.Clear();
+        listeners.Clear();
     }
 
     public void Tell(List<StoredChange> changes, Func<string, JsonNode?> read)
     {
         var reads = new Dictionary<string, PathRead>(StringComparer.Ordinal);
         var failures = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var listener in _listeners.ToList())
+        foreach (var listener in listeners.ToList())
         {
             var relevant = changes.Where(c => DatabasePath.Overlap(c.Path, listener.Path)).ToList();
             if (relevant.Count == 0) continue;

@@ -10,31 +10,31 @@ namespace Vintrel.Services.Database;
 /// </summary>
 public sealed class DataSnapshot
 {
-    private readonly JsonNode? _node;
+    private readonly JsonNode? node;
 
     public DataSnapshot(string? key, JsonNode? node)
     {
         Key = key;
-        _node = node;
+        this.node = node;
     }
 
     public string? Key { get; }
-    public bool Exists => _node != null;
+    public bool Exists => node != null;
 
     /// <summary>
     /// The value: a string, a long (integral numbers), a double, a bool, an ordered dictionary of
     /// child values for an object, a list for an array; null when absent.
     /// </summary>
-    public object? Value => ToValue(_node);
+    public object? Value => ToValue(node);
 
-    public string? GetRawJsonValue() => JsonLeaves.ToJson(_node);
+    public string? GetRawJsonValue() => JsonLeaves.ToJson(node);
 
     /// <summary>The value's text form: a string as it is, anything else as JSON; null when absent.</summary>
-    public string? Text => _node is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : GetRawJsonValue();
+    public string? Text => node is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : GetRawJsonValue();
 
     public bool HasChildren => ChildrenCount > 0;
 
-    public int ChildrenCount => _node switch
+    public int ChildrenCount => node switch
     {
         JsonObject o => o.Count,
         JsonArray a => a.Count,
@@ -45,7 +45,7 @@ public sealed class DataSnapshot
     {
         get
         {
-            switch (_node)
+            switch (node)
             {
                 case JsonObject o:
                     foreach (var (key, child) in o) yield return new DataSnapshot(key, child);
@@ -64,7 +64,7 @@ public sealed class DataSnapshot
     {
         string normal = DatabasePath.Normalise(path);
         if (normal.Length == 0) return this;
-        JsonNode? at = _node;
+        JsonNode? at = node;
         foreach (string key in normal.Split('/')) at = Step(at, key);
         return new DataSnapshot(DatabasePath.LastKey(normal), at);
     }
@@ -76,7 +76,7 @@ public sealed class DataSnapshot
         _ => null,
     };
 
-    internal JsonNode? Node => _node;
+    internal JsonNode? Node => node;
 
     internal static object? ToValue(JsonNode? node)
     {

@@ -6,21 +6,21 @@ namespace Vintrel.Services.Database;
 /// </summary>
 public sealed class DatabaseSet : IDisposable
 {
-    private readonly Dictionary<DatabaseKind, EmbeddedDatabase> _databases = new();
-    private readonly ServiceSettings _settings;
-    private readonly MainLoopDelivery _delivery;
+    private readonly Dictionary<DatabaseKind, EmbeddedDatabase> databases = new();
+    private readonly ServiceSettings settings;
+    private readonly MainLoopDelivery delivery;
 
     public DatabaseSet(string folder, ServiceSettings settings, MainLoopDelivery delivery, string appVersion, string? clientId = null, TimeSpan? pollInterval = null)
     {
-        _settings = settings ?? throw new ArgumentNullException(nameof(settings));
-        _delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
+        this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        this.delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
         ClientId = clientId ?? PushKeyGenerator.Shared.Next();
         try
         {
             foreach (DatabaseKind kind in Enum.GetValues<DatabaseKind>())
             {
                 string file = Path.Combine(folder, settings.Databases[kind] + ".db");
-                _databases[kind] = new EmbeddedDatabase(file, delivery, () => SeedData.For(kind, appVersion, settings.StoreLink, settings.OtherStoreLink), ClientId, pollInterval);
+                databases[kind] = new EmbeddedDatabase(file, delivery, () => SeedData.For(kind, appVersion, settings.StoreLink, settings.OtherStoreLink), ClientId, pollInterval);
             }
         }
         catch
@@ -32,18 +32,18 @@ public sealed class DatabaseSet : IDisposable
 
     public string ClientId { get; }
 
-    public IRealtimeDatabase this[DatabaseKind kind] => _databases[kind];
+    public IRealtimeDatabase this[DatabaseKind kind] => databases[kind];
 
     /// <summary>The database client's readiness check (the fault switch can make it answer not ready).</summary>
-    public bool IsClientReady => !_delivery.Faults.ClientNotReady;
+    public bool IsClientReady => !delivery.Faults.ClientNotReady;
 
     /// <summary>Repairs the client; <paramref name="done"/> gets the readiness after the repair, on the main loop.</summary>
     public void RepairClient(Action<bool> done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        _delivery.Deliver(() =>
+        delivery.Deliver(() =>
         {
-            if (!_delivery.Faults.ClientUnrepairable) _delivery.Faults.ClientNotReady = false;
+            if (!delivery.Faults.ClientUnrepairable) delivery.Faults.ClientNotReady = false;
             done(IsClientReady);
         });
     }
@@ -51,14 +51,14 @@ public sealed class DatabaseSet : IDisposable
     /// <summary>The database a configured name (the game's database address setting) stands for.</summary>
     public IRealtimeDatabase ByName(string name)
     {
-        foreach (var (kind, configured) in _settings.Databases)
-            if (string.Equals(configured, name, StringComparison.OrdinalIgnoreCase)) return _databases[kind];
+        foreach (var (kind, configured) in settings.Databases)
+            if (string.Equals(configured, name, StringComparison.OrdinalIgnoreCase)) return databases[kind];
         throw new ArgumentException($"No database is configured under the name \"{name}\".", nameof(name));
     }
 
     public void Dispose()
     {
-        foreach (var database in _databases.Values) database.Dispose();
-        _databases.Clear();
+        foreach (var database in databases.Values) database.Dispose();
+        databases.Clear();
     }
 }

@@ -21,48 +21,48 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private static readonly TimeSpan FirstRetryDelay = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromMilliseconds(100);
 
-    private readonly SqliteTreeStore _store;
-    private readonly MainLoopDelivery _delivery;
-    private readonly PushKeyGenerator _keys;
-    private readonly BlockingCollection<Job> _jobs = new();
-    private readonly Queue<Job> _held = new();
-    private readonly Thread _worker;
-    private readonly Timer _pollTimer;
-    private readonly CancellationTokenSource _closing = new();
-    private readonly ChangeListeners _listeners;
-    private readonly TimeSpan _transactionTimeLimit;
-    private readonly Random _retryJitter;
-    private long _seenSequence;
-    private int _pollQueued;
-    private volatile bool _disposed;
+    private readonly SqliteTreeStore store;
+    private readonly MainLoopDelivery delivery;
+    private readonly PushKeyGenerator keys;
+    private readonly BlockingCollection<Job> jobs = new();
+    private readonly Queue<Job> held = new();
+    private readonly Thread worker;
+    private readonly Timer pollTimer;
+    private readonly CancellationTokenSource closing = new();
+    private readonly ChangeListeners listeners;
+    private readonly TimeSpan transactionTimeLimit;
+    private readonly Random retryJitter;
+    private long seenSequence;
+    private int pollQueued;
+    private volatile bool disposed;
 
     public EmbeddedDatabase(string filePath, MainLoopDelivery delivery, Func<JsonNode?>? seed = null,
         string? clientId = null, TimeSpan? pollInterval = null, PushKeyGenerator? keys = null, TimeSpan? transactionTimeLimit = null)
     {
-        _delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
-        _keys = keys ?? PushKeyGenerator.Shared;
-        ClientId = clientId ?? _keys.Next();
-        _transactionTimeLimit = transactionTimeLimit ?? DefaultTransactionTimeLimit;
-        if (_transactionTimeLimit <= TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(transactionTimeLimit), "The time limit must be positive.");
+        this.delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
+        this.keys = keys ?? PushKeyGenerator.Shared;
+        ClientId = clientId ?? this.keys.Next();
+        this.transactionTimeLimit = transactionTimeLimit ?? DefaultTransactionTimeLimit;
+        if (this.transactionTimeLimit <= TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(transactionTimeLimit), "The time limit must be positive.");
         // Clients that collide wait different times before trying again.
-        _retryJitter = new Random(StringComparer.Ordinal.GetHashCode(ClientId));
-        _store = new SqliteTreeStore(filePath, seed);
-        _seenSequence = _store.LastSequence();
+        retryJitter = new Random(StringComparer.Ordinal.GetHashCode(ClientId));
+        store = new SqliteTreeStore(filePath, seed);
+        seenSequence = store.LastSequence();
         Root = new DatabaseReference(this, DatabasePath.Root);
-        _listeners = new ChangeListeners(ClientId, Notify);
-        _worker = new Thread(Work) { IsBackground = true, Name = "Database " + Path.GetFileName(filePath) };
-        _worker.Start();
+        listeners = new ChangeListeners(ClientId, Notify);
+        worker = new Thread(Work) { IsBackground = true, Name = "Database " + Path.GetFileName(filePath) };
+        worker.Start();
         var interval = pollInterval ?? DefaultPollInterval;
-        _pollTimer = new Timer(_ => QueuePoll(), null, interval, interval);
+        pollTimer = new Timer(_ => QueuePoll(), null, interval, interval);
     }
 
     public string ClientId { get; }
     public DatabaseReference Root { get; }
-    public string FilePath => _store.FilePath;
+    public string FilePath => store.FilePath;
 
     public DatabaseReference Reference(string path) => new(this, DatabasePath.Normalise(path));
 
-    public string GeneratePushKey() => _keys.Next();
+    public string GeneratePushKey() => keys.Next();
 
     public void Read(string path, Action<ReadResult> done)
     {
@@ -127,7 +127,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         ArgumentNullException.ThrowIfNull(compute);
         string at = DatabasePath.Normalise(path);
-        EnqueueWrite(() => Finish(done, RefusedByFaults() ?? Stored(() => _store.Update(at, compute, ClientId))), done);
+        EnqueueWrite(() => Finish(done, RefusedByFaults() ?? Stored(() => store.Update(at, compute, ClientId))), done);
     }
 
     public void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)
@@ -147,13 +147,13 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         var listener = new Listener(DatabasePath.Normalise(path), handler, childNotices);
         Enqueue(new Job(() =>
         {
-            if (_delivery.Faults.ListenersFaulted) Notify(listener, new ListenerNotice(null, ListenerFault));
-            else _listeners.Add(listener, _store.Read);
+            if (delivery.Faults.ListenersFaulted) Notify(listener, new ListenerNotice(null, ListenerFault));
+            else listeners.Add(listener, store.Read);
         }, NeedsConnection: true));
         return new ListenerToken(() =>
         {
             listener.Removed = true;
-            Enqueue(new Job(() => _listeners.Remove(listener)), dropWhenDisposed: true);
+            Enqueue(new Job(() => listeners.Remove(listener)), dropWhenDisposed: true);
         });
     }
 
@@ -162,8 +162,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
 
     private ReadResult? RefusedRead()
     {
-        if (_delivery.Faults.Offline) return new ReadResult(OperationStatus.Faulted, null, "The client is offline.");
-        if (_delivery.Faults.ReadsFaulted) return new ReadResult(OperationStatus.Faulted, null, "Reads are switched to fail.");
+        if (delivery.Faults.Offline) return new ReadResult(OperationStatus.Faulted, null, "The client is offline.");
+        if (delivery.Faults.ReadsFaulted) return new ReadResult(OperationStatus.Faulted, null, "Reads are switched to fail.");
         return null;
     }
 
@@ -171,7 +171,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         try
         {
-            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), shape(_store.Read(path))));
+            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), shape(store.Read(path))));
         }
         catch (Exception error)
         {
@@ -190,7 +190,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         if (result.IsCompleted) ProcessChanges();
     }
 
-    private WriteResult Store(Func<List<Subtree>> value) => Stored(() => _store.Write(value(), ClientId));
+    private WriteResult Store(Func<List<Subtree>> value) => Stored(() => store.Write(value(), ClientId));
 
     private static WriteResult Stored(Action write)
     {
@@ -207,8 +207,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
 
     private WriteResult? RefusedByFaults()
     {
-        if (_delivery.Faults.WritesFaulted) return new WriteResult(OperationStatus.Faulted, "Writes are switched to fail.");
-        if (_delivery.Faults.WritesCancelled) return new WriteResult(OperationStatus.Cancelled, "Writes are switched to be cancelled.");
+        if (delivery.Faults.WritesFaulted) return new WriteResult(OperationStatus.Faulted, "Writes are switched to fail.");
+        if (delivery.Faults.WritesCancelled) return new WriteResult(OperationStatus.Cancelled, "Writes are switched to be cancelled.");
         return null;
     }
 
@@ -228,8 +228,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         {
             if (attempt++ > 0)
             {
-                if (clock.Elapsed >= _transactionTimeLimit) break;
-                if (_closing.Token.WaitHandle.WaitOne(delay + delay * _retryJitter.NextDouble())) return;
+                if (clock.Elapsed >= transactionTimeLimit) break;
+                if (closing.Token.WaitHandle.WaitOne(delay + delay * retryJitter.NextDouble())) return;
                 delay = TimeSpan.FromTicks(Math.Min(delay.Ticks * 2, LongestRetryDelay.Ticks));
             }
             if (RefusedByFaults() is { } refused)
@@ -239,7 +239,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
             }
             try
             {
-                JsonNode? stored = _store.Read(path);
+                JsonNode? stored = store.Read(path);
                 var data = new MutableData(key, stored?.DeepClone());
                 if (!RunOnMainLoop(() => update(data), out TransactionOutcome? outcome, out string? failure))
                 {
@@ -262,7 +262,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
                     return;
                 }
                 JsonNode? proposed = JsonLeaves.Normalised(outcome.Data!.Current);
-                if (_store.WriteIfUnchanged(path, JsonLeaves.ToJson(stored), proposed, ClientId))
+                if (store.WriteIfUnchanged(path, JsonLeaves.ToJson(stored), proposed, ClientId))
                 {
                     Finish(done, new TransactionResult(null, true, new DataSnapshot(key, proposed)));
                     ProcessChanges();
@@ -285,7 +285,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         TransactionOutcome? result = null;
         string? error = null;
         var finished = new ManualResetEventSlim(); // not disposed: a late main-loop pass may still set it
-        _delivery.PostNow(() =>
+        delivery.PostNow(() =>
         {
             try
             {
@@ -302,7 +302,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         });
         try
         {
-            finished.Wait(_closing.Token);
+            finished.Wait(closing.Token);
         }
         catch (OperationCanceledException)
         {
@@ -320,16 +320,16 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         if (done != null) Complete(done, result);
     }
 
-    private void Complete<T>(Action<T> done, T result) => _delivery.Deliver(() => done(result));
+    private void Complete<T>(Action<T> done, T result) => delivery.Deliver(() => done(result));
 
     private void QueuePoll()
     {
-        if (_disposed || Interlocked.CompareExchange(ref _pollQueued, 1, 0) != 0) return;
+        if (disposed || Interlocked.CompareExchange(ref pollQueued, 1, 0) != 0) return;
         Enqueue(new Job(() =>
         {
-            Interlocked.Exchange(ref _pollQueued, 0);
-            if (_delivery.Faults.Offline) return;
-            if (_delivery.Faults.ListenersFaulted) _listeners.FailAll(new ListenerNotice(null, ListenerFault));
+            Interlocked.Exchange(ref pollQueued, 0);
+            if (delivery.Faults.Offline) return;
+            if (delivery.Faults.ListenersFaulted) listeners.FailAll(new ListenerNotice(null, ListenerFault));
             else ProcessChanges();
         }), dropWhenDisposed: true);
     }
@@ -341,43 +341,43 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         bool complete;
         try
         {
-            long last = _store.LastSequence();
-            if (last <= _seenSequence) return;
-            if (_listeners.Count == 0)
+            long last = store.LastSequence();
+            if (last <= seenSequence) return;
+            if (listeners.Count == 0)
             {
-                _seenSequence = last;
+                seenSequence = last;
                 return;
             }
-            changes = _store.ChangesSince(_seenSequence, out complete);
+            changes = store.ChangesSince(seenSequence, out complete);
         }
         catch (Exception error)
         {
-            _listeners.TellAll(new ListenerNotice(null, error.Message));
+            listeners.TellAll(new ListenerNotice(null, error.Message));
             return;
         }
         if (changes.Count == 0) return;
-        _seenSequence = changes[^1].Sequence;
+        seenSequence = changes[^1].Sequence;
         if (!complete) changes.Insert(0, new StoredChange(0, DatabasePath.Root, ""));
 
-        _listeners.Tell(changes, _store.Read);
+        listeners.Tell(changes, store.Read);
     }
 
     private void Notify(Listener listener, ListenerNotice notice) =>
-        _delivery.Deliver(() =>
+        delivery.Deliver(() =>
         {
             if (!listener.Removed) listener.Handler(notice);
         });
 
     private void Enqueue(Job job, bool dropWhenDisposed = false)
     {
-        if (_disposed)
+        if (disposed)
         {
             if (dropWhenDisposed) return;
             throw new ObjectDisposedException(nameof(EmbeddedDatabase));
         }
         try
         {
-            _jobs.Add(job);
+            jobs.Add(job);
         }
         catch (InvalidOperationException) when (dropWhenDisposed)
         {
@@ -390,31 +390,31 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     /// </summary>
     private void Work()
     {
-        foreach (var job in _jobs.GetConsumingEnumerable())
+        foreach (var job in jobs.GetConsumingEnumerable())
         {
-            if (_delivery.Faults.Offline)
+            if (delivery.Faults.Offline)
             {
                 if (job.NeedsConnection)
                 {
-                    _held.Enqueue(job);
+                    held.Enqueue(job);
                     continue;
                 }
             }
             else
             {
-                while (_held.Count > 0) Run(_held.Dequeue());
+                while (held.Count > 0) Run(held.Dequeue());
             }
             Run(job);
         }
-        foreach (var job in _held) Guard(job.Fail);
-        _held.Clear();
+        foreach (var job in held) Guard(job.Fail);
+        held.Clear();
     }
 
     private void Run(Job job)
     {
         Guard(job.Run);
         // After every job, not only when the queue runs dry: a burst of writes would grow the log without end.
-        Guard(_store.Maintain);
+        Guard(store.Maintain);
     }
 
     private static void Guard(Action? action)
@@ -434,14 +434,14 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
 
     public void Dispose()
     {
-        if (_disposed) return;
-        _disposed = true;
-        _pollTimer.Dispose();
-        _closing.Cancel();
-        _jobs.CompleteAdding();
-        if (Thread.CurrentThread != _worker) _worker.Join();
-        _store.Dispose();
-        _jobs.Dispose();
-        _closing.Dispose();
+        if (disposed) return;
+        disposed = true;
+        pollTimer.Dispose();
+        closing.Cancel();
+        jobs.CompleteAdding();
+        if (Thread.CurrentThread != worker) worker.Join();
+        store.Dispose();
+        jobs.Dispose();
+        closing.Dispose();
     }
 }

@@ -64,9 +64,9 @@ public interface IRealtimeDatabase : IDisposable
 /// <summary>Removes its listener when disposed (removing twice does nothing).</summary>
 public sealed class ListenerToken : IDisposable
 {
-    private Action? _remove;
+    private Action? remove;
 
-    internal ListenerToken(Action remove) => _remove = remove;
+    internal ListenerToken(Action remove) => this.remove = remove;
 
-    public void Dispose() => Interlocked.Exchange(ref _remove, null)?.Invoke();
+    public void Dispose() => Interlocked.Exchange(ref remove, null)?.Invoke();
 }

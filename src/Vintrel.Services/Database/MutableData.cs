@@ -8,20 +8,20 @@ namespace Vintrel.Services.Database;
 /// </summary>
 public sealed class MutableData
 {
-    private readonly MutableData? _parent;
-    private JsonNode? _node;
+    private readonly MutableData? parent;
+    private JsonNode? node;
 
     internal MutableData(string? key, JsonNode? node)
     {
         Key = key;
-        _node = node;
+        this.node = node;
     }
 
     private MutableData(MutableData parent, string key)
     {
-        _parent = parent;
+        this.parent = parent;
         Key = key;
-        _node = DataSnapshot.Step(parent._node, key);
+        node = DataSnapshot.Step(parent.node, key);
     }
 
     public string? Key { get; }
@@ -52,18 +52,18 @@ public sealed class MutableData
         return at;
     }
 
-    internal JsonNode? Current => _parent == null ? _node : DataSnapshot.Step(_parent.Current, Key!);
+    internal JsonNode? Current => parent == null ? node : DataSnapshot.Step(parent.Current, Key!);
 
     private DataSnapshot AsSnapshot() => new(Key, Current);
 
     private void Replace(JsonNode? node)
     {
-        if (_parent == null)
+        if (parent == null)
         {
-            _node = node;
+            this.node = node;
             return;
         }
-        JsonObject holder = _parent.EnsureObject();
+        JsonObject holder = parent.EnsureObject();
         if (node == null) holder.Remove(Key!);
         else holder[Key!] = node;
     }

@@ -12,45 +12,45 @@ public sealed class PushKeyGenerator
 
     public static readonly PushKeyGenerator Shared = new(() => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), Random.Shared);
 
-    private readonly Func<long> _milliseconds;
-    private readonly Random _random;
-    private readonly object _gate = new();
-    private readonly int[] _tail = new int[12];
-    private long _lastTime = long.MinValue;
+    private readonly Func<long> milliseconds;
+    private readonly Random random;
+    private readonly object gate = new();
+    private readonly int[] tail = new int[12];
+    private long lastTime = long.MinValue;
 
     public PushKeyGenerator(Func<long> milliseconds, Random random)
     {
-        _milliseconds = milliseconds;
-        _random = random;
+        this.milliseconds = milliseconds;
+        this.random = random;
     }
 
     public string Next()
     {
         Span<char> key = stackalloc char[Length];
-        lock (_gate)
+        lock (gate)
         {
-            long now = Math.Max(_milliseconds(), 0);
-            if (now > _lastTime)
+            long now = Math.Max(milliseconds(), 0);
+            if (now > lastTime)
             {
-                _lastTime = now;
-                for (int i = 0; i < _tail.Length; i++) _tail[i] = _random.Next(64);
+                lastTime = now;
+                for (int i = 0; i < tail.Length; i++) tail[i] = random.Next(64);
             }
             else
             {
                 // Same (or an earlier) millisecond: count the random tail up so keys still increase.
-                int i = _tail.Length - 1;
-                while (i >= 0 && _tail[i] == 63) _tail[i--] = 0;
-                if (i < 0) _lastTime++;
-                else _tail[i]++;
+                int i = tail.Length - 1;
+                while (i >= 0 && tail[i] == 63) tail[i--] = 0;
+                if (i < 0) lastTime++;
+                else tail[i]++;
             }
 
-            long time = _lastTime;
+            long time = lastTime;
             for (int i = 7; i >= 0; i--)
             {
                 key[i] = Alphabet[(int)(time % 64)];
                 time /= 64;
             }
-            for (int i = 0; i < _tail.Length; i++) key[8 + i] = Alphabet[_tail[i]];
+            for (int i = 0; i < tail.Length; i++) key[8 + i] = Alphabet[tail[i]];
         }
         return new string(key);
     }

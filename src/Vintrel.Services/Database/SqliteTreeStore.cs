@@ -21,9 +21,9 @@ public sealed class SqliteTreeStore : IDisposable
     private const int WritesPerCheckpoint = 200;
     private const long JournalSizeLimit = 4L * 1024 * 1024;
 
-    private readonly SqliteConnection _connection;
-    private int _writesSinceMaintenance;
-    private int _checkpointsSincePrune;
+    private readonly SqliteConnection connection;
+    private int writesSinceMaintenance;
+    private int checkpointsSincePrune;
 
     public SqliteTreeStore(string filePath, Func<JsonNode?>? seed = null)
     {
@@ -39,8 +39,8 @@ public sealed class SqliteTreeStore : IDisposable
             Pooling = false,
             DefaultTimeout = 30,
         };
-        _connection = new SqliteConnection(builder.ToString());
-        _connection.Open();
+        connection = new SqliteConnection(builder.ToString());
+        connection.Open();
         Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA synchronous=FULL;");
         Execute("PRAGMA busy_timeout=30000;");
@@ -55,7 +55,7 @@ public sealed class SqliteTreeStore : IDisposable
 
     private void CreateSchema(Func<JsonNode?>? seed)
     {
-        using var tx = _connection.BeginTransaction(deferred: false);
+        using var tx = connection.BeginTransaction(deferred: false);
         Execute("CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, value TEXT NOT NULL);", tx);
         Execute("CREATE TABLE IF NOT EXISTS changes(seq INTEGER PRIMARY KEY AUTOINCREMENT, path TEXT NOT NULL, client TEXT NOT NULL);", tx);
         Execute("CREATE TABLE IF NOT EXISTS meta(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;", tx);
@@ -73,7 +73,7 @@ public sealed class SqliteTreeStore : IDisposable
     /// <summary>The value at a path, children in key order; null when nothing is there.</summary>
     public JsonNode? Read(string path)
     {
-        using var tx = _connection.BeginTransaction(deferred: true);
+        using var tx = connection.BeginTransaction(deferred: true);
         var node = ReadIn(path, tx);
         tx.Commit();
         return node;
@@ -88,22 +88,22 @@ public sealed class SqliteTreeStore : IDisposable
     /// <summary>Replaces several subtrees in one commit: all of them are written, or none.</summary>
     public long Write(IReadOnlyList<Subtree> subtrees, string clientId)
     {
-        using var tx = _connection.BeginTransaction(deferred: false);
+        using var tx = connection.BeginTransaction(deferred: false);
         long seq = 0;
         foreach (var subtree in subtrees) seq = Replace(subtree.Path, subtree.Leaves, clientId, tx);
         tx.Commit();
-        _writesSinceMaintenance++;
+        writesSinceMaintenance++;
         return seq;
     }
 
     /// <summary>Replaces the subtree with what the function makes of its stored value, in one commit.</summary>
     public long Update(string path, Func<JsonNode?, JsonNode?> compute, string clientId)
     {
-        using var tx = _connection.BeginTransaction(deferred: false);
+        using var tx = connection.BeginTransaction(deferred: false);
         var leaves = JsonLeaves.Flatten(compute(ReadIn(path, tx)));
         long seq = Replace(path, leaves, clientId, tx);
         tx.Commit();
-        _writesSinceMaintenance++;
+        writesSinceMaintenance++;
         return seq;
     }
 
@@ -114,7 +114,7 @@ public sealed class SqliteTreeStore : IDisposable
     public bool WriteIfUnchanged(string path, string? expectedJson, JsonNode? value, string clientId)
     {
         var leaves = JsonLeaves.Flatten(value);
-        using var tx = _connection.BeginTransaction(deferred: false);
+        using var tx = connection.BeginTransaction(deferred: false);
         if (JsonLeaves.ToJson(ReadIn(path, tx)) != expectedJson)
         {
             tx.Rollback();
@@ -122,7 +122,7 @@ public sealed class SqliteTreeStore : IDisposable
         }
         Replace(path, leaves, clientId, tx);
         tx.Commit();
-        _writesSinceMaintenance++;
+        writesSinceMaintenance++;
         return true;
     }
 
@@ -139,7 +139,7 @@ public sealed class SqliteTreeStore : IDisposable
     public List<StoredChange> ChangesSince(long after, out bool complete)
     {
         var list = new List<StoredChange>();
-        using var tx = _connection.BeginTransaction(deferred: true);
+        using var tx = connection.BeginTransaction(deferred: true);
         using (var min = Command("SELECT COALESCE(MIN(seq), 0) FROM changes;", tx))
         {
             long first = (long)min.ExecuteScalar()!;
@@ -226,11 +226,11 @@ public sealed class SqliteTreeStore : IDisposable
     /// </summary>
     public void Maintain()
     {
-        if (_writesSinceMaintenance < WritesPerCheckpoint) return;
-        _writesSinceMaintenance = 0;
+        if (writesSinceMaintenance < WritesPerCheckpoint) return;
+        writesSinceMaintenance = 0;
         Execute("PRAGMA wal_checkpoint(PASSIVE);");
-        if (++_checkpointsSincePrune < 5) return;
-        _checkpointsSincePrune = 0;
+        if (++checkpointsSincePrune < 5) return;
+        checkpointsSincePrune = 0;
         using var command = Command("DELETE FROM changes WHERE seq <= (SELECT MAX(seq) FROM changes) - $keep;");
         command.Parameters.AddWithValue("$keep", ChangesKept);
         command.ExecuteNonQuery();
@@ -238,7 +238,7 @@ public sealed class SqliteTreeStore : IDisposable
 
     private SqliteCommand Command(string sql, SqliteTransaction? tx = null)
     {
-        var command = _connection.CreateCommand();
+        var command = connection.CreateCommand();
         command.CommandText = sql;
         command.Transaction = tx;
         return command;
@@ -250,5 +250,5 @@ public sealed class SqliteTreeStore : IDisposable
         command.ExecuteNonQuery();
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose() => connection.Dispose();
 }

@@ -12,21 +12,21 @@ namespace Vintrel.Services.Host;
 /// </summary>
 public sealed class ServiceHost : IDisposable
 {
-    private readonly ServiceSettings _settings;
-    private readonly ServiceFaults _faults;
-    private readonly DatabaseSet _backend;
-    private readonly BackupEmailRewardFunction _backupReward;
-    private readonly ClanBossTimeUpFunction _clanBossTimeUp;
+    private readonly ServiceSettings settings;
+    private readonly ServiceFaults faults;
+    private readonly DatabaseSet backend;
+    private readonly BackupEmailRewardFunction backupReward;
+    private readonly ClanBossTimeUpFunction clanBossTimeUp;
 
     /// <param name="post">Queues an action on the main loop, where database completions arrive.</param>
     public ServiceHost(ServiceSettings settings, string dataFolder, Action<Action> post, ServiceFaults faults, string appVersion, Func<DateTimeOffset>? systemClock = null)
     {
-        _settings = settings ?? throw new ArgumentNullException(nameof(settings));
-        _faults = faults ?? throw new ArgumentNullException(nameof(faults));
+        this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        this.faults = faults ?? throw new ArgumentNullException(nameof(faults));
         Clock = new WorldClockService(systemClock ?? (() => DateTimeOffset.UtcNow), Path.Combine(dataFolder, "world-clock-offset.json"));
-        _backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend-" + PushKeyGenerator.Shared.Next());
-        _backupReward = new BackupEmailRewardFunction(_backend, settings.BackupEmailReward, Clock);
-        _clanBossTimeUp = new ClanBossTimeUpFunction(_backend, settings.ClanBossTimeUpPoints, Clock);
+        backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend-" + PushKeyGenerator.Shared.Next());
+        backupReward = new BackupEmailRewardFunction(backend, settings.BackupEmailReward, Clock);
+        clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, Clock);
     }
 
     public WorldClockService Clock { get; }
@@ -34,15 +34,15 @@ public sealed class ServiceHost : IDisposable
     public void Register(RoutingWebTransport transport)
     {
         ArgumentNullException.ThrowIfNull(transport);
-        transport.Register(_settings.ConnectivityProbeAddress, (_, _) => Task.FromResult(Offline ?? WebResponse.Ok("ok")));
-        transport.Register(_settings.WorldClockAddress, (request, _) => Task.FromResult(Offline ?? ClockUnreachable ?? AnswerClock(request)));
-        transport.Register(_settings.CloudFunctionsAddress, (request, _) => Offline is { } offline ? Task.FromResult(offline) : CallFunctionAsync(request));
+        transport.Register(settings.ConnectivityProbeAddress, (_, _) => Task.FromResult(Offline ?? WebResponse.Ok("ok")));
+        transport.Register(settings.WorldClockAddress, (request, _) => Task.FromResult(Offline ?? ClockUnreachable ?? AnswerClock(request)));
+        transport.Register(settings.CloudFunctionsAddress, (request, _) => Offline is { } offline ? Task.FromResult(offline) : CallFunctionAsync(request));
     }
 
-    private WebResponse? Offline => _faults.Offline ? WebResponse.NetworkError("Offline: switched off for testing.") : null;
+    private WebResponse? Offline => faults.Offline ? WebResponse.NetworkError("Offline: switched off for testing.") : null;
 
     private WebResponse? ClockUnreachable =>
-        _faults.WorldClockUnreachable ? WebResponse.NetworkError("The world clock is switched to be unreachable.") : null;
+        faults.WorldClockUnreachable ? WebResponse.NetworkError("The world clock is switched to be unreachable.") : null;
 
     private WebResponse AnswerClock(WebRequest request) =>
         QueryParameters.Split(request.Address).Path == WorldClockService.NowPath && request.Method == WebMethod.Get
@@ -53,14 +53,14 @@ public sealed class ServiceHost : IDisposable
     {
         if (request.Method != WebMethod.Get) return Task.FromResult(WebResponse.Answer(405, "Functions are called with GET."));
         var (path, query) = QueryParameters.Split(request.Address);
-        string root = new Uri(_settings.CloudFunctionsAddress).AbsolutePath.TrimEnd('/');
+        string root = new Uri(settings.CloudFunctionsAddress).AbsolutePath.TrimEnd('/');
         return path[Math.Min(root.Length, path.Length)..] switch
         {
-            BackupEmailRewardFunction.Path => _backupReward.HandleAsync(query),
-            ClanBossTimeUpFunction.Path => _clanBossTimeUp.HandleAsync(query),
+            BackupEmailRewardFunction.Path => backupReward.HandleAsync(query),
+            ClanBossTimeUpFunction.Path => clanBossTimeUp.HandleAsync(query),
             _ => Task.FromResult(WebResponse.Answer(404, "No such function.")),
         };
     }
 
-    public void Dispose() => _backend.Dispose();
+    public void Dispose() => backend.Dispose();
 }

@@ -12,16 +12,16 @@ public sealed class WorldClockService
 {
     public const string NowPath = "/api/json/est/now";
 
-    private readonly Func<DateTimeOffset> _systemClock;
-    private readonly string _offsetFile;
-    private readonly object _gate = new();
-    private TimeSpan _offset;
+    private readonly Func<DateTimeOffset> systemClock;
+    private readonly string offsetFile;
+    private readonly object gate = new();
+    private TimeSpan offset;
 
     public WorldClockService(Func<DateTimeOffset> systemClock, string offsetFile)
     {
-        _systemClock = systemClock ?? throw new ArgumentNullException(nameof(systemClock));
-        _offsetFile = offsetFile;
-        _offset = ReadOffset(offsetFile);
+        this.systemClock = systemClock ?? throw new ArgumentNullException(nameof(systemClock));
+        this.offsetFile = offsetFile;
+        offset = ReadOffset(offsetFile);
     }
 
     /// <summary>Added to the system clock; stored crash-safely when set.</summary>
@@ -29,15 +29,15 @@ public sealed class WorldClockService
     {
         get
         {
-            lock (_gate) return _offset;
+            lock (gate) return offset;
         }
         set
         {
-            lock (_gate)
+            lock (gate)
             {
                 var text = new JsonObject { ["offsetSeconds"] = (long)value.TotalSeconds }.ToJsonString();
-                AtomicFile.WriteAllText(_offsetFile, text);
-                _offset = TimeSpan.FromSeconds((long)value.TotalSeconds);
+                AtomicFile.WriteAllText(offsetFile, text);
+                offset = TimeSpan.FromSeconds((long)value.TotalSeconds);
             }
         }
     }
@@ -47,7 +47,7 @@ public sealed class WorldClockService
     {
         get
         {
-            var now = _systemClock().ToUniversalTime() + DevelopmentOffset;
+            var now = systemClock().ToUniversalTime() + DevelopmentOffset;
             return new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, now.Minute, 0, TimeSpan.Zero);
         }
     }

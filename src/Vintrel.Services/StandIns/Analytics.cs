@@ -15,21 +15,21 @@ public sealed record AnalyticsRecord(string Category, string Action, string Labe
 /// <summary>Local stand-in: writes each report to the log and keeps it in memory.</summary>
 public sealed class LocalAnalyticsTracker(Log log) : IAnalyticsTracker
 {
-    private readonly List<string> _screens = new();
-    private readonly List<AnalyticsRecord> _events = new();
+    private readonly List<string> screens = new();
+    private readonly List<AnalyticsRecord> events = new();
 
-    public IReadOnlyList<string> Screens => _screens;
-    public IReadOnlyList<AnalyticsRecord> Events => _events;
+    public IReadOnlyList<string> Screens => screens;
+    public IReadOnlyList<AnalyticsRecord> Events => events;
 
     public void LogScreen(string name)
     {
-        _screens.Add(name);
+        screens.Add(name);
         log.Message("Analytics screen: " + name);
     }
 
     public void LogEvent(string category, string action, string label, long value)
     {
-        _events.Add(new AnalyticsRecord(category, action, label, value));
+        events.Add(new AnalyticsRecord(category, action, label, value));
         log.MessageFormat("Analytics event: {0} / {1} / {2} / {3}", category, action, label, value);
     }
 }

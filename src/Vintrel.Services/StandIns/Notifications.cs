@@ -15,21 +15,21 @@ public sealed record ScheduledNotification(int Id, string Title, string Content,
 /// <summary>Local stand-in: keeps the schedule in memory (nothing is shown by the desktop).</summary>
 public sealed class LocalNotifications : ILocalNotifications
 {
-    private readonly List<ScheduledNotification> _scheduled = new();
-    private int _nextId = 1;
+    private readonly List<ScheduledNotification> scheduled = new();
+    private int nextId = 1;
 
-    public IReadOnlyList<ScheduledNotification> Scheduled => _scheduled;
+    public IReadOnlyList<ScheduledNotification> Scheduled => scheduled;
 
     public int Schedule(string title, string content, double delaySeconds)
     {
-        var notification = new ScheduledNotification(_nextId++, title, content, delaySeconds);
-        _scheduled.Add(notification);
+        var notification = new ScheduledNotification(nextId++, title, content, delaySeconds);
+        scheduled.Add(notification);
         return notification.Id;
     }
 
-    public void Cancel(int id) => _scheduled.RemoveAll(n => n.Id == id);
+    public void Cancel(int id) => scheduled.RemoveAll(n => n.Id == id);
 
-    public void CancelAll() => _scheduled.Clear();
+    public void CancelAll() => scheduled.Clear();
 }
 
 /// <summary>The push-messaging service: this device's token and the push service's id of the device.</summary>

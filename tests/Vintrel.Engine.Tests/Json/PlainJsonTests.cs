@@ -27,12 +27,12 @@ public class PlainJsonTests
         public Rank rank = Rank.Rare;
         public List<Item> items = new();
         public Item? main;
-        private int m_hidden = 9;
+        private int hidden = 9;
         public int Property { get; set; } = 3;
 
-        public int Hidden => m_hidden;
+        public int Hidden => hidden;
 
-        public void SetHidden(int value) => m_hidden = value;
+        public void SetHidden(int value) => hidden = value;
     }
 
     public class Styled

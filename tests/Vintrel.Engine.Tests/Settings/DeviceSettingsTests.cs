@@ -5,9 +5,9 @@ namespace Vintrel.Engine.Tests.Settings;
 
 public sealed class DeviceSettingsTests : IDisposable
 {
-    private readonly TemporaryDataFolder _folder = new();
+    private readonly TemporaryDataFolder folder = new();
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
     public static TheoryData<Func<TemporaryDataFolder, DeviceSettings>> Stores => new()
     {
@@ -19,7 +19,7 @@ public sealed class DeviceSettingsTests : IDisposable
     [MemberData(nameof(Stores))]
     public void KindsReplaceEachOtherAndWrongKindReadsDefault(Func<TemporaryDataFolder, DeviceSettings> make)
     {
-        var settings = make(_folder);
+        var settings = make(folder);
         settings.SetInt("Music", 1);
         Assert.True(settings.Has("Music"));
         Assert.Equal(1, settings.GetInt("Music"));
@@ -38,14 +38,14 @@ public sealed class DeviceSettingsTests : IDisposable
     [Fact]
     public void SavedValuesReloadExactlyAndUnsavedOnesAreLost()
     {
-        var settings = new JsonFileDeviceSettings(_folder);
+        var settings = new JsonFileDeviceSettings(folder);
         settings.SetInt("Energy", -12);
         settings.SetFloat("TimeRunGame", 1234.5678f);
         settings.SetText("KEY_LOCAL_USERID", "ключ \"quoted\"");
         settings.Save();
         settings.SetInt("NotSaved", 1);
 
-        var reloaded = new JsonFileDeviceSettings(_folder);
+        var reloaded = new JsonFileDeviceSettings(folder);
         Assert.Null(reloaded.LoadError);
         Assert.Equal(-12, reloaded.GetInt("Energy"));
         Assert.Equal(1234.5678f, reloaded.GetFloat("TimeRunGame"));
@@ -57,15 +57,15 @@ public sealed class DeviceSettingsTests : IDisposable
     [Fact]
     public void SaveLeavesNoTemporaryFilesAndReplacesTheOldFileWhole()
     {
-        var settings = new JsonFileDeviceSettings(_folder);
+        var settings = new JsonFileDeviceSettings(folder);
         settings.SetText("a", new string('x', 10000));
         settings.Save();
         settings.DeleteAll();
         settings.SetInt("b", 2);
         settings.Save();
 
-        Assert.Equal([JsonFileDeviceSettings.DefaultFileName], Directory.GetFiles(_folder.Root).Select(Path.GetFileName));
-        var reloaded = new JsonFileDeviceSettings(_folder);
+        Assert.Equal([JsonFileDeviceSettings.DefaultFileName], Directory.GetFiles(folder.Root).Select(Path.GetFileName));
+        var reloaded = new JsonFileDeviceSettings(folder);
         Assert.False(reloaded.Has("a"));
         Assert.Equal(2, reloaded.GetInt("b"));
     }
@@ -73,13 +73,13 @@ public sealed class DeviceSettingsTests : IDisposable
     [Fact]
     public void InterruptedWriteKeepsThePreviousFile()
     {
-        var settings = new JsonFileDeviceSettings(_folder);
+        var settings = new JsonFileDeviceSettings(folder);
         settings.SetInt("kept", 1);
         settings.Save();
         // A crash between writing the temporary file and renaming it leaves a stray temporary file.
-        File.WriteAllText(Path.Combine(_folder.Root, ".settings.json.123.tmp"), "{\"ints\":{\"ha");
+        File.WriteAllText(Path.Combine(folder.Root, ".settings.json.123.tmp"), "{\"ints\":{\"ha");
 
-        var reloaded = new JsonFileDeviceSettings(_folder);
+        var reloaded = new JsonFileDeviceSettings(folder);
         Assert.Equal(1, reloaded.GetInt("kept"));
     }
 
@@ -95,16 +95,16 @@ public sealed class DeviceSettingsTests : IDisposable
     [InlineData("{\"texts\":{\"a\":null}}")]
     public void UnreadableFileIsMovedAsideNotOverwritten(string content)
     {
-        string path = _folder.Resolve(JsonFileDeviceSettings.DefaultFileName);
+        string path = folder.Resolve(JsonFileDeviceSettings.DefaultFileName);
         File.WriteAllText(path, content);
 
-        var settings = new JsonFileDeviceSettings(_folder);
+        var settings = new JsonFileDeviceSettings(folder);
         Assert.NotNull(settings.LoadError);
         Assert.False(settings.Has("a"));
         Assert.Equal(content, File.ReadAllText(path + ".unreadable"));
 
         settings.SetInt("a", 3);
         settings.Save();
-        Assert.Equal(3, new JsonFileDeviceSettings(_folder).GetInt("a"));
+        Assert.Equal(3, new JsonFileDeviceSettings(folder).GetInt("a"));
     }
 }

@@ -6,12 +6,12 @@ namespace Vintrel.Engine.Tests.Tweening;
 
 public sealed class TransformTweensTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
-    private readonly TweenRunner _runner = new() { DefaultEase = Ease.Linear };
+    private readonly HeadlessHost host = new();
+    private readonly TweenRunner runner = new() { DefaultEase = Ease.Linear };
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => host.Dispose();
 
-    private void Step(float seconds) => _runner.Update(seconds, seconds);
+    private void Step(float seconds) => runner.Update(seconds, seconds);
 
     private sealed class Tinted : IColorTarget, IAlphaTarget
     {
@@ -27,8 +27,8 @@ public sealed class TransformTweensTests : IDisposable
         var child = new SceneObject("child", parent.Transform);
         var t = child.Transform;
 
-        _runner.Move(t, new Vector3(110f, 0f, 0f), 1f);
-        _runner.Scale(t, 3f, 1f);
+        runner.Move(t, new Vector3(110f, 0f, 0f), 1f);
+        runner.Scale(t, 3f, 1f);
         Step(0.5f);
         Assert.Equal(new Vector3(105f, 0f, 0f), t.Position);
         Assert.Equal(new Vector3(5f, 0f, 0f), t.LocalPosition);
@@ -36,8 +36,8 @@ public sealed class TransformTweensTests : IDisposable
         Step(0.5f);
         Assert.Equal(new Vector3(10f, 0f, 0f), t.LocalPosition);
 
-        _runner.MoveLocalY(t, 4f, 1f);
-        _runner.ScaleX(t, 1f, 1f);
+        runner.MoveLocalY(t, 4f, 1f);
+        runner.ScaleX(t, 1f, 1f);
         Step(1f);
         Assert.Equal(new Vector3(10f, 4f, 0f), t.LocalPosition);
         Assert.Equal(new Vector3(1f, 3f, 3f), t.LocalScale);
@@ -49,10 +49,10 @@ public sealed class TransformTweensTests : IDisposable
         var ui = SceneObject.CreateUi("panel");
         var rect = (RectTransform)ui.Transform;
         rect.AnchoredPosition = new Vector2(0f, -200f);
-        _runner.MoveAnchoredY(rect, 0f, 0.5f);
+        runner.MoveAnchoredY(rect, 0f, 0.5f);
         Step(0.25f);
         Assert.Equal(new Vector2(0f, -100f), rect.AnchoredPosition);
-        _runner.Kill(rect, complete: true);
+        runner.Kill(rect, complete: true);
         Assert.Equal(Vector2.Zero, rect.AnchoredPosition);
     }
 
@@ -62,7 +62,7 @@ public sealed class TransformTweensTests : IDisposable
     public void RotationTakesTheShortWayOrSpinsThroughEulerAngles(RotateMode mode, float halfwayYaw)
     {
         var t = new SceneObject("spinner").Transform;
-        _runner.Rotate(t, new Vector3(0f, 360f, 0f), 1f, mode);
+        runner.Rotate(t, new Vector3(0f, 360f, 0f), 1f, mode);
         Step(0.5f);
         Assert.Equal(1f, MathF.Abs(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, t.Rotation), Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(new Vector3(0f, halfwayYaw, 0f))))), 3);
     }
@@ -71,7 +71,7 @@ public sealed class TransformTweensTests : IDisposable
     public void RotationShakeLoopsForeverUntilKilledByTheTransform()
     {
         var t = new SceneObject("icon").Transform;
-        _runner.ShakeRotation(t, 1f, new Vector3(0f, 0f, 20f)).SetLoops(-1);
+        runner.ShakeRotation(t, 1f, new Vector3(0f, 0f, 20f)).SetLoops(-1);
         bool moved = false;
         for (int i = 0; i < 40; i++)
         {
@@ -79,8 +79,8 @@ public sealed class TransformTweensTests : IDisposable
             moved |= MathF.Abs(t.LocalEulerAngles.Z) > 1f;
         }
         Assert.True(moved);
-        Assert.True(_runner.IsTweening(t));
-        Assert.Equal(1, _runner.Kill(t, complete: true));
+        Assert.True(runner.IsTweening(t));
+        Assert.Equal(1, runner.Kill(t, complete: true));
         Assert.Equal(0f, t.LocalEulerAngles.Z, 3);
     }
 
@@ -88,13 +88,13 @@ public sealed class TransformTweensTests : IDisposable
     public void ColourAndFadesGoThroughTheTargetInterfaces()
     {
         var graphic = new Tinted { Color = new Color(1f, 0f, 0f, 1f) };
-        _runner.Recolor(graphic, new Color(0f, 0f, 1f, 1f), 1f);
+        runner.Recolor(graphic, new Color(0f, 0f, 1f, 1f), 1f);
         Step(0.5f);
         Assert.Equal(new Color(0.5f, 0f, 0.5f, 1f), graphic.Color);
         Step(0.5f);
 
-        _runner.Fade((IColorTarget)graphic, 0f, 1f);
-        _runner.Fade((IAlphaTarget)graphic, 0.5f, 1f);
+        runner.Fade((IColorTarget)graphic, 0f, 1f);
+        runner.Fade((IAlphaTarget)graphic, 0.5f, 1f);
         Step(0.5f);
         Assert.Equal(new Color(0f, 0f, 1f, 0.5f), graphic.Color);
         Assert.Equal(0.75f, graphic.Alpha);
@@ -105,24 +105,24 @@ public sealed class TransformTweensTests : IDisposable
     {
         var obj = new SceneObject("doomed");
         bool killed = false;
-        _runner.Move(obj.Transform, Vector3.One, 1f).OnKill(() => killed = true);
+        runner.Move(obj.Transform, Vector3.One, 1f).OnKill(() => killed = true);
         Step(0.25f);
         EngineObject.DestroyNow(obj);
         Step(0.25f);
         Assert.True(killed);
-        Assert.Equal(0, _runner.ActiveCount);
+        Assert.Equal(0, runner.ActiveCount);
     }
 
     [Fact]
     public void AsAFrameSystemItRunsOnTheEngineClock()
     {
-        _host.FrameDelta = 0.25f;
-        _host.Engine.AddSystem(FrameStep.Tweens, _runner);
+        host.FrameDelta = 0.25f;
+        host.Engine.AddSystem(FrameStep.Tweens, runner);
         var t = new SceneObject("mover").Transform;
-        _runner.MoveX(t, 10f, 1f);
-        _runner.MoveLocalY(t, 10f, 1f).SetRealTime();
-        _host.Time.TimeScale = 0.5f;
-        _host.Step();
+        runner.MoveX(t, 10f, 1f);
+        runner.MoveLocalY(t, 10f, 1f).SetRealTime();
+        host.Time.TimeScale = 0.5f;
+        host.Step();
         Assert.Equal(new Vector3(1.25f, 2.5f, 0f), t.Position);
     }
 }

@@ -5,14 +5,14 @@ namespace Vintrel.Engine.Tests.Tweening;
 
 public class TweenRunnerTests
 {
-    private readonly TweenRunner _runner = new() { DefaultEase = Ease.Linear };
-    private float _value;
+    private readonly TweenRunner runner = new() { DefaultEase = Ease.Linear };
+    private float value;
 
-    private ValueTween<float> TweenValue(float end, float duration) => _runner.To(() => _value, v => _value = v, end, duration);
+    private ValueTween<float> TweenValue(float end, float duration) => runner.To(() => value, v => value = v, end, duration);
 
     private void Step(float seconds, int frames = 1)
     {
-        for (int i = 0; i < frames; i++) _runner.Update(seconds, seconds);
+        for (int i = 0; i < frames; i++) runner.Update(seconds, seconds);
     }
 
     [Theory]
@@ -25,10 +25,10 @@ public class TweenRunnerTests
         for (int i = 0; i < expected.Length; i++)
         {
             Step(0.5f);
-            seen.Add(_value);
+            seen.Add(value);
         }
         Assert.Equal(expected, seen);
-        Assert.Equal(0, _runner.ActiveCount);
+        Assert.Equal(0, runner.ActiveCount);
     }
 
     [Fact]
@@ -39,11 +39,11 @@ public class TweenRunnerTests
         for (int i = 0; i < 10001; i++)
         {
             Step(0.25f);
-            Assert.InRange(_value, 0f, 10f);
+            Assert.InRange(value, 0f, 10f);
         }
-        Assert.Equal(2.5f, _value, 3);
+        Assert.Equal(2.5f, value, 3);
         Assert.False(completed);
-        Assert.Equal(1, _runner.ActiveCount);
+        Assert.Equal(1, runner.ActiveCount);
     }
 
     [Fact]
@@ -51,11 +51,11 @@ public class TweenRunnerTests
     {
         TweenValue(10f, 1f).SetDelay(0.5f);
         Step(0.25f);
-        _value = 4f;
+        value = 4f;
         Step(0.25f);
-        Assert.Equal(4f, _value);
+        Assert.Equal(4f, value);
         Step(0.5f);
-        Assert.Equal(7f, _value);
+        Assert.Equal(7f, value);
     }
 
     [Theory]
@@ -66,8 +66,8 @@ public class TweenRunnerTests
     public void ClockPicksTheScaledOrUnscaledDelta(TweenClock clock, float timeScale, float expected)
     {
         TweenValue(10f, 1f).SetClock(clock);
-        _runner.Update(0.5f * timeScale, 0.5f);
-        Assert.Equal(expected, _value);
+        runner.Update(0.5f * timeScale, 0.5f);
+        Assert.Equal(expected, value);
     }
 
     [Fact]
@@ -88,13 +88,13 @@ public class TweenRunnerTests
         bool sawComplete = false, sawKill = false;
         TweenValue(10f, 1f).SetTarget(target).OnComplete(() => sawComplete = true).OnKill(() => sawKill = true);
         float otherValue = 0f;
-        var other = _runner.To(() => otherValue, v => otherValue = v, 10f, 1f);
+        var other = runner.To(() => otherValue, v => otherValue = v, 10f, 1f);
         Step(0.5f);
 
-        Assert.Equal(1, _runner.Kill(target, complete));
-        Assert.Equal(expected, _value);
+        Assert.Equal(1, runner.Kill(target, complete));
+        Assert.Equal(expected, value);
         Assert.Equal((completed, true), (sawComplete, sawKill));
-        Assert.False(_runner.IsTweening(target));
+        Assert.False(runner.IsTweening(target));
         Assert.True(new TweenHandle(other).IsActive);
     }
 
@@ -104,12 +104,12 @@ public class TweenRunnerTests
         var target = new object();
         TweenValue(10f, 1f).SetTarget(target);
         Step(0.25f);
-        Assert.Equal(1, _runner.Pause(target));
+        Assert.Equal(1, runner.Pause(target));
         Step(0.25f, 4);
-        Assert.Equal(2.5f, _value);
-        Assert.Equal(1, _runner.Resume(target));
+        Assert.Equal(2.5f, value);
+        Assert.Equal(1, runner.Resume(target));
         Step(0.25f);
-        Assert.Equal(5f, _value);
+        Assert.Equal(5f, value);
     }
 
     [Fact]
@@ -130,20 +130,20 @@ public class TweenRunnerTests
     public void AFailingSetterKillsOnlyItsTween()
     {
         var errors = new List<Exception>();
-        _runner.TweenFailed += errors.Add;
-        _runner.To(() => 0f, _ => throw new InvalidOperationException("gone"), 1f, 1f);
+        runner.TweenFailed += errors.Add;
+        runner.To(() => 0f, _ => throw new InvalidOperationException("gone"), 1f, 1f);
         TweenValue(10f, 1f);
         Step(0.5f);
         Step(0.5f);
         Assert.Single(errors);
-        Assert.Equal(10f, _value);
+        Assert.Equal(10f, value);
     }
 
     [Fact]
     public void FloatTweenHandsEveryValueToItsCallback()
     {
         var values = new List<float>();
-        _runner.Float(2f, 4f, 1f, values.Add);
+        runner.Float(2f, 4f, 1f, values.Add);
         Step(0.5f, 3);
         Assert.Equal([3f, 4f], values);
     }
@@ -153,7 +153,7 @@ public class TweenRunnerTests
     {
         TweenValue(10f, 1f).SetEase(new Curve(new Keyframe(0f, 0f), new Keyframe(0.5f, 1f, 0f, 0f), new Keyframe(1f, 1f)));
         Step(0.5f);
-        Assert.Equal(10f, _value, 4);
+        Assert.Equal(10f, value, 4);
     }
 
     [Fact]
@@ -184,7 +184,7 @@ public class TweenRunnerTests
     public void JumpPeaksAtItsPowerAndLandsOnTheEnd()
     {
         var position = Vector3.Zero;
-        _runner.Jump(() => position, p => position = p, new Vector3(4f, 0f, 0f), power: 2f, jumps: 2, duration: 1f).SetEase(Ease.Linear);
+        runner.Jump(() => position, p => position = p, new Vector3(4f, 0f, 0f), power: 2f, jumps: 2, duration: 1f).SetEase(Ease.Linear);
         Step(0.25f);
         Assert.Equal(new Vector3(1f, 2f, 0f), position);
         Step(0.25f);
@@ -198,7 +198,7 @@ public class TweenRunnerTests
     public void TweensMadeDuringAnUpdateStartOnTheNextOne()
     {
         float other = 0f;
-        TweenValue(1f, 0.5f).OnComplete(() => _runner.To(() => other, v => other = v, 10f, 1f));
+        TweenValue(1f, 0.5f).OnComplete(() => runner.To(() => other, v => other = v, 10f, 1f));
         Step(0.5f);
         Assert.Equal(0f, other);
         Step(0.5f);

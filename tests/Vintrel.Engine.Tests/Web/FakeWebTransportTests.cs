@@ -6,20 +6,20 @@ namespace Vintrel.Engine.Tests.Web;
 
 public class FakeWebTransportTests
 {
-    private readonly FakeWebTransport _fake = new();
-    private readonly MainLoopQueue _mainLoop = new();
-    private readonly WebRequests _web;
+    private readonly FakeWebTransport fake = new();
+    private readonly MainLoopQueue mainLoop = new();
+    private readonly WebRequests web;
 
     public FakeWebTransportTests()
     {
-        _web = new WebRequests(_fake, _mainLoop);
+        web = new WebRequests(fake, mainLoop);
     }
 
     /// <summary>One engine frame as the host runs it: the fake counts the frame, then the queue runs.</summary>
     private void Frame()
     {
-        _fake.AdvanceFrame();
-        _mainLoop.RunPending();
+        fake.AdvanceFrame();
+        mainLoop.RunPending();
     }
 
     [Theory]
@@ -28,10 +28,10 @@ public class FakeWebTransportTests
     [InlineData(3, 3)]
     public void AnswerArrivesOnTheFrameItWasScriptedFor(int afterFrames, int expectedFrame)
     {
-        _fake.Answer("https://example.test/time", WebResponse.Ok("{\"now\":1}"), afterFrames);
+        fake.Answer("https://example.test/time", WebResponse.Ok("{\"now\":1}"), afterFrames);
         int doneAtFrame = 0;
         int frame = 0;
-        var operation = _web.Get("https://example.test/time?zone=utc", _ => doneAtFrame = frame);
+        var operation = web.Get("https://example.test/time?zone=utc", _ => doneAtFrame = frame);
 
         while (frame < 5 && !operation.IsDone)
         {
@@ -47,15 +47,15 @@ public class FakeWebTransportTests
     [Fact]
     public void CompletionIsNotVisibleUntilTheMainLoopRuns()
     {
-        _fake.Answer("https://example.test/a", WebResponse.Ok("x"), 1);
+        fake.Answer("https://example.test/a", WebResponse.Ok("x"), 1);
         bool called = false;
-        var operation = _web.Get("https://example.test/a", _ => called = true);
+        var operation = web.Get("https://example.test/a", _ => called = true);
 
-        _fake.AdvanceFrame();
+        fake.AdvanceFrame();
         Assert.False(operation.IsDone);
         Assert.False(called);
 
-        _mainLoop.RunPending();
+        mainLoop.RunPending();
         Assert.True(operation.IsDone);
         Assert.True(called);
     }
@@ -63,11 +63,11 @@ public class FakeWebTransportTests
     [Fact]
     public void ErrorsAreFlaggedAndNeverReportedAsSuccess()
     {
-        _fake.Answer("https://example.test/missing", WebResponse.Answer(404, "not here"));
-        _fake.Answer("https://example.test/slow", WebResponse.TimedOut());
-        var missing = _web.Get("https://example.test/missing");
-        var slow = _web.Get("https://example.test/slow");
-        var unknown = _web.Get("https://example.test/unknown");
+        fake.Answer("https://example.test/missing", WebResponse.Answer(404, "not here"));
+        fake.Answer("https://example.test/slow", WebResponse.TimedOut());
+        var missing = web.Get("https://example.test/missing");
+        var slow = web.Get("https://example.test/slow");
+        var unknown = web.Get("https://example.test/unknown");
         Frame();
 
         Assert.True(missing.Response!.IsHttpError);
@@ -81,11 +81,11 @@ public class FakeWebTransportTests
     [Fact]
     public void PostedFormIsUrlEncodedInOrder()
     {
-        _fake.Answer("https://example.test/f", request => WebResponse.Ok(request.Body!.Text));
-        var operation = _web.PostForm("https://example.test/f", [new("name", "Ann Lee"), new("note", "a&b=c")]);
+        fake.Answer("https://example.test/f", request => WebResponse.Ok(request.Body!.Text));
+        var operation = web.PostForm("https://example.test/f", [new("name", "Ann Lee"), new("note", "a&b=c")]);
         Frame();
 
-        var sent = Assert.Single(_fake.Sent);
+        var sent = Assert.Single(fake.Sent);
         Assert.Equal(WebMethod.Post, sent.Method);
         Assert.Equal(WebBody.FormContentType, sent.Body!.ContentType);
         Assert.Equal("name=Ann%20Lee&note=a%26b%3Dc", operation.Response!.Text);
@@ -98,8 +98,8 @@ public class FakeWebTransportTests
     public void PictureDownloadReadsThePngHeader(bool png, int width, int height, string? error)
     {
         byte[] bytes = png ? PngHeader(3, 2) : Encoding.UTF8.GetBytes("<html>oops</html>");
-        _fake.Answer("https://example.test/p.png", WebResponse.Ok(bytes));
-        var operation = _web.GetPicture("https://example.test/p.png");
+        fake.Answer("https://example.test/p.png", WebResponse.Ok(bytes));
+        var operation = web.GetPicture("https://example.test/p.png");
         Frame();
 
         Assert.Equal(error, operation.Error);

@@ -46,7 +46,7 @@ public sealed class BundleHost : IDisposable
     public string CacheFolder => Path.Combine(Framework.Host.Engine.Storage.Root, BundleCache.FOLDER_NAME);
 
     /// <summary>The bundle file names asked for since the start, in order.</summary>
-    public List<string> Downloaded => Web.Sent.Skip(m_SentBefore).Select(r => r.Address).Where(a => a != BuiltBundles.MANIFEST_ADDRESS && a.StartsWith(BuiltBundles.ROOT, StringComparison.Ordinal)).Select(a => a[BuiltBundles.ROOT.Length..]).ToList();
+    public List<string> Downloaded => Web.Sent.Skip(sentBefore).Select(r => r.Address).Where(a => a != BuiltBundles.MANIFEST_ADDRESS && a.StartsWith(BuiltBundles.ROOT, StringComparison.Ordinal)).Select(a => a[BuiltBundles.ROOT.Length..]).ToList();
 
     public void ServeAll()
     {
@@ -71,7 +71,7 @@ public sealed class BundleHost : IDisposable
     /// <summary>A later sync, as at the next start or the server client's retry.</summary>
     public bool Resync()
     {
-        m_SentBefore = Web.Sent.Count;
+        sentBefore = Web.Sent.Count;
         Statuses.Clear();
         Manager.InitAB();
         return WaitForSync();
@@ -96,5 +96,5 @@ public sealed class BundleHost : IDisposable
 
     public void Dispose() => Framework.Dispose();
 
-    private int m_SentBefore;
+    private int sentBefore;
 }

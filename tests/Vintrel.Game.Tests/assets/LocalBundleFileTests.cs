@@ -8,15 +8,15 @@ namespace Vintrel.Game.Tests.Assets;
 /// <summary>What a manifest may name for its bundles, and how local bundle files are read.</summary>
 public sealed class LocalBundleFileTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "vintrel-local-files-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "vintrel-local-files-" + Guid.NewGuid().ToString("N"));
 
-    public LocalBundleFileTests() => Directory.CreateDirectory(_folder);
+    public LocalBundleFileTests() => Directory.CreateDirectory(folder);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private string Manifest => new Uri(Path.Combine(_folder, "manifest.json")).AbsoluteUri;
+    private string Manifest => new Uri(Path.Combine(folder, "manifest.json")).AbsoluteUri;
 
-    private string FileAddress(string name) => new Uri(Path.Combine(_folder, name)).AbsoluteUri;
+    private string FileAddress(string name) => new Uri(Path.Combine(folder, name)).AbsoluteUri;
 
     [Fact]
     public void Each_kind_of_manifest_names_only_its_own_kind_of_address()
@@ -35,9 +35,9 @@ public sealed class LocalBundleFileTests : IDisposable
             (Manifest, FileAddress("bg_frozen"), true),
             (Manifest, FileAddress("sub/bg_frozen"), true),
             (Manifest, "https://cdn.example.com/bg_frozen", true),
-            (Manifest, Path.Combine(_folder, "bg_frozen"), false),                   // a bare path
+            (Manifest, Path.Combine(folder, "bg_frozen"), false),                   // a bare path
             (Manifest, FileAddress("../bg_frozen"), false),
-            (Manifest, new Uri(Path.Combine(_folder + "-other", "bg_frozen")).AbsoluteUri, false),
+            (Manifest, new Uri(Path.Combine(folder + "-other", "bg_frozen")).AbsoluteUri, false),
             (Manifest, "file:///dev/zero", false),
             (Manifest, "file://fileserver/share/bg_frozen", false),
             (Manifest, "http://127.0.0.1:5000/bg_frozen", false),
@@ -65,15 +65,15 @@ public sealed class LocalBundleFileTests : IDisposable
     [Fact]
     public void A_local_file_is_read_up_to_its_limit_and_pipes_devices_and_links_are_refused_unopened()
     {
-        File.WriteAllBytes(Path.Combine(_folder, "bundle"), [1, 2, 3, 4]);
+        File.WriteAllBytes(Path.Combine(folder, "bundle"), [1, 2, 3, 4]);
         Assert.Equal([1, 2, 3, 4], Fetch(Manifest, FileAddress("bundle"), 4).Body);
         Assert.False(Fetch(Manifest, FileAddress("bundle"), 3).Succeeded);
         Assert.Equal(404, Fetch(Manifest, FileAddress("missing"), 4).Status);
 
         if (OperatingSystem.IsWindows()) return;
-        File.CreateSymbolicLink(Path.Combine(_folder, "zeros"), "/dev/zero");
+        File.CreateSymbolicLink(Path.Combine(folder, "zeros"), "/dev/zero");
         Assert.Contains("not a plain file", Fetch(Manifest, FileAddress("zeros"), 1 << 20).Error);
-        using (var mkfifo = Process.Start("mkfifo", Path.Combine(_folder, "pipe")))
+        using (var mkfifo = Process.Start("mkfifo", Path.Combine(folder, "pipe")))
             mkfifo.WaitForExit();
         // Opening a pipe with no writer would wait for good; it is never opened.
         Assert.Contains("not a plain file", Fetch(Manifest, FileAddress("pipe"), 1 << 20).Error);

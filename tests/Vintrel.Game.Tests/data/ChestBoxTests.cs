@@ -4,7 +4,7 @@ namespace Vintrel.Game.Tests.Data;
 
 public class ChestBoxTests
 {
-    private readonly DataFixture m_Data = DataFixture.WithSmallItems();
+    private readonly DataFixture data = DataFixture.WithSmallItems();
 
     [Fact]
     public void A_chest_of_a_kind_that_is_no_item_gives_empty_slots()
@@ -37,6 +37,6 @@ public class ChestBoxTests
         }
         var one = new ChestBox(RewardType.Chest, 1, RewardType.Weapon, RarityType.Common, 2);
         Assert.Contains(Assert.Single(one.GetListRandomReward())!.id, new[] { 0, 1 });
-        Assert.Equal(0, m_Data.Loader.GetAllWeapons()[1].amount); // the table's record is not touched
+        Assert.Equal(0, data.Loader.GetAllWeapons()[1].amount); // the table's record is not touched
     }
 }

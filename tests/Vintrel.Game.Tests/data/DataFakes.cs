@@ -32,26 +32,26 @@ internal sealed class MemoryTables : ITableTextSource
 /// <summary>Draws taken from a script first, then from a seeded source.</summary>
 internal sealed class ScriptedRandom : IDataRandom
 {
-    private readonly Queue<int> m_Script = new();
-    private readonly Random m_Fallback = new(7);
+    private readonly Queue<int> script = new();
+    private readonly Random fallback = new(7);
 
     public void Enqueue(params int[] values)
     {
         foreach (int value in values)
         {
-            m_Script.Enqueue(value);
+            script.Enqueue(value);
         }
     }
 
     public int Range(int minInclusive, int maxExclusive)
     {
-        if (m_Script.Count > 0)
+        if (script.Count > 0)
         {
-            int value = m_Script.Dequeue();
+            int value = script.Dequeue();
             Assert.InRange(value, minInclusive, Math.Max(minInclusive, maxExclusive - 1));
             return value;
         }
-        return maxExclusive <= minInclusive ? minInclusive : m_Fallback.Next(minInclusive, maxExclusive);
+        return maxExclusive <= minInclusive ? minInclusive : fallback.Next(minInclusive, maxExclusive);
     }
 }
 

@@ -6,7 +6,7 @@ namespace Vintrel.Game.Tests.Data;
 
 public class ItemDefinitionTests
 {
-    private readonly DataFixture m_Data = DataFixture.WithSmallItems();
+    private readonly DataFixture data = DataFixture.WithSmallItems();
 
     [Theory]
     [InlineData(1, 100, 55, 20, 5f, 1.5f)]
@@ -16,7 +16,7 @@ public class ItemDefinitionTests
     [InlineData(5, 146, 81, 29, 6f, 2.5f)]
     public void Weapon_base_stats_grow_by_level(int level, float hp, float damage, float defense, float crit, float speed)
     {
-        Weapon axe = m_Data.Loader.GetWeapon(0);
+        Weapon axe = data.Loader.GetWeapon(0);
         axe.UpgradeByLevel(level);
         BaseProperties stats = axe.baseProperties;
         Assert.Equal((hp, damage, defense, crit, speed), (stats.hp, stats.damage, stats.defense, stats.criticalChance, stats.atkSpeed));
@@ -26,14 +26,14 @@ public class ItemDefinitionTests
     [Fact]
     public void Level_takes_stat_values_from_the_level_table_and_drops_earlier_prefix_stats()
     {
-        Weapon axe = m_Data.Loader.GetWeapon(0);
+        Weapon axe = data.Loader.GetWeapon(0);
         axe.UpgradeByPrefix(1);
         Assert.Equal(3, axe.propertyStats.Count);
 
         axe.UpgradeLstPropertyStats(3);
         Assert.Equal([(PropertyStatsType.Damage, 6f), (PropertyStatsType.HP, 4f)], axe.propertyStats.Select(s => (s.propertyStatType, s.value)));
 
-        Rune rune = m_Data.Loader.GetRune(1);
+        Rune rune = data.Loader.GetRune(1);
         rune.UpgradeByLevel(5);
         Assert.Equal(12f, Assert.Single(rune.propertyStats).value);
         Assert.Throws<ArgumentOutOfRangeException>(() => rune.UpgradeByLevel(6));
@@ -42,7 +42,7 @@ public class ItemDefinitionTests
     [Fact]
     public void Prefix_names_the_item_and_merges_stats_of_the_same_kind()
     {
-        Weapon axe = m_Data.Loader.GetWeapon(0);
+        Weapon axe = data.Loader.GetWeapon(0);
         axe.UpgradeByPrefix(0);
 
         Assert.Equal("[Sharp] Axe", axe.name);
@@ -54,7 +54,7 @@ public class ItemDefinitionTests
         axe.UpgradeByPrefix(Stone.NO_PREFIX);
         Assert.Equal("Axe", axe.name);
         Assert.Equal(3, axe.propertyStats.Count);
-        Assert.Equal(2, m_Data.Loader.GetWeaponDontNew(0).propertyStats.Count);
+        Assert.Equal(2, data.Loader.GetWeaponDontNew(0).propertyStats.Count);
     }
 
     [Fact]
@@ -62,21 +62,21 @@ public class ItemDefinitionTests
     {
         foreach (int outside in new[] { -1, 3 })
         {
-            Weapon empty = m_Data.Loader.GetWeapon(outside);
+            Weapon empty = data.Loader.GetWeapon(outside);
             Assert.Equal((-1, 1, -1, RewardType.Weapon), (empty.id, empty.level, empty.idPrefix, empty.rewardType));
         }
-        Weapon copy = m_Data.Loader.GetWeapon(0);
+        Weapon copy = data.Loader.GetWeapon(0);
         copy.baseProperties.damage = 999;
         copy.propertyStats.Clear();
         copy.name = "changed";
-        Weapon table = m_Data.Loader.GetWeaponDontNew(0);
+        Weapon table = data.Loader.GetWeaponDontNew(0);
         Assert.Equal((55f, 2, "Axe"), (table.baseProperties.damage, table.propertyStats.Count, table.name));
     }
 
     [Fact]
     public void Weapon_rows_read_class_elements_special_and_icons()
     {
-        Weapon[] weapons = m_Data.Loader.GetAllWeapons();
+        Weapon[] weapons = data.Loader.GetAllWeapons();
         Assert.Equal([WeaponElementaryType.Fire, WeaponElementaryType.Shadow], weapons[0].weaponElementary);
         Assert.Equal([WeaponElementaryType.Fire, WeaponElementaryType.Limit], weapons[1].weaponElementary);
         Assert.True(weapons[0].IsContainedElementary(WeaponElementaryType.Shadow));
@@ -92,23 +92,23 @@ public class ItemDefinitionTests
     [Fact]
     public void Stat_descriptions_come_from_each_kind_s_language_table()
     {
-        Prefix sharp = m_Data.Loader.GetPrefix(0);
+        Prefix sharp = data.Loader.GetPrefix(0);
         Assert.Equal("- Damage +10%\n- HP +3", sharp.GetDescription());
-        Assert.Equal(string.Empty, m_Data.Loader.GetPrefix(1).propertyStats[0].description ?? string.Empty);
+        Assert.Equal(string.Empty, data.Loader.GetPrefix(1).propertyStats[0].description ?? string.Empty);
 
-        m_Data.Loader.m_IndexLang = 1;
-        Assert.Equal("Daño +{0}", m_Data.Loader.GetWeaponPropertyDescription(1));
+        data.Loader.m_IndexLang = 1;
+        Assert.Equal("Daño +{0}", data.Loader.GetWeaponPropertyDescription(1));
     }
 
     [Fact]
     public void Copies_keep_their_own_stat_lists()
     {
-        Prefix original = m_Data.Loader.GetPrefix(0);
+        Prefix original = data.Loader.GetPrefix(0);
         var copy = new Prefix(original);
         PropertyStat stat = copy.propertyStats[0];
         stat.value = 1;
         copy.propertyStats[0] = stat;
         Assert.Equal(10f, original.propertyStats[0].value);
-        Assert.Equal(12, m_Data.Loader.GetMaterial(1).priceSell); // 12.5 cut to an integer
+        Assert.Equal(12, data.Loader.GetMaterial(1).priceSell); // 12.5 cut to an integer
     }
 }

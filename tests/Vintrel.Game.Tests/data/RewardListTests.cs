@@ -4,7 +4,7 @@ namespace Vintrel.Game.Tests.Data;
 
 public class RewardListTests
 {
-    private readonly DataFixture m_Data = DataFixture.WithSmallItems();
+    private readonly DataFixture data = DataFixture.WithSmallItems();
 
     private static Reward R(RewardType kind, int id, int amount, int rate = 0) =>
         new() { rewardType = kind, id = id, amount = amount, rateDrop = rate };
@@ -38,10 +38,10 @@ public class RewardListTests
     public void Drop_roll_keeps_rolls_up_to_the_rate(int roll, int drawnAmount, int expected)
     {
         Reward reward = R(RewardType.Gold, 0, 4, 30);
-        m_Data.Random.Enqueue(roll);
+        data.Random.Enqueue(roll);
         if (drawnAmount > 0)
         {
-            m_Data.Random.Enqueue(drawnAmount);
+            data.Random.Enqueue(drawnAmount);
         }
         reward.GetAmountReward();
         Assert.Equal(expected, reward.amount);
@@ -58,9 +58,9 @@ public class RewardListTests
     [Fact]
     public void Rare_drop_bonus_raises_the_rate_of_materials_only()
     {
-        m_Data.Grants.RareBonus = 10.9f;
+        data.Grants.RareBonus = 10.9f;
         Reward material = R(RewardType.Material, 0, 1, 30), gold = R(RewardType.Gold, 0, 1, 30);
-        m_Data.Random.Enqueue(40, 1, 40);
+        data.Random.Enqueue(40, 1, 40);
         material.GetAmountReward();
         gold.GetAmountReward();
         Assert.Equal((1, 0), (material.amount, gold.amount));
@@ -70,7 +70,7 @@ public class RewardListTests
     public void Random_list_chooses_by_rate_and_gives_none_when_rates_sum_to_nothing()
     {
         Reward low = R(RewardType.Gold, 0, 1, 10), high = R(RewardType.Gem, 0, 1, 90);
-        m_Data.Random.Enqueue(95);
+        data.Random.Enqueue(95);
         Assert.Equal([low], Reward.RandomListReward([low, high], 1));
         Assert.Empty(Reward.RandomListReward([R(RewardType.Gold, 0, 1), R(RewardType.Gem, 0, 1)], 2));
     }
@@ -95,12 +95,12 @@ public class RewardListTests
     public void A_reward_taken_alone_and_granted_in_a_list_do_what_each_route_does(string what, Func<Reward> make, string[] alone, string[] inList)
     {
         make().TakeReward();
-        Assert.True(alone.SequenceEqual(m_Data.Grants.Calls), what + ": " + string.Join(", ", m_Data.Grants.Calls));
+        Assert.True(alone.SequenceEqual(data.Grants.Calls), what + ": " + string.Join(", ", data.Grants.Calls));
 
-        m_Data.Grants.Calls.Clear();
+        data.Grants.Calls.Clear();
         bool? result = null;
         Reward.RewardAchievement([make()], ok => result = ok);
-        Assert.True(inList.Append("Save").SequenceEqual(m_Data.Grants.Calls), what + ": " + string.Join(", ", m_Data.Grants.Calls));
+        Assert.True(inList.Append("Save").SequenceEqual(data.Grants.Calls), what + ": " + string.Join(", ", data.Grants.Calls));
         Assert.True(result);
     }
 
@@ -108,10 +108,10 @@ public class RewardListTests
     public void Granting_a_list_keeps_its_order_saves_once_and_reports_a_failed_save()
     {
         bool? result = null;
-        m_Data.Grants.SaveSucceeds = false;
+        data.Grants.SaveSucceeds = false;
         Reward.RewardAchievement([R(RewardType.Gold, 0, 100), new NormalMaterial(2, 3), new Weapon("8|0|1")], ok => result = ok);
 
-        Assert.Equal(["AddItemLocal Gold 100", "Material 2 3", "Weapon 0 1", "UpdateWeapons", "Save"], m_Data.Grants.Calls);
+        Assert.Equal(["AddItemLocal Gold 100", "Material 2 3", "Weapon 0 1", "UpdateWeapons", "Save"], data.Grants.Calls);
         Assert.False(result);
     }
 
@@ -119,7 +119,7 @@ public class RewardListTests
     public void Granting_runes_at_a_level_skips_every_other_kind()
     {
         Reward.RewardAchievementRunes([R(RewardType.Gold, 0, 100), new Rune("6|0|2")], null, 2);
-        Assert.Equal(["Rune 0 2 +2", "UpdateRunes", "Library Rune 0", "Save"], m_Data.Grants.Calls);
+        Assert.Equal(["Rune 0 2 +2", "UpdateRunes", "Library Rune 0", "Save"], data.Grants.Calls);
     }
 
     [Fact]

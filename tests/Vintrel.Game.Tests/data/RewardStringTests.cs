@@ -76,7 +76,7 @@ public class RewardStringTests
 
 public class RewardSourceTests
 {
-    private readonly DataFixture m_Data = DataFixture.WithSmallItems();
+    private readonly DataFixture data = DataFixture.WithSmallItems();
 
     [Fact]
     public void Mail_attachments_take_the_table_item_s_name_and_icon()
@@ -95,7 +95,7 @@ public class RewardSourceTests
         CsvRow row = CSVReader.GetListFromContent("ID,Name,Type\n0,Pack,Gold")[0];
         Assert.Equal((RewardType.Gold, 0, "Pack"), (new Reward(row).rewardType, new Reward(row).id, new Reward(row).name));
 
-        m_Data.Loader.itemValuesData!.LoadDataFromCSV(CSVReader.GetListFromContent("ID,Type,IDItem,Name,PriceSell1,CurencySell1,Amount\n0,ReforgeStone,0,Stone,7.9,Gold,1"));
+        data.Loader.itemValuesData!.LoadDataFromCSV(CSVReader.GetListFromContent("ID,Type,IDItem,Name,PriceSell1,CurencySell1,Amount\n0,ReforgeStone,0,Stone,7.9,Gold,1"));
         var stone = new ReforgeStone(CSVReader.GetListFromContent("ID,Name,Type\n0,Stone,ReforgeStone")[0]);
         Assert.Equal((RewardType.ReforgeStone, 7, "spriteUnitPrice/4"), (stone.rewardType, stone.priceSell, stone.sprite));
         Assert.Throws<TableDataException>(() => new UpgradeStone(CSVReader.GetListFromContent("ID,Name,Type\n0,Stone,UpgradeStone")[0]));

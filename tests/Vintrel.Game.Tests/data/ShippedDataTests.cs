@@ -8,20 +8,20 @@ namespace Vintrel.Game.Tests.Data;
 /// <summary>The built-in tables load and keep the rules the code relies on across tables.</summary>
 public class ShippedDataTests
 {
-    private readonly CSVLoad m_Loader;
+    private readonly CSVLoad loader;
 
     public ShippedDataTests()
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
-        m_Loader = new DataFixture(source: new TableTextSource(builtIn, null, () => false)).Loader;
-        m_Loader.Init();
+        loader = new DataFixture(source: new TableTextSource(builtIn, null, () => false)).Loader;
+        loader.Init();
     }
 
     [Fact]
     public void Weapons_follow_the_id_layout_of_blocks_per_class_then_the_seasonal_groups()
     {
-        Weapon[] weapons = m_Loader.GetAllWeapons();
+        Weapon[] weapons = loader.GetAllWeapons();
         Assert.Equal(WeaponIdLayout.WEAPON_COUNT, weapons.Length);
         foreach (Weapon weapon in weapons)
         {
@@ -34,8 +34,8 @@ public class ShippedDataTests
         foreach ((ClassType classType, int first) in blocks)
         {
             Assert.Equal(first, GameConfig.INDEX_DEFAULT_WEAPON[(int)classType]);
-            Assert.Equal(first, m_Loader.GetIdBaseWeaponOfClass(classType));
-            Assert.Equal(first, m_Loader.GetBaseWeaponOfClass(classType));
+            Assert.Equal(first, loader.GetIdBaseWeaponOfClass(classType));
+            Assert.Equal(first, loader.GetBaseWeaponOfClass(classType));
             Assert.Equal(classType, weapons[first + 18].classType);
             Assert.Equal(RarityType.Common, weapons[first].rarityType);
         }
@@ -47,17 +47,17 @@ public class ShippedDataTests
     [Fact]
     public void Every_stat_of_every_weapon_and_rune_has_its_five_level_values()
     {
-        foreach (Weapon weapon in m_Loader.GetAllWeapons())
+        foreach (Weapon weapon in loader.GetAllWeapons())
         {
-            Weapon copy = m_Loader.GetWeapon(weapon.id);
+            Weapon copy = loader.GetWeapon(weapon.id);
             copy.UpgradeByLevel(5);
             Assert.Equal(weapon.propertyStats.Count, copy.propertyStats.Count);
         }
-        foreach (Rune rune in m_Loader.GetAllRunes())
+        foreach (Rune rune in loader.GetAllRunes())
         {
             for (int stat = 0; stat < rune.propertyStats.Count; stat++)
             {
-                Assert.Equal(rune.propertyStats[stat].value, m_Loader.GetValueRuneLevels(rune.id, stat, 1));
+                Assert.Equal(rune.propertyStats[stat].value, loader.GetValueRuneLevels(rune.id, stat, 1));
             }
         }
     }
@@ -65,21 +65,21 @@ public class ShippedDataTests
     [Fact]
     public void Every_item_has_a_sell_price_and_every_random_pick_ends_with_its_rarity()
     {
-        Assert.All(m_Loader.GetAllMaterial(), m => Assert.True(m.priceSell > 0));
-        Assert.All(m_Loader.GetAllWeapons(), w => Assert.True(w.priceSell > 0));
+        Assert.All(loader.GetAllMaterial(), m => Assert.True(m.priceSell > 0));
+        Assert.All(loader.GetAllWeapons(), w => Assert.True(w.priceSell > 0));
         foreach (RarityType rarity in new[] { RarityType.Common, RarityType.Uncommon, RarityType.Rare, RarityType.Legendary })
         {
-            Assert.Equal(rarity, m_Loader.GetMaterialByRarity(rarity)!.rarityType);
-            Assert.Equal(rarity, m_Loader.GetPrefixByRarity(rarity)!.rarityType);
-            Assert.Equal(rarity, m_Loader.GetRuneByRarity(rarity)!.rarityType);
-            Assert.Equal(rarity, m_Loader.GetWeaponByRarity(rarity)!.rarityType);
+            Assert.Equal(rarity, loader.GetMaterialByRarity(rarity)!.rarityType);
+            Assert.Equal(rarity, loader.GetPrefixByRarity(rarity)!.rarityType);
+            Assert.Equal(rarity, loader.GetRuneByRarity(rarity)!.rarityType);
+            Assert.Equal(rarity, loader.GetWeaponByRarity(rarity)!.rarityType);
         }
     }
 
     [Fact]
     public void Prefix_ids_are_type_times_four_plus_level_and_shops_offer_existing_price_rows()
     {
-        Prefix[] prefixes = m_Loader.prefixData!.lstPrefixes;
+        Prefix[] prefixes = loader.prefixData!.lstPrefixes;
         Assert.Equal(16, prefixes.Length);
         PropertyStatsType[] types = [PropertyStatsType.HP, PropertyStatsType.Damage, PropertyStatsType.Defense, PropertyStatsType.SkillDamage];
         for (int id = 0; id < prefixes.Length; id++)
@@ -87,15 +87,15 @@ public class ShippedDataTests
             Assert.Equal(types[id / 4], prefixes[id].propertyStats.Single().propertyStatType);
             Assert.Equal((RarityType)(id % 4), prefixes[id].rarityType);
         }
-        ItemUnlockByLevel[] unlocks = m_Loader.itemsUnlockByLevelData!.lstItems;
-        Assert.All(unlocks.SelectMany(u => u.shopsInfo).SelectMany(s => s.lstItemIDs), id => Assert.NotNull(m_Loader.GetItemValuesByID(id)));
+        ItemUnlockByLevel[] unlocks = loader.itemsUnlockByLevelData!.lstItems;
+        Assert.All(unlocks.SelectMany(u => u.shopsInfo).SelectMany(s => s.lstItemIDs), id => Assert.NotNull(loader.GetItemValuesByID(id)));
         Assert.Equal(unlocks.Select(u => u.levelRequire).Order(), unlocks.Select(u => u.levelRequire));
     }
 
     [Fact]
     public void The_price_table_holds_the_items_then_the_power_gem_and_gold_packs_at_their_rows()
     {
-        ItemValues[] rows = m_Loader.itemValuesData!.lstItemValues;
+        ItemValues[] rows = loader.itemValuesData!.lstItemValues;
         Assert.Equal(201, rows.Length);
         (RewardType kind, int first, int last, RewardType currency)[] packs =
             [(RewardType.Power, 183, 186, RewardType.Gem), (RewardType.Gem, 187, 194, RewardType.Dollar), (RewardType.Gold, 195, 200, RewardType.Gem)];
@@ -105,7 +105,7 @@ public class ShippedDataTests
             {
                 Assert.Equal((kind, row - first, currency), (rows[row].rewardType, rows[row].idItem, rows[row].priceBuy[0].currency));
                 Assert.True(rows[row].amount > 0);
-                Assert.Same(rows[row], m_Loader.GetItemValues(kind, row - first));
+                Assert.Same(rows[row], loader.GetItemValues(kind, row - first));
             }
         }
         Assert.Equal([31, 24, 16, 105], new[] { RewardType.Material, RewardType.Rune, RewardType.Prefix, RewardType.Weapon }.Select(k => rows.Count(r => r.rewardType == k)));
@@ -114,10 +114,10 @@ public class ShippedDataTests
     [Fact]
     public void Every_timer_kind_has_a_positive_period_and_every_level_but_the_last_has_its_level_up_row()
     {
-        Assert.All(Enum.GetValues<TimerType>().Where(t => t != TimerType.Limit), t => Assert.True(m_Loader.GetValueTimer(t) > 0, t.ToString()));
-        Assert.Equal(m_Loader.GetLevelCharacterMax() - 1, m_Loader.levelUpRewardData!.levelUpRewardList.Length);
-        Assert.Equal(1, m_Loader.GetLevelCharacterByEXP(0));
-        Assert.Equal(m_Loader.GetLevelCharacterMax(), m_Loader.GetLevelCharacterByEXP(double.MaxValue));
-        Assert.All(m_Loader.featureUnlockData!.featureUnlockDataList, f => Assert.NotEmpty(f.description));
+        Assert.All(Enum.GetValues<TimerType>().Where(t => t != TimerType.Limit), t => Assert.True(loader.GetValueTimer(t) > 0, t.ToString()));
+        Assert.Equal(loader.GetLevelCharacterMax() - 1, loader.levelUpRewardData!.levelUpRewardList.Length);
+        Assert.Equal(1, loader.GetLevelCharacterByEXP(0));
+        Assert.Equal(loader.GetLevelCharacterMax(), loader.GetLevelCharacterByEXP(double.MaxValue));
+        Assert.All(loader.featureUnlockData!.featureUnlockDataList, f => Assert.NotEmpty(f.description));
     }
 }

@@ -6,17 +6,17 @@ namespace Vintrel.Game.Tests.Data;
 
 public class TableTextSourceTests : IDisposable
 {
-    private readonly TemporaryDataFolder m_Folder = new();
-    private readonly BuiltInResources m_BuiltIn = new();
+    private readonly TemporaryDataFolder folder = new();
+    private readonly BuiltInResources builtIn = new();
 
-    public TableTextSourceTests() => m_BuiltIn.Register(typeof(CSVLoad).Assembly);
+    public TableTextSourceTests() => builtIn.Register(typeof(CSVLoad).Assembly);
 
-    public void Dispose() => m_Folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Built_in_table_is_found_by_its_backslash_link()
     {
-        var source = new TableTextSource(m_BuiltIn, null, () => false);
+        var source = new TableTextSource(builtIn, null, () => false);
         Assert.StartsWith("ID,Name,Type,Rarity", source.ReadTableText(CSVLoad.LinkOf("Materials")));
         Assert.Equal(string.Empty, source.ReadTableText(CSVLoad.LinkOf("NoSuchTable")));
     }
@@ -27,12 +27,12 @@ public class TableTextSourceTests : IDisposable
         string link = CSVLoad.LinkOf("Materials");
         WriteOverride(link, "");
         bool allowed = false;
-        var source = new TableTextSource(m_BuiltIn, m_Folder, () => allowed);
+        var source = new TableTextSource(builtIn, folder, () => allowed);
 
         Assert.NotEmpty(source.ReadTableText(link));
         allowed = true;
         Assert.Equal(string.Empty, source.ReadTableText(link));
-        Assert.Equal(m_Folder.Root + "/Resources/csv/Materials.csv", TableTextSource.OverridePath(m_Folder.Root, link));
+        Assert.Equal(folder.Root + "/Resources/csv/Materials.csv", TableTextSource.OverridePath(folder.Root, link));
     }
 
     [Theory]
@@ -45,11 +45,11 @@ public class TableTextSourceTests : IDisposable
     public void Links_that_are_not_plain_relative_never_read_override_files(string link)
     {
         Assert.False(TableLink.IsPlainRelative(link));
-        var folder = new DataFolder(Path.Combine(m_Folder.Root, "a", "b", "c"));
+        var folder = new DataFolder(Path.Combine(this.folder.Root, "a", "b", "c"));
         string target = Path.GetFullPath(TableTextSource.OverridePath(folder.Root, link));
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         File.WriteAllText(target, "A\nleaked");
-        var source = new TableTextSource(m_BuiltIn, folder, () => true);
+        var source = new TableTextSource(builtIn, folder, () => true);
         Assert.Equal(string.Empty, source.ReadTableText(link));
     }
 
@@ -59,7 +59,7 @@ public class TableTextSourceTests : IDisposable
         var settings = new Vintrel.Engine.Settings.MemoryDeviceSettings();
         string link = CSVLoad.LinkOf("Materials");
         WriteOverride(link, "ID\n7");
-        TableTextSource source = TableTextSource.WithDevelopmentSetting(m_BuiltIn, m_Folder, settings);
+        TableTextSource source = TableTextSource.WithDevelopmentSetting(builtIn, folder, settings);
 
         Assert.NotEqual("ID\n7", source.ReadTableText(link));
         settings.SetInt(TableTextSource.KEY_DEV_TABLE_OVERRIDES, 1);
@@ -68,7 +68,7 @@ public class TableTextSourceTests : IDisposable
 
     private void WriteOverride(string link, string text)
     {
-        string path = TableTextSource.OverridePath(m_Folder.Root, link);
+        string path = TableTextSource.OverridePath(folder.Root, link);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
     }

@@ -11,11 +11,11 @@ public sealed class ShellHost : IDisposable
 {
     public const string ProbeAddress = "https://probe.test/";
 
-    private readonly FrameworkHost m_Framework;
+    private readonly FrameworkHost framework;
 
     public ShellHost(float frameDelta = 0.1f, Action<Scene>? mainMenu = null)
     {
-        m_Framework = new FrameworkHost(frameDelta, scenes =>
+        framework = new FrameworkHost(frameDelta, scenes =>
         {
             ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = ProbeAddress);
             scenes.AddContent(SceneID.MainMenu, scene => (mainMenu ?? BuildMenu)(scene));
@@ -23,7 +23,7 @@ public sealed class ShellHost : IDisposable
         Host.Step();
     }
 
-    public HeadlessHost Host => m_Framework.Host;
+    public HeadlessHost Host => framework.Host;
 
     public Vintrel.Engine.GameEngine Engine => Host.Engine;
 
@@ -35,7 +35,7 @@ public sealed class ShellHost : IDisposable
 
     public PanelLoading Loading => Overlay.panelLoading!;
 
-    public IEnumerable<string> Warnings => m_Framework.LogLines.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text);
+    public IEnumerable<string> Warnings => framework.LogLines.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text);
 
     public string Stack => string.Join(' ', Panels.m_PanelIDStack.Items);
 
@@ -69,7 +69,7 @@ public sealed class ShellHost : IDisposable
         Host.Step();
     }
 
-    public void Dispose() => m_Framework.Dispose();
+    public void Dispose() => framework.Dispose();
 
     private sealed class LoadedFlag(Action done) : ISceneLoaded
     {

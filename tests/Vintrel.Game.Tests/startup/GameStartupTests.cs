@@ -14,31 +14,31 @@ namespace Vintrel.Game.Tests.Startup;
 /// <summary>The game's own start-up, headless, with the embedded services on the engine's web routes.</summary>
 public sealed class GameStartupTests : IDisposable
 {
-    private readonly FrameworkHost.RecordingSink m_Log = new();
-    private HeadlessHost? m_Host;
-    private GameStartup? m_Game;
+    private readonly FrameworkHost.RecordingSink log = new();
+    private HeadlessHost? host;
+    private GameStartup? game;
 
-    private HeadlessHost Host => m_Host!;
+    private HeadlessHost Host => host!;
 
     private SceneLoader Loader => SceneLoader.s_Instance;
 
     private bool InMainMenu => Loader.currentScene == SceneID.MainMenu && !Loader.isSceneLoading;
 
-    private List<string> Milestones => m_Log.Lines.Select(l => StartupMilestone.Of(l.Text)).OfType<string>().ToList();
+    private List<string> Milestones => log.Lines.Select(l => StartupMilestone.Of(l.Text)).OfType<string>().ToList();
 
-    private IEnumerable<string> Errors => m_Log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
+    private IEnumerable<string> Errors => log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
 
     /// <summary>Starts the game on a fresh headless engine; <paramref name="before"/> prepares its data folder and settings.</summary>
     private GameStartup Start(bool throwHookErrors = true, Action<HeadlessHost>? before = null)
     {
         // The data tests keep their last engine, and its table loader, alive: forget that loader.
         CSVLoad.s_Instance = null;
-        m_Host = new HeadlessHost(0.05f, throwHookErrors, m_Log);
-        m_Host.Time.MaxUnscaledDelta = 1f;
-        m_Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
-        before?.Invoke(m_Host);
+        host = new HeadlessHost(0.05f, throwHookErrors, log);
+        host.Time.MaxUnscaledDelta = 1f;
+        host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
+        before?.Invoke(host);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
-        return m_Game = GameStartup.Start(m_Host.Engine, settings);
+        return game = GameStartup.Start(host.Engine, settings);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal([StartupMilestone.ONLINE, StartupMilestone.BUNDLES_READY, StartupMilestone.BAR_DONE, StartupMilestone.MAIN_MENU], Milestones);
 
         // The analytics step of the table loader reached the attribution service.
-        Assert.Contains(m_Game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);
+        Assert.Contains(game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);
         Assert.NotNull(VeviDOrarNetWork.RequestManager.s_Instance);
 
         // The tables outlive the loading scene.
@@ -159,7 +159,7 @@ public sealed class GameStartupTests : IDisposable
 
     public void Dispose()
     {
-        m_Host?.Dispose();
-        m_Game?.Dispose();
+        host?.Dispose();
+        game?.Dispose();
     }
 }

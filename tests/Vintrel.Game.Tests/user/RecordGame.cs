@@ -15,13 +15,13 @@ public sealed class RecordGame : IDisposable
 {
     public const string PlayerId = "-NrecordTestPlayer01";
 
-    private readonly FrameworkHost.RecordingSink m_Log = new();
-    private EmbeddedDatabase? m_Other;
+    private readonly FrameworkHost.RecordingSink log = new();
+    private EmbeddedDatabase? other;
 
     public RecordGame(bool withTables = false)
     {
         CSVLoad.s_Instance = null;
-        Host = new HeadlessHost(0.05f, true, m_Log);
+        Host = new HeadlessHost(0.05f, true, log);
         Host.Time.MaxUnscaledDelta = 1f;
         Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
@@ -48,7 +48,7 @@ public sealed class RecordGame : IDisposable
     public EmbeddedDatabase Database => (EmbeddedDatabase)Game.Services.Databases[DatabaseKind.Users];
 
     /// <summary>Another client of the same users file (as another player's device would be).</summary>
-    public EmbeddedDatabase Other => m_Other ??= new EmbeddedDatabase(Database.FilePath, new MainLoopDelivery(Host.Engine.MainLoop.Post, new ServiceFaults()));
+    public EmbeddedDatabase Other => other ??= new EmbeddedDatabase(Database.FilePath, new MainLoopDelivery(Host.Engine.MainLoop.Post, new ServiceFaults()));
 
     public PanelPopupButton Popup => UIOverlay.s_Instance!.panelPopup!;
 
@@ -79,7 +79,7 @@ public sealed class RecordGame : IDisposable
 
     public void Dispose()
     {
-        m_Other?.Dispose();
+        other?.Dispose();
         Host.Dispose();
         Game.Dispose();
     }

@@ -8,123 +8,123 @@ namespace Vintrel.Game.Tests.User;
 
 public sealed class RecordSaveTests : IDisposable
 {
-    private readonly RecordGame m_Game = new();
+    private readonly RecordGame game = new();
 
-    private ServerManager Server => m_Game.Server;
+    private ServerManager Server => game.Server;
 
-    public void Dispose() => m_Game.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_burst_of_saves_within_the_window_is_one_write_and_every_callback_is_answered_in_call_order()
     {
         int writes = 0;
-        using var listener = m_Game.Other.ListenValueChanged(ServerManager.USER_DATA + "/" + RecordGame.PlayerId, _ => writes++);
-        m_Game.StepUntilHeard(() => writes == 1); // the listener's first notice: nothing stored yet
+        using var listener = game.Other.ListenValueChanged(ServerManager.USER_DATA + "/" + RecordGame.PlayerId, _ => writes++);
+        game.StepUntilHeard(() => writes == 1); // the listener's first notice: nothing stored yet
         writes = 0;
         var answers = new List<string>();
         for (int i = 0; i < 3; i++)
         {
             int call = i;
-            m_Game.Record.userInfo.gold += 10;
+            game.Record.userInfo.gold += 10;
             Server.SyncData(ok => answers.Add($"{call}:{ok}"), null, true);
-            m_Game.Host.StepSeconds(0.05f);
+            game.Host.StepSeconds(0.05f);
         }
-        m_Game.Host.StepSeconds(0.3f);
+        game.Host.StepSeconds(0.3f);
         Assert.Empty(answers); // the window is still open 0.35 s after the last call
 
-        m_Game.Settle();
-        m_Game.StepUntilHeard(() => answers.Count == 3 && writes == 1);
+        game.Settle();
+        game.StepUntilHeard(() => answers.Count == 3 && writes == 1);
         Thread.Sleep(300); // another client hears changes by polling: give a second write time to be heard
-        m_Game.Host.StepFrames(3);
+        game.Host.StepFrames(3);
         Assert.Equal(["0:True", "1:True", "2:True"], answers);
         Assert.Equal(1, writes);
-        Assert.Equal(30, m_Game.Stored().userInfo.gold);
+        Assert.Equal(30, game.Stored().userInfo.gold);
     }
 
     [Fact]
     public void Offline_the_save_shows_the_try_again_pop_up_and_keeps_the_callback_until_try_again_stores_it()
     {
-        m_Game.Faults.Offline = true;
+        game.Faults.Offline = true;
         bool? answer = null;
-        m_Game.Record.userInfo.gem = 7;
+        game.Record.userInfo.gem = 7;
         Server.SyncData(ok => answer = ok, null, true);
         Server.SyncData(null, null, true);
-        m_Game.Host.StepSeconds(2f);
+        game.Host.StepSeconds(2f);
 
         Assert.Null(answer);
-        Assert.Equal(GameConfig.TEXT_ERRORTITLE, m_Game.Popup.current?.Title);
-        Assert.Equal(GameConfig.TEXT_ERRORCONTENTTRYAGAIN, m_Game.Popup.current?.Content);
-        Assert.Null(m_Game.StoredJson());
+        Assert.Equal(GameConfig.TEXT_ERRORTITLE, game.Popup.current?.Title);
+        Assert.Equal(GameConfig.TEXT_ERRORCONTENTTRYAGAIN, game.Popup.current?.Content);
+        Assert.Null(game.StoredJson());
 
-        m_Game.Faults.Offline = false;
-        while (m_Game.Popup.current != null) m_Game.Popup.ButtonTryAgain(); // the title screen's own probe asks too
-        m_Game.Settle();
-        m_Game.Host.StepFrames(3);
+        game.Faults.Offline = false;
+        while (game.Popup.current != null) game.Popup.ButtonTryAgain(); // the title screen's own probe asks too
+        game.Settle();
+        game.Host.StepFrames(3);
         Assert.True(answer);
-        Assert.Null(m_Game.Popup.current);
-        Assert.Equal(7, m_Game.Stored().userInfo.gem);
+        Assert.Null(game.Popup.current);
+        Assert.Equal(7, game.Stored().userInfo.gem);
     }
 
     [Fact]
     public void A_failing_store_is_tried_once_more_then_the_change_is_undone_exactly()
     {
-        m_Game.Record.userInfo.gold = 30;
+        game.Record.userInfo.gold = 30;
         Server.SyncData(null, null, false);
-        m_Game.Settle();
+        game.Settle();
 
-        m_Game.Faults.WritesFaulted = true;
+        game.Faults.WritesFaulted = true;
         var answers = new List<bool>();
-        m_Game.Record.AddItem(RewardType.Gold, -50, answers.Add); // clamped at 0: 30 were taken
-        Assert.Equal(0, m_Game.Record.userInfo.gold);
-        m_Game.Record.userInfo.gem = 5; // a later change that is not undone
-        m_Game.Settle();
-        m_Game.Host.StepFrames(3);
+        game.Record.AddItem(RewardType.Gold, -50, answers.Add); // clamped at 0: 30 were taken
+        Assert.Equal(0, game.Record.userInfo.gold);
+        game.Record.userInfo.gem = 5; // a later change that is not undone
+        game.Settle();
+        game.Host.StepFrames(3);
 
         Assert.Equal([false], answers);
-        Assert.Equal(30, m_Game.Record.userInfo.gold);
-        Assert.Equal(5, m_Game.Record.userInfo.gem);
-        Assert.Equal(30, m_Game.Stored().userInfo.gold);
+        Assert.Equal(30, game.Record.userInfo.gold);
+        Assert.Equal(5, game.Record.userInfo.gem);
+        Assert.Equal(30, game.Stored().userInfo.gold);
     }
 
     [Fact]
     public void A_write_fault_that_clears_on_the_retry_reports_the_change_stored()
     {
-        m_Game.Faults.WritesFaulted = true;
+        game.Faults.WritesFaulted = true;
         bool? answer = null;
-        m_Game.Record.userInfo.gold = 12;
+        game.Record.userInfo.gold = 12;
         Server.SyncData(ok => answer = ok, null, false);
-        m_Game.Host.StepSeconds(0.5f);
-        m_Game.Faults.WritesFaulted = false; // the first attempt has failed by now or fails next
-        m_Game.Settle();
-        m_Game.Host.StepFrames(3);
+        game.Host.StepSeconds(0.5f);
+        game.Faults.WritesFaulted = false; // the first attempt has failed by now or fails next
+        game.Settle();
+        game.Host.StepFrames(3);
 
         Assert.True(answer);
-        Assert.Equal(12, m_Game.Stored().userInfo.gold);
+        Assert.Equal(12, game.Stored().userInfo.gold);
     }
 
     [Fact]
     public void A_callback_queued_while_a_write_is_in_flight_waits_for_a_write_that_carries_its_change()
     {
-        m_Game.Faults.LatencyFrames = 10;
+        game.Faults.LatencyFrames = 10;
         var answers = new List<string>();
-        m_Game.Record.userInfo.gold = 1;
+        game.Record.userInfo.gold = 1;
         Server.SyncData(ok =>
         {
             answers.Add("first:" + ok);
-            m_Game.Record.userInfo.gold = 3;
+            game.Record.userInfo.gold = 3;
             Server.SyncData(ok2 => answers.Add("from callback:" + ok2), null, false);
         }, null, false);
-        m_Game.Host.StepUntil(() => Server.WritesInFlight == 1);
-        m_Game.Record.userInfo.gold = 2;
+        game.Host.StepUntil(() => Server.WritesInFlight == 1);
+        game.Record.userInfo.gold = 2;
         Server.SyncData(ok => answers.Add("in flight:" + ok), null, false);
-        m_Game.Host.StepUntil(() => answers.Count > 0, 20f);
+        game.Host.StepUntil(() => answers.Count > 0, 20f);
         Assert.Equal(["first:True"], answers);
-        Assert.Equal(1, m_Game.Stored().userInfo.gold);
+        Assert.Equal(1, game.Stored().userInfo.gold);
 
-        m_Game.Settle();
-        m_Game.Host.StepFrames(15);
+        game.Settle();
+        game.Host.StepFrames(15);
         Assert.Equal(["first:True", "in flight:True", "from callback:True"], answers);
-        Assert.Equal(3, m_Game.Stored().userInfo.gold);
+        Assert.Equal(3, game.Stored().userInfo.gold);
     }
 
     [Fact]
@@ -135,14 +135,14 @@ public sealed class RecordSaveTests : IDisposable
         other.userInfo.gold = 77;
         var answers = new List<string>();
         Server.SyncData(ok => answers.Add("other:" + ok), other, false);
-        m_Game.Record.userInfo.gold = 5;
+        game.Record.userInfo.gold = 5;
         Server.SyncData(ok => answers.Add("local:" + ok), null, false);
-        m_Game.Settle();
-        m_Game.Host.StepFrames(3);
+        game.Settle();
+        game.Host.StepFrames(3);
 
         Assert.Equal(["other:True", "local:True"], answers.OrderByDescending(a => a.StartsWith("other", StringComparison.Ordinal)).ToList());
-        Assert.Equal(77, m_Game.Stored(other.userInfo.id).userInfo.gold);
-        Assert.Equal(5, m_Game.Stored().userInfo.gold);
+        Assert.Equal(77, game.Stored(other.userInfo.id).userInfo.gold);
+        Assert.Equal(5, game.Stored().userInfo.gold);
     }
 
     [Fact]
@@ -152,17 +152,17 @@ public sealed class RecordSaveTests : IDisposable
         bool? answer = null;
         Server.SyncData(ok => answer = ok, null, true);
         Assert.True(answer);
-        m_Game.Host.StepSeconds(1f);
-        Assert.Null(m_Game.StoredJson());
+        game.Host.StepSeconds(1f);
+        Assert.Null(game.StoredJson());
     }
 
     [Fact]
     public void Before_login_nothing_is_written_and_the_callback_keeps_waiting()
     {
-        m_Game.Record.userInfo.id = "";
+        game.Record.userInfo.id = "";
         bool? answer = null;
         Server.SyncData(ok => answer = ok, null, true);
-        m_Game.Host.StepSeconds(1f);
+        game.Host.StepSeconds(1f);
         Assert.Null(answer);
         Assert.Equal(1, Server.WaitingCallbacks);
     }
@@ -170,22 +170,22 @@ public sealed class RecordSaveTests : IDisposable
     [Fact]
     public void A_paused_game_waits_with_its_save_but_losing_focus_or_quitting_writes_it()
     {
-        m_Game.Host.Time.TimeScale = 0f;
-        m_Game.Record.userInfo.gold = 40;
+        game.Host.Time.TimeScale = 0f;
+        game.Record.userInfo.gold = 40;
         Server.SyncData(null, null, false);
-        m_Game.Host.StepSeconds(2f);
-        Assert.Null(m_Game.StoredJson());
+        game.Host.StepSeconds(2f);
+        Assert.Null(game.StoredJson());
 
-        m_Game.Host.Engine.NotifyFocusChanged(false);
-        m_Game.Settle();
-        Assert.Equal(40, m_Game.Stored().userInfo.gold);
+        game.Host.Engine.NotifyFocusChanged(false);
+        game.Settle();
+        Assert.Equal(40, game.Stored().userInfo.gold);
 
-        m_Game.Record.userInfo.gold = 41;
+        game.Record.userInfo.gold = 41;
         Server.SyncData(null, null, false);
-        m_Game.Host.StepFrames(2);
-        string file = m_Game.Database.FilePath;
-        m_Game.Host.Engine.Shutdown();
-        m_Game.Game.Dispose();
+        game.Host.StepFrames(2);
+        string file = game.Database.FilePath;
+        game.Host.Engine.Shutdown();
+        game.Game.Dispose();
         using var store = new SqliteTreeStore(file);
         var stored = store.Read(ServerManager.USER_DATA + "/" + RecordGame.PlayerId)!.ToJsonString();
         Assert.Equal(41, WireReader.InitData(SyncUser.Parse(stored), UserData.CreateDefault()).userInfo.gold);
@@ -194,41 +194,41 @@ public sealed class RecordSaveTests : IDisposable
     [Fact]
     public void A_mail_added_by_another_client_between_two_saves_is_kept_and_reaches_the_local_mailbox()
     {
-        m_Game.Record.userMail.listMail.Add(new UserMail { idMail = "-Nmine", title = "mine" });
-        m_Game.Record.userMail.listMail.Add(new UserMail { title = "no id yet" });
+        game.Record.userMail.listMail.Add(new UserMail { idMail = "-Nmine", title = "mine" });
+        game.Record.userMail.listMail.Add(new UserMail { title = "no id yet" });
         Server.SyncData(null, null, false);
-        m_Game.Settle();
-        Assert.NotEqual(UserMail.NO_ID, m_Game.Record.userMail.listMail[1].idMail);
+        game.Settle();
+        Assert.NotEqual(UserMail.NO_ID, game.Record.userMail.listMail[1].idMail);
 
         bool added = false;
-        m_Game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + SyncUser.MEMBER_MAIL, data =>
+        game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + SyncUser.MEMBER_MAIL, data =>
         {
             var box = PlainJson.Deserialize<DataUserMail>((string)data.Value!);
             box.listMail.Add(new UserMail { idMail = "-Ngift", title = "gift" });
             data.Value = PlainJson.Serialize(box);
             return TransactionOutcome.Success(data);
         }, r => added = r.Committed);
-        m_Game.Host.StepUntil(() => added);
+        game.Host.StepUntil(() => added);
 
-        m_Game.Record.userMail.listMail.RemoveAt(0); // removed here: it must not come back
-        m_Game.Record.userInfo.gold = 9;
+        game.Record.userMail.listMail.RemoveAt(0); // removed here: it must not come back
+        game.Record.userInfo.gold = 9;
         Server.SyncData(null, null, false);
-        m_Game.Settle();
+        game.Settle();
 
-        Assert.Equal(["no id yet", "gift"], m_Game.Stored().userMail.listMail.Select(m => m.title));
-        Assert.Equal(["no id yet", "gift"], m_Game.Record.userMail.listMail.Select(m => m.title));
-        Assert.Equal(9, m_Game.Stored().userInfo.gold);
+        Assert.Equal(["no id yet", "gift"], game.Stored().userMail.listMail.Select(m => m.title));
+        Assert.Equal(["no id yet", "gift"], game.Record.userMail.listMail.Select(m => m.title));
+        Assert.Equal(9, game.Stored().userInfo.gold);
     }
 
     [Fact]
     public void Clan_points_and_a_join_set_by_others_are_kept_beside_the_points_spent_here()
     {
-        m_Game.Record.userClan = new UserClan { pointClan = 100 };
+        game.Record.userClan = new UserClan { pointClan = 100 };
         Server.SyncData(null, null, false);
-        m_Game.Settle();
+        game.Settle();
 
         bool changed = false;
-        m_Game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + SyncUser.MEMBER_CLAN, data =>
+        game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + SyncUser.MEMBER_CLAN, data =>
         {
             var clan = PlainJson.Deserialize<UserClan>((string)data.Value!);
             clan.pointClan += 20;
@@ -236,14 +236,14 @@ public sealed class RecordSaveTests : IDisposable
             data.Value = PlainJson.Serialize(clan);
             return TransactionOutcome.Success(data);
         }, r => changed = r.Committed);
-        m_Game.Host.StepUntil(() => changed);
+        game.Host.StepUntil(() => changed);
 
-        m_Game.Record.userClan.pointClan -= 30;
+        game.Record.userClan.pointClan -= 30;
         Server.SyncData(null, null, false);
-        m_Game.Settle();
+        game.Settle();
 
-        var stored = m_Game.Stored().userClan!;
+        var stored = game.Stored().userClan!;
         Assert.Equal((90, "-Nclan"), (stored.pointClan, stored.idClanJoin));
-        Assert.Equal((90, "-Nclan"), (m_Game.Record.userClan.pointClan, m_Game.Record.userClan.idClanJoin));
+        Assert.Equal((90, "-Nclan"), (game.Record.userClan.pointClan, game.Record.userClan.idClanJoin));
     }
 }

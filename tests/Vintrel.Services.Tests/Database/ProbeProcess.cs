@@ -5,8 +5,8 @@ namespace Vintrel.Services.Tests.Database;
 /// <summary>Runs the probe console program as a child process and collects what it prints.</summary>
 public sealed class ProbeProcess : IDisposable
 {
-    private readonly Process _process;
-    private readonly List<string> _lines = new();
+    private readonly Process process;
+    private readonly List<string> lines = new();
 
     public ProbeProcess(params string[] args)
     {
@@ -14,46 +14,46 @@ public sealed class ProbeProcess : IDisposable
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(probe);
         foreach (string arg in args) start.ArgumentList.Add(arg);
-        _process = Process.Start(start) ?? throw new InvalidOperationException("The probe did not start.");
-        _process.OutputDataReceived += (_, e) =>
+        process = Process.Start(start) ?? throw new InvalidOperationException("The probe did not start.");
+        process.OutputDataReceived += (_, e) =>
         {
-            if (e.Data != null) lock (_lines) _lines.Add(e.Data);
+            if (e.Data != null) lock (lines) lines.Add(e.Data);
         };
-        _process.ErrorDataReceived += (_, e) =>
+        process.ErrorDataReceived += (_, e) =>
         {
-            if (e.Data != null) lock (_lines) _lines.Add("error: " + e.Data);
+            if (e.Data != null) lock (lines) lines.Add("error: " + e.Data);
         };
-        _process.BeginOutputReadLine();
-        _process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
     }
 
     public IReadOnlyList<string> Lines
     {
         get
         {
-            lock (_lines) return _lines.ToList();
+            lock (lines) return lines.ToList();
         }
     }
 
-    public bool HasExited => _process.HasExited;
+    public bool HasExited => process.HasExited;
 
     public void Kill()
     {
-        _process.Kill(entireProcessTree: true);
-        _process.WaitForExit();
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
     }
 
     /// <summary>Waits for the exit and then for the last printed lines.</summary>
     public bool WaitForExit(int milliseconds)
     {
-        if (!_process.WaitForExit(milliseconds)) return false;
-        _process.WaitForExit();
+        if (!process.WaitForExit(milliseconds)) return false;
+        process.WaitForExit();
         return true;
     }
 
     public void Dispose()
     {
-        if (!_process.HasExited) Kill();
-        _process.Dispose();
+        if (!process.HasExited) Kill();
+        process.Dispose();
     }
 }

@@ -7,7 +7,7 @@ namespace Vintrel.Services.Tests.Platform;
 
 public sealed class AnalyticsControllerTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(logSink: new RecordingLog());
+    private readonly HeadlessHost host = new(logSink: new RecordingLog());
 
     private (AnalyticsController Controller, LocalAnalyticsTracker Tracker, LocalInstallAttribution Attribution, TestLoop Loop) Make()
     {
@@ -20,7 +20,7 @@ public sealed class AnalyticsControllerTests : IDisposable
         return (controller, tracker, attribution, loop);
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Events_carry_the_platform_the_value_name_a_label_and_a_value()

@@ -51,14 +51,14 @@ internal static class BookAndLine
 /// <summary>While the pointer is held, every node it enters adds its centre to the line; letting go clears it.</summary>
 internal sealed class NodeChain : Component
 {
-    readonly List<ChainNode> m_Nodes = new();
+    readonly List<ChainNode> nodes = new();
 
     public UiLine? Line { get; set; }
 
     public void Enter(ChainNode node)
     {
-        if (!Engine.Input.PointerHeld || Line == null || m_Nodes.Contains(node)) return;
-        m_Nodes.Add(node);
+        if (!Engine.Input.PointerHeld || Line == null || nodes.Contains(node)) return;
+        nodes.Add(node);
         node.GetComponent<Image>()!.Color = new Color(1f, 0.8f, 0.3f);
         var rect = UiSystem.ScreenRectOf(node.RectTransform!);
         Line.AddScreenPoint(rect.Center);
@@ -66,13 +66,13 @@ internal sealed class NodeChain : Component
 
     protected override void OnFrame()
     {
-        if (!Engine.Input.PointerHeld && m_Nodes.Count > 0) Clear();
+        if (!Engine.Input.PointerHeld && nodes.Count > 0) Clear();
     }
 
     void Clear()
     {
-        foreach (var node in m_Nodes) node.GetComponent<Image>()!.Color = new Color(0.4f, 0.6f, 0.95f);
-        m_Nodes.Clear();
+        foreach (var node in nodes) node.GetComponent<Image>()!.Color = new Color(0.4f, 0.6f, 0.95f);
+        nodes.Clear();
         Line?.Points.Clear();
     }
 }

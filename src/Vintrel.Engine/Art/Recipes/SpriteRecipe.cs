@@ -12,7 +12,7 @@ public readonly record struct RecipeVariant(string Word, int Value);
 public sealed class SpriteRecipe
 {
     private static readonly HashSet<string> FillerWords = ["icon", "frame", "img", "sprite", "type"];
-    private readonly Action<PixelImage, int, int> _paint;
+    private readonly Action<PixelImage, int, int> paint;
 
     /// <param name="paint">Paints variant index i with variety number n onto a blank square image.</param>
     public SpriteRecipe(string kind, IReadOnlyList<RecipeVariant> variants, int size, SpriteBorder border, Action<PixelImage, int, int> paint)
@@ -21,7 +21,7 @@ public sealed class SpriteRecipe
         Variants = variants;
         Size = size;
         Border = border;
-        _paint = paint;
+        this.paint = paint;
     }
 
     public string Kind { get; }
@@ -47,7 +47,7 @@ public sealed class SpriteRecipe
         if (rest.Count == 2 && !int.TryParse(rest[1], NumberStyles.None, CultureInfo.InvariantCulture, out variety))
             return null;
         var image = new PixelImage(Size, Size);
-        _paint(image, variant, variety);
+        paint(image, variant, variety);
         return new GeneratedSprite(name.Original, image, Border, false);
     }
 

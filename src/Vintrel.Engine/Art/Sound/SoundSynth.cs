@@ -55,13 +55,13 @@ internal static class Oscillator
 /// <summary>A seeded xorshift noise in [-1, 1].</summary>
 internal struct NoiseSource(int seed)
 {
-    private uint _state = (uint)seed * 2654435761u | 1u;
+    private uint state = (uint)seed * 2654435761u | 1u;
 
     public float Next()
     {
-        _state ^= _state << 13;
-        _state ^= _state >> 17;
-        _state ^= _state << 5;
-        return (_state >> 8) / 8388608f - 1f;
+        state ^= state << 13;
+        state ^= state >> 17;
+        state ^= state << 5;
+        return (state >> 8) / 8388608f - 1f;
     }
 }

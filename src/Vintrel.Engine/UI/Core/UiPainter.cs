@@ -9,15 +9,15 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class UiPainter
 {
-    readonly DrawList m_List;
-    readonly int m_Order;
-    Rect? m_Clip;
-    bool m_Clipping;
+    readonly DrawList list;
+    readonly int order;
+    Rect? clip;
+    bool clipping;
 
     internal UiPainter(DrawList list, int order)
     {
-        m_List = list;
-        m_Order = order;
+        this.list = list;
+        this.order = order;
     }
 
     /// <summary>Canvas units to pixels.</summary>
@@ -29,44 +29,44 @@ public sealed class UiPainter
     {
         Scale = scale;
         Alpha = item.Alpha;
-        if (item.Clip == m_Clip) return;
+        if (item.Clip == this.clip) return;
         End();
-        m_Clip = item.Clip;
-        if (m_Clip is { } clip)
+        this.clip = item.Clip;
+        if (this.clip is { } clip)
         {
-            m_List.Add(DrawCommand.PushScissor(clip, m_Order));
-            m_Clipping = true;
+            list.Add(DrawCommand.PushScissor(clip, order));
+            clipping = true;
         }
     }
 
     internal void End()
     {
-        if (m_Clipping) m_List.Add(DrawCommand.PopScissor(m_Order));
-        m_Clipping = false;
-        m_Clip = null;
+        if (clipping) list.Add(DrawCommand.PopScissor(order));
+        clipping = false;
+        clip = null;
     }
 
     Color Tint(Color c) => c.WithAlpha(c.A * Alpha);
 
-    public void Fill(Rect rect, Color color) => m_List.Add(DrawCommand.Rectangle(rect, Tint(color), m_Order));
+    public void Fill(Rect rect, Color color) => list.Add(DrawCommand.Rectangle(rect, Tint(color), order));
 
     public void Sprite(string sprite, Rect rect, Color tint, Rect uv = default, float rotation = 0) =>
-        m_List.Add(DrawCommand.Sprite(sprite, rect, Tint(tint), m_Order, uv, rotation));
+        list.Add(DrawCommand.Sprite(sprite, rect, Tint(tint), order, uv, rotation));
 
     public void Sliced(string sprite, Rect rect, Insets border, Color tint, float borderScale) =>
-        m_List.Add(DrawCommand.NineSlice(sprite, rect, border, Tint(tint), m_Order, borderScale));
+        list.Add(DrawCommand.NineSlice(sprite, rect, border, Tint(tint), order, borderScale));
 
     public void Filled(string sprite, Rect rect, FillMethod method, float amount, Color tint, bool reverse) =>
-        m_List.Add(DrawCommand.Filled(sprite, rect, method, amount, Tint(tint), m_Order, reverse));
+        list.Add(DrawCommand.Filled(sprite, rect, method, amount, Tint(tint), order, reverse));
 
     public void Text(string text, Vector2 topLeft, float fontSize, Color color, TextStyle style) =>
-        m_List.Add(DrawCommand.Text(text, topLeft, fontSize, Tint(color), style, m_Order));
+        list.Add(DrawCommand.Text(text, topLeft, fontSize, Tint(color), style, order));
 
     public void Line(ReadOnlySpan<Vector2> points, float width, Color color) =>
-        m_List.AddLineStrip(points, width, Tint(color), m_Order);
+        list.AddLineStrip(points, width, Tint(color), order);
 
     /// <summary>Clips what follows to a rectangle until <see cref="PopClip"/>.</summary>
-    public void PushClip(Rect rect) => m_List.Add(DrawCommand.PushScissor(rect, m_Order));
+    public void PushClip(Rect rect) => list.Add(DrawCommand.PushScissor(rect, order));
 
-    public void PopClip() => m_List.Add(DrawCommand.PopScissor(m_Order));
+    public void PopClip() => list.Add(DrawCommand.PopScissor(order));
 }

@@ -12,14 +12,14 @@ public sealed class UiSystem
 {
     static readonly ConditionalWeakTable<GameEngine, UiSystem> Systems = new();
 
-    readonly GameEngine m_Engine;
-    readonly List<Canvas> m_Canvases = new();
-    readonly List<UiSlot> m_Slots = new();
-    readonly List<DevWindow> m_DevWindows = new();
+    readonly GameEngine engine;
+    readonly List<Canvas> canvases = new();
+    readonly List<UiSlot> slots = new();
+    readonly List<DevWindow> devWindows = new();
 
     UiSystem(GameEngine engine)
     {
-        m_Engine = engine;
+        this.engine = engine;
         Events = new UiEvents(this);
         engine.AddSystem(FrameStep.UiEvents, new Step(_ => Events.Process(engine.Input)));
         engine.AddSystem(FrameStep.VisualsAndLayout, new Step(_ => Layout()));
@@ -37,21 +37,21 @@ public sealed class UiSystem
     public const int DrawOrderBase = 1_000_000;
 
     /// <summary>The picture size in pixels that screen-space drawing covers.</summary>
-    public Vector2 ScreenSize => m_Engine.ScreenSize;
+    public Vector2 ScreenSize => engine.ScreenSize;
 
     internal void Add(Canvas canvas)
     {
-        if (!m_Canvases.Contains(canvas)) m_Canvases.Add(canvas);
+        if (!canvases.Contains(canvas)) canvases.Add(canvas);
     }
 
-    internal void Remove(Canvas canvas) => m_Canvases.Remove(canvas);
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
     /// <summary>Lays out every canvas and collects their graphics in draw order.</summary>
     public void Layout()
     {
         var screen = ScreenSize;
-        m_Slots.Clear();
-        foreach (var canvas in m_Canvases.ToArray())
+        slots.Clear();
+        foreach (var canvas in canvases.ToArray())
         {
             if (!canvas.IsRoot || canvas.RectTransform is not { } rect) continue;
             float scale = canvas.GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ScaleFor(screen) : 1;
@@ -62,15 +62,15 @@ public sealed class UiSystem
                 rect.SizeDelta = screen / scale;
             }
             UiLayout.Arrange(rect);
-            UiCollector.Collect(canvas, scale, screen, m_Slots);
+            UiCollector.Collect(canvas, scale, screen, slots);
         }
-        m_Slots.Sort(CompareSlots);
+        slots.Sort(CompareSlots);
     }
 
     void Draw(DrawList list)
     {
         var painter = new UiPainter(list, DrawOrderBase);
-        foreach (var slot in m_Slots)
+        foreach (var slot in slots)
         {
             if (!slot.Canvas.CameraShown) continue;
             foreach (var item in slot.Items)
@@ -81,18 +81,18 @@ public sealed class UiSystem
             }
         }
         painter.End();
-        m_DevWindows.Clear();
-        SceneObject.FindAll(m_DevWindows);
-        DevGui.Run(m_Engine.Input, painter, m_DevWindows);
+        devWindows.Clear();
+        SceneObject.FindAll(devWindows);
+        DevGui.Run(engine.Input, painter, devWindows);
     }
 
     /// <summary>The graphic under a screen point that catches the pointer, topmost first.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
     {
         if (DevGui.Covers(screenPoint)) return null;
-        for (int s = m_Slots.Count - 1; s >= 0; s--)
+        for (int s = slots.Count - 1; s >= 0; s--)
         {
-            var slot = m_Slots[s];
+            var slot = slots[s];
             if (!slot.Canvas.CameraShown) continue;
             for (int i = slot.Items.Count - 1; i >= 0; i--)
             {
@@ -109,7 +109,7 @@ public sealed class UiSystem
     /// <summary>Where a graphic lies on the screen after the last layout, if it was laid out.</summary>
     public Rect? ScreenRectOf(Graphic graphic)
     {
-        foreach (var slot in m_Slots)
+        foreach (var slot in slots)
             foreach (var item in slot.Items)
                 if (ReferenceEquals(item.Graphic, graphic)) return item.Screen;
         return null;

@@ -19,15 +19,15 @@ public sealed class DevGui
     static readonly Color HoverColor = new(0.35f, 0.38f, 0.45f);
     static readonly Color TextColor = new(0.92f, 0.92f, 0.95f);
 
-    readonly List<Rect> m_Windows = new();
-    readonly List<Rect> m_LastWindows = new();
-    readonly Stack<(Rect Area, float Top, float ScrollOffset)> m_Areas = new();
-    InputState? m_Input;
-    UiPainter? m_Painter;
-    string? m_DraggedWindow;
-    Vector2 m_DragOffset;
-    Rect m_Content;
-    float m_Cursor;
+    readonly List<Rect> windows = new();
+    readonly List<Rect> lastWindows = new();
+    readonly Stack<(Rect Area, float Top, float ScrollOffset)> areas = new();
+    InputState? input;
+    UiPainter? painter;
+    string? draggedWindow;
+    Vector2 dragOffset;
+    Rect content;
+    float cursor;
 
     /// <summary>Size of the controls drawn next: 1 draws them at their size in pixels.</summary>
     public float Scale { get; set; } = 1;
@@ -38,22 +38,22 @@ public sealed class DevGui
     float FontSize => BaseFontSize * Scale;
 
     /// <summary>Whether a screen point lies on a development window drawn last frame.</summary>
-    public bool Covers(Vector2 screenPoint) => m_LastWindows.Any(r => r.Contains(screenPoint));
+    public bool Covers(Vector2 screenPoint) => lastWindows.Any(r => r.Contains(screenPoint));
 
     internal void Run(InputState input, UiPainter painter, IReadOnlyList<DevWindow> windows)
     {
-        m_Input = input;
-        m_Painter = painter;
-        m_Windows.Clear();
-        if (!input.PointerHeld) m_DraggedWindow = null;
+        this.input = input;
+        this.painter = painter;
+        this.windows.Clear();
+        if (!input.PointerHeld) draggedWindow = null;
         foreach (var window in windows) window.OnDevGui(this);
-        m_LastWindows.Clear();
-        m_LastWindows.AddRange(m_Windows);
-        m_Painter = null;
+        lastWindows.Clear();
+        lastWindows.AddRange(this.windows);
+        this.painter = null;
     }
 
-    UiPainter Painter => m_Painter ?? throw new InvalidOperationException("Development controls are drawn only from DevWindow.OnDevGui.");
-    InputState Input => m_Input!;
+    UiPainter Painter => painter ?? throw new InvalidOperationException("Development controls are drawn only from DevWindow.OnDevGui.");
+    InputState Input => input!;
 
     /// <summary>A window that can be dragged by its title bar; <paramref name="body"/> adds its controls.</summary>
     public void Window(string id, ref Rect rect, string title, Action body)
@@ -62,24 +62,24 @@ public sealed class DevGui
         var titleBar = new Rect(rect.X, rect.Y, rect.Width, TitleHeight);
         if (Input.PointerPressed && titleBar.Contains(Input.PointerPosition))
         {
-            m_DraggedWindow = id;
-            m_DragOffset = Input.PointerPosition - rect.Min;
+            draggedWindow = id;
+            dragOffset = Input.PointerPosition - rect.Min;
         }
-        if (m_DraggedWindow == id)
+        if (draggedWindow == id)
         {
-            var at = Input.PointerPosition - m_DragOffset;
+            var at = Input.PointerPosition - dragOffset;
             rect = rect with { X = at.X, Y = at.Y };
             titleBar = new Rect(rect.X, rect.Y, rect.Width, TitleHeight);
         }
-        m_Windows.Add(rect);
+        windows.Add(rect);
         painter.Fill(rect, WindowColor);
         painter.Fill(titleBar, TitleColor);
         painter.Text(title, new Vector2(rect.X + Pad, rect.Y + (TitleHeight - FontSize) / 2), FontSize, TextColor, TextStyle.Bold);
-        m_Content = new Rect(rect.X + Pad, rect.Y + TitleHeight + Pad, rect.Width - 2 * Pad, rect.Height - TitleHeight - 2 * Pad);
-        m_Cursor = m_Content.Y;
-        painter.PushClip(m_Content);
+        content = new Rect(rect.X + Pad, rect.Y + TitleHeight + Pad, rect.Width - 2 * Pad, rect.Height - TitleHeight - 2 * Pad);
+        cursor = content.Y;
+        painter.PushClip(content);
         body();
-        while (m_Areas.Count > 0) EndScrollArea();
+        while (areas.Count > 0) EndScrollArea();
         painter.PopClip();
     }
 
@@ -96,7 +96,7 @@ public sealed class DevGui
         bool over = Over(r);
         Painter.Fill(r, over ? HoverColor : ControlColor);
         Painter.Text(text, new Vector2(r.X + Pad, r.Y + (Line - FontSize) / 2), FontSize, TextColor, TextStyle.Regular);
-        return over && Input.PointerReleased && m_DraggedWindow == null;
+        return over && Input.PointerReleased && draggedWindow == null;
     }
 
     /// <summary>A check box with a label; returns the value after this frame's click.</summary>
@@ -105,7 +105,7 @@ public sealed class DevGui
         var r = Next();
         var box = new Rect(r.X, r.Y + 5 * Scale, Line - 10 * Scale, Line - 10 * Scale);
         bool over = Over(r);
-        if (over && Input.PointerReleased && m_DraggedWindow == null) value = !value;
+        if (over && Input.PointerReleased && draggedWindow == null) value = !value;
         Painter.Fill(box, over ? HoverColor : ControlColor);
         float inset = 4 * Scale;
         if (value) Painter.Fill(new Rect(box.X + inset, box.Y + inset, box.Width - 2 * inset, box.Height - 2 * inset), TextColor);
@@ -119,34 +119,34 @@ public sealed class DevGui
     /// </summary>
     public void BeginScrollArea(float height, float scroll)
     {
-        var area = new Rect(m_Content.X, m_Cursor, m_Content.Width, Math.Min(height, m_Content.YMax - m_Cursor));
+        var area = new Rect(content.X, cursor, content.Width, Math.Min(height, content.YMax - cursor));
         Painter.Fill(area, new Color(0, 0, 0, 0.25f));
         Painter.PushClip(area);
-        m_Areas.Push((area, m_Cursor, scroll));
-        m_Cursor = area.Y - scroll;
+        areas.Push((area, cursor, scroll));
+        cursor = area.Y - scroll;
     }
 
     /// <summary>Closes the innermost scroll area and returns its offset after this frame's wheel.</summary>
     public float EndScrollArea()
     {
-        if (m_Areas.Count == 0) return 0;
-        var (area, _, scroll) = m_Areas.Pop();
-        float contentHeight = m_Cursor + scroll - area.Y;
+        if (areas.Count == 0) return 0;
+        var (area, _, scroll) = areas.Pop();
+        float contentHeight = cursor + scroll - area.Y;
         if (area.Contains(Input.PointerPosition)) scroll -= Input.Wheel * Line;
         scroll = Math.Clamp(scroll, 0, Math.Max(0, contentHeight - area.Height));
         Painter.PopClip();
-        m_Cursor = area.YMax + Pad;
+        cursor = area.YMax + Pad;
         return scroll;
     }
 
     Rect Next()
     {
-        var r = new Rect(m_Content.X, m_Cursor, m_Content.Width, Line - 4 * Scale);
-        m_Cursor += Line;
+        var r = new Rect(content.X, cursor, content.Width, Line - 4 * Scale);
+        cursor += Line;
         return r;
     }
 
     bool Over(Rect r) => r.Contains(Input.PointerPosition)
-        && (m_Areas.Count == 0 || m_Areas.Peek().Area.Contains(Input.PointerPosition))
-        && m_Content.Contains(Input.PointerPosition);
+        && (areas.Count == 0 || areas.Peek().Area.Contains(Input.PointerPosition))
+        && content.Contains(Input.PointerPosition);
 }

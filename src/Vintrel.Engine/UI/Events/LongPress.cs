@@ -8,7 +8,7 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class LongPress : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
-    Routine? m_Waiting;
+    Routine? waiting;
 
     public float Duration { get; set; } = 0.3f;
     public event Action? LongPressed;
@@ -19,7 +19,7 @@ public sealed class LongPress : Component, IPointerDownHandler, IPointerUpHandle
     {
         Cancel();
         Fired = false;
-        m_Waiting = StartRoutine(Wait());
+        waiting = StartRoutine(Wait());
     }
 
     public void OnPointerUp(PointerEvent e) => Cancel();
@@ -29,14 +29,14 @@ public sealed class LongPress : Component, IPointerDownHandler, IPointerUpHandle
 
     void Cancel()
     {
-        StopRoutine(m_Waiting);
-        m_Waiting = null;
+        StopRoutine(waiting);
+        waiting = null;
     }
 
     IEnumerator Wait()
     {
         yield return Vintrel.Engine.Wait.RealSeconds(Duration);
-        m_Waiting = null;
+        waiting = null;
         if (UiSystem.Of(Engine).Events.Dragged != null) yield break;
         Fired = true;
         LongPressed?.Invoke();

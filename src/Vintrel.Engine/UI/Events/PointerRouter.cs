@@ -11,26 +11,26 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class PointerRouter<TNode> where TNode : class
 {
-    readonly Func<TNode, TNode?> m_ParentOf;
-    readonly Func<TNode, IEnumerable<object>> m_HandlersOn;
-    readonly List<TNode> m_Hovered = new();
-    readonly List<TNode> m_NewHovered = new();
-    readonly PointerEvent m_Event = new();
-    TNode? m_Press, m_Click, m_Drag;
-    Vector2 m_LastPosition;
-    bool m_Held;
+    readonly Func<TNode, TNode?> parentOf;
+    readonly Func<TNode, IEnumerable<object>> handlersOn;
+    readonly List<TNode> hovered = new();
+    readonly List<TNode> newHovered = new();
+    readonly PointerEvent eventValue = new();
+    TNode? press, click, drag;
+    Vector2 lastPosition;
+    bool held;
 
     public PointerRouter(Func<TNode, TNode?> parentOf, Func<TNode, IEnumerable<object>> handlersOn)
     {
-        m_ParentOf = parentOf;
-        m_HandlersOn = handlersOn;
+        this.parentOf = parentOf;
+        this.handlersOn = handlersOn;
     }
 
     public float DragThreshold { get; set; } = 10;
     public TNode? Focused { get; private set; }
-    public TNode? Pressed => m_Press;
-    public TNode? Dragged => m_Event.Dragging ? m_Drag : null;
-    public IReadOnlyList<TNode> Hovered => m_Hovered;
+    public TNode? Pressed => press;
+    public TNode? Dragged => eventValue.Dragging ? drag : null;
+    public IReadOnlyList<TNode> Hovered => hovered;
 
     /// <summary>
     /// One frame of the pointer: <paramref name="pressed"/> and <paramref name="released"/> say
@@ -38,37 +38,37 @@ public sealed class PointerRouter<TNode> where TNode : class
     /// </summary>
     public void Process(TNode? hit, Vector2 position, bool pressed, bool released, Vector2 scroll)
     {
-        m_Event.Delta = position - m_LastPosition;
-        m_Event.Position = position;
-        m_Event.Scroll = scroll;
-        m_LastPosition = position;
+        eventValue.Delta = position - lastPosition;
+        eventValue.Position = position;
+        eventValue.Scroll = scroll;
+        lastPosition = position;
 
         UpdateHover(hit);
-        if (m_Held && !pressed) Move();
+        if (held && !pressed) Move();
         if (pressed)
         {
-            if (m_Held) Release(hit);
+            if (held) Release(hit);
             Press(hit, position);
-            m_Held = true;
+            held = true;
         }
-        if (released && m_Held)
+        if (released && held)
         {
             Release(hit);
-            m_Held = false;
+            held = false;
         }
 
         if (scroll != Vector2.Zero)
-            Send<IScrollHandler>(FirstWith<IScrollHandler>(hit), h => h.OnScroll(m_Event));
+            Send<IScrollHandler>(FirstWith<IScrollHandler>(hit), h => h.OnScroll(eventValue));
     }
 
     /// <summary>Drops the focus, pressed and hovered state, telling each node, as when the tree goes away.</summary>
     public void Reset()
     {
-        if (m_Event.Dragging) Send<IEndDragHandler>(m_Drag, h => h.OnEndDrag(m_Event));
-        m_Event.Dragging = false;
-        Send<IPointerUpHandler>(m_Press, h => h.OnPointerUp(m_Event));
-        m_Press = m_Click = m_Drag = null;
-        m_Held = false;
+        if (eventValue.Dragging) Send<IEndDragHandler>(drag, h => h.OnEndDrag(eventValue));
+        eventValue.Dragging = false;
+        Send<IPointerUpHandler>(press, h => h.OnPointerUp(eventValue));
+        press = click = drag = null;
+        held = false;
         UpdateHover(null);
         SetFocus(null);
     }
@@ -85,73 +85,73 @@ public sealed class PointerRouter<TNode> where TNode : class
 
     void Press(TNode? hit, Vector2 position)
     {
-        m_Event.PressPosition = position;
-        m_Event.Dragging = false;
-        m_Press = FirstWith<IPointerDownHandler>(hit);
-        m_Click = FirstWith<IPointerClickHandler>(hit);
-        m_Drag = FirstDragTarget(hit);
+        eventValue.PressPosition = position;
+        eventValue.Dragging = false;
+        press = FirstWith<IPointerDownHandler>(hit);
+        click = FirstWith<IPointerClickHandler>(hit);
+        drag = FirstDragTarget(hit);
         SetFocus(FirstWith<IFocusHandler>(hit));
-        Send<IPointerDownHandler>(m_Press, h => h.OnPointerDown(m_Event));
+        Send<IPointerDownHandler>(press, h => h.OnPointerDown(eventValue));
     }
 
     void Move()
     {
-        if (m_Drag == null) return;
-        if (!m_Event.Dragging)
+        if (drag == null) return;
+        if (!eventValue.Dragging)
         {
-            if (Vector2.Distance(m_Event.Position, m_Event.PressPosition) < DragThreshold) return;
-            m_Event.Dragging = true;
-            m_Click = null;
-            if (m_Press != null && !ReferenceEquals(m_Press, m_Drag))
+            if (Vector2.Distance(eventValue.Position, eventValue.PressPosition) < DragThreshold) return;
+            eventValue.Dragging = true;
+            click = null;
+            if (press != null && !ReferenceEquals(press, drag))
             {
-                Send<IPointerUpHandler>(m_Press, h => h.OnPointerUp(m_Event));
-                m_Press = null;
+                Send<IPointerUpHandler>(press, h => h.OnPointerUp(eventValue));
+                press = null;
             }
-            Send<IBeginDragHandler>(m_Drag, h => h.OnBeginDrag(m_Event));
+            Send<IBeginDragHandler>(drag, h => h.OnBeginDrag(eventValue));
         }
-        else if (m_Event.Delta == Vector2.Zero)
+        else if (eventValue.Delta == Vector2.Zero)
             return;
-        Send<IDragHandler>(m_Drag, h => h.OnDrag(m_Event));
+        Send<IDragHandler>(drag, h => h.OnDrag(eventValue));
     }
 
     void Release(TNode? hit)
     {
-        var press = m_Press;
-        var click = m_Click;
-        m_Press = m_Click = null;
-        Send<IPointerUpHandler>(press, h => h.OnPointerUp(m_Event));
+        var press = this.press;
+        var click = this.click;
+        this.press = this.click = null;
+        Send<IPointerUpHandler>(press, h => h.OnPointerUp(eventValue));
         if (click != null && ReferenceEquals(click, FirstWith<IPointerClickHandler>(hit)))
-            Send<IPointerClickHandler>(click, h => h.OnPointerClick(m_Event));
-        if (m_Event.Dragging) Send<IEndDragHandler>(m_Drag, h => h.OnEndDrag(m_Event));
-        m_Event.Dragging = false;
-        m_Drag = null;
+            Send<IPointerClickHandler>(click, h => h.OnPointerClick(eventValue));
+        if (eventValue.Dragging) Send<IEndDragHandler>(drag, h => h.OnEndDrag(eventValue));
+        eventValue.Dragging = false;
+        drag = null;
     }
 
     void UpdateHover(TNode? hit)
     {
-        m_NewHovered.Clear();
-        for (var node = hit; node != null; node = m_ParentOf(node)) m_NewHovered.Add(node);
-        foreach (var node in m_Hovered)
-            if (!m_NewHovered.Contains(node)) Send<IPointerExitHandler>(node, h => h.OnPointerExit(m_Event));
-        for (int i = m_NewHovered.Count - 1; i >= 0; i--)
-            if (!m_Hovered.Contains(m_NewHovered[i]))
-                Send<IPointerEnterHandler>(m_NewHovered[i], h => h.OnPointerEnter(m_Event));
-        m_Hovered.Clear();
-        m_Hovered.AddRange(m_NewHovered);
+        newHovered.Clear();
+        for (var node = hit; node != null; node = parentOf(node)) newHovered.Add(node);
+        foreach (var node in hovered)
+            if (!newHovered.Contains(node)) Send<IPointerExitHandler>(node, h => h.OnPointerExit(eventValue));
+        for (int i = newHovered.Count - 1; i >= 0; i--)
+            if (!hovered.Contains(newHovered[i]))
+                Send<IPointerEnterHandler>(newHovered[i], h => h.OnPointerEnter(eventValue));
+        hovered.Clear();
+        hovered.AddRange(newHovered);
     }
 
     TNode? FirstWith<THandler>(TNode? node)
     {
-        for (; node != null; node = m_ParentOf(node))
-            foreach (var handler in m_HandlersOn(node))
+        for (; node != null; node = parentOf(node))
+            foreach (var handler in handlersOn(node))
                 if (handler is THandler) return node;
         return null;
     }
 
     TNode? FirstDragTarget(TNode? node)
     {
-        for (; node != null; node = m_ParentOf(node))
-            foreach (var handler in m_HandlersOn(node))
+        for (; node != null; node = parentOf(node))
+            foreach (var handler in handlersOn(node))
                 if (handler is IBeginDragHandler or IDragHandler or IEndDragHandler) return node;
         return null;
     }
@@ -159,7 +159,7 @@ public sealed class PointerRouter<TNode> where TNode : class
     void Send<THandler>(TNode? node, Action<THandler> call)
     {
         if (node == null) return;
-        foreach (var handler in m_HandlersOn(node).ToArray())
+        foreach (var handler in handlersOn(node).ToArray())
             if (handler is THandler typed) call(typed);
     }
 }

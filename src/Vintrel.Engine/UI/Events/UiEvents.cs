@@ -16,39 +16,39 @@ public interface IKeyboardHandler
 /// </summary>
 public sealed class UiEvents
 {
-    readonly UiSystem m_Ui;
-    readonly PointerRouter<SceneObject> m_Router;
+    readonly UiSystem ui;
+    readonly PointerRouter<SceneObject> router;
     static readonly object[] None = [];
 
     internal UiEvents(UiSystem ui)
     {
-        m_Ui = ui;
-        m_Router = new PointerRouter<SceneObject>(ParentOf, HandlersOn);
+        this.ui = ui;
+        router = new PointerRouter<SceneObject>(ParentOf, HandlersOn);
     }
 
     /// <summary>Pixels the pointer must travel while held before a drag begins.</summary>
     public float DragThreshold
     {
-        get => m_Router.DragThreshold;
-        set => m_Router.DragThreshold = value;
+        get => router.DragThreshold;
+        set => router.DragThreshold = value;
     }
 
-    public SceneObject? Focused => Live(m_Router.Focused);
-    public SceneObject? Pressed => Live(m_Router.Pressed);
-    public SceneObject? Dragged => Live(m_Router.Dragged);
+    public SceneObject? Focused => Live(router.Focused);
+    public SceneObject? Pressed => Live(router.Pressed);
+    public SceneObject? Dragged => Live(router.Dragged);
 
     /// <summary>The object the pointer is over (the caught graphic's object), if any.</summary>
-    public SceneObject? Hovered => m_Router.Hovered.Count > 0 ? Live(m_Router.Hovered[0]) : null;
+    public SceneObject? Hovered => router.Hovered.Count > 0 ? Live(router.Hovered[0]) : null;
 
     /// <summary>True when the pointer is over a graphic that catches it, so the world below should ignore it.</summary>
     public bool PointerOverUi => Hovered != null;
 
-    public void SetFocus(SceneObject? target) => m_Router.SetFocus(target);
+    public void SetFocus(SceneObject? target) => router.SetFocus(target);
 
     internal void Process(InputState input)
     {
-        var hit = m_Ui.HitTest(input.PointerPosition)?.SceneObject;
-        m_Router.Process(hit, input.PointerPosition, input.PointerPressed, input.PointerReleased, new Vector2(0, input.Wheel));
+        var hit = ui.HitTest(input.PointerPosition)?.SceneObject;
+        router.Process(hit, input.PointerPosition, input.PointerPressed, input.PointerReleased, new Vector2(0, input.Wheel));
         if (Focused is { } focused)
             foreach (var handler in HandlersOn(focused).ToArray())
                 if (handler is IKeyboardHandler keyboard) keyboard.OnKeyboard(input);

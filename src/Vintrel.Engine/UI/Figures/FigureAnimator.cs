@@ -6,17 +6,17 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class FigureAnimator
 {
-    readonly Dictionary<string, FigureClip> m_Clips;
-    readonly float[] m_From, m_To;
-    FigureClip? m_Previous;
-    float m_PreviousTime, m_Fade, m_FadeLength;
+    readonly Dictionary<string, FigureClip> clips;
+    readonly float[] from, to;
+    FigureClip? previous;
+    float previousTime, fade, fadeLength;
 
     public FigureAnimator(FigureRig rig, IEnumerable<FigureClip> clips)
     {
         Rig = rig;
-        m_Clips = clips.ToDictionary(c => c.Name);
-        m_From = new float[rig.Bones.Count];
-        m_To = new float[rig.Bones.Count];
+        this.clips = clips.ToDictionary(c => c.Name);
+        from = new float[rig.Bones.Count];
+        to = new float[rig.Bones.Count];
         Angles = new float[rig.Bones.Count];
     }
 
@@ -26,18 +26,18 @@ public sealed class FigureAnimator
     public float Speed { get; set; } = 1;
     public float[] Angles { get; }
     public float Bob { get; private set; }
-    public IEnumerable<string> ClipNames => m_Clips.Keys;
+    public IEnumerable<string> ClipNames => clips.Keys;
 
     public bool Play(string clip, float crossFade = 0.2f)
     {
-        if (!m_Clips.TryGetValue(clip, out var next)) return false;
+        if (!clips.TryGetValue(clip, out var next)) return false;
         if (next == Current) return true;
-        m_Previous = Current;
-        m_PreviousTime = Time;
+        previous = Current;
+        previousTime = Time;
         Current = next;
         Time = 0;
-        m_FadeLength = m_Previous == null ? 0 : crossFade;
-        m_Fade = 0;
+        fadeLength = previous == null ? 0 : crossFade;
+        fade = 0;
         Step(0);
         return true;
     }
@@ -47,19 +47,19 @@ public sealed class FigureAnimator
         if (Current == null) return;
         float step = deltaTime * Speed;
         Time = Wrap(Time + step, Current.Length);
-        float bob = Current.Sample(Rig, Time, m_To);
-        if (m_Previous != null && m_Fade < m_FadeLength)
+        float bob = Current.Sample(Rig, Time, to);
+        if (previous != null && fade < fadeLength)
         {
-            m_Fade += Math.Abs(step);
-            m_PreviousTime = Wrap(m_PreviousTime + step, m_Previous.Length);
-            float fromBob = m_Previous.Sample(Rig, m_PreviousTime, m_From);
-            float w = Math.Clamp(m_Fade / m_FadeLength, 0, 1);
-            for (int i = 0; i < Angles.Length; i++) Angles[i] = m_From[i] + (m_To[i] - m_From[i]) * w;
+            fade += Math.Abs(step);
+            previousTime = Wrap(previousTime + step, previous.Length);
+            float fromBob = previous.Sample(Rig, previousTime, from);
+            float w = Math.Clamp(fade / fadeLength, 0, 1);
+            for (int i = 0; i < Angles.Length; i++) Angles[i] = from[i] + (to[i] - from[i]) * w;
             Bob = fromBob + (bob - fromBob) * w;
             return;
         }
-        m_Previous = null;
-        m_To.CopyTo(Angles, 0);
+        previous = null;
+        to.CopyTo(Angles, 0);
         Bob = bob;
     }
 

@@ -9,53 +9,53 @@ namespace Vintrel.Engine.UI;
 public sealed class FigureView : Graphic
 {
     const float HipHeight = 56;
-    string m_Figure = "";
-    FigureAnimator? m_Animator;
-    (Vector2 Start, Vector2 End, float Angle)[] m_Joints = [];
+    string figure = "";
+    FigureAnimator? animator;
+    (Vector2 Start, Vector2 End, float Angle)[] joints = [];
 
     public string Figure
     {
-        get => m_Figure;
+        get => figure;
         set
         {
-            if (m_Figure == value) return;
-            m_Figure = value;
-            m_Animator = FigureLibrary.Create(value);
-            m_Joints = new (Vector2, Vector2, float)[m_Animator?.Rig.Bones.Count ?? 0];
-            if (m_Animator != null) Play(m_Animator.ClipNames.First(), 0);
+            if (figure == value) return;
+            figure = value;
+            animator = FigureLibrary.Create(value);
+            joints = new (Vector2, Vector2, float)[animator?.Rig.Bones.Count ?? 0];
+            if (animator != null) Play(animator.ClipNames.First(), 0);
         }
     }
 
-    public FigureAnimator? Animator => m_Animator;
+    public FigureAnimator? Animator => animator;
     public float Speed { get; set; } = 1;
     /// <summary>Canvas units per figure unit.</summary>
     public float FigureScale { get; set; } = 1;
     public bool FaceLeft { get; set; }
-    public string? CurrentClip => m_Animator?.Current?.Name;
+    public string? CurrentClip => animator?.Current?.Name;
 
     /// <summary>Plays a clip by name, fading from the current pose; false when the figure has no such clip.</summary>
-    public bool Play(string clip, float crossFade = 0.2f) => m_Animator?.Play(clip, crossFade) ?? false;
+    public bool Play(string clip, float crossFade = 0.2f) => animator?.Play(clip, crossFade) ?? false;
 
     protected override void OnFrame()
     {
-        if (m_Animator == null) return;
-        m_Animator.Speed = Speed;
-        m_Animator.Step(Engine.Time.UnscaledDeltaTime);
+        if (animator == null) return;
+        animator.Speed = Speed;
+        animator.Step(Engine.Time.UnscaledDeltaTime);
     }
 
     protected internal override void Draw(UiPainter painter, Rect screen)
     {
-        if (m_Animator == null) return;
-        m_Animator.Rig.Solve(m_Animator.Angles, m_Joints);
+        if (animator == null) return;
+        animator.Rig.Solve(animator.Angles, joints);
         float k = FigureScale * painter.Scale;
-        var origin = new Vector2(screen.Center.X, screen.YMax - (HipHeight + m_Animator.Bob) * k);
+        var origin = new Vector2(screen.Center.X, screen.YMax - (HipHeight + animator.Bob) * k);
         float flip = FaceLeft ? -1 : 1;
         var tint = DrawColor;
-        var bones = m_Animator.Rig.Bones;
+        var bones = animator.Rig.Bones;
         for (int i = 0; i < bones.Count; i++)
         {
             var bone = bones[i];
-            var (start, end, angle) = m_Joints[i];
+            var (start, end, angle) = joints[i];
             var a = origin + new Vector2(start.X * flip, start.Y) * k;
             var b = origin + new Vector2(end.X * flip, end.Y) * k;
             var color = bone.Color * tint;

@@ -7,26 +7,26 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class RecyclingCells<TCell> where TCell : class
 {
-    readonly Func<TCell> m_Create;
-    readonly Action<TCell, int> m_Fill;
-    readonly Action<TCell, bool> m_SetShown;
-    readonly Dictionary<int, TCell> m_Shown = new();
-    readonly Stack<TCell> m_Spare = new();
-    readonly List<int> m_Leaving = new();
+    readonly Func<TCell> create;
+    readonly Action<TCell, int> fill;
+    readonly Action<TCell, bool> setShown;
+    readonly Dictionary<int, TCell> shown = new();
+    readonly Stack<TCell> spare = new();
+    readonly List<int> leaving = new();
 
     public RecyclingCells(Func<TCell> create, Action<TCell, int> fill, Action<TCell, bool> setShown)
     {
-        m_Create = create;
-        m_Fill = fill;
-        m_SetShown = setShown;
+        this.create = create;
+        this.fill = fill;
+        this.setShown = setShown;
     }
 
     public int RowCount { get; private set; }
     public float RowExtent { get; set; } = 100;
     public float Padding { get; set; }
     public int CreatedCount { get; private set; }
-    public IReadOnlyDictionary<int, TCell> Shown => m_Shown;
-    public int SpareCount => m_Spare.Count;
+    public IReadOnlyDictionary<int, TCell> Shown => shown;
+    public int SpareCount => spare.Count;
 
     /// <summary>The first and last rows touching the view, or an empty range (last &lt; first).</summary>
     public (int First, int Last) VisibleRows(float position, float viewLength)
@@ -46,41 +46,41 @@ public sealed class RecyclingCells<TCell> where TCell : class
     public void SetRowCount(int count, float position, float viewLength)
     {
         RowCount = Math.Max(0, count);
-        foreach (var cell in m_Shown.Values) Release(cell);
-        m_Shown.Clear();
+        foreach (var cell in shown.Values) Release(cell);
+        shown.Clear();
         Update(position, viewLength);
     }
 
     public void Update(float position, float viewLength)
     {
         var (first, last) = VisibleRows(position, viewLength);
-        m_Leaving.Clear();
-        foreach (int row in m_Shown.Keys)
-            if (row < first || row > last) m_Leaving.Add(row);
-        foreach (int row in m_Leaving)
+        leaving.Clear();
+        foreach (int row in shown.Keys)
+            if (row < first || row > last) leaving.Add(row);
+        foreach (int row in leaving)
         {
-            Release(m_Shown[row]);
-            m_Shown.Remove(row);
+            Release(shown[row]);
+            shown.Remove(row);
         }
         for (int row = first; row <= last; row++)
         {
-            if (m_Shown.ContainsKey(row)) continue;
-            var cell = m_Spare.Count > 0 ? m_Spare.Pop() : CreateCell();
-            m_Shown[row] = cell;
-            m_SetShown(cell, true);
-            m_Fill(cell, row);
+            if (shown.ContainsKey(row)) continue;
+            var cell = spare.Count > 0 ? spare.Pop() : CreateCell();
+            shown[row] = cell;
+            setShown(cell, true);
+            fill(cell, row);
         }
     }
 
     TCell CreateCell()
     {
         CreatedCount++;
-        return m_Create();
+        return create();
     }
 
     void Release(TCell cell)
     {
-        m_SetShown(cell, false);
-        m_Spare.Push(cell);
+        setShown(cell, false);
+        spare.Push(cell);
     }
 }

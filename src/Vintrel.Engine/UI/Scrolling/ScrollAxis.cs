@@ -20,9 +20,9 @@ public sealed class ScrollAxis
     public float DecelerationRate { get; set; } = 0.135f;
     public bool Dragging { get; private set; }
 
-    float m_DragStartPosition;
-    float m_PreviousPosition;
-    float m_SpringVelocity;
+    float dragStartPosition;
+    float previousPosition;
+    float springVelocity;
 
     public float MaxPosition => Math.Max(0, ContentLength - ViewLength);
 
@@ -44,15 +44,15 @@ public sealed class ScrollAxis
     {
         Dragging = true;
         Velocity = 0;
-        m_DragStartPosition = Position;
-        m_PreviousPosition = Position;
+        dragStartPosition = Position;
+        previousPosition = Position;
     }
 
     /// <summary>Moves to the position the pointer asks for, <paramref name="travel"/> units from where the drag began.</summary>
     public void DragTo(float travel)
     {
         if (!Dragging) return;
-        float wanted = m_DragStartPosition + travel;
+        float wanted = dragStartPosition + travel;
         Position = Movement switch
         {
             ScrollMovement.Clamped => Math.Clamp(wanted, 0, MaxPosition),
@@ -76,9 +76,9 @@ public sealed class ScrollAxis
         if (deltaTime <= 0) return;
         if (Dragging)
         {
-            float measured = (Position - m_PreviousPosition) / deltaTime;
+            float measured = (Position - previousPosition) / deltaTime;
             Velocity += (measured - Velocity) * Math.Min(1, deltaTime * 10);
-            m_PreviousPosition = Position;
+            previousPosition = Position;
             return;
         }
 
@@ -86,7 +86,7 @@ public sealed class ScrollAxis
         if (Movement == ScrollMovement.Elastic && overshoot != 0)
         {
             float target = Position - overshoot;
-            Position = SmoothDamp(Position, target, ref m_SpringVelocity, Elasticity, deltaTime);
+            Position = SmoothDamp(Position, target, ref springVelocity, Elasticity, deltaTime);
             if (Math.Abs(Position - target) < 0.01f) Position = target;
             Velocity = 0;
         }
@@ -95,7 +95,7 @@ public sealed class ScrollAxis
             Velocity *= MathF.Pow(DecelerationRate, deltaTime);
             if (Math.Abs(Velocity) < 1) Velocity = 0;
             Position += Velocity * deltaTime;
-            m_SpringVelocity = Velocity;
+            springVelocity = Velocity;
         }
         else
             Velocity = 0;
@@ -105,7 +105,7 @@ public sealed class ScrollAxis
             Position = Math.Clamp(Position, 0, MaxPosition);
             Velocity = 0;
         }
-        m_PreviousPosition = Position;
+        previousPosition = Position;
     }
 
     float Stretch(float wanted)

@@ -62,26 +62,26 @@ public static class TextLayout
 
     sealed class LineBuilder(Func<string, TextRunStyle, float> measure)
     {
-        readonly List<PlacedRun> m_Current = new();
-        float m_MaxSize;
-        float m_Top;
+        readonly List<PlacedRun> current = new();
+        float maxSize;
+        float top;
         public readonly List<TextLine> Lines = new();
         public float Width { get; private set; }
-        public bool IsEmpty => m_Current.Count == 0;
+        public bool IsEmpty => current.Count == 0;
         /// <summary>Whether the line was started by wrapping (its leading spaces are dropped).</summary>
         public bool Wrapped { get; private set; }
 
         public void Add(string text, TextRunStyle style, float width)
         {
-            if (m_Current.Count > 0 && m_Current[^1].Style == style)
+            if (current.Count > 0 && current[^1].Style == style)
             {
-                var last = m_Current[^1];
-                m_Current[^1] = last with { Text = last.Text + text, Width = last.Width + width };
+                var last = current[^1];
+                current[^1] = last with { Text = last.Text + text, Width = last.Width + width };
             }
             else
-                m_Current.Add(new PlacedRun(text, style, Width, width));
+                current.Add(new PlacedRun(text, style, Width, width));
             Width += width;
-            m_MaxSize = Math.Max(m_MaxSize, style.Size);
+            maxSize = Math.Max(maxSize, style.Size);
         }
 
         public void AddSplit(string word, TextRunStyle style, float maxWidth)
@@ -104,26 +104,26 @@ public static class TextLayout
         {
             Wrapped = wrapped;
             // Spaces that end a wrapped line take no room.
-            if (m_Current.Count > 0 && m_Current[^1].Text.EndsWith(' '))
+            if (current.Count > 0 && current[^1].Text.EndsWith(' '))
             {
-                var last = m_Current[^1];
+                var last = current[^1];
                 string trimmed = last.Text.TrimEnd(' ');
                 float width = trimmed.Length == 0 ? 0 : measure(trimmed, last.Style);
                 Width -= last.Width - width;
-                if (trimmed.Length == 0) m_Current.RemoveAt(m_Current.Count - 1);
-                else m_Current[^1] = last with { Text = trimmed, Width = width };
+                if (trimmed.Length == 0) current.RemoveAt(current.Count - 1);
+                else current[^1] = last with { Text = trimmed, Width = width };
             }
-            float height = (m_MaxSize > 0 ? m_MaxSize : fallbackSize) * LineSpacing;
-            Lines.Add(new TextLine(m_Current.ToArray(), Width, height, m_Top));
-            m_Top += height;
-            m_Current.Clear();
+            float height = (maxSize > 0 ? maxSize : fallbackSize) * LineSpacing;
+            Lines.Add(new TextLine(current.ToArray(), Width, height, top));
+            top += height;
+            current.Clear();
             Width = 0;
-            m_MaxSize = 0;
+            maxSize = 0;
         }
 
         public void Finish(float fallbackSize)
         {
-            if (m_Current.Count > 0 || Lines.Count == 0) Break(fallbackSize, wrapped: false);
+            if (current.Count > 0 || Lines.Count == 0) Break(fallbackSize, wrapped: false);
         }
     }
 }

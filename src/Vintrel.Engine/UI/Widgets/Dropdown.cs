@@ -8,8 +8,8 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
 {
-    int m_Value;
-    SceneObject? m_Blocker;
+    int value;
+    SceneObject? blocker;
 
     public List<string> Options { get; } = new();
     public Label? Caption { get; set; }
@@ -21,24 +21,24 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public int ListSortingOrder { get; set; } = 30000;
     public event Action<int>? ValueChanged;
 
-    public bool IsOpen => m_Blocker != null;
+    public bool IsOpen => blocker != null;
 
     public int Value
     {
-        get => m_Value;
+        get => value;
         set
         {
             int clamped = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
-            bool changed = clamped != m_Value;
-            m_Value = clamped;
+            bool changed = clamped != this.value;
+            this.value = clamped;
             RefreshCaption();
-            if (changed) ValueChanged?.Invoke(m_Value);
+            if (changed) ValueChanged?.Invoke(this.value);
         }
     }
 
     public void RefreshCaption()
     {
-        if (Caption != null) Caption.Content = m_Value < Options.Count ? Options[m_Value] : "";
+        if (Caption != null) Caption.Content = value < Options.Count ? Options[value] : "";
     }
 
     protected override void OnCreate()
@@ -64,15 +64,15 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     {
         if (IsOpen || RectTransform is not { } self || self.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas is not { } root) return;
         // A full-screen catcher under the list closes it on a click elsewhere.
-        m_Blocker = SceneObject.CreateUi("Dropdown Blocker", root.Transform);
-        var blockerCanvas = m_Blocker.AddComponent<Canvas>();
+        blocker = SceneObject.CreateUi("Dropdown Blocker", root.Transform);
+        var blockerCanvas = blocker.AddComponent<Canvas>();
         blockerCanvas.OverrideSorting = true;
         blockerCanvas.SortingOrder = ListSortingOrder;
-        m_Blocker.RectTransform!.Stretch();
-        m_Blocker.AddComponent<Image>().Color = Color.Clear;
-        m_Blocker.AddComponent<Button>().Clicked += Close;
+        blocker.RectTransform!.Stretch();
+        blocker.AddComponent<Image>().Color = Color.Clear;
+        blocker.AddComponent<Button>().Clicked += Close;
 
-        var list = SceneObject.CreateUi("Dropdown List", m_Blocker.Transform);
+        var list = SceneObject.CreateUi("Dropdown List", blocker.Transform);
         var listRect = list.RectTransform!;
         var corners = new Vector3[4];
         self.GetWorldCorners(corners);
@@ -91,7 +91,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             int index = i;
             var row = SceneObject.CreateUi($"Option {i}", list.Transform);
             row.RectTransform!.SizeDelta = new(0, RowHeight);
-            row.AddComponent<Image>().Color = i == m_Value ? new Color(0.8f, 0.88f, 1f) : ListColor;
+            row.AddComponent<Image>().Color = i == value ? new Color(0.8f, 0.88f, 1f) : ListColor;
             row.AddComponent<Button>().Clicked += () => Pick(index);
             var label = SceneObject.CreateUi("Label", row.Transform);
             label.RectTransform!.Stretch();
@@ -106,9 +106,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     public void Close()
     {
-        if (m_Blocker == null) return;
-        Destroy(m_Blocker);
-        m_Blocker = null;
+        if (blocker == null) return;
+        Destroy(blocker);
+        blocker = null;
     }
 
     void Pick(int index)

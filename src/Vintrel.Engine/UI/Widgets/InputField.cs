@@ -10,9 +10,9 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class InputField : Selectable, IFocusHandler, IKeyboardHandler
 {
-    readonly TextEditBuffer m_Buffer = new();
-    Image? m_Caret;
-    float m_Blink;
+    readonly TextEditBuffer buffer = new();
+    Image? caret;
+    float blink;
 
     public Label? TextLabel { get; set; }
     public Label? Placeholder { get; set; }
@@ -24,23 +24,23 @@ public sealed class InputField : Selectable, IFocusHandler, IKeyboardHandler
 
     public int CharacterLimit
     {
-        get => m_Buffer.CharacterLimit;
-        set => m_Buffer.CharacterLimit = value;
+        get => buffer.CharacterLimit;
+        set => buffer.CharacterLimit = value;
     }
 
     public string Text
     {
-        get => m_Buffer.Text;
+        get => buffer.Text;
         set
         {
-            string before = m_Buffer.Text;
-            m_Buffer.Text = value;
+            string before = buffer.Text;
+            buffer.Text = value;
             Show();
-            if (m_Buffer.Text != before) ValueChanged?.Invoke(m_Buffer.Text);
+            if (buffer.Text != before) ValueChanged?.Invoke(buffer.Text);
         }
     }
 
-    public int CaretPosition => m_Buffer.Caret;
+    public int CaretPosition => buffer.Caret;
 
     protected override void OnCreate()
     {
@@ -58,8 +58,8 @@ public sealed class InputField : Selectable, IFocusHandler, IKeyboardHandler
     {
         if (!IsInteractable) return;
         IsFocused = true;
-        m_Blink = 0;
-        m_Buffer.CaretToEnd();
+        blink = 0;
+        buffer.CaretToEnd();
         Show();
     }
 
@@ -68,23 +68,23 @@ public sealed class InputField : Selectable, IFocusHandler, IKeyboardHandler
         if (!IsFocused) return;
         IsFocused = false;
         Show();
-        EditEnded?.Invoke(m_Buffer.Text);
+        EditEnded?.Invoke(buffer.Text);
     }
 
     public void OnKeyboard(InputState input)
     {
         if (!IsFocused) return;
         bool changed = false;
-        if (input.TypedText.Length > 0) changed |= m_Buffer.Type(input.TypedText);
-        if (input.WasKeyPressed(Key.Backspace)) changed |= m_Buffer.Backspace();
-        if (input.WasKeyPressed(Key.Delete)) changed |= m_Buffer.Delete();
-        if (input.WasKeyPressed(Key.Left)) m_Buffer.MoveCaret(-1);
-        if (input.WasKeyPressed(Key.Right)) m_Buffer.MoveCaret(1);
-        if (input.WasKeyPressed(Key.Home)) m_Buffer.CaretToStart();
-        if (input.WasKeyPressed(Key.End)) m_Buffer.CaretToEnd();
-        m_Blink = 0;
+        if (input.TypedText.Length > 0) changed |= buffer.Type(input.TypedText);
+        if (input.WasKeyPressed(Key.Backspace)) changed |= buffer.Backspace();
+        if (input.WasKeyPressed(Key.Delete)) changed |= buffer.Delete();
+        if (input.WasKeyPressed(Key.Left)) buffer.MoveCaret(-1);
+        if (input.WasKeyPressed(Key.Right)) buffer.MoveCaret(1);
+        if (input.WasKeyPressed(Key.Home)) buffer.CaretToStart();
+        if (input.WasKeyPressed(Key.End)) buffer.CaretToEnd();
+        blink = 0;
         Show();
-        if (changed) ValueChanged?.Invoke(m_Buffer.Text);
+        if (changed) ValueChanged?.Invoke(buffer.Text);
         if (input.WasKeyPressed(Key.Enter) || input.WasKeyPressed(Key.Escape))
             UiSystem.Of(Engine).Events.SetFocus(null);
     }
@@ -92,15 +92,15 @@ public sealed class InputField : Selectable, IFocusHandler, IKeyboardHandler
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!IsFocused || m_Caret == null) return;
-        m_Blink += Engine.Time.UnscaledDeltaTime;
-        m_Caret.Enabled = m_Blink % 1f < 0.5f;
+        if (!IsFocused || caret == null) return;
+        blink += Engine.Time.UnscaledDeltaTime;
+        caret.Enabled = blink % 1f < 0.5f;
     }
 
     void Show()
     {
-        if (TextLabel != null) TextLabel.Content = m_Buffer.Text;
-        if (Placeholder != null) Placeholder.Enabled = m_Buffer.Length == 0;
+        if (TextLabel != null) TextLabel.Content = buffer.Text;
+        if (Placeholder != null) Placeholder.Enabled = buffer.Length == 0;
         PlaceCaret();
     }
 
@@ -108,21 +108,21 @@ public sealed class InputField : Selectable, IFocusHandler, IKeyboardHandler
     {
         if (TextLabel?.RectTransform is not { } textRect)
             return;
-        if (m_Caret == null)
+        if (this.caret == null)
         {
             if (!IsFocused) return;
             var obj = SceneObject.CreateUi("Caret", textRect);
-            m_Caret = obj.AddComponent<Image>();
-            m_Caret.CatchesPointer = false;
+            this.caret = obj.AddComponent<Image>();
+            this.caret.CatchesPointer = false;
             var r = obj.RectTransform!;
             r.AnchorMin = new(0, 0);
             r.AnchorMax = new(0, 1);
             r.Pivot = new(0, 0.5f);
         }
-        m_Caret.Color = CaretColor;
-        m_Caret.Enabled = IsFocused;
-        float width = Engine.TextMeasurer.Measure(m_Buffer.BeforeCaret, TextLabel.FontSize).X;
-        var caret = m_Caret.RectTransform!;
+        this.caret.Color = CaretColor;
+        this.caret.Enabled = IsFocused;
+        float width = Engine.TextMeasurer.Measure(buffer.BeforeCaret, TextLabel.FontSize).X;
+        var caret = this.caret.RectTransform!;
         caret.SizeDelta = new(2, -4);
         caret.AnchoredPosition = new(width, 0);
     }

@@ -9,8 +9,8 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class PageCurl : Graphic
 {
-    Action? m_Complete;
-    bool m_Forward;
+    Action? complete;
+    bool forward;
 
     public PageCurl() => CatchesPointer = false;
 
@@ -32,8 +32,8 @@ public sealed class PageCurl : Graphic
         if (IsTurning) return false;
         IsTurning = true;
         Progress = 0;
-        m_Forward = forward;
-        m_Complete = onComplete;
+        this.forward = forward;
+        complete = onComplete;
         onStart?.Invoke();
         return true;
     }
@@ -44,8 +44,8 @@ public sealed class PageCurl : Graphic
         Progress = Duration <= 0 ? 1 : Math.Min(1, Progress + Engine.Time.UnscaledDeltaTime / Duration);
         if (Progress < 1) return;
         IsTurning = false;
-        var complete = m_Complete;
-        m_Complete = null;
+        var complete = this.complete;
+        this.complete = null;
         complete?.Invoke();
     }
 
@@ -56,7 +56,7 @@ public sealed class PageCurl : Graphic
         float width = screen.Width / 2;
         int strips = Math.Max(1, Strips);
         float stripHeight = screen.Height / strips;
-        float sign = m_Forward ? 1 : -1;
+        float sign = forward ? 1 : -1;
         var tint = StateTint.WithAlpha(Color.A);
         for (int i = 0; i < strips; i++)
         {

@@ -7,8 +7,8 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class PagedScrollSnap : ScrollRect
 {
-    int m_Page;
-    bool m_Gliding;
+    int page;
+    bool gliding;
 
     public PagedScrollSnap()
     {
@@ -20,31 +20,31 @@ public sealed class PagedScrollSnap : ScrollRect
     public float FlickSpeed { get; set; } = 800;
     /// <summary>How quickly the glide closes in on its page (per second).</summary>
     public float SnapSpeed { get; set; } = 12;
-    public int CurrentPage => m_Page;
+    public int CurrentPage => page;
     public int PageCount => Content == null ? 0 : UiLayout.LaidOutChildren(Content).Count;
     public event Action<int>? PageChanged;
 
     public void GoToPage(int page, bool glide = true)
     {
         SetPage(page);
-        if (glide) m_Gliding = true;
-        else ScrollOffset = ScrollOffset with { X = m_Page * AxisX.ViewLength };
+        if (glide) gliding = true;
+        else ScrollOffset = ScrollOffset with { X = this.page * AxisX.ViewLength };
     }
 
-    public void NextPage() => GoToPage(m_Page + 1);
-    public void PreviousPage() => GoToPage(m_Page - 1);
+    public void NextPage() => GoToPage(page + 1);
+    public void PreviousPage() => GoToPage(page - 1);
 
     void SetPage(int page)
     {
         page = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
-        if (page == m_Page) return;
-        m_Page = page;
+        if (page == this.page) return;
+        this.page = page;
         PageChanged?.Invoke(page);
     }
 
     public override void OnBeginDrag(PointerEvent e)
     {
-        m_Gliding = false;
+        gliding = false;
         base.OnBeginDrag(e);
     }
 
@@ -52,26 +52,26 @@ public sealed class PagedScrollSnap : ScrollRect
     {
         float velocity = AxisX.Velocity;
         base.OnEndDrag(e);
-        SetPage(PageSnapMath.SettlePage(AxisX.Position, velocity, AxisX.ViewLength, PageCount, m_Page, FlickSpeed));
-        m_Gliding = true;
+        SetPage(PageSnapMath.SettlePage(AxisX.Position, velocity, AxisX.ViewLength, PageCount, page, FlickSpeed));
+        gliding = true;
     }
 
-    public override void OnScroll(PointerEvent e) => GoToPage(m_Page + (e.Scroll.Y < 0 ? 1 : -1));
+    public override void OnScroll(PointerEvent e) => GoToPage(page + (e.Scroll.Y < 0 ? 1 : -1));
 
     protected override void OnFrame()
     {
-        if (Dragging || !m_Gliding)
+        if (Dragging || !gliding)
         {
             base.OnFrame();
             return;
         }
-        float target = m_Page * AxisX.ViewLength;
+        float target = page * AxisX.ViewLength;
         float t = Math.Min(1, Engine.Time.UnscaledDeltaTime * SnapSpeed);
         float next = AxisX.Position + (target - AxisX.Position) * t;
         if (Math.Abs(target - next) < 0.5f)
         {
             next = target;
-            m_Gliding = false;
+            gliding = false;
         }
         AxisX.Position = next;
         AxisX.Velocity = 0;

@@ -8,9 +8,9 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public class RecyclingScrollView : ScrollRect
 {
-    RecyclingCells<SceneObject>? m_Cells;
-    int m_RowCount;
-    bool m_Refill;
+    RecyclingCells<SceneObject>? cells;
+    int rowCount;
+    bool refill;
 
     public RecyclingScrollView()
     {
@@ -27,11 +27,11 @@ public class RecyclingScrollView : ScrollRect
 
     public int RowCount
     {
-        get => m_RowCount;
+        get => rowCount;
         set
         {
-            m_RowCount = Math.Max(0, value);
-            m_Refill = true;
+            rowCount = Math.Max(0, value);
+            refill = true;
         }
     }
 
@@ -40,7 +40,7 @@ public class RecyclingScrollView : ScrollRect
     public int CellObjectCount => Cells.CreatedCount;
 
     /// <summary>Fills every shown cell again at the next layout (after the rows' data changed).</summary>
-    public void Refresh() => m_Refill = true;
+    public void Refresh() => refill = true;
 
     public void ScrollToTop()
     {
@@ -48,7 +48,7 @@ public class RecyclingScrollView : ScrollRect
         NormalizedPosition = NormalizedPosition with { Y = 1 };
     }
 
-    RecyclingCells<SceneObject> Cells => m_Cells ??= new RecyclingCells<SceneObject>(CreateCell, Fill, Show);
+    RecyclingCells<SceneObject> Cells => cells ??= new RecyclingCells<SceneObject>(CreateCell, Fill, Show);
 
     SceneObject CreateCell()
     {
@@ -69,12 +69,12 @@ public class RecyclingScrollView : ScrollRect
             var cells = Cells;
             cells.RowExtent = CellHeight + Spacing;
             cells.Padding = Padding;
-            float height = m_RowCount == 0 ? 0 : 2 * Padding + m_RowCount * CellHeight + (m_RowCount - 1) * Spacing;
+            float height = rowCount == 0 ? 0 : 2 * Padding + rowCount * CellHeight + (rowCount - 1) * Spacing;
             Content.SetSize(Content.Size with { Y = height });
             base.AfterLayout();
-            if (m_Refill) cells.SetRowCount(m_RowCount, ScrollOffset.Y, ViewSize.Y);
+            if (refill) cells.SetRowCount(rowCount, ScrollOffset.Y, ViewSize.Y);
             else cells.Update(ScrollOffset.Y, ViewSize.Y);
-            m_Refill = false;
+            refill = false;
             float width = Content.Size.X;
             foreach (var (row, cell) in cells.Shown)
                 UiLayout.Place(cell.RectTransform!, 0, cells.RowOffset(row), width, CellHeight);

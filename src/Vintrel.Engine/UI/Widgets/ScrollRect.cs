@@ -11,9 +11,9 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, ILayoutFinisher
 {
-    readonly ScrollAxis m_X = new(), m_Y = new();
-    Vector2 m_DragStart;
-    Vector2 m_LastReported = new(float.NaN);
+    readonly ScrollAxis x = new(), y = new();
+    Vector2 dragStart;
+    Vector2 lastReported = new(float.NaN);
 
     public RectTransform? Content { get; set; }
     public RectTransform? Viewport { get; set; }
@@ -25,99 +25,99 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public ScrollMovement Movement
     {
-        get => m_Y.Movement;
-        set => m_X.Movement = m_Y.Movement = value;
+        get => y.Movement;
+        set => x.Movement = y.Movement = value;
     }
 
     public float Elasticity
     {
-        get => m_Y.Elasticity;
-        set => m_X.Elasticity = m_Y.Elasticity = value;
+        get => y.Elasticity;
+        set => x.Elasticity = y.Elasticity = value;
     }
 
     public bool Inertia
     {
-        get => m_Y.Inertia;
-        set => m_X.Inertia = m_Y.Inertia = value;
+        get => y.Inertia;
+        set => x.Inertia = y.Inertia = value;
     }
 
     public float DecelerationRate
     {
-        get => m_Y.DecelerationRate;
-        set => m_X.DecelerationRate = m_Y.DecelerationRate = value;
+        get => y.DecelerationRate;
+        set => x.DecelerationRate = y.DecelerationRate = value;
     }
 
     /// <summary>How far the content has scrolled from the top-left, in canvas units.</summary>
     public Vector2 ScrollOffset
     {
-        get => new(m_X.Position, m_Y.Position);
+        get => new(x.Position, y.Position);
         set
         {
-            m_X.Position = value.X;
-            m_Y.Position = value.Y;
-            m_X.Velocity = m_Y.Velocity = 0;
+            x.Position = value.X;
+            y.Position = value.Y;
+            x.Velocity = y.Velocity = 0;
             Apply();
         }
     }
 
     public Vector2 NormalizedPosition
     {
-        get => new(m_X.Normalized, 1 - m_Y.Normalized);
+        get => new(x.Normalized, 1 - y.Normalized);
         set
         {
             Measure();
-            m_X.Normalized = Math.Clamp(value.X, 0, 1);
-            m_Y.Normalized = 1 - Math.Clamp(value.Y, 0, 1);
+            x.Normalized = Math.Clamp(value.X, 0, 1);
+            y.Normalized = 1 - Math.Clamp(value.Y, 0, 1);
             Apply();
         }
     }
 
-    protected ScrollAxis AxisX => m_X;
-    protected ScrollAxis AxisY => m_Y;
+    protected ScrollAxis AxisX => x;
+    protected ScrollAxis AxisY => y;
 
-    public Vector2 Velocity => new(m_X.Velocity, m_Y.Velocity);
-    public bool Dragging => m_X.Dragging || m_Y.Dragging;
-    public Vector2 ViewSize => new(m_X.ViewLength, m_Y.ViewLength);
-    public Vector2 ContentSize => new(m_X.ContentLength, m_Y.ContentLength);
+    public Vector2 Velocity => new(x.Velocity, y.Velocity);
+    public bool Dragging => x.Dragging || y.Dragging;
+    public Vector2 ViewSize => new(x.ViewLength, y.ViewLength);
+    public Vector2 ContentSize => new(x.ContentLength, y.ContentLength);
 
     /// <summary>Stops any coasting or spring movement.</summary>
-    public void StopMovement() => m_X.Velocity = m_Y.Velocity = 0;
+    public void StopMovement() => x.Velocity = y.Velocity = 0;
 
     public virtual void OnBeginDrag(PointerEvent e)
     {
-        m_DragStart = e.PressPosition;
-        if (Horizontal) m_X.BeginDrag();
-        if (Vertical) m_Y.BeginDrag();
+        dragStart = e.PressPosition;
+        if (Horizontal) x.BeginDrag();
+        if (Vertical) y.BeginDrag();
     }
 
     public virtual void OnDrag(PointerEvent e)
     {
         float scale = CanvasScale;
-        var travel = -(e.Position - m_DragStart) / scale;
-        m_X.DragTo(travel.X);
-        m_Y.DragTo(travel.Y);
+        var travel = -(e.Position - dragStart) / scale;
+        x.DragTo(travel.X);
+        y.DragTo(travel.Y);
         Apply();
     }
 
     public virtual void OnEndDrag(PointerEvent e)
     {
-        m_X.EndDrag();
-        m_Y.EndDrag();
+        x.EndDrag();
+        y.EndDrag();
     }
 
     public virtual void OnScroll(PointerEvent e)
     {
         float amount = -e.Scroll.Y * WheelSensitivity;
-        if (Vertical) m_Y.Nudge(amount);
-        else if (Horizontal) m_X.Nudge(amount);
+        if (Vertical) y.Nudge(amount);
+        else if (Horizontal) x.Nudge(amount);
         Apply();
     }
 
     protected override void OnFrame()
     {
         float dt = Engine.Time.UnscaledDeltaTime;
-        if (Horizontal) m_X.Step(dt);
-        if (Vertical) m_Y.Step(dt);
+        if (Horizontal) x.Step(dt);
+        if (Vertical) y.Step(dt);
     }
 
     public virtual void AfterLayout()
@@ -132,10 +132,10 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     {
         var view = (Viewport ?? RectTransform)?.Size ?? Vector2.Zero;
         var content = Content?.Size ?? Vector2.Zero;
-        m_X.ViewLength = view.X;
-        m_Y.ViewLength = view.Y;
-        m_X.ContentLength = content.X;
-        m_Y.ContentLength = content.Y;
+        x.ViewLength = view.X;
+        y.ViewLength = view.Y;
+        x.ContentLength = content.X;
+        y.ContentLength = content.Y;
     }
 
     protected void Apply()
@@ -144,15 +144,15 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         // Only a scrolling axis is held by the corner; the other keeps its own anchors (a list may stretch across).
         var size = Content.Size;
         var (min, max, pivot, at) = (Content.AnchorMin, Content.AnchorMax, Content.Pivot, Content.AnchoredPosition);
-        if (Horizontal) (min.X, max.X, pivot.X, at.X) = (0, 0, 0, -m_X.Position);
-        if (Vertical) (min.Y, max.Y, pivot.Y, at.Y) = (1, 1, 1, m_Y.Position);
+        if (Horizontal) (min.X, max.X, pivot.X, at.X) = (0, 0, 0, -x.Position);
+        if (Vertical) (min.Y, max.Y, pivot.Y, at.Y) = (1, 1, 1, y.Position);
         (Content.AnchorMin, Content.AnchorMax, Content.Pivot) = (min, max, pivot);
         Content.SetSize(size);
         Content.AnchoredPosition = at;
         var now = NormalizedPosition;
-        if (now != m_LastReported)
+        if (now != lastReported)
         {
-            m_LastReported = now;
+            lastReported = now;
             ValueChanged?.Invoke(now);
         }
     }

@@ -9,7 +9,7 @@ public enum SelectionState { Normal, Highlighted, Pressed, Disabled }
 /// </summary>
 public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
-    bool m_Hovered, m_Pressed;
+    bool hovered, pressed;
 
     public bool Interactable { get; set; } = true;
     /// <summary>The graphic tinted for the state; the object's own graphic when not set.</summary>
@@ -24,8 +24,8 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     public SelectionState State =>
         !IsInteractable ? SelectionState.Disabled
-        : m_Pressed ? SelectionState.Pressed
-        : m_Hovered ? SelectionState.Highlighted
+        : pressed ? SelectionState.Pressed
+        : hovered ? SelectionState.Highlighted
         : SelectionState.Normal;
 
     Color TintFor(SelectionState state) => state switch
@@ -42,7 +42,7 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     protected override void OnDisable()
     {
-        m_Hovered = m_Pressed = false;
+        hovered = pressed = false;
         SnapTint();
     }
 
@@ -61,13 +61,13 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
         if (TargetGraphic != null) TargetGraphic.StateTint = TintFor(State);
     }
 
-    public virtual void OnPointerEnter(PointerEvent e) => m_Hovered = true;
-    public virtual void OnPointerExit(PointerEvent e) => m_Hovered = false;
+    public virtual void OnPointerEnter(PointerEvent e) => hovered = true;
+    public virtual void OnPointerExit(PointerEvent e) => hovered = false;
 
     public virtual void OnPointerDown(PointerEvent e)
     {
-        if (IsInteractable) m_Pressed = true;
+        if (IsInteractable) pressed = true;
     }
 
-    public virtual void OnPointerUp(PointerEvent e) => m_Pressed = false;
+    public virtual void OnPointerUp(PointerEvent e) => pressed = false;
 }

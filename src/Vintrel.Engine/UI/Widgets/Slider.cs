@@ -10,7 +10,7 @@ public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom
 /// </summary>
 public sealed class Slider : Selectable, IDragHandler
 {
-    float m_Value;
+    float value;
 
     public float MinValue { get; set; }
     public float MaxValue { get; set; } = 1;
@@ -22,26 +22,26 @@ public sealed class Slider : Selectable, IDragHandler
 
     public float Value
     {
-        get => m_Value;
+        get => value;
         set
         {
             float clamped = Clamp(value);
-            if (clamped == m_Value) return;
-            m_Value = clamped;
+            if (clamped == this.value) return;
+            this.value = clamped;
             UpdateVisuals();
-            ValueChanged?.Invoke(m_Value);
+            ValueChanged?.Invoke(this.value);
         }
     }
 
     public float NormalizedValue
     {
-        get => MaxValue > MinValue ? (m_Value - MinValue) / (MaxValue - MinValue) : 0;
+        get => MaxValue > MinValue ? (value - MinValue) / (MaxValue - MinValue) : 0;
         set => Value = MinValue + (MaxValue - MinValue) * Math.Clamp(value, 0, 1);
     }
 
     public void SetWithoutNotify(float value)
     {
-        m_Value = Clamp(value);
+        this.value = Clamp(value);
         UpdateVisuals();
     }
 

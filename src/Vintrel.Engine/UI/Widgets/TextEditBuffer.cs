@@ -10,28 +10,28 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 public sealed class TextEditBuffer
 {
-    readonly List<string> m_Letters = new();
+    readonly List<string> letters = new();
 
     public int Caret { get; private set; }
     /// <summary>Most letters allowed; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
-    public int Length => m_Letters.Count;
+    public int Length => letters.Count;
 
     public string Text
     {
-        get => string.Concat(m_Letters);
+        get => string.Concat(letters);
         set
         {
-            m_Letters.Clear();
-            m_Letters.AddRange(Letters(value ?? ""));
-            if (CharacterLimit > 0 && m_Letters.Count > CharacterLimit)
-                m_Letters.RemoveRange(CharacterLimit, m_Letters.Count - CharacterLimit);
-            Caret = m_Letters.Count;
+            letters.Clear();
+            letters.AddRange(Letters(value ?? ""));
+            if (CharacterLimit > 0 && letters.Count > CharacterLimit)
+                letters.RemoveRange(CharacterLimit, letters.Count - CharacterLimit);
+            Caret = letters.Count;
         }
     }
 
     /// <summary>The text before the caret, for placing it on screen.</summary>
-    public string BeforeCaret => string.Concat(m_Letters.Take(Caret));
+    public string BeforeCaret => string.Concat(letters.Take(Caret));
 
     /// <summary>Inserts typed text at the caret; control characters are dropped. True when the text changed.</summary>
     public bool Type(string typed)
@@ -40,8 +40,8 @@ public sealed class TextEditBuffer
         foreach (var letter in Letters(typed))
         {
             if (char.IsControl(letter[0])) continue;
-            if (CharacterLimit > 0 && m_Letters.Count >= CharacterLimit) break;
-            m_Letters.Insert(Caret++, letter);
+            if (CharacterLimit > 0 && letters.Count >= CharacterLimit) break;
+            letters.Insert(Caret++, letter);
             changed = true;
         }
         return changed;
@@ -50,20 +50,20 @@ public sealed class TextEditBuffer
     public bool Backspace()
     {
         if (Caret == 0) return false;
-        m_Letters.RemoveAt(--Caret);
+        letters.RemoveAt(--Caret);
         return true;
     }
 
     public bool Delete()
     {
-        if (Caret >= m_Letters.Count) return false;
-        m_Letters.RemoveAt(Caret);
+        if (Caret >= letters.Count) return false;
+        letters.RemoveAt(Caret);
         return true;
     }
 
-    public void MoveCaret(int by) => Caret = Math.Clamp(Caret + by, 0, m_Letters.Count);
+    public void MoveCaret(int by) => Caret = Math.Clamp(Caret + by, 0, letters.Count);
     public void CaretToStart() => Caret = 0;
-    public void CaretToEnd() => Caret = m_Letters.Count;
+    public void CaretToEnd() => Caret = letters.Count;
 
     static IEnumerable<string> Letters(string text)
     {

@@ -3,17 +3,17 @@ namespace Vintrel.Engine.UI;
 /// <summary>An on/off switch: a click flips it, the check mark shows while on.</summary>
 public sealed class Toggle : Selectable, IPointerClickHandler
 {
-    bool m_IsOn;
+    bool isOn;
 
     public Graphic? Checkmark { get; set; }
     public event Action<bool>? ValueChanged;
 
     public bool IsOn
     {
-        get => m_IsOn;
+        get => isOn;
         set
         {
-            if (m_IsOn == value) return;
+            if (isOn == value) return;
             SetWithoutNotify(value);
             ValueChanged?.Invoke(value);
         }
@@ -21,14 +21,14 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     public void SetWithoutNotify(bool value)
     {
-        m_IsOn = value;
+        isOn = value;
         if (Checkmark != null) Checkmark.Enabled = value;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetWithoutNotify(m_IsOn);
+        SetWithoutNotify(isOn);
     }
 
     public void OnPointerClick(PointerEvent e)

@@ -40,8 +40,8 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
     public Func<int> chosenEnvironment = static () => 0;
 
     private Action<bool>? actionDoneLoadAsset;
-    private LatestSceneLoad? m_SceneLoad;
-    private Routine? m_Sync;
+    private LatestSceneLoad? sceneLoad;
+    private Routine? sync;
 
     private BundleSettings Settings => new(Engine.Settings);
 
@@ -64,16 +64,16 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
         listClientAssetBundle = Settings.ReadClientManifest();
         pathStorage = BundleCache.In(Engine.Storage).Folder;
         actionDoneLoadAsset = callback;
-        m_Sync?.Stop();
-        m_Sync = StartRoutine(StartSyncAssetBundle());
+        sync?.Stop();
+        sync = StartRoutine(StartSyncAssetBundle());
     }
 
     /// <summary>Loads the coming scene's bundles, then opens the asset gate; a notice during a load is loaded next.</summary>
     public void OnSceneLoading(SceneID sceneID)
     {
         m_IsLoadScene = true;
-        m_SceneLoad ??= new LatestSceneLoad(this, SetupABForScene, () => SceneLoader.s_Instance.SetLoadAssetDone());
-        m_SceneLoad.Request(sceneID);
+        sceneLoad ??= new LatestSceneLoad(this, SetupABForScene, () => SceneLoader.s_Instance.SetLoadAssetDone());
+        sceneLoad.Request(sceneID);
     }
 
     public void OnSceneLoaded(SceneID sceneID) => m_IsLoadScene = false;

@@ -9,13 +9,13 @@ namespace Vintrel.Game.Assets;
 /// </summary>
 public sealed class BundleFetch
 {
-    private volatile bool _done;
+    private volatile bool done;
 
     private BundleFetch()
     {
     }
 
-    public bool IsDone => _done;
+    public bool IsDone => done;
 
     public WebResponse Response { get; private set; } = WebResponse.NetworkError("Not done");
 
@@ -43,7 +43,7 @@ public sealed class BundleFetch
     private void Complete(WebResponse response)
     {
         Response = response;
-        _done = true;
+        done = true;
     }
 
     /// <summary>

@@ -11,22 +11,22 @@ namespace Vintrel.Game.Assets;
 /// </summary>
 public sealed class LatestSceneLoad(Component owner, Func<SceneID, IEnumerator> load, Action openGate)
 {
-    private SceneID? m_Next;
-    private Routine? m_Running;
+    private SceneID? next;
+    private Routine? running;
 
     /// <summary>A load is under way (a routine stopped with its object counts as ended).</summary>
-    public bool IsRunning => m_Running is { IsRunning: true };
+    public bool IsRunning => running is { IsRunning: true };
 
     public void Request(SceneID scene)
     {
         if (IsRunning)
         {
-            m_Next = scene;
+            next = scene;
             return;
         }
 
-        m_Next = null;
-        m_Running = owner.StartRoutine(Run(scene));
+        next = null;
+        running = owner.StartRoutine(Run(scene));
     }
 
     private IEnumerator Run(SceneID scene)
@@ -34,8 +34,8 @@ public sealed class LatestSceneLoad(Component owner, Func<SceneID, IEnumerator> 
         while (true)
         {
             yield return load(scene);
-            if (m_Next is not { } next) break;
-            m_Next = null;
+            if (this.next is not { } next) break;
+            this.next = null;
             scene = next;
         }
 

@@ -127,12 +127,12 @@ public static class BundleArchive
     /// <summary>The memory one read may still take.</summary>
     private sealed class Budget
     {
-        private long _left = MAX_BUNDLE_BYTES;
+        private long left = MAX_BUNDLE_BYTES;
 
         public void Take(long bytes, string? what)
         {
-            if (bytes > _left) throw new InvalidDataException($"The bundle needs more than {MAX_BUNDLE_BYTES} bytes in memory (at \"{what}\").");
-            _left -= bytes;
+            if (bytes > left) throw new InvalidDataException($"The bundle needs more than {MAX_BUNDLE_BYTES} bytes in memory (at \"{what}\").");
+            left -= bytes;
         }
     }
 }

@@ -7,8 +7,8 @@ namespace Vintrel.Game.Assets;
 /// <summary>Builds a bundle archive in memory: add pictures and sounds, then take the bytes.</summary>
 public sealed class BundleWriter(string bundleName, int version = 1)
 {
-    private readonly BundleIndex m_Index = new() { bundle = bundleName, version = version };
-    private readonly List<(string File, byte[] Bytes)> m_Files = new();
+    private readonly BundleIndex index = new() { bundle = bundleName, version = version };
+    private readonly List<(string File, byte[] Bytes)> files = new();
 
     public BundleWriter AddSprite(string name, byte[] png, int width, int height, float pivotX = 0.5f, float pivotY = 0.5f) =>
         Add(new BundleIndexEntry { name = name, kind = BundleIndex.KIND_SPRITE, file = $"{name}.png", width = width, height = height, pivotX = pivotX, pivotY = pivotY }, png);
@@ -25,8 +25,8 @@ public sealed class BundleWriter(string bundleName, int version = 1)
         using var output = new MemoryStream();
         using (var zip = new ZipArchive(output, ZipArchiveMode.Create, leaveOpen: true))
         {
-            Write(zip, BundleIndex.FILE_NAME, Encoding.UTF8.GetBytes(PlainJson.Serialize(m_Index, indented: true)));
-            foreach (var (file, bytes) in m_Files) Write(zip, file, bytes);
+            Write(zip, BundleIndex.FILE_NAME, Encoding.UTF8.GetBytes(PlainJson.Serialize(index, indented: true)));
+            foreach (var (file, bytes) in files) Write(zip, file, bytes);
         }
 
         return output.ToArray();
@@ -34,9 +34,9 @@ public sealed class BundleWriter(string bundleName, int version = 1)
 
     private BundleWriter Add(BundleIndexEntry entry, byte[] bytes)
     {
-        if (m_Index.assets.Any(a => a.file == entry.file)) throw new ArgumentException($"The bundle already holds \"{entry.file}\".", nameof(entry));
-        m_Index.assets.Add(entry);
-        m_Files.Add((entry.file, bytes));
+        if (index.assets.Any(a => a.file == entry.file)) throw new ArgumentException($"The bundle already holds \"{entry.file}\".", nameof(entry));
+        index.assets.Add(entry);
+        files.Add((entry.file, bytes));
         return this;
     }
 

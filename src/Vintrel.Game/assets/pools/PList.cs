@@ -7,31 +7,31 @@ namespace Vintrel.Game.Assets;
 /// </summary>
 public sealed class PList(Func<int, ObjectPool> makeCopy)
 {
-    private readonly List<ObjectPool> m_Copies = new();
-    private readonly List<bool> m_Free = new();
+    private readonly List<ObjectPool> copies = new();
+    private readonly List<bool> free = new();
 
     public Queue<int> indexers { get; } = new();
 
-    public IReadOnlyList<ObjectPool> Copies => m_Copies;
+    public IReadOnlyList<ObjectPool> Copies => copies;
 
-    public int Count => m_Copies.Count;
+    public int Count => copies.Count;
 
     public int NumFree => indexers.Count;
 
     public void Add(ObjectPool copy)
     {
-        indexers.Enqueue(m_Copies.Count);
-        m_Free.Add(true);
-        m_Copies.Add(copy);
+        indexers.Enqueue(copies.Count);
+        free.Add(true);
+        copies.Add(copy);
     }
 
     /// <summary>Deactivates the copy and queues its position; a copy already free, or not of this pool, is left alone.</summary>
     public bool Recover(ObjectPool copy)
     {
         var i = copy.index;
-        if (i < 0 || i >= m_Copies.Count || !ReferenceEquals(m_Copies[i], copy) || m_Free[i]) return false;
+        if (i < 0 || i >= copies.Count || !ReferenceEquals(copies[i], copy) || free[i]) return false;
         copy.SceneObject.SetActive(false);
-        m_Free[i] = true;
+        free[i] = true;
         indexers.Enqueue(i);
         return true;
     }
@@ -39,7 +39,7 @@ public sealed class PList(Func<int, ObjectPool> makeCopy)
     public void RecoverAll()
     {
         InitIndexer();
-        foreach (var copy in m_Copies.Where(Vintrel.Engine.EngineObject.Exists)) copy.SceneObject.SetActive(false);
+        foreach (var copy in copies.Where(Vintrel.Engine.EngineObject.Exists)) copy.SceneObject.SetActive(false);
     }
 
     /// <summary>Takes the free copy at the head of the queue.</summary>
@@ -63,9 +63,9 @@ public sealed class PList(Func<int, ObjectPool> makeCopy)
     public void InitIndexer()
     {
         indexers.Clear();
-        for (var i = 0; i < m_Copies.Count; i++)
+        for (var i = 0; i < copies.Count; i++)
         {
-            m_Free[i] = true;
+            free[i] = true;
             indexers.Enqueue(i);
         }
     }
@@ -73,18 +73,18 @@ public sealed class PList(Func<int, ObjectPool> makeCopy)
     private ObjectPool Take(int i)
     {
         var copy = Live(i);
-        m_Free[i] = false;
+        free[i] = false;
         copy.spawnVersion++;
         return copy;
     }
 
     private ObjectPool Live(int i)
     {
-        if (!Vintrel.Engine.EngineObject.Exists(m_Copies[i]))
+        if (!Vintrel.Engine.EngineObject.Exists(copies[i]))
         {
-            m_Copies[i] = makeCopy(i);
+            copies[i] = makeCopy(i);
         }
 
-        return m_Copies[i];
+        return copies[i];
     }
 }

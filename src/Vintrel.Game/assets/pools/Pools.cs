@@ -18,8 +18,8 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading
 
     private readonly PoolDict m_Pools = new();
     private readonly Stack<StructPrefab> limitTypePool = new();
-    private readonly Dictionary<string, SceneObject> m_Templates = new(StringComparer.Ordinal);
-    private readonly Dictionary<StructPrefab, TypePool> m_Groups = new();
+    private readonly Dictionary<string, SceneObject> templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<StructPrefab, TypePool> groups = new();
     private bool m_Initialized;
     private bool m_IsAsyncInstance;
 
@@ -155,7 +155,7 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading
         var name = template.Name;
         var holder = new SceneObject(FormattableString.Invariant($"{name}Pool({entry.total})"), Transform);
         group.parent = holder;
-        m_Templates[name] = template;
+        templates[name] = template;
         var list = new PList(i => NewCopy(template, holder.Transform, name, group.keyName, i));
         m_Pools.Set(name, list);
         for (var j = 0; j < entry.total; j++) list.Add(NewCopy(template, holder.Transform, name, group.keyName, j));
@@ -173,7 +173,7 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading
     /// <summary>A dry pool grows by one fresh copy of its template.</summary>
     private void Grow(string key, PList list)
     {
-        var template = m_Templates.GetValueOrDefault(key);
+        var template = templates.GetValueOrDefault(key);
         if (template == null || template.IsDestroyed) throw new InvalidOperationException($"The pool \"{key}\" has no template to grow from.");
         var holder = list.Count > 0 && list.Copies[0].parentInPool != null ? list.Copies[0].parentInPool! : Transform;
         var poolName = list.Count > 0 ? list.Copies[0].poolName : "";
@@ -203,7 +203,7 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading
     private void AsyncSpawn(StructPrefab entry, TypePool group)
     {
         limitTypePool.Push(entry);
-        m_Groups[entry] = group;
+        groups[entry] = group;
         if (m_IsAsyncInstance) return;
         m_IsAsyncInstance = true;
         StartRoutine(IEAsyncPool());
@@ -215,7 +215,7 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading
         {
             yield return Wait.Until(() => manageLimit == null || manageLimit.finish);
             var entry = limitTypePool.Pop();
-            if (!m_Pools.Contains(entry.prefab!.Name)) Build(entry, m_Groups[entry]);
+            if (!m_Pools.Contains(entry.prefab!.Name)) Build(entry, groups[entry]);
             yield return null;
         }
     }

@@ -22,7 +22,7 @@ public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundl
     /// <summary>The remote configuration's seasonal switch, read for each clip while sorting.</summary>
     public Func<bool> isChristmasEvent = static () => false;
 
-    private LatestSceneLoad? m_SceneLoad;
+    private LatestSceneLoad? sceneLoad;
 
     protected override void OnCreateInstance()
     {
@@ -51,7 +51,7 @@ public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundl
         SceneLoad.Request(sceneID);
     }
 
-    private LatestSceneLoad SceneLoad => m_SceneLoad ??= new LatestSceneLoad(this, LoadDataFromAssetBundle, () => SceneLoader.s_Instance.SetSoundLoadDone());
+    private LatestSceneLoad SceneLoad => sceneLoad ??= new LatestSceneLoad(this, LoadDataFromAssetBundle, () => SceneLoader.s_Instance.SetSoundLoadDone());
 
     public void OnSceneLoaded(SceneID sceneID) => m_IsLoadSound = false;
 

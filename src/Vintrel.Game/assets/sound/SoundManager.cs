@@ -16,7 +16,7 @@ public sealed class SoundManager : Singleton<SoundManager>, ILoadScene
     public SoundSource? m_BgMusic;
     public SoundSource? m_BgMusicMap;
 
-    private bool m_Registered;
+    private bool registered;
 
     protected override void OnCreateInstance()
     {
@@ -30,8 +30,8 @@ public sealed class SoundManager : Singleton<SoundManager>, ILoadScene
     /// <summary>Registers with the scene loader once, however often the manager is enabled.</summary>
     protected override void OnEnable()
     {
-        if (m_Registered) return;
-        m_Registered = true;
+        if (registered) return;
+        registered = true;
         this.RegisterListenerLoadScene(true);
     }
 

@@ -189,40 +189,40 @@ public static class CSVReader
     /// <summary>Splits one line at the commas that <see cref="SPLIT_RE"/> matches.</summary>
     private ref struct CellSplitter
     {
-        private readonly ReadOnlySpan<char> m_Line;
-        private int m_Start;
-        private int m_QuotesAfter;
+        private readonly ReadOnlySpan<char> line;
+        private int start;
+        private int quotesAfter;
 
         public CellSplitter(ReadOnlySpan<char> line)
         {
-            m_Line = line;
-            m_Start = 0;
-            m_QuotesAfter = line.Count('"');
+            this.line = line;
+            start = 0;
+            quotesAfter = line.Count('"');
         }
 
         public bool Next(out ReadOnlySpan<char> cell)
         {
-            if (m_Start > m_Line.Length)
+            if (start > line.Length)
             {
                 cell = default;
                 return false;
             }
-            for (int i = m_Start; i < m_Line.Length; i++)
+            for (int i = start; i < line.Length; i++)
             {
-                char c = m_Line[i];
+                char c = line[i];
                 if (c == '"')
                 {
-                    m_QuotesAfter--;
+                    quotesAfter--;
                 }
-                else if (c == ',' && (m_QuotesAfter & 1) == 0)
+                else if (c == ',' && (quotesAfter & 1) == 0)
                 {
-                    cell = m_Line[m_Start..i];
-                    m_Start = i + 1;
+                    cell = line[start..i];
+                    start = i + 1;
                     return true;
                 }
             }
-            cell = m_Line[m_Start..];
-            m_Start = m_Line.Length + 1;
+            cell = line[start..];
+            start = line.Length + 1;
             return true;
         }
     }

@@ -13,14 +13,14 @@ public enum CellKind
 /// <summary>One typed table cell: a 32-bit integer, a 32-bit float or a text.</summary>
 public readonly struct CellValue : IEquatable<CellValue>
 {
-    private readonly string? m_Text;
+    private readonly string? text;
 
     private CellValue(CellKind kind, int integer, float number, string? text)
     {
         Kind = kind;
         Integer = integer;
         Number = number;
-        m_Text = text;
+        this.text = text;
     }
 
     public CellKind Kind { get; }
@@ -42,7 +42,7 @@ public readonly struct CellValue : IEquatable<CellValue>
     {
         CellKind.Integer => Integer.ToString(CultureInfo.InvariantCulture),
         CellKind.Decimal => Number.ToString(CultureInfo.InvariantCulture),
-        _ => m_Text ?? string.Empty,
+        _ => text ?? string.Empty,
     };
 
     public override string ToString() => Text;
@@ -51,12 +51,12 @@ public readonly struct CellValue : IEquatable<CellValue>
     {
         CellKind.Integer => Integer == other.Integer,
         CellKind.Decimal => Number.Equals(other.Number),
-        _ => string.Equals(m_Text, other.m_Text, StringComparison.Ordinal),
+        _ => string.Equals(text, other.text, StringComparison.Ordinal),
     };
 
     public override bool Equals(object? obj) => obj is CellValue other && Equals(other);
 
-    public override int GetHashCode() => HashCode.Combine(Kind, Integer, Number, m_Text);
+    public override int GetHashCode() => HashCode.Combine(Kind, Integer, Number, text);
 
     public static bool operator ==(CellValue left, CellValue right) => left.Equals(right);
 

@@ -6,21 +6,21 @@ namespace Vintrel.Game.Data;
 /// </summary>
 public sealed class CsvHeader
 {
-    private readonly Dictionary<string, int> m_SlotByName;
+    private readonly Dictionary<string, int> slotByName;
 
     public CsvHeader(IReadOnlyList<string> columnNames)
     {
-        m_SlotByName = new Dictionary<string, int>(columnNames.Count, StringComparer.Ordinal);
+        slotByName = new Dictionary<string, int>(columnNames.Count, StringComparer.Ordinal);
         var names = new List<string>(columnNames.Count);
         ColumnSlots = new int[columnNames.Count];
         for (int j = 0; j < columnNames.Count; j++)
         {
             string name = columnNames[j];
-            if (!m_SlotByName.TryGetValue(name, out int slot))
+            if (!slotByName.TryGetValue(name, out int slot))
             {
                 slot = names.Count;
                 names.Add(name);
-                m_SlotByName.Add(name, slot);
+                slotByName.Add(name, slot);
             }
             ColumnSlots[j] = slot;
         }
@@ -35,5 +35,5 @@ public sealed class CsvHeader
 
     public int ColumnCount => ColumnSlots.Length;
 
-    public bool TryGetSlot(string name, out int slot) => m_SlotByName.TryGetValue(name, out slot);
+    public bool TryGetSlot(string name, out int slot) => slotByName.TryGetValue(name, out slot);
 }

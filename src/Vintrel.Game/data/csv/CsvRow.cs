@@ -9,16 +9,16 @@ namespace Vintrel.Game.Data;
 /// </summary>
 public sealed class CsvRow : IReadOnlyDictionary<string, string>
 {
-    private readonly CellValue[] m_Values;
-    private readonly bool[] m_Present;
+    private readonly CellValue[] values;
+    private readonly bool[] present;
 
     internal CsvRow(CsvHeader header, int index, int lineNumber)
     {
         Header = header;
         Index = index;
         LineNumber = lineNumber;
-        m_Values = new CellValue[header.Names.Count];
-        m_Present = new bool[header.Names.Count];
+        values = new CellValue[header.Names.Count];
+        present = new bool[header.Names.Count];
     }
 
     public CsvHeader Header { get; }
@@ -29,22 +29,22 @@ public sealed class CsvRow : IReadOnlyDictionary<string, string>
     /// <summary>1-based line of the text the row came from (the header is line 1).</summary>
     public int LineNumber { get; }
 
-    public int Count => m_Present.Count(present => present);
+    public int Count => present.Count(present => present);
 
-    public IEnumerable<string> Keys => Header.Names.Where((_, slot) => m_Present[slot]);
+    public IEnumerable<string> Keys => Header.Names.Where((_, slot) => present[slot]);
 
     public IEnumerable<string> Values => Keys.Select(key => this[key]);
 
     public string this[string key] =>
         TryGetCell(key, out CellValue value) ? value.Text : throw new KeyNotFoundException($"The row has no column \"{key}\".");
 
-    public bool ContainsKey(string key) => Header.TryGetSlot(key, out int slot) && m_Present[slot];
+    public bool ContainsKey(string key) => Header.TryGetSlot(key, out int slot) && present[slot];
 
     public bool TryGetCell(string column, out CellValue value)
     {
-        if (Header.TryGetSlot(column, out int slot) && m_Present[slot])
+        if (Header.TryGetSlot(column, out int slot) && present[slot])
         {
-            value = m_Values[slot];
+            value = values[slot];
             return true;
         }
         value = default;
@@ -65,7 +65,7 @@ public sealed class CsvRow : IReadOnlyDictionary<string, string>
 
     internal void Set(int slot, CellValue value)
     {
-        m_Values[slot] = value;
-        m_Present[slot] = true;
+        values[slot] = value;
+        present[slot] = true;
     }
 }

@@ -15,16 +15,16 @@ public sealed class TableTextSource : ITableTextSource
     /// <summary>Device setting that lets override files replace built-in tables: 1 for on.</summary>
     public const string KEY_DEV_TABLE_OVERRIDES = "DevTableOverrides";
 
-    private readonly BuiltInResources m_BuiltIn;
-    private readonly IDataFolder? m_PersistentData;
-    private readonly Func<bool> m_OverridesAllowed;
+    private readonly BuiltInResources builtIn;
+    private readonly IDataFolder? persistentData;
+    private readonly Func<bool> overridesAllowed;
 
     /// <param name="overridesAllowed">Asked at each table, so switching the setting takes effect at once.</param>
     public TableTextSource(BuiltInResources builtIn, IDataFolder? persistentData, Func<bool> overridesAllowed)
     {
-        m_BuiltIn = builtIn;
-        m_PersistentData = persistentData;
-        m_OverridesAllowed = overridesAllowed;
+        this.builtIn = builtIn;
+        this.persistentData = persistentData;
+        this.overridesAllowed = overridesAllowed;
     }
 
     /// <summary>Overrides allowed by the development device setting.</summary>
@@ -37,14 +37,14 @@ public sealed class TableTextSource : ITableTextSource
 
     public string ReadTableText(string link)
     {
-        if (m_PersistentData != null && m_OverridesAllowed() && TableLink.IsPlainRelative(link))
+        if (persistentData != null && overridesAllowed() && TableLink.IsPlainRelative(link))
         {
-            string path = OverridePath(m_PersistentData.Root, link);
+            string path = OverridePath(persistentData.Root, link);
             if (File.Exists(path))
             {
                 return File.ReadAllText(path, Encoding.UTF8); // a read error reaches the caller, no fallback
             }
         }
-        return m_BuiltIn.TryGetText(link, out string text) ? text : string.Empty;
+        return builtIn.TryGetText(link, out string text) ? text : string.Empty;
     }
 }

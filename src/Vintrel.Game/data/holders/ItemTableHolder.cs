@@ -7,13 +7,13 @@ namespace Vintrel.Game.Data;
 public abstract class ItemTableHolder<T> : ScriptableObjectContainer
     where T : NormalMaterial
 {
-    private readonly ItemSpriteList m_Icons;
-    private readonly Func<CsvRow, T> m_Build;
+    private readonly ItemSpriteList icons;
+    private readonly Func<CsvRow, T> build;
 
     protected ItemTableHolder(ItemSpriteList icons, Func<CsvRow, T> build)
     {
-        m_Icons = icons;
-        m_Build = build;
+        this.icons = icons;
+        this.build = build;
     }
 
     protected T[] Records { get; private set; } = [];
@@ -23,9 +23,9 @@ public abstract class ItemTableHolder<T> : ScriptableObjectContainer
         IItemSprites sprites = Services.Sprites;
         Records = BuildRecords(data, row =>
         {
-            T record = m_Build(row);
-            record.sprite = sprites.GetSprite(m_Icons, row.Index)
-                ?? throw TableDataException.AtRow(row, null, $"the sprite list {m_Icons} has no icon at position {row.Index}.");
+            T record = build(row);
+            record.sprite = sprites.GetSprite(icons, row.Index)
+                ?? throw TableDataException.AtRow(row, null, $"the sprite list {icons} has no icon at position {row.Index}.");
             AfterBuild(record, row, sprites);
             return record;
         });

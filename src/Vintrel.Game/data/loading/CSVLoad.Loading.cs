@@ -4,8 +4,8 @@ namespace Vintrel.Game.Data;
 
 public sealed partial class CSVLoad
 {
-    private bool m_TablesLoaded;
-    private bool m_FirstBatchLoaded;
+    private bool tablesLoaded;
+    private bool firstBatchLoaded;
 
     /// <summary>
     /// The start-up sequence. Every table is loaded once, before the record is built, in an order in
@@ -47,7 +47,7 @@ public sealed partial class CSVLoad
     /// </summary>
     public void LoadDataToScriptableObjects()
     {
-        if (m_TablesLoaded)
+        if (tablesLoaded)
         {
             return;
         }
@@ -104,7 +104,7 @@ public sealed partial class CSVLoad
         LoadData(shopElementsData, true);
         LoadData(shopData);
         LoadData(localNotifiData);
-        m_TablesLoaded = true;
+        tablesLoaded = true;
     }
 
     public void LoadData(ScriptableObjectContainer? loadCSV) => LoadData(loadCSV, false);
@@ -146,7 +146,7 @@ public sealed partial class CSVLoad
     /// <summary>The first batch, daily quests aside: they were loaded with the second batch.</summary>
     private void LoadFirstBatch()
     {
-        if (m_FirstBatchLoaded)
+        if (firstBatchLoaded)
         {
             return;
         }
@@ -156,7 +156,7 @@ public sealed partial class CSVLoad
         LoadData(mainQuestData);
         LoadData(xmasLoginRewards);
         LoadData(limitedPromotionData);
-        m_FirstBatchLoaded = true;
+        firstBatchLoaded = true;
     }
 
 }

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Data;
 /// </summary>
 public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServices
 {
-    private DataServices? m_Services;
+    private DataServices? services;
 
     public LangScriptableObject? continentsLang = Lang("ContinentsLang");
     public LangScriptableObject? skillsLang = Lang("SkillsLang");
@@ -84,8 +84,8 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     /// <summary>What the loader uses of the rest of the game; set before the first frame.</summary>
     public DataServices Services
     {
-        get => m_Services ?? throw new InvalidOperationException("The table loader's services are not set.");
-        set => m_Services = value;
+        get => services ?? throw new InvalidOperationException("The table loader's services are not set.");
+        set => services = value;
     }
 
     public IDataRandom Random => Services.Random;

@@ -10,13 +10,13 @@ public abstract class ScriptableObjectContainer
 
     public string linkCsv = DEFAULT_LINK;
 
-    private IHolderServices? m_Services;
+    private IHolderServices? services;
 
     /// <summary>What the holder builds its records with; handed over by the loader before a load.</summary>
     public IHolderServices Services
     {
-        get => m_Services ?? throw new InvalidOperationException($"The holder {linkCsv} has no data services.");
-        set => m_Services = value;
+        get => services ?? throw new InvalidOperationException($"The holder {linkCsv} has no data services.");
+        set => services = value;
     }
 
     /// <summary>Builds the holder's records from the rows of its table, replacing the old ones.</summary>

@@ -5,9 +5,9 @@ namespace Vintrel.Game.Data;
 /// <summary>The data code's draws from the engine's seeded random source.</summary>
 public sealed class EngineDataRandom : IDataRandom
 {
-    private readonly RandomSource m_Source;
+    private readonly RandomSource source;
 
-    public EngineDataRandom(RandomSource source) => m_Source = source;
+    public EngineDataRandom(RandomSource source) => this.source = source;
 
-    public int Range(int minInclusive, int maxExclusive) => m_Source.Range(minInclusive, maxExclusive);
+    public int Range(int minInclusive, int maxExclusive) => source.Range(minInclusive, maxExclusive);
 }

@@ -46,18 +46,18 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     public Rect windowRect;
     public Rect titleBarRect = new(0, 0, 10000, 20);
 
-    private readonly List<Log> m_Logs = new();
-    private int m_MainThread;
-    private Vector2? m_DragFrom;
+    private readonly List<Log> logList = new();
+    private int mainThread;
+    private Vector2? dragFrom;
 
-    public IReadOnlyList<Log> logs => m_Logs;
+    public IReadOnlyList<Log> logs => logList;
 
     protected override void OnCreate() =>
         windowRect = new Rect(margin, margin, Engine.App.ScreenWidth - margin * 2, Engine.App.ScreenHeight - margin * 2);
 
     protected override void OnEnable()
     {
-        m_MainThread = Environment.CurrentManagedThreadId;
+        mainThread = Environment.CurrentManagedThreadId;
         Engine.Log.MessageReceived += HandleLog;
     }
 
@@ -69,15 +69,15 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
         if (input.WasKeyPressed(toggleKey)) ButtonToggleShow();
         if (!show) return;
         if (input.PointerPressed) Press(input.PointerPosition);
-        if (m_DragFrom is { } from && input.PointerHeld)
+        if (dragFrom is { } from && input.PointerHeld)
         {
             var delta = input.PointerPosition - from;
             windowRect = windowRect with { X = windowRect.X + delta.X, Y = windowRect.Y + delta.Y };
-            m_DragFrom = input.PointerPosition;
+            dragFrom = input.PointerPosition;
         }
         else
         {
-            m_DragFrom = null;
+            dragFrom = null;
         }
 
         scrollPosition.Y = Math.Clamp(scrollPosition.Y - input.Wheel * LINE_HEIGHT * 3, 0, MathF.Max(0, VisibleLogs().Count * LINE_HEIGHT - ListHeight));
@@ -88,26 +88,26 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     /// <summary>Keeps a message; messages from other threads are handed to the main loop first.</summary>
     public void HandleLog(string message, string stackTrace, LogLevel type)
     {
-        if (Environment.CurrentManagedThreadId != m_MainThread)
+        if (Environment.CurrentManagedThreadId != mainThread)
         {
             Engine.MainLoop.Post(() => HandleLog(message, stackTrace, type));
             return;
         }
 
-        m_Logs.Add(new Log(message, stackTrace, type));
-        if (m_Logs.Count > MAX_LOGS) m_Logs.RemoveRange(0, m_Logs.Count - MAX_LOGS);
+        logList.Add(new Log(message, stackTrace, type));
+        if (logList.Count > MAX_LOGS) logList.RemoveRange(0, logList.Count - MAX_LOGS);
     }
 
-    public void Clear() => m_Logs.Clear();
+    public void Clear() => logList.Clear();
 
     /// <summary>The entries shown: with Collapse on, an entry equal to the one before it is left out.</summary>
     public List<Log> VisibleLogs()
     {
         var shown = new List<Log>();
-        for (var i = 0; i < m_Logs.Count; i++)
+        for (var i = 0; i < logList.Count; i++)
         {
-            if (collapse && i > 0 && m_Logs[i].message == m_Logs[i - 1].message) continue;
-            shown.Add(m_Logs[i]);
+            if (collapse && i > 0 && logList[i].message == logList[i - 1].message) continue;
+            shown.Add(logList[i]);
         }
 
         return shown;
@@ -147,7 +147,7 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     {
         if (ClearButtonRect.Contains(point)) Clear();
         else if (CollapseToggleRect.Contains(point)) collapse = !collapse;
-        else if (new Rect(windowRect.X + titleBarRect.X, windowRect.Y + titleBarRect.Y, MathF.Min(titleBarRect.Width, windowRect.Width), titleBarRect.Height).Contains(point)) m_DragFrom = point;
+        else if (new Rect(windowRect.X + titleBarRect.X, windowRect.Y + titleBarRect.Y, MathF.Min(titleBarRect.Width, windowRect.Width), titleBarRect.Height).Contains(point)) dragFrom = point;
     }
 
     private static void DrawButton(DrawList list, Rect rect, string label, bool on, int order)

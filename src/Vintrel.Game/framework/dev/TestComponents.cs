@@ -78,7 +78,7 @@ public sealed class TestOverLapBox : Component
     public Vector3 boxSize;
     public bool m_Started;
 
-    private readonly Collider[] m_Hits = new Collider[32];
+    private readonly Collider[] hits = new Collider[32];
 
     protected override void OnFirstFrame() => m_Started = true;
 
@@ -98,8 +98,8 @@ public sealed class TestOverLapBox : Component
     public void Overlap()
     {
         var yaw = Rotations.ToEuler(euler).Y;
-        var count = Engine.Physics.OverlapBox(center, boxSize / 2, yaw, m_Hits);
-        for (var i = 0; i < count; i++) CommonDebug.Log("hit " + m_Hits[i].SceneObject.Name);
+        var count = Engine.Physics.OverlapBox(center, boxSize / 2, yaw, hits);
+        for (var i = 0; i < count; i++) CommonDebug.Log("hit " + hits[i].SceneObject.Name);
     }
 
     private void DrawBox()

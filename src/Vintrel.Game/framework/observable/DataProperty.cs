@@ -6,8 +6,8 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public class DataProperty<T> : IDataProperty
 {
-    private readonly List<Action> m_ChangeListeners = new();
-    private readonly List<Action<T>> m_ValueListeners = new();
+    private readonly List<Action> changeListeners = new();
+    private readonly List<Action<T>> valueListeners = new();
     private T m_Value;
     private bool m_isTrigger;
 
@@ -38,26 +38,26 @@ public class DataProperty<T> : IDataProperty
 
     public virtual IDataProperty IsTrigger() => Trigger();
 
-    public virtual void AssignAction(Action callback) => m_ChangeListeners.Add(callback);
+    public virtual void AssignAction(Action callback) => changeListeners.Add(callback);
 
-    public virtual void RemoveAction(Action callback) => RemoveLast(m_ChangeListeners, callback);
+    public virtual void RemoveAction(Action callback) => RemoveLast(changeListeners, callback);
 
-    public void UsePropertyAsParam(Action<T> callback) => m_ValueListeners.Add(callback);
+    public void UsePropertyAsParam(Action<T> callback) => valueListeners.Add(callback);
 
-    public void RemoveAction(Action<T> callback) => RemoveLast(m_ValueListeners, callback);
+    public void RemoveAction(Action<T> callback) => RemoveLast(valueListeners, callback);
 
     /// <summary>Adds an untyped value listener when it can take a T (only for reference types).</summary>
     public virtual void UseDataAsParam(Action<object?>? callback)
     {
         if (callback is Action<T> typed)
         {
-            m_ValueListeners.Add(typed);
+            valueListeners.Add(typed);
         }
     }
 
     public void TriggerValueChange()
     {
-        foreach (var listener in m_ChangeListeners.ToArray())
+        foreach (var listener in changeListeners.ToArray())
         {
             listener();
         }
@@ -65,7 +65,7 @@ public class DataProperty<T> : IDataProperty
 
     public virtual void TriggerValueChange(T obj)
     {
-        foreach (var listener in m_ValueListeners.ToArray())
+        foreach (var listener in valueListeners.ToArray())
         {
             listener(obj);
         }
@@ -73,8 +73,8 @@ public class DataProperty<T> : IDataProperty
 
     public void RemoveAllAssign()
     {
-        m_ChangeListeners.Clear();
-        m_ValueListeners.Clear();
+        changeListeners.Clear();
+        valueListeners.Clear();
     }
 
     private void Write(T value)

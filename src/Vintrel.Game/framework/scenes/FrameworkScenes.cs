@@ -13,14 +13,14 @@ public sealed class FrameworkScenes
     public const string PERSISTENT_ROOT_NAME = "SingletonUtilities";
     public const string LOAD_DONE_NAME = "ClassesCommunication";
 
-    private readonly Dictionary<SceneID, List<Action<Scene>>> m_Contents = new();
+    private readonly Dictionary<SceneID, List<Action<Scene>>> contents = new();
 
     /// <summary>Adds builder code that runs, after the framework's own, each time the scene is built.</summary>
     public void AddContent(SceneID sceneID, Action<Scene> build)
     {
-        if (!m_Contents.TryGetValue(sceneID, out var list))
+        if (!contents.TryGetValue(sceneID, out var list))
         {
-            m_Contents[sceneID] = list = new List<Action<Scene>>();
+            contents[sceneID] = list = new List<Action<Scene>>();
         }
 
         list.Add(build);
@@ -38,7 +38,7 @@ public sealed class FrameworkScenes
     {
         _ = new SceneObject(sceneID.ToString());
         var loadDone = sceneID == SceneID.Loading ? BuildLoading() : null;
-        foreach (var build in m_Contents.GetValueOrDefault(sceneID) ?? new List<Action<Scene>>())
+        foreach (var build in contents.GetValueOrDefault(sceneID) ?? new List<Action<Scene>>())
         {
             build(scene);
         }

@@ -3,9 +3,9 @@ namespace Vintrel.Game.Framework;
 /// <summary>Warns once per gate when a scene change has waited on it for long.</summary>
 internal sealed class SceneLoadGates(SceneID sceneID, float startTime)
 {
-    private bool m_WarnedEngine;
-    private bool m_WarnedAssets;
-    private bool m_WarnedSound;
+    private bool warnedEngine;
+    private bool warnedAssets;
+    private bool warnedSound;
 
     public void WarnWhenLate(float now, bool engineDone, bool assetGateOpen, bool soundGateOpen)
     {
@@ -14,9 +14,9 @@ internal sealed class SceneLoadGates(SceneID sceneID, float startTime)
             return;
         }
 
-        WarnOnce(ref m_WarnedEngine, engineDone, "the engine's scene load");
-        WarnOnce(ref m_WarnedAssets, assetGateOpen, "the asset gate");
-        WarnOnce(ref m_WarnedSound, soundGateOpen, "the sound gate");
+        WarnOnce(ref warnedEngine, engineDone, "the engine's scene load");
+        WarnOnce(ref warnedAssets, assetGateOpen, "the asset gate");
+        WarnOnce(ref warnedSound, soundGateOpen, "the sound gate");
     }
 
     private void WarnOnce(ref bool warned, bool open, string gate)

@@ -66,13 +66,13 @@ public sealed class UserMail
 public sealed class DataUserMail
 {
     public List<UserMail> listMail = new();
-    private HashSet<string>? m_KnownIds;
+    private HashSet<string>? knownIds;
 
     /// <summary>The ids seen stored, or null when this mailbox was never matched with a stored one.</summary>
-    public HashSet<string>? KnownIdsCopy() => m_KnownIds == null ? null : new HashSet<string>(m_KnownIds);
+    public HashSet<string>? KnownIdsCopy() => knownIds == null ? null : new HashSet<string>(knownIds);
 
     /// <summary>This mailbox is what is stored: every mail it holds is known.</summary>
-    public void MarkStored() => m_KnownIds = listMail.Select(mail => mail.IDMail).ToHashSet();
+    public void MarkStored() => knownIds = listMail.Select(mail => mail.IDMail).ToHashSet();
 
     /// <summary>Adds the mails a write kept from the stored copy (those not held yet), then marks all as stored.</summary>
     public void TakeKept(IEnumerable<UserMail> kept)

@@ -16,28 +16,28 @@ public interface IExperienceTable
 /// <summary>Rows of (level, total experience at which it begins), ascending.</summary>
 public sealed class ExperienceRows : IExperienceTable
 {
-    private readonly (int level, double expRequire)[] m_Rows;
+    private readonly (int level, double expRequire)[] rows;
 
     public ExperienceRows(params (int level, double expRequire)[] rows)
     {
         if (rows.Length == 0) throw new ArgumentException("An experience curve needs at least one level.", nameof(rows));
-        m_Rows = rows;
+        this.rows = rows;
     }
 
-    public int MaxLevel => m_Rows[^1].level;
+    public int MaxLevel => rows[^1].level;
 
     public int GetLevel(double exp)
     {
-        for (int i = m_Rows.Length - 1; i >= 0; i--)
+        for (int i = rows.Length - 1; i >= 0; i--)
         {
-            if (m_Rows[i].expRequire <= exp) return m_Rows[i].level;
+            if (rows[i].expRequire <= exp) return rows[i].level;
         }
-        return m_Rows[0].level;
+        return rows[0].level;
     }
 
     public double GetExpRequire(int level)
     {
-        foreach (var row in m_Rows)
+        foreach (var row in rows)
         {
             if (row.level == level) return row.expRequire;
         }

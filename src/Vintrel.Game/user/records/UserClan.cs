@@ -11,13 +11,13 @@ public sealed class UserClan
     public List<string> listClanSendRequest = new();
     public List<string> listUserSend = new();
     public int pointClan;
-    private StoredState? m_Stored;
+    private StoredState? stored;
 
     /// <summary>The joined clan and points as last seen stored; null when never matched with a stored copy.</summary>
-    public StoredState? Stored => m_Stored;
+    public StoredState? Stored => stored;
 
     /// <summary>This state is what is stored.</summary>
-    public void MarkStored() => m_Stored = new StoredState(idClanJoin, pointClan);
+    public void MarkStored() => stored = new StoredState(idClanJoin, pointClan);
 
     /// <summary>
     /// Takes a merged and stored state: its joined clan and points, plus what changed here since the
@@ -27,7 +27,7 @@ public sealed class UserClan
     {
         pointClan = (int)Math.Clamp((long)merged.pointClan + pointClan - issued.pointClan, 0, int.MaxValue);
         if (idClanJoin == issued.idClanJoin) idClanJoin = merged.idClanJoin;
-        m_Stored = new StoredState(merged.idClanJoin, merged.pointClan);
+        stored = new StoredState(merged.idClanJoin, merged.pointClan);
     }
 
     public readonly record struct StoredState(string IdClanJoin, int PointClan);

@@ -21,7 +21,7 @@ public sealed partial class ServerManager
         WireWriter.Fill(userSync, record);
         var shared = new SharedMembers(record, userSync);
         pending.IsInFlight = true;
-        pending.Carried = m_ChangeCount;
+        pending.Carried = changeCount;
         db.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result));
     }
 
@@ -46,7 +46,7 @@ public sealed partial class ServerManager
         }
         else if (!pending.IsScheduled)
         {
-            m_Pending.Remove(pending.Id);
+            this.pending.Remove(pending.Id);
         }
     }
 

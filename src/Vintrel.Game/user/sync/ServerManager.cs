@@ -26,10 +26,10 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     public SyncUser? userSync;
 
     private readonly List<WaitingCallback> m_lstStackResultSync = new();
-    private readonly Dictionary<string, PendingWrite> m_Pending = new();
-    private readonly List<Probing> m_Probing = new();
-    private long m_ChangeCount;
-    private PopupRequest? m_TryAgain;
+    private readonly Dictionary<string, PendingWrite> pending = new();
+    private readonly List<Probing> probing = new();
+    private long changeCount;
+    private PopupRequest? tryAgain;
 
     /// <summary>While true every save is reported saved at once and nothing is written (scripted tutorial steps).</summary>
     public bool stopSync { get; set; }
@@ -38,10 +38,10 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     public int WaitingCallbacks => m_lstStackResultSync.Count;
 
     /// <summary>Whole-record writes issued and not yet completed.</summary>
-    public int WritesInFlight => m_Pending.Values.Count(write => write.IsInFlight);
+    public int WritesInFlight => pending.Values.Count(write => write.IsInFlight);
 
     /// <summary>A save is probing, scheduled or in flight.</summary>
-    public bool HasPendingWrites => m_Probing.Count > 0 || m_Pending.Values.Any(write => write.IsScheduled || write.IsInFlight || write.IsDirty);
+    public bool HasPendingWrites => probing.Count > 0 || pending.Values.Any(write => write.IsScheduled || write.IsInFlight || write.IsDirty);
 
     /// <summary>Saves through the server manager; without one the save fails (the callback gets false).</summary>
     public static void Save(Action<bool>? result, UserData? userData, bool isShowBgLoading)
@@ -61,24 +61,24 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
             result?.Invoke(true);
             return;
         }
-        long number = ++m_ChangeCount;
+        long number = ++changeCount;
         if (result != null) m_lstStackResultSync.Add(new WaitingCallback(number, RecordOf(userData).userInfo.id, result));
         if (isShowBgLoading) PopupMessageManager.ShowLoadingCircleNotStack(this, true);
         var probing = new Probing(userData);
-        m_Probing.Add(probing);
+        this.probing.Add(probing);
         if (UIOverlay.s_Instance is { } overlay) overlay.CheckInternet(online => OnProbe(online, probing));
         else OnProbe(true, probing);
     }
 
     private void OnProbe(bool online, Probing probing)
     {
-        if (!m_Probing.Remove(probing)) return;
+        if (!this.probing.Remove(probing)) return;
         var userData = probing.Record;
         if (!online)
         {
             PopupMessageManager.ShowLoadingCircleNotStack(this, false);
-            if (m_TryAgain is { IsOpen: true }) return;
-            m_TryAgain = PopupMessageManager.ShowPoupTryAgain(this, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN,
+            if (tryAgain is { IsOpen: true }) return;
+            tryAgain = PopupMessageManager.ShowPoupTryAgain(this, GameConfig.TEXT_ERRORTITLE, GameConfig.TEXT_ERRORCONTENTTRYAGAIN,
                 () => SyncData(null, userData, true));
             return;
         }
@@ -86,10 +86,10 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
         var record = RecordOf(userData);
         string id = record.userInfo.id;
         if (string.IsNullOrEmpty(id)) return;
-        if (!m_Pending.TryGetValue(id, out var pending))
+        if (!this.pending.TryGetValue(id, out var pending))
         {
             pending = new PendingWrite(id, record);
-            m_Pending.Add(id, pending);
+            this.pending.Add(id, pending);
         }
         pending.Record = record;
         pending.Remaining = SYNC_DELAY_SECONDS;
@@ -98,9 +98,9 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
 
     protected override void OnFrame()
     {
-        if (m_Pending.Count == 0) return;
+        if (pending.Count == 0) return;
         float elapsed = Engine.Time.DeltaTime;
-        foreach (var pending in m_Pending.Values.ToList())
+        foreach (var pending in pending.Values.ToList())
         {
             if (!pending.IsScheduled) continue;
             pending.Remaining -= elapsed;
@@ -111,8 +111,8 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     /// <summary>Writes every scheduled record now, without waiting for its window (saves still probing included).</summary>
     public void FlushPendingWrites()
     {
-        foreach (var probing in m_Probing.ToList()) OnProbe(true, probing);
-        foreach (var pending in m_Pending.Values.ToList())
+        foreach (var probing in probing.ToList()) OnProbe(true, probing);
+        foreach (var pending in pending.Values.ToList())
         {
             if (pending.IsScheduled) Issue(pending);
         }

@@ -10,20 +10,20 @@ namespace Vintrel.Game.User;
 /// </summary>
 internal sealed class SharedMembers
 {
-    private readonly List<(string name, string text)> m_Members;
-    private readonly string m_LocalMail;
-    private readonly HashSet<string>? m_KnownMailIds;
-    private readonly string m_LocalClan;
-    private readonly UserClan.StoredState? m_ClanBase;
+    private readonly List<(string name, string text)> members;
+    private readonly string localMail;
+    private readonly HashSet<string>? knownMailIds;
+    private readonly string localClan;
+    private readonly UserClan.StoredState? clanBase;
 
     /// <summary>Takes the texts of the freshly filled wire record and what the record knows of its stored members.</summary>
     public SharedMembers(UserData record, SyncUser sync)
     {
-        m_Members = PlainJson.PlainFields(typeof(SyncUser)).Select(field => (field.Name, (string?)field.GetValue(sync) ?? string.Empty)).ToList();
-        m_LocalMail = sync.userMessageReceive ?? string.Empty;
-        m_KnownMailIds = record.userMail.KnownIdsCopy();
-        m_LocalClan = sync.userClan ?? string.Empty;
-        m_ClanBase = record.userClan?.Stored;
+        members = PlainJson.PlainFields(typeof(SyncUser)).Select(field => (field.Name, (string?)field.GetValue(sync) ?? string.Empty)).ToList();
+        localMail = sync.userMessageReceive ?? string.Empty;
+        knownMailIds = record.userMail.KnownIdsCopy();
+        localClan = sync.userClan ?? string.Empty;
+        clanBase = record.userClan?.Stored;
     }
 
     /// <summary>Mails found only in the store, kept by the last merge (handed back to the local mailbox).</summary>
@@ -38,27 +38,27 @@ internal sealed class SharedMembers
     public string MergeMail(string? stored)
     {
         KeptMails.Clear();
-        if (string.IsNullOrEmpty(stored) || string.IsNullOrEmpty(m_LocalMail)) return m_LocalMail;
+        if (string.IsNullOrEmpty(stored) || string.IsNullOrEmpty(localMail)) return localMail;
         var storedBox = PlainJson.Deserialize<DataUserMail>(stored);
-        var local = PlainJson.Deserialize<DataUserMail>(m_LocalMail);
+        var local = PlainJson.Deserialize<DataUserMail>(localMail);
         var localIds = local.listMail.Select(mail => mail.IDMail).ToHashSet();
         foreach (var mail in storedBox.listMail)
         {
-            bool known = m_KnownMailIds?.Contains(mail.IDMail) ?? false;
+            bool known = knownMailIds?.Contains(mail.IDMail) ?? false;
             if (localIds.Contains(mail.IDMail) || known) continue;
             local.listMail.Add(mail);
             KeptMails.Add(mail);
         }
-        return KeptMails.Count == 0 ? m_LocalMail : PlainJson.Serialize(local);
+        return KeptMails.Count == 0 ? localMail : PlainJson.Serialize(local);
     }
 
     public string MergeClan(string? stored)
     {
         MergedClan = null;
-        if (string.IsNullOrEmpty(m_LocalClan)) return m_LocalClan;
-        IssuedClan = PlainJson.Deserialize<UserClan>(m_LocalClan);
-        var local = PlainJson.Deserialize<UserClan>(m_LocalClan);
-        if (!string.IsNullOrEmpty(stored) && m_ClanBase is { } clanBase)
+        if (string.IsNullOrEmpty(localClan)) return localClan;
+        IssuedClan = PlainJson.Deserialize<UserClan>(localClan);
+        var local = PlainJson.Deserialize<UserClan>(localClan);
+        if (!string.IsNullOrEmpty(stored) && this.clanBase is { } clanBase)
         {
             var theirs = PlainJson.Deserialize<UserClan>(stored);
             local.pointClan = (int)Math.Clamp((long)theirs.pointClan + local.pointClan - clanBase.PointClan, 0, int.MaxValue);
@@ -72,7 +72,7 @@ internal sealed class SharedMembers
     public JsonNode Merge(JsonNode? stored)
     {
         var record = new JsonObject();
-        foreach (var (name, text) in m_Members)
+        foreach (var (name, text) in members)
         {
             record[name] = name switch
             {

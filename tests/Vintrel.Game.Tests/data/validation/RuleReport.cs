@@ -12,10 +12,10 @@ internal sealed partial class RuleReport
     /// <summary>The languages every text row carries: English first, then the second language.</summary>
     public const int LANGUAGES = 2;
 
-    private readonly List<string> m_Failures = [];
+    private readonly List<string> failures = [];
 
     public void Fail(string table, int row, string column, string problem) =>
-        m_Failures.Add($"{table}, row {row}, column {column}: {problem}");
+        failures.Add($"{table}, row {row}, column {column}: {problem}");
 
     public void Check(bool holds, string table, int row, string column, string problem)
     {
@@ -59,7 +59,7 @@ internal sealed partial class RuleReport
         }
     }
 
-    public void AssertClean() => Assert.True(m_Failures.Count == 0, $"{m_Failures.Count} broken rules:\n" + string.Join("\n", m_Failures.Take(40)));
+    public void AssertClean() => Assert.True(failures.Count == 0, $"{failures.Count} broken rules:\n" + string.Join("\n", failures.Take(40)));
 
     [GeneratedRegex(@"\{(\d+)(?:[,:][^}]*)?\}")]
     private static partial Regex Placeholder();

@@ -21,22 +21,22 @@ public class BuffProcess
     public float[] percentAppearByLevel = [];
     public float[] valueApplyByLevel = [];
 
-    private float m_Duration;
-    private float m_Interval;
-    private float m_BuffPercentAppear;
-    private float m_ValueApply;
+    private float durationLeft;
+    private float intervalSeconds;
+    private float percentAppear;
+    private float applyAmount;
 
     /// <summary>Remaining time in seconds.</summary>
-    public virtual float duration { get => m_Duration; set => m_Duration = value; }
+    public virtual float duration { get => durationLeft; set => durationLeft = value; }
 
     /// <summary>Seconds between two ticks of a periodic buff.</summary>
-    public virtual float interval { get => m_Interval; set => m_Interval = value; }
+    public virtual float interval { get => intervalSeconds; set => intervalSeconds = value; }
 
     /// <summary>Chance (0 to 100) that a giver hands the buff out; the buff itself never reads it.</summary>
-    public virtual float buffPercentAppear { get => m_BuffPercentAppear; set => m_BuffPercentAppear = value; }
+    public virtual float buffPercentAppear { get => percentAppear; set => percentAppear = value; }
 
     /// <summary>The amount, percent or flat as the class says; its sign gives the direction.</summary>
-    public virtual float valueApply { get => m_ValueApply; set => m_ValueApply = value; }
+    public virtual float valueApply { get => applyAmount; set => applyAmount = value; }
 
     public bool IsDone => duration <= 0f;
 

@@ -3,25 +3,25 @@ namespace Vintrel.Game.Battle.Fighters;
 /// <summary>The fighter's two buff lists: copies in, equal buffs replaced only by longer ones, ticking, emptying.</summary>
 public partial class BaseCharacter
 {
-    private readonly List<BuffProcess> m_HelperBuff = new();
-    private readonly List<BuffProcess> m_HandicapBuff = new();
-    private readonly List<BuffProcess> m_TickScratch = new();
+    private readonly List<BuffProcess> helperBuff = new();
+    private readonly List<BuffProcess> handicapBuff = new();
+    private readonly List<BuffProcess> tickScratch = new();
 
     /// <summary>The live list of positive buffs, in the order they entered.</summary>
-    public List<BuffProcess> HelperBuffs => m_HelperBuff;
+    public List<BuffProcess> HelperBuffs => helperBuff;
 
     /// <summary>The live list of negative buffs and debuffs, in the order they entered.</summary>
-    public List<BuffProcess> HandicapBuffs => m_HandicapBuff;
+    public List<BuffProcess> HandicapBuffs => handicapBuff;
 
-    public virtual void AddHelperBuff(BuffProcess buff) => AddBuff(m_HelperBuff, buff, null, isHandicap: false);
+    public virtual void AddHelperBuff(BuffProcess buff) => AddBuff(helperBuff, buff, null, isHandicap: false);
 
-    public void AddHandicapBuff(BuffProcess buff, BaseCharacter? actor) => AddBuff(m_HandicapBuff, buff, actor, isHandicap: true);
+    public void AddHandicapBuff(BuffProcess buff, BaseCharacter? actor) => AddBuff(handicapBuff, buff, actor, isHandicap: true);
 
     /// <summary>Undoes and removes every helper buff, first to last.</summary>
-    public void DebuffHelper() => Empty(m_HelperBuff);
+    public void DebuffHelper() => Empty(helperBuff);
 
     /// <summary>Undoes and removes every handicap buff, first to last.</summary>
-    public void DebuffHandicap() => Empty(m_HandicapBuff);
+    public void DebuffHandicap() => Empty(handicapBuff);
 
     public virtual void ExecuteHandicapBuff()
     {
@@ -86,9 +86,9 @@ public partial class BaseCharacter
     private void TickBuffs(List<BuffProcess> list, float delta)
     {
         if (list.Count == 0) return;
-        m_TickScratch.Clear();
-        m_TickScratch.AddRange(list);
-        foreach (var buff in m_TickScratch)
+        tickScratch.Clear();
+        tickScratch.AddRange(list);
+        foreach (var buff in tickScratch)
         {
             int index = list.IndexOf(buff);
             if (index < 0) continue;
@@ -97,6 +97,6 @@ public partial class BaseCharacter
             index = list.IndexOf(buff);
             if (index >= 0) list.RemoveAt(index);
         }
-        m_TickScratch.Clear();
+        tickScratch.Clear();
     }
 }

@@ -11,7 +11,7 @@ public partial class BaseCharacter
 {
     private const float ZeroDamage = 0.0001f;
     private const float DeathThreshold = 1f;
-    private readonly BaseProperties m_HitProperties = new();
+    private readonly BaseProperties hitProperties = new();
 
     /// <summary>
     /// A normal hit with the attacker's stat block, divided among <paramref name="splitDamage"/> targets.
@@ -20,7 +20,7 @@ public partial class BaseCharacter
     public virtual bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor)
     {
         if (isDie) return true;
-        var clone = m_HitProperties;
+        var clone = hitProperties;
         clone.CopyFrom(baseProp);
         float damage = clone.damage;
         if (MathF.Abs(damage) < ZeroDamage)

@@ -16,9 +16,9 @@ public partial class BaseCharacter
     public bool m_DoChangeColor;
     public float m_ChangeColorTime = FlashSeconds;
     public float m_TimerChangeColor;
-    private Color m_FlashFrom = Color.White;
-    private Color m_FlashTo = Color.White;
-    private float m_FlashTween = FlashTweenSeconds;
+    private Color flashFrom = Color.White;
+    private Color flashTo = Color.White;
+    private float flashTween = FlashTweenSeconds;
 
     /// <summary>The nearest active enemy inside the field (x strictly between −8 and 8) and within attack range; ties keep the earlier one.</summary>
     public virtual BaseCharacter? GetClosestTarget() => Closest(baseProperties.rangeAtk, null);
@@ -111,10 +111,10 @@ public partial class BaseCharacter
 
     private void UpdateHitFlash(float delta)
     {
-        if (rendererModel != null && m_FlashTween < FlashTweenSeconds)
+        if (rendererModel != null && flashTween < FlashTweenSeconds)
         {
-            m_FlashTween = MathF.Min(m_FlashTween + delta, FlashTweenSeconds);
-            rendererModel.Material.Color = Color.Lerp(m_FlashFrom, m_FlashTo, m_FlashTween / FlashTweenSeconds).WithAlpha(1f);
+            flashTween = MathF.Min(flashTween + delta, FlashTweenSeconds);
+            rendererModel.Material.Color = Color.Lerp(flashFrom, flashTo, flashTween / FlashTweenSeconds).WithAlpha(1f);
         }
         if (!m_DoChangeColor) return;
         m_TimerChangeColor += delta;
@@ -127,16 +127,16 @@ public partial class BaseCharacter
     private void StartColorFade(Color to)
     {
         if (rendererModel == null) return;
-        m_FlashFrom = rendererModel.Material.Color;
-        m_FlashTo = to;
-        m_FlashTween = 0f;
+        flashFrom = rendererModel.Material.Color;
+        flashTo = to;
+        flashTween = 0f;
     }
 
     private void ResetHitFlash()
     {
         m_DoChangeColor = false;
         m_TimerChangeColor = 0f;
-        m_FlashTween = FlashTweenSeconds;
+        flashTween = FlashTweenSeconds;
         if (rendererModel != null) rendererModel.Material.Color = Color.White;
     }
 }

@@ -101,8 +101,8 @@ public partial class BaseCharacter : Component
         myCollider = SceneObject.GetComponent<BoxCollider>();
         m_AnimatorCharacter = SceneObject.GetComponent<Animator>() ?? SceneObject.GetComponentInChildren<Animator>();
         CheckParameterTypeAttack();
-        this.RegisterListener(EventID.BuffHealth, m_TakeHealth = TakeHealth);
-        this.RegisterListener(EventID.BuffArmor, m_TakeArmor = TakeArmor);
+        this.RegisterListener(EventID.BuffHealth, takeHealth = TakeHealth);
+        this.RegisterListener(EventID.BuffArmor, takeArmor = TakeArmor);
         if (shadow != null) m_ColorShadow = shadow.Color;
     }
 
@@ -131,8 +131,8 @@ public partial class BaseCharacter : Component
     protected override void OnFrame()
     {
         float delta = Engine.Time.DeltaTime;
-        TickBuffs(m_HelperBuff, delta);
-        TickBuffs(m_HandicapBuff, delta);
+        TickBuffs(helperBuff, delta);
+        TickBuffs(handicapBuff, delta);
         UpdateHitFlash(delta);
     }
 
@@ -153,8 +153,8 @@ public partial class BaseCharacter : Component
 
     public virtual void Destroying()
     {
-        if (m_TakeHealth != null) this.RemoveListener(EventID.BuffHealth, m_TakeHealth);
-        if (m_TakeArmor != null) this.RemoveListener(EventID.BuffArmor, m_TakeArmor);
+        if (takeHealth != null) this.RemoveListener(EventID.BuffHealth, takeHealth);
+        if (takeArmor != null) this.RemoveListener(EventID.BuffArmor, takeArmor);
     }
 
     public virtual void UseSkill(object? param)
@@ -164,8 +164,8 @@ public partial class BaseCharacter : Component
     /// <summary>Empties both buff lists without undoing them and forgets the targets.</summary>
     public virtual void ResetCharacter()
     {
-        m_HelperBuff.Clear();
-        m_HandicapBuff.Clear();
+        helperBuff.Clear();
+        handicapBuff.Clear();
         m_Target = null;
         m_CacheTarget = null;
         isStackDistanceMove = true;
@@ -181,8 +181,8 @@ public partial class BaseCharacter : Component
 
     public void SetActiveEffectWhenUseSkill(bool isActive)
     {
-        if (effectWhenUseSkill == null || isActive == m_IsActiveEffect) return;
-        m_IsActiveEffect = !isActive;
+        if (effectWhenUseSkill == null || isActive == isActiveEffect) return;
+        isActiveEffect = !isActive;
         effectWhenUseSkill.SetActive(isActive);
     }
 
@@ -245,7 +245,7 @@ public partial class BaseCharacter : Component
         if (style.healthBarColorList.Length > t + 1) healthBar.SetColor(style.healthBarColorList[t], style.healthBarColorList[t + 1]);
     }
 
-    private Action<object?>? m_TakeHealth;
-    private Action<object?>? m_TakeArmor;
-    private bool m_IsActiveEffect;
+    private Action<object?>? takeHealth;
+    private Action<object?>? takeArmor;
+    private bool isActiveEffect;
 }

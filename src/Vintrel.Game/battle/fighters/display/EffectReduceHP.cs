@@ -25,16 +25,16 @@ public sealed class EffectReduceHP : Component
     /// <summary>Screen pixels per point of the number's font size.</summary>
     public float pixelsPerPoint = 0.5f;
 
-    private Vector3 m_Start;
-    private float m_Elapsed;
-    private float m_FontSize;
+    private Vector3 start;
+    private float elapsed;
+    private float fontSize;
 
     public bool IsShowing => SceneObject.ActiveSelf;
 
     /// <summary>The text now shown, or the empty text.</summary>
     public string Text => textHp?.Text ?? "";
 
-    public float FontSize => m_FontSize;
+    public float FontSize => fontSize;
 
     /// <summary>Shows one number; a zero of any kind but <see cref="BleedType.Miss"/> shows nothing.</summary>
     public void SetHp(float damage, Vector3 position, bool isCritical, BleedType type)
@@ -42,21 +42,21 @@ public sealed class EffectReduceHP : Component
         if (type != BleedType.Miss && damage == 0f) return;
         if (textHp == null) return;
         textHp.Text = HitNumberText.For(damage, type, m_Add, m_Sub);
-        m_FontSize = isCritical ? m_SizeText * CRITICAL_SCALE : m_SizeText;
+        fontSize = isCritical ? m_SizeText * CRITICAL_SCALE : m_SizeText;
         var colours = HitNumberColors.For(isCritical ? BleedType.Critical : type);
         if (colours is { } c) textHp.Color = c;
         textHp.Style = TextStyle.Bold;
-        m_Start = position;
-        m_Elapsed = 0f;
+        start = position;
+        elapsed = 0f;
         Transform.Position = position;
-        textHp.FontSize = m_FontSize * pixelsPerPoint;
+        textHp.FontSize = fontSize * pixelsPerPoint;
         SceneObject.SetActive(true);
     }
 
     /// <summary>The look of the plain kind: its colours, the base size, bold.</summary>
     public void ResetText()
     {
-        m_FontSize = m_SizeText;
+        fontSize = m_SizeText;
         if (textHp == null) return;
         if (HitNumberColors.For(BleedType.Normal) is { } c) textHp.Color = c;
         textHp.FontSize = m_SizeText * pixelsPerPoint;
@@ -66,16 +66,16 @@ public sealed class EffectReduceHP : Component
     protected override void OnFrame()
     {
         float delta = Engine.Time.DeltaTime;
-        m_Elapsed += delta;
+        elapsed += delta;
         float settle = m_TimeDelay * 2f;
-        if (m_Elapsed >= settle)
+        if (elapsed >= settle)
         {
             ResetText();
             SceneObject.SetActive(false);
             return;
         }
-        Transform.Position = m_Start + new Vector3(0f, m_Elapsed * m_SpeedEffect, 0f);
-        if (textHp != null) textHp.FontSize = m_FontSize * pixelsPerPoint * Scale(m_Elapsed);
+        Transform.Position = start + new Vector3(0f, elapsed * m_SpeedEffect, 0f);
+        if (textHp != null) textHp.FontSize = fontSize * pixelsPerPoint * Scale(elapsed);
     }
 
     /// <summary>Up to 2 in the first 0.2 s, then back to 1 by 0.4 s.</summary>

@@ -23,9 +23,9 @@ public sealed class HealthBar : Component
     public float m_TimeReduceHP = 0.5f;
     public float m_TimeDelay = 0.2f;
 
-    private readonly float[] m_TrailWait = new float[MaxTrails];
-    private readonly float[] m_TrailBlend = new float[MaxTrails];
-    private int m_Trails;
+    private readonly float[] trailWait = new float[MaxTrails];
+    private readonly float[] trailBlend = new float[MaxTrails];
+    private int trails;
 
     public void SetColor(Color healthColor, Color subHealthColor)
     {
@@ -39,10 +39,10 @@ public sealed class HealthBar : Component
         if (!SceneObject.ActiveInHierarchy) return;
         float ratio = currentHealth >= 0f ? currentHealth * m_HealthBar_Size.X / maxHealth : 0f;
         m_CurrentHealthBarSize = new Vector2(ratio, m_HealthBar_Size.Y);
-        if (m_Trails == MaxTrails) m_Trails--;
-        m_TrailWait[m_Trails] = m_TimeDelay;
-        m_TrailBlend[m_Trails] = -1f;
-        m_Trails++;
+        if (trails == MaxTrails) trails--;
+        trailWait[trails] = m_TimeDelay;
+        trailBlend[trails] = -1f;
+        trails++;
         Layout();
     }
 
@@ -57,36 +57,36 @@ public sealed class HealthBar : Component
         m_CurrentHealthBarSize = m_HealthBar_Size;
         if (subHealthBar != null && notReset) m_SubHealthBarSize = m_HealthBar_Size;
         if (m_SubHealthBarSize == Vector2.Zero) m_SubHealthBarSize = m_HealthBar_Size;
-        m_Trails = 0;
+        trails = 0;
         Layout();
     }
 
     protected override void OnFrame()
     {
-        if (m_Trails > 0) StepTrails(Engine.Time.DeltaTime);
+        if (trails > 0) StepTrails(Engine.Time.DeltaTime);
         Layout();
     }
 
     /// <summary>Each trail waits its delay, then blends the trailing bar toward the bar by its growing fraction, then snaps it.</summary>
     private void StepTrails(float delta)
     {
-        for (int i = 0; i < m_Trails; i++)
+        for (int i = 0; i < trails; i++)
         {
-            if (m_TrailBlend[i] < 0f)
+            if (trailBlend[i] < 0f)
             {
-                m_TrailWait[i] -= delta;
-                if (m_TrailWait[i] > 0f) continue;
-                m_TrailBlend[i] = 0f;
+                trailWait[i] -= delta;
+                if (trailWait[i] > 0f) continue;
+                trailBlend[i] = 0f;
             }
             if (subHealthBar == null)
             {
                 Finish(ref i);
                 continue;
             }
-            if (m_TrailBlend[i] <= m_TimeReduceHP)
+            if (trailBlend[i] <= m_TimeReduceHP)
             {
-                m_TrailBlend[i] += delta / m_TimeReduceHP;
-                float width = m_SubHealthBarSize.X + (m_CurrentHealthBarSize.X - m_SubHealthBarSize.X) * MathF.Min(m_TrailBlend[i], 1f);
+                trailBlend[i] += delta / m_TimeReduceHP;
+                float width = m_SubHealthBarSize.X + (m_CurrentHealthBarSize.X - m_SubHealthBarSize.X) * MathF.Min(trailBlend[i], 1f);
                 m_SubHealthBarSize = new Vector2(width, m_CurrentHealthBarSize.Y);
                 continue;
             }
@@ -97,9 +97,9 @@ public sealed class HealthBar : Component
 
     private void Finish(ref int i)
     {
-        m_Trails--;
-        m_TrailWait[i] = m_TrailWait[m_Trails];
-        m_TrailBlend[i] = m_TrailBlend[m_Trails];
+        trails--;
+        trailWait[i] = trailWait[trails];
+        trailBlend[i] = trailBlend[trails];
         i--;
     }
 

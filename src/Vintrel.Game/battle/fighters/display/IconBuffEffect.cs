@@ -11,10 +11,10 @@ public sealed class IconBuffEffect : Component
     public SpriteRenderer? iconRenderer;
     public ManageStatusIcon? m_Manager;
 
-    private float m_Remaining;
-    private bool m_Timed;
+    private float remaining;
+    private bool timed;
 
-    public float RemainingTime => m_Timed ? m_Remaining : float.PositiveInfinity;
+    public float RemainingTime => timed ? remaining : float.PositiveInfinity;
 
     public void SetData(StatusIconType type, ManageStatusIcon manager, float time)
     {
@@ -28,21 +28,21 @@ public sealed class IconBuffEffect : Component
     /// <summary>Restarts the icon's time (not added to); zero or less keeps it until hidden otherwise.</summary>
     public void AddMoreTime(float time)
     {
-        m_Timed = time > 0f;
-        m_Remaining = time;
+        timed = time > 0f;
+        remaining = time;
     }
 
     public void DeActiveObject()
     {
-        m_Timed = false;
+        timed = false;
         SceneObject.SetActive(false);
         m_Manager?.SetGroupIcon(type);
     }
 
     protected override void OnFrame()
     {
-        if (!m_Timed) return;
-        m_Remaining -= Engine.Time.DeltaTime;
-        if (m_Remaining <= 0f) DeActiveObject();
+        if (!timed) return;
+        remaining -= Engine.Time.DeltaTime;
+        if (remaining <= 0f) DeActiveObject();
     }
 }

@@ -13,7 +13,7 @@ public sealed class SetShaderCharacter : Component
     public float fadeOutSeconds = 0.8f;
     public bool isFadeoutDone;
 
-    private bool m_FadingOut;
+    private bool fadingOut;
 
     protected override void OnCreate() => model ??= SceneObject.GetComponentInChildren<ShapeModel>();
 
@@ -22,24 +22,24 @@ public sealed class SetShaderCharacter : Component
     /// <summary>Marks the model as dying: it fades out over the next frames.</summary>
     public void SetCharacterFadeout()
     {
-        m_FadingOut = true;
+        fadingOut = true;
         isFadeoutDone = false;
     }
 
     /// <summary>Back to the plain look, fully shown.</summary>
     public void ResetShader()
     {
-        m_FadingOut = false;
+        fadingOut = false;
         isFadeoutDone = false;
         if (model != null) model.Material.Fade = 1f;
     }
 
     protected override void OnFrame()
     {
-        if (!m_FadingOut || model == null) return;
+        if (!fadingOut || model == null) return;
         model.Material.Fade = MathF.Max(model.Material.Fade - Engine.Time.DeltaTime / fadeOutSeconds, 0f);
         if (model.Material.Fade > 0f) return;
-        m_FadingOut = false;
+        fadingOut = false;
         isFadeoutDone = true;
     }
 }

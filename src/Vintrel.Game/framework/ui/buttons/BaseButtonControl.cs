@@ -24,17 +24,17 @@ public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
     /// <summary>Called on every click, even a blocked one.</summary>
     public Action? onClickButton;
 
-    private readonly ClickGuard m_Guard = new(TIME_BLOCK_BUTTON);
+    private readonly ClickGuard guard = new(TIME_BLOCK_BUTTON);
     private bool m_Locked;
     private SceneObject? m_GameObjechShadow;
     private Canvas? m_CanvasOnGameObject;
 
     public bool block
     {
-        set => m_Guard.Set(value);
+        set => guard.Set(value);
     }
 
-    public bool isBlocked => m_Guard.m_Blocked;
+    public bool isBlocked => guard.m_Blocked;
 
     public virtual bool locked
     {
@@ -53,10 +53,10 @@ public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
     public virtual void OnPointerClick()
     {
         onClickButton?.Invoke();
-        if (!IsInteractable || !m_Guard.TryClick(Engine.Time.RealTime)) return;
+        if (!IsInteractable || !guard.TryClick(Engine.Time.RealTime)) return;
         PlaySound();
         ActionClick();
-        if (SceneObject.ActiveInHierarchy) m_Guard.UnblockAfterWait(Engine.Time.RealTime);
+        if (SceneObject.ActiveInHierarchy) guard.UnblockAfterWait(Engine.Time.RealTime);
     }
 
     /// <summary>Subclasses run the base first, then their action.</summary>
@@ -116,7 +116,7 @@ public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
     protected override void OnDisable()
     {
         base.OnDisable();
-        m_Guard.Release();
+        guard.Release();
         if (!TutorialManager.HasInstance() || buttonTutorialID == ButtonTutorialID.Non) return;
         TutorialManager.s_Instance!.RemoveButtonTutorial(buttonTutorialID, OnSetButtonTutorial);
         DestroyTutorialCanvas();

@@ -6,7 +6,7 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class ClickGuard
 {
-    private double m_UnblockAt = double.PositiveInfinity;
+    private double unblockAt = double.PositiveInfinity;
 
     public ClickGuard(float blockSeconds)
     {
@@ -21,21 +21,21 @@ public sealed class ClickGuard
     /// <summary>True when the click is accepted; the button is then blocked.</summary>
     public bool TryClick(double realTime)
     {
-        if (m_Blocked && realTime + 1e-6 >= m_UnblockAt) Release();
+        if (m_Blocked && realTime + 1e-6 >= unblockAt) Release();
         if (m_Blocked) return false;
         m_Blocked = true;
-        m_UnblockAt = double.PositiveInfinity;
+        unblockAt = double.PositiveInfinity;
         return true;
     }
 
     /// <summary>Starts the unblock wait from <paramref name="realTime"/>.</summary>
-    public void UnblockAfterWait(double realTime) => m_UnblockAt = realTime + BlockSeconds;
+    public void UnblockAfterWait(double realTime) => unblockAt = realTime + BlockSeconds;
 
     /// <summary>Blocks or unblocks at once.</summary>
     public void Set(bool blocked)
     {
         m_Blocked = blocked;
-        m_UnblockAt = double.PositiveInfinity;
+        unblockAt = double.PositiveInfinity;
     }
 
     public void Release() => Set(false);

@@ -30,8 +30,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     /// <summary>Draws the tip shown under the promotion art; by default a random row of the tip table.</summary>
     public Func<string> tipSource = static () => Data.CSVLoad.s_Instance is { tipLang.lstNames.Length: > 0 } tables ? tables.GetRandomTipName() : "";
 
-    private readonly StartupSteps m_Steps = new();
-    private readonly StartupBarProgress m_Bar = new();
+    private readonly StartupSteps steps = new();
     private int m_StackLoading;
     private Routine? m_IEStartLoadingBar;
     private Routine? m_IEnumrator;
@@ -45,9 +44,9 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
 
     public int pendingCircleEntries => m_StackLoading;
 
-    public StartupSteps startupSteps => m_Steps;
+    public StartupSteps startupSteps => steps;
 
-    public StartupBarProgress bar => m_Bar;
+    public StartupBarProgress bar { get; } = new();
 
     public float timeoutCurrent => m_timeout_current;
 
@@ -176,7 +175,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         HideLoadingType();
         TitleScreen()?.ShowLoadingBar(true);
         StopRoutine(m_IEStartLoadingBar);
-        var pending = m_Steps.Begin(countValue);
+        var pending = steps.Begin(countValue);
         m_IEStartLoadingBar = StartRoutine(StartLoadingBar());
         if (pending == 0) FinishBar();
     }
@@ -184,18 +183,18 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     /// <summary>Completes one named step; a repeated or unknown step changes nothing.</summary>
     public void PopLoadingListStack(string nameThread)
     {
-        var done = m_Steps.Complete(nameThread);
+        var done = steps.Complete(nameThread);
         if (done == StepCompletion.Ignored && StartupStepNames.Canonical(nameThread) is null)
             CommonDebug.LogWarning($"\"{nameThread}\" is not a start-up step.");
         if (done is not (StepCompletion.Counted or StepCompletion.Finished)) return;
-        m_Bar.StepDone();
+        bar.StepDone();
         if (done == StepCompletion.Finished) FinishBar();
     }
 
     /// <summary>Aborts the start-up bar: offline, maintenance or a required update. A retry pushes a new bar.</summary>
     public void ErrorLoadingListStack()
     {
-        m_Steps.Abort();
+        steps.Abort();
         StopRoutine(m_IEStartLoadingBar);
         m_IEStartLoadingBar = null;
         isShowLoadingBar = false;
@@ -205,8 +204,8 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     /// <summary>Drops the pending steps and lets the bar run to full without the end actions.</summary>
     public void EndPopLoadingListStack()
     {
-        m_Steps.Abort();
-        m_Bar.Fill();
+        steps.Abort();
+        bar.Fill();
     }
 
     public void HideLoadingType()
@@ -249,12 +248,12 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     {
         isShowLoadingBar = true;
         yield return Wait.EndOfFrame;
-        m_Bar.Start(m_Steps.PendingCount);
-        while (!m_Bar.IsFull)
+        bar.Start(steps.PendingCount);
+        while (!bar.IsFull)
         {
-            m_Bar.Advance(Engine.Time.DeltaTime, speedLoadingBar);
-            TitleScreen()?.SetBarFill(m_Bar.m_CurrentValue);
-            if (txtBarValue is not null) txtBarValue.Content = m_Bar.PercentText;
+            bar.Advance(Engine.Time.DeltaTime, speedLoadingBar);
+            TitleScreen()?.SetBarFill(bar.m_CurrentValue);
+            if (txtBarValue is not null) txtBarValue.Content = bar.PercentText;
             yield return Wait.EndOfFrame;
         }
         isShowLoadingBar = false;

@@ -7,15 +7,15 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class StartupSteps
 {
-    private readonly HashSet<string> m_Pending = new(StringComparer.Ordinal);
-    private readonly HashSet<string> m_DoneEarly = new(StringComparer.Ordinal);
-    private readonly HashSet<string> m_DoneThisRun = new(StringComparer.Ordinal);
+    private readonly HashSet<string> pending = new(StringComparer.Ordinal);
+    private readonly HashSet<string> doneEarly = new(StringComparer.Ordinal);
+    private readonly HashSet<string> doneThisRun = new(StringComparer.Ordinal);
 
     public bool IsActive { get; private set; }
 
-    public int PendingCount => m_Pending.Count;
+    public int PendingCount => pending.Count;
 
-    public IReadOnlyCollection<string> Pending => m_Pending;
+    public IReadOnlyCollection<string> Pending => pending;
 
     /// <summary>
     /// Starts a bar over the first <paramref name="countValue"/> named steps, less those already done;
@@ -24,25 +24,25 @@ public sealed class StartupSteps
     public int Begin(int countValue)
     {
         if (countValue < 0) throw new ArgumentOutOfRangeException(nameof(countValue), countValue, "The step count cannot be negative.");
-        m_Pending.Clear();
+        pending.Clear();
         for (var i = 0; i < countValue; i++)
         {
             var name = i < StartupStepNames.Counted.Count ? StartupStepNames.Counted[i] : "unnamed step " + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (!m_DoneEarly.Contains(name) && !m_DoneThisRun.Contains(name)) m_Pending.Add(name);
+            if (!doneEarly.Contains(name) && !doneThisRun.Contains(name)) pending.Add(name);
         }
-        m_DoneEarly.Clear();
+        doneEarly.Clear();
         IsActive = true;
-        return m_Pending.Count;
+        return pending.Count;
     }
 
     public StepCompletion Complete(string? nameThread)
     {
         var name = StartupStepNames.Canonical(nameThread);
         if (name is null) return StepCompletion.Ignored;
-        if (StartupStepNames.IsOncePerRun(name) && !m_DoneThisRun.Add(name) && !m_Pending.Contains(name)) return StepCompletion.Ignored;
-        if (!IsActive) return m_DoneEarly.Add(name) ? StepCompletion.Remembered : StepCompletion.Ignored;
-        if (!m_Pending.Remove(name)) return StepCompletion.Ignored;
-        if (m_Pending.Count > 0) return StepCompletion.Counted;
+        if (StartupStepNames.IsOncePerRun(name) && !doneThisRun.Add(name) && !pending.Contains(name)) return StepCompletion.Ignored;
+        if (!IsActive) return doneEarly.Add(name) ? StepCompletion.Remembered : StepCompletion.Ignored;
+        if (!pending.Remove(name)) return StepCompletion.Ignored;
+        if (pending.Count > 0) return StepCompletion.Counted;
         IsActive = false;
         return StepCompletion.Finished;
     }
@@ -50,7 +50,7 @@ public sealed class StartupSteps
     /// <summary>Ends the bar without finishing it; every pending step is dropped.</summary>
     public void Abort()
     {
-        m_Pending.Clear();
+        pending.Clear();
         IsActive = false;
     }
 }

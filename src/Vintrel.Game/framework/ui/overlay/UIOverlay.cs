@@ -35,9 +35,8 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     public float m_PosZ = 0.3f;
 
     private IServerManager? m_ServerManager;
-    private double m_TimeRunGame;
 
-    public double timeRunGame => m_TimeRunGame;
+    public double timeRunGame { get; private set; }
 
     /// <summary>While true, taps draw the tap effect.</summary>
     public bool isShowTouch { get; set; }
@@ -51,7 +50,7 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     {
         base.OnCreateInstance();
         this.RegisterListenerLoadScene(true);
-        m_TimeRunGame = Engine.Settings.GetFloat(KEY_TIME_RUN_GAME, 0f);
+        timeRunGame = Engine.Settings.GetFloat(KEY_TIME_RUN_GAME, 0f);
     }
 
     protected override void OnFirstFrame() => m_ServerManager = SceneObject.FindFirst<IServerManager>();
@@ -62,7 +61,7 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
 
     public void UpdateMe()
     {
-        m_TimeRunGame += Engine.Time.UnscaledDeltaTime;
+        timeRunGame += Engine.Time.UnscaledDeltaTime;
         if (isShowTouch && Engine.Input.PointerPressed) ShowTouch(Engine.Input.PointerPosition);
     }
 
@@ -88,7 +87,7 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     {
         isFocusApplication = hasFocus;
         if (hasFocus) return;
-        Engine.Settings.SetFloat(KEY_TIME_RUN_GAME, (float)m_TimeRunGame);
+        Engine.Settings.SetFloat(KEY_TIME_RUN_GAME, (float)timeRunGame);
         Engine.Settings.Save();
     }
 

@@ -6,38 +6,38 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class PanelNavigator
 {
-    private readonly List<IStackPanel> m_PanelObjectList = new();
-    private readonly List<IStackPanel> m_DontDestroyPanelObjectList = new();
-    private readonly FakeStack<PanelID> m_PanelIDStack = new();
-    private readonly Action<string> m_Warn;
+    private readonly List<IStackPanel> panelObjectList = new();
+    private readonly List<IStackPanel> dontDestroyPanelObjectList = new();
+    private readonly FakeStack<PanelID> panelIDStack = new();
+    private readonly Action<string> warn;
 
     public PanelNavigator(Action<string> warn)
     {
-        m_Warn = warn ?? throw new ArgumentNullException(nameof(warn));
+        this.warn = warn ?? throw new ArgumentNullException(nameof(warn));
     }
 
-    public FakeStack<PanelID> Stack => m_PanelIDStack;
+    public FakeStack<PanelID> Stack => panelIDStack;
 
-    public IReadOnlyList<IStackPanel> ScenePanels => m_PanelObjectList;
+    public IReadOnlyList<IStackPanel> ScenePanels => panelObjectList;
 
-    public IReadOnlyList<IStackPanel> PersistentPanels => m_DontDestroyPanelObjectList;
+    public IReadOnlyList<IStackPanel> PersistentPanels => dontDestroyPanelObjectList;
 
     /// <summary>The id on top of the back-stack, or <see cref="PanelID.Non"/> when it is empty.</summary>
-    public PanelID Top => m_PanelIDStack.Count > 0 ? m_PanelIDStack.Peek(0) : PanelID.Non;
+    public PanelID Top => panelIDStack.Count > 0 ? panelIDStack.Peek(0) : PanelID.Non;
 
-    public bool ValidateStack() => m_PanelIDStack.Count > 0;
+    public bool ValidateStack() => panelIDStack.Count > 0;
 
     public void AddPanel(IStackPanel panelObject, bool isDontDestroy)
     {
         ArgumentNullException.ThrowIfNull(panelObject);
-        (isDontDestroy ? m_DontDestroyPanelObjectList : m_PanelObjectList).Add(panelObject);
+        (isDontDestroy ? dontDestroyPanelObjectList : panelObjectList).Add(panelObject);
     }
 
     /// <summary>Forgets a panel that is going away.</summary>
     public void RemovePanel(IStackPanel panelObject)
     {
-        m_PanelObjectList.Remove(panelObject);
-        m_DontDestroyPanelObjectList.Remove(panelObject);
+        panelObjectList.Remove(panelObject);
+        dontDestroyPanelObjectList.Remove(panelObject);
     }
 
     public void OpenPanel(PanelID panelID, bool isCloseCurrent, int numberCurrentPanelWillClose)
@@ -55,14 +55,14 @@ public sealed class PanelNavigator
         if (panel is null) return;
         panel.OnClosePanel();
         if (panel.isExcepted) return;
-        if (Top != panelID) m_Warn($"Closing panel {panelID}, which is not on top of the back-stack (top: {Top}).");
+        if (Top != panelID) warn($"Closing panel {panelID}, which is not on top of the back-stack (top: {Top}).");
         ClosePanel(isReopenPanel);
     }
 
     /// <summary>The back-stack half of closing: pops the top, then reopens the panel now on top.</summary>
     public void ClosePanel(bool isReopenPrePanel)
     {
-        if (m_PanelIDStack.Count > 0) m_PanelIDStack.Pop();
+        if (panelIDStack.Count > 0) panelIDStack.Pop();
         if (isReopenPrePanel) OpenPrePanel(0);
     }
 
@@ -71,7 +71,7 @@ public sealed class PanelNavigator
     {
         var panel = GetPanelByID(panelID);
         if (panel is null) return;
-        while (m_PanelIDStack.Count > 0) GetPanelByID(m_PanelIDStack.Pop())?.OnClosePanel();
+        while (panelIDStack.Count > 0) GetPanelByID(panelIDStack.Pop())?.OnClosePanel();
         panel.OnAsyncOpenPanel();
         SetPaneIDList(panel.panelIDList, panelID);
     }
@@ -79,8 +79,8 @@ public sealed class PanelNavigator
     /// <summary>Pushes the id unless it is <see cref="PanelID.Non"/> on an empty stack or already on top.</summary>
     public void PushPanelID(PanelID inPanelID)
     {
-        if (m_PanelIDStack.Count == 0 ? inPanelID == PanelID.Non : m_PanelIDStack.Peek(0) == inPanelID) return;
-        m_PanelIDStack.Push(inPanelID);
+        if (panelIDStack.Count == 0 ? inPanelID == PanelID.Non : panelIDStack.Peek(0) == inPanelID) return;
+        panelIDStack.Push(inPanelID);
     }
 
     public void PushPanelIDList(IReadOnlyList<PanelID>? panelIDs, PanelID inPanelID)
@@ -94,22 +94,22 @@ public sealed class PanelNavigator
 
     public void SetPaneIDList(IReadOnlyList<PanelID>? panelIDs, PanelID panelID)
     {
-        m_PanelIDStack.Clear();
+        panelIDStack.Clear();
         PushPanelIDList(panelIDs, panelID);
     }
 
     /// <summary>The top <paramref name="numberPanel"/> panels close for a while; their ids stay on the stack.</summary>
     public void CloseCurrentPanel(int numberPanel)
     {
-        for (var i = 0; i < numberPanel && i < m_PanelIDStack.Count; i++)
-            GetPanelByID(m_PanelIDStack.Peek(i))?.OnTemporaryClosePanel();
+        for (var i = 0; i < numberPanel && i < panelIDStack.Count; i++)
+            GetPanelByID(panelIDStack.Peek(i))?.OnTemporaryClosePanel();
     }
 
     /// <summary>Reopens the panel <paramref name="index"/> places below the top, when the stack is that deep.</summary>
     public void OpenPrePanel(int index)
     {
-        if (index < 0 || index >= m_PanelIDStack.Count) return;
-        GetPanelByID(m_PanelIDStack.Peek(index))?.OnReopenPanel();
+        if (index < 0 || index >= panelIDStack.Count) return;
+        GetPanelByID(panelIDStack.Peek(index))?.OnReopenPanel();
     }
 
     public void ReopenOtherPanel(int numberCurrentPanelWillReopen)
@@ -120,13 +120,13 @@ public sealed class PanelNavigator
     /// <summary>Looks through the scene and persistent lists side by side; reports an id nobody has.</summary>
     public IStackPanel? GetPanelByID(PanelID panelID)
     {
-        var longest = Math.Max(m_PanelObjectList.Count, m_DontDestroyPanelObjectList.Count);
+        var longest = Math.Max(panelObjectList.Count, dontDestroyPanelObjectList.Count);
         for (var i = 0; i < longest; i++)
         {
-            if (i < m_PanelObjectList.Count && m_PanelObjectList[i].panelID == panelID) return m_PanelObjectList[i];
-            if (i < m_DontDestroyPanelObjectList.Count && m_DontDestroyPanelObjectList[i].panelID == panelID) return m_DontDestroyPanelObjectList[i];
+            if (i < panelObjectList.Count && panelObjectList[i].panelID == panelID) return panelObjectList[i];
+            if (i < dontDestroyPanelObjectList.Count && dontDestroyPanelObjectList[i].panelID == panelID) return dontDestroyPanelObjectList[i];
         }
-        m_Warn(longest == 0
+        warn(longest == 0
             ? $"No panel is registered; panel {panelID} cannot be found."
             : $"No registered panel has the id {panelID}.");
         return null;
@@ -135,7 +135,7 @@ public sealed class PanelNavigator
     /// <summary>The first panel of the loaded scene with the id, or none.</summary>
     public IStackPanel? GetPanelObject(PanelID panelID)
     {
-        foreach (var panel in m_PanelObjectList)
+        foreach (var panel in panelObjectList)
             if (panel.panelID == panelID) return panel;
         return null;
     }
@@ -143,7 +143,7 @@ public sealed class PanelNavigator
     /// <summary>Scene change: the scene's panels and the back-stack go; persistent panels stay.</summary>
     public void ClearScene()
     {
-        m_PanelObjectList.Clear();
-        m_PanelIDStack.Clear();
+        panelObjectList.Clear();
+        panelIDStack.Clear();
     }
 }

@@ -11,12 +11,11 @@ public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>
     public const string QUIT_TITLE = GameConfig.TITLE_WARNING;
     public const string QUIT_CONTENT = GameConfig.WARNING_QUIT_APP;
 
-    private readonly PanelNavigator m_Navigator = new(CommonDebug.LogWarning);
     private PanelID m_FirstPanel = PanelID.Non;
 
-    public FakeStack<PanelID> m_PanelIDStack => m_Navigator.Stack;
+    public FakeStack<PanelID> m_PanelIDStack => navigator.Stack;
 
-    public PanelNavigator navigator => m_Navigator;
+    public PanelNavigator navigator { get; } = new(CommonDebug.LogWarning);
 
     public PanelID firstPanel => m_FirstPanel;
 
@@ -24,8 +23,8 @@ public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>
     {
         base.OnCreateInstance();
         this.RegisterListenerLoadScene(true);
-        m_Navigator.Stack.Clear();
-        if (m_FirstPanel != PanelID.Non) m_Navigator.PushPanelID(m_FirstPanel);
+        navigator.Stack.Clear();
+        if (m_FirstPanel != PanelID.Non) navigator.PushPanelID(m_FirstPanel);
         this.RegisterFunc(RegisterFunc.Frame);
     }
 
@@ -35,47 +34,47 @@ public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>
         this.UnRegisterFunc(RegisterFunc.Frame);
     }
 
-    public void AddPanel(PanelObject panelObject, bool isDontDestroy) => m_Navigator.AddPanel(panelObject, isDontDestroy);
+    public void AddPanel(PanelObject panelObject, bool isDontDestroy) => navigator.AddPanel(panelObject, isDontDestroy);
 
-    public void RemovePanel(PanelObject panelObject) => m_Navigator.RemovePanel(panelObject);
+    public void RemovePanel(PanelObject panelObject) => navigator.RemovePanel(panelObject);
 
     public void OpenPanel(PanelID panelID, bool isCloseCurrent, int numberCurrentPanelWillClose) =>
-        m_Navigator.OpenPanel(panelID, isCloseCurrent, numberCurrentPanelWillClose);
+        navigator.OpenPanel(panelID, isCloseCurrent, numberCurrentPanelWillClose);
 
-    public void OpenPanel(PanelID panelID) => m_Navigator.PushPanelID(panelID);
+    public void OpenPanel(PanelID panelID) => navigator.PushPanelID(panelID);
 
     /// <summary><paramref name="numberPanel"/> plays no part.</summary>
     public void ClosePanel(PanelID panelID, bool isReopenPanel, int numberPanel = 1)
     {
         _ = numberPanel;
-        m_Navigator.ClosePanel(panelID, isReopenPanel);
+        navigator.ClosePanel(panelID, isReopenPanel);
     }
 
-    public void ClosePanel(bool isReopenPrePanel) => m_Navigator.ClosePanel(isReopenPrePanel);
+    public void ClosePanel(bool isReopenPrePanel) => navigator.ClosePanel(isReopenPrePanel);
 
-    public void AsynOpenPanel(PanelID panelID) => m_Navigator.AsynOpenPanel(panelID);
+    public void AsynOpenPanel(PanelID panelID) => navigator.AsynOpenPanel(panelID);
 
     public void OpenPanelInOtherScene(PanelID paneID) => m_FirstPanel = paneID;
 
-    public void PushPanelID(PanelID inPanelID) => m_Navigator.PushPanelID(inPanelID);
+    public void PushPanelID(PanelID inPanelID) => navigator.PushPanelID(inPanelID);
 
-    public void PushPanelIDList(PanelID[] panelIDs, PanelID inPanelID) => m_Navigator.PushPanelIDList(panelIDs, inPanelID);
+    public void PushPanelIDList(PanelID[] panelIDs, PanelID inPanelID) => navigator.PushPanelIDList(panelIDs, inPanelID);
 
-    public void SetPaneIDList(PanelID[] panelIDs, PanelID panelID) => m_Navigator.SetPaneIDList(panelIDs, panelID);
+    public void SetPaneIDList(PanelID[] panelIDs, PanelID panelID) => navigator.SetPaneIDList(panelIDs, panelID);
 
-    public void CloseCurrentPanel(int numberPanel) => m_Navigator.CloseCurrentPanel(numberPanel);
+    public void CloseCurrentPanel(int numberPanel) => navigator.CloseCurrentPanel(numberPanel);
 
-    public void OpenPrePanel(int index) => m_Navigator.OpenPrePanel(index);
+    public void OpenPrePanel(int index) => navigator.OpenPrePanel(index);
 
-    public void ReopenOtherPanel(int numberCurrentPanelWillReopen) => m_Navigator.ReopenOtherPanel(numberCurrentPanelWillReopen);
+    public void ReopenOtherPanel(int numberCurrentPanelWillReopen) => navigator.ReopenOtherPanel(numberCurrentPanelWillReopen);
 
-    public bool ValidateStack() => m_Navigator.ValidateStack();
+    public bool ValidateStack() => navigator.ValidateStack();
 
-    public PanelObject? GetPanelByID(PanelID panelID) => m_Navigator.GetPanelByID(panelID) as PanelObject;
+    public PanelObject? GetPanelByID(PanelID panelID) => navigator.GetPanelByID(panelID) as PanelObject;
 
-    public PanelObject? GetPanelObject(PanelID panelID) => m_Navigator.GetPanelObject(panelID) as PanelObject;
+    public PanelObject? GetPanelObject(PanelID panelID) => navigator.GetPanelObject(panelID) as PanelObject;
 
-    public void OnSceneLoading(SceneID sceneID) => m_Navigator.ClearScene();
+    public void OnSceneLoading(SceneID sceneID) => navigator.ClearScene();
 
     public void OnSceneLoaded(SceneID sceneID)
     {
@@ -98,12 +97,12 @@ public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>
     private BackKeyContext ReadBackKeyContext()
     {
         var tutorial = TutorialManager.s_Instance;
-        var collect = m_Navigator.GetPanelObject(PanelID.PanelCollect);
+        var collect = navigator.GetPanelObject(PanelID.PanelCollect);
         return new BackKeyContext(
             tutorial is null || tutorial.canUseBackKey,
             SceneLoader.s_Instance.currentScene,
             GameStateDispatcher.s_Instance.currentState,
-            m_Navigator.Top,
+            navigator.Top,
             PopupMessageManager.IsShowingPopup(this),
             collect is { currentIsActive: true });
     }
@@ -118,8 +117,8 @@ public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>
             case BackKeyAction.PostResume: this.PostEventChangeGameState(GameState.Resume); break;
             case BackKeyAction.BackToMainMenu: this.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu); break;
             case BackKeyAction.ClosePopup: PopupMessageManager.ClosePopup(this); break;
-            case BackKeyAction.ClosePanelCollect: m_Navigator.GetPanelObject(PanelID.PanelCollect)?.OnClosePanel(); break;
-            case BackKeyAction.CloseTop: ClosePanel(m_Navigator.Top, true); break;
+            case BackKeyAction.ClosePanelCollect: navigator.GetPanelObject(PanelID.PanelCollect)?.OnClosePanel(); break;
+            case BackKeyAction.CloseTop: ClosePanel(navigator.Top, true); break;
         }
     }
 

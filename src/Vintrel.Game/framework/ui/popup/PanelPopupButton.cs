@@ -9,7 +9,6 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class PanelPopupButton : BasePanel
 {
-    private readonly PopupQueue m_Queue = new();
 
     public Label? txtTitle;
     public Label? txtContent;
@@ -24,31 +23,31 @@ public sealed class PanelPopupButton : BasePanel
 
     public PanelPopupButton()
     {
-        m_Queue.CountChanged += OnCountChanged;
+        queue.CountChanged += OnCountChanged;
     }
 
-    public PopupQueue queue => m_Queue;
+    public PopupQueue queue { get; } = new();
 
-    public PopupRequest? current => m_Queue.Current;
+    public PopupRequest? current => queue.Current;
 
-    public PopupRequest ShowPoupOk(string title, string content, int fontSize = PopupRequest.DEFAULT_FONT_SIZE) => m_Queue.ShowOk(title, content, fontSize);
+    public PopupRequest ShowPoupOk(string title, string content, int fontSize = PopupRequest.DEFAULT_FONT_SIZE) => queue.ShowOk(title, content, fontSize);
 
-    public PopupRequest ShowPoupYesNo(string title, string content, Action? actionYes) => m_Queue.ShowYesNo(title, content, actionYes);
+    public PopupRequest ShowPoupYesNo(string title, string content, Action? actionYes) => queue.ShowYesNo(title, content, actionYes);
 
-    public PopupRequest ShowPoupTryAgain(string title, string content, Action? actionTry) => m_Queue.ShowTryAgain(title, content, actionTry);
+    public PopupRequest ShowPoupTryAgain(string title, string content, Action? actionTry) => queue.ShowTryAgain(title, content, actionTry);
 
     public PopupRequest ShowPoupButtonCustom(string title, string content, string textBtnCustom, bool isTurnOnPanel, Action? actionBtn) =>
-        m_Queue.ShowCustom(title, content, textBtnCustom, isTurnOnPanel, actionBtn);
+        queue.ShowCustom(title, content, textBtnCustom, isTurnOnPanel, actionBtn);
 
-    public void ButtonYes() => m_Queue.PressYes();
+    public void ButtonYes() => queue.PressYes();
 
-    public void ButtonNo() => m_Queue.PressNo();
+    public void ButtonNo() => queue.PressNo();
 
-    public void ButtonOk() => m_Queue.PressOk();
+    public void ButtonOk() => queue.PressOk();
 
-    public void ButtonTryAgain() => m_Queue.PressTryAgain();
+    public void ButtonTryAgain() => queue.PressTryAgain();
 
-    public void ButtonCustom() => m_Queue.PressCustom();
+    public void ButtonCustom() => queue.PressCustom();
 
     public void HideAllButton()
     {
@@ -72,7 +71,7 @@ public sealed class PanelPopupButton : BasePanel
     /// <summary>Shows the newest waiting message with its own buttons.</summary>
     private void Refresh()
     {
-        var request = m_Queue.Current;
+        var request = queue.Current;
         if (request is null) return;
         HideAllButton();
         SetContent(request.Title, request.Content, request.FontSize);

@@ -7,17 +7,17 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class PopupQueue
 {
-    private readonly List<PopupRequest> m_Requests = new();
+    private readonly List<PopupRequest> requests = new();
 
     /// <summary>Raised with +1 when a message is added and -1 when one is taken away.</summary>
     public event Action<int>? CountChanged;
 
-    public int Count => m_Requests.Count;
+    public int Count => requests.Count;
 
-    public bool IsShowing => m_Requests.Count > 0;
+    public bool IsShowing => requests.Count > 0;
 
     /// <summary>The message on show, or none.</summary>
-    public PopupRequest? Current => m_Requests.Count > 0 ? m_Requests[^1] : null;
+    public PopupRequest? Current => requests.Count > 0 ? requests[^1] : null;
 
     public PopupRequest ShowOk(string title, string content, int fontSize = PopupRequest.DEFAULT_FONT_SIZE) =>
         Add(new PopupRequest(this, title, content, fontSize, PopupButtonSet.Ok, null, "", false));
@@ -64,17 +64,17 @@ public sealed class PopupQueue
         request.Action?.Invoke();
     }
 
-    public bool Contains(PopupRequest request) => m_Requests.Contains(request);
+    public bool Contains(PopupRequest request) => requests.Contains(request);
 
     internal void Remove(PopupRequest? request)
     {
-        if (request is null || !m_Requests.Remove(request)) return;
+        if (request is null || !requests.Remove(request)) return;
         CountChanged?.Invoke(-1);
     }
 
     private PopupRequest Add(PopupRequest request)
     {
-        m_Requests.Add(request);
+        requests.Add(request);
         CountChanged?.Invoke(1);
         return request;
     }

@@ -8,27 +8,27 @@ public sealed class IndicateController : ObserverGeneric<IndicateController>
 {
     public const int LAST_ID = (int)IndicateID.Mastery;
 
-    private readonly Dictionary<IndicateID, Action> m_CallBacks = new();
-    private readonly HashSet<IndicateID> m_Due = new();
+    private readonly Dictionary<IndicateID, Action> callBacks = new();
+    private readonly HashSet<IndicateID> due = new();
 
     public bool HasIndicate(IndicateID id, Action callBack)
     {
         if ((int)id > LAST_ID || (int)id < 0) return false;
-        m_CallBacks.TryAdd(id, callBack);
-        return m_Due.Contains(id);
+        callBacks.TryAdd(id, callBack);
+        return due.Contains(id);
     }
 
-    public void RemoveCallBack(IndicateID id) => m_CallBacks.Remove(id);
+    public void RemoveCallBack(IndicateID id) => callBacks.Remove(id);
 
     /// <summary>A check that finished later: the dot is due (the kept callback runs) or not.</summary>
     public void SetIndicate(IndicateID id, bool isDue)
     {
         if (!isDue)
         {
-            m_Due.Remove(id);
+            due.Remove(id);
             return;
         }
-        m_Due.Add(id);
-        if (m_CallBacks.TryGetValue(id, out var callBack)) callBack();
+        due.Add(id);
+        if (callBacks.TryGetValue(id, out var callBack)) callBack();
     }
 }

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class TutorialManager : Singleton<TutorialManager>
 {
-    private readonly Dictionary<ButtonTutorialID, Action> m_Buttons = new();
+    private readonly Dictionary<ButtonTutorialID, Action> buttons = new();
 
     /// <summary>While false the device back key does nothing.</summary>
     public bool canUseBackKey = true;
@@ -29,19 +29,19 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool IsControlHero() => isControlHeroRunning;
 
-    public bool IsRegistered(ButtonTutorialID id) => m_Buttons.ContainsKey(id);
+    public bool IsRegistered(ButtonTutorialID id) => buttons.ContainsKey(id);
 
     public void RegisterButtonTutorial(ButtonTutorialID buttonTutorialID, Action callback)
     {
         if (buttonTutorialID == ButtonTutorialID.Non) return;
-        m_Buttons[buttonTutorialID] = callback;
+        buttons[buttonTutorialID] = callback;
         if (isStepRunning) canUseBackKey = false;
     }
 
     /// <summary>The running step wants the button: it calls the button back.</summary>
     public bool ChooseButton(ButtonTutorialID buttonTutorialID)
     {
-        if (!m_Buttons.TryGetValue(buttonTutorialID, out var callback)) return false;
+        if (!buttons.TryGetValue(buttonTutorialID, out var callback)) return false;
         callback();
         return true;
     }
@@ -57,6 +57,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     public void RemoveButtonTutorial(ButtonTutorialID buttonTutorialID, Action callback)
     {
         if (!isStepRunning) return;
-        if (m_Buttons.TryGetValue(buttonTutorialID, out var kept) && kept == callback) m_Buttons.Remove(buttonTutorialID);
+        if (buttons.TryGetValue(buttonTutorialID, out var kept) && kept == callback) buttons.Remove(buttonTutorialID);
     }
 }

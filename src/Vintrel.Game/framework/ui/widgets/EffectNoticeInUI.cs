@@ -11,14 +11,14 @@ public sealed class EffectNoticeInUI : Component
 
     public float scaleDuration = 1f;
 
-    private bool m_Started;
+    private bool started;
 
     protected override void OnFirstFrame() => ShowEffectNotice();
 
     public void ShowEffectNotice()
     {
-        if (m_Started) return;
-        m_Started = true;
+        if (started) return;
+        started = true;
         Engine.Tweens.Scale(Transform, m_EndValueScale, scaleDuration).SetLoops(m_LoopsTime, LoopType.Mirrored);
     }
 

@@ -9,7 +9,7 @@ public sealed class StarGroup : Component
     public SceneObject[] starList = Array.Empty<SceneObject>();
 
     private readonly SecondsWait m_WaitForShowStar = Wait.Seconds(1f);
-    private Routine? m_Showing;
+    private Routine? showing;
 
     public void ShowStar(int numberStar)
     {
@@ -19,14 +19,14 @@ public sealed class StarGroup : Component
 
     public void Reset()
     {
-        StopRoutine(m_Showing);
+        StopRoutine(showing);
         foreach (var star in starList) star.SetActive(false);
     }
 
     public void ShowStarOneByOne(int oldNumberStar, int newNumberStar)
     {
         ShowStar(oldNumberStar);
-        m_Showing = StartRoutine(ShowOneByOne(oldNumberStar, newNumberStar));
+        showing = StartRoutine(ShowOneByOne(oldNumberStar, newNumberStar));
     }
 
     private IEnumerator ShowOneByOne(int from, int to)
