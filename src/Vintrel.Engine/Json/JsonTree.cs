@@ -16,17 +16,30 @@ public static class JsonTree
     /// <summary>The document options every parse uses: a repeated key is refused.</summary>
     public static readonly JsonDocumentOptions ParseOptions = new() { AllowDuplicateProperties = false };
 
-    /// <summary>Parses JSON text; null for malformed or empty text (a repeated key included).</summary>
+    /// <summary>Parses JSON text; null for malformed or empty text (a repeated key, or a key or string with half a surrogate pair, included).</summary>
     public static JsonNode? TryParse(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
-            return JsonNode.Parse(text, null, ParseOptions);
+            var node = JsonNode.Parse(text, null, ParseOptions);
+            ReadEveryString(text);
+            return node;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
+            // A key or string escaping half a surrogate pair cannot be read as text.
             return null;
+        }
+    }
+
+    /// <summary>Reads every key and string once, so text holding one that cannot be read fails here, not at a later read.</summary>
+    private static void ReadEveryString(string text)
+    {
+        var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = ParseOptions.MaxDepth });
+        while (reader.Read())
+        {
+            if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName) reader.GetString();
         }
     }
 

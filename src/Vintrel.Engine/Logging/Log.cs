@@ -6,10 +6,14 @@ namespace Vintrel.Engine.Logging;
 /// <summary>
 /// The engine log: message, warning and error lines in plain, formatted and conditional forms,
 /// written to a sink and announced through <see cref="MessageReceived"/>. Formats use the invariant
-/// culture. The optional context names the object a line is about and is prefixed to it.
+/// culture. The optional context names the object a line is about and is prefixed to it. The newest
+/// <see cref="RecentCapacity"/> lines are kept, so a console opened later can show what came before.
 /// </summary>
 public sealed class Log
 {
+    public const int RecentCapacity = 500;
+
+    private readonly Queue<LogLine> recent = new();
     private ILogSink sink;
 
     public Log(ILogSink? sink = null)
@@ -19,6 +23,15 @@ public sealed class Log
 
     /// <summary>Raised for every line written, on the thread that wrote it: text, detail (stack trace), level.</summary>
     public event Action<string, string, LogLevel>? MessageReceived;
+
+    /// <summary>The newest lines written, oldest first.</summary>
+    public IReadOnlyList<LogLine> Recent
+    {
+        get
+        {
+            lock (recent) return recent.ToArray();
+        }
+    }
 
     public ILogSink Sink
     {
@@ -80,6 +93,11 @@ public sealed class Log
     private void Emit(LogLevel level, string text, string detail)
     {
         sink.Write(level, text, detail);
+        lock (recent)
+        {
+            recent.Enqueue(new LogLine(text, detail, level));
+            if (recent.Count > RecentCapacity) recent.Dequeue();
+        }
         MessageReceived?.Invoke(text, detail, level);
     }
 
@@ -98,3 +116,6 @@ public sealed class Log
         return string.Format(CultureInfo.InvariantCulture, format, args);
     }
 }
+
+/// <summary>One line of the log.</summary>
+public readonly record struct LogLine(string Text, string Detail, LogLevel Level);

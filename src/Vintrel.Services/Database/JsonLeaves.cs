@@ -27,7 +27,7 @@ public static class JsonLeaves
         {
             return JsonNode.Parse(json, NodeOptions, DocumentOptions);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             throw new FormatException("Not valid JSON: " + error.Message, error);
         }
@@ -49,7 +49,7 @@ public static class JsonLeaves
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            // A key escaping half a surrogate pair cannot be read as text.
+            // A key or text escaping half a surrogate pair cannot be read as text.
             throw new FormatException("Not valid JSON: " + error.Message, error);
         }
         return leaves;
@@ -78,6 +78,10 @@ public static class JsonLeaves
                 return;
             case JsonValueKind.Number:
                 leaves.Add(new(prefix, NumberLiteral(element.GetDouble())));
+                return;
+            case JsonValueKind.String:
+                _ = element.GetString(); // a text with half a surrogate pair could be stored but never read back
+                leaves.Add(new(prefix, element.GetRawText()));
                 return;
             default:
                 leaves.Add(new(prefix, element.GetRawText()));

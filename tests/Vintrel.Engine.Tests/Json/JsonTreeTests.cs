@@ -33,6 +33,8 @@ public class JsonTreeTests
     [InlineData(null)]
     [InlineData("{\"a\":1,\"a\":2}")]
     [InlineData("[{\"b\":{\"c\":1,\"c\":1}}]")]
+    [InlineData("{\"a\":\"\\ud800\"}")]
+    [InlineData("{\"\\udc00\":1}")]
     public void BadTextParsesToNull(string? text)
     {
         Assert.Null(JsonTree.TryParse(text));

@@ -45,6 +45,27 @@ public class DevelopmentAidTests
     }
 
     [Fact]
+    public void The_console_shows_what_was_logged_before_it_came_and_draws_above_the_interface()
+    {
+        using var framework = new FrameworkHost();
+        CommonDebug.Log("logged at start");
+        var canvas = SceneObject.CreateUi("Screen").AddComponent<Canvas>();
+        canvas.SortingOrder = 1000;
+        SceneObject.CreateUi("Panel", canvas.Transform).AddComponent<Image>();
+        var console = new SceneObject("Console").AddComponent<ConsoleLogGUI>();
+        console.ButtonToggleShow();
+        framework.Host.Step();
+
+        Assert.Contains(console.logs, l => l.message == "logged at start");
+        var list = framework.Host.Engine.DrawList;
+        var commands = Enumerable.Range(0, list.Count).Select(i => list[i]).ToList();
+        int title = commands.Single(c => c.Kind == Vintrel.Engine.Drawing.DrawKind.Text && c.Name!.StartsWith(ConsoleLogGUI.TITLE, StringComparison.Ordinal)).Order;
+        int interfaceTop = commands.Where(c => c.Order < ConsoleLogGUI.DRAW_ORDER).Max(c => c.Order);
+        Assert.True(interfaceTop >= Vintrel.Engine.UI.UiSystem.DrawOrderBase, "the canvas drew");
+        Assert.True(title > interfaceTop);
+    }
+
+    [Fact]
     public void The_console_clear_button_empties_the_list()
     {
         using var framework = new FrameworkHost();

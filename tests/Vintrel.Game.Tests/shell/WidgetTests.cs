@@ -120,6 +120,18 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_red_dot_icon_takes_the_style_table_s_colour()
+    {
+        using var shell = new ShellHost();
+        var style = new SceneObject("Style").AddComponent<UIConfig>();
+        style.colorIconIndicateButton = new Color(200, 10, 40, 255);
+        var indicate = SceneObject.CreateUi("Entry").AddComponent<ItemIndicate>();
+        indicate.imageIndicateIcon = SceneObject.CreateUi("Icon", indicate.Transform).AddComponent<Image>();
+        shell.Host.Step();
+        Assert.Equal(style.colorIconIndicateButton, indicate.imageIndicateIcon.Color);
+    }
+
+    [Fact]
     public void Reward_line_avatar_and_cells()
     {
         using var shell = new ShellHost();

@@ -100,6 +100,7 @@ public class ReadWriteTests
     [InlineData("{\"k\":1,\"k\":2}", "Duplicate")]
     [InlineData("{\"k\":{\"a\":1},\"k\":{\"b\":2}}", "Duplicate")]
     [InlineData("{\"\\ud800\":1}", "Not valid JSON")]
+    [InlineData("{\"k\":\"\\udc00\"}", "Not valid JSON")]
     [InlineData("{\"k\":1e400}", "finite")]
     public void Invalid_json_or_keys_are_a_faulted_write_that_loses_nothing(string json, string reason)
     {

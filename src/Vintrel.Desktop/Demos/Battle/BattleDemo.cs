@@ -27,7 +27,6 @@ public sealed class BattleDemo : IDemo
         var floorObject = new SceneObject("Floor");
         var floor = floorObject.AddComponent<EnvironmentFloor>();
         floor.Height = FloorHeight;
-        floorObject.AddComponent<DebugShapes>();
 
         var main = MakeCamera("Main Camera", new Vector3(0, 12f, 7f), new Vector3(0, 5.5f, 20.5f), 0f);
         main.SceneObject.Tag = "MainCamera";

@@ -49,8 +49,10 @@ internal sealed class BattleHud : Component, IDrawSubmitter
         list.Add(DrawCommand.Sprite("fx_circle", dial, new Color(1f, 1f, 1f, 0.2f)));
         list.Add(DrawCommand.Filled("fx_circle", dial, FillMethod.Radial, Director.CloseUpProgress, new Color(0.4f, 0.75f, 1f)));
 
+        // On its own dark strip, so it reads on the light floors too.
+        list.Add(DrawCommand.Rectangle(new Rect(width - 420 * k, screen.Y - 36 * k, 408 * k, 28 * k), shade));
         list.Add(DrawCommand.Text("C close-up · S shake · 1–5 floor · drag: line", new Vector2(width - 410 * k, screen.Y - 30 * k), 16 * k,
-            new Color(1f, 1f, 1f, 0.85f)));
+            new Color(1f, 1f, 1f, 0.95f)));
     }
 
     /// <summary>The wave caption, built again only when the wave changes.</summary>

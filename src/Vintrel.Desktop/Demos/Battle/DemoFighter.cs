@@ -19,6 +19,7 @@ internal sealed class DemoFighter : Component
     private readonly Collider[] hits = new Collider[16];
     private Animator animator = null!;
     private ShapeModel model = null!;
+    private WorldLabel? nameLabel;
     private float cooldown;
     private string title = "";
 
@@ -48,10 +49,14 @@ internal sealed class DemoFighter : Component
     /// <summary>Fighters keep their depth lane; a strike reaches this far across lanes.</summary>
     public const float LaneReach = 2.6f;
 
+    /// <summary>Closer than this to its enemy a fighter's name is hidden.</summary>
+    public const float NameHiddenWithin = 3f;
+
     protected override void OnCreate()
     {
         animator = SceneObject.GetComponent<Animator>()!;
         model = SceneObject.GetComponent<ShapeModel>()!;
+        nameLabel = SceneObject.GetComponent<WorldLabel>();
         All.Add(this);
         Revive();
     }
@@ -78,10 +83,13 @@ internal sealed class DemoFighter : Component
         animator.SetBool("won", target is null && IsHero);
         if (target is null)
         {
+            if (nameLabel is not null) nameLabel.Enabled = true;
             animator.SetBool("running", false);
             return;
         }
         var offset = target.Transform.Position - Transform.Position;
+        // Names of fighters in close combat would pile up on each other; the HUD lists the heroes.
+        if (nameLabel is not null) nameLabel.Enabled = MathF.Abs(offset.X) > NameHiddenWithin;
         Face(MathF.Sign(offset.X));
         var busy = animator.IsInState("Attack");
         if ((MathF.Abs(offset.X) > Reach || MathF.Abs(offset.Z) > LaneReach) && !busy)
@@ -110,7 +118,6 @@ internal sealed class DemoFighter : Component
         var centre = Transform.Position + facing * (Reach * 0.55f) + new Vector3(0, 1f, 0);
         var extents = new Vector3(LaneReach, 1f, Reach * 0.55f);
         var yaw = Transform.EulerAngles.Y;
-        Engine.DebugShapes?.Box(centre, extents, new Color(1f, 1f, 0.3f, 0.8f), 0.25f, yaw);
         var count = Engine.Physics.OverlapBox(centre, extents, yaw, hits);
         for (var i = 0; i < count; i++)
             if (hits[i].SceneObject.GetComponent<DemoFighter>() is { IsAlive: true } other && other.IsHero != IsHero)

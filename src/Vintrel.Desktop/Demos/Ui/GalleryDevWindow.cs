@@ -8,7 +8,8 @@ namespace Vintrel.Desktop.Demos.Ui;
 /// <summary>A draggable development window with a label, a button, a toggle and a scroll area.</summary>
 internal sealed class GalleryDevWindow : DevWindow
 {
-    Rect? rect;
+    /// <summary>Where the window is, in the gallery's 1080-line units, so a resize keeps it in place on the picture.</summary>
+    Rect design = new(1460, 846, 444, 228);
     bool slow;
     float scroll;
     int presses;
@@ -18,10 +19,14 @@ internal sealed class GalleryDevWindow : DevWindow
         // Sized like the gallery (authored for 1080 lines) and first placed under the form widgets.
         float scale = Engine.ScreenSize.Y / 1080f;
         gui.Scale = scale;
-        var rect = this.rect ?? new Rect(1460 * scale, 846 * scale, 444 * scale, 228 * scale);
+        var rect = new Rect(design.X * scale, design.Y * scale, design.Width * scale, design.Height * scale);
         gui.Window("gallery-dev", ref rect, "Development window", () => Controls(gui));
-        this.rect = rect;
+        design = Kept(new Rect(rect.X / scale, rect.Y / scale, rect.Width / scale, rect.Height / scale), Engine.ScreenSize.X / scale);
     }
+
+    /// <summary>The window stays on the picture: at least its title bar's start is inside.</summary>
+    static Rect Kept(Rect design, float width) =>
+        design with { X = Math.Clamp(design.X, 0, MathF.Max(0, width - 60)), Y = Math.Clamp(design.Y, 0, 1080 - 30) };
 
     void Controls(DevGui gui)
     {

@@ -41,6 +41,7 @@ public static class AssetTemplates
         {
             var burst = root.AddComponent<ParticleEmitter>();
             burst.Settings = burst.Settings with { Looping = false, Rate = 0, Duration = 0.5f, Bursts = [new ParticleBurst(0f, 12)] };
+            root.AddComponent<ParticleRenderer>();
         });
     }
 

@@ -7,9 +7,10 @@ using Vintrel.Engine.Logging;
 namespace Vintrel.Game.Framework;
 
 /// <summary>
-/// A development console: collects every message the engine logs while it is enabled (the newest
-/// <see cref="MAX_LOGS"/>) and shows them in a draggable window, toggled by the back-quote key or
-/// <see cref="ButtonToggleShow"/>, with Clear and Collapse.
+/// A development console: shows the engine's log (the lines written before it was added, then every
+/// message while it is enabled; the newest <see cref="MAX_LOGS"/>) in a draggable window drawn above
+/// every other interface, toggled by the back-quote key or <see cref="ButtonToggleShow"/>, with Clear
+/// and Collapse.
 /// </summary>
 public sealed class ConsoleLogGUI : Component, IDrawSubmitter
 {
@@ -18,6 +19,9 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     public const string TITLE = "Console";
     public const float LINE_HEIGHT = 18f;
     public const float FONT_SIZE = 14f;
+
+    /// <summary>Above the interface's draw orders, so the console covers every canvas.</summary>
+    public const int DRAW_ORDER = int.MaxValue - 16;
 
     /// <summary>One kept message.</summary>
     public readonly record struct Log(string message, string stackTrace, LogLevel type);
@@ -49,6 +53,7 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     private readonly List<Log> logList = new();
     private int mainThread;
     private Vector2? dragFrom;
+    private bool seeded;
 
     public IReadOnlyList<Log> logs => logList;
 
@@ -58,6 +63,11 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     protected override void OnEnable()
     {
         mainThread = Environment.CurrentManagedThreadId;
+        if (!seeded)
+        {
+            seeded = true;
+            foreach (var line in Engine.Log.Recent) HandleLog(line.Text, line.Detail, line.Level);
+        }
         Engine.Log.MessageReceived += HandleLog;
     }
 
@@ -123,7 +133,7 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
     public void Submit(DrawList list)
     {
         if (!show) return;
-        const int order = 30000;
+        const int order = DRAW_ORDER;
         list.Add(DrawCommand.Rectangle(windowRect, new Color(0, 0, 0, 0.8f), order));
         list.Add(DrawCommand.Text($"{TITLE} ({WINDOW_ID})", new Vector2(windowRect.X + 8, windowRect.Y + 2), FONT_SIZE, Color.White, order: order + 1));
         var listRect = new Rect(windowRect.X + 8, windowRect.Y + 24, windowRect.Width - 16, ListHeight);

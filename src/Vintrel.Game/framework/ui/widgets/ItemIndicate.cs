@@ -10,9 +10,6 @@ public sealed class ItemIndicate : Component
     public Image? imageIndicateIcon;
     public SceneObject? gameObjectIndicate;
 
-    /// <summary>Tint of the icon, from the style table.</summary>
-    public Color colorIconIndicateButton = Color.White;
-
     private bool m_IsUnlocked = true;
 
     public bool isUnlocked => m_IsUnlocked;
@@ -26,7 +23,7 @@ public sealed class ItemIndicate : Component
 
     protected override void OnFirstFrame()
     {
-        if (imageIndicateIcon is not null) imageIndicateIcon.Color = colorIconIndicateButton;
+        if (imageIndicateIcon is not null && UIConfig.s_Instance is { } style) imageIndicateIcon.Color = style.colorIconIndicateButton;
     }
 
     protected override void OnEnable()
