@@ -34,7 +34,7 @@ public sealed class BundleFetch
         if (allowed == null)
             fetch.Complete(WebResponse.NetworkError($"The address \"{address}\" may not be fetched here."));
         else if (allowed.IsFile)
-            Task.Run(() => ReadFileAsync(allowed.LocalPath, maxBytes)).ContinueWith(read => fetch.Complete(read.Result), TaskScheduler.Default);
+            _ = Task.Run(async () => fetch.Complete(await ReadFileAsync(allowed.LocalPath, maxBytes)));
         else
             web.Get(allowed.AbsoluteUri, fetch.Complete, maxResponseBytes: maxBytes);
         return fetch;
