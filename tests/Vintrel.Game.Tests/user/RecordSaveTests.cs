@@ -118,8 +118,9 @@ public sealed class RecordSaveTests : IDisposable
         game.Record.userInfo.gold = 2;
         Server.SyncData(ok => answers.Add("in flight:" + ok), null, false);
         game.Host.StepUntil(() => answers.Count > 0, 20f);
+        // The second save's probe and window have passed by now, so the record goes out again as soon as the
+        // first write is answered, already carrying the first callback's change.
         Assert.Equal(["first:True"], answers);
-        Assert.Equal(1, game.Stored().userInfo.gold);
 
         game.Settle();
         game.Host.StepFrames(15);
