@@ -1,6 +1,8 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Art;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
 
@@ -15,7 +17,7 @@ namespace Vintrel.Desktop.Demos;
 public sealed class ShellDemo : IDemo
 {
     private const float StepSeconds = 0.9f;
-    private static readonly string[] PromoArt = { "promo_art_castle", "promo_art_forest", "promo_art_desert" };
+    private static readonly string[] PromoArtNames = { "promo_art_castle", "promo_art_frozen", "promo_art_burning" };
 
     public string Name => "shell";
 
@@ -23,10 +25,13 @@ public sealed class ShellDemo : IDemo
 
     public void Build(Scene scene)
     {
+        var pictures = Vintrel.Engine.GameEngine.Current.Pictures;
+        var library = new SpriteLibrary();
+        for (var i = 0; i < PromoArtNames.Length; i++) pictures.Put(PromoArtNames[i], PromoArt.Paint(i, library));
         var scenes = new FrameworkScenes();
         ShellScenes.AddTo(scenes, overlay =>
         {
-            overlay.panelLoading!.promoArtList = PromoArt;
+            overlay.panelLoading!.promoArtList = PromoArtNames;
             overlay.panelLoading.tipSource = () => "Tip: Escape closes the top panel.";
         });
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>

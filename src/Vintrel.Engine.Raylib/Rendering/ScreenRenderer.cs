@@ -56,7 +56,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
                     Filled(c);
                     break;
                 case DrawKind.Text:
-                    DrawText(c);
+                    DrawText(list, c);
                     break;
                 case DrawKind.LineStrip:
                     LineStrip(list, c);
@@ -181,12 +181,13 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
         }
     }
 
-    private void DrawText(in DrawCommand c)
+    private void DrawText(DrawList list, in DrawCommand c)
     {
-        if (string.IsNullOrEmpty(c.Name) || c.FontSize <= 0f) return;
+        var text = list.TextOf(c);
+        if (text.IsEmpty || c.FontSize <= 0f) return;
         var style = FontSet.StyleOf(c.Style);
         stats.TextRuns++;
-        fonts.Draw(quads, c.Name, c.Position, c.FontSize, style, c.Color);
+        fonts.Draw(quads, text, c.Position, c.FontSize, style, c.Color);
     }
 
     private void LineStrip(DrawList list, in DrawCommand c)

@@ -13,6 +13,7 @@ public sealed class AtlasTextures : IDisposable
     private readonly SpriteLibrary library;
     private readonly SpriteAtlas atlas;
     private readonly List<(Texture2D Texture, int Version)> uploaded = [];
+    private readonly Dictionary<string, (int Revision, AtlasRegion Region)> pictures = new(StringComparer.Ordinal);
 
     public AtlasTextures(SpriteLibrary library, int pageSize = 2048)
     {
@@ -22,9 +23,28 @@ public sealed class AtlasTextures : IDisposable
 
     public SpriteAtlas Atlas => atlas;
 
-    /// <summary>The atlas place of a sprite, painting and packing it now when it is new.</summary>
-    public AtlasRegion Find(string name) =>
-        atlas.TryGet(name, out var region) ? region : atlas.Add(name, library.Get(name).Image);
+    /// <summary>Pictures drawn from their own pixels before the library is asked; set by the window from its engine.</summary>
+    public PictureStore? Pictures { get; set; }
+
+    /// <summary>
+    /// The atlas place of a sprite: a picture of <see cref="Pictures"/> (packed again when its
+    /// revision changes), else the library's painting, packed now when it is new.
+    /// </summary>
+    public AtlasRegion Find(string name)
+    {
+        if (Pictures is { } store && store.TryGet(name, out var picture, out var revision))
+        {
+            if (pictures.TryGetValue(name, out var packed) && packed.Revision == revision) return packed.Region;
+            var place = atlas.Add(PictureKey(name, revision), picture);
+            pictures[name] = (revision, place);
+            return place;
+        }
+        return atlas.TryGet(name, out var region) ? region : atlas.Add(name, library.Get(name).Image);
+    }
+
+    /// <summary>Atlas key of a picture revision, apart from every library name.</summary>
+    private static string PictureKey(string name, int revision) =>
+        "picture#" + revision.ToString(System.Globalization.CultureInfo.InvariantCulture) + "#" + name;
 
     /// <summary>Packs a picture that is not a sprite of the library (a font's glyphs) under its own key.</summary>
     public AtlasRegion Add(string key, PixelImage image) => atlas.Add(key, image);

@@ -59,6 +59,7 @@ public sealed class RaylibWindow : IDisposable
         engine.Audio.Device = AudioDevice;
         engine.App.Backend = new RaylibAppBackend(engine);
         engine.TextMeasurer = TextMeasurer;
+        Atlas.Pictures = engine.Pictures;
         var frames = 0;
         var clock = new Stopwatch();
         while (!RL.WindowShouldClose() && !engine.QuitRequested && (options.Frames is not { } limit || frames < limit))

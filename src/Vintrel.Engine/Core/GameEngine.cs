@@ -66,6 +66,9 @@ public sealed partial class GameEngine
     public PhysicsWorld Physics { get; }
     public DrawList DrawList { get; } = new();
 
+    /// <summary>Pictures by name that the window draws from their own pixels (downloaded bundles).</summary>
+    public Art.PictureStore Pictures { get; } = new();
+
     /// <summary>The size of the picture in pixels (the letterboxed window, or the headless default); the backend keeps it current.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 

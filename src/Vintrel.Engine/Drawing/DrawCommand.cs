@@ -11,7 +11,10 @@ public enum DrawKind
     /// <summary>A sprite (by name) or part of it (<see cref="DrawCommand.Uv"/>), tinted.</summary>
     Sprite,
 
-    /// <summary>One run of text: <see cref="DrawCommand.Name"/> at <see cref="DrawCommand.FontSize"/>, top-left at the position.</summary>
+    /// <summary>
+    /// One run of text: <see cref="DrawCommand.Name"/> (or, without a name, the characters <see cref="DrawList.TextOf"/>
+    /// finds in the list's text store) at <see cref="DrawCommand.FontSize"/>, top-left at the position.
+    /// </summary>
     Text,
 
     /// <summary>A sprite stretched with its corners kept: <see cref="DrawCommand.Border"/> in sprite pixels, scaled by <see cref="DrawCommand.Width"/>.</summary>

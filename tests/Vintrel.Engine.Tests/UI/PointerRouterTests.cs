@@ -35,7 +35,7 @@ public class PointerRouterTests
 
     readonly List<string> log = new();
     readonly Node list, button, label, other;
-    readonly PointerRouter<Node> router = new(n => n.Parent, n => n.Handlers);
+    readonly PointerRouter<Node> router = new(n => n.Parent, (n, into) => into.AddRange(n.Handlers));
 
     public PointerRouterTests()
     {

@@ -68,4 +68,46 @@ public class UiDrawTests
         Assert.Equal(new Vector2(50, 20 * TextLayout.LineSpacing), texts[5].Position);
         Assert.Equal(new Vector2(42, 3), texts[0].Position);
     }
+
+    [Fact]
+    public void A_kept_layout_follows_every_change_of_content_style_width_and_truncation()
+    {
+        using var ui = new UiFixture();
+        var obj = UiFixture.Node("label", ui.Root, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(90, 25));
+        var label = obj.AddComponent<Label>();
+        label.FontSize = 20;
+        label.Content = "ab cd efgh";
+        label.Overflow = TextOverflow.Truncate;
+        List<(string? Text, TextStyle Style, Color Color)> Texts() =>
+            Commands(ui).Where(c => c.Kind == DrawKind.Text).Select(c => (c.Name, c.Style, c.Color)).ToList();
+
+        // Truncated to its first line, and the same again on a still frame.
+        Assert.Equal(["ab cd"], Texts().Select(t => t.Text));
+        Assert.Equal(["ab cd"], Texts().Select(t => t.Text));
+        // Taller, the line dropped before is back.
+        obj.RectTransform!.SizeDelta = new(90, 200);
+        Assert.Equal(["ab cd", "efgh"], Texts().Select(t => t.Text));
+        obj.RectTransform.SizeDelta = new(1000, 200);
+        Assert.Equal(["ab cd efgh"], Texts().Select(t => t.Text));
+        label.Content = "<i>new</i> text";
+        Assert.Equal([("new", TextStyle.Italic), (" text", TextStyle.Regular)], Texts().Select(t => (t.Text, t.Style)));
+        label.Bold = true;
+        label.Color = Color.Red;
+        Assert.Equal([(TextStyle.Bold | TextStyle.Italic, Color.Red), (TextStyle.Bold, Color.Red)], Texts().Select(t => (t.Style, t.Color)));
+    }
+
+    [Fact]
+    public void Text_given_as_characters_is_copied_and_read_back_beside_string_text()
+    {
+        var list = new DrawList();
+        Span<char> buffer = ['4', '2', '!'];
+        list.AddText(buffer[..2], Vector2.Zero, 10, Color.White);
+        buffer[0] = 'x';
+        list.Add(DrawCommand.Text("named", Vector2.Zero, 10, Color.White));
+        list.AddText("7", Vector2.Zero, 10, Color.White);
+        Assert.Equal(["42", "named", "7"], Enumerable.Range(0, list.Count).Select(i => list.TextOf(list[i]).ToString()));
+        list.Clear();
+        list.AddText("z", Vector2.Zero, 10, Color.White);
+        Assert.Equal("z", list.TextOf(list[0]).ToString());
+    }
 }

@@ -1,3 +1,4 @@
+using Vintrel.Engine.Art;
 using Vintrel.Engine;
 using Vintrel.Engine.Logging;
 using Vintrel.Engine.UI;
@@ -29,6 +30,11 @@ public class BundleImageTests
         return component;
     }
 
+    private static string Drawn(string sprite) => BundleTexture.DrawNameOf(nameof(AssetBundleType.spritemainmenu), sprite);
+
+    /// <summary>A sprite as read from an archive, before its bundle is opened: drawn under its own name.</summary>
+    private static BundleSprite Unpublished(string name) => new(name, [], 0, 0, new Rect(0, 0, 0, 0), System.Numerics.Vector2.Zero);
+
     [Fact]
     public void A_named_sprite_is_shown_and_its_position_remembered()
     {
@@ -36,9 +42,15 @@ public class BundleImageTests
         var picture = Make<ImageFromAssetBunlde>("class_mage");
         host.Framework.Host.StepFrames(2);
 
-        Assert.Equal("class_mage", picture.image!.Sprite);
+        Assert.Equal(Drawn("class_mage"), picture.image!.Sprite);
         Assert.Equal((int)AssetBundleType.spritemainmenu, picture.currentAsset);
         Assert.Equal("class_mage", host.Manager.assetBundleInGame[picture.currentAsset]!.objectList[picture.currentSprite].Name);
+
+        // The window draws the bundle's own pixels: today the same generated picture the bundle was built from.
+        Assert.True(host.Framework.Host.Engine.Pictures.TryGet(picture.image.Sprite!, out var pixels, out _));
+        var painted = new SpriteLibrary().Get("class_mage").Image;
+        Assert.Equal((painted.Width, painted.Height), (pixels.Width, pixels.Height));
+        Assert.True(painted.Pixels.SequenceEqual(pixels.Pixels));
     }
 
     [Fact]
@@ -48,8 +60,8 @@ public class BundleImageTests
         var picture = Make<ImageFromAssetBunlde>("no_such_sprite");
         host.Framework.Host.StepFrames(2);
 
-        Assert.Equal("no_such_sprite", picture.image!.Sprite);
-        Assert.NotEqual(host.Manager.assetBundleInGame[picture.currentAsset]!.objectList[0].Name, picture.image.Sprite);
+        Assert.False(host.Framework.Host.Engine.Pictures.TryGet(picture.image!.Sprite!, out _, out _));
+        Assert.True(new SpriteLibrary().Get(picture.image.Sprite).IsPlaceholder);
         Assert.Contains(host.Framework.LogLines.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("has no \"no_such_sprite\""));
     }
 
@@ -61,7 +73,7 @@ public class BundleImageTests
         var replaces = Make<ImageFromAssetBunlde>("class_mage", shown: "old");
         host.Framework.Host.StepFrames(2);
 
-        Assert.Equal(("old", "class_mage"), (keeps.image!.Sprite, replaces.image!.Sprite));
+        Assert.Equal(("old", Drawn("class_mage")), (keeps.image!.Sprite, replaces.image!.Sprite));
     }
 
     [Fact]
@@ -80,14 +92,14 @@ public class BundleImageTests
         picture.preventAutoActive = false;
         picture.ReactivateObject();
         host.Framework.Host.StepFrames(2);
-        Assert.Equal("class_mage", picture.image.Sprite);
+        Assert.Equal(Drawn("class_mage"), picture.image.Sprite);
     }
 
     [Fact]
     public void During_the_seasonal_event_numbered_image_names_show_their_first_variant()
     {
         using var host = new BundleHost(serve: false);
-        var slot = new AssetBundleInGame { objectList = { BundleSprite.Placeholder("1_title"), BundleSprite.Placeholder("title") } };
+        var slot = new AssetBundleInGame { objectList = { Unpublished("1_title"), Unpublished("title") } };
         var loader = new SceneObject("Loader").AddComponent<LoadImageFromAssetBundle>();
         var numbered = new ImageList { image = SceneObject.CreateUi("a").AddComponent<Image>(), nameImage = "2_title" };
         var plain = new ImageList { image = SceneObject.CreateUi("b").AddComponent<Image>(), nameImage = "title" };

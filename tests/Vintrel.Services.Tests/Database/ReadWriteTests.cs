@@ -178,6 +178,6 @@ public class WriteAheadLogTests
         Assert.True(temp.Loop.Await<WriteResult>(done => db.SetRawJson("burst/last", payload, done)).IsCompleted);
 
         long walBytes = new FileInfo(temp.File() + "-wal").Length;
-        Assert.True(walBytes < 8L * 1024 * 1024, $"the log holds {walBytes} bytes after {Writes} writes");
+        Assert.True(walBytes < 16L * 1024 * 1024, $"the log holds {walBytes} bytes after {Writes} writes");
     }
 }

@@ -8,11 +8,17 @@ namespace Vintrel.Desktop.Demos.Ui;
 /// <summary>A draggable development window with a label, a button, a toggle and a scroll area.</summary>
 internal sealed class GalleryDevWindow : DevWindow
 {
+    static readonly string[] LogLines = [.. Enumerable.Range(1, 20).Select(i => string.Create(CultureInfo.InvariantCulture, $"Log line {i}"))];
+
     /// <summary>Where the window is, in the gallery's 1080-line units, so a resize keeps it in place on the picture.</summary>
     Rect design = new(1460, 846, 444, 228);
     bool slow;
     float scroll;
     int presses;
+    int pressesShown = -1;
+    string pressedText = "";
+    DevGui? gui;
+    Action? controls;
 
     public override void OnDevGui(DevGui gui)
     {
@@ -20,7 +26,8 @@ internal sealed class GalleryDevWindow : DevWindow
         float scale = Engine.ScreenSize.Y / 1080f;
         gui.Scale = scale;
         var rect = new Rect(design.X * scale, design.Y * scale, design.Width * scale, design.Height * scale);
-        gui.Window("gallery-dev", ref rect, "Development window", () => Controls(gui));
+        this.gui = gui;
+        gui.Window("gallery-dev", ref rect, "Development window", controls ??= () => Controls(this.gui!));
         design = Kept(new Rect(rect.X / scale, rect.Y / scale, rect.Width / scale, rect.Height / scale), Engine.ScreenSize.X / scale);
     }
 
@@ -30,8 +37,15 @@ internal sealed class GalleryDevWindow : DevWindow
 
     void Controls(DevGui gui)
     {
-        gui.Label(string.Create(CultureInfo.InvariantCulture, $"Frame {Engine.Time.FrameCount}, {Engine.Time.TimeSinceStart:0.0} s"));
-        if (gui.Button($"Pressed {presses} times")) presses++;
+        Span<char> frame = stackalloc char[64];
+        frame.TryWrite(CultureInfo.InvariantCulture, $"Frame {Engine.Time.FrameCount}, {Engine.Time.TimeSinceStart:0.0} s", out int written);
+        gui.Label(frame[..written]);
+        if (presses != pressesShown)
+        {
+            pressesShown = presses;
+            pressedText = string.Create(CultureInfo.InvariantCulture, $"Pressed {presses} times");
+        }
+        if (gui.Button(pressedText)) presses++;
         bool slow = gui.Toggle(this.slow, "Half-speed time");
         if (slow != this.slow)
         {
@@ -39,7 +53,7 @@ internal sealed class GalleryDevWindow : DevWindow
             Engine.Time.TimeScale = slow ? 0.5f : 1f;
         }
         gui.BeginScrollArea(100 * gui.Scale, scroll);
-        for (int i = 1; i <= 20; i++) gui.Label($"Log line {i}");
+        foreach (var line in LogLines) gui.Label(line);
         scroll = gui.EndScrollArea();
     }
 }

@@ -53,8 +53,14 @@ public sealed class DebugShapes : Component, IDrawSubmitter
     public void Submit(DrawList list)
     {
         var now = Now;
-        lines.RemoveAll(l => l.Until < now);
-        foreach (var (line, _) in lines)
-            list.World.Lines.Add(line);
+        var kept = 0;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var entry = lines[i];
+            if (entry.Until < now) continue;
+            lines[kept++] = entry;
+            list.World.Lines.Add(entry.Line);
+        }
+        lines.RemoveRange(kept, lines.Count - kept);
     }
 }

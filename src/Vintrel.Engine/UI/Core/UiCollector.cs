@@ -9,28 +9,22 @@ namespace Vintrel.Engine.UI;
 /// </summary>
 internal static class UiCollector
 {
-    public static void Collect(Canvas root, float scale, Vector2 screen, List<UiSlot> slots)
+    public static void Collect(Canvas root, float scale, Vector2 screen, UiSlotList slots)
     {
         root.ScaleFactor = scale;
         var toScreen = new ScreenMapping(root.Transform.WorldToLocal, scale, screen.Y);
-        var slot = new UiSlot(root, slots.Count);
-        slots.Add(slot);
-        Walk(root.Transform, slot, root, 1, null, true, toScreen, slots);
+        Walk(root.Transform, slots.Add(root), root, 1, null, true, toScreen, slots);
     }
 
     static void Walk(Transform t, UiSlot slot, Canvas root, float alpha, Rect? clip, bool catches,
-        in ScreenMapping map, List<UiSlot> slots)
+        in ScreenMapping map, UiSlotList slots)
     {
         var obj = t.SceneObject;
         if (!obj.ActiveInHierarchy) return;
         if (obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas && canvas != slot.Canvas)
         {
             canvas.ScaleFactor = root.ScaleFactor;
-            if (canvas.OverrideSorting)
-            {
-                slot = new UiSlot(canvas, slots.Count);
-                slots.Add(slot);
-            }
+            if (canvas.OverrideSorting) slot = slots.Add(canvas);
         }
 
         if (obj.GetComponent<OpacityGroup>() is { IsActiveAndEnabled: true } group)
@@ -40,16 +34,17 @@ internal static class UiCollector
         }
 
         Rect? own = null;
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is not Graphic { IsActiveAndEnabled: true } graphic || t is not RectTransform rt) continue;
+            if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic || t is not RectTransform rt) continue;
             own ??= map.ScreenRect(rt);
             slot.Items.Add(new UiItem(graphic, own.Value, clip, alpha, catches));
         }
         if (obj.GetComponent<Mask>() is { IsActiveAndEnabled: true } && t is RectTransform maskRect)
             clip = Intersect(clip, own ?? map.ScreenRect(maskRect));
 
-        foreach (var child in t.Children) Walk(child, slot, root, alpha, clip, catches, map, slots);
+        for (int i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i), slot, root, alpha, clip, catches, map, slots);
     }
 
     static Rect Intersect(Rect? a, Rect b)

@@ -25,6 +25,15 @@ public sealed class UiPainter
     /// <summary>Opacity of the groups above the graphic being drawn.</summary>
     public float Alpha { get; private set; } = 1;
 
+    /// <summary>Starts a frame's drawing afresh (no clip, full opacity, unit scale).</summary>
+    internal void Reset()
+    {
+        clip = null;
+        clipping = false;
+        Scale = 1;
+        Alpha = 1;
+    }
+
     internal void Begin(in UiItem item, float scale)
     {
         Scale = scale;
@@ -61,6 +70,10 @@ public sealed class UiPainter
 
     public void Text(string text, Vector2 topLeft, float fontSize, Color color, TextStyle style) =>
         list.Add(DrawCommand.Text(text, topLeft, fontSize, Tint(color), style, order));
+
+    /// <summary>Text from characters (copied into the draw list), for text that changes every frame.</summary>
+    public void Text(ReadOnlySpan<char> text, Vector2 topLeft, float fontSize, Color color, TextStyle style) =>
+        list.AddText(text, topLeft, fontSize, Tint(color), style, order);
 
     public void Line(ReadOnlySpan<Vector2> points, float width, Color color) =>
         list.AddLineStrip(points, width, Tint(color), order);

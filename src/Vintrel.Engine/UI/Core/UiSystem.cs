@@ -12,18 +12,23 @@ public sealed class UiSystem
 {
     static readonly ConditionalWeakTable<GameEngine, UiSystem> Systems = new();
 
+    static readonly Comparison<UiSlot> BySortOrder = CompareSlots;
+
     readonly GameEngine engine;
     readonly List<Canvas> canvases = new();
-    readonly List<UiSlot> slots = new();
+    readonly List<Canvas> layingOut = new();
+    readonly UiSlotList slots = new();
     readonly List<DevWindow> devWindows = new();
+    readonly UiPainter painter;
 
     UiSystem(GameEngine engine)
     {
         this.engine = engine;
+        painter = new UiPainter(engine.DrawList, DrawOrderBase);
         Events = new UiEvents(this);
         engine.AddSystem(FrameStep.UiEvents, new Step(_ => Events.Process(engine.Input)));
         engine.AddSystem(FrameStep.VisualsAndLayout, new Step(_ => Layout()));
-        engine.AddSystem(FrameStep.DrawList, new Step(_ => Draw(engine.DrawList)));
+        engine.AddSystem(FrameStep.DrawList, new Step(_ => Draw()));
     }
 
     public static UiSystem Of(GameEngine engine) => Systems.GetValue(engine, e => new UiSystem(e));
@@ -51,7 +56,10 @@ public sealed class UiSystem
     {
         var screen = ScreenSize;
         slots.Clear();
-        foreach (var canvas in canvases.ToArray())
+        // Layout may add or remove canvases; this frame lays out the ones there were when it began.
+        layingOut.Clear();
+        layingOut.AddRange(canvases);
+        foreach (var canvas in layingOut)
         {
             if (!canvas.IsRoot || canvas.RectTransform is not { } rect) continue;
             float scale = canvas.GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ScaleFor(screen) : 1;
@@ -64,14 +72,16 @@ public sealed class UiSystem
             UiLayout.Arrange(rect);
             UiCollector.Collect(canvas, scale, screen, slots);
         }
-        slots.Sort(CompareSlots);
+        layingOut.Clear();
+        slots.Sort(BySortOrder);
     }
 
-    void Draw(DrawList list)
+    void Draw()
     {
-        var painter = new UiPainter(list, DrawOrderBase);
-        foreach (var slot in slots)
+        painter.Reset();
+        for (int s = 0; s < slots.Count; s++)
         {
+            var slot = slots[s];
             if (!slot.Canvas.CameraShown) continue;
             foreach (var item in slot.Items)
             {
@@ -82,8 +92,9 @@ public sealed class UiSystem
         }
         painter.End();
         devWindows.Clear();
-        SceneObject.FindAll(devWindows);
+        engine.Registry.All(devWindows);
         DevGui.Run(engine.Input, painter, devWindows);
+        devWindows.Clear();
     }
 
     /// <summary>The graphic under a screen point that catches the pointer, topmost first.</summary>
@@ -109,8 +120,8 @@ public sealed class UiSystem
     /// <summary>Where a graphic lies on the screen after the last layout, if it was laid out.</summary>
     public Rect? ScreenRectOf(Graphic graphic)
     {
-        foreach (var slot in slots)
-            foreach (var item in slot.Items)
+        for (int s = 0; s < slots.Count; s++)
+            foreach (var item in slots[s].Items)
                 if (ReferenceEquals(item.Graphic, graphic)) return item.Screen;
         return null;
     }

@@ -38,7 +38,12 @@ public sealed class DevGui
     float FontSize => BaseFontSize * Scale;
 
     /// <summary>Whether a screen point lies on a development window drawn last frame.</summary>
-    public bool Covers(Vector2 screenPoint) => lastWindows.Any(r => r.Contains(screenPoint));
+    public bool Covers(Vector2 screenPoint)
+    {
+        foreach (var window in lastWindows)
+            if (window.Contains(screenPoint)) return true;
+        return false;
+    }
 
     internal void Run(InputState input, UiPainter painter, IReadOnlyList<DevWindow> windows)
     {
@@ -46,7 +51,7 @@ public sealed class DevGui
         this.painter = painter;
         this.windows.Clear();
         if (!input.PointerHeld) draggedWindow = null;
-        foreach (var window in windows) window.OnDevGui(this);
+        for (int i = 0; i < windows.Count; i++) windows[i].OnDevGui(this);
         lastWindows.Clear();
         lastWindows.AddRange(this.windows);
         this.painter = null;
@@ -83,7 +88,8 @@ public sealed class DevGui
         painter.PopClip();
     }
 
-    public void Label(string text)
+    /// <summary>A line of text; characters from a buffer (a number formatted this frame) need no string.</summary>
+    public void Label(ReadOnlySpan<char> text)
     {
         var r = Next();
         Painter.Text(text, new Vector2(r.X, r.Y + (Line - FontSize) / 2), FontSize, TextColor, TextStyle.Regular);

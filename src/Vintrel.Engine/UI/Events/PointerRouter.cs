@@ -8,19 +8,23 @@ namespace Vintrel.Engine.UI;
 /// through its parents, that has a handler for it. Enter and exit go to every node of the hovered
 /// chain. A drag starts once the pointer has moved <see cref="DragThreshold"/> pixels from where
 /// it went down; starting a drag cancels the click and releases a press held by another node.
+/// Handlers are gathered into reused lists, so a frame without events allocates nothing.
 /// </summary>
 public sealed class PointerRouter<TNode> where TNode : class
 {
     readonly Func<TNode, TNode?> parentOf;
-    readonly Func<TNode, IEnumerable<object>> handlersOn;
+    readonly Action<TNode, List<object>> handlersOn;
     readonly List<TNode> hovered = new();
     readonly List<TNode> newHovered = new();
-    readonly PointerEvent eventValue = new();
+    readonly Stack<List<object>> spareLists = new();
+    readonly PointerEvent pointer = new();
     TNode? press, click, drag;
     Vector2 lastPosition;
     bool held;
 
-    public PointerRouter(Func<TNode, TNode?> parentOf, Func<TNode, IEnumerable<object>> handlersOn)
+    /// <param name="parentOf">The node above a node, or null at the top.</param>
+    /// <param name="handlersOn">Adds the handlers a node offers now to the given list.</param>
+    public PointerRouter(Func<TNode, TNode?> parentOf, Action<TNode, List<object>> handlersOn)
     {
         this.parentOf = parentOf;
         this.handlersOn = handlersOn;
@@ -29,7 +33,7 @@ public sealed class PointerRouter<TNode> where TNode : class
     public float DragThreshold { get; set; } = 10;
     public TNode? Focused { get; private set; }
     public TNode? Pressed => press;
-    public TNode? Dragged => eventValue.Dragging ? drag : null;
+    public TNode? Dragged => pointer.Dragging ? drag : null;
     public IReadOnlyList<TNode> Hovered => hovered;
 
     /// <summary>
@@ -38,9 +42,9 @@ public sealed class PointerRouter<TNode> where TNode : class
     /// </summary>
     public void Process(TNode? hit, Vector2 position, bool pressed, bool released, Vector2 scroll)
     {
-        eventValue.Delta = position - lastPosition;
-        eventValue.Position = position;
-        eventValue.Scroll = scroll;
+        pointer.Delta = position - lastPosition;
+        pointer.Position = position;
+        pointer.Scroll = scroll;
         lastPosition = position;
 
         UpdateHover(hit);
@@ -58,15 +62,15 @@ public sealed class PointerRouter<TNode> where TNode : class
         }
 
         if (scroll != Vector2.Zero)
-            Send<IScrollHandler>(FirstWith<IScrollHandler>(hit), h => h.OnScroll(eventValue));
+            Send<IScrollHandler>(FirstWith<IScrollHandler>(hit), static (h, e) => h.OnScroll(e));
     }
 
     /// <summary>Drops the focus, pressed and hovered state, telling each node, as when the tree goes away.</summary>
     public void Reset()
     {
-        if (eventValue.Dragging) Send<IEndDragHandler>(drag, h => h.OnEndDrag(eventValue));
-        eventValue.Dragging = false;
-        Send<IPointerUpHandler>(press, h => h.OnPointerUp(eventValue));
+        if (pointer.Dragging) Send<IEndDragHandler>(drag, static (h, e) => h.OnEndDrag(e));
+        pointer.Dragging = false;
+        Send<IPointerUpHandler>(press, static (h, e) => h.OnPointerUp(e));
         press = click = drag = null;
         held = false;
         UpdateHover(null);
@@ -79,51 +83,51 @@ public sealed class PointerRouter<TNode> where TNode : class
         if (ReferenceEquals(node, Focused)) return;
         var old = Focused;
         Focused = node;
-        Send<IFocusHandler>(old, h => h.OnBlur());
-        Send<IFocusHandler>(node, h => h.OnFocus());
+        Send<IFocusHandler>(old, static (h, _) => h.OnBlur());
+        Send<IFocusHandler>(node, static (h, _) => h.OnFocus());
     }
 
     void Press(TNode? hit, Vector2 position)
     {
-        eventValue.PressPosition = position;
-        eventValue.Dragging = false;
+        pointer.PressPosition = position;
+        pointer.Dragging = false;
         press = FirstWith<IPointerDownHandler>(hit);
         click = FirstWith<IPointerClickHandler>(hit);
         drag = FirstDragTarget(hit);
         SetFocus(FirstWith<IFocusHandler>(hit));
-        Send<IPointerDownHandler>(press, h => h.OnPointerDown(eventValue));
+        Send<IPointerDownHandler>(press, static (h, e) => h.OnPointerDown(e));
     }
 
     void Move()
     {
         if (drag == null) return;
-        if (!eventValue.Dragging)
+        if (!pointer.Dragging)
         {
-            if (Vector2.Distance(eventValue.Position, eventValue.PressPosition) < DragThreshold) return;
-            eventValue.Dragging = true;
+            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold) return;
+            pointer.Dragging = true;
             click = null;
             if (press != null && !ReferenceEquals(press, drag))
             {
-                Send<IPointerUpHandler>(press, h => h.OnPointerUp(eventValue));
+                Send<IPointerUpHandler>(press, static (h, e) => h.OnPointerUp(e));
                 press = null;
             }
-            Send<IBeginDragHandler>(drag, h => h.OnBeginDrag(eventValue));
+            Send<IBeginDragHandler>(drag, static (h, e) => h.OnBeginDrag(e));
         }
-        else if (eventValue.Delta == Vector2.Zero)
+        else if (pointer.Delta == Vector2.Zero)
             return;
-        Send<IDragHandler>(drag, h => h.OnDrag(eventValue));
+        Send<IDragHandler>(drag, static (h, e) => h.OnDrag(e));
     }
 
     void Release(TNode? hit)
     {
-        var press = this.press;
-        var click = this.click;
-        this.press = this.click = null;
-        Send<IPointerUpHandler>(press, h => h.OnPointerUp(eventValue));
-        if (click != null && ReferenceEquals(click, FirstWith<IPointerClickHandler>(hit)))
-            Send<IPointerClickHandler>(click, h => h.OnPointerClick(eventValue));
-        if (eventValue.Dragging) Send<IEndDragHandler>(drag, h => h.OnEndDrag(eventValue));
-        eventValue.Dragging = false;
+        var pressed = press;
+        var clicked = click;
+        press = click = null;
+        Send<IPointerUpHandler>(pressed, static (h, e) => h.OnPointerUp(e));
+        if (clicked != null && ReferenceEquals(clicked, FirstWith<IPointerClickHandler>(hit)))
+            Send<IPointerClickHandler>(clicked, static (h, e) => h.OnPointerClick(e));
+        if (pointer.Dragging) Send<IEndDragHandler>(drag, static (h, e) => h.OnEndDrag(e));
+        pointer.Dragging = false;
         drag = null;
     }
 
@@ -131,11 +135,11 @@ public sealed class PointerRouter<TNode> where TNode : class
     {
         newHovered.Clear();
         for (var node = hit; node != null; node = parentOf(node)) newHovered.Add(node);
-        foreach (var node in hovered)
-            if (!newHovered.Contains(node)) Send<IPointerExitHandler>(node, h => h.OnPointerExit(eventValue));
+        for (int i = 0; i < hovered.Count; i++)
+            if (!newHovered.Contains(hovered[i])) Send<IPointerExitHandler>(hovered[i], static (h, e) => h.OnPointerExit(e));
         for (int i = newHovered.Count - 1; i >= 0; i--)
             if (!hovered.Contains(newHovered[i]))
-                Send<IPointerEnterHandler>(newHovered[i], h => h.OnPointerEnter(eventValue));
+                Send<IPointerEnterHandler>(newHovered[i], static (h, e) => h.OnPointerEnter(e));
         hovered.Clear();
         hovered.AddRange(newHovered);
     }
@@ -143,23 +147,53 @@ public sealed class PointerRouter<TNode> where TNode : class
     TNode? FirstWith<THandler>(TNode? node)
     {
         for (; node != null; node = parentOf(node))
-            foreach (var handler in handlersOn(node))
-                if (handler is THandler) return node;
+            if (Offers(node, static h => h is THandler)) return node;
         return null;
     }
 
     TNode? FirstDragTarget(TNode? node)
     {
         for (; node != null; node = parentOf(node))
-            foreach (var handler in handlersOn(node))
-                if (handler is IBeginDragHandler or IDragHandler or IEndDragHandler) return node;
+            if (Offers(node, static h => h is IBeginDragHandler or IDragHandler or IEndDragHandler)) return node;
         return null;
     }
 
-    void Send<THandler>(TNode? node, Action<THandler> call)
+    bool Offers(TNode node, Func<object, bool> kind)
+    {
+        var handlers = RentList(node);
+        var found = false;
+        for (int i = 0; i < handlers.Count && !found; i++) found = kind(handlers[i]);
+        ReturnList(handlers);
+        return found;
+    }
+
+    /// <summary>Calls every handler of a kind on a node, as they were before the first call (a call may change them).</summary>
+    void Send<THandler>(TNode? node, Action<THandler, PointerEvent> call)
     {
         if (node == null) return;
-        foreach (var handler in handlersOn(node).ToArray())
-            if (handler is THandler typed) call(typed);
+        var handlers = RentList(node);
+        try
+        {
+            for (int i = 0; i < handlers.Count; i++)
+                if (handlers[i] is THandler typed) call(typed, pointer);
+        }
+        finally
+        {
+            ReturnList(handlers);
+        }
+    }
+
+    // A handler may send events of its own (focus moves inside a press), so each send has its own list.
+    List<object> RentList(TNode node)
+    {
+        var list = spareLists.Count > 0 ? spareLists.Pop() : new List<object>();
+        handlersOn(node, list);
+        return list;
+    }
+
+    void ReturnList(List<object> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 }

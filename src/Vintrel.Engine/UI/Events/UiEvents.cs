@@ -18,7 +18,7 @@ public sealed class UiEvents
 {
     readonly UiSystem ui;
     readonly PointerRouter<SceneObject> router;
-    static readonly object[] None = [];
+    readonly List<object> focusHandlers = new();
 
     internal UiEvents(UiSystem ui)
     {
@@ -49,18 +49,23 @@ public sealed class UiEvents
     {
         var hit = ui.HitTest(input.PointerPosition)?.SceneObject;
         router.Process(hit, input.PointerPosition, input.PointerPressed, input.PointerReleased, new Vector2(0, input.Wheel));
-        if (Focused is { } focused)
-            foreach (var handler in HandlersOn(focused).ToArray())
-                if (handler is IKeyboardHandler keyboard) keyboard.OnKeyboard(input);
+        if (Focused is not { } focused) return;
+        focusHandlers.Clear();
+        HandlersOn(focused, focusHandlers);
+        for (int i = 0; i < focusHandlers.Count; i++)
+            if (focusHandlers[i] is IKeyboardHandler keyboard) keyboard.OnKeyboard(input);
+        focusHandlers.Clear();
     }
 
     static SceneObject? Live(SceneObject? obj) => obj != null && obj.ActiveInHierarchy ? obj : null;
 
     static SceneObject? ParentOf(SceneObject node) => node.Transform.Parent?.SceneObject;
 
-    static IEnumerable<object> HandlersOn(SceneObject node)
+    static void HandlersOn(SceneObject node, List<object> into)
     {
-        if (node == null || !node.ActiveInHierarchy) return None;
-        return node.Components.Where(c => c.IsActiveAndEnabled);
+        if (node == null || !node.ActiveInHierarchy) return;
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i].IsActiveAndEnabled) into.Add(components[i]);
     }
 }

@@ -16,8 +16,9 @@ public sealed class FigureClip(string name, float length, IReadOnlyList<BoneSwin
     {
         angles.Clear();
         float cycle = 2 * MathF.PI * (time / Length);
-        foreach (var swing in Swings)
+        for (int i = 0; i < Swings.Count; i++)
         {
+            var swing = Swings[i];
             int bone = rig.IndexOf(swing.Bone);
             if (bone >= 0) angles[bone] = swing.Offset + swing.Amplitude * MathF.Sin(cycle + 2 * MathF.PI * swing.Phase);
         }

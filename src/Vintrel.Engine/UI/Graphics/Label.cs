@@ -44,14 +44,64 @@ public sealed class Label : Graphic, ILayoutSource
     public TextOverflow Overflow { get; set; }
     public bool RichText { get; set; } = true;
 
+    // Rich text is parsed once per content and style; lines are laid out once per content, style, scale and
+    // width, one remembered layout for drawing and one for each measuring axis, so a still label costs nothing.
+    readonly List<TextRun> runs = new();
+    readonly List<TextRun> scaledRuns = new();
+    RunsKey parsedFor;
+    bool parsed;
+    readonly RememberedLines drawnLines = new(), naturalLines = new(), wrappedLines = new();
+    Func<string, TextRunStyle, float>? measure;
+
     /// <summary>The lines at a font scale (canvas units × scale) for a given width.</summary>
-    public List<TextLine> LayOut(float scale, float width)
+    public IReadOnlyList<TextLine> LayOut(float scale, float width) => LayOut(drawnLines, scale, width);
+
+    IReadOnlyList<TextLine> LayOut(RememberedLines remembered, float scale, float width)
     {
         var style = new TextRunStyle(DrawColor, FontSize, Bold, Italic);
-        var runs = RichText ? RichTextParser.Parse(Content, style) : [new TextRun(Content, style)];
-        for (int i = 0; i < runs.Count; i++)
-            runs[i] = runs[i] with { Style = runs[i].Style with { Size = runs[i].Style.Size * scale } };
-        return TextLayout.Lines(runs, width, Wrap, MeasureWidth);
+        var key = new LinesKey(new RunsKey(Content, style, RichText), Wrap, scale, width, Engine.TextMeasurer);
+        if (remembered.Matches(key)) return remembered.Lines;
+        var source = Runs(key.Runs);
+        scaledRuns.Clear();
+        foreach (var run in source)
+            scaledRuns.Add(run with { Style = run.Style with { Size = run.Style.Size * scale } });
+        var lines = TextLayout.Lines(scaledRuns, width, Wrap, measure ??= MeasureWidth);
+        scaledRuns.Clear();
+        remembered.Remember(key, lines);
+        return lines;
+    }
+
+    List<TextRun> Runs(in RunsKey key)
+    {
+        if (parsed && parsedFor == key) return runs;
+        runs.Clear();
+        if (key.RichText) runs.AddRange(RichTextParser.Parse(key.Content, key.Style));
+        else runs.Add(new TextRun(key.Content, key.Style));
+        parsedFor = key;
+        parsed = true;
+        return runs;
+    }
+
+    readonly record struct RunsKey(string Content, TextRunStyle Style, bool RichText);
+
+    readonly record struct LinesKey(RunsKey Runs, bool Wrap, float Scale, float Width, ITextMeasurer Measurer);
+
+    /// <summary>One layout and what it was made for.</summary>
+    sealed class RememberedLines
+    {
+        LinesKey key;
+        bool valid;
+
+        public IReadOnlyList<TextLine> Lines { get; private set; } = [];
+
+        public bool Matches(in LinesKey wanted) => valid && key == wanted;
+
+        public void Remember(in LinesKey made, IReadOnlyList<TextLine> lines)
+        {
+            key = made;
+            Lines = lines;
+            valid = true;
+        }
     }
 
     float MeasureWidth(string text, TextRunStyle style)
@@ -68,8 +118,10 @@ public sealed class Label : Graphic, ILayoutSource
     public LayoutSizes SizesAlong(int axis)
     {
         float width = RectTransform?.Size.X ?? 0;
-        var lines = axis == 0 ? LayOut(1, float.MaxValue) : LayOut(1, width);
-        float value = axis == 0 ? lines.Max(l => l.Width) : lines.Sum(l => l.Height);
+        var lines = axis == 0 ? LayOut(naturalLines, 1, float.MaxValue) : LayOut(wrappedLines, 1, width);
+        float value = 0;
+        for (int i = 0; i < lines.Count; i++)
+            value = axis == 0 ? Math.Max(value, lines[i].Width) : value + lines[i].Height;
         return new LayoutSizes(0, value, 0);
     }
 
@@ -79,33 +131,40 @@ public sealed class Label : Graphic, ILayoutSource
         // Transform scale (a panel popping open) shrinks the letters with the rectangle.
         float scale = RectTransform is { } rect && rect.Rect.Width > 0 ? screen.Width / rect.Rect.Width : painter.Scale;
         var lines = LayOut(scale, screen.Width);
+        int count = lines.Count;
         if (Overflow == TextOverflow.Truncate)
         {
-            int keep = 0;
-            while (keep < lines.Count && lines[keep].Top + lines[keep].Height <= screen.Height + 0.5f) keep++;
-            lines.RemoveRange(keep, lines.Count - keep);
+            count = 0;
+            while (count < lines.Count && lines[count].Top + lines[count].Height <= screen.Height + 0.5f) count++;
             painter.PushClip(screen);
         }
         int column = (int)Alignment % 3, row = (int)Alignment / 3;
-        float total = lines.Count == 0 ? 0 : lines[^1].Top + lines[^1].Height;
+        float total = count == 0 ? 0 : lines[count - 1].Top + lines[count - 1].Height;
         float top = screen.Y + (screen.Height - total) * row / 2f;
 
-        foreach (var component in SceneObject.Components)
-            if (component is TextEffect { IsActiveAndEnabled: true } effect)
-                foreach (var offset in effect.Offsets())
-                    DrawLines(painter, lines, screen, top, column, offset * scale, effect.Color.WithAlpha(effect.Color.A * DrawColor.A));
-        DrawLines(painter, lines, screen, top, column, Vector2.Zero, null);
+        var components = SceneObject.Components;
+        Span<Vector2> offsets = stackalloc Vector2[TextEffect.MaxOffsets];
+        for (int c = 0; c < components.Count; c++)
+        {
+            if (components[c] is not TextEffect { IsActiveAndEnabled: true } effect) continue;
+            int n = effect.Offsets(offsets);
+            for (int i = 0; i < n; i++)
+                DrawLines(painter, lines, count, screen, top, column, offsets[i] * scale, effect.Color.WithAlpha(effect.Color.A * DrawColor.A));
+        }
+        DrawLines(painter, lines, count, screen, top, column, Vector2.Zero, null);
         if (Overflow == TextOverflow.Truncate) painter.PopClip();
     }
 
-    void DrawLines(UiPainter painter, List<TextLine> lines, Rect screen, float top, int column, Vector2 offset, Color? only)
+    void DrawLines(UiPainter painter, IReadOnlyList<TextLine> lines, int count, Rect screen, float top, int column, Vector2 offset, Color? only)
     {
         float alpha = DrawColor.A;
-        foreach (var line in lines)
+        for (int l = 0; l < count; l++)
         {
+            var line = lines[l];
             float left = screen.X + (screen.Width - line.Width) * column / 2f;
-            foreach (var run in line.Runs)
+            for (int r = 0; r < line.Runs.Count; r++)
             {
+                var run = line.Runs[r];
                 // Runs sit on a shared bottom line, so a larger run rises above a smaller one.
                 float y = top + line.Top + line.Height - run.Style.Size * TextLayout.LineSpacing;
                 var color = only ?? (run.Style.Color == DrawColor ? DrawColor : run.Style.Color.WithAlpha(run.Style.Color.A * alpha));

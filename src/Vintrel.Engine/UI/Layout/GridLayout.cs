@@ -11,12 +11,14 @@ public sealed class GridLayout : LayoutGroup
     public int ConstraintCount { get; set; } = 2;
     public GridFillAxis Fill { get; set; }
 
+    Vector2[] corners = [];
+
     public override void ArrangeChildren()
     {
-        var self = Self;
-        var children = UiLayout.LaidOutChildren(self);
-        var corners = GridLayoutMath.Place(children.Count, self.Size, Padding, CellSize, Spacing, Constraint,
-            ConstraintCount, Fill, ChildAlignment);
+        var children = LaidOutChildren();
+        if (corners.Length < children.Count) corners = new Vector2[Math.Max(children.Count, corners.Length * 2)];
+        GridLayoutMath.Place(children.Count, Self.Size, Padding, CellSize, Spacing, Constraint,
+            ConstraintCount, Fill, ChildAlignment, corners);
         for (int i = 0; i < children.Count; i++)
             UiLayout.Place(children[i], corners[i].X, corners[i].Y, CellSize.X, CellSize.Y);
     }
@@ -24,7 +26,7 @@ public sealed class GridLayout : LayoutGroup
     public override LayoutSizes SizesAlong(int axis)
     {
         var self = Self;
-        int count = UiLayout.LaidOutChildren(self).Count;
+        int count = LaidOutChildren().Count;
         var preferred = GridLayoutMath.PreferredSize(count, self.Size, Padding, CellSize, Spacing, Constraint, ConstraintCount, Fill);
         // A flexible grid fills the width it has (or the height, filling down) and grows the other way.
         bool fillsThisAxis = Constraint == GridConstraint.Flexible && axis == (Fill == GridFillAxis.Horizontal ? 0 : 1);

@@ -47,25 +47,24 @@ public static class GridLayoutMath
 
     /// <summary>
     /// Top-left corners of <paramref name="count"/> cells; the block of cells is aligned inside the
-    /// padded area by <paramref name="alignment"/> (0..1 per axis).
+    /// padded area by <paramref name="alignment"/> (0..1 per axis). Written into <paramref name="corners"/>.
     /// </summary>
-    public static Vector2[] Place(int count, Vector2 size, Padding padding, Vector2 cell, Vector2 spacing,
-        GridConstraint constraint, int constraintCount, GridFillAxis fill, Vector2 alignment)
+    public static void Place(int count, Vector2 size, Padding padding, Vector2 cell, Vector2 spacing,
+        GridConstraint constraint, int constraintCount, GridFillAxis fill, Vector2 alignment, Span<Vector2> corners)
     {
+        if (corners.Length < count) throw new ArgumentException("There must be a corner for every cell.", nameof(corners));
         var available = new Vector2(size.X - padding.Horizontal, size.Y - padding.Vertical);
         var (columns, rows) = Shape(count, available, cell, spacing, constraint, constraintCount, fill);
         var block = BlockSize(columns, rows, cell, spacing);
         var origin = new Vector2(
             padding.Left + Math.Max(0, available.X - block.X) * alignment.X,
             padding.Top + Math.Max(0, available.Y - block.Y) * alignment.Y);
-        var corners = new Vector2[count];
         for (int i = 0; i < count; i++)
         {
             int column = fill == GridFillAxis.Horizontal ? i % columns : i / rows;
             int row = fill == GridFillAxis.Horizontal ? i / columns : i % rows;
             corners[i] = origin + new Vector2(column * (cell.X + spacing.X), row * (cell.Y + spacing.Y));
         }
-        return corners;
     }
 
     /// <summary>The container size that fits all cells with padding, for a given width to fill.</summary>

@@ -14,16 +14,17 @@ public sealed class StackLayout : LayoutGroup
     public bool ExpandChildWidth { get; set; }
     public bool ExpandChildHeight { get; set; }
 
+    AxisSlot[] slots = [];
+
     int Main => Vertical ? 1 : 0;
 
     public override void ArrangeChildren()
     {
-        var self = Self;
-        var children = UiLayout.LaidOutChildren(self);
-        var size = self.Size;
-        var along = children.Select(c => UiLayout.Sizes(c, Main)).ToArray();
-        var slots = StackLayoutMath.PlaceAlong(along, Start(Main), Available(size, Main), Spacing, Alignment(Main),
-            Control(Main), Expand(Main));
+        var size = Self.Size;
+        var children = LaidOutChildren();
+        if (slots.Length < children.Count) slots = new AxisSlot[Math.Max(children.Count, slots.Length * 2)];
+        StackLayoutMath.PlaceAlong(SizesOf(children, Main), Start(Main), Available(size, Main), Spacing, Alignment(Main),
+            Control(Main), Expand(Main), slots);
         int cross = 1 - Main;
         for (int i = 0; i < children.Count; i++)
         {
@@ -37,8 +38,7 @@ public sealed class StackLayout : LayoutGroup
 
     public override LayoutSizes SizesAlong(int axis)
     {
-        var children = UiLayout.LaidOutChildren(Self);
-        var items = children.Select(c => UiLayout.Sizes(c, axis)).ToArray();
+        var items = SizesOf(LaidOutChildren(), axis);
         float padding = axis == 0 ? Padding.Horizontal : Padding.Vertical;
         float preferred = axis == Main
             ? StackLayoutMath.PreferredAlong(items, Spacing, padding)

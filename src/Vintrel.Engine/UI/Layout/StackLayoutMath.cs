@@ -11,13 +11,13 @@ public static class StackLayoutMath
     /// towards their minimum when space is short and grown by flexible share when there is room
     /// (<paramref name="forceExpand"/> counts every child as flexible); otherwise they keep
     /// <see cref="LayoutSizes.Preferred"/>. Leftover space is split by <paramref name="alignment"/>
-    /// (0 start, 0.5 centre, 1 end).
+    /// (0 start, 0.5 centre, 1 end). Writes one slot per item into <paramref name="slots"/>.
     /// </summary>
-    public static AxisSlot[] PlaceAlong(IReadOnlyList<LayoutSizes> items, float start, float available,
-        float spacing, float alignment, bool controlSize, bool forceExpand)
+    public static void PlaceAlong(ReadOnlySpan<LayoutSizes> items, float start, float available,
+        float spacing, float alignment, bool controlSize, bool forceExpand, Span<AxisSlot> slots)
     {
-        int n = items.Count;
-        var lengths = new float[n];
+        int n = items.Length;
+        if (slots.Length < n) throw new ArgumentException("There must be a slot for every item.", nameof(slots));
         float totalSpacing = n > 1 ? spacing * (n - 1) : 0;
         float sumPreferred = 0, sumMin = 0, sumFlexible = 0;
         for (int i = 0; i < n; i++)
@@ -28,30 +28,31 @@ public static class StackLayoutMath
         }
 
         float room = available - totalSpacing;
+        float used = totalSpacing;
         for (int i = 0; i < n; i++)
         {
             var item = items[i];
+            float length;
             if (!controlSize)
-                lengths[i] = item.Preferred;
+                length = item.Preferred;
             else if (room < sumPreferred)
             {
                 float t = sumPreferred > sumMin ? Math.Clamp((room - sumMin) / (sumPreferred - sumMin), 0, 1) : 1;
-                lengths[i] = item.Min + (item.Preferred - item.Min) * t;
+                length = item.Min + (item.Preferred - item.Min) * t;
             }
             else
-                lengths[i] = item.Preferred
+                length = item.Preferred
                     + (sumFlexible > 0 ? (room - sumPreferred) * Flex(item, forceExpand) / sumFlexible : 0);
+            slots[i] = new AxisSlot(0, length);
+            used += length;
         }
 
-        float used = totalSpacing + lengths.Sum();
         float cursor = start + Math.Max(0, available - used) * alignment;
-        var slots = new AxisSlot[n];
         for (int i = 0; i < n; i++)
         {
-            slots[i] = new AxisSlot(cursor, lengths[i]);
-            cursor += lengths[i] + spacing;
+            slots[i] = slots[i] with { Offset = cursor };
+            cursor += slots[i].Length + spacing;
         }
-        return slots;
     }
 
     /// <summary>Cross axis: each child fills or keeps its preferred length, aligned in the space.</summary>
@@ -65,15 +66,15 @@ public static class StackLayoutMath
     }
 
     /// <summary>The container length that fits every child along the axis.</summary>
-    public static float PreferredAlong(IReadOnlyList<LayoutSizes> items, float spacing, float padding)
+    public static float PreferredAlong(ReadOnlySpan<LayoutSizes> items, float spacing, float padding)
     {
         float sum = 0;
         foreach (var item in items) sum += item.Preferred;
-        return padding + sum + (items.Count > 1 ? spacing * (items.Count - 1) : 0);
+        return padding + sum + (items.Length > 1 ? spacing * (items.Length - 1) : 0);
     }
 
     /// <summary>The container length that fits the largest child across the axis.</summary>
-    public static float PreferredAcross(IReadOnlyList<LayoutSizes> items, float padding)
+    public static float PreferredAcross(ReadOnlySpan<LayoutSizes> items, float padding)
     {
         float max = 0;
         foreach (var item in items) max = Math.Max(max, item.Preferred);

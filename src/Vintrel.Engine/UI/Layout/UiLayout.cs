@@ -10,12 +10,13 @@ public static class UiLayout
     {
         var obj = rect.SceneObject;
         if (obj.GetComponent<ContentFitter>() is { IsActiveAndEnabled: true } fitter) fitter.Fit();
-        foreach (var component in obj.Components)
-            if (component is ILayoutController { } controller && component.IsActiveAndEnabled) controller.ArrangeChildren();
-        foreach (var child in rect.Children)
-            if (child is RectTransform childRect && child.SceneObject.ActiveSelf) Arrange(childRect);
-        foreach (var component in obj.Components)
-            if (component is ILayoutFinisher { } finisher && component.IsActiveAndEnabled) finisher.AfterLayout();
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutController { } controller && components[i].IsActiveAndEnabled) controller.ArrangeChildren();
+        for (int i = 0; i < rect.ChildCount; i++)
+            if (rect.GetChild(i) is RectTransform childRect && childRect.SceneObject.ActiveSelf) Arrange(childRect);
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutFinisher { } finisher && components[i].IsActiveAndEnabled) finisher.AfterLayout();
     }
 
     /// <summary>What an object asks of a layout along an axis: its own source, else its current size, with any <see cref="LayoutElement"/> applied.</summary>
@@ -23,8 +24,9 @@ public static class UiLayout
     {
         var obj = rect.SceneObject;
         LayoutSizes? sizes = null;
-        foreach (var component in obj.Components)
-            if (component is ILayoutSource source and not LayoutElement && component.IsActiveAndEnabled)
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutSource source and not LayoutElement && components[i].IsActiveAndEnabled)
             {
                 sizes = source.SizesAlong(axis);
                 break;
@@ -34,15 +36,13 @@ public static class UiLayout
         return obj.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true } element ? element.Override(result, axis) : result;
     }
 
-    /// <summary>The active children a layout places (not those marked to be ignored).</summary>
-    public static List<RectTransform> LaidOutChildren(RectTransform rect)
+    /// <summary>Adds the active children a layout places (not those marked to be ignored) to <paramref name="into"/>.</summary>
+    public static void LaidOutChildren(RectTransform rect, List<RectTransform> into)
     {
-        var list = new List<RectTransform>();
-        foreach (var child in rect.Children)
-            if (child is RectTransform r && child.SceneObject.ActiveSelf
-                && child.SceneObject.GetComponent<LayoutElement>() is not { IsActiveAndEnabled: true, IgnoreLayout: true })
-                list.Add(r);
-        return list;
+        for (int i = 0; i < rect.ChildCount; i++)
+            if (rect.GetChild(i) is RectTransform r && r.SceneObject.ActiveSelf
+                && r.SceneObject.GetComponent<LayoutElement>() is not { IsActiveAndEnabled: true, IgnoreLayout: true })
+                into.Add(r);
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ public sealed class RecyclingCells<TCell> where TCell : class
     public float Padding { get; set; }
     public int CreatedCount { get; private set; }
     public IReadOnlyDictionary<int, TCell> Shown => shown;
+
+    /// <summary>The shown cells by row, walked without boxing an enumerator.</summary>
+    internal Dictionary<int, TCell>.Enumerator ShownByRow() => shown.GetEnumerator();
     public int SpareCount => spare.Count;
 
     /// <summary>The first and last rows touching the view, or an empty range (last &lt; first).</summary>

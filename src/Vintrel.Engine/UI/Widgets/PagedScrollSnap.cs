@@ -9,6 +9,15 @@ public sealed class PagedScrollSnap : ScrollRect
 {
     int page;
     bool gliding;
+    readonly List<RectTransform> pages = new();
+
+    /// <summary>The content's laid-out children, in a list reused by every call.</summary>
+    List<RectTransform> Pages(RectTransform content)
+    {
+        pages.Clear();
+        UiLayout.LaidOutChildren(content, pages);
+        return pages;
+    }
 
     public PagedScrollSnap()
     {
@@ -21,7 +30,7 @@ public sealed class PagedScrollSnap : ScrollRect
     /// <summary>How quickly the glide closes in on its page (per second).</summary>
     public float SnapSpeed { get; set; } = 12;
     public int CurrentPage => page;
-    public int PageCount => Content == null ? 0 : UiLayout.LaidOutChildren(Content).Count;
+    public int PageCount => Content == null ? 0 : Pages(Content).Count;
     public event Action<int>? PageChanged;
 
     public void GoToPage(int page, bool glide = true)
@@ -83,7 +92,7 @@ public sealed class PagedScrollSnap : ScrollRect
         if (Content != null)
         {
             var view = (Viewport ?? RectTransform)!.Size;
-            var pages = UiLayout.LaidOutChildren(Content);
+            var pages = Pages(Content);
             Content.SetSize(new(view.X * pages.Count, view.Y));
             for (int i = 0; i < pages.Count; i++) UiLayout.Place(pages[i], i * view.X, 0, view.X, view.Y);
         }

@@ -76,8 +76,8 @@ public class RecyclingScrollView : ScrollRect
             else cells.Update(ScrollOffset.Y, ViewSize.Y);
             refill = false;
             float width = Content.Size.X;
-            foreach (var (row, cell) in cells.Shown)
-                UiLayout.Place(cell.RectTransform!, 0, cells.RowOffset(row), width, CellHeight);
+            for (var shown = cells.ShownByRow(); shown.MoveNext();)
+                UiLayout.Place(shown.Current.Value.RectTransform!, 0, cells.RowOffset(shown.Current.Key), width, CellHeight);
         }
         else
             base.AfterLayout();

@@ -24,7 +24,7 @@ public static class BundleContents
                 AddSprite(writer, $"{type}_sky", FloorTextures.Sky(environment));
                 break;
             case AssetBundleType.promoart:
-                for (var i = 0; i < 4; i++) writer.AddTexture($"promoart_{i}", PngEncoder.Encode(library.Get($"promoart_{i}").Image));
+                for (var i = 0; i < PromoArt.COUNT; i++) writer.AddTexture($"promoart_{i}", PngEncoder.Encode(PromoArt.Paint(i, library)));
                 break;
             case AssetBundleType.bg_worldmap:
                 for (var i = 0; i < 4; i++) writer.AddTexture($"worldmap_{i}", PngEncoder.Encode(FloorTextures.Floor((FloorEnvironment)(i + 1))));
@@ -36,7 +36,7 @@ public static class BundleContents
                 foreach (var name in MainMenuSprites) AddSprite(writer, name, library.Get(name).Image);
                 break;
             case AssetBundleType.limitpromotion:
-                for (var i = 0; i < 3; i++) AddSprite(writer, $"{i}_limitpack", library.Get($"limitpack_{i}").Image);
+                for (var i = 0; i < 3; i++) AddSprite(writer, $"{i}_limitpack", library.Get($"item_chest_{i}").Image);
                 break;
             case AssetBundleType.soundmenu:
                 AddSound(writer, "MB_0", SoundTable.MusicGroup, 0);

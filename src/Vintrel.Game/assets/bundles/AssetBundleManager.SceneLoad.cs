@@ -116,11 +116,14 @@ public sealed partial class AssetBundleManager
         return sorted;
     }
 
+    /// <summary>Reads a cached bundle and hands its pictures' pixels to the engine under their draw names.</summary>
     private LoadedBundle? OpenBundle(PathAssetBundleLoad row)
     {
         try
         {
-            return BundleArchive.Read(row.path);
+            var bundle = BundleArchive.Read(row.path);
+            foreach (var picture in bundle.Assets.OfType<BundleTexture>()) BundlePictures.Publish(Engine.Pictures, bundle.Name, picture);
+            return bundle;
         }
         catch (InvalidDataException error)
         {

@@ -13,14 +13,20 @@ public abstract class BundleAsset(string name)
 }
 
 /// <summary>
-/// A picture: the PNG bytes with their size. Screens show it by <see cref="BundleAsset.Name"/>, which the
-/// window resolves to the same generated art the bundle was built from.
+/// A picture: the PNG bytes with their size. Screens show it by <see cref="DrawName"/>, under which the
+/// bundle manager hands its pixels to the engine's picture store when it opens the bundle.
 /// </summary>
 public class BundleTexture(string name, byte[] png, int width, int height) : BundleAsset(name)
 {
     public byte[] Png { get; } = png;
     public int Width { get; } = width;
     public int Height { get; } = height;
+
+    /// <summary>The sprite name its pixels are drawn under; unique per bundle and asset.</summary>
+    public string DrawName { get; internal set; } = name;
+
+    /// <summary>The draw name of an asset of a bundle.</summary>
+    public static string DrawNameOf(string bundle, string asset) => "bundle/" + bundle + "/" + asset;
 }
 
 /// <summary>A sprite: a rectangle of its picture (pixels, top-left origin) and a pivot (fractions of the rectangle).</summary>
@@ -30,8 +36,9 @@ public sealed class BundleSprite(string name, byte[] png, int width, int height,
     public Rect Rect { get; } = rect;
     public Vector2 Pivot { get; } = pivot;
 
-    /// <summary>A stand-in for a sprite that could not be found: no pixels, shown as the name's generated placeholder.</summary>
-    public static BundleSprite Placeholder(string name) => new(name, [], 0, 0, new Rect(0, 0, 0, 0), new Vector2(0.5f, 0.5f));
+    /// <summary>A stand-in for a sprite that could not be found: no pixels, shown as the placeholder tile of its name.</summary>
+    public static BundleSprite Placeholder(string name) =>
+        new(name, [], 0, 0, new Rect(0, 0, 0, 0), new Vector2(0.5f, 0.5f)) { DrawName = "missing/" + name };
 
     public bool IsPlaceholder => Png.Length == 0;
 }

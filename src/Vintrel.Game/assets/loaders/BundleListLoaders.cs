@@ -76,7 +76,7 @@ public sealed class LoadImageFromAssetBundle : BundleListLoader
                 entry.nameImage = ChangeNameAsset(parts);
             }
 
-            if (entry.image != null) entry.image.Sprite = slot.GetObjectByName(entry.nameImage) is BundleSprite sprite ? sprite.Name : null;
+            if (entry.image != null) entry.image.Sprite = slot.GetObjectByName(entry.nameImage) is BundleSprite sprite ? sprite.DrawName : null;
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class LoadSpriteFromAssetBundle : BundleListLoader
     {
         foreach (var entry in listSprite)
         {
-            if (entry.spriteRenderer != null) entry.spriteRenderer.Sprite = slot.GetObjectByName(entry.nameSprite) is BundleSprite sprite ? sprite.Name : null;
+            if (entry.spriteRenderer != null) entry.spriteRenderer.Sprite = slot.GetObjectByName(entry.nameSprite) is BundleSprite sprite ? sprite.DrawName : null;
         }
     }
 }
@@ -116,7 +116,7 @@ public sealed class LoadTextureFromAssetBundle : BundleListLoader
     {
         foreach (var entry in listImages)
         {
-            if (entry.rawImage != null) entry.rawImage.Texture = slot.GetObjectByName(entry.nameImage) is BundleTexture texture and not BundleSprite ? texture.Name : null;
+            if (entry.rawImage != null) entry.rawImage.Texture = slot.GetObjectByName(entry.nameImage) is BundleTexture texture and not BundleSprite ? texture.DrawName : null;
         }
     }
 }

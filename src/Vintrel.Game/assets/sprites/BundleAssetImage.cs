@@ -56,9 +56,9 @@ public abstract class BundleAssetImage : Component
 
     protected abstract void Fill(BundleAsset asset);
 
-    protected static string? SpriteOf(BundleAsset asset) => asset is BundleSprite ? asset.Name : null;
+    protected static string? SpriteOf(BundleAsset asset) => asset is BundleSprite sprite ? sprite.DrawName : null;
 
-    protected static string? TextureOf(BundleAsset asset) => asset is BundleTexture and not BundleSprite ? asset.Name : null;
+    protected static string? TextureOf(BundleAsset asset) => asset is BundleTexture texture and not BundleSprite ? texture.DrawName : null;
 
     private BundleSprite Missing(string why)
     {

@@ -96,7 +96,7 @@ public sealed class UIConfig : Singleton<UIConfig>
         var loading = UIOverlay.s_Instance?.panelLoading;
         if (loading != null)
         {
-            if (promoArtList.Length > 0) loading.promoArtList = promoArtList.Select(t => t.Name).ToArray();
+            if (promoArtList.Length > 0) loading.promoArtList = promoArtList.Select(t => t.DrawName).ToArray();
             loading.PopLoadingListStack(StartupStepNames.LOAD_ASSET_BUNDLE_IMAGE);
         }
     }
