@@ -18,7 +18,7 @@ public sealed class AtlasTextures : IDisposable
     public AtlasTextures(SpriteLibrary library, int pageSize = 2048)
     {
         this.library = library;
-        atlas = SpriteAtlas.Pack(SpriteLibrary.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize);
+        atlas = SpriteAtlas.Pack(library.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize);
     }
 
     public SpriteAtlas Atlas => atlas;
