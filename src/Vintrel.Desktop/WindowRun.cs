@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vintrel.Desktop.Demos;
 using Vintrel.Engine.Raylib.Window;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Desktop;
 
@@ -39,7 +40,7 @@ public static class WindowRun
         RaylibWindow window;
         try
         {
-            window = new RaylibWindow(windowOptions);
+            window = new RaylibWindow(windowOptions, new WindowArt(GameArt.NewSpriteLibrary(), GameArt.Environments));
         }
         catch (WindowUnavailableException error)
         {

@@ -98,13 +98,12 @@ public sealed class GameStartup : IDisposable
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
         TableWarmUp.Start(builtIn);
-        var grants = new NoRecordGrants();
         return new DataServices
         {
             Tables = TableTextSource.WithDevelopmentSetting(builtIn, engine.Storage, engine.Settings),
             Random = new EngineDataRandom(engine.Random),
-            Grants = grants,
-            RareDropBonus = grants,
+            Grants = new RecordGrants(),
+            RareDropBonus = new NoRecordGrants(),
             Startup = new LoaderStartupStandIn(engine.Settings),
         };
     }

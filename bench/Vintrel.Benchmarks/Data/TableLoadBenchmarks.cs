@@ -66,7 +66,7 @@ public class TableLoadBenchmarks
     public int LoadAllTables()
     {
         var holder = new SceneObject("Tables");
-        var services = new SilentServices();
+        var services = new SilentDataServices();
         CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
         {
             Tables = fixtures,
@@ -80,67 +80,5 @@ public class TableLoadBenchmarks
         int weapons = loader.GetAllWeapons().Length;
         SceneObject.DestroyNow(holder);
         return weapons;
-    }
-
-    /// <summary>Services the load does not call; every icon is one name, since the fixtures outgrow the shipped icon lists.</summary>
-    private sealed class SilentServices : IDataRandom, IRewardGrants, IRareDropBonus, ILoaderStartup, IItemSprites
-    {
-        public string? GetUnitOnItem(RewardType rewardType) => "icon";
-
-        public string? GetSprite(ItemSpriteList list, int index) => "icon";
-
-        public int Range(int minInclusive, int maxExclusive) => minInclusive;
-
-        public void AddItem(RewardType rewardType, int amount) { }
-
-        public void AddItemLocal(RewardType rewardType, int amount) { }
-
-        public void AddMaterialToList(int idMaterial, int amount) { }
-
-        public void AddPrefixToList(int idPrefix, int amount) { }
-
-        public void AddRuneToList(int idRune, int amount) { }
-
-        public void AddRuneToListHasLevel(int idRune, int amount, int levelIncrease) { }
-
-        public void UpdateRunesInfoOwner() { }
-
-        public void AddWeaponToList(int idWeapon, int amount) { }
-
-        public void UpdateWeaponsInfoOwner() { }
-
-        public void AddDataToLib(LibraryType libType, int id) { }
-
-        public void SyncData(Action<bool> onResult) => onResult(true);
-
-        public float GetValueIncreaseChanceGettingRareItem(PropertyStatsType type) => 0f;
-
-        public void AddActionEndLoading(Action action) { }
-
-        public int? GetRecordLanguage() => 0;
-
-        public void BuildUserRecord() { }
-
-        public void LoadCurrentClan() { }
-
-        public void InitWeaponsData() { }
-
-        public void RunLoadDone() { }
-
-        public void InitRunesData() { }
-
-        public void SetNameForWeapon() { }
-
-        public void UnlockFirstHero() { }
-
-        public void InitDataClan() { }
-
-        public void TryGetToken() { }
-
-        public void RequestMessagingTokenIfMissing() { }
-
-        public void CheckContinentsUnlocked() { }
-
-        public void InitUIDAttribution() { }
     }
 }

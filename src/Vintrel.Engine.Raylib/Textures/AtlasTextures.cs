@@ -21,7 +21,7 @@ public sealed class AtlasTextures : IDisposable
         this.library = library;
         // Painting every known sprite takes a good part of a start: it runs beside the rest of the
         // start-up, and the first use of the atlas waits for it (the library is not touched meanwhile).
-        packing = Task.Run(() => SpriteAtlas.Pack(SpriteLibrary.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize));
+        packing = Task.Run(() => SpriteAtlas.Pack(library.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize));
     }
 
     public SpriteAtlas Atlas => Packed;

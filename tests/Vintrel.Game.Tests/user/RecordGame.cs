@@ -26,8 +26,17 @@ public sealed class RecordGame : IDisposable
         Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         Game = GameStartup.Start(Host.Engine, settings);
-        Host.Step();
-        if (withTables) Host.StepUntil(() => UILoading.s_Instance?.panelScreen?.isLoadingDone == true, 20f);
+        try
+        {
+            Host.Step();
+            // The bundles and tables load on worker threads: give them real time on a loaded machine.
+            if (withTables) StepUntilReal(() => UILoading.s_Instance?.panelScreen?.isLoadingDone == true, 60);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
         Record = UserData.CreateDefault();
         Record.userInfo.id = PlayerId;
         Users.userData = Record;
@@ -59,22 +68,26 @@ public sealed class RecordGame : IDisposable
     {
         ReadResult? read = null;
         Other.Read(ServerManager.USER_DATA + "/" + id, r => read = r);
-        Host.StepUntil(() => read != null);
+        StepUntilReal(() => read != null, 30);
         return read!.Snapshot!.Exists ? read.Snapshot.GetRawJsonValue() : null;
     }
 
     /// <summary>Steps until no write is scheduled or in flight.</summary>
-    public void Settle() => Host.StepUntil(() => !Server.HasPendingWrites, 20f);
+    public void Settle() => StepUntilReal(() => !Server.HasPendingWrites, 30);
 
     /// <summary>Steps with short pauses until the condition holds: another client's notices come from polling in real time.</summary>
-    public void StepUntilHeard(Func<bool> condition)
+    public void StepUntilHeard(Func<bool> condition) => StepUntilReal(condition, 10);
+
+    /// <summary>Steps with short pauses until the condition holds, up to some seconds of real time.</summary>
+    public void StepUntilReal(Func<bool> condition, int seconds = 30)
     {
-        for (int i = 0; i < 1000 && !condition(); i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
         {
             Host.Step();
-            Thread.Sleep(5);
+            Thread.Sleep(2);
         }
-        Assert.True(condition(), "The other client did not hear the change within 5 s.");
+        Assert.True(condition(), $"The condition did not hold within {seconds} s of real time.");
     }
 
     public void Dispose()

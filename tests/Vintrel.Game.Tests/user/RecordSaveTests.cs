@@ -114,10 +114,10 @@ public sealed class RecordSaveTests : IDisposable
             game.Record.userInfo.gold = 3;
             Server.SyncData(ok2 => answers.Add("from callback:" + ok2), null, false);
         }, null, false);
-        game.Host.StepUntil(() => Server.WritesInFlight == 1);
+        game.StepUntilReal(() => Server.WritesInFlight == 1);
         game.Record.userInfo.gold = 2;
         Server.SyncData(ok => answers.Add("in flight:" + ok), null, false);
-        game.Host.StepUntil(() => answers.Count > 0, 20f);
+        game.StepUntilReal(() => answers.Count > 0);
         // The second save's probe and window have passed by now, so the record goes out again as soon as the
         // first write is answered, already carrying the first callback's change.
         Assert.Equal(["first:True"], answers);
@@ -209,7 +209,7 @@ public sealed class RecordSaveTests : IDisposable
             data.Value = PlainJson.Serialize(box);
             return TransactionOutcome.Success(data);
         }, r => added = r.Committed);
-        game.Host.StepUntil(() => added);
+        game.StepUntilReal(() => added);
 
         game.Record.userMail.listMail.RemoveAt(0); // removed here: it must not come back
         game.Record.userInfo.gold = 9;
@@ -237,7 +237,7 @@ public sealed class RecordSaveTests : IDisposable
             data.Value = PlainJson.Serialize(clan);
             return TransactionOutcome.Success(data);
         }, r => changed = r.Committed);
-        game.Host.StepUntil(() => changed);
+        game.StepUntilReal(() => changed);
 
         game.Record.userClan.pointClan -= 30;
         Server.SyncData(null, null, false);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 
 namespace Vintrel.Game.Data;
@@ -19,6 +20,9 @@ public static class CSVReader
 
     private const NumberStyles IntegerStyle = NumberStyles.Integer;
 
+    /// <summary>Every character a number cell may hold; a cell with any other is text at once.</summary>
+    private static readonly SearchValues<char> NumberChars = SearchValues.Create("0123456789+-.eE \t");
+
     // Invariant culture, no group separators; NaN and infinity stay text (see ParseCell).
     private const NumberStyles DecimalStyle = NumberStyles.Float;
 
@@ -34,57 +38,66 @@ public static class CSVReader
     public static List<CsvRow> GetListFromContent(string fileContents, bool _canEmptyValue)
     {
         var rows = new List<CsvRow>();
-        ReadOnlySpan<char> text = fileContents.AsSpan();
-        int position = 0;
-        if (!NextLine(text, ref position, out ReadOnlySpan<char> headerLine, out bool endedByBreak) || !endedByBreak)
+        var lines = new TableScanner(fileContents.AsSpan());
+        try
         {
-            return rows; // fewer than two lines: no rows
-        }
-
-        CsvHeader header = ReadHeader(headerLine);
-        int lineNumber = 1;
-        while (NextLine(text, ref position, out ReadOnlySpan<char> line, out _))
-        {
-            lineNumber++;
-            CsvRow? row = ReadRow(line, header, rows.Count, lineNumber, _canEmptyValue);
-            if (row != null)
+            if (!lines.NextLine(out TableLine headerLine, out bool endedByBreak) || !endedByBreak)
             {
-                rows.Add(row);
+                return rows; // fewer than two lines: no rows
             }
+            CsvHeader header = ReadHeader(headerLine);
+            int lineNumber = 1;
+            while (lines.NextLine(out TableLine line, out _))
+            {
+                lineNumber++;
+                CsvRow? row = ReadRow(line, header, rows.Count, lineNumber, _canEmptyValue);
+                if (row != null)
+                {
+                    rows.Add(row);
+                }
+            }
+            return rows;
         }
-        return rows;
+        finally
+        {
+            lines.Dispose();
+        }
     }
 
-    /// <summary>
-    /// Takes the line starting at <paramref name="position"/>. After the last line end there is
-    /// always one more (possibly empty) line, as a regular-expression split gives.
-    /// </summary>
-    private static bool NextLine(ReadOnlySpan<char> text, ref int position, out ReadOnlySpan<char> line, out bool endedByBreak)
+    /// <summary>The splitting alone, without typing: the number of cells of the kept lines after the header.</summary>
+    public static int CountCells(string fileContents)
     {
-        if (position > text.Length)
+        var lines = new TableScanner(fileContents.AsSpan());
+        try
         {
-            line = default;
-            endedByBreak = false;
-            return false;
-        }
-        for (int i = position; i < text.Length; i++)
-        {
-            int breakLength = LineBreakLength(text, i);
-            if (breakLength > 0)
+            int cells = 0;
+            if (!lines.NextLine(out _, out bool endedByBreak) || !endedByBreak)
             {
-                line = text[position..i];
-                position = i + breakLength;
-                endedByBreak = true;
-                return true;
+                return 0;
             }
+            while (lines.NextLine(out TableLine line, out _))
+            {
+                var splitter = new CellSplitter(line);
+                if (!splitter.Next(out ReadOnlySpan<char> first) || first.IsEmpty)
+                {
+                    continue;
+                }
+                cells++;
+                while (splitter.Next(out _))
+                {
+                    cells++;
+                }
+            }
+            return cells;
         }
-        line = text[position..];
-        position = text.Length + 1;
-        endedByBreak = false;
-        return true;
+        finally
+        {
+            lines.Dispose();
+        }
     }
 
-    private static int LineBreakLength(ReadOnlySpan<char> text, int i)
+    /// <summary>The length of the line end at a position: 2 for CR LF, LF CR and backslash n, 1 for a lone CR or LF, else 0.</summary>
+    internal static int LineBreakLength(ReadOnlySpan<char> text, int i)
     {
         char c = text[i];
         bool hasNext = i + 1 < text.Length;
@@ -101,7 +114,7 @@ public static class CSVReader
         }
     }
 
-    private static CsvHeader ReadHeader(ReadOnlySpan<char> line)
+    private static CsvHeader ReadHeader(TableLine line)
     {
         var names = new List<string>();
         var cells = new CellSplitter(line);
@@ -112,7 +125,7 @@ public static class CSVReader
         return new CsvHeader(names);
     }
 
-    private static CsvRow? ReadRow(ReadOnlySpan<char> line, CsvHeader header, int index, int lineNumber, bool canEmptyValue)
+    private static CsvRow? ReadRow(TableLine line, CsvHeader header, int index, int lineNumber, bool canEmptyValue)
     {
         var cells = new CellSplitter(line);
         if (!cells.Next(out ReadOnlySpan<char> raw) || raw.IsEmpty)
@@ -154,6 +167,10 @@ public static class CSVReader
 
     private static CellValue ParseCleanCell(ReadOnlySpan<char> cell, string? text)
     {
+        if (cell.IsEmpty || cell.IndexOfAnyExcept(NumberChars) >= 0)
+        {
+            return CellValue.FromText(text ?? cell.ToString());
+        }
         if (int.TryParse(cell, IntegerStyle, CultureInfo.InvariantCulture, out int integer))
         {
             return CellValue.FromInteger(integer);
@@ -184,46 +201,5 @@ public static class CSVReader
             }
         }
         return buffer[..length].ToString();
-    }
-
-    /// <summary>Splits one line at the commas that <see cref="SPLIT_RE"/> matches.</summary>
-    private ref struct CellSplitter
-    {
-        private readonly ReadOnlySpan<char> line;
-        private int start;
-        private int quotesAfter;
-
-        public CellSplitter(ReadOnlySpan<char> line)
-        {
-            this.line = line;
-            start = 0;
-            quotesAfter = line.Count('"');
-        }
-
-        public bool Next(out ReadOnlySpan<char> cell)
-        {
-            if (start > line.Length)
-            {
-                cell = default;
-                return false;
-            }
-            for (int i = start; i < line.Length; i++)
-            {
-                char c = line[i];
-                if (c == '"')
-                {
-                    quotesAfter--;
-                }
-                else if (c == ',' && (quotesAfter & 1) == 0)
-                {
-                    cell = line[start..i];
-                    start = i + 1;
-                    return true;
-                }
-            }
-            cell = line[start..];
-            start = line.Length + 1;
-            return true;
-        }
     }
 }

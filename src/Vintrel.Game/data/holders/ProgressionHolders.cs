@@ -11,8 +11,8 @@ public sealed class FeatureUnlockScriptableObject : ScriptableObjectContainer
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        CSVLoad tables = CSVLoad.Instance;
-        featureUnlockDataList = BuildRecords(data, row => new FeatureUnlockData(row, tables.GetFeatureUnlockName));
+        IHolderServices services = Services;
+        featureUnlockDataList = BuildRecords(data, row => new FeatureUnlockData(row, services.GetFeatureUnlockName));
     }
 }
 

@@ -19,4 +19,6 @@ public interface IHolderServices
     string GetContinentName(ContinentType continentType);
 
     string GetSkillDescription(int index);
+
+    string GetFeatureUnlockName(int index);
 }

@@ -60,6 +60,27 @@ public sealed class UserManager : Singleton<UserManager>
 
     public string GetIDUserLocal() => userData.userInfo.id;
 
+    public const string TITLE_FULL_DATA = "Message!";
+    public const string CONTENT_FULL_DATA = "Full data";
+
+    /// <summary>The test panel's full data set; once it is stored the game says so and quits.</summary>
+    public void SetDataTest() => userData.SetDataTest(Engine.Random, ok =>
+    {
+        if (!ok) return;
+        PopupMessageManager.ShowPoupOk(this, TITLE_FULL_DATA, CONTENT_FULL_DATA);
+        Engine.App.Quit();
+    });
+
+    public void SetDataTestWeapon() => userData.SetDataTestWeapon();
+
+    public void SetDataRune() => userData.SetDataRune();
+
+    public void SetDataTestMaterialPrefix() => userData.SetDataTestMaterialPrefix(Engine.Random);
+
+    public void ClearAllData() => userData.ClearAllData();
+
+    public void UnlockFullHeroes() => userData.UnlockFullHeroes();
+
     /// <summary>Every tower assignment freed; their rewards stay.</summary>
     public void ResetHeroAssign()
     {

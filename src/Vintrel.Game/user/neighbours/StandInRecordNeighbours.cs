@@ -7,7 +7,7 @@ namespace Vintrel.Game.User;
 
 /// <summary>
 /// The neighbours until their subsystems exist: no quests, tutorials, features, library, tower draws,
-/// analytics or panel; a level-up grants nothing and keeps the energy limit; weapons are added to the
+/// analytics or panel; a level-up sums the level-up table's rows; weapons are added to the
 /// local record in list order and its stored lists rebuilt from them; hero power is 0.
 /// </summary>
 public sealed class StandInRecordNeighbours : IRecordNeighbours
@@ -16,8 +16,22 @@ public sealed class StandInRecordNeighbours : IRecordNeighbours
 
     public bool IsChainSkillTutorialRunning() => false;
 
-    public LevelUpReward GetLevelUpReward(int oldLevel, int newLevel) =>
-        new() { level = newLevel, maxBeer = UserManager.s_Instance?.userData.userInfo.maxPower ?? UserInfo.DEFAULT_POWER };
+    /// <summary>
+    /// The level-up table's rows of the levels passed, summed: skill points added, energy limit and
+    /// level of the last row, rewards of one kind and id added together. Without rows the limit stays.
+    /// </summary>
+    public LevelUpReward GetLevelUpReward(int oldLevel, int newLevel)
+    {
+        var rows = (CSVLoad.s_Instance?.levelUpRewardData?.levelUpRewardList ?? []).Where(row => row.level > oldLevel && row.level <= newLevel).ToList();
+        if (rows.Count == 0) return new LevelUpReward { level = newLevel, maxBeer = UserManager.s_Instance?.userData.userInfo.maxPower ?? UserInfo.DEFAULT_POWER };
+        return new LevelUpReward
+        {
+            level = rows[^1].level,
+            maxBeer = rows[^1].maxBeer,
+            mastery = rows.Sum(row => row.mastery),
+            rewardList = Reward.MergeListReward(rows.SelectMany(row => row.rewardList).ToList()),
+        };
+    }
 
     public void UnlockNewFeature(int levelUnlocked) { }
 

@@ -69,19 +69,31 @@ public sealed partial class UserData
     /// <summary>Stored weapon ids, references and equipped flags rebuilt from the in-memory weapons, in their order.</summary>
     public void RebuildStoredWeapons()
     {
-        weapons.Clear();
-        weaponRefs.Clear();
-        for (int i = 0; i < m_WeaponsData.Count; i++)
-        {
-            var weapon = m_WeaponsData[i];
-            weapons.Add(weapon.id);
-            var reference = new ItemReference { posInList = i };
-            if (!reference.CheckExistReference(weapon)) continue;
-            reference.SetItemReference(weapon);
-            weaponRefs.Add(reference);
-        }
+        RebuildStored(m_WeaponsData, weapons, weaponRefs);
         foreach (var weapon in m_WeaponsData) weapon.isUsed = false;
         SetIsUsedForWeapon();
+    }
+
+    /// <summary>Stored rune ids, references and equipped flags rebuilt from the in-memory runes, in their order.</summary>
+    public void RebuildStoredRunes()
+    {
+        RebuildStored(m_RunesData, runes, runeRefs);
+        foreach (var rune in m_RunesData) rune.isUsed = false;
+        SetIsUsedForRune();
+    }
+
+    private static void RebuildStored<T>(List<T> items, List<int> ids, List<ItemReference> references) where T : Stone
+    {
+        ids.Clear();
+        references.Clear();
+        for (int i = 0; i < items.Count; i++)
+        {
+            ids.Add(items[i].id);
+            var reference = new ItemReference { posInList = i };
+            if (!reference.CheckExistReference(items[i])) continue;
+            reference.SetItemReference(items[i]);
+            references.Add(reference);
+        }
     }
 
     /// <summary>The first position holding a weapon of the class other than <paramref name="currentPos"/>; -1 when none.</summary>

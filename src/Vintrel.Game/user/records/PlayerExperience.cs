@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.User;
 
 /// <summary>The player experience curve as the profile reads it.</summary>
@@ -45,8 +47,28 @@ public sealed class ExperienceRows : IExperienceTable
     }
 }
 
-/// <summary>The curve in use; a single level until the tables provide one.</summary>
+/// <summary>The player experience table of the loaded tables; a single level 1 while none is loaded.</summary>
+public sealed class TableExperience : IExperienceTable
+{
+    private static readonly ExperienceRows NoTable = new((1, 0));
+
+    public int GetLevel(double exp) => Loaded() is { } tables ? tables.GetLevelCharacterByEXP(exp) : NoTable.GetLevel(exp);
+
+    public int MaxLevel => Loaded()?.GetLevelCharacterMax() ?? NoTable.MaxLevel;
+
+    /// <summary>The row's requirement; 0 outside the table and during a league battle (the lookup's empty row).</summary>
+    public double GetExpRequire(int level)
+    {
+        var tables = Loaded();
+        if (tables == null) return NoTable.GetExpRequire(level);
+        return level >= 1 && level <= tables.GetLevelCharacterMax() ? tables.GetExpCharacterConfig(level).expRequire : 0;
+    }
+
+    private static CSVLoad? Loaded() => CSVLoad.s_Instance is { } tables && tables.GetLevelCharacterMax() > 0 ? tables : null;
+}
+
+/// <summary>The curve the profile reads.</summary>
 public static class PlayerExperience
 {
-    public static IExperienceTable Table { get; set; } = new ExperienceRows((1, 0));
+    public static IExperienceTable Table { get; set; } = new TableExperience();
 }

@@ -13,6 +13,22 @@ public sealed class UserClan
     public int pointClan;
     private StoredState? stored;
 
+    /// <summary>
+    /// Spends clan points and saves with the loading circle: stored, <paramref name="actionPurchaseSuccess"/>
+    /// runs; not stored, exactly the points taken here are given back. The shop checks the balance first.
+    /// </summary>
+    public void SubPointClan(int amount, Action? actionPurchaseSuccess)
+    {
+        int before = pointClan;
+        pointClan = (int)Math.Clamp((long)pointClan - amount, 0, int.MaxValue);
+        int taken = before - pointClan;
+        ServerManager.Save(ok =>
+        {
+            if (ok) actionPurchaseSuccess?.Invoke();
+            else pointClan = (int)Math.Clamp((long)pointClan + taken, 0, int.MaxValue);
+        }, null, true);
+    }
+
     /// <summary>The joined clan and points as last seen stored; null when never matched with a stored copy.</summary>
     public StoredState? Stored => stored;
 

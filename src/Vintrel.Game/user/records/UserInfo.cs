@@ -198,7 +198,7 @@ public sealed class UserInfo
     public override string ToString() =>
         string.Format(CultureInfo.InvariantCulture, "[UserInfo] name={0},id={1}\n,gold={2},gem={3},power={4}", name, id, gold, gem, power);
 
-    private static UserClan? LocalClan() => UserManager.s_Instance?.userData.userClan;
+    private static UserClan? LocalClan() => UserManager.HasInstance() ? UserManager.s_Instance!.userData.userClan : null;
 
     internal static void PostUpdateEconomic()
     {

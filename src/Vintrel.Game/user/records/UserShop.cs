@@ -1,18 +1,7 @@
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.User;
-
-/// <summary>The shop tabs.</summary>
-public enum TypeTabShop
-{
-    ShopNormal = 0,
-    ShopClan = 1,
-    ShopLeague = 2,
-    ShopBundlePack = 3,
-    ShopGold = 4,
-    ShopGem = 5,
-    ShopPower = 6,
-}
 
 /// <summary>Shop state: rolled slot lists, special-pack offers, refresh, upgrade and video counters, one-time discounts.</summary>
 public sealed class UserShop

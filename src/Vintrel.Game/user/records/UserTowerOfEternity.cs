@@ -46,12 +46,12 @@ public sealed class HeroAssign
     public List<Reward> LstReward => m_LstReward;
 
     /// <summary>Sets hero and floor; a hero sent to a floor with no rewards yet gets them drawn once.</summary>
-    public void SetData(ClassType heroType, int levelTower, Func<ClassType, List<Reward>> rewardsByTime)
+    public void SetData(ClassType heroType, int levelTower)
     {
         this.heroType = heroType;
         this.levelTower = levelTower;
         if (levelTower == FREE || lstElement.Count > 0) return;
-        foreach (var reward in rewardsByTime(heroType)) lstElement.Add(new RewardDetect(reward));
+        foreach (var reward in RecordNeighbours.Current.GetRewardsByTime(heroType)) lstElement.Add(new RewardDetect(reward));
     }
 
     /// <summary>Materials and prefixes of the stored rewards, in order; other kinds are skipped.</summary>
@@ -95,12 +95,13 @@ public sealed class UserTowerOfEternity
 
     /// <summary>
     /// Sends the hero to a floor (its rewards drawn once); a hero without an assignment gets a free one
-    /// instead. The caller saves.
+    /// instead. Then the local record is saved with the loading circle.
     /// </summary>
-    public void AddNewRewardsOfHero(ClassType hero, int levelTower, Func<ClassType, List<Reward>> rewardsByTime)
+    public void AddNewRewardsOfHero(ClassType hero, int levelTower)
     {
-        if (Find(hero) is { } assign) assign.SetData(hero, levelTower, rewardsByTime);
+        if (Find(hero) is { } assign) assign.SetData(hero, levelTower);
         else lstHeroesAssigned.Add(new HeroAssign(hero, HeroAssign.FREE));
+        ServerManager.Save(null, null, true);
     }
 
     public void RemoveAHero(ClassType hero) => Find(hero)?.lstElement.Clear();

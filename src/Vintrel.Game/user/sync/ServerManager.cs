@@ -46,7 +46,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     /// <summary>Saves through the server manager; without one the save fails (the callback gets false).</summary>
     public static void Save(Action<bool>? result, UserData? userData, bool isShowBgLoading)
     {
-        if (s_Instance is { } server) server.SyncData(result, userData, isShowBgLoading);
+        if (HasInstance()) s_Instance!.SyncData(result, userData, isShowBgLoading);
         else result?.Invoke(false);
     }
 

@@ -1,4 +1,5 @@
 using Vintrel.Engine.Resources;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Tests.Data.Validation;
@@ -13,7 +14,7 @@ internal sealed class ShippedTables
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
         source = new TableTextSource(builtIn, null, () => false);
-        Loader = new DataFixture(source: source).Loader;
+        Loader = new DataFixture(source: source, sprites: new ContainerItemSprites(ShippedSprites.Make())).Loader;
         Loader.Init();
     }
 
