@@ -16,7 +16,7 @@ public enum AnimatorUpdateMode
 /// </summary>
 public sealed class Animator : Component
 {
-    private AnimatorController? controller;
+    [Cloned] private AnimatorController? controller;
     private float[] values = Array.Empty<float>();
     private SceneObject?[] trackTargets = Array.Empty<SceneObject?>();
     private AnimationClip? boundClip;

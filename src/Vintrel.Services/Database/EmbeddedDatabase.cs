@@ -229,7 +229,11 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
             if (attempt++ > 0)
             {
                 if (clock.Elapsed >= transactionTimeLimit) break;
-                if (closing.Token.WaitHandle.WaitOne(delay + delay * retryJitter.NextDouble())) return;
+                if (closing.Token.WaitHandle.WaitOne(delay + delay * retryJitter.NextDouble()))
+                {
+                    Finish(done, new TransactionResult(ClosedError, false, null));
+                    return;
+                }
                 delay = TimeSpan.FromTicks(Math.Min(delay.Ticks * 2, LongestRetryDelay.Ticks));
             }
             if (RefusedByFaults() is { } refused)

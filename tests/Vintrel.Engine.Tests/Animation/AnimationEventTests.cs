@@ -40,6 +40,17 @@ public class AnimationEventTests
     }
 
     [Fact]
+    public void ACloneKeepsItsAnimatorControllerAndPlaysItsOwnEvents()
+    {
+        var (host, animator, _, _) = Setup(new AnimationClip("walk", 0.25f, loop: true).Event(0f, "Hit", 2));
+        using var _ = host;
+        var copy = Cloner.Clone(animator.SceneObject);
+        Assert.Same(animator.Controller, copy.GetComponent<Animator>()!.Controller);
+        host.Step();
+        Assert.Equal(new[] { "Hit2@1" }, copy.GetComponent<Receiver>()!.Calls);
+    }
+
+    [Fact]
     public void LoopingClipFiresEveryLoopInTimeOrderAndAgainOnRestart()
     {
         // 0.1 s frames over a 0.25 s loop: frame 3 crosses the loop end, so "Step" (at 0.2) and the

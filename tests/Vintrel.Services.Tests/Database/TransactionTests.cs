@@ -132,6 +132,28 @@ public class TransactionTests
     }
 
     [Fact]
+    public void A_transaction_still_retrying_when_its_client_closes_reports_a_failure()
+    {
+        using var temp = new TempStore();
+        var db = new EmbeddedDatabase(temp.File(), temp.Loop.Delivery, transactionTimeLimit: TimeSpan.FromMinutes(5));
+        using var other = new SqliteTreeStore(temp.File());
+        int runs = 0;
+        TransactionResult? result = null;
+        db.RunTransaction("hot", data =>
+        {
+            other.Write("hot", System.Text.Json.Nodes.JsonValue.Create(++runs), "other");
+            return AddOne(data);
+        }, r => result = r);
+        temp.Loop.RunUntil(() => runs >= 3);
+
+        db.Dispose();
+        temp.Loop.RunUntil(() => result != null);
+
+        Assert.False(result!.Committed);
+        Assert.Contains("closed", result.Error);
+    }
+
+    [Fact]
     public void An_update_that_throws_fails_the_transaction_and_writes_nothing()
     {
         using var temp = new TempStore();

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Game;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Engine.Resources;
+
+namespace Vintrel.Desktop.Demos.Fighters;
+
+/// <summary>
+/// The fighters sandbox: three knights grown to their levels against forest monsters grown to theirs,
+/// trading hits through their clips: misses, larger critical numbers, health bars with their trailing
+/// bar, deaths at 1 hit point, fading and the return to the pool, then a new wave from the pool.
+/// </summary>
+public sealed class FightersDemo : IDemo
+{
+    public const float FloorHeight = 5f;
+    public const string KnightPool = "Fighter_Knight";
+
+    public string Name => "fighters";
+
+    public string Description => "knights and forest monsters with grown stat blocks trading hits by the damage model, with bars and hit numbers";
+
+    public static string MonsterPool(int kind) => FormattableString.Invariant($"Fighter_Monster_{kind}");
+
+    public void Build(Scene scene)
+    {
+        var engine = GameEngine.Current;
+        RegisterTemplates(engine.Templates);
+
+        var floor = new SceneObject("Floor").AddComponent<EnvironmentFloor>();
+        floor.Height = FloorHeight;
+        var camera = new SceneObject("Main Camera");
+        camera.Tag = "MainCamera";
+        camera.Transform.Position = new Vector3(0f, 10.5f, 9f);
+        camera.Transform.LookAt(new Vector3(0f, 5.5f, 21f));
+        var lens = camera.AddComponent<Camera>();
+        lens.FieldOfView = 45f;
+        lens.Clear = CameraClear.Sky;
+
+        var style = new SceneObject("UIConfig").AddComponent<UIConfig>();
+        style.healthBarColorList =
+        [
+            new Color(0.3f, 0.85f, 0.35f), new Color(0.95f, 0.85f, 0.3f),
+            new Color(0.9f, 0.25f, 0.2f), new Color(1f, 0.7f, 0.4f),
+        ];
+        FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+
+        var pools = new SceneObject("Pools").AddComponent<Pools>();
+        pools.lstTypeOfPool =
+        [
+            new TypePool { keyName = "Heroes", lstPrefab = [Entry(engine.Templates, KnightPool, 3)] },
+            new TypePool { keyName = "Monster", lstPrefab = Enumerable.Range(0, FighterClips.ForestRegulars.Length).Select(k => Entry(engine.Templates, MonsterPool(k), 2)).ToList() },
+        ];
+
+        var tables = Tables();
+        var director = new SceneObject("Sparring Director").AddComponent<SparringDirector>();
+        director.knight = CharactersScriptableObject.LoadProperties(tables.heroes[(int)ClassType.Knight]);
+        director.monsters = tables.monsters.Take(FighterClips.ForestRegulars.Length).Select(CharactersScriptableObject.LoadProperties).ToArray();
+        director.floorHeight = FloorHeight;
+    }
+
+    private static StructPrefab Entry(TemplateStore templates, string name, int total) => new() { prefab = templates.Get(name), total = total };
+
+    private static void RegisterTemplates(TemplateStore templates)
+    {
+        if (!templates.IsRegistered(KnightPool))
+            templates.Register(KnightPool, root => Fighter(root, FighterClips.Knight, m => PreviewShapes.Hero(m, ClassType.Knight), TypeCharacter.Hero));
+        for (int kind = 0; kind < FighterClips.ForestRegulars.Length; kind++)
+        {
+            int k = kind;
+            if (templates.IsRegistered(MonsterPool(k))) continue;
+            templates.Register(MonsterPool(k), root => Fighter(root, FighterClips.ForestRegulars[k], m => PreviewShapes.Monster(m, k), TypeCharacter.Monster));
+        }
+    }
+
+    private static void Fighter(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side)
+    {
+        var fighter = FighterBuilder.Build<BaseCharacter>(root, clips, body, side);
+        fighter.attackType = AttackType.Melee;
+        var label = root.AddComponent<WorldLabel>();
+        label.Offset = new Vector3(0f, 3.1f, 0f);
+        label.FontSize = 16f;
+        label.Color = side == TypeCharacter.Hero ? new Color(0.85f, 0.95f, 1f) : new Color(1f, 0.85f, 0.75f);
+        root.AddComponent<SparringFighter>().fighter = fighter;
+    }
+
+    private static (List<Vintrel.Game.Data.CsvRow> heroes, List<Vintrel.Game.Data.CsvRow> monsters) Tables()
+    {
+        var builtIn = new BuiltInResources();
+        builtIn.Register(typeof(CSVLoad).Assembly);
+        var source = new TableTextSource(builtIn, null, static () => false);
+        return (CSVReader.Read(source, "Heroes"), CSVReader.Read(source, "Enemies"));
+    }
+}
