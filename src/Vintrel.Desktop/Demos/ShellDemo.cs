@@ -5,6 +5,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Desktop.Demos;
 
@@ -26,7 +27,7 @@ public sealed class ShellDemo : IDemo
     public void Build(Scene scene)
     {
         var pictures = Vintrel.Engine.GameEngine.Current.Pictures;
-        var library = new SpriteLibrary();
+        var library = GameArt.NewSpriteLibrary();
         for (var i = 0; i < PromoArtNames.Length; i++) pictures.Put(PromoArtNames[i], PromoArt.Paint(i, library));
         var scenes = new FrameworkScenes();
         ShellScenes.AddTo(scenes, overlay =>

@@ -16,7 +16,7 @@ namespace Vintrel.Engine.Raylib.Rendering;
 public sealed class DrawListRenderer : IDisposable
 {
     private readonly AtlasTextures atlas;
-    private readonly EnvironmentTextures environments = new();
+    private readonly EnvironmentTextures environments;
     private readonly ShapeBatch shapes;
     private readonly TextureBinder binder;
     private readonly QuadBatch quads;
@@ -25,9 +25,10 @@ public sealed class DrawListRenderer : IDisposable
     private readonly List<CameraView> cameras = [];
     private static readonly Comparison<CameraView> ByDepth = (a, b) => a.Depth.CompareTo(b.Depth);
 
-    public DrawListRenderer(AtlasTextures atlas, FontSet fonts)
+    public DrawListRenderer(AtlasTextures atlas, FontSet fonts, IEnvironmentArt environmentArt)
     {
         this.atlas = atlas;
+        environments = new EnvironmentTextures(environmentArt);
         Fonts = fonts;
         binder = new TextureBinder(Stats);
         quads = new QuadBatch(atlas, binder, Stats);

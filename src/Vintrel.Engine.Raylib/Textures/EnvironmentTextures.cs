@@ -4,8 +4,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace Vintrel.Engine.Raylib.Textures;
 
-/// <summary>Floor (repeating, mipmapped) and sky textures per environment, made on first use.</summary>
-public sealed class EnvironmentTextures : IDisposable
+/// <summary>Floor (repeating, mipmapped) and sky textures per environment, painted by the game's art on first use.</summary>
+public sealed class EnvironmentTextures(IEnvironmentArt art) : IDisposable
 {
     private readonly Dictionary<int, (Texture2D Floor, Texture2D Sky)> made = [];
 
@@ -13,11 +13,10 @@ public sealed class EnvironmentTextures : IDisposable
     {
         if (made.TryGetValue(environment, out var pair))
             return pair;
-        var kind = Enum.IsDefined((FloorEnvironment)environment) ? (FloorEnvironment)environment : FloorEnvironment.Forest;
-        var floor = GpuTexture.Upload(FloorTextures.Floor(kind), repeat: true);
+        var floor = GpuTexture.Upload(art.Floor(environment), repeat: true);
         RL.GenTextureMipmaps(ref floor);
         RL.SetTextureFilter(floor, TextureFilter.Bilinear);
-        pair = (floor, GpuTexture.Upload(FloorTextures.Sky(kind)));
+        pair = (floor, GpuTexture.Upload(art.Sky(environment)));
         made[environment] = pair;
         return pair;
     }

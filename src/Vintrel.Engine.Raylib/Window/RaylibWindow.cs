@@ -26,7 +26,7 @@ public sealed class RaylibWindow : IDisposable
     private bool focused = true;
     private bool minimised;
 
-    public RaylibWindow(WindowOptions options)
+    public RaylibWindow(WindowOptions options, WindowArt art)
     {
         this.options = options;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -39,9 +39,9 @@ public sealed class RaylibWindow : IDisposable
         RL.SetTargetFPS(options.TargetFps);
         // Room for every frame's timing up front, so that recording them allocates nothing while measuring.
         if (options.RecordTimings) timings.Capacity = options.Frames ?? 60 * 60;
-        Atlas = new AtlasTextures(new SpriteLibrary());
+        Atlas = new AtlasTextures(art.Sprites);
         Fonts = new FontSet(Atlas);
-        Renderer = new DrawListRenderer(Atlas, Fonts);
+        Renderer = new DrawListRenderer(Atlas, Fonts, art.Environments);
         AudioDevice = new RaylibAudioDevice();
         TextMeasurer = new RaylibTextMeasurer(Fonts);
     }

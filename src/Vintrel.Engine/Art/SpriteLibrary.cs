@@ -3,22 +3,25 @@ using Vintrel.Engine.Art.Recipes;
 namespace Vintrel.Engine.Art;
 
 /// <summary>
-/// Returns a sprite for any name: a recipe's picture when the name follows one (rarity_legendary, class_mage,
-/// element_fire, currency_gem, item_bow_3, fx_glow, signal_cone_1), a deterministic placeholder otherwise. Never fails.
+/// Returns a sprite for any name: a recipe's picture when the name follows one of the recipes it was given or the
+/// engine's own effect shapes (fx_glow), a deterministic placeholder otherwise. Never fails.
 /// Made sprites are kept, so a name is painted once per library.
 /// </summary>
 public sealed class SpriteLibrary
 {
-    public static readonly IReadOnlyList<SpriteRecipe> Recipes =
-    [
-        RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, ItemSilhouettes.Recipe,
-        EffectShapes.Recipe, WarningSigns.Recipe,
-    ];
-
+    private readonly SpriteRecipe[] recipes;
     private readonly Dictionary<string, GeneratedSprite> made = new(StringComparer.Ordinal);
 
+    /// <param name="recipes">The game's recipes; the engine's effect shapes are always added after them.</param>
+    public SpriteLibrary(IEnumerable<SpriteRecipe>? recipes = null)
+    {
+        this.recipes = [.. recipes ?? [], EffectShapes.Recipe];
+    }
+
+    public IReadOnlyList<SpriteRecipe> Recipes => recipes;
+
     /// <summary>The canonical names of every recipe variant, for building atlases and bundles ahead of time.</summary>
-    public static IEnumerable<string> KnownNames => Recipes.SelectMany(r => r.Names);
+    public IEnumerable<string> KnownNames => recipes.SelectMany(r => r.Names);
 
     public GeneratedSprite Get(string? name)
     {
@@ -30,9 +33,9 @@ public sealed class SpriteLibrary
         return sprite;
     }
 
-    private static GeneratedSprite Make(SpriteName name)
+    private GeneratedSprite Make(SpriteName name)
     {
-        foreach (var recipe in Recipes)
+        foreach (var recipe in recipes)
             if (recipe.TryMake(name) is { } sprite)
                 return sprite;
         return Placeholder.Make(name);

@@ -1,5 +1,6 @@
 using Vintrel.Engine.Art;
 using Vintrel.Engine.Raylib.Textures;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Engine.Raylib.Tests.Art;
 
@@ -8,7 +9,7 @@ public class PictureAtlasTests
     [Fact]
     public void A_stored_picture_is_packed_from_its_pixels_and_packed_again_when_replaced()
     {
-        using var atlas = new AtlasTextures(new SpriteLibrary(), pageSize: 512);
+        using var atlas = new AtlasTextures(GameArt.NewSpriteLibrary(), pageSize: 512);
         var store = new PictureStore();
         atlas.Pictures = store;
         var library = atlas.Find("class_mage");

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using Vintrel.Engine.Art;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Engine.Raylib.Tests.Art;
 
@@ -19,7 +20,7 @@ public class PngDecoderTests
     [Fact]
     public void What_the_encoder_writes_decodes_to_the_same_pixels()
     {
-        var image = new SpriteLibrary().Get("class_mage").Image;
+        var image = GameArt.NewSpriteLibrary().Get("class_mage").Image;
         var decoded = PngDecoder.TryDecode(PngEncoder.Encode(image))!;
         Assert.Equal((image.Width, image.Height), (decoded.Width, decoded.Height));
         Assert.True(image.Pixels.SequenceEqual(decoded.Pixels));

@@ -1,4 +1,5 @@
 using Vintrel.Engine.Art;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Engine.Raylib.Tests.Art;
 
@@ -90,8 +91,8 @@ public class SpriteAtlasTests
     [Fact]
     public void Packing_the_same_sprites_twice_gives_the_same_pages()
     {
-        var library = new SpriteLibrary();
-        SpriteAtlas Build() => SpriteAtlas.Pack(SpriteLibrary.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)));
+        var library = GameArt.NewSpriteLibrary();
+        SpriteAtlas Build() => SpriteAtlas.Pack(library.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)));
 
         var (a, b) = (Build(), Build());
         Assert.Equal(a.Pages.Count, b.Pages.Count);

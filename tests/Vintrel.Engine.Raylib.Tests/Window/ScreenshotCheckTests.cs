@@ -1,5 +1,6 @@
 using Vintrel.Engine.Art;
 using Vintrel.Engine.Raylib.Window;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Engine.Raylib.Tests.Window;
 

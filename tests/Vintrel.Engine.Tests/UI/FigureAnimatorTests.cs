@@ -49,13 +49,4 @@ public class FigureAnimatorTests
         Assert.Equal(-10, joints[1].Item2.Y, 3);
         Assert.Throws<ArgumentException>(() => new FigureRig("bad", [new FigureBone("a", 0, 1, 1, 0, BoneShape.Limb, Color.White)]));
     }
-
-    [Fact]
-    public void Every_figure_has_its_clips()
-    {
-        foreach (var name in new[] { "knight", "cleric", "archer", "assassin", "mage" })
-            Assert.Equal(FigureLibrary.HeroClips, FigureLibrary.Create(name)!.ClipNames);
-        Assert.Equal(FigureLibrary.SpeakerClips, FigureLibrary.Create("Rosemary")!.ClipNames);
-        Assert.Null(FigureLibrary.Create("nobody"));
-    }
 }

@@ -4,6 +4,7 @@ using Vintrel.Engine.Logging;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Game.Tests.Assets;
 
@@ -48,7 +49,7 @@ public class BundleImageTests
 
         // The window draws the bundle's own pixels: today the same generated picture the bundle was built from.
         Assert.True(host.Framework.Host.Engine.Pictures.TryGet(picture.image.Sprite!, out var pixels, out _));
-        var painted = new SpriteLibrary().Get("class_mage").Image;
+        var painted = GameArt.NewSpriteLibrary().Get("class_mage").Image;
         Assert.Equal((painted.Width, painted.Height), (pixels.Width, pixels.Height));
         Assert.True(painted.Pixels.SequenceEqual(pixels.Pixels));
     }
@@ -61,7 +62,7 @@ public class BundleImageTests
         host.Framework.Host.StepFrames(2);
 
         Assert.False(host.Framework.Host.Engine.Pictures.TryGet(picture.image!.Sprite!, out _, out _));
-        Assert.True(new SpriteLibrary().Get(picture.image.Sprite).IsPlaceholder);
+        Assert.True(GameArt.NewSpriteLibrary().Get(picture.image.Sprite).IsPlaceholder);
         Assert.Contains(host.Framework.LogLines.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("has no \"no_such_sprite\""));
     }
 

@@ -2,6 +2,7 @@ using Vintrel.Engine.Art;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Game.Tests.Data;
 
@@ -21,7 +22,7 @@ public class ShippedSpriteTests
     public void Every_shipped_item_gets_a_generated_icon_of_its_kind()
     {
         var loader = LoadShipped(ShippedSprites.Make());
-        var library = new SpriteLibrary();
+        var library = GameArt.NewSpriteLibrary();
         var icons = loader.GetAllWeapons().SelectMany(w => new[] { w.sprite, w.spriteFullWeapon })
             .Concat(loader.GetAllRunes().Select(r => r.sprite))
             .Concat(loader.GetAllMaterial().Select(m => m.sprite))

@@ -5,6 +5,7 @@ using Vintrel.Engine.Audio;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Particles;
 using Vintrel.Engine.Tweening;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Desktop.Demos.Battle;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
-using Vintrel.Engine.Art.Recipes;
 using Vintrel.Engine.Drawing;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Desktop.Demos.Battle;
 

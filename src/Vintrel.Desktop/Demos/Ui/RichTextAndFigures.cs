@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Desktop.Demos.Ui;
 
@@ -60,7 +61,7 @@ internal static class RichTextAndFigures
     static FigureView Figure(Transform section, string name, Rect r)
     {
         var figure = UiKit.Node(section, name, r).AddComponent<FigureView>();
-        figure.Figure = name;
+        figure.Show(FigureRoster.Instance, name);
         figure.FigureScale = r.Height / 190;
         return figure;
     }

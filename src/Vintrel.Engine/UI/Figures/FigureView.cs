@@ -13,17 +13,16 @@ public sealed class FigureView : Graphic
     FigureAnimator? animator;
     (Vector2 Start, Vector2 End, float Angle)[] joints = [];
 
-    public string Figure
+    /// <summary>The name of the figure shown; empty before <see cref="Show"/>.</summary>
+    public string Figure => figure;
+
+    /// <summary>Shows the named figure of <paramref name="figures"/>, playing its first clip; nothing when it has none by that name.</summary>
+    public void Show(IFigureSource figures, string name)
     {
-        get => figure;
-        set
-        {
-            if (figure == value) return;
-            figure = value;
-            animator = FigureLibrary.Create(value);
-            joints = new (Vector2, Vector2, float)[animator?.Rig.Bones.Count ?? 0];
-            if (animator != null) Play(animator.ClipNames.First(), 0);
-        }
+        figure = name;
+        animator = figures.Create(name);
+        joints = new (Vector2, Vector2, float)[animator?.Rig.Bones.Count ?? 0];
+        if (animator != null) Play(animator.ClipNames.First(), 0);
     }
 
     public FigureAnimator? Animator => animator;

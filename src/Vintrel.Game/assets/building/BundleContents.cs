@@ -1,5 +1,6 @@
 using Vintrel.Engine.Art;
 using Vintrel.Engine.Art.Sound;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Game.Assets;
 
@@ -11,7 +12,7 @@ public static class BundleContents
     public static byte[] Build(AssetBundleType type, int version)
     {
         var writer = new BundleWriter(type.ToString(), version);
-        var library = new SpriteLibrary();
+        var library = GameArt.NewSpriteLibrary();
         switch (type)
         {
             case AssetBundleType.bg_catsle_ruin:

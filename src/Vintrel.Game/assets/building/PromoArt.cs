@@ -1,4 +1,5 @@
 using Vintrel.Engine.Art;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Game.Assets;
 

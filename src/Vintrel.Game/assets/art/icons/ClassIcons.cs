@@ -1,6 +1,8 @@
 using System.Numerics;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
 
-namespace Vintrel.Engine.Art.Recipes;
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Hero class icons: knight shield, cleric cross, archer bow, assassin dagger, mage star.</summary>
 public static class ClassIcons

@@ -1,7 +1,8 @@
 using System.Buffers.Binary;
 using Vintrel.Engine.Art.Sound;
+using Vintrel.Game.Assets.Art;
 
-namespace Vintrel.Engine.Raylib.Tests.Art;
+namespace Vintrel.Game.Tests.Assets.Art;
 
 public class SoundSynthTests
 {

@@ -1,4 +1,7 @@
-namespace Vintrel.Engine.Art.Recipes;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
+
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>The round badge most icons sit on: a shaded disc with a darker rim.</summary>
 internal static class IconBase

@@ -1,31 +1,24 @@
 namespace Vintrel.Engine.Art.Sound;
 
 /// <summary>
-/// Short generated music loops (menu, battle, boss, league — by id): four bars of a chord progression with bass,
-/// a soft pad, an arpeggio and hi-hats. The length is a whole number of bars, so the loop joins without a gap.
+/// A music loop's character: beats a minute, the root note (MIDI number), the scale degree of each of the four
+/// bars' chords, minor or major scale, and how hard the arpeggio and hi-hats drive (0–1).
 /// </summary>
-public static class MusicLoops
+public sealed record MusicStyle(float Tempo, int RootMidi, int[] Chords, bool Minor, float Drive);
+
+/// <summary>
+/// Renders a music loop of a style: four bars of a chord progression with bass, a soft pad, an arpeggio and
+/// hi-hats. The length is a whole number of bars, so the loop joins without a gap.
+/// </summary>
+public static class MusicSynth
 {
-    public const int Count = 4;
+    /// <summary>Seconds a loop of this style lasts.</summary>
+    public static float LengthSeconds(MusicStyle style) => 16f * 60f / style.Tempo;
 
-    private sealed record Style(float Tempo, int RootMidi, int[] Chords, bool Minor, float Drive);
-
-    private static readonly Style[] Styles =
-    [
-        new(92, 57, [0, 5, 3, 4], false, 0.2f),
-        new(128, 52, [0, 5, 6, 4], true, 0.5f),
-        new(146, 50, [0, 6, 5, 4], true, 0.8f),
-        new(136, 55, [0, 3, 4, 3], false, 0.6f),
-    ];
-
-    /// <summary>Seconds the loop of this id lasts.</summary>
-    public static float LengthSeconds(int id) => 16f * 60f / StyleOf(id).Tempo;
-
-    public static short[] Render(int id, int sampleRate = SoundSynth.DefaultSampleRate)
+    public static short[] Render(MusicStyle style, int sampleRate = SoundSynth.DefaultSampleRate)
     {
-        var style = StyleOf(id);
         var beat = 60f / style.Tempo;
-        var count = (int)(LengthSeconds(id) * sampleRate);
+        var count = (int)(LengthSeconds(style) * sampleRate);
         var mix = new float[count];
         int[] major = [0, 2, 4, 5, 7, 9, 11], minor = [0, 2, 3, 5, 7, 8, 10];
         var scale = style.Minor ? minor : major;
@@ -49,8 +42,6 @@ public static class MusicLoops
             samples[i] = SoundSynth.ToSample(mix[i]);
         return samples;
     }
-
-    private static Style StyleOf(int id) => Styles[Math.Abs(id) % Count];
 
     private static void AddNote(float[] mix, int sampleRate, Waveform wave, int midi, float start, float length, float volume, int seed = 1)
     {

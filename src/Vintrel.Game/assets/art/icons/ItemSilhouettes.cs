@@ -1,6 +1,8 @@
 using System.Numerics;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
 
-namespace Vintrel.Engine.Art.Recipes;
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Item pictures by kind (weapons of each class, rune, material, prefix, chest, hero, monster); "item_sword_7" varies the colour.</summary>
 public static class ItemSilhouettes

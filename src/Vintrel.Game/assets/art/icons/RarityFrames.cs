@@ -1,4 +1,7 @@
-namespace Vintrel.Engine.Art.Recipes;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
+
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Item frames by rarity (common, uncommon, rare, legendary): a rounded border, nine-sliceable, hollow middle.</summary>
 public static class RarityFrames

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
 
-namespace Vintrel.Engine.Art.Recipes;
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Currency and price-unit icons; the numbers are the reward kind values that may name them.</summary>
 public static class CurrencyIcons

@@ -1,4 +1,4 @@
-namespace Vintrel.Engine.Art;
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>The battle environments a floor and sky are generated for, in the game's order.</summary>
 public enum FloorEnvironment

@@ -1,4 +1,6 @@
-namespace Vintrel.Engine.Art.Sound;
+using Vintrel.Engine.Art.Sound;
+
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>
 /// The synthesised clip of every (group, id) of the game's sound groups: 1 user interface, 2–6 class skills,

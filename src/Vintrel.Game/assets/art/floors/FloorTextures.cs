@@ -1,4 +1,6 @@
-namespace Vintrel.Engine.Art;
+using Vintrel.Engine.Art;
+
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Tiling floor textures and sky backdrops per environment, made from seeded noise (same pixels every run).</summary>
 public static class FloorTextures

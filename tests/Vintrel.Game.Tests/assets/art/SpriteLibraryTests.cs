@@ -1,6 +1,7 @@
 using Vintrel.Engine.Art;
+using Vintrel.Game.Assets.Art;
 
-namespace Vintrel.Engine.Raylib.Tests.Art;
+namespace Vintrel.Game.Tests.Assets.Art;
 
 public class SpriteLibraryTests
 {
@@ -16,7 +17,7 @@ public class SpriteLibraryTests
     [InlineData("signal_cone_1")]
     public void Names_that_follow_a_recipe_are_painted_by_it(string name)
     {
-        var sprite = new SpriteLibrary().Get(name);
+        var sprite = GameArt.NewSpriteLibrary().Get(name);
         Assert.False(sprite.IsPlaceholder);
         Assert.False(sprite.Image.IsSingleColor());
     }
@@ -33,7 +34,7 @@ public class SpriteLibraryTests
     [InlineData("HeroKnightPortrait")]
     public void Any_other_name_gives_a_placeholder_and_never_fails(string? name)
     {
-        var sprite = new SpriteLibrary().Get(name);
+        var sprite = GameArt.NewSpriteLibrary().Get(name);
         Assert.True(sprite.IsPlaceholder);
         Assert.Equal(Vintrel.Engine.Art.Recipes.Placeholder.Size, sprite.Image.Width);
         Assert.False(sprite.Image.IsSingleColor());
@@ -42,14 +43,14 @@ public class SpriteLibraryTests
     [Fact]
     public void A_very_long_name_still_gives_a_sprite()
     {
-        Assert.True(new SpriteLibrary().Get(new string('z', 100_000)).IsPlaceholder);
+        Assert.True(GameArt.NewSpriteLibrary().Get(new string('z', 100_000)).IsPlaceholder);
     }
 
     [Fact]
     public void Every_known_name_and_every_placeholder_is_the_same_pixels_in_a_fresh_library()
     {
-        var names = SpriteLibrary.KnownNames.Concat(["monster_portrait_12", "Đặng", "x", "item_staff_9"]).ToList();
-        var (a, b) = (new SpriteLibrary(), new SpriteLibrary());
+        var names = GameArt.NewSpriteLibrary().KnownNames.Concat(["monster_portrait_12", "Đặng", "x", "item_staff_9"]).ToList();
+        var (a, b) = (GameArt.NewSpriteLibrary(), GameArt.NewSpriteLibrary());
         foreach (var name in names)
             Assert.True(a.Get(name).Image.Bytes.SequenceEqual(b.Get(name).Image.Bytes), name);
     }
@@ -57,7 +58,7 @@ public class SpriteLibraryTests
     [Fact]
     public void A_variant_number_names_the_same_picture_as_its_word_and_placeholders_differ_by_name()
     {
-        var library = new SpriteLibrary();
+        var library = GameArt.NewSpriteLibrary();
         Assert.True(library.Get("class_0").Image.Bytes.SequenceEqual(library.Get("class_knight").Image.Bytes));
         Assert.True(library.Get("currency_1").Image.Bytes.SequenceEqual(library.Get("currency_gem").Image.Bytes));
         Assert.False(library.Get("item_sword_1").Image.Bytes.SequenceEqual(library.Get("item_sword_2").Image.Bytes));
@@ -67,7 +68,7 @@ public class SpriteLibraryTests
     [Fact]
     public void Rarity_frames_carry_a_nine_slice_border_and_the_same_name_returns_the_kept_sprite()
     {
-        var library = new SpriteLibrary();
+        var library = GameArt.NewSpriteLibrary();
         var frame = library.Get("rarity_rare");
         Assert.False(frame.Border.IsEmpty);
         Assert.Same(frame, library.Get("rarity_rare"));

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
 
-namespace Vintrel.Engine.Art.Recipes;
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Ground warning pictures (rect, circle, cone) lying flat; variety 0 is the enemy side (red), 1 the player's (blue).</summary>
 public static class WarningSigns

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
 
-namespace Vintrel.Engine.Art.Recipes;
+namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Weapon element icons: metal, earth, ice, fire, shadow, light.</summary>
 public static class ElementIcons

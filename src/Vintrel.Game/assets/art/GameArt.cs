@@ -1,0 +1,21 @@
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
+
+namespace Vintrel.Game.Assets.Art;
+
+/// <summary>The game's generated pictures, as the window and the bundle builder take them.</summary>
+public static class GameArt
+{
+    /// <summary>Rarity frames, class, element and currency icons, item silhouettes and warning signs.</summary>
+    public static readonly IReadOnlyList<SpriteRecipe> Recipes =
+    [
+        RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, ItemSilhouettes.Recipe,
+        WarningSigns.Recipe,
+    ];
+
+    /// <summary>A fresh library painting the game's recipes (rarity_legendary, class_mage, element_fire,
+    /// currency_gem, item_bow_3, signal_cone_1) and the engine's effect shapes.</summary>
+    public static SpriteLibrary NewSpriteLibrary() => new(Recipes);
+
+    public static IEnvironmentArt Environments { get; } = new EnvironmentArt();
+}
