@@ -23,8 +23,8 @@ public sealed class GameStartup : IDisposable
     public const string PLATFORM_NAME = "AnalyticsController";
     public const string RECORD_KEEPERS_NAME = "Player record";
 
-    /// <summary>Real seconds the road spends on each step it stands in for.</summary>
-    public const float STAND_IN_STEP_SECONDS = 0.25f;
+    /// <summary>Real seconds the road spends on each step it stands in for: none, the start waits for nothing that is not there.</summary>
+    public const float STAND_IN_STEP_SECONDS = 0f;
 
     /// <summary>The steps whose subsystem (the login) is not in the game yet.</summary>
     public static readonly IReadOnlyList<string> StandInSteps = Array.AsReadOnly(new[]
@@ -111,7 +111,7 @@ public sealed class GameStartup : IDisposable
     /// <summary>The analytics and REST clients, on an object kept for the whole run; a later loading scene adds nothing.</summary>
     private static void AddPlatform(OnlineServices services)
     {
-        if (AnalyticsController.HasInstance()) return;
+        if (SceneObject.FindFirst<AnalyticsController>() != null) return;
         var holder = new SceneObject(PLATFORM_NAME);
         holder.AddComponent<AnalyticsController>().Configure(services.Analytics, services.Attribution, AnalyticsController.CurrentPlatformName(),
             services.Settings.AttributionDeveloperKey, services.Settings.AppIdentifier);
