@@ -25,8 +25,8 @@ public sealed class GameStartup : IDisposable
     public const string TIME_NAME = "TimeController";
     public const string PUSH_NAME = "PushNotificationController";
 
-    /// <summary>Real seconds the road spends on each step it stands in for.</summary>
-    public const float STAND_IN_STEP_SECONDS = 0.25f;
+    /// <summary>Real seconds the road spends on each step it stands in for: none, the start waits for nothing that is not there.</summary>
+    public const float STAND_IN_STEP_SECONDS = 0f;
 
     /// <summary>The steps whose subsystem (the login) is not in the game yet.</summary>
     public static readonly IReadOnlyList<string> StandInSteps = Array.AsReadOnly(new[]
@@ -103,6 +103,7 @@ public sealed class GameStartup : IDisposable
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
+        TableWarmUp.Start(builtIn);
         return new DataServices
         {
             Tables = TableTextSource.WithDevelopmentSetting(builtIn, engine.Storage, engine.Settings),
@@ -116,7 +117,7 @@ public sealed class GameStartup : IDisposable
     /// <summary>The analytics and REST clients, on an object kept for the whole run; a later loading scene adds nothing.</summary>
     private static void AddPlatform(OnlineServices services)
     {
-        if (AnalyticsController.HasInstance()) return;
+        if (SceneObject.FindFirst<AnalyticsController>() != null) return;
         var holder = new SceneObject(PLATFORM_NAME);
         holder.AddComponent<AnalyticsController>().Configure(services.Analytics, services.Attribution, AnalyticsController.CurrentPlatformName(),
             services.Settings.AttributionDeveloperKey, services.Settings.AppIdentifier);

@@ -33,6 +33,8 @@ public sealed class GameStartupTests : IDisposable
     {
         // The data tests keep their last engine, and its table loader, alive: forget that loader.
         CSVLoad.s_Instance = null;
+        Vintrel.Game.Platform.AnalyticsController.s_Instance = null;
+        VeviDOrarNetWork.RequestManager.s_Instance = null;
         host = new HeadlessHost(0.05f, throwHookErrors, log);
         host.Time.MaxUnscaledDelta = 1f;
         host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
@@ -61,7 +63,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
 
-        Assert.Equal([StartupMilestone.ONLINE, StartupMilestone.BUNDLES_READY, StartupMilestone.BAR_DONE, StartupMilestone.MAIN_MENU], Milestones);
+        Assert.Equal([StartupMilestone.ONLINE, StartupMilestone.BUNDLES_READY, StartupMilestone.TITLE_READY, StartupMilestone.BAR_DONE, StartupMilestone.MAIN_MENU], Milestones);
 
         // The analytics step of the table loader reached the attribution service.
         Assert.Contains(game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);

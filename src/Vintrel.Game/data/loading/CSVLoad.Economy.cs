@@ -8,13 +8,10 @@ public sealed partial class CSVLoad
 
     /// <summary>
     /// The price row of (kind, id): <paramref name="id"/> rows after the first row of that kind
-    /// (shared); a new empty row when no row has that kind.
+    /// (shared). A new empty row when no row has that kind, and also when that position is past the
+    /// table or holds another item's row, so no caller reads another item's prices.
     /// </summary>
-    public ItemValues GetItemValues(RewardType rewardType, int id)
-    {
-        int first = Array.FindIndex(PriceRows, row => row.rewardType == rewardType);
-        return first < 0 ? new ItemValues() : PriceRows[first + id];
-    }
+    public ItemValues GetItemValues(RewardType rewardType, int id) => FindItemValues(rewardType, id) ?? new ItemValues();
 
     /// <summary>The price row at an index (shared); null outside the table.</summary>
     public ItemValues? GetItemValuesByID(int index) => index >= 0 && index < PriceRows.Length ? PriceRows[index] : null;
