@@ -27,6 +27,7 @@ public static class WindowRun
 
         using var run = demo is null ? GameRun.Create(options) : ProgramRun.ForDemo(demo);
         if (run is null) return GameRun.CannotStart;
+        var timeline = options.Bench ? new StartupTimeline(run.Engine.Log) : null;
         var windowOptions = new WindowOptions
         {
             Title = run.Title,
@@ -47,16 +48,21 @@ public static class WindowRun
             return NoDisplay;
         }
         using var _ = window;
+        timeline?.Mark("window open");
         if (!window.AudioDevice.IsReady) Console.WriteLine("No sound device was found: the game runs silent.");
         using var signals = new QuitOnSignals(run.Engine);
         run.Start();
+        timeline?.Mark("first scene built");
         var collectionsBefore = GC.CollectionCount(0);
         var frames = window.Run(run.Engine);
         var collections = GC.CollectionCount(0) - collectionsBefore;
         if (options.ScreenshotPath is { } shot)
             Console.WriteLine($"Saved the last frame to {Path.GetFullPath(shot)}.");
         if (options.Bench)
+        {
             Console.WriteLine(BenchReport.Describe(window.Timings, windowOptions, collections));
+            Console.WriteLine(timeline!.Describe(window.Timings));
+        }
         Console.WriteLine($"Ran {frames} frames in the window.");
         return 0;
     }

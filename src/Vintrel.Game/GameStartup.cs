@@ -97,6 +97,7 @@ public sealed class GameStartup : IDisposable
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
+        TableWarmUp.Start(builtIn);
         return new DataServices
         {
             Tables = TableTextSource.WithDevelopmentSetting(builtIn, engine.Storage, engine.Settings),

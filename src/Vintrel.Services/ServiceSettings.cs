@@ -18,13 +18,6 @@ public sealed partial record ServiceSettings
 {
     public const string DefaultFileName = "services.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        Converters = { new JsonStringEnumConverter() },
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
-
     public required Dictionary<DatabaseKind, string> Databases { get; init; }
     public required string CloudFunctionsAddress { get; init; }
     public required string WorldClockAddress { get; init; }
@@ -45,7 +38,7 @@ public sealed partial record ServiceSettings
         ServiceSettings? settings;
         try
         {
-            settings = JsonSerializer.Deserialize<ServiceSettings>(json, Options);
+            settings = JsonSerializer.Deserialize(json, ServiceSettingsJson.Default.ServiceSettings);
         }
         catch (JsonException error)
         {
@@ -75,4 +68,11 @@ public sealed partial record ServiceSettings
 
     [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9_-]{0,63}$")]
     private static partial Regex DatabaseName();
+}
+
+/// <summary>The settings' reader, generated at build time: no reflection when the program starts.</summary>
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, UseStringEnumConverter = true, ReadCommentHandling = JsonCommentHandling.Skip)]
+[JsonSerializable(typeof(ServiceSettings))]
+internal sealed partial class ServiceSettingsJson : JsonSerializerContext
+{
 }

@@ -15,6 +15,7 @@ public static class Generator
         new ItemDataSet(WeaponIdLayout.BLOCK_SIZE).WriteTo(tables);
         new ProgressionDataSet(DesignFile.Read<ProgressionDesign>(root, "progression")).WriteTo(tables);
         new WorldDataSet(DesignFile.Read<WorldDesign>(root, "world"), tables).WriteTo(tables);
+        new EconomyDataSet(DesignFile.Read<EconomyDesign>(root, "economy")).WriteTo(tables);
         new SkillDataSet(DesignFile.Read<SkillDesign>(root, "skills")).WriteTo(tables);
         SceneDataSet.WriteTo(tables);
 

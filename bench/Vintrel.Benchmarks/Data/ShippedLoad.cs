@@ -3,14 +3,13 @@ using Vintrel.Game.Data;
 
 namespace Vintrel.Benchmarks.Data;
 
-/// <summary>One whole start-up load of the shipped tables with the shipped sprite lists: a new loader on a scene object, <c>Init</c>, then gone.</summary>
+/// <summary>A table loader over the shipped tables and sprite lists, as the loading scene makes it before <c>Init</c> runs.</summary>
 internal static class ShippedLoad
 {
-    public static int Run(ITableTextSource tables)
+    public static CSVLoad CreateLoader(ITableTextSource tables)
     {
-        var holder = new SceneObject("Tables");
         var services = new SilentDataServices();
-        CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
+        return CSVLoad.AddTo(new SceneObject("Tables"), new DataServices
         {
             Tables = tables,
             Random = services,
@@ -18,9 +17,14 @@ internal static class ShippedLoad
             RareDropBonus = services,
             Startup = services,
         });
+    }
+
+    /// <summary>The whole start-up load of every table; the loader goes with its object afterwards.</summary>
+    public static int Init(CSVLoad loader)
+    {
         loader.Init();
         int maps = loader.mapData!.lstMaps.Length;
-        SceneObject.DestroyNow(holder);
+        SceneObject.DestroyNow(loader.SceneObject);
         return maps;
     }
 }

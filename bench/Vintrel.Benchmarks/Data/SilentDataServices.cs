@@ -12,6 +12,8 @@ internal sealed class SilentDataServices : IDataRandom, IRewardGrants, IRareDrop
 
     public int Range(int minInclusive, int maxExclusive) => minInclusive;
 
+    public float Range(float minInclusive, float maxInclusive) => minInclusive;
+
     public void AddItem(RewardType rewardType, int amount) { }
 
     public void AddItemLocal(RewardType rewardType, int amount) { }

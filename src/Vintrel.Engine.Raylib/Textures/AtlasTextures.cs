@@ -11,17 +11,22 @@ namespace Vintrel.Engine.Raylib.Textures;
 public sealed class AtlasTextures : IDisposable
 {
     private readonly SpriteLibrary library;
-    private readonly SpriteAtlas atlas;
+    private readonly Task<SpriteAtlas> packing;
+    private SpriteAtlas? packed;
     private readonly List<(Texture2D Texture, int Version)> uploaded = [];
     private readonly Dictionary<string, (int Revision, AtlasRegion Region)> pictures = new(StringComparer.Ordinal);
 
     public AtlasTextures(SpriteLibrary library, int pageSize = 2048)
     {
         this.library = library;
-        atlas = SpriteAtlas.Pack(library.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize);
+        // Painting every known sprite takes a good part of a start: it runs beside the rest of the
+        // start-up, and the first use of the atlas waits for it (the library is not touched meanwhile).
+        packing = Task.Run(() => SpriteAtlas.Pack(library.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize));
     }
 
-    public SpriteAtlas Atlas => atlas;
+    public SpriteAtlas Atlas => Packed;
+
+    private SpriteAtlas Packed => packed ??= packing.GetAwaiter().GetResult();
 
     /// <summary>Pictures drawn from their own pixels before the library is asked; set by the window from its engine.</summary>
     public PictureStore? Pictures { get; set; }
@@ -35,11 +40,11 @@ public sealed class AtlasTextures : IDisposable
         if (Pictures is { } store && store.TryGet(name, out var picture, out var revision))
         {
             if (pictures.TryGetValue(name, out var packed) && packed.Revision == revision) return packed.Region;
-            var place = atlas.Add(PictureKey(name, revision), picture);
+            var place = Packed.Add(PictureKey(name, revision), picture);
             pictures[name] = (revision, place);
             return place;
         }
-        return atlas.TryGet(name, out var region) ? region : atlas.Add(name, library.Get(name).Image);
+        return Packed.TryGet(name, out var region) ? region : Packed.Add(name, library.Get(name).Image);
     }
 
     /// <summary>Atlas key of a picture revision, apart from every library name.</summary>
@@ -47,22 +52,22 @@ public sealed class AtlasTextures : IDisposable
         "picture#" + revision.ToString(System.Globalization.CultureInfo.InvariantCulture) + "#" + name;
 
     /// <summary>Packs a picture that is not a sprite of the library (a font's glyphs) under its own key.</summary>
-    public AtlasRegion Add(string key, PixelImage image) => atlas.Add(key, image);
+    public AtlasRegion Add(string key, PixelImage image) => Packed.Add(key, image);
 
     /// <summary>Uploads pages that are new or changed since the last call.</summary>
     public void Sync()
     {
-        for (var i = 0; i < atlas.Pages.Count; i++)
+        for (var i = 0; i < Packed.Pages.Count; i++)
             Page(i);
     }
 
     /// <summary>The texture of a page: uploaded whole when new, and only its changed area when sprites were added since.</summary>
     public Texture2D Page(int index)
     {
-        var page = atlas.Pages[index];
+        var page = Packed.Pages[index];
         while (uploaded.Count <= index)
         {
-            var fresh = atlas.Pages[uploaded.Count];
+            var fresh = Packed.Pages[uploaded.Count];
             fresh.TakeChangedArea();
             uploaded.Add((GpuTexture.Upload(fresh.Image), fresh.Version));
         }

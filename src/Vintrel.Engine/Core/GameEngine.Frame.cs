@@ -32,7 +32,7 @@ public sealed partial class GameEngine
 
     private void RunFrame(float unscaledDelta)
     {
-        current = this;
+        current.Value = this;
 
         Input.Snapshot();
         DeliverNotices();

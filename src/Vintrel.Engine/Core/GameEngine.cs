@@ -20,7 +20,9 @@ namespace Vintrel.Engine;
 /// <summary>The per-process runtime: clock, scenes, input, and the frame loop that drives every component.</summary>
 public sealed partial class GameEngine
 {
-    private static GameEngine? current;
+    // Per flow of execution (a thread and the async work it starts), so engines on different threads
+    // (tests run side by side) each see their own as current.
+    private static readonly AsyncLocal<GameEngine?> current = new();
     private readonly List<IFrameSystem>[] systems;
 
     public GameEngine(EngineOptions? options = null)
@@ -28,7 +30,7 @@ public sealed partial class GameEngine
         Options = options ?? new EngineOptions();
         systems = new List<IFrameSystem>[(int)FrameStep.Cleanup + 1];
         for (var i = 0; i < systems.Length; i++) systems[i] = new List<IFrameSystem>();
-        current = this;
+        current.Value = this;
         Scenes = new SceneManager(this);
         Templates = new TemplateStore(this);
         Routines = new RoutineRunner(this);
@@ -54,9 +56,9 @@ public sealed partial class GameEngine
     }
 
     /// <summary>The running engine; throws when none was made.</summary>
-    public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running; create a host first.");
+    public static GameEngine Current => current.Value ?? throw new InvalidOperationException("No engine is running; create a host first.");
 
-    public static bool HasCurrent => current is not null;
+    public static bool HasCurrent => current.Value is not null;
 
     public EngineOptions Options { get; }
     public EngineTime Time { get; } = new();
@@ -109,7 +111,7 @@ public sealed partial class GameEngine
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Makes this engine the one <see cref="Current"/> returns.</summary>
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent() => current.Value = this;
 
     internal void ReportHookError(Exception error, Component component, Hook hook)
     {
@@ -120,10 +122,10 @@ public sealed partial class GameEngine
     /// <summary>Delivers the quitting hook, destroys every object and stops being current.</summary>
     public void Shutdown()
     {
-        current = this;
+        current.Value = this;
         CallOnAllLive(Hook.Quitting);
         Scenes.DestroyAll();
         ProcessDestroys();
-        if (ReferenceEquals(current, this)) current = null;
+        if (ReferenceEquals(current.Value, this)) current.Value = null;
     }
 }

@@ -3,14 +3,15 @@ namespace Vintrel.Engine;
 /// <summary>
 /// Components that receive one per-step hook. Removal leaves a hole that is closed before the
 /// next pass, so a pass never skips or repeats an entry, and entries added during a pass wait
-/// for the next one.
+/// for the next one. A list that is rarely passed over is also closed up when holes outnumber its
+/// entries, so enabling and disabling never grows it without bound.
 /// </summary>
 internal sealed class HookList
 {
     private readonly List<Component?> items = new();
     private readonly int slot;
     private int passes;
-    private bool hasHoles;
+    private int holes;
 
     public HookList(int slot)
     {
@@ -24,6 +25,7 @@ internal sealed class HookList
     public void Add(Component component)
     {
         if (component.HookSlots[slot] >= 0) return;
+        if (passes == 0 && holes > 16 && holes * 2 > items.Count) Compact();
         component.HookSlots[slot] = items.Count;
         items.Add(component);
     }
@@ -34,7 +36,7 @@ internal sealed class HookList
         if (index < 0) return;
         items[index] = null;
         component.HookSlots[slot] = -1;
-        hasHoles = true;
+        holes++;
     }
 
     /// <summary>Begins a pass and returns how many entries it covers.</summary>
@@ -49,7 +51,7 @@ internal sealed class HookList
 
     private void Compact()
     {
-        if (!hasHoles) return;
+        if (holes == 0) return;
         var write = 0;
         for (var read = 0; read < items.Count; read++)
         {
@@ -59,6 +61,6 @@ internal sealed class HookList
             items[write++] = c;
         }
         items.RemoveRange(write, items.Count - write);
-        hasHoles = false;
+        holes = 0;
     }
 }

@@ -15,19 +15,25 @@ public sealed class DatabaseSet : IDisposable
         this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
         this.delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
         ClientId = clientId ?? PushKeyGenerator.Shared.Next();
+        // The files open side by side: each is its own connection, and together they are most of the start-up's wait.
+        var kinds = Enum.GetValues<DatabaseKind>();
+        var opened = new EmbeddedDatabase?[kinds.Length];
         try
         {
-            foreach (DatabaseKind kind in Enum.GetValues<DatabaseKind>())
+            Parallel.For(0, kinds.Length, i =>
             {
+                var kind = kinds[i];
                 string file = Path.Combine(folder, settings.Databases[kind] + ".db");
-                databases[kind] = new EmbeddedDatabase(file, delivery, () => SeedData.For(kind, appVersion, settings.StoreLink, settings.OtherStoreLink), ClientId, pollInterval);
-            }
+                opened[i] = new EmbeddedDatabase(file, delivery, () => SeedData.For(kind, appVersion, settings.StoreLink, settings.OtherStoreLink), ClientId, pollInterval);
+            });
         }
-        catch
+        catch (AggregateException error)
         {
-            Dispose();
+            foreach (var database in opened) database?.Dispose();
+            if (error.InnerExceptions.Count == 1) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
             throw;
         }
+        for (int i = 0; i < kinds.Length; i++) databases[kinds[i]] = opened[i]!;
     }
 
     public string ClientId { get; }

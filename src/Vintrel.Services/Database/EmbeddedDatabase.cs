@@ -123,11 +123,11 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         return node;
     }
 
-    public void Update(string path, Func<JsonNode?, JsonNode?> compute, Action<WriteResult>? done)
+    public void Update(string path, Func<JsonNode?, JsonNode?> compute, Action<WriteResult>? done, IReadOnlyCollection<string>? readChildren = null)
     {
         ArgumentNullException.ThrowIfNull(compute);
         string at = DatabasePath.Normalise(path);
-        EnqueueWrite(() => Finish(done, RefusedByFaults() ?? Stored(() => store.Update(at, compute, ClientId))), done);
+        EnqueueWrite(() => Finish(done, RefusedByFaults() ?? Stored(() => store.Update(at, compute, ClientId, readChildren))), done);
     }
 
     public void RunTransaction(string path, Func<MutableData, TransactionOutcome> update, Action<TransactionResult>? done)

@@ -41,8 +41,10 @@ public interface IRealtimeDatabase : IDisposable
     /// Replaces the subtree with what <paramref name="compute"/> makes of the value stored now, read and
     /// written in one commit so no other write comes between. It runs on the store's own thread: it may
     /// use only the value it is given and what it captured, and a throw fails the write (nothing written).
+    /// With <paramref name="readChildren"/> only those children are read: the value given holds them
+    /// alone (absent ones left out), or is absent when none of them is stored.
     /// </summary>
-    void Update(string path, Func<JsonNode?, JsonNode?> compute, Action<WriteResult>? done);
+    void Update(string path, Func<JsonNode?, JsonNode?> compute, Action<WriteResult>? done, IReadOnlyCollection<string>? readChildren = null);
 
     /// <summary>
     /// Runs the update on the main loop against the value stored now; commits what it returns unless

@@ -96,11 +96,14 @@ public sealed class SqliteTreeStore : IDisposable
         return seq;
     }
 
-    /// <summary>Replaces the subtree with what the function makes of its stored value, in one commit.</summary>
-    public long Update(string path, Func<JsonNode?, JsonNode?> compute, string clientId)
+    /// <summary>
+    /// Replaces the subtree with what the function makes of its stored value (or of the listed children
+    /// alone), in one commit.
+    /// </summary>
+    public long Update(string path, Func<JsonNode?, JsonNode?> compute, string clientId, IReadOnlyCollection<string>? readChildren = null)
     {
         using var tx = connection.BeginTransaction(deferred: false);
-        var leaves = JsonLeaves.Flatten(compute(ReadIn(path, tx)));
+        var leaves = JsonLeaves.Flatten(compute(readChildren == null ? ReadIn(path, tx) : ReadChildren(path, readChildren, tx)));
         long seq = Replace(path, leaves, clientId, tx);
         tx.Commit();
         writesSinceMaintenance++;
@@ -160,6 +163,16 @@ public sealed class SqliteTreeStore : IDisposable
     {
         using var command = Command("PRAGMA integrity_check;");
         return (string)command.ExecuteScalar()!;
+    }
+
+    private JsonNode? ReadChildren(string path, IReadOnlyCollection<string> children, SqliteTransaction tx)
+    {
+        var node = new JsonObject();
+        foreach (string child in children)
+        {
+            if (ReadIn(DatabasePath.Combine(path, child), tx) is { } value) node[child] = value;
+        }
+        return node.Count == 0 ? null : node;
     }
 
     private JsonNode? ReadIn(string path, SqliteTransaction tx)

@@ -5,8 +5,14 @@ namespace Vintrel.Engine.Tests.Core;
 /// <summary>Records every hook as "name:Hook" into a shared list.</summary>
 public class TraceComponent : Component
 {
-    /// <summary>Where new trace components write; hooks run inside AddComponent, before a field could be set.</summary>
-    public static List<string> NextLog = new();
+    [ThreadStatic] private static List<string>? nextLog;
+
+    /// <summary>Where new trace components write (per test thread); hooks run inside AddComponent, before a field could be set.</summary>
+    public static List<string> NextLog
+    {
+        get => nextLog ??= new();
+        set => nextLog = value;
+    }
 
     public List<string> Log { get; } = NextLog;
     public Action<TraceComponent, string>? OnHook;

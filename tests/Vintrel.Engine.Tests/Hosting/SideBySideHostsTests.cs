@@ -45,4 +45,23 @@ public class SideBySideHostsTests
         second.Step();
         Assert.Single(second.Engine.DrawList.World.Cameras);
     }
+
+    [Fact]
+    public async Task EachThreadCreatesItsObjectsInTheEngineItMade()
+    {
+        using var ready = new Barrier(2);
+        SceneObject[] MakeOnThisThread()
+        {
+            using var host = new HeadlessHost();
+            ready.SignalAndWait();
+            var made = Enumerable.Range(0, 50).Select(i => new SceneObject($"o{i}")).ToArray();
+            Assert.All(made, o => Assert.Same(host.Engine, o.Engine));
+            return made;
+        }
+        // Own threads, so that the two makers meet at the barrier however busy the pool is.
+        var made = await Task.WhenAll(
+            Task.Factory.StartNew(MakeOnThisThread, TaskCreationOptions.LongRunning),
+            Task.Factory.StartNew(MakeOnThisThread, TaskCreationOptions.LongRunning));
+        Assert.NotSame(made[0][0].Engine, made[1][0].Engine);
+    }
 }

@@ -53,6 +53,12 @@ internal sealed class ScriptedRandom : IDataRandom
         }
         return maxExclusive <= minInclusive ? minInclusive : fallback.Next(minInclusive, maxExclusive);
     }
+
+    /// <summary>Float draws: scripted values first, then seeded ones.</summary>
+    public Queue<float> Floats { get; } = new();
+
+    public float Range(float minInclusive, float maxInclusive) =>
+        Floats.Count > 0 ? Floats.Dequeue() : minInclusive + (maxInclusive - minInclusive) * (float)fallback.NextDouble();
 }
 
 /// <summary>Records every grant and save; saves answer with <see cref="SaveSucceeds"/>.</summary>
@@ -207,4 +213,10 @@ public sealed class PositionSprites : IItemSprites
 
     public string? GetSprite(ItemSpriteList list, int index) =>
         index < 0 ? null : list + "/" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}
+
+/// <summary>A server time that stands still.</summary>
+internal sealed class FixedClock(DateTime utcNow) : Vintrel.Game.Framework.IServerTime
+{
+    public DateTime UtcNow { get; } = DateTime.SpecifyKind(utcNow, DateTimeKind.Utc);
 }

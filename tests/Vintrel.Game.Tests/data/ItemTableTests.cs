@@ -83,6 +83,10 @@ public class ItemTableTests
         Assert.Equal("1000 Gold", loader.GetItemValues(RewardType.Gold, 0).nameItem);
         ItemValues none = loader.GetItemValues(RewardType.LeagueTicket, 0);
         Assert.Equal((0, string.Empty, 0), (none.id, none.nameItem, none.priceSell.Length));
+        // Past a kind's run the lookup answers an empty row, never the next kind's prices or a crash.
+        Assert.Equal(string.Empty, loader.GetItemValues(RewardType.Material, 3).nameItem);
+        Assert.Equal(string.Empty, loader.GetItemValues(RewardType.Weapon, 3).nameItem);
+        Assert.Equal(string.Empty, loader.GetItemValues(RewardType.Rune, -1).nameItem);
         Assert.Null(loader.GetItemValuesByID(11));
         Assert.Equal((int)RarityType.Rare, loader.GetItemValuesByID(3)!.GetRarity());
         Assert.Equal((int)RarityType.Common, loader.GetItemValuesByID(4)!.GetRarity()); // prefixes count as common

@@ -61,7 +61,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
 
-        Assert.Equal([StartupMilestone.ONLINE, StartupMilestone.BUNDLES_READY, StartupMilestone.BAR_DONE, StartupMilestone.MAIN_MENU], Milestones);
+        Assert.Equal([StartupMilestone.ONLINE, StartupMilestone.BUNDLES_READY, StartupMilestone.TITLE_READY, StartupMilestone.BAR_DONE, StartupMilestone.MAIN_MENU], Milestones);
 
         // The analytics step of the table loader reached the attribution service.
         Assert.Contains(game!.Services.Analytics.Events, e => e.Label == Vintrel.Game.Platform.AnalyticsController.OrganicLabel);

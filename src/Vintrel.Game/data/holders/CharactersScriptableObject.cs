@@ -8,29 +8,9 @@ namespace Vintrel.Game.Data;
 /// </summary>
 public class CharactersScriptableObject : ScriptableObjectContainer
 {
-    private static readonly (string column, Action<BaseProperties, float> set)[] PlainColumns =
-    [
-        ("Defense", (p, v) => p.defense = v),
-        ("Damage", (p, v) => p.damage = v),
-        ("ATKSpeed", (p, v) => p.atkSpeed = v),
-        ("HP", (p, v) => p.hp = v),
-        ("ATKRange", (p, v) => p.rangeAtk = v),
-        ("CriticalChance", (p, v) => p.criticalChance = v),
-        ("CriticalDamage", (p, v) => p.criticalDamage = v),
-        ("DodgeChance", (p, v) => p.dodgeChance = v),
-    ];
+    private static readonly string[] PlainColumns = ["Defense", "Damage", "ATKSpeed", "HP", "ATKRange", "CriticalChance", "CriticalDamage", "DodgeChance"];
 
-    /// <summary>Growth columns; those whose denominator divides in the growth formula must not be 0.</summary>
-    private static readonly (string column, bool divides, Action<CoefficentProperties, Variable> set)[] GrowthColumns =
-    [
-        ("ValueATKSpeed", false, (c, v) => c.valueATKSpeed = v),
-        ("ValueDamage", true, (c, v) => c.valueDamage = v),
-        ("ValueCriticalChance", false, (c, v) => c.valueCriticalChance = v),
-        ("ValueCriticalDamage", false, (c, v) => c.valueCriticalDamage = v),
-        ("ValueDefense", true, (c, v) => c.valueDefense = v),
-        ("ValueDodgeChance", false, (c, v) => c.valueDodgeChance = v),
-        ("ValueHP", true, (c, v) => c.valueHP = v),
-    ];
+    private static readonly string[] GrowthColumns = ["ValueATKSpeed", "ValueDamage", "ValueCriticalChance", "ValueCriticalDamage", "ValueDefense", "ValueDodgeChance", "ValueHP"];
 
     public CharacterInfomation[] lstCharacters = [];
 
@@ -43,28 +23,59 @@ public class CharactersScriptableObject : ScriptableObjectContainer
     public static BaseProperties LoadProperties(CsvRow data)
     {
         var properties = new BaseProperties();
-        foreach ((string column, Action<BaseProperties, float> set) in PlainColumns)
+        for (int k = 0; k < PlainColumns.Length; k++)
         {
-            if (CheckKeyExist(data, column))
+            if (CheckKeyExist(data, PlainColumns[k]))
             {
-                set(properties, data.GetFloat(column));
+                SetPlain(properties, k, data.GetFloat(PlainColumns[k]));
             }
         }
         properties.coefficent = new CoefficentProperties();
-        foreach ((string column, bool divides, Action<CoefficentProperties, Variable> set) in GrowthColumns)
+        for (int k = 0; k < GrowthColumns.Length; k++)
         {
+            string column = GrowthColumns[k];
             if (!CheckKeyExist(data, column))
             {
                 continue;
             }
             (float value, float denominator) = GetFloat(data, column);
-            if (divides && denominator == 0)
+            if (denominator == 0 && column is "ValueHP" or "ValueDamage" or "ValueDefense")
             {
                 throw TableDataException.AtRow(data, column, "the growth needs a denominator other than 0 (\"value|denominator\").");
             }
-            set(properties.coefficent, new Variable(value, denominator));
+            SetGrowth(properties.coefficent, k, new Variable(value, denominator));
         }
         return properties;
+    }
+
+    private static void SetPlain(BaseProperties properties, int column, float value)
+    {
+        switch (column)
+        {
+            case 0: properties.defense = value; break;
+            case 1: properties.damage = value; break;
+            case 2: properties.atkSpeed = value; break;
+            case 3: properties.hp = value; break;
+            case 4: properties.rangeAtk = value; break;
+            case 5: properties.criticalChance = value; break;
+            case 6: properties.criticalDamage = value; break;
+            default: properties.dodgeChance = value; break;
+        }
+    }
+
+    /// <summary>Growth variables in the order of <see cref="GrowthColumns"/>; hp, damage and defense divide by their denominator.</summary>
+    private static void SetGrowth(CoefficentProperties growth, int column, Variable variable)
+    {
+        switch (column)
+        {
+            case 0: growth.valueATKSpeed = variable; break;
+            case 1: growth.valueDamage = variable; break;
+            case 2: growth.valueCriticalChance = variable; break;
+            case 3: growth.valueCriticalDamage = variable; break;
+            case 4: growth.valueDefense = variable; break;
+            case 5: growth.valueDodgeChance = variable; break;
+            default: growth.valueHP = variable; break;
+        }
     }
 
     public static BaseProperties LoadProperties(List<CsvRow> data, int levelObject) => LoadProperties(data[levelObject]);

@@ -23,6 +23,16 @@ public sealed partial class CSVLoad
         _ => 0,
     };
 
+    /// <summary>True when a random draw of that item kind and rarity has a record to pick (weapons: a non-special one).</summary>
+    public bool HasItemOfRarity(RewardType kind, RarityType rarity) => kind switch
+    {
+        RewardType.Material => Materials.Any(m => m.rarityType == rarity),
+        RewardType.Rune => Runes.Any(r => r.rarityType == rarity),
+        RewardType.Prefix => Prefixes.Any(p => p.rarityType == rarity),
+        RewardType.Weapon => Weapons.Any(w => w.rarityType == rarity && !w.isSpecial),
+        _ => false,
+    };
+
     public NormalMaterial GetMaterial(int idMat) => new(Materials[idMat]);
 
     public NormalMaterial[] GetAllMaterial() => Materials;

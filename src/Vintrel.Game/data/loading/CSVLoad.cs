@@ -52,28 +52,28 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public WavesScriptableObject? waveData = Linked(new WavesScriptableObject(), "Waves");
     public StagesScriptableObject? stageData = Linked(new StagesScriptableObject(), "Stages");
     public MapsScriptableObject? mapData = Linked(new MapsScriptableObject(), "Maps");
-    public ScriptableObjectContainer? dailyRewardData = Pending("DailyRewards");
+    public DailyRewardsScriptableObject? dailyRewardData = Linked(new DailyRewardsScriptableObject(), "DailyRewards");
     public LevelUpRewardScriptableObject? levelUpRewardData = Linked(new LevelUpRewardScriptableObject(), "LevelUpRewards");
     public FeatureUnlockScriptableObject? featureUnlockData = Linked(new FeatureUnlockScriptableObject(), "FeatureUnlock");
     public TimerConfigScriptableObject? timerConfig = Linked(new TimerConfigScriptableObject(), "TimerConfig");
     public ExpConfigScriptableObject? expCharacterConfig = Linked(new ExpConfigScriptableObject(), "ExpCharacter");
     public ExpConfigScriptableObject? expClanConfig = Linked(new ExpConfigScriptableObject(), "ExpClan");
-    public ScriptableObjectContainer? leaderboardRewardsData = Pending("LeaderBoardRewards");
+    public LeaderBoardRewardsScriptableObject? leaderboardRewardsData = Linked(new LeaderBoardRewardsScriptableObject(), "LeaderBoardRewards");
     public ItemValuesScriptableObject? itemValuesData = Linked(new ItemValuesScriptableObject(), "ItemValues");
     public ItemsUnlockByLevelScriptableObject? itemsUnlockByLevelData = Linked(new ItemsUnlockByLevelScriptableObject(), "ItemsUnlockByLevel");
-    public ScriptableObjectContainer? bundlePacksData = Pending("BundlePacks");
-    public ScriptableObjectContainer? mailConfigData = Pending("MailConfig");
+    public BundlePackConfigScriptableObject? bundlePacksData = Linked(new BundlePackConfigScriptableObject(), "BundlePacks");
+    public MailConfigScriptableObject? mailConfigData = Linked(new MailConfigScriptableObject(), "MailConfig");
     public BossConfigScriptableObject? bossesConfig = Linked(new BossConfigScriptableObject(), "BossesConfig");
     public MasteryScriptableObject? masteryData = Linked(new MasteryScriptableObject(), "Mastery");
-    public ScriptableObjectContainer? tOERewardsData = Pending("TOERewards");
-    public ScriptableObjectContainer? limitedPromotionData = Pending("LimitedPromotions");
+    public TOERewardsScriptableObject? tOERewardsData = Linked(new TOERewardsScriptableObject(), "TOERewards");
+    public LimitedPromotionScriptableObject? limitedPromotionData = Linked(new LimitedPromotionScriptableObject(), "LimitedPromotions");
     public DebuffConfigScriptableObject? debuffConfig = Linked(new DebuffConfigScriptableObject(), "DebuffConfig");
-    public ScriptableObjectContainer? chestRewardElements = Pending("ChestRewardElements");
-    public ScriptableObjectContainer? chestsRewardsData = Pending("ChestRewards");
-    public ScriptableObjectContainer? shopElementsData = Pending("ShopElements");
-    public ScriptableObjectContainer? shopData = Pending("ShopConfig");
-    public ScriptableObjectContainer? localNotifiData = Pending("LocalNotifications");
-    public ScriptableObjectContainer? xmasLoginRewards = Pending("XmasLoginRewards");
+    public ChestRewardElementsScriptableObject? chestRewardElements = Linked(new ChestRewardElementsScriptableObject(), "ChestRewardElements");
+    public ChestRewardsScriptableObject? chestsRewardsData = Linked(new ChestRewardsScriptableObject(), "ChestRewards");
+    public ChestRewardElementsScriptableObject? shopElementsData = Linked(new ChestRewardElementsScriptableObject(), "ShopElements");
+    public ShopConfigScriptableObject? shopData = Linked(new ShopConfigScriptableObject(), "ShopConfig");
+    public LocalNotificationScriptableObject? localNotifiData = Linked(new LocalNotificationScriptableObject(), "LocalNotifications");
+    public XmasRewardScriptableObject? xmasLoginRewards = Linked(new XmasRewardScriptableObject(), "XmasLoginRewards");
 
     /// <summary>Current language index: the position in every language row's text list.</summary>
     public int m_IndexLang;
@@ -110,8 +110,6 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
     public static string LinkOf(string tableName) => ScriptableObjectContainer.DEFAULT_LINK + tableName;
 
     private static LangScriptableObject Lang(string tableName) => Linked(new LangScriptableObject(), tableName);
-
-    private static PendingRowsHolder Pending(string tableName) => new(LinkOf(tableName));
 
     /// <summary>A holder that must be set for a lookup by position.</summary>
     private static T Table<T>(T? holder)

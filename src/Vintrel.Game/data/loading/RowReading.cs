@@ -37,7 +37,21 @@ public static class RowReading
     /// <summary>An enumeration read by name: an exact member name or a member number.</summary>
     public static T GetEnum<T>(this CsvRow row, string column)
         where T : struct, Enum =>
-        row.Parse(column, EnumText.Parse<T>);
+        (T)Enum.ToObject(typeof(T), row.GetEnumValue(column, typeof(T)));
+
+    /// <summary>The number of an enumeration cell; kept apart from the generic reader so each enumeration compiles no parser of its own.</summary>
+    private static long GetEnumValue(this CsvRow row, string column, Type enumType)
+    {
+        string text = row.Cell(column).Text;
+        try
+        {
+            return EnumText.Parse(enumType, text);
+        }
+        catch (FormatException error)
+        {
+            throw TableDataException.AtRow(row, column, $"cannot read \"{text}\": {error.Message}", error);
+        }
+    }
 
     /// <summary>Parses a column with a nested format; a format error becomes a data error of that cell.</summary>
     public static T Parse<T>(this CsvRow row, string column, Func<string, T> parse)

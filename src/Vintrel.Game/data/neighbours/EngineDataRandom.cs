@@ -10,4 +10,6 @@ public sealed class EngineDataRandom : IDataRandom
     public EngineDataRandom(RandomSource source) => this.source = source;
 
     public int Range(int minInclusive, int maxExclusive) => source.Range(minInclusive, maxExclusive);
+
+    public float Range(float minInclusive, float maxInclusive) => source.Range(minInclusive, maxInclusive);
 }

@@ -5,4 +5,7 @@ public interface IDataRandom
 {
     /// <summary>A uniform integer from <paramref name="minInclusive"/> to <paramref name="maxExclusive"/> − 1.</summary>
     int Range(int minInclusive, int maxExclusive);
+
+    /// <summary>A uniform float from <paramref name="minInclusive"/> to <paramref name="maxInclusive"/>, both ends included.</summary>
+    float Range(float minInclusive, float maxInclusive);
 }

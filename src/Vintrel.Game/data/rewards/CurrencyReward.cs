@@ -3,6 +3,20 @@ namespace Vintrel.Game.Data;
 /// <summary>A reward of one currency, key, stone, ticket or point kind, with its price-unit icon.</summary>
 public abstract class CurrencyReward : Reward
 {
+    /// <summary>Every kind that is an amount of a currency, key, stone, ticket or point.</summary>
+    public static readonly IReadOnlySet<RewardType> Kinds = new HashSet<RewardType>
+    {
+        RewardType.Gold, RewardType.Gem, RewardType.Power, RewardType.NormalChestKey, RewardType.ReforgeStone,
+        RewardType.ClanPoint, RewardType.UpgradeStone, RewardType.RushTicket, RewardType.SkillPoint,
+        RewardType.PreniumChestPoint, RewardType.LeaguePoint, RewardType.PreniumChestKey, RewardType.LeagueTicket,
+    };
+
+    /// <summary>A reward of that currency kind, of its own class.</summary>
+    public static Reward Of(RewardType kind, int amount) =>
+        Kinds.Contains(kind)
+            ? Reward.GenerateReward(FormattableString.Invariant($"{(int)kind}|{amount}"))
+            : throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not a currency kind.");
+
     protected CurrencyReward(RewardType kind, int amount)
     {
         rewardType = kind;

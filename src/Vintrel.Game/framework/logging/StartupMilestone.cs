@@ -10,7 +10,8 @@ public static class StartupMilestone
     public const string BUNDLES_READY = "asset bundles ready";
     public const string BUNDLES_CACHED = "offline, the cached asset bundles are used";
     public const string BUNDLES_FAILED = "asset bundle sync failed";
-    public const string BAR_DONE = "tables loaded, title screen ready";
+    public const string TITLE_READY = "title screen accepts its tap";
+    public const string BAR_DONE = "start-up bar closed";
     public const string MAIN_MENU = "main menu";
 
     public static void Reached(string stage) => CommonDebug.Log("{0}{1}", PREFIX, stage);

@@ -19,10 +19,10 @@ public sealed partial class ServerManager
         record.userMail.EnsureUniqueIds(db.GeneratePushKey);
         userSync ??= new SyncUser();
         WireWriter.Fill(userSync, record);
-        var shared = new SharedMembers(record, userSync);
+        var shared = new SharedMembers(record, userSync, storedMail.GetValueOrDefault(pending.Id));
         pending.IsInFlight = true;
         pending.Carried = changeCount;
-        db.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result));
+        db.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result), SharedMembers.Read);
     }
 
     private void OnWritten(PendingWrite pending, SharedMembers shared, WriteResult result)
@@ -36,7 +36,11 @@ public sealed partial class ServerManager
             return;
         }
         pending.IsRetry = false;
-        if (result.IsCompleted) TakeMergedMembers(pending.Record, shared);
+        if (result.IsCompleted)
+        {
+            TakeMergedMembers(pending.Record, shared);
+            storedMail[pending.Id] = shared.MergedMail;
+        }
         PopupMessageManager.ShowLoadingCircleNotStack(this, false);
         Answer(pending.Id, pending.Carried, result.IsCompleted);
         if (pending.IsDirty)

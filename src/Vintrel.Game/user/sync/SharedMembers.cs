@@ -15,10 +15,18 @@ internal sealed class SharedMembers
     private readonly HashSet<string>? knownMailIds;
     private readonly string localClan;
     private readonly UserClan.StoredState? clanBase;
+    private readonly string? lastStoredMail;
 
-    /// <summary>Takes the texts of the freshly filled wire record and what the record knows of its stored members.</summary>
-    public SharedMembers(UserData record, SyncUser sync)
+    /// <summary>The members the merge reads from the store.</summary>
+    public static readonly IReadOnlyCollection<string> Read = [SyncUser.MEMBER_MAIL, SyncUser.MEMBER_CLAN];
+
+    /// <summary>
+    /// Takes the texts of the freshly filled wire record, what the record knows of its stored members,
+    /// and the mailbox text this client last stored for it (a stored mailbox still equal to it needs no merge).
+    /// </summary>
+    public SharedMembers(UserData record, SyncUser sync, string? lastStoredMail)
     {
+        this.lastStoredMail = lastStoredMail;
         members = PlainJson.PlainFields(typeof(SyncUser)).Select(field => (field.Name, (string?)field.GetValue(sync) ?? string.Empty)).ToList();
         localMail = sync.userMessageReceive ?? string.Empty;
         knownMailIds = record.userMail.KnownIdsCopy();
@@ -35,10 +43,15 @@ internal sealed class SharedMembers
     /// <summary>The local clan state the merge started from.</summary>
     public UserClan? IssuedClan { get; private set; }
 
-    public string MergeMail(string? stored)
+    /// <summary>The mailbox text the last merge stored.</summary>
+    public string? MergedMail { get; private set; }
+
+    public string MergeMail(string? stored) => MergedMail = MergeMailText(stored);
+
+    private string MergeMailText(string? stored)
     {
         KeptMails.Clear();
-        if (string.IsNullOrEmpty(stored) || string.IsNullOrEmpty(localMail)) return localMail;
+        if (string.IsNullOrEmpty(stored) || string.IsNullOrEmpty(localMail) || stored == lastStoredMail) return localMail;
         var storedBox = PlainJson.Deserialize<DataUserMail>(stored);
         var local = PlainJson.Deserialize<DataUserMail>(localMail);
         var localIds = local.listMail.Select(mail => mail.IDMail).ToHashSet();

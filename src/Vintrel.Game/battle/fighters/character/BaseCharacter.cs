@@ -34,6 +34,8 @@ public partial class BaseCharacter : Component
     public int idSkillWeapon;
     public TypeOfSizeCharacter typeOfSizeEnemy;
     public ShapeModel? rendererModel;
+    /// <summary>The fighter's skill row, set by the fighter kinds that have one.</summary>
+    public ISkillDamage? skillInfo;
     public SpriteRenderer? shadow;
     public PanelGamePlay? panelUI;
     public SceneObject? bigGroup;

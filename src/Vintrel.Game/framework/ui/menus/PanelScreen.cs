@@ -42,6 +42,7 @@ public sealed class PanelScreen : Component
     {
         tapToStart?.SetActive(true);
         isLoadingDone = true;
+        StartupMilestone.Reached(StartupMilestone.TITLE_READY);
     }
 
     public void ShowPanelLogin(bool isShow) => groupLogin?.SetActive(isShow);

@@ -1,0 +1,33 @@
+namespace Vintrel.Game.Data;
+
+/// <summary>The chest or shop reward elements, found by position.</summary>
+public sealed class ChestRewardElementsScriptableObject : ScriptableObjectContainer
+{
+    public ChestRewardElement[] lstElements = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data)
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        lstElements = BuildRecords(data, row => new ChestRewardElement(row, tables.HasItemOfRarity));
+    }
+}
+
+/// <summary>The chest types, found by the chest type's number; cells name rows of the chest elements, so those load first.</summary>
+public sealed class ChestRewardsScriptableObject : ScriptableObjectContainer
+{
+    public ChestRewards[] lstChests = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data)
+    {
+        ChestRewardElement[] elements = CSVLoad.Instance.chestRewardElements?.lstElements ?? [];
+        lstChests = BuildRecords(data, row => new ChestRewards(row, elements));
+    }
+}
+
+/// <summary>The fixed packs of the bundle tab.</summary>
+public sealed class BundlePackConfigScriptableObject : ScriptableObjectContainer
+{
+    public BundlePackDetail[] lstBundlePacks = [];
+
+    public override void LoadDataFromCSV(List<CsvRow> data) => lstBundlePacks = BuildRecords(data, row => new BundlePackDetail(row));
+}

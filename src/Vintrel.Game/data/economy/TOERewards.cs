@@ -1,0 +1,93 @@
+using Vintrel.Game.Items;
+
+namespace Vintrel.Game.Data;
+
+/// <summary>Weighted items: one reward tier's materials or prefixes.</summary>
+public sealed class GroupElementDetect
+{
+    public List<ElementsDetect> lstElement = [];
+
+    public GroupElementDetect()
+    {
+    }
+
+    /// <summary>A new group holding the same entries.</summary>
+    public GroupElementDetect(GroupElementDetect target) => lstElement = [.. target.lstElement];
+}
+
+/// <summary>One tower entry: its floor, the power it is meant for, first-clear gold and stones, and one material and prefix group per tier.</summary>
+public sealed class TOEReward
+{
+    public const int MATERIAL_COLUMNS = 31;
+    public const int PREFIX_COLUMNS = 15;
+
+    public int id;
+    public int floorLevel;
+    public int recommencePower;
+    public int goldRequire;
+    public int reforgeStone;
+    public List<GroupElementDetect> lstMaterials = [];
+    public List<GroupElementDetect> lstPrefixes = [];
+    public string m_TempStr = string.Empty;
+
+    public TOEReward()
+    {
+    }
+
+    /// <summary>Empty cells read 0; "Material0" to "Material30" and "Prefix0" to "Prefix14" give the row's weighted groups.</summary>
+    public TOEReward(CsvRow row)
+    {
+        id = row.GetInt("ID");
+        floorLevel = IntOrZero(row, "FloorLevel");
+        recommencePower = IntOrZero(row, "RecommencePower");
+        goldRequire = IntOrZero(row, "GoldRequire");
+        reforgeStone = IntOrZero(row, "ReforgeStone");
+        lstMaterials.Add(Group(row, "Material", MATERIAL_COLUMNS));
+        lstPrefixes.Add(Group(row, "Prefix", PREFIX_COLUMNS));
+    }
+
+    private static GroupElementDetect Group(CsvRow row, string prefix, int columns)
+    {
+        var group = new GroupElementDetect();
+        for (int item = 0; item < columns; item++)
+        {
+            string column = prefix + item.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (row.GetText(column).Trim().Length > 0)
+            {
+                group.lstElement.Add(new ElementsDetect(item, row.GetInt(column)));
+            }
+        }
+        return group;
+    }
+
+    private static int IntOrZero(CsvRow row, string column) => row.GetText(column).Trim().Length == 0 ? 0 : row.GetInt(column);
+}
+
+/// <summary>The tower rewards: consecutive rows of one id form one entry, each row a tier.</summary>
+public sealed class TOERewardsScriptableObject : ScriptableObjectContainer
+{
+    public List<TOEReward> lstTOEReward = [];
+    public int m_Index;
+    public int m_Id;
+
+    public override void LoadDataFromCSV(List<CsvRow> data)
+    {
+        TOEReward[] rows = BuildRecords(data, row => new TOEReward(row));
+        var entries = new List<TOEReward>();
+        foreach (TOEReward row in rows)
+        {
+            if (entries.Count > 0 && entries[^1].id == row.id)
+            {
+                entries[^1].lstMaterials.Add(new GroupElementDetect(row.lstMaterials[0]));
+                entries[^1].lstPrefixes.Add(new GroupElementDetect(row.lstPrefixes[0]));
+            }
+            else
+            {
+                entries.Add(row);
+            }
+        }
+        lstTOEReward = entries;
+        m_Index = entries.Count;
+        m_Id = entries.Count > 0 ? entries[^1].id : 0;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Vintrel.Game.Tests.User;
+
+public class RecordKillTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void A_saving_game_killed_at_random_moments_keeps_every_change_it_reported_stored()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "vintrel-record-kill", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string file = Path.Combine(folder, "users.db");
+        var random = new Random(20261228);
+        int rounds = 0, lost = 0, reportedTotal = 0;
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            while (rounds < 25 && clock.Elapsed < TimeSpan.FromSeconds(90))
+            {
+                rounds++;
+                int reported;
+                using (var probe = new ChildProcess("save", file))
+                {
+                    var started = Stopwatch.StartNew();
+                    while (Reported(probe.Lines) == 0 && started.Elapsed < TimeSpan.FromSeconds(30) && !probe.HasExited) Thread.Sleep(5);
+                    Thread.Sleep(random.Next(0, 400));
+                    probe.Kill();
+                    Assert.DoesNotContain(probe.Lines, l => l.StartsWith("error", StringComparison.Ordinal) || l.StartsWith("failed", StringComparison.Ordinal));
+                    reported = Reported(probe.Lines);
+                    Assert.True(reported > 0, "round " + rounds + ": nothing was reported stored");
+                }
+                reportedTotal = reported;
+
+                using var check = new ChildProcess("check", file);
+                Assert.True(check.WaitForExit(60_000), "the check did not finish");
+                string verdict = check.Lines.FirstOrDefault() ?? "(nothing)";
+                Assert.StartsWith("held ", verdict);
+                int held = int.Parse(verdict[5..], CultureInfo.InvariantCulture);
+                if (held < reported) lost += reported - held;
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        output.WriteLine($"{rounds} kills, {reportedTotal} changes reported stored in all, {lost} lost");
+        Assert.Equal(0, lost);
+        Assert.True(rounds >= 5, "too few rounds ran");
+    }
+
+    private static int Reported(IReadOnlyList<string> lines) =>
+        lines.Where(l => l.StartsWith("stored ", StringComparison.Ordinal)).Select(l => int.Parse(l[7..], CultureInfo.InvariantCulture)).DefaultIfEmpty(0).Max();
+
+    /// <summary>The record kill probe as a child process, with what it prints.</summary>
+    private sealed class ChildProcess : IDisposable
+    {
+        private readonly Process process;
+        private readonly List<string> lines = new();
+
+        public ChildProcess(params string[] args)
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vintrel.Game.RecordKillProbe.dll"));
+            foreach (string arg in args) start.ArgumentList.Add(arg);
+            process = Process.Start(start) ?? throw new InvalidOperationException("The probe did not start.");
+            process.OutputDataReceived += (_, e) => Add(e.Data);
+            process.ErrorDataReceived += (_, e) => Add(e.Data == null ? null : "error: " + e.Data);
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+        }
+
+        public IReadOnlyList<string> Lines
+        {
+            get
+            {
+                lock (lines) return lines.ToList();
+            }
+        }
+
+        public bool HasExited => process.HasExited;
+
+        public void Kill()
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+
+        public bool WaitForExit(int milliseconds)
+        {
+            if (!process.WaitForExit(milliseconds)) return false;
+            process.WaitForExit();
+            return true;
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited) Kill();
+            process.Dispose();
+        }
+
+        private void Add(string? line)
+        {
+            if (line != null) lock (lines) lines.Add(line);
+        }
+    }
+}

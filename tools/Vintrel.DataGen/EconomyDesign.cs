@@ -1,0 +1,14 @@
+namespace Vintrel.DataGen;
+
+/// <summary>The constants of the login calendar, leaderboard and tower reward tables, read from Design/economy.json.</summary>
+internal sealed record EconomyDesign(
+    int calendarDays,
+    int[] calendarBigDays,
+    int leaderboardRanks,
+    int towerEntries,
+    int towerTiers,
+    int towerPowerFirst,
+    int towerPowerStepPerGroup,
+    int towerFloorsPerGroup,
+    int[][] towerMaterialWeights,
+    int[][] towerPrefixLevels);
