@@ -23,9 +23,11 @@ public sealed class GameStartup : IDisposable
     public const string TABLES_NAME = "CSVLoad";
     public const string PLATFORM_NAME = "AnalyticsController";
     public const string RECORD_KEEPERS_NAME = "Player record";
+    public const string TIME_NAME = "TimeController";
+    public const string PUSH_NAME = "PushNotificationController";
 
-    /// <summary>Real seconds the road spends on each step it stands in for.</summary>
-    public const float STAND_IN_STEP_SECONDS = 0.25f;
+    /// <summary>Real seconds the road spends on each step it stands in for: none, the start waits for nothing that is not there.</summary>
+    public const float STAND_IN_STEP_SECONDS = 0f;
 
     /// <summary>The steps whose subsystem (the login) is not in the game yet.</summary>
     public static readonly IReadOnlyList<string> StandInSteps = Array.AsReadOnly(new[]
@@ -67,7 +69,11 @@ public sealed class GameStartup : IDisposable
     public static FrameworkScenes Compose(GameEngine engine, OnlineServices services)
     {
         var scenes = new FrameworkScenes();
-        ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress);
+        ShellScenes.AddTo(scenes, overlay =>
+        {
+            overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress;
+            overlay.isPlayingVideoAds = static () => VideoAdsController.s_Instance?.IsPlayVideoAds() == true;
+        });
         scenes.AddContent(SceneID.Loading, _ => AddPlatform(services));
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
@@ -113,12 +119,26 @@ public sealed class GameStartup : IDisposable
     /// <summary>The analytics and REST clients, on an object kept for the whole run; a later loading scene adds nothing.</summary>
     private static void AddPlatform(OnlineServices services)
     {
-        if (AnalyticsController.HasInstance()) return;
+        if (SceneObject.FindFirst<AnalyticsController>() != null) return;
         var holder = new SceneObject(PLATFORM_NAME);
         holder.AddComponent<AnalyticsController>().Configure(services.Analytics, services.Attribution, AnalyticsController.CurrentPlatformName(),
             services.Settings.AttributionDeveloperKey, services.Settings.AppIdentifier);
         holder.AddComponent<VeviDOrarNetWork.RequestManager>().ROOT_URL = services.Settings.RestRootAddress;
+        SimulatedVideoSetting.Apply(services.Ads, GameEngine.Current.Settings);
+        holder.AddComponent<VideoAdsController>().Configure(services.Ads, services.Settings.AppIdentifier);
+        holder.AddComponent<LocalNotificationController>().Configure(services.Notifications);
+        holder.AddComponent<UserTokenController>().Configure(services.Databases[DatabaseKind.UserTokens], services.PushMessaging);
         GameEngine.Current.Scenes.MakePersistent(holder);
+        AddKept(TIME_NAME).AddComponent<TimeController>().Configure(services.Settings.WorldClockAddress, () => services.Host.Clock.SystemNow.UtcDateTime);
+        AddKept(PUSH_NAME).AddComponent<PushNotificationController>().Configure(services.PushMessaging);
+    }
+
+    /// <summary>A scene object kept for the whole run, named for the end-of-loading order.</summary>
+    private static SceneObject AddKept(string name)
+    {
+        var kept = new SceneObject(name);
+        GameEngine.Current.Scenes.MakePersistent(kept);
+        return kept;
     }
 
     public void Dispose() => Services.Dispose();

@@ -41,7 +41,7 @@ public class EconomyTableTests
         DataFixture fixture = WithElements();
         fixture.Random.Floats.Enqueue(roll);
         ChestRewards chest = fixture.Loader.GetChestRewards(ChestType.ChestNormal);
-        chest.InitRewards(fixture.Loader);
+        chest.InitRewards();
         Assert.Equal(kind, chest.GetReward().Single().rewardType);
         Assert.Same(chest.GetReward()[0], chest.chestRewardCell[0].m_Reward);
     }
@@ -52,13 +52,13 @@ public class EconomyTableTests
         DataFixture fixture = WithElements("Name,Type,Price1,Currency1,TimeGetNewFree,Reward1\nWooden,0,100,Gold,0,0|1\n");
         fixture.Random.Floats.Enqueue(50f);
         ChestRewards chest = fixture.Loader.GetChestRewards(ChestType.ChestNormal);
-        chest.InitRewards(fixture.Loader);
+        chest.InitRewards();
         Assert.IsType<Gold>(chest.GetReward().Single());
-        Reward gem = fixture.Loader.GetChestRewardElement(1).InitReward(fixture.Loader);
+        Reward gem = fixture.Loader.GetChestRewardElement(1).InitReward();
         Assert.IsType<Gem>(gem);
         Assert.InRange(gem.amount, 2, 8);
         ChestRewardElement points = fixture.Loader.GetChestRewardElement(4);
-        Assert.IsType<LeaguePoint>(points.InitReward(fixture.Loader));
+        Assert.IsType<LeaguePoint>(points.InitReward());
         Assert.Equal(RarityType.Limit, fixture.Loader.GetChestRewardElement(0).rarity);
         Assert.Equal((5, 5), (fixture.Loader.GetChestRewardElement(0).amountMin, fixture.Loader.GetChestRewardElement(0).amountMax));
         Assert.Equal(new PriceInfo(100, RewardType.Gold), chest.prices.Single());
@@ -71,7 +71,7 @@ public class EconomyTableTests
         ChestRewards chest = fixture.Loader.GetChestRewards(ChestType.ChestNormal);
         for (int draw = 0; draw < 1000; draw++)
         {
-            chest.InitRewards(fixture.Loader);
+            chest.InitRewards();
             Rune rune = Assert.IsType<Rune>(chest.GetReward().Single());
             Assert.Equal((1, RarityType.Rare), (rune.id, rune.rarityType));
         }
@@ -134,17 +134,17 @@ public class EconomyTableTests
         var amounts = new HashSet<int>();
         for (int draw = 0; draw < 1000; draw++)
         {
-            ShopItem slot = cell.GetOneShopItemInLst(fixture.Loader);
+            ShopItem slot = cell.GetOneShopItemInLst();
             Assert.Equal((0, (int)RewardType.Gem, false), (slot.id, slot.curencyIndex, slot.isBought));
             amounts.Add(slot.amount);
         }
         Assert.Equal([1, 5, 10], amounts.Order());
 
         var onlyLeague = new ChestRewardCell([fixture.Loader.GetShopElement(5)]);
-        var error = Assert.Throws<InvalidOperationException>(() => onlyLeague.GetOneShopItemInLst(fixture.Loader));
+        var error = Assert.Throws<InvalidOperationException>(() => onlyLeague.GetOneShopItemInLst());
         Assert.Contains("no buy price outside league points", error.Message);
-        Assert.Throws<InvalidOperationException>(() => new ChestRewardCell([fixture.Loader.GetShopElement(1)]).GetOneShopItemInLst(fixture.Loader));
-        Assert.Throws<InvalidOperationException>(() => new ChestRewardCell([]).GetOneRewardInLst(fixture.Loader));
+        Assert.Throws<InvalidOperationException>(() => new ChestRewardCell([fixture.Loader.GetShopElement(1)]).GetOneShopItemInLst());
+        Assert.Throws<InvalidOperationException>(() => new ChestRewardCell([]).GetOneRewardInLst());
     }
 
     private const string PromotionHeader = "ID,Name,Sale,PriceSale,PriceBuy,Amount,TimeEnd,Repetition,LoadLayoutImage,Description,Rewards,RewardRDWeapons,RewardRDOther";

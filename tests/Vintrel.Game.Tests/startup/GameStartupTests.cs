@@ -33,6 +33,8 @@ public sealed class GameStartupTests : IDisposable
     {
         // The data tests keep their last engine, and its table loader, alive: forget that loader.
         CSVLoad.s_Instance = null;
+        Vintrel.Game.Platform.AnalyticsController.s_Instance = null;
+        VeviDOrarNetWork.RequestManager.s_Instance = null;
         host = new HeadlessHost(0.05f, throwHookErrors, log);
         host.Time.MaxUnscaledDelta = 1f;
         host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// One row of the skill table: the skill's numbers, shape and object, and its three buff lists
 /// (for the caster, for allies, for each enemy hit).
 /// </summary>
-public sealed class SkillInfo
+public sealed class SkillInfo : ISkillDamage
 {
     public const float DAMAGE_FORMULA_COSTANT = 1.07f;
     public const int BUFF_PROPERTIES_COUNT = 6;
@@ -34,6 +34,10 @@ public sealed class SkillInfo
     public SkillInfo()
     {
     }
+
+    float ISkillDamage.damage => damage;
+
+    IReadOnlyList<BuffProcess> ISkillDamage.handicapBuffOnEnemy => handicapBuffOnEnemy;
 
     /// <summary>
     /// A record from a row. Helper buff i takes its description from entry i of "Description",

@@ -18,10 +18,10 @@ public struct ChestRewardCell
     /// The rate draw: r from 0 to 100, the first element at which the running sum of rates reaches r,
     /// the first element when none does. The reward is also kept in the cell.
     /// </summary>
-    public Reward GetOneRewardInLst(CSVLoad tables)
+    public Reward GetOneRewardInLst()
     {
         ChestRewardElement[] elements = NonEmpty();
-        float r = tables.Random.Range(0f, 100f);
+        float r = CSVLoad.Instance.Random.Range(0f, 100f);
         ChestRewardElement picked = elements[0];
         float sum = 0f;
         foreach (ChestRewardElement element in elements)
@@ -33,15 +33,15 @@ public struct ChestRewardCell
                 break;
             }
         }
-        m_Reward = picked.InitReward(tables);
+        m_Reward = picked.InitReward();
         return m_Reward;
     }
 
     /// <summary>The normal shop's draw: an element taken uniformly, the rates unused.</summary>
-    public readonly ShopItem GetOneShopItemInLst(CSVLoad tables)
+    public readonly ShopItem GetOneShopItemInLst()
     {
         ChestRewardElement[] elements = NonEmpty();
-        return elements[tables.Random.Range(0, elements.Length)].ToShopItem(tables);
+        return elements[CSVLoad.Instance.Random.Range(0, elements.Length)].ToShopItem();
     }
 
     private readonly ChestRewardElement[] NonEmpty() =>

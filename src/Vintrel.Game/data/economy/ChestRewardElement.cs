@@ -44,15 +44,16 @@ public sealed class ChestRewardElement
     }
 
     /// <summary>A uniform amount from the smallest to the largest, both included.</summary>
-    public int GetRandomAmount(IDataRandom random) => random.Range(amountMin, amountMax + 1);
+    public int GetRandomAmount() => CSVLoad.Instance.Random.Range(amountMin, amountMax + 1);
 
     /// <summary>
     /// A new reward of the element: an amount of its currency, or a copy of a random table item of
     /// its rarity (never a special weapon) at its table level.
     /// </summary>
-    public Reward InitReward(CSVLoad tables)
+    public Reward InitReward()
     {
-        int amount = GetRandomAmount(tables.Random);
+        CSVLoad tables = CSVLoad.Instance;
+        int amount = GetRandomAmount();
         if (!ItemKinds.Contains(rewardType))
         {
             return CurrencyReward.Of(rewardType, amount);
@@ -72,8 +73,9 @@ public sealed class ChestRewardElement
     /// A shop slot drawn from the element: its price row, an amount, and a currency drawn among the
     /// row's buy prices that are not league points.
     /// </summary>
-    public ShopItem ToShopItem(CSVLoad tables)
+    public ShopItem ToShopItem()
     {
+        CSVLoad tables = CSVLoad.Instance;
         IDataRandom random = tables.Random;
         (ItemValues? row, int amount) = rewardType switch
         {

@@ -35,12 +35,12 @@ public sealed class ChestRewards
     }
 
     /// <summary>Opens one chest: one reward drawn from each cell, in cell order.</summary>
-    public void InitRewards(CSVLoad tables)
+    public void InitRewards()
     {
         var rewards = new Reward[chestRewardCell.Length];
         for (int i = 0; i < chestRewardCell.Length; i++)
         {
-            rewards[i] = chestRewardCell[i].GetOneRewardInLst(tables);
+            rewards[i] = chestRewardCell[i].GetOneRewardInLst();
         }
         m_Rewards = rewards;
     }

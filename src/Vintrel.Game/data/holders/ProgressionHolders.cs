@@ -31,7 +31,7 @@ public sealed class MasteryScriptableObject : ScriptableObjectContainer
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        IItemSprites sprites = CSVLoad.Instance.Sprites;
+        IItemSprites sprites = Services.Sprites;
         lstMasteries = BuildRecords(data, row => new Mastery(row, sprites.GetSprite(ItemSpriteList.iconMasteries, row.GetInt("ID"))
             ?? throw TableDataException.AtRow(row, "ID", $"the sprite list {ItemSpriteList.iconMasteries} has no icon for this node.")));
     }
@@ -44,8 +44,8 @@ public sealed class QuestsScriptableObject : ScriptableObjectContainer
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        CSVLoad tables = CSVLoad.Instance;
-        questDataList = BuildRecords(data, row => new QuestData(row, tables.GetQuestName));
+        IHolderServices services = Services;
+        questDataList = BuildRecords(data, row => new QuestData(row, services.GetQuestName));
     }
 }
 
@@ -64,8 +64,8 @@ public sealed class DebuffConfigScriptableObject : ScriptableObjectContainer
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        CSVLoad tables = CSVLoad.Instance;
-        lstDebuffInfo = BuildRecords(data, row => new DebuffInfo(row, tables.GetWeaponPropertyDescription));
+        IHolderServices services = Services;
+        lstDebuffInfo = BuildRecords(data, row => new DebuffInfo(row, services.GetWeaponPropertyDescription));
     }
 }
 

@@ -21,4 +21,8 @@ public interface IHolderServices
     string GetSkillDescription(int index);
 
     string GetFeatureUnlockName(int index);
+
+    string GetQuestName(int index);
+
+    string GetWeaponPropertyDescription(int index);
 }

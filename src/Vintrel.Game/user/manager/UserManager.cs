@@ -9,7 +9,7 @@ namespace Vintrel.Game.User;
 /// </summary>
 public sealed class UserManager : Singleton<UserManager>
 {
-    public UserData userData = UserData.CreateDefault();
+    public UserData userData = NewPlayerRecord.Create();
     public UserData? userDataOther;
     private bool m_IsLevelUp;
     private bool m_IsReadyShowLevelUp;

@@ -163,4 +163,24 @@ public class DamageModelTests
         hero.TakeArmor("not a payload");
         Assert.Equal(15f, hero.baseProperties.defense);
     }
+
+    [Fact]
+    public void A_skill_hit_takes_the_skill_percent_of_the_attacker_damage_then_its_debuffs_by_their_chances()
+    {
+        using var arena = new Arena();
+        var caster = arena.Fighter(TypeCharacter.Monster, new BaseProperties { damage = 200f, armorPiercing = 50f, hp = 100f });
+        var victim = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 5000f, defense = 100f, dodgeChance = 100f });
+        var skill = new Vintrel.Game.Battle.Skills.SkillInfo { damage = 150f };
+        skill.handicapBuffOnEnemy.Add(new Break { action = BuffAction.Break, type = BuffType.Time, duration = 2f, buffPercentAppear = 100f });
+        skill.handicapBuffOnEnemy.Add(new Silent { action = BuffAction.Silent, type = BuffType.Time, duration = 2f, buffPercentAppear = 0f });
+        victim.CharacterTakeDamageSkill(caster, skill);
+        Assert.Equal(5000f - (300f - 50f), victim.CurrentHP);
+        Assert.Equal([BuffAction.Break], victim.HandicapBuffs.Select(b => b.action));
+
+        var tutorial = new Vintrel.Engine.SceneObject("Tutorial").AddComponent<TutorialManager>();
+        tutorial.isControlHeroRunning = true;
+        var other = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 1e6f });
+        other.CharacterTakeDamageSkill(caster, new Vintrel.Game.Battle.Skills.SkillInfo { damage = 10f });
+        Assert.Equal(1e6f - 20f * 1000f, other.CurrentHP);
+    }
 }

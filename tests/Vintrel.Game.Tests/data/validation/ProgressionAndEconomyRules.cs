@@ -167,11 +167,11 @@ public class ProgressionAndEconomyRules
             ChestRewardCell drawn = cell;
             for (int draw = 0; draw < 1000; draw++)
             {
-                Reward reward = drawn.GetOneRewardInLst(Tables);
+                Reward reward = drawn.GetOneRewardInLst();
                 report.Check(reward.amount > 0, table, row, column, $"a draw gave {reward.amount} of {reward.rewardType}.");
                 if (shop)
                 {
-                    ShopItem slot = drawn.GetOneShopItemInLst(Tables);
+                    ShopItem slot = drawn.GetOneShopItemInLst();
                     report.Check(slot.amount > 0 && (RewardType)slot.curencyIndex != RewardType.LeaguePoint, table, row, column, $"slot {slot.id} ×{slot.amount} in {(RewardType)slot.curencyIndex}.");
                 }
             }

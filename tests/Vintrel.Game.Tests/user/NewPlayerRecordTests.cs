@@ -1,0 +1,23 @@
+using System.Text.Json;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Tests.User;
+
+/// <summary>The shipped new-player record is read whole and writes back to the same wire form.</summary>
+public class NewPlayerRecordTests
+{
+    [Fact]
+    public void The_shipped_record_reads_and_writes_back_member_for_member()
+    {
+        UserData record = NewPlayerRecord.Create();
+        var written = new SyncUser();
+        WireWriter.Fill(written, record);
+        using JsonDocument shipped = JsonDocument.Parse(NewPlayerRecord.ReadText());
+        using JsonDocument again = JsonDocument.Parse(written.GetStringSync());
+        foreach (JsonProperty member in shipped.RootElement.EnumerateObject())
+        {
+            Assert.Equal(member.Value.GetString(), again.RootElement.GetProperty(member.Name).GetString());
+        }
+        Assert.Equal((50, 50, 3, 0), (record.userInfo.power, record.userInfo.maxPower, record.userInfo.leagueTicket, record.userInfo.gold));
+    }
+}
