@@ -22,6 +22,8 @@ public sealed class GameStartup : IDisposable
     public const string TABLES_NAME = "CSVLoad";
     public const string PLATFORM_NAME = "AnalyticsController";
     public const string RECORD_KEEPERS_NAME = "Player record";
+    public const string TIME_NAME = "TimeController";
+    public const string PUSH_NAME = "PushNotificationController";
 
     /// <summary>Real seconds the road spends on each step it stands in for: none, the start waits for nothing that is not there.</summary>
     public const float STAND_IN_STEP_SECONDS = 0f;
@@ -66,7 +68,11 @@ public sealed class GameStartup : IDisposable
     public static FrameworkScenes Compose(GameEngine engine, OnlineServices services)
     {
         var scenes = new FrameworkScenes();
-        ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress);
+        ShellScenes.AddTo(scenes, overlay =>
+        {
+            overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress;
+            overlay.isPlayingVideoAds = static () => VideoAdsController.s_Instance?.IsPlayVideoAds() == true;
+        });
         scenes.AddContent(SceneID.Loading, _ => AddPlatform(services));
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
@@ -116,7 +122,21 @@ public sealed class GameStartup : IDisposable
         holder.AddComponent<AnalyticsController>().Configure(services.Analytics, services.Attribution, AnalyticsController.CurrentPlatformName(),
             services.Settings.AttributionDeveloperKey, services.Settings.AppIdentifier);
         holder.AddComponent<VeviDOrarNetWork.RequestManager>().ROOT_URL = services.Settings.RestRootAddress;
+        SimulatedVideoSetting.Apply(services.Ads, GameEngine.Current.Settings);
+        holder.AddComponent<VideoAdsController>().Configure(services.Ads, services.Settings.AppIdentifier);
+        holder.AddComponent<LocalNotificationController>().Configure(services.Notifications);
+        holder.AddComponent<UserTokenController>().Configure(services.Databases[DatabaseKind.UserTokens], services.PushMessaging);
         GameEngine.Current.Scenes.MakePersistent(holder);
+        AddKept(TIME_NAME).AddComponent<TimeController>().Configure(services.Settings.WorldClockAddress, () => services.Host.Clock.SystemNow.UtcDateTime);
+        AddKept(PUSH_NAME).AddComponent<PushNotificationController>().Configure(services.PushMessaging);
+    }
+
+    /// <summary>A scene object kept for the whole run, named for the end-of-loading order.</summary>
+    private static SceneObject AddKept(string name)
+    {
+        var kept = new SceneObject(name);
+        GameEngine.Current.Scenes.MakePersistent(kept);
+        return kept;
     }
 
     public void Dispose() => Services.Dispose();

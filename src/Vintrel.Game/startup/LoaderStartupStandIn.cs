@@ -9,8 +9,9 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// The table loader's start-up steps as far as the game has them: its end-of-loading action goes to
 /// the overlay's start-up bar, the end-of-loading managers are called in their order, the weapon
-/// models take their names from the weapon table and install attribution starts with the stored user
-/// key; the steps of the user record, items, clans and tokens do nothing until those subsystems exist.
+/// models take their names from the weapon table, the push token is stored and install attribution
+/// starts with the stored user key; the steps of the user record, items and clans do nothing until
+/// those subsystems exist.
 /// </summary>
 public sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStartup
 {
@@ -38,7 +39,7 @@ public sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStar
 
     public void InitDataClan() { }
 
-    public void TryGetToken() { }
+    public void TryGetToken() => UserTokenController.s_Instance?.TryGetToken();
 
     public void RequestMessagingTokenIfMissing() { }
 

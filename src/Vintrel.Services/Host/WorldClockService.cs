@@ -42,6 +42,9 @@ public sealed class WorldClockService
         }
     }
 
+    /// <summary>The device's own UTC clock, without the development offset.</summary>
+    public DateTimeOffset SystemNow => systemClock().ToUniversalTime();
+
     /// <summary>The current UTC time, to the minute.</summary>
     public DateTimeOffset Now
     {

@@ -32,6 +32,10 @@ public class BattleDemoTests : IDisposable
         Assert.True(host.Engine.DrawList.Count > 20, "the HUD draws");
 
         var director = SceneObject.FindFirst<BattleDirector>()!;
+        // In close combat the names are hidden, so they do not pile up; no debug outline is drawn.
+        host.StepUntil(() => DemoFighter.All.Any(f => f.SceneObject.GetComponent<WorldLabel>() is { Enabled: false }), timeoutSeconds: 30f);
+        Assert.Null(host.Engine.DebugShapes);
+        Assert.Empty(host.Engine.DrawList.World.Lines);
         host.StepUntil(() => DemoFighter.All.Any(f => !f.IsHero && !f.IsAlive), timeoutSeconds: 30f);
         host.StepUntil(() => director.Wave == 2, timeoutSeconds: 90f);
         Assert.All(DemoFighter.All, f => Assert.True(f.IsAlive));

@@ -68,6 +68,7 @@ public class TextTableTests
     [InlineData("", "Limit_Time_1/2/3/4/5_1/2/3/4/5_1/2/3/4/5_1/2/3/4/5", "", "0", "Helper")]
     [InlineData("Stunt_Time_1/2/3/4/5_1/2/3/4/5_1/2/3/4/5", "", "", "", "SideKick")]
     [InlineData("Spin_Time_1/2/3/4/5_1/2/3/4/5_1/2/3/4/5_1/2/3/4/5", "", "", "", "SideKick")]
+    [InlineData("", "", "Poison_Time_1/2/3/4/5_1/2/3/4/5_1/2/3/4/5_1/2/3/4/5", "0|1", "Handicap")]
     public void A_bad_buff_cell_or_a_missing_description_entry_names_its_column(string sideKick, string helper, string handicap, string description, string column)
     {
         var error = Assert.Throws<TableDataException>(() => Skill(sideKick, helper, handicap, description));

@@ -70,4 +70,20 @@ public class WorldTableTests
         var error = Assert.Throws<TableDataException>(() => new Map(Rows("ID,IdEnvironments,IdDialouge,IdDialougeEnd,EXP,PowerRequired,Reward1\n0,0,0,0,0,0,9|1")[0]));
         Assert.Equal("Reward1", error.Column);
     }
+
+    [Fact]
+    public void Removing_a_step_or_a_monster_that_is_not_there_changes_nothing()
+    {
+        var waves = new WavesScriptableObject();
+        waves.LoadDataFromCSV(Rows("ID,TimeWait1,Enemy1,TimeWait2,Enemy2\n0,1,1|1|1,1,2|1|2"));
+        waves.RemoveMonster(0, 5);
+        waves.RemoveMonster(0, 0);
+        Assert.Equal([MonsterType.Monster_2], waves.lstWaveMonsters[0].monsterAppears.Select(a => a.monsterInfo.type));
+        var stages = new StagesScriptableObject();
+        stages.LoadDataFromCSV(Rows("ID,TimeWait1,IdWave1,TimeWait2,IdWave2\n0,1,4,1,5"));
+        stages.RemoveWave(0, 9);
+        stages.RemoveWave(0, 4);
+        Assert.Equal([5], stages.lstStageMonsters[0].wavesBegin.Select(w => w.idWave));
+        Assert.Null(stages.GetStageMonsterData(3));
+    }
 }

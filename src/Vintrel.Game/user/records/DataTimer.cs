@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.User;
 
 /// <summary>One per-user timer: the start and end of its current period (UTC, general date-time text) and the period.</summary>
-public sealed class DataTimer
+public sealed partial class DataTimer
 {
     public TimerType timeType;
     public string stringTimeLast = string.Empty;
