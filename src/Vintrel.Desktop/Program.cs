@@ -1,6 +1,6 @@
 using Vintrel.Desktop.Demos;
 using Vintrel.Engine.Logging;
-using Vintrel.Game.Startup;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Desktop;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Text;
 using Vintrel.Engine.Logging;
 using Vintrel.Engine.Raylib.Window;
-using Vintrel.Game.Startup;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Desktop;
 

@@ -38,7 +38,7 @@ public sealed partial class AssetBundleManager
                 var failed = new List<AssetBundleFile>();
                 yield return DownloadAll(fetched, failed);
                 downloadsFailed = !SyncClientAssetBundleList(fetched, failed);
-                if (!downloadsFailed) UIOverlay.s_Instance?.panelLoading?.PopLoadingListStack(StartupStepNames.DOWNLOAD_ASSET_BUNDLE);
+                if (!downloadsFailed) SceneObject.FindFirst<IStartupProgress>()?.StepDone(StartupStepNames.DOWNLOAD_ASSET_BUNDLE);
             }
         }
 
@@ -53,18 +53,18 @@ public sealed partial class AssetBundleManager
         EndSync(!isBreakLoadAssetBundle && !downloadsFailed);
     }
 
-    /// <summary>The overlay's connectivity probe; without an overlay the manifest fetch itself tells.</summary>
+    /// <summary>The shell's connection check; without one the manifest fetch itself tells.</summary>
     private IEnumerator WaitingInternetConnection()
     {
-        var overlay = UIOverlay.s_Instance;
-        if (overlay == null)
+        var progress = SceneObject.FindFirst<IStartupProgress>();
+        if (progress == null)
         {
             isConnectInternet = true;
             yield break;
         }
 
         var answered = false;
-        overlay.CheckInternet(online =>
+        progress.CheckConnection(online =>
         {
             isConnectInternet = online;
             answered = true;

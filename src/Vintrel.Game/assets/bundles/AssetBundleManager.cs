@@ -118,15 +118,8 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
     }
 
     /// <summary>The "Warning!" pop-up; its "Try Again" closes it, then runs <paramref name="then"/>.</summary>
-    private void ShowWarning(string content, Action? then)
-    {
-        PopupRequest? shown = null;
-        shown = PopupMessageManager.ShowPoupButtonCustom(this, "Warning!", content, "Try Again", true, () =>
-        {
-            shown?.Close();
-            then?.Invoke();
-        });
-    }
+    private static void ShowWarning(string content, Action? then) =>
+        SceneObject.FindFirst<IUserNotices>()?.ShowNotice("Warning!", content, "Try Again", then);
 
     private void EndSync(bool succeeded) => actionDoneLoadAsset?.Invoke(succeeded);
 }

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Assets;
 /// grows a dry pool by one copy of its template, takes every copy back at each scene change, and
 /// builds a battle's monster pools in stages once its selector has chosen them.
 /// </summary>
-public sealed class Pools : Singleton<Pools>, ISceneLoading
+public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
 {
     public List<TypePool> lstTypeOfPool = new();
     public ManagePool? manageLimit;
@@ -108,6 +108,13 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading
     }
 
     public void DespawnAll() => m_Pools.RecoverAll();
+
+    public bool ShowTap(Vector3 point, float seconds)
+    {
+        if (!pools.Contains(nameof(PoolObjectType.Effect_Touch))) return false;
+        Despawn(Spawn(PoolObjectType.Effect_Touch, point, true), seconds);
+        return true;
+    }
 
     /// <summary>Returns one copy after <paramref name="time"/> seconds of game time (at least a frame), under its holder; nothing when it was handed out again meanwhile.</summary>
     public IEnumerator despawnWithTime(ObjectPool objpool, float time)

@@ -102,7 +102,7 @@ public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundl
             if (!m_IsFirstLoad)
             {
                 m_IsFirstLoad = true;
-                UIOverlay.s_Instance?.panelLoading?.PopLoadingListStack(StartupStepNames.LOAD_ASSET_BUNDLE_SOUND);
+                SceneObject.FindFirst<IStartupProgress>()?.StepDone(StartupStepNames.LOAD_ASSET_BUNDLE_SOUND);
             }
         }
     }

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Assets;
 /// Every sound of the game: one-shot effects by group and id from the sound loader, looping music by
 /// scene, and the "Music" and "Sound" switches kept on the device.
 /// </summary>
-public sealed class SoundManager : Singleton<SoundManager>, ILoadScene
+public sealed class SoundManager : Singleton<SoundManager>, ILoadScene, IUiSounds
 {
     public const string KEY_MUSIC = "Music";
     public const string KEY_SOUND = "Sound";

@@ -63,7 +63,7 @@ public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
     public virtual void ActionClick() => DestroyTutorialCanvas();
 
     /// <summary>Plays <see cref="soundID"/> through the sound manager; silent without one.</summary>
-    public virtual void PlaySound() => SoundManager.s_Instance?.PlaySoundGameUI(soundID);
+    public virtual void PlaySound() => SceneObject.FindFirst<IUiSounds>()?.PlaySoundGameUI(soundID);
 
     public virtual void SetActive(bool isActive) => SceneObject.SetActive(isActive);
 

@@ -42,7 +42,7 @@ public sealed class PanelScreen : Component
     {
         tapToStart?.SetActive(true);
         isLoadingDone = true;
-        Startup.StartupMilestone.Reached(Startup.StartupMilestone.TITLE_READY);
+        StartupMilestone.Reached(StartupMilestone.TITLE_READY);
     }
 
     public void ShowPanelLogin(bool isShow) => groupLogin?.SetActive(isShow);

@@ -18,7 +18,7 @@ public sealed class PanelLoadingWithCloud : Component
         if (!gameObjectCloud.ActiveInHierarchy)
         {
             gameObjectCloud.SetActive(true);
-            SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_CloudLoad);
+            SceneObject.FindFirst<IUiSounds>()?.PlaySoundGameUI(UISoundType.FX_CloudLoad);
         }
         var animator = gameObjectCloud.GetComponent<Animator>();
         var state = id == CloudLoadingID.Open ? m_Open : m_Close;

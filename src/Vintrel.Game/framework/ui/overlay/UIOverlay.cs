@@ -13,7 +13,7 @@ namespace Vintrel.Game.Framework;
 /// transition and the floating message; it also keeps the play time and probes whether the device
 /// is online, and draws the pooled tap effect where the player taps.
 /// </summary>
-public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpdateMe
+public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpdateMe, IStartupProgress, IUserNotices
 {
     public const string KEY_TIME_RUN_GAME = "TimeRunGame";
     public const string FORMAT_LAST_NAME = CellCache.FORMAT_LAST_NAME;
@@ -72,15 +72,14 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     private void ShowTouch(Vector2 screen)
     {
         var camera = Engine.Cameras.Main;
-        var pools = Pools.s_Instance;
-        if (camera == null || pools == null || !pools.pools.Contains(nameof(PoolObjectType.Effect_Touch))) return;
+        var taps = SceneObject.FindFirst<ITapEffects>();
+        if (camera == null || taps == null) return;
         var ray = camera.ScreenPointToRay(screen);
         if (MathF.Abs(ray.Direction.Z) < 1e-6f) return;
         var distance = (m_PosZ - ray.Origin.Z) / ray.Direction.Z;
         if (distance < 0f) return;
         var point = ray.GetPoint(distance);
-        var effect = pools.Spawn(PoolObjectType.Effect_Touch, new Vector3(point.X, point.Y, m_PosZ), true);
-        pools.Despawn(effect, TOUCH_EFFECT_SECONDS);
+        taps.ShowTap(new Vector3(point.X, point.Y, m_PosZ), TOUCH_EFFECT_SECONDS);
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -133,6 +132,20 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
 
     /// <summary>Probes the connection; the callback gets true when online. Never retries by itself.</summary>
     public Routine CheckInternet(Action<bool>? callback = null) => StartRoutine(Probe(callback));
+
+    void IStartupProgress.StepDone(string step) => panelLoading?.PopLoadingListStack(step);
+
+    void IStartupProgress.CheckConnection(Action<bool> answered) => CheckInternet(answered);
+
+    void IUserNotices.ShowNotice(string title, string content, string button, Action? then)
+    {
+        PopupRequest? shown = null;
+        shown = PopupMessageManager.ShowPoupButtonCustom(this, title, content, button, true, () =>
+        {
+            shown?.Close();
+            then?.Invoke();
+        });
+    }
 
     private IEnumerator Probe(Action<bool>? callback)
     {

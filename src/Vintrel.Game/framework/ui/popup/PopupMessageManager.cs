@@ -67,7 +67,7 @@ public static class PopupMessageManager
 
     private static PopupRequest? WithSound(PopupRequest? shown)
     {
-        if (shown is not null) SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_ShowPanel);
+        if (shown is not null) SceneObject.FindFirst<IUiSounds>()?.PlaySoundGameUI(UISoundType.FX_ShowPanel);
         return shown;
     }
 }

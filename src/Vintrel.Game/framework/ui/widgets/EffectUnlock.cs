@@ -10,5 +10,5 @@ public sealed class EffectUnlock : Component
 
     public void HideObject() => SceneObject.SetActive(false);
 
-    public void PlaySound() => SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_Unlockmap);
+    public void PlaySound() => SceneObject.FindFirst<IUiSounds>()?.PlaySoundGameUI(UISoundType.FX_Unlockmap);
 }

@@ -1,6 +1,4 @@
-using Vintrel.Game.Framework;
-
-namespace Vintrel.Game.Startup;
+namespace Vintrel.Game.Framework;
 
 /// <summary>One log line per stage the start-up reaches, with a prefix a run can recognise.</summary>
 public static class StartupMilestone
