@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -106,6 +107,24 @@ public static class PlainJson
         return options;
     }
 
+    /// <summary>A compiled read of the field (reflection's GetValue is many times slower on large records).</summary>
+    private static Func<object, object?> Getter(FieldInfo field)
+    {
+        var target = Expression.Parameter(typeof(object), "target");
+        var read = Expression.Field(Expression.Convert(target, field.DeclaringType!), field);
+        return Expression.Lambda<Func<object, object?>>(Expression.Convert(read, typeof(object)), target).Compile();
+    }
+
+    /// <summary>A compiled write of a class's field; fields of value types keep reflection (they are set on the boxed copy).</summary>
+    private static Action<object, object?> Setter(FieldInfo field)
+    {
+        if (field.DeclaringType!.IsValueType) return field.SetValue;
+        var target = Expression.Parameter(typeof(object), "target");
+        var value = Expression.Parameter(typeof(object), "value");
+        var assign = Expression.Assign(Expression.Field(Expression.Convert(target, field.DeclaringType), field), Expression.Convert(value, field.FieldType));
+        return Expression.Lambda<Action<object, object?>>(assign, target, value).Compile();
+    }
+
     private static void UsePlainFields(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object || info.Type.IsPrimitive) return;
@@ -116,8 +135,8 @@ public static class PlainJson
         foreach (var field in fields)
         {
             var property = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
-            property.Get = field.GetValue;
-            property.Set = field.SetValue;
+            property.Get = Getter(field);
+            property.Set = Setter(field);
             info.Properties.Add(property);
         }
     }

@@ -90,7 +90,37 @@ public static class JsonLeaves
     }
 
     /// <summary>The leaves of a value as (path relative to the value, JSON literal); checks every key.</summary>
-    public static List<KeyValuePair<string, string>> Flatten(JsonNode? node) => FlattenJson(node?.ToJsonString(WriteOptions));
+    public static List<KeyValuePair<string, string>> Flatten(JsonNode? node) =>
+        TextMembers(node) ?? FlattenJson(node?.ToJsonString(WriteOptions));
+
+    /// <summary>
+    /// The leaves of an object whose members are all texts (a record of text members), written straight
+    /// from the texts; null for any other value, which takes the general way.
+    /// </summary>
+    private static List<KeyValuePair<string, string>>? TextMembers(JsonNode? node)
+    {
+        if (node is not JsonObject members || members.Count == 0) return null;
+        var leaves = new List<KeyValuePair<string, string>>(members.Count);
+        foreach (var (key, value) in members)
+        {
+            if (value is not JsonValue text || !text.TryGetValue(out string? literal) || literal == null) return null;
+            if (!DatabasePath.IsValidKey(key)) throw new FormatException($"\"{key}\" is not a valid key.");
+            if (!IsWholeText(literal)) throw new FormatException("Not valid JSON: a text holds half a surrogate pair.");
+            leaves.Add(new(key, JsonSerializer.Serialize(literal, WriteOptions)));
+        }
+        return leaves;
+    }
+
+    private static bool IsWholeText(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (!char.IsSurrogate(text[i])) continue;
+            if (!char.IsHighSurrogate(text[i]) || i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1])) return false;
+            i++;
+        }
+        return true;
+    }
 
     private static string Index(int i) => i.ToString(CultureInfo.InvariantCulture);
 

@@ -104,7 +104,7 @@ public sealed class SqliteTreeStore : IDisposable
     {
         using var tx = connection.BeginTransaction(deferred: false);
         var leaves = JsonLeaves.Flatten(compute(readChildren == null ? ReadIn(path, tx) : ReadChildren(path, readChildren, tx)));
-        long seq = Replace(path, leaves, clientId, tx);
+        long seq = ReplaceChanged(path, leaves, clientId, tx);
         tx.Commit();
         writesSinceMaintenance++;
         return seq;
@@ -200,11 +200,62 @@ public sealed class SqliteTreeStore : IDisposable
             drop.ExecuteNonQuery();
         }
         InsertLeaves(path, leaves, tx);
+        return LogChange(path, clientId, tx);
+    }
+
+    /// <summary>
+    /// The same result as <see cref="Replace"/>, writing only the rows that differ: a record written
+    /// whole again after a small change touches a few rows, not all of them.
+    /// </summary>
+    private long ReplaceChanged(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)
+    {
+        var stored = new Dictionary<string, string>(StringComparer.Ordinal);
+        using (var read = SubtreeCommand("SELECT path, value FROM nodes", path, tx))
+        using (var reader = read.ExecuteReader())
+        {
+            while (reader.Read()) stored[reader.GetString(0)] = reader.GetString(1);
+        }
+        var wanted = leaves.Select(leaf => KeyValuePair.Create(FullPath(path, leaf.Key), leaf.Value)).ToList();
+        var kept = wanted.Select(leaf => leaf.Key).ToHashSet(StringComparer.Ordinal);
+        using (var delete = Command("DELETE FROM nodes WHERE path = $p;", tx))
+        {
+            var p = delete.Parameters.Add("$p", SqliteType.Text);
+            foreach (string gone in stored.Keys.Where(key => !kept.Contains(key)))
+            {
+                p.Value = gone;
+                delete.ExecuteNonQuery();
+            }
+            for (string? up = DatabasePath.ParentOf(path); !string.IsNullOrEmpty(up); up = DatabasePath.ParentOf(up))
+            {
+                p.Value = up;
+                delete.ExecuteNonQuery();
+            }
+        }
+        using (var upsert = Command("INSERT INTO nodes(path, value) VALUES($p, $v) ON CONFLICT(path) DO UPDATE SET value = excluded.value;", tx))
+        {
+            var p = upsert.Parameters.Add("$p", SqliteType.Text);
+            var v = upsert.Parameters.Add("$v", SqliteType.Text);
+            foreach (var (full, literal) in wanted)
+            {
+                if (stored.TryGetValue(full, out string? old) && old == literal) continue;
+                p.Value = full;
+                v.Value = literal;
+                upsert.ExecuteNonQuery();
+            }
+        }
+        return LogChange(path, clientId, tx);
+    }
+
+    private long LogChange(string path, string clientId, SqliteTransaction tx)
+    {
         using var log = Command("INSERT INTO changes(path, client) VALUES($p, $c); SELECT last_insert_rowid();", tx);
         log.Parameters.AddWithValue("$p", path);
         log.Parameters.AddWithValue("$c", clientId);
         return (long)log.ExecuteScalar()!;
     }
+
+    private static string FullPath(string path, string relative) =>
+        relative.Length == 0 ? path : path.Length == 0 ? relative : path + "/" + relative;
 
     private void InsertLeaves(string path, List<KeyValuePair<string, string>> leaves, SqliteTransaction tx)
     {
@@ -215,7 +266,7 @@ public sealed class SqliteTreeStore : IDisposable
         insert.Prepare();
         foreach (var (relative, literal) in leaves)
         {
-            p.Value = relative.Length == 0 ? path : path.Length == 0 ? relative : path + "/" + relative;
+            p.Value = FullPath(path, relative);
             v.Value = literal;
             insert.ExecuteNonQuery();
         }

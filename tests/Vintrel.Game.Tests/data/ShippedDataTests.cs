@@ -120,4 +120,18 @@ public class ShippedDataTests
         Assert.Equal(loader.GetLevelCharacterMax(), loader.GetLevelCharacterByEXP(double.MaxValue));
         Assert.All(loader.featureUnlockData!.featureUnlockDataList, f => Assert.NotEmpty(f.description));
     }
+
+    [Fact]
+    public void Shipped_lookups_by_position_and_field_answer_the_rows_they_name()
+    {
+        Assert.Equal(5, loader.GetTOEReward(205).id);
+        Assert.Equal(0, loader.GetTOEReward(0).id);
+        Assert.Equal(TypeNotifi.GiftMail, loader.GetLocalNotifi(TypeNotifi.GiftMail).typeNotifi);
+        Assert.Equal((int)Vintrel.Game.User.TypeSpecialPack.MegaPowerPack, loader.GetSpecialPack(Vintrel.Game.User.TypeSpecialPack.MegaPowerPack)!.id);
+        Assert.Equal(8, loader.GetMailConfig(8).idMail);
+        Assert.Equal(30, loader.GetLstDailyReward().Length);
+        Assert.Equal(7, loader.xmasLoginRewards!.lstXmasConfig.Length);
+        Assert.Equal(4, loader.GetLeaderBoardReward(LeaderBoardType.League, LeaderBoardPeriod.Week).Count);
+        Assert.Equal(ChestType.ChestPrenium, loader.GetChestRewards(ChestType.ChestPrenium).chestType);
+    }
 }

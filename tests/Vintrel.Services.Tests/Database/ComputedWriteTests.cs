@@ -33,10 +33,12 @@ public class ComputedWriteTests
         temp.SetJson(db, "record", """{"a":"1"}""");
 
         var thrown = temp.Loop.Await<WriteResult>(done => db.Update("record", _ => throw new InvalidOperationException("no"), done));
+        var halfPair = temp.Loop.Await<WriteResult>(done => db.Update("record", _ => new JsonObject { ["a"] = "x\uD800" }, done));
         temp.Loop.Faults.WritesFaulted = true;
         var refused = temp.Loop.Await<WriteResult>(done => db.Update("record", _ => new JsonObject { ["a"] = "2" }, done));
 
         Assert.True(thrown.IsFaulted);
+        Assert.True(halfPair.IsFaulted); // a text that could be stored but never read back
         Assert.True(refused.IsFaulted);
         Assert.Equal("""{"a":"1"}""", temp.Read(db, "record").GetRawJsonValue());
     }
