@@ -39,7 +39,7 @@ public sealed class RarityCollectData
     {
         if (isCompleted || itemIDCollectedList.Contains(itemID)) return false;
         itemIDCollectedList.Add(itemID);
-        Progression.QuestManager.Report(questConditionList);
+        ProgressKeys.Report(questConditionList);
         isCompleted = itemIDList.Count > 0 && itemIDList.All(itemIDCollectedList.Contains);
         return true;
     }

@@ -15,7 +15,4 @@ public sealed class QuestManager : Singleton<QuestManager>
 
     /// <summary>Feeds one progress key (its first element a <see cref="QuestPlaceType"/>) to the quest boards.</summary>
     public void SetNumberRequireCompleted(int[] conditionList) => reportedKeys.Add((int[])conditionList.Clone());
-
-    /// <summary>Reports a key through the scene's quest manager; without one the key is dropped.</summary>
-    public static void Report(params int[] conditionList) => s_Instance?.SetNumberRequireCompleted(conditionList);
 }

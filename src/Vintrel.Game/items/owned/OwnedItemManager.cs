@@ -127,7 +127,7 @@ public abstract class OwnedItemManager<TSelf, TItem> : Singleton<TSelf>
             item.idPrefix = removed;
             Refresh();
         }, null, true);
-        Progression.QuestManager.Report(progressKey);
+        ProgressKeys.Report(progressKey);
     }
 
     /// <summary>The sale: the hero lets go of the item, the item leaves, gold is credited and the record saved. A failed save brings the same object back.</summary>

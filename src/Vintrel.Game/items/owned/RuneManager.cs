@@ -1,5 +1,4 @@
 using Vintrel.Game.Data;
-using Vintrel.Game.Progression;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Items;
@@ -93,7 +92,7 @@ public sealed class RuneManager : OwnedItemManager<RuneManager, Rune>
         {
             if (ok)
             {
-                QuestManager.Report((int)QuestPlaceType.User, 6, amount);
+                ProgressKeys.Report(ProgressKeys.USER, 6, amount);
                 return;
             }
             Items.RemoveAll(rune => added.Exists(mine => ReferenceEquals(mine, rune)));
@@ -208,7 +207,7 @@ public sealed class RuneManager : OwnedItemManager<RuneManager, Rune>
     public Rune GetRuneAtPrefix(int posRune, int idPrefix) => Preview(posRune, At(posRune).level, idPrefix);
 
     /// <summary>Removes the rune's prefix and saves; a failed save gives the same rune its prefix back.</summary>
-    public void ResetPrefix(int posRune) => ResetPrefixOf(posRune, [(int)QuestPlaceType.BlackSmith, 1, 2, 1, 1]);
+    public void ResetPrefix(int posRune) => ResetPrefixOf(posRune, [ProgressKeys.BLACKSMITH, 1, 2, 1, 1]);
 
     public static Weapon InsertLevelOfWeapon(Weapon weapon, int levelInsert)
     {

@@ -1,5 +1,4 @@
 using Vintrel.Game.Data;
-using Vintrel.Game.Progression;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Items;
@@ -79,7 +78,7 @@ public sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
         if (amount < 1) return NewWeapon(idWeapon);
         var first = AppendWeapons(idWeapon, amount);
         RarityCollector.s_Instance?.CollectNewItem(RarityCollectType.Weapon, idWeapon);
-        QuestManager.Report((int)QuestPlaceType.User, 9, (int)first.classType, (int)first.rarityType, first.level, 1);
+        ProgressKeys.Report(ProgressKeys.USER, 9, (int)first.classType, (int)first.rarityType, first.level, 1);
         ServerManager.Save(null, null, true);
         return first;
     }
@@ -212,7 +211,7 @@ public sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
     public Weapon GetWeaponAtPrefix(int posWeapon, int idPrefix) => Preview(posWeapon, At(posWeapon).level, idPrefix);
 
     /// <summary>Removes the weapon's prefix and saves; a failed save gives the same weapon its prefix back.</summary>
-    public void ResetPrefix(int posWeapon) => ResetPrefixOf(posWeapon, [(int)QuestPlaceType.BlackSmith, 0, 2, 1, 1]);
+    public void ResetPrefix(int posWeapon) => ResetPrefixOf(posWeapon, [ProgressKeys.BLACKSMITH, 0, 2, 1, 1]);
 
     private static bool Qualifies(Weapon weapon, int idWeapon, int level) => weapon.id == idWeapon && (level <= MIN_LEVEL || weapon.level >= level);
 

@@ -1,5 +1,4 @@
 using Vintrel.Game.Data;
-using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.Items;
 
@@ -27,7 +26,7 @@ public sealed class PrefixManager : StockManager<PrefixManager, Prefix>
 
     protected override Prefix TableCopy(int id) => CSVLoad.Instance.GetPrefix(id);
 
-    protected override void OnAddStored(int id, int amount) => QuestManager.Report((int)QuestPlaceType.User, 5, amount);
+    protected override void OnAddStored(int id, int amount) => ProgressKeys.Report(ProgressKeys.USER, 5, amount);
 
     public int GetAmountCurrentPrefix(int idPrefix) => Amount(idPrefix);
 

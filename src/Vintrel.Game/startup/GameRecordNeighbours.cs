@@ -1,24 +1,25 @@
 using Vintrel.Game.Data;
+using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.User;
 
-namespace Vintrel.Game.Items;
+namespace Vintrel.Game.Startup;
 
 /// <summary>
-/// The record's neighbours with the item subsystem in place: quest keys go to the quest manager, the
+/// The record's neighbours as far as the game has them: quest keys go to the quest manager, the
 /// library to its manager, weapons and runes through their managers, prefixes from their counts; every
 /// other call goes to the neighbours it wraps.
 /// </summary>
-public sealed class ItemRecordNeighbours(IRecordNeighbours others) : IRecordNeighbours
+public sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeighbours
 {
     /// <summary>Puts the item neighbours in place once, around whatever neighbours are in use.</summary>
     public static void Install()
     {
-        if (RecordNeighbours.Current is not ItemRecordNeighbours) RecordNeighbours.Current = new ItemRecordNeighbours(RecordNeighbours.Current);
+        if (RecordNeighbours.Current is not GameRecordNeighbours) RecordNeighbours.Current = new GameRecordNeighbours(RecordNeighbours.Current);
     }
 
-    public void SetNumberRequireCompleted(int[] key) => QuestManager.Report(key);
+    public void SetNumberRequireCompleted(int[] key) => QuestManager.s_Instance?.SetNumberRequireCompleted(key);
 
     public bool IsChainSkillTutorialRunning() => others.IsChainSkillTutorialRunning();
 

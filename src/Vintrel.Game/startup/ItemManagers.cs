@@ -1,7 +1,8 @@
 using Vintrel.Engine;
+using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
 
-namespace Vintrel.Game.Items;
+namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The item managers on one object kept for the whole run: the library and the collections are built
@@ -14,7 +15,7 @@ public static class ItemManagers
     /// <summary>Adds the holder once (a later loading scene adds nothing) and puts the item neighbours of the record in place.</summary>
     public static void AddTo(GameEngine engine)
     {
-        ItemRecordNeighbours.Install();
+        GameRecordNeighbours.Install();
         if (WeaponManager.HasInstance()) return;
         var holder = new SceneObject(HOLDER_NAME);
         holder.AddComponent<WeaponManager>();
