@@ -24,6 +24,9 @@ public static class ItemManagers
         holder.AddComponent<PrefixManager>();
         holder.AddComponent<RarityCollector>();
         holder.AddComponent<LibraryUnlockItemsManager>();
+        holder.AddComponent<LibraryController>();
+        holder.AddComponent<ResourceManager>();
+        holder.AddComponent<ItemsUnlockManager>();
         holder.AddComponent<QuestManager>();
         engine.Scenes.MakePersistent(holder);
     }
