@@ -24,6 +24,13 @@ public sealed class GameStartupTests : IDisposable
 
     private bool InMainMenu => Loader.currentScene == SceneID.MainMenu && !Loader.isSceneLoading;
 
+    /// <summary>Clicks the title screen once it takes clicks; true in the main menu.</summary>
+    private bool ClickedIntoMainMenu()
+    {
+        if (UILoading.s_Instance?.panelScreen is { isLoadingDone: true } title) title.TouchScreen();
+        return InMainMenu;
+    }
+
     private List<string> Milestones => log.Lines.Select(l => StartupMilestone.Of(l.Text)).OfType<string>().ToList();
 
     private IEnumerable<string> Errors => log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
@@ -38,6 +45,7 @@ public sealed class GameStartupTests : IDisposable
         host = new HeadlessHost(0.05f, throwHookErrors, log);
         host.Time.MaxUnscaledDelta = 1f;
         host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
+        host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, "-NstartupTestPlayer");
         before?.Invoke(host);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         return game = GameStartup.Start(host.Engine, settings);
@@ -59,7 +67,9 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(WeaponIdLayout.WEAPON_COUNT, tables.GetAllWeapons().Length);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
-        BundleHost.StepWhileFilesLoad(Host, () => InMainMenu);
+        Host.StepSeconds(3f);
+        Assert.Equal(SceneID.Loading, Loader.currentScene); // the title waits for its click
+        BundleHost.StepWhileFilesLoad(Host, ClickedIntoMainMenu);
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
 
@@ -102,7 +112,7 @@ public sealed class GameStartupTests : IDisposable
                 if (shown.Buttons == PopupButtonSet.Custom) popup.ButtonCustom();
                 else popup.ButtonTryAgain();
             }
-            return InMainMenu;
+            return ClickedIntoMainMenu();
         });
         Assert.Null(popup.current);
         Assert.Contains(answered, shown => shown.Buttons == PopupButtonSet.TryAgain);
@@ -135,7 +145,7 @@ public sealed class GameStartupTests : IDisposable
 
         game.Services.Faults.Offline = false;
         popup.ButtonTryAgain();
-        Host.StepUntil(() => InMainMenu, 30f);
+        Host.StepUntil(ClickedIntoMainMenu, 30f);
         Assert.Null(popup.current);
         Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Empty(Errors);
