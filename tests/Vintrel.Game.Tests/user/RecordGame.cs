@@ -15,6 +15,9 @@ public sealed class RecordGame : IDisposable
 {
     public const string PlayerId = "-NrecordTestPlayer01";
 
+    /// <summary>The key the login road finds stored: its new player is made before the tests play <see cref="PlayerId"/>.</summary>
+    public const string LoginId = "-NrecordGameLogin01";
+
     private readonly FrameworkHost.RecordingSink log = new();
     private EmbeddedDatabase? other;
 
@@ -24,7 +27,7 @@ public sealed class RecordGame : IDisposable
         Host = new HeadlessHost(0.05f, true, log);
         Host.Time.MaxUnscaledDelta = 1f;
         Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
-        Host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, PlayerId);
+        Host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, LoginId);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         Game = GameStartup.Start(Host.Engine, settings);
         try
