@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine.Animation;
 using Vintrel.Engine.Tweening;
+using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
 
@@ -147,7 +148,7 @@ public partial class BaseMonster
     {
         TurnOnAttacker(damageActor);
         base.TakeDamage(baseProp, splitDamage, damageActor);
-        m_Die = m_CurrentHP <= 0f;
+        m_Die.Value = m_CurrentHP <= 0f;
         return isDie;
     }
 

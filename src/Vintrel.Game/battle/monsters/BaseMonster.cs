@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -24,14 +25,14 @@ public partial class BaseMonster : BaseCharacter
     public bool extraMonster;
     public float rotateSpeed = 1.5f;
     public float m_AttackTimer;
-    public bool m_Die;
+    public DataProperty<bool> m_Die = new(false);
     public float m_DifZToMove;
     public float m_CounterAntiFollow;
     public float m_AntiFollowMilestone;
     public bool m_AntiFollow;
     public bool m_DetectOther;
 
-    private MonsterTree? tree;
+    private ActionTree? tree;
 
     /// <summary>The facing a mini-boss turns to during its entrance; mini-bosses give their own.</summary>
     public virtual Quaternion ROTATION_CINEMATIC => Quaternion.Identity;
@@ -55,10 +56,9 @@ public partial class BaseMonster : BaseCharacter
             myCollider.Enabled = true;
         }
         m_Target = null;
-        m_Die = false;
         tree ??= SetupAITree();
-        tree.Reset();
-        tree.Start();
+        tree.ResetTree();
+        tree.StartTree();
         foreach (SceneObject effect in listEffect)
         {
             effect.SetActive(true);
@@ -74,16 +74,16 @@ public partial class BaseMonster : BaseCharacter
         }
         if (Battle is { isLose: true })
         {
-            tree.Stop();
+            tree.StopTree();
             return;
         }
         if (baseProperties.beStunted && !isDie)
         {
-            tree.Stop();
+            tree.StopTree();
         }
         else if (!isDie)
         {
-            tree.Start();
+            tree.StartTree();
         }
         tree.Tick();
     }
@@ -95,20 +95,35 @@ public partial class BaseMonster : BaseCharacter
         levelWeapon = 1;
     }
 
-    /// <summary>The default tree; a family or boss gives its own.</summary>
-    protected virtual MonsterTree SetupAITree() => new(
-        new LeafSequence(CinematicWalkIn, CinematicTurn),
-        new LeafSequence(FindEnemy, MoveToTarget, NormalAttack),
-        () => m_Die);
+    /// <summary>
+    /// The default tree: the entrance steps once, then find, approach and attack repeated until the
+    /// death flag is set; a family or boss gives its own.
+    /// </summary>
+    protected virtual ActionTree SetupAITree()
+    {
+        var entrance = new SequenceNode();
+        entrance.AddChild(new LeafNode().SetAction(CinematicWalkIn));
+        entrance.AddChild(new LeafNode().SetAction(CinematicTurn));
+        var fight = new SequenceNode();
+        fight.AddChild(new LeafNode().SetAction(FindEnemy));
+        fight.AddChild(new LeafNode().SetAction(MoveToTarget));
+        fight.AddChild(new LeafNode().SetAction(NormalAttack));
+        var untilDead = new RepeatUntilTrue(m_Die);
+        untilDead.SetChild(fight);
+        var root = new SequenceNode();
+        root.AddChild(entrance);
+        root.AddChild(untilDead);
+        return new ActionTree { rootNode = root };
+    }
 
-    public void StopTree() => tree?.Stop();
+    public void StopTree() => tree?.StopTree();
 
     public void SetActiveHealthBar(bool active) => healthBar?.SceneObject.SetActive(active);
 
     /// <summary>Stops the tree, dies as a fighter, leaves the fight and hides its effects; the death clip returns it to the pool.</summary>
     public override void Die()
     {
-        tree?.Stop();
+        tree?.StopTree();
         base.Die();
         if (myCollider != null)
         {
@@ -125,7 +140,7 @@ public partial class BaseMonster : BaseCharacter
         Battle is { cinematic: true } battle && battle.miniBossType == monsterType;
 
     /// <summary>The mini-boss walks to its entrance spot facing left; everyone else passes.</summary>
-    private ActionState CinematicWalkIn()
+    public ActionState CinematicWalkIn()
     {
         if (!IsMiniBossOnEntrance())
         {
@@ -146,7 +161,7 @@ public partial class BaseMonster : BaseCharacter
     }
 
     /// <summary>The mini-boss grows and turns to its entrance facing; everyone else passes.</summary>
-    private ActionState CinematicTurn()
+    public ActionState CinematicTurn()
     {
         if (!IsMiniBossOnEntrance())
         {

@@ -9,7 +9,7 @@ using Vintrel.Game.Tests.Data;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>The chosen map resolves from the shipped tables; its chance rewards roll once per battle.</summary>
-public class MapDataManagerTests
+public sealed class MapDataManagerTests : IDisposable
 {
     private readonly DataFixture fixture;
     private readonly ContinentStateManager continents;
@@ -85,6 +85,8 @@ public class MapDataManagerTests
         manager.GenerateDataMapChosen(0);
         Assert.Equal(fixture.Loader.GetMap(3).idDialouge, manager.GetIndexDialouge());
     }
+
+    public void Dispose() => fixture.Host.Dispose();
 
     private static string[] Describe(List<Reward> rewards) => rewards.Select(r => $"{r.rewardType} {r.id} {r.amount}").ToArray();
 }

@@ -102,7 +102,7 @@ public class BaseMonsterTests
                 monster.TakeDamage(hero.baseProperties, 1, hero);
             }
             Assert.Equal([monster], battle.removed);
-            Assert.True(monster.m_Die);
+            Assert.True(monster.m_Die.Value);
             Assert.False(monster.Collider!.Enabled);
             arena.Host.StepSeconds(3f);
             Assert.False(monster.SceneObject.ActiveSelf);
@@ -110,7 +110,7 @@ public class BaseMonsterTests
             monster.SetData(MonsterStats, TypeCharacter.Monster, 1, 0);
             monster.SetHealth();
             monster.SceneObject.SetActive(true);
-            Assert.False(monster.m_Die);
+            Assert.False(monster.m_Die.Value);
             Assert.Null(monster.target);
             Assert.True(monster.Collider!.Enabled);
             arena.Host.StepUntil(() => monster.target == hero, 2f);
