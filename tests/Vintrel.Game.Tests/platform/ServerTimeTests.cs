@@ -100,6 +100,20 @@ public sealed class ServerTimeTests
         Assert.Equal((true, 2), game.CheckRewards(TimerType.TimePower));
     }
 
+    [Theory]
+    [InlineData(10, 16, true, 10, 16)]
+    [InlineData(10, 12, false, 10, 12)]
+    [InlineData(9, 50, false, 10, 10)]
+    public void The_end_check_restarts_from_now_but_never_moves_the_start_back(int hour, int minute, bool passed, int lastHour, int lastMinute)
+    {
+        using var game = new TimeGame(new DateTimeOffset(2026, 3, 1, hour, minute, 0, TimeSpan.Zero));
+        game.SetTimer(TimerType.TimePower, Utc(2026, 3, 1, 10, 10, 0), 300);
+        bool? reported = null;
+        game.Run(game.Time.CheckTimeNowApproachTimeNext(TimerType.TimePower, pass => reported = pass));
+        Assert.Equal(passed, reported);
+        Assert.Equal(Utc(2026, 3, 1, lastHour, lastMinute, 0), game.Time.FindTimer(TimerType.TimePower)!.timeLast);
+    }
+
     [Fact]
     public void A_period_of_zero_is_a_logged_data_error_that_counts_nothing()
     {

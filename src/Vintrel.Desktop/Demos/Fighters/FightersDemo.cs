@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -13,7 +14,8 @@ namespace Vintrel.Desktop.Demos.Fighters;
 /// <summary>
 /// The fighters sandbox: three knights grown to their levels against forest monsters grown to theirs,
 /// trading hits through their clips: misses, larger critical numbers, health bars with their trailing
-/// bar, deaths at 1 hit point, fading and the return to the pool, then a new wave from the pool.
+/// bar, deaths at 1 hit point, fading and the return to the pool, then a new wave from the pool; a
+/// heal for the heroes every few seconds shows the heal icon.
 /// </summary>
 public sealed class FightersDemo : IDemo
 {
@@ -48,6 +50,9 @@ public sealed class FightersDemo : IDemo
             new Color(0.9f, 0.25f, 0.2f), new Color(1f, 0.7f, 0.4f),
         ];
         FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        var data = new SceneObject("GameData").AddComponent<GameData>();
+        data.dataStatusIcon.listStatusIcon = Enumerable.Range(0, (int)StatusIconType.Limit)
+            .Select(i => new StatusIconObject { type = (StatusIconType)i, icon = StatusIcons.NameOf(i) }).ToList();
 
         var pools = new SceneObject("Pools").AddComponent<Pools>();
         pools.lstTypeOfPool =

@@ -11,11 +11,13 @@ namespace Vintrel.Desktop.Demos.Fighters;
 /// <summary>
 /// Spawns the sandbox's two teams from their pools with stat blocks grown to their levels, keeps the two
 /// side lists the fighters target from, takes the fallen off them and sends a new team from the pool a
-/// few seconds after one side is gone.
+/// few seconds after one side is gone. Every six seconds a heal event reaches the heroes' side.
 /// </summary>
 internal sealed class SparringDirector : Component, ICharacterState
 {
     private const float RespawnDelay = 3.5f;
+    private const float HealInterval = 6f;
+    private const int HealAmount = 80;
     private static readonly int[] KnightLevels = [4, 7, 10];
     private static readonly PropertyStat[] HeroItemLines =
     [
@@ -32,6 +34,7 @@ internal sealed class SparringDirector : Component, ICharacterState
     private float heroesDue;
     private float monstersDue;
     private int wave;
+    private float healTimer;
 
     protected override void OnFirstFrame()
     {
@@ -44,6 +47,10 @@ internal sealed class SparringDirector : Component, ICharacterState
         float delta = Engine.Time.DeltaTime;
         if (heroControl.listChar.Count == 0 && Due(ref heroesDue, delta)) SpawnHeroes();
         if (enemyControl.listChar.Count == 0 && Due(ref monstersDue, delta)) SpawnMonsters();
+        healTimer += delta;
+        if (healTimer < HealInterval) return;
+        healTimer = 0f;
+        this.PostEvent(EventID.BuffHealth, new BuffParam(TypeCharacter.Hero, HealAmount));
     }
 
     public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)

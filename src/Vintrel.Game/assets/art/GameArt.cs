@@ -6,15 +6,15 @@ namespace Vintrel.Game.Assets.Art;
 /// <summary>The game's generated pictures, as the window and the bundle builder take them.</summary>
 public static class GameArt
 {
-    /// <summary>Rarity frames, class, element and currency icons, item silhouettes and warning signs.</summary>
+    /// <summary>Rarity frames, class, element and currency icons, item silhouettes, warning signs and status icons.</summary>
     public static readonly IReadOnlyList<SpriteRecipe> Recipes =
     [
         RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, ItemSilhouettes.Recipe,
-        WarningSigns.Recipe,
+        WarningSigns.Recipe, StatusIcons.Recipe,
     ];
 
     /// <summary>A fresh library painting the game's recipes (rarity_legendary, class_mage, element_fire,
-    /// currency_gem, item_bow_3, signal_cone_1) and the engine's effect shapes.</summary>
+    /// currency_gem, item_bow_3, signal_cone_1, status_heal) and the engine's effect shapes.</summary>
     public static SpriteLibrary NewSpriteLibrary() => new(Recipes);
 
     public static IEnvironmentArt Environments { get; } = new EnvironmentArt();

@@ -171,18 +171,21 @@ public sealed partial class TimeController
 
     /// <summary>
     /// Reads the server time; on success reports whether the period has ended and restarts the timer
-    /// from now. A failed read reports nothing; so does a timer without a period.
+    /// from now. A failed read reports nothing; so does a timer without a period. A server clock behind
+    /// the timer's start reports false and leaves the timer: moving its start back would count the
+    /// same periods again.
     /// </summary>
     public IEnumerator CheckTimeNowApproachTimeNext(TimerType timeType, Action<bool> result)
     {
         if (FindTimer(timeType) is not { } timer) yield break;
+        DateTime last = timer.timeLast;
         DateTime next = timer.timeNext;
         double period = timer.totalSecond;
         bool ok = false;
         yield return IE_TimeServer((success, _) => ok = success);
         if (!ok || !HasPeriod(period, timeType)) yield break;
         result(dateTimeUTC > next);
-        SetNewDataTimerDontGetTimeServer(timeType, 0);
+        if (dateTimeUTC >= last) SetNewDataTimerDontGetTimeServer(timeType, 0);
     }
 
     /// <summary>
