@@ -69,6 +69,7 @@ public class CharacterTableTests
         Assert.Equal(RarityType.Rare, data.Loader.GetMonsterRarity(MonsterType.Monster_1));
         Assert.Equal(0, data.Loader.GetRarityMonsterByType(MonsterType.Monster_2));
         Assert.Equal(0, data.Loader.GetRarityMonsterByType(MonsterType.Limit));
+        Assert.Equal(0, data.Loader.GetRarityMonsterByType((MonsterType)(-1)));
         Assert.Equal("Bee", data.Loader.GetMonsterName(1));
     }
 

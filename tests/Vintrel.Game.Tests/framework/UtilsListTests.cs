@@ -43,6 +43,9 @@ public class UtilsListTests
                 Assert.Equal((2.5f, 0.5f, 30f, 12f), (b.duration, b.interval, b.buffPercentAppear, b.valueApply));
             },
             b => Assert.Equal((BuffAction.Stunt, BuffType.Trigger), (b.action, b.type)));
+        Assert.IsType<Ignite>(buffs[0]);
+        var error = Assert.Throws<FormatException>(() => Utils.ParseBuffProcess("UpdateDodgeChance_Time_1_0_100_5"));
+        Assert.Contains("UpdateDodgeChance", error.Message);
     }
 }
 

@@ -43,6 +43,44 @@ public class DebuffInfo
 
     public float TimeApplyOfLegendWeapon { get => m_TimeApplyOfLegendWeapon; set => m_TimeApplyOfLegendWeapon = value; }
 
+    /// <summary>Takes the arrays and description of its kind's table row, then the values of the level.</summary>
+    public void InitNewDebuffInfo(int level)
+    {
+        DebuffInfo row = CSVLoad.Instance.GetDebuffInfo(debuffType);
+        valueApplyOfNormalWeapon = row.valueApplyOfNormalWeapon;
+        timeApplyOfNormalWeapon = row.timeApplyOfNormalWeapon;
+        valueApplyOfLegendWeapon = row.valueApplyOfLegendWeapon;
+        timeApplyOfLegendWeapon = row.timeApplyOfLegendWeapon;
+        description = row.description;
+        UpdateByLevel(level);
+    }
+
+    /// <summary>
+    /// The four current values from entry level − 1. A level outside 1 to 5 (a damaged record) reads the
+    /// nearest of them, never past the arrays; a record without arrays reads 0.
+    /// </summary>
+    public void UpdateByLevel(int level)
+    {
+        int entry = Math.Clamp(level, 1, LEVELS) - 1;
+        m_ValueApplyOfNormalWeapon = At(valueApplyOfNormalWeapon, entry);
+        m_TimeApplyOfNormalWeapon = At(timeApplyOfNormalWeapon, entry);
+        m_ValueApplyOfLegendWeapon = At(valueApplyOfLegendWeapon, entry);
+        m_TimeApplyOfLegendWeapon = At(timeApplyOfLegendWeapon, entry);
+    }
+
+    /// <summary>The value and duration for a weapon of this rarity at the record's level: the legend pair for a legendary weapon.</summary>
+    public (float value, float time) ForRarity(RarityType rarity) => rarity == RarityType.Legendary
+        ? (m_ValueApplyOfLegendWeapon, m_TimeApplyOfLegendWeapon)
+        : (m_ValueApplyOfNormalWeapon, m_TimeApplyOfNormalWeapon);
+
+    protected void InitKind(PropertyStatsType kind, int level)
+    {
+        debuffType = kind;
+        InitNewDebuffInfo(level);
+    }
+
+    private static float At(float[]? levels, int entry) => levels != null && entry < levels.Length ? levels[entry] : 0f;
+
     /// <summary>
     /// Five values, one per level: piece j of the "|"-separated cell fills entry j, the rest stay 0; an
     /// empty cell leaves all five at 0. More than five pieces is a data error.
@@ -71,4 +109,34 @@ public class DebuffInfo
         }
         return values;
     }
+}
+
+public sealed class IgniteInfo : DebuffInfo
+{
+    public IgniteInfo(int level) => InitKind(PropertyStatsType.IgniteChance, level);
+}
+
+public sealed class FreezeInfo : DebuffInfo
+{
+    public FreezeInfo(int level) => InitKind(PropertyStatsType.FreezeChance, level);
+}
+
+public sealed class HauntInfo : DebuffInfo
+{
+    public HauntInfo(int level) => InitKind(PropertyStatsType.HauntChance, level);
+}
+
+public sealed class BreakInfo : DebuffInfo
+{
+    public BreakInfo(int level) => InitKind(PropertyStatsType.BreakChance, level);
+}
+
+public sealed class SilentInfo : DebuffInfo
+{
+    public SilentInfo(int level) => InitKind(PropertyStatsType.SilenceChance, level);
+}
+
+public sealed class StuntInfo : DebuffInfo
+{
+    public StuntInfo(int level) => InitKind(PropertyStatsType.StuntChance, level);
 }

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// One row of the skill table: the skill's numbers, shape and object, and its three buff lists
 /// (for the caster, for allies, for each enemy hit).
 /// </summary>
-public sealed class SkillInfo : ISkillDamage
+public sealed partial class SkillInfo : ISkillDamage, ICloneable
 {
     public const float DAMAGE_FORMULA_COSTANT = 1.07f;
     public const int BUFF_PROPERTIES_COUNT = 6;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Fighters;
 
@@ -25,6 +26,7 @@ public class BuffProcess
     private float intervalSeconds;
     private float percentAppear;
     private float applyAmount;
+    private int appliedLife = -1;
 
     /// <summary>Remaining time in seconds.</summary>
     public virtual float duration { get => durationLeft; set => durationLeft = value; }
@@ -73,6 +75,26 @@ public class BuffProcess
         valueApply = valueApplyByLevel[i];
         return this;
     }
+
+    /// <summary>Marks the effect as applied to the target in its current life.</summary>
+    protected void MarkApplied() => appliedLife = character?.lifeCount ?? -1;
+
+    /// <summary>
+    /// True once, when the effect was applied to the life the target still lives: a buff ended twice, or
+    /// after its fighter died and came back from the pool as a new fighter, gives nothing back.
+    /// </summary>
+    protected bool TakeBackApplied()
+    {
+        bool sameLife = appliedLife >= 0 && character != null && character.lifeCount == appliedLife;
+        appliedLife = -1;
+        return sameLife;
+    }
+
+    /// <summary>Shows an icon on the target's status row for the buff's remaining time.</summary>
+    protected void ShowIcon(StatusIconType icon) => character?.manageStatusIcon?.SetIconStatus(icon, duration);
+
+    /// <summary>Shows or hides the target's effect object of a kind.</summary>
+    protected void ShowEffect(BuffAction kind, bool isShown) => character?.GetEffectByType(kind)?.SceneObject.SetActive(isShown);
 
     /// <summary>The menu text: <see cref="description"/> with the current values put in by action.</summary>
     public string GetDescrition() => action switch

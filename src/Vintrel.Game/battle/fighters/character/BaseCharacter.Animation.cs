@@ -12,6 +12,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// </summary>
 public partial class BaseCharacter
 {
+    public const string STATE_IDLE = "Idle";
     public const string STATE_DEAD = "Dead";
     public const string STATE_ATTACK = "Attack";
     public const string STATE_SPECIAL_SKILL = "SpecialSkill";

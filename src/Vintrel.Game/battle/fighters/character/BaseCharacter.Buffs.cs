@@ -63,6 +63,7 @@ public partial class BaseCharacter
             case BuffType.Time:
             case BuffType.Longterm:
                 if (!isDie) list.Add(copy);
+                else copy.DeactiveBuff();
                 break;
         }
     }

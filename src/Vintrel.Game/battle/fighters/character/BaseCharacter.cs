@@ -110,6 +110,7 @@ public partial class BaseCharacter : Component
 
     protected override void OnEnable()
     {
+        BeginLife();
         ResetCharacter();
         if (PanelGamePlay.Find() is { } hud) panelUI = hud;
         subDetails?.SetActive(true);

@@ -11,4 +11,9 @@ public sealed class BossController : Singleton<BossController>
     public void DecreaseSkillDamageToEnemy(BaseCharacter hero, ref float damageSkill)
     {
     }
+
+    /// <summary>Damage dealt to the online boss outside a hit (a burn).</summary>
+    public void OnChangeHealthBoss(float damage)
+    {
+    }
 }

@@ -1,9 +1,13 @@
+using Vintrel.Game.Framework;
+
 namespace Vintrel.Game.Battle.Fighters;
 
-/// <summary>Lowers the fighter's defence. Its effect comes with the stat, healing and control buffs; until then it is kept by its kind.</summary>
-public class Break : BuffProcess
+/// <summary>Breaks the fighter's armour: defence 0 while it runs, the stored defence back after.</summary>
+public class Break : StoredStatBuff
 {
-    public override BuffType ActiveBuff() => type;
+    protected override float Stat { get => character!.baseProperties.defense; set => character!.baseProperties.defense = value; }
 
-    public override BuffType DeactiveBuff() => type;
+    protected override StatusIconType? Icon => StatusIconType.IconBreak;
+
+    protected override float Started(float before) => 0f;
 }

@@ -1,6 +1,6 @@
 namespace Vintrel.Game.Battle.Fighters;
 
-/// <summary>A dispel: empties the fighter's other buff list. Its effect comes with the stat, healing and control buffs; until then it is kept by its kind.</summary>
+/// <summary>Changes nothing itself; given with the kind Debuff it is a dispel that empties the target's other list.</summary>
 public class Debuff : BuffProcess
 {
     public override BuffType ActiveBuff() => type;

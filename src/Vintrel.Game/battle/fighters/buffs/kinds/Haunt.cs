@@ -1,9 +1,29 @@
+using Vintrel.Game.Framework;
+
 namespace Vintrel.Game.Battle.Fighters;
 
-/// <summary>Makes the hits the fighter takes grow by its value in percent. Its effect comes with the stat, healing and control buffs; until then it is kept by its kind.</summary>
-public class Haunt : BuffProcess
+/// <summary>Haunts the fighter: hits hurt it by the value's percent more while it runs.</summary>
+public class Haunt : WeaponSetDebuff
 {
-    public override BuffType ActiveBuff() => type;
+    public override BuffType ActiveBuff()
+    {
+        if (character == null) return type;
+        ApplyStateDuration();
+        character.baseProperties.beHaunted = true;
+        character.damageHaunted = valueApply;
+        MarkApplied();
+        ShowIcon(StatusIconType.IconHaunt);
+        return type;
+    }
 
-    public override BuffType DeactiveBuff() => type;
+    /// <summary>The bonus stays; only the flag is cleared.</summary>
+    public override BuffType DeactiveBuff()
+    {
+        if (TakeBackApplied()) character!.baseProperties.beHaunted = false;
+        return type;
+    }
+
+    protected override float HeroDelta(WeaponSetsManager set) => set.deltaDurationHauntHero;
+
+    protected override float EnemyDelta(WeaponSetsManager set) => set.deltaDurationHauntEnemy;
 }

@@ -1,9 +1,31 @@
 namespace Vintrel.Game.Battle.Fighters;
 
-/// <summary>Shortens the fighter's running handicaps. Its effect comes with the stat, healing and control buffs; until then it is kept by its kind.</summary>
+/// <summary>Shortens every running handicap of the target by the value's percent of its remaining time.</summary>
 public class ReduceTimeOfHandicap : BuffProcess
 {
-    public override BuffType ActiveBuff() => type;
+    public override BuffType ActiveBuff()
+    {
+        if (character != null)
+        {
+            foreach (var buff in character.HandicapBuffs) buff.duration -= valueApply * buff.duration / 100f;
+        }
+        return type;
+    }
+
+    public override BuffType DeactiveBuff() => type;
+}
+
+/// <summary>Lengthens every running helper buff of the target by the value's percent of its remaining time.</summary>
+public class IncreaseTimeOfHelperBuff : BuffProcess
+{
+    public override BuffType ActiveBuff()
+    {
+        if (character != null)
+        {
+            foreach (var buff in character.HelperBuffs) buff.duration += valueApply * buff.duration / 100f;
+        }
+        return type;
+    }
 
     public override BuffType DeactiveBuff() => type;
 }

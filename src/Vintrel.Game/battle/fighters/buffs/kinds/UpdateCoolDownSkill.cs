@@ -1,9 +1,20 @@
+using Vintrel.Game.Framework;
+
 namespace Vintrel.Game.Battle.Fighters;
 
-/// <summary>Takes seconds off a hero's skill cool-down. Its effect comes with the stat, healing and control buffs; until then it is kept by its kind.</summary>
+/// <summary>Takes seconds off a hero's skill cool-down (through the skill bar); on any other fighter nothing, and it is not kept.</summary>
 public class UpdateCoolDownSkill : BuffProcess
 {
-    public override BuffType ActiveBuff() => type;
+    public override BuffType ActiveBuff()
+    {
+        if (character is not IHeroFighter hero) return BuffType.Trigger;
+        character.PostEvent(EventID.UpdateCoolDownSkill, new ParamUpdateCoolDownSkill(hero.classCharacter, valueApply));
+        ShowIcon(StatusIconType.IconCountDown);
+        return type;
+    }
 
-    public override BuffType DeactiveBuff() => type;
+    public override BuffType DeactiveBuff() => character is IHeroFighter ? type : BuffType.Trigger;
 }
+
+/// <summary>The cool-down cut of a hero class, in seconds.</summary>
+public readonly record struct ParamUpdateCoolDownSkill(ClassType classType, float redution);

@@ -1,9 +1,26 @@
+using Vintrel.Game.Framework;
+
 namespace Vintrel.Game.Battle.Fighters;
 
-/// <summary>Changes the fighter's health by a percent of its maximum every interval. Its effect comes with the stat, healing and control buffs; until then it is kept by its kind.</summary>
-public class UpdateHealthPerTime : BuffProcess
+/// <summary>A share of the maximum health added at the start and every interval, without limit: a bleed when negative.</summary>
+public class UpdateHealthPerTime : PeriodicHealthBuff
 {
-    public override BuffType ActiveBuff() => type;
+    public float m_ValueBleed;
 
-    public override BuffType DeactiveBuff() => type;
+    public override BuffType ActiveBuff()
+    {
+        if (character == null) return type;
+        ApplyStateDuration();
+        m_ValueBleed = valueApply * character.baseProperties.hp / 100f;
+        character.CurrentHP += m_ValueBleed;
+        m_StartTick = true;
+        ShowIcon(StatusIconType.IconBleed);
+        return type;
+    }
+
+    public override void Tick(float delta)
+    {
+        if (type != BuffType.Time || !m_StartTick) return;
+        if (TimedIntervalDone(delta)) ChangeHealth(character!, m_ValueBleed, BleedType.Bleed, canKill: true);
+    }
 }

@@ -1,0 +1,12 @@
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>What buffs need of a hero fighter of either side; the hero base implements it.</summary>
+public interface IHeroFighter
+{
+    ClassType classCharacter { get; }
+
+    /// <summary>Set true when the hero dies.</summary>
+    DataProperty<bool> heroDie { get; }
+}
