@@ -3,6 +3,7 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Startup;
 using Vintrel.Services;
@@ -78,6 +79,7 @@ public sealed class GameStartup : IDisposable
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
         scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services.Databases[DatabaseKind.Users]));
+        scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
@@ -108,7 +110,7 @@ public sealed class GameStartup : IDisposable
         {
             Tables = TableTextSource.WithDevelopmentSetting(builtIn, engine.Storage, engine.Settings),
             Random = new EngineDataRandom(engine.Random),
-            Grants = new RecordGrants(),
+            Grants = new ItemGrants(),
             RareDropBonus = new NoRecordGrants(),
             Startup = new LoaderStartupStandIn(engine.Settings),
         };

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Data;
 
@@ -5,8 +7,9 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// While the start-up bar runs, reads every built-in table once on a worker thread with the game's
-/// reader, so that by the end of the bar (where the tables load in one frame) the texts are cached
-/// and the reader's code is compiled. Nothing it reads is kept beyond the resources' own cache.
+/// reader and compiles the data layer's code, so that by the end of the bar (where the tables load in
+/// one frame) the texts are cached and the reader and the record builders need no compiling. Nothing
+/// it reads is kept beyond the resources' own cache; no data code runs.
 /// </summary>
 public static class TableWarmUp
 {
@@ -20,5 +23,28 @@ public static class TableWarmUp
             if (!resource.StartsWith(RESOURCE_PREFIX, StringComparison.Ordinal)) continue;
             CSVReader.Read(source, CSVLoad.LinkOf(resource[RESOURCE_PREFIX.Length..]));
         }
+        CompileDataCode();
     });
+
+    /// <summary>Compiles (does not run) every plain method of the data layer's types.</summary>
+    private static void CompileDataCode()
+    {
+        const BindingFlags declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        foreach (var type in typeof(CSVLoad).Assembly.GetTypes())
+        {
+            if (type.Namespace != typeof(CSVLoad).Namespace || type.ContainsGenericParameters) continue;
+            foreach (var method in type.GetMethods(declared).Cast<MethodBase>().Concat(type.GetConstructors(declared)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null) continue;
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception error) when (error is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException)
+                {
+                    // A method the runtime cannot compile ahead is compiled when first called, as usual.
+                }
+            }
+        }
+    }
 }

@@ -88,6 +88,8 @@ public class RewardListTests
         { "rune", () => new Rune("6|1|2"), ["Rune 1 2"], ["Rune 1 2", "UpdateRunes", "Library Rune 1"] },
         { "weapon", () => new Weapon("8|0|1"), ["Weapon 0 1"], ["Weapon 0 1", "UpdateWeapons"] },
         { "plain copy of a rune", () => R(RewardType.Rune, 1, 2), ["AddItem Rune 2"], ["Rune 1 2", "UpdateRunes", "Library Rune 1"] },
+        { "plain copy of a weapon", () => R(RewardType.Weapon, 0, 1), ["AddItem Weapon 1"], ["Weapon 0 1", "UpdateWeapons"] },
+        { "plain copy of a material", () => R(RewardType.Material, 2, 3), ["AddItem Material 3"], ["Material 2 3"] },
     };
 
     [Theory]

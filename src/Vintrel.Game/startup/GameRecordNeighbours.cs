@@ -1,0 +1,58 @@
+using Vintrel.Game.Data;
+using Vintrel.Game.Items;
+using Vintrel.Game.Progression;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Startup;
+
+/// <summary>
+/// The record's neighbours as far as the game has them: quest keys go to the quest manager, the
+/// library to its manager, weapons and runes through their managers, prefixes from their counts; every
+/// other call goes to the neighbours it wraps.
+/// </summary>
+public sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeighbours
+{
+    /// <summary>Puts the item neighbours in place once, around whatever neighbours are in use.</summary>
+    public static void Install()
+    {
+        if (RecordNeighbours.Current is not GameRecordNeighbours) RecordNeighbours.Current = new GameRecordNeighbours(RecordNeighbours.Current);
+    }
+
+    public void SetNumberRequireCompleted(int[] key) => QuestManager.s_Instance?.SetNumberRequireCompleted(key);
+
+    public bool IsChainSkillTutorialRunning() => others.IsChainSkillTutorialRunning();
+
+    public LevelUpReward GetLevelUpReward(int oldLevel, int newLevel) => others.GetLevelUpReward(oldLevel, newLevel);
+
+    public void UnlockNewFeature(int levelUnlocked) => others.UnlockNewFeature(levelUnlocked);
+
+    public void UnlockOldFeature(FeatureUnlockType featureUnlockType) => others.UnlockOldFeature(featureUnlockType);
+
+    public void UnlockTutorial(int levelUnlocked) => others.UnlockTutorial(levelUnlocked);
+
+    public void AddDataToLib(LibraryType libType, int id) => LibraryUnlockItemsManager.s_Instance?.AddDataToLib(libType, id);
+
+    public Weapon AddWeapon(int idWeapon, int amount) =>
+        WeaponManager.s_Instance is { } weapons ? weapons.AddWeapon(idWeapon, amount) : others.AddWeapon(idWeapon, amount);
+
+    public void UpdateWeaponsInfoOwner()
+    {
+        if (WeaponManager.s_Instance is { } weapons) weapons.UpdateWeaponsInfoOwner();
+        else others.UpdateWeaponsInfoOwner();
+    }
+
+    public void RebuildRunes()
+    {
+        if (RuneManager.s_Instance is { } runes) runes.InitRunesData();
+        else others.RebuildRunes();
+    }
+
+    public List<Reward> GetRewardsByTime(ClassType hero) => others.GetRewardsByTime(hero);
+
+    public int GetHeroPower(UserData userData, ClassType classType) => others.GetHeroPower(userData, classType);
+
+    public List<Prefix> GetListPrefixes() =>
+        PrefixManager.s_Instance is { } prefixes ? prefixes.GetListPrefixes() : others.GetListPrefixes();
+
+    public TeamEditor? OpenTeamEditor => others.OpenTeamEditor;
+}
