@@ -6,6 +6,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Assets;
+using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Services;
 
@@ -38,7 +39,8 @@ public sealed class GameStartupTests : IDisposable
     /// <summary>Starts the game on a fresh headless engine; <paramref name="before"/> prepares its data folder and settings.</summary>
     private GameStartup Start(bool throwHookErrors = true, Action<HeadlessHost>? before = null)
     {
-        // The data tests keep their last engine, and its table loader, alive: forget that loader.
+        // The data tests keep their last engine alive: shut it down and forget its scene managers.
+        DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
         Vintrel.Game.Platform.AnalyticsController.s_Instance = null;
         VeviDOrarNetWork.RequestManager.s_Instance = null;

@@ -3,6 +3,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Assets;
+using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Game.User;
 using Vintrel.Services;
@@ -23,6 +24,7 @@ public sealed class RecordGame : IDisposable
 
     public RecordGame(bool withTables = false)
     {
+        DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
         Host = new HeadlessHost(0.05f, true, log);
         Host.Time.MaxUnscaledDelta = 1f;
