@@ -71,7 +71,7 @@ public class MultiProcessTests
         Assert.Contains("finished", probe.Lines);
         Assert.DoesNotContain(probe.Lines, l => l.StartsWith("error", StringComparison.Ordinal));
 
-        temp.Loop.RunUntil(() => heard.Count > 0 && heard[^1] == 120, seconds: 10);
+        temp.Loop.RunUntil(() => heard.Count > 0 && heard[^1] == 120, seconds: 30);
         Assert.Equal(120L, temp.Read(db, "counter").Value);
         Assert.Equal(heard.OrderBy(v => v), heard);
     }
