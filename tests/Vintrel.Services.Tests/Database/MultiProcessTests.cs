@@ -14,7 +14,8 @@ public class MultiProcessTests
         long lastReported = 0;
         int rounds = 0;
         var clock = Stopwatch.StartNew();
-        while (rounds < 30 && clock.Elapsed < TimeSpan.FromSeconds(90))
+        // At least five rounds however slow the machine; more while time allows.
+        while (rounds < 30 && (rounds < 5 || clock.Elapsed < TimeSpan.FromSeconds(90)))
         {
             rounds++;
             using (var probe = new ProbeProcess("write", temp.File()))
