@@ -40,6 +40,13 @@ public sealed class TestLoop
         }
     }
 
+    /// <summary>Waits, without running a frame, until a worker has queued something on the main loop.</summary>
+    public void WaitForQueued(double seconds = 30)
+    {
+        if (!SpinWait.SpinUntil(() => Queue.PendingCount > 0, TimeSpan.FromSeconds(seconds)))
+            throw new TimeoutException("Nothing was queued on the main loop in time.");
+    }
+
     /// <summary>Keeps running frames for a while (to show that nothing more arrives).</summary>
     public void RunFor(double seconds)
     {

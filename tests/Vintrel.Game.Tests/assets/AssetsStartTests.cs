@@ -23,6 +23,9 @@ public class AssetsStartTests
             Assert.Empty(framework.Host.Web.Sent);
 
             SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
+            // The menu's art bundle loads from its file on a worker thread.
+            BundleHost.StepWhileFilesLoad(framework.Host, () => !SceneLoader.s_Instance.isSceneLoading
+                && manager.assetBundleInGame[(int)AssetBundleType.spritemainmenu]?.isLoadDone == true);
             framework.Host.StepSeconds(4);
 
             Assert.Equal(SceneID.MainMenu, SceneLoader.s_Instance.currentScene);
@@ -46,6 +49,8 @@ public class AssetsStartTests
         loading.PushLoadingListStack(5);
 
         Assert.True(host.WaitForSync());
+        // The bundle steps end as the bundles load from their files on worker threads.
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => loading.startupSteps.PendingCount <= 2);
         host.Framework.Host.StepFrames(20);
 
         Assert.Equal(new[] { StartupStepNames.CHECK_INTERNET, StartupStepNames.LOGIN_USERS }, loading.startupSteps.Pending.Order());

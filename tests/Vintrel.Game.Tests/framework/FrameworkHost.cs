@@ -29,6 +29,10 @@ public sealed class FrameworkHost : IDisposable
     {
         public List<(LogLevel Level, string Text)> Lines { get; } = new();
 
-        public void Write(LogLevel level, string text, string detail) => Lines.Add((level, text));
+        /// <summary>Worker threads log too: writes are serialised on the list.</summary>
+        public void Write(LogLevel level, string text, string detail)
+        {
+            lock (Lines) Lines.Add((level, text));
+        }
     }
 }

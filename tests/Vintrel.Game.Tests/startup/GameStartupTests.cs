@@ -129,13 +129,15 @@ public sealed class GameStartupTests : IDisposable
         var popup = UIOverlay.s_Instance.panelPopup!;
         Host.StepUntil(() => popup.current is not null, 20f);
         Assert.Equal(GameConfig.TEXT_ERRORTITLE, popup.current!.Title);
-        Host.StepSeconds(5f); // the offline sync has ended on the cached bundles meanwhile
+        // The offline sync ends on the cached bundles, read on worker threads.
+        BundleHost.StepWhileFilesLoad(Host, () => Milestones.Contains(StartupMilestone.BUNDLES_CACHED));
+        Host.StepSeconds(5f);
         Assert.Equal(PopupButtonSet.TryAgain, popup.current!.Buttons);
         Assert.Equal([StartupMilestone.OFFLINE, StartupMilestone.BUNDLES_CACHED], Milestones);
 
         game.Services.Faults.Offline = false;
         popup.ButtonTryAgain();
-        Host.StepUntil(() => InMainMenu, 30f);
+        BundleHost.StepWhileFilesLoad(Host, () => InMainMenu);
         Assert.Null(popup.current);
         Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Empty(Errors);

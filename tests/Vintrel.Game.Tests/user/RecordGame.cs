@@ -87,7 +87,12 @@ public sealed class RecordGame : IDisposable
             Host.Step();
             Thread.Sleep(2);
         }
-        Assert.True(condition(), $"The condition did not hold within {seconds} s of real time.");
+        if (!condition()) Assert.Fail($"The condition did not hold within {seconds} s of real time. The log's last lines:\n{LastLogLines()}");
+    }
+
+    private string LastLogLines()
+    {
+        lock (log.Lines) return string.Join("\n", log.Lines.TakeLast(20).Select(line => $"{line.Level}: {line.Text}"));
     }
 
     public void Dispose()

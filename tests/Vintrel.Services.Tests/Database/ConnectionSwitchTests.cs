@@ -56,7 +56,7 @@ public class ConnectionSwitchTests
         // A transaction whose update is waiting for the main loop when the client closes.
         TransactionResult? pending = null;
         db.RunTransaction("n", d => SetTo(d, 2), r => pending = r);
-        Thread.Sleep(50);
+        temp.Loop.WaitForQueued();
         db.Dispose();
         temp.Loop.RunUntil(() => pending != null);
         Assert.False(pending!.Committed);

@@ -81,7 +81,7 @@ public class DeliveryAndFaultTests
         {
             bool done = false;
             db.Read("x", _ => done = true);
-            Thread.Sleep(50); // the worker has answered long before the first frame
+            temp.Loop.WaitForQueued(); // the worker has answered before the first frame
             int start = temp.Loop.Frames;
             temp.Loop.RunUntil(() => done);
             return temp.Loop.Frames - start;

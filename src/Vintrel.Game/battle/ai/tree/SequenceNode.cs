@@ -1,0 +1,29 @@
+namespace Vintrel.Game.Battle.Ai;
+
+/// <summary>Runs its children in order, one per tick, and succeeds past the last one.</summary>
+public sealed class SequenceNode : CompositeNode
+{
+    /// <summary>When set, a failure keeps the position instead of starting over.</summary>
+    public bool checkPoint;
+
+    protected override bool KeepsPositionWhenFail => checkPoint;
+
+    public override ActionState Run()
+    {
+        var result = ActionState.SUCCESS;
+        if (m_CurrentNode < childNodes.Count)
+        {
+            result = childNodes[m_CurrentNode].Run();
+            if (result == ActionState.SUCCESS && !forceSuccess)
+            {
+                m_CurrentNode++;
+                result = ActionState.RUNNING;
+            }
+        }
+
+        nodeState = result;
+        return result;
+    }
+
+    public override string LogNode() => LogPosition("-> Sequence node with current node is ");
+}
