@@ -29,11 +29,11 @@ public sealed class GameStartup : IDisposable
     /// <summary>Real seconds the road spends on each step it stands in for: none, the start waits for nothing that is not there.</summary>
     public const float STAND_IN_STEP_SECONDS = 0f;
 
-    /// <summary>The steps whose subsystem (the login) is not in the game yet.</summary>
-    public static readonly IReadOnlyList<string> StandInSteps = Array.AsReadOnly(new[]
-    {
-        StartupStepNames.LOGIN_USERS,
-    });
+    /// <summary>The steps whose subsystem is not in the game yet: none.</summary>
+    public static readonly IReadOnlyList<string> StandInSteps = Array.AsReadOnly(Array.Empty<string>());
+
+    /// <summary>Device setting: 1 makes the social-network and games-services logins fail.</summary>
+    public const string KEY_FAIL_LOGINS = "SimulatedLoginFailure";
 
     private GameStartup(OnlineServices services, FrameworkScenes scenes)
     {
@@ -78,7 +78,7 @@ public sealed class GameStartup : IDisposable
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
-        scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services.Databases[DatabaseKind.Users]));
+        scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
@@ -86,6 +86,8 @@ public sealed class GameStartup : IDisposable
             road.probeInternet = true;
             road.standInSteps = StandInSteps.ToList();
             road.stepSeconds = STAND_IN_STEP_SECONDS;
+            road.login = () => ServerManager.s_Instance?.InitializeDatabase();
+            road.waitForTouch = true;
             road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
         }));
         scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
@@ -93,11 +95,28 @@ public sealed class GameStartup : IDisposable
     }
 
     /// <summary>The server client and the user manager, on one object kept for the whole run (once).</summary>
-    private static void AddRecordKeepers(IRealtimeDatabase users)
+    private static void AddRecordKeepers(OnlineServices services)
     {
-        if (ServerManager.HasInstance()) return;
+        services.Login.FailLogins = GameEngine.Current.Settings.GetInt(KEY_FAIL_LOGINS, 0) == 1;
+        if (ServerManager.HasInstance())
+        {
+            FacebookController.s_Instance?.Configure(services.Login);
+            return;
+        }
+        var databases = services.Databases;
         var keepers = new SceneObject(RECORD_KEEPERS_NAME);
-        keepers.AddComponent<ServerManager>().database = users;
+        var server = keepers.AddComponent<ServerManager>();
+        server.database = databases[DatabaseKind.Users];
+        server.backup = new UserData_UserBackup(databases[DatabaseKind.BackupIds]);
+        server.nameRegistry = new NameRegistry(databases[DatabaseKind.RemoteConfig]);
+        server.isClientReady = () => databases.IsClientReady;
+        server.repairClient = databases.RepairClient;
+        var social = keepers.AddComponent<FacebookController>();
+        social.Configure(services.Login);
+        var games = keepers.AddComponent<GameServiceController>();
+        games.Configure(services.Login);
+        server.socialLogin = social;
+        server.gamesServicesLogin = games;
         keepers.AddComponent<UserManager>();
     }
 

@@ -1,6 +1,5 @@
 using Vintrel.Game.Data;
 using Vintrel.Game.Items;
-using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.User;
 
@@ -56,8 +55,4 @@ public sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeig
         PrefixManager.s_Instance is { } prefixes ? prefixes.GetListPrefixes() : others.GetListPrefixes();
 
     public TeamEditor? OpenTeamEditor => others.OpenTeamEditor;
-
-    public void LogEventByValue(AnalyticsEvent analyticsEvent, long value) => others.LogEventByValue(analyticsEvent, value);
-
-    public void OpenLevelUpPanel() => others.OpenLevelUpPanel();
 }

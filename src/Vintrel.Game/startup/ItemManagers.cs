@@ -5,26 +5,36 @@ using Vintrel.Game.Progression;
 namespace Vintrel.Game.Startup;
 
 /// <summary>
-/// The item managers on one object kept for the whole run: the library and the collections are built
-/// once after the record has loaded and must outlive scene changes.
+/// The item managers on objects kept for the whole run: the library and the collections are built
+/// once after the record has loaded and must outlive scene changes. The two that take part in the
+/// after-load calls sit on objects of their own names, where the load-done order finds them.
 /// </summary>
 public static class ItemManagers
 {
     public const string HOLDER_NAME = "Item managers";
 
-    /// <summary>Adds the holder once (a later loading scene adds nothing) and puts the item neighbours of the record in place.</summary>
+    /// <summary>Adds the managers once (a later loading scene adds nothing) and puts the record's neighbours in place.</summary>
     public static void AddTo(GameEngine engine)
     {
         GameRecordNeighbours.Install();
         if (WeaponManager.HasInstance()) return;
-        var holder = new SceneObject(HOLDER_NAME);
+        var holder = Persistent(engine, HOLDER_NAME);
         holder.AddComponent<WeaponManager>();
         holder.AddComponent<RuneManager>();
         holder.AddComponent<MaterialManager>();
         holder.AddComponent<PrefixManager>();
-        holder.AddComponent<RarityCollector>();
-        holder.AddComponent<LibraryUnlockItemsManager>();
+        holder.AddComponent<LibraryController>();
+        holder.AddComponent<ResourceManager>();
+        holder.AddComponent<ItemsUnlockManager>();
         holder.AddComponent<QuestManager>();
+        Persistent(engine, nameof(RarityCollector)).AddComponent<RarityCollector>();
+        Persistent(engine, nameof(LibraryUnlockItemsManager)).AddComponent<LibraryUnlockItemsManager>();
+    }
+
+    private static SceneObject Persistent(GameEngine engine, string name)
+    {
+        var holder = new SceneObject(name);
         engine.Scenes.MakePersistent(holder);
+        return holder;
     }
 }

@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Settings;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
 
 namespace Vintrel.Game.Startup;
@@ -29,9 +30,9 @@ public sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStar
 
     public void LoadCurrentClan() { }
 
-    public void InitWeaponsData() { }
+    public void InitWeaponsData() => WeaponManager.s_Instance?.InitWeaponsData();
 
-    public void InitRunesData() { }
+    public void InitRunesData() => RuneManager.s_Instance?.InitRunesData();
 
     public void SetNameForWeapon() => GameData.s_Instance?.SetNameForWeapon(id => CSVLoad.Instance.GetWeapon(id).name);
 

@@ -30,6 +30,12 @@ public sealed class StartupRoad : Component
     /// <summary>Real seconds between the end of the bar and <see cref="enter"/>.</summary>
     public float enterSeconds = 1f;
 
+    /// <summary>Starts the login, which completes "login users" itself; none: the step is left to <see cref="standInSteps"/>.</summary>
+    public Action? login;
+
+    /// <summary>Wait for the title screen's first click before <see cref="enter"/>.</summary>
+    public bool waitForTouch;
+
     /// <summary>What follows the start-up, called with this road as the sender.</summary>
     public Action<Component>? enter;
 
@@ -63,6 +69,11 @@ public sealed class StartupRoad : Component
         {
             if (step == StartupStepNames.CHECK_INTERNET && probeInternet)
                 yield return ProbeUntilOnline(overlay);
+            else if (step == StartupStepNames.LOGIN_USERS && login is not null)
+            {
+                login();
+                continue;
+            }
             else if (standInSteps.Contains(step))
                 yield return Wait.RealSeconds(stepSeconds);
             else
@@ -73,6 +84,7 @@ public sealed class StartupRoad : Component
         yield return Wait.Until(() => ended && !loading.isShowLoadingBar);
         StartupMilestone.Reached(StartupMilestone.BAR_DONE);
         yield return Wait.RealSeconds(enterSeconds);
+        if (waitForTouch) yield return Wait.Until(() => UILoading.s_Instance?.panelScreen?.isTouched != false);
         enter?.Invoke(this);
     }
 

@@ -64,7 +64,7 @@ public sealed class BundleHost : IDisposable
     {
         var count = Synced.Count;
         var failures = Statuses.Count(s => s == AssetBundleManager.STATUS_FAIL);
-        Framework.Host.StepUntil(() => Synced.Count > count, 30);
+        StepWhileFilesLoad(Framework.Host, () => Synced.Count > count);
         return Statuses.Count(s => s == AssetBundleManager.STATUS_FAIL) == failures;
     }
 

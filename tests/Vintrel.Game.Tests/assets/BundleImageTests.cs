@@ -15,7 +15,7 @@ public class BundleImageTests
         var host = new BundleHost();
         Assert.True(host.WaitForSync());
         SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
-        host.Framework.Host.StepUntil(() => !SceneLoader.s_Instance.isSceneLoading, 30);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => !SceneLoader.s_Instance.isSceneLoading);
         return host;
     }
 

@@ -8,7 +8,7 @@ public class SceneBundleTests
     private static void Enter(BundleHost host, SceneID scene)
     {
         SceneLoader.s_Instance.LoadScene(scene);
-        host.Framework.Host.StepUntil(() => !SceneLoader.s_Instance.isSceneLoading, 30);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => !SceneLoader.s_Instance.isSceneLoading);
     }
 
     private static bool Held(BundleHost host, AssetBundleType type) =>

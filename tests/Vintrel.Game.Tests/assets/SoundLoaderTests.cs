@@ -75,7 +75,7 @@ public class SoundLoaderTests
         Assert.Null(loader.GetRandomClipSound(SoundTypeGame.MusicBackground, 1));
 
         SceneLoader.s_Instance.LoadScene(SceneID.GamePlay);
-        host.Framework.Host.StepUntil(() => !SceneLoader.s_Instance.isSceneLoading, 30);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => !SceneLoader.s_Instance.isSceneLoading);
         Assert.NotNull(loader.GetRandomClipSound(SoundTypeGame.MusicBackground, 1));
         Assert.NotNull(loader.GetRandomClipSound(SoundTypeGame.MonsterAttack, 29));
         Assert.Null(loader.GetRandomClipSound(SoundTypeGame.MonsterAttack, 30));
@@ -83,7 +83,7 @@ public class SoundLoaderTests
         var odd = new BundleWriter("soundmenu").AddSound("Drum", WavOf(8)).AddSound("FX_1", WavOf(8)).ToBytes();
         File.WriteAllBytes(Path.Combine(host.CacheFolder, "soundmenu"), odd);
         SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
-        host.Framework.Host.StepUntil(() => !SceneLoader.s_Instance.isSceneLoading, 30);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => !SceneLoader.s_Instance.isSceneLoading);
         Assert.NotNull(loader.GetRandomClipSound(SoundTypeGame.UISoundFX, 1));
         Assert.Contains(host.Framework.LogLines.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("\"Drum\""));
     }

@@ -155,7 +155,7 @@ internal sealed class DataFixture
 
     public DataFixture(MemoryTables? tables = null, ITableTextSource? source = null, bool leagueBattle = false, IItemSprites? sprites = null)
     {
-        s_Host?.Dispose();
+        ShutDownLast();
         s_Host = new HeadlessHost(logSink: new LineSink(Logged));
         Tables = tables ?? new MemoryTables();
         Loader = CSVLoad.AddTo(new SceneObject("Tables"), new DataServices
@@ -171,6 +171,13 @@ internal sealed class DataFixture
     }
 
     public HeadlessHost Host => s_Host!;
+
+    /// <summary>Shuts the last fixture's engine down, so its scene managers do not outlive it into another test's engine.</summary>
+    public static void ShutDownLast()
+    {
+        s_Host?.Dispose();
+        s_Host = null;
+    }
 
     public List<string> Logged { get; } = [];
 

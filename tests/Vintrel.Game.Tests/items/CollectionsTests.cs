@@ -68,6 +68,7 @@ public sealed class CollectionsTests : IDisposable
         Assert.Equal([4, 2], items.Library.LibItemsUnlocked.Single(l => l.libType == LibraryType.Monster).lstID);
         Assert.True(items.Library.CheckHasItemInLib(LibraryType.Hero, (int)ClassType.Archer)); // the unlock records it at once
 
+        items.Game.Host.StepSeconds(2.5f); // the start's own rebuild has run by now
         items.Record.usersHeroes.Add(new UsersHeroes(ClassType.Mage));
         items.Library.LoadDone();
         items.Game.Host.StepSeconds(1.5f);

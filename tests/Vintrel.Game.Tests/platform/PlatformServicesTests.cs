@@ -101,12 +101,13 @@ public sealed class PlatformServicesTests : IDisposable
         return read!.Snapshot!.Exists ? read.Snapshot.GetRawJsonValue() : null;
     }
 
-    /// <summary>Tries to store the token and gives the database's worker time to read and write.</summary>
-    private void StoreToken(UserTokenController tokens)
+    /// <summary>Tries to store the token and steps until its read and any write it makes are queued.</summary>
+    private void StoreToken(UserTokenController tokens, IRealtimeDatabase database)
     {
         tokens.TryGetToken();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        StepReal(() => clock.ElapsedMilliseconds > 300);
+        // The database answers in issue order: a later read answered means the controller has had its answer.
+        StoredToken(database);
+        host.StepFrames(2); // the token arrives on the main loop; its write is queued before any later read
     }
 
     /// <summary>Steps with short pauses until the condition holds: the database answers from its worker thread in real time.</summary>
@@ -127,11 +128,11 @@ public sealed class PlatformServicesTests : IDisposable
         var database = Tokens();
         var tokens = holder.AddComponent<UserTokenController>();
         tokens.Configure(database, new LocalPushMessaging(Post, "first"));
-        StoreToken(tokens);
+        StoreToken(tokens, database);
         Assert.Equal("{\"token\":\"local-token-first\"}", StoredToken(database));
 
         tokens.Configure(database, new LocalPushMessaging(Post, "second"));
-        StoreToken(tokens);
+        StoreToken(tokens, database);
         Assert.Equal("{\"token\":\"local-token-first\"}", StoredToken(database));
     }
 
@@ -144,7 +145,7 @@ public sealed class PlatformServicesTests : IDisposable
         var tokens = holder.AddComponent<UserTokenController>();
         tokens.Configure(database, new LocalPushMessaging(Post, "device") { Available = available });
         tokens.isAdminMode = adminMode;
-        StoreToken(tokens);
+        StoreToken(tokens, database);
         Assert.Null(StoredToken(database));
     }
 

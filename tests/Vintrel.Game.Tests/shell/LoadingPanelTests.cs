@@ -33,7 +33,7 @@ public class LoadingPanelTests
         Assert.False(screen.groupLoadingBar.ActiveSelf);
         Assert.Equal(new[] { "tables" }, ran);
         Assert.True(screen.isLoadingDone);
-        Assert.True(screen.tapToStart!.ActiveSelf);
+        Assert.True(screen.textTouchScreen!.SceneObject.ActiveSelf);
         shell.Host.StepUntil(() => loading.txtBarValue.Content == "100%", 10f);
         shell.Host.StepUntil(() => !loading.isShowLoadingBar, 1f);
     }

@@ -6,6 +6,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Assets;
+using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Services;
 
@@ -24,6 +25,13 @@ public sealed class GameStartupTests : IDisposable
 
     private bool InMainMenu => Loader.currentScene == SceneID.MainMenu && !Loader.isSceneLoading;
 
+    /// <summary>Clicks the title screen once it takes clicks; true in the main menu.</summary>
+    private bool ClickedIntoMainMenu()
+    {
+        if (UILoading.s_Instance?.panelScreen is { isLoadingDone: true } title) title.TouchScreen();
+        return InMainMenu;
+    }
+
     private List<string> Milestones => log.Lines.Select(l => StartupMilestone.Of(l.Text)).OfType<string>().ToList();
 
     private IEnumerable<string> Errors => log.Lines.Where(l => l.Level is LogLevel.Error or LogLevel.Exception or LogLevel.Assert).Select(l => l.Text);
@@ -31,13 +39,15 @@ public sealed class GameStartupTests : IDisposable
     /// <summary>Starts the game on a fresh headless engine; <paramref name="before"/> prepares its data folder and settings.</summary>
     private GameStartup Start(bool throwHookErrors = true, Action<HeadlessHost>? before = null)
     {
-        // The data tests keep their last engine, and its table loader, alive: forget that loader.
+        // The data tests keep their last engine alive: shut it down and forget its scene managers.
+        DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
         Vintrel.Game.Platform.AnalyticsController.s_Instance = null;
         VeviDOrarNetWork.RequestManager.s_Instance = null;
         host = new HeadlessHost(0.05f, throwHookErrors, log);
         host.Time.MaxUnscaledDelta = 1f;
         host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
+        host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, "-NstartupTestPlayer");
         before?.Invoke(host);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         return game = GameStartup.Start(host.Engine, settings);
@@ -59,7 +69,9 @@ public sealed class GameStartupTests : IDisposable
         Assert.Equal(WeaponIdLayout.WEAPON_COUNT, tables.GetAllWeapons().Length);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 
-        BundleHost.StepWhileFilesLoad(Host, () => InMainMenu);
+        Host.StepSeconds(3f);
+        Assert.Equal(SceneID.Loading, Loader.currentScene); // the title waits for its click
+        BundleHost.StepWhileFilesLoad(Host, ClickedIntoMainMenu);
         Assert.Empty(Errors);
         Assert.Empty(Host.Web.Sent); // the probe was answered by the embedded services, nothing went out
 
@@ -102,7 +114,7 @@ public sealed class GameStartupTests : IDisposable
                 if (shown.Buttons == PopupButtonSet.Custom) popup.ButtonCustom();
                 else popup.ButtonTryAgain();
             }
-            return InMainMenu;
+            return ClickedIntoMainMenu();
         });
         Assert.Null(popup.current);
         Assert.Contains(answered, shown => shown.Buttons == PopupButtonSet.TryAgain);
@@ -137,7 +149,7 @@ public sealed class GameStartupTests : IDisposable
 
         game.Services.Faults.Offline = false;
         popup.ButtonTryAgain();
-        BundleHost.StepWhileFilesLoad(Host, () => InMainMenu);
+        BundleHost.StepWhileFilesLoad(Host, ClickedIntoMainMenu);
         Assert.Null(popup.current);
         Assert.Equal(0, loading.startupSteps.PendingCount);
         Assert.Empty(Errors);

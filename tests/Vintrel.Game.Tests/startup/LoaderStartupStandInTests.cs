@@ -9,8 +9,11 @@ using Vintrel.Services.StandIns;
 
 namespace Vintrel.Game.Tests.Startup;
 
-public class LoaderStartupStandInTests
+public sealed class LoaderStartupStandInTests : IDisposable
 {
+    /// <summary>The scene managers added here must not outlive the test into another engine.</summary>
+    public void Dispose() => DataFixture.ShutDownLast();
+
     [Fact]
     public void The_weapon_step_names_the_weapon_models_and_the_analytics_step_starts_attribution_with_the_stored_key()
     {

@@ -3,6 +3,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Assets;
+using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Game.User;
 using Vintrel.Services;
@@ -15,15 +16,20 @@ public sealed class RecordGame : IDisposable
 {
     public const string PlayerId = "-NrecordTestPlayer01";
 
+    /// <summary>The key the login road finds stored: its new player is made before the tests play <see cref="PlayerId"/>.</summary>
+    public const string LoginId = "-NrecordGameLogin01";
+
     private readonly FrameworkHost.RecordingSink log = new();
     private EmbeddedDatabase? other;
 
     public RecordGame(bool withTables = false)
     {
+        DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
         Host = new HeadlessHost(0.05f, true, log);
         Host.Time.MaxUnscaledDelta = 1f;
         Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
+        Host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, LoginId);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         Game = GameStartup.Start(Host.Engine, settings);
         try
@@ -31,6 +37,8 @@ public sealed class RecordGame : IDisposable
             Host.Step();
             // The bundles and tables load on worker threads: give them real time on a loaded machine.
             if (withTables) StepUntilReal(() => UILoading.s_Instance?.panelScreen?.isLoadingDone == true, 60);
+            // The login road creates the stored key's player first; the tests then play their own record.
+            StepUntilReal(() => Server.isRecordLoaded && !Server.HasPendingWrites, 30);
         }
         catch
         {

@@ -147,6 +147,21 @@ public sealed class RecordSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_level_up_panel_opens_when_both_the_stored_grant_and_the_ready_screen_have_come()
+    {
+        var users = game.Users;
+        users.ShowLevelUp(); // the screen is ready first: nothing to show yet
+        Assert.False(users.isLevelUp);
+        users.isLevelUp = true; // the grant is stored: shown at once
+        Assert.False(users.isLevelUp);
+
+        users.isLevelUp = true; // a grant stored before the screen is ready waits for it
+        Assert.True(users.isLevelUp);
+        users.ShowLevelUp();
+        Assert.False(users.isLevelUp);
+    }
+
+    [Fact]
     public void While_saving_is_stopped_the_callback_is_told_true_at_once_and_nothing_is_written()
     {
         Server.stopSync = true;

@@ -33,10 +33,9 @@ public sealed class UserManager : Singleton<UserManager>
             return;
         }
         m_IsLevelUp = false;
-        var neighbours = RecordNeighbours.Current;
-        neighbours.OpenLevelUpPanel();
+        if (PanelObjectManager.HasInstance()) PanelObjectManager.s_Instance!.OpenPanel(PanelID.LevelUp, false, 0);
         m_IsReadyShowLevelUp = false;
-        neighbours.LogEventByValue(Platform.AnalyticsEvent.LevelUp, userData.userInfo.GetLevel());
+        RecordAnalytics.LogEventByValue(Platform.AnalyticsEvent.LevelUp, userData.userInfo.GetLevel());
     }
 
     /// <summary>

@@ -1,13 +1,11 @@
 using Vintrel.Game.Data;
-using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.User;
 
 /// <summary>
 /// What the record's operations ask of the subsystems around it: quests, level-up rewards, feature and
-/// tutorial unlocks, the library, the weapon manager, the tower, hero power, prefixes, the open team,
-/// analytics and the level-up panel. <see cref="RecordNeighbours.Current"/> is the one in use.
+/// tutorial unlocks, the library, the weapon manager, the tower, hero power, prefixes and the open team. <see cref="RecordNeighbours.Current"/> is the one in use.
 /// </summary>
 public interface IRecordNeighbours
 {
@@ -47,11 +45,6 @@ public interface IRecordNeighbours
 
     /// <summary>The saved team open in the team editor, or none.</summary>
     TeamEditor? OpenTeamEditor { get; }
-
-    void LogEventByValue(AnalyticsEvent analyticsEvent, long value);
-
-    /// <summary>Opens the level-up panel over the current one.</summary>
-    void OpenLevelUpPanel();
 }
 
 public static class RecordNeighbours

@@ -1,13 +1,11 @@
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
-using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.User;
 
 /// <summary>
-/// The neighbours until their subsystems exist: no quests, tutorials, features, library, tower draws,
-/// analytics or panel; a level-up sums the level-up table's rows; weapons are added to the
+/// The neighbours until their subsystems exist: no quests, tutorials, features, library or tower draws; a level-up sums the level-up table's rows; weapons are added to the
 /// local record in list order and its stored lists rebuilt from them; hero power is 0.
 /// </summary>
 public sealed class StandInRecordNeighbours : IRecordNeighbours
@@ -61,10 +59,6 @@ public sealed class StandInRecordNeighbours : IRecordNeighbours
     public List<Prefix> GetListPrefixes() => new();
 
     public TeamEditor? OpenTeamEditor => null;
-
-    public void LogEventByValue(AnalyticsEvent analyticsEvent, long value) { }
-
-    public void OpenLevelUpPanel() { }
 
     private static UserData LocalRecord() =>
         UserManager.s_Instance?.userData ?? throw new InvalidOperationException("There is no local player record.");

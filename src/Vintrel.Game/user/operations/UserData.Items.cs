@@ -113,7 +113,7 @@ public sealed partial class UserData
         if (IsPosition(newPosWeapon, m_WeaponsData)) m_WeaponsData[newPosWeapon].isUsed = true;
         hero.posWeapon = newPosWeapon;
         ServerManager.Save(null, this, false);
-        if (IsPosition(newPosWeapon, m_WeaponsData)) RecordNeighbours.Current.LogEventByValue(AnalyticsEvent.WeaponChosen, m_WeaponsData[newPosWeapon].id);
+        if (IsPosition(newPosWeapon, m_WeaponsData)) RecordAnalytics.LogEventByValue(AnalyticsEvent.WeaponChosen, m_WeaponsData[newPosWeapon].id);
     }
 
     public void UnChooseWeapon(ClassType classType) => ChooseWeapon(classType, -1);
@@ -130,7 +130,7 @@ public sealed partial class UserData
         }
         hero.runes[(int)runeType] = newPosRune;
         ServerManager.Save(null, this, false);
-        if (IsPosition(newPosRune, m_RunesData)) RecordNeighbours.Current.LogEventByValue(AnalyticsEvent.RuneChosen, m_RunesData[newPosRune].id);
+        if (IsPosition(newPosRune, m_RunesData)) RecordAnalytics.LogEventByValue(AnalyticsEvent.RuneChosen, m_RunesData[newPosRune].id);
     }
 
     public void UnChooseRune(ClassType classType, RuneType runeType) => ChooseRune(classType, runeType, -1);

@@ -62,6 +62,12 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
             result?.Invoke(true);
             return;
         }
+        if (isLoginPending && IsLocalRecord(userData))
+        {
+            CommonDebug.LogWarning("The player's record is not loaded yet: the save is refused.");
+            result?.Invoke(false);
+            return;
+        }
         long number = ++changeCount;
         if (result != null) m_lstStackResultSync.Add(new WaitingCallback(number, RecordOf(userData).userInfo.id, result));
         if (isShowBgLoading) PopupMessageManager.ShowLoadingCircleNotStack(this, true);
@@ -129,6 +135,8 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     {
         public UserData? Record { get; } = record;
     }
+
+    private static bool IsLocalRecord(UserData? userData) => userData is null || ReferenceEquals(userData, UserManager.s_Instance?.userData);
 
     private static UserData RecordOf(UserData? userData) =>
         userData ?? UserManager.s_Instance?.userData ?? throw new InvalidOperationException("There is no local player record to save.");

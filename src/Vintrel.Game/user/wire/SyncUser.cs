@@ -39,6 +39,7 @@ public sealed class SyncUser
 
     public const string MEMBER_MAIL = nameof(userMessageReceive);
     public const string MEMBER_CLAN = nameof(userClan);
+    public const string MEMBER_DAILY_REWARD = nameof(dailyReward);
 
     /// <summary>The record's JSON object, members in order.</summary>
     public string GetStringSync() => PlainJson.Serialize(this);

@@ -96,7 +96,7 @@ public partial class BaseCharacter
         var here = Transform.Position;
         foreach (var enemy in enemyList)
         {
-            if (enemy == null || !enemy.SceneObject.ActiveInHierarchy || enemy == except) continue;
+            if (enemy == null || enemy.isDie || !enemy.SceneObject.ActiveInHierarchy || enemy == except) continue;
             var there = enemy.Transform.Position;
             if (!(there.X > -FieldHalfWidth && there.X < FieldHalfWidth)) continue;
             float distance = Vector3.Distance(here, there);

@@ -145,6 +145,9 @@ public static class ShellScenes
         return panel;
     }
 
+    public const string TOUCH_SCREEN_TEXT = "Click to start";
+    public const string LOGIN_TEXT = "Choose how to log in";
+
     /// <summary>The title screen: the start-up bar with its status line, the tap-to-start prompt and the login group.</summary>
     public static PanelScreen BuildTitleScreen()
     {
@@ -166,15 +169,19 @@ public static class ShellScenes
         bar.SetActive(false);
         screen.groupLoadingBar = bar;
 
-        var tap = ShellUi.Text("TapToStart", root.Transform, "Tap to start", 48, new Vector2(0f, -200f), new Vector2(800f, 80f)).SceneObject;
-        tap.AddComponent<EffectNoticeInUI>();
+        var tap = ShellUi.Text("TextTouchScreen", root.Transform, TOUCH_SCREEN_TEXT, 48, new Vector2(0f, -200f), new Vector2(800f, 80f)).SceneObject;
+        screen.textTouchScreen = tap.AddComponent<OpacityGroup>();
         tap.SetActive(false);
-        screen.tapToStart = tap;
 
-        var login = ShellUi.Node("GroupLogin", root.Transform, new Vector2(0f, -150f), new Vector2(600f, 120f));
-        ShellUi.ActionButton("Guest", login.Transform, "Play as guest", Vector2.Zero, new Vector2(420f, 100f), screen.ButtonGuest);
+        var login = ShellUi.Node("ScreenLogin", root.Transform, new Vector2(0f, -120f), new Vector2(1400f, 220f));
+        var prompt = ShellUi.Text("TxtLogin", login.Transform, LOGIN_TEXT, 36, new Vector2(0f, 70f), new Vector2(1000f, 60f)).SceneObject;
+        screen.txtLogin = prompt.AddComponent<OpacityGroup>();
+        var size = new Vector2(420f, 100f);
+        screen.btnLoginSocial = ShellUi.ActionButton("BtnLoginSocial", login.Transform, "Social login", new Vector2(-450f, -40f), size, screen.ButtonLoginSocial).SceneObject;
+        screen.btnLoginGameServices = ShellUi.ActionButton("BtnLoginGameServices", login.Transform, "Games services", new Vector2(0f, -40f), size, screen.ButtonLoginGameServices).SceneObject;
+        screen.btnLoginGuest = ShellUi.ActionButton("BtnLoginGuest", login.Transform, "Play as guest", new Vector2(450f, -40f), size, screen.ButtonGuest).SceneObject;
         login.SetActive(false);
-        screen.groupLogin = login;
+        screen.screenLogin = login;
 
         manager.panelScreen = screen;
         root.SetActive(true);

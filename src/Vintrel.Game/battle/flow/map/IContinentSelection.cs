@@ -1,0 +1,15 @@
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Battle.Flow;
+
+/// <summary>The continent progress as the battle reads it: the chosen continent and map, and how far it is unlocked.</summary>
+public interface IContinentSelection
+{
+    ContinentType continentSelected { get; }
+
+    /// <summary>Position of the chosen map in its continent, from 0.</summary>
+    int mapLevelSelected { get; }
+
+    /// <summary>The highest unlocked map position of the chosen continent; -1 when it is locked.</summary>
+    int GetMapUnlocked();
+}

@@ -1,0 +1,189 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Ai;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>
+/// Base of every monster: a fighter on the enemy side with a tree built once and reset on each reuse
+/// from the pool. The default tree walks a mini-boss in during its entrance, then finds, approaches
+/// and attacks heroes until the monster dies.
+/// </summary>
+public partial class BaseMonster : BaseCharacter
+{
+    public const float QUATERNION_DOT_MILESTONE = 0.94f;
+
+    public float BIG_SIZE_SCALE = 1f;
+    public Vector3 startScale;
+    public int indexMonster;
+    public MonsterType monsterType = MonsterType.Limit;
+    public bool aggressive;
+    public SceneObject[] listEffect = [];
+    public bool extraMonster;
+    public float rotateSpeed = 1.5f;
+    public float m_AttackTimer;
+    public DataProperty<bool> m_Die = new(false);
+    public float m_DifZToMove;
+    public float m_CounterAntiFollow;
+    public float m_AntiFollowMilestone;
+    public bool m_AntiFollow;
+    public bool m_DetectOther;
+
+    private ActionTree? tree;
+
+    /// <summary>The facing a mini-boss turns to during its entrance; mini-bosses give their own.</summary>
+    public virtual Quaternion ROTATION_CINEMATIC => Quaternion.Identity;
+
+    protected static IMonsterBattle? Battle => SceneObject.FindFirst<IMonsterBattle>();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        typeCharacter = TypeCharacter.Monster;
+        startScale = Transform.LocalScale;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MoveSpeed = GameConfig.BASE_MOVE_ENEMY_SPEED;
+        m_CurrentAnimationState = string.Empty;
+        if (myCollider != null)
+        {
+            myCollider.Enabled = true;
+        }
+        m_Target = null;
+        tree ??= SetupAITree();
+        tree.ResetTree();
+        tree.StartTree();
+        foreach (SceneObject effect in listEffect)
+        {
+            effect.SetActive(true);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (tree == null)
+        {
+            return;
+        }
+        if (Battle is { isLose: true })
+        {
+            tree.StopTree();
+            return;
+        }
+        if (baseProperties.beStunted && !isDie)
+        {
+            tree.StopTree();
+        }
+        else if (!isDie)
+        {
+            tree.StartTree();
+        }
+        tree.Tick();
+    }
+
+    /// <summary>The fighter's set-up at a level and spawn position; monsters fight with weapon level 1.</summary>
+    public override void SetData(BaseProperties baseProp, TypeCharacter type, int level, int position)
+    {
+        base.SetData(baseProp, type, level, position);
+        levelWeapon = 1;
+    }
+
+    /// <summary>
+    /// The default tree: the entrance steps once, then find, approach and attack repeated until the
+    /// death flag is set; a family or boss gives its own.
+    /// </summary>
+    protected virtual ActionTree SetupAITree()
+    {
+        var entrance = new SequenceNode();
+        entrance.AddChild(new LeafNode().SetAction(CinematicWalkIn));
+        entrance.AddChild(new LeafNode().SetAction(CinematicTurn));
+        var fight = new SequenceNode();
+        fight.AddChild(new LeafNode().SetAction(FindEnemy));
+        fight.AddChild(new LeafNode().SetAction(MoveToTarget));
+        fight.AddChild(new LeafNode().SetAction(NormalAttack));
+        var untilDead = new RepeatUntilTrue(m_Die);
+        untilDead.SetChild(fight);
+        var root = new SequenceNode();
+        root.AddChild(entrance);
+        root.AddChild(untilDead);
+        return new ActionTree { rootNode = root };
+    }
+
+    public void StopTree() => tree?.StopTree();
+
+    public void SetActiveHealthBar(bool active) => healthBar?.SceneObject.SetActive(active);
+
+    /// <summary>Stops the tree, dies as a fighter, leaves the fight and hides its effects; the death clip returns it to the pool.</summary>
+    public override void Die()
+    {
+        tree?.StopTree();
+        base.Die();
+        if (myCollider != null)
+        {
+            myCollider.Enabled = false;
+        }
+        Battle?.RemoveCharacter(this);
+        foreach (SceneObject effect in listEffect)
+        {
+            effect.SetActive(false);
+        }
+    }
+
+    private bool IsMiniBossOnEntrance() =>
+        Battle is { cinematic: true } battle && battle.miniBossType == monsterType;
+
+    /// <summary>The mini-boss walks to its entrance spot facing left; everyone else passes.</summary>
+    public ActionState CinematicWalkIn()
+    {
+        if (!IsMiniBossOnEntrance())
+        {
+            return ActionState.SUCCESS;
+        }
+        TurnCharacter(false);
+        SetActiveHealthBar(false);
+        Vector3 spot = GameConfig.MINI_BOSS_MOVETO_POSITION;
+        if (Transform.Position == spot)
+        {
+            Battle?.MiniBossArrived();
+            isAttackDone = true;
+            return ActionState.SUCCESS;
+        }
+        PlayAnimation("Run", false, -1f);
+        MoveTowards(spot);
+        return ActionState.RUNNING;
+    }
+
+    /// <summary>The mini-boss grows and turns to its entrance facing; everyone else passes.</summary>
+    public ActionState CinematicTurn()
+    {
+        if (!IsMiniBossOnEntrance())
+        {
+            return ActionState.SUCCESS;
+        }
+        PlayAnimation("Idle", false, -1f);
+        Transform.LocalScale = startScale * BIG_SIZE_SCALE;
+        if (Quaternion.Dot(Transform.Rotation, ROTATION_CINEMATIC) < QUATERNION_DOT_MILESTONE)
+        {
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, ROTATION_CINEMATIC, rotateSpeed * Engine.Time.DeltaTime);
+            return ActionState.RUNNING;
+        }
+        isAttackDone = true;
+        return ActionState.SUCCESS;
+    }
+
+    /// <summary>Straight towards a point by at most the move speed for this frame.</summary>
+    protected void MoveTowards(Vector3 point)
+    {
+        Vector3 way = point - Transform.Position;
+        float length = way.Length();
+        float step = MoveSpeed * Engine.Time.DeltaTime;
+        Transform.Position = length <= step ? point : Transform.Position + way / length * step;
+    }
+}

@@ -1,0 +1,23 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>The battle as a monster sees it; the battle director implements it.</summary>
+public interface IMonsterBattle
+{
+    /// <summary>The battle is lost: every tree stops.</summary>
+    bool isLose { get; }
+
+    /// <summary>The mini-boss entrance is under way.</summary>
+    bool cinematic { get; }
+
+    /// <summary>The monster type of this map's mini-boss; <see cref="MonsterType.Limit"/> when none.</summary>
+    MonsterType miniBossType { get; }
+
+    /// <summary>A fighter died: it leaves its side and the kill is counted.</summary>
+    void RemoveCharacter(BaseCharacter character);
+
+    /// <summary>The mini-boss has walked to its entrance spot.</summary>
+    void MiniBossArrived();
+}

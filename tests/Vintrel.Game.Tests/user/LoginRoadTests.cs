@@ -1,0 +1,189 @@
+using Vintrel.Engine.Hosting;
+using Vintrel.Engine.Json;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Tests.Assets;
+using Vintrel.Game.Tests.Framework;
+using Vintrel.Game.User;
+using Vintrel.Services;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Game.Tests.User;
+
+/// <summary>The login road of the game's start, headless, over the embedded services.</summary>
+public sealed class LoginRoadTests : IDisposable
+{
+    private const string StoredKey = "-NloginTestPlayer01";
+
+    private readonly FrameworkHost.RecordingSink log = new();
+    private HeadlessHost? host;
+    private GameStartup? game;
+
+    private HeadlessHost Host => host!;
+    private GameStartup Game => game!;
+    private ServerManager Server => ServerManager.s_Instance!;
+    private PanelScreen Title => UILoading.s_Instance!.panelScreen!;
+    private PanelPopupButton Popup => UIOverlay.s_Instance!.panelPopup!;
+    private IRealtimeDatabase Users => Game.Services.Databases[DatabaseKind.Users];
+    private IRealtimeDatabase Backups => Game.Services.Databases[DatabaseKind.BackupIds];
+
+    /// <summary>Starts the game; <paramref name="seed"/> issues its writes before the road's first read (the store keeps issue order).</summary>
+    private void Start(string? storedKey = null, Action? seed = null)
+    {
+        CSVLoad.s_Instance = null;
+        Vintrel.Game.Platform.AnalyticsController.s_Instance = null;
+        VeviDOrarNetWork.RequestManager.s_Instance = null;
+        host = new HeadlessHost(0.05f, true, log);
+        host.Time.MaxUnscaledDelta = 1f;
+        host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
+        if (storedKey is not null) host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, storedKey);
+        var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
+        game = GameStartup.Start(host.Engine, settings);
+        seed?.Invoke();
+    }
+
+    private static UserData RecordNamed(string key, string name, params string[] backupIds)
+    {
+        var record = UserData.CreateDefault();
+        record.userInfo.id = key;
+        record.userInfo.name = name;
+        record.listIDBackup = new SerialiList<string> { listSeriali = backupIds.ToList() };
+        return record;
+    }
+
+    private void SeedRecord(UserData record)
+    {
+        var sync = new SyncUser();
+        WireWriter.Fill(sync, record);
+        Users.SetRawJson(ServerManager.USER_DATA + "/" + record.userInfo.id, PlainJson.Serialize(sync), null);
+    }
+
+    private void SeedBackup(string key, params string[] ids) =>
+        Backups.SetValue(UserData_UserBackup.ROOT_PARENT + "/" + key + "/" + UserData_UserBackup.ROOT_BACKUPID,
+            PlainJson.Serialize(new SerialiList<string> { listSeriali = ids.ToList() }), null);
+
+    private void StepUntil(Func<bool> condition) => BundleHost.StepWhileFilesLoad(Host, condition);
+
+    private string? Read(IRealtimeDatabase database, string path)
+    {
+        ReadResult? read = null;
+        database.Read(path, r => read = r);
+        StepUntil(() => read != null);
+        return read!.Snapshot?.Text;
+    }
+
+    private string LocalName => UserManager.s_Instance!.userData.userInfo.name;
+
+    [Fact]
+    public void A_guest_on_a_clean_install_gets_a_new_OV_player_with_backup_id_and_registered_name_then_clicks_into_the_main_menu()
+    {
+        Start();
+        StepUntil(() => Title.screenLogin!.ActiveSelf);
+        Assert.False(Server.isAuthenticateDone);
+        Assert.True(Title.btnLoginGuest!.ActiveSelf && Title.btnLoginSocial!.ActiveSelf && Title.btnLoginGameServices!.ActiveSelf);
+
+        Title.ButtonGuest();
+        Assert.Equal(PanelScreen.GUEST_CONTENT, Popup.current!.Content);
+        Popup.ButtonYes();
+        StepUntil(() => Server.isRecordLoaded && !Server.HasPendingWrites);
+
+        string key = Host.Settings.GetText(GameConfig.KEY_LOCAL_USERID, "");
+        Assert.NotEmpty(key);
+        Assert.Equal("OV" + key, LocalName);
+        Assert.False(Title.screenLogin!.ActiveSelf);
+        string deviceId = Host.Engine.App.DeviceId;
+        Assert.Contains(deviceId, Read(Backups, $"GAMEREMOTE/{key}/backupID"));
+        Assert.Contains("OV" + key, Read(Game.Services.Databases[DatabaseKind.RemoteConfig], NameRegistry.NODE));
+        Assert.Contains("OV" + key, Read(Users, $"UserData/{key}/userInfo"));
+
+        StepUntil(() => Title.isLoadingDone);
+        Host.StepSeconds(3f);
+        Assert.Equal(SceneID.Loading, SceneLoader.s_Instance.currentScene);
+        var title = Title;
+        title.TouchScreen();
+        title.TouchScreen();
+        Assert.True(title.isTouched);
+        StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && !SceneLoader.s_Instance.isSceneLoading);
+    }
+
+    [Fact]
+    public void A_stored_key_loads_its_record_without_the_login_group()
+    {
+        Start(StoredKey, () => SeedRecord(RecordNamed(StoredKey, "Returning", "device-a")));
+        StepUntil(() => Server.isRecordLoaded);
+        Assert.Equal("Returning", LocalName);
+        Assert.False(Title.screenLogin!.ActiveSelf);
+        Assert.Equal(StoredKey, UserManager.s_Instance!.userData.userInfo.id);
+        Assert.NotNull(Server.userSync);
+    }
+
+    [Fact]
+    public void A_social_login_on_a_new_install_finds_its_player_by_backup_id_and_the_first_listed_player_wins()
+    {
+        string socialId = "";
+        Start(seed: () =>
+        {
+            socialId = "local-" + Host.Engine.App.DeviceId; // the stand-in's account for this install
+            SeedBackup("-Nbroken", "x");
+            Backups.SetValue("GAMEREMOTE/-Nbroken2/backupID", "not json", null);
+            SeedBackup("-NfirstOwner", "other", socialId);
+            SeedBackup("-NsecondOwner", socialId);
+            SeedRecord(RecordNamed("-NfirstOwner", "Found", socialId));
+        });
+        StepUntil(() => Title.screenLogin!.ActiveSelf);
+        Title.ButtonLoginSocial();
+        StepUntil(() => Server.isRecordLoaded);
+        Assert.Equal("-NfirstOwner", Host.Settings.GetText(GameConfig.KEY_LOCAL_USERID, ""));
+        Assert.Equal("Found", LocalName);
+        Assert.Equal(socialId, Server.GetDevicesBackup());
+    }
+
+    [Fact]
+    public void A_failing_social_login_keeps_the_buttons_and_says_login_failed()
+    {
+        Start();
+        Game.Services.Login.FailLogins = true;
+        StepUntil(() => Title.screenLogin!.ActiveSelf);
+        Title.ButtonLoginGameServices();
+        StepUntil(() => Popup.current is not null);
+        Assert.Equal(GameConfig.MESSAGE_NOTICE_LOGIN_FAIL, Popup.current!.Title);
+        Assert.True(Title.screenLogin!.ActiveSelf && Title.btnLoginGameServices!.ActiveSelf);
+        Assert.False(Server.isAuthenticateDone);
+    }
+
+    [Fact]
+    public void A_failed_or_unreadable_login_read_never_lets_the_default_record_overwrite_the_stored_one()
+    {
+        Start(StoredKey, () => SeedRecord(RecordNamed(StoredKey, "Keeper")));
+        Game.Services.Faults.ReadsFaulted = true;
+        StepUntil(() => Popup.current is not null);
+        Assert.Equal(PopupButtonSet.TryAgain, Popup.current!.Buttons);
+        Assert.True(Server.isLoginPending);
+
+        bool? saved = null;
+        Server.SyncData(ok => saved = ok, null, false);
+        Assert.False(saved);
+        Game.Services.Faults.ReadsFaulted = false;
+        Assert.Contains("Keeper", Read(Users, $"UserData/{StoredKey}/userInfo"));
+
+        // The stored record turns unreadable: still nothing is written, and Try again reads anew.
+        Users.SetValue($"UserData/{StoredKey}/dailyReward", "{broken", null);
+        Popup.ButtonTryAgain();
+        StepUntil(() => Popup.current is not null);
+        Assert.False(Server.isRecordLoaded);
+        Assert.True(log.Lines.Any(line => line.Text.Contains("cannot be read", StringComparison.Ordinal)), string.Join("\n", log.Lines.Select(l => l.Text)));
+
+        SeedRecord(RecordNamed(StoredKey, "Keeper"));
+        Popup.ButtonTryAgain();
+        StepUntil(() => Server.isRecordLoaded);
+        Assert.Equal("Keeper", LocalName);
+        Assert.False(Server.isLoginPending);
+    }
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        game?.Dispose();
+    }
+}
