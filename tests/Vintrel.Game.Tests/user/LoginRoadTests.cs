@@ -181,6 +181,25 @@ public sealed class LoginRoadTests : IDisposable
         Assert.False(Server.isLoginPending);
     }
 
+    [Fact]
+    public void A_name_is_claimed_in_one_transaction_so_a_second_player_cannot_take_it_and_a_rename_replaces_the_own_entry()
+    {
+        Start(StoredKey, () => SeedRecord(RecordNamed(StoredKey, "Keeper")));
+        var registry = new NameRegistry(Game.Services.Databases[DatabaseKind.RemoteConfig]);
+        var claims = new List<NameClaim>();
+        registry.Claim("Ria", "-Na", claims.Add);
+        registry.Claim("Ria", "-Nb", claims.Add);
+        registry.Claim("Ria", "-Na", claims.Add);
+        registry.Claim("Tam", "-Na", claims.Add);
+        StepUntil(() => claims.Count == 4);
+        Assert.Equal([NameClaim.Registered, NameClaim.Taken, NameClaim.Registered, NameClaim.Registered], claims);
+
+        string stored = Read(Game.Services.Databases[DatabaseKind.RemoteConfig], NameRegistry.NODE + "/" + NameRegistry.NODE)!;
+        var names = PlainJson.Deserialize<ExistUserName>(stored).ExistNameUserChecker.Select(entry => (entry.name, entry.id));
+        Assert.Contains(("Tam", "-Na"), names);
+        Assert.DoesNotContain(names, entry => entry.name == "Ria" || entry.id == "-Nb");
+    }
+
     public void Dispose()
     {
         host?.Dispose();
