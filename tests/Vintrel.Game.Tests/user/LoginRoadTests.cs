@@ -200,6 +200,26 @@ public sealed class LoginRoadTests : IDisposable
         Assert.DoesNotContain(names, entry => entry.name == "Ria" || entry.id == "-Nb");
     }
 
+    [Fact]
+    public void Mail_sent_to_the_player_reaches_its_mailbox_live_and_reads_by_key_report_absent_records_as_none()
+    {
+        Start(StoredKey, () => SeedRecord(RecordNamed(StoredKey, "Keeper")));
+        StepUntil(() => Server.isRecordLoaded);
+
+        List<UserMail>? receiverList = null;
+        Server.UserSendMail(StoredKey, new UserMail { title = "gift" }, list => receiverList = list);
+        StepUntil(() => UserManager.s_Instance!.userData.userMail.listMail.Any(mail => mail.title == "gift"));
+        Assert.Equal(["gift"], receiverList!.Select(mail => mail.title));
+
+        var reads = new List<SyncUser?>();
+        Server.GetUserSync(StoredKey, reads.Add);
+        Server.GetUserSync("-Nnobody", reads.Add);
+        StepUntil(() => reads.Count == 2);
+        Assert.NotNull(reads[0]);
+        Assert.Null(reads[1]);
+        Assert.Null(Popup.current);
+    }
+
     public void Dispose()
     {
         host?.Dispose();
