@@ -55,6 +55,16 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
         m_Initialized = true;
     }
 
+    /// <summary>Adds a group of templates at any time and builds the pools it lacks.</summary>
+    public void AddTypePool(TypePool group)
+    {
+        lstTypeOfPool.Add(group);
+        foreach (var entry in group.lstPrefab)
+        {
+            if (entry.prefab != null && !m_Pools.Contains(entry.prefab.Name)) Build(entry, group);
+        }
+    }
+
     public ObjectPool Spawn(string key, bool isActive)
     {
         var list = m_Pools.Get(key);

@@ -10,6 +10,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 {
     private readonly Dictionary<ButtonTutorialID, Action> buttons = new();
 
+    /// <summary>True once the tutorial is completed; until the tutorial exists it reads as completed.</summary>
+    public DataProperty<bool> completedTutorial = new(true);
+
     /// <summary>While false the device back key does nothing.</summary>
     public bool canUseBackKey = true;
 

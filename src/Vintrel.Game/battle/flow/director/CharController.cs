@@ -1,0 +1,254 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Flow;
+
+/// <summary>
+/// The battle director of a campaign battle: spawns the team from the pools once the background has
+/// loaded, and when every hero has reached its centre runs the map's stages; counts the kills, holds
+/// the map's mini-boss back until its milestone and walks it in.
+/// </summary>
+public sealed class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
+{
+    public const float PREPARE_DELAY = 2f;
+    public const float FLOOR_HEIGHT = 5f;
+
+    public ListCharacterControl heroControl = new();
+    public ListCharacterControl enemyControl = new();
+    public Vector3[] listPositionSpawnHero = [];
+    public Vector3[] listPositionUserHeroMoveTo = [];
+    public Vector3[] listPositionSpawnMonster = [];
+    public List<ClassType> team = [];
+    public int heroLevel = 1;
+    public bool checkAllHeroMoveToCenter;
+    public bool isReadySpawnHero;
+    public int m_AmountMonsterInCurrentStage;
+    public int m_IndexMonster;
+    public int m_HeroDone;
+    public int m_AmountMonsterOnMap;
+    public int m_MonsterDieInThisMap;
+    public bool m_HaveMiniBoss;
+    public int m_MiniBossMileStone = -1;
+    public MonsterInfo? m_MiniBoss;
+    public MonsterType miniBossType { get; private set; } = MonsterType.Limit;
+    public StageMono? m_CurrentStage;
+    public bool m_CinematicTurnedOn;
+
+    private Action<object?>? onHeroArrived;
+
+    public bool isLose => GameController.s_Instance is { isLose: true };
+
+    public bool cinematic => GameController.s_Instance is { cinematic: true };
+
+    protected override void OnCreateInstance()
+    {
+        this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
+        CharacterStateDispatcher.s_Instance.RegisterListener(this);
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(Prepare());
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (onHeroArrived != null && EventDispatcher.HasInstance())
+        {
+            EventDispatcher.s_Instance.RemoveListener(EventID.HeroDoneFirstAction, onHeroArrived);
+        }
+        if (CharacterStateDispatcher.HasInstance())
+        {
+            CharacterStateDispatcher.s_Instance.RemoveListener(this);
+        }
+    }
+
+    private IEnumerator Prepare()
+    {
+        yield return Wait.Seconds(PREPARE_DELAY);
+        yield return Wait.Until(() => SceneObject.FindFirst<IBattleBackground>() is { doneLoadBg: true });
+        m_HeroDone = 0;
+        foreach (ClassType classType in team)
+        {
+            SpawnHero(classType);
+        }
+        isReadySpawnHero = true;
+    }
+
+    /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre.</summary>
+    public BaseCharacter SpawnHero(ClassType classType)
+    {
+        ObjectPool pooled = Pools.s_Instance!.Spawn(classType.ToString(), listPositionSpawnHero[(int)classType], true);
+        BaseCharacter hero = pooled.SceneObject.GetComponent<BaseCharacter>()!;
+        Vector3 at = hero.Transform.Position;
+        hero.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
+        hero.TurnCharacter(true);
+        hero.centerPosition = listPositionUserHeroMoveTo[(int)classType];
+        hero.SetData(CSVLoad.Instance.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, heroLevel), TypeCharacter.Hero, heroLevel, (int)classType);
+        hero.SetHealth();
+        hero.UpdateHealthBar();
+        hero.allyList = heroControl.listChar;
+        hero.enemyList = enemyControl.listChar;
+        heroControl.listChar.Add(hero);
+        return hero;
+    }
+
+    /// <summary>A hero reached its centre; the last one starts the enemies.</summary>
+    private void GenerateEnemy(object? param)
+    {
+        if (m_HeroDone == team.Count)
+        {
+            return;
+        }
+        m_HeroDone++;
+        checkAllHeroMoveToCenter = m_HeroDone == team.Count;
+        if (checkAllHeroMoveToCenter)
+        {
+            ListenEventSpawnMonster();
+        }
+    }
+
+    /// <summary>The map's stages, once the tutorial is completed (until then the tutorial drives its own battle).</summary>
+    public void ListenEventSpawnMonster()
+    {
+        if (TutorialManager.s_Instance is not { completedTutorial.Value: true })
+        {
+            return;
+        }
+        StartRoutine(SpawnStageOnMap());
+    }
+
+    private static string MapKey()
+    {
+        IContinentSelection selection = SceneObject.FindFirst<IContinentSelection>()!;
+        return string.Create(CultureInfo.InvariantCulture, $"{(int)selection.continentSelected + 1}-{selection.mapLevelSelected + 1}");
+    }
+
+    private IEnumerator SpawnStageOnMap()
+    {
+        MapDataManager maps = MapDataManager.s_Instance!;
+        MapFullData map = maps.GetDataMapChosen();
+        string key = MapKey();
+        IMiniBossTable? bosses = SceneObject.FindFirst<IMiniBossTable>();
+        m_HaveMiniBoss = bosses != null && bosses.HaveMiniBoss(key);
+        m_AmountMonsterOnMap = maps.GetAmountMonsterInMap();
+        if (m_HaveMiniBoss)
+        {
+            miniBossType = bosses!.GetMiniBossType(key);
+            MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
+            for (int i = 0; i < walk.Length; i++)
+            {
+                if (walk[i].monsterInfo.type == miniBossType)
+                {
+                    m_MiniBossMileStone = i;
+                    m_MiniBoss = walk[i].monsterInfo;
+                }
+            }
+        }
+        for (int i = 0; i < map.stageFullData.Length; i++)
+        {
+            StageFullData stageData = map.stageFullData[i];
+            var holder = new SceneObject("Stage " + i.ToString(CultureInfo.InvariantCulture));
+            holder.SetActive(false);
+            holder.Transform.SetParent(Transform, false);
+            StageMono stage = holder.AddComponent<StageMono>();
+            m_CurrentStage = stage;
+            stage.stageId = i;
+            if (i == map.stageFullData.Length - 1)
+            {
+                stage.haveMiniBoss = m_HaveMiniBoss && m_MiniBoss != null;
+                stage.miniBoss = m_MiniBoss;
+            }
+            stage.waves = stageData.waveFullData;
+            holder.SetActive(true);
+            m_AmountMonsterInCurrentStage = stageData.AmountMonster;
+            yield return Wait.Until(() => m_AmountMonsterInCurrentStage <= 0);
+            yield return Wait.Seconds(stageData.timeWaitNextStage);
+        }
+    }
+
+    /// <summary>One counted monster from the pool of its type, at its spawn point (position 0 counts as 1).</summary>
+    public BaseMonster SpawnMonster(MonsterInfo monsterInfo)
+    {
+        int point = Math.Max(monsterInfo.position - 1, 0);
+        ObjectPool pooled = Pools.s_Instance!.Spawn(monsterInfo.type.ToString(), listPositionSpawnMonster[point], true);
+        BaseMonster monster = pooled.SceneObject.GetComponent<BaseMonster>()!;
+        Vector3 at = monster.Transform.Position;
+        monster.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
+        monster.monsterType = monsterInfo.type;
+        monster.SetData(CSVLoad.Instance.GetBaseDataMonster(monsterInfo.type), TypeCharacter.Monster, monsterInfo.level, monsterInfo.position);
+        monster.SetHealth();
+        monster.UpdateHealthBar();
+        monster.enemyList = heroControl.listChar;
+        monster.allyList = enemyControl.listChar;
+        monster.indexMonster = m_IndexMonster++;
+        enemyControl.listChar.Add(monster);
+        return monster;
+    }
+
+    /// <summary>A monster died: it leaves the enemy side and a counted kill lowers the stage and wave counts.</summary>
+    public void RemoveCharacter(BaseCharacter character)
+    {
+        if (!enemyControl.listChar.Remove(character))
+        {
+            return;
+        }
+        if (character is BaseMonster { extraMonster: true })
+        {
+            return;
+        }
+        if (m_CinematicTurnedOn && cinematic && character is BaseMonster monster && monster.monsterType == miniBossType)
+        {
+            MiniBossArrived();
+        }
+        m_MonsterDieInThisMap++;
+        m_AmountMonsterInCurrentStage--;
+        if (m_CurrentStage != null)
+        {
+            m_CurrentStage.amountMonsterOnCurrentWave--;
+        }
+        if (m_HaveMiniBoss && !m_CinematicTurnedOn && m_MonsterDieInThisMap == m_MiniBossMileStone)
+        {
+            StartMiniBossEntrance();
+        }
+    }
+
+    private static void StartMiniBossEntrance()
+    {
+        CharController director = s_Instance!;
+        director.m_CinematicTurnedOn = true;
+        if (GameController.s_Instance is { } game)
+        {
+            game.cinematic = true;
+            game.cinematicTime.Value = true;
+        }
+    }
+
+    /// <summary>The mini-boss stands at its spot (or fell on the way): the entrance ends at once and the fight goes on.</summary>
+    public void MiniBossArrived()
+    {
+        if (GameController.s_Instance is { } game)
+        {
+            game.cinematic = false;
+            game.cinematicTime.Value = false;
+        }
+    }
+
+    /// <summary>Heroes leave their side when they die; monsters are handed over by themselves.</summary>
+    public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)
+    {
+        if (characterType == TypeCharacter.Hero)
+        {
+            heroControl.listChar.Remove(baseCharacter);
+        }
+    }
+
+    public void CharacterHit(BaseCharacter baseCharacter, float damage)
+    {
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Story;
+
+namespace Vintrel.Game.Startup;
+
+/// <summary>
+/// The battle scene: the battle state, the director with its spawn points and team, the pools of the
+/// team's classes and of the chosen map's monster types, and the hit numbers. The map must have been
+/// generated before the scene loads.
+/// </summary>
+public static class GamePlayScene
+{
+    public const int HEROES_PER_POOL = 1;
+    public const int MONSTERS_PER_POOL = 3;
+    private const float Floor = CharController.FLOOR_HEIGHT;
+
+    public static readonly ClassType[] DefaultTeam = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin];
+
+    public static void Build(IReadOnlyList<ClassType> team)
+    {
+        new SceneObject("GameController").AddComponent<GameController>();
+        if (TutorialManager.s_Instance == null)
+        {
+            new SceneObject("TutorialManager").AddComponent<TutorialManager>();
+        }
+        new SceneObject("BackgroundController").AddComponent<BackgroundController>();
+        FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        AddPools(team);
+
+        var director = new SceneObject("CharController").AddComponent<CharController>();
+        director.team = team.ToList();
+        director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
+        director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
+        director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
+    }
+
+    private static void AddPools(IReadOnlyList<ClassType> team)
+    {
+        TemplateStore templates = GameEngine.Current.Templates;
+        Pools pools = Pools.s_Instance ?? new SceneObject("Pools").AddComponent<Pools>();
+        var heroes = new TypePool { keyName = "Heroes" };
+        foreach (ClassType classType in team.Distinct())
+        {
+            string name = classType.ToString();
+            if (!templates.IsRegistered(name))
+            {
+                templates.Register(name, root => Fighter<StandInHero>(root, FighterClips.Knight, m => PreviewShapes.Hero(m, classType), TypeCharacter.Hero));
+            }
+            heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
+        }
+        var monsters = new TypePool { keyName = "Monster" };
+        foreach (MonsterType type in MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Distinct())
+        {
+            string name = type.ToString();
+            int kind = (int)type;
+            if (!templates.IsRegistered(name))
+            {
+                FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
+                templates.Register(name, root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster));
+            }
+            monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
+        }
+        pools.AddTypePool(heroes);
+        pools.AddTypePool(monsters);
+    }
+
+    private static void Fighter<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()
+    {
+        T fighter = FighterBuilder.Build<T>(root, clips, body, side);
+        fighter.attackType = AttackType.Melee;
+    }
+}

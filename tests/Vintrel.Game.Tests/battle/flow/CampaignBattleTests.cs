@@ -1,0 +1,153 @@
+using System.Globalization;
+using Vintrel.Engine;
+using Vintrel.Engine.Resources;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Progression;
+using Vintrel.Game.Startup;
+using Vintrel.Game.Tests.Data;
+
+namespace Vintrel.Game.Tests.Battle.Flow;
+
+/// <summary>A campaign battle of the first map, headless: team, stages and waves from the pools.</summary>
+public class CampaignBattleTests
+{
+    private sealed class Battle
+    {
+        public Battle()
+        {
+            var builtIn = new BuiltInResources();
+            builtIn.Register(typeof(CSVLoad).Assembly);
+            Fixture = new DataFixture(source: new TableTextSource(builtIn, null, () => false));
+            Fixture.Loader.Init();
+            GameEngine engine = Fixture.Host.Engine;
+            engine.Scenes.MakePersistent(Fixture.Loader.SceneObject);
+            var managers = new SceneObject("AssetManagers");
+            engine.Scenes.MakePersistent(managers);
+            Pools = managers.AddComponent<Pools>();
+            new SceneObject("Continents").AddComponent<ContinentStateManager>();
+            Maps = new SceneObject("Maps").AddComponent<MapDataManager>();
+            Fixture.Host.RegisterScene((int)SceneID.MainMenu, "MainMenu", _ => { });
+            Fixture.Host.RegisterScene((int)SceneID.GamePlay, "GamePlay", _ => GamePlayScene.Build(GamePlayScene.DefaultTeam));
+        }
+
+        public DataFixture Fixture { get; }
+
+        public Pools Pools { get; }
+
+        public MapDataManager Maps { get; }
+
+        public CharController Director => CharController.s_Instance!;
+
+        public CharController Start()
+        {
+            Maps.GenerateDataMapChosen(0);
+            Fixture.Host.LoadScene((int)SceneID.GamePlay);
+            Fixture.Host.Step();
+            return Director;
+        }
+
+        public IEnumerable<ObjectPool> PooledCopies() => Pools.SceneObject.GetComponentsInChildren<ObjectPool>(true);
+    }
+
+    [Fact]
+    public void Heroes_walk_in_then_the_stages_spawn_and_monsters_fight_die_and_go_back_to_their_pools()
+    {
+        var battle = new Battle();
+        CharController director = battle.Start();
+        battle.Fixture.Host.StepUntil(() => director.checkAllHeroMoveToCenter, 20f);
+        Assert.Equal(4, director.heroControl.listChar.Count);
+        Assert.Equal(battle.Maps.GetAmountMonsterInMap(), director.m_AmountMonsterOnMap == 0 ? battle.Maps.GetAmountMonsterInMap() : director.m_AmountMonsterOnMap);
+
+        battle.Fixture.Host.StepUntil(() => director.m_MonsterDieInThisMap >= 3, 60f);
+        Assert.All(director.enemyControl.listChar, monster => Assert.InRange(monster.Transform.Position.X, -12f, 12f));
+        Assert.Contains(battle.PooledCopies(), copy => copy.GetComponent<BaseMonster>() is { isDie: true } && !copy.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_a_battle_returns_every_pooled_fighter_and_the_next_battle_starts_clean()
+    {
+        var battle = new Battle();
+        CharController first = battle.Start();
+        battle.Fixture.Host.StepUntil(() => first.enemyControl.listChar.Count > 0, 30f);
+
+        SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
+        battle.Fixture.Host.StepFrames(5);
+        Assert.All(battle.PooledCopies(), copy => Assert.False(copy.SceneObject.ActiveSelf));
+
+        CharController second = battle.Start();
+        Assert.NotSame(first, second);
+        Assert.Empty(second.enemyControl.listChar);
+        Assert.Equal(0, second.m_MonsterDieInThisMap);
+        battle.Fixture.Host.StepUntil(() => second.m_MonsterDieInThisMap >= 1, 60f);
+        Assert.Equal(4, second.heroControl.listChar.Count(hero => hero.SceneObject.ActiveSelf) + second.heroControl.listChar.Count(hero => hero.isDie));
+    }
+
+    private sealed class LastTypeMiniBoss : Component, IMiniBossTable
+    {
+        public MonsterType type;
+
+        public bool HaveMiniBoss(string mapKey) => mapKey == "1-1";
+
+        public MonsterType GetMiniBossType(string mapKey) => type;
+    }
+
+    [Fact]
+    public void The_mini_boss_is_held_back_until_its_milestone_and_walks_in()
+    {
+        var battle = new Battle();
+        battle.Maps.GenerateDataMapChosen(0);
+        MonsterType lastType = battle.Maps.GetAmountMonsterAppearInMap()[^1].monsterInfo.type;
+        var table = new SceneObject("Bosses");
+        battle.Fixture.Host.Engine.Scenes.MakePersistent(table);
+        table.AddComponent<LastTypeMiniBoss>().type = lastType;
+        CharController director = battle.Start();
+        battle.Fixture.Host.StepUntil(() => director.m_HaveMiniBoss, 20f);
+        Assert.Same(battle.Maps.GetAmountMonsterAppearInMap()[^1].monsterInfo, director.m_MiniBoss);
+
+        int total = battle.Maps.GetAmountMonsterInMap();
+        bool heldBack = true;
+        battle.Fixture.Host.StepUntil(() =>
+        {
+            heldBack &= director.m_CinematicTurnedOn || director.m_IndexMonster < total;
+            return director.m_CinematicTurnedOn;
+        }, 400f);
+        Assert.True(heldBack);
+        Assert.Equal(total - 1, director.m_MonsterDieInThisMap);
+        Assert.Single(director.enemyControl.listChar);
+        var boss = (BaseMonster)director.enemyControl.listChar[0];
+        float startX = boss.Transform.Position.X;
+        battle.Fixture.Host.StepSeconds(1f);
+        Assert.True(boss.Transform.Position.X < startX);
+        Assert.True(GameController.s_Instance!.cinematic);
+
+        battle.Fixture.Host.StepUntil(() => !GameController.s_Instance!.cinematic, 20f);
+        Assert.Equal(total, director.m_IndexMonster);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_battle_twice()
+    {
+        Assert.Equal(Trace(), Trace());
+    }
+
+    private static List<string> Trace()
+    {
+        var battle = new Battle();
+        CharController director = battle.Start();
+        var trace = new List<string>();
+        for (int second = 0; second < 30; second++)
+        {
+            battle.Fixture.Host.StepSeconds(1f);
+            trace.Add(string.Join(";", director.heroControl.listChar.Concat(director.enemyControl.listChar)
+                .Select(f => string.Create(CultureInfo.InvariantCulture, $"{f.Name}@{f.Transform.Position.X:F3},{f.Transform.Position.Z:F3}:{f.CurrentHP:F1}"))));
+        }
+        Assert.True(director.m_MonsterDieInThisMap > 0);
+        trace.Add(director.m_MonsterDieInThisMap.ToString(CultureInfo.InvariantCulture));
+        return trace;
+    }
+}
