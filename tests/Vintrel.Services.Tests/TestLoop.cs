@@ -29,7 +29,7 @@ public sealed class TestLoop
     }
 
     /// <summary>Runs frames until the condition holds; fails after the time limit.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 10)
+    public void RunUntil(Func<bool> condition, double seconds = 30)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())

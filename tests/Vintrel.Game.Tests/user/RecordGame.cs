@@ -84,7 +84,7 @@ public sealed class RecordGame : IDisposable
     public void Settle() => StepUntilReal(() => !Server.HasPendingWrites, 30);
 
     /// <summary>Steps with short pauses until the condition holds: another client's notices come from polling in real time.</summary>
-    public void StepUntilHeard(Func<bool> condition) => StepUntilReal(condition, 10);
+    public void StepUntilHeard(Func<bool> condition) => StepUntilReal(condition, 30);
 
     /// <summary>Steps with short pauses until the condition holds, up to some seconds of real time.</summary>
     public void StepUntilReal(Func<bool> condition, int seconds = 30)

@@ -17,7 +17,8 @@ public class RecordKillTests(ITestOutputHelper output)
         var clock = Stopwatch.StartNew();
         try
         {
-            while (rounds < 25 && clock.Elapsed < TimeSpan.FromSeconds(90))
+            // At least five rounds however slow the machine; more while time allows.
+            while (rounds < 25 && (rounds < 5 || clock.Elapsed < TimeSpan.FromSeconds(90)))
             {
                 rounds++;
                 int reported;

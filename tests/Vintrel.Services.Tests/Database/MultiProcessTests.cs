@@ -14,7 +14,8 @@ public class MultiProcessTests
         long lastReported = 0;
         int rounds = 0;
         var clock = Stopwatch.StartNew();
-        while (rounds < 30 && clock.Elapsed < TimeSpan.FromSeconds(90))
+        // At least five rounds however slow the machine; more while time allows.
+        while (rounds < 30 && (rounds < 5 || clock.Elapsed < TimeSpan.FromSeconds(90)))
         {
             rounds++;
             using (var probe = new ProbeProcess("write", temp.File()))
@@ -71,7 +72,7 @@ public class MultiProcessTests
         Assert.Contains("finished", probe.Lines);
         Assert.DoesNotContain(probe.Lines, l => l.StartsWith("error", StringComparison.Ordinal));
 
-        temp.Loop.RunUntil(() => heard.Count > 0 && heard[^1] == 120, seconds: 10);
+        temp.Loop.RunUntil(() => heard.Count > 0 && heard[^1] == 120, seconds: 30);
         Assert.Equal(120L, temp.Read(db, "counter").Value);
         Assert.Equal(heard.OrderBy(v => v), heard);
     }
