@@ -181,6 +181,45 @@ public sealed class LoginRoadTests : IDisposable
         Assert.False(Server.isLoginPending);
     }
 
+    [Fact]
+    public void A_name_is_claimed_in_one_transaction_so_a_second_player_cannot_take_it_and_a_rename_replaces_the_own_entry()
+    {
+        Start(StoredKey, () => SeedRecord(RecordNamed(StoredKey, "Keeper")));
+        var registry = new NameRegistry(Game.Services.Databases[DatabaseKind.RemoteConfig]);
+        var claims = new List<NameClaim>();
+        registry.Claim("Ria", "-Na", claims.Add);
+        registry.Claim("Ria", "-Nb", claims.Add);
+        registry.Claim("Ria", "-Na", claims.Add);
+        registry.Claim("Tam", "-Na", claims.Add);
+        StepUntil(() => claims.Count == 4);
+        Assert.Equal([NameClaim.Registered, NameClaim.Taken, NameClaim.Registered, NameClaim.Registered], claims);
+
+        string stored = Read(Game.Services.Databases[DatabaseKind.RemoteConfig], NameRegistry.NODE + "/" + NameRegistry.NODE)!;
+        var names = PlainJson.Deserialize<ExistUserName>(stored).ExistNameUserChecker.Select(entry => (entry.name, entry.id));
+        Assert.Contains(("Tam", "-Na"), names);
+        Assert.DoesNotContain(names, entry => entry.name == "Ria" || entry.id == "-Nb");
+    }
+
+    [Fact]
+    public void Mail_sent_to_the_player_reaches_its_mailbox_live_and_reads_by_key_report_absent_records_as_none()
+    {
+        Start(StoredKey, () => SeedRecord(RecordNamed(StoredKey, "Keeper")));
+        StepUntil(() => Server.isRecordLoaded);
+
+        List<UserMail>? receiverList = null;
+        Server.UserSendMail(StoredKey, new UserMail { title = "gift" }, list => receiverList = list);
+        StepUntil(() => UserManager.s_Instance!.userData.userMail.listMail.Any(mail => mail.title == "gift"));
+        Assert.Equal(["gift"], receiverList!.Select(mail => mail.title));
+
+        var reads = new List<SyncUser?>();
+        Server.GetUserSync(StoredKey, reads.Add);
+        Server.GetUserSync("-Nnobody", reads.Add);
+        StepUntil(() => reads.Count == 2);
+        Assert.NotNull(reads[0]);
+        Assert.Null(reads[1]);
+        Assert.Null(Popup.current);
+    }
+
     public void Dispose()
     {
         host?.Dispose();
