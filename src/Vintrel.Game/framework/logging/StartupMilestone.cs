@@ -10,7 +10,7 @@ public static class StartupMilestone
     public const string BUNDLES_READY = "asset bundles ready";
     public const string BUNDLES_CACHED = "offline, the cached asset bundles are used";
     public const string BUNDLES_FAILED = "asset bundle sync failed";
-    public const string TITLE_READY = "title screen accepts its tap";
+    public const string TITLE_READY = "title screen accepts its click";
     public const string BAR_DONE = "start-up bar closed";
     public const string MAIN_MENU = "main menu";
 
