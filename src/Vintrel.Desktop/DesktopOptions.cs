@@ -23,6 +23,9 @@ public sealed record DesktopOptions
     /// <summary>The game's data folder instead of the per-user one (demos always use a temporary folder).</summary>
     public string? DataDir { get; init; }
 
+    /// <summary>Start a campaign battle directly: continent and map position, both from 0.</summary>
+    public (int Continent, int Map)? Battle { get; init; }
+
     /// <summary>Run the window unthrottled and report frame times and texture switches.</summary>
     public bool Bench { get; init; }
 
@@ -31,6 +34,7 @@ public sealed record DesktopOptions
           --headless      run without a window
           --frames N      run N frames, then exit
           --demo NAME     open a demo scene instead of the game (battle, ...)
+          --battle C-L    start a campaign battle: continent C, map L (both from 0)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
           --screenshot F  save the last frame as a PNG file
@@ -70,6 +74,12 @@ public sealed record DesktopOptions
                         _ => options with { CheckScreenshot = value },
                     };
                     break;
+                case "--battle":
+                    if (i + 1 >= args.Count) return (null, "--battle needs a continent and a map, such as 0-0.");
+                    if (ParseBattle(args[++i]) is not { } battle)
+                        return (null, $"--battle needs a continent and a map from 0 joined by '-', such as 0-0, not '{args[i]}'.");
+                    options = options with { Battle = battle };
+                    break;
                 case "--bench":
                     options = options with { Bench = true };
                     break;
@@ -80,5 +90,14 @@ public sealed record DesktopOptions
             }
         }
         return (options, null);
+    }
+
+    private static (int, int)? ParseBattle(string text)
+    {
+        var pieces = text.Split('-');
+        return pieces.Length == 2
+            && int.TryParse(pieces[0], NumberStyles.None, CultureInfo.InvariantCulture, out var continent)
+            && int.TryParse(pieces[1], NumberStyles.None, CultureInfo.InvariantCulture, out var map)
+            ? (continent, map) : null;
     }
 }

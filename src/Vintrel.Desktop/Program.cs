@@ -30,7 +30,7 @@ public static class Program
     {
         var demo = options.Demo is null ? null : DemoCatalog.Find(options.Demo);
         if (options.Demo is not null && demo is null) return WindowRun.UnknownDemo(options.Demo);
-        using var run = demo is null ? GameRun.Create(options) : ProgramRun.ForDemo(demo);
+        using var run = ProgramRun.For(options, demo);
         if (run is null) return GameRun.CannotStart;
         var errors = 0;
         string? reached = null;

@@ -1,6 +1,8 @@
 using Vintrel.Desktop.Demos;
 using Vintrel.Engine;
 using Vintrel.Engine.Storage;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Desktop;
 
@@ -34,6 +36,28 @@ public sealed class ProgramRun : IDisposable
         {
             e.Scenes.Register(0, demo.Name, demo.Build);
             e.Scenes.LoadNow(0);
+            return null;
+        }, data);
+    }
+
+    /// <summary>What the options ask for: a campaign battle, a demo or the game; null when it cannot start.</summary>
+    public static ProgramRun? For(DesktopOptions options, IDemo? demo)
+    {
+        if (options.Battle is not { } battle) return demo is null ? GameRun.Create(options) : ForDemo(demo);
+        if (CampaignBattleStart.CheckChoice(battle.Continent, battle.Map) is not { } problem) return ForBattle(battle.Continent, battle.Map);
+        Console.Error.WriteLine(problem);
+        return null;
+    }
+
+    /// <summary>A campaign battle of the shipped tables on a temporary data folder.</summary>
+    public static ProgramRun ForBattle(int continent, int map)
+    {
+        var data = new TemporaryDataFolder();
+        var engine = new GameEngine(new EngineOptions { Storage = data });
+        return new ProgramRun($"Vintrel — battle {continent}-{map}", engine, e =>
+        {
+            CampaignBattleStart.Register(e, continent, map);
+            e.Scenes.LoadNow((int)SceneID.GamePlay);
             return null;
         }, data);
     }

@@ -25,7 +25,7 @@ public static class WindowRun
             return NoDisplay;
         }
 
-        using var run = demo is null ? GameRun.Create(options) : ProgramRun.ForDemo(demo);
+        using var run = ProgramRun.For(options, demo);
         if (run is null) return GameRun.CannotStart;
         var timeline = options.Bench ? new StartupTimeline(run.Engine.Log) : null;
         var windowOptions = new WindowOptions

@@ -11,13 +11,17 @@ namespace Vintrel.Desktop.Demos.Fighters;
 /// <summary>
 /// Spawns the sandbox's two teams from their pools with stat blocks grown to their levels, keeps the two
 /// side lists the fighters target from, takes the fallen off them and sends a new team from the pool a
-/// few seconds after one side is gone. Every six seconds a heal event reaches the heroes' side.
+/// few seconds after one side is gone. Every six seconds a heal event reaches the heroes' side; every
+/// four seconds one monster is stunned and another frozen.
 /// </summary>
 internal sealed class SparringDirector : Component, ICharacterState
 {
     private const float RespawnDelay = 3.5f;
     private const float HealInterval = 6f;
     private const int HealAmount = 80;
+    private const float DebuffInterval = 4f;
+    private const float ArcherRange = 7f;
+    private const int ArcherLevel = 8;
     private static readonly int[] KnightLevels = [4, 7, 10];
     private static readonly PropertyStat[] HeroItemLines =
     [
@@ -26,6 +30,7 @@ internal sealed class SparringDirector : Component, ICharacterState
     ];
 
     public BaseProperties knight = new();
+    public BaseProperties archer = new();
     public BaseProperties[] monsters = [];
     public float floorHeight;
 
@@ -35,6 +40,7 @@ internal sealed class SparringDirector : Component, ICharacterState
     private float monstersDue;
     private int wave;
     private float healTimer;
+    private float debuffTimer;
 
     protected override void OnFirstFrame()
     {
@@ -47,6 +53,12 @@ internal sealed class SparringDirector : Component, ICharacterState
         float delta = Engine.Time.DeltaTime;
         if (heroControl.listChar.Count == 0 && Due(ref heroesDue, delta)) SpawnHeroes();
         if (enemyControl.listChar.Count == 0 && Due(ref monstersDue, delta)) SpawnMonsters();
+        debuffTimer += delta;
+        if (debuffTimer >= DebuffInterval)
+        {
+            debuffTimer = 0f;
+            StunAndFreeze();
+        }
         healTimer += delta;
         if (healTimer < HealInterval) return;
         healTimer = 0f;
@@ -82,6 +94,18 @@ internal sealed class SparringDirector : Component, ICharacterState
             foreach (var line in HeroItemLines) PropertyStatsController.ApplyToBaseProperties(line, block, true);
             Spawn(FightersDemo.KnightPool, block, TypeCharacter.Hero, level, i, new Vector3(-6.5f + i % 2, floorHeight, 17f + i * 2.6f), "Knight");
         }
+        var bow = archer.GetPropertiesByLevel(TypeCharacter.Hero, ArcherLevel);
+        bow.rangeAtk = ArcherRange;
+        Spawn(FightersDemo.ArcherPool, bow, TypeCharacter.Hero, ArcherLevel, KnightLevels.Length, new Vector3(-9f, floorHeight, 19.5f), "Archer");
+    }
+
+    /// <summary>The first living monster is stunned for 2.5 s, the last frozen by half for 3 s.</summary>
+    private void StunAndFreeze()
+    {
+        var alive = enemyControl.listChar.Where(m => !m.isDie).ToList();
+        if (alive.Count == 0) return;
+        alive[0].AddHandicapBuff(new Stunt { action = BuffAction.Stunt, type = BuffType.Time, duration = 2.5f }, null);
+        if (alive.Count > 1) alive[^1].AddHandicapBuff(new Freeze { action = BuffAction.UpdateAttackSpeed, type = BuffType.Time, duration = 3f, valueApply = 50f }, null);
     }
 
     private void SpawnMonsters()
@@ -102,6 +126,7 @@ internal sealed class SparringDirector : Component, ICharacterState
         var fighter = copy.SceneObject.GetComponent<BaseCharacter>()!;
         fighter.SetData(block, side, level, position);
         fighter.SetHealth();
+        fighter.MoveSpeed = SparringFighter.MoveSpeed;
         fighter.UpdateHealthBar();
         fighter.setShader?.ResetShader();
         var own = side == TypeCharacter.Hero ? heroControl : enemyControl;

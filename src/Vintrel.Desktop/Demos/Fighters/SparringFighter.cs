@@ -6,13 +6,13 @@ namespace Vintrel.Desktop.Demos.Fighters;
 
 /// <summary>
 /// The sandbox's stand-in for the fighters' rules: walks to the nearest enemy until it is within attack
-/// range, then attacks on its attack interval; the clip's events deal the hits. Heroes cheer when no
-/// enemy is left.
+/// range, then attacks on its attack interval; the clip's events deal the hits. A stunned fighter stands
+/// still; a frozen one walks and attacks more slowly. Heroes cheer when no enemy is left.
 /// </summary>
 internal sealed class SparringFighter : Component
 {
     public BaseCharacter fighter = null!;
-    public float moveSpeed = 2.4f;
+    public const float MoveSpeed = 2.4f;
     private float attackTimer;
 
     protected override void OnEnable() => attackTimer = 0f;
@@ -20,7 +20,7 @@ internal sealed class SparringFighter : Component
     protected override void OnFrame()
     {
         var f = fighter;
-        if (f.isDie) return;
+        if (f.isDie || f.baseProperties.beStunted) return;
         if (f.target == null || f.target.isDie || !f.target.SceneObject.ActiveInHierarchy) f.target = f.GetClosestTargetWideMap(null);
         var target = f.target;
         if (target == null)
@@ -57,6 +57,6 @@ internal sealed class SparringFighter : Component
         var way = spot - Transform.Position;
         float length = way.Length();
         if (length < 1e-4f) return Transform.Position + Vector3.Normalize(gap) * 0.05f;
-        return Transform.Position + way / length * MathF.Min(moveSpeed * Engine.Time.DeltaTime, length);
+        return Transform.Position + way / length * MathF.Min(fighter.MoveSpeed * Engine.Time.DeltaTime, length);
     }
 }

@@ -18,13 +18,11 @@ public class ControlDebuffTests
     private static T Debuff<T>(BuffAction action, float seconds, float value = 0f) where T : BuffProcess, new() =>
         new() { action = action, type = BuffType.Time, duration = seconds, valueApply = value };
 
-    /// <summary>An effect object of a kind on the fighter, hidden, as the fighter template carries them.</summary>
+    /// <summary>The fighter template's effect object of a kind, hidden until a debuff of the kind runs.</summary>
     private static SceneObject Effect(BaseCharacter fighter, BuffAction kind)
     {
-        var holder = new SceneObject(kind + "Effect", fighter.Transform);
-        holder.AddComponent<BaseEffectCharacter>().effectType = kind;
-        holder.SetActive(false);
-        fighter.effectCharacter.Add(holder.GetComponent<BaseEffectCharacter>()!);
+        var holder = fighter.GetEffectByType(kind)!.SceneObject;
+        Assert.False(holder.ActiveSelf);
         return holder;
     }
 

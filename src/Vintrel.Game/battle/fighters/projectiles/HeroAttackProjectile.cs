@@ -62,6 +62,7 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
         var centre = TargetCentre();
         float distance = Vector3.Distance(Transform.Position, centre);
         if (distance <= HIT_DISTANCE) return;
+        Transform.LookAt(centre);
         Engine.Tweens.Move(Transform, centre, distance / speed).OnComplete(() =>
         {
             if (IsSameTarget()) Hit();
@@ -96,6 +97,7 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
         if (distance > HIT_DISTANCE)
         {
             float step = MathF.Min(speed * Engine.Time.DeltaTime, distance);
+            Transform.LookAt(centre);
             Transform.Position += offset / distance * step;
             return;
         }
