@@ -10,7 +10,6 @@ public sealed class FrameworkHost : IDisposable
 {
     public FrameworkHost(float frameDelta = 0.1f, Action<FrameworkScenes>? content = null)
     {
-        Data.DataFixture.ShutDownLast(); // its scene managers would take over this engine's
         Host = new HeadlessHost(frameDelta);
         Host.Time.MaxUnscaledDelta = 1f;
         var scenes = new FrameworkScenes();
