@@ -153,6 +153,9 @@ public sealed class OwnedWeaponsTests : IDisposable
     public void Counts_and_previews_read_the_current_list_without_changing_it()
     {
         Weapons.AddWeapon(3, 2);
+        Assert.Equal(-1, Weapons.AddWeapon(9999, 1).id); // an id the table lacks adds nothing
+        Weapons.AddWeaponToList(-1, 1);
+        Assert.Equal(2, Owned.Count);
         Weapons.UpdateWeaponsInfoOwner();
         Weapons.IncreaseLevelWeapon(0);
         Weapons.UpdateWeaponsInfoOwner();

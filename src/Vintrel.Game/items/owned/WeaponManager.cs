@@ -71,11 +71,11 @@ public sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
     /// <summary>
     /// Adds weapons of an id (special ones at level 5), records the id in the weapon collection, reports
     /// the progress key once and saves; returns the first added weapon. The caller refreshes.
-    /// An amount below 1 adds, reports and saves nothing and returns a table copy.
+    /// An amount below 1, or an id the weapon table lacks, adds, reports and saves nothing and returns a table copy.
     /// </summary>
     public Weapon AddWeapon(int idWeapon, int amount)
     {
-        if (amount < 1) return NewWeapon(idWeapon);
+        if (amount < 1 || !IsWeaponId(idWeapon)) return NewWeapon(idWeapon);
         var first = AppendWeapons(idWeapon, amount);
         RarityCollector.s_Instance?.CollectNewItem(RarityCollectType.Weapon, idWeapon);
         ProgressKeys.Report(ProgressKeys.USER, 9, (int)first.classType, (int)first.rarityType, first.level, 1);
@@ -86,7 +86,7 @@ public sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
     /// <summary>Appends weapons of an id; no refresh, save or report (reward granting does those).</summary>
     public void AddWeaponToList(int idWeapon, int amount)
     {
-        if (amount >= 1) AppendWeapons(idWeapon, amount);
+        if (amount >= 1 && IsWeaponId(idWeapon)) AppendWeapons(idWeapon, amount);
     }
 
     public void AddWeaponTutorial(int[] idWeaponList)
@@ -212,6 +212,8 @@ public sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
 
     /// <summary>Removes the weapon's prefix and saves; a failed save gives the same weapon its prefix back.</summary>
     public void ResetPrefix(int posWeapon) => ResetPrefixOf(posWeapon, [ProgressKeys.BLACKSMITH, 0, 2, 1, 1]);
+
+    private static bool IsWeaponId(int idWeapon) => CSVLoad.Instance.HasItem(RewardType.Weapon, idWeapon);
 
     private static bool Qualifies(Weapon weapon, int idWeapon, int level) => weapon.id == idWeapon && (level <= MIN_LEVEL || weapon.level >= level);
 
