@@ -4,6 +4,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Assets;
+using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Game.User;
 using Vintrel.Services;
@@ -31,6 +32,7 @@ public sealed class LoginRoadTests : IDisposable
     /// <summary>Starts the game; <paramref name="seed"/> issues its writes before the road's first read (the store keeps issue order).</summary>
     private void Start(string? storedKey = null, Action? seed = null)
     {
+        DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
         Vintrel.Game.Platform.AnalyticsController.s_Instance = null;
         VeviDOrarNetWork.RequestManager.s_Instance = null;

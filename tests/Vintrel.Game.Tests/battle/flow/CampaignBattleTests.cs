@@ -14,8 +14,11 @@ using Vintrel.Game.Tests.Data;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>A campaign battle of the first map, headless: team, stages and waves from the pools.</summary>
-public class CampaignBattleTests
+public sealed class CampaignBattleTests : IDisposable
 {
+    /// <summary>The scene loader and pools added here must not outlive the test into another engine.</summary>
+    public void Dispose() => DataFixture.ShutDownLast();
+
     private sealed class Battle
     {
         public Battle()
