@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
+using Vintrel.Services.Tests.Database;
 using Xunit.Abstractions;
 
 namespace Vintrel.Game.Tests.User;
 
 public class RecordKillTests(ITestOutputHelper output)
 {
+    private const string RecordProbe = "Vintrel.Game.RecordKillProbe.dll";
+
     [Fact]
     public void A_saving_game_killed_at_random_moments_keeps_every_change_it_reported_stored()
     {
@@ -22,7 +25,7 @@ public class RecordKillTests(ITestOutputHelper output)
             {
                 rounds++;
                 int reported;
-                using (var probe = new ChildProcess("save", file))
+                using (var probe = new ProbeProcess(RecordProbe, "save", file))
                 {
                     var started = Stopwatch.StartNew();
                     while (Reported(probe.Lines) == 0 && started.Elapsed < TimeSpan.FromSeconds(30) && !probe.HasExited) Thread.Sleep(5);
@@ -34,7 +37,7 @@ public class RecordKillTests(ITestOutputHelper output)
                 }
                 reportedTotal = reported;
 
-                using var check = new ChildProcess("check", file);
+                using var check = new ProbeProcess(RecordProbe, "check", file);
                 Assert.True(check.WaitForExit(60_000), "the check did not finish");
                 string verdict = check.Lines.FirstOrDefault() ?? "(nothing)";
                 Assert.StartsWith("held ", verdict);
@@ -53,57 +56,4 @@ public class RecordKillTests(ITestOutputHelper output)
 
     private static int Reported(IReadOnlyList<string> lines) =>
         lines.Where(l => l.StartsWith("stored ", StringComparison.Ordinal)).Select(l => int.Parse(l[7..], CultureInfo.InvariantCulture)).DefaultIfEmpty(0).Max();
-
-    /// <summary>The record kill probe as a child process, with what it prints.</summary>
-    private sealed class ChildProcess : IDisposable
-    {
-        private readonly Process process;
-        private readonly List<string> lines = new();
-
-        public ChildProcess(params string[] args)
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vintrel.Game.RecordKillProbe.dll"));
-            foreach (string arg in args) start.ArgumentList.Add(arg);
-            process = Process.Start(start) ?? throw new InvalidOperationException("The probe did not start.");
-            process.OutputDataReceived += (_, e) => Add(e.Data);
-            process.ErrorDataReceived += (_, e) => Add(e.Data == null ? null : "error: " + e.Data);
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-        }
-
-        public IReadOnlyList<string> Lines
-        {
-            get
-            {
-                lock (lines) return lines.ToList();
-            }
-        }
-
-        public bool HasExited => process.HasExited;
-
-        public void Kill()
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-        }
-
-        public bool WaitForExit(int milliseconds)
-        {
-            if (!process.WaitForExit(milliseconds)) return false;
-            process.WaitForExit();
-            return true;
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited) Kill();
-            process.Dispose();
-        }
-
-        private void Add(string? line)
-        {
-            if (line != null) lock (lines) lines.Add(line);
-        }
-    }
 }

@@ -6,6 +6,8 @@ namespace Vintrel.Services.Tests.Database;
 
 public class MultiProcessTests
 {
+    private const string KillProbe = "Vintrel.Services.KillProbe.dll";
+
     [Fact]
     public void A_writer_killed_at_random_moments_always_reopens_with_its_last_reported_write_or_a_later_one()
     {
@@ -18,7 +20,7 @@ public class MultiProcessTests
         while (rounds < 30 && (rounds < 5 || clock.Elapsed < TimeSpan.FromSeconds(90)))
         {
             rounds++;
-            using (var probe = new ProbeProcess("write", temp.File()))
+            using (var probe = new ProbeProcess(KillProbe, "write", temp.File()))
             {
                 var started = Stopwatch.StartNew();
                 while (!probe.Lines.Any(l => l.StartsWith("done", StringComparison.Ordinal)) && started.Elapsed < TimeSpan.FromSeconds(20) && !probe.HasExited)
@@ -53,7 +55,7 @@ public class MultiProcessTests
         var heard = new List<long>();
         using var listener = db.Reference("counter").ListenValueChanged(n => heard.Add(n.Snapshot!.Value is long v ? v : -1));
 
-        using var probe = new ProbeProcess("increment", temp.File(), "60");
+        using var probe = new ProbeProcess(KillProbe, "increment", temp.File(), "60");
         int committed = 0;
         for (int i = 0; i < 60; i++)
         {

@@ -2,15 +2,15 @@ using System.Diagnostics;
 
 namespace Vintrel.Services.Tests.Database;
 
-/// <summary>Runs the probe console program as a child process and collects what it prints.</summary>
+/// <summary>Runs a probe console program (an assembly beside the tests) as a child process and collects what it prints.</summary>
 public sealed class ProbeProcess : IDisposable
 {
     private readonly Process process;
     private readonly List<string> lines = new();
 
-    public ProbeProcess(params string[] args)
+    public ProbeProcess(string probeAssembly, params string[] args)
     {
-        string probe = Path.Combine(AppContext.BaseDirectory, "Vintrel.Services.KillProbe.dll");
+        string probe = Path.Combine(AppContext.BaseDirectory, probeAssembly);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(probe);
         foreach (string arg in args) start.ArgumentList.Add(arg);
