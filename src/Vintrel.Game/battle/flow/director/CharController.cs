@@ -15,7 +15,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// loaded, and when every hero has reached its centre runs the map's stages; counts the kills, holds
 /// the map's mini-boss back until its milestone and walks it in.
 /// </summary>
-public sealed class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
+public sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
 {
     public const float PREPARE_DELAY = 2f;
     public const float FLOOR_HEIGHT = 5f;
@@ -26,6 +26,9 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
     public Vector3[] listPositionUserHeroMoveTo = [];
     public Vector3[] listPositionSpawnMonster = [];
     public List<ClassType> team = [];
+
+    /// <summary>The maps with a big boss or a mini-boss; filled by the battle scene.</summary>
+    public BossAppearance BossAppearance = new();
     public int heroLevel = 1;
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
@@ -78,6 +81,7 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
             SpawnHero(classType);
         }
         isReadySpawnHero = true;
+        EndGameControl.s_Instance?.SubmitStartGame();
     }
 
     /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre.</summary>
@@ -134,12 +138,11 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
         MapDataManager maps = MapDataManager.s_Instance!;
         MapFullData map = maps.GetDataMapChosen();
         string key = MapKey();
-        IMiniBossTable? bosses = SceneObject.FindFirst<IMiniBossTable>();
-        m_HaveMiniBoss = bosses != null && bosses.HaveMiniBoss(key);
+        m_HaveMiniBoss = BossAppearance.HaveMiniBoss(key);
         m_AmountMonsterOnMap = maps.GetAmountMonsterInMap();
         if (m_HaveMiniBoss)
         {
-            miniBossType = bosses!.GetMiniBossType(key);
+            miniBossType = BossAppearance.GetMiniBossType(key);
             MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
             for (int i = 0; i < walk.Length; i++)
             {
@@ -198,6 +201,10 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
         {
             return;
         }
+        if (character is BaseMonster dead)
+        {
+            EndGameControl.s_Instance?.SubmitMonsterDie(dead.monsterType);
+        }
         if (character is BaseMonster { extraMonster: true })
         {
             return;
@@ -242,9 +249,9 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
     /// <summary>Heroes leave their side when they die; monsters are handed over by themselves.</summary>
     public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)
     {
-        if (characterType == TypeCharacter.Hero)
+        if (characterType == TypeCharacter.Hero && heroControl.listChar.Remove(baseCharacter))
         {
-            heroControl.listChar.Remove(baseCharacter);
+            EndGameControl.s_Instance?.SubmitHeroDie();
         }
     }
 
