@@ -16,12 +16,12 @@ public static partial class CreateSkill
 {
     /// <summary>
     /// Starts the routine of the row's shape, owned by the caster: it runs up to its first wait inside
-    /// this call and stops for good when the caster is put away. Answers the routine, or none for a shape
-    /// outside the table or a caster that is not in play.
+    /// this call and stops for good when the caster is put away. A shape outside the table, or a caster
+    /// that is not in play, starts nothing.
     /// </summary>
-    public static Routine? Skill(BaseCharacter _hero, SkillInfo _infoSkill)
+    public static void Skill(BaseCharacter _hero, SkillInfo _infoSkill)
     {
-        if (_hero == null || !_hero.SceneObject.ActiveInHierarchy) return null;
+        if (_hero == null || !_hero.SceneObject.ActiveInHierarchy) return;
         IEnumerator? steps = _infoSkill.skillType switch
         {
             SkillType.Straight => IESkillStraight(_hero, _infoSkill),
@@ -33,7 +33,7 @@ public static partial class CreateSkill
             SkillType.SkillOnTarget => IESkillOnTarget(_hero, _infoSkill),
             _ => null,
         };
-        return steps == null ? null : _hero.StartRoutine(steps);
+        if (steps != null) _hero.StartRoutine(steps);
     }
 
     /// <summary>
