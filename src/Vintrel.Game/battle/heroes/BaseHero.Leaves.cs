@@ -106,9 +106,12 @@ public partial class BaseHero
             return ActionState.RUNNING;
         }
         isMoving = false;
-        TurnCharacter(true);
-        PlayAnimation(STATE_IDLE, false, -1f);
-        SceneObject.FindFirst<IHeroPlaces>()?.HeroMoveToWinPos(this);
+        if (onWinArrived != null)
+        {
+            TurnCharacter(true);
+            PlayAnimation(STATE_IDLE, false, -1f);
+            ReportAtWinPosition();
+        }
         return ActionState.SUCCESS;
     }
 
@@ -128,7 +131,6 @@ public partial class BaseHero
             TurnCharacter(true);
             PlayAnimation(STATE_IDLE, false, -1f);
             m_AsyncCinematicWait = true;
-            SceneObject.FindFirst<IHeroPlaces>()?.HeroDonePrepareForCinematic(this);
             return ActionState.SUCCESS;
         }
         TurnCharacter(winPosistion);

@@ -14,7 +14,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// chain-skill bonus and slow motion when a skill fires. The behaviour-tree leaves are in
 /// BaseHero.Leaves.cs.
 /// </summary>
-public partial class BaseHero : BaseCharacter, IHeroFighter
+public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk
 {
     public const float DELAY_WAIT_HIDE_PANEL_SKILL = 1.5f;
     public const float DELAY_WAIT_EFFECT_USE_SKILL = 1.0f;
@@ -22,6 +22,8 @@ public partial class BaseHero : BaseCharacter, IHeroFighter
     public const int HERO_ATTACK_ANIMATIONS = 4;
     public const float SLOW_MOTION = 0.1f;
     public const float FIELD_HEIGHT = 5f;
+    /// <summary>How far ahead of its centre a hero stands to cheer.</summary>
+    public static readonly Vector3 WIN_STEP = new(2f, 0f, 0f);
     protected const float FieldEdge = 8f;
     protected const float ReachSlack = 0.05f;
 
@@ -48,6 +50,7 @@ public partial class BaseHero : BaseCharacter, IHeroFighter
     public bool m_IsChainskill;
 
     private int targetLife = -1;
+    private Action? onWinArrived;
     private DataProperty<bool> deathFlag = new(false);
     private readonly BaseProperties tutorialHit = new();
 
@@ -76,6 +79,7 @@ public partial class BaseHero : BaseCharacter, IHeroFighter
         base.OnEnable();
         doneNotify = false;
         autoCinematic = false;
+        onWinArrived = null;
         m_MoveSpeed = HERO_MOVE_SPEED;
         amountAttackAnimation = HERO_ATTACK_ANIMATIONS;
     }
@@ -236,6 +240,17 @@ public partial class BaseHero : BaseCharacter, IHeroFighter
     }
 
     public void AutoPrepareCinematic(bool param) => autoCinematic = param;
+
+    /// <summary>The map is won: the hero's own rules or tree walk it to its win position; the director hears once when it is there.</summary>
+    public void WalkToWinPosition(Action arrived) => onWinArrived = arrived;
+
+    /// <summary>At the win position: the director's callback, once.</summary>
+    protected void ReportAtWinPosition()
+    {
+        if (onWinArrived is not { } arrived) return;
+        onWinArrived = null;
+        arrived();
+    }
 
     /// <summary>Contacts count only while the hero stands inside the field's depth band.</summary>
     protected override void OnTriggerStay(Vintrel.Engine.Physics.Collider other)

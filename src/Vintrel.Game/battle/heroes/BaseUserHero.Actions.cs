@@ -200,7 +200,7 @@ public partial class BaseUserHero
             TurnCharacter(true);
             PlayAnimation(STATE_IDLE, false, -1f);
             Flag(ReachWinPos, true);
-            Vintrel.Engine.SceneObject.FindFirst<IHeroPlaces>()?.HeroMoveToWinPos(this);
+            ReportAtWinPosition();
             return;
         }
         TurnCharacter(winPosistion);
@@ -218,7 +218,6 @@ public partial class BaseUserHero
             PlayAnimation(STATE_IDLE, false, -1f);
             Flag(Cinematic, true);
             Flag(PrepareForCinematic, false);
-            Vintrel.Engine.SceneObject.FindFirst<IHeroPlaces>()?.HeroDonePrepareForCinematic(this);
             return;
         }
         TurnCharacter(winPosistion);

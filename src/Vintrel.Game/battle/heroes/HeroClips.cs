@@ -34,6 +34,7 @@ public static class HeroClips
         new ClipRow("Run", 0.6f, true, 0),
         new ClipRow("Attack", 0.9f, false, 0, new ClipEvent(0.45f, Shoot), new ClipEvent(0.86f, Done)),
         new ClipRow("Attack", 0.9f, false, 1, new ClipEvent(0.5f, Shoot), new ClipEvent(0.86f, Done)),
+        new ClipRow("Win", 0.8f, true, 0),
         new ClipRow("Dead", 1.2f, false, 0, new ClipEvent(1.15f, Fallen, Int: 1)));
 
     /// <summary>A melee hero without a skill of its own.</summary>
@@ -42,6 +43,7 @@ public static class HeroClips
         new ClipRow("Run", 0.6f, true, 0),
         new ClipRow("Attack", 0.8f, false, 0, new ClipEvent(0.36f, Hit), new ClipEvent(0.78f, Done)),
         new ClipRow("Attack", 0.9f, false, 1, new ClipEvent(0.42f, Hit), new ClipEvent(0.88f, Done)),
+        new ClipRow("Win", 0.8f, true, 0),
         new ClipRow("Dead", 1.2f, false, 0, new ClipEvent(1.15f, Fallen, Int: 1)));
 
     public static IEnumerable<FighterClipTable> All => [Knight, Ranged, Melee];
