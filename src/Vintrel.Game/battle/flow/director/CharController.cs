@@ -47,6 +47,8 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
 
     public bool cinematic => GameController.s_Instance is { cinematic: true };
 
+    public DataProperty<bool>? returnPlay => GameController.s_Instance?.returnPlay;
+
     protected override void OnCreateInstance()
     {
         this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
