@@ -20,6 +20,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Ai.SemiAINonMono.m_CanAction", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Ai.SemiAINonMono.m_ListActionWork", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Ai.SemiAINonMono.m_SomethingChange", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Bosses.BossTimeControl.m_CacheTimeList", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Fighters.HeroAttackProjectile.m_Move", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Fighters.HeroAttackProjectile.m_PoolObjectDetect", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Fighters.HeroAttackProjectile.m_SplitDamage", Justification = "Named by the game design.")]
@@ -99,3 +100,4 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Platform.GameServiceController.m_ActionResult", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.ServerManager.m_IDBackup", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.ServerManager.m_NameSocial", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Flow.EndGameControl.m_MonsterCollectList", Justification = "Named by the game design.")]

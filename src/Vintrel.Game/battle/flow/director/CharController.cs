@@ -15,7 +15,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// loaded, and when every hero has reached its centre runs the map's stages; counts the kills, holds
 /// the map's mini-boss back until its milestone and walks it in.
 /// </summary>
-public sealed class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
+public sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
 {
     public const float PREPARE_DELAY = 2f;
     public const float FLOOR_HEIGHT = 5f;
@@ -26,6 +26,9 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
     public Vector3[] listPositionUserHeroMoveTo = [];
     public Vector3[] listPositionSpawnMonster = [];
     public List<ClassType> team = [];
+
+    /// <summary>The maps with a big boss or a mini-boss; filled by the battle scene.</summary>
+    public BossAppearance BossAppearance = new();
     public int heroLevel = 1;
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
@@ -80,6 +83,7 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
             SpawnHero(classType);
         }
         isReadySpawnHero = true;
+        EndGameControl.s_Instance?.SubmitStartGame();
     }
 
     /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre.</summary>
@@ -136,12 +140,11 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
         MapDataManager maps = MapDataManager.s_Instance!;
         MapFullData map = maps.GetDataMapChosen();
         string key = MapKey();
-        IMiniBossTable? bosses = SceneObject.FindFirst<IMiniBossTable>();
-        m_HaveMiniBoss = bosses != null && bosses.HaveMiniBoss(key);
+        m_HaveMiniBoss = BossAppearance.HaveMiniBoss(key);
         m_AmountMonsterOnMap = maps.GetAmountMonsterInMap();
         if (m_HaveMiniBoss)
         {
-            miniBossType = bosses!.GetMiniBossType(key);
+            miniBossType = BossAppearance.GetMiniBossType(key);
             MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
             for (int i = 0; i < walk.Length; i++)
             {
@@ -193,18 +196,37 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
         return monster;
     }
 
-    /// <summary>A monster died: it leaves the enemy side and a counted kill lowers the stage and wave counts.</summary>
+    /// <summary>
+    /// A fighter died: it leaves the enemy side, the statistics count a monster's kill, a counted kill
+    /// lowers the stage and wave counts, and the battle's end is tested (not during the tutorial).
+    /// </summary>
     public void RemoveCharacter(BaseCharacter character)
     {
         if (!enemyControl.listChar.Remove(character))
         {
             return;
         }
-        if (character is BaseMonster { extraMonster: true })
+        if (character is BaseMonster monster)
         {
+            EndGameControl.s_Instance?.SubmitMonsterDie(monster.monsterType);
+            if (TutorialManager.s_Instance is not { completedTutorial.Value: true })
+            {
+                return;
+            }
+            CountMonsterDeath(monster);
+        }
+        CheckGameOver();
+    }
+
+    private void CountMonsterDeath(BaseMonster monster)
+    {
+        if (monster.extraMonster)
+        {
+            extraMonsters = Math.Max(extraMonsters - 1, 0);
+            monster.extraMonster = false;
             return;
         }
-        if (m_CinematicTurnedOn && cinematic && character is BaseMonster monster && monster.monsterType == miniBossType)
+        if (m_CinematicTurnedOn && cinematic && monster.monsterType == miniBossType)
         {
             MiniBossArrived();
         }
@@ -214,21 +236,18 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
         {
             m_CurrentStage.amountMonsterOnCurrentWave--;
         }
-        if (m_HaveMiniBoss && !m_CinematicTurnedOn && m_MonsterDieInThisMap == m_MiniBossMileStone)
-        {
-            StartMiniBossEntrance();
-        }
     }
 
-    private static void StartMiniBossEntrance()
+    private void StartMiniBossEntrance()
     {
-        CharController director = s_Instance!;
-        director.m_CinematicTurnedOn = true;
+        m_CinematicTurnedOn = true;
+        this.PostEvent(EventID.ToggleAutoPlayButton, false);
         if (GameController.s_Instance is { } game)
         {
             game.cinematic = true;
             game.cinematicTime.Value = true;
         }
+        this.PostEvent(EventID.SilentAllSkill, null);
     }
 
     /// <summary>The mini-boss stands at its spot (or fell on the way): the entrance ends at once and the fight goes on.</summary>
@@ -241,12 +260,14 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
         }
     }
 
-    /// <summary>Heroes leave their side when they die; monsters are handed over by themselves.</summary>
+    /// <summary>Heroes leave their side when they die and the battle's end is tested; monsters are handed over by themselves.</summary>
     public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)
     {
-        if (characterType == TypeCharacter.Hero)
+        if (characterType == TypeCharacter.Hero && heroControl.listChar.Remove(baseCharacter))
         {
-            heroControl.listChar.Remove(baseCharacter);
+            EndGameControl.s_Instance?.SubmitHeroDie();
+            CheckGameOver();
+            CheerWhenAllAtWinPos();
         }
     }
 
