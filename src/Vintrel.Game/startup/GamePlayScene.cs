@@ -77,12 +77,14 @@ public static class GamePlayScene
             if (!templates.IsRegistered(name))
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
-                templates.Register(name, root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster));
+                templates.Register(name, RegularMonsterTemplates.BuilderOf(type)
+                    ?? (root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster)));
             }
             monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
         }
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
+        MonsterEffectTemplates.AddPools(templates, pools);
     }
 
     private static void Fighter<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()

@@ -53,6 +53,8 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
 
     public bool cinematic => GameController.s_Instance is { cinematic: true };
 
+    public DataProperty<bool>? returnPlay => GameController.s_Instance?.returnPlay;
+
     protected override void OnCreateInstance()
     {
         this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
