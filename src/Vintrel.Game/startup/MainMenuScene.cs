@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 
 namespace Vintrel.Game.Startup;
@@ -18,11 +19,12 @@ public static class MainMenuScene
     public static void Build()
     {
         var root = new SceneObject(ROOT_NAME);
-        root.AddComponent<UIFisrtLookScene>();
+        var firstLook = root.AddComponent<UIFisrtLookScene>();
         root.AddComponent<DailyRewardController>();
         var canvas = MainMenuBuilder.Canvas();
         MainMenuBuilder.MainMenu(canvas.Transform);
         MainMenuBuilder.CurrencyBar(canvas.Transform);
+        firstLook.effectUnlockList = UnlockEffects.CreateList(canvas.Transform);
         canvas.SetActive(true);
     }
 }
