@@ -51,6 +51,8 @@ public sealed class KnightSkillTests : IDisposable
         Assert.Equal([HeroKnight.SHAKE_SECONDS], field.Battle.shakes);
         Assert.False(knight.ReadFlag(HeroFlags.UseSkillFlag));
         Assert.True(knight.TouchEnabled);
+        field.Until(() => dummy.CurrentHP < 5000f, 3f);
+        Assert.True(knight.m_CurrentAnimationState == BaseCharacter.STATE_SPECIAL_SKILL, "the skill's own hit, not a blow");
         field.Until(() => knight.ReadFlag(HeroFlags.DoneAttack), 3f);
     }
 
