@@ -34,6 +34,7 @@ public static class CampaignBattleStart
         {
             var holder = new SceneObject(HOLDER_NAME);
             engine.Scenes.MakePersistent(holder);
+            holder.AddComponent<MonobehaviourManager>();
             var builtIn = new BuiltInResources();
             builtIn.Register(typeof(CSVLoad).Assembly);
             var grants = new NoRecordGrants();
@@ -47,7 +48,7 @@ public static class CampaignBattleStart
                 Startup = startup,
             });
             startup.AddActionEndLoading(loader.Init);
-            new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>().Select((ContinentType)continent, mapLevel);
+            new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>().SetData((ContinentType)continent, mapLevel);
             new SceneObject("MapDataManager").AddComponent<MapDataManager>();
             var style = holder.AddComponent<UIConfig>();
             style.healthBarColorList =

@@ -6,6 +6,8 @@ using Vintrel.Game.Progression;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Data;
 
+using Vintrel.Game.Tests.Progression;
+
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>The battle statistics over the shipped tables, reported to the quest manager.</summary>
@@ -14,6 +16,7 @@ public sealed class StatisticsTests : IDisposable
     private readonly DataFixture fixture;
     private readonly EndGameControl stats;
     private readonly ContinentStateManager continents;
+    private readonly KeyRecorder recorder;
 
     public StatisticsTests()
     {
@@ -22,16 +25,20 @@ public sealed class StatisticsTests : IDisposable
         fixture = new DataFixture(source: new TableTextSource(builtIn, null, () => false));
         fixture.Loader.Init();
         GameRecordNeighbours.Install();
-        new SceneObject("Quests").AddComponent<QuestManager>();
+        recorder = new KeyRecorder();
         new SceneObject("Container").AddComponent<GameContainer>();
         continents = new SceneObject("Continents").AddComponent<ContinentStateManager>();
         stats = new SceneObject("Statistics").AddComponent<EndGameControl>();
         fixture.Host.Step();
     }
 
-    public void Dispose() => DataFixture.ShutDownLast();
+    public void Dispose()
+    {
+        recorder.Dispose();
+        DataFixture.ShutDownLast();
+    }
 
-    private static IReadOnlyList<int[]> Keys => QuestManager.s_Instance!.ReportedKeys;
+    private IReadOnlyList<int[]> Keys => recorder.Keys;
 
     private static MonsterType OfRarity(RarityType rarity) =>
         Enum.GetValues<MonsterType>().First(type => type != MonsterType.Limit && CSVLoad.Instance.GetMonsterRarity(type) == rarity);
@@ -40,7 +47,7 @@ public sealed class StatisticsTests : IDisposable
     public void A_campaign_win_reports_its_battle_key_then_one_kill_key_per_type_in_first_kill_order()
     {
         GameContainer.s_Instance!.gameModeSelected = GameMode.QuestMode;
-        continents.Select(ContinentType.Continent2, 2);
+        continents.SetData(ContinentType.Continent2, 2);
         MonsterType rare = OfRarity(RarityType.Rare), uncommon = OfRarity(RarityType.Uncommon);
         stats.SubmitStartGame();
         fixture.Host.StepSeconds(95.7f);
@@ -81,7 +88,7 @@ public sealed class StatisticsTests : IDisposable
     public void Each_mode_reports_its_battle_key_and_a_loss_reports_no_kill_keys(GameMode mode, GameResult result, int[]? battleKey)
     {
         GameContainer.s_Instance!.gameModeSelected = mode;
-        continents.Select(ContinentType.Continent1, 4);
+        continents.SetData(ContinentType.Continent1, 4);
         stats.SubmitHeroDie();
         stats.SubmitHeroDie();
         stats.SubmitMonsterDie(MonsterType.Monster_1);
