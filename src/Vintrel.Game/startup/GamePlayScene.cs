@@ -35,6 +35,7 @@ public static class GamePlayScene
         }
         new SceneObject("BackgroundController").AddComponent<BackgroundController>();
         PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        AddHeroControls();
         AddPools(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
@@ -44,6 +45,15 @@ public static class GamePlayScene
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
         BattleHudBuilder.Build(hud);
+    }
+
+    /// <summary>The mouse control of the heroes, the camera shake, and the weapon models of the weapon-model table.</summary>
+    private static void AddHeroControls()
+    {
+        new SceneObject("ControlTarget").AddComponent<ControlTarget>();
+        GameEngine.Current.Cameras.Main?.SceneObject.AddComponent<CameraShaker>();
+        GameData data = GameData.s_Instance ?? new SceneObject("GameData").AddComponent<GameData>();
+        WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows());
     }
 
     private static void AddPools(IReadOnlyList<ClassType> team)
@@ -56,7 +66,7 @@ public static class GamePlayScene
             string name = classType.ToString();
             if (!templates.IsRegistered(name))
             {
-                templates.Register(name, root => Fighter<StandInHero>(root, FighterClips.Knight, m => PreviewShapes.Hero(m, classType), TypeCharacter.Hero));
+                templates.Register(name, root => HeroTemplates.Build(root, classType));
             }
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
