@@ -80,6 +80,7 @@ public sealed class GameStartup : IDisposable
         var data = DataServicesFor(engine);
         scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
+        scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
@@ -88,8 +89,9 @@ public sealed class GameStartup : IDisposable
             road.stepSeconds = STAND_IN_STEP_SECONDS;
             road.login = () => ServerManager.s_Instance?.InitializeDatabase();
             road.waitForTouch = true;
-            road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
+            road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
+        MainMenuScene.AddTo(scenes);
         scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
         return scenes;
     }

@@ -68,6 +68,12 @@ public sealed partial class GameEngine
     public PhysicsWorld Physics { get; }
     public DrawList DrawList { get; } = new();
 
+    /// <summary>
+    /// Whether each frame builds the draw list (submitters and draw-step systems run). A run without a
+    /// window turns it off: nothing would draw the list, and posing models for it is most of a frame.
+    /// </summary>
+    public bool DrawListEnabled { get; set; } = true;
+
     /// <summary>Pictures by name that the window draws from their own pixels (downloaded bundles).</summary>
     public Art.PictureStore Pictures { get; } = new();
 

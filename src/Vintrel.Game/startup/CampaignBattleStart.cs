@@ -40,10 +40,11 @@ public static class CampaignBattleStart
         {
             var holder = new SceneObject(HOLDER_NAME);
             engine.Scenes.MakePersistent(holder);
+            if (!MonobehaviourManager.HasInstance()) holder.AddComponent<MonobehaviourManager>();
             (GameContainer.s_Instance ?? holder.AddComponent<GameContainer>()).gameModeSelected = GameMode.QuestMode;
             if (!CSVLoad.HasInstance()) AddTables(engine, holder, services != null);
             if (services != null) BattleLaunchRecord.AddTo(holder, services);
-            (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).Select((ContinentType)continent, mapLevel);
+            (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
             if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>();
             if (UIConfig.s_Instance == null) AddStyle(holder);
         }

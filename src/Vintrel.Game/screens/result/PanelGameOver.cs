@@ -5,6 +5,7 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Items;
+using Vintrel.Game.Progression;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
@@ -72,7 +73,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
         HidePanelContents();
         if (Mode is GameMode.QuestMode or GameMode.TOEMode)
         {
-            MapWinRecord.SetNewContinentState();
+            ContinentStateManager.s_Instance?.SetNewContinentState();
         }
         m_IsVictory = true;
         PlaySound(UISoundType.FX_GameVictory);
