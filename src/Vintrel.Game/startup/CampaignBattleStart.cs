@@ -5,6 +5,7 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.Startup;
@@ -50,6 +51,7 @@ public static class CampaignBattleStart
             startup.AddActionEndLoading(loader.Init);
             new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>().SetData((ContinentType)continent, mapLevel);
             new SceneObject("MapDataManager").AddComponent<MapDataManager>();
+            holder.AddComponent<ResourceManager>();
             var style = holder.AddComponent<UIConfig>();
             style.healthBarColorList =
             [
