@@ -14,7 +14,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// chain-skill bonus and slow motion when a skill fires. The behaviour-tree leaves are in
 /// BaseHero.Leaves.cs.
 /// </summary>
-public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk
+public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkillCaster
 {
     public const float DELAY_WAIT_HIDE_PANEL_SKILL = 1.5f;
     public const float DELAY_WAIT_EFFECT_USE_SKILL = 1.0f;
@@ -43,7 +43,8 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk
     public bool doneNotify;
     public bool autoCinematic;
     public Weapon? weapon;
-    public int skillHitTarget;
+    /// <summary>Enemies hit by the current skill; counted and reset by the skill executor and the skill projectiles.</summary>
+    public int skillHitTarget { get; set; }
     public bool forceUseSkillInAutoMode;
     public bool m_AsyncCinematicWait;
     public float hpTutorialRatio;
@@ -62,6 +63,9 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk
 
     /// <summary>The hero's own copy of its weapon's skill row, levelled to the weapon; none without a skill.</summary>
     public SkillInfo? HeroSkill => skillInfo as SkillInfo;
+
+    /// <summary>Where skill objects start: the first weapon point.</summary>
+    public Transform? WeaponAnchor => listWeaponPos.Length > 0 ? listWeaponPos[0] : null;
 
     /// <summary>The skill's cool-down in seconds of game time (0 without a skill).</summary>
     public float SkillCoolDown => HeroSkill?.skillCountDown ?? 0f;

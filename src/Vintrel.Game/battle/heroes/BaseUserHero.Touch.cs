@@ -21,7 +21,7 @@ public partial class BaseUserHero
     public virtual void OnReleseTouch(Vector3 _releasePos, BaseCharacter? _releasPosOnCharacter)
     {
         touchPoint = ClampToField(_releasePos);
-        if (_releasPosOnCharacter != null && IsEnemy(_releasPosOnCharacter))
+        if (_releasPosOnCharacter is IEnemy)
         {
             ChooseTarget(_releasPosOnCharacter);
             Flag(HaveTarget, true);
@@ -33,8 +33,6 @@ public partial class BaseUserHero
         Flag(HaveTouchPoint, true);
     }
 
-    /// <summary>A character of the other side: anything in the battle that is not one of the player's heroes.</summary>
-    public static bool IsEnemy(BaseCharacter character) => character is not BaseUserHero;
 
     private Vector3 ClampToField(Vector3 point)
     {

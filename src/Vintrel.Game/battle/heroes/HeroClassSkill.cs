@@ -72,6 +72,16 @@ public abstract class HeroClassSkill : BaseUserHero
     }
 
     /// <summary>
+    /// A stun in the middle of the skill's preparation ends the skill: the preparation's own rule no
+    /// longer runs on a stunned frame, so it could not end it itself and the game would stay slowed.
+    /// </summary>
+    public override void ActionWhenStunt()
+    {
+        base.ActionWhenStunt();
+        if (ReadFlag(UseSkillFlag) && !ReadFlag(GetCloseToUseSkill)) StopPreparation();
+    }
+
+    /// <summary>
     /// The won-battle or stun test of a hand-play skill step; true when it ended the skill. The touch box
     /// comes back on, as the skill that would have turned it on is not released.
     /// </summary>

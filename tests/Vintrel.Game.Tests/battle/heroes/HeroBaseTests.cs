@@ -116,6 +116,12 @@ public sealed class HeroBaseTests : IDisposable
     }
 
     [Fact]
+    public void Every_event_of_the_hero_clips_has_a_receiver_on_the_knight()
+    {
+        Assert.All(HeroClips.All, table => Assert.Empty(Vintrel.Engine.Animation.AnimationEventCheck.MissingReceivers(table.Build(), typeof(HeroKnight))));
+    }
+
+    [Fact]
     public void A_hit_to_zero_sets_the_death_flag_the_tree_waits_on()
     {
         var field = new HeroField();

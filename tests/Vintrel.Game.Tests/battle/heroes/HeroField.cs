@@ -30,6 +30,14 @@ internal sealed class RecordingBattle : Component, IBattleState, ICameraShake
     public void ShakeCamera(float duration) => shakes.Add(duration);
 }
 
+/// <summary>An enemy that stands still and never strikes back.</summary>
+internal sealed class Dummy : BaseCharacter, IEnemy
+{
+    public void ChangeColor() => DoChangeColor();
+
+    public void TakeDamageSkill(BaseProperties _baseProperties, ISkillDamage _buffs, BaseCharacter _damageActor) => CharacterTakeDamageSkill(_damageActor, _buffs);
+}
+
 /// <summary>
 /// A headless battle field on the shipped tables: a camera looking at the field, the battle state,
 /// the mouse control, weapon models, and heroes and still dummies built like the pooled ones.
@@ -95,7 +103,7 @@ internal sealed class HeroField
     {
         var root = new SceneObject("Dummy");
         root.Transform.Position = at;
-        var dummy = FighterBuilder.Build<BaseCharacter>(root, FighterClips.ForestRegulars[0], m => PreviewShapes.Monster(m, 0), TypeCharacter.Monster);
+        var dummy = FighterBuilder.Build<Dummy>(root, FighterClips.ForestRegulars[0], m => PreviewShapes.Monster(m, 0), TypeCharacter.Monster);
         dummy.SetData(new BaseProperties { hp = hp, atkSpeed = 1000f }, TypeCharacter.Hero, 1, 0);
         dummy.SetHealth();
         dummy.enemyList = Heroes;

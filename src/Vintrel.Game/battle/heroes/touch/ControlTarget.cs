@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// Steering heroes with the mouse: a press on a hero begins a drag in slow motion, a line runs from the
 /// hero to the point under the pointer with two end circles (red over an enemy, green elsewhere), and
 /// the release gives the hero its order: the enemy under the pointer to attack, or the point to walk
-/// to. A drag also ends, with no order and the game back to normal speed, when the release falls
+/// to (another hero's position, or the ground's point). A drag also ends, with no order and the game back to normal speed, when the release falls
 /// outside the window, when the window loses focus, or when the button is found up without a release.
 /// </summary>
 public sealed class ControlTarget : Component
@@ -136,7 +136,7 @@ public sealed class ControlTarget : Component
             releaseTouchOnCharacter = SameObject(hit.Collider) ? null : hero;
             RenderCircleLine(end, Green);
         }
-        else if (character != null)
+        else if (character is IEnemy)
         {
             Vector3 end = hit.Collider.Transform.Position;
             lineRender.End = end;
