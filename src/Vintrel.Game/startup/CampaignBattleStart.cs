@@ -28,6 +28,25 @@ public static class CampaignBattleStart
         : mapLevel < 0 || mapLevel >= GameConfig.CSV_MAP_MAX ? $"There is no map {mapLevel} in continent {continent}."
         : null;
 
+    /// <summary>The table loader over the shipped tables, without a player record, loaded at once.</summary>
+    public static CSVLoad AddShippedTables(GameEngine engine, SceneObject holder)
+    {
+        var builtIn = new BuiltInResources();
+        builtIn.Register(typeof(CSVLoad).Assembly);
+        var grants = new NoRecordGrants();
+        var startup = new BattleLaunchStartup();
+        CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
+        {
+            Tables = new TableTextSource(builtIn, null, static () => false),
+            Random = new EngineDataRandom(engine.Random),
+            Grants = grants,
+            RareDropBonus = grants,
+            Startup = startup,
+        });
+        startup.AddActionEndLoading(loader.Init);
+        return loader;
+    }
+
     private static void Build(GameEngine engine, int continent, int mapLevel)
     {
         if (SceneObject.Find(HOLDER_NAME) == null)
@@ -35,19 +54,8 @@ public static class CampaignBattleStart
             var holder = new SceneObject(HOLDER_NAME);
             engine.Scenes.MakePersistent(holder);
             holder.AddComponent<MonobehaviourManager>();
-            var builtIn = new BuiltInResources();
-            builtIn.Register(typeof(CSVLoad).Assembly);
-            var grants = new NoRecordGrants();
-            var startup = new BattleLaunchStartup();
-            CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
-            {
-                Tables = new TableTextSource(builtIn, null, static () => false),
-                Random = new EngineDataRandom(engine.Random),
-                Grants = grants,
-                RareDropBonus = grants,
-                Startup = startup,
-            });
-            startup.AddActionEndLoading(loader.Init);
+            holder.AddComponent<GameContainer>().gameModeSelected = GameMode.QuestMode;
+            AddShippedTables(engine, holder);
             new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>().SetData((ContinentType)continent, mapLevel);
             new SceneObject("MapDataManager").AddComponent<MapDataManager>();
             var style = holder.AddComponent<UIConfig>();

@@ -34,7 +34,7 @@ public static class GamePlayScene
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();
         }
         new SceneObject("BackgroundController").AddComponent<BackgroundController>();
-        FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
         AddHeroControls();
         AddPools(team);
 
@@ -44,6 +44,7 @@ public static class GamePlayScene
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
+        BattleHudBuilder.Build(hud);
     }
 
     /// <summary>The mouse control of the heroes, the camera shake, and the weapon models of the weapon-model table.</summary>

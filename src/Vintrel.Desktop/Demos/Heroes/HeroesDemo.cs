@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
-using Vintrel.Engine.Resources;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
@@ -64,19 +63,7 @@ public sealed class HeroesDemo : IDemo
         if (CSVLoad.s_Instance != null) return;
         var holder = new SceneObject("Tables");
         engine.Scenes.MakePersistent(holder);
-        var builtIn = new BuiltInResources();
-        builtIn.Register(typeof(CSVLoad).Assembly);
-        var grants = new NoRecordGrants();
-        var startup = new BattleLaunchStartup();
-        CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
-        {
-            Tables = new TableTextSource(builtIn, null, static () => false),
-            Random = new EngineDataRandom(engine.Random),
-            Grants = grants,
-            RareDropBonus = grants,
-            Startup = startup,
-        });
-        loader.Init();
+        CampaignBattleStart.AddShippedTables(engine, holder);
     }
 
     /// <summary>The skill's ground warnings.</summary>

@@ -155,8 +155,11 @@ public static class CellArt
             var angle = ray * MathF.Tau / 12f;
             var tip = new Vector2(32 + MathF.Cos(angle) * 31, 32 + MathF.Sin(angle) * 31);
             var side = new Vector2(MathF.Cos(angle + MathF.PI / 2f), MathF.Sin(angle + MathF.PI / 2f)) * 3f;
-            image.Paint(Shapes.Polygon(new Vector2(32, 32) + side, tip, new Vector2(32, 32) - side), new PixelColor(255, 230, 140, 120));
+            image.Paint(Shapes.Polygon(new Vector2(32, 32) + side, tip, new Vector2(32, 32) - side), (x, y) =>
+            {
+                var t = Math.Clamp(Vector2.Distance(new Vector2(x, y), new Vector2(32, 32)) / 31f, 0f, 1f);
+                return new PixelColor(255, 225, 130).WithAlpha((byte)(t * (1f - t) * 300f));
+            });
         }
-        image.Paint(Shapes.Circle(32, 32, 9), new PixelColor(255, 250, 220, 180));
     }
 }
