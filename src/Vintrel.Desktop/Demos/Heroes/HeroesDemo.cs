@@ -63,7 +63,7 @@ public sealed class HeroesDemo : IDemo
         if (CSVLoad.s_Instance != null) return;
         var holder = new SceneObject("Tables");
         engine.Scenes.MakePersistent(holder);
-        CampaignBattleStart.AddShippedTables(engine, holder);
+        CampaignBattleStart.AddTables(engine, holder, withRecord: false);
     }
 
     /// <summary>The skill's ground warnings.</summary>
