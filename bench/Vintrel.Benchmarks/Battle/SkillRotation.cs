@@ -30,20 +30,6 @@ internal sealed class SkillRotation : Component
     /// <summary>The pools of the signs and skill objects, the sign spawner and the rotation over the heroes.</summary>
     public static void Arm(List<BaseCharacter> heroes)
     {
-        var templates = GameEngine.Current.Templates;
-        SignalTemplates.Register(templates);
-        var entries = new List<StructPrefab>();
-        foreach (var kind in new[] { PoolObjectType.RectSignal, PoolObjectType.CircleSignal, PoolObjectType.ConeSignal })
-            entries.Add(new StructPrefab { prefab = templates.Get(kind.ToString()), total = 4 });
-        foreach (var r in Rotation)
-        {
-            entries.Add(SkillObjectTemplates.Register(templates, r.Object, r.Look, r.Hero, 3));
-            entries.AddRange(SkillObjectTemplates.RegisterShared(templates, r.Hero, 8));
-        }
-        var pools = new SceneObject("Pools").AddComponent<Pools>();
-        pools.lstTypeOfPool.Add(new TypePool { keyName = "Skills", lstPrefab = entries.DistinctBy(e => e.prefab!.Name).ToList() });
-        new SceneObject("Signs").AddComponent<BossSignalController>();
-        foreach (var hero in heroes) hero.TurnCharacter(true);
         var rotation = new SceneObject("Skill Rotation").AddComponent<SkillRotation>();
         rotation.heroes = heroes;
         rotation.skills = Rotation.Select(r => new SkillInfo
@@ -51,6 +37,10 @@ internal sealed class SkillRotation : Component
             name = r.Shape.ToString(), skillType = r.Shape, size = r.Size, damage = 120f, delay = 0.3f, skillObject = r.Object,
             timeDuration = 1f, interval = 0.25f,
         }).ToArray();
+        var pools = new SceneObject("Pools").AddComponent<Pools>();
+        pools.lstTypeOfPool.Add(SkillObjectTemplates.PoolsFor(GameEngine.Current.Templates, Rotation.Select((r, i) => (r.Hero, rotation.skills[i], r.Look)), 4));
+        new SceneObject("Signs").AddComponent<BossSignalController>();
+        foreach (var hero in heroes) hero.TurnCharacter(true);
     }
 
     protected override void OnFrame()

@@ -63,22 +63,13 @@ public sealed class SkillsDemo : IDemo
 
         var rows = SkillRows();
         var templates = engine.Templates;
-        SignalTemplates.Register(templates);
-        var effects = new List<StructPrefab>
-        {
-            new() { prefab = templates.Get(nameof(PoolObjectType.RectSignal)), total = 2 },
-            new() { prefab = templates.Get(nameof(PoolObjectType.CircleSignal)), total = 2 },
-            new() { prefab = templates.Get(nameof(PoolObjectType.ConeSignal)), total = 2 },
-        };
         var heroes = new List<StructPrefab>();
         var director = new SceneObject("Skill Director").AddComponent<SkillDirector>();
-        foreach (var (hero, skillId, look) in Cast)
+        foreach (var (hero, skillId, _) in Cast)
         {
             var skill = ((SkillInfo)rows[skillId].Clone()).SetupLevel(WeaponLevel);
             // the table's prayers select their allies by size (0 one, 5 all): this one reaches all
             if (skill.skillType == SkillType.ClericBuff) skill.size = 5f;
-            effects.Add(SkillObjectTemplates.Register(templates, skill.skillObject, look, hero, 4));
-            effects.AddRange(SkillObjectTemplates.RegisterShared(templates, hero, 6));
             var name = HeroPool + hero;
             if (!templates.IsRegistered(name)) templates.Register(name, root => ScriptedSkillHero.Build(root, hero));
             heroes.Add(new StructPrefab { prefab = templates.Get(name), total = 1 });
@@ -91,7 +82,7 @@ public sealed class SkillsDemo : IDemo
         [
             new TypePool { keyName = "Heroes", lstPrefab = heroes },
             new TypePool { keyName = "Monster", lstPrefab = [new StructPrefab { prefab = templates.Get(DummyPool), total = 8 }] },
-            new TypePool { keyName = "Skills", lstPrefab = effects.DistinctBy(e => e.prefab!.Name).ToList() },
+            SkillObjectTemplates.PoolsFor(templates, Cast.Select((c, i) => (c.Hero, director.skills[i], c.Look)), 4),
         ];
         director.heroPools = Cast.Select(c => HeroPool + c.Hero).ToArray();
         director.dummyPool = DummyPool;

@@ -76,6 +76,24 @@ public static class SkillObjectTemplates
         return [new StructPrefab { prefab = templates.Get(hit), total = copies }, new StructPrefab { prefab = templates.Get(shot), total = copies * 3 }];
     }
 
+    /// <summary>
+    /// The pool group a battle needs for these skills: the three signs, each skill's object in its look and
+    /// its hero class's colour, the classes' hit effects and the volley shot; every template registered once.
+    /// </summary>
+    public static TypePool PoolsFor(TemplateStore templates, IEnumerable<(ClassType Hero, SkillInfo Skill, SkillObjectLook Look)> skills, int copies)
+    {
+        SignalTemplates.Register(templates);
+        var entries = new List<StructPrefab>();
+        foreach (var sign in new[] { PoolObjectType.RectSignal, PoolObjectType.CircleSignal, PoolObjectType.ConeSignal })
+            entries.Add(new StructPrefab { prefab = templates.Get(sign.ToString()), total = copies });
+        foreach (var (hero, skill, look) in skills)
+        {
+            entries.Add(Register(templates, skill.skillObject, look, hero, copies));
+            entries.AddRange(RegisterShared(templates, hero, copies * 2));
+        }
+        return new TypePool { keyName = "Skills", lstPrefab = entries.DistinctBy(e => e.prefab!.Name).ToList() };
+    }
+
     private static void Build(SceneObject root, SkillObjectLook look, ClassType hero)
     {
         var c = (int)hero;
