@@ -80,6 +80,9 @@ public sealed partial class GameEngine
     /// <summary>The size of the picture in pixels (the letterboxed window, or the headless default); the backend keeps it current.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>The render quality the window draws at; the game sets it from its settings.</summary>
+    public Drawing.RenderQuality RenderQuality { get; set; } = Drawing.RenderQuality.Medium;
+
     /// <summary>The enabled cameras and the main one.</summary>
     public CameraSet Cameras { get; } = new();
 

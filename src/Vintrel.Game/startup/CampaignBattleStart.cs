@@ -34,6 +34,8 @@ public static class CampaignBattleStart
         {
             var holder = new SceneObject(HOLDER_NAME);
             engine.Scenes.MakePersistent(holder);
+            holder.AddComponent<MonobehaviourManager>();
+            holder.AddComponent<GameContainer>().gameModeSelected = GameMode.QuestMode;
             var builtIn = new BuiltInResources();
             builtIn.Register(typeof(CSVLoad).Assembly);
             var grants = new NoRecordGrants();

@@ -34,7 +34,8 @@ public static class GamePlayScene
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();
         }
         new SceneObject("BackgroundController").AddComponent<BackgroundController>();
-        FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        AddHeroControls();
         AddPools(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
@@ -43,6 +44,16 @@ public static class GamePlayScene
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
+        BattleHudBuilder.Build(hud);
+    }
+
+    /// <summary>The mouse control of the heroes, the camera shake, and the weapon models of the weapon-model table.</summary>
+    private static void AddHeroControls()
+    {
+        new SceneObject("ControlTarget").AddComponent<ControlTarget>();
+        GameEngine.Current.Cameras.Main?.SceneObject.AddComponent<CameraShaker>();
+        GameData data = GameData.s_Instance ?? new SceneObject("GameData").AddComponent<GameData>();
+        WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows());
     }
 
     private static void AddPools(IReadOnlyList<ClassType> team)
@@ -55,7 +66,7 @@ public static class GamePlayScene
             string name = classType.ToString();
             if (!templates.IsRegistered(name))
             {
-                templates.Register(name, root => Fighter<StandInHero>(root, FighterClips.Knight, m => PreviewShapes.Hero(m, classType), TypeCharacter.Hero));
+                templates.Register(name, root => HeroTemplates.Build(root, classType));
             }
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
@@ -67,12 +78,14 @@ public static class GamePlayScene
             if (!templates.IsRegistered(name))
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
-                templates.Register(name, root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster));
+                templates.Register(name, RegularMonsterTemplates.BuilderOf(type)
+                    ?? (root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster)));
             }
             monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
         }
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
+        MonsterEffectTemplates.AddPools(templates, pools);
     }
 
     private static void Fighter<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()

@@ -71,25 +71,14 @@ public sealed class MenuGame : IDisposable
         Host.StepSeconds(1.5f);
     }
 
-    /// <summary>The screen rectangle of a graphic as last laid out; fails when it is not on screen.</summary>
-    public Rect ScreenRect(Graphic graphic) => Ui.ScreenRectOf(graphic) ?? throw new InvalidOperationException($"{graphic.Name} is not laid out.");
-
     /// <summary>Clicks the middle of a button's picture and steps one frame.</summary>
-    public void Click(Component button)
-    {
-        var graphic = button.SceneObject.GetComponent<Graphic>() ?? throw new InvalidOperationException($"{button.Name} has no picture.");
-        Host.Click(ScreenRect(graphic).Center);
-        Host.Step();
-    }
+    public void Click(Component button) => UiClicks.Click(Host, button);
 
     public void Press(Key key)
     {
         Host.PressKey(key);
         Host.Step();
     }
-
-    public T Find<T>(string name) where T : Component =>
-        SceneObject.Find(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} on '{name}'.");
 
     public void Dispose()
     {
