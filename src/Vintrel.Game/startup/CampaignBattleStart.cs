@@ -47,6 +47,7 @@ public static class CampaignBattleStart
             (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
             if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>();
             if (UIConfig.s_Instance == null) AddStyle(holder);
+            if (!ResourceManager.HasInstance()) holder.AddComponent<ResourceManager>();
         }
         MapDataManager.s_Instance!.GenerateDataMapChosen(0);
 
@@ -63,7 +64,7 @@ public static class CampaignBattleStart
     }
 
     /// <summary>The shipped tables; with a record, rewards go to it through the item managers.</summary>
-    private static void AddTables(GameEngine engine, SceneObject holder, bool withRecord)
+    public static void AddTables(GameEngine engine, SceneObject holder, bool withRecord)
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
