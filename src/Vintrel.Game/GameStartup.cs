@@ -126,6 +126,7 @@ public sealed class GameStartup : IDisposable
         server.socialLogin = social;
         server.gamesServicesLogin = games;
         keepers.AddComponent<UserManager>();
+        keepers.AddComponent<PlayerRename>();
     }
 
     private static DataServices DataServicesFor(GameEngine engine)

@@ -40,6 +40,8 @@ public static class MainMenuScene
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
+        firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);
+        Platform.AnalyticsController.s_Instance?.LogScreen(Platform.AnalyticsScreen.FlowMainMenu);
         canvas.SetActive(true);
     }
 }

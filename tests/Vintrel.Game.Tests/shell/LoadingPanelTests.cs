@@ -34,8 +34,10 @@ public class LoadingPanelTests
         Assert.Equal(new[] { "tables" }, ran);
         Assert.True(screen.isLoadingDone);
         Assert.True(screen.textTouchScreen!.SceneObject.ActiveSelf);
-        shell.Host.StepUntil(() => loading.txtBarValue.Content == "100%", 10f);
-        shell.Host.StepUntil(() => !loading.isShowLoadingBar, 1f);
+        // The percentage goes with the bar's group, under the start line it would keep counting.
+        Assert.Equal("", loading.txtBarValue.Content);
+        shell.Host.StepUntil(() => !loading.isShowLoadingBar, 10f);
+        Assert.Equal("", loading.txtBarValue.Content);
     }
 
     [Fact]

@@ -98,7 +98,10 @@ public sealed class GameStartupTests : IDisposable
         Host.StepUntil(() => popup.current is not null, 20f);
         Assert.Equal(GameConfig.TEXT_ERRORTITLE, popup.current!.Title);
 
+        // The bar stands still behind the pop-up.
+        float fill = loading.bar.m_CurrentValue;
         Host.StepSeconds(5f);
+        Assert.Equal(fill, loading.bar.m_CurrentValue);
         Assert.Contains(StartupStepNames.CHECK_INTERNET, loading.startupSteps.Pending);
         Assert.Equal(SceneID.Loading, Loader.currentScene);
 

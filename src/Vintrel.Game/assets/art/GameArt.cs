@@ -11,7 +11,7 @@ public static class GameArt
     [
         RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, ItemSilhouettes.Recipe,
         WarningSigns.Recipe, StatusIcons.Recipe, SkillIcons.Recipe, SkillEffects.Recipe,
-        .. MenuArt.Recipes, .. CellArt.Recipes,
+        .. MenuArt.Recipes, .. TitleArt.Recipes, .. CellArt.Recipes,
     ];
 
     /// <summary>A fresh library painting the game's recipes (rarity_legendary, class_mage, element_fire,

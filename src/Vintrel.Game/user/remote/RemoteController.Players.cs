@@ -24,15 +24,20 @@ public sealed partial class RemoteController
     /// <summary>
     /// Claims <paramref name="newName"/> for the own player in one transaction: registered, then
     /// <paramref name="actionNotExist"/>; held by another player (exact letters), <paramref name="actionExist"/>;
-    /// an unreadable registry or a failed transaction runs neither.
+    /// an unreadable registry or a failed transaction runs neither, only <paramref name="actionFailed"/>.
     /// </summary>
-    public void CheckUserNameExistFromRemote(string newName, Action? actionNotExist, Action? actionExist)
+    public void CheckUserNameExistFromRemote(string newName, Action? actionNotExist, Action? actionExist, Action? actionFailed = null)
     {
-        if (nameRegistry is null || OwnProfile is not { } profile) return;
+        if (nameRegistry is null || OwnProfile is not { } profile)
+        {
+            actionFailed?.Invoke();
+            return;
+        }
         nameRegistry.Claim(newName, profile.id, claim =>
         {
             if (claim == NameClaim.Registered) actionNotExist?.Invoke();
             else if (claim == NameClaim.Taken) actionExist?.Invoke();
+            else actionFailed?.Invoke();
         });
     }
 

@@ -33,6 +33,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     private readonly StartupSteps steps = new();
     private int m_StackLoading;
     private Routine? m_IEStartLoadingBar;
+    private bool isBarClosed;
     private Routine? m_IEnumrator;
     private float m_timeout_current;
     private bool m_startTimeout;
@@ -175,6 +176,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         HideLoadingType();
         TitleScreen()?.ShowLoadingBar(true);
         StopRoutine(m_IEStartLoadingBar);
+        isBarClosed = false;
         var pending = steps.Begin(countValue);
         m_IEStartLoadingBar = StartRoutine(StartLoadingBar());
         if (pending == 0) FinishBar();
@@ -251,9 +253,10 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         bar.Start(steps.PendingCount);
         while (!bar.IsFull)
         {
-            bar.Advance(Engine.Time.DeltaTime, speedLoadingBar);
+            // A blocking pop-up (offline, a failed sync) holds the bar where it is until it is answered.
+            if (UIOverlay.s_Instance?.panelPopup?.current is null) bar.Advance(Engine.Time.DeltaTime, speedLoadingBar);
             TitleScreen()?.SetBarFill(bar.m_CurrentValue);
-            if (txtBarValue is not null) txtBarValue.Content = bar.PercentText;
+            if (txtBarValue is not null) txtBarValue.Content = isBarClosed ? "" : bar.PercentText;
             yield return Wait.EndOfFrame;
         }
         isShowLoadingBar = false;
@@ -277,8 +280,11 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         }
     }
 
+    /// <summary>The bar's group closes with its percentage; the fill runs out unseen.</summary>
     private void FinishBar()
     {
+        isBarClosed = true;
+        if (txtBarValue is not null) txtBarValue.Content = "";
         TitleScreen()?.ShowLoadingBar(false);
         RunAll(stackActiveEndLoadingBar);
     }

@@ -27,6 +27,10 @@ public sealed class PanelScreen : Component
     public Image? loadingBar;
     public Label? txtFileLoading;
 
+    /// <summary>The screen's backdrop and the sprites it picks from at random.</summary>
+    public Image? m_ImageBackground;
+    public IReadOnlyList<string> listSpritesBG = [];
+
     public float timeFadeScreen = 2f;
     public float alphaOld = 0.1f;
 
@@ -41,6 +45,7 @@ public sealed class PanelScreen : Component
 
     protected override void OnFirstFrame()
     {
+        SetUpBG();
         textTouchScreen?.SceneObject.SetActive(false);
         UIOverlay.s_Instance?.AddActionEndLoading(ShowOnEndLoading);
     }
@@ -52,6 +57,13 @@ public sealed class PanelScreen : Component
         if (UIOverlay.s_Instance?.panelPopup?.current is not null) return;
         var input = Engine.Input;
         if (input.PointerPressed || input.WasKeyPressed(Key.Enter) || input.WasKeyPressed(Key.Space)) TouchScreen();
+    }
+
+    /// <summary>A uniformly random backdrop of the list; nothing without an image or sprites.</summary>
+    public void SetUpBG()
+    {
+        if (m_ImageBackground == null || listSpritesBG.Count == 0) return;
+        m_ImageBackground.Sprite = listSpritesBG[Engine.Random.Range(0, listSpritesBG.Count)];
     }
 
     public void ShowLoadingBar(bool isShow) => groupLoadingBar?.SetActive(isShow);

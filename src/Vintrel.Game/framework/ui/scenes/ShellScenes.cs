@@ -4,6 +4,7 @@ using Vintrel.Engine.Animation;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Game.Framework;
 
@@ -154,8 +155,9 @@ public static class ShellScenes
         var root = ShellUi.Canvas(TITLE_NAME, 0);
         var manager = root.AddComponent<UILoading>();
         var screen = root.AddComponent<PanelScreen>();
-        ShellUi.Box(ShellUi.Stretched("Background", root.Transform), new Color(0.08f, 0.1f, 0.16f));
-        ShellUi.Box(ShellUi.Node("Glow", root.Transform, new Vector2(0f, 120f), new Vector2(2400f, 1500f)), new Color(0.3f, 0.45f, 0.9f, 0.6f), "fx_glow");
+        screen.m_ImageBackground = ShellUi.Box(ShellUi.Stretched("Background", root.Transform), Color.White, TitleArt.Names[0]);
+        screen.listSpritesBG = TitleArt.Names;
+        ShellUi.Box(ShellUi.Node("Glow", root.Transform, new Vector2(0f, 120f), new Vector2(2400f, 1500f)), new Color(0.3f, 0.45f, 0.9f, 0.3f), "fx_glow");
         ShellUi.Text("Title", root.Transform, "Vintrel", 120, new Vector2(0f, 200f), new Vector2(1200f, 200f));
 
         var bar = ShellUi.Node("GroupLoadingBar", root.Transform, new Vector2(0f, -300f), new Vector2(1200f, 40f));

@@ -14,6 +14,9 @@ public sealed class UIFisrtLookScene : Singleton<UIFisrtLookScene>
 
     public bool isShowingEffectUnlock;
 
+    /// <summary>The name input panel.</summary>
+    public UI_InputFieldValue? ui_inputFieldValue;
+
     /// <summary>Runs once when the unlock effect ends.</summary>
     public Action? actionAfterEffectUnlock;
 
@@ -41,6 +44,14 @@ public sealed class UIFisrtLookScene : Singleton<UIFisrtLookScene>
         effect.Transform.Position = new Vector3(targetPosition.X, targetPosition.Y, effect.Transform.Position.Z);
         effect.SetActive(false);
         effect.SetActive(true);
+    }
+
+    /// <summary>Opens the name input over the current panel; its save renames the player at that price (the first change is free).</summary>
+    public void ShowPanelInputField(string inputField, int valuePrice, string imgUnit)
+    {
+        if (ui_inputFieldValue == null) return;
+        ui_inputFieldValue.SetValue(inputField, valuePrice, imgUnit, newName => SceneObject.FindFirst<IPlayerRename>()?.Rename(newName, valuePrice, null));
+        this.PostEventOpenPanel(PanelID.PanelInputField, false, 0);
     }
 
     public void ShowEffectUnlockCompleted()
