@@ -1,6 +1,4 @@
-using System.Numerics;
 using Vintrel.Engine;
-using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
@@ -11,7 +9,7 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// Starts a campaign battle directly (a development launch): the shipped tables, the chosen continent
-/// and map (both counted from 0), the map generated, then the battle scene with a camera and floor.
+/// and map (both counted from 0), the map generated, then the battle scene.
 /// </summary>
 public static class CampaignBattleStart
 {
@@ -58,15 +56,6 @@ public static class CampaignBattleStart
         }
         MapDataManager.s_Instance!.GenerateDataMapChosen(0);
 
-        var floor = new SceneObject("Floor").AddComponent<EnvironmentFloor>();
-        floor.Height = CharController.FLOOR_HEIGHT;
-        var camera = new SceneObject("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.Position = new Vector3(0f, 11f, 8f);
-        camera.Transform.LookAt(new Vector3(0f, 5.5f, 20.5f));
-        var lens = camera.AddComponent<Camera>();
-        lens.FieldOfView = 50f;
-        lens.Clear = CameraClear.Sky;
         GamePlayScene.Build(GamePlayScene.DefaultTeam);
     }
 }

@@ -13,8 +13,8 @@ using Vintrel.Game.Story;
 namespace Vintrel.Game.Startup;
 
 /// <summary>
-/// The battle scene: the battle state, the director with its spawn points and team, the pools of the
-/// team's classes and of the chosen map's monster types, and the hit numbers. The map must have been
+/// The battle scene: the battle state, the scenery and cameras, the director with its spawn points and
+/// team, the pools of the team's classes and of the chosen map's monster types, and the hit numbers. The map must have been
 /// generated before the scene loads.
 /// </summary>
 public static class GamePlayScene
@@ -32,7 +32,7 @@ public static class GamePlayScene
         {
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();
         }
-        new SceneObject("BackgroundController").AddComponent<BackgroundController>();
+        BattleScenery.AddTo();
         FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
         AddPools(team);
 
