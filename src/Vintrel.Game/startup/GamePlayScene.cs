@@ -28,6 +28,7 @@ public static class GamePlayScene
     public static void Build(IReadOnlyList<ClassType> team)
     {
         new SceneObject("GameController").AddComponent<GameController>();
+        new SceneObject("EndGameControl").AddComponent<EndGameControl>();
         if (TutorialManager.s_Instance == null)
         {
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();

@@ -15,7 +15,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// loaded, and when every hero has reached its centre runs the map's stages; counts the kills, holds
 /// the map's mini-boss back until its milestone and walks it in.
 /// </summary>
-public sealed class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
+public sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
 {
     public const float PREPARE_DELAY = 2f;
     public const float FLOOR_HEIGHT = 5f;
@@ -78,6 +78,7 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
             SpawnHero(classType);
         }
         isReadySpawnHero = true;
+        EndGameControl.s_Instance?.SubmitStartGame();
     }
 
     /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre.</summary>
@@ -198,6 +199,10 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
         {
             return;
         }
+        if (character is BaseMonster dead)
+        {
+            EndGameControl.s_Instance?.SubmitMonsterDie(dead.monsterType);
+        }
         if (character is BaseMonster { extraMonster: true })
         {
             return;
@@ -242,9 +247,9 @@ public sealed class CharController : Singleton<CharController>, IMonsterBattle, 
     /// <summary>Heroes leave their side when they die; monsters are handed over by themselves.</summary>
     public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)
     {
-        if (characterType == TypeCharacter.Hero)
+        if (characterType == TypeCharacter.Hero && heroControl.listChar.Remove(baseCharacter))
         {
-            heroControl.listChar.Remove(baseCharacter);
+            EndGameControl.s_Instance?.SubmitHeroDie();
         }
     }
 

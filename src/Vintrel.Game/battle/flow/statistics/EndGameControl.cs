@@ -1,0 +1,135 @@
+using Vintrel.Engine;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Battle.Flow;
+
+/// <summary>
+/// The statistics of one battle: its game-time length, fallen heroes, skills used and kills per monster
+/// type. At the end they go to the quests as progress keys; nothing here is saved.
+/// </summary>
+public sealed class EndGameControl : Singleton<EndGameControl>
+{
+    private const int PLACE_CONQUEST = 0;
+    private const int PLACE_LEAGUE = 3;
+    private const int PLACE_TOE = 4;
+    private const int PLACE_CLAN = 8;
+    private const int PLACE_USER = 9;
+    private const int USER_KILLS = 8;
+
+    public GameResult gameResult;
+    public int amountHeroDie;
+    public int amountSkillUsed;
+    public bool m_CountTimeOfGame;
+
+    private readonly List<MonsterCollect> m_MonsterCollectList = [];
+
+    // Summed in double: a float sum of many small slow-motion steps falls behind the clock.
+    private double timeOfGameSum;
+
+    /// <summary>Seconds of game time since the team was spawned.</summary>
+    public float timeOfGame => (float)timeOfGameSum;
+
+    public IReadOnlyList<MonsterCollect> MonsterCollectList => m_MonsterCollectList;
+
+    protected override void OnEnable()
+    {
+        gameResult = GameResult.DefaultValue;
+        timeOfGameSum = 0;
+        amountHeroDie = 0;
+        amountSkillUsed = 0;
+        m_MonsterCollectList.Clear();
+        m_CountTimeOfGame = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_CountTimeOfGame)
+        {
+            timeOfGameSum += Engine.Time.DeltaTime;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (ReferenceEquals(s_Instance, this)) s_Instance = null;
+    }
+
+    public void SubmitStartGame() => m_CountTimeOfGame = true;
+
+    public void SubmitEndGame() => m_CountTimeOfGame = false;
+
+    public void SubmitHeroDie() => amountHeroDie++;
+
+    public void SubmitSkillUsed() => amountSkillUsed++;
+
+    public void SubmitMonsterDie(MonsterType monsterType)
+    {
+        MonsterCollect? record = m_MonsterCollectList.Find(collect => collect.monsterType == monsterType);
+        if (record != null)
+        {
+            record.amountCollect++;
+        }
+        else
+        {
+            m_MonsterCollectList.Add(new MonsterCollect(monsterType));
+        }
+    }
+
+    public GameResult GetGameResult() => gameResult;
+
+    /// <summary>Stores the outcome and reports the battle key (and after a win the kill keys) of the current mode.</summary>
+    public void SubmitGameResult(GameResult result)
+    {
+        gameResult = result;
+        if (result is not (GameResult.Win or GameResult.Lose))
+        {
+            return;
+        }
+        GameMode mode = GameContainer.s_Instance?.gameModeSelected ?? GameMode.VintrelMode;
+        int[]? battleKey = BattleKey(mode, result == GameResult.Win ? 1 : 0);
+        if (battleKey != null)
+        {
+            Report(battleKey);
+        }
+        if (result != GameResult.Win)
+        {
+            return;
+        }
+        int kind = (int)KindOfKills(mode);
+        foreach (MonsterCollect collect in m_MonsterCollectList)
+        {
+            collect.GetFullInfo();
+            Report([PLACE_USER, USER_KILLS, kind, (int)collect.questClassOfMonster, (int)collect.questMonsterRarity, (int)collect.monsterType, collect.amountCollect]);
+        }
+    }
+
+    private int[]? BattleKey(GameMode mode, int won)
+    {
+        int d = amountHeroDie;
+        int t = (int)timeOfGameSum;
+        IContinentSelection? selection = SceneObject.FindFirst<IContinentSelection>();
+        int c = selection == null ? 0 : (int)selection.continentSelected;
+        int m = selection?.mapLevelSelected ?? 0;
+        return mode switch
+        {
+            GameMode.QuestMode => [PLACE_CONQUEST, c + 1, m + 1, won, d, t],
+            GameMode.LeagueMode => [PLACE_LEAGUE, won, d, t],
+            GameMode.TOEMode => [PLACE_TOE, won, d, m, t],
+            GameMode.WorldBossMode => [PLACE_CLAN, 0, 0, won, d, t],
+            GameMode.ClanBossMode => [PLACE_CLAN, 0, 1, won, d, t],
+            _ => null,
+        };
+    }
+
+    private static QuestKindOfMonster KindOfKills(GameMode mode) => mode switch
+    {
+        GameMode.WorldBossMode => QuestKindOfMonster.WorldBoss,
+        GameMode.ClanBossMode => QuestKindOfMonster.ClanBoss,
+        _ => QuestKindOfMonster.Nomal,
+    };
+
+    private static void Report(int[] key) => RecordNeighbours.Current.SetNumberRequireCompleted(key);
+}

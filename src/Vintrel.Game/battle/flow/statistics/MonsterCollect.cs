@@ -1,0 +1,40 @@
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Battle.Flow;
+
+/// <summary>How a kill key classes a monster: common and uncommon ones are the low class.</summary>
+public enum QuestClassOfMonster
+{
+    LowClass = 0,
+    HighClass = 1,
+}
+
+/// <summary>The kind of fight a kill key names.</summary>
+public enum QuestKindOfMonster
+{
+    Nomal = 0,
+    Boss = 1,
+    WorldBoss = 2,
+    ClanBoss = 3,
+}
+
+/// <summary>The kills of one monster type in one battle.</summary>
+public sealed class MonsterCollect
+{
+    public MonsterType monsterType;
+    public QuestClassOfMonster questClassOfMonster = QuestClassOfMonster.HighClass;
+    public RarityType questMonsterRarity = RarityType.Common;
+    public int amountCollect = 1;
+
+    public MonsterCollect(MonsterType monsterType) => this.monsterType = monsterType;
+
+    /// <summary>Reads the type's rarity from the monster table and classes it.</summary>
+    public void GetFullInfo()
+    {
+        questMonsterRarity = (RarityType)CSVLoad.Instance.GetRarityMonsterByType(monsterType);
+        if (questMonsterRarity is RarityType.Common or RarityType.Uncommon)
+        {
+            questClassOfMonster = QuestClassOfMonster.LowClass;
+        }
+    }
+}
