@@ -20,6 +20,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Ai.SemiAINonMono.m_CanAction", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Ai.SemiAINonMono.m_ListActionWork", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Ai.SemiAINonMono.m_SomethingChange", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Bosses.BossTimeControl.m_CacheTimeList", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Fighters.HeroAttackProjectile.m_Move", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Fighters.HeroAttackProjectile.m_PoolObjectDetect", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Fighters.HeroAttackProjectile.m_SplitDamage", Justification = "Named by the game design.")]

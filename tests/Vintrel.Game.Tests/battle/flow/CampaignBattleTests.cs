@@ -90,25 +90,14 @@ public sealed class CampaignBattleTests : IDisposable
         Assert.Equal(4, second.heroControl.listChar.Count(hero => hero.SceneObject.ActiveSelf) + second.heroControl.listChar.Count(hero => hero.isDie));
     }
 
-    private sealed class LastTypeMiniBoss : Component, IMiniBossTable
-    {
-        public MonsterType type;
-
-        public bool HaveMiniBoss(string mapKey) => mapKey == "1-1";
-
-        public MonsterType GetMiniBossType(string mapKey) => type;
-    }
-
     [Fact]
     public void The_mini_boss_is_held_back_until_its_milestone_and_walks_in()
     {
         var battle = new Battle();
         battle.Maps.GenerateDataMapChosen(0);
         MonsterType lastType = battle.Maps.GetAmountMonsterAppearInMap()[^1].monsterInfo.type;
-        var table = new SceneObject("Bosses");
-        battle.Fixture.Host.Engine.Scenes.MakePersistent(table);
-        table.AddComponent<LastTypeMiniBoss>().type = lastType;
         CharController director = battle.Start();
+        director.BossAppearance = new BossAppearance { mapHaveMiniBoss = { new BossAppearanceData { map = "1-1", monsterType = lastType } } };
         battle.Fixture.Host.StepUntil(() => director.m_HaveMiniBoss, 20f);
         Assert.Same(battle.Maps.GetAmountMonsterAppearInMap()[^1].monsterInfo, director.m_MiniBoss);
 

@@ -26,6 +26,9 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     public Vector3[] listPositionUserHeroMoveTo = [];
     public Vector3[] listPositionSpawnMonster = [];
     public List<ClassType> team = [];
+
+    /// <summary>The maps with a big boss or a mini-boss; filled by the battle scene.</summary>
+    public BossAppearance BossAppearance = new();
     public int heroLevel = 1;
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
@@ -135,12 +138,11 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         MapDataManager maps = MapDataManager.s_Instance!;
         MapFullData map = maps.GetDataMapChosen();
         string key = MapKey();
-        IMiniBossTable? bosses = SceneObject.FindFirst<IMiniBossTable>();
-        m_HaveMiniBoss = bosses != null && bosses.HaveMiniBoss(key);
+        m_HaveMiniBoss = BossAppearance.HaveMiniBoss(key);
         m_AmountMonsterOnMap = maps.GetAmountMonsterInMap();
         if (m_HaveMiniBoss)
         {
-            miniBossType = bosses!.GetMiniBossType(key);
+            miniBossType = BossAppearance.GetMiniBossType(key);
             MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
             for (int i = 0; i < walk.Length; i++)
             {

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>A mini-boss: where it is placed for its entrance and where it walks to.</summary>
+public interface IMiniBoss
+{
+    Vector3 CinematicSpawnPoint { get; set; }
+
+    Vector3 CinematicMoveToPoint { get; set; }
+
+    void CinematicMove(Vector3 position);
+
+    void CinematicRotate(Quaternion rotation);
+}
