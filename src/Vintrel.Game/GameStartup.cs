@@ -90,6 +90,8 @@ public sealed class GameStartup : IDisposable
             road.waitForTouch = true;
             road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
         }));
+        Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
+        CampaignScenes.AddTo(scenes);
         scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
         return scenes;
     }
