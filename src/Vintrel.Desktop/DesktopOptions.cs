@@ -26,6 +26,9 @@ public sealed record DesktopOptions
     /// <summary>Start a campaign battle directly: continent and map position, both from 0.</summary>
     public (int Continent, int Map)? Battle { get; init; }
 
+    /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
+    public bool ClickStart { get; init; }
+
     /// <summary>Run the window unthrottled and report frame times and texture switches.</summary>
     public bool Bench { get; init; }
 
@@ -40,6 +43,8 @@ public sealed record DesktopOptions
           --screenshot F  save the last frame as a PNG file
           --check-screenshot F
                           exit 1 when the PNG is blank or one colour
+          --click-start   play as a guest when asked and click through the title
+                          screen into the main menu (development)
           --bench         report frame times and texture switches of the window run
           --help          show this text
         """;
@@ -79,6 +84,9 @@ public sealed record DesktopOptions
                     if (ParseBattle(args[++i]) is not { } battle)
                         return (null, $"--battle needs a continent and a map from 0 joined by '-', such as 0-0, not '{args[i]}'.");
                     options = options with { Battle = battle };
+                    break;
+                case "--click-start":
+                    options = options with { ClickStart = true };
                     break;
                 case "--bench":
                     options = options with { Bench = true };

@@ -39,7 +39,12 @@ public static class GameRun
             LocalBundles.EnsureBuilt(manifest, Console.WriteLine);
             var web = new HttpWebTransport();
             var engine = new GameEngine(new EngineOptions { Storage = data, Settings = settings, WebTransport = web });
-            return new ProgramRun(Title, engine, e => GameStartup.Start(e, serviceSettings), new SaveOnDispose(settings), web);
+            return new ProgramRun(Title, engine, e =>
+            {
+                var game = GameStartup.Start(e, serviceSettings);
+                if (options.ClickStart) TitleClickThrough.AddTo(e);
+                return game;
+            }, new SaveOnDispose(settings), web);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
         {

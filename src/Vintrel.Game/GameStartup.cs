@@ -88,8 +88,9 @@ public sealed class GameStartup : IDisposable
             road.stepSeconds = STAND_IN_STEP_SECONDS;
             road.login = () => ServerManager.s_Instance?.InitializeDatabase();
             road.waitForTouch = true;
-            road.enter = sender => sender.PostEventLoadScene(SceneID.MainMenu);
+            road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
+        MainMenuScene.AddTo(scenes);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
         scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));

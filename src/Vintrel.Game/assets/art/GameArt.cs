@@ -10,7 +10,8 @@ public static class GameArt
     public static readonly IReadOnlyList<SpriteRecipe> Recipes =
     [
         RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, ItemSilhouettes.Recipe,
-        WarningSigns.Recipe, StatusIcons.Recipe, .. MapIcons.Recipes,
+        WarningSigns.Recipe, StatusIcons.Recipe,
+        .. MenuArt.Recipes, .. MapIcons.Recipes,
     ];
 
     /// <summary>A fresh library painting the game's recipes (rarity_legendary, class_mage, element_fire,

@@ -8,27 +8,40 @@ namespace Vintrel.Game.Battle.Heroes;
 /// <summary>
 /// A player hero until the heroes' own rules exist: walks to its centre and reports its arrival
 /// (<see cref="EventID.HeroDoneFirstAction"/>), then walks to the nearest live enemy of the band
-/// and attacks it on its attack interval; the clip's events deal the hits.
+/// and attacks it on its attack interval; the clip's events deal the hits. When the map is won it walks a
+/// step ahead of its centre and reports there.
 /// </summary>
-public sealed class StandInHero : BaseCharacter
+public sealed class StandInHero : BaseCharacter, IHeroWinWalk
 {
+    /// <summary>How far ahead of its centre a hero stands to cheer.</summary>
+    public static readonly Vector3 WinStep = new(2f, 0f, 0f);
+
     private const float MoveSpeedHero = 2.5f;
     private bool arrived;
     private float attackTimer;
+    private Action? onWinArrived;
+    private bool atWinPlace;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         arrived = false;
         attackTimer = 0f;
+        onWinArrived = null;
+        atWinPlace = false;
         isAttackDone = true;
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (isDie)
+        if (isDie || atWinPlace)
         {
+            return;
+        }
+        if (onWinArrived != null)
+        {
+            WalkToWinPlace();
             return;
         }
         if (!arrived)
@@ -56,6 +69,21 @@ public sealed class StandInHero : BaseCharacter
             TurnCharacter(true);
             PlayAnimation("Idle", false, -1f);
             this.PostEvent(EventID.HeroDoneFirstAction, this);
+        }
+    }
+
+    public void WalkToWinPosition(Action arrived) => onWinArrived = arrived;
+
+    private void WalkToWinPlace()
+    {
+        if (Step(centerPosition + WinStep))
+        {
+            TurnCharacter(true);
+            PlayAnimation("Idle", false, -1f);
+            atWinPlace = true;
+            Action arrivedNow = onWinArrived!;
+            onWinArrived = null;
+            arrivedNow();
         }
     }
 

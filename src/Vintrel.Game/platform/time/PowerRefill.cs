@@ -40,6 +40,14 @@ public sealed class PowerRefill : Component
         m_IEEnergy = StartRoutine(RefillCheck());
     }
 
+    /// <summary>Stops the refill check and the countdown, emptying the countdown text.</summary>
+    public void Stop()
+    {
+        StopRoutine(m_IEEnergy);
+        StopRoutine(m_CountdownTimeSpan);
+        if (txtTimePower != null) txtTimePower.Content = "";
+    }
+
     private IEnumerator RefillCheck()
     {
         bool passed = false;

@@ -8,35 +8,31 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Screens;
 
 /// <summary>
-/// The world map, the land map and the battlefield panel as builder code, on one canvas of the main
-/// menu. Both maps scroll sideways (drag or wheel); every button lights up under the pointer.
+/// The world map, the land map and the battlefield panel as builder code, on the main menu's canvas
+/// beneath its currency bar. Both maps scroll sideways (drag or wheel); every button lights up under
+/// the pointer.
 /// </summary>
 public static class WorldScreens
-{
-    public const string CANVAS_NAME = "UIWorldMap";
-    public const string BACK_TEXT = "Back";
+{    public const string BACK_TEXT = "Back";
     public const string FIGHT_TEXT = "Fight";
     public const float WORLD_WIDTH = 2880f;
     public const float LAND_WIDTH = 3840f;
     public const float HEIGHT = 1080f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Vector2 TopRight = new(1f, 1f);
-    private static readonly Color Shade = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color Window = new(0.13f, 0.12f, 0.16f, 0.97f);
-    private static readonly Color Fight = new(0.9f, 0.5f, 0.15f);
-    private static readonly Color Rush = new(0.3f, 0.55f, 0.3f);
 
     public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
 
-    public static SceneObject Build()
+    /// <summary>Adds the panels to the menu's canvas (or a canvas of their own without one) and keeps the currency bar on top.</summary>
+    public static void Build()
     {
-        var root = ShellUi.Canvas(CANVAS_NAME, 2);
+        SceneObject? menu = SceneObject.Find(MainMenuBuilder.CANVAS_NAME);
+        SceneObject root = menu ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
         WorldMap(root.Transform);
         LandMap(root.Transform);
         BattlefieldInfo(root.Transform);
+        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
-        return root;
     }
 
     private static PanelWorldMap WorldMap(Transform parent)
@@ -65,8 +61,7 @@ public static class WorldScreens
         item.iconLock = ShellUi.Node("Padlock", obj.Transform, new Vector2(0f, 20f), new Vector2(120f, 120f)).AddComponent<Image>().SceneObject;
         item.iconLock.GetComponent<Image>()!.Sprite = "padlock_closed";
         item.iconLock.GetComponent<Image>()!.CatchesPointer = false;
-        var name = ShellUi.Text("Name", obj.Transform, ContinentName(continent), 40, new Vector2(0f, -200f), new Vector2(440f, 60f));
-        name.SceneObject.AddComponent<Shadow>();
+        MenuUi.Text("Name", obj.Transform, ContinentName(continent), 40, new Vector2(0f, -200f), new Vector2(440f, 60f));
         return item;
     }
 
@@ -96,9 +91,9 @@ public static class WorldScreens
         point.recTransform = obj.RectTransform;
         point.imageIconLevel = icon;
         point.imageButton = icon;
-        HoverTints(point, icon);
-        point.textLevel = ShellUi.Text("Level", obj.Transform, "1", 40, new Vector2(0f, -86f), new Vector2(130f, 50f));
-        point.textLevel.Bold = true;
+        point.TargetGraphic = icon;
+        MenuUi.HoverTints(point);
+        point.textLevel = MenuUi.Text("Level", obj.Transform, "1", 40, new Vector2(0f, -86f), new Vector2(130f, 50f));
         point.textLevel.SceneObject.AddComponent<Outline>();
         obj.SetActive(false);
         return point;
@@ -106,39 +101,35 @@ public static class WorldScreens
 
     private static PanelBattlefieldInfo BattlefieldInfo(Transform parent)
     {
-        var panel = FullPanel<PanelBattlefieldInfo>("PanelBattlefieldInfo", parent, PanelID.BattlefieldInfo);
-        ShellUi.Box(ShellUi.Stretched("Shade", panel.Transform), Shade);
-        var window = ShellUi.Node("Window", panel.Transform, new Vector2(0f, -30f), new Vector2(1240f, 860f));
-        ShellUi.Box(window, Window);
-        var w = window.Transform;
-        panel.textNameBattlefield = ShellUi.Text("Name", w, "", 52, new Vector2(0f, 370f), new Vector2(1100f, 80f));
-        panel.textNameBattlefield.Bold = true;
-        panel.iconEvnrionment = ShellUi.Box(ShellUi.Node("EnvironmentIcon", w, new Vector2(-120f, 290f), new Vector2(64f, 64f)), Color.White);
-        panel.iconEvnrionment.CatchesPointer = false;
-        panel.textNameEnvrionment = ShellUi.Text("Environment", w, "", 36, new Vector2(80f, 290f), new Vector2(360f, 56f));
-        panel.textNameEnvrionment.Alignment = TextAlignment.MiddleLeft;
+        var panel = MenuUi.ModalPanel<PanelBattlefieldInfo>("PanelBattlefieldInfo", parent, new Vector2(1240f, 880f), "");
+        panel.panelID = PanelID.BattlefieldInfo;
+        Transform w = MenuUi.WindowOf(panel);
+        panel.textNameBattlefield = w.Find("Title")!.SceneObject.GetComponent<Label>();
+        panel.iconEvnrionment = MenuUi.Picture("EnvironmentIcon", w, "environment_forest", new Vector2(-130f, 290f), new Vector2(64f, 64f));
+        panel.textNameEnvrionment = MenuUi.Text("Environment", w, "", 36, new Vector2(90f, 290f), new Vector2(380f, 56f), TextAlignment.MiddleLeft);
 
-        var rows = window.AddComponent<BattlefieldRows>();
-        ShellUi.Text("RewardsCaption", w, "Rewards", 34, new Vector2(0f, 210f), new Vector2(600f, 50f));
-        rows.rewardRow = ShellUi.Node("Rewards", w, new Vector2(0f, 120f), new Vector2(1100f, 120f)).Transform;
-        ShellUi.Text("EnemiesCaption", w, "Enemies", 34, new Vector2(0f, 20f), new Vector2(600f, 50f));
-        rows.enemyRow = ShellUi.Node("Enemies", w, new Vector2(0f, -70f), new Vector2(1100f, 120f)).Transform;
+        var rows = w.SceneObject.AddComponent<BattlefieldRows>();
+        MenuUi.Text("RewardsCaption", w, "Rewards", 34, new Vector2(0f, 215f), new Vector2(600f, 50f)).Color = MenuUi.Gold;
+        rows.rewardRow = ShellUi.Node("Rewards", w, new Vector2(0f, 125f), new Vector2(1100f, 120f)).Transform;
+        MenuUi.Text("EnemiesCaption", w, "Enemies", 34, new Vector2(0f, 25f), new Vector2(600f, 50f)).Color = MenuUi.Gold;
+        rows.enemyRow = ShellUi.Node("Enemies", w, new Vector2(0f, -65f), new Vector2(1100f, 120f)).Transform;
         panel.rows = rows;
 
-        var fight = Button(w, "BtnFight", FIGHT_TEXT, new Vector2(0f, -250f), new Vector2(420f, 130f), Fight, panel.ButtonStartBattleField);
-        panel.m_TxtFight = fight.SceneObject.GetComponentInChildren<Label>();
-        panel.m_TxtFight!.Bold = true;
+        var fight = MenuUi.Button("BtnFight", w, FIGHT_TEXT, new Vector2(0f, -250f), new Vector2(420f, 130f), panel.ButtonStartBattleField,
+            MenuUi.BUTTON_ORANGE, fontSize: 48);
+        panel.m_TxtFight = fight.Transform.Find("Caption")!.SceneObject.GetComponent<Label>();
         panel.m_PosTextWhenHasBeer = new Vector2(-60f, 0f);
         var beer = ShellUi.Node("Beer", fight.Transform, new Vector2(120f, 0f), new Vector2(150f, 80f));
-        ShellUi.Box(ShellUi.Node("Icon", beer.Transform, new Vector2(-40f, 0f), new Vector2(60f, 60f)), Color.White, "currency_power").CatchesPointer = false;
-        panel.txtEnergy = ShellUi.Text("Cost", beer.Transform, "", 40, new Vector2(30f, 0f), new Vector2(80f, 60f));
+        MenuUi.Picture("Icon", beer.Transform, "currency_power", new Vector2(-40f, 0f), new Vector2(60f, 60f));
+        panel.txtEnergy = MenuUi.Text("Cost", beer.Transform, "", 40, new Vector2(30f, 0f), new Vector2(80f, 60f));
         panel.m_ObjBeer = beer;
-        panel.btnRushX1 = Button(w, "BtnRushX1", "Rush x1", new Vector2(-440f, -250f), new Vector2(280f, 100f), Rush, () => panel.ButtonRush(1));
-        panel.btnRushX10 = Button(w, "BtnRushX10", "Rush x10", new Vector2(440f, -250f), new Vector2(280f, 100f), Rush, () => panel.ButtonRush(10));
-        panel.txtCurrRushTicket = ShellUi.Text("RushTickets", w, "", 30, new Vector2(0f, -360f), new Vector2(700f, 50f));
-        var close = ShellUi.Button<ButtonClosePanel>("BtnClose", w, "X", new Vector2(570f, 380f), new Vector2(90f, 90f));
-        close.panelID = PanelID.BattlefieldInfo;
-        HoverTints(close, close.imageButton!);
+        panel.btnRushX1 = MenuUi.Button("BtnRushX1", w, "Rush x1", new Vector2(-440f, -250f), new Vector2(280f, 100f), () => panel.ButtonRush(1),
+            MenuUi.BUTTON_GREEN, "currency_rushticket");
+        panel.btnRushX10 = MenuUi.Button("BtnRushX10", w, "Rush x10", new Vector2(440f, -250f), new Vector2(280f, 100f), () => panel.ButtonRush(10),
+            MenuUi.BUTTON_GREEN, "currency_rushticket");
+        panel.txtCurrRushTicket = MenuUi.Text("RushTickets", w, "", 30, new Vector2(0f, -370f), new Vector2(700f, 50f));
+        var close = MenuUi.Button("BtnClose", w, "X", new Vector2(570f, 390f), new Vector2(90f, 90f), () => { }, MenuUi.BUTTON_RED, fontSize: 44);
+        close.onClick.Add(() => close.PostEventClosePanel(PanelID.BattlefieldInfo, true, 1));
 
         var block = ShellUi.Box(ShellUi.Stretched("RaycastBlock", panel.Transform), new Color(0f, 0f, 0f, 0.01f));
         panel.raycastBlock = block.SceneObject;
@@ -174,31 +165,12 @@ public static class WorldScreens
     private static Label Header(PanelObject panel, string title)
     {
         var bar = ShellUi.Node("Header", panel.Transform, new Vector2(0f, -60f), new Vector2(900f, 100f), new Vector2(0.5f, 1f));
-        ShellUi.Box(bar, Window).CatchesPointer = false;
-        var label = ShellUi.Text("Title", bar.Transform, title, 52, Vector2.Zero, new Vector2(880f, 90f));
-        label.Bold = true;
-        var back = ShellUi.Button<ButtonClosePanel>("BtnBack", panel.Transform, BACK_TEXT, new Vector2(140f, -60f), new Vector2(220f, 90f));
-        back.RectTransform!.AnchorMin = back.RectTransform.AnchorMax = TopLeft;
-        back.panelID = panel.panelID;
-        HoverTints(back, back.imageButton!);
+        MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;
+        var label = MenuUi.Text("Title", bar.Transform, title, 52, Vector2.Zero, new Vector2(880f, 90f));
+        label.Color = MenuUi.Gold;
+        var back = MenuUi.Button("BtnBack", panel.Transform, BACK_TEXT, new Vector2(140f, -60f), new Vector2(220f, 90f), () => { }, anchor: TopLeft);
+        back.onClick.Add(() => back.PostEventClosePanel(panel.panelID, true, 1));
         return label;
-    }
-
-    private static ButtonMultiAction Button(Transform parent, string name, string caption, Vector2 position, Vector2 size, Color color, Action action)
-    {
-        var button = ShellUi.ActionButton(name, parent, caption, position, size, action);
-        button.imageButton!.Color = color;
-        HoverTints(button, button.imageButton);
-        return button;
-    }
-
-    /// <summary>A little dim at rest, full colour under the pointer.</summary>
-    private static void HoverTints(Selectable selectable, Graphic target)
-    {
-        selectable.TargetGraphic = target;
-        selectable.NormalColor = new Color(0.82f, 0.82f, 0.82f);
-        selectable.HighlightedColor = Color.White;
-        selectable.PressedColor = new Color(0.6f, 0.6f, 0.6f);
     }
 
     private static string ContinentName(ContinentType continent) => CSVLoad.s_Instance?.GetContinentName(continent) ?? continent.ToString();

@@ -19,48 +19,10 @@ public sealed class CampaignBattleTests : IDisposable
     /// <summary>The scene loader and pools added here must not outlive the test into another engine.</summary>
     public void Dispose() => DataFixture.ShutDownLast();
 
-    private sealed class Battle
-    {
-        public Battle()
-        {
-            var builtIn = new BuiltInResources();
-            builtIn.Register(typeof(CSVLoad).Assembly);
-            Fixture = new DataFixture(source: new TableTextSource(builtIn, null, () => false));
-            Fixture.Loader.Init();
-            GameEngine engine = Fixture.Host.Engine;
-            engine.Scenes.MakePersistent(Fixture.Loader.SceneObject);
-            var managers = new SceneObject("AssetManagers");
-            engine.Scenes.MakePersistent(managers);
-            Pools = managers.AddComponent<Pools>();
-            new SceneObject("Continents").AddComponent<ContinentStateManager>();
-            Maps = new SceneObject("Maps").AddComponent<MapDataManager>();
-            Fixture.Host.RegisterScene((int)SceneID.MainMenu, "MainMenu", _ => { });
-            Fixture.Host.RegisterScene((int)SceneID.GamePlay, "GamePlay", _ => GamePlayScene.Build(GamePlayScene.DefaultTeam));
-        }
-
-        public DataFixture Fixture { get; }
-
-        public Pools Pools { get; }
-
-        public MapDataManager Maps { get; }
-
-        public CharController Director => CharController.s_Instance!;
-
-        public CharController Start()
-        {
-            Maps.GenerateDataMapChosen(0);
-            Fixture.Host.LoadScene((int)SceneID.GamePlay);
-            Fixture.Host.Step();
-            return Director;
-        }
-
-        public IEnumerable<ObjectPool> PooledCopies() => Pools.SceneObject.GetComponentsInChildren<ObjectPool>(true);
-    }
-
     [Fact]
     public void Heroes_walk_in_then_the_stages_spawn_and_monsters_fight_die_and_go_back_to_their_pools()
     {
-        var battle = new Battle();
+        var battle = new CampaignBattle();
         CharController director = battle.Start();
         battle.Fixture.Host.StepUntil(() => director.checkAllHeroMoveToCenter, 20f);
         Assert.Equal(4, director.heroControl.listChar.Count);
@@ -74,7 +36,7 @@ public sealed class CampaignBattleTests : IDisposable
     [Fact]
     public void Leaving_a_battle_returns_every_pooled_fighter_and_the_next_battle_starts_clean()
     {
-        var battle = new Battle();
+        var battle = new CampaignBattle();
         CharController first = battle.Start();
         battle.Fixture.Host.StepUntil(() => first.enemyControl.listChar.Count > 0, 30f);
 
@@ -93,7 +55,7 @@ public sealed class CampaignBattleTests : IDisposable
     [Fact]
     public void The_mini_boss_is_held_back_until_its_milestone_and_walks_in()
     {
-        var battle = new Battle();
+        var battle = new CampaignBattle();
         battle.Maps.GenerateDataMapChosen(0);
         MonsterType lastType = battle.Maps.GetAmountMonsterAppearInMap()[^1].monsterInfo.type;
         CharController director = battle.Start();
@@ -129,7 +91,7 @@ public sealed class CampaignBattleTests : IDisposable
 
     private static List<string> Trace()
     {
-        var battle = new Battle();
+        var battle = new CampaignBattle();
         CharController director = battle.Start();
         var trace = new List<string>();
         for (int second = 0; second < 30; second++)

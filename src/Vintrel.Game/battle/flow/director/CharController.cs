@@ -194,22 +194,37 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         return monster;
     }
 
-    /// <summary>A monster died: it leaves the enemy side and a counted kill lowers the stage and wave counts.</summary>
+    /// <summary>
+    /// A fighter died: it leaves the enemy side, the statistics count a monster's kill, a counted kill
+    /// lowers the stage and wave counts, and the battle's end is tested (not during the tutorial).
+    /// </summary>
     public void RemoveCharacter(BaseCharacter character)
     {
         if (!enemyControl.listChar.Remove(character))
         {
             return;
         }
-        if (character is BaseMonster dead)
+        if (character is BaseMonster monster)
         {
-            EndGameControl.s_Instance?.SubmitMonsterDie(dead.monsterType);
+            EndGameControl.s_Instance?.SubmitMonsterDie(monster.monsterType);
+            if (TutorialManager.s_Instance is not { completedTutorial.Value: true })
+            {
+                return;
+            }
+            CountMonsterDeath(monster);
         }
-        if (character is BaseMonster { extraMonster: true })
+        CheckGameOver();
+    }
+
+    private void CountMonsterDeath(BaseMonster monster)
+    {
+        if (monster.extraMonster)
         {
+            extraMonsters = Math.Max(extraMonsters - 1, 0);
+            monster.extraMonster = false;
             return;
         }
-        if (m_CinematicTurnedOn && cinematic && character is BaseMonster monster && monster.monsterType == miniBossType)
+        if (m_CinematicTurnedOn && cinematic && monster.monsterType == miniBossType)
         {
             MiniBossArrived();
         }
@@ -219,21 +234,18 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         {
             m_CurrentStage.amountMonsterOnCurrentWave--;
         }
-        if (m_HaveMiniBoss && !m_CinematicTurnedOn && m_MonsterDieInThisMap == m_MiniBossMileStone)
-        {
-            StartMiniBossEntrance();
-        }
     }
 
-    private static void StartMiniBossEntrance()
+    private void StartMiniBossEntrance()
     {
-        CharController director = s_Instance!;
-        director.m_CinematicTurnedOn = true;
+        m_CinematicTurnedOn = true;
+        this.PostEvent(EventID.ToggleAutoPlayButton, false);
         if (GameController.s_Instance is { } game)
         {
             game.cinematic = true;
             game.cinematicTime.Value = true;
         }
+        this.PostEvent(EventID.SilentAllSkill, null);
     }
 
     /// <summary>The mini-boss stands at its spot (or fell on the way): the entrance ends at once and the fight goes on.</summary>
@@ -246,12 +258,14 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         }
     }
 
-    /// <summary>Heroes leave their side when they die; monsters are handed over by themselves.</summary>
+    /// <summary>Heroes leave their side when they die and the battle's end is tested; monsters are handed over by themselves.</summary>
     public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)
     {
         if (characterType == TypeCharacter.Hero && heroControl.listChar.Remove(baseCharacter))
         {
             EndGameControl.s_Instance?.SubmitHeroDie();
+            CheckGameOver();
+            CheerWhenAllAtWinPos();
         }
     }
 

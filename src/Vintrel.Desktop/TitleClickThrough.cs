@@ -1,0 +1,41 @@
+using Vintrel.Engine;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Desktop;
+
+/// <summary>
+/// The --click-start development option: plays as a guest when the title asks how to log in, then
+/// clicks the middle of the screen once the start line shows, and leaves when the main menu has opened.
+/// </summary>
+public sealed class TitleClickThrough : Component
+{
+    private bool guestChosen;
+    private bool clicked;
+
+    public static void AddTo(GameEngine engine)
+    {
+        var holder = new SceneObject(nameof(TitleClickThrough));
+        engine.Scenes.MakePersistent(holder);
+        holder.AddComponent<TitleClickThrough>();
+    }
+
+    protected override void OnFrame()
+    {
+        var title = UILoading.s_Instance?.panelScreen;
+        var popup = UIOverlay.s_Instance?.panelPopup;
+        if (title?.screenLogin is { ActiveInHierarchy: true } && !guestChosen)
+        {
+            guestChosen = true;
+            title.ButtonGuest();
+            popup?.ButtonYes();
+        }
+        else if (title is { isLoadingDone: true, isTouched: false } && !clicked && popup?.current is null)
+        {
+            clicked = true;
+            Engine.Input.FeedPointerDown(Engine.ScreenSize / 2f);
+            Engine.Input.FeedPointerUp(Engine.ScreenSize / 2f);
+        }
+        else if (clicked && PanelObjectManager.s_Instance?.navigator.Top == PanelID.MainMenu)
+            EngineObject.Destroy(SceneObject);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Vintrel.Engine.Art;
+
+namespace Vintrel.Game.Assets.Art;
+
+/// <summary>The symbols of the menu buttons, light ink on a round badge.</summary>
+internal static class MenuIcons
+{
+    public static readonly string[] Words =
+    [
+        "campaign", "settings", "daily", "pack", "video", "mail", "pause", "resume", "home", "replay", "music", "sound",
+        "quality", "rate", "news", "close",
+    ];
+
+    private static readonly PixelColor Ink = new(250, 248, 240);
+
+    public static void Paint(PixelImage image, int index, int variety)
+    {
+        var word = Words[index];
+        IconBase.Badge(image, BadgeColor(word));
+        image.Paint(Symbol(word), Ink);
+    }
+
+    private static PixelColor BadgeColor(string word) => word switch
+    {
+        "campaign" => new PixelColor(200, 80, 60),
+        "daily" or "pack" => new PixelColor(220, 150, 40),
+        "video" or "rate" => new PixelColor(150, 80, 200),
+        "mail" or "news" => new PixelColor(60, 150, 170),
+        "close" => new PixelColor(190, 60, 60),
+        _ => new PixelColor(70, 110, 190),
+    };
+
+    private static DistanceField Symbol(string word) => word switch
+    {
+        "campaign" => Shapes.Segment(18, 18, 46, 46, 3).Union(Shapes.Segment(46, 18, 18, 46, 3))
+            .Union(Shapes.Segment(14, 40, 24, 50, 2.5f)).Union(Shapes.Segment(50, 40, 40, 50, 2.5f)),
+        "settings" => Gear(),
+        "daily" => Shapes.Box(32, 38, 15, 11, 2).Union(Shapes.Box(32, 24, 18, 4, 1)).Subtract(Shapes.Box(32, 34, 2.5f, 16))
+            .Union(Shapes.Circle(26, 17, 5).Outline(1.5f)).Union(Shapes.Circle(38, 17, 5).Outline(1.5f)),
+        "pack" => Shapes.Star(32, 32, 18, 8, 5).Subtract(Shapes.Star(32, 32, 9, 4, 5)),
+        "video" => Shapes.Box(32, 32, 18, 13, 3).Subtract(Shapes.Polygon(new Vector2(28, 24), new Vector2(28, 40), new Vector2(40, 32))),
+        "mail" => Shapes.Box(32, 33, 17, 12, 2).Subtract(Shapes.Segment(16, 22, 32, 35, 1.2f).Union(Shapes.Segment(48, 22, 32, 35, 1.2f))),
+        "pause" => Shapes.Box(25, 32, 4.5f, 14, 1).Union(Shapes.Box(39, 32, 4.5f, 14, 1)),
+        "resume" => Shapes.Polygon(new Vector2(24, 16), new Vector2(24, 48), new Vector2(48, 32)),
+        "home" => Shapes.Polygon(new Vector2(14, 32), new Vector2(32, 15), new Vector2(50, 32)).Union(Shapes.Box(32, 40, 12, 10))
+            .Subtract(Shapes.Box(32, 44, 4, 6)),
+        "replay" => Shapes.Circle(32, 33, 13).Outline(3).Subtract(Shapes.Box(40, 22, 7, 6))
+            .Union(Shapes.Polygon(new Vector2(36, 13), new Vector2(46, 22), new Vector2(34, 27))),
+        "music" => Shapes.Circle(24, 43, 6).Union(Shapes.Circle(42, 39, 6)).Union(Shapes.Box(29, 30, 1.8f, 14))
+            .Union(Shapes.Box(47, 26, 1.8f, 14)).Union(Shapes.Segment(29, 17, 47, 13, 3)),
+        "sound" => Shapes.Polygon(new Vector2(16, 26), new Vector2(24, 26), new Vector2(34, 16), new Vector2(34, 48), new Vector2(24, 38), new Vector2(16, 38))
+            .Union(Shapes.Circle(34, 32, 10).Outline(1.5f).Intersect(Shapes.Box(44, 32, 6, 14)))
+            .Union(Shapes.Circle(34, 32, 16).Outline(1.5f).Intersect(Shapes.Box(48, 32, 4, 18))),
+        "quality" => Shapes.Polygon(new Vector2(32, 14), new Vector2(48, 30), new Vector2(32, 50), new Vector2(16, 30))
+            .Subtract(Shapes.Polygon(new Vector2(32, 20), new Vector2(42, 30), new Vector2(32, 43), new Vector2(22, 30))),
+        "rate" => Shapes.Star(32, 33, 18, 8, 5),
+        "news" => Shapes.Box(32, 32, 13, 17, 2).Subtract(Shapes.Box(32, 24, 8, 1.2f).Union(Shapes.Box(32, 31, 8, 1.2f)).Union(Shapes.Box(32, 38, 8, 1.2f))),
+        _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
+    };
+
+    private static DistanceField Gear()
+    {
+        DistanceField gear = Shapes.Circle(32, 32, 13);
+        for (var i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4f;
+            gear = gear.Union(Shapes.Segment(32, 32, 32 + MathF.Cos(a) * 18, 32 + MathF.Sin(a) * 18, 4));
+        }
+        return gear.Subtract(Shapes.Circle(32, 32, 6));
+    }
+}

@@ -1,0 +1,117 @@
+using System.Collections;
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Flow;
+
+/// <summary>The director's end of a battle: the game-over test, the win walk and the end routine.</summary>
+public sealed partial class CharController
+{
+    public const float END_DELAY = 1f;
+
+    public int extraMonsters;
+    public int m_HeroDoneToMoveWinPos;
+
+    private bool endStarted;
+    private bool cheered;
+
+    /// <summary>The end routine has started (once per battle).</summary>
+    public bool IsEnding => endStarted;
+
+    /// <summary>Lost when no hero is left; otherwise the mode's win rule, or the mini-boss entrance at its milestone.</summary>
+    public void CheckGameOver()
+    {
+        GameController? game = GameController.s_Instance;
+        if (game == null || game.isWin || game.isLose)
+        {
+            return;
+        }
+        if (heroControl.listChar.Count == 0)
+        {
+            game.isLose = true;
+            DoWaitForEnd(GameState.Defeat);
+            return;
+        }
+        GameMode mode = GameContainer.s_Instance?.gameModeSelected ?? GameMode.VintrelMode;
+        switch (mode)
+        {
+            case GameMode.LeagueMode:
+                if (enemyControl.listChar.Count == 0) WinMap(game);
+                break;
+            case GameMode.VintrelMode or GameMode.QuestMode
+                when m_HaveMiniBoss && !m_CinematicTurnedOn && m_MonsterDieInThisMap == m_MiniBossMileStone && extraMonsters == 0:
+                StartMiniBossEntrance();
+                break;
+            default:
+                if (m_AmountMonsterOnMap > 0 && m_MonsterDieInThisMap >= m_AmountMonsterOnMap && extraMonsters == 0) WinMap(game);
+                break;
+        }
+    }
+
+    /// <summary>The map is won: the heroes walk to their win positions; the last to arrive starts the cheer.</summary>
+    private void WinMap(GameController game)
+    {
+        game.isWin = true;
+        game.winMap?.Trigger().SetValue(true);
+        foreach (BaseCharacter hero in heroControl.listChar.ToList())
+        {
+            if (hero is IHeroWinWalk walker)
+            {
+                walker.WalkToWinPosition(HeroMoveToWinPos);
+            }
+            else
+            {
+                HeroMoveToWinPos();
+            }
+        }
+    }
+
+    /// <summary>A hero stands at its win position.</summary>
+    public void HeroMoveToWinPos()
+    {
+        m_HeroDoneToMoveWinPos++;
+        CheerWhenAllAtWinPos();
+    }
+
+    public bool CheckMoveToWinPos() => m_HeroDoneToMoveWinPos == heroControl.listChar.Count;
+
+    // A hero that falls during the walk no longer holds the cheer back.
+    private void CheerWhenAllAtWinPos()
+    {
+        if (cheered || GameController.s_Instance is not { isWin: true } || heroControl.listChar.Count == 0 || m_HeroDoneToMoveWinPos < heroControl.listChar.Count)
+        {
+            return;
+        }
+        cheered = true;
+        foreach (BaseCharacter hero in heroControl.listChar)
+        {
+            hero.PlayAnimation("Win", false, -1f);
+        }
+        DoWaitForEnd(GameState.Victory);
+    }
+
+    /// <summary>Starts the end routine with that state; a battle ends once.</summary>
+    public void DoWaitForEnd(GameState state)
+    {
+        if (endStarted)
+        {
+            return;
+        }
+        endStarted = true;
+        StartRoutine(WaitForEnd(state));
+    }
+
+    private IEnumerator WaitForEnd(GameState state)
+    {
+        yield return Wait.Seconds(END_DELAY);
+        GameController.s_Instance?.SetTimeScale(1f);
+        if (EndGameControl.s_Instance is { } stats)
+        {
+            stats.SubmitEndGame();
+            stats.SubmitGameResult((GameResult)(int)state);
+        }
+        this.PostEventChangeGameState(state);
+    }
+}

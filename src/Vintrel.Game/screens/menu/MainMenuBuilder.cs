@@ -1,0 +1,92 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>The main menu's widgets as builder code: the backdrop, the hub panel and the currency bar.</summary>
+public static class MainMenuBuilder
+{
+    public const string CANVAS_NAME = "UIMainMenu";
+    public const string BACKDROP_SPRITE = "menubg_main";
+    public const string CAMPAIGN_TEXT = "Campaign";
+    public const string VIDEO_TEXT = "+10";
+
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 TopRight = new(1f, 1f);
+    private static readonly Vector2 BottomRight = new(1f, 0f);
+
+    /// <summary>The menu canvas with its backdrop; the panels go under it.</summary>
+    public static SceneObject Canvas()
+    {
+        var root = ShellUi.Canvas(CANVAS_NAME, 1);
+        var backdrop = ShellUi.Stretched("Backdrop", root.Transform).AddComponent<Image>();
+        backdrop.Sprite = BACKDROP_SPRITE;
+        backdrop.CatchesPointer = false;
+        return root;
+    }
+
+    public static PanelMainMenu MainMenu(Transform parent)
+    {
+        var panel = ShellUi.Panel<PanelMainMenu>("PanelMainMenu", parent, Vector2.Zero, Vector2.Zero, default);
+        panel.panelID = PanelID.MainMenu;
+        panel.RectTransform!.Stretch();
+        var t = panel.Transform;
+
+        var profile = ShellUi.Node("Profile", t, new Vector2(300f, -110f), new Vector2(560f, 180f), TopLeft);
+        MenuUi.Sliced(profile, MenuUi.WINDOW_DARK);
+        var p = profile.Transform;
+        panel.imageAvatar = MenuUi.Picture("Avatar", p, "avatar_0", new Vector2(-190f, 0f), new Vector2(150f, 150f));
+        panel.imageFrame = MenuUi.Picture("Frame", p, "avatarring_0", new Vector2(-190f, 0f), new Vector2(166f, 166f));
+        panel.textUser = MenuUi.Text("Name", p, "", 40, new Vector2(80f, 40f), new Vector2(340f, 56f), TextAlignment.MiddleLeft);
+        MenuUi.Text("LevelCaption", p, "Level", 30, new Vector2(-40f, -14f), new Vector2(100f, 40f), TextAlignment.MiddleLeft);
+        panel.textLevel = MenuUi.Text("Level", p, "", 34, new Vector2(40f, -14f), new Vector2(120f, 44f), TextAlignment.MiddleLeft);
+        var bar = ShellUi.Node("LevelBar", p, new Vector2(80f, -56f), new Vector2(340f, 22f));
+        ShellUi.Box(bar, new Color(0.1f, 0.1f, 0.14f)).CatchesPointer = false;
+        var fill = ShellUi.Box(ShellUi.Stretched("Fill", bar.Transform), new Color(0.35f, 0.8f, 0.45f));
+        fill.Kind = ImageKind.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.CatchesPointer = false;
+        panel.imageLevelBar = fill;
+
+        panel.btnCampaign = MenuUi.Button("BtnCampaign", t, CAMPAIGN_TEXT, new Vector2(-260f, 170f), new Vector2(420f, 150f), panel.ButtonCampaign,
+            MenuUi.BUTTON_ORANGE, "menuicon_campaign", BottomRight, 48);
+        panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),
+            panel.ButtonVideoSoulStone, MenuUi.BUTTON_GREEN, "menuicon_video", BottomRight);
+        return panel;
+    }
+
+    /// <summary>The currency bar across the top right; it stays out of the back-stack.</summary>
+    public static PanelEconomic CurrencyBar(Transform parent)
+    {
+        var panel = ShellUi.Panel<PanelEconomic>("PanelEconomic", parent, new Vector2(-560f, -60f), new Vector2(1080f, 96f), default);
+        panel.panelID = PanelID.Economy;
+        panel.isExcepted = true;
+        var rect = panel.RectTransform!;
+        rect.AnchorMin = rect.AnchorMax = TopRight;
+        var t = panel.Transform;
+        panel.textGold = Amount("Gold", t, "currency_gold", -360f);
+        panel.textGem = Amount("Gem", t, "currency_gem", 0f);
+        panel.textPower = Amount("Power", t, "currency_power", 360f);
+
+        var timer = ShellUi.Node("TimePower", t, new Vector2(360f, -78f), new Vector2(220f, 50f));
+        MenuUi.Sliced(timer, MenuUi.WINDOW_DARK, 0.5f);
+        var countdown = MenuUi.Text("TxtTimePower", timer.Transform, "", 28, Vector2.Zero, new Vector2(200f, 44f));
+        timer.SetActive(false);
+        panel.objTimePower = timer;
+        panel.refill = panel.SceneObject.AddComponent<PowerRefill>();
+        panel.refill.txtTimePower = countdown;
+        return panel;
+    }
+
+    private static Label Amount(string name, Transform parent, string icon, float x)
+    {
+        var slot = ShellUi.Node(name, parent, new Vector2(x, 0f), new Vector2(330f, 80f));
+        MenuUi.Sliced(slot, MenuUi.WINDOW_DARK, 0.6f);
+        MenuUi.Picture("Icon", slot.Transform, icon, new Vector2(-125f, 0f), new Vector2(72f, 72f));
+        return MenuUi.Text("Amount", slot.Transform, "", 36, new Vector2(30f, 0f), new Vector2(240f, 70f));
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>
+/// Builder helpers of the menu screens: art buttons with a hover highlight, icon buttons, windows on a
+/// full-screen shade that takes the clicks meant for what lies beneath, and labels.
+/// </summary>
+public static class MenuUi
+{
+    public const string BUTTON_BLUE = "button_blue";
+    public const string BUTTON_GREEN = "button_green";
+    public const string BUTTON_ORANGE = "button_orange";
+    public const string BUTTON_RED = "button_red";
+    public const string BUTTON_GREY = "button_grey";
+    public const string WINDOW_DARK = "window_dark";
+    public const string SHADE_NAME = "Shade";
+
+    public static readonly Color Ink = new(0.98f, 0.97f, 0.93f);
+    public static readonly Color Gold = new(1f, 0.85f, 0.4f);
+
+    /// <summary>Buttons sit a little dim and light up under the pointer.</summary>
+    public static void HoverTints(Selectable selectable)
+    {
+        selectable.NormalColor = new Color(0.86f, 0.86f, 0.86f);
+        selectable.HighlightedColor = Color.White;
+        selectable.PressedColor = new Color(0.62f, 0.62f, 0.62f);
+    }
+
+    public static Image Sliced(SceneObject obj, string sprite, float sliceScale = 1f)
+    {
+        var image = obj.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Kind = ImageKind.Sliced;
+        image.SliceScale = sliceScale;
+        return image;
+    }
+
+    public static Image Picture(string name, Transform parent, string sprite, Vector2 position, Vector2 size, Vector2? anchor = null)
+    {
+        var image = ShellUi.Node(name, parent, position, size, anchor).AddComponent<Image>();
+        image.Sprite = sprite;
+        image.CatchesPointer = false;
+        return image;
+    }
+
+    public static Label Text(string name, Transform parent, string text, float fontSize, Vector2 position, Vector2 size,
+        TextAlignment alignment = TextAlignment.MiddleCenter, Vector2? anchor = null)
+    {
+        var label = ShellUi.Node(name, parent, position, size, anchor).AddComponent<Label>();
+        label.Content = text;
+        label.FontSize = fontSize;
+        label.Color = Ink;
+        label.Alignment = alignment;
+        label.Bold = fontSize >= 34;
+        label.SceneObject.AddComponent<Shadow>();
+        return label;
+    }
+
+    /// <summary>A nine-slice art button with an optional icon on its left and a caption running one action.</summary>
+    public static ButtonMultiAction Button(string name, Transform parent, string caption, Vector2 position, Vector2 size, Action action,
+        string sprite = BUTTON_BLUE, string? icon = null, Vector2? anchor = null, float fontSize = 34)
+    {
+        var obj = ShellUi.Node(name, parent, position, size, anchor);
+        var image = Sliced(obj, sprite);
+        float iconSize = icon is null ? 0f : MathF.Min(size.Y - 20f, 84f);
+        if (icon is not null) Picture("Icon", obj.Transform, icon, new Vector2(-size.X / 2f + iconSize / 2f + 14f, 0f), new Vector2(iconSize, iconSize));
+        float textLeft = icon is null ? 0f : iconSize + 10f;
+        Text("Caption", obj.Transform, caption, fontSize, new Vector2(textLeft / 2f, 0f), new Vector2(size.X - textLeft - 20f, size.Y));
+        return Clickable(obj, image, action);
+    }
+
+    /// <summary>A round icon button without a caption.</summary>
+    public static ButtonMultiAction IconButton(string name, Transform parent, string icon, Vector2 position, float size, Action action, Vector2? anchor = null)
+    {
+        var obj = ShellUi.Node(name, parent, position, new Vector2(size, size), anchor);
+        var image = obj.AddComponent<Image>();
+        image.Sprite = icon;
+        return Clickable(obj, image, action);
+    }
+
+    private static ButtonMultiAction Clickable(SceneObject obj, Image image, Action action)
+    {
+        var button = obj.AddComponent<ButtonMultiAction>();
+        button.imageButton = image;
+        button.TargetGraphic = image;
+        HoverTints(button);
+        button.onClick.Add(action);
+        return button;
+    }
+
+    /// <summary>
+    /// A panel over the whole screen: a shade that catches every click outside the window, and a window
+    /// of the given size in the middle. Returns the panel; its window is the child named "Window".
+    /// </summary>
+    public static T ModalPanel<T>(string name, Transform parent, Vector2 windowSize, string title) where T : BasePanel, new()
+    {
+        var panel = ShellUi.Panel<T>(name, parent, Vector2.Zero, Vector2.Zero, default);
+        panel.RectTransform!.Stretch();
+        ShellUi.Box(ShellUi.Stretched(SHADE_NAME, panel.Transform), new Color(0f, 0f, 0f, 0.6f));
+        var window = ShellUi.Node("Window", panel.Transform, Vector2.Zero, windowSize);
+        Sliced(window, WINDOW_DARK, 1.4f);
+        Text("Title", window.Transform, title, 48, new Vector2(0f, windowSize.Y / 2f - 60f), new Vector2(windowSize.X - 80f, 70f)).Color = Gold;
+        return panel;
+    }
+
+    public static Transform WindowOf(Component panel) => panel.Transform.Find("Window") ?? panel.Transform;
+
+    public static void SetCaption(ButtonMultiAction button, string text)
+    {
+        if (button.Transform.Find("Caption")?.SceneObject.GetComponent<Label>() is { } caption) caption.Content = text;
+    }
+}

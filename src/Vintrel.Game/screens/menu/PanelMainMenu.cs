@@ -1,0 +1,191 @@
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>
+/// The hub of the main menu: the player's avatar, ring, name, level and level bar, the buttons to the
+/// features, the rewarded-video button that pays 10 gems, and the once-a-day housekeeping of the
+/// menus. The currency bar opens beside it.
+/// </summary>
+public sealed class PanelMainMenu : PanelHasParticle
+{
+    public const int NAME_LIMIT = 12;
+    public const int VIDEO_GEMS = 10;
+    public const int HANDPICKED_PACK_LEVEL = 19;
+    public const int MEGA_POWER_PACK_LEVEL = 29;
+    public const int AUTO_SOUL_STONE_DAYS = 29;
+    public const string VIDEO_LABEL = "SoulStoneAds";
+    public const string AVATAR_SPRITE = "avatar_{0}";
+    public const string FRAME_SPRITE = "avatarring_{0}";
+
+    public Label? textUser;
+    public Label? textLevel;
+    public Image? imageAvatar;
+    public Image? imageFrame;
+    public Image? imageLevelBar;
+    public ButtonMultiAction? btnVideoAdsSoulStone;
+
+    /// <summary>The campaign button: it opens the world map once the scene has one.</summary>
+    public ButtonMultiAction? btnCampaign;
+
+    public List<ItemIndicate> itemIndicateList = new();
+    public Image? itemIndicateBase;
+
+    public SpecialPacks specialPacks = new();
+
+    private Routine? waitForCheckDaily;
+    private UserInfo? userInfoShown;
+    private readonly Action<object?> onAvatar;
+
+    public PanelMainMenu()
+    {
+        m_FadeTime = 0.5f;
+        m_StartAlpha = 0.5f;
+        m_NumDiv = 10f;
+        onAvatar = _ => UpdateAvatarInfoUser();
+    }
+
+    private static UserData Record => (UserManager.s_Instance ?? throw new InvalidOperationException("The main menu needs the user manager.")).userData;
+
+    public UserInfo? shownUserInfo => userInfoShown;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        InitIndicate();
+    }
+
+    /// <summary>Each red-dot widget gets its own copy of the dot image, hidden until its check answers.</summary>
+    private void InitIndicate()
+    {
+        if (itemIndicateBase == null) return;
+        foreach (var widget in itemIndicateList)
+        {
+            var dot = SceneObject.Clone(itemIndicateBase.SceneObject, widget.Transform);
+            dot.Transform.LocalScale = System.Numerics.Vector3.One;
+            dot.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            dot.SetActive(false);
+            widget.gameObjectIndicate = dot;
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        TimeController.s_Instance?.ConroutineCheckDaily(TimerType.TimeDailyChecker, isNewDay => { if (isNewDay) NewDay(); }, false);
+        this.RegisterListener(EventID.UpdateAvatarUser, onAvatar);
+        UpdateAvatarInfoUser();
+        btnVideoAdsSoulStone?.SceneObject.SetActive(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        this.RemoveListener(EventID.UpdateAvatarUser, onAvatar);
+        base.OnDestroyed();
+    }
+
+    /// <summary>The day's resets of the video counters, in memory until the next save.</summary>
+    private void NewDay()
+    {
+        TimeController.s_Instance?.SetNewDataTimerDontGetTimeServer(TimerType.TimeDailyChecker, 0);
+        var shop = Record.userShop;
+        shop.numWatchVideoAdsChest = 0;
+        shop.numWatchVideoAdsBossFight = 0;
+        shop.numWatchVideoAds = 0;
+        shop.numEnableShopAutoSoulStone01++;
+        if (shop.numEnableShopAutoSoulStone01 > AUTO_SOUL_STONE_DAYS) shop.isEnableShopAutoSoulStone01 = false;
+        CheckVideoButton();
+    }
+
+    public override void Opening()
+    {
+        base.Opening();
+        this.PostEventOpenPanel(PanelID.Economy, false, 0);
+        CheckVideoButton();
+        Utils.IS_AT_MAIN_MENU = true;
+    }
+
+    public override void Opened()
+    {
+        base.Opened();
+        UpdateAvatarInfoUser();
+        if (btnCampaign != null) btnCampaign.Interactable = HasPanel(PanelID.WorldMap);
+        bool busy = TutorialManager.s_Instance is { isStepRunning: true } || UIFisrtLookScene.s_Instance is { isShowingEffectUnlock: true };
+        if (busy) return;
+        if (DailyRewardController.s_Instance is { } daily)
+        {
+            if (daily.IsTodayClaimed)
+            {
+                StopRoutine(waitForCheckDaily);
+                waitForCheckDaily = StartRoutine(daily.GetNewNumberRefreshTime());
+            }
+            daily.SetTimeLoginGame();
+        }
+    }
+
+    public override void Closing()
+    {
+        base.Closing();
+        this.PostEventClosePanel(PanelID.Economy, false, 0);
+        Utils.IS_AT_MAIN_MENU = false;
+    }
+
+    /// <summary>Avatar, ring, name (cut to 12 letters), level and the share of the level done.</summary>
+    public void UpdateAvatarInfoUser()
+    {
+        var info = Record.userInfo;
+        userInfoShown = info.Clone();
+        if (imageAvatar != null) imageAvatar.Sprite = SpriteFor(AVATAR_SPRITE, info.linkAvatar, Assets.Art.MenuArt.AVATAR_COUNT);
+        if (imageFrame != null) imageFrame.Sprite = SpriteFor(FRAME_SPRITE, info.linkFrame, 4);
+        if (textUser != null) textUser.Content = Utils.LimitText(info.name, NAME_LIMIT);
+        int level = info.GetLevel();
+        if (textLevel != null) textLevel.Content = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (level > HANDPICKED_PACK_LEVEL) specialPacks.UnlockPackSpecial(TypeSpecialPack.HandpickedPack, false, true);
+        if (level > MEGA_POWER_PACK_LEVEL) specialPacks.UnlockPackSpecial(TypeSpecialPack.MegaPowerPack, false, true);
+        if (imageLevelBar != null) imageLevelBar.FillAmount = Math.Clamp(info.PercentCurrentLevel(), 0f, 1f);
+    }
+
+    /// <summary>The stored picture link is a number; anything else shows the first picture.</summary>
+    private static string SpriteFor(string format, string link, int count)
+    {
+        int index = int.TryParse(link, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n % count : 0;
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, index);
+    }
+
+    /// <summary>Whether the scene has a panel of that id (without the manager's warning for one it lacks).</summary>
+    public static bool HasPanel(PanelID panelID) => PanelObjectManager.s_Instance?.navigator.GetPanelObject(panelID) != null;
+
+    private void CheckVideoButton()
+    {
+        if (btnVideoAdsSoulStone == null) return;
+        if (!VideoAdsController.CanWatchMoreToday(Record.userShop)) btnVideoAdsSoulStone.SceneObject.SetActive(false);
+        else if (VideoAdsController.s_Instance is { } ads) ads.CheckButtonViewAds(btnVideoAdsSoulStone);
+    }
+
+    /// <summary>Opens the world map, when the scene has one.</summary>
+    public void ButtonCampaign()
+    {
+        if (!HasPanel(PanelID.WorldMap)) return;
+        this.PostEventOpenPanel(PanelID.WorldMap, true, 1);
+    }
+
+    public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);
+
+    /// <summary>A watched video adds one to the day's count and pays 10 gems through the record.</summary>
+    public void ButtonVideoSoulStone()
+    {
+        if (VideoAdsController.s_Instance is not { } ads) return;
+        ads.ShowVideoAds(() =>
+        {
+            var record = Record;
+            record.userShop.numWatchVideoAds++;
+            record.AddItem(Data.RewardType.Gem, VIDEO_GEMS, null);
+            CheckVideoButton();
+            AnalyticsController.s_Instance?.LogEventByPlatform(AnalyticsEvent.VideoAdsSuccess, VIDEO_LABEL);
+        }, null);
+    }
+}
