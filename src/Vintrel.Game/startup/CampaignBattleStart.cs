@@ -45,7 +45,7 @@ public static class CampaignBattleStart
                 Startup = startup,
             });
             startup.AddActionEndLoading(loader.Init);
-            new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>().Select((ContinentType)continent, mapLevel);
+            new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>().SetData((ContinentType)continent, mapLevel);
             new SceneObject("MapDataManager").AddComponent<MapDataManager>();
             var style = holder.AddComponent<UIConfig>();
             style.healthBarColorList =

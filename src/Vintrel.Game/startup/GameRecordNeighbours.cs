@@ -22,11 +22,20 @@ public sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeig
 
     public bool IsChainSkillTutorialRunning() => others.IsChainSkillTutorialRunning();
 
-    public LevelUpReward GetLevelUpReward(int oldLevel, int newLevel) => others.GetLevelUpReward(oldLevel, newLevel);
+    public LevelUpReward GetLevelUpReward(int oldLevel, int newLevel) =>
+        LevelUpManager.s_Instance is { } levels ? levels.GetLevelUpReward(oldLevel, newLevel) : others.GetLevelUpReward(oldLevel, newLevel);
 
-    public void UnlockNewFeature(int levelUnlocked) => others.UnlockNewFeature(levelUnlocked);
+    public void UnlockNewFeature(int levelUnlocked)
+    {
+        if (FeatureUnlockController.s_Instance is { } features) features.UnlockNewFeature(levelUnlocked);
+        else others.UnlockNewFeature(levelUnlocked);
+    }
 
-    public void UnlockOldFeature(FeatureUnlockType featureUnlockType) => others.UnlockOldFeature(featureUnlockType);
+    public void UnlockOldFeature(FeatureUnlockType featureUnlockType)
+    {
+        if (FeatureUnlockController.s_Instance is { } features) features.UnlockOldFeature(featureUnlockType);
+        else others.UnlockOldFeature(featureUnlockType);
+    }
 
     public void UnlockTutorial(int levelUnlocked) => others.UnlockTutorial(levelUnlocked);
 

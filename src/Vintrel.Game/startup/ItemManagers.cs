@@ -1,6 +1,5 @@
 using Vintrel.Engine;
 using Vintrel.Game.Items;
-using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.Startup;
 
@@ -18,7 +17,7 @@ public static class ItemManagers
     {
         GameRecordNeighbours.Install();
         if (WeaponManager.HasInstance()) return;
-        var holder = Persistent(engine, HOLDER_NAME);
+        var holder = KeptObjects.Add(engine, HOLDER_NAME);
         holder.AddComponent<WeaponManager>();
         holder.AddComponent<RuneManager>();
         holder.AddComponent<MaterialManager>();
@@ -26,15 +25,7 @@ public static class ItemManagers
         holder.AddComponent<LibraryController>();
         holder.AddComponent<ResourceManager>();
         holder.AddComponent<ItemsUnlockManager>();
-        holder.AddComponent<QuestManager>();
-        Persistent(engine, nameof(RarityCollector)).AddComponent<RarityCollector>();
-        Persistent(engine, nameof(LibraryUnlockItemsManager)).AddComponent<LibraryUnlockItemsManager>();
-    }
-
-    private static SceneObject Persistent(GameEngine engine, string name)
-    {
-        var holder = new SceneObject(name);
-        engine.Scenes.MakePersistent(holder);
-        return holder;
+        KeptObjects.Add(engine, nameof(RarityCollector)).AddComponent<RarityCollector>();
+        KeptObjects.Add(engine, nameof(LibraryUnlockItemsManager)).AddComponent<LibraryUnlockItemsManager>();
     }
 }

@@ -4,6 +4,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Startup;
 
@@ -44,7 +45,8 @@ public sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStar
 
     public void RequestMessagingTokenIfMissing() { }
 
-    public void CheckContinentsUnlocked() { }
+    /// <summary>The one-time back-fill of the features of the continents reached, through the record's neighbours.</summary>
+    public void CheckContinentsUnlocked() => UserManager.s_Instance?.userData.continentSave.CheckUnlocked(RecordNeighbours.Current.UnlockOldFeature);
 
     /// <summary>The user record is not built yet: the user key the device stores stands for its id.</summary>
     public void InitUIDAttribution() => AnalyticsController.s_Instance?.InitUIDAttribution(settings.GetText(GameConfig.KEY_LOCAL_USERID, ""));

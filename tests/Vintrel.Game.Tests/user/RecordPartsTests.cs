@@ -119,10 +119,10 @@ public class RecordPartsTests
         var continents = new ContinentSave { continentPass = ContinentType.Continent3, mapPass = 14 };
         Assert.Equal(ContinentType.Continent4, continents.GetRecentUnlockContinent());
         continents.mapPass = 5;
-        var asked = new List<Progression.FeatureUnlockType>();
+        var asked = new List<Game.Progression.FeatureUnlockType>();
         continents.CheckUnlocked(asked.Add);
         continents.CheckUnlocked(asked.Add);
-        Assert.Equal([Progression.FeatureUnlockType.Non, Progression.FeatureUnlockType.Continent2, Progression.FeatureUnlockType.Continent3], asked);
+        Assert.Equal([Game.Progression.FeatureUnlockType.Non, Game.Progression.FeatureUnlockType.Continent2, Game.Progression.FeatureUnlockType.Continent3], asked);
     }
 
     [Theory]

@@ -62,7 +62,9 @@ public sealed class ContinentSave
         mapPass = idMap;
     }
 
-    public ContinentType GetRecentUnlockContinent() => mapPass > LAST_MAP_INDEX - 1 ? continentPass + 1 : continentPass;
+    /// <summary>The continent of the newest map: the first while nothing is passed, the next one once a continent's last map is passed.</summary>
+    public ContinentType GetRecentUnlockContinent() =>
+        continentPass == ContinentType.Limit ? ContinentType.Continent1 : mapPass > LAST_MAP_INDEX - 1 ? continentPass + 1 : continentPass;
 
     /// <summary>
     /// Replays once the feature unlocks of every continent reached. With nothing passed there is nothing

@@ -5,6 +5,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Tests.Data;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Battle.Flow;
 
@@ -13,6 +14,7 @@ public sealed class MapDataManagerTests : IDisposable
 {
     private readonly DataFixture fixture;
     private readonly ContinentStateManager continents;
+    private readonly UserManager users;
     private readonly MapDataManager manager;
 
     public MapDataManagerTests()
@@ -22,6 +24,7 @@ public sealed class MapDataManagerTests : IDisposable
         fixture = new DataFixture(source: new TableTextSource(builtIn, null, () => false));
         fixture.Loader.Init();
         continents = new SceneObject("Continents").AddComponent<ContinentStateManager>();
+        users = new SceneObject("Users").AddComponent<UserManager>();
         manager = new SceneObject("Maps").AddComponent<MapDataManager>();
     }
 
@@ -75,13 +78,13 @@ public sealed class MapDataManagerTests : IDisposable
     [Fact]
     public void Dialogues_show_only_on_the_newest_map_and_positions_wrap_at_the_tower_length()
     {
-        continents.Select(ContinentType.Continent1, 16);
-        continents.SetMapUnlocked(ContinentType.Continent1, 3);
+        continents.SetData(ContinentType.Continent1, 16);
+        users.userData.continentSave.continentState[0].idMap = 3;
         MapFullData map = manager.GenerateDataMapChosen(0);
         Assert.Equal(fixture.Loader.GetIDMapFromLevelMap(ContinentType.Continent1, 1), map.idMap);
         Assert.Equal(-1, manager.GetIndexDialouge());
 
-        continents.Select(ContinentType.Continent1, 3);
+        continents.SetData(ContinentType.Continent1, 3);
         manager.GenerateDataMapChosen(0);
         Assert.Equal(fixture.Loader.GetMap(3).idDialouge, manager.GetIndexDialouge());
     }

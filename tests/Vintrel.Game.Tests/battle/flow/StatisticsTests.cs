@@ -40,7 +40,7 @@ public sealed class StatisticsTests : IDisposable
     public void A_campaign_win_reports_its_battle_key_then_one_kill_key_per_type_in_first_kill_order()
     {
         GameContainer.s_Instance!.gameModeSelected = GameMode.QuestMode;
-        continents.Select(ContinentType.Continent2, 2);
+        continents.SetData(ContinentType.Continent2, 2);
         MonsterType rare = OfRarity(RarityType.Rare), uncommon = OfRarity(RarityType.Uncommon);
         stats.SubmitStartGame();
         fixture.Host.StepSeconds(95.7f);
@@ -81,7 +81,7 @@ public sealed class StatisticsTests : IDisposable
     public void Each_mode_reports_its_battle_key_and_a_loss_reports_no_kill_keys(GameMode mode, GameResult result, int[]? battleKey)
     {
         GameContainer.s_Instance!.gameModeSelected = mode;
-        continents.Select(ContinentType.Continent1, 4);
+        continents.SetData(ContinentType.Continent1, 4);
         stats.SubmitHeroDie();
         stats.SubmitHeroDie();
         stats.SubmitMonsterDie(MonsterType.Monster_1);

@@ -57,6 +57,16 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         currentIsOverlay = isOverlay;
     }
 
+    /// <summary>A map was won: the tutorials bound to it would start (none until the tutorial exists).</summary>
+    public void UnlockTutorial(int continentUnlocked, int levelUnlocked)
+    {
+    }
+
+    /// <summary>A level was finished: the running step would go on (none until the tutorial exists).</summary>
+    public void FinishLevel()
+    {
+    }
+
     public void RemoveButtonTutorial(ButtonTutorialID buttonTutorialID, Action callback)
     {
         if (!isStepRunning) return;

@@ -1,0 +1,21 @@
+using Vintrel.Engine;
+using Vintrel.Game.Progression;
+
+namespace Vintrel.Game.Startup;
+
+/// <summary>
+/// The progression managers, each on an object of its own name kept for the whole run: the
+/// load-done order finds them by name, and the chosen map must reach the battle scene.
+/// </summary>
+public static class ProgressionManagers
+{
+    /// <summary>Adds the managers once; a later loading scene adds nothing.</summary>
+    public static void AddTo(GameEngine engine)
+    {
+        if (ContinentStateManager.HasInstance()) return;
+        KeptObjects.Add(engine, nameof(ContinentStateManager)).AddComponent<ContinentStateManager>();
+        KeptObjects.Add(engine, nameof(FeatureUnlockController)).AddComponent<FeatureUnlockController>();
+        KeptObjects.Add(engine, nameof(LevelUpManager)).AddComponent<LevelUpManager>();
+        KeptObjects.Add(engine, nameof(QuestManager)).AddComponent<QuestManager>();
+    }
+}
