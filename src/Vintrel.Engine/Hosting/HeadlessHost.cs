@@ -36,7 +36,7 @@ public sealed class HeadlessHost : IDisposable
             RandomSeed = randomSeed,
             Log = new Log(logSink ?? new ConsoleLogSink()),
             Settings = Settings,
-            Storage = storage,
+            Storage = this.storage,
             WebTransport = Web,
             AppBackend = AppBackend,
             TextMeasurer = new FixedAdvanceTextMeasurer(),

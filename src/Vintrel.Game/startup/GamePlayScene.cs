@@ -21,6 +21,9 @@ public static class GamePlayScene
 {
     public const int HEROES_PER_POOL = 1;
     public const int MONSTERS_PER_POOL = 3;
+
+    /// <summary>Battle fighters are registered apart from the menus' display models of the same names.</summary>
+    public const string FIGHTER_TEMPLATE = "Fighter ";
     private const float Floor = CharController.FLOOR_HEIGHT;
 
     public static readonly ClassType[] DefaultTeam = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin];
@@ -52,22 +55,22 @@ public static class GamePlayScene
         var heroes = new TypePool { keyName = "Heroes" };
         foreach (ClassType classType in team.Distinct())
         {
-            string name = classType.ToString();
+            string name = FIGHTER_TEMPLATE + classType;
             if (!templates.IsRegistered(name))
             {
-                templates.Register(name, root => Fighter<StandInHero>(root, FighterClips.Knight, m => PreviewShapes.Hero(m, classType), TypeCharacter.Hero));
+                templates.Register(name, root => Fighter<StandInHero>(root, classType.ToString(), FighterClips.Knight, m => PreviewShapes.Hero(m, classType), TypeCharacter.Hero));
             }
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
         foreach (MonsterType type in MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Distinct())
         {
-            string name = type.ToString();
+            string name = FIGHTER_TEMPLATE + type;
             int kind = (int)type;
             if (!templates.IsRegistered(name))
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
-                templates.Register(name, root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster));
+                templates.Register(name, root => Fighter<BaseMonster>(root, type.ToString(), clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster));
             }
             monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
         }
@@ -75,8 +78,10 @@ public static class GamePlayScene
         pools.AddTypePool(monsters);
     }
 
-    private static void Fighter<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()
+    /// <summary>A fighter's template, named as its pool (the pool's key) whatever it is registered under.</summary>
+    private static void Fighter<T>(SceneObject root, string poolName, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()
     {
+        root.Name = poolName;
         T fighter = FighterBuilder.Build<T>(root, clips, body, side);
         fighter.attackType = AttackType.Melee;
     }

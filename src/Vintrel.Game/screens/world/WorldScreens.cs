@@ -13,7 +13,8 @@ namespace Vintrel.Game.Screens;
 /// the pointer.
 /// </summary>
 public static class WorldScreens
-{    public const string BACK_TEXT = "Back";
+{    public const string HOLDER_NAME = "WorldMaps";
+    public const string BACK_TEXT = "Back";
     public const string FIGHT_TEXT = "Fight";
     public const float WORLD_WIDTH = 2880f;
     public const float LAND_WIDTH = 3840f;
@@ -26,13 +27,16 @@ public static class WorldScreens
     /// <summary>Adds the panels to the menu's canvas (or a canvas of their own without one) and keeps the currency bar on top.</summary>
     public static void Build()
     {
-        SceneObject? menu = SceneObject.Find(MainMenuBuilder.CANVAS_NAME);
-        SceneObject root = menu ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
+        SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
+        // Built switched off, so the panels register with their ids set.
+        SceneObject root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
+        root.SetActive(false);
         WorldMap(root.Transform);
         LandMap(root.Transform);
         BattlefieldInfo(root.Transform);
         SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
+        canvas.SetActive(true);
     }
 
     private static PanelWorldMap WorldMap(Transform parent)
