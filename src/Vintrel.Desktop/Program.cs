@@ -40,6 +40,7 @@ public static class Program
             if (StartupMilestone.Of(text) is { } milestone) reached = milestone;
         };
         using var signals = new QuitOnSignals(run.Engine);
+        run.Engine.DrawListEnabled = false;
         run.Start();
         var frames = 0;
         while (!run.Engine.QuitRequested && (options.Frames is not { } limit || frames < limit))

@@ -91,7 +91,8 @@ public sealed class GameStartup : IDisposable
             road.waitForTouch = true;
             road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
-        MainMenuScene.AddTo(scenes);
+        MainMenuScene.AddTo(scenes, services.Settings);
+        PauseScene.AddTo(scenes);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
         scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));

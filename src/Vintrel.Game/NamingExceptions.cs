@@ -79,6 +79,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Platform.TimeController.m_TimeServerCurrent", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Platform.VideoAdsController.m_actionFail", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Platform.VideoAdsController.m_actionSuccess", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Screens.Cells.DetailItem.m_WaitToShowDetail", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.ContinentState.m_IsUnlocked", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.HeroAssign.m_LstReward", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.MasterySave.m_AmountUp", Justification = "Named by the game design.")]
@@ -101,3 +102,5 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.ServerManager.m_IDBackup", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.ServerManager.m_NameSocial", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Flow.EndGameControl.m_MonsterCollectList", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Progression.QuestManager.m_QuestList", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Progression.QuestManager.m_QuestListUpdated", Justification = "Named by the game design.")]

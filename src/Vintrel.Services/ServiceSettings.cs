@@ -25,6 +25,9 @@ public sealed partial record ServiceSettings
     public required string RestRootAddress { get; init; }
     public string StoreLink { get; init; } = "";
     public string OtherStoreLink { get; init; } = "";
+
+    /// <summary>The one host a store page may be opened on (https only); empty opens none.</summary>
+    public string StoreHost { get; init; } = "";
     public required RewardMailSettings BackupEmailReward { get; init; }
     public int ClanBossTimeUpPoints { get; init; }
     public required string AttributionDeveloperKey { get; init; }

@@ -38,6 +38,13 @@ public sealed class DrawListRenderer : IDisposable
     }
 
     public RenderStats Stats { get; } = new();
+
+    /// <summary>How the floors are sampled.</summary>
+    public TextureFilter FloorFilter
+    {
+        get => environments.FloorFilter;
+        set => environments.FloorFilter = value;
+    }
     public FontSet Fonts { get; }
 
     public void Draw(DrawList list, Letterbox box, int windowHeight)

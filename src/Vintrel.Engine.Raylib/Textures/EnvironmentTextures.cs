@@ -8,6 +8,18 @@ namespace Vintrel.Engine.Raylib.Textures;
 public sealed class EnvironmentTextures(IEnvironmentArt art) : IDisposable
 {
     private readonly Dictionary<int, (Texture2D Floor, Texture2D Sky)> made = [];
+    private TextureFilter floorFilter = TextureFilter.Bilinear;
+
+    /// <summary>How the floors are sampled, applied to the floors made and to those made later.</summary>
+    public TextureFilter FloorFilter
+    {
+        get => floorFilter;
+        set
+        {
+            floorFilter = value;
+            foreach (var (floor, _) in made.Values) RL.SetTextureFilter(floor, value);
+        }
+    }
 
     public (Texture2D Floor, Texture2D Sky) Get(int environment)
     {
@@ -15,7 +27,7 @@ public sealed class EnvironmentTextures(IEnvironmentArt art) : IDisposable
             return pair;
         var floor = GpuTexture.Upload(art.Floor(environment), repeat: true);
         RL.GenTextureMipmaps(ref floor);
-        RL.SetTextureFilter(floor, TextureFilter.Bilinear);
+        RL.SetTextureFilter(floor, floorFilter);
         pair = (floor, GpuTexture.Upload(art.Sky(environment)));
         made[environment] = pair;
         return pair;

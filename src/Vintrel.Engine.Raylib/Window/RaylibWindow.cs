@@ -25,6 +25,7 @@ public sealed class RaylibWindow : IDisposable
     private readonly List<FrameTiming> timings = [];
     private bool focused = true;
     private bool minimised;
+    private RenderQuality? appliedQuality;
 
     public RaylibWindow(WindowOptions options, WindowArt art)
     {
@@ -67,6 +68,7 @@ public sealed class RaylibWindow : IDisposable
             clock.Restart();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             HandleWindowKeys();
+            ApplyQuality(engine.RenderQuality);
             ReportFocusAndPause(engine);
             var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
             if (!box.IsEmpty) engine.ScreenSize = new(box.Width, box.Height);
@@ -105,6 +107,16 @@ public sealed class RaylibWindow : IDisposable
         Renderer.Draw(engine.DrawList, Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight()), RL.GetScreenHeight());
         Screenshot.Save(path);
         RL.EndDrawing();
+    }
+
+    /// <summary>A changed render quality takes effect at the next frame; an unthrottled run keeps no cap.</summary>
+    private void ApplyQuality(RenderQuality quality)
+    {
+        if (appliedQuality == quality) return;
+        appliedQuality = quality;
+        var level = QualityLevel.For(quality);
+        if (options.TargetFps > 0) RL.SetTargetFPS(level.TargetFps);
+        Renderer.FloorFilter = level.FloorFilter;
     }
 
     private static void HandleWindowKeys()

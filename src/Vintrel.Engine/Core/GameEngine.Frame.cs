@@ -68,8 +68,11 @@ public sealed partial class GameEngine
         Audio.Update();
         RunSystems(FrameStep.VisualsAndLayout);
 
-        BuildDrawList();
-        RunSystems(FrameStep.DrawList);
+        if (DrawListEnabled)
+        {
+            BuildDrawList();
+            RunSystems(FrameStep.DrawList);
+        }
 
         Routines.StepEndOfFrame();
         RunSystems(FrameStep.EndOfFrame);

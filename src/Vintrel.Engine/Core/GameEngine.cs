@@ -68,11 +68,20 @@ public sealed partial class GameEngine
     public PhysicsWorld Physics { get; }
     public DrawList DrawList { get; } = new();
 
+    /// <summary>
+    /// Whether each frame builds the draw list (submitters and draw-step systems run). A run without a
+    /// window turns it off: nothing would draw the list, and posing models for it is most of a frame.
+    /// </summary>
+    public bool DrawListEnabled { get; set; } = true;
+
     /// <summary>Pictures by name that the window draws from their own pixels (downloaded bundles).</summary>
     public Art.PictureStore Pictures { get; } = new();
 
     /// <summary>The size of the picture in pixels (the letterboxed window, or the headless default); the backend keeps it current.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>The render quality the window draws at; the game sets it from its settings.</summary>
+    public Drawing.RenderQuality RenderQuality { get; set; } = Drawing.RenderQuality.Medium;
 
     /// <summary>The enabled cameras and the main one.</summary>
     public CameraSet Cameras { get; } = new();

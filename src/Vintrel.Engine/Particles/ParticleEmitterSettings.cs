@@ -26,6 +26,9 @@ public struct ParticleEmitterSettings
     public float SizeMin;
     public float SizeMax;
 
+    /// <summary>Multiplies every start size drawn from the size range (1 keeps them).</summary>
+    public float StartSizeMultiplier;
+
     /// <summary>Multiplies the start size over the life (0–1); null keeps it.</summary>
     public Curve? SizeOverLife;
     public Color StartColor;
@@ -54,6 +57,7 @@ public struct ParticleEmitterSettings
         LifetimeMin = LifetimeMax = 5f;
         SpeedMin = SpeedMax = 5f;
         SizeMin = SizeMax = 1f;
+        StartSizeMultiplier = 1f;
         StartColor = Color.White;
         Direction = Vector3.UnitY;
         SpreadAngle = 25f;

@@ -121,7 +121,7 @@ public sealed class ParticleSimulation
     {
         if (Count == particles.Length) Array.Resize(ref particles, Math.Min(particles.Length * 2, Math.Max(settings.MaxParticles, 16)));
         var direction = Vector3.Transform(RandomDirection(settings.Direction, settings.SpreadAngle), rotation);
-        float size = random.Range(settings.SizeMin, settings.SizeMax);
+        float size = random.Range(settings.SizeMin, settings.SizeMax) * settings.StartSizeMultiplier;
         particles[Count++] = new Particle
         {
             Position = origin,

@@ -32,6 +32,7 @@ public static class CampaignBattleStart
         {
             var holder = new SceneObject(HOLDER_NAME);
             engine.Scenes.MakePersistent(holder);
+            holder.AddComponent<MonobehaviourManager>();
             var builtIn = new BuiltInResources();
             builtIn.Register(typeof(CSVLoad).Assembly);
             var grants = new NoRecordGrants();

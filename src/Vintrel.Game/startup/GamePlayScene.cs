@@ -38,6 +38,7 @@ public static class GamePlayScene
         }
         BattleScenery.AddTo();
         FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        AddHeroControls();
         AddPools(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
@@ -46,6 +47,15 @@ public static class GamePlayScene
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
+    }
+
+    /// <summary>The mouse control of the heroes, the camera shake, and the weapon models of the weapon-model table.</summary>
+    private static void AddHeroControls()
+    {
+        new SceneObject("ControlTarget").AddComponent<ControlTarget>();
+        GameEngine.Current.Cameras.Main?.SceneObject.AddComponent<CameraShaker>();
+        GameData data = GameData.s_Instance ?? new SceneObject("GameData").AddComponent<GameData>();
+        WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows());
     }
 
     private static void AddPools(IReadOnlyList<ClassType> team)
@@ -58,7 +68,11 @@ public static class GamePlayScene
             string name = FIGHTER_TEMPLATE + classType;
             if (!templates.IsRegistered(name))
             {
-                templates.Register(name, root => Fighter<StandInHero>(root, classType.ToString(), FighterClips.Knight, m => PreviewShapes.Hero(m, classType), TypeCharacter.Hero));
+                templates.Register(name, root =>
+                {
+                    HeroTemplates.Build(root, classType);
+                    root.Name = classType.ToString();
+                });
             }
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
@@ -70,18 +84,23 @@ public static class GamePlayScene
             if (!templates.IsRegistered(name))
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
-                templates.Register(name, root => Fighter<BaseMonster>(root, type.ToString(), clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster));
+                Action<SceneObject> plain = root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster);
+                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? plain;
+                templates.Register(name, root =>
+                {
+                    build(root);
+                    root.Name = type.ToString();
+                });
             }
             monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
         }
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
+        MonsterEffectTemplates.AddPools(templates, pools);
     }
 
-    /// <summary>A fighter's template, named as its pool (the pool's key) whatever it is registered under.</summary>
-    private static void Fighter<T>(SceneObject root, string poolName, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()
+    private static void Fighter<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()
     {
-        root.Name = poolName;
         T fighter = FighterBuilder.Build<T>(root, clips, body, side);
         fighter.attackType = AttackType.Melee;
     }

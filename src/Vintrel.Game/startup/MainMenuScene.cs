@@ -1,28 +1,43 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Screens;
+using Vintrel.Services;
 
 namespace Vintrel.Game.Startup;
 
 /// <summary>
-/// The main menu scene: its root, the login-reward service, and the menu canvas with the backdrop,
-/// the hub panel and the currency bar. Other screens add their panels to the scene themselves
-/// (a panel with the id <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens).
+/// The main menu scene: its root with the login-reward service and the rate prompt, and the menu
+/// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
+/// news. Other screens add their panels to the scene themselves (a panel with the id
+/// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
+/// quality is applied as the loading scene is built.
 /// </summary>
 public static class MainMenuScene
 {
     public const string ROOT_NAME = "UIFisrtLookScene";
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
-
-    public static void Build()
+    public static void AddTo(FrameworkScenes scenes, ServiceSettings settings)
     {
+        scenes.AddContent(SceneID.Loading, _ => GraphicsQuality.Apply(GameEngine.Current));
+        scenes.AddContent(SceneID.MainMenu, _ => Build(settings));
+    }
+
+    public static void Build(ServiceSettings settings)
+    {
+        MenuIndicateChecks.Install();
         var root = new SceneObject(ROOT_NAME);
         root.AddComponent<UIFisrtLookScene>();
         root.AddComponent<DailyRewardController>();
+        var rate = root.AddComponent<RateController>();
+        rate.storeAddress = settings.StoreLink;
+        rate.storeHost = settings.StoreHost;
         var canvas = MainMenuBuilder.Canvas();
-        MainMenuBuilder.MainMenu(canvas.Transform);
-        MainMenuBuilder.CurrencyBar(canvas.Transform);
+        var t = canvas.Transform;
+        MainMenuBuilder.MainMenu(t);
+        MainMenuBuilder.CurrencyBar(t);
+        SettingsBuilder.Settings(t);
+        SettingsBuilder.Rate(t);
+        SettingsBuilder.WhatsNew(t);
         canvas.SetActive(true);
     }
 }

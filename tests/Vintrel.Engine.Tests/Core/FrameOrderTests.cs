@@ -61,4 +61,23 @@ public class FrameOrderTests
             "VisualsAndLayout", "draw", "DrawList", "end of frame", "EndOfFrame", "p:Disable", "p:Destroyed", "Cleanup",
         }, log);
     }
+
+    [Fact]
+    public void WithoutTheDrawListNoSubmitterOrDrawStepRunsAndTheListStaysEmpty()
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        host.Engine.AddSystem(FrameStep.DrawList, new StepProbe(log, "DrawList"));
+        TraceComponent.NextLog = log;
+        new SceneObject("p").AddComponent<OrderProbe>();
+        host.Engine.DrawListEnabled = false;
+        host.StepFrames(3);
+        Assert.DoesNotContain("draw", log);
+        Assert.DoesNotContain("DrawList", log);
+        Assert.Contains("p:Frame", log);
+
+        host.Engine.DrawListEnabled = true;
+        host.Step();
+        Assert.Contains("draw", log);
+    }
 }

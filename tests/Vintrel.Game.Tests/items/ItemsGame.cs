@@ -1,6 +1,6 @@
 using Vintrel.Game.Data;
 using Vintrel.Game.Items;
-using Vintrel.Game.Progression;
+using Vintrel.Game.Tests.Progression;
 using Vintrel.Game.Tests.User;
 using Vintrel.Game.User;
 
@@ -9,9 +9,12 @@ namespace Vintrel.Game.Tests.Items;
 /// <summary>The game over the shipped tables and the embedded store, with the item managers and checks of the three forms of the owned lists.</summary>
 public sealed class ItemsGame : IDisposable
 {
+    private readonly KeyRecorder keys;
+
     public ItemsGame()
     {
         Game = new RecordGame(withTables: true);
+        keys = new KeyRecorder();
         Collector.LoadDone();
         Game.Settle();
     }
@@ -32,7 +35,7 @@ public sealed class ItemsGame : IDisposable
 
     public LibraryUnlockItemsManager Library => LibraryUnlockItemsManager.s_Instance!;
 
-    public IReadOnlyList<int[]> QuestKeys => QuestManager.s_Instance!.ReportedKeys;
+    public IReadOnlyList<int[]> QuestKeys => keys.Keys;
 
     /// <summary>Steps until every save has been written and its callbacks answered.</summary>
     public void Settle()
@@ -90,5 +93,9 @@ public sealed class ItemsGame : IDisposable
         AssertHeroesHoldWhatIsHeld();
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        keys.Dispose();
+        Game.Dispose();
+    }
 }

@@ -42,9 +42,10 @@ public sealed class ContinentProgressTests : IDisposable
         Assert.Equal(ContinentType.Continent2, game.Save.GetRecentUnlockContinent());
         Assert.Equal(1 * 15 + 0 + 1, game.Continents.GetIDMapUnlocked());
 
-        // every win, replays included, sends its unlock key 12, 0, continent, map
-        Assert.Equal(15, game.Quests.UnlockKeys.Count);
-        Assert.Equal([12, 0, 0, 14], game.Quests.UnlockKeys[^1]);
+        // each win's unlock key 12, 0, continent, map opens the story quest of that map
+        List<QuestData> story = game.Quests.GetQuestDataList(VintrelType.StoryQuest);
+        Assert.All(story.Where(q => q.questID is >= 1 and <= 15), q => Assert.True(q.isUnlocked));
+        Assert.False(story.Single(q => q.questID == 16).isUnlocked);
     }
 
     [Fact]
@@ -59,7 +60,6 @@ public sealed class ContinentProgressTests : IDisposable
         game.Win(ContinentType.Continent1, 14); // the last map again: the next continent is open already
         Assert.Equal(open, game.Open());
         Assert.Equal((ContinentType.Continent2, 1), (game.Save.continentPass, game.Save.mapPass));
-        Assert.Equal([12, 0, 0, 14], game.Quests.UnlockKeys[^1]);
     }
 
     [Fact]
@@ -69,7 +69,6 @@ public sealed class ContinentProgressTests : IDisposable
         game.Win(ContinentType.TowerOfEternity, 1);
         Assert.Equal(2, game.Continents.GetMapUnlocked(ContinentType.TowerOfEternity));
         Assert.Equal(ContinentType.Limit, game.Save.continentPass);
-        Assert.Equal([12, 0, 5, 1], game.Quests.UnlockKeys[^1]);
 
         game.Save.continentState.Add(new ContinentState(ContinentType.Continent5, 14));
         game.Win(ContinentType.Continent5, 14);

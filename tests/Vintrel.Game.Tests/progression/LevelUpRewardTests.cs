@@ -63,7 +63,8 @@ public sealed class LevelUpRewardTests
         Assert.Equal(skill + rows[2].mastery + rows[3].mastery + rows[4].mastery, info.skillPoint);
         Assert.Equal(rows[4].maxBeer, info.maxPower);
         Assert.Equal(gold + expectedGold, info.gold);
-        Assert.Equal(gold + expectedGold, game.Stored().userInfo.gold);
+        UserInfo stored = game.Stored().userInfo;
+        Assert.Equal((gold + expectedGold, 6), (stored.gold, stored.GetLevel())); // the levels are stored with their grant, so never granted again
         Assert.True(game.Users.isLevelUp);
     }
 }

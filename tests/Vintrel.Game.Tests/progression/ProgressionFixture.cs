@@ -22,7 +22,7 @@ internal sealed class ProgressionFixture : IDisposable
         {
             Data = new DataFixture(tables);
         }
-        Data.Loader.LoadDataToScriptableObjects();
+        Data.Loader.Init();
         Users = new SceneObject("Users").AddComponent<UserManager>();
         Continents = new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>();
         Features = new SceneObject("FeatureUnlockController").AddComponent<FeatureUnlockController>();
@@ -31,6 +31,7 @@ internal sealed class ProgressionFixture : IDisposable
         Continents.LoadDone();
         Features.LoadDone();
         Levels.LoadDone();
+        Quests.LoadDone();
     }
 
     public DataFixture Data { get; }

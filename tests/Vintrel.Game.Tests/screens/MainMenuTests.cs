@@ -67,5 +67,24 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(game.Host.Engine.App.QuitRequested);
     }
 
+    [Fact]
+    public void While_a_pop_up_covers_the_title_neither_a_click_nor_Enter_starts_the_game()
+    {
+        Tests.Assets.BundleHost.StepWhileFilesLoad(game.Host, () => UILoading.s_Instance?.panelScreen is { isLoadingDone: true });
+        var title = UILoading.s_Instance!.panelScreen!;
+        PopupMessageManager.ShowPoupOk(title, "Notice", "Something to read first.");
+        game.Host.StepSeconds(0.5f);
+        game.Press(Key.Enter);
+        game.Press(Key.Space);
+        game.Host.Click(game.Host.Engine.ScreenSize / 2f + new System.Numerics.Vector2(0f, 300f));
+        game.Host.Step();
+        Assert.False(title.isTouched);
+
+        game.Popup.ButtonOk();
+        game.Host.StepSeconds(0.5f);
+        game.Press(Key.Enter);
+        Assert.True(title.isTouched);
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -104,29 +104,14 @@ public sealed class MenuGame : IDisposable
         ClickIntoMainMenu();
     }
 
-    /// <summary>The screen rectangle of a graphic as last laid out; fails when it is not on screen.</summary>
-    public Rect ScreenRect(Graphic graphic) => Ui.ScreenRectOf(graphic) ?? throw new InvalidOperationException($"{graphic.Name} is not laid out.");
-
-    /// <summary>Clicks the middle of a button's picture and steps one frame; the picture must be what the pointer hits there.</summary>
-    public void Click(Component button)
-    {
-        var graphic = button as Graphic ?? button.SceneObject.GetComponent<Graphic>() ?? throw new InvalidOperationException($"{button.Name} has no picture.");
-        Vector2 at = ScreenRect(graphic).Center;
-        Graphic? hit = Ui.HitTest(at);
-        if (hit == null || !(hit == graphic || hit.Transform.IsChildOf(graphic.Transform)))
-            throw new InvalidOperationException($"A click on {graphic.Name} would hit {hit?.Name ?? "nothing"}.");
-        Host.Click(at);
-        Host.Step();
-    }
+    /// <summary>Clicks the middle of a button's picture and steps one frame.</summary>
+    public void Click(Component button) => UiClicks.Click(Host, button);
 
     public void Press(Key key)
     {
         Host.PressKey(key);
         Host.Step();
     }
-
-    public T Find<T>(string name) where T : Component =>
-        SceneObject.Find(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} on '{name}'.");
 
     public void Dispose()
     {

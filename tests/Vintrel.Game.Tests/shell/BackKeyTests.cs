@@ -43,7 +43,8 @@ public class BackKeyTests
         shell.LoadScene(SceneID.MainMenu);
         var menu = shell.Panels.GetPanelByID(PanelID.MainMenu)!;
         var tutorial = new Vintrel.Engine.SceneObject("Tutorial").AddComponent<TutorialManager>();
-        var detail = new Vintrel.Engine.SceneObject("Detail").AddComponent<PanelItemDetail>();
+        var detail = new Vintrel.Engine.SceneObject("Detail").AddComponent<Vintrel.Game.Screens.Cells.PanelItemDetail>();
+        detail.SetActive(true);
 
         tutorial.canUseBackKey = false;
         menu.PostEventOpenPanel(PanelID.LevelUp, false, 0);

@@ -13,12 +13,13 @@ public sealed class ShellHost : IDisposable
 
     private readonly FrameworkHost framework;
 
-    public ShellHost(float frameDelta = 0.1f, Action<Scene>? mainMenu = null)
+    public ShellHost(float frameDelta = 0.1f, Action<Scene>? mainMenu = null, Action<Scene>? gamePlay = null)
     {
         framework = new FrameworkHost(frameDelta, scenes =>
         {
             ShellScenes.AddTo(scenes, overlay => overlay.serviceProbeAddress = ProbeAddress);
             scenes.AddContent(SceneID.MainMenu, scene => (mainMenu ?? BuildMenu)(scene));
+            if (gamePlay is not null) scenes.AddContent(SceneID.GamePlay, gamePlay);
         });
         Host.Step();
     }

@@ -42,7 +42,7 @@ public sealed class RecordOperationsTests : IDisposable
 
         Record.AddExp((int)next);
         game.Host.StepSeconds(3f); // several failed saves
-        Assert.Equal(0, Record.userInfo.exp); // the experience save failed twice: taken back exactly
+        Assert.Equal((int)next, Record.userInfo.exp); // the save failed, but the experience that gained a level stays with the level
         game.Faults.WritesFaulted = false;
         game.Settle();
         game.Host.StepFrames(3);

@@ -17,6 +17,7 @@ public static class ShippedSprites
     public const int ENEMY_PORTRAITS = 51;
     public const int POWER_PACK_ICONS = 4;
     public const int MASTERY_ICONS = 22;
+    public const int ELEMENT_ICONS = 6;
 
     private static readonly string[] WeaponKinds = ["sword", "mace", "bow", "dagger", "staff"];
     private static readonly string[] ClassWords = ["knight", "cleric", "archer", "assassin", "mage"];
@@ -33,6 +34,8 @@ public static class ShippedSprites
         spriteUnitPrice = Enumerable.Range(0, (int)RewardType.LeagueTicket + 1).Select(kind => UnitIcon((RewardType)kind)).ToArray(),
         iconPacksPower = Numbered("currency_power", POWER_PACK_ICONS),
         iconMasteries = MasteryGlyphs(),
+        iconLocks = ["cellmark_lock", "cellmark_question"],
+        iconElemetals = Enumerable.Range(0, ELEMENT_ICONS).Select(i => "element_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),
     };
 
     /// <summary>One icon per weapon id, the silhouette of its class's weapon kind, its variety by id.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Bosses;
@@ -9,7 +10,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The phase timer on every boss: in the world and clan boss fights it turns its time-fraction flags
 /// true as the HUD's countdown of the fight runs out, so phases change by the clock instead of health.
 /// </summary>
-public sealed class BossTimeControl : Component, ITickTacSecondsMe
+public sealed class BossTimeControl : Component, ITickTacSecondsMe, IBossPhaseTimer
 {
     /// <summary>Length of a timed boss fight in seconds.</summary>
     public const float FIGHT_SECONDS = 90f;
@@ -19,6 +20,8 @@ public sealed class BossTimeControl : Component, ITickTacSecondsMe
     public bool checkBossTime;
 
     private Dictionary<float, DataProperty<bool>>? m_CacheTimeList = new();
+
+    DataProperty<bool> IBossPhaseTimer.useConditionTime => useConditionTime;
     private bool registered;
 
     /// <summary>The flag of a fraction of the fight time; equal fractions share one flag.</summary>

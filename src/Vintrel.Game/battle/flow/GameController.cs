@@ -32,6 +32,8 @@ public sealed class GameController : Singleton<GameController>, IBattleState
 
     bool IBattleState.isLose => isLose;
 
+    bool IBattleState.IsCinematicTime => cinematicTime.Value;
+
     public bool IsOnlineBossFight => GameContainer.s_Instance is { } container && GameContainer.IsOnlineBossMode(container.gameModeSelected);
 
     /// <summary>

@@ -102,6 +102,20 @@ public partial class BaseMonster
     /// <summary>Starts an attack once the interval has passed; the clip's events deal the hit and end it.</summary>
     public virtual ActionState NormalAttack()
     {
+        ActionState state = NormalAttackNotAnim();
+        if (state == ActionState.SUCCESS)
+        {
+            PlayAnimation(STATE_ATTACK, true, -1f);
+        }
+        return state;
+    }
+
+    /// <summary>
+    /// The attack check without the clip: the target in reach, the interval passed and the last attack
+    /// done; then the step back from a target standing too close. Success means an attack starts now.
+    /// </summary>
+    public ActionState NormalAttackNotAnim()
+    {
         if (!IsLive(m_Target))
         {
             return ActionState.FAILURE;
@@ -117,7 +131,6 @@ public partial class BaseMonster
         {
             return ActionState.RUNNING;
         }
-        PlayAnimation(STATE_ATTACK, true, -1f);
         if (MathF.Abs(Transform.Position.X - at.X) <= 1f)
         {
             float back = direction == CharacterDirection.Left ? StepBack : -StepBack;

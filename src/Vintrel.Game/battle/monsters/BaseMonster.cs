@@ -31,6 +31,11 @@ public partial class BaseMonster : BaseCharacter
     public float m_AntiFollowMilestone;
     public bool m_AntiFollow;
     public bool m_DetectOther;
+    public float timeDelay;
+    public float timeDelayCurrent;
+
+    /// <summary>The entrance steps of the tree (walk in, turn); families put it after their tutorial step.</summary>
+    public SequenceNode m_SequenceCinematic = new();
 
     private ActionTree? tree;
 
@@ -96,27 +101,65 @@ public partial class BaseMonster : BaseCharacter
     }
 
     /// <summary>
-    /// The default tree: the entrance steps once, then find, approach and attack repeated until the
-    /// death flag is set; a family or boss gives its own.
+    /// The default tree: the tutorial step and the entrance once, then find, approach and attack
+    /// repeated until the death flag is set; a family or boss gives its own.
     /// </summary>
     protected virtual ActionTree SetupAITree()
     {
-        var entrance = new SequenceNode();
-        entrance.AddChild(new LeafNode().SetAction(CinematicWalkIn));
-        entrance.AddChild(new LeafNode().SetAction(CinematicTurn));
-        var fight = new SequenceNode();
-        fight.AddChild(new LeafNode().SetAction(FindEnemy));
-        fight.AddChild(new LeafNode().SetAction(MoveToTarget));
-        fight.AddChild(new LeafNode().SetAction(NormalAttack));
         var untilDead = new RepeatUntilTrue(m_Die);
-        untilDead.SetChild(fight);
+        untilDead.SetChild(Sequence(FindEnemy, MoveToTarget, NormalAttack));
+        return Root(Leaf(Tutorial), BuildCinematicSequence(), untilDead);
+    }
+
+    /// <summary>Fills <see cref="m_SequenceCinematic"/> with the entrance steps and returns it.</summary>
+    protected SequenceNode BuildCinematicSequence()
+    {
+        m_SequenceCinematic = Sequence(CinematicWalkIn, CinematicTurn);
+        return m_SequenceCinematic;
+    }
+
+    protected static LeafNode Leaf(LeafNode.leafDelegate action) => new LeafNode().SetAction(action);
+
+    /// <summary>A sequence of leaves, one per tick.</summary>
+    protected static SequenceNode Sequence(params LeafNode.leafDelegate[] steps)
+    {
+        var sequence = new SequenceNode();
+        foreach (LeafNode.leafDelegate step in steps)
+        {
+            sequence.AddChild(Leaf(step));
+        }
+        return sequence;
+    }
+
+    protected static ActionTree Root(params TreeNode[] children)
+    {
         var root = new SequenceNode();
-        root.AddChild(entrance);
-        root.AddChild(untilDead);
+        foreach (TreeNode child in children)
+        {
+            root.AddChild(child);
+        }
         return new ActionTree { rootNode = root };
     }
 
+    /// <summary>The tutorial's hold on the monster; regular battles pass at once.</summary>
+    public virtual ActionState Tutorial() => ActionState.SUCCESS;
+
+    /// <summary>Waits <see cref="timeDelay"/> seconds of game time, then succeeds and clears the counter.</summary>
+    public ActionState ActionDelay()
+    {
+        timeDelayCurrent += Engine.Time.DeltaTime;
+        if (timeDelayCurrent < timeDelay)
+        {
+            return ActionState.RUNNING;
+        }
+        timeDelayCurrent = 0f;
+        return ActionState.SUCCESS;
+    }
+
     public void StopTree() => tree?.StopTree();
+
+    /// <summary>The built tree, once the monster has been enabled.</summary>
+    public ActionTree? Tree => tree;
 
     public void SetActiveHealthBar(bool active) => healthBar?.SceneObject.SetActive(active);
 

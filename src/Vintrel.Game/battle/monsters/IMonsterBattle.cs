@@ -1,5 +1,6 @@
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Monsters;
 
@@ -14,6 +15,9 @@ public interface IMonsterBattle
 
     /// <summary>The monster type of this map's mini-boss; <see cref="MonsterType.Limit"/> when none.</summary>
     MonsterType miniBossType { get; }
+
+    /// <summary>Pulsed when play returns after a mini-boss cinematic; none outside a battle.</summary>
+    DataProperty<bool>? returnPlay { get; }
 
     /// <summary>A fighter died: it leaves its side and the kill is counted.</summary>
     void RemoveCharacter(BaseCharacter character);

@@ -41,6 +41,7 @@ public sealed class UIConfig : Singleton<UIConfig>
     public SceneObject? effRarity_Light;
     public SceneObject?[] listEffShowUp = [];
     public SceneObject? itemStarGroup;
+    public SceneObject? itemAmount;
     public SceneObject? itemPicker;
     public List<string[]> listRarityImage = new();
     public string[] lstRarityMon = [];

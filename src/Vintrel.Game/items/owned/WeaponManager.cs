@@ -187,6 +187,9 @@ public sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
 
     public void UnChooseWeapon(ClassType classType) => ChooseWeapon(classType, -1);
 
+    /// <summary>A copy of the weapon equipped on the class; the class's empty weapon when none is.</summary>
+    public Weapon GetWeaponUsing(ClassType classType) => Record.GetWeaponUsing(classType);
+
     public bool WeaponIsUsed(int posWeapon) => At(posWeapon).isUsed;
 
     public int GetCurrentWeaponLevel(int pos) => CurrentLevel(pos);

@@ -35,22 +35,13 @@ public sealed class LevelUpReward
 
     /// <summary>
     /// Adds one row: skill points add up, the power maximum and the level come from the row (the level
-    /// one above its id). A currency already in the sum takes the amount; an item (material, rune,
-    /// prefix, weapon, hero, chest) adds up only with the same id, so no item of another id is lost.
+    /// one above its id), the rewards merge as <see cref="RewardMerge"/> does.
     /// </summary>
     public void Sum(LevelUpReward other)
     {
         mastery += other.mastery;
         maxBeer = other.maxBeer;
         level = other.level + 1;
-        foreach (Reward reward in other.rewardList)
-        {
-            Reward? same = rewardList.Find(kept => kept.rewardType == reward.rewardType && (IsCurrency(reward.rewardType) || kept.id == reward.id));
-            if (same != null) same.amount += reward.amount;
-            else rewardList.Add(new Reward(reward));
-        }
+        foreach (Reward reward in other.rewardList) RewardMerge.AddInto(rewardList, reward);
     }
-
-    private static bool IsCurrency(RewardType type) => type is not (RewardType.Material or RewardType.Rune or RewardType.Prefix
-        or RewardType.Weapon or RewardType.Hero or RewardType.Chest or RewardType.Monster);
 }

@@ -18,6 +18,7 @@ public static class MainMenuBuilder
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 BottomRight = new(1f, 0f);
+    private static readonly Vector2 BottomLeft = new(0f, 0f);
 
     /// <summary>The menu canvas with its backdrop; the panels go under it.</summary>
     public static SceneObject Canvas()
@@ -56,6 +57,7 @@ public static class MainMenuBuilder
             MenuUi.BUTTON_ORANGE, "menuicon_campaign", BottomRight, 48);
         panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),
             panel.ButtonVideoSoulStone, MenuUi.BUTTON_GREEN, "menuicon_video", BottomRight);
+        MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
 

@@ -37,6 +37,16 @@ public sealed class PanelMainMenu : PanelHasParticle
 
     public SpecialPacks specialPacks = new();
 
+    /// <summary>The remote configuration's winter event switch.</summary>
+    public Func<bool> isChristmasEvent = static () => false;
+
+    public static readonly TypeSpecialPack[] ChristmasPacks =
+    [
+        TypeSpecialPack.LittleChristmasPack, TypeSpecialPack.CozyChristmasPack, TypeSpecialPack.CelebrationofWinterPack, TypeSpecialPack.FestivalofWinterPack,
+    ];
+
+    private static int? s_StartYear;
+
     private Routine? waitForCheckDaily;
     private UserInfo? userInfoShown;
     private readonly Action<object?> onAvatar;
@@ -125,6 +135,32 @@ public sealed class PanelMainMenu : PanelHasParticle
             }
             daily.SetTimeLoginGame();
         }
+        if (TimeController.s_Instance is { IsServerTimeKnown: true } time) UpdateChristmasPacks(time.dateTimeUTC);
+        if (specialPacks.CountPackLimitedPromotion() > 0 && !Utils.IS_FIRST_RUNGAME) FirstOffer();
+    }
+
+    /// <summary>The winter packs lock outside their dates; inside them each opens again while it was offered at most once.</summary>
+    private void UpdateChristmasPacks(DateTime utcNow)
+    {
+        s_StartYear ??= utcNow.Year;
+        foreach (var pack in ChristmasPacks)
+        {
+            if (!ChristmasWindow.IsOpen(utcNow, s_StartYear.Value)) specialPacks.LockPackSpecial(pack);
+            else if (specialPacks.NumviewByPack(pack) <= 1) specialPacks.UnlockPackSpecial(pack, true, true);
+        }
+    }
+
+    /// <summary>Once per run: the event news during the winter event (unless ticked away), else the special packs.</summary>
+    private void FirstOffer()
+    {
+        Utils.IS_FIRST_RUNGAME = true;
+        if (isChristmasEvent() && Engine.Settings.GetInt(PanelWhatsNew.KEY_DONT_SHOW_AGAIN, 0) != 1 && HasPanel(PanelID.WhatsNew))
+        {
+            this.PostEventOpenPanel(PanelID.WhatsNew, true, 1);
+            return;
+        }
+        Utils.IS_SHOW_SPECIALPACK = true;
+        if (HasPanel(PanelID.SpecialPack)) this.PostEventOpenPanel(PanelID.SpecialPack, true, 1);
     }
 
     public override void Closing()

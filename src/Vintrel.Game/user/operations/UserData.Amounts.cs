@@ -40,8 +40,9 @@ public sealed partial class UserData
     }
 
     /// <summary>
-    /// Adds experience and saves; a failed save takes the experience back. A level gained is granted at
-    /// once (its grant saves on its own).
+    /// Adds experience and saves; a failed save takes the experience back unless it gained a level. A
+    /// level gained is granted at once and its save is retried until stored, so the experience that
+    /// earned it stays and is stored with it: taking it back would let the same levels be granted again.
     /// </summary>
     public void AddExp(int amount)
     {
@@ -49,11 +50,11 @@ public sealed partial class UserData
         int before = userInfo.exp;
         userInfo.AddExp(amount);
         int applied = userInfo.exp - before;
+        int newLevel = userInfo.GetLevel();
         ServerManager.Save(ok =>
         {
-            if (!ok) userInfo.AddExp(-applied);
+            if (!ok && newLevel <= oldLevel) userInfo.AddExp(-applied);
         }, this, true);
-        int newLevel = userInfo.GetLevel();
         if (newLevel > oldLevel) LevelUp(oldLevel, newLevel);
     }
 

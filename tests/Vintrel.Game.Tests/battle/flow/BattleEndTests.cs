@@ -32,7 +32,7 @@ public sealed class BattleEndTests : IDisposable
         battle.Fixture.Host.StepUntil(() => director.IsEnding, 20f);
         Assert.All(director.heroControl.listChar, hero =>
         {
-            Assert.Equal(hero.centerPosition + StandInHero.WinStep, hero.Transform.Position);
+            Assert.Equal(hero.centerPosition + BaseHero.WIN_STEP, hero.Transform.Position);
             Assert.True(hero.GetComponentInChildren<Animator>()!.IsInState("Win"));
         });
         float statsClock = EndGameControl.s_Instance!.timeOfGame;

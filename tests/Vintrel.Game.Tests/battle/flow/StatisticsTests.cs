@@ -6,6 +6,8 @@ using Vintrel.Game.Progression;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Data;
 
+using Vintrel.Game.Tests.Progression;
+
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>The battle statistics over the shipped tables, reported to the quest manager.</summary>
@@ -14,6 +16,7 @@ public sealed class StatisticsTests : IDisposable
     private readonly DataFixture fixture;
     private readonly EndGameControl stats;
     private readonly ContinentStateManager continents;
+    private readonly KeyRecorder recorder;
 
     public StatisticsTests()
     {
@@ -22,16 +25,20 @@ public sealed class StatisticsTests : IDisposable
         fixture = new DataFixture(source: new TableTextSource(builtIn, null, () => false));
         fixture.Loader.Init();
         GameRecordNeighbours.Install();
-        new SceneObject("Quests").AddComponent<QuestManager>();
+        recorder = new KeyRecorder();
         new SceneObject("Container").AddComponent<GameContainer>();
         continents = new SceneObject("Continents").AddComponent<ContinentStateManager>();
         stats = new SceneObject("Statistics").AddComponent<EndGameControl>();
         fixture.Host.Step();
     }
 
-    public void Dispose() => DataFixture.ShutDownLast();
+    public void Dispose()
+    {
+        recorder.Dispose();
+        DataFixture.ShutDownLast();
+    }
 
-    private static IReadOnlyList<int[]> Keys => QuestManager.s_Instance!.ReportedKeys;
+    private IReadOnlyList<int[]> Keys => recorder.Keys;
 
     private static MonsterType OfRarity(RarityType rarity) =>
         Enum.GetValues<MonsterType>().First(type => type != MonsterType.Limit && CSVLoad.Instance.GetMonsterRarity(type) == rarity);

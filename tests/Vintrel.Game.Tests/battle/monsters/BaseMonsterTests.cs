@@ -18,6 +18,7 @@ public class BaseMonsterTests
         public bool cinematic { get; set; }
         public MonsterType miniBossType { get; set; } = MonsterType.Limit;
         public int arrivals;
+        public DataProperty<bool>? returnPlay { get; set; }
 
         public void RemoveCharacter(BaseCharacter character) => removed.Add(character);
 

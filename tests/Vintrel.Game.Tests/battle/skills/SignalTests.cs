@@ -49,7 +49,7 @@ public class SignalTests
         var growing = PictureScale(sign).X;
         Assert.InRange(growing, 0.01f, timeScale < 1f ? 1f : 4f);
         Assert.True(sign.render!.FlipX);
-        Assert.Equal("sign_circle_player", sign.render.Sprite);
+        Assert.Equal("signal_circle_1", sign.render.Sprite);
 
         host.Framework.Host.StepFrames(shrinkStartsAfter - 2);
         Assert.True(sign.SceneObject.ActiveSelf);
@@ -76,7 +76,7 @@ public class SignalTests
         var other = host.Show(TypeOfSignal.Rectangle);
         host.Framework.Host.StepFrames(5);
         Assert.Equal((4f, 1f), (PictureScale(again).X, PictureScale(again).Y));
-        Assert.Equal("sign_rect_enemy", again.render!.Sprite);
+        Assert.Equal("signal_rect_0", again.render!.Sprite);
         Assert.Equal(new Vector3(2f, 5f, 1f), again.Transform.Position);
 
         host.Spawner.TurnOffSignalPools();

@@ -2,7 +2,7 @@ using Vintrel.Engine;
 
 namespace Vintrel.Game.Battle.Fighters;
 
-/// <summary>The battle state as damage over time reads it; the battle controller of the scene implements it.</summary>
+/// <summary>The battle state as fighters read it, and its time-scale setter; the battle controller of the scene implements it.</summary>
 public interface IBattleState
 {
     bool isWin { get; }
@@ -11,6 +11,12 @@ public interface IBattleState
 
     /// <summary>The battle is a world-boss or clan-boss fight, whose boss takes its damage online.</summary>
     bool IsOnlineBossFight { get; }
+
+    /// <summary>A boss cinematic is playing.</summary>
+    bool IsCinematicTime { get; }
+
+    /// <summary>The one way fighters change the game speed (slow motion and back); a held pause lock lets only an explicit false through.</summary>
+    void SetTimeScale(float value, bool? lockTimescale = null);
 }
 
 /// <summary>Finds the battle state of the loaded scene.</summary>
@@ -21,4 +27,10 @@ public static class BattleState
 
     /// <summary>The battle is won or lost, so damage over time stops.</summary>
     public static bool IsOver => Current is { } state && (state.isWin || state.isLose);
+
+    /// <summary>The battle is won.</summary>
+    public static bool IsWon => Current is { isWin: true };
+
+    /// <summary>Sets the game speed through the scene's battle state without a lock; nothing outside a battle.</summary>
+    public static void SetTimeScale(float value) => Current?.SetTimeScale(value);
 }

@@ -21,5 +21,11 @@ public sealed class WeaponSetsManager : Singleton<WeaponSetsManager>
     public float deltaDurationLoseBleedHero;
 
     /// <summary>The scene's manager when its party wears a complete set.</summary>
+    /// <summary>Percent by which a chain skill raises a hero's skill damage.</summary>
+    public float chainSkill;
+
     public static WeaponSetsManager? CompleteSet => s_Instance is { haveWeaponSet: true } manager ? manager : null;
+
+    /// <summary>The complete set's chain-skill bonus in percent; 0 without a set.</summary>
+    public static float ChainSkillDamage() => CompleteSet?.chainSkill ?? 0f;
 }

@@ -4,6 +4,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -26,6 +27,8 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     public Vector3[] listPositionUserHeroMoveTo = [];
     public Vector3[] listPositionSpawnMonster = [];
     public List<ClassType> team = [];
+    /// <summary>The lowest and highest depth of the field in which heroes count contacts and may be sent.</summary>
+    public Vector2 fieldDepth = new(14f, 26f);
 
     /// <summary>The maps with a big boss or a mini-boss; filled by the battle scene.</summary>
     public BossAppearance BossAppearance = new();
@@ -49,6 +52,8 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     public bool isLose => GameController.s_Instance is { isLose: true };
 
     public bool cinematic => GameController.s_Instance is { cinematic: true };
+
+    public DataProperty<bool>? returnPlay => GameController.s_Instance?.returnPlay;
 
     protected override void OnCreateInstance()
     {
@@ -96,6 +101,13 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         hero.SetData(CSVLoad.Instance.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, heroLevel), TypeCharacter.Hero, heroLevel, (int)classType);
         hero.SetHealth();
         hero.UpdateHealthBar();
+        if (hero is BaseHero equipped)
+        {
+            equipped.winPosistion = hero.centerPosition + BaseHero.WIN_STEP;
+            equipped.LimitFieldZ = fieldDepth;
+            Weapon weapon = HeroWeapons.Equipped(classType);
+            equipped.SetWeapon(GameData.s_Instance?.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
+        }
         hero.allyList = heroControl.listChar;
         hero.enemyList = enemyControl.listChar;
         heroControl.listChar.Add(hero);

@@ -23,6 +23,6 @@ public static class SignalTemplates
             render.Color = render.Color with { A = 0.5f };
             var signal = root.AddComponent<Signal>();
             signal.render = render;
-            signal.sprites = ["sign_" + shape + "_enemy", "sign_" + shape + "_player"];
+            signal.sprites = ["signal_" + shape + "_0", "signal_" + shape + "_1"];
         });
 }

@@ -48,9 +48,10 @@ public sealed class PanelScreen : Component
     protected override void OnFrame()
     {
         if (!m_isDoneLoadingBar || m_isTouch) return;
+        // A pop-up over the title takes every click and key meant for the title.
+        if (UIOverlay.s_Instance?.panelPopup?.current is not null) return;
         var input = Engine.Input;
-        bool clicked = input.PointerPressed && UIOverlay.s_Instance?.panelPopup?.current is null;
-        if (clicked || input.WasKeyPressed(Key.Enter) || input.WasKeyPressed(Key.Space)) TouchScreen();
+        if (input.PointerPressed || input.WasKeyPressed(Key.Enter) || input.WasKeyPressed(Key.Space)) TouchScreen();
     }
 
     public void ShowLoadingBar(bool isShow) => groupLoadingBar?.SetActive(isShow);

@@ -90,7 +90,7 @@ public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>
         if (!Engine.Input.BackPressed) return;
         var action = BackKeyRule.Decide(ReadBackKeyContext());
         if (action == BackKeyAction.Blocked) return;
-        PanelItemDetail.s_Instance?.SetActive(false);
+        SceneObject.FindFirst<IItemDetailPopup>()?.SetActive(false);
         Apply(action);
     }
 

@@ -1,8 +1,12 @@
+using Vintrel.Engine;
+
 namespace Vintrel.Game.Framework;
 
 /// <summary>
-/// The red-dot service as far as the shell needs it: a first callback per id is kept, and a dot
-/// reported due later calls it. The menus fill in when each dot is due.
+/// The red-dot service: it keeps the first callback registered per id and answers whether an id's dot
+/// is due through the menus' checks (<see cref="IIndicateChecks"/>); a condition that becomes true later
+/// lights the dot through <see cref="SetNewIndicate"/>. Without the menus' checks a dot is due once
+/// reported by <see cref="SetIndicate"/>.
 /// </summary>
 public sealed class IndicateController : ObserverGeneric<IndicateController>
 {
@@ -11,14 +15,28 @@ public sealed class IndicateController : ObserverGeneric<IndicateController>
     private readonly Dictionary<IndicateID, Action> callBacks = new();
     private readonly HashSet<IndicateID> due = new();
 
+    private static IIndicateChecks? Checks => SceneObject.FindFirst<IIndicateChecks>();
+
     public bool HasIndicate(IndicateID id, Action callBack)
     {
-        if ((int)id > LAST_ID || (int)id < 0) return false;
+        if ((int)id < 0) return false;
         callBacks.TryAdd(id, callBack);
-        return due.Contains(id);
+        if ((int)id > LAST_ID) return false;
+        return Checks is { } checks ? checks.Check(id, callBack) : due.Contains(id);
     }
 
-    public void RemoveCallBack(IndicateID id) => callBacks.Remove(id);
+    /// <summary>Runs the kept callback of each id, in order; ids without one are skipped.</summary>
+    public void SetNewIndicate(IndicateID[] indicateIDList)
+    {
+        foreach (var id in indicateIDList)
+            if (callBacks.TryGetValue(id, out var callBack)) callBack();
+    }
+
+    public void RemoveCallBack(IndicateID id)
+    {
+        callBacks.Remove(id);
+        Checks?.Stop(id);
+    }
 
     /// <summary>A check that finished later: the dot is due (the kept callback runs) or not.</summary>
     public void SetIndicate(IndicateID id, bool isDue)
@@ -29,6 +47,6 @@ public sealed class IndicateController : ObserverGeneric<IndicateController>
             return;
         }
         due.Add(id);
-        if (callBacks.TryGetValue(id, out var callBack)) callBack();
+        SetNewIndicate([id]);
     }
 }

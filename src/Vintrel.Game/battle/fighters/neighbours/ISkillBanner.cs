@@ -1,0 +1,9 @@
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Fighters;
+
+/// <summary>The battle's skill banner (portrait and skill name), found in the scene; none shows nothing.</summary>
+public interface ISkillBanner
+{
+    void ShowSkillEffect(ClassType classType, string skillName);
+}

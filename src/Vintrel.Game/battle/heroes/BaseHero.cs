@@ -1,0 +1,318 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Skills;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Heroes;
+
+/// <summary>
+/// Common base of every hero in a battle: the class, the equipped weapon with its models and its
+/// levelled skill, the hero sheet, the observable death flag, the tutorial's damage guard, the
+/// chain-skill bonus and slow motion when a skill fires. The behaviour-tree leaves are in
+/// BaseHero.Leaves.cs.
+/// </summary>
+public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkillCaster
+{
+    public const float DELAY_WAIT_HIDE_PANEL_SKILL = 1.5f;
+    public const float DELAY_WAIT_EFFECT_USE_SKILL = 1.0f;
+    public const float HERO_MOVE_SPEED = 3.5f;
+    public const int HERO_ATTACK_ANIMATIONS = 4;
+    public const float SLOW_MOTION = 0.1f;
+    public const float FIELD_HEIGHT = 5f;
+    /// <summary>How far ahead of its centre a hero stands to cheer.</summary>
+    public static readonly Vector3 WIN_STEP = new(2f, 0f, 0f);
+    protected const float FieldEdge = 8f;
+    protected const float ReachSlack = 0.05f;
+
+    public Transform[] listWeaponPos = [];
+    public SceneObject?[] currentWeapon = [];
+    public Vector3 winPosistion;
+    public SceneObject? effectLocalHero;
+    public HeroProperties heroProperties = new();
+    public float timeRunFXCurrent;
+    public float ratioRunFxBySpeed = 0.2f;
+    public Vector3 m_TargetBePointed;
+    public bool m_IgnoreEvent;
+    public float m_DifZToMove;
+    public float m_AttackTimer;
+    public Vector2 LimitFieldZ = new(float.NegativeInfinity, float.PositiveInfinity);
+    public int limitEnemyToUseSkill;
+    public bool doneNotify;
+    public bool autoCinematic;
+    public Weapon? weapon;
+    /// <summary>Enemies hit by the current skill; counted and reset by the skill executor and the skill projectiles.</summary>
+    public int skillHitTarget { get; set; }
+    public bool forceUseSkillInAutoMode;
+    public bool m_AsyncCinematicWait;
+    public float hpTutorialRatio;
+    public bool m_IsChainskill;
+
+    private int targetLife = -1;
+    private Action? onWinArrived;
+    private DataProperty<bool> deathFlag = new(false);
+    private readonly BaseProperties tutorialHit = new();
+
+    /// <summary>The hero's class; set on the object template.</summary>
+    public ClassType classCharacter { get; set; }
+
+    /// <summary>True from the hit that takes the hit points to 0 or below.</summary>
+    public DataProperty<bool> heroDie => deathFlag;
+
+    /// <summary>The hero's own copy of its weapon's skill row, levelled to the weapon; none without a skill.</summary>
+    public SkillInfo? HeroSkill => skillInfo as SkillInfo;
+
+    /// <summary>Where skill objects start: the first weapon point.</summary>
+    public Transform? WeaponAnchor => listWeaponPos.Length > 0 ? listWeaponPos[0] : null;
+
+    /// <summary>The skill's cool-down in seconds of game time (0 without a skill).</summary>
+    public float SkillCoolDown => HeroSkill?.skillCountDown ?? 0f;
+
+    public float CurrentHealth => m_CurrentHP;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        deathFlag = new DataProperty<bool>(false);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        doneNotify = false;
+        autoCinematic = false;
+        onWinArrived = null;
+        m_MoveSpeed = HERO_MOVE_SPEED;
+        amountAttackAnimation = HERO_ATTACK_ANIMATIONS;
+    }
+
+    /// <summary>The class's animation speed from the configuration.</summary>
+    protected override void OnFirstFrame()
+    {
+        int index = (int)classCharacter;
+        if (index >= 0 && index < GameConfig.BASE_SPEED_ATKSPEED_HERO.Count) speedAnimationDefault = GameConfig.BASE_SPEED_ATKSPEED_HERO[index];
+    }
+
+    public override void SetData(BaseProperties baseProp, TypeCharacter type, int level, int position)
+    {
+        base.SetData(baseProp, type, level, position);
+        if (PropertiesManager.s_Instance is { } sheets && UserRecordPresent()) heroProperties = sheets.GetHeroProperties(classCharacter);
+    }
+
+    /// <summary>
+    /// Puts the weapon in the hero's hands: with no model template nothing changes, not even the skill.
+    /// The skill becomes a clone of the weapon's skill row set up to the weapon's level (the clone's own
+    /// numbers, the row's buff lists); a skill id without a row leaves the hero without a skill.
+    /// </summary>
+    public virtual void SetWeapon(SceneObject? weaponObj, Weapon? weapon)
+    {
+        if (weaponObj == null) return;
+        DestroyWeaponModels();
+        if (weapon != null) this.weapon = weapon;
+        if (listWeaponPos.Length > 0) EquipVisualWeapon(weaponObj);
+        if (weapon == null) return;
+        skillInfo = SkillRow(weapon.idSkill) is { } row ? ((SkillInfo)row.Clone()).SetupLevel(weapon.level) : null;
+        levelWeapon = weapon.level;
+        idSkillWeapon = weapon.idSkill;
+    }
+
+    /// <summary>One copy of the model at each attachment point, placed, parented and shown.</summary>
+    public virtual void EquipVisualWeapon(SceneObject weaponObj)
+    {
+        DestroyWeaponModels();
+        if (currentWeapon.Length < listWeaponPos.Length) currentWeapon = new SceneObject?[listWeaponPos.Length];
+        for (int i = 0; i < listWeaponPos.Length; i++)
+        {
+            Transform point = listWeaponPos[i];
+            SceneObject copy = Cloner.Clone(weaponObj, point.Position, point.Rotation, point);
+            copy.SetActive(true);
+            currentWeapon[i] = copy;
+        }
+    }
+
+    /// <summary>The tutorial's guard, then the damage model; the death flag follows the hit points.</summary>
+    public override bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor)
+    {
+        BaseProperties hit = baseProp;
+        if (TutorialManager.s_Instance is { completedTutorial.Value: false })
+        {
+            if (m_CurrentHP <= baseProperties.hp * hpTutorialRatio) return false;
+            if (baseProp.damage > m_CurrentHP)
+            {
+                tutorialHit.CopyFrom(baseProp);
+                tutorialHit.damage = 0.8f * m_CurrentHP;
+                hit = tutorialHit;
+            }
+        }
+        base.TakeDamage(hit, splitDamage, damageActor);
+        deathFlag.Value = m_CurrentHP <= 0f;
+        return isDie;
+    }
+
+    /// <summary>The base's death, then the game speed back to 1; the director takes the hero off its side through the death notice.</summary>
+    public override void Die()
+    {
+        base.Die();
+        BattleState.SetTimeScale(1f);
+    }
+
+    public override void DeActiveObject(Vintrel.Engine.Animation.AnimationEvent animationEvent)
+    {
+        base.DeActiveObject(animationEvent);
+        DeActiveWeapon();
+    }
+
+    /// <summary>Every weapon model fades out with the hero.</summary>
+    public void DeActiveWeapon()
+    {
+        foreach (var model in currentWeapon)
+        {
+            if (model != null) model.GetComponent<SetShaderCharacter>()?.SetCharacterFadeout();
+        }
+    }
+
+    public float GetMaxHP() => heroProperties.finalBaseProperties.hp > 0f ? heroProperties.finalBaseProperties.hp : baseProperties.hp;
+
+    public float GetCurrentPercentHealth() => m_CurrentHP / GetMaxHP() * 100f;
+
+    /// <summary>Slow motion, then the chain flag or the skill banner.</summary>
+    public override void UseSkill(object? param)
+    {
+        BattleState.SetTimeScale(SLOW_MOTION);
+        base.UseSkill(param);
+        if (param is bool chain)
+        {
+            m_IsChainskill = chain;
+            if (chain) return;
+        }
+        ShowBanner();
+    }
+
+    /// <summary>The skill animation's release: a chain skill raises the skill's damage by the weapon set's chain bonus, for good.</summary>
+    public override void SetEffectUseSkill(Vintrel.Engine.Animation.AnimationEvent animationEvent)
+    {
+        base.SetEffectUseSkill(animationEvent);
+        if (m_IsChainskill)
+        {
+            m_IsChainskill = false;
+            if (HeroSkill is { } skill) skill.damage += skill.damage * WeaponSetsManager.ChainSkillDamage() / 100f;
+        }
+        if (weapon != null) SoundManager.s_Instance?.PlaySoundSkill(classCharacter, weapon.idSkill - 19 * (int)classCharacter);
+    }
+
+    public override void SetDamageAttackOnAnimation()
+    {
+        base.SetDamageAttackOnAnimation();
+        if (classCharacter is ClassType.Knight or ClassType.Assassin) SoundManager.s_Instance?.PlaySoundNormalAttack(classCharacter);
+    }
+
+    /// <summary>The skill chosen by the automatic play: slow motion, the banner, the skill bar told.</summary>
+    public virtual void UseSkillAuto()
+    {
+        BattleState.SetTimeScale(SLOW_MOTION);
+        ShowBanner();
+        HeroAutoAIEnvironmentTrack.NoticeUseSkill(classCharacter);
+    }
+
+    /// <summary>For a melee hero an enemy within twice the reach inside the field; for a ranged one any enemy inside the field.</summary>
+    public virtual bool HaveEnemiesInRangeUseSkill()
+    {
+        if (attackType == AttackType.NotSet) return false;
+        foreach (var enemy in enemyList)
+        {
+            if (!IsLiving(enemy)) continue;
+            float x = enemy.Transform.Position.X;
+            if (!(x > -FieldEdge && x < FieldEdge)) continue;
+            if (attackType == AttackType.Ranger || DistanceTo(enemy) <= 2f * baseProperties.rangeAtk) return true;
+        }
+        return false;
+    }
+
+    public virtual void SkillHit()
+    {
+    }
+
+    public virtual void DecreaseSkillCountDownByMastery(int monsterTarget)
+    {
+        if (skillHitTarget >= monsterTarget) GetFunctionWithCharacter(this);
+    }
+
+    public virtual void GetFunctionWithCharacter(BaseHero character)
+    {
+    }
+
+    public void AutoPrepareCinematic(bool param) => autoCinematic = param;
+
+    /// <summary>The map is won: the hero's own rules or tree walk it to its win position; the director hears once when it is there.</summary>
+    public void WalkToWinPosition(Action arrived) => onWinArrived = arrived;
+
+    /// <summary>At the win position: the director's callback, once.</summary>
+    protected void ReportAtWinPosition()
+    {
+        if (onWinArrived is not { } arrived) return;
+        onWinArrived = null;
+        arrived();
+    }
+
+    /// <summary>Contacts count only while the hero stands inside the field's depth band.</summary>
+    protected override void OnTriggerStay(Vintrel.Engine.Physics.Collider other)
+    {
+        float z = Transform.Position.Z;
+        if (z >= LimitFieldZ.X && z <= LimitFieldZ.Y) base.OnTriggerStay(other);
+    }
+
+    /// <summary>Alive, in play and still the same life it was when chosen: a fighter back in its pool is not a target.</summary>
+    public static bool IsLiving(BaseCharacter? fighter) => fighter != null && !fighter.isDie && fighter.SceneObject.ActiveInHierarchy;
+
+    /// <summary>Makes a fighter the target, remembering which of its lives was chosen.</summary>
+    public void ChooseTarget(BaseCharacter? target)
+    {
+        m_Target = target;
+        targetLife = target?.lifeCount ?? -1;
+    }
+
+    /// <summary>The target is alive and in play in the life it was chosen in (one back in its pool, or out again as another fighter, is lost).</summary>
+    public bool IsTargetLiving() => IsLiving(m_Target) && (targetLife < 0 || m_Target!.lifeCount == targetLife);
+
+    protected float DistanceTo(BaseCharacter other) => Vector3.Distance(Transform.Position, other.Transform.Position);
+
+    /// <summary>One frame's step towards a point at the move speed, never past it; true once there.</summary>
+    protected bool MoveTowards(Vector3 point)
+    {
+        Vector3 here = Transform.Position;
+        Vector3 way = point - here;
+        float length = way.Length();
+        float step = m_MoveSpeed * Engine.Time.DeltaTime;
+        if (length <= step)
+        {
+            Transform.Position = point;
+            return true;
+        }
+        Transform.Position = here + way / length * step;
+        return false;
+    }
+
+    protected void ShowBanner()
+    {
+        if (HeroSkill is { } skill) SceneObject.FindFirst<ISkillBanner>()?.ShowSkillEffect(classCharacter, skill.name);
+    }
+
+    private void DestroyWeaponModels()
+    {
+        for (int i = 0; i < currentWeapon.Length; i++)
+        {
+            if (currentWeapon[i] != null) EngineObject.Destroy(currentWeapon[i]!);
+            currentWeapon[i] = null;
+        }
+    }
+
+    private static SkillInfo? SkillRow(int idSkill)
+    {
+        var skills = CSVLoad.s_Instance?.skillData?.lstSkills;
+        return skills != null && idSkill >= 0 && idSkill < skills.Length ? skills[idSkill] : null;
+    }
+
+    private static bool UserRecordPresent() => Vintrel.Game.User.UserManager.s_Instance?.userData != null;
+}

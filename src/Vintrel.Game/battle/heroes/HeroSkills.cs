@@ -1,0 +1,13 @@
+using Vintrel.Game.Battle.Skills;
+
+namespace Vintrel.Game.Battle.Heroes;
+
+/// <summary>Where a hero's skill reaches the skill executor.</summary>
+public static class HeroSkills
+{
+    /// <summary>Fires the hero's levelled skill at once; a hero without a skill fires nothing.</summary>
+    public static void Fire(BaseHero hero)
+    {
+        if (hero.HeroSkill is { } skill) CreateSkill.Skill(hero, skill);
+    }
+}

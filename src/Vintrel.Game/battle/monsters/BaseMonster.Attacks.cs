@@ -1,0 +1,141 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Animation;
+using Vintrel.Engine.Physics;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Ai;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Skills;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>
+/// What the monster families build their attacks from: the random attack variant, projectiles, area
+/// hits on the heroes, pooled effects and the attack sounds the clips call by name.
+/// </summary>
+public partial class BaseMonster
+{
+    /// <summary>The fade controls of the monster's weapons, for the kinds that carry any.</summary>
+    public SetShaderCharacter[] setShaderWeapons = [];
+
+    /// <summary>The attack check, then "Attack" with its variant 0 or 1 at random.</summary>
+    public virtual ActionState ActionNormalAttackRandom()
+    {
+        ActionState state = NormalAttackNotAnim();
+        if (state == ActionState.SUCCESS)
+        {
+            PlayAttackVariant(Engine.Random.Range(0, 2));
+        }
+        return state;
+    }
+
+    /// <summary>Plays "Attack" in the given variant at <see cref="m_SpeedAnimationAttack"/>.</summary>
+    protected void PlayAttackVariant(int variant)
+    {
+        m_RandomParamAnimation = variant;
+        PlayAnimation(STATE_ATTACK, true, m_SpeedAnimationAttack);
+    }
+
+    /// <summary>The facing as angles: facing right is yaw 180, facing left yaw 0.</summary>
+    public Vector3 GetEulerAngles() => new(0f, direction == CharacterDirection.Right ? 180f : 0f, 0f);
+
+    /// <summary>A pooled projectile from <paramref name="posSkill"/> chasing the target; it hits with <paramref name="baseDmg"/> and explodes.</summary>
+    public HeroAttackProjectile? AttackProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
+    {
+        if (!IsLive(m_Target) || SpawnEffect(poolTypeAttack, (posSkill ?? Transform).Position) is not { } shot)
+        {
+            return null;
+        }
+        HeroAttackProjectile? projectile = shot.GetComponent<HeroAttackProjectile>();
+        if (projectile == null)
+        {
+            return null;
+        }
+        projectile.effectExplosionWhenHit = poolTypeExplosion;
+        projectile.properties = baseDmg;
+        projectile.target = m_Target;
+        projectile.actor = this;
+        projectile.StartMove();
+        return projectile;
+    }
+
+    /// <summary>
+    /// One hit on every player hero overlapping an unrotated box of half extents
+    /// (<paramref name="sizeX"/>, 5, <paramref name="sizeZ"/>) centred <paramref name="distanceCenter"/> ahead of the
+    /// foot point, with the debuff (a copy per hero) and a hit effect at the monster's target per hero hit.
+    /// </summary>
+    public int DealDamageArea(float distanceCenter, BaseProperties baseDmg, float sizeX, float sizeZ, BuffProcess? buff)
+    {
+        Vector3 centre = FootPoint() + Ahead(distanceCenter);
+        return HitHeroesInBox(centre, new Vector3(sizeX, 5f, sizeZ), hero =>
+        {
+            hero.TakeDamage(baseDmg, 1, this);
+            if (buff != null)
+            {
+                hero.AddHandicapBuff(buff, this);
+            }
+        });
+    }
+
+    /// <summary>Runs <paramref name="hit"/> once for each live player hero in the box, then spawns a hit effect at the target per hero; returns how many.</summary>
+    protected int HitHeroesInBox(Vector3 centre, Vector3 halfExtents, Action<BaseCharacter> hit)
+    {
+        var struck = new HashSet<BaseCharacter>();
+        foreach (Collider collider in CreateSkill.AttackOverlapBox(centre, halfExtents))
+        {
+            if (CreateSkill.TryGetHittable(collider, out BaseCharacter fighter) && fighter.typeCharacter == TypeCharacter.Hero && struck.Add(fighter))
+            {
+                hit(fighter);
+                SpawnEffect(PoolObjectType.Effect_Monster_Hit, TargetMiddle());
+            }
+        }
+        return struck.Count;
+    }
+
+    protected Vector3 FootPoint() => (bottomPos ?? Transform).Position;
+
+    /// <summary>A point <paramref name="distance"/> units ahead in the facing direction.</summary>
+    protected Vector3 Ahead(float distance) => new(direction == CharacterDirection.Right ? distance : -distance, 0f, 0f);
+
+    /// <summary>The target's middle point (the monster's own position without a target).</summary>
+    protected Vector3 TargetMiddle() => m_Target == null ? Transform.Position : (m_Target.middlePos ?? m_Target.Transform).Position;
+
+    /// <summary>An effect from its pool at a point, when the battle has that pool.</summary>
+    protected static SceneObject? SpawnEffect(PoolObjectType type, Vector3 position) =>
+        Pools.s_Instance is { } pools && pools.pools.Contains(type.ToString()) ? pools.Spawn(type, position, true).SceneObject : null;
+
+    protected static void PlayAttackSound(SoundMonsterAttack sound) => SoundManager.s_Instance?.PlaySoundMonsterAttack(sound, false);
+
+    /// <summary>Animation event: the first attack sound; the families name theirs.</summary>
+    public virtual void PlaySoundAttack1()
+    {
+    }
+
+    /// <summary>Animation event: the second attack sound.</summary>
+    public virtual void PlaySoundAttack2()
+    {
+    }
+
+    /// <summary>Animation event: the skill sound.</summary>
+    public virtual void PlaySoundSkill()
+    {
+    }
+
+    /// <summary>Shows fight effect number <paramref name="index"/> with the others hidden.</summary>
+    protected void ShowFightEffect(int index) => SetActiveEffectFight(index, true);
+
+    /// <summary>The death clip's fade: with parameter 1 the weapons (<see cref="setShaderWeapons"/>) fade out with the model.</summary>
+    public override void DeActiveObject(AnimationEvent animationEvent)
+    {
+        base.DeActiveObject(animationEvent);
+        if (animationEvent.Int != 1)
+        {
+            return;
+        }
+        foreach (SetShaderCharacter weapon in setShaderWeapons)
+        {
+            weapon.SetCharacterFadeout();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using Vintrel.Game.Battle.Fighters;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>How the heroes' skills reach a monster.</summary>
+public partial class BaseMonster : IEnemy
+{
+    public void ChangeColor() => DoChangeColor();
+
+    void IEnemy.TakeDamageSkill(BaseProperties _baseProperties, ISkillDamage _buffs, BaseCharacter _damageActor) =>
+        TakeDamageSkill(_damageActor, _buffs);
+}

@@ -1,0 +1,63 @@
+using Vintrel.Engine.Animation;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Ai;
+using Vintrel.Game.Battle.Fighters;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>
+/// The castle ruin's dark knight: slow; at half health one heavy blow that haunts a living target for
+/// 3 s; its weapons fade with it.
+/// </summary>
+public sealed class CatsleRuinDarknight : BaseMonsterAP
+{
+    public const float MOVE_SPEED = 1.5f;
+    public const float SKILL_WAIT = 2f;
+    public const float HAUNT_SECONDS = 3f;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MoveSpeed = MOVE_SPEED;
+    }
+
+    public override void SetEffectHit(AnimationEvent animationEvent)
+    {
+        base.SetEffectHit(animationEvent);
+        ShowFightEffect(animationEvent.Int);
+        switch (animationEvent.Int)
+        {
+            case 0:
+                PlaySoundAttack1();
+                break;
+            case 1 or 2:
+                PlaySoundAttack2();
+                break;
+        }
+    }
+
+    /// <summary>The skill clip's damage frame: a melee hit, then a haunt on a living target.</summary>
+    public override void EventDealSkillDamage(AnimationEvent animationEvent)
+    {
+        SetDamageAttackOnAnimation();
+        if (IsLive(m_Target))
+        {
+            var haunt = new Haunt { type = BuffType.Time, action = BuffAction.Haunt, duration = HAUNT_SECONDS };
+            haunt.SetupTarget(m_Target);
+            m_Target!.AddHandicapBuff(haunt, null);
+        }
+        PlaySoundAttack1();
+    }
+
+    public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_10);
+
+    public override void PlaySoundAttack2() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_9);
+
+    public override ActionState ActionStartSkill()
+    {
+        timeDelay = SKILL_WAIT;
+        timeDelayCurrent = 0f;
+        PlayAnimation("Skill", true, -1f);
+        return ActionState.SUCCESS;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Vintrel.Engine.Animation;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Ai;
+using Vintrel.Game.Battle.Fighters;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>
+/// The frozen wild's ice demon: at half health a frost slam that hits every hero in a wide box ahead
+/// three times as hard and freezes each; its weapons fade with it.
+/// </summary>
+public sealed class FrozenWildIceDemon : BaseMonsterAP
+{
+    public const float SKILL_WAIT = 1f;
+    public const float SKILL_DAMAGE_FACTOR = 3f;
+    public const float FREEZE_SECONDS = 3f;
+    public const float FREEZE_VALUE = 50f;
+    public static readonly Vector3 SkillHalfExtents = new(5f, 4f, 5f);
+    public const float SKILL_DISTANCE = 2f;
+
+    public override void SetEffectHit(AnimationEvent animationEvent)
+    {
+        base.SetEffectHit(animationEvent);
+        int number = (int)animationEvent.Float;
+        ShowFightEffect(number);
+        if (number == 0)
+        {
+            PlaySoundAttack1();
+        }
+        else if (number == 1)
+        {
+            PlaySoundAttack2();
+        }
+    }
+
+    public override void SetDamageAttackOnAnimation()
+    {
+        base.SetDamageAttackOnAnimation();
+        SpawnEffect(PoolObjectType.Effect_Monster_Hit, TargetMiddle());
+        PlaySoundAttack2();
+    }
+
+    public override void SetEffectUseSkill(AnimationEvent animationEvent)
+    {
+        ShowFightEffect((int)animationEvent.Float);
+        PlaySoundSkill();
+    }
+
+    /// <summary>The slam: a copy of the stats at three times the damage on each hero in the box, each with its own freeze.</summary>
+    public override void EventDealSkillDamage(AnimationEvent animationEvent)
+    {
+        BaseProperties slam = baseProperties.CloneNewProperties();
+        slam.damage *= SKILL_DAMAGE_FACTOR;
+        HitHeroesInBox(FootPoint() + Ahead(SKILL_DISTANCE), SkillHalfExtents, hero =>
+        {
+            hero.TakeDamage(slam, 1, this);
+            var freeze = new Freeze
+            {
+                type = BuffType.Time, action = BuffAction.UpdateAttackSpeed, duration = FREEZE_SECONDS,
+                buffPercentAppear = 100f, valueApply = FREEZE_VALUE,
+            };
+            freeze.SetupTarget(hero);
+            hero.AddHandicapBuff(freeze, this);
+        });
+    }
+
+    public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_11);
+
+    public override void PlaySoundAttack2() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_11);
+
+    public override void PlaySoundSkill() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_10);
+
+    public override ActionState ActionSkill()
+    {
+        timeDelay = SKILL_WAIT;
+        timeDelayCurrent = 0f;
+        isAttackDone = false;
+        PlayAnimation("Skill", true, -1f);
+        return ActionState.SUCCESS;
+    }
+}

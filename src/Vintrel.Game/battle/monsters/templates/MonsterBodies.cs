@@ -1,0 +1,71 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>The shape bodies of the regular monsters by kind, coloured by continent.</summary>
+public static class MonsterBodies
+{
+    public static readonly Color Eye = Color.FromHex("#f4f4f0");
+
+    /// <summary>A squat jelly with two eyes.</summary>
+    public static void Slime(ShapeModel model, Color color)
+    {
+        model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 0.4f, 0f), new Vector3(1.0f, 0.8f, 1.0f), color, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 0.25f, 0f), new Vector3(1.15f, 0.35f, 1.15f), Color.Lerp(color, Color.Black, 0.25f), PartRole.Body))
+            ;
+        AddEyes(model, 0.18f, 0.55f, 0.42f, 0.13f);
+    }
+
+    /// <summary>A four-legged beast with a maned head and a tail.</summary>
+    public static void Chimera(ShapeModel model, Color color, Color mane)
+    {
+        Color leg = Color.Lerp(color, Color.Black, 0.3f);
+        model.Add(new ShapePart(ShapeKind.Capsule, new Vector3(0f, 0.7f, 0f), new Vector3(0.6f, 0.55f, 1.1f), color, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.0f, 0.55f), new Vector3(0.55f), mane, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 0.95f, 0.75f), new Vector3(0.36f), color, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 0.85f, -0.65f), new Vector3(0.12f, 0.5f, 0.12f), mane, PartRole.Fixed))
+            .Add(Limb(-0.22f, 0.3f, 0.35f, leg, PartRole.LeftArm)).Add(Limb(0.22f, 0.3f, 0.35f, leg, PartRole.RightArm))
+            .Add(Limb(-0.22f, 0.3f, -0.35f, leg, PartRole.LeftLeg)).Add(Limb(0.22f, 0.3f, -0.35f, leg, PartRole.RightLeg));
+    }
+
+    /// <summary>An armed figure: body, head, arms and legs; <paramref name="horns"/> adds two horns.</summary>
+    public static void Warrior(ShapeModel model, Color armour, Color skin, float scale, bool horns)
+    {
+        Color dark = Color.Lerp(armour, Color.Black, 0.35f);
+        model.Add(new ShapePart(ShapeKind.Capsule, new Vector3(0f, 1.0f * scale, 0f), new Vector3(0.55f, 0.85f, 0.35f) * scale, armour, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.68f * scale, 0f), new Vector3(0.36f * scale), skin, PartRole.Head))
+            .Add(Limb(-0.35f * scale, 1.1f * scale, 0f, armour, PartRole.LeftArm))
+            .Add(Limb(0.35f * scale, 1.1f * scale, 0f, armour, PartRole.RightArm))
+            .Add(Limb(-0.14f * scale, 0.35f * scale, 0f, dark, PartRole.LeftLeg))
+            .Add(Limb(0.14f * scale, 0.35f * scale, 0f, dark, PartRole.RightLeg));
+        if (horns)
+        {
+            model.Add(new ShapePart(ShapeKind.Cone, new Vector3(-0.15f, 1.95f, 0f) * scale, new Vector3(0.09f, 0.3f, 0.09f) * scale, Eye, PartRole.Head))
+                .Add(new ShapePart(ShapeKind.Cone, new Vector3(0.15f, 1.95f, 0f) * scale, new Vector3(0.09f, 0.3f, 0.09f) * scale, Eye, PartRole.Head));
+        }
+    }
+
+    /// <summary>A blade held upright at the right hand.</summary>
+    public static void Blade(ShapeModel model, Color metal, float length) =>
+        model.Add(new ShapePart(ShapeKind.Box, new Vector3(0.45f, 0.9f + length / 2f, 0.15f), new Vector3(0.07f, length, 0.16f), metal, PartRole.Fixed))
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(0.45f, 0.9f, 0.15f), new Vector3(0.26f, 0.06f, 0.08f), Color.Lerp(metal, Color.Black, 0.5f), PartRole.Fixed));
+
+    /// <summary>A floating wisp: a glowing core in a paler shell, with two eyes.</summary>
+    public static void Spirit(ShapeModel model, Color core, Color shell)
+    {
+        model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.1f, 0f), new Vector3(0.75f), shell, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.1f, 0f), new Vector3(0.45f), core, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 0.55f, 0f), new Vector3(0.35f, -0.6f, 0.35f), shell, PartRole.Fixed))
+            ;
+        AddEyes(model, 0.13f, 1.2f, 0.33f, 0.1f);
+    }
+
+    private static void AddEyes(ShapeModel model, float x, float y, float z, float size) =>
+        model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(-x, y, z), new Vector3(size), Eye, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(x, y, z), new Vector3(size), Eye, PartRole.Head));
+
+    private static ShapePart Limb(float x, float y, float z, Color color, PartRole role) =>
+        new(ShapeKind.Capsule, new Vector3(x, y, z), new Vector3(0.16f, 0.6f, 0.16f), color, role) { Pivot = new Vector3(x, y + 0.3f, z) };
+}

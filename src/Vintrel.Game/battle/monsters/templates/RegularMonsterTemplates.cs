@@ -1,0 +1,104 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>
+/// The pooled templates of the monster types that have a class of their own: the class, its clip
+/// table, its shape body, weapons, launch point, casting glow and fight effects. Every other type
+/// spawns as a plain <see cref="BaseMonster"/>.
+/// </summary>
+public static class RegularMonsterTemplates
+{
+    private static readonly Color Forest = Color.FromHex("#6fbf5a");
+    private static readonly Color Ice = Color.FromHex("#8fd4f4");
+    private static readonly Color Fire = Color.FromHex("#f07a32");
+    private static readonly Color Steel = Color.FromHex("#c8ccd4");
+    private static readonly Color Skin = Color.FromHex("#e8c098");
+
+    private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
+    {
+        [MonsterType.Monster_0] = root => Build<ForestBabySlime>(root, RegularClips.Beast, m => MonsterBodies.Slime(m, Forest)),
+        [MonsterType.Monster_2] = root => Build<ForestBabyChimera>(root, RegularClips.Beast, m => MonsterBodies.Chimera(m, Color.FromHex("#a0784a"), Color.FromHex("#5a3c22"))),
+        [MonsterType.Monster_3] = root => Spirit(Build<ForestDarkSpirit>(root, RegularClips.DarkSpirit, m => MonsterBodies.Spirit(m, Color.FromHex("#5a2a8a"), Color.FromHex("#9a6ac8")), AttackType.Ranger), null),
+        [MonsterType.Monster_4] = root => Build<ForestBandit>(root, RegularClips.Bandit, m => MonsterBodies.Warrior(m, Color.FromHex("#6b4a2a"), Skin, 1f, false)).setShaderWeapons = Weapons(root, Steel, 0.8f, Color.FromHex("#ffe0a0")),
+        [MonsterType.Monster_12] = root => Build<CatsleRuinDarknight>(root, RegularClips.Knight, m => MonsterBodies.Warrior(m, Color.FromHex("#3a3048"), Color.FromHex("#8a80a0"), 1.2f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#6a5a8a"), 1.1f, Color.FromHex("#b080ff")),
+        [MonsterType.Monster_20] = root => Build<FrozenWildBabySlime>(root, RegularClips.Beast, m => MonsterBodies.Slime(m, Ice)),
+        [MonsterType.Monster_21] = root => Build<ForzenWildBabyBlueChimera>(root, RegularClips.Beast, m => MonsterBodies.Chimera(m, Ice, Color.FromHex("#f0f8ff"))),
+        [MonsterType.Monster_22] = root => Build<FrozenWildIceDemon>(root, RegularClips.Demon, m => MonsterBodies.Warrior(m, Color.FromHex("#4a7ab0"), Ice, 1.25f, true)).setShaderWeapons = Weapons(root, Ice, 1.0f, Color.FromHex("#d0f4ff")),
+        [MonsterType.Monster_30] = root => Build<BurningLandFireSlime>(root, RegularClips.Beast, m => MonsterBodies.Slime(m, Fire)),
+        [MonsterType.Monster_34] = root => Build<BurningLandBabyFireChimera>(root, RegularClips.Beast, m => MonsterBodies.Chimera(m, Fire, Color.FromHex("#ffd040"))),
+        [MonsterType.Monster_41] = root => Spirit(Build<SkyKingdomLighSpirit>(root, RegularClips.Spirit, m => MonsterBodies.Spirit(m, Color.FromHex("#bdf0ff"), Color.FromHex("#e8fbff")), AttackType.Ranger), Color.FromHex("#a8e8ff")),
+        [MonsterType.Monster_43] = root => Build<SkyKingdomLightKnight>(root, RegularClips.Knight, m => MonsterBodies.Warrior(m, Color.FromHex("#e8e0c0"), Skin, 1.1f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#fff0b0"), 1.0f, Color.FromHex("#fff6c0")),
+        [MonsterType.Monster_44] = root => Spirit(Build<SkyKingdomBrightSpirit>(root, RegularClips.Spirit, m => MonsterBodies.Spirit(m, Color.FromHex("#fff090"), Color.FromHex("#fffbe0")), AttackType.Ranger), Color.FromHex("#fff3a0")),
+        [MonsterType.Monster_45] = root => Build<SkyKingdomMysticKnight>(root, RegularClips.Knight, m => MonsterBodies.Warrior(m, Color.FromHex("#5a6ab8"), Skin, 1.05f, false)).setShaderWeapons = Weapons(root, Steel, 0.9f, Color.FromHex("#a0b8ff")),
+    };
+
+    /// <summary>The types that spawn as a class of their own.</summary>
+    public static IEnumerable<MonsterType> Types => Builders.Keys;
+
+    /// <summary>The template builder of a type with its own class; none for the others.</summary>
+    public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
+
+    private static T Build<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, AttackType attackType = AttackType.Melee) where T : BaseMonster, new()
+    {
+        T monster = FighterBuilder.Build<T>(root, clips, body, TypeCharacter.Monster);
+        monster.attackType = attackType;
+        return monster;
+    }
+
+    /// <summary>A blade at the right hand with its own fade, and two slash bursts as fight effects; returns the blade's fade.</summary>
+    private static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
+    {
+        var blade = new SceneObject("Weapon", root.Transform);
+        var model = blade.AddComponent<ShapeModel>();
+        MonsterBodies.Blade(model, metal, length);
+        var fade = blade.AddComponent<SetShaderCharacter>();
+        fade.model = model;
+        BaseMonster monster = root.GetComponent<BaseMonster>()!;
+        for (int i = 0; i < 2; i++)
+        {
+            var effect = new SceneObject("FightEffect", root.Transform);
+            effect.Transform.LocalPosition = new Vector3(0.6f, 1.0f + i * 0.3f, 0f);
+            MonsterEffectTemplates.AddSparks(effect, slash, 8 + i * 4, "fx_spark", 0.3f, Vector3.Zero, Vector3.UnitX, 50f);
+            effect.SetActive(false);
+            monster.lstEffectFight.Add(effect);
+        }
+        return [fade];
+    }
+
+    /// <summary>The spirit's launch point before its core and, for the sky spirits, its hidden casting glow.</summary>
+    private static void Spirit(BaseMonster spirit, Color? glow)
+    {
+        var launch = new SceneObject("SkillPoint", spirit.Transform);
+        launch.Transform.LocalPosition = new Vector3(0.4f, 1.1f, 0f);
+        SceneObject? cast = null;
+        if (glow is { } color)
+        {
+            cast = new SceneObject("CastGlow", spirit.Transform);
+            cast.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+            var halo = cast.AddComponent<SpriteRenderer>();
+            halo.Sprite = "fx_glow";
+            halo.Facing = SpriteFacing.Camera;
+            halo.SortingLayer = SortingLayer.Effect;
+            halo.Blend = BlendMode.Additive;
+            halo.Color = color;
+            halo.Size = new Vector2(1.6f);
+            cast.SetActive(false);
+        }
+        switch (spirit)
+        {
+            case ForestDarkSpirit dark:
+                dark.posSkill = launch.Transform;
+                break;
+            case SkySpirit sky:
+                sky.posSkill = launch.Transform;
+                sky.effectCastSkill = cast;
+                break;
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using System.Collections;
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Skills;
+
+/// <summary>The cleric's buff shape: one ally (size 0) or every ally (size 5).</summary>
+public static partial class CreateSkill
+{
+    private const int OneAlly = 0;
+    private const int AllAllies = 5;
+
+    /// <summary>
+    /// After the wait: with a selector of 0 the weakest ally gets the object and every helper buff; with 5
+    /// every ally gets an object, then each helper buff reaches all allies when one draw (0 to 99) is at
+    /// most its chance. Any other selector gives nothing.
+    /// </summary>
+    public static IEnumerator BuffOnAllies(BaseCharacter _hero, SkillInfo _info)
+    {
+        yield return Wait.Seconds(_info.delay);
+        var amountAlliesApply = (int)_info.size;
+        if (amountAlliesApply == OneAlly)
+        {
+            var ally = GetLowestHpHero(_hero);
+            if (ally == null) yield break;
+            ShowOn(ally, _hero, _info);
+            foreach (var buff in _info.helperBuffOnAllies) ally.AddHelperBuff(buff);
+        }
+        else if (amountAlliesApply == AllAllies)
+        {
+            var allies = _hero.allyList;
+            for (var i = 0; i < allies.Count; i++) ShowOn(allies[i], _hero, _info);
+            foreach (var buff in _info.helperBuffOnAllies)
+            {
+                if (!(buff.buffPercentAppear >= _hero.RandomPercent())) continue;
+                for (var i = 0; i < allies.Count; i++) allies[i].AddHelperBuff(buff);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The ally a single-target buff goes to: the first with the strictly lowest hit points among the
+    /// caster's allies other than itself, dead ones included; the list's first entry when it holds no other.
+    /// None when that fighter is not a hero or the list is empty.
+    /// </summary>
+    public static BaseCharacter? GetLowestHpHero(BaseCharacter _hero)
+    {
+        var allies = _hero.allyList;
+        if (allies.Count == 0) return null;
+        BaseCharacter? lowest = null;
+        foreach (var ally in allies)
+        {
+            if (ReferenceEquals(ally, _hero)) continue;
+            if (lowest == null || ally.CurrentHP < lowest.CurrentHP) lowest = ally;
+        }
+        lowest ??= allies[0];
+        return lowest.typeCharacter == TypeCharacter.Hero ? lowest : null;
+    }
+
+    /// <summary>The buff object at an ally, with the caster's live stat block.</summary>
+    private static void ShowOn(BaseCharacter ally, BaseCharacter caster, SkillInfo info)
+    {
+        var copy = TakeObject(info, ally.Transform.Position, out var skillObject);
+        if (copy == null || skillObject == null) return;
+        Configure(skillObject, caster, caster.baseProperties, info, withTarget: false);
+        copy.SetActive(true);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>The scene's item-detail popup as the back key sees it: the key hides it before anything else.</summary>
+public interface IItemDetailPopup
+{
+    void SetActive(bool isActive);
+}

@@ -1,0 +1,13 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// The conditions behind the menus' red dots, implemented by the menus: the immediate answer for an
+/// id (a check that finishes later runs <c>callBack</c>), and the end of the waiting work behind an
+/// id whose widget went away.
+/// </summary>
+public interface IIndicateChecks
+{
+    bool Check(IndicateID id, Action callBack);
+
+    void Stop(IndicateID id);
+}

@@ -1,0 +1,80 @@
+using System.Collections;
+using Vintrel.Engine;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>
+/// The conditions of the menus' red dots. The free chest is watched here: a chest flag already set
+/// answers at once, otherwise the premium timer (and, while normal chests are left today, the normal
+/// timer) is checked and counted down, and the chest's dot lights when one is ready. The other
+/// conditions belong to screens that are not in the game yet and answer "no dot".
+/// </summary>
+public sealed class MenuIndicateChecks : Component, IIndicateChecks
+{
+    private static readonly TimeSpan Step = TimeSpan.FromSeconds(1);
+
+    /// <summary>Puts the checks beside the red-dot service once; they live for the whole run with it.</summary>
+    public static MenuIndicateChecks Install()
+    {
+        var service = IndicateController.s_Instance.SceneObject;
+        return service.GetComponent<MenuIndicateChecks>() ?? service.AddComponent<MenuIndicateChecks>();
+    }
+
+    private static UserData? Record => UserManager.s_Instance?.userData;
+
+    public bool Check(IndicateID id, Action callBack) => id == IndicateID.Chest && HasFreeChest();
+
+    public void Stop(IndicateID id)
+    {
+        if (id == IndicateID.Chest) StopAllRoutines();
+    }
+
+    /// <summary>A free chest is ready; when not, the watch starts.</summary>
+    public bool HasFreeChest()
+    {
+        if (Record is not { } record) return false;
+        if (record.HasFreeChest()) return true;
+        StartRoutine(WatchFreeChests());
+        return false;
+    }
+
+    private IEnumerator WatchFreeChests()
+    {
+        if (TimeController.s_Instance is not { } time) yield break;
+        bool ready = false;
+        yield return time.CheckRewards(TimerType.RefreshPlatiumChest, (passed, periods) => ready = passed && periods >= 1);
+        if (ready)
+        {
+            ChestReady(time, TimerType.RefreshPlatiumChest, chest => chest.isEnableFreeChestPrenium = true);
+            yield break;
+        }
+        StartRoutine(Countdown(time.GetRemainTime(TimerType.RefreshPlatiumChest)));
+        if (Record?.userChest.CanGetFreeNormalChest() != true) yield break;
+        yield return time.CheckRewards(TimerType.RefreshNormalChest, (passed, periods) => ready = passed && periods >= 1);
+        if (ready) ChestReady(time, TimerType.RefreshNormalChest, chest => chest.isEnableFreeChestNormal = true);
+        else StartRoutine(Countdown(time.GetRemainTime(TimerType.RefreshNormalChest)));
+    }
+
+    /// <summary>The flag is set in memory (saved with the next save), the timer starts again from now and the dot lights.</summary>
+    private static void ChestReady(TimeController time, TimerType timer, Action<UserChest> setFlag)
+    {
+        if (Record is { } record) setFlag(record.userChest);
+        time.SetNewDataTimerDontGetTimeServer(timer, 0);
+        IndicateController.s_Instance.SetNewIndicate([IndicateID.Chest]);
+    }
+
+    /// <summary>Counts down in real seconds; below zero every watch of the service ends and the chest's dot lights.</summary>
+    private IEnumerator Countdown(TimeSpan remain)
+    {
+        while (remain >= TimeSpan.Zero)
+        {
+            remain -= Step;
+            yield return Wait.RealSeconds(1f);
+        }
+        StopAllRoutines();
+        IndicateController.s_Instance.SetNewIndicate([IndicateID.Chest]);
+    }
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Animation;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Tests.Battle.Fighters;
+
+namespace Vintrel.Game.Tests.Battle.Monsters;
+
+/// <summary>The regular monsters built from their templates: their clips, skills, debuffs and pooled effects.</summary>
+public class RegularMonsterTests
+{
+    private static readonly BaseProperties Stats = new() { hp = 1000f, damage = 40f, rangeAtk = 1.5f, atkSpeed = 1000f };
+
+    private sealed class Field : IDisposable
+    {
+        public Field()
+        {
+            Arena = new Arena();
+            Pools = new SceneObject("Pools").AddComponent<Pools>();
+            MonsterEffectTemplates.AddPools(Arena.Host.Engine.Templates, Pools);
+        }
+
+        public Arena Arena { get; }
+
+        public Pools Pools { get; }
+
+        public T Monster<T>(MonsterType type, float x) where T : BaseMonster
+        {
+            string name = type.ToString();
+            TemplateStore templates = Arena.Host.Engine.Templates;
+            if (!templates.IsRegistered(name))
+            {
+                templates.Register(name, RegularMonsterTemplates.BuilderOf(type)!);
+            }
+            SceneObject copy = templates.Spawn(name, new Vector3(x, 5f, 20f), Quaternion.Identity, null);
+            var monster = copy.GetComponent<T>()!;
+            monster.SetData(Stats, TypeCharacter.Hero, 1, 0);
+            monster.SetHealth();
+            return monster;
+        }
+
+        public BaseCharacter Hero(float x, float z = 20f)
+        {
+            var hero = Arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 5000f, damage = 1f, rangeAtk = 1.5f, atkSpeed = 1000f }, x);
+            hero.Transform.Position = new Vector3(x, 5f, z);
+            return hero;
+        }
+
+        /// <summary>Pooled copies of an effect showing now, with their positions.</summary>
+        public List<Vector3> Showing(PoolObjectType type) => Pools.SceneObject.GetComponentsInChildren<ObjectPool>(true)
+            .Where(copy => copy.SceneObject.ActiveSelf && copy.SceneObject.Name.StartsWith(type.ToString(), StringComparison.Ordinal))
+            .Select(copy => copy.Transform.Position).ToList();
+
+        public void Dispose() => Arena.Dispose();
+    }
+
+    [Fact]
+    public void Every_regular_type_spawns_its_own_class_and_each_of_its_clip_events_has_a_receiver()
+    {
+        using var field = new Field();
+        var classes = new HashSet<Type>();
+        foreach (MonsterType type in RegularMonsterTemplates.Types)
+        {
+            var monster = field.Monster<BaseMonster>(type, 0f);
+            Assert.NotEqual(typeof(BaseMonster), monster.GetType());
+            classes.Add(monster.GetType());
+            AnimatorController clips = monster.SceneObject.GetComponent<Animator>()!.Controller!;
+            Assert.Empty(AnimationEventCheck.MissingReceivers(clips, monster.GetType()));
+        }
+        Assert.Equal(14, classes.Count);
+        Assert.Null(RegularMonsterTemplates.BuilderOf(MonsterType.Monster_1));
+    }
+
+    [Fact]
+    public void The_ice_demon_slam_hits_each_hero_in_its_box_three_times_as_hard_with_a_freeze_each()
+    {
+        using var field = new Field();
+        var near = field.Hero(-1f, 18f);
+        var far = field.Hero(-2.5f, 23f);
+        var outside = field.Hero(-9f);
+        var demon = field.Monster<FrozenWildIceDemon>(MonsterType.Monster_22, 1f);
+        demon.TurnCharacter(false);
+        demon.target = near;
+        demon.baseProperties.criticalChance = 0f;
+
+        demon.EventDealSkillDamage(new AnimationEvent(0f, nameof(demon.EventDealSkillDamage)));
+
+        foreach (var hero in new[] { near, far })
+        {
+            Assert.True(hero.CurrentHP <= 5000f - 3 * 40f + 1f);
+            Assert.Single(hero.HandicapBuffs.OfType<Freeze>(), f => f.duration == 3f && f.valueApply == 50f && f.buffActor == demon);
+        }
+        Assert.NotSame(near.HandicapBuffs.OfType<Freeze>().Single(), far.HandicapBuffs.OfType<Freeze>().Single());
+        Assert.Equal(5000f, outside.CurrentHP);
+        List<Vector3> hits = field.Showing(PoolObjectType.Effect_Monster_Hit);
+        Assert.Equal(2, hits.Count);
+        Assert.All(hits, at => Assert.Equal(near.middlePos!.Position, at));
+    }
+
+    [Fact]
+    public void The_dark_knight_walks_slower_and_haunts_only_a_living_target_for_three_seconds()
+    {
+        using var field = new Field();
+        var hero = field.Hero(0f);
+        var knight = field.Monster<CatsleRuinDarknight>(MonsterType.Monster_12, 1f);
+        Assert.Equal(1.5f, knight.MoveSpeed);
+        Assert.Equal(GameConfig.BASE_MOVE_ENEMY_SPEED, field.Monster<ForestBabySlime>(MonsterType.Monster_0, 3f).MoveSpeed);
+
+        knight.target = hero;
+        knight.EventDealSkillDamage(new AnimationEvent(0f, nameof(knight.EventDealSkillDamage)));
+        Haunt haunt = Assert.Single(hero.HandicapBuffs.OfType<Haunt>());
+        Assert.Equal(3f, haunt.duration);
+        Assert.Equal(0f, haunt.valueApply);
+
+        var fallen = field.Hero(0.5f);
+        fallen.isDie = true;
+        knight.target = fallen;
+        knight.EventDealSkillDamage(new AnimationEvent(0f, nameof(knight.EventDealSkillDamage)));
+        Assert.Empty(fallen.HandicapBuffs);
+    }
+
+    [Fact]
+    public void The_bright_spirits_glow_shows_while_it_charges_and_is_gone_after_its_death_and_on_reuse()
+    {
+        using var field = new Field();
+        var hero = field.Hero(-3f);
+        var spirit = field.Monster<SkyKingdomBrightSpirit>(MonsterType.Monster_44, 3f);
+        spirit.TurnCharacter(false);
+        spirit.target = hero;
+        spirit.ActionStartSkill();
+        Assert.True(spirit.effectCastSkill!.ActiveSelf);
+        spirit.SetEffectUseSkill(new AnimationEvent(0f, nameof(spirit.SetEffectUseSkill)));
+        Assert.True(hero.CurrentHP < 5000f);
+        Assert.True(spirit.m_EffectSkill!.ActiveSelf);
+
+        spirit.CurrentHP = 1f;
+        spirit.TakeDamage(new BaseProperties { damage = 500f }, 1, hero);
+        Assert.True(spirit.isDie);
+        Assert.False(spirit.effectCastSkill.ActiveSelf);
+        Assert.False(spirit.m_EffectSkill.ActiveSelf);
+        Assert.Single(field.Showing(PoolObjectType.Effect_Dead_Spirit));
+
+        spirit.SceneObject.SetActive(false);
+        spirit.effectCastSkill.SetActive(true);
+        spirit.SceneObject.SetActive(true);
+        Assert.False(spirit.effectCastSkill.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_baby_slime_bursts_where_it_dies_and_its_bite_sparks_at_the_targets_middle()
+    {
+        using var field = new Field();
+        var hero = field.Hero(0f);
+        var slime = field.Monster<BurningLandFireSlime>(MonsterType.Monster_30, 1f);
+        slime.target = hero;
+        slime.SetEffectHit(new AnimationEvent(0f, nameof(slime.SetEffectHit)));
+        Assert.Contains(hero.middlePos!.Position, field.Showing(PoolObjectType.Effect_Monster_Hit));
+
+        slime.Transform.Position = new Vector3(2f, 5f, 21f);
+        slime.CurrentHP = 1f;
+        slime.TakeDamage(new BaseProperties { damage = 500f }, 1, hero);
+        Assert.Equal([new Vector3(2f, 5f, 21f)], field.Showing(PoolObjectType.Effect_Dead_FireBabySlime));
+    }
+}
