@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Storage;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
+using Vintrel.Services;
 
 namespace Vintrel.Desktop;
 
@@ -49,16 +50,17 @@ public sealed class ProgramRun : IDisposable
         return null;
     }
 
-    /// <summary>A campaign battle of the shipped tables on a temporary data folder.</summary>
+    /// <summary>A campaign battle of the shipped tables on a temporary data folder, its result saved to the embedded services there.</summary>
     public static ProgramRun ForBattle(int continent, int map)
     {
         var data = new TemporaryDataFolder();
         var engine = new GameEngine(new EngineOptions { Storage = data });
         return new ProgramRun($"Vintrel — battle {continent}-{map}", engine, e =>
         {
-            CampaignBattleStart.Register(e, continent, map);
+            var services = OnlineServices.Start(e, ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
+            CampaignBattleStart.Register(e, continent, map, services);
             e.Scenes.LoadNow((int)SceneID.GamePlay);
-            return null;
+            return services;
         }, data);
     }
 

@@ -3,7 +3,9 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
+using Vintrel.Services;
 
 namespace Vintrel.Game.Startup;
 
@@ -15,9 +17,13 @@ public static class CampaignBattleStart
 {
     public const string HOLDER_NAME = "Battle Launch";
 
-    public static void Register(GameEngine engine, int continent, int mapLevel)
+    /// <summary>
+    /// With <paramref name="services"/> the battle has a record to save its result to. In a game whose
+    /// tables are loaded already the battle uses them, and the running game's record.
+    /// </summary>
+    public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null)
     {
-        engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel));
+        engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services));
     }
 
     /// <summary>Checks a continent and map position against the shipped tables; null when they exist.</summary>
@@ -26,37 +32,51 @@ public static class CampaignBattleStart
         : mapLevel < 0 || mapLevel >= GameConfig.CSV_MAP_MAX ? $"There is no map {mapLevel} in continent {continent}."
         : null;
 
-    private static void Build(GameEngine engine, int continent, int mapLevel)
+    private static void Build(GameEngine engine, int continent, int mapLevel, OnlineServices? services)
     {
         if (SceneObject.Find(HOLDER_NAME) == null)
         {
             var holder = new SceneObject(HOLDER_NAME);
             engine.Scenes.MakePersistent(holder);
-            holder.AddComponent<MonobehaviourManager>();
-            var builtIn = new BuiltInResources();
-            builtIn.Register(typeof(CSVLoad).Assembly);
-            var grants = new NoRecordGrants();
-            var startup = new BattleLaunchStartup();
-            CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
-            {
-                Tables = new TableTextSource(builtIn, null, static () => false),
-                Random = new EngineDataRandom(engine.Random),
-                Grants = grants,
-                RareDropBonus = grants,
-                Startup = startup,
-            });
-            startup.AddActionEndLoading(loader.Init);
-            new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>().SetData((ContinentType)continent, mapLevel);
-            new SceneObject("MapDataManager").AddComponent<MapDataManager>();
-            var style = holder.AddComponent<UIConfig>();
-            style.healthBarColorList =
-            [
-                new Color(0.3f, 0.85f, 0.35f), new Color(0.95f, 0.85f, 0.3f),
-                new Color(0.9f, 0.25f, 0.2f), new Color(1f, 0.7f, 0.4f),
-            ];
+            if (!MonobehaviourManager.HasInstance()) holder.AddComponent<MonobehaviourManager>();
+            (GameContainer.s_Instance ?? holder.AddComponent<GameContainer>()).gameModeSelected = GameMode.QuestMode;
+            if (!CSVLoad.HasInstance()) AddTables(engine, holder, services != null);
+            if (services != null) BattleLaunchRecord.AddTo(holder, services);
+            (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
+            if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>();
+            if (UIConfig.s_Instance == null) AddStyle(holder);
         }
         MapDataManager.s_Instance!.GenerateDataMapChosen(0);
 
         GamePlayScene.Build(GamePlayScene.DefaultTeam);
+    }
+
+    /// <summary>The shipped tables; with a record, rewards go to it through the item managers.</summary>
+    private static void AddTables(GameEngine engine, SceneObject holder, bool withRecord)
+    {
+        var builtIn = new BuiltInResources();
+        builtIn.Register(typeof(CSVLoad).Assembly);
+        var noRecord = new NoRecordGrants();
+        if (withRecord) ItemManagers.AddTo(engine);
+        var startup = new BattleLaunchStartup();
+        CSVLoad loader = CSVLoad.AddTo(holder, new DataServices
+        {
+            Tables = new TableTextSource(builtIn, null, static () => false),
+            Random = new EngineDataRandom(engine.Random),
+            Grants = withRecord ? new ItemGrants() : noRecord,
+            RareDropBonus = noRecord,
+            Startup = startup,
+        });
+        startup.AddActionEndLoading(loader.Init);
+    }
+
+    private static void AddStyle(SceneObject holder)
+    {
+        var style = holder.AddComponent<UIConfig>();
+        style.healthBarColorList =
+        [
+            new Color(0.3f, 0.85f, 0.35f), new Color(0.95f, 0.85f, 0.3f),
+            new Color(0.9f, 0.25f, 0.2f), new Color(1f, 0.7f, 0.4f),
+        ];
     }
 }

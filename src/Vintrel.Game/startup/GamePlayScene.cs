@@ -8,13 +8,15 @@ using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Screens;
 using Vintrel.Game.Story;
 
 namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The battle scene: the battle state, the scenery and cameras, the director with its spawn points and
-/// team, the pools of the team's classes and of the chosen map's monster types, and the hit numbers. The map must have been
+/// team, the pools of the team's classes and of the chosen map's monster types, the hit numbers, and
+/// the result screen. The map must have been
 /// generated before the scene loads.
 /// </summary>
 public static class GamePlayScene
@@ -37,7 +39,7 @@ public static class GamePlayScene
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();
         }
         BattleScenery.AddTo();
-        FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
         AddHeroControls();
         AddPools(team);
 
@@ -47,6 +49,8 @@ public static class GamePlayScene
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
+        BattleHudBuilder.Build(hud);
+        ResultScreenBuilder.Build();
     }
 
     /// <summary>The mouse control of the heroes, the camera shake, and the weapon models of the weapon-model table.</summary>

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Services;
 
@@ -26,7 +27,7 @@ public static class MainMenuScene
     {
         MenuIndicateChecks.Install();
         var root = new SceneObject(ROOT_NAME);
-        root.AddComponent<UIFisrtLookScene>();
+        var firstLook = root.AddComponent<UIFisrtLookScene>();
         root.AddComponent<DailyRewardController>();
         var rate = root.AddComponent<RateController>();
         rate.storeAddress = settings.StoreLink;
@@ -38,6 +39,7 @@ public static class MainMenuScene
         SettingsBuilder.Settings(t);
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
+        firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         canvas.SetActive(true);
     }
 }

@@ -1,17 +1,30 @@
+using System.Globalization;
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
-/// The battle HUD as far as fighters need it: one floating number per hit, taken from its hidden numbers
-/// (a new copy of the first one when all are showing) and placed at the fighter's health bar.
+/// The battle HUD: one floating number per hit, taken from its hidden numbers (a new copy of the first
+/// one when all are showing) and placed at the fighter's health bar; the drop and gold counters; the
+/// auto-play and hand-play buttons. What depends on the battle's mode is the battle flow's HUD control.
 /// </summary>
 public sealed class PanelGamePlay : Component
 {
     public List<EffectReduceHP> listEffectReduceHP = new();
+    public Label? textNumberGold;
+    public Label? textNumberMaterial;
+    public SceneObject? buttonAutoPlay;
+    public SceneObject? buttonHandPlay;
+    public bool m_IsAutoPlay;
+    public int m_NumberMaterial;
+    public int m_NumberGold;
 
     /// <summary>The HUD of the loaded battle, when there is one.</summary>
     public static PanelGamePlay? Find() => SceneObject.FindFirst<PanelGamePlay>();
+
+    protected override void OnCreate() => ShowCounters();
 
     public void CharacterHit(BaseCharacter baseCharacter, float damage, bool isCritical, BleedType type)
     {
@@ -19,6 +32,53 @@ public sealed class PanelGamePlay : Component
         if (listEffectReduceHP.Count == 0) return;
         var anchor = baseCharacter.healthBar != null ? baseCharacter.healthBar.Transform : baseCharacter.Transform;
         FreeNumber().SetHp(damage, anchor.Position, isCritical, type);
+    }
+
+    /// <summary>A collected drop: the drop counter goes up by one.</summary>
+    public void SetNumberMaterial()
+    {
+        m_NumberMaterial++;
+        SetNumberMaterial(m_NumberMaterial);
+    }
+
+    /// <summary>Shows a number in the drop counter without storing it.</summary>
+    public void SetNumberMaterial(int numberMaterial) => Show(textNumberMaterial, numberMaterial);
+
+    public void SetNumberGold(int numberGold)
+    {
+        m_NumberGold += numberGold;
+        Show(textNumberGold, m_NumberGold);
+    }
+
+    public void TurnOnAutoPlay()
+    {
+        SetAutoPlayButton(true);
+        this.PostEvent(EventID.HeroAutoPlay);
+    }
+
+    public void TurnOnHandPlay()
+    {
+        SetAutoPlayButton(false);
+        this.PostEvent(EventID.HeroStopAutoPlay);
+    }
+
+    /// <summary>Auto play on shows the hand-play button, off shows the auto-play button.</summary>
+    public void SetAutoPlayButton(bool isAutoPlay)
+    {
+        m_IsAutoPlay = isAutoPlay;
+        buttonAutoPlay?.SetActive(!isAutoPlay);
+        buttonHandPlay?.SetActive(isAutoPlay);
+    }
+
+    public void ShowCounters()
+    {
+        Show(textNumberMaterial, m_NumberMaterial);
+        Show(textNumberGold, m_NumberGold);
+    }
+
+    private static void Show(Label? label, int number)
+    {
+        if (label != null) label.Content = number.ToString(CultureInfo.InvariantCulture);
     }
 
     private EffectReduceHP FreeNumber()

@@ -12,4 +12,7 @@ public interface IContinentSelection
 
     /// <summary>The highest unlocked map position of the chosen continent; -1 when it is locked.</summary>
     int GetMapUnlocked();
+
+    /// <summary>The chosen map has been won before.</summary>
+    bool IsPassedMap();
 }

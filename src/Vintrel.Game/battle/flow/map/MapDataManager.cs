@@ -120,6 +120,8 @@ public sealed class MapDataManager : PersistentSingleton<MapDataManager>, IScene
         }
     }
 
+    public bool HasMapChosen => mapChosen != null;
+
     public MapFullData GetDataMapChosen() => mapChosen ?? throw new InvalidOperationException("No map has been chosen.");
 
     public List<MonsterInfo> GetMonstersInfoInMapChosen() => monstersInfoInMap;

@@ -1,0 +1,171 @@
+using System.Globalization;
+using Vintrel.Engine;
+using Vintrel.Engine.Tweening;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Flow;
+
+/// <summary>
+/// The battle HUD's part that follows the battle: shown while playing, hidden by a pause or the end;
+/// the auto-play buttons only on maps won before outside the league and raid-boss fights; in the
+/// world and clan boss fights the raid-boss group with the player's damage and the 90-second countdown
+/// of game time, which at 0 makes the enemies overwhelming.
+/// </summary>
+public sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFightCountdown
+{
+    public const int BOSS_FIGHT_SECONDS = 90;
+    public const int WARNING_SECONDS = 44;
+    public const float OVERWHELM_FACTOR = 9999f;
+
+    public PanelGamePlay? panel;
+    public SceneObject? hudRoot;
+    public Label? textTimeLeft;
+    public Label? textMyDamage;
+    public SceneObject? uiClanBoss;
+    public SceneObject? collection;
+    public ButtonMultiAction? autoPlayButton;
+    public ButtonMultiAction? handPlayButton;
+    public Color normalTimeColor = Color.White;
+    public Color warningTimeColor = Color.FromHex("#ff5a4a");
+
+    private readonly List<(GameState State, Action Listener)> stateListeners = [];
+    private Action<object?>? onToggleAutoPlay;
+    private Action<object?>? onTotalDamage;
+    private bool ticking;
+
+    public int timeLeftTotal { get; private set; }
+
+    private static bool IsRaidBossFight => GameContainer.s_Instance is { } container && GameContainer.IsOnlineBossMode(container.gameModeSelected);
+
+    protected override void OnCreate()
+    {
+        panel?.ShowCounters();
+        GameController.s_Instance?.SetTimeScale(1f);
+        Listen(GameState.Victory, () => ShowHud(false));
+        Listen(GameState.Defeat, () => ShowHud(false));
+        Listen(GameState.Resume, () => ShowHud(true));
+        Listen(GameState.Pause, () =>
+        {
+            ShowHud(false);
+            GameController.s_Instance?.SetTimeScale(0f, true);
+        });
+        this.RegisterListener(EventID.ToggleAutoPlayButton, onToggleAutoPlay = OnOffButtonAutoPlay);
+        this.RegisterListener(EventID.UpdateTotalDamageToBoss, onTotalDamage = SetTotalDamage);
+        bool raid = IsRaidBossFight;
+        uiClanBoss?.SetActive(raid);
+        collection?.SetActive(!raid);
+        textTimeLeft?.SceneObject.SetActive(raid);
+        if (raid)
+        {
+            timeLeftTotal = BOSS_FIGHT_SECONDS;
+            ShowTimeLeft();
+            if (textMyDamage != null) textMyDamage.Content = "0";
+        }
+        this.RegisterFunc(RegisterFunc.TickSeconds);
+        ticking = true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        GameMode mode = GameContainer.s_Instance?.gameModeSelected ?? GameMode.VintrelMode;
+        bool offered = TutorialManager.s_Instance is { completedTutorial.Value: true } && MapPassed()
+            && mode is not (GameMode.LeagueMode or GameMode.WorldBossMode or GameMode.ClanBossMode);
+        panel?.buttonAutoPlay?.SetActive(offered);
+        panel?.buttonHandPlay?.SetActive(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach ((GameState state, Action listener) in stateListeners)
+        {
+            this.RemoveListenerChangeGameState(state, listener);
+        }
+        if (EventDispatcher.HasInstance())
+        {
+            if (onToggleAutoPlay != null) EventDispatcher.s_Instance.RemoveListener(EventID.ToggleAutoPlayButton, onToggleAutoPlay);
+            if (onTotalDamage != null) EventDispatcher.s_Instance.RemoveListener(EventID.UpdateTotalDamageToBoss, onTotalDamage);
+        }
+        StopTicking();
+    }
+
+    /// <summary>Boss cinematics switch the buttons off and back on; on again only on a map won before.</summary>
+    public void OnOffButtonAutoPlay(object? param)
+    {
+        bool enable = (bool)param! && MapPassed();
+        if (autoPlayButton != null) autoPlayButton.Interactable = enable;
+        if (handPlayButton != null) handPlayButton.Interactable = enable;
+    }
+
+    /// <summary>The player's running damage to the raid boss, with a short pop of the text; other payloads are ignored.</summary>
+    public void SetTotalDamage(object? param)
+    {
+        if (param is not int total || textMyDamage == null)
+        {
+            return;
+        }
+        textMyDamage.Content = total.ToString("#,##0", CultureInfo.InvariantCulture);
+        Transform text = textMyDamage.Transform;
+        Engine.Tweens.Scale(text, 1.2f, 0.25f).OnComplete(() => text.LocalScale = System.Numerics.Vector3.One);
+    }
+
+    /// <summary>
+    /// One second of the raid-boss countdown, only while playing a raid-boss fight with no cinematic
+    /// and every hero at its centre; at 0 every enemy is made overwhelming, once.
+    /// </summary>
+    public void TickTacSecondsMe()
+    {
+        if (this.CurrentState() != GameState.PlayGame || !IsRaidBossFight || GameController.s_Instance is { cinematicTime.Value: true }
+            || CharController.s_Instance is not { checkAllHeroMoveToCenter: true } director)
+        {
+            return;
+        }
+        if (timeLeftTotal > 0)
+        {
+            timeLeftTotal--;
+            ShowTimeLeft();
+            return;
+        }
+        ShowTimeLeft();
+        foreach (BaseCharacter enemy in director.enemyControl.listChar)
+        {
+            if (enemy is BaseMonster)
+            {
+                enemy.baseProperties.defense *= OVERWHELM_FACTOR;
+                enemy.baseProperties.damage *= OVERWHELM_FACTOR;
+            }
+        }
+        StopTicking();
+    }
+
+    private void ShowTimeLeft()
+    {
+        if (textTimeLeft == null)
+        {
+            return;
+        }
+        textTimeLeft.Content = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", timeLeftTotal / 60, timeLeftTotal % 60);
+        textTimeLeft.Color = timeLeftTotal <= WARNING_SECONDS ? warningTimeColor : normalTimeColor;
+    }
+
+    private void ShowHud(bool shown) => hudRoot?.SetActive(shown);
+
+    private bool MapPassed() => SceneObject.FindFirst<IContinentSelection>()?.IsPassedMap() == true;
+
+    private void Listen(GameState state, Action listener)
+    {
+        stateListeners.Add((state, listener));
+        this.RegisterListenerChangeGameState(state, listener);
+    }
+
+    private void StopTicking()
+    {
+        if (ticking)
+        {
+            this.UnRegisterFunc(RegisterFunc.TickSeconds);
+            ticking = false;
+        }
+    }
+}

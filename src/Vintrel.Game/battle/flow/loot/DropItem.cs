@@ -1,0 +1,158 @@
+using System.Collections;
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Tweening;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Flow;
+
+/// <summary>
+/// One flying drop icon: it pops out of the monster, grows while it scatters, waits, flies to the bag
+/// and shrinks there, raising the HUD's drop counter once. A drop that is cut short (the battle ends,
+/// the icon is put away) still counts once, so every drop shown reaches the bag.
+/// </summary>
+public sealed class DropItem : Component, IActiveSelf
+{
+    public SpriteRenderer? spriteIcon;
+    public float speed = 2f;
+    public float timeScaleItem = 0.5f;
+    public float timeWaitMoveItem = 0.3f;
+    public SceneObject? effectTrail;
+    public float m_PowerJump = 0.5f;
+    public float m_SpeedMoveYItemMax = 1f;
+    public float m_SpeedMoveXItemMax = 6f;
+    public Routine? m_Corountine;
+
+    private readonly List<TweenHandle> tweens = [];
+    private PanelGamePlay? hud;
+    private Vector3 scatterPoint;
+    private bool pending;
+
+    public bool activeSelf => SceneObject.ActiveSelf;
+
+    /// <summary>Whether the icon is on its way and has not been counted yet.</summary>
+    public bool IsPending => pending;
+
+    public void SetActive(bool isActive) => SceneObject.SetActive(isActive);
+
+    /// <summary>Shows the icon of <paramref name="reward"/> at <paramref name="position"/> and runs its whole life towards <paramref name="target"/>.</summary>
+    public void SetActive(Vector3 position, Reward reward, PanelGamePlay? panelGamePlay, Transform target)
+    {
+        effectTrail?.SetActive(false);
+        Transform.Position = position;
+        Transform.LocalScale = Vector3.Zero;
+        SetActive(true);
+        if (spriteIcon != null)
+        {
+            spriteIcon.Sprite = DropIcons.SpriteOf(reward);
+        }
+        scatterPoint = position;
+        hud = panelGamePlay;
+        pending = true;
+        Track(Engine.Tweens.Scale(Transform, 1f, timeScaleItem).OnUpdate(Scatter).OnComplete(() =>
+        {
+            StopFlight();
+            if (activeSelf)
+            {
+                m_Corountine = StartRoutine(WaitForMove(panelGamePlay, target));
+            }
+        }));
+    }
+
+    /// <summary>The flight: a pause, then a jump to the bag; there the counter rises and the icon shrinks away.</summary>
+    public IEnumerator WaitForMove(PanelGamePlay? panelGamePlay, Transform target)
+    {
+        yield return Wait.Seconds(timeWaitMoveItem);
+        effectTrail?.SetActive(true);
+        Vector3 bag = BagPoint(target);
+        float time = Vector3.Distance(Transform.Position, bag) / speed;
+        Track(Engine.Tweens.Jump(Transform, bag, 1f, 1, time).OnComplete(() =>
+        {
+            Collect();
+            Track(Engine.Tweens.Scale(Transform, 0f, timeScaleItem).OnComplete(() =>
+            {
+                SetActive(false);
+                SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_PickupItemGame);
+            }));
+        }));
+    }
+
+    /// <summary>Ends the icon's life at once: counted if it was not yet, then hidden.</summary>
+    public void Finish()
+    {
+        Collect();
+        if (activeSelf)
+        {
+            SetActive(false);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        StopFlight();
+        foreach (TweenHandle tween in tweens)
+        {
+            tween.Kill();
+        }
+        tweens.Clear();
+        Collect();
+    }
+
+    private void Collect()
+    {
+        if (!pending)
+        {
+            return;
+        }
+        pending = false;
+        if (hud != null)
+        {
+            hud.SetNumberMaterial();
+        }
+    }
+
+    /// <summary>While it grows the icon drifts down and sideways and hops towards its drifting point.</summary>
+    private void Scatter()
+    {
+        float delta = Engine.Time.DeltaTime;
+        scatterPoint.Y -= delta * Engine.Random.Range(0f, m_SpeedMoveYItemMax);
+        scatterPoint.X += delta * Engine.Random.Range(-m_SpeedMoveXItemMax, m_SpeedMoveXItemMax);
+        Track(Engine.Tweens.Jump(Transform, scatterPoint, m_PowerJump, 1, timeWaitMoveItem));
+    }
+
+    private void StopFlight()
+    {
+        if (m_Corountine != null)
+        {
+            StopRoutine(m_Corountine);
+            m_Corountine = null;
+        }
+    }
+
+    private void Track(Tween tween)
+    {
+        tweens.RemoveAll(handle => !handle.IsActive);
+        tweens.Add(tween);
+    }
+
+    /// <summary>
+    /// The world point of the bag: a bag on the screen is taken at the icon's depth in front of the main
+    /// camera; a bag in the world (or no camera) is its own position.
+    /// </summary>
+    private Vector3 BagPoint(Transform target)
+    {
+        Camera? camera = Engine.Cameras.Main;
+        if (target is not RectTransform rect || camera == null)
+        {
+            return target.Position;
+        }
+        Vector2 screen = UiSystem.ScreenRectOf(rect).Center;
+        float depth = Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+        return camera.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, depth));
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>The result's rewards: one cell per reward, all granted at once (the grant saves).</summary>
+public sealed class GameOverRewardList : Component
+{
+    public const float CELL_SIZE = 120f;
+    public const float CELL_GAP = 24f;
+    public const string CELL_FRAME = "rarity_common";
+
+    public SceneObject? goNothingToGet;
+    public Transform? content;
+
+    private readonly List<Reward> shown = [];
+
+    public IReadOnlyList<Reward> Rewards => shown;
+
+    /// <summary>The rush's merged rewards once (the flag is cleared), otherwise the battle's rewards by id.</summary>
+    public static List<Reward> GetRewardData()
+    {
+        if (Utils.isRushMatch)
+        {
+            Utils.isRushMatch = false;
+            return Utils.LIST_REWARD_RUSH.ToList();
+        }
+        return (MapDataManager.s_Instance?.GetLstRewardsCalculated() ?? []).OrderBy(reward => reward.id).ToList();
+    }
+
+    /// <summary>Shows the cells and grants every reward; the grant's own save carries them to the store.</summary>
+    public void LoadData()
+    {
+        shown.Clear();
+        shown.AddRange(GetRewardData());
+        for (int i = 0; i < shown.Count; i++)
+        {
+            SetDataItem(shown[i], i);
+        }
+        GameMode mode = GameContainer.s_Instance?.gameModeSelected ?? GameMode.VintrelMode;
+        goNothingToGet?.SetActive(!GameContainer.IsOnlineBossMode(mode) && shown.Count == 0);
+        if (shown.Count > 0)
+        {
+            Reward.RewardAchievement(shown, null);
+        }
+    }
+
+    private void SetDataItem(Reward reward, int index)
+    {
+        if (content == null)
+        {
+            return;
+        }
+        float width = shown.Count * CELL_SIZE + (shown.Count - 1) * CELL_GAP;
+        var position = new Vector2(-width / 2f + CELL_SIZE / 2f + index * (CELL_SIZE + CELL_GAP), 0f);
+        SceneObject cell = ShellUi.Node("Reward " + index.ToString(CultureInfo.InvariantCulture), content, position, new Vector2(CELL_SIZE, CELL_SIZE));
+        Image frame = ShellUi.Box(cell, Color.White, CELL_FRAME);
+        frame.Kind = ImageKind.Sliced;
+        frame.SliceBorder = Insets.Uniform(16f);
+        var icon = ShellUi.Node("Icon", cell.Transform, new Vector2(0f, 10f), new Vector2(CELL_SIZE * 0.6f, CELL_SIZE * 0.6f));
+        string iconName = ItemIcons.ForReward(reward.rewardType, reward.id, reward.amount) ?? "currency_" + ((int)reward.rewardType).ToString(CultureInfo.InvariantCulture);
+        ShellUi.Box(icon, Color.White, iconName);
+        ShellUi.Text("Amount", cell.Transform, string.Format(CultureInfo.InvariantCulture, ItemRewardList.FORMAT_AMOUNT, reward.amount), 26, new Vector2(0f, -CELL_SIZE / 2f + 16f), new Vector2(CELL_SIZE, 30f));
+    }
+}

@@ -1,0 +1,49 @@
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Progression;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>The result's buttons: back to the map, replay the map, the next map.</summary>
+public sealed partial class PanelGameOver
+{
+    /// <summary>Back to the menus: the map screen opens there once the main menu has loaded.</summary>
+    public void BackToMapLevel()
+    {
+        if (Mode == GameMode.TOEMode)
+        {
+            m_PanelWillBackMap = PanelID.TOE;
+        }
+        this.PostEventOpenPanelInOtherScene(m_PanelWillBackMap, SceneID.MainMenu);
+    }
+
+    /// <summary>Replays the same map.</summary>
+    public void ButtonReplay() => StartPaidBattle();
+
+    /// <summary>The next map of the continent: its data is built and the battle starts on it.</summary>
+    public void ButtonNextMapLevel()
+    {
+        if (ContinentStateManager.s_Instance is { } continents)
+        {
+            continents.mapLevelSelected++;
+        }
+        MapDataManager.s_Instance?.GenerateDataMapChosen(0);
+        StartPaidBattle();
+    }
+
+    /// <summary>The chosen map's battle when the power it needs is there (paid first); otherwise the offer to buy more.</summary>
+    private void StartPaidBattle()
+    {
+        UserData record = UserManager.s_Instance!.userData;
+        int needed = MapDataManager.s_Instance?.GetDataMapChosen().powerRequired ?? 0;
+        if (!record.userInfo.CheckEnougItem(RewardType.Power, needed))
+        {
+            PopupMessageManager.ShowPoupYesNo(this, TEXT_NOT_ENOUGH_POWER, TEXT_BUY_POWER, null);
+            return;
+        }
+        record.SubItem(RewardType.Power, needed, null);
+        SceneLoader.s_Instance.LoadScene(SceneID.GamePlay);
+    }
+}

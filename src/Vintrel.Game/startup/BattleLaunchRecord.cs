@@ -1,0 +1,33 @@
+using Vintrel.Engine;
+using Vintrel.Game.Framework;
+using Vintrel.Game.User;
+using Vintrel.Services;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Game.Startup;
+
+/// <summary>
+/// What a directly launched battle needs to save its result: the shell's panel manager and overlay
+/// (the connectivity probe and the Try again pop-up), the server client on the embedded users
+/// database, and a new player's record under a fixed id.
+/// </summary>
+public static class BattleLaunchRecord
+{
+    public const string PLAYER_ID = "-NbattleLaunchPlayer";
+
+    public static void AddTo(SceneObject holder, OnlineServices services)
+    {
+        if (!MonobehaviourManager.HasInstance()) holder.AddComponent<MonobehaviourManager>();
+        if (!PanelObjectManager.HasInstance()) ShellScenes.BuildPanelManager();
+        if (!UIOverlay.HasInstance()) ShellScenes.BuildOverlay(overlay => overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress);
+        if (ServerManager.HasInstance()) return;
+        DatabaseSet databases = services.Databases;
+        var server = holder.AddComponent<ServerManager>();
+        server.database = databases[DatabaseKind.Users];
+        server.isClientReady = () => databases.IsClientReady;
+        server.repairClient = databases.RepairClient;
+        UserData record = NewPlayerRecord.Create();
+        record.userInfo.id = PLAYER_ID;
+        holder.AddComponent<UserManager>().userData = record;
+    }
+}

@@ -1,0 +1,92 @@
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Screens;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Tests.Screens;
+
+/// <summary>The result of a launched battle of the first map: save first, open after that save, then grant once.</summary>
+public sealed class ResultScreenTests : IDisposable
+{
+    private readonly LaunchedBattle battle = new();
+
+    public void Dispose() => battle.Dispose();
+
+    private int MapExp => MapDataManager.s_Instance!.GetDataMapChosen().exp;
+
+    private static int GoldOf(IEnumerable<Reward> rewards) => rewards.Where(r => r.rewardType == RewardType.Gold).Sum(r => r.amount);
+
+    [Fact]
+    public void A_won_battle_records_the_map_saves_opens_grants_and_a_restart_reads_it_all_back_once()
+    {
+        int goldBefore = battle.Record.userInfo.gold;
+        battle.PlayToTheEnd();
+        Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
+        PanelGameOver result = battle.Result;
+        Assert.True(result.isSaving);
+        Assert.False(result.currentIsActive);
+        Assert.Equal(0, battle.Record.userInfo.exp); // nothing granted before the save is stored
+        Assert.Equal(ContinentType.Continent1, battle.Record.continentSave.continentPass);
+
+        battle.StepUntilReal(() => result.currentIsActive);
+        Assert.Equal(MapExp, battle.Record.userInfo.exp);
+        battle.StepUntilReal(() => !result.isExpRunning);
+        Assert.True(result.btnMap!.ActiveSelf && result.btnReplay!.ActiveSelf && result.btnNextLevel!.ActiveSelf);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, PanelGameOver.FORMAT_EXP, MapExp), result.textEXP!.Content);
+        IReadOnlyList<Reward> rewards = result.rewardList!.Rewards;
+        Assert.NotEmpty(rewards);
+
+        result.SetActivePanel(false);
+        result.SetActivePanel(true); // opening again grants nothing again
+        battle.Settle();
+
+        UserData stored = battle.RestartAndReadStored();
+        Assert.Equal(ContinentType.Continent1, stored.continentSave.continentPass);
+        Assert.Equal(0, stored.continentSave.mapPass);
+        Assert.Contains(stored.continentSave.continentState, s => s.continentType == ContinentType.Continent1 && s.idMap == 1);
+        Assert.Equal(MapExp, stored.userInfo.exp);
+        Assert.Equal(goldBefore + GoldOf(rewards), stored.userInfo.gold);
+    }
+
+    [Fact]
+    public void A_failed_result_save_offers_try_again_and_grants_nothing_until_the_save_is_stored()
+    {
+        battle.Host.StepUntil(() => battle.Director.IsEnding, 900f);
+        battle.Faults.WritesFaulted = true;
+        battle.PlayToTheEnd();
+        PanelGameOver result = battle.Result;
+        battle.StepUntilReal(() => battle.Popup.current != null);
+        Assert.Equal(PanelGameOver.TEXT_SAVE_FAILED, battle.Popup.current!.Content);
+        battle.Host.StepSeconds(2f);
+        Assert.False(result.currentIsActive);
+        Assert.Equal(0, battle.Record.userInfo.exp);
+
+        battle.Faults.WritesFaulted = false;
+        battle.Popup.ButtonTryAgain();
+        battle.StepUntilReal(() => result.currentIsActive);
+        battle.StepUntilReal(() => !result.isExpRunning);
+        battle.Settle();
+        Assert.Equal(MapExp, battle.Record.userInfo.exp);
+        Assert.Equal(MapExp, battle.RestartAndReadStored().userInfo.exp);
+    }
+
+    [Fact]
+    public void Losing_focus_during_the_experience_run_writes_the_granted_result_at_once()
+    {
+        battle.PlayToTheEnd();
+        PanelGameOver result = battle.Result;
+        battle.StepUntilReal(() => result.currentIsActive);
+        Assert.True(result.isExpRunning);
+        battle.Host.Engine.NotifyFocusChanged(false);
+        battle.Host.Step();
+        Assert.True(battle.Server.WritesInFlight > 0 || !battle.Server.HasPendingWrites);
+        battle.StepUntilReal(() => !battle.Server.HasPendingWrites);
+        Assert.True(result.isExpRunning, "the record was written before the bar ended");
+        UserData stored = battle.RestartAndReadStored();
+        Assert.Equal(MapExp, stored.userInfo.exp);
+        Assert.Equal(GoldOf(result.rewardList!.Rewards) + NewPlayerGold, stored.userInfo.gold);
+    }
+
+    private static int NewPlayerGold => NewPlayerRecord.Create().userInfo.gold;
+}
