@@ -45,6 +45,7 @@ public static class CampaignBattleStart
             (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
             if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>();
             if (UIConfig.s_Instance == null) AddStyle(holder);
+            if (!ResourceManager.HasInstance()) holder.AddComponent<ResourceManager>();
         }
         MapDataManager.s_Instance!.GenerateDataMapChosen(0);
 

@@ -6,6 +6,7 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Screens;
@@ -40,6 +41,7 @@ public static class GamePlayScene
         }
         BattleScenery.AddTo();
         PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
+        SkillBarBuilder.Build();
         AddHeroControls();
         AddPools(team);
 

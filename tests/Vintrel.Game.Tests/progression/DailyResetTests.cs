@@ -11,12 +11,12 @@ namespace Vintrel.Game.Tests.Progression;
 /// <summary>The daily board against the server's day: reset once on a new day, never twice in one.</summary>
 public sealed class DailyResetTests
 {
-    [Fact]
-    public void The_daily_board_starts_again_once_per_server_day()
+    /// <summary>The world clock at 1 March 2026 10:00 UTC, small quest boards, the gates and the quest manager.</summary>
+    private static TimeGame Start()
     {
         DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
-        using var game = new TimeGame(new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero), holder =>
+        var game = new TimeGame(new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero), holder =>
         {
             CSVLoad loader = CSVLoad.AddTo(new SceneObject("Tables"), new DataServices
             {
@@ -32,8 +32,31 @@ public sealed class DailyResetTests
         });
         game.Periods[TimerType.DailyQuest] = 86400;
         game.Read();
-        QuestManager quests = QuestManager.s_Instance!;
         FeatureUnlockController.s_Instance!.LoadDone();
+        return game;
+    }
+
+    [Fact]
+    public void A_key_sent_while_the_day_is_being_checked_counts_on_the_saved_progress()
+    {
+        using TimeGame game = Start();
+        game.Record.questSave!.questSaveList.Add(new QuestSaveList
+        {
+            vintreType = VintrelType.DailyQuest,
+            questDataSaveList = [new QuestDataSave { questID = 1, subQuestDataSaveList = [new SubQuestDataSave { subQuestID = 0, numberRequireCompleted = 1 }] }],
+        });
+        game.SetTimer(TimerType.DailyQuest, game.Now.UtcDateTime.AddHours(-1), 86400); // checked earlier today
+        QuestManager.s_Instance!.LoadDone();
+        QuestManager.s_Instance.SetNumberRequireCompleted([0, 1, 1, 1, 0, 30]); // before the check answers
+        game.Host.StepFrames(5);
+        Assert.True(CSVLoad.Instance.GetQuestDataList(VintrelType.DailyQuest).Single(q => q.questID == 1).subQuestList[0].isCompleted);
+    }
+
+    [Fact]
+    public void The_daily_board_starts_again_once_per_server_day()
+    {
+        using TimeGame game = Start();
+        QuestManager quests = QuestManager.s_Instance!;
         SubQuestData step = CSVLoad.Instance.GetQuestDataList(VintrelType.DailyQuest).Single(q => q.questID == 1).subQuestList[0];
 
         void Launch(DateTimeOffset now)

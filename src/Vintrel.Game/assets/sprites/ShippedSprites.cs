@@ -31,6 +31,8 @@ public static class ShippedSprites
         spritesWeapons = Weapons(),
         spritesFullWeapons = Weapons(),
         spritesFullAvatarList = ClassWords.Select(word => "class_" + word).ToArray(),
+        spritesSkill = Skills(),
+        spritesAvatarPlayer = Enumerable.Range(0, Art.MenuArt.AVATAR_COUNT).Select(i => "avatar_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),
         spriteUnitPrice = Enumerable.Range(0, (int)RewardType.LeagueTicket + 1).Select(kind => UnitIcon((RewardType)kind)).ToArray(),
         iconPacksPower = Numbered("currency_power", POWER_PACK_ICONS),
         iconMasteries = MasteryGlyphs(),
@@ -42,6 +44,12 @@ public static class ShippedSprites
     private static string[] Weapons() =>
         Enumerable.Range(0, WeaponIdLayout.WEAPON_COUNT)
             .Select(id => Name("item_" + WeaponKinds[(int)WeaponIdLayout.ClassOfWeapon(id)], id))
+            .ToArray();
+
+    /// <summary>One icon per skill id: skills stand in blocks per class, each skill its variety inside its class.</summary>
+    private static string[] Skills() =>
+        Enumerable.Range(0, ClassWords.Length * WeaponIdLayout.BLOCK_SIZE)
+            .Select(id => Name("skill_" + ClassWords[id / WeaponIdLayout.BLOCK_SIZE], id % WeaponIdLayout.BLOCK_SIZE))
             .ToArray();
 
     /// <summary>One glyph per talent node: rune shapes coloured past the runes' own, so no two icons repeat.</summary>

@@ -113,6 +113,7 @@ public partial class BaseUserHero
         if (Vector3.Distance(Transform.Position, centerPosition) <= NEAR_POINT)
         {
             this.PostEvent(EventID.HeroDoneFirstAction);
+            TutorialManager.s_Instance?.MoveCenterCompleted(classCharacter);
             isMoving = false;
             PlayAnimation(STATE_IDLE, false, -1f);
             ToggleTouchBox(true);

@@ -49,6 +49,8 @@ public partial class BaseMonster : BaseCharacter
         base.OnCreate();
         typeCharacter = TypeCharacter.Monster;
         startScale = Transform.LocalScale;
+        // Clones share the objects of their template's fields: each monster needs a death flag of its own.
+        m_Die = new DataProperty<bool>(false);
     }
 
     protected override void OnEnable()

@@ -24,7 +24,10 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>, ILoadDone
 
     private QuestList[] Boards => m_QuestList ?? [];
 
-    /// <summary>Loads the boards from the tables and the save, then asks whether a new day has begun.</summary>
+    /// <summary>
+    /// Loads the boards from the tables and the save, then asks whether a new day has begun; the
+    /// answer may take a server read, so the save is in the boards before it comes.
+    /// </summary>
     public void LoadDone()
     {
         if (m_QuestList == null)
@@ -40,6 +43,7 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>, ILoadDone
             Save.InitQuestSave(board.vintrelType, board.questDataList);
         }
         bool firstLevelCounted = Save.IsAddLevel1();
+        SynData(); // at once: a key sent while the daily check runs counts on the saved progress
         if (TimeController.s_Instance is { } time) time.ConroutineCheckDaily(TimerType.DailyQuest, isNewDay => DailyChecked(isNewDay, firstLevelCounted), true);
         else DailyChecked(false, firstLevelCounted);
     }

@@ -165,4 +165,19 @@ public class RegularMonsterTests
         slime.TakeDamage(new BaseProperties { damage = 500f }, 1, hero);
         Assert.Equal([new Vector3(2f, 5f, 21f)], field.Showing(PoolObjectType.Effect_Dead_FireBabySlime));
     }
+
+    [Fact]
+    public void Copies_of_one_template_keep_their_own_death_and_phase_flags()
+    {
+        using var field = new Field();
+        var first = field.Monster<CatsleRuinDarknight>(MonsterType.Monster_12, 1f);
+        var second = field.Monster<CatsleRuinDarknight>(MonsterType.Monster_12, 3f);
+        first.CurrentHP = 10f;
+        first.TakeDamage(new BaseProperties { damage = 0f }, 1, null);
+        Assert.True(first.m_IsHealthLessThan50.Value);
+        first.TakeDamage(new BaseProperties { damage = 500f }, 1, null);
+        Assert.True(first.m_Die.Value);
+        Assert.False(second.m_Die.Value);
+        Assert.False(second.m_IsHealthLessThan50.Value);
+    }
 }

@@ -8,6 +8,7 @@ using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Battle.Flow;
 
@@ -107,12 +108,20 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
             equipped.LimitFieldZ = fieldDepth;
             Weapon weapon = HeroWeapons.Equipped(classType);
             equipped.SetWeapon(GameData.s_Instance?.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
+            this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon));
         }
         hero.allyList = heroControl.listChar;
         hero.enemyList = enemyControl.listChar;
         heroControl.listChar.Add(hero);
         return hero;
     }
+
+    /// <summary>
+    /// The hero's record as the skill bar takes it: the player's own, or in a battle without a player
+    /// record one whose weapon position is the id of the weapon the hero holds.
+    /// </summary>
+    private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon) =>
+        UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
 
     /// <summary>A hero reached its centre; the last one starts the enemies.</summary>
     private void GenerateEnemy(object? param)

@@ -52,11 +52,11 @@ public static class MonsterBodies
         model.Add(new ShapePart(ShapeKind.Box, new Vector3(0.45f, 0.9f + length / 2f, 0.15f), new Vector3(0.07f, length, 0.16f), metal, PartRole.Fixed))
             .Add(new ShapePart(ShapeKind.Box, new Vector3(0.45f, 0.9f, 0.15f), new Vector3(0.26f, 0.06f, 0.08f), Color.Lerp(metal, Color.Black, 0.5f), PartRole.Fixed));
 
-    /// <summary>A floating wisp: a glowing core in a paler shell, with two eyes.</summary>
+    /// <summary>A floating wisp: a glowing core circled by a paler halo, with two eyes and a tail.</summary>
     public static void Spirit(ShapeModel model, Color core, Color shell)
     {
-        model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.1f, 0f), new Vector3(0.75f), shell, PartRole.Body))
-            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.1f, 0f), new Vector3(0.45f), core, PartRole.Body))
+        model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.1f, 0f), new Vector3(0.7f), core, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Cylinder, new Vector3(0f, 1.05f, 0f), new Vector3(1.0f, 0.07f, 1.0f), shell, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 0.55f, 0f), new Vector3(0.35f, -0.6f, 0.35f), shell, PartRole.Fixed))
             ;
         AddEyes(model, 0.13f, 1.2f, 0.33f, 0.1f);

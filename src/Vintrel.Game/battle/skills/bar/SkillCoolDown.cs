@@ -6,6 +6,9 @@ public sealed class SkillCoolDown
     /// <param name="timePerSkill">The cool-down T: the skill's own less the hero's reduction.</param>
     public SkillCoolDown(float timePerSkill) => TimePerSkill = timePerSkill;
 
+    /// <summary>A cool-down of a button not yet set up: not ready, nothing to count.</summary>
+    public static SkillCoolDown NotReady() => new(0f) { IsReady = false };
+
     public float TimePerSkill { get; set; }
 
     public float CurrentTime { get; private set; }
@@ -16,6 +19,8 @@ public sealed class SkillCoolDown
     public float Fill => IsReady || TimePerSkill <= 0f ? 0f : Math.Clamp(1f - CurrentTime / TimePerSkill, 0f, 1f);
 
     public void SetUsed() => IsReady = false;
+
+    public void SetReady() => IsReady = true;
 
     /// <summary>One frame of counting with the frame's game time; true on the frame the skill becomes ready.</summary>
     public bool CountDown(float gameDeltaTime)

@@ -4,4 +4,9 @@ namespace Vintrel.Game.Framework;
 public enum ButtonTutorialID
 {
     Non = 0,
+    SkillKnight = 46,
+    SkillCleric = 47,
+    SkillArcher = 48,
+    SkillAssasin = 49,
+    SkillMage = 50,
 }

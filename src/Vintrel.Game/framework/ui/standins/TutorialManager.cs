@@ -32,6 +32,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool IsControlHero() => isControlHeroRunning;
 
+    /// <summary>A hero reached its place in the battle; with no tutorial running its skill button shows.</summary>
+    public void MoveCenterCompleted(ClassType heroType) => this.PostEvent(EventID.HeroAtCenter, heroType);
+
     public bool IsRegistered(ButtonTutorialID id) => buttons.ContainsKey(id);
 
     public void RegisterButtonTutorial(ButtonTutorialID buttonTutorialID, Action callback)

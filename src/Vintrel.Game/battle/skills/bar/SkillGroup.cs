@@ -1,0 +1,203 @@
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Framework;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Battle.Skills;
+
+/// <summary>
+/// The skill bar of the battle screen: one <see cref="SkillItem"/> per hero of the team, made from the
+/// template and reused when hidden. Every frame the buttons count down in game time, then the fire
+/// queue posts at most one class skill event per <see cref="timeWaitForSkill"/> seconds of game time.
+/// Silence blocks a class's button, a death stops it, victory or defeat ends the bar.
+/// </summary>
+public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
+{
+    public SkillItem? itemPoolSkill;
+    public float timeWaitForSkill = 1f;
+
+    /// <summary>Horizontal distance between buttons; the row is centred on the template's place for a team of five.</summary>
+    public float itemSpacing = 170f;
+
+    private readonly List<SkillItem> items = new();
+    private readonly List<(EventID Id, Action<object?> Callback)> listeners = new();
+    private SkillFireQueue? fireQueue;
+    private Action? onGameOver;
+    private int available;
+
+    /// <summary>Every button made so far, in spawn order.</summary>
+    public IReadOnlyList<SkillItem> skillItemList => items;
+
+    /// <summary>The ready counter: ready buttons that are not silenced, as the bar has counted them.</summary>
+    public int availableSkill
+    {
+        get => available;
+        set => available = value;
+    }
+
+    /// <summary>The fire gate: a fire happened and the interval runs.</summary>
+    public bool isReadyFireSkill
+    {
+        get => Queue.isReadyFireSkill;
+        set => Queue.isReadyFireSkill = value;
+    }
+
+    public int queuedSkills => Queue.Count;
+
+    private SkillFireQueue Queue => fireQueue ??= new SkillFireQueue(FireSkill) { timeWaitForSkill = timeWaitForSkill };
+
+    protected override void OnCreate()
+    {
+        available = 0;
+        Listen(EventID.SpawnHero, OnSpawnHero);
+        Listen(EventID.SilentSkill, BlockSkill);
+        Listen(EventID.SilentAllSkill, BlockSkillOfAllHero);
+        Listen(EventID.UnBlockSkill, UnBlockSkill);
+        Listen(EventID.DebuffSilent, UnBlockSkill);
+        Listen(EventID.UpdateCoolDownSkill, UpdateCoolDown);
+        Listen(EventID.HeroAutoPlay, _ => OnAutoPlay());
+        Listen(EventID.HeroStopAutoPlay, _ => OnHandPlay());
+        onGameOver = OnStatusGameOver;
+        this.RegisterListenerChangeGameState(GameState.Victory, onGameOver);
+        this.RegisterListenerChangeGameState(GameState.Defeat, onGameOver);
+        CharacterStateDispatcher.s_Instance.RegisterListener(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (EventDispatcher.HasInstance())
+        {
+            foreach ((EventID id, Action<object?> callback) in listeners) this.RemoveListener(id, callback);
+        }
+        listeners.Clear();
+        if (onGameOver != null)
+        {
+            this.RemoveListenerChangeGameState(GameState.Victory, onGameOver);
+            this.RemoveListenerChangeGameState(GameState.Defeat, onGameOver);
+        }
+        if (CharacterStateDispatcher.HasInstance()) CharacterStateDispatcher.s_Instance.RemoveListener(this);
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (SkillItem item in items) item.CountDownTimeSkill();
+        Queue.CheckFireSkill(Engine.Time.DeltaTime);
+    }
+
+    /// <summary>A hero of the team was spawned: a free button is set up for it.</summary>
+    public void OnSpawnHero(object? param)
+    {
+        if (param is not UsersHeroes hero || itemPoolSkill == null) return;
+        SkillItem item = items.Find(button => !button.SceneObject.ActiveSelf) ?? NewItem();
+        item.SetData(this, hero, hero.posWeapon >= 0);
+    }
+
+    public void AddSkillReadyFire(ObserverSkillData data) => Queue.AddSkillReadyFire(data);
+
+    /// <summary>Every button of that weapon is no longer ready and counts down from now.</summary>
+    public void SetSkillToUsed(int weaponID)
+    {
+        if (weaponID < 0) return;
+        foreach (SkillItem item in items)
+        {
+            if (item.weaponID != weaponID) continue;
+            item.SetUsed();
+            available--;
+        }
+    }
+
+    public void SetSkillToClicked(int weaponID)
+    {
+        foreach (SkillItem item in items)
+        {
+            if (item.weaponID == weaponID) item.isClicked = true;
+        }
+    }
+
+    public void StopFireSkill() => Queue.StopFireSkill(data => SetSkillToUsed(data.weaponID));
+
+    public void BlockSkill(object? heroType) => ForClass(heroType, item => item.SetBlocked(true));
+
+    public void UnBlockSkill(object? heroType) => ForClass(heroType, item => item.SetBlocked(false));
+
+    public void BlockSkillOfAllHero(object? hero)
+    {
+        foreach (SkillItem item in items) item.SetBlocked();
+    }
+
+    public void UpdateCoolDown(object? param)
+    {
+        if (param is ParamUpdateCoolDownSkill change) ForClass(change.classType, item => item.UpdateCoolDownSkill(change.redution));
+    }
+
+    public void OnAutoPlay()
+    {
+        foreach (SkillItem item in items) item.SetAutoPlay(true);
+    }
+
+    public void OnHandPlay()
+    {
+        foreach (SkillItem item in items) item.SetAutoPlay(false);
+    }
+
+    /// <summary>Victory or defeat: every silence ends, and what is still queued is taken out unfired.</summary>
+    public void OnStatusGameOver()
+    {
+        foreach (SkillItem item in items) item.SetBlocked(false);
+        StopFireSkill();
+    }
+
+    public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)
+    {
+        if (characterType == TypeCharacter.Hero && baseCharacter is IHeroFighter hero) StopSkill(hero.classCharacter);
+    }
+
+    public void CharacterHit(BaseCharacter baseCharacter, float damage)
+    {
+    }
+
+    public void StopSkill(ClassType classType)
+    {
+        available--;
+        ForClass(classType, item => item.SetStopped(true));
+    }
+
+    public bool IsSkillReady(ClassType classType) => items.Find(item => item.heroType == classType && item.SceneObject.ActiveSelf) is { isReady: true };
+
+    public void MarkSkillUsed(ClassType classType) => ForClass(classType, item => item.isReady = false);
+
+    /// <summary>Posts the entry's class skill event with its chain flag and marks its skill used.</summary>
+    private void FireSkill(ObserverSkillData data)
+    {
+        this.PostEvent(data.id, data.isChainSkill);
+        SetSkillToUsed(data.weaponID);
+    }
+
+    private SkillItem NewItem()
+    {
+        SceneObject copy = SceneObject.Clone(itemPoolSkill!.SceneObject, itemPoolSkill.Transform.Parent);
+        copy.SetActive(false);
+        SkillItem item = copy.GetComponent<SkillItem>()!;
+        if (item.rectSkillItem is { } rect)
+        {
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = (items.Count - 2) * itemSpacing };
+        }
+        items.Add(item);
+        return item;
+    }
+
+    private void ForClass(object? heroType, Action<SkillItem> action)
+    {
+        if (heroType is not ClassType classType) return;
+        foreach (SkillItem item in items)
+        {
+            if (item.heroType == classType && item.SceneObject.ActiveSelf) action(item);
+        }
+    }
+
+    private void Listen(EventID id, Action<object?> callback)
+    {
+        this.RegisterListener(id, callback);
+        listeners.Add((id, callback));
+    }
+}
