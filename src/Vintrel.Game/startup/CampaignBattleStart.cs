@@ -53,7 +53,7 @@ public static class CampaignBattleStart
     }
 
     /// <summary>The shipped tables; with a record, rewards go to it through the item managers.</summary>
-    private static void AddTables(GameEngine engine, SceneObject holder, bool withRecord)
+    public static void AddTables(GameEngine engine, SceneObject holder, bool withRecord)
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);

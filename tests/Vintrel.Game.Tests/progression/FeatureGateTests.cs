@@ -35,12 +35,18 @@ public sealed class FeatureGateTests : IDisposable
     }
 
     [Fact]
-    public void A_stale_level_never_keeps_a_reached_gate_shut()
+    public void A_stale_level_or_record_never_decides_a_gate()
     {
         game.Record.userInfo.exp = (int)PlayerExperience.Table.GetExpRequire(8);
         Features.UnlockNewFeature(1);
         Assert.True(Features.IsUnlocked(FeatureUnlockType.Arena));
         Assert.False(Features.IsUnlocked(FeatureUnlockType.Clan));
+
+        game.Record.ClearAllData(); // the whole record cleared: no gate stays open from before
+        Assert.False(Features.IsUnlocked(FeatureUnlockType.Arena));
+        Features.UnlockNewFeature(2);
+        Assert.Equal([FeatureUnlockType.Blacksmith], Saved());
+        Assert.True(Features.IsUnlocked(FeatureUnlockType.Blacksmith));
     }
 
     [Fact]

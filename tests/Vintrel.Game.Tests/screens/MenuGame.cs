@@ -68,14 +68,18 @@ public sealed class MenuGame : IDisposable
     public bool MainMenuShown => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && !SceneLoader.s_Instance.isSceneLoading
         && MainMenu is { currentIsActive: true, isOpening: false } && Panels.navigator.Top == PanelID.MainMenu;
 
+    /// <summary>The cloud or a loading circle of the overlay lies over the screen.</summary>
+    public static bool Covered =>
+        UIOverlay.s_Instance is { } overlay && (overlay.panelCloud?.gameObjectCloud is { ActiveInHierarchy: true }
+            || overlay.panelLoading is { currentIsActive: true });
+
     /// <summary>Waits for the title's start line, clicks the middle of the screen and waits for the open main menu.</summary>
     public void ClickIntoMainMenu()
     {
         BundleHost.StepWhileFilesLoad(Host, () => UILoading.s_Instance?.panelScreen is { isLoadingDone: true });
         Host.Click(Host.Engine.ScreenSize / 2f);
-        BundleHost.StepWhileFilesLoad(Host, () => MainMenuShown);
-        // The cloud around the menu clears.
-        Host.StepSeconds(1.5f);
+        BundleHost.StepWhileFilesLoad(Host, () => MainMenuShown && !Covered);
+        Host.StepSeconds(0.5f);
     }
 
     public PanelID Top => Panels.navigator.Top;

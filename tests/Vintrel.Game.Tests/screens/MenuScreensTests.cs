@@ -100,6 +100,7 @@ public sealed class MenuScreensTests : IDisposable
         var last = time.dateTimeUTC.AddSeconds(-(3 * period + 100));
         timer.SetData(last, last.AddSeconds(period), period);
         ClickButton("BtnSetting");
+        Assert.Equal("MainMenu Setting", Stack);
         game.Press(Key.Escape);
         game.Host.StepUntil(() => bar.refill!.IsCounting, 10f);
         game.Host.Step();

@@ -30,11 +30,18 @@ public sealed class RedDotAndRateTests : IDisposable
         Assert.True(dots.HasIndicate(IndicateID.Chest, () => { }));
         dots.RemoveCallBack(IndicateID.Chest);
 
+        // The quest dots ask their own board; the quest entry asks all three.
+        var quests = Vintrel.Game.Progression.QuestManager.s_Instance!;
+        var boards = new[] { (IndicateID.DailyQuest, Vintrel.Game.User.VintrelType.DailyQuest), (IndicateID.StoryQuest, Vintrel.Game.User.VintrelType.StoryQuest),
+            (IndicateID.MilestoneQuest, Vintrel.Game.User.VintrelType.MilestoneQuest) };
+        foreach (var (id, board) in boards) Assert.Equal(quests.HasUnclaimReward(board), dots.HasIndicate(id, () => { }));
+        Assert.Equal(boards.Any(b => quests.HasUnclaimReward(b.Item2)), dots.HasIndicate(IndicateID.Vintrel, () => { }));
+
         // Conditions of screens not in the game yet answer "no dot"; a later report still reaches the first callback.
         var called = new List<string>();
         Assert.False(dots.HasIndicate(IndicateID.Clan, () => called.Add("first")));
         Assert.False(dots.HasIndicate(IndicateID.Clan, () => called.Add("second")));
-        Assert.False(dots.HasIndicate(IndicateID.Vintrel, () => called.Add("quests")));
+        Assert.False(dots.HasIndicate(IndicateID.Mastery, () => called.Add("mastery")));
         Assert.False(dots.HasIndicate((IndicateID)27, () => called.Add("27")));
         dots.SetNewIndicate([IndicateID.Clan, IndicateID.Hero, (IndicateID)27]);
         Assert.Equal(["first", "27"], called);

@@ -68,9 +68,12 @@ public sealed class FeatureUnlockController : PersistentSingleton<FeatureUnlockC
         SyncDataToServer();
     }
 
-    /// <summary>The hero features follow the heroes owned; the others the first row of the type; no row is closed.</summary>
+    /// <summary>
+    /// The hero features follow the heroes owned; the others are open when the type has a row and
+    /// the record holds an opening of it, so a cleared or replaced record never leaves a gate open.
+    /// </summary>
     public bool IsUnlocked(FeatureUnlockType featureUnlockType) =>
-        IsHeroFeature(featureUnlockType) ? IsHeroUnlocked(featureUnlockType) : FirstRow(featureUnlockType)?.isUnlocked == true;
+        IsHeroFeature(featureUnlockType) ? IsHeroUnlocked(featureUnlockType) : FirstRow(featureUnlockType) != null && IsSaved(featureUnlockType);
 
     public string GetDescription(FeatureUnlockType featureUnlockType) =>
         IsHeroFeature(featureUnlockType) ? HERO_DESCRIPTION : FirstRow(featureUnlockType)?.description ?? string.Empty;
@@ -112,7 +115,7 @@ public sealed class FeatureUnlockController : PersistentSingleton<FeatureUnlockC
 
     private void OpenRows(Func<FeatureUnlockData, bool> opens)
     {
-        foreach (FeatureUnlockData row in featureUnlockDataList.Where(row => !row.isUnlocked && opens(row)))
+        foreach (FeatureUnlockData row in featureUnlockDataList.Where(row => !IsSaved(row.featureUnlockType) && opens(row)))
         {
             row.isUnlocked = true;
             row.isUnbreak = true;
@@ -120,6 +123,8 @@ public sealed class FeatureUnlockController : PersistentSingleton<FeatureUnlockC
         }
         SyncDataToServer();
     }
+
+    private static bool IsSaved(FeatureUnlockType type) => SaveList.Exists(saved => saved.featureUnlockType == type);
 
     private IEnumerable<FeatureUnlockData> RowsOf(FeatureUnlockType type) => featureUnlockDataList.Where(row => row.featureUnlockType == type);
 

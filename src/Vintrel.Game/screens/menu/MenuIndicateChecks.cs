@@ -2,15 +2,17 @@ using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Progression;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
 
 /// <summary>
-/// The conditions of the menus' red dots. The free chest is watched here: a chest flag already set
-/// answers at once, otherwise the premium timer (and, while normal chests are left today, the normal
-/// timer) is checked and counted down, and the chest's dot lights when one is ready. The other
-/// conditions belong to screens that are not in the game yet and answer "no dot".
+/// The conditions of the menus' red dots: a quest board with an unclaimed reward (the quest entry
+/// asks the daily, the story and the milestone board in that order), and the free chest, watched here:
+/// a chest flag already set answers at once, otherwise the premium timer (and, while normal chests are
+/// left today, the normal timer) is checked and counted down, and the chest's dot lights when one is
+/// ready. The other conditions belong to screens that are not in the game yet and answer "no dot".
 /// </summary>
 public sealed class MenuIndicateChecks : Component, IIndicateChecks
 {
@@ -25,7 +27,21 @@ public sealed class MenuIndicateChecks : Component, IIndicateChecks
 
     private static UserData? Record => UserManager.s_Instance?.userData;
 
-    public bool Check(IndicateID id, Action callBack) => id == IndicateID.Chest && HasFreeChest();
+    public bool Check(IndicateID id, Action callBack) => id switch
+    {
+        IndicateID.Chest => HasFreeChest(),
+        IndicateID.Vintrel => HasDailyQuestIndicate() || HasStoryQuestIndicate() || HasMilestoneQuestIndicate(),
+        IndicateID.DailyQuest => HasDailyQuestIndicate(),
+        IndicateID.StoryQuest => HasStoryQuestIndicate(),
+        IndicateID.MilestoneQuest => HasMilestoneQuestIndicate(),
+        _ => false,
+    };
+
+    public static bool HasDailyQuestIndicate() => QuestManager.s_Instance?.HasUnclaimReward(VintrelType.DailyQuest) == true;
+
+    public static bool HasStoryQuestIndicate() => QuestManager.s_Instance?.HasUnclaimReward(VintrelType.StoryQuest) == true;
+
+    public static bool HasMilestoneQuestIndicate() => QuestManager.s_Instance?.HasUnclaimReward(VintrelType.MilestoneQuest) == true;
 
     public void Stop(IndicateID id)
     {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Screens;
@@ -30,12 +32,14 @@ public static class MenuUi
         selectable.PressedColor = new Color(0.62f, 0.62f, 0.62f);
     }
 
+    /// <summary>A nine-slice picture with the corners its recipe paints (buttons and windows differ).</summary>
     public static Image Sliced(SceneObject obj, string sprite, float sliceScale = 1f)
     {
         var image = obj.AddComponent<Image>();
         image.Sprite = sprite;
         image.Kind = ImageKind.Sliced;
         image.SliceScale = sliceScale;
+        image.SliceBorder = Insets.Uniform(sprite.StartsWith("button", StringComparison.Ordinal) ? MenuArt.BUTTON_BORDER : MenuArt.WINDOW_BORDER);
         return image;
     }
 

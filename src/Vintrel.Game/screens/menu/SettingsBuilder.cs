@@ -25,17 +25,17 @@ public static class SettingsBuilder
 
     public static PanelSetting Settings(Transform parent)
     {
-        var panel = MenuUi.ModalPanel<PanelSetting>("PanelSetting", parent, new Vector2(1100f, 860f), SETTINGS_TITLE);
+        var panel = MenuUi.ModalPanel<PanelSetting>("PanelSetting", parent, new Vector2(1100f, 760f), SETTINGS_TITLE);
         panel.panelID = PanelID.Setting;
         var w = MenuUi.WindowOf(panel);
-        Switches(panel, w, 230f);
-        panel.btnLoginSocial = MenuUi.Button("BtnLinkSocial", w, "Link social account", new Vector2(-250f, -140f), new Vector2(460f, 90f),
+        Switches(panel, w, 200f);
+        panel.btnLoginSocial = MenuUi.Button("BtnLinkSocial", w, "Link social account", new Vector2(-250f, -60f), new Vector2(460f, 90f),
             panel.LoginSocial, MenuUi.BUTTON_BLUE, fontSize: 30).SceneObject;
-        panel.btnLoginGameServices = MenuUi.Button("BtnLinkGameServices", w, "Link games services", new Vector2(250f, -140f), new Vector2(460f, 90f),
+        panel.btnLoginGameServices = MenuUi.Button("BtnLinkGameServices", w, "Link games services", new Vector2(250f, -60f), new Vector2(460f, 90f),
             panel.LoginGameServices, MenuUi.BUTTON_BLUE, fontSize: 30);
-        MenuUi.Button("BtnRate", w, "Rate us", new Vector2(-250f, -260f), new Vector2(460f, 90f), panel.ButtonRate, MenuUi.BUTTON_ORANGE, "menuicon_rate");
-        MenuUi.Button("BtnClearData", w, "Clear all data", new Vector2(250f, -260f), new Vector2(460f, 90f), panel.ClearData, MenuUi.BUTTON_RED);
-        CloseButton(w, new Vector2(490f, 370f), () => panel.PostEventClosePanel(PanelID.Setting, true, 1));
+        MenuUi.Button("BtnRate", w, "Rate us", new Vector2(-250f, -190f), new Vector2(460f, 90f), panel.ButtonRate, MenuUi.BUTTON_ORANGE, "menuicon_rate");
+        MenuUi.Button("BtnClearData", w, "Clear all data", new Vector2(250f, -190f), new Vector2(460f, 90f), panel.ClearData, MenuUi.BUTTON_RED);
+        CloseButton(w, new Vector2(490f, 320f), () => panel.PostEventClosePanel(PanelID.Setting, true, 1));
         return panel;
     }
 
@@ -74,7 +74,7 @@ public static class SettingsBuilder
         for (int i = 0; i < QualityNames.Length; i++)
         {
             int index = i;
-            panel.lstToggleCustomQuality.Add(MenuUi.Button("ToggleQuality" + i, window, QualityNames[i], new Vector2(-30f + i * 235f, row), ToggleSize,
+            panel.lstToggleCustomQuality.Add(MenuUi.Button("ToggleQuality" + i, window, QualityNames[i], new Vector2(-60f + i * 225f, row), ToggleSize,
                 () => panel.ButtonToggleQuality(index), MenuUi.BUTTON_GREY));
         }
     }

@@ -106,4 +106,34 @@ public class RewardListTests
         cell.SetData(new ItemTransfer("Ore", RewardType.Material, "item_material", 1, 5, 0, 1, 0));
         Assert.Equal("5", cell.ShownAmountText);
     }
+
+    [Fact]
+    public void A_reward_tile_glows_by_rarity_and_bursts_when_shown_with_effects()
+    {
+        using var fixture = new CellFixture();
+        var obj = ShellUi.Node("Tile", fixture.Canvas.Transform, Vector2.Zero, new Vector2(100f, 100f));
+        obj.SetActive(false);
+        var tile = obj.AddComponent<ItemRewardBase>();
+        Vintrel.Engine.UI.Image Part(string name) => ShellUi.Node(name, obj.Transform, Vector2.Zero, new Vector2(100f, 100f)).AddComponent<Vintrel.Engine.UI.Image>();
+        (tile.spriteBG, tile.spriteBorder, tile.spriteItem) = (Part("BG"), Part("Border"), Part("Item"));
+        tile.listEffectBorder = [Part("Rare"), Part("Legendary")];
+        tile.meshBorder = ["mesh_weapon", "mesh_rune", "mesh_item", "mesh_hero"];
+        tile.txtAmount = ShellUi.Text("Amount", obj.Transform, "", 20, Vector2.Zero, new Vector2(100f, 30f));
+        tile.listEffectShowUp = fixture.Style.listEffShowUp.Select(burst => (SceneObject?)SceneObject.Clone(burst!, obj.Transform)).ToArray();
+
+        tile.SetData(new ItemTransfer("Rune", RewardType.Rune, "item_rune", 1, 3, 0, 2, (int)RarityType.Legendary), isShowEffect: true);
+        Assert.Equal(("cellbg_rune", "mesh_rune"), (tile.spriteBG.Sprite, tile.listEffectBorder[1]!.Sprite));
+        Assert.False(tile.listEffectBorder[0]!.SceneObject.ActiveSelf);
+        obj.SetActive(true);
+        Assert.True(tile.listEffectShowUp[3]!.ActiveSelf);
+        Assert.Equal(0.6f, tile.listEffectShowUp[3]!.GetComponent<ShowUpBurst>()!.startLifetime);
+        Assert.True(tile.txtAmount.SceneObject.ActiveSelf);
+
+        obj.SetActive(false);
+        tile.SetData(new ItemTransfer("Ore", RewardType.Material, "item_material", 1, 3, 0, 1, (int)RarityType.Common), isShowEffect: false);
+        obj.SetActive(true);
+        Assert.All(tile.listEffectShowUp, burst => Assert.False(burst!.ActiveSelf));
+        Assert.All(tile.listEffectBorder, glow => Assert.False(glow!.SceneObject.ActiveSelf));
+        Assert.False(tile.txtAmount.SceneObject.ActiveSelf);
+    }
 }

@@ -1,0 +1,62 @@
+using System.Globalization;
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Screens.Cells;
+
+/// <summary>
+/// A reward tile whose pictures are set on its template (background, frame, under-frame, item), with
+/// an amount label, show-up bursts by rarity and a border glow for rare (entry 0) and legendary
+/// (entry 1) items shaped by the frame style's picture in <see cref="meshBorder"/>.
+/// </summary>
+public sealed class ItemRewardBase : ItemList
+{
+    public Image? spriteBG;
+    public Image? spriteBorder;
+    public Image? spriteUnderBorder;
+    public Image? spriteItem;
+    public Label? txtAmount;
+    public SceneObject?[] listEffectShowUp = [];
+    public Image?[] listEffectBorder = [];
+    public string[] meshBorder = [];
+    public int rarity;
+    public bool m_IsShowEffect;
+
+    public void SetData(ItemTransfer item, bool isShowEffect)
+    {
+        m_IsShowEffect = isShowEffect;
+        rarity = item.rarityLevel;
+        var style = CellStyle.Of();
+        if (spriteBG != null) spriteBG.Sprite = style.backgroundItemList.ElementAtOrDefault(item.indexBGBorder);
+        var border = style.borderPickedItemList.ElementAtOrDefault(item.indexBGBorder);
+        if (spriteBorder != null)
+        {
+            spriteBorder.Sprite = border;
+            if (rarity >= 0 && rarity < style.colorRarityList.Length) spriteBorder.Color = style.colorRarityList[rarity];
+        }
+        if (spriteUnderBorder != null) spriteUnderBorder.Sprite = border;
+        foreach (var effect in listEffectBorder) effect?.SceneObject.SetActive(false);
+        if (rarity is 2 or 3 && listEffectBorder.ElementAtOrDefault(rarity - 2) is { } glow)
+        {
+            glow.Sprite = meshBorder.ElementAtOrDefault(item.indexBGBorder);
+            glow.SceneObject.SetActive(true);
+        }
+        if (spriteItem != null) spriteItem.Sprite = item.sprite;
+        if (txtAmount != null && item.amount > 0)
+        {
+            txtAmount.Content = item.amount.ToString(CultureInfo.InvariantCulture);
+            txtAmount.SceneObject.SetActive(isShowEffect);
+        }
+    }
+
+    /// <summary>Each showing bursts the effect of the tile's rarity, when effects are on.</summary>
+    protected override void OnEnable()
+    {
+        foreach (var effect in listEffectShowUp) effect?.SetActive(false);
+        if (!m_IsShowEffect || rarity < 0 || rarity >= listEffectShowUp.Length || listEffectShowUp[rarity] is not { } burst) return;
+        var delays = GameConfig.TIME_DELAY_OPEN_ITEM;
+        if (burst.GetComponent<ShowUpBurst>() is { } flash) flash.startLifetime = delays[Math.Clamp(rarity, 0, delays.Count - 1)];
+        burst.SetActive(true);
+    }
+}
