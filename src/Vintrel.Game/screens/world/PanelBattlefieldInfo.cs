@@ -61,7 +61,10 @@ public sealed class PanelBattlefieldInfo : PanelObject
         {
             continents.SetUpNameSpriteMap(textNameBattlefield, textNameEnvrionment, iconEvnrionment);
             // Without a sprite of its own the environment shows its generated badge.
-            if (string.IsNullOrEmpty(iconEvnrionment.Sprite)) iconEvnrionment.Sprite = ENVIRONMENT_ICON + textNameEnvrionment.Content;
+            if (string.IsNullOrEmpty(iconEvnrionment.Sprite) && MapDataManager.s_Instance is { } maps)
+            {
+                iconEvnrionment.Sprite = ENVIRONMENT_ICON + maps.GetDataMapChosen().idEnvir.ToString(CultureInfo.InvariantCulture);
+            }
         }
         SetStateButtonsRush();
         SetStateButtonFight();
