@@ -21,6 +21,7 @@ public sealed class PanelBattlefieldInfo : PanelObject
     public const string TEXT_RUSH_TICKETS = "You have ";
     public const string TEXT_MAP_LOCKED = "This map is not open yet.";
     public const int FONT_RUSH_TICKET = 42;
+    public const string ENVIRONMENT_ICON = "environment_";
 
     public Label? textNameBattlefield;
     public Label? textNameEnvrionment;
@@ -59,6 +60,11 @@ public sealed class PanelBattlefieldInfo : PanelObject
         if (continents != null && textNameBattlefield != null && textNameEnvrionment != null && iconEvnrionment != null)
         {
             continents.SetUpNameSpriteMap(textNameBattlefield, textNameEnvrionment, iconEvnrionment);
+            // Without a sprite of its own the environment shows its generated badge.
+            if (string.IsNullOrEmpty(iconEvnrionment.Sprite) && MapDataManager.s_Instance is { } maps)
+            {
+                iconEvnrionment.Sprite = ENVIRONMENT_ICON + maps.GetDataMapChosen().idEnvir.ToString(CultureInfo.InvariantCulture);
+            }
         }
         SetStateButtonsRush();
         SetStateButtonFight();

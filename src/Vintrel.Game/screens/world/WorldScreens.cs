@@ -37,6 +37,8 @@ public static class WorldScreens
         SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
         canvas.SetActive(true);
+        // A rush settles its runs on the result screen, opened beside the battlefield panel.
+        ResultScreenBuilder.Build();
     }
 
     private static PanelWorldMap WorldMap(Transform parent)
