@@ -14,7 +14,15 @@ public static class CampaignScenes
     public static void AddTo(FrameworkScenes scenes)
     {
         scenes.AddContent(SceneID.Loading, _ => AddKeepers());
-        scenes.AddContent(SceneID.GamePlay, _ => GamePlayScene.Build(TeamOf(UserManager.s_Instance?.userData)));
+        scenes.AddContent(SceneID.GamePlay, _ => Build());
+    }
+
+    /// <summary>The battle of the chosen map; entered with none chosen yet, the selected one (the first map at first) is generated.</summary>
+    private static void Build()
+    {
+        MapDataManager maps = MapDataManager.s_Instance!;
+        if (!maps.HasMapChosen) maps.GenerateDataMapChosen(0);
+        GamePlayScene.Build(TeamOf(UserManager.s_Instance?.userData));
     }
 
     private static void AddKeepers()
