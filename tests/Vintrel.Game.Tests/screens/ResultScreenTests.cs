@@ -88,5 +88,33 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(GoldOf(result.rewardList!.Rewards) + NewPlayerGold, stored.userInfo.gold);
     }
 
+    [Fact]
+    public void A_lost_battle_opens_the_defeat_panel_and_after_its_save_the_defeat_contents_with_nothing_granted()
+    {
+        battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
+        foreach (var hero in battle.Director.heroControl.listChar.ToList())
+        {
+            hero.isDie = true;
+            hero.Die();
+        }
+        battle.PlayToTheEnd();
+        Assert.Equal(GameState.Defeat, GameStateDispatcher.s_Instance.currentState);
+        var defeat = Vintrel.Engine.SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!.GetComponentInChildren<PanelDefeat>(true)!;
+        Assert.True(defeat.currentIsActive);
+
+        PanelGameOver result = battle.Result;
+        battle.StepUntilReal(() => result.currentIsActive);
+        Assert.False(result.isVictory);
+        Assert.True(result.panelDefeat!.ActiveSelf);
+        Assert.False(result.panelVictory!.ActiveSelf);
+        Assert.False(result.btnNextLevel!.ActiveSelf);
+        Assert.True(result.btnMap!.ActiveSelf && result.btnReplay!.ActiveSelf);
+        battle.Settle();
+        UserData stored = battle.RestartAndReadStored();
+        Assert.Equal(0, stored.userInfo.exp);
+        Assert.Equal(NewPlayerGold, stored.userInfo.gold);
+        Assert.Equal(ContinentType.Limit, stored.continentSave.continentPass);
+    }
+
     private static int NewPlayerGold => NewPlayerRecord.Create().userInfo.gold;
 }

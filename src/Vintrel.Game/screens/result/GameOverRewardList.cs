@@ -23,7 +23,7 @@ public sealed class GameOverRewardList : Component
 
     public IReadOnlyList<Reward> Rewards => shown;
 
-    /// <summary>The rush's merged rewards once (the flag is cleared), otherwise the battle's rewards by id.</summary>
+    /// <summary>The rush's merged rewards once (the flag is cleared), otherwise the battle's rewards by id (without a drop controller, the map's roll).</summary>
     public static List<Reward> GetRewardData()
     {
         if (Utils.isRushMatch)
@@ -31,7 +31,8 @@ public sealed class GameOverRewardList : Component
             Utils.isRushMatch = false;
             return Utils.LIST_REWARD_RUSH.ToList();
         }
-        return (MapDataManager.s_Instance?.GetLstRewardsCalculated() ?? []).OrderBy(reward => reward.id).ToList();
+        return DropItemController.s_Instance?.GetToTalRewardListItem()
+            ?? Reward.SortListRewardWithIndex((MapDataManager.s_Instance?.GetLstRewardsCalculated() ?? []).ToList());
     }
 
     /// <summary>Shows the cells and grants every reward; the grant's own save carries them to the store.</summary>

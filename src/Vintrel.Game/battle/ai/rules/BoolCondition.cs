@@ -21,7 +21,7 @@ public sealed class BoolCondition : ICondition
         set { }
     }
 
-    public bool PassCondition() => dataSet is not null && PassCondition(dataSet.GetBool(name));
+    public bool PassCondition() => dataSet is not null && dataSet.GetBool(name) == value;
 
     public bool PassCondition(object checkValue) => checkValue is bool flag && flag == value;
 
