@@ -246,7 +246,8 @@ public sealed class SceneObject : EngineObject
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
         changed.Add(this);
-        foreach (var child in Transform.Children) child.SceneObject.CollectActivityChanges(changed);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].SceneObject.CollectActivityChanges(changed);
     }
 
     internal void MarkInactiveForDestroy() => activeInHierarchy = false;

@@ -22,6 +22,8 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
     private readonly Dictionary<StructPrefab, TypePool> groups = new();
     private bool m_Initialized;
     private bool m_IsAsyncInstance;
+    private readonly List<PendingReturn> pendingReturns = new();
+    private const double DueTolerance = 1e-6;
 
     public PoolDict pools => m_Pools;
 
@@ -109,7 +111,9 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
         foreach (var key in keys) Despawn(key);
     }
 
-    public void Despawn(ObjectPool objpool, float time) => StartRoutine(despawnWithTime(objpool, time));
+    /// <summary>Returns one copy after <paramref name="time"/> seconds of game time (at least a frame), under its holder; nothing when it was handed out again meanwhile.</summary>
+    public void Despawn(ObjectPool objpool, float time) =>
+        pendingReturns.Add(new PendingReturn(objpool, objpool.spawnVersion, Engine.Time.GameTime + time, Engine.Time.FrameCount));
 
     public void Despawn(Transform transform, float time)
     {
@@ -126,14 +130,20 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
         return true;
     }
 
-    /// <summary>Returns one copy after <paramref name="time"/> seconds of game time (at least a frame), under its holder; nothing when it was handed out again meanwhile.</summary>
-    public IEnumerator despawnWithTime(ObjectPool objpool, float time)
+    /// <summary>The delayed returns that are due; kept in a list rather than routines, so returning a copy makes nothing.</summary>
+    protected override void OnFrame()
     {
-        var version = objpool.spawnVersion;
-        yield return Wait.Seconds(time);
-        if (!Exists(objpool) || objpool.spawnVersion != version) yield break;
-        if (objpool.parentInPool != null) objpool.Transform.SetParent(objpool.parentInPool, keepWorld: false);
-        m_Pools.Recover(objpool);
+        var time = Engine.Time;
+        for (var i = 0; i < pendingReturns.Count; i++)
+        {
+            var due = pendingReturns[i];
+            if (time.FrameCount <= due.Frame || time.GameTime + DueTolerance < due.At) continue;
+            pendingReturns.RemoveAt(i--);
+            var objpool = due.Copy;
+            if (!Exists(objpool) || objpool.spawnVersion != due.Version) continue;
+            if (objpool.parentInPool != null) objpool.Transform.SetParent(objpool.parentInPool, keepWorld: false);
+            m_Pools.Recover(objpool);
+        }
     }
 
     /// <summary>A stand-alone display copy of the pool's first copy; none without such a pool.</summary>
@@ -236,4 +246,6 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
             yield return null;
         }
     }
+
+    private readonly record struct PendingReturn(ObjectPool Copy, int Version, double At, int Frame);
 }

@@ -72,6 +72,9 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
 
     public float CurrentHealth => m_CurrentHP;
 
+    /// <summary>The class's portrait, a generated class icon ("class_knight" …).</summary>
+    public string Portrait => "class_" + classCharacter.ToString().ToLowerInvariant();
+
     protected override void OnCreate()
     {
         base.OnCreate();

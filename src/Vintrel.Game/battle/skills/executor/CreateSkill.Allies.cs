@@ -1,4 +1,3 @@
-using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
@@ -16,27 +15,29 @@ public static partial class CreateSkill
     /// every ally gets an object, then each helper buff reaches all allies when one draw (0 to 99) is at
     /// most its chance. Any other selector gives nothing.
     /// </summary>
-    public static IEnumerator BuffOnAllies(BaseCharacter _hero, SkillInfo _info)
+    private static bool BuffOnAllies(SkillCast c, EngineTime time)
     {
-        yield return Wait.Seconds(_info.delay);
-        var amountAlliesApply = (int)_info.size;
+        var (hero, info) = (c.caster, c.info);
+        if (c.step++ == 0) return c.Wait(time, info.delay);
+        var amountAlliesApply = (int)info.size;
         if (amountAlliesApply == OneAlly)
         {
-            var ally = GetLowestHpHero(_hero);
-            if (ally == null) yield break;
-            ShowOn(ally, _hero, _info);
-            foreach (var buff in _info.helperBuffOnAllies) ally.AddHelperBuff(buff);
+            var ally = GetLowestHpHero(hero);
+            if (ally == null) return Done;
+            ShowOn(ally, hero, info);
+            foreach (var buff in info.helperBuffOnAllies) ally.AddHelperBuff(buff);
         }
         else if (amountAlliesApply == AllAllies)
         {
-            var allies = _hero.allyList;
-            for (var i = 0; i < allies.Count; i++) ShowOn(allies[i], _hero, _info);
-            foreach (var buff in _info.helperBuffOnAllies)
+            var allies = hero.allyList;
+            for (var i = 0; i < allies.Count; i++) ShowOn(allies[i], hero, info);
+            foreach (var buff in info.helperBuffOnAllies)
             {
-                if (!(buff.buffPercentAppear >= _hero.RandomPercent())) continue;
+                if (!(buff.buffPercentAppear >= hero.RandomPercent())) continue;
                 for (var i = 0; i < allies.Count; i++) allies[i].AddHelperBuff(buff);
             }
         }
+        return Done;
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Physics;
@@ -21,19 +20,8 @@ public static partial class CreateSkill
     /// </summary>
     public static void Skill(BaseCharacter _hero, SkillInfo _infoSkill)
     {
-        if (_hero == null || !_hero.SceneObject.ActiveInHierarchy) return;
-        IEnumerator? steps = _infoSkill.skillType switch
-        {
-            SkillType.Straight => IESkillStraight(_hero, _infoSkill),
-            SkillType.Circle => IESkillCircle(_hero, _infoSkill),
-            SkillType.Arc or SkillType.Cone => IESkillCone(_hero, _infoSkill),
-            SkillType.Projectile => IEProjectileSkill(_hero, _infoSkill),
-            SkillType.ProjectileShootUp => IESkillShootUpThenFallDown(_hero, _infoSkill),
-            SkillType.ClericBuff => BuffOnAllies(_hero, _infoSkill),
-            SkillType.SkillOnTarget => IESkillOnTarget(_hero, _infoSkill),
-            _ => null,
-        };
-        if (steps != null) _hero.StartRoutine(steps);
+        if (_hero == null || !_hero.SceneObject.ActiveInHierarchy || _infoSkill.skillType is < SkillType.Straight or > SkillType.Cone) return;
+        SkillRunner.For(_hero).Start(_hero, _infoSkill);
     }
 
     /// <summary>
@@ -46,9 +34,9 @@ public static partial class CreateSkill
         var counter = _hero as ISkillCaster;
         if (SkillSides.IsEnemySide(_hero))
         {
-            foreach (var collider in colliders)
+            for (var i = 0; i < colliders.Count; i++)
             {
-                if (!TryGetHittable(collider, out var fighter) || !SkillSides.IsPlayerHero(fighter)) continue;
+                if (!TryGetHittable(colliders[i], out var fighter) || !SkillSides.IsPlayerHero(fighter)) continue;
                 fighter.CharacterTakeDamageSkill(_hero, _infoSkill);
                 if (counter != null) counter.skillHitTarget++;
             }
@@ -57,9 +45,9 @@ public static partial class CreateSkill
         }
 
         if (counter != null) counter.skillHitTarget = 0;
-        foreach (var collider in colliders)
+        for (var i = 0; i < colliders.Count; i++)
         {
-            if (!TryGetHittable(collider, out var fighter) || fighter is not IEnemy enemy) continue;
+            if (!TryGetHittable(colliders[i], out var fighter) || fighter is not IEnemy enemy) continue;
             enemy.ChangeColor();
             enemy.TakeDamageSkill(_hero.baseProperties, _infoSkill, _hero);
             if (counter != null) counter.skillHitTarget++;
@@ -80,7 +68,7 @@ public static partial class CreateSkill
     private static SceneObject? TakeObject(SkillInfo info, Vector3 position, out SkillObject? skillObject)
     {
         skillObject = null;
-        var key = ((PoolObjectType)(int)info.skillObject).ToString();
+        var key = PoolKeys.Of((PoolObjectType)(int)info.skillObject);
         if (Pools.s_Instance is not { } pools || !pools.pools.Contains(key)) return null;
         var copy = pools.Spawn(key, position, false).SceneObject;
         skillObject = copy.GetComponent<SkillObject>();

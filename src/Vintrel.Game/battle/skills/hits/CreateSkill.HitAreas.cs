@@ -70,6 +70,22 @@ public static partial class CreateSkill
         return fighter != null && fighter.SceneObject.ActiveInHierarchy && fighter.Enabled && !fighter.isDie;
     }
 
+    /// <summary>Fills <paramref name="into"/> with the colliders in a sphere, without making an array.</summary>
+    internal static void QuerySphere(Vector3 center, float radius, List<Collider> into) =>
+        Fill(GameEngine.Current.Physics.OverlapSphere(center, radius, hitBuffer), into);
+
+    /// <summary>Fills <paramref name="into"/> with the colliders in a box turned about the vertical axis, without making an array.</summary>
+    internal static void QueryBox(Vector3 center, Vector3 halfExtents, float yawDegrees, List<Collider> into) =>
+        Fill(GameEngine.Current.Physics.OverlapBox(center, halfExtents, yawDegrees, hitBuffer), into);
+
+    private static void Fill(int count, List<Collider> into)
+    {
+        into.Clear();
+        var hits = hitBuffer;
+        for (var i = 0; i < count; i++) into.Add(hits[i]);
+        Array.Clear(hits, 0, count);
+    }
+
     private static Collider[] Copy(int count)
     {
         if (count == 0) return [];

@@ -29,6 +29,7 @@ public class SkillObject : Component
     public float[] m_CurrentSize = [];
 
     private bool scaled;
+    private BaseProperties? ownProperties;
 
     /// <summary>Gathers the particle effects of the object and its children that are active now.</summary>
     protected override void OnCreate()
@@ -48,6 +49,14 @@ public class SkillObject : Component
     public virtual void SetDirection(CharacterDirection _direction) => m_Direction = _direction;
 
     public virtual void SetProperties(BaseProperties _properties) => m_Properties = _properties;
+
+    /// <summary>A copy of the block, made into a block this object keeps for every use, to hand to <see cref="SetProperties"/>.</summary>
+    public BaseProperties OwnCopy(BaseProperties source)
+    {
+        ownProperties ??= new BaseProperties();
+        ownProperties.CopyFrom(source);
+        return ownProperties;
+    }
 
     public virtual void SetSkillInfo(SkillInfo _info) => m_SkillInfo = _info;
 
@@ -86,8 +95,9 @@ public class SkillObject : Component
     /// <summary>An active copy of the hit effect at a point; none for <see cref="PoolObjectType.NoPool"/> or a kind without a pool.</summary>
     public void SpawnSubParticle(Vector3 at)
     {
-        if (subParticle == PoolObjectType.NoPool || Pools.s_Instance is not { } pools || !pools.pools.Contains(subParticle.ToString())) return;
-        pools.Spawn(subParticle, at, true);
+        if (subParticle == PoolObjectType.NoPool || Pools.s_Instance is not { } pools) return;
+        var key = PoolKeys.Of(subParticle);
+        if (pools.pools.Contains(key)) pools.Spawn(key, at, true);
     }
 
     /// <summary>Where the hit effect of a touched fighter goes: the collider's position when placed at the bottom, else the fighter's middle.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vintrel.Engine;
 
 namespace Vintrel.Game.Battle.Skills;
@@ -11,16 +10,14 @@ public sealed class SkillObjectLifetime : Component
 {
     public float lifetime = 1f;
 
-    protected override void OnEnable() => StartRoutine(Expire());
+    private TimedWait expiry;
 
-    private IEnumerator Expire()
+    protected override void OnEnable() => expiry.Start(Engine.Time, lifetime);
+
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(lifetime);
-        if (GetComponent<SkillProjectile>() is { } projectile)
-        {
-            projectile.DeActiveWithTime(0f);
-            yield break;
-        }
-        SkillObject.ReturnToPool(SceneObject);
+        if (!expiry.Ends(Engine.Time)) return;
+        if (GetComponent<SkillProjectile>() is { } projectile) projectile.DeActiveWithTime(0f);
+        else SkillObject.ReturnToPool(SceneObject);
     }
 }

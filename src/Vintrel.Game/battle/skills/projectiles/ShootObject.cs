@@ -1,12 +1,11 @@
 namespace Vintrel.Game.Battle.Skills;
 
-/// <summary>One shot of a volley: a projectile whose flight runs twice, so after its wait it covers twice its velocity each second.</summary>
+/// <summary>One shot of a volley: a projectile whose flight is started twice, so after its wait it covers twice its velocity each second.</summary>
 public sealed class ShootObject : SkillProjectile
 {
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (m_Direction is Fighters.CharacterDirection.Right or Fighters.CharacterDirection.Left)
-            StartRoutine(MoveToward(m_Direction != Fighters.CharacterDirection.Left));
+        if (m_Direction is Fighters.CharacterDirection.Right or Fighters.CharacterDirection.Left) MoveToward(m_Direction != Fighters.CharacterDirection.Left);
     }
 }

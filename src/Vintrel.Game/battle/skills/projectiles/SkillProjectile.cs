@@ -25,6 +25,9 @@ public class SkillProjectile : SkillObject
     public BaseCharacter? m_BaseHero;
 
     private float startX;
+    private int flights;
+    private bool flightRight;
+    private TimedWait delayed;
 
     protected override void OnEnable()
     {
@@ -40,7 +43,8 @@ public class SkillProjectile : SkillObject
             visualObject.SetActive(true);
         }
         m_Move = true;
-        StartRoutine(MoveToward(m_Direction != CharacterDirection.Left));
+        flights = 0;
+        MoveToward(m_Direction != CharacterDirection.Left);
     }
 
     protected override void OnDisable()
@@ -51,29 +55,29 @@ public class SkillProjectile : SkillObject
         caster.skillHitTarget = 0;
     }
 
-    /// <summary>The straight flight along x in game time, after the row's delay when <see cref="SkillObject.isDelay"/> is on.</summary>
-    public virtual IEnumerator MoveToward(bool _isRight)
+    /// <summary>
+    /// Starts a straight flight along x in game time, after the row's delay when <see cref="SkillObject.isDelay"/>
+    /// is on; a second call while flying adds a second flight, so the object covers twice the distance.
+    /// </summary>
+    public void MoveToward(bool _isRight)
     {
-        if (m_SkillInfo == null)
-        {
-            yield return null;
-            yield break;
-        }
-        if (isDelay) yield return Wait.Seconds(m_SkillInfo.delay);
-        while (m_Move)
-        {
-            var at = Transform.Position;
-            var step = velocity * Engine.Time.DeltaTime;
-            at.X += _isRight ? step : -step;
-            Transform.Position = at;
-            if (MathF.Abs(at.X - startX) > MAX_FLIGHT_DISTANCE)
-            {
-                m_Move = false;
-                ReturnToPool();
-                yield break;
-            }
-            yield return null;
-        }
+        if (m_SkillInfo == null) return;
+        flightRight = _isRight;
+        if (flights++ > 0) return;
+        if (isDelay) delayed.Start(Engine.Time, m_SkillInfo.delay);
+        else delayed.Stop();
+    }
+
+    protected override void OnFrame()
+    {
+        if (flights == 0 || !m_Move || (delayed.IsRunning && !delayed.Ends(Engine.Time))) return;
+        var at = Transform.Position;
+        var step = velocity * Engine.Time.DeltaTime * flights;
+        at.X += flightRight ? step : -step;
+        Transform.Position = at;
+        if (MathF.Abs(at.X - startX) <= MAX_FLIGHT_DISTANCE) return;
+        m_Move = false;
+        ReturnToPool();
     }
 
     /// <summary>

@@ -14,6 +14,8 @@ public sealed class SkillProjectileExplosive : SkillProjectile
     public SceneObject? mainProjectile;
     public SceneObject? explosiveParticle;
 
+    private readonly List<Collider> blast = new();
+
     protected override void OnEnable()
     {
         mainProjectile?.SetActive(true);
@@ -31,7 +33,8 @@ public sealed class SkillProjectileExplosive : SkillProjectile
     private void Explode(Collider other, BaseCharacter touched)
     {
         SpawnSubParticle(SubParticlePoint(other, touched));
-        foreach (var collider in CreateSkill.OverlapCircle(Transform.Position, m_SkillInfo!.size))
+        CreateSkill.QuerySphere(Transform.Position, m_SkillInfo!.size, blast);
+        foreach (var collider in blast)
         {
             if (!CreateSkill.TryGetHittable(collider, out var fighter) || fighter is not IEnemy enemy) continue;
             enemy.TakeDamageSkill(m_Properties ?? m_hero!.baseProperties, m_SkillInfo, m_hero!);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Engine.Physics;
 using Vintrel.Game.Assets;
@@ -8,38 +7,49 @@ namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>
 /// The volley launcher: after the row's delay it fires one <see cref="ShootObject"/> every
-/// <c>interval</c> seconds until the shots cover <c>timeDuration</c>, then goes back to its pool. Its
-/// own trigger hurts the other side too, without counting hits.
+/// <c>interval</c> seconds of game time until the shots cover <c>timeDuration</c>, then goes back to its
+/// pool. A row without a positive interval fires a single shot. Its own trigger hurts the other side
+/// too, without counting hits.
 /// </summary>
 public sealed class SkillProjectileMultiShoot : SkillObject
 {
+    private TimedWait nextShot;
+    private float counter;
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        StartRoutine(ShootObject());
+        ShootObject();
     }
 
-    /// <summary>The volley; a row without a positive interval fires a single shot.</summary>
-    public IEnumerator ShootObject()
+    /// <summary>Starts the volley: its first shot after the row's delay.</summary>
+    public void ShootObject()
     {
-        var info = m_SkillInfo;
-        if (info == null) yield break;
-        var counter = 0f;
-        yield return Wait.Seconds(info.delay);
-        while (counter < info.timeDuration)
+        counter = 0f;
+        if (m_SkillInfo == null) nextShot.Stop();
+        else nextShot.Start(Engine.Time, m_SkillInfo.delay);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!nextShot.Ends(Engine.Time)) return;
+        var info = m_SkillInfo!;
+        if (counter >= info.timeDuration)
         {
-            counter += info.interval;
-            Shoot();
-            if (info.interval <= 0f) break;
-            yield return Wait.Seconds(info.interval);
+            ReturnToPool();
+            return;
         }
-        ReturnToPool();
+        counter += info.interval;
+        Shoot();
+        if (info.interval > 0f) nextShot.Start(Engine.Time, info.interval);
+        else ReturnToPool();
     }
 
     private void Shoot()
     {
-        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(nameof(PoolObjectType.ShootObject))) return;
-        var shot = pools.Spawn(PoolObjectType.ShootObject, Transform.Position, false).SceneObject.GetComponent<ShootObject>();
+        var key = PoolKeys.Of(PoolObjectType.ShootObject);
+        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(key)) return;
+        var shot = pools.Spawn(key, Transform.Position, false).SceneObject.GetComponent<ShootObject>();
         if (shot == null) return;
         shot.SetHero(m_hero!);
         shot.SetProperties(m_Properties!);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vintrel.Engine;
 
 namespace Vintrel.Game.Battle.Skills;
@@ -11,22 +10,29 @@ public sealed class SkillProjectileUp : SkillObject
     public SceneObject? effectShootUp;
     public SceneObject? effectGoesDown;
 
+    private TimedWait goesDown;
+
     protected override void OnEnable()
     {
         base.OnEnable();
         effectShootUp?.SetActive(false);
         effectGoesDown?.SetActive(false);
-        StartRoutine(SkillAct());
+        SkillAct();
     }
 
-    public IEnumerator SkillAct()
+    /// <summary>The rising effect at the caster now, the falling one once <see cref="TIME_DELAY_FOR_GOES_DOWN"/> has passed.</summary>
+    public void SkillAct()
     {
         if (effectShootUp != null)
         {
             if (m_hero != null) effectShootUp.Transform.Position = m_hero.Transform.Position;
             effectShootUp.SetActive(true);
         }
-        yield return Wait.Seconds(TIME_DELAY_FOR_GOES_DOWN);
-        effectGoesDown?.SetActive(true);
+        goesDown.Start(Engine.Time, TIME_DELAY_FOR_GOES_DOWN);
+    }
+
+    protected override void OnFrame()
+    {
+        if (goesDown.Ends(Engine.Time)) effectGoesDown?.SetActive(true);
     }
 }

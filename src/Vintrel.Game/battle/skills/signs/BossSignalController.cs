@@ -33,8 +33,9 @@ public sealed class BossSignalController : Singleton<BossSignalController>
         float scaleX, float scaleY, bool isScaleY, int index)
     {
         poolTypeSignal = PoolTypeOf(typeSignal);
-        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(poolTypeSignal.ToString())) return null;
-        var copy = pools.Spawn(poolTypeSignal, position, false);
+        var key = PoolKeys.Of(poolTypeSignal);
+        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(key)) return null;
+        var copy = pools.Spawn(key, position, false);
         var signal = copy.GetComponent<Signal>();
         if (signal == null) return null;
         lastSignal = signal;

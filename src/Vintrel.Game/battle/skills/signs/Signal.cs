@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
@@ -29,6 +28,8 @@ public sealed class Signal : Component
     private TweenHandle scaleXTween;
     private TweenHandle scaleYTween;
     private ObjectPool? objectPool;
+    private TimedWait stay;
+    private Action? backToPool;
 
     protected override void OnCreate() => objectPool = GetComponent<ObjectPool>();
 
@@ -45,25 +46,29 @@ public sealed class Signal : Component
         scaleXTween = Engine.Tweens.ScaleX(picture, valueScaleX, time);
         scaleYTween = Engine.Tweens.ScaleY(picture, scaleY ? valueScaleY : 1f, time);
         render.FlipX = isright;
-        StartRoutine(TurnOff());
+        stay.Start(Engine.Time, duration, inRealTime: true);
     }
 
     protected override void OnDisable()
     {
-        StopAllRoutines();
+        stay.Stop();
         KillTweens();
         if (render != null) Engine.Tweens.Kill(render.Transform);
     }
 
-    private IEnumerator TurnOff()
+    protected override void OnFrame()
     {
-        yield return Wait.RealSeconds(duration);
+        if (stay.Ends(Engine.Time)) TurnOff();
+    }
+
+    private void TurnOff()
+    {
         var picture = render!;
         picture.Color = startColor;
         Transform.LocalScale = Vector3.One;
         KillTweens();
         Engine.Tweens.ScaleX(picture.Transform, 0f, time);
-        Engine.Tweens.ScaleY(picture.Transform, 0f, time).OnComplete(BackToPool);
+        Engine.Tweens.ScaleY(picture.Transform, 0f, time).OnComplete(backToPool ??= BackToPool);
     }
 
     private void KillTweens()

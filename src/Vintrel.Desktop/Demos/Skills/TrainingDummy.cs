@@ -1,0 +1,12 @@
+using Vintrel.Game.Battle.Fighters;
+
+namespace Vintrel.Desktop.Demos.Skills;
+
+/// <summary>A monster of the enemy side that stands still and takes the heroes' skills.</summary>
+internal sealed class TrainingDummy : BaseCharacter, IEnemy
+{
+    public void ChangeColor() => DoChangeColor();
+
+    public void TakeDamageSkill(BaseProperties _baseProperties, ISkillDamage _buffs, BaseCharacter _damageActor) =>
+        CharacterTakeDamageSkill(_damageActor, _buffs);
+}
