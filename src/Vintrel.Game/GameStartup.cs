@@ -114,6 +114,11 @@ public sealed class GameStartup : IDisposable
         server.database = databases[DatabaseKind.Users];
         server.backup = new UserData_UserBackup(databases[DatabaseKind.BackupIds]);
         server.nameRegistry = new NameRegistry(databases[DatabaseKind.RemoteConfig]);
+        var remote = keepers.AddComponent<RemoteController>();
+        remote.database = databases[DatabaseKind.RemoteConfig];
+        remote.nameRegistry = server.nameRegistry;
+        remote.storeHost = services.Settings.StoreHost;
+        remote.cloudFunctionsAddress = services.Settings.CloudFunctionsAddress;
         server.isClientReady = () => databases.IsClientReady;
         server.repairClient = databases.RepairClient;
         var social = keepers.AddComponent<FacebookController>();

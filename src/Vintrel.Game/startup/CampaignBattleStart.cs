@@ -18,12 +18,17 @@ public static class CampaignBattleStart
     public const string HOLDER_NAME = "Battle Launch";
 
     /// <summary>
-    /// With <paramref name="services"/> the battle has a record to save its result to. In a game whose
+    /// With <paramref name="services"/> the battle has a record to save its result to and the result's
+    /// back button a main menu to go to. In a game whose
     /// tables are loaded already the battle uses them, and the running game's record.
     /// </summary>
     public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null)
     {
         engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services));
+        if (services != null && !engine.Scenes.IsRegistered((int)SceneID.MainMenu))
+        {
+            engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), _ => MainMenuScene.Build(services.Settings));
+        }
     }
 
     /// <summary>Checks a continent and map position against the shipped tables; null when they exist.</summary>

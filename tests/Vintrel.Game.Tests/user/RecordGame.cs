@@ -20,9 +20,10 @@ public sealed class RecordGame : IDisposable
     public const string LoginId = "-NrecordGameLogin01";
 
     private readonly FrameworkHost.RecordingSink log = new();
-    private EmbeddedDatabase? other;
+    private readonly Dictionary<DatabaseKind, EmbeddedDatabase> others = new();
 
-    public RecordGame(bool withTables = false)
+    /// <summary><paramref name="seed"/> issues its writes before the game's first reads (the store keeps issue order).</summary>
+    public RecordGame(bool withTables = false, Action<DatabaseSet>? seed = null)
     {
         DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
@@ -34,6 +35,7 @@ public sealed class RecordGame : IDisposable
         Game = GameStartup.Start(Host.Engine, settings);
         try
         {
+            seed?.Invoke(Game.Services.Databases);
             Host.Step();
             // The bundles and tables load on worker threads: give them real time on a loaded machine.
             if (withTables) StepUntilReal(() => UILoading.s_Instance?.panelScreen?.isLoadingDone == true, 60);
@@ -65,7 +67,18 @@ public sealed class RecordGame : IDisposable
     public EmbeddedDatabase Database => (EmbeddedDatabase)Game.Services.Databases[DatabaseKind.Users];
 
     /// <summary>Another client of the same users file (as another player's device would be).</summary>
-    public EmbeddedDatabase Other => other ??= new EmbeddedDatabase(Database.FilePath, new MainLoopDelivery(Host.Engine.MainLoop.Post, new ServiceFaults()));
+    public EmbeddedDatabase Other => OtherOf(DatabaseKind.Users);
+
+    /// <summary>Another client of the database's file.</summary>
+    public EmbeddedDatabase OtherOf(DatabaseKind kind)
+    {
+        if (!others.TryGetValue(kind, out var client))
+        {
+            string file = ((EmbeddedDatabase)Game.Services.Databases[kind]).FilePath;
+            others[kind] = client = new EmbeddedDatabase(file, new MainLoopDelivery(Host.Engine.MainLoop.Post, new ServiceFaults()));
+        }
+        return client;
+    }
 
     public PanelPopupButton Popup => UIOverlay.s_Instance!.panelPopup!;
 
@@ -105,7 +118,7 @@ public sealed class RecordGame : IDisposable
 
     public void Dispose()
     {
-        other?.Dispose();
+        foreach (var client in others.Values) client.Dispose();
         Host.Dispose();
         Game.Dispose();
     }

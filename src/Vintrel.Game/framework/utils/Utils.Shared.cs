@@ -10,4 +10,7 @@ public static partial class Utils
     public static bool IS_AT_MAIN_MENU;
     public static bool IS_FIRST_RUNGAME;
     public static bool IS_SHOW_SPECIALPACK;
+
+    /// <summary>The live maintenance switch of the remote configuration, as last heard while playing.</summary>
+    public static bool IS_MAINTENANCE;
 }

@@ -100,6 +100,7 @@ public sealed partial class CharController
             return;
         }
         endStarted = true;
+        Vintrel.Game.User.RemoteController.s_Instance?.RequestGetRewardNewUser();
         StartRoutine(WaitForEnd(state));
     }
 

@@ -42,7 +42,12 @@ public sealed class PopupQueue
         Remove(request);
     }
 
-    public void PressNo() => Remove(Current);
+    /// <summary>No (and the back key) closes the message on show, but never a keep-open one: only its caller ends it.</summary>
+    public void PressNo()
+    {
+        if (Current is { KeepOpen: true }) return;
+        Remove(Current);
+    }
 
     public void PressOk() => Remove(Current);
 

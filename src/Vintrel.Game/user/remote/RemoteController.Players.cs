@@ -1,0 +1,90 @@
+using Vintrel.Engine.Json;
+using Vintrel.Game.Framework;
+using Vintrel.Services.Database;
+using Vintrel.Services.Host;
+
+namespace Vintrel.Game.User;
+
+/// <summary>The name check through the name registry, the e-mail backup and the e-mail backup reward request.</summary>
+public sealed partial class RemoteController
+{
+    public const string BACKUP_EMAIL = "BACKUPEMAIL";
+    public const string USER_DATA_MEMBER = "userData";
+
+    /// <summary>The name registry (over the same database); set on the scene object.</summary>
+    public NameRegistry? nameRegistry;
+
+    /// <summary>The cloud functions' root address (configuration).</summary>
+    public string cloudFunctionsAddress = "";
+
+    private bool isRequestingReward;
+
+    private static UserInfo? OwnProfile => UserManager.s_Instance?.userData.userInfo;
+
+    /// <summary>
+    /// Claims <paramref name="newName"/> for the own player in one transaction: registered, then
+    /// <paramref name="actionNotExist"/>; held by another player (exact letters), <paramref name="actionExist"/>;
+    /// an unreadable registry or a failed transaction runs neither.
+    /// </summary>
+    public void CheckUserNameExistFromRemote(string newName, Action? actionNotExist, Action? actionExist)
+    {
+        if (nameRegistry is null || OwnProfile is not { } profile) return;
+        nameRegistry.Claim(newName, profile.id, claim =>
+        {
+            if (claim == NameClaim.Registered) actionNotExist?.Invoke();
+            else if (claim == NameClaim.Taken) actionExist?.Invoke();
+        });
+    }
+
+    /// <summary>After a connection check writes the e-mail backup of the player; an invalid key, offline or a failed write is a failure.</summary>
+    public void SyncUserEmail(string param_userId, string param_email, Action? successCallBack, Action? failureCallBack)
+    {
+        string text = PlainJson.Serialize(new BackupUserEmailParam { userId = param_userId ?? "", email = param_email ?? "" });
+        if (database is not { } remote || !DatabasePath.IsValidKey(param_userId ?? "") || UIOverlay.s_Instance is not { } overlay)
+        {
+            failureCallBack?.Invoke();
+            return;
+        }
+        overlay.CheckInternet(online =>
+        {
+            if (!online)
+            {
+                failureCallBack?.Invoke();
+                return;
+            }
+            remote.SetRawJson(BACKUP_EMAIL + "/" + param_userId, PlainJson.Serialize(new DataUserEmailBackup { userData = text }), result =>
+            {
+                if (result.IsCompleted) successCallBack?.Invoke();
+                else failureCallBack?.Invoke();
+            });
+        });
+    }
+
+    /// <summary>
+    /// Asks the cloud function for the e-mail backup reward once; the request is marked in the record
+    /// (saved with its next save) only when it ended without an error, so a failed one is sent again later.
+    /// </summary>
+    public void RequestGetRewardNewUser()
+    {
+        if (OwnProfile is not { } profile) return;
+        if (!profile.isRequestNewUserReward && profile.isBackUpEmail) SendRewardRequest(profile);
+        else if (profile.isRequestNewUserReward && !profile.isBackUpEmail) profile.isRequestNewUserReward = false;
+    }
+
+    private void SendRewardRequest(UserInfo profile)
+    {
+        if (isRequestingReward || cloudFunctionsAddress.Length == 0) return;
+        isRequestingReward = true;
+        string address = cloudFunctionsAddress.TrimEnd('/') + BackupEmailRewardFunction.Path + "?userID=" + Uri.EscapeDataString(profile.id);
+        Engine.Web.Get(address, response =>
+        {
+            isRequestingReward = false;
+            if (response.IsNetworkError || response.IsHttpError)
+            {
+                CommonDebug.LogWarning("The e-mail backup reward request failed: " + response.Error);
+                return;
+            }
+            profile.isRequestNewUserReward = true;
+        });
+    }
+}
