@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Services;
@@ -7,7 +8,7 @@ using Vintrel.Services;
 namespace Vintrel.Game.Startup;
 
 /// <summary>
-/// The main menu scene: its root with the login-reward service and the rate prompt, and the menu
+/// The main menu scene (logged to analytics as its screen): its root with the login-reward service and the rate prompt, and the menu
 /// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
 /// news. Other screens add their panels to the scene themselves (a panel with the id
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
@@ -32,6 +33,7 @@ public static class MainMenuScene
         var rate = root.AddComponent<RateController>();
         rate.storeAddress = settings.StoreLink;
         rate.storeHost = settings.StoreHost;
+        AnalyticsController.s_Instance?.LogScreen(AnalyticsScreen.FlowMainMenu);
         var canvas = MainMenuBuilder.Canvas();
         var t = canvas.Transform;
         MainMenuBuilder.MainMenu(t);

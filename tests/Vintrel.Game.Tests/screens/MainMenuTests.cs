@@ -35,6 +35,7 @@ public sealed class MainMenuTests : IDisposable
         Assert.Contains("avatar_0", sprites);
         Assert.Contains("currency_power", sprites);
         Assert.True(menu.SceneObject.GetComponent<OpacityGroup>()!.Alpha > 0.99f);
+        Assert.Contains("FlowMainMenu", game.Game.Services.Analytics.Screens);
     }
 
     [Fact]
