@@ -29,6 +29,9 @@ public sealed record DesktopOptions
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
     public bool ClickStart { get; init; }
 
+    /// <summary>Development: after the title, click the road on to the land map or into the battle.</summary>
+    public string? ClickRoad { get; init; }
+
     /// <summary>Run the window unthrottled and report frame times and texture switches.</summary>
     public bool Bench { get; init; }
 
@@ -45,6 +48,9 @@ public sealed record DesktopOptions
                           exit 1 when the PNG is blank or one colour
           --click-start   play as a guest when asked and click through the title
                           screen into the main menu (development)
+          --click-road STOP
+                          after the title, click on through the world map to the
+                          land map (landmap) or into its first battle (battle)
           --bench         report frame times and texture switches of the window run
           --help          show this text
         """;
@@ -87,6 +93,11 @@ public sealed record DesktopOptions
                     break;
                 case "--click-start":
                     options = options with { ClickStart = true };
+                    break;
+                case "--click-road":
+                    if (i + 1 >= args.Count || args[i + 1] is not ("landmap" or "battle"))
+                        return (null, "--click-road needs where to stop: landmap or battle.");
+                    options = options with { ClickStart = true, ClickRoad = args[++i] };
                     break;
                 case "--bench":
                     options = options with { Bench = true };

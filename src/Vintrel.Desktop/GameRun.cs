@@ -43,6 +43,7 @@ public static class GameRun
             {
                 var game = GameStartup.Start(e, serviceSettings);
                 if (options.ClickStart) TitleClickThrough.AddTo(e);
+                if (options.ClickRoad is { } stop) RoadClickThrough.AddTo(e, stop);
                 return game;
             }, new SaveOnDispose(settings), web);
         }

@@ -93,6 +93,8 @@ public sealed class GameStartup : IDisposable
         }));
         MainMenuScene.AddTo(scenes, services.Settings);
         PauseScene.AddTo(scenes);
+        Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
+        CampaignScenes.AddTo(scenes);
         scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
         return scenes;
     }

@@ -15,6 +15,7 @@ public sealed class InputFeeder
 {
     private readonly StringBuilder typed = new();
     private bool pointerHeld;
+    private System.Numerics.Vector2? lastPosition;
 
     public void Feed(InputState input, Letterbox box)
     {
@@ -29,8 +30,10 @@ public sealed class InputFeeder
             pointerHeld = false;
             input.FeedPointerUp(position);
         }
-        else
+        else if (position != lastPosition)
             input.FeedPointerMove(position);
+        // A mouse that stays put leaves the pointer where other input (a scripted click) put it.
+        lastPosition = position;
 
         var wheel = RL.GetMouseWheelMove();
         if (wheel != 0f) input.FeedWheel(wheel);

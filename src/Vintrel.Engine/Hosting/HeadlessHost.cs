@@ -17,11 +17,17 @@ namespace Vintrel.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    private readonly TemporaryDataFolder storage = new();
+    private readonly DataFolder storage;
+    private readonly TemporaryDataFolder? ownStorage;
     private bool disposed;
 
-    public HeadlessHost(float frameDelta = 1f / 60f, bool throwHookErrors = true, ILogSink? logSink = null, int randomSeed = 1)
+    /// <param name="storage">A data folder to run on, kept after the host (a second run of the same player); none: a temporary one.</param>
+    /// <param name="settings">Device settings to run with (a second run's own); none: empty ones.</param>
+    public HeadlessHost(float frameDelta = 1f / 60f, bool throwHookErrors = true, ILogSink? logSink = null, int randomSeed = 1,
+        DataFolder? storage = null, MemoryDeviceSettings? settings = null)
     {
+        this.storage = storage ?? (ownStorage = new TemporaryDataFolder());
+        Settings = settings ?? new MemoryDeviceSettings();
         if (!(frameDelta > 0f)) throw new ArgumentOutOfRangeException(nameof(frameDelta), frameDelta, "The frame delta must be above zero.");
         FrameDelta = frameDelta;
         Engine = new GameEngine(new EngineOptions
@@ -30,7 +36,7 @@ public sealed class HeadlessHost : IDisposable
             RandomSeed = randomSeed,
             Log = new Log(logSink ?? new ConsoleLogSink()),
             Settings = Settings,
-            Storage = storage,
+            Storage = this.storage,
             WebTransport = Web,
             AppBackend = AppBackend,
             TextMeasurer = new FixedAdvanceTextMeasurer(),
@@ -38,7 +44,7 @@ public sealed class HeadlessHost : IDisposable
         Engine.AddSystem(FrameStep.Input, new FakeWebClock(Web));
     }
 
-    public MemoryDeviceSettings Settings { get; } = new();
+    public MemoryDeviceSettings Settings { get; }
 
     /// <summary>Answers web requests by address after a number of frames.</summary>
     public FakeWebTransport Web { get; } = new();
@@ -118,7 +124,7 @@ public sealed class HeadlessHost : IDisposable
         if (disposed) return;
         disposed = true;
         Engine.Shutdown();
-        storage.Dispose();
+        ownStorage?.Dispose();
     }
 
     /// <summary>Counts frames for the fake web at the start of each frame, so answers land at that frame's routine step.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Vintrel.Engine;
-using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
@@ -13,19 +11,24 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// Starts a campaign battle directly (a development launch): the shipped tables, the chosen continent
-/// and map (both counted from 0), the map generated, then the battle scene with a camera and floor.
+/// and map (both counted from 0), the map generated, then the battle scene.
 /// </summary>
 public static class CampaignBattleStart
 {
     public const string HOLDER_NAME = "Battle Launch";
 
     /// <summary>
-    /// With <paramref name="services"/> the battle has a record to save its result to. In a game whose
+    /// With <paramref name="services"/> the battle has a record to save its result to and the result's
+    /// back button a main menu to go to. In a game whose
     /// tables are loaded already the battle uses them, and the running game's record.
     /// </summary>
     public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null)
     {
         engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services));
+        if (services != null && !engine.Scenes.IsRegistered((int)SceneID.MainMenu))
+        {
+            engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), _ => MainMenuScene.Build(services.Settings));
+        }
     }
 
     /// <summary>Checks a continent and map position against the shipped tables; null when they exist.</summary>
@@ -51,15 +54,6 @@ public static class CampaignBattleStart
         }
         MapDataManager.s_Instance!.GenerateDataMapChosen(0);
 
-        var floor = new SceneObject("Floor").AddComponent<EnvironmentFloor>();
-        floor.Height = CharController.FLOOR_HEIGHT;
-        var camera = new SceneObject("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.Position = new Vector3(0f, 11f, 8f);
-        camera.Transform.LookAt(new Vector3(0f, 5.5f, 20.5f));
-        var lens = camera.AddComponent<Camera>();
-        lens.FieldOfView = 50f;
-        lens.Clear = CameraClear.Sky;
         GamePlayScene.Build(GamePlayScene.DefaultTeam);
     }
 

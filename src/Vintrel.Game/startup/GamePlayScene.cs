@@ -15,8 +15,9 @@ using Vintrel.Game.Story;
 namespace Vintrel.Game.Startup;
 
 /// <summary>
-/// The battle scene: the battle state, the director with its spawn points and team, the pools of the
-/// team's classes and of the chosen map's monster types, the hit numbers, and the result screen. The map must have been
+/// The battle scene: the battle state, the scenery and cameras, the director with its spawn points and
+/// team, the pools of the team's classes and of the chosen map's monster types, the hit numbers, and
+/// the result screen. The map must have been
 /// generated before the scene loads.
 /// </summary>
 public static class GamePlayScene
@@ -24,6 +25,9 @@ public static class GamePlayScene
     public const int HEROES_PER_POOL = 1;
     public const int MONSTERS_PER_POOL = 3;
     public const int SKILL_OBJECTS_PER_POOL = 2;
+
+    /// <summary>Battle fighters are registered apart from the menus' display models of the same names.</summary>
+    public const string FIGHTER_TEMPLATE = "Fighter ";
     private const float Floor = CharController.FLOOR_HEIGHT;
 
     public static readonly ClassType[] DefaultTeam = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin];
@@ -36,7 +40,7 @@ public static class GamePlayScene
         {
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();
         }
-        new SceneObject("BackgroundController").AddComponent<BackgroundController>();
+        BattleScenery.AddTo();
         PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
         SkillBarBuilder.Build();
         new SceneObject("Signs").AddComponent<BossSignalController>();
@@ -69,23 +73,32 @@ public static class GamePlayScene
         var heroes = new TypePool { keyName = "Heroes" };
         foreach (ClassType classType in team.Distinct())
         {
-            string name = classType.ToString();
+            string name = FIGHTER_TEMPLATE + classType;
             if (!templates.IsRegistered(name))
             {
-                templates.Register(name, root => HeroTemplates.Build(root, classType));
+                templates.Register(name, root =>
+                {
+                    HeroTemplates.Build(root, classType);
+                    root.Name = classType.ToString();
+                });
             }
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
         foreach (MonsterType type in MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Distinct())
         {
-            string name = type.ToString();
+            string name = FIGHTER_TEMPLATE + type;
             int kind = (int)type;
             if (!templates.IsRegistered(name))
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
-                templates.Register(name, RegularMonsterTemplates.BuilderOf(type)
-                    ?? (root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster)));
+                Action<SceneObject> plain = root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster);
+                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? plain;
+                templates.Register(name, root =>
+                {
+                    build(root);
+                    root.Name = type.ToString();
+                });
             }
             monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
         }

@@ -3,6 +3,8 @@ using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.Logging;
+using Vintrel.Engine.Settings;
+using Vintrel.Engine.Storage;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
@@ -26,20 +28,25 @@ public sealed class MenuGame : IDisposable
 
     public readonly FrameworkHost.RecordingSink Log = new();
 
-    public MenuGame(Action<HeadlessHost>? before = null)
+    public const float FRAME = 0.05f;
+
+    /// <param name="folder">A data folder that outlives this run (a second start finds the same player and store); none: a temporary one.</param>
+    /// <param name="settings">The device settings of an earlier run; none: fresh ones, with the test player's key unless <paramref name="asNewPlayer"/>.</param>
+    /// <param name="asNewPlayer">Start as on a clean install: no stored player, the title asks how to log in.</param>
+    public MenuGame(Action<HeadlessHost>? before = null, DataFolder? folder = null, MemoryDeviceSettings? settings = null, bool asNewPlayer = false)
     {
         DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
         Vintrel.Game.Platform.AnalyticsController.s_Instance = null;
         VeviDOrarNetWork.RequestManager.s_Instance = null;
         Utils.IS_AT_MAIN_MENU = false;
-        Host = new HeadlessHost(0.05f, true, Log);
+        Host = new HeadlessHost(FRAME, true, Log, storage: folder, settings: settings);
         Host.Time.MaxUnscaledDelta = 1f;
         Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
-        Host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, PLAYER_ID);
+        if (settings == null && !asNewPlayer) Host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, PLAYER_ID);
         before?.Invoke(Host);
-        var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
-        Game = GameStartup.Start(Host.Engine, settings);
+        var services = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
+        Game = GameStartup.Start(Host.Engine, services);
     }
 
     public HeadlessHost Host { get; }
@@ -75,6 +82,32 @@ public sealed class MenuGame : IDisposable
         Host.StepSeconds(0.5f);
     }
 
+    public PanelID Top => Panels.navigator.Top;
+
+    /// <summary>Steps (giving worker threads that read files a moment) until the condition holds, at most that much game time.</summary>
+    public void StepUntil(Func<bool> condition, float gameSeconds = 60f)
+    {
+        int frames = (int)(gameSeconds / FRAME);
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame > frames) throw new TimeoutException($"Not reached within {gameSeconds} s of game time (top panel {Top}, scene {SceneLoader.s_Instance.currentScene}).");
+            Host.Step();
+            if (frame % 4 == 0) Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>On a clean install: a click on the guest button and on Yes, then into the main menu.</summary>
+    public void PlayAsGuestIntoMainMenu()
+    {
+        StepUntil(() => UILoading.s_Instance?.panelScreen?.screenLogin is { ActiveInHierarchy: true });
+        Host.StepSeconds(0.5f);
+        Click(UILoading.s_Instance!.panelScreen!.btnLoginGuest!.GetComponent<Graphic>()!);
+        StepUntil(() => Popup.current != null);
+        Host.StepSeconds(0.5f);
+        Click(Popup.btnYes!.GetComponent<Graphic>()!);
+        ClickIntoMainMenu();
+    }
+
     /// <summary>Clicks the middle of a button's picture and steps one frame.</summary>
     public void Click(Component button) => UiClicks.Click(Host, button);
 
@@ -89,4 +122,5 @@ public sealed class MenuGame : IDisposable
         Host.Dispose();
         Game.Dispose();
     }
+
 }

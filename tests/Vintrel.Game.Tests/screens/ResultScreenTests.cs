@@ -1,3 +1,4 @@
+using Vintrel.Engine;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -99,7 +100,7 @@ public sealed class ResultScreenTests : IDisposable
         }
         battle.PlayToTheEnd();
         Assert.Equal(GameState.Defeat, GameStateDispatcher.s_Instance.currentState);
-        var defeat = Vintrel.Engine.SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!.GetComponentInChildren<PanelDefeat>(true)!;
+        var defeat = SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!.GetComponentInChildren<PanelDefeat>(true)!;
         Assert.True(defeat.currentIsActive);
 
         PanelGameOver result = battle.Result;
@@ -114,6 +115,27 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(0, stored.userInfo.exp);
         Assert.Equal(NewPlayerGold, stored.userInfo.gold);
         Assert.Equal(ContinentType.Limit, stored.continentSave.continentPass);
+    }
+
+    [Fact]
+    public void Replay_pays_the_maps_power_and_starts_a_new_battle_without_granting_the_last_result_again_and_map_leads_to_the_menu()
+    {
+        battle.PlayToTheEnd();
+        PanelGameOver result = battle.Result;
+        battle.StepUntilReal(() => result.currentIsActive && !result.isExpRunning);
+        int power = battle.Record.userInfo.power, exp = battle.Record.userInfo.exp, gold = battle.Record.userInfo.gold;
+        CharController first = battle.Director;
+
+        result.ButtonReplay();
+        battle.Host.StepUntil(() => CharController.s_Instance != null && CharController.s_Instance != first, 20f);
+        battle.Host.StepSeconds(1f);
+        Assert.Equal(power - MapDataManager.s_Instance!.GetDataMapChosen().powerRequired, battle.Record.userInfo.power);
+        Assert.Equal(exp, battle.Record.userInfo.exp);
+        Assert.Equal(gold, battle.Record.userInfo.gold);
+        Assert.False(battle.Result.currentIsActive);
+
+        battle.Result.BackToMapLevel();
+        battle.Host.StepUntil(() => SceneObject.Find(MainMenuBuilder.CANVAS_NAME) != null, 20f);
     }
 
     private static int NewPlayerGold => NewPlayerRecord.Create().userInfo.gold;

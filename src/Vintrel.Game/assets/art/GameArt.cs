@@ -6,12 +6,12 @@ namespace Vintrel.Game.Assets.Art;
 /// <summary>The game's generated pictures, as the window and the bundle builder take them.</summary>
 public static class GameArt
 {
-    /// <summary>Rarity frames, class, element and currency icons, item silhouettes, warning signs, status and skill icons, skill effects and the item cell's pictures.</summary>
+    /// <summary>Rarity frames, class, element and currency icons, item silhouettes, warning signs, status and skill icons, skill effects, the item cell's pictures and the map screens' icons.</summary>
     public static readonly IReadOnlyList<SpriteRecipe> Recipes =
     [
         RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, ItemSilhouettes.Recipe,
         WarningSigns.Recipe, StatusIcons.Recipe, SkillIcons.Recipe, SkillEffects.Recipe,
-        .. MenuArt.Recipes, .. CellArt.Recipes,
+        .. MenuArt.Recipes, .. CellArt.Recipes, .. MapIcons.Recipes,
     ];
 
     /// <summary>A fresh library painting the game's recipes (rarity_legendary, class_mage, element_fire,

@@ -1,6 +1,7 @@
 using Vintrel.Engine.Art;
 using Vintrel.Engine.Art.Sound;
 using Vintrel.Game.Assets.Art;
+using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Assets;
 
@@ -27,7 +28,8 @@ public static class BundleContents
                 for (var i = 0; i < PromoArt.COUNT; i++) writer.AddTexture($"promoart_{i}", PngEncoder.Encode(PromoArt.Paint(i, library)));
                 break;
             case AssetBundleType.bg_worldmap:
-                for (var i = 0; i < 4; i++) writer.AddTexture($"worldmap_{i}", PngEncoder.Encode(FloorTextures.Floor((FloorEnvironment)(i + 1))));
+                writer.AddTexture(LandMapArt.WORLD_NAME, PngEncoder.Encode(LandMapArt.World()));
+                for (var i = 0; i < (int)ContinentType.TowerOfEternity; i++) writer.AddTexture(LandMapArt.LandName(i), PngEncoder.Encode(LandMapArt.Land(i)));
                 break;
             case AssetBundleType.sprite_fullhero:
                 for (var i = 0; i < ClassNames.Length; i++) AddSprite(writer, $"{i}_class_{ClassNames[i]}", library.Get($"class_{ClassNames[i]}").Image);

@@ -30,21 +30,10 @@ public static class PromoArt
         {
             var hero = library.Get(Classes[(index + i) % Classes.Length]).Image;
             var x = (i + 1) * WIDTH / (heroes + 1) - hero.Width / 2;
-            PasteOver(image, hero, x, horizon - hero.Height / 2 + (i % 2) * 18);
+            PictureStamp.BlendOnto(image, hero, x, horizon - hero.Height / 2 + (i % 2) * 18);
         }
         Vignette(image);
         return image;
-    }
-
-    private static void PasteOver(PixelImage target, PixelImage source, int left, int top)
-    {
-        for (var y = 0; y < source.Height; y++)
-            for (var x = 0; x < source.Width; x++)
-            {
-                var color = source[x, y];
-                if (color.A > 0 && (uint)(left + x) < (uint)target.Width && (uint)(top + y) < (uint)target.Height)
-                    target.Blend(left + x, top + y, color with { A = 255 }, color.A / 255f);
-            }
     }
 
     private static void Vignette(PixelImage image)

@@ -11,6 +11,8 @@ public sealed class PoolDict
 
     public void Set(string key, PList list) => m_Pools[key] = list;
 
+    public bool Remove(string key) => m_Pools.Remove(key);
+
     /// <summary>The pool of that key; an unknown key raises an error that names it.</summary>
     public PList Get(string key) =>
         m_Pools.TryGetValue(key, out var list) ? list : throw new KeyNotFoundException($"There is no pool named \"{key}\".");

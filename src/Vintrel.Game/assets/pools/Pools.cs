@@ -58,13 +58,30 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
     }
 
     /// <summary>Adds a group of templates at any time and builds the pools it lacks.</summary>
+    /// <summary>Adds a group; a pool of the same name made from another template (a display model) is replaced by one of the new template.</summary>
     public void AddTypePool(TypePool group)
     {
         lstTypeOfPool.Add(group);
         foreach (var entry in group.lstPrefab)
         {
-            if (entry.prefab != null && !m_Pools.Contains(entry.prefab.Name)) Build(entry, group);
+            if (entry.prefab == null) continue;
+            var name = entry.prefab.Name;
+            if (m_Pools.Contains(name))
+            {
+                if (ReferenceEquals(templates.GetValueOrDefault(name), entry.prefab)) continue;
+                DropPool(name);
+            }
+            Build(entry, group);
         }
+    }
+
+    private void DropPool(string name)
+    {
+        foreach (var copy in m_Pools.Get(name).Copies)
+        {
+            if (copy != null) Destroy(copy.SceneObject);
+        }
+        m_Pools.Remove(name);
     }
 
     public ObjectPool Spawn(string key, bool isActive)

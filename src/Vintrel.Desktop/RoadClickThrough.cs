@@ -1,0 +1,59 @@
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Screens;
+
+namespace Vintrel.Desktop;
+
+/// <summary>
+/// The --click-road development option: after the title (see <see cref="TitleClickThrough"/>) it
+/// clicks, as a player would, the campaign button, the first continent, the newest map point and
+/// Fight, one target a second, and stops on the land map or once the battle has loaded.
+/// </summary>
+public sealed class RoadClickThrough : Component
+{
+    public const string LAND_MAP = "landmap";
+    public const string BATTLE = "battle";
+    public const string REACHED = "Road reached: ";
+    public const float SECONDS_BETWEEN_CLICKS = 1f;
+
+    public string stop = BATTLE;
+    private float wait = SECONDS_BETWEEN_CLICKS;
+
+    public static void AddTo(GameEngine engine, string stop)
+    {
+        var holder = new SceneObject(nameof(RoadClickThrough));
+        engine.Scenes.MakePersistent(holder);
+        holder.AddComponent<RoadClickThrough>().stop = stop;
+    }
+
+    protected override void OnFrame()
+    {
+        if (SceneLoader.s_Instance.isSceneLoading) return;
+        PanelID? top = PanelObjectManager.s_Instance?.navigator.Top;
+        if (SceneLoader.s_Instance.currentScene == SceneID.GamePlay) Reached(BATTLE);
+        else if (top == PanelID.LandMap && stop == LAND_MAP) Reached(LAND_MAP);
+        if (SceneObject.IsDestroyPending) return;
+        wait -= Engine.Time.UnscaledDeltaTime;
+        if (wait > 0f) return;
+        wait = SECONDS_BETWEEN_CLICKS;
+        Graphic? target = top switch
+        {
+            PanelID.MainMenu => SceneObject.FindFirst<PanelMainMenu>()?.btnCampaign?.TargetGraphic,
+            PanelID.WorldMap => SceneObject.FindFirst<PanelWorldMap>()?.itemWorlMapList.FirstOrDefault()?.TargetGraphic,
+            PanelID.LandMap => SceneObject.FindFirst<PanelLandMap>()?.itemMapPointList.LastOrDefault(p => p.SceneObject.ActiveSelf)?.TargetGraphic,
+            PanelID.BattlefieldInfo => SceneObject.Find("BtnFight")?.GetComponent<Image>(),
+            _ => null,
+        };
+        if (target == null || UiSystem.Of(Engine).ScreenRectOf(target) is not { } rect) return;
+        Engine.Input.FeedPointerDown(rect.Center);
+        Engine.Input.FeedPointerUp(rect.Center);
+    }
+
+    private void Reached(string place)
+    {
+        if (stop != place) return;
+        Engine.Log.Message(REACHED + place);
+        EngineObject.Destroy(SceneObject);
+    }
+}

@@ -1,0 +1,44 @@
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Framework;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Startup;
+
+/// <summary>
+/// The game's campaign battles: the chosen map's data and the next battle's mode kept for the whole
+/// run, and the battle scene of the map the battlefield panel generated, fought by the player's team.
+/// </summary>
+public static class CampaignScenes
+{
+    public static void AddTo(FrameworkScenes scenes)
+    {
+        scenes.AddContent(SceneID.Loading, _ => AddKeepers());
+        scenes.AddContent(SceneID.GamePlay, _ => Build());
+    }
+
+    /// <summary>The battle of the chosen map; entered with none chosen yet, the selected one (the first map at first) is generated.</summary>
+    private static void Build()
+    {
+        MapDataManager maps = MapDataManager.s_Instance!;
+        if (!maps.HasMapChosen) maps.GenerateDataMapChosen(0);
+        GamePlayScene.Build(TeamOf(UserManager.s_Instance?.userData));
+    }
+
+    private static void AddKeepers()
+    {
+        if (MapDataManager.HasInstance()) return;
+        var engine = GameEngine.Current;
+        KeptObjects.Add(engine, nameof(MapDataManager)).AddComponent<MapDataManager>();
+        KeptObjects.Add(engine, nameof(GameContainer)).AddComponent<GameContainer>();
+    }
+
+    /// <summary>The saved campaign team; without one the heroes the player owns; without heroes the default team.</summary>
+    public static IReadOnlyList<ClassType> TeamOf(UserData? record)
+    {
+        List<ClassType>? saved = record?.teamEditors.Find(team => team.battleType == BattleType.Normal)?.heroes;
+        if (saved is { Count: > 0 }) return saved;
+        List<ClassType> owned = record?.usersHeroes.Select(hero => hero.heroType).Distinct().ToList() ?? [];
+        return owned.Count > 0 ? owned : GamePlayScene.DefaultTeam;
+    }
+}
