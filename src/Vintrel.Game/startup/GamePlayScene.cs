@@ -24,6 +24,7 @@ public static class GamePlayScene
 {
     public const int HEROES_PER_POOL = 1;
     public const int MONSTERS_PER_POOL = 3;
+    public const int SKILL_OBJECTS_PER_POOL = 2;
 
     /// <summary>Battle fighters are registered apart from the menus' display models of the same names.</summary>
     public const string FIGHTER_TEMPLATE = "Fighter ";
@@ -42,6 +43,7 @@ public static class GamePlayScene
         BattleScenery.AddTo();
         PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
         SkillBarBuilder.Build();
+        new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
         AddPools(team);
 
@@ -102,7 +104,21 @@ public static class GamePlayScene
         }
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
+        pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, TeamSkills(team), SKILL_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
+    }
+
+    /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>
+    private static IEnumerable<(ClassType Hero, SkillInfo Skill, SkillObjectLook Look)> TeamSkills(IReadOnlyList<ClassType> team)
+    {
+        IReadOnlyList<SkillInfo> rows = CSVLoad.Instance.skillData?.lstSkills ?? [];
+        foreach (ClassType classType in team.Distinct())
+        {
+            int id = HeroWeapons.Equipped(classType).idSkill;
+            if (id < 0 || id >= rows.Count) continue;
+            SkillInfo skill = rows[id];
+            yield return (classType, skill, SkillObjectTemplates.LookOf(skill.skillType));
+        }
     }
 
     private static void Fighter<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()

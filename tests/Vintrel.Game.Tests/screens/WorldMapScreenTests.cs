@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Input;
+using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Progression;
@@ -42,6 +43,13 @@ public sealed class WorldMapScreenTests : IDisposable
         Assert.Equal("1", shown.textLevel!.Content);
         Assert.Equal("mappoint_new", shown.imageIconLevel!.Sprite);
         Assert.NotNull(LandMap.rawImageMapBG!.Texture);
+
+        // The wheel scrolls the map sideways.
+        var scroll = LandMap.SceneObject.GetComponentInChildren<ScrollRect>()!;
+        road.Host.PointerMove(road.Host.Engine.ScreenSize / 2f);
+        road.Host.Input.FeedWheel(-2f);
+        road.Host.StepSeconds(0.5f);
+        Assert.True(scroll.ScrollOffset.X > 0f);
 
         road.Press(Key.Escape);
         road.StepUntil(() => road.Top == PanelID.WorldMap);

@@ -297,6 +297,12 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
         return false;
     }
 
+    /// <summary>A hook of the skill animation: the skill's ground warning where it will land.</summary>
+    public virtual void TurnOnSignalWhenUseSkill()
+    {
+        if (HeroSkill is { } skill) CreateSkill.TurnOnSignal(this, skill);
+    }
+
     protected void ShowBanner()
     {
         if (HeroSkill is { } skill) SceneObject.FindFirst<ISkillBanner>()?.ShowSkillEffect(classCharacter, skill.name);

@@ -5,6 +5,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Progression;
@@ -81,6 +82,18 @@ public sealed class CampaignBattleTests : IDisposable
 
         battle.Fixture.Host.StepUntil(() => !GameController.s_Instance!.cinematic, 20f);
         Assert.Equal(total, director.m_IndexMonster);
+    }
+
+    [Fact]
+    public void The_knight_s_skill_in_a_campaign_battle_shows_its_warning_sign_from_the_battle_s_pools()
+    {
+        var battle = new CampaignBattle();
+        CharController director = battle.Start();
+        battle.Fixture.Host.StepUntil(() => director.enemyControl.listChar.Count > 0, 30f);
+        EventDispatcher.s_Instance.PostEvent(EventID.KnightUseSkill, false);
+        bool signShown = false;
+        battle.Fixture.Host.StepUntil(() => signShown = battle.PooledCopies().Any(copy => copy.SceneObject.ActiveSelf && copy.GetComponent<Signal>() != null), 15f);
+        Assert.True(signShown);
     }
 
     [Fact]

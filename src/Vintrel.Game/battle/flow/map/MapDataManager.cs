@@ -120,9 +120,9 @@ public sealed class MapDataManager : PersistentSingleton<MapDataManager>, IScene
         }
     }
 
-    public MapFullData GetDataMapChosen() => mapChosen ?? throw new InvalidOperationException("No map has been chosen.");
-
     public bool HasMapChosen => mapChosen != null;
+
+    public MapFullData GetDataMapChosen() => mapChosen ?? throw new InvalidOperationException("No map has been chosen.");
 
     public List<MonsterInfo> GetMonstersInfoInMapChosen() => monstersInfoInMap;
 
