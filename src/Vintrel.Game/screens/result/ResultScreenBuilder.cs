@@ -48,10 +48,10 @@ public static class ResultScreenBuilder
 
         SceneObject bottom = ShellUi.Node("Bottom", t, new Vector2(0f, 120f), new Vector2(1920f, 160f), new Vector2(0.5f, 0f));
         panel.rectBottom = bottom.RectTransform;
-        panel.btnMap = ShellUi.ActionButton("ButtonMap", bottom.Transform, PanelGameOver.TEXT_BUTTON_MAP, new Vector2(-300f, 0f), ButtonSize, panel.BackToMapLevel).SceneObject;
+        panel.btnMap = MenuUi.Button("ButtonMap", bottom.Transform, PanelGameOver.TEXT_BUTTON_MAP, new Vector2(-300f, 0f), ButtonSize, panel.BackToMapLevel).SceneObject;
         panel.txtOnButtonMap = panel.btnMap.GetComponentInChildren<Label>();
-        panel.btnReplay = ShellUi.ActionButton("ButtonReplay", bottom.Transform, "Replay", Vector2.Zero, ButtonSize, panel.ButtonReplay).SceneObject;
-        panel.btnNextLevel = ShellUi.ActionButton("ButtonNext", bottom.Transform, "Next", new Vector2(300f, 0f), ButtonSize, panel.ButtonNextMapLevel).SceneObject;
+        panel.btnReplay = MenuUi.Button("ButtonReplay", bottom.Transform, "Replay", Vector2.Zero, ButtonSize, panel.ButtonReplay).SceneObject;
+        panel.btnNextLevel = MenuUi.Button("ButtonNext", bottom.Transform, "Next", new Vector2(300f, 0f), ButtonSize, panel.ButtonNextMapLevel).SceneObject;
         bottom.SetActive(false);
 
         BuildDefeatPanel(root.Transform);
@@ -116,7 +116,7 @@ public static class ResultScreenBuilder
         PanelDefeat defeat = ShellUi.Panel<PanelDefeat>("PanelDefeat", parent, new Vector2(0f, -40f), new Vector2(900f, 120f), default);
         SceneObject element = ShellUi.Stretched("Shortcuts", defeat.Transform);
         PanelDefeatElement shortcuts = element.AddComponent<PanelDefeatElement>();
-        shortcuts.buttonBackSmith = ShellUi.ActionButton("ButtonBlacksmith", element.Transform, "Blacksmith", Vector2.Zero, new Vector2(300f, 84f),
+        shortcuts.buttonBackSmith = MenuUi.Button("ButtonBlacksmith", element.Transform, "Blacksmith", Vector2.Zero, new Vector2(300f, 84f),
             () => defeat.PostEventOpenPanelInOtherScene(PanelID.Blacksmith, SceneID.MainMenu)).SceneObject;
     }
 }
