@@ -138,5 +138,28 @@ public sealed class ResultScreenTests : IDisposable
         battle.Host.StepUntil(() => SceneObject.Find(MainMenuBuilder.CANVAS_NAME) != null, 20f);
     }
 
+    [Fact]
+    public void A_replay_whose_payment_is_not_saved_gives_the_power_back_and_starts_no_battle()
+    {
+        battle.PlayToTheEnd();
+        PanelGameOver result = battle.Result;
+        battle.StepUntilReal(() => result.currentIsActive && !result.isExpRunning);
+        battle.Settle();
+        int power = battle.Record.userInfo.power;
+        CharController first = battle.Director;
+
+        battle.Faults.WritesFaulted = true;
+        result.ButtonReplay();
+        result.ButtonReplay();
+        battle.Host.StepSeconds(8f);
+        Assert.Same(first, CharController.s_Instance);
+        Assert.Equal(power, battle.Record.userInfo.power);
+
+        battle.Faults.WritesFaulted = false;
+        result.ButtonReplay();
+        battle.Host.StepUntil(() => CharController.s_Instance != null && CharController.s_Instance != first, 20f);
+        Assert.Equal(power - MapDataManager.s_Instance!.GetDataMapChosen().powerRequired, battle.Record.userInfo.power);
+    }
+
     private static int NewPlayerGold => NewPlayerRecord.Create().userInfo.gold;
 }

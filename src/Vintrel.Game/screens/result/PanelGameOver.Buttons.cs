@@ -9,6 +9,8 @@ namespace Vintrel.Game.Screens;
 /// <summary>The result's buttons: back to the map, replay the map, the next map.</summary>
 public sealed partial class PanelGameOver
 {
+    private bool isPaying;
+
     /// <summary>Back to the menus: the map screen opens there once the main menu has loaded.</summary>
     public void BackToMapLevel()
     {
@@ -25,25 +27,45 @@ public sealed partial class PanelGameOver
     /// <summary>The next map of the continent: its data is built and the battle starts on it.</summary>
     public void ButtonNextMapLevel()
     {
+        if (isPaying) return;
         if (ContinentStateManager.s_Instance is { } continents)
         {
             continents.mapLevelSelected++;
         }
         MapDataManager.s_Instance?.GenerateDataMapChosen(0);
-        StartPaidBattle();
+        StartPaidBattle(() =>
+        {
+            if (ContinentStateManager.s_Instance is { } continents) continents.mapLevelSelected--;
+            MapDataManager.s_Instance?.GenerateDataMapChosen(0);
+        });
     }
 
-    /// <summary>The chosen map's battle when the power it needs is there (paid first); otherwise the offer to buy more.</summary>
-    private void StartPaidBattle()
+    /// <summary>
+    /// The chosen map's battle when the power it needs is there: the payment is saved first and the
+    /// battle loads only once it is stored; a failed save gives the power back and <paramref name="undo"/>
+    /// puts the choice back. Without the power, the offer to buy more.
+    /// </summary>
+    private void StartPaidBattle(Action? undo = null)
     {
+        if (isPaying) return;
         UserData record = UserManager.s_Instance!.userData;
         int needed = MapDataManager.s_Instance?.GetDataMapChosen().powerRequired ?? 0;
         if (!record.userInfo.CheckEnougItem(RewardType.Power, needed))
         {
+            undo?.Invoke();
             PopupMessageManager.ShowPoupYesNo(this, TEXT_NOT_ENOUGH_POWER, TEXT_BUY_POWER, null);
             return;
         }
-        record.SubItem(RewardType.Power, needed, null);
-        SceneLoader.s_Instance.LoadScene(SceneID.GamePlay);
+        isPaying = true;
+        record.SubItem(RewardType.Power, needed, saved =>
+        {
+            isPaying = false;
+            if (saved)
+            {
+                SceneLoader.s_Instance.LoadScene(SceneID.GamePlay);
+                return;
+            }
+            undo?.Invoke();
+        });
     }
 }
