@@ -12,11 +12,14 @@ public sealed record QueryBound(object? Value, string? Key);
 /// </summary>
 public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, QueryBound? End = null, int? LimitFirst = null, int? LimitLast = null)
 {
+    /// <summary>Orders by the children's own keys (bounds are keys); no child can have this name.</summary>
+    public const string ByKey = "$key";
+
     public JsonObject? Apply(JsonNode? node)
     {
         if (node is not JsonObject && node is not JsonArray) return null;
         var children = new DataSnapshot(null, node).Children
-            .Select(c => (c.Key!, c.Node, Rank: SortValue.Of(c.Child(OrderByChild).Node)))
+            .Select(c => (c.Key!, c.Node, Rank: SortValue.Of(OrderByChild == ByKey ? JsonValue.Create(c.Key) : c.Child(OrderByChild).Node)))
             .ToList();
         children.Sort((a, b) => Compare(a.Rank, a.Item1, b.Rank, b.Item1));
 

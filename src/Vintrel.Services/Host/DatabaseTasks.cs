@@ -14,6 +14,15 @@ internal static class DatabaseTasks
     public static Task<WriteResult> RemoveAsync(this IRealtimeDatabase database, string path) =>
         Run<WriteResult>(done => database.Remove(path, done));
 
+    public static Task<ReadResult> QueryAsync(this IRealtimeDatabase database, string path, QueryShape query) =>
+        Run<ReadResult>(done => database.Query(path, query, done));
+
+    public static Task<WriteResult> SetValueAsync(this IRealtimeDatabase database, string path, object? value) =>
+        Run<WriteResult>(done => database.SetValue(path, value, done));
+
+    public static Task<WriteResult> SetRawJsonAsync(this IRealtimeDatabase database, string path, string? json) =>
+        Run<WriteResult>(done => database.SetRawJson(path, json, done));
+
     private static Task<T> Run<T>(Action<Action<T>> start)
     {
         var completion = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);

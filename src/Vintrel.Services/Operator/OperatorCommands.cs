@@ -1,0 +1,134 @@
+using System.Text.Json.Nodes;
+using Vintrel.Services.Database;
+using Vintrel.Services.Host;
+
+namespace Vintrel.Services.Operator;
+
+/// <summary>
+/// Maintenance over every player's record, for operators only: made only with the operator credential.
+/// Records are read a page at a time in key order; each write is awaited, and a failed read or write
+/// is reported and ends the command (false), so nothing is skipped silently.
+/// </summary>
+public sealed class OperatorCommands
+{
+    public const string UserData = "UserData";
+    public const string BackupRoot = "GAMEREMOTE";
+    public const string BackupMember = "backupID";
+    public const string NameRegistryNode = "ExistNameUserChecker";
+    public const int PageSize = 100;
+
+    /// <summary>The members that may be cleared in all records, with the value each gets.</summary>
+    public static readonly IReadOnlyDictionary<string, string> ClearableMembers = new Dictionary<string, string>
+    {
+        ["userMessageReceive"] = "{\"listMail\":[]}",
+        ["userRunes"] = "",
+        ["userRuneReference"] = "",
+        ["userMaterials"] = "",
+        ["userShop"] = "",
+        ["userHeroes"] = "",
+        ["userTutorial"] = "",
+    };
+
+    private readonly DatabaseSet databases;
+    private readonly Action<string> report;
+
+    private OperatorCommands(DatabaseSet databases, Action<string> report)
+    {
+        this.databases = databases;
+        this.report = report;
+    }
+
+    /// <summary>Refuses (<see cref="UnauthorizedAccessException"/>) unless the credential matches the expected hash.</summary>
+    public static OperatorCommands Open(DatabaseSet databases, string? credential, string? expectedSha256Hex, Action<string> report)
+    {
+        ArgumentNullException.ThrowIfNull(databases);
+        if (!OperatorAccess.Allows(credential, expectedSha256Hex))
+            throw new UnauthorizedAccessException("The operator credential is missing or does not match the deployment's.");
+        return new OperatorCommands(databases, report ?? (_ => { }));
+    }
+
+    private IRealtimeDatabase Users => databases[DatabaseKind.Users];
+
+    /// <summary>Every record, a page at a time by key; stops with false when a page cannot be read.</summary>
+    public async Task<bool> ForEachRecordAsync(Func<string, JsonObject, Task<bool>> each)
+    {
+        string? after = null;
+        while (true)
+        {
+            var page = await Users.QueryAsync(UserData, new QueryShape(QueryShape.ByKey, after is null ? null : new QueryBound(after, null), LimitFirst: PageSize + 1));
+            if (!page.IsCompleted)
+            {
+                report($"Reading the records after \"{after}\" failed: {page.Error}");
+                return false;
+            }
+            var children = page.Snapshot!.Children.Where(c => c.Key != after).Take(PageSize).ToList();
+            foreach (var child in children)
+            {
+                if (JsonNode.Parse(child.GetRawJsonValue() ?? "null") is not JsonObject record)
+                {
+                    report($"The record {child.Key} is not an object; stopped.");
+                    return false;
+                }
+                if (!await each(child.Key!, record)) return false;
+            }
+            if (children.Count < PageSize) return true;
+            after = children[^1].Key;
+        }
+    }
+
+    /// <summary>Writes the member's empty value into every record.</summary>
+    public Task<bool> ClearMemberAsync(string member)
+    {
+        if (!ClearableMembers.TryGetValue(member, out string? value))
+            throw new ArgumentException($"\"{member}\" is not a member that can be cleared ({string.Join(", ", ClearableMembers.Keys)}).", nameof(member));
+        return ForEachRecordAsync((key, _) => WriteAsync(Users, UserData + "/" + key + "/" + member, value));
+    }
+
+    /// <summary>Writes each record's profile member back as it is, one record after the other.</summary>
+    public Task<bool> FixUserServerAsync() =>
+        ForEachRecordAsync((key, record) => WriteAsync(Users, UserData + "/" + key + "/userInfo", Member(record, "userInfo")));
+
+    /// <summary>Rebuilds the backup-id database from the records: each record's backup list under its key.</summary>
+    public Task<bool> FixUserBackupAsync() =>
+        ForEachRecordAsync((key, record) => WriteAsync(databases[DatabaseKind.BackupIds], BackupRoot + "/" + key + "/" + BackupMember, Member(record, "userIDBackup")));
+
+    /// <summary>Replaces the name registry with one entry {name, id} per record, in key order.</summary>
+    public async Task<bool> RebuildNameRegistryAsync()
+    {
+        var names = new JsonArray();
+        bool read = await ForEachRecordAsync((key, record) =>
+        {
+            string? name = (JsonNode.Parse(Member(record, "userInfo") is { Length: > 0 } info ? info : "{}") as JsonObject)?["name"]?.GetValue<string>();
+            names.Add(new JsonObject { ["name"] = name ?? "", ["id"] = key });
+            return Task.FromResult(true);
+        });
+        if (!read) return false;
+        string list = new JsonObject { [NameRegistryNode] = names }.ToJsonString();
+        var done = await databases[DatabaseKind.RemoteConfig].SetRawJsonAsync(NameRegistryNode, new JsonObject { [NameRegistryNode] = list }.ToJsonString());
+        return Reported(done, NameRegistryNode);
+    }
+
+    /// <summary>Deletes one record.</summary>
+    public async Task<bool> RemoveUserAsync(string key)
+    {
+        if (!DatabasePath.IsValidKey(key)) throw new ArgumentException($"\"{key}\" is not a user key.", nameof(key));
+        return Reported(await Users.RemoveAsync(UserData + "/" + key), UserData + "/" + key);
+    }
+
+    private static string Member(JsonObject record, string member) =>
+        record[member] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
+
+    private async Task<bool> WriteAsync(IRealtimeDatabase database, string path, string value) =>
+        Reported(await database.SetValueAsync(path, value), path);
+
+    private bool Reported(WriteResult result, string path)
+    {
+        if (result.IsCompleted)
+        {
+            report("Wrote " + path);
+            return true;
+        }
+        report($"Writing {path} failed ({result.Error ?? result.Status.ToString()}); stopped.");
+        return false;
+    }
+}

@@ -1,0 +1,81 @@
+using Vintrel.Services.Database;
+using Vintrel.Services.Operator;
+
+namespace Vintrel.Services.Tests.Host;
+
+/// <summary>The operator commands over every record: the credential gate and the rebuilds, on a test store.</summary>
+public sealed class OperatorCommandsTests
+{
+    private const string Credential = "test-operator-credential";
+
+    private static OperatorCommands Open(HostFixture fixture, List<string>? log = null) =>
+        OperatorCommands.Open(fixture.Databases, Credential, OperatorAccess.HashOf(Credential), line => log?.Add(line));
+
+    private static bool Run(HostFixture fixture, Task<bool> command)
+    {
+        fixture.Temp.Loop.RunUntil(() => command.IsCompleted);
+        return command.Result;
+    }
+
+    private static void SeedRecord(HostFixture fixture, string key, string name, string backupIds) =>
+        fixture.SetJson(DatabaseKind.Users, "UserData/" + key, new System.Text.Json.Nodes.JsonObject
+        {
+            ["userInfo"] = "{\"id\":\"" + key + "\",\"name\":\"" + name + "\"}",
+            ["userIDBackup"] = backupIds,
+        }.ToJsonString());
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("wrong")]
+    public void Without_the_right_credential_no_command_can_be_made(string? credential)
+    {
+        using var fixture = new HostFixture();
+        Assert.Throws<UnauthorizedAccessException>(() => OperatorCommands.Open(fixture.Databases, credential, OperatorAccess.HashOf(Credential), _ => { }));
+        Assert.Throws<UnauthorizedAccessException>(() => OperatorCommands.Open(fixture.Databases, Credential, null, _ => { }));
+        Assert.Throws<UnauthorizedAccessException>(() => OperatorCommands.Open(fixture.Databases, Credential, "not hex", _ => { }));
+    }
+
+    [Fact]
+    public void FixUserBackup_over_three_records_writes_three_ids_one_after_the_other_and_a_failed_write_stops_it()
+    {
+        using var fixture = new HostFixture();
+        SeedRecord(fixture, "-Na", "Ann", "{\"listSeriali\":[\"dev-a\"]}");
+        SeedRecord(fixture, "-Nb", "Bo", "{\"listSeriali\":[\"dev-b\",\"social-b\"]}");
+        SeedRecord(fixture, "-Nc", "Cy", "");
+        var log = new List<string>();
+
+        Assert.True(Run(fixture, Open(fixture, log).FixUserBackupAsync()));
+        Assert.Equal(["Wrote GAMEREMOTE/-Na/backupID", "Wrote GAMEREMOTE/-Nb/backupID", "Wrote GAMEREMOTE/-Nc/backupID"], log);
+        Assert.Equal("{\"listSeriali\":[\"dev-b\",\"social-b\"]}", fixture.Read(DatabaseKind.BackupIds, "GAMEREMOTE/-Nb/backupID").Value);
+        Assert.Equal("", fixture.Read(DatabaseKind.BackupIds, "GAMEREMOTE/-Nc/backupID").Value);
+
+        log.Clear();
+        fixture.Temp.Loop.Faults.WritesFaulted = true;
+        Assert.False(Run(fixture, Open(fixture, log).FixUserBackupAsync()));
+        Assert.Single(log);
+        Assert.Contains("failed", log[0]);
+    }
+
+    [Fact]
+    public void Records_are_walked_page_by_page_and_a_member_is_cleared_and_the_registry_rebuilt_in_every_one()
+    {
+        using var fixture = new HostFixture();
+        int count = OperatorCommands.PageSize + 3;
+        for (int i = 0; i < count; i++) SeedRecord(fixture, $"-N{i:D4}", "P" + i, "");
+        var commands = Open(fixture);
+
+        var keys = new List<string>();
+        Assert.True(Run(fixture, commands.ForEachRecordAsync((key, _) => { keys.Add(key); return Task.FromResult(true); })));
+        Assert.Equal(count, keys.Distinct().Count());
+        Assert.Equal(keys.OrderBy(k => k, StringComparer.Ordinal), keys);
+
+        Assert.True(Run(fixture, commands.ClearMemberAsync("userMessageReceive")));
+        Assert.Equal("{\"listMail\":[]}", fixture.Read(DatabaseKind.Users, "UserData/-N0102/userMessageReceive").Value);
+        Assert.Throws<ArgumentException>(() => { _ = commands.ClearMemberAsync("userInfo"); });
+
+        Assert.True(Run(fixture, commands.RebuildNameRegistryAsync()));
+        string registry = (string)fixture.Read(DatabaseKind.RemoteConfig, "ExistNameUserChecker/ExistNameUserChecker").Value!;
+        Assert.Contains("{\"name\":\"P102\",\"id\":\"-N0102\"}", registry);
+    }
+}
