@@ -90,13 +90,7 @@ public static class BattleHudBuilder
         picture.SortingLayer = SortingLayer.EffectUI;
         picture.Size = new Vector2(0.7f);
         var trail = new SceneObject("Trail", icon.Transform);
-        var glow = trail.AddComponent<SpriteRenderer>();
-        glow.Sprite = "fx_glow";
-        glow.Facing = SpriteFacing.Camera;
-        glow.SortingLayer = SortingLayer.Effect;
-        glow.Blend = BlendMode.Additive;
-        glow.Color = Color.FromHex("#ffe9a0");
-        glow.Size = new Vector2(1.1f);
+        GlowSprite.AddTo(trail, Color.FromHex("#ffe9a0"), new Vector2(1.1f));
         DropItem drop = icon.AddComponent<DropItem>();
         drop.spriteIcon = picture;
         drop.effectTrail = trail;

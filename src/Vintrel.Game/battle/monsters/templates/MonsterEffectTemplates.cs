@@ -80,13 +80,7 @@ public static class MonsterEffectTemplates
     /// <summary>A glowing orb with a trail that chases its target.</summary>
     private static void Shot(SceneObject root, Color color)
     {
-        var orb = root.AddComponent<SpriteRenderer>();
-        orb.Sprite = "fx_glow";
-        orb.Facing = SpriteFacing.Camera;
-        orb.SortingLayer = SortingLayer.Effect;
-        orb.Blend = BlendMode.Additive;
-        orb.Color = color;
-        orb.Size = new Vector2(0.6f);
+        GlowSprite.AddTo(root, color, new Vector2(0.6f));
         var trail = root.AddComponent<Trail>();
         trail.Settings = new TrailSettings { Lifetime = 0.25f, MinPointDistance = 0.05f, MaxPoints = 32, StartWidth = 0.3f, EndWidth = 0f, StartColor = color, EndColor = color.WithAlpha(0f) };
         root.AddComponent<TrailRenderer>();
@@ -98,13 +92,7 @@ public static class MonsterEffectTemplates
     {
         var band = new SceneObject("Beam", root.Transform);
         band.Transform.LocalPosition = new Vector3(-6f, 0f, 0f);
-        var light = band.AddComponent<SpriteRenderer>();
-        light.Sprite = "fx_glow";
-        light.Facing = SpriteFacing.Camera;
-        light.SortingLayer = SortingLayer.Effect;
-        light.Blend = BlendMode.Additive;
-        light.Color = Bright;
-        light.Size = new Vector2(12f, 1.4f);
+        GlowSprite.AddTo(band, Bright, new Vector2(12f, 1.4f));
         root.AddComponent<PooledEffectLife>().seconds = BURST_LIFE;
     }
 }

@@ -81,13 +81,7 @@ public static class RegularMonsterTemplates
         {
             cast = new SceneObject("CastGlow", spirit.Transform);
             cast.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
-            var halo = cast.AddComponent<SpriteRenderer>();
-            halo.Sprite = "fx_glow";
-            halo.Facing = SpriteFacing.Camera;
-            halo.SortingLayer = SortingLayer.Effect;
-            halo.Blend = BlendMode.Additive;
-            halo.Color = color;
-            halo.Size = new Vector2(1.6f);
+            GlowSprite.AddTo(cast, color, new Vector2(1.6f));
             cast.SetActive(false);
         }
         switch (spirit)

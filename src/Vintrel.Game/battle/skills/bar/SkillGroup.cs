@@ -162,7 +162,15 @@ public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
         ForClass(classType, item => item.SetStopped(true));
     }
 
-    public bool IsSkillReady(ClassType classType) => items.Find(item => item.heroType == classType && item.SceneObject.ActiveSelf) is { isReady: true };
+    /// <summary>Asked every frame by automatic play, so a plain walk over the buttons.</summary>
+    public bool IsSkillReady(ClassType classType)
+    {
+        foreach (SkillItem item in items)
+        {
+            if (item.heroType == classType && item.SceneObject.ActiveSelf) return item.isReady;
+        }
+        return false;
+    }
 
     public void MarkSkillUsed(ClassType classType) => ForClass(classType, item => item.isReady = false);
 

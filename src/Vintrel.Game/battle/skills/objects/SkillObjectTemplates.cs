@@ -4,6 +4,7 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Particles;
 using Vintrel.Engine.Physics;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Framework;
 
@@ -172,12 +173,7 @@ public static class SkillObjectTemplates
     /// <summary>A glowing picture facing the camera.</summary>
     private static void Billboard(SceneObject holder, string sprite, float size)
     {
-        var picture = holder.AddComponent<SpriteRenderer>();
-        picture.Sprite = sprite;
-        picture.Size = new Vector2(size);
-        picture.Facing = SpriteFacing.Camera;
-        picture.Blend = BlendMode.Additive;
-        picture.SortingLayer = SortingLayer.Effect;
+        GlowSprite.AddTo(holder, Color.White, new Vector2(size), sprite);
     }
 
     private static void Rise(SceneObject root, int c)
