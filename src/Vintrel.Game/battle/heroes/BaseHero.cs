@@ -67,14 +67,6 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     /// <summary>Where skill objects start: the first weapon point.</summary>
     public Transform? WeaponAnchor => listWeaponPos.Length > 0 ? listWeaponPos[0] : null;
 
-    /// <summary>The skill's cool-down in seconds of game time (0 without a skill).</summary>
-    public float SkillCoolDown => HeroSkill?.skillCountDown ?? 0f;
-
-    public float CurrentHealth => m_CurrentHP;
-
-    /// <summary>The class's portrait, a generated class icon ("class_knight" …).</summary>
-    public string Portrait => "class_" + classCharacter.ToString().ToLowerInvariant();
-
     protected override void OnCreate()
     {
         base.OnCreate();
