@@ -28,7 +28,7 @@ public sealed class ServiceHost : IDisposable
         Clock = new WorldClockService(systemClock ?? (() => DateTimeOffset.UtcNow), developmentClock ? Path.Combine(dataFolder, WorldClockService.OffsetFileName) : null);
         backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend-" + PushKeyGenerator.Shared.Next());
         backupReward = new BackupEmailRewardFunction(backend, settings.BackupEmailReward, Clock);
-        clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, Clock);
+        clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, TimeSpan.FromSeconds(settings.ClanBossLifetimeSeconds), Clock);
     }
 
     public WorldClockService Clock { get; }

@@ -151,7 +151,7 @@ public class ServiceHostTests
     }
 
     [Fact]
-    public void The_clan_boss_trigger_pays_each_member_once_per_boss_past_its_close_time()
+    public void The_clan_boss_trigger_pays_each_member_once_per_boss_instance_on_the_services_clock()
     {
         using var host = new HostFixture(new DateTimeOffset(2026, 3, 1, 20, 0, 0, TimeSpan.Zero));
         string Boss(double hp, bool open, string close, string opened = "02/28/2026 20:00:00") =>
@@ -192,5 +192,22 @@ public class ServiceHostTests
         Clan(Boss(500, true, "03/02/2026 19:00:00", "03/02/2026 10:00:00"));
         Assert.Equal("200 Already rewarded.", Call());
         Assert.Equal(2 * host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+
+        // A member rewrites the header every minute with a fresh one-minute boss: nothing is paid
+        // until a whole boss lifetime has passed on the service's clock since the last payout.
+        var paidAt = host.Now;
+        for (int minute = 1; minute <= 10; minute++)
+        {
+            host.Now = paidAt.AddMinutes(minute + 1);
+            string text(DateTimeOffset t) => t.UtcDateTime.ToString("G", System.Globalization.CultureInfo.InvariantCulture);
+            Clan(Boss(500, true, text(paidAt.AddMinutes(minute)), text(paidAt.AddMinutes(minute - 1).AddSeconds(30))));
+            Assert.StartsWith("409", Call());
+        }
+        Assert.Equal(2 * host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+        host.Now = paidAt.AddSeconds(host.Settings.ClanBossLifetimeSeconds).AddMinutes(10);
+        Assert.Equal("200 Already rewarded.", Call());
+        Assert.Equal(3 * host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+        var instance = JsonNode.Parse((string)host.Read(DatabaseKind.Clans, ClanBossTimeUpFunction.InstanceRoot + "/-Nclan").Value!)!;
+        Assert.Equal(15, instance["instance"]!.GetValue<long>());
     }
 }
