@@ -129,6 +129,7 @@ public sealed class GameStartup : IDisposable
         remote.cloudFunctionsAddress = services.Settings.CloudFunctionsAddress;
         server.isClientReady = () => databases.IsClientReady;
         server.repairClient = databases.RepairClient;
+        server.deviceClock = () => services.Host.Clock.SystemNow.UtcDateTime;
         var social = keepers.AddComponent<FacebookController>();
         social.Configure(services.Login);
         var games = keepers.AddComponent<GameServiceController>();
