@@ -100,9 +100,9 @@ public sealed class GameStartup : IDisposable
             road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
         MainMenuScene.AddTo(scenes, services.Settings);
-        PauseScene.AddTo(scenes);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
+        PauseScene.AddTo(scenes);
         scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
         return scenes;
     }

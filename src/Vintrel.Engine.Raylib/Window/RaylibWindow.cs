@@ -37,6 +37,7 @@ public sealed class RaylibWindow : IDisposable
             throw new WindowUnavailableException("The window could not be opened: the display has no usable OpenGL 3.3 driver.");
         RL.SetWindowMinSize(320, 180);
         RL.SetExitKey(KeyboardKey.Null);
+        MouseButtonHook.Install();
         RL.SetTargetFPS(options.TargetFps);
         // Room for every frame's timing up front, so that recording them allocates nothing while measuring.
         if (options.RecordTimings) timings.Capacity = options.Frames ?? 60 * 60;
@@ -67,12 +68,12 @@ public sealed class RaylibWindow : IDisposable
         {
             clock.Restart();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            HandleWindowKeys();
             ApplyQuality(engine.RenderQuality);
             ReportFocusAndPause(engine);
             var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
             if (!box.IsEmpty) engine.ScreenSize = new(box.Width, box.Height);
             input.Feed(engine.Input, box);
+            HandleWindowKeys();
 
             var delta = options.FixedDelta ?? RL.GetFrameTime();
             var stepStart = clock.Elapsed.TotalMilliseconds;
@@ -119,10 +120,10 @@ public sealed class RaylibWindow : IDisposable
         Renderer.FloorFilter = level.FloorFilter;
     }
 
-    private static void HandleWindowKeys()
+    private void HandleWindowKeys()
     {
         var alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
-        if (RL.IsKeyPressed(KeyboardKey.F11) || alt && RL.IsKeyPressed(KeyboardKey.Enter))
+        if (input.WasPressedInLastFeed(Key.F11) || alt && input.WasPressedInLastFeed(Key.Enter))
             RL.ToggleBorderlessWindowed();
     }
 

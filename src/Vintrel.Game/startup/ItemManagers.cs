@@ -1,12 +1,13 @@
 using Vintrel.Engine;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Startup;
 
 /// <summary>
-/// The item managers on objects kept for the whole run: the library and the collections are built
-/// once after the record has loaded and must outlive scene changes. The two that take part in the
-/// after-load calls sit on objects of their own names, where the load-done order finds them.
+/// The item managers on objects kept for the whole run: the library, the collections and the heroes'
+/// sheets are built from the record after it has loaded and must outlive scene changes. The three that
+/// take part in the after-load calls sit on objects of their own names, where the load-done order finds them.
 /// </summary>
 public static class ItemManagers
 {
@@ -27,5 +28,6 @@ public static class ItemManagers
         holder.AddComponent<ItemsUnlockManager>();
         KeptObjects.Add(engine, nameof(RarityCollector)).AddComponent<RarityCollector>();
         KeptObjects.Add(engine, nameof(LibraryUnlockItemsManager)).AddComponent<LibraryUnlockItemsManager>();
+        KeptObjects.Add(engine, nameof(PropertiesManager)).AddComponent<PropertiesManager>();
     }
 }

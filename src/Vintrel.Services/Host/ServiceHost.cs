@@ -19,11 +19,12 @@ public sealed class ServiceHost : IDisposable
     private readonly ClanBossTimeUpFunction clanBossTimeUp;
 
     /// <param name="post">Queues an action on the main loop, where database completions arrive.</param>
-    public ServiceHost(ServiceSettings settings, string dataFolder, Action<Action> post, ServiceFaults faults, string appVersion, Func<DateTimeOffset>? systemClock = null)
+    /// <param name="developmentClock">The world clock's development offset is read from and kept in its file in the folder.</param>
+    public ServiceHost(ServiceSettings settings, string dataFolder, Action<Action> post, ServiceFaults faults, string appVersion, Func<DateTimeOffset>? systemClock = null, bool developmentClock = false)
     {
         this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
         this.faults = faults ?? throw new ArgumentNullException(nameof(faults));
-        Clock = new WorldClockService(systemClock ?? (() => DateTimeOffset.UtcNow), Path.Combine(dataFolder, "world-clock-offset.json"));
+        Clock = new WorldClockService(systemClock ?? (() => DateTimeOffset.UtcNow), developmentClock ? Path.Combine(dataFolder, WorldClockService.OffsetFileName) : null);
         backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend-" + PushKeyGenerator.Shared.Next());
         backupReward = new BackupEmailRewardFunction(backend, settings.BackupEmailReward, Clock);
         clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, Clock);

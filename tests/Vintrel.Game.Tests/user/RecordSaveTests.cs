@@ -208,6 +208,30 @@ public sealed class RecordSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_made_by_the_callback_of_a_write_completing_during_the_quit_is_stored_before_the_quit_ends()
+    {
+        var answers = new List<string>();
+        game.Record.userInfo.gold = 50;
+        Server.SyncData(ok =>
+        {
+            answers.Add("first:" + ok);
+            game.Record.userInfo.gold = 60; // as the result screen grants its rewards once its save is answered
+            Server.SyncData(again => answers.Add("granted:" + again), null, true);
+        }, null, false);
+        game.Host.StepFrames(2);
+        var server = Server;
+        string file = game.Database.FilePath;
+        game.Host.Engine.Shutdown();
+
+        Assert.False(server.HasPendingWrites);
+        Assert.Equal(["first:True", "granted:True"], answers);
+        game.Game.Dispose();
+        using var store = new SqliteTreeStore(file);
+        var stored = store.Read(ServerManager.USER_DATA + "/" + RecordGame.PlayerId)!.ToJsonString();
+        Assert.Equal(60, WireReader.InitData(SyncUser.Parse(stored), UserData.CreateDefault()).userInfo.gold);
+    }
+
+    [Fact]
     public void A_mail_added_by_another_client_between_two_saves_is_kept_and_reaches_the_local_mailbox()
     {
         game.Record.userMail.listMail.Add(new UserMail { idMail = "-Nmine", title = "mine" });

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vintrel.Engine.Hosting;
 using Vintrel.Services.Database;
 using Vintrel.Services.Host;
 
@@ -40,9 +41,25 @@ public class ServiceHostTests
         var moved = JsonNode.Parse(host.Get(host.Settings.WorldClockAddress + WorldClockService.NowPath).Text)!;
         Assert.Equal("2026-03-02T09:32Z", moved["currentDateTime"]!.GetValue<string>());
         Assert.Equal(404, host.Get(host.Settings.WorldClockAddress + "/other").Status);
+        Assert.False(File.Exists(Path.Combine(host.Temp.Folder, WorldClockService.OffsetFileName)));
+    }
 
-        var reopened = new WorldClockService(() => host.Now, Path.Combine(host.Temp.Folder, "world-clock-offset.json"));
-        Assert.Equal(TimeSpan.FromHours(25), reopened.DevelopmentOffset);
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(0, 0)]
+    [InlineData(1, 25)]
+    public void The_offset_file_moves_the_clock_only_with_the_development_setting(int? setting, int movedHours)
+    {
+        using var host = new HeadlessHost(logSink: new Platform.RecordingLog());
+        if (setting is { } value) host.Engine.Settings.SetInt(WorldClockService.DevelopmentSetting, value);
+        string folder = Path.Combine(host.Engine.Storage.Root, OnlineServices.DatabaseFolder);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, WorldClockService.OffsetFileName), "{\"offsetSeconds\":90000}");
+
+        using var services = OnlineServices.Start(host.Engine, ServiceSettings.Parse(HostFixture.SettingsJson));
+        Assert.Equal(TimeSpan.FromHours(movedHours), services.Host.Clock.DevelopmentOffset);
+        var drift = services.Host.Clock.Now - services.Host.Clock.SystemNow;
+        Assert.InRange(drift, TimeSpan.FromHours(movedHours) - TimeSpan.FromMinutes(1), TimeSpan.FromHours(movedHours));
     }
 
     [Fact]

@@ -17,6 +17,11 @@ public sealed partial class RemoteController
     /// <summary>The cloud functions' root address (configuration).</summary>
     public string cloudFunctionsAddress = "";
 
+    /// <summary>The reward function answers a short status text, which is not read.</summary>
+    public const int REWARD_REPLY_MAX_BYTES = 4096;
+
+    public static readonly TimeSpan REWARD_REQUEST_TIME_OUT = TimeSpan.FromSeconds(15);
+
     private bool isRequestingReward;
 
     private static UserInfo? OwnProfile => UserManager.s_Instance?.userData.userInfo;
@@ -81,7 +86,7 @@ public sealed partial class RemoteController
         if (isRequestingReward || cloudFunctionsAddress.Length == 0) return;
         isRequestingReward = true;
         string address = cloudFunctionsAddress.TrimEnd('/') + BackupEmailRewardFunction.Path + "?userID=" + Uri.EscapeDataString(profile.id);
-        Engine.Web.Get(address, response =>
+        Engine.Web.Get(address, timeout: REWARD_REQUEST_TIME_OUT, maxResponseBytes: REWARD_REPLY_MAX_BYTES, done: response =>
         {
             isRequestingReward = false;
             if (response.IsNetworkError || response.IsHttpError)

@@ -70,11 +70,17 @@ public sealed partial class ServerManager
         foreach (var waiting in due) waiting.Result(stored);
     }
 
+    /// <summary>
+    /// Writes what is pending and waits for it. No frame runs any more, so a probe or a merge window
+    /// would never end by itself: every pass writes at once what the callbacks of completed writes
+    /// saved meanwhile (the result screen grants its rewards when its save is answered).
+    /// </summary>
     protected override void OnQuittingInstance()
     {
-        FlushPendingWrites();
-        for (int pass = 0; HasPendingWrites && pass < QUIT_WAIT_PASSES; pass++)
+        for (int pass = 0; pass < QUIT_WAIT_PASSES; pass++)
         {
+            FlushPendingWrites();
+            if (!HasPendingWrites) return;
             Engine.MainLoop.RunPending();
             Thread.Sleep(1);
         }

@@ -6,6 +6,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.User;
@@ -33,7 +34,6 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
 
     /// <summary>The maps with a big boss or a mini-boss; filled by the battle scene.</summary>
     public BossAppearance BossAppearance = new();
-    public int heroLevel = 1;
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
     public int m_AmountMonsterInCurrentStage;
@@ -99,7 +99,9 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         hero.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
         hero.TurnCharacter(true);
         hero.centerPosition = listPositionUserHeroMoveTo[(int)classType];
-        hero.SetData(CSVLoad.Instance.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, heroLevel), TypeCharacter.Hero, heroLevel, (int)classType);
+        UserData? record = UserManager.s_Instance?.userData;
+        int level = record?.userInfo.GetLevel() ?? 1;
+        hero.SetData(HeroStats(classType, level), TypeCharacter.Hero, level, record?.GetHeroInLst(classType).position ?? (int)classType);
         hero.SetHealth();
         hero.UpdateHealthBar();
         if (hero is BaseHero equipped)
@@ -114,6 +116,20 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         hero.enemyList = enemyControl.listChar;
         heroControl.listChar.Add(hero);
         return hero;
+    }
+
+    /// <summary>
+    /// The final stats of the class's sheet, from the player's level, weapon, runes and talents; a class
+    /// the player does not own, or a battle without a record, fights with its class block grown to the level.
+    /// </summary>
+    private static BaseProperties HeroStats(ClassType classType, int level)
+    {
+        if (PropertiesManager.s_Instance is { HasRecord: true } sheets)
+        {
+            HeroProperties sheet = sheets.GetHeroProperties(classType);
+            if (sheets.lstHeroProperties.Contains(sheet)) return sheet.finalBaseProperties;
+        }
+        return CSVLoad.Instance.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, level);
     }
 
     /// <summary>
@@ -212,6 +228,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         monster.allyList = enemyControl.listChar;
         monster.indexMonster = m_IndexMonster++;
         enemyControl.listChar.Add(monster);
+        if (PropertiesManager.s_Instance is { HasRecord: true } sheets) sheets.AppyDebuffForEnemies(monster);
         return monster;
     }
 

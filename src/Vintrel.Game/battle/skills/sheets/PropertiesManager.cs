@@ -30,6 +30,9 @@ public sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDone
     /// <summary>Builds from a copy of the given record.</summary>
     public void InitData(UserData userData) => m_UserData = new UserData(userData);
 
+    /// <summary>Whether there is a record to build sheets from (a battle launched without a player has none).</summary>
+    public bool HasRecord => (m_UserData ?? UserManager.s_Instance?.userData) != null;
+
     public void GetUserHeroData() => BuildSheets(Record, lstHeroProperties);
 
     /// <summary>A freshly built sheet of the class; a new empty sheet when the player does not own it.</summary>
