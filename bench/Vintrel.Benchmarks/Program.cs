@@ -1,9 +1,15 @@
 using BenchmarkDotNet.Running;
 using Vintrel.Benchmarks.Data;
+using Vintrel.Benchmarks.Services;
 
 if (args is ["interleaved"])
 {
     InterleavedReaderRun.Run();
+    return;
+}
+if (args is ["saves"])
+{
+    RecordSaveRounds.Run();
     return;
 }
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
