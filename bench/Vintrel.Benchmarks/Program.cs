@@ -1,10 +1,16 @@
 using BenchmarkDotNet.Running;
+using Vintrel.Benchmarks.Battle;
 using Vintrel.Benchmarks.Data;
 using Vintrel.Benchmarks.Services;
 
 if (args is ["interleaved"])
 {
     InterleavedReaderRun.Run();
+    return;
+}
+if (args is ["battles"])
+{
+    BattleHeapRun.Run();
     return;
 }
 if (args is ["saves"])
