@@ -64,7 +64,7 @@ public static class WindowRun
             Console.WriteLine(timeline!.Describe(window.Timings));
         }
         Console.WriteLine($"Ran {frames} frames in the window.");
-        return 0;
+        return run.Problem is null ? 0 : GameRun.CannotStart;
     }
 
     /// <summary>Names the demos; exit code 2.</summary>

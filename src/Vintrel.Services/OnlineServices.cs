@@ -18,22 +18,30 @@ public sealed class OnlineServices : IDisposable
 {
     public const string DatabaseFolder = "databases";
 
-    private OnlineServices(ServiceSettings settings, IDataFolder storage, MainLoopQueue mainLoop, RoutingWebTransport transport, AppServices app, Log log, ServiceFaults faults)
+    private OnlineServices(ServiceSettings settings, IDataFolder storage, MainLoopQueue mainLoop, RoutingWebTransport transport, AppServices app, Log log, ServiceFaults faults, bool developmentClock)
     {
         Settings = settings;
         Faults = faults;
         string folder = storage.Resolve(DatabaseFolder);
-        PrivateFiles.CreateFolder(folder);
-        Host = new ServiceHost(settings, folder, mainLoop.Post, faults, app.Version);
         try
         {
-            Databases = new DatabaseSet(folder, settings, new MainLoopDelivery(mainLoop.Post, faults), app.Version);
+            PrivateFiles.CreateFolder(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StoreUnavailableException(folder, error.Message, error);
+        }
+        // The game's own set opens first: it is the one that keeps a damaged file aside and says so.
+        Databases = new DatabaseSet(folder, settings, new MainLoopDelivery(mainLoop.Post, faults), app.Version);
+        try
+        {
+            Host = new ServiceHost(settings, folder, mainLoop.Post, faults, app.Version, developmentClock: developmentClock);
             Host.Register(transport);
         }
         catch
         {
-            Databases?.Dispose();
-            Host.Dispose();
+            Host?.Dispose();
+            Databases.Dispose();
             throw;
         }
         Ads = new LocalRewardedAds(mainLoop.Post);
@@ -55,16 +63,25 @@ public sealed class OnlineServices : IDisposable
     public LocalAnalyticsTracker Analytics { get; }
     public LocalInstallAttribution Attribution { get; }
 
-    /// <summary>Starts the services for an engine; its web front's routes answer the service addresses.</summary>
+    /// <summary>
+    /// Starts the services for an engine; its web front's routes answer the service addresses. The world
+    /// clock's offset file is read only with the development device setting <see cref="WorldClockService.DevelopmentSetting"/> = 1.
+    /// </summary>
+    /// <exception cref="StoreUnavailableException">The databases folder cannot be used (read-only, full disk); a damaged file is kept aside instead (<see cref="DatabaseSet.KeptDamaged"/>).</exception>
     public static OnlineServices Start(Vintrel.Engine.GameEngine engine, ServiceSettings settings, ServiceFaults? faults = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(settings);
-        return new OnlineServices(settings, engine.Storage, engine.MainLoop, engine.Web.Routes, engine.App, engine.Log, faults ?? new ServiceFaults());
+        return new OnlineServices(settings, engine.Storage, engine.MainLoop, engine.Web.Routes, engine.App, engine.Log, faults ?? new ServiceFaults(),
+            engine.Settings.GetInt(WorldClockService.DevelopmentSetting) == 1);
     }
+
+    private bool disposed;
 
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         Databases.Dispose();
         Host.Dispose();
     }

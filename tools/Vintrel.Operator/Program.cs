@@ -6,49 +6,69 @@ using Vintrel.Services.Operator;
 namespace Vintrel.Operator;
 
 /// <summary>
-/// The operator's command line over the embedded databases of one data folder. The credential comes
-/// from the environment variable <see cref="CredentialVariable"/>; the folder must hold the hash file
-/// the deployment set up. Every command asks for "yes" first unless --yes is given.
+/// The operator's command line over the embedded databases of one data folder. The credential is
+/// checked against the verifier named in the operator's own settings (never a file in the data
+/// folder). It is read from the prompt, from a credential file only its owner can read, or (with a
+/// warning) from <see cref="CredentialVariable"/>. Every command asks for "yes" first unless --yes is given.
 /// </summary>
 internal static class Program
 {
     public const string CredentialVariable = "VINTREL_OPERATOR_CREDENTIAL";
 
     private const string Usage = """
-        Usage: Vintrel.Operator --databases DIR [--yes] COMMAND [ARGUMENT]
-               Vintrel.Operator --hash-credential
+        Usage: Vintrel.Operator [--settings FILE] [--credential-file FILE] --databases DIR [--yes] COMMAND [ARGUMENT]
+               Vintrel.Operator [--settings FILE] [--credential-file FILE] --databases DIR --set-credential
           clear-member MEMBER     clear one member in every record (userMessageReceive, userRunes,
                                   userRuneReference, userMaterials, userShop, userHeroes, userTutorial)
           fix-user-server         write every record's profile member back
           fix-user-backup         rebuild the backup-id database from the records
           rebuild-name-registry   replace the name registry with every record's name
           remove-user KEY         delete one record
-        The credential is read from VINTREL_OPERATOR_CREDENTIAL; DIR must hold operator-credential.sha256
-        with its SHA-256 (hex), which --hash-credential prints.
+          --set-credential        keep a new credential's verifier (salted PBKDF2) where the settings say
+        The settings file (default $XDG_CONFIG_HOME/vintrel-operator/operator.json) names the verifier:
+        {"verifierFile": "/full/path"}, outside the game's data folder. The credential is asked for at the
+        prompt, or read from --credential-file (mode 600), or from VINTREL_OPERATOR_CREDENTIAL (warned).
         """;
 
     private static int Main(string[] args)
     {
-        string? credential = Environment.GetEnvironmentVariable(CredentialVariable);
-        if (args is ["--hash-credential"])
-        {
-            if (string.IsNullOrEmpty(credential)) return Fail(CredentialVariable + " is not set.");
-            Console.WriteLine(OperatorAccess.HashOf(credential));
-            return 0;
-        }
         var rest = args.ToList();
         bool confirmed = rest.Remove("--yes");
-        int at = rest.IndexOf("--databases");
-        if (at < 0 || at + 1 >= rest.Count) return Fail(Usage);
-        string folder = rest[at + 1];
-        rest.RemoveRange(at, 2);
-        if (rest.Count is < 1 or > 2) return Fail(Usage);
+        bool setCredential = rest.Remove("--set-credential");
+        string settingsPath = TakeOption(rest, "--settings") ?? OperatorAccess.DefaultSettingsPath;
+        string? credentialFile = TakeOption(rest, "--credential-file");
+        string? folder = TakeOption(rest, "--databases");
+        if (folder is null || rest.Count > 2 || (setCredential ? rest.Count != 0 : rest.Count < 1)) return Fail(Usage);
         if (!Directory.Exists(folder)) return Fail($"The databases folder {folder} does not exist.");
-        if (!OperatorAccess.Allows(credential, OperatorAccess.ExpectedIn(folder)))
-            return Fail("Refused: the operator credential is missing or does not match the one set up for " + folder + ".");
 
-        string command = rest[0];
-        string? argument = rest.Count > 1 ? rest[1] : null;
+        try
+        {
+            if (setCredential) return SetCredential(settingsPath, folder, credentialFile);
+            var verifier = OperatorAccess.LoadVerifier(settingsPath, folder);
+            string credential = ReadCredential(credentialFile, "Operator credential: ");
+            if (!verifier.Matches(credential)) return Fail("Refused: the operator credential does not match the one set up.");
+            return Run(folder, rest[0], rest.Count > 1 ? rest[1] : null, confirmed, credential, verifier);
+        }
+        catch (OperatorAccessException error)
+        {
+            return Fail("Refused: " + error.Message);
+        }
+    }
+
+    private static int SetCredential(string settingsPath, string folder, string? credentialFile)
+    {
+        string path = OperatorAccess.VerifierPath(settingsPath, folder);
+        string credential = ReadCredential(credentialFile, "New operator credential: ");
+        if (credentialFile is null && Environment.GetEnvironmentVariable(CredentialVariable) is not { Length: > 0 }
+            && ReadCredential(null, "Once more: ") != credential)
+            return Fail("The two entries differ; nothing was changed.");
+        OperatorAccess.WriteVerifier(path, OperatorVerifier.Create(credential));
+        Console.WriteLine("The verifier is kept in " + path + ".");
+        return 0;
+    }
+
+    private static int Run(string folder, string command, string? argument, bool confirmed, string credential, OperatorVerifier verifier)
+    {
         Func<OperatorCommands, Task<bool>>? run = (command, argument) switch
         {
             ("clear-member", { } member) => ops => ops.ClearMemberAsync(member),
@@ -66,7 +86,7 @@ internal static class Program
         using var databases = new DatabaseSet(folder, settings, new MainLoopDelivery(loop.Post, new ServiceFaults()), "operator", "operator-" + PushKeyGenerator.Shared.Next());
         try
         {
-            var ops = OperatorCommands.Open(databases, credential, OperatorAccess.ExpectedIn(folder), Console.WriteLine);
+            var ops = OperatorCommands.Open(databases, credential, verifier, Console.WriteLine);
             var task = run(ops);
             while (!task.IsCompleted)
             {
@@ -80,6 +100,43 @@ internal static class Program
         {
             return Fail(error.Message);
         }
+    }
+
+    /// <summary>From the credential file, else the environment variable (with a warning), else the prompt.</summary>
+    private static string ReadCredential(string? credentialFile, string prompt)
+    {
+        if (credentialFile is not null) return OperatorAccess.ReadCredentialFile(credentialFile);
+        if (Environment.GetEnvironmentVariable(CredentialVariable) is { Length: > 0 } fromEnvironment)
+        {
+            Console.Error.WriteLine($"Warning: the credential is taken from {CredentialVariable}; other programs of this user and the shell's history can see it. Prefer the prompt or --credential-file.");
+            return fromEnvironment;
+        }
+        Console.Error.Write(prompt);
+        string credential = Console.IsInputRedirected ? Console.ReadLine() ?? "" : ReadHidden();
+        Console.Error.WriteLine();
+        return credential.Length > 0 ? credential : throw new OperatorAccessException("No credential was given.");
+    }
+
+    /// <summary>A line typed without showing it.</summary>
+    private static string ReadHidden()
+    {
+        var typed = new System.Text.StringBuilder();
+        while (true)
+        {
+            var key = Console.ReadKey(intercept: true);
+            if (key.Key == ConsoleKey.Enter) return typed.ToString();
+            if (key.Key == ConsoleKey.Backspace) typed.Length = Math.Max(0, typed.Length - 1);
+            else if (!char.IsControl(key.KeyChar)) typed.Append(key.KeyChar);
+        }
+    }
+
+    private static string? TakeOption(List<string> args, string name)
+    {
+        int at = args.IndexOf(name);
+        if (at < 0 || at + 1 >= args.Count) return null;
+        string value = args[at + 1];
+        args.RemoveRange(at, 2);
+        return value;
     }
 
     private static bool Confirm(string question)

@@ -7,6 +7,10 @@ namespace Vintrel.Engine.Raylib.Input;
 internal static class KeyMap
 {
     public static readonly (Key Key, KeyboardKey Code)[] Pairs = Build();
+    private static readonly Dictionary<KeyboardKey, Key> keysByCode = Pairs.ToDictionary(p => p.Code, p => p.Key);
+
+    /// <summary>The engine key of a Raylib code; none for a code the engine has no key for.</summary>
+    public static Key? KeyOf(KeyboardKey code) => keysByCode.TryGetValue(code, out var key) ? key : null;
 
     private static (Key, KeyboardKey)[] Build()
     {

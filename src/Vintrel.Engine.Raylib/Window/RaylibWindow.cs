@@ -37,6 +37,7 @@ public sealed class RaylibWindow : IDisposable
             throw new WindowUnavailableException("The window could not be opened: the display has no usable OpenGL 3.3 driver.");
         RL.SetWindowMinSize(320, 180);
         RL.SetExitKey(KeyboardKey.Null);
+        MouseButtonHook.Install();
         RL.SetTargetFPS(options.TargetFps);
         // Room for every frame's timing up front, so that recording them allocates nothing while measuring.
         if (options.RecordTimings) timings.Capacity = options.Frames ?? 60 * 60;
@@ -67,23 +68,25 @@ public sealed class RaylibWindow : IDisposable
         {
             clock.Restart();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            HandleWindowKeys();
             ApplyQuality(engine.RenderQuality);
             ReportFocusAndPause(engine);
             var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
             if (!box.IsEmpty) engine.ScreenSize = new(box.Width, box.Height);
             input.Feed(engine.Input, box);
+            HandleWindowKeys();
 
             var delta = options.FixedDelta ?? RL.GetFrameTime();
             var stepStart = clock.Elapsed.TotalMilliseconds;
             engine.Step(delta > 0f ? delta : 1f / 60f);
 
             var drawStart = clock.Elapsed.TotalMilliseconds;
+            var screenshot = options.ScreenshotPath is not null && frames + 1 == options.Frames;
+            // The saved frame shows every picture it names, painted or not yet.
+            Atlas.PaintAtOnce = screenshot;
             RL.BeginDrawing();
             Renderer.Draw(engine.DrawList, box, RL.GetScreenHeight());
             frames++;
-            if (options.ScreenshotPath is { } path && frames == options.Frames)
-                Screenshot.Save(path);
+            if (screenshot) Screenshot.Save(options.ScreenshotPath!);
             var presentStart = clock.Elapsed.TotalMilliseconds;
             RL.EndDrawing();
             if (options.RecordTimings)
@@ -91,7 +94,8 @@ public sealed class RaylibWindow : IDisposable
                 var s = Renderer.Stats;
                 var end = clock.Elapsed.TotalMilliseconds;
                 timings.Add(new FrameTiming(end, drawStart - stepStart, presentStart - drawStart, end - presentStart,
-                    s.TextureSwitches, s.MeshDraws, s.Quads, s.BatchFlushes, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
+                    s.TextureSwitches, s.MeshDraws, s.Quads, s.BatchFlushes, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
+                    s.SpritesWaiting, Stopwatch.GetTimestamp()));
             }
         }
         if (options.ScreenshotPath is { } last && frames != options.Frames && frames > 0)
@@ -103,6 +107,7 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>The loop ended before the frame limit: draws the last frame's list once more to capture it.</summary>
     private void RedrawAndSave(GameEngine engine, string path)
     {
+        Atlas.PaintAtOnce = true;
         RL.BeginDrawing();
         Renderer.Draw(engine.DrawList, Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight()), RL.GetScreenHeight());
         Screenshot.Save(path);
@@ -119,10 +124,10 @@ public sealed class RaylibWindow : IDisposable
         Renderer.FloorFilter = level.FloorFilter;
     }
 
-    private static void HandleWindowKeys()
+    private void HandleWindowKeys()
     {
         var alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
-        if (RL.IsKeyPressed(KeyboardKey.F11) || alt && RL.IsKeyPressed(KeyboardKey.Enter))
+        if (input.WasPressedInLastFeed(Key.F11) || alt && input.WasPressedInLastFeed(Key.Enter))
             RL.ToggleBorderlessWindowed();
     }
 

@@ -26,9 +26,10 @@ public static class JsonTree
             ReadEveryString(text);
             return node;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
-            // A key or string escaping half a surrogate pair cannot be read as text.
+            // A key or string escaping half a surrogate pair cannot be read as text; text holding one
+            // unescaped cannot even be turned into bytes.
             return null;
         }
     }

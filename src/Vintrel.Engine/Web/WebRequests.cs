@@ -24,8 +24,8 @@ public sealed class WebRequests
     public WebOperation Get(string address, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null, long? maxResponseBytes = null) =>
         Send(new WebRequest(WebMethod.Get, address, null, headers, timeout, maxResponseBytes), done);
 
-    public WebOperation PostForm(string address, IEnumerable<KeyValuePair<string, string>> form, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
-        Send(new WebRequest(WebMethod.Post, address, WebBody.Form(form), headers, timeout), done);
+    public WebOperation PostForm(string address, IEnumerable<KeyValuePair<string, string>> form, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null, long? maxResponseBytes = null) =>
+        Send(new WebRequest(WebMethod.Post, address, WebBody.Form(form), headers, timeout, maxResponseBytes), done);
 
     public WebOperation PostText(string address, string text, string contentType = WebBody.TextContentType, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
         Send(new WebRequest(WebMethod.Post, address, WebBody.FromText(text, contentType), headers, timeout), done);

@@ -1,10 +1,12 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Resources;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
+using Vintrel.Game.Screens;
 using Vintrel.Services;
 
 namespace Vintrel.Game.Startup;
@@ -27,7 +29,11 @@ public static class CampaignBattleStart
         engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services));
         if (services != null && !engine.Scenes.IsRegistered((int)SceneID.MainMenu))
         {
-            engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), _ => MainMenuScene.Build(services.Settings));
+            engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), _ =>
+            {
+                MainMenuScene.Build(services.Settings);
+                WorldScreens.Build();
+            });
         }
     }
 
@@ -46,13 +52,19 @@ public static class CampaignBattleStart
             if (!MonobehaviourManager.HasInstance()) holder.AddComponent<MonobehaviourManager>();
             (GameContainer.s_Instance ?? holder.AddComponent<GameContainer>()).gameModeSelected = GameMode.QuestMode;
             if (!CSVLoad.HasInstance()) AddTables(engine, holder, services != null);
-            if (services != null) BattleLaunchRecord.AddTo(holder, services);
+            if (services != null)
+            {
+                BattleLaunchRecord.AddTo(holder, services);
+                // Without the asset managers nothing else opens the scene loader's gates on the way to the menu.
+                if (AssetBundleManager.s_Instance == null && SceneObject.FindFirst<LoadGateStandIn>() == null) holder.AddComponent<LoadGateStandIn>();
+            }
             (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
             if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>();
             if (UIConfig.s_Instance == null) AddStyle(holder);
             if (!ResourceManager.HasInstance()) holder.AddComponent<ResourceManager>();
         }
         MapDataManager.s_Instance!.GenerateDataMapChosen(0);
+        SceneLoader.s_Instance.EnteredDirectly(SceneID.GamePlay);
 
         GamePlayScene.Build(GamePlayScene.DefaultTeam);
     }

@@ -1,9 +1,14 @@
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Screens;
 
 namespace Vintrel.Game.Startup;
 
-/// <summary>The battle scene's pause button and pause panel, on a canvas above the battle's own.</summary>
+/// <summary>
+/// The battle scene's pause panel, on a canvas above the battle's own, and its pause button on the
+/// battle HUD (built before this, with the battle scene).
+/// </summary>
 public static class PauseScene
 {
     public const string CANVAS_NAME = "UIPause";
@@ -14,7 +19,8 @@ public static class PauseScene
     public static PanelPause Build()
     {
         var canvas = ShellUi.Canvas(CANVAS_NAME, SORTING_ORDER);
-        var pause = SettingsBuilder.Pause(canvas.Transform);
+        Transform hud = SceneObject.Find(BattleHudBuilder.CANVAS_NAME)?.Transform ?? canvas.Transform;
+        var pause = SettingsBuilder.Pause(canvas.Transform, hud);
         canvas.SetActive(true);
         return pause;
     }

@@ -28,7 +28,7 @@ public static class JsonLeaves
         {
             return JsonNode.Parse(json, NodeOptions, DocumentOptions);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
             throw new FormatException("Not valid JSON: " + error.Message, error);
         }
@@ -48,9 +48,10 @@ public static class JsonLeaves
             using var document = JsonDocument.Parse(json, DocumentOptions);
             Flatten(document.RootElement, "", leaves);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
-            // A key or text escaping half a surrogate pair cannot be read as text.
+            // A key or text escaping half a surrogate pair cannot be read as text; one holding it
+            // unescaped cannot be turned into bytes.
             throw new FormatException("Not valid JSON: " + error.Message, error);
         }
         return leaves;

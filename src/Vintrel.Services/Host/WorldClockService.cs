@@ -5,26 +5,35 @@ using Vintrel.Engine.Storage;
 namespace Vintrel.Services.Host;
 
 /// <summary>
-/// The world clock: the system clock plus a development offset (kept in a small file, so daily rules
-/// can be tried by moving the date), answered as JSON truncated to the minute.
+/// The world clock: the system clock plus a development offset, answered as JSON truncated to the
+/// minute. The offset is kept in memory; only a development build of the stand-in (an offset file
+/// given) reads it from that file at start and stores it there, so daily rules can be tried by moving
+/// the date across runs.
 /// </summary>
 public sealed class WorldClockService
 {
     public const string NowPath = "/api/json/est/now";
 
+    /// <summary>The offset file's name in the databases folder.</summary>
+    public const string OffsetFileName = "world-clock-offset.json";
+
+    /// <summary>Device setting that lets the stand-in read and keep the offset file: 1 for on.</summary>
+    public const string DevelopmentSetting = "DevWorldClockOffset";
+
     private readonly Func<DateTimeOffset> systemClock;
-    private readonly string offsetFile;
+    private readonly string? offsetFile;
     private readonly object gate = new();
     private TimeSpan offset;
 
-    public WorldClockService(Func<DateTimeOffset> systemClock, string offsetFile)
+    /// <param name="offsetFile">Where the development offset is read and kept; null keeps it in memory only.</param>
+    public WorldClockService(Func<DateTimeOffset> systemClock, string? offsetFile)
     {
         this.systemClock = systemClock ?? throw new ArgumentNullException(nameof(systemClock));
         this.offsetFile = offsetFile;
-        offset = ReadOffset(offsetFile);
+        offset = offsetFile is null ? TimeSpan.Zero : ReadOffset(offsetFile);
     }
 
-    /// <summary>Added to the system clock; stored crash-safely when set.</summary>
+    /// <summary>Added to the system clock; stored crash-safely when set and an offset file is kept.</summary>
     public TimeSpan DevelopmentOffset
     {
         get
@@ -35,8 +44,8 @@ public sealed class WorldClockService
         {
             lock (gate)
             {
-                var text = new JsonObject { ["offsetSeconds"] = (long)value.TotalSeconds }.ToJsonString();
-                AtomicFile.WriteAllText(offsetFile, text);
+                if (offsetFile is not null)
+                    AtomicFile.WriteAllText(offsetFile, new JsonObject { ["offsetSeconds"] = (long)value.TotalSeconds }.ToJsonString());
                 offset = TimeSpan.FromSeconds((long)value.TotalSeconds);
             }
         }

@@ -38,11 +38,11 @@ public sealed class OperatorCommands
         this.report = report;
     }
 
-    /// <summary>Refuses (<see cref="UnauthorizedAccessException"/>) unless the credential matches the expected hash.</summary>
-    public static OperatorCommands Open(DatabaseSet databases, string? credential, string? expectedSha256Hex, Action<string> report)
+    /// <summary>Refuses (<see cref="UnauthorizedAccessException"/>) unless the credential matches the deployment's verifier.</summary>
+    public static OperatorCommands Open(DatabaseSet databases, string? credential, OperatorVerifier? verifier, Action<string> report)
     {
         ArgumentNullException.ThrowIfNull(databases);
-        if (!OperatorAccess.Allows(credential, expectedSha256Hex))
+        if (verifier?.Matches(credential) != true)
             throw new UnauthorizedAccessException("The operator credential is missing or does not match the deployment's.");
         return new OperatorCommands(databases, report ?? (_ => { }));
     }

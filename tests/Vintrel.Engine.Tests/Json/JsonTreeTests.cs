@@ -41,6 +41,14 @@ public class JsonTreeTests
     }
 
     [Fact]
+    public void TextHoldingHalfASurrogatePairUnescapedParsesToNull()
+    {
+        // Built in code: theory data would not carry lone surrogates intact.
+        foreach (string text in new[] { "\"" + '\uD800' + "\"", "{\"" + '\uDC00' + "\":1}", "[\"a" + '\uD83D' + "\"]" })
+            Assert.Null(JsonTree.TryParse(text));
+    }
+
+    [Fact]
     public void TypedReadsFallBackToDefaults()
     {
         var node = JsonTree.TryParse("{\"t\":\"x\",\"n\":5,\"f\":1.5,\"b\":true}");

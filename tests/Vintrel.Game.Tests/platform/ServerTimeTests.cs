@@ -47,6 +47,24 @@ public sealed class ServerTimeTests
     }
 
     [Fact]
+    public void A_reply_larger_than_a_clock_reply_is_a_failed_read_under_the_clock_time_out()
+    {
+        using var game = new TimeGame(Start);
+        var asked = new List<TimeSpan>();
+        string padded = "{\"currentDateTime\":\"2026-03-05T08:32Z\",\"pad\":\"" + new string('x', TimeController.MAX_REPLY_BYTES) + "\"}";
+        game.Host.Engine.Web.Routes.Register(game.Time.worldClockUrl + TimeController.WORLD_CLOCK_PATH, (request, _) =>
+        {
+            lock (asked) asked.Add(request.Timeout);
+            return Task.FromResult(Vintrel.Engine.Web.WebResponse.Ok(padded));
+        });
+
+        Assert.Equal((false, Start.UtcDateTime), game.Read());
+        Assert.False(game.Time.IsServerTimeKnown);
+        Assert.Equal(TimeController.MAX_RETRIES, game.Time.ConnectionRetries);
+        Assert.All(asked, timeout => Assert.Equal(TimeController.TIME_OUT, timeout));
+    }
+
+    [Fact]
     public void An_unreachable_clock_is_retried_three_times_in_the_whole_run_and_keeps_the_last_time()
     {
         using var game = new TimeGame(Start);

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Input;
 using Vintrel.Engine.Settings;
 using Vintrel.Engine.Storage;
 using Vintrel.Game.Battle.Flow;
@@ -37,8 +38,34 @@ public sealed class CampaignRoadTests : IDisposable
 
     private static T Find<T>() where T : Component => SceneObject.FindFirst<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
 
+    /// <summary>
+    /// The way home after a win: the land map opened from the result has the world map and the main
+    /// menu beneath it; Back on the land map and Escape on the world map lead to the whole main menu,
+    /// whose campaign button works again.
+    /// </summary>
+    private void GoHomeAndBackToTheWorldMap()
+    {
+        PanelLandMap land = Find<PanelLandMap>();
+        Game.Click(UiClicks.Find<ButtonMultiAction>(land.SceneObject, "BtnBack"));
+        WaitForTop(PanelID.WorldMap);
+        PanelWorldMap world = Find<PanelWorldMap>();
+        Assert.True(world.currentIsActive);
+        Assert.False(land.currentIsActive);
+        Game.Press(Key.Escape);
+        Game.StepUntil(() => Game.MainMenuShown && !MenuGame.Covered);
+        Game.Host.StepSeconds(1f);
+        Assert.Equal([PanelID.MainMenu], Game.Panels.m_PanelIDStack.Items);
+        PanelMainMenu menu = Game.MainMenu!;
+        Assert.True(Find<PanelEconomic>().currentIsActive);
+        Assert.True(menu.btnCampaign!.SceneObject.ActiveInHierarchy);
+        Assert.False(world.currentIsActive);
+        Game.Click(menu.btnCampaign!);
+        WaitForTop(PanelID.WorldMap);
+        Assert.True(world.currentIsActive);
+    }
+
     [Fact]
-    public void A_new_player_clicks_from_the_title_through_a_won_first_map_to_the_next_map_and_a_restart_keeps_it_all()
+    public void A_new_player_clicks_from_the_title_through_a_won_first_map_to_the_next_map_home_and_a_restart_keeps_it_all()
     {
         game = new MenuGame(folder: folder, settings: settings);
         Game.PlayAsGuestIntoMainMenu();
@@ -68,15 +95,29 @@ public sealed class CampaignRoadTests : IDisposable
         SceneObject shown = Assert.Single(background.listAPBackground.SelectMany(b => b.listBacground), v => v.ActiveSelf);
         Assert.Equal(environment, shown.GetComponent<EnvironmentFloor>()!.Environment);
 
-        // Fought to the end, the result opens once it is saved; its map button leads back to the land map.
+        SceneObject pauseButton = SceneObject.Find("BtnPause")!;
+        Assert.True(pauseButton.ActiveInHierarchy);
+
+        // Fought to the end, the result opens once it is saved, with the pause button gone; its map
+        // button leads back to the land map.
         PanelGameOver result = UiClicks.Find<PanelGameOver>(SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!, "PanelGameOver");
-        Game.StepUntil(() => result.currentIsActive && !result.isOpening && result.btnMap is { ActiveInHierarchy: true }, 400f);
+        // The store answers the result's saves late, as on a busy machine: their loading circle takes
+        // clicks until they are stored, so the player (and this test) clicks Map once it has gone.
+        Game.StepUntil(() => GameStateDispatcher.s_Instance.currentState == GameState.Victory, 400f);
+        Game.Game.Services.Faults.LatencyFrames = 30;
+        Game.StepUntil(() => result.currentIsActive && !result.isOpening && result.btnMap is { ActiveInHierarchy: true }, 60f);
         Game.Host.StepSeconds(2f);
+        Assert.True(MenuGame.Covered);
+        Assert.False(pauseButton.ActiveInHierarchy);
+        Game.StepUntil(() => !MenuGame.Covered && ServerManager.s_Instance is { HasPendingWrites: false, WaitingCallbacks: 0 });
+        Game.Game.Services.Faults.LatencyFrames = 0;
         int gold = Game.Record.userInfo.GetItem(RewardType.Gold);
         Game.Click(result.btnMap!.GetComponent<ButtonMultiAction>()!);
         WaitForTop(PanelID.LandMap);
+        Assert.Equal([PanelID.MainMenu, PanelID.WorldMap, PanelID.LandMap], Game.Panels.m_PanelIDStack.Items);
         var points = Find<PanelLandMap>().itemMapPointList;
         Assert.Equal(["mappoint_passed", "mappoint_new"], points.Where(p => p.SceneObject.ActiveSelf).Select(p => p.imageIconLevel!.Sprite));
+        GoHomeAndBackToTheWorldMap();
         Game.StepUntil(() => ServerManager.s_Instance is { HasPendingWrites: false, WaitingCallbacks: 0 });
 
         UserData before = Game.Record;

@@ -68,10 +68,11 @@ public sealed class MenuGame : IDisposable
     public bool MainMenuShown => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && !SceneLoader.s_Instance.isSceneLoading
         && MainMenu is { currentIsActive: true, isOpening: false } && Panels.navigator.Top == PanelID.MainMenu;
 
-    /// <summary>The cloud or a loading circle of the overlay lies over the screen.</summary>
+    /// <summary>The cloud or a loading circle of the overlay lies over the screen (a closing circle takes clicks until it has gone).</summary>
     public static bool Covered =>
         UIOverlay.s_Instance is { } overlay && (overlay.panelCloud?.gameObjectCloud is { ActiveInHierarchy: true }
-            || overlay.panelLoading is { currentIsActive: true });
+            || overlay.panelLoading is { currentIsActive: true }
+            || overlay.panelLoading?.GetComponent<OpacityGroup>() is { BlocksPointer: true });
 
     /// <summary>Waits for the title's start line, clicks the middle of the screen and waits for the open main menu.</summary>
     public void ClickIntoMainMenu()

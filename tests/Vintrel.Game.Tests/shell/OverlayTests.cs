@@ -101,6 +101,20 @@ public class OverlayTests
     }
 
     [Fact]
+    public void A_probe_answer_above_its_limit_counts_as_offline()
+    {
+        using var shell = new ShellHost();
+        foreach (var (bytes, expected) in new[] { (UIOverlay.PROBE_MAX_ANSWER_BYTES, true), (UIOverlay.PROBE_MAX_ANSWER_BYTES + 1, false) })
+        {
+            shell.Host.Web.Answer(ShellHost.ProbeAddress, WebResponse.Ok(new byte[bytes]));
+            bool? online = null;
+            shell.Overlay.CheckInternet(r => online = r);
+            shell.Host.StepUntil(() => online.HasValue, 2f);
+            Assert.Equal(expected, online);
+        }
+    }
+
+    [Fact]
     public void The_embedded_service_stand_in_answers_the_probe_and_its_offline_switch_turns_it_off()
     {
         using var shell = new ShellHost();

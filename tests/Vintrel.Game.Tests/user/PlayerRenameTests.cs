@@ -80,6 +80,10 @@ public sealed class PlayerRenameTests
         Assert.True(first);
         Assert.Equal(10, profile.gem);
         Assert.Equal("Second", profile.name);
+
+        // A price below 0 counts as 0: the rename gives no gems back.
+        Assert.True(RenameTo(game, "Fourth", -50));
+        Assert.Equal(10, profile.gem);
     }
 
     [Theory]

@@ -58,6 +58,7 @@ public class WireFormTests
     [MemberData(nameof(Cases))]
     public void Reading_a_member(string name, Action<SyncUser> change, Action<UserData>? check)
     {
+        using var host = new Vintrel.Engine.Hosting.HeadlessHost(); // dropped pieces are logged
         var sync = SyncUser.Parse(FullRecord.Wire(FullRecord.Make()).GetStringSync());
         change(sync);
         var baseRecord = UserData.CreateDefault();

@@ -115,6 +115,22 @@ public class ReadWriteTests
     }
 
     [Fact]
+    public void Raw_json_holding_half_a_surrogate_pair_unescaped_is_invalid_json()
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        temp.SetJson(db, "doc", "{\"k\":1}");
+        // Built in code: theory data would not carry lone surrogates intact.
+        foreach (string json in new[] { "\"" + '\uD800' + "\"", "{\"k" + '\uDC00' + "\":1}" })
+        {
+            Assert.Throws<FormatException>(() => JsonLeaves.FlattenJson(json));
+            Assert.Throws<FormatException>(() => JsonLeaves.Parse(json));
+            Assert.Contains("Not valid JSON", temp.SetJson(db, "doc", json).Error);
+        }
+        Assert.Equal("{\"k\":1}", temp.Read(db, "doc").GetRawJsonValue());
+    }
+
+    [Fact]
     public void Bad_arguments_are_refused_at_the_call()
     {
         using var temp = new TempStore();

@@ -8,8 +8,10 @@ public sealed class OperatorCommandsTests
 {
     private const string Credential = "test-operator-credential";
 
+    private static readonly OperatorVerifier Verifier = OperatorVerifier.Create(Credential, OperatorVerifier.MinimumIterations);
+
     private static OperatorCommands Open(HostFixture fixture, List<string>? log = null) =>
-        OperatorCommands.Open(fixture.Databases, Credential, OperatorAccess.HashOf(Credential), line => log?.Add(line));
+        OperatorCommands.Open(fixture.Databases, Credential, Verifier, line => log?.Add(line));
 
     private static bool Run(HostFixture fixture, Task<bool> command)
     {
@@ -31,9 +33,8 @@ public sealed class OperatorCommandsTests
     public void Without_the_right_credential_no_command_can_be_made(string? credential)
     {
         using var fixture = new HostFixture();
-        Assert.Throws<UnauthorizedAccessException>(() => OperatorCommands.Open(fixture.Databases, credential, OperatorAccess.HashOf(Credential), _ => { }));
+        Assert.Throws<UnauthorizedAccessException>(() => OperatorCommands.Open(fixture.Databases, credential, Verifier, _ => { }));
         Assert.Throws<UnauthorizedAccessException>(() => OperatorCommands.Open(fixture.Databases, Credential, null, _ => { }));
-        Assert.Throws<UnauthorizedAccessException>(() => OperatorCommands.Open(fixture.Databases, Credential, "not hex", _ => { }));
     }
 
     [Fact]

@@ -77,4 +77,30 @@ public class RestClientTests
         Assert.Contains("Get " + Root + "/d?id=7 ", seen);
         Assert.Equal((LogLevel.Warning, "Get request to " + Root + "/broken has http error HTTP 500"), log.Lines.Single(l => l.Level == LogLevel.Warning));
     }
+
+    [Fact]
+    public void An_answer_above_the_limit_is_a_network_error_and_every_request_has_the_time_out()
+    {
+        var log = new RecordingLog();
+        using var host = new HeadlessHost(logSink: log);
+        var timeouts = new List<TimeSpan>();
+        host.Engine.Web.Routes.Register(Root, (request, _) =>
+        {
+            lock (timeouts) timeouts.Add(request.Timeout);
+            int size = request.Address.Contains("big", StringComparison.Ordinal) ? RequestManager.MAX_ANSWER_BYTES + 1 : RequestManager.MAX_ANSWER_BYTES;
+            return Task.FromResult(WebResponse.Ok(new byte[size]));
+        });
+        var client = new SceneObject(nameof(RequestManager)).AddComponent<RequestManager>();
+        client.ROOT_URL = Root;
+        var answers = new List<string>();
+
+        client.Get(new[] { "big" }, _ => answers.Add("get big"));
+        client.Post(new[] { "big" }, _ => answers.Add("post big"));
+        client.Get(new[] { "fits" }, r => answers.Add("get " + r.Body.Length.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        host.StepUntil(() => answers.Count == 1 && log.Lines.Count(l => l.Level == LogLevel.Warning) == 2, 10f);
+
+        Assert.Equal(["get " + RequestManager.MAX_ANSWER_BYTES.ToString(System.Globalization.CultureInfo.InvariantCulture)], answers);
+        Assert.All(log.Lines.Where(l => l.Level == LogLevel.Warning), l => Assert.Contains("network error The answer from", l.Text));
+        Assert.Equal([RequestManager.TIME_OUT, RequestManager.TIME_OUT, RequestManager.TIME_OUT], timeouts);
+    }
 }

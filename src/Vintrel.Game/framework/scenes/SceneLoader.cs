@@ -65,6 +65,12 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
         m_Coroutine = StartRoutine(WaitUntilLoaded(load));
     }
 
+    /// <summary>A scene the engine built without a change (a launch straight into it) becomes the current one.</summary>
+    public void EnteredDirectly(SceneID sceneID)
+    {
+        if (!isSceneLoading) m_SceneID = sceneID;
+    }
+
     /// <summary>The largest element; 0 for an empty array.</summary>
     public static int GetMaxCount(int[] counts) => counts.Length == 0 ? 0 : counts.Max();
 

@@ -6,25 +6,31 @@ namespace VeviDOrarNetWork;
 /// <summary>
 /// A small client for a REST-style service under a configured root address. GET sends the forms as
 /// the query; POST sends them as a URL-encoded form body. Each request carries only its own fields.
-/// Failures are logged as warnings and the callback is not called; answers arrive on the main loop.
+/// Failures are logged as warnings and the callback is not called (an answer above
+/// <see cref="MAX_ANSWER_BYTES"/> or later than <see cref="TIME_OUT"/> is one); answers arrive on the main loop.
 /// A scene manager over the engine's web requests.
 /// </summary>
 public sealed class RequestManager : Singleton<RequestManager>
 {
+    /// <summary>The most an answer may hold: the service answers small JSON documents.</summary>
+    public const int MAX_ANSWER_BYTES = 256 * 1024;
+
+    public static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(20);
+
     /// <summary>The service's root address (a deployment setting).</summary>
     public string ROOT_URL { get; set; } = "";
 
     public void Get(string[]? subPath, Action<WebResponse> onSuccess, RequestForm[]? forms = null)
     {
         string address = Path.ProcessPathWithParam(Path.AppendPath(ROOT_URL, subPath), forms);
-        Engine.Web.Get(address, response => Finish("Get", address, response, onSuccess));
+        Engine.Web.Get(address, response => Finish("Get", address, response, onSuccess), TIME_OUT, maxResponseBytes: MAX_ANSWER_BYTES);
     }
 
     public void Post(string[]? subPath, Action<WebResponse> onSuccess, RequestForm[]? forms = null)
     {
         string address = Path.AppendPath(ROOT_URL, subPath);
         var fields = Helper.RequestFormToDictionary(forms) ?? new Dictionary<string, string>();
-        Engine.Web.PostForm(address, fields, response => Finish("Post", address, response, onSuccess));
+        Engine.Web.PostForm(address, fields, response => Finish("Post", address, response, onSuccess), TIME_OUT, maxResponseBytes: MAX_ANSWER_BYTES);
     }
 
     private void Finish(string verb, string address, WebResponse response, Action<WebResponse> onSuccess)

@@ -18,6 +18,11 @@ public sealed partial class TimeController : Singleton<TimeController>, ILoadDon
     public const string WORLD_CLOCK_PATH = "/api/json/est/now";
     public const int MAX_RETRIES = 3;
 
+    /// <summary>The reply is a few hundred bytes of JSON; anything much larger is not a clock.</summary>
+    public const int MAX_REPLY_BYTES = 4096;
+
+    public static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(10);
+
     /// <summary>Development switch: timer re-reads take the device's UTC clock instead of the server's.</summary>
     public bool isTestLocal;
 
@@ -73,7 +78,7 @@ public sealed partial class TimeController : Singleton<TimeController>, ILoadDon
     public IEnumerator IE_TimeServer(Action<bool, DateTime> actionResult)
     {
         yield return Wait.EndOfFrame;
-        WebOperation request = Engine.Web.Get(worldClockUrl + WORLD_CLOCK_PATH);
+        WebOperation request = Engine.Web.Get(worldClockUrl + WORLD_CLOCK_PATH, timeout: TIME_OUT, maxResponseBytes: MAX_REPLY_BYTES);
         yield return request;
         WebResponse response = request.Response!;
         if (response.Succeeded)

@@ -40,9 +40,10 @@ public static class SettingsBuilder
     }
 
     /// <summary>The pause panel (over the battle, above its HUD) and the pause button that posts the Pause state.</summary>
-    public static PanelPause Pause(Transform parent)
+    /// <param name="buttonParent">Where the pause button goes: the battle HUD, which hides it during a pause and after the battle.</param>
+    public static PanelPause Pause(Transform parent, Transform buttonParent)
     {
-        var pauseButton = MenuUi.IconButton("BtnPause", parent, "menuicon_pause", new Vector2(-70f, -70f), 96f, () => { }, new Vector2(1f, 1f));
+        var pauseButton = MenuUi.IconButton("BtnPause", buttonParent, "menuicon_pause", new Vector2(-70f, -70f), 96f, () => { }, new Vector2(1f, 1f));
         pauseButton.onClick.Clear();
         pauseButton.onClick.Add(() => pauseButton.PostEventChangeGameState(GameState.Pause));
 

@@ -13,7 +13,8 @@ namespace Vintrel.Game.Screens;
 /// the pointer.
 /// </summary>
 public static class WorldScreens
-{    public const string HOLDER_NAME = "WorldMaps";
+{
+    public const string HOLDER_NAME = "WorldMaps";
     public const string BACK_TEXT = "Back";
     public const string FIGHT_TEXT = "Fight";
     public const float WORLD_WIDTH = 2880f;
@@ -44,6 +45,7 @@ public static class WorldScreens
     private static PanelWorldMap WorldMap(Transform parent)
     {
         var panel = FullPanel<PanelWorldMap>("PanelWorldMap", parent, PanelID.WorldMap);
+        panel.panelIDList = [PanelID.MainMenu];
         var content = ScrollingMap(panel.Transform, WORLD_WIDTH);
         panel.rawImageSea = content.GetComponent<RawImage>();
         panel.itemWorlMapList = Enumerable.Range(0, (int)ContinentType.TowerOfEternity)
@@ -74,6 +76,8 @@ public static class WorldScreens
     private static PanelLandMap LandMap(Transform parent)
     {
         var panel = FullPanel<PanelLandMap>("PanelLandMap", parent, PanelID.LandMap);
+        // Opened straight from a battle's result, the land map has the world map and the menu beneath it.
+        panel.panelIDList = [PanelID.MainMenu, PanelID.WorldMap];
         var content = ScrollingMap(panel.Transform, LAND_WIDTH);
         panel.rawImageMapBG = content.GetComponent<RawImage>();
         panel.mapPointList = Enumerable.Range(0, (int)ContinentType.TowerOfEternity).Select(i => new MapPointList

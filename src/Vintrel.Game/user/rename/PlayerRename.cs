@@ -7,7 +7,7 @@ namespace Vintrel.Game.User;
 /// <summary>
 /// The own player's rename: the name is claimed in the registry first (a name another player holds is
 /// refused whatever the price), then the first change is free and flips <see cref="UserInfo.isFirstChangeName"/>,
-/// later ones cost the price in gems. One rename at a time; a rename whose save fails is undone in
+/// later ones cost the price in gems (a price below 0 counts as 0). One rename at a time; a rename whose save fails is undone in
 /// memory (name, gems, free change) and the registry gets the old name back.
 /// </summary>
 public sealed class PlayerRename : Component, IPlayerRename

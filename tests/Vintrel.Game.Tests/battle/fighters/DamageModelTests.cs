@@ -48,6 +48,41 @@ public class DamageModelTests
         Assert.Equal(crit > 100f, victim.m_IsCritical);
     }
 
+    public static IEnumerable<object[]> Boundaries =>
+    [
+        // case, dodge chance, dodge roll, critical chance, critical roll, break roll (chance 10), damage, defence, split, floor → loss, floors drawn, broken
+        [ "a dodge roll equal to the chance hits", 10f, 10, 0f, 100f, 99, 300f, 0f, 1, 0f, 300f, 0, false ],
+        [ "a dodge roll one below the chance misses", 10f, 9, 0f, 100f, 99, 300f, 0f, 1, 0f, 0f, 0, false ],
+        [ "a fractional chance takes the roll below it", 12.5f, 12, 0f, 100f, 99, 300f, 0f, 1, 0f, 0f, 0, false ],
+        [ "a critical roll equal to the chance is not critical", 0f, 99, 50f, 50f, 99, 300f, 0f, 1, 0f, 300f, 0, false ],
+        [ "the lowest critical roll beats a chance just above it", 0f, 99, 1.5f, 1f, 99, 300f, 0f, 1, 0f, 450f, 0, false ],
+        [ "a final damage of exactly 1 takes the floor", 0f, 99, 0f, 100f, 99, 101f, 100f, 1, 7f, 7f, 1, false ],
+        [ "a final damage just above 1 is kept", 0f, 99, 0f, 100f, 99, 102f, 100f, 1, 7f, 2f, 0, false ],
+        [ "a share under 1 takes the floor after the split", 0f, 99, 0f, 100f, 99, 102f, 100f, 3, 4f, 4f, 1, false ],
+        [ "a dodged hit keeps 0 and draws no floor", 100f, 0, 0f, 100f, 99, 50f, 100f, 3, 4f, 0f, 0, false ],
+        [ "a break roll equal to its chance breaks nothing", 0f, 99, 0f, 100f, 10, 300f, 0f, 1, 0f, 300f, 0, false ],
+        [ "a break roll one below its chance breaks", 0f, 99, 0f, 100f, 9, 300f, 0f, 1, 0f, 300f, 0, true ],
+    ];
+
+    [Theory]
+    [MemberData(nameof(Boundaries))]
+    public void A_normal_hit_at_the_edges_of_its_rolls(string @case, float dodge, int dodgeRoll, float crit, float critRoll, int breakRoll,
+        float damage, float defence, int split, float floor, float loss, int floorsDrawn, bool broken)
+    {
+        using var arena = new Arena();
+        var attacker = arena.Fighter(TypeCharacter.Monster, new BaseProperties { damage = damage, criticalChance = crit, criticalDamage = 150f, breakChance = 10f, hp = 100f });
+        var victim = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 1000f, defense = defence, dodgeChance = dodge });
+        // The hit draws the dodge roll, the critical roll, the six debuff rolls (ignite, freeze, silence, break, haunt, stun), then its floors.
+        var draws = new ScriptedDraws([dodgeRoll, 99, 99, 99, breakRoll, 99, 99], [critRoll], [floor, floor]);
+        victim.scriptedDraws = draws;
+
+        victim.TakeDamage(attacker.baseProperties, split, attacker);
+
+        Assert.True(MathF.Abs(1000f - victim.CurrentHP - loss) < 0.001f, $"{@case}: lost {1000f - victim.CurrentHP}");
+        Assert.True(floorsDrawn == draws.FloorsDrawn, @case);
+        Assert.True(broken == victim.HandicapBuffs.Any(b => b.action == BuffAction.Break), @case);
+    }
+
     [Fact]
     public void A_critical_number_is_larger_and_the_haunt_kind_wins_over_ignite_and_critical()
     {
@@ -122,29 +157,44 @@ public class DamageModelTests
     }
 
     [Fact]
-    public void A_dead_fighter_takes_no_more_hits_heals_or_buffs_and_deals_no_hits()
+    public void A_dead_fighter_still_loses_hit_points_to_later_hits_without_dying_again_but_takes_no_heals_or_buffs_and_deals_no_hits()
     {
         using var arena = new Arena();
         var attacker = arena.Fighter(TypeCharacter.Monster, new BaseProperties { damage = 500f, stuntChance = 100f, hp = 100f, rangeAtk = 5f });
-        var victim = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 100f, damage = 50f, rangeAtk = 5f });
+        var victim = arena.Fighter<CountedDeaths>(TypeCharacter.Hero, new BaseProperties { hp = 100f, damage = 50f, rangeAtk = 5f });
         Assert.True(victim.TakeDamage(attacker.baseProperties, 1, attacker));
-        arena.Host.StepFrames(5);
-        int numbers = arena.Numbers().Count;
+        arena.Host.StepSeconds(3f);
+        Assert.Empty(arena.Numbers());
 
         Assert.True(victim.TakeDamage(attacker.baseProperties, 1, attacker));
         Assert.True(victim.DealDamagePerSecond(50f));
+        victim.CharacterTakeDamageSkill(attacker, new Vintrel.Game.Battle.Skills.SkillInfo { damage = 100f });
+        Assert.Equal(-1050f, victim.CurrentHP);
+        Assert.Equal(["-50", "-500", "-500"], arena.Numbers().Order());
+        Assert.Equal(1, victim.deaths);
+
         victim.TakeHealth(new BuffParam(TypeCharacter.Hero, 500));
         victim.AddHelperBuff(new UpdateAttackForATime { action = BuffAction.UpdateAttackForATime, type = BuffType.Time, duration = 5f });
-        Assert.Equal(0f, victim.CurrentHP);
+        Assert.Equal(-1050f, victim.CurrentHP);
         Assert.Empty(victim.HelperBuffs);
         Assert.Empty(victim.HandicapBuffs);
-        Assert.Equal(numbers, arena.Numbers().Count);
 
         victim.target = attacker;
         float attackerHp = attacker.CurrentHP;
         victim.SetEffectHit(new Vintrel.Engine.Animation.AnimationEvent(0f, "SetEffectHit"));
         victim.EventDealDmgNormal();
         Assert.Equal(attackerHp, attacker.CurrentHP);
+    }
+
+    private sealed class CountedDeaths : BaseCharacter
+    {
+        public int deaths;
+
+        public override void Die()
+        {
+            deaths++;
+            base.Die();
+        }
     }
 
     [Fact]

@@ -72,6 +72,24 @@ public class ProjectileTests
     }
 
     [Fact]
+    public void A_target_that_dies_mid_flight_escapes_a_chasing_projectile_but_a_tweened_one_still_hits_it()
+    {
+        var (arena, shooter, target) = Field();
+        using var _ = arena;
+        var chase = Shot(shooter, target, speed: 8f);
+        chase.StartMove();
+        var tween = Shot(shooter, target, speed: 8f);
+        tween.StartMoveDG();
+        arena.Host.Step();
+        target.DealDamagePerSecond(999.5f);
+        Assert.True(target.isDie);
+        arena.Host.StepSeconds(1f);
+        Assert.True(target.CurrentHP < 0f && target.CurrentHP >= -200f, $"hp {target.CurrentHP}, active {target.SceneObject.ActiveSelf}");
+        Assert.False(chase.SceneObject.ActiveSelf);
+        Assert.False(tween.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_tweened_projectile_hits_where_the_target_stood_at_launch()
     {
         var (arena, shooter, target) = Field();

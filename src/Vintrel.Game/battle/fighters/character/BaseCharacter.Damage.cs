@@ -4,8 +4,9 @@ namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
 /// The hit and damage model: every loss of hit points goes through here. Every draw comes from the
-/// engine's seeded generator. A fighter dies when a damage path leaves it at 1 hit point or less; a
-/// dead fighter takes no further hits, heals or debuffs.
+/// engine's seeded generator unless <see cref="scriptedDraws"/> is set. A fighter dies when a damage
+/// path leaves it at 1 hit point or less; later hits on a dead fighter still take hit points off (below
+/// 0) and show their numbers without dying again, while heals and buffs no longer reach it.
 /// </summary>
 public partial class BaseCharacter
 {
@@ -13,13 +14,15 @@ public partial class BaseCharacter
     private const float DeathThreshold = 1f;
     private readonly BaseProperties hitProperties = new();
 
+    /// <summary>Where the chance, critical and floor draws come from; null for the engine's generator.</summary>
+    public IFighterDraws? scriptedDraws;
+
     /// <summary>
     /// A normal hit with the attacker's stat block, divided among <paramref name="splitDamage"/> targets.
     /// Returns whether this fighter is dead afterwards.
     /// </summary>
     public virtual bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor)
     {
-        if (isDie) return true;
         var clone = hitProperties;
         clone.CopyFrom(baseProp);
         float damage = clone.damage;
@@ -52,7 +55,6 @@ public partial class BaseCharacter
         BreakSkillContainer(clone, damageActor);
         HauntSkillContainer(clone, damageActor);
         StuntSkillContainer(clone, damageActor);
-        if (isDie) return true;
 
         float final = 0f;
         if (!dodged)
@@ -92,7 +94,6 @@ public partial class BaseCharacter
     /// <summary>Loses a plain amount (a negative one heals, past the maximum too).</summary>
     public virtual bool DealDamagePerSecond(float damage)
     {
-        if (isDie) return true;
         LoseHealth(damage, false, BleedType.Normal);
         return isDie;
     }
@@ -100,7 +101,6 @@ public partial class BaseCharacter
     /// <summary>A skill hit: the attacker's damage times the skill's damage percent, less defence; then the skill's debuffs by their chances.</summary>
     public virtual void CharacterTakeDamageSkill(BaseCharacter enemyActor, ISkillDamage info)
     {
-        if (isDie) return;
         if (MathF.Abs(info.damage) < ZeroDamage)
         {
             ShowHitNumber(1f, false, BleedType.Forbidden);
@@ -157,13 +157,13 @@ public partial class BaseCharacter
     }
 
     /// <summary>A uniform integer from 0 to 99.</summary>
-    public int RandomPercent() => Engine.Random.Range(0, 100);
+    public int RandomPercent() => scriptedDraws?.RandomPercent() ?? Engine.Random.Range(0, 100);
 
     /// <summary>The critical roll: a float from 1 to 100, both ends possible.</summary>
-    public float RandomCritical() => Engine.Random.Range(0f, 65535f) * 99f / 65535f + 1f;
+    public float RandomCritical() => scriptedDraws?.RandomCritical() ?? Engine.Random.Range(0f, 65535f) * 99f / 65535f + 1f;
 
     /// <summary>The damage floor: a float from 1 to 10, both ends possible.</summary>
-    public float RandomDamage() => Engine.Random.Range(1f, 10f);
+    public float RandomDamage() => scriptedDraws?.RandomDamage() ?? Engine.Random.Range(1f, 10f);
 
     /// <summary>The hit notice to the battle HUD, when there is one.</summary>
     public void ShowHitNumber(float amount, bool isCritical, BleedType type)

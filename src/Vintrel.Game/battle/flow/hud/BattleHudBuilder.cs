@@ -14,6 +14,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// </summary>
 public static class BattleHudBuilder
 {
+    public const string CANVAS_NAME = "Battle HUD";
     public const int SORTING_ORDER = 10;
     public const float DROP_SPEED = 8f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -23,7 +24,7 @@ public static class BattleHudBuilder
 
     public static BattleHudControl Build(PanelGamePlay panel)
     {
-        SceneObject canvas = ShellUi.Canvas("Battle HUD", SORTING_ORDER);
+        SceneObject canvas = ShellUi.Canvas(CANVAS_NAME, SORTING_ORDER);
 
         SceneObject collection = ShellUi.Node("Collection", canvas.Transform, new Vector2(230f, -70f), new Vector2(400f, 90f), TopLeft);
         ShellUi.Box(collection, Plate);

@@ -21,6 +21,9 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     /// <summary>Seconds of game time a tap effect shows before it goes back to its pool.</summary>
     public const float TOUCH_EFFECT_SECONDS = 1f;
 
+    /// <summary>The probe reads only the status; a longer answer than this counts as no answer.</summary>
+    public const int PROBE_MAX_ANSWER_BYTES = 16 * 1024;
+
     public PanelLoading? panelLoading;
     public PanelPopupButton? panelPopup;
     public PanelLoadingWithCloud? panelCloud;
@@ -155,7 +158,9 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
             callback?.Invoke(false);
             yield break;
         }
-        var request = Engine.Web.Get(address);
+        // The probe's own clock decides when it gives up (it stops while a video plays); the request's
+        // time-out, the web layer's default, only ends a request nobody waits for any more.
+        var request = Engine.Web.Get(address, maxResponseBytes: PROBE_MAX_ANSWER_BYTES);
         var clock = new ProbeClock(serverManager?.requestTimeOut ?? ServerManagerSettings.DEFAULT_REQUEST_TIME_OUT);
         while (true)
         {

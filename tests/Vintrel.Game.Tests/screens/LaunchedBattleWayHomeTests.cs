@@ -1,0 +1,73 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Input;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Screens;
+
+namespace Vintrel.Game.Tests.Screens;
+
+/// <summary>A launched battle's result leads to the main menu as a campaign battle's does: by its map button or the back key.</summary>
+public sealed class LaunchedBattleWayHomeTests : IDisposable
+{
+    private readonly LaunchedBattle battle = new(4, 9);
+
+    public void Dispose() => battle.Dispose();
+
+    private PanelNavigator Navigator => PanelObjectManager.s_Instance!.navigator;
+
+    private PanelGameOver LoseAndWaitForTheResult()
+    {
+        battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
+        foreach (var hero in battle.Director.heroControl.listChar.ToList())
+        {
+            hero.isDie = true;
+            hero.Die();
+        }
+        battle.PlayToTheEnd();
+        PanelGameOver result = battle.Result;
+        battle.StepUntilReal(() => result.currentIsActive && !result.isOpening);
+        battle.Settle();
+        return result;
+    }
+
+    private void WaitForTheMenus(PanelID top)
+    {
+        battle.StepUntilReal(() => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && !SceneLoader.s_Instance.isSceneLoading
+            && Navigator.Top == top, 30);
+        battle.Host.StepSeconds(1f);
+    }
+
+    private void PressBack()
+    {
+        battle.Host.PressKey(Key.Escape);
+        battle.Host.Step();
+        battle.Host.StepSeconds(1f);
+    }
+
+    [Fact]
+    public void After_a_defeat_the_map_button_opens_the_land_map_with_the_world_map_and_the_menu_beneath_it()
+    {
+        PanelGameOver result = LoseAndWaitForTheResult();
+        UiClicks.Click(battle.Host, result.btnMap!.GetComponent<ButtonMultiAction>()!);
+        WaitForTheMenus(PanelID.LandMap);
+        Assert.Equal([PanelID.MainMenu, PanelID.WorldMap, PanelID.LandMap], Navigator.Stack.Items);
+
+        PressBack();
+        Assert.Equal(PanelID.WorldMap, Navigator.Top);
+        Assert.True(SceneObject.FindFirst<PanelWorldMap>() is { currentIsActive: true });
+        PressBack();
+        Assert.Equal(PanelID.MainMenu, Navigator.Top);
+        Assert.True(SceneObject.FindFirst<PanelMainMenu>() is { currentIsActive: true });
+    }
+
+    [Fact]
+    public void After_a_defeat_the_back_key_goes_to_the_main_menu()
+    {
+        LoseAndWaitForTheResult();
+        Assert.Equal(GameState.Defeat, GameStateDispatcher.s_Instance.currentState);
+        battle.Host.PressKey(Key.Escape);
+        battle.Host.Step();
+        WaitForTheMenus(PanelID.MainMenu);
+        Assert.True(SceneObject.FindFirst<PanelMainMenu>() is { currentIsActive: true });
+    }
+}
