@@ -127,6 +127,7 @@ public sealed class GameStartup : IDisposable
         remote.nameRegistry = server.nameRegistry;
         remote.storeHost = services.Settings.StoreHost;
         remote.cloudFunctionsAddress = services.Settings.CloudFunctionsAddress;
+        remote.signIn = services.Host.Sessions.SignIn;
         server.isClientReady = () => databases.IsClientReady;
         server.repairClient = databases.RepairClient;
         server.deviceClock = () => services.Host.Clock.SystemNow.UtcDateTime;

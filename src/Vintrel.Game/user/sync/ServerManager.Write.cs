@@ -61,10 +61,14 @@ public sealed partial class ServerManager
         if (shared.MergedClan is { } merged && shared.IssuedClan is { } issued) record.userClan?.TakeMerged(merged, issued);
     }
 
-    /// <summary>Calls, in call order, every waiting callback of the record whose change the write carried.</summary>
+    /// <summary>
+    /// Calls, in call order, every waiting callback of the record whose change the write carried. A callback
+    /// queued while its record had no id yet (before login) had nothing to be written under: the next
+    /// completed write carrying its change answers it.
+    /// </summary>
     private void Answer(string id, long carried, bool stored)
     {
-        var due = m_lstStackResultSync.Where(waiting => waiting.Id == id && waiting.Number <= carried).ToList();
+        var due = m_lstStackResultSync.Where(waiting => (waiting.Id == id || waiting.Id.Length == 0) && waiting.Number <= carried).ToList();
         if (due.Count == 0) return;
         m_lstStackResultSync.RemoveAll(due.Contains);
         foreach (var waiting in due) waiting.Result(stored);
