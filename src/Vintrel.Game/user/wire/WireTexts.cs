@@ -15,24 +15,6 @@ public static class WireTexts
     public const char SEPARATOR = '|';
     public const char ENTRY_SEPARATOR = '.';
 
-    public static string GetStringFromList<T>(IEnumerable<T> list) =>
-        string.Join(SEPARATOR, list.Select(item => Convert.ToString(item, CultureInfo.InvariantCulture)));
-
-    public static string GetStringFromListObject<T>(IEnumerable<T>? list) =>
-        list == null ? string.Empty : string.Join(SEPARATOR, list.Select(item => PlainJson.Serialize(item)));
-
-    public static string GetStringFromListSorter(SortedDictionary<int, int>? table)
-    {
-        if (table == null || table.Count == 0) return string.Empty;
-        var text = new StringBuilder();
-        foreach (var (key, amount) in table)
-        {
-            text.Append(key.ToString(CultureInfo.InvariantCulture)).Append(ENTRY_SEPARATOR)
-                .Append(amount.ToString(CultureInfo.InvariantCulture)).Append(SEPARATOR);
-        }
-        return text.ToString();
-    }
-
     /// <summary>
     /// Blank pieces are skipped and pieces that are not 32-bit integers dropped (their count logged);
     /// a text with pieces of which none is an integer is not this encoding and fails the read.
