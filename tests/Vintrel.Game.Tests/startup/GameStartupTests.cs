@@ -87,6 +87,8 @@ public sealed class GameStartupTests : IDisposable
         Assert.Same(tables, CSVLoad.Instance);
         Assert.Equal(0, CSVLoad.Instance.GetWeapon(0).id);
         Assert.NotNull(CSVLoad.Instance.GetItemValues(RewardType.Weapon, 0));
+        // So do the heroes' sheets, built from the player's record for the battles.
+        Assert.True(Vintrel.Game.Battle.Skills.PropertiesManager.s_Instance is { HasRecord: true });
     }
 
     [Fact]
