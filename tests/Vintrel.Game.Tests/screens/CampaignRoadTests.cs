@@ -84,6 +84,7 @@ public sealed class CampaignRoadTests : IDisposable
 
         int power = Game.Record.userInfo.power;
         int cost = Find<PanelBattlefieldInfo>().m_PowerRequired;
+        Game.Record.userInfo.exp = 95; // the map's experience reaches level 2
         Game.Click(UiClicks.Find<ButtonMultiAction>(Find<PanelBattlefieldInfo>().SceneObject, "BtnFight"));
         Game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay && !SceneLoader.s_Instance.isSceneLoading);
         Assert.Equal(power - cost, Game.Record.userInfo.power);
@@ -111,6 +112,17 @@ public sealed class CampaignRoadTests : IDisposable
         Assert.False(pauseButton.ActiveInHierarchy);
         Game.StepUntil(() => !MenuGame.Covered && ServerManager.s_Instance is { HasPendingWrites: false, WaitingCallbacks: 0 });
         Game.Game.Services.Faults.LatencyFrames = 0;
+
+        // The level reached shows once the experience has run; the back key closes it and leaves the result.
+        PanelLevelUp levelUp = UiClicks.Find<PanelLevelUp>(result.SceneObject.Transform.Parent!.SceneObject, "PanelLevelUp");
+        Game.StepUntil(() => levelUp.currentIsActive && !result.isExpRunning);
+        Assert.Equal(PanelID.LevelUp, Game.Top);
+        Assert.Equal(("2", "+1"), (levelUp.textLevel!.Content, levelUp.textMastery!.Content[^2..]));
+        Game.Press(Key.Escape);
+        Game.Host.StepSeconds(0.5f);
+        Assert.False(levelUp.currentIsActive);
+        Assert.NotEqual(PanelID.LevelUp, Game.Top);
+        Assert.True(result.currentIsActive);
         int gold = Game.Record.userInfo.GetItem(RewardType.Gold);
         Game.Click(result.btnMap!.GetComponent<ButtonMultiAction>()!);
         WaitForTop(PanelID.LandMap);

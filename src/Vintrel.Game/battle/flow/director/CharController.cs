@@ -49,6 +49,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     public bool m_CinematicTurnedOn;
 
     private Action<object?>? onHeroArrived;
+    private Action? onRestart;
 
     public bool isLose => GameController.s_Instance is { isLose: true };
 
@@ -59,6 +60,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     protected override void OnCreateInstance()
     {
         this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
+        this.RegisterListenerChangeGameState(GameState.Restart, onRestart = ResetToReplay);
         CharacterStateDispatcher.s_Instance.RegisterListener(this);
     }
 
@@ -75,6 +77,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         {
             CharacterStateDispatcher.s_Instance.RemoveListener(this);
         }
+        if (onRestart != null) this.RemoveListenerChangeGameState(GameState.Restart, onRestart);
     }
 
     private IEnumerator Prepare()
