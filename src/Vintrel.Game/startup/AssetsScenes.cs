@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Assets;
 
@@ -33,7 +34,7 @@ public static class AssetsScenes
             ?? BundleSource.ManifestAddress(engine.Settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
         holder.AddComponent<LoadSoundFromAssetbundle>();
         holder.AddComponent<SoundManager>();
-        holder.AddComponent<UIConfig>();
+        BattleStyle.Fill(holder.AddComponent<UIConfig>());
         configurePools?.Invoke(holder.AddComponent<Pools>());
         if (DevelopmentBuild.IsOn) holder.AddComponent<ConsoleLogGUI>();
     }

@@ -7,6 +7,7 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Startup;
 using Vintrel.Game.Story;
 using Vintrel.Game.User;
 
@@ -55,6 +56,7 @@ public sealed class CampaignRoadTests : IDisposable
         Game.StepUntil(() => Game.MainMenuShown && !MenuGame.Covered);
         Game.Host.StepSeconds(1f);
         Assert.Equal([PanelID.MainMenu], Game.Panels.m_PanelIDStack.Items);
+        Assert.Single(Game.Log.Lines, line => line.Text == StartupMilestone.PREFIX + StartupMilestone.MAIN_MENU);
         PanelMainMenu menu = Game.MainMenu!;
         Assert.True(Find<PanelEconomic>().currentIsActive);
         Assert.True(menu.btnCampaign!.SceneObject.ActiveInHierarchy);
@@ -95,6 +97,12 @@ public sealed class CampaignRoadTests : IDisposable
         int environment = MapDataManager.s_Instance!.GetDataMapChosen().idEnvir;
         SceneObject shown = Assert.Single(background.listAPBackground.SelectMany(b => b.listBacground), v => v.ActiveSelf);
         Assert.Equal(environment, shown.GetComponent<EnvironmentFloor>()!.Environment);
+
+        // Monsters' health bars wear the monsters' colours, the heroes' their own.
+        CharController director = CharController.s_Instance!;
+        Game.StepUntil(() => director.enemyControl.listChar.Count > 0);
+        Assert.Equal(BattleStyle.HealthBarColors[0], director.heroControl.listChar[0].healthBar!.healthBar!.Color);
+        Assert.Equal(BattleStyle.HealthBarColors[2], director.enemyControl.listChar[0].healthBar!.healthBar!.Color);
 
         SceneObject pauseButton = SceneObject.Find("BtnPause")!;
         Assert.True(pauseButton.ActiveInHierarchy);
