@@ -1,0 +1,8 @@
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>The settings' team panel: who makes the game; it has no behaviour of its own.</summary>
+public sealed class PanelTeamMember : PanelObject
+{
+}
