@@ -4,7 +4,9 @@ using Vintrel.Engine.Storage;
 using Vintrel.Engine.Web;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Startup;
 using Vintrel.Services;
+using Vintrel.Services.Database;
 
 namespace Vintrel.Desktop;
 
@@ -20,17 +22,22 @@ public static class GameRun
     /// <summary>Exit code when the data folder or the services' settings cannot be used.</summary>
     public const int CannotStart = 2;
 
-    /// <summary>The game's run, or null (with the reason written out) when its files cannot be used.</summary>
-    public static ProgramRun? Create(DesktopOptions options)
+    /// <summary>
+    /// The game's run; when its files cannot be used (the folder is a file, read-only or on a full
+    /// disk, or another game holds it) a run that shows why, with the reason also written out.
+    /// </summary>
+    public static ProgramRun Create(DesktopOptions options)
     {
         if (options.DataDir is { } given && File.Exists(given))
-        {
-            Console.Error.WriteLine($"The game cannot start: --data-dir {given} is a file, not a folder.");
-            return null;
-        }
+            return CannotStartRun($"--data-dir {given} is a file, not a folder.");
+        var owned = new List<IDisposable>();
         try
         {
             var data = options.DataDir is { } folder ? new DataFolder(folder) : DataFolder.ForCurrentUser();
+            var folderLock = DataFolderLock.TryTake(data.Root);
+            if (folderLock is null)
+                return CannotStartRun($"{DataFolderLock.HELD_MESSAGE} ({data.Root}). Close the other game first, or start this one with another --data-dir.");
+            owned.Add(folderLock);
             var settings = new JsonFileDeviceSettings(data);
             if (settings.LoadError is { } problem)
                 Console.Error.WriteLine($"The device settings could not be read ({problem}); the file is kept as {settings.FilePath}.unreadable and the game starts with empty settings.");
@@ -38,24 +45,52 @@ public static class GameRun
             var manifest = BundleSource.ManifestAddress(settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
             LocalBundles.EnsureBuilt(manifest, Console.WriteLine);
             var web = new HttpWebTransport();
+            owned.Add(web);
             var engine = new GameEngine(new EngineOptions { Storage = data, Settings = settings, WebTransport = web });
+            var services = OnlineServices.Start(engine, serviceSettings);
+            owned.Insert(0, services);
+            foreach (var kept in services.Databases.KeptDamaged) Console.Error.WriteLine(DamagedStoreNotice.Describe(kept));
+            // Released in this order once the engine has shut down: the services, the settings saved, the web client, the folder's lock.
+            owned.Insert(1, new SaveOnDispose(settings));
             return new ProgramRun(Title, engine, e =>
             {
-                var game = GameStartup.Start(e, serviceSettings);
+                var game = GameStartup.Start(e, services);
                 if (options.ClickStart) TitleClickThrough.AddTo(e);
                 if (options.ClickRoad is { } stop) RoadClickThrough.AddTo(e, stop);
                 return game;
-            }, new SaveOnDispose(settings), web);
+            }, owned.ToArray());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
         {
-            Console.Error.WriteLine($"The game cannot start: {error.Message}");
-            return null;
+            foreach (var disposable in owned) disposable.Dispose();
+            return CannotStartRun(error switch
+            {
+                StoreUnavailableException => error.Message,
+                FormatException => error.Message,
+                _ => $"the data folder cannot be used ({error.Message}); check that it can be written and that the disk has free space.",
+            });
         }
+    }
+
+    private static ProgramRun CannotStartRun(string problem)
+    {
+        string text = char.ToUpperInvariant(problem[0]) + problem[1..];
+        Console.Error.WriteLine($"The game cannot start: {problem}");
+        return ProgramRun.ForProblem(text);
     }
 
     private sealed class SaveOnDispose(IDeviceSettings settings) : IDisposable
     {
-        public void Dispose() => settings.Save();
+        public void Dispose()
+        {
+            try
+            {
+                settings.Save();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The device settings could not be saved ({error.Message}); the file keeps what it last held.");
+            }
+        }
     }
 }

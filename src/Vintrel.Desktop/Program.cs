@@ -31,7 +31,7 @@ public static class Program
         var demo = options.Demo is null ? null : DemoCatalog.Find(options.Demo);
         if (options.Demo is not null && demo is null) return WindowRun.UnknownDemo(options.Demo);
         using var run = ProgramRun.For(options, demo);
-        if (run is null) return GameRun.CannotStart;
+        if (run is null || run.Problem is not null) return GameRun.CannotStart;
         var errors = 0;
         string? reached = null;
         run.Engine.Log.MessageReceived += (text, _, level) =>

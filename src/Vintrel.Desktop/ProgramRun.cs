@@ -28,6 +28,22 @@ public sealed class ProgramRun : IDisposable
 
     public GameEngine Engine { get; }
 
+    /// <summary>Why the game cannot start (the run then only shows it, and the program exits with <see cref="GameRun.CannotStart"/>); none for a run that plays.</summary>
+    public string? Problem { get; private init; }
+
+    /// <summary>A run that shows why the game cannot start, on a temporary data folder with settings in memory.</summary>
+    public static ProgramRun ForProblem(string problem)
+    {
+        var data = new TemporaryDataFolder();
+        var engine = new GameEngine(new EngineOptions { Storage = data });
+        return new ProgramRun(GameRun.Title, engine, e =>
+        {
+            e.Scenes.Register(0, "Cannot start", _ => CannotStartScreen.Build(problem));
+            e.Scenes.LoadNow(0);
+            return null;
+        }, data) { Problem = problem };
+    }
+
     /// <summary>A demo on a temporary data folder with settings in memory.</summary>
     public static ProgramRun ForDemo(IDemo demo)
     {

@@ -49,7 +49,14 @@ public sealed class GameStartup : IDisposable
     public static GameStartup Start(GameEngine engine, ServiceSettings settings)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        var services = OnlineServices.Start(engine, settings);
+        return Start(engine, OnlineServices.Start(engine, settings));
+    }
+
+    /// <summary>Loads the loading scene over services already started on the engine; the game then owns them.</summary>
+    public static GameStartup Start(GameEngine engine, OnlineServices services)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(services);
         try
         {
             var scenes = Compose(engine, services);
@@ -75,6 +82,7 @@ public sealed class GameStartup : IDisposable
             overlay.isPlayingVideoAds = static () => VideoAdsController.s_Instance?.IsPlayVideoAds() == true;
         });
         scenes.AddContent(SceneID.Loading, _ => AddPlatform(services));
+        scenes.AddContent(SceneID.Loading, _ => DamagedStoreNotice.AddTo(services.Databases.KeptDamaged));
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
@@ -126,8 +134,10 @@ public sealed class GameStartup : IDisposable
         remote.nameRegistry = server.nameRegistry;
         remote.storeHost = services.Settings.StoreHost;
         remote.cloudFunctionsAddress = services.Settings.CloudFunctionsAddress;
+        remote.signIn = services.Host.Sessions.SignIn;
         server.isClientReady = () => databases.IsClientReady;
         server.repairClient = databases.RepairClient;
+        server.deviceClock = () => services.Host.Clock.SystemNow.UtcDateTime;
         var social = keepers.AddComponent<FacebookController>();
         social.Configure(services.Login);
         var games = keepers.AddComponent<GameServiceController>();

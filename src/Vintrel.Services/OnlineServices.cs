@@ -23,17 +23,25 @@ public sealed class OnlineServices : IDisposable
         Settings = settings;
         Faults = faults;
         string folder = storage.Resolve(DatabaseFolder);
-        PrivateFiles.CreateFolder(folder);
-        Host = new ServiceHost(settings, folder, mainLoop.Post, faults, app.Version, developmentClock: developmentClock);
         try
         {
-            Databases = new DatabaseSet(folder, settings, new MainLoopDelivery(mainLoop.Post, faults), app.Version);
+            PrivateFiles.CreateFolder(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StoreUnavailableException(folder, error.Message, error);
+        }
+        // The game's own set opens first: it is the one that keeps a damaged file aside and says so.
+        Databases = new DatabaseSet(folder, settings, new MainLoopDelivery(mainLoop.Post, faults), app.Version);
+        try
+        {
+            Host = new ServiceHost(settings, folder, mainLoop.Post, faults, app.Version, developmentClock: developmentClock);
             Host.Register(transport);
         }
         catch
         {
-            Databases?.Dispose();
-            Host.Dispose();
+            Host?.Dispose();
+            Databases.Dispose();
             throw;
         }
         Ads = new LocalRewardedAds(mainLoop.Post);
@@ -59,6 +67,7 @@ public sealed class OnlineServices : IDisposable
     /// Starts the services for an engine; its web front's routes answer the service addresses. The world
     /// clock's offset file is read only with the development device setting <see cref="WorldClockService.DevelopmentSetting"/> = 1.
     /// </summary>
+    /// <exception cref="StoreUnavailableException">The databases folder cannot be used (read-only, full disk); a damaged file is kept aside instead (<see cref="DatabaseSet.KeptDamaged"/>).</exception>
     public static OnlineServices Start(Vintrel.Engine.GameEngine engine, ServiceSettings settings, ServiceFaults? faults = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
@@ -67,8 +76,12 @@ public sealed class OnlineServices : IDisposable
             engine.Settings.GetInt(WorldClockService.DevelopmentSetting) == 1);
     }
 
+    private bool disposed;
+
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         Databases.Dispose();
         Host.Dispose();
     }

@@ -11,6 +11,8 @@ namespace Vintrel.Services;
 /// <item><see cref="ReadsFaulted"/>: reads and queries end faulted.</item>
 /// <item><see cref="WritesFaulted"/> / <see cref="WritesCancelled"/>: writes and transactions end
 /// faulted or cancelled, nothing is written.</item>
+/// <item><see cref="DiskFull"/>: every write fails inside the store as on a full disk: its rows are
+/// changed, then the commit fails and the transaction is rolled back; reads still work.</item>
 /// <item><see cref="ListenersFaulted"/>: every listener is told a database error once and removed
 /// (as the hosted client cancels a listener); listeners registered meanwhile are told at once.</item>
 /// <item><see cref="WorldClockUnreachable"/>: the world clock answers with a network error.</item>
@@ -25,6 +27,7 @@ public sealed class ServiceFaults
     private volatile bool readsFaulted;
     private volatile bool writesFaulted;
     private volatile bool writesCancelled;
+    private volatile bool diskFull;
     private volatile bool listenersFaulted;
     private volatile bool worldClockUnreachable;
     private volatile bool clientNotReady;
@@ -35,6 +38,7 @@ public sealed class ServiceFaults
     public bool ReadsFaulted { get => readsFaulted; set => readsFaulted = value; }
     public bool WritesFaulted { get => writesFaulted; set => writesFaulted = value; }
     public bool WritesCancelled { get => writesCancelled; set => writesCancelled = value; }
+    public bool DiskFull { get => diskFull; set => diskFull = value; }
     public bool ListenersFaulted { get => listenersFaulted; set => listenersFaulted = value; }
     public bool WorldClockUnreachable { get => worldClockUnreachable; set => worldClockUnreachable = value; }
     public bool ClientNotReady { get => clientNotReady; set => clientNotReady = value; }
@@ -48,7 +52,7 @@ public sealed class ServiceFaults
 
     public void Clear()
     {
-        Offline = ReadsFaulted = WritesFaulted = WritesCancelled = ListenersFaulted = false;
+        Offline = ReadsFaulted = WritesFaulted = WritesCancelled = DiskFull = ListenersFaulted = false;
         WorldClockUnreachable = ClientNotReady = ClientUnrepairable = false;
         LatencyFrames = 0;
     }

@@ -30,6 +30,9 @@ public sealed partial record ServiceSettings
     public string StoreHost { get; init; } = "";
     public required RewardMailSettings BackupEmailReward { get; init; }
     public int ClanBossTimeUpPoints { get; init; }
+
+    /// <summary>How long a clan boss lives, in seconds: the time-up payout counts it on the service's own clock.</summary>
+    public int ClanBossLifetimeSeconds { get; init; }
     public required string AttributionDeveloperKey { get; init; }
     public required string AppIdentifier { get; init; }
 
@@ -66,6 +69,7 @@ public sealed partial record ServiceSettings
                 throw new FormatException($"{name} must be an absolute http or https address.");
         }
         if (ClanBossTimeUpPoints < 0) throw new FormatException("clanBossTimeUpPoints cannot be negative.");
+        if (ClanBossLifetimeSeconds <= 0) throw new FormatException("clanBossLifetimeSeconds must be above 0.");
         if (string.IsNullOrWhiteSpace(AttributionDeveloperKey)) throw new FormatException("attributionDeveloperKey is not set.");
     }
 

@@ -1,4 +1,3 @@
-using ArchUnitNET.Domain;
 using ArchUnitNET.Loader;
 using Vintrel.Game;
 
@@ -8,10 +7,13 @@ public class LayerOrderTests
 {
     private static readonly System.Reflection.Assembly GameAssembly = typeof(GameStartup).Assembly;
     private static readonly SourceFolders Folders = new(GameAssembly, "src/Vintrel.Game");
-    private static readonly ArchUnitNET.Domain.Architecture Game = new ArchLoader().LoadAssemblies(GameAssembly).Build();
+    private static readonly Lazy<IReadOnlyList<Edge>> Edges = new(FindEdges);
 
-    /// <summary>Uses of a higher layer that were there when the order was written down; the list may only shrink.</summary>
+    /// <summary>Uses of a higher layer, each with its reason; the list may only shrink.</summary>
     private static readonly string KnownBackEdgesFile = Path.Combine(AppContext.BaseDirectory, "KnownBackEdges.txt");
+
+    /// <summary>A use between two layer folders: "user -> used" by type (or by source file for a constant).</summary>
+    private sealed record Edge(string Line, GameLayers.Layer From, GameLayers.Layer To);
 
     private static bool IsCompilerMade(string fullName) => fullName.StartsWith('<') || fullName.Contains(".<", StringComparison.Ordinal);
 
@@ -22,6 +24,24 @@ public class LayerOrderTests
     }
 
     private static GameLayers.Layer? LayerOf(string fullName) => Folders.Of(fullName) is { } folder ? GameLayers.Of(folder) : null;
+
+    /// <summary>Type uses from the compiled code (ArchUnitNET) and constant uses from the source, between different layer folders.</summary>
+    private static IReadOnlyList<Edge> FindEdges()
+    {
+        var edges = new List<Edge>();
+        var game = new ArchLoader().LoadAssemblies(GameAssembly).Build();
+        foreach (var type in game.Types)
+        {
+            if (IsCompilerMade(Outermost(type.FullName)) || LayerOf(type.FullName) is not { } from) continue;
+            foreach (var dependency in type.Dependencies)
+                if (LayerOf(dependency.Target.FullName) is { } to && to != from)
+                    edges.Add(new Edge($"{Outermost(type.FullName)} -> {Outermost(dependency.Target.FullName)}", from, to));
+        }
+        foreach (var use in ConstantUses.In(GameAssembly, "src/Vintrel.Game"))
+            if (GameLayers.Of(use.Folder) is { } from && LayerOf(use.Owner) is { } to && to != from)
+                edges.Add(new Edge($"{use.File} -> {use.Owner}", from, to));
+        return edges;
+    }
 
     [Fact]
     public void Every_type_of_the_game_sits_in_a_folder_of_the_layer_table()
@@ -36,29 +56,49 @@ public class LayerOrderTests
     }
 
     [Fact]
-    public void A_folder_uses_only_folders_of_its_own_layer_or_below()
+    public void A_folder_uses_only_folders_of_its_own_layer_or_below_and_constants_count()
     {
-        var found = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var type in Game.Types)
-        {
-            if (IsCompilerMade(Outermost(type.FullName)) || LayerOf(type.FullName) is not { } from) continue;
-            foreach (var dependency in type.Dependencies)
-                if (LayerOf(dependency.Target.FullName) is { } to && to.Rank > from.Rank)
-                    found.Add($"{Outermost(type.FullName)} -> {Outermost(dependency.Target.FullName)}");
-        }
-        var known = File.ReadAllLines(KnownBackEdgesFile).Where(l => l.Length > 0 && !l.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
+        var found = Edges.Value.Where(e => e.To.Rank > e.From.Rank).DistinctBy(e => e.Line).ToDictionary(e => e.Line, StringComparer.Ordinal);
+        var known = File.ReadAllLines(KnownBackEdgesFile)
+            .Where(l => l.Length > 0 && !l.StartsWith('#'))
+            .Select(l => l.Split(" # ", 2)[0].Trim())
+            .ToHashSet(StringComparer.Ordinal);
 
-        var added = found.Where(e => !known.Contains(e)).Select(Describe).ToList();
+        var added = found.Values.Where(e => !known.Contains(e.Line)).Select(e => $"{e.Line} ({e.From.Name} uses {e.To.Name})").Order().ToList();
         Assert.True(added.Count == 0,
-            "Uses of a higher layer (reach up through an interface the upper layer implements instead):" + Environment.NewLine
+            "Uses of a higher layer (reach up through an interface the upper layer implements, or move the type down):" + Environment.NewLine
             + string.Join(Environment.NewLine, added));
-        var gone = known.Where(e => !found.Contains(e)).ToList();
+        var gone = known.Where(e => !found.ContainsKey(e)).ToList();
         Assert.True(gone.Count == 0, "No longer there; take them out of KnownBackEdges.txt: " + string.Join(", ", gone));
     }
 
-    private static string Describe(string edge)
+    [Fact]
+    public void Folders_of_one_rank_never_use_each_other_both_ways()
     {
-        var parts = edge.Split(" -> ");
-        return $"{edge} ({LayerOf(parts[0])?.Name} uses {LayerOf(parts[1])?.Name})";
+        var sameRank = Edges.Value.Where(e => e.From.Rank == e.To.Rank).ToList();
+        var uses = sameRank.Select(e => (e.From.Folder, e.To.Folder)).ToHashSet();
+        var inCycle = sameRank
+            .Where(e => Reaches(uses, e.To.Folder, e.From.Folder))
+            .GroupBy(e => $"{e.From.Folder} -> {e.To.Folder}")
+            .Select(g => $"{g.Key}: {string.Join("; ", g.Select(e => e.Line).Distinct().Order())}")
+            .Order()
+            .ToList();
+        Assert.True(inCycle.Count == 0, "Folders of one rank in a cycle (move the shared type down a layer, or reach across through an interface):"
+            + Environment.NewLine + string.Join(Environment.NewLine, inCycle));
+    }
+
+    /// <summary>True when <paramref name="to"/> can be reached from <paramref name="from"/> along the uses.</summary>
+    private static bool Reaches(HashSet<(string From, string To)> uses, string from, string to)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal) { from };
+        var queue = new Queue<string>([from]);
+        while (queue.Count > 0)
+        {
+            var at = queue.Dequeue();
+            if (at == to) return true;
+            foreach (var (f, t) in uses)
+                if (f == at && seen.Add(t)) queue.Enqueue(t);
+        }
+        return false;
     }
 }

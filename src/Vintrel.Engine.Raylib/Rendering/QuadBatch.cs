@@ -8,19 +8,27 @@ namespace Vintrel.Engine.Raylib.Rendering;
 /// <summary>Textured, coloured quads into Raylib's vertex batch; consecutive quads on one texture become one draw.</summary>
 internal sealed class QuadBatch(AtlasTextures atlas, TextureBinder binder, RenderStats stats)
 {
-    /// <summary>Binds the atlas page of a sprite and returns its texture coordinates (u0, v0, u1, v1).</summary>
+    /// <summary>Binds the atlas page of a sprite and returns its texture coordinates (u0, v0, u1, v1), painting it now when it is new.</summary>
     public Vector4 UseSprite(string name)
     {
         var region = atlas.Find(name);
         return Use(atlas.Page(region.Page), region);
     }
 
-    /// <summary>Like <see cref="UseSprite"/>, also giving the sprite's pixel rectangle in its page.</summary>
-    public AtlasRegion UseSpriteRegion(string name, out Vector4 uv)
+    /// <summary>
+    /// Like <see cref="UseSprite"/>, also giving the sprite's pixel rectangle in its page; false (the sprite left out
+    /// of this frame, and counted) while its first painting runs.
+    /// </summary>
+    public bool TryUseSprite(string name, out AtlasRegion region, out Vector4 uv)
     {
-        var region = atlas.Find(name);
+        if (!atlas.TryFind(name, out region))
+        {
+            stats.SpritesWaiting++;
+            uv = default;
+            return false;
+        }
         uv = Use(atlas.Page(region.Page), region);
-        return region;
+        return true;
     }
 
     public Vector4 Use(Texture2D texture, AtlasRegion region)

@@ -13,6 +13,9 @@ public sealed class RenderStats
     public int Quads { get; internal set; }
     public int TextRuns { get; internal set; }
 
+    /// <summary>Sprites left out of the frame because their first painting was still running.</summary>
+    public int SpritesWaiting { get; internal set; }
+
     /// <summary>Flushes of the vertex batch that had something in it (each is a draw call and a buffer upload).</summary>
     public int BatchFlushes { get; private set; }
 
@@ -34,6 +37,7 @@ public sealed class RenderStats
         MeshDraws = 0;
         Quads = 0;
         TextRuns = 0;
+        SpritesWaiting = 0;
         BatchFlushes = 0;
         quadsAtFlush = 0;
         drawnOutsideQuads = false;

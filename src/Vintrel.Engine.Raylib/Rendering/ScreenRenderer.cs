@@ -83,7 +83,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
 
     private void SpriteQuad(string sprite, Rect rect, Rect uvPart, Color tint, float rotation, bool flipX, bool flipY)
     {
-        var uv = quads.UseSprite(sprite);
+        if (!quads.TryUseSprite(sprite, out _, out var uv)) return;
         if (uvPart.Width > 0 && uvPart.Height > 0)
             uv = SubRect(uv, uvPart);
         if (flipX) uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
@@ -109,7 +109,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     /// <summary>Nine pieces: fixed corners, edges stretched one way, the middle both ways.</summary>
     private void NineSlice(in DrawCommand c)
     {
-        var region = quads.UseSpriteRegion(c.Name ?? "", out var uv);
+        if (!quads.TryUseSprite(c.Name ?? "", out var region, out var uv)) return;
         var b = c.Border;
         if (b.IsEmpty)
         {
@@ -156,7 +156,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     /// <summary>A sweep from the top about the centre, as a fan of thin wedges each ending on the rectangle's edge.</summary>
     private void Radial(DrawCommand c, Rect r, float amount)
     {
-        var uv = quads.UseSprite(c.Name ?? "");
+        if (!quads.TryUseSprite(c.Name ?? "", out _, out var uv)) return;
         var centre = r.Center;
         var steps = Math.Max(2, (int)(64 * amount));
         Vector3 Edge(float turn)

@@ -205,7 +205,7 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
 
     private void Flat(string sprite, Vector3 centre, Vector3 right, Vector3 up, Color tint, bool flipX, bool flipY)
     {
-        var uv = quads.UseSprite(sprite);
+        if (!quads.TryUseSprite(sprite, out _, out var uv)) return;
         if (flipX) uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
         if (flipY) uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
         quads.Quad(centre - right + up, centre - right - up, centre + right - up, centre + right + up, uv, tint);
@@ -213,7 +213,7 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
 
     private void DrawTrail(WorldDrawList world, in TrailDraw trail, in CameraLens lens)
     {
-        var uv = quads.UseSprite(trail.Sprite);
+        if (!quads.TryUseSprite(trail.Sprite, out _, out var uv)) return;
         for (var i = trail.First; i < trail.First + trail.Count - 1; i++)
         {
             var (a, b) = (world.TrailVertices[i], world.TrailVertices[i + 1]);

@@ -5,46 +5,77 @@ using RL = Raylib_cs.Raylib;
 namespace Vintrel.Engine.Raylib.Textures;
 
 /// <summary>
-/// The sprite library packed into atlas pages on the graphics card: a sprite is painted and packed the first time
-/// its name is drawn, and changed pages are uploaded once before the frame draws.
+/// The sprite library packed into atlas pages on the graphics card. A sprite is painted the first time its name is
+/// drawn, on a worker thread beside the frames: until its painting is done the frame leaves it out
+/// (<see cref="TryFind"/>), then it is packed and changed pages are uploaded once before the frame draws.
 /// </summary>
 public sealed class AtlasTextures : IDisposable
 {
     private readonly SpriteLibrary library;
-    private readonly Task<SpriteAtlas> packing;
-    private SpriteAtlas? packed;
+    private readonly SpriteAtlas packed;
+    private readonly Dictionary<string, Task<PixelImage>> painting = new(StringComparer.Ordinal);
     private readonly List<(Texture2D Texture, int Version)> uploaded = [];
     private readonly Dictionary<string, (int Revision, AtlasRegion Region)> pictures = new(StringComparer.Ordinal);
 
     public AtlasTextures(SpriteLibrary library, int pageSize = 2048)
     {
         this.library = library;
-        // Painting every known sprite takes a good part of a start: it runs beside the rest of the
-        // start-up, and the first use of the atlas waits for it (the library is not touched meanwhile).
-        packing = Task.Run(() => SpriteAtlas.Pack(library.KnownNames.Select(n => new KeyValuePair<string, PixelImage>(n, library.Get(n).Image)), pageSize));
+        packed = new SpriteAtlas(pageSize);
     }
 
-    public SpriteAtlas Atlas => Packed;
+    public SpriteAtlas Atlas => packed;
 
-    private SpriteAtlas Packed => packed ??= packing.GetAwaiter().GetResult();
+    /// <summary>Sprites whose painting is still running.</summary>
+    public int PaintsRunning => painting.Count;
+
+    /// <summary>When set, a sprite not painted yet is painted (or awaited) at once instead of being left out of the frame.</summary>
+    public bool PaintAtOnce { get; set; }
 
     /// <summary>Pictures drawn from their own pixels before the library is asked; set by the window from its engine.</summary>
     public PictureStore? Pictures { get; set; }
 
+    /// <summary>The atlas place of a sprite, painting it now when it is new (waiting for a painting under way).</summary>
+    public AtlasRegion Find(string name)
+    {
+        Locate(name, atOnce: true, out var region);
+        return region;
+    }
+
     /// <summary>
     /// The atlas place of a sprite: a picture of <see cref="Pictures"/> (packed again when its
-    /// revision changes), else the library's painting, packed now when it is new.
+    /// revision changes), else the library's painting. False while that painting runs on a worker
+    /// thread; the first ask starts it.
     /// </summary>
-    public AtlasRegion Find(string name)
+    public bool TryFind(string name, out AtlasRegion region) => Locate(name, PaintAtOnce, out region);
+
+    private bool Locate(string name, bool atOnce, out AtlasRegion region)
     {
         if (Pictures is { } store && store.TryGet(name, out var picture, out var revision))
         {
-            if (pictures.TryGetValue(name, out var packed) && packed.Revision == revision) return packed.Region;
-            var place = Packed.Add(PictureKey(name, revision), picture);
-            pictures[name] = (revision, place);
-            return place;
+            if (pictures.TryGetValue(name, out var known) && known.Revision == revision)
+            {
+                region = known.Region;
+                return true;
+            }
+            region = packed.Add(PictureKey(name, revision), picture);
+            pictures[name] = (revision, region);
+            return true;
         }
-        return Packed.TryGet(name, out var region) ? region : Packed.Add(name, library.Get(name).Image);
+        if (packed.TryGet(name, out region)) return true;
+        if (!painting.TryGetValue(name, out var paint))
+        {
+            if (atOnce)
+            {
+                region = packed.Add(name, library.Get(name).Image);
+                return true;
+            }
+            painting.Add(name, Task.Run(() => library.Get(name).Image));
+            return false;
+        }
+        if (!paint.IsCompleted && !atOnce) return false;
+        painting.Remove(name);
+        region = packed.Add(name, paint.GetAwaiter().GetResult());
+        return true;
     }
 
     /// <summary>Atlas key of a picture revision, apart from every library name.</summary>
@@ -52,22 +83,22 @@ public sealed class AtlasTextures : IDisposable
         "picture#" + revision.ToString(System.Globalization.CultureInfo.InvariantCulture) + "#" + name;
 
     /// <summary>Packs a picture that is not a sprite of the library (a font's glyphs) under its own key.</summary>
-    public AtlasRegion Add(string key, PixelImage image) => Packed.Add(key, image);
+    public AtlasRegion Add(string key, PixelImage image) => packed.Add(key, image);
 
     /// <summary>Uploads pages that are new or changed since the last call.</summary>
     public void Sync()
     {
-        for (var i = 0; i < Packed.Pages.Count; i++)
+        for (var i = 0; i < packed.Pages.Count; i++)
             Page(i);
     }
 
     /// <summary>The texture of a page: uploaded whole when new, and only its changed area when sprites were added since.</summary>
     public Texture2D Page(int index)
     {
-        var page = Packed.Pages[index];
+        var page = packed.Pages[index];
         while (uploaded.Count <= index)
         {
-            var fresh = Packed.Pages[uploaded.Count];
+            var fresh = packed.Pages[uploaded.Count];
             fresh.TakeChangedArea();
             uploaded.Add((GpuTexture.Upload(fresh.Image), fresh.Version));
         }

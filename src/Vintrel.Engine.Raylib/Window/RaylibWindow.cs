@@ -80,11 +80,13 @@ public sealed class RaylibWindow : IDisposable
             engine.Step(delta > 0f ? delta : 1f / 60f);
 
             var drawStart = clock.Elapsed.TotalMilliseconds;
+            var screenshot = options.ScreenshotPath is not null && frames + 1 == options.Frames;
+            // The saved frame shows every picture it names, painted or not yet.
+            Atlas.PaintAtOnce = screenshot;
             RL.BeginDrawing();
             Renderer.Draw(engine.DrawList, box, RL.GetScreenHeight());
             frames++;
-            if (options.ScreenshotPath is { } path && frames == options.Frames)
-                Screenshot.Save(path);
+            if (screenshot) Screenshot.Save(options.ScreenshotPath!);
             var presentStart = clock.Elapsed.TotalMilliseconds;
             RL.EndDrawing();
             if (options.RecordTimings)
@@ -92,7 +94,8 @@ public sealed class RaylibWindow : IDisposable
                 var s = Renderer.Stats;
                 var end = clock.Elapsed.TotalMilliseconds;
                 timings.Add(new FrameTiming(end, drawStart - stepStart, presentStart - drawStart, end - presentStart,
-                    s.TextureSwitches, s.MeshDraws, s.Quads, s.BatchFlushes, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
+                    s.TextureSwitches, s.MeshDraws, s.Quads, s.BatchFlushes, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
+                    s.SpritesWaiting, Stopwatch.GetTimestamp()));
             }
         }
         if (options.ScreenshotPath is { } last && frames != options.Frames && frames > 0)
@@ -104,6 +107,7 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>The loop ended before the frame limit: draws the last frame's list once more to capture it.</summary>
     private void RedrawAndSave(GameEngine engine, string path)
     {
+        Atlas.PaintAtOnce = true;
         RL.BeginDrawing();
         Renderer.Draw(engine.DrawList, Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight()), RL.GetScreenHeight());
         Screenshot.Save(path);

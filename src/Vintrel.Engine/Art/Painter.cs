@@ -6,10 +6,26 @@ public static class Painter
     public static void Paint(this PixelImage image, DistanceField shape, PixelColor color) =>
         image.Paint(shape, (_, _) => color);
 
+    /// <summary>Images of at least this many pixels are painted in bands of rows on several threads.</summary>
+    public const int BandedPixels = 128 * 128;
+
     /// <summary>Paints a shape whose colour varies over the image (gradients, shading).</summary>
     public static void Paint(this PixelImage image, DistanceField shape, Func<float, float, PixelColor> colorAt)
     {
-        for (var y = 0; y < image.Height; y++)
+        if (image.Width * image.Height < BandedPixels)
+        {
+            PaintRows(image, shape, colorAt, 0, image.Height);
+            return;
+        }
+        // Every pixel depends on its own place alone, so bands give the same picture as one pass.
+        const int rowsPerBand = 32;
+        var bands = (image.Height + rowsPerBand - 1) / rowsPerBand;
+        Parallel.For(0, bands, band => PaintRows(image, shape, colorAt, band * rowsPerBand, Math.Min(image.Height, (band + 1) * rowsPerBand)));
+    }
+
+    private static void PaintRows(PixelImage image, DistanceField shape, Func<float, float, PixelColor> colorAt, int top, int bottom)
+    {
+        for (var y = top; y < bottom; y++)
         {
             for (var x = 0; x < image.Width; x++)
             {

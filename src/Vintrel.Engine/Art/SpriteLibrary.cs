@@ -5,7 +5,8 @@ namespace Vintrel.Engine.Art;
 /// <summary>
 /// Returns a sprite for any name: a recipe's picture when the name follows one of the recipes it was given or the
 /// engine's own effect shapes (fx_glow), a deterministic placeholder otherwise. Never fails.
-/// Made sprites are kept, so a name is painted once per library.
+/// Made sprites are kept, so a name is painted once per library. Thread-safe: sprites may be painted on several
+/// threads at once (two threads asking for the same new name may both paint it; the first kept is returned to both).
 /// </summary>
 public sealed class SpriteLibrary
 {
@@ -26,11 +27,12 @@ public sealed class SpriteLibrary
     public GeneratedSprite Get(string? name)
     {
         var key = name ?? "";
-        if (made.TryGetValue(key, out var sprite))
-            return sprite;
-        sprite = Make(SpriteName.Parse(key));
-        made.Add(key, sprite);
-        return sprite;
+        lock (made)
+            if (made.TryGetValue(key, out var known))
+                return known;
+        var sprite = Make(SpriteName.Parse(key));
+        lock (made)
+            return made.TryAdd(key, sprite) ? sprite : made[key];
     }
 
     private GeneratedSprite Make(SpriteName name)

@@ -83,6 +83,9 @@ public sealed partial class GameEngine
     /// <summary>The render quality the window draws at; the game sets it from its settings.</summary>
     public Drawing.RenderQuality RenderQuality { get; set; } = Drawing.RenderQuality.Medium;
 
+    /// <summary>Values that would otherwise be process-wide statics, kept for this engine alone.</summary>
+    public EngineSlots Slots { get; } = new();
+
     /// <summary>The enabled cameras and the main one.</summary>
     public CameraSet Cameras { get; } = new();
 

@@ -1,3 +1,5 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
@@ -7,8 +9,8 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The record's neighbours as far as the game has them: quest keys go to the quest manager, the
-/// library to its manager, weapons and runes through their managers, prefixes from their counts; every
-/// other call goes to the neighbours it wraps.
+/// library to its manager, weapons and runes through their managers, prefixes from their counts, hero
+/// power from the heroes' sheets; every other call goes to the neighbours it wraps.
 /// </summary>
 public sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeighbours
 {
@@ -58,7 +60,13 @@ public sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeig
 
     public List<Reward> GetRewardsByTime(ClassType hero) => others.GetRewardsByTime(hero);
 
-    public int GetHeroPower(UserData userData, ClassType classType) => others.GetHeroPower(userData, classType);
+    /// <summary>The power score of the final stats of the class's sheet built from the given record; 0 for a class it does not own.</summary>
+    public int GetHeroPower(UserData userData, ClassType classType)
+    {
+        if (PropertiesManager.s_Instance is not { } sheets) return others.GetHeroPower(userData, classType);
+        BaseProperties p = sheets.GetOtherUserHeroData(userData, classType).finalBaseProperties;
+        return BaseFormula.CalculatorPower(p.hp, p.damage, p.defense, p.atkSpeed, p.criticalChance, p.criticalDamage, p.dodgeChance);
+    }
 
     public List<Prefix> GetListPrefixes() =>
         PrefixManager.s_Instance is { } prefixes ? prefixes.GetListPrefixes() : others.GetListPrefixes();

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
@@ -8,7 +9,8 @@ using Vintrel.Services;
 namespace Vintrel.Game.Startup;
 
 /// <summary>
-/// The main menu scene (logged to analytics as its screen): its root with the login-reward service and the rate prompt, and the menu
+/// The main menu scene (logged to analytics as its screen): its root with the login-reward service, the
+/// owned heroes' view and the rate prompt, and the menu
 /// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
 /// news. Other screens add their panels to the scene themselves (a panel with the id
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
@@ -30,6 +32,7 @@ public static class MainMenuScene
         var root = new SceneObject(ROOT_NAME);
         var firstLook = root.AddComponent<UIFisrtLookScene>();
         root.AddComponent<DailyRewardController>();
+        root.AddComponent<HeroesManager>();
         var rate = root.AddComponent<RateController>();
         rate.storeAddress = settings.StoreLink;
         rate.storeHost = settings.StoreHost;

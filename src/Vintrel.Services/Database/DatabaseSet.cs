@@ -10,31 +10,65 @@ public sealed class DatabaseSet : IDisposable
     private readonly ServiceSettings settings;
     private readonly MainLoopDelivery delivery;
 
-    public DatabaseSet(string folder, ServiceSettings settings, MainLoopDelivery delivery, string appVersion, string? clientId = null, TimeSpan? pollInterval = null)
+    /// <param name="clock">The time a damaged file is kept aside under; none: the machine clock.</param>
+    /// <exception cref="StoreUnavailableException">A file cannot be made or opened (read-only folder, full disk).</exception>
+    public DatabaseSet(string folder, ServiceSettings settings, MainLoopDelivery delivery, string appVersion, string? clientId = null, TimeSpan? pollInterval = null,
+        Func<DateTimeOffset>? clock = null)
     {
         this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
         this.delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
         ClientId = clientId ?? PushKeyGenerator.Shared.Next();
+        var now = clock ?? (() => DateTimeOffset.UtcNow);
         // The files open side by side: each is its own connection, and together they are most of the start-up's wait.
         var kinds = Enum.GetValues<DatabaseKind>();
         var opened = new EmbeddedDatabase?[kinds.Length];
-        try
+        var kept = new KeptDamagedFile?[kinds.Length];
+        var failures = new Exception?[kinds.Length];
+        Parallel.For(0, kinds.Length, i =>
         {
-            Parallel.For(0, kinds.Length, i =>
+            var kind = kinds[i];
+            string file = Path.Combine(folder, settings.Databases[kind] + ".db");
+            EmbeddedDatabase Open() => new(file, delivery, () => SeedData.For(kind, appVersion, settings.StoreLink, settings.OtherStoreLink), ClientId, pollInterval);
+            try
             {
-                var kind = kinds[i];
-                string file = Path.Combine(folder, settings.Databases[kind] + ".db");
-                opened[i] = new EmbeddedDatabase(file, delivery, () => SeedData.For(kind, appVersion, settings.StoreLink, settings.OtherStoreLink), ClientId, pollInterval);
-            });
-        }
-        catch (AggregateException error)
+                try
+                {
+                    opened[i] = Open();
+                }
+                catch (DamagedStoreException damaged)
+                {
+                    string keptAs = DamagedFiles.KeepAside(file, now());
+                    kept[i] = new KeptDamagedFile(kind, file, keptAs, damaged.Reason);
+                    opened[i] = Open();
+                }
+            }
+            catch (Exception error) when (error is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
+            {
+                failures[i] = error;
+            }
+        });
+        if (failures.FirstOrDefault(failure => failure != null) is { } first)
         {
             foreach (var database in opened) database?.Dispose();
-            if (error.InnerExceptions.Count == 1) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
-            throw;
+            throw new StoreUnavailableException(folder, Reason(first), first);
         }
         for (int i = 0; i < kinds.Length; i++) databases[kinds[i]] = opened[i]!;
+        KeptDamaged = kept.Where(file => file != null).Select(file => file!.Value).ToList();
     }
+
+    /// <summary>The damaged files found at opening, kept aside and replaced by new, empty databases.</summary>
+    public IReadOnlyList<KeptDamagedFile> KeptDamaged { get; }
+
+    private static string Reason(Exception error) => error is Microsoft.Data.Sqlite.SqliteException sqlite
+        ? sqlite.SqliteErrorCode switch
+        {
+            8 => "the folder or a database file is read-only",
+            10 => "the disk cannot be written, as when it is full",
+            13 => "the disk is full",
+            14 => "a database file cannot be made or opened",
+            _ => sqlite.Message.Replace("SQLite Error ", "error ", StringComparison.Ordinal),
+        }
+        : error.Message;
 
     public string ClientId { get; }
 

@@ -46,7 +46,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         if (this.transactionTimeLimit <= TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(transactionTimeLimit), "The time limit must be positive.");
         // Clients that collide wait different times before trying again.
         retryJitter = new Random(StringComparer.Ordinal.GetHashCode(ClientId));
-        store = new SqliteTreeStore(filePath, seed);
+        store = new SqliteTreeStore(filePath, seed, () => delivery.Faults.DiskFull);
         seenSequence = store.LastSequence();
         Root = new DatabaseReference(this, DatabasePath.Root);
         listeners = new ChangeListeners(ClientId, Notify);

@@ -25,9 +25,12 @@ public sealed class SqliteTreeStore : IDisposable
     private int writesSinceMaintenance;
     private int checkpointsSincePrune;
 
-    public SqliteTreeStore(string filePath, Func<JsonNode?>? seed = null)
+    /// <param name="diskFull">While it answers true every write fails as on a full disk, after its rows were changed and before its commit.</param>
+    /// <exception cref="DamagedStoreException">The file is not a sound database.</exception>
+    public SqliteTreeStore(string filePath, Func<JsonNode?>? seed = null, Func<bool>? diskFull = null)
     {
         FilePath = filePath;
+        this.diskFull = diskFull;
         PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
         // SQLite gives its log and index files the mode of the database file.
         PrivateFiles.CreateEmptyFile(filePath);
@@ -40,6 +43,30 @@ public sealed class SqliteTreeStore : IDisposable
             DefaultTimeout = 30,
         };
         connection = new SqliteConnection(builder.ToString());
+        try
+        {
+            Open(seed);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is DamagedCode or NotADatabaseCode)
+        {
+            connection.Dispose();
+            throw new DamagedStoreException(filePath, error.SqliteErrorCode == NotADatabaseCode ? "not a database file" : "its pages are malformed", error);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private const int DamagedCode = 11;
+    private const int NotADatabaseCode = 26;
+    private const int FullCode = 13;
+
+    private readonly Func<bool>? diskFull;
+
+    private void Open(Func<JsonNode?>? seed)
+    {
         connection.Open();
         Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA synchronous=FULL;");
@@ -48,6 +75,11 @@ public sealed class SqliteTreeStore : IDisposable
         // grown past the limit while readers held it is cut back once a checkpoint empties it.
         Execute("PRAGMA wal_autocheckpoint=0;");
         Execute("PRAGMA journal_size_limit=" + JournalSizeLimit.ToString(System.Globalization.CultureInfo.InvariantCulture) + ";");
+        // A file cut short or overwritten may open and only fail at a later read: check its pages now.
+        using (var check = Command("PRAGMA quick_check(1);"))
+        {
+            if (check.ExecuteScalar() is not "ok") throw new SqliteException("database disk image is malformed", DamagedCode);
+        }
         CreateSchema(seed);
     }
 
@@ -91,7 +123,7 @@ public sealed class SqliteTreeStore : IDisposable
         using var tx = connection.BeginTransaction(deferred: false);
         long seq = 0;
         foreach (var subtree in subtrees) seq = Replace(subtree.Path, subtree.Leaves, clientId, tx);
-        tx.Commit();
+        Commit(tx);
         writesSinceMaintenance++;
         return seq;
     }
@@ -105,7 +137,7 @@ public sealed class SqliteTreeStore : IDisposable
         using var tx = connection.BeginTransaction(deferred: false);
         var leaves = JsonLeaves.Flatten(compute(readChildren == null ? ReadIn(path, tx) : ReadChildren(path, readChildren, tx)));
         long seq = ReplaceChanged(path, leaves, clientId, tx);
-        tx.Commit();
+        Commit(tx);
         writesSinceMaintenance++;
         return seq;
     }
@@ -124,9 +156,15 @@ public sealed class SqliteTreeStore : IDisposable
             return false;
         }
         Replace(path, leaves, clientId, tx);
-        tx.Commit();
+        Commit(tx);
         writesSinceMaintenance++;
         return true;
+    }
+
+    private void Commit(SqliteTransaction tx)
+    {
+        if (diskFull?.Invoke() == true) throw new SqliteException("database or disk is full", FullCode);
+        tx.Commit();
     }
 
     public long LastSequence()

@@ -5,9 +5,10 @@ using Vintrel.Services.Database;
 namespace Vintrel.Services.Host;
 
 /// <summary>
-/// The cloud function that rewards a player who backed up an e-mail address: checks the id, the
-/// stored backup and the record, claims the reward once per player and puts the reward mail into the
-/// player's mailbox. The claim and the mailbox live in two databases, so the claim first records
+/// The cloud function that rewards a player who backed up an e-mail address: checks the id against the
+/// signed-in caller (a player claims only for its own key), the stored backup against the address the
+/// service marked confirmed (a node clients do not write), and the record, claims the reward once per
+/// player and puts the reward mail into the player's mailbox. The claim and the mailbox live in two databases, so the claim first records
 /// the mail as due, then as delivered: a call that finds it still due (a crash or a failed delivery
 /// in between) delivers it. The mail's id comes from the player's id, so it is never put in twice.
 /// A second call after the delivery answers "Already rewarded.".
@@ -18,13 +19,30 @@ public sealed class BackupEmailRewardFunction(DatabaseSet backend, RewardMailSet
     public const string ClaimRoot = "BACKUPEMAIL_REWARDED";
     public const string MailIdPrefix = "BACKUPEMAIL-";
 
+    /// <summary>Service-only: the address confirmed for each user key, {"email": address}.</summary>
+    public const string ConfirmedRoot = "BACKUPEMAIL_CONFIRMED";
+
     private const string ClaimedAt = "claimedAt";
     private const string Delivered = "delivered";
 
-    public async Task<WebResponse> HandleAsync(IReadOnlyDictionary<string, string> query)
+    /// <summary>
+    /// Marks an address confirmed for a user key. The stand-in sends no mail: this stands for the
+    /// player opening the confirmation link.
+    /// </summary>
+    public async Task<bool> ConfirmAsync(string userKey, string email)
+    {
+        if (!DatabasePath.IsValidKey(userKey) || !IsAddress(email)) return false;
+        var written = await backend[DatabaseKind.RemoteConfig].SetRawJsonAsync(ConfirmedRoot + "/" + userKey, new JsonObject { ["email"] = email }.ToJsonString());
+        return written.IsCompleted;
+    }
+
+    /// <param name="caller">The signed-in caller's user key; null when the call carries no known sign-in.</param>
+    public async Task<WebResponse> HandleAsync(IReadOnlyDictionary<string, string> query, string? caller)
     {
         if (!query.TryGetValue("userID", out string? id) || !DatabasePath.IsValidKey(id))
             return WebResponse.Answer(400, "userID is missing or is not a valid user key.");
+        if (caller is null) return WebResponse.Answer(401, "The call carries no sign-in.");
+        if (caller != id) return WebResponse.Answer(403, "A reward can be claimed only for the caller's own user key.");
 
         var remote = backend[DatabaseKind.RemoteConfig];
         var users = backend[DatabaseKind.Users];
@@ -32,8 +50,13 @@ public sealed class BackupEmailRewardFunction(DatabaseSet backend, RewardMailSet
         if (!backup.IsCompleted) return WebResponse.Answer(503, backup.Error ?? "The backup could not be read.");
         var stored = StoredText.ParseObject(backup.Snapshot!.Text);
         string? email = StoredText.Text(stored?["email"]);
-        if (StoredText.Text(stored?["userId"]) != id || string.IsNullOrWhiteSpace(email) || !email.Contains('@'))
+        if (StoredText.Text(stored?["userId"]) != id || !IsAddress(email))
             return WebResponse.Answer(409, "No e-mail backup is stored for this user.");
+
+        var confirmed = await remote.ReadAsync(ConfirmedRoot + "/" + id + "/email");
+        if (!confirmed.IsCompleted) return WebResponse.Answer(503, confirmed.Error ?? "The confirmation could not be read.");
+        if (!string.Equals(confirmed.Snapshot!.Value as string, email, StringComparison.OrdinalIgnoreCase))
+            return WebResponse.Answer(409, "The backed-up address is not confirmed.");
 
         var profile = await users.ReadAsync("UserData/" + id + "/userInfo");
         if (!profile.IsCompleted) return WebResponse.Answer(503, profile.Error ?? "The record could not be read.");
@@ -75,6 +98,8 @@ public sealed class BackupEmailRewardFunction(DatabaseSet backend, RewardMailSet
         if (!marked.Committed) return WebResponse.Answer(503, "The reward mail was delivered but could not be recorded: " + marked.Error);
         return WebResponse.Ok("Rewarded.");
     }
+
+    private static bool IsAddress(string? email) => !string.IsNullOrWhiteSpace(email) && email.Contains('@');
 
     private static bool HoldsMail(DataSnapshot? mailbox, string mailId) =>
         StoredText.ParseObject(mailbox?.Text)?["listMail"] is JsonArray list && list.Any(m => StoredText.Text(m?["idMail"]) == mailId);

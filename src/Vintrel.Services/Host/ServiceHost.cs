@@ -8,7 +8,8 @@ namespace Vintrel.Services.Host;
 /// answering at the configured addresses through the routing web transport. The functions work on
 /// the databases as a client of their own (so the game's listeners hear their changes). Of the game's
 /// fault switch only the connection matters here: offline, every address answers with a network
-/// error; an unreachable world clock answers so on its own.
+/// error; an unreachable world clock answers so on its own. A function learns its caller from the
+/// sign-in token the call carries (<see cref="Sessions"/>).
 /// </summary>
 public sealed class ServiceHost : IDisposable
 {
@@ -27,10 +28,16 @@ public sealed class ServiceHost : IDisposable
         Clock = new WorldClockService(systemClock ?? (() => DateTimeOffset.UtcNow), developmentClock ? Path.Combine(dataFolder, WorldClockService.OffsetFileName) : null);
         backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend-" + PushKeyGenerator.Shared.Next());
         backupReward = new BackupEmailRewardFunction(backend, settings.BackupEmailReward, Clock);
-        clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, Clock);
+        clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, TimeSpan.FromSeconds(settings.ClanBossLifetimeSeconds), Clock);
     }
 
     public WorldClockService Clock { get; }
+
+    /// <summary>The stand-in's sign-in: the tokens that tell a cloud function who calls it.</summary>
+    public CallerSessions Sessions { get; } = new();
+
+    /// <summary>Marks an e-mail backup address confirmed (the stand-in sends no confirmation mail); true once written.</summary>
+    public Task<bool> ConfirmBackupEmailAsync(string userKey, string email) => backupReward.ConfirmAsync(userKey, email);
 
     public void Register(RoutingWebTransport transport)
     {
@@ -57,7 +64,7 @@ public sealed class ServiceHost : IDisposable
         string root = new Uri(settings.CloudFunctionsAddress).AbsolutePath.TrimEnd('/');
         return path[Math.Min(root.Length, path.Length)..] switch
         {
-            BackupEmailRewardFunction.Path => backupReward.HandleAsync(query),
+            BackupEmailRewardFunction.Path => backupReward.HandleAsync(query, Sessions.CallerOf(request.Headers)),
             ClanBossTimeUpFunction.Path => clanBossTimeUp.HandleAsync(query),
             _ => Task.FromResult(WebResponse.Answer(404, "No such function.")),
         };

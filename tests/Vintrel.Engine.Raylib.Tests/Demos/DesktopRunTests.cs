@@ -13,7 +13,8 @@ public class DesktopRunTests
         Console.SetError(said);
         try
         {
-            Assert.Null(GameRun.Create(new DesktopOptions { DataDir = file }));
+            using var run = GameRun.Create(new DesktopOptions { DataDir = file });
+            Assert.NotNull(run.Problem);
         }
         finally
         {

@@ -121,7 +121,7 @@ public class DevelopmentAidTests
         using var host = new BundleHost();
         var style = new SceneObject("Style").AddComponent<UIConfig>();
         Assert.True(host.WaitForSync());
-        host.Framework.Host.StepFrames(10);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => style.listLitmiedPack.Length > 0);
 
         Assert.Equal(new[] { "0_class_knight", "1_class_cleric", "2_class_archer", "3_class_assassin", "4_class_mage" }, style.spriteFullHero.Select(s => s!.Name));
         Assert.Equal(4, style.promoArtList.Length);
@@ -129,7 +129,6 @@ public class DevelopmentAidTests
 
         style.spriteFullHero = [];
         Assert.True(host.Resync());
-        host.Framework.Host.StepFrames(10);
-        Assert.Equal(5, style.spriteFullHero.Length);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => style.spriteFullHero.Length == 5);
     }
 }

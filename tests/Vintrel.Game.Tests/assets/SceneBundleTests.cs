@@ -91,7 +91,7 @@ public class SceneBundleTests
 
         host.Manager.StartRoutine(host.Manager.LoadAssetBundleInGameOneTimeSortList(AssetBundleType.sprite_fullhero, s => heroes = s));
         host.Manager.StartRoutine(host.Manager.LoadAssetBundleInGameOneTimeRandomList(AssetBundleType.promoart, t => promo = t));
-        host.Framework.Host.StepFrames(5);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => heroes != null && promo != null);
 
         Assert.Equal(new[] { "0_class_knight", "1_class_cleric", "2_class_archer", "3_class_assassin", "4_class_mage" }, heroes!.Select(s => s!.Name));
         Assert.Equal(4, promo!.Length);

@@ -69,8 +69,8 @@ public class SoundLoaderTests
     {
         using var host = new BundleHost();
         Assert.True(host.WaitForSync());
-        host.Framework.Host.StepFrames(5);
         var loader = LoadSoundFromAssetbundle.s_Instance!;
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => loader.GetRandomClipSound(SoundTypeGame.MusicBackground, 0) != null);
         Assert.NotNull(loader.GetRandomClipSound(SoundTypeGame.MusicBackground, 0));
         Assert.Null(loader.GetRandomClipSound(SoundTypeGame.MusicBackground, 1));
 

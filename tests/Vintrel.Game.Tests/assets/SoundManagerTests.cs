@@ -35,7 +35,7 @@ public class SoundManagerTests
         var device = new RecordingDevice();
         host.Framework.Host.Engine.Audio.Device = device;
         Assert.True(host.WaitForSync());
-        host.Framework.Host.StepFrames(3);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => LoadSoundFromAssetbundle.s_Instance?.GetRandomClipSound(SoundTypeGame.UISoundFX, 0) != null);
         var holder = new SceneObject("Sound");
         host.Framework.Host.Engine.Scenes.MakePersistent(holder);
         return (host, device, holder.AddComponent<SoundManager>());
@@ -44,6 +44,7 @@ public class SoundManagerTests
     private static void Enter(BundleHost host, SceneID scene)
     {
         SceneLoader.s_Instance.LoadScene(scene);
+        BundleHost.StepWhileFilesLoad(host.Framework.Host, () => !SceneLoader.s_Instance.isSceneLoading);
         host.Framework.Host.StepSeconds(3);
     }
 

@@ -101,7 +101,7 @@ public class UtilsRewardTests
     [Fact]
     public void Chests_are_replaced_by_one_roll_of_their_items_in_place()
     {
-        using var framework = new FrameworkHost();
+        var data = Vintrel.Game.Tests.Data.DataFixture.WithSmallItems();
         var gold = Vintrel.Game.Data.Reward.GenerateReward("0|100");
         var chest = Vintrel.Game.Data.Reward.GenerateReward("12|6|2|3|1");
 

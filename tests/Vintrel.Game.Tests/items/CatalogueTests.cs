@@ -26,6 +26,26 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_unlock_table_unlocks_nothing()
+    {
+        CSVLoad.Instance.itemsUnlockByLevelData!.lstItems = [];
+        Assert.Empty(ItemsUnlockManager.s_Instance!.GetItemIDsRandom(TypeTabShop.ShopClan));
+        Assert.Empty(ItemsUnlockManager.s_Instance!.Weights);
+    }
+
+    [Theory]
+    [InlineData("0,1,1|2,,6", "ShopClan")]
+    [InlineData("0,1,1|2,4,", "ShopLeague")]
+    [InlineData("0,1, ,4,6", "ShopNormal")]
+    public void An_unlock_row_without_ids_for_a_tab_is_a_data_error_at_load(string row, string column)
+    {
+        var table = new ItemsUnlockByLevelScriptableObject();
+        var error = Assert.Throws<TableDataException>(() =>
+            table.LoadDataFromCSV(CSVReader.GetListFromContent("ID,LevelRequire,ShopNormal,ShopClan,ShopLeague\n" + row)));
+        Assert.Contains(column, error.Message);
+    }
+
+    [Fact]
     public void The_catalogue_groups_keep_table_order_and_never_list_a_special_weapon_as_normal()
     {
         var library = LibraryController.s_Instance!;

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Json;
 using Vintrel.Game.Assets;
@@ -181,6 +182,42 @@ public sealed class LoginRoadTests : IDisposable
         StepUntil(() => Server.isRecordLoaded);
         Assert.Equal("Keeper", LocalName);
         Assert.False(Server.isLoginPending);
+    }
+
+    [Fact]
+    public void A_record_still_unreadable_after_Try_again_can_be_kept_aside_under_a_dated_key_and_started_over()
+    {
+        Start(StoredKey, () =>
+        {
+            SeedRecord(RecordNamed(StoredKey, "Keeper", "device-1"));
+            Users.SetValue($"UserData/{StoredKey}/userInfo", "not json", null);
+        });
+        StepUntil(() => Popup.current is not null);
+        Assert.Equal(PopupButtonSet.TryAgain, Popup.current!.Buttons);
+
+        // The retry fails too: the offer shows on top of Try again and says what was damaged; No keeps waiting.
+        Popup.ButtonTryAgain();
+        StepUntil(() => Popup.current is { Buttons: PopupButtonSet.YesNo });
+        Assert.Equal(ServerManager.DAMAGED_RECORD_TITLE, Popup.current!.Title);
+        Assert.Contains("Not a valid UserInfo", Popup.current.Content);
+        Popup.ButtonNo();
+        Assert.Equal(PopupButtonSet.TryAgain, Popup.current!.Buttons);
+        Assert.Contains("not json", Read(Users, $"UserData/{StoredKey}/userInfo"));
+
+        Popup.ButtonTryAgain();
+        StepUntil(() => Popup.current is { Buttons: PopupButtonSet.YesNo });
+        Popup.ButtonYes();
+        StepUntil(() => Server.isRecordLoaded && !Server.HasPendingWrites);
+
+        Assert.Null(Popup.current);
+        string kept = Read(Users, ServerManager.DAMAGED_RECORDS)!;
+        var copies = JsonNode.Parse(kept)!.AsObject();
+        var (copyKey, copy) = Assert.Single(copies);
+        Assert.Matches($"^{StoredKey}_[0-9]{{8}}-[0-9]{{6}}$", copyKey);
+        Assert.Equal("not json", copy!["userInfo"]!.GetValue<string>());
+        Assert.Equal("OV" + StoredKey, LocalName);
+        Assert.Contains("OV" + StoredKey, Read(Users, $"UserData/{StoredKey}/userInfo"));
+        Assert.Contains("device-1", Read(Users, $"UserData/{StoredKey}/userIDBackup"));
     }
 
     [Fact]

@@ -60,6 +60,15 @@ public sealed class RecordGame : IDisposable
 
     public ServiceFaults Faults => Game.Services.Faults;
 
+    /// <summary>Every warning logged so far.</summary>
+    public IReadOnlyList<string> Warnings
+    {
+        get
+        {
+            lock (log.Lines) return log.Lines.Where(l => l.Level == Vintrel.Engine.Logging.LogLevel.Warning).Select(l => l.Text).ToList();
+        }
+    }
+
     public ServerManager Server => ServerManager.s_Instance!;
 
     public UserManager Users => UserManager.s_Instance!;

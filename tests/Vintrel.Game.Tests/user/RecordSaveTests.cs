@@ -173,14 +173,25 @@ public sealed class RecordSaveTests : IDisposable
     }
 
     [Fact]
-    public void Before_login_nothing_is_written_and_the_callback_keeps_waiting()
+    public void Before_login_nothing_is_written_and_the_callback_waits_for_the_next_completed_write()
     {
         game.Record.userInfo.id = "";
+        game.Record.userInfo.gold = 55;
         bool? answer = null;
         Server.SyncData(ok => answer = ok, null, true);
         game.Host.StepSeconds(1f);
         Assert.Null(answer);
         Assert.Equal(1, Server.WaitingCallbacks);
+        Assert.Null(game.StoredJson());
+
+        // The record gets its id; the next save's write answers the waiting callback too.
+        game.Record.userInfo.id = RecordGame.PlayerId;
+        Server.SyncData(null, null, false);
+        game.Settle();
+        game.StepUntilHeard(() => answer is not null);
+        Assert.True(answer);
+        Assert.Equal(0, Server.WaitingCallbacks);
+        Assert.Equal(55, game.Stored().userInfo.gold);
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public sealed class RemoteControllerTests
     }
 
     [Fact]
-    public void The_e_mail_backup_fails_offline_or_for_a_bad_key_and_once_stored_earns_the_reward_request_mark()
+    public void The_e_mail_backup_fails_offline_or_for_a_bad_key_and_once_stored_and_confirmed_earns_the_reward_request_mark()
     {
         using var game = new RecordGame();
         game.Server.SyncData(null, null, false);
@@ -125,8 +125,36 @@ public sealed class RemoteControllerTests
         game.StepUntilReal(() => outcome is not null);
         Assert.Equal("saved", outcome);
 
+        // Stored but not confirmed: the service refuses, the request is not marked and goes again later.
         game.Record.userInfo.isBackUpEmail = true;
         Controller.RequestGetRewardNewUser();
+        game.StepUntilReal(() => game.Warnings.Any(w => w.Contains("reward request failed", StringComparison.Ordinal)));
+        Assert.Contains(game.Warnings, w => w.Contains("HTTP 409", StringComparison.Ordinal));
+        Assert.False(game.Record.userInfo.isRequestNewUserReward);
+
+        bool confirmed = false;
+        game.Game.Services.Host.ConfirmBackupEmailAsync(RecordGame.PlayerId, "a@b.example").ContinueWith(t => confirmed = t.Result);
+        game.StepUntilReal(() => confirmed);
+        Controller.RequestGetRewardNewUser();
         game.StepUntilReal(() => game.Record.userInfo.isRequestNewUserReward);
+    }
+
+    [Fact]
+    public void A_reward_answer_above_its_limit_is_a_failed_request_sent_with_the_time_out()
+    {
+        using var game = new RecordGame();
+        var timeouts = new List<TimeSpan>();
+        game.Host.Engine.Web.Routes.Register(Controller.cloudFunctionsAddress.TrimEnd('/') + Vintrel.Services.Host.BackupEmailRewardFunction.Path, (request, _) =>
+        {
+            lock (timeouts) timeouts.Add(request.Timeout);
+            return Task.FromResult(Vintrel.Engine.Web.WebResponse.Ok(new byte[RemoteController.REWARD_REPLY_MAX_BYTES + 1]));
+        });
+        game.Record.userInfo.isBackUpEmail = true;
+        Controller.RequestGetRewardNewUser();
+        game.StepUntilReal(() => game.Warnings.Any(w => w.Contains("reward request failed", StringComparison.Ordinal)));
+
+        Assert.Contains(game.Warnings, w => w.Contains("larger than", StringComparison.Ordinal));
+        Assert.False(game.Record.userInfo.isRequestNewUserReward);
+        Assert.Equal([RemoteController.REWARD_REQUEST_TIME_OUT], timeouts);
     }
 }

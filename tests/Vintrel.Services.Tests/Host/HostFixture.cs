@@ -30,9 +30,26 @@ public sealed class HostFixture : IDisposable
 
     public IRealtimeDatabase this[DatabaseKind kind] => Databases[kind];
 
-    public WebResponse Get(string address) => Temp.Loop.Await<WebResponse>(done => Web.Get(address, done));
+    public WebResponse Get(string address, IReadOnlyDictionary<string, string>? headers = null) =>
+        Temp.Loop.Await<WebResponse>(done => Web.Get(address, done, headers: headers));
 
-    public WebResponse CallFunction(string function, string query) => Get(Settings.CloudFunctionsAddress + function + "?" + query);
+    /// <summary>Calls a function, signed in as <paramref name="caller"/> when one is given.</summary>
+    public WebResponse CallFunction(string function, string query, string? caller = null) =>
+        Get(Settings.CloudFunctionsAddress + function + "?" + query, caller is null ? null
+            : new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(Host.Sessions.SignIn(caller)) });
+
+    /// <summary>Stores an e-mail backup for the key and, unless told otherwise, has the service confirm that address.</summary>
+    public void BackUpEmail(string key, string email, string? confirmed = "")
+    {
+        SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/" + key, new System.Text.Json.Nodes.JsonObject
+        {
+            ["userData"] = new System.Text.Json.Nodes.JsonObject { ["userId"] = key, ["email"] = email }.ToJsonString(),
+        }.ToJsonString());
+        if (confirmed is null) return;
+        var confirming = Host.ConfirmBackupEmailAsync(key, confirmed.Length == 0 ? email : confirmed);
+        Temp.Loop.RunUntil(() => confirming.IsCompleted);
+        Assert.True(confirming.Result);
+    }
 
     public void SetJson(DatabaseKind kind, string path, string json) => Assert.True(Temp.SetJson(this[kind], path, json).IsCompleted);
 

@@ -72,17 +72,31 @@ public class ServiceHostTests
     }
 
     [Theory]
-    [InlineData("", 400)]
-    [InlineData("userID=a.b", 400)]
-    [InlineData("userID=-Nunknown", 409)]
-    [InlineData("userID=-Nother", 409)]
-    [InlineData("userID=-Nnorecord", 404)]
-    public void The_backup_reward_checks_its_inputs(string query, int status)
+    [InlineData("", "-Nplayer", 400)]
+    [InlineData("userID=a.b", "-Nplayer", 400)]
+    [InlineData("userID=-Nplayer", null, 401)]
+    [InlineData("userID=-Nplayer", "-Nsomeone", 403)]
+    [InlineData("userID=-Nsomeone", "-Nplayer", 403)]
+    [InlineData("userID=-Nunknown", "-Nunknown", 409)]
+    [InlineData("userID=-Nother", "-Nother", 409)]
+    [InlineData("userID=-Nunconfirmed", "-Nunconfirmed", 409)]
+    [InlineData("userID=-Nconfirmedelse", "-Nconfirmedelse", 409)]
+    [InlineData("userID=-Nnorecord", "-Nnorecord", 404)]
+    [InlineData("userID=-Nplayer", "-Nplayer", 200)]
+    public void The_backup_reward_is_paid_only_to_the_signed_in_caller_for_its_confirmed_address(string query, string? caller, int status)
     {
         using var host = new HostFixture();
         host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/-Nother", "{\"userData\":\"{\\\"userId\\\":\\\"-Nsomeone\\\",\\\"email\\\":\\\"a@b.c\\\"}\"}");
-        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/-Nnorecord", "{\"userData\":\"{\\\"userId\\\":\\\"-Nnorecord\\\",\\\"email\\\":\\\"a@b.c\\\"}\"}");
-        Assert.Equal(status, host.CallFunction(BackupEmailRewardFunction.Path, query).Status);
+        host.BackUpEmail("-Nnorecord", "a@b.c");
+        host.BackUpEmail("-Nplayer", "p@example.org");
+        host.BackUpEmail("-Nsomeone", "s@example.org");
+        host.BackUpEmail("-Nunconfirmed", "u@example.org", confirmed: null);
+        host.BackUpEmail("-Nconfirmedelse", "c@example.org", confirmed: "x@y.z");
+        foreach (string key in new[] { "-Nplayer", "-Nsomeone", "-Nunconfirmed", "-Nconfirmedelse" })
+            host.SetJson(DatabaseKind.Users, "UserData/" + key, "{\"userInfo\":\"{}\"}");
+        Assert.Equal(status, host.CallFunction(BackupEmailRewardFunction.Path, query, caller).Status);
+        Assert.Equal(status == 200, host.Read(DatabaseKind.RemoteConfig, BackupEmailRewardFunction.ClaimRoot + "/-Nplayer").Exists);
+        Assert.False(host.Read(DatabaseKind.RemoteConfig, BackupEmailRewardFunction.ClaimRoot + "/-Nsomeone").Exists);
     }
 
     [Fact]
@@ -90,14 +104,14 @@ public class ServiceHostTests
     {
         using var host = new HostFixture();
         const string id = "-Nplayer0001";
-        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/" + id, "{\"userData\":\"{\\\"userId\\\":\\\"" + id + "\\\",\\\"email\\\":\\\"p@example.org\\\"}\"}");
+        host.BackUpEmail(id, "p@example.org");
         host.SetJson(DatabaseKind.Users, "UserData/" + id, "{\"userInfo\":\"{}\",\"userMessageReceive\":\"{\\\"listMail\\\":[{\\\"idMail\\\":\\\"old\\\"}]}\"}");
 
         var told = new List<string?>();
         using var listener = host[DatabaseKind.Users].Reference("UserData/" + id).ListenChildChanged(n => told.Add(n.Snapshot!.Key));
 
-        Assert.Equal("Rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text);
-        Assert.Equal("Already rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text);
+        Assert.Equal("Rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id, id).Text);
+        Assert.Equal("Already rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id, id).Text);
 
         var mailbox = JsonNode.Parse((string)host.Read(DatabaseKind.Users, "UserData/" + id + "/userMessageReceive").Value!)!;
         var mails = mailbox["listMail"]!.AsArray();
@@ -114,30 +128,30 @@ public class ServiceHostTests
         using var host = new HostFixture();
         const string id = "-Nplayer0002";
         string mailboxPath = "UserData/" + id + "/userMessageReceive";
-        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/" + id, "{\"userData\":\"{\\\"userId\\\":\\\"" + id + "\\\",\\\"email\\\":\\\"p@example.org\\\"}\"}");
+        host.BackUpEmail(id, "p@example.org");
         host.SetJson(DatabaseKind.Users, "UserData/" + id, "{\"userInfo\":\"{}\",\"userMessageReceive\":\"{bad\"}");
-        string Call() => host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Status + " " + host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text;
+        string Call() => host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id, id).Status + " " + host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id, id).Text;
         int MailsWithOurId() => JsonNode.Parse((string)host.Read(DatabaseKind.Users, mailboxPath).Value!)!["listMail"]!.AsArray()
             .Count(m => m!["idMail"]!.GetValue<string>() == BackupEmailRewardFunction.MailIdPrefix + id);
 
         // The claim is made, the mailbox cannot take the mail: the reward stays due, it is not lost.
-        Assert.StartsWith("500", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Status.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.StartsWith("500", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id, id).Status.ToString(System.Globalization.CultureInfo.InvariantCulture));
         host.SetJson(DatabaseKind.Users, mailboxPath, "\"\"");
         Assert.Equal("200 Already rewarded.", Call()); // the first of the two calls delivered it
         Assert.Equal(1, MailsWithOurId());
 
         // Killed after the mail went in but before it was recorded: the next call only records it.
         host.SetJson(DatabaseKind.RemoteConfig, BackupEmailRewardFunction.ClaimRoot + "/" + id + "/delivered", "false");
-        Assert.Equal("Rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text);
+        Assert.Equal("Rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id, id).Text);
         Assert.Equal(1, MailsWithOurId());
 
         // A claim of the older form (the bare claim time) counts as delivered.
         host.SetJson(DatabaseKind.RemoteConfig, BackupEmailRewardFunction.ClaimRoot + "/" + id, "\"03/01/2026 10:00:00\"");
-        Assert.Equal("Already rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id).Text);
+        Assert.Equal("Already rewarded.", host.CallFunction(BackupEmailRewardFunction.Path, "userID=" + id, id).Text);
     }
 
     [Fact]
-    public void The_clan_boss_trigger_pays_each_member_once_per_boss_past_its_close_time()
+    public void The_clan_boss_trigger_pays_each_member_once_per_boss_instance_on_the_services_clock()
     {
         using var host = new HostFixture(new DateTimeOffset(2026, 3, 1, 20, 0, 0, TimeSpan.Zero));
         string Boss(double hp, bool open, string close, string opened = "02/28/2026 20:00:00") =>
@@ -178,5 +192,22 @@ public class ServiceHostTests
         Clan(Boss(500, true, "03/02/2026 19:00:00", "03/02/2026 10:00:00"));
         Assert.Equal("200 Already rewarded.", Call());
         Assert.Equal(2 * host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+
+        // A member rewrites the header every minute with a fresh one-minute boss: nothing is paid
+        // until a whole boss lifetime has passed on the service's clock since the last payout.
+        var paidAt = host.Now;
+        for (int minute = 1; minute <= 10; minute++)
+        {
+            host.Now = paidAt.AddMinutes(minute + 1);
+            string text(DateTimeOffset t) => t.UtcDateTime.ToString("G", System.Globalization.CultureInfo.InvariantCulture);
+            Clan(Boss(500, true, text(paidAt.AddMinutes(minute)), text(paidAt.AddMinutes(minute - 1).AddSeconds(30))));
+            Assert.StartsWith("409", Call());
+        }
+        Assert.Equal(2 * host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+        host.Now = paidAt.AddSeconds(host.Settings.ClanBossLifetimeSeconds).AddMinutes(10);
+        Assert.Equal("200 Already rewarded.", Call());
+        Assert.Equal(3 * host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
+        var instance = JsonNode.Parse((string)host.Read(DatabaseKind.Clans, ClanBossTimeUpFunction.InstanceRoot + "/-Nclan").Value!)!;
+        Assert.Equal(15, instance["instance"]!.GetValue<long>());
     }
 }

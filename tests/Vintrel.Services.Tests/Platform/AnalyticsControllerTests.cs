@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
+using Vintrel.Game.Framework;
 using Vintrel.Game.Platform;
 using Vintrel.Services.StandIns;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
 
@@ -42,7 +43,8 @@ public sealed partial class AssetBundleManager
         }
 
         yield return Wait.EndOfFrame;
-        var bundle = OpenBundle(row);
+        LoadedBundle? bundle = null;
+        yield return OpenBundle(row, opened => bundle = opened);
         if (bundle == null || slot.isLoadDone) yield break;
         yield return Wait.EndOfFrame;
         slot.name = bundle.Name;
@@ -81,7 +83,8 @@ public sealed partial class AssetBundleManager
         }
 
         yield return Wait.EndOfFrame;
-        var bundle = OpenBundle(row);
+        LoadedBundle? bundle = null;
+        yield return OpenBundle(row, opened => bundle = opened);
         if (bundle == null) yield break;
         yield return Wait.EndOfFrame;
         SaveABLoaded(type);
@@ -116,19 +119,21 @@ public sealed partial class AssetBundleManager
         return sorted;
     }
 
-    /// <summary>Reads a cached bundle and hands its pictures' pixels to the engine under their draw names.</summary>
-    private LoadedBundle? OpenBundle(PathAssetBundleLoad row)
+    /// <summary>
+    /// Reads a cached bundle and decodes its pictures on a worker thread (that takes several frames' time), then hands its
+    /// pictures' pixels to the engine under their draw names and the bundle to <paramref name="opened"/>; null when
+    /// it cannot be read.
+    /// </summary>
+    private IEnumerator OpenBundle(PathAssetBundleLoad row, Action<LoadedBundle?> opened)
     {
-        try
-        {
-            var bundle = BundleArchive.Read(row.path);
-            foreach (var picture in bundle.Assets.OfType<BundleTexture>()) BundlePictures.Publish(Engine.Pictures, bundle.Name, picture);
-            return bundle;
-        }
-        catch (InvalidDataException error)
-        {
+        var read = BundleRead.Start(row.path);
+        if (!read.IsDone) yield return Wait.Until(() => read.IsDone);
+        if (read.Error is InvalidDataException error)
             CommonDebug.LogWarning($"The cached bundle {row.assetType} cannot be opened: {error.Message}");
-            return null;
-        }
+        else if (read.Error != null)
+            ExceptionDispatchInfo.Throw(read.Error);
+        if (read.Bundle is { } bundle)
+            foreach (var (picture, pixels) in read.Pictures) BundlePictures.Publish(Engine.Pictures, bundle.Name, picture, pixels);
+        opened(read.Bundle);
     }
 }

@@ -160,7 +160,7 @@ public sealed partial class AssetBundleManager
         if (entry == null || !CheckFileExists(fileName)) return null;
         try
         {
-            return DownloadCheck.Problem(File.ReadAllBytes(GetPathAssetBundleFile(fileName)), entry) == null ? entry : null;
+            return DownloadCheck.Problem(File.ReadAllBytes(Cache.PathOf(fileName)), entry) == null ? entry : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -183,7 +183,7 @@ public sealed partial class AssetBundleManager
             var row = AssetBundleCatalogue.Of(type);
             m_ListPathAssetBundleLoad[(int)type] = new PathAssetBundleLoad
             {
-                path = GetPathAssetBundleFile(type.ToString()),
+                path = Cache.PathOf(type.ToString()),
                 assetType = type,
                 typeLoad = row.TypeLoad,
                 sceneIDLoader = row.Scene,

@@ -19,7 +19,7 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
     public const string STATUS_LOADING_DATA = "Loading data";
     public const string STATUS_FAIL = "Fail to connect server !";
 
-    /// <summary>The cache folder, set at each start of a sync.</summary>
+    /// <summary>The cache folder of the last sync started; each manager works in its own engine's folder.</summary>
     public static string pathStorage = "";
 
     /// <summary>The manifest's full address (scene data).</summary>
@@ -45,7 +45,7 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
 
     private BundleSettings Settings => new(Engine.Settings);
 
-    private static BundleCache Cache => new(pathStorage);
+    private BundleCache Cache => BundleCache.In(Engine.Storage);
 
     protected override void OnCreateInstance() => this.RegisterListenerLoadScene(true);
 
@@ -62,7 +62,7 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
     public void InitAssetBundle(Action<bool> callback)
     {
         listClientAssetBundle = Settings.ReadClientManifest();
-        pathStorage = BundleCache.In(Engine.Storage).Folder;
+        pathStorage = Cache.Folder;
         actionDoneLoadAsset = callback;
         sync?.Stop();
         sync = StartRoutine(StartSyncAssetBundle());
@@ -102,7 +102,7 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>, 
 
     public bool CheckFileExists(string fileName) => Cache.Exists(fileName);
 
-    public static string GetPathAssetBundleFile(string fileName) => Cache.PathOf(fileName);
+    public static string GetPathAssetBundleFile(string fileName) => new BundleCache(pathStorage).PathOf(fileName);
 
     private void OnSyncDone(bool succeeded)
     {

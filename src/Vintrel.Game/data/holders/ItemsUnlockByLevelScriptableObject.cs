@@ -33,6 +33,7 @@ public sealed class ItemUnlockByLevel
     {
         id = row.GetInt("ID");
         levelRequire = row.GetInt("LevelRequire");
+        // An empty cell is a data error of that cell: a roll may land on any row, so every tab needs an id.
         shopsInfo = SHOP_TABS
             .Select(tab => new ShopInfo { shopType = tab, lstItemIDs = row.Parse(tab.ToString(), IntList.Parse) })
             .ToArray();

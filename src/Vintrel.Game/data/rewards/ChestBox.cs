@@ -51,7 +51,8 @@ public sealed class ChestBox : Reward
         amountRecieveEachRequest = RewardFields.Amount(fields, 4);
     }
 
-    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetUnitOnItem(RewardType.Chest);
+    /// <summary>The icon from the running table loader; none where no loader runs (a reward read outside a game).</summary>
+    public override void SetSprite() => sprite = CSVLoad.s_Instance?.Sprites.GetUnitOnItem(RewardType.Chest);
 
     /// <summary>
     /// Draws <c>amount</c> items of the chest's kind and rarity, distinct while the table has enough,

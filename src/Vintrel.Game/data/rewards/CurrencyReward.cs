@@ -38,7 +38,8 @@ public abstract class CurrencyReward : Reward
         SetSprite();
     }
 
-    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetUnitOnItem(rewardType);
+    /// <summary>The icon from the running table loader; none where no loader runs (a reward read outside a game).</summary>
+    public override void SetSprite() => sprite = CSVLoad.s_Instance?.Sprites.GetUnitOnItem(rewardType);
 }
 
 /// <summary>A kind the player can sell, with the first sell price of its item-values row.</summary>

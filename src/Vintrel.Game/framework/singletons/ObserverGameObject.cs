@@ -2,24 +2,32 @@ using Vintrel.Engine;
 
 namespace Vintrel.Game.Framework;
 
-/// <summary>The one persistent object that carries every always-present service.</summary>
+/// <summary>The one persistent object per engine that carries every always-present service.</summary>
 public static class ObserverGameObject
 {
     public const string HOST_NAME = "Singleton - Observer";
 
-    private static SceneObject? m_GameObject;
+    private static readonly int slot = EngineSlots.NewSlot();
 
+    /// <summary>The host object of the current engine, made (and kept across scene changes) on first use.</summary>
     public static SceneObject gameObject
     {
         get
         {
-            if (m_GameObject == null)
+            var engine = GameEngine.Current;
+            var host = engine.Slots.GetOrAdd<Host>(slot);
+            if (host.Object == null)
             {
-                m_GameObject = new SceneObject(HOST_NAME);
-                GameEngine.Current.Scenes.MakePersistent(m_GameObject);
+                host.Object = new SceneObject(HOST_NAME);
+                engine.Scenes.MakePersistent(host.Object);
             }
 
-            return m_GameObject;
+            return host.Object;
         }
+    }
+
+    private sealed class Host
+    {
+        public SceneObject? Object;
     }
 }

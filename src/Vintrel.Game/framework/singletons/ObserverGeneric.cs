@@ -3,36 +3,40 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework;
 
 /// <summary>
-/// Base of the always-present services: created on first use as a component of the one persistent
-/// host object. A second component of the same class removes only itself and never registers.
+/// Base of the always-present services: created on first use as a component of the engine's one
+/// persistent host object. A second component of the same class removes only itself and never registers.
 /// </summary>
 public abstract class ObserverGeneric<T> : Component
     where T : ObserverGeneric<T>, new()
 {
-    private static T? m_Instance;
+    private static readonly int slot = EngineSlots.NewSlot();
 
-    /// <summary>The service; created on the host object when absent, so never none.</summary>
+    /// <summary>The service of the current engine; created on the host object when absent, so never none.</summary>
     public static T s_Instance
     {
         get
         {
-            if (!HasInstance())
+            var registration = Of(GameEngine.Current);
+            if (!Exists(registration.Instance))
             {
-                m_Instance = ObserverGameObject.gameObject.AddComponent<T>();
+                registration.Instance = ObserverGameObject.gameObject.AddComponent<T>();
             }
 
-            return m_Instance!;
+            return registration.Instance!;
         }
     }
 
-    /// <summary>True when a live instance is registered; never creates one.</summary>
-    public static bool HasInstance() => Exists(m_Instance);
+    /// <summary>True when the current engine has a live registered instance; never creates one.</summary>
+    public static bool HasInstance() => GameEngine.HasCurrent && Exists(Of(GameEngine.Current).Instance);
 
-    protected bool IsRegisteredInstance => ReferenceEquals(m_Instance, this);
+    protected bool IsRegisteredInstance => ReferenceEquals(Of(Engine).Instance, this);
+
+    private static Registration Of(GameEngine engine) => engine.Slots.GetOrAdd<Registration>(slot);
 
     protected sealed override void OnCreate()
     {
-        if (HasInstance() && m_Instance!.InstanceId != InstanceId)
+        var registered = Of(Engine).Instance;
+        if (Exists(registered) && registered!.InstanceId != InstanceId)
         {
             Enabled = false;
             Destroy(this);
@@ -43,5 +47,10 @@ public abstract class ObserverGeneric<T> : Component
     }
 
     /// <summary>Registers this component as the service.</summary>
-    protected virtual void SetInstance() => m_Instance = (T)this;
+    protected virtual void SetInstance() => Of(Engine).Instance = (T)this;
+
+    private sealed class Registration
+    {
+        public T? Instance;
+    }
 }

@@ -13,7 +13,8 @@ public struct RateAppearItem
 
 /// <summary>
 /// Rolls eight item ids for a shop tab from the unlock rows: the player's row (the last one its level
-/// reaches) weighs 80, the three below 60, 40 and 20, lower ones 0, every row above 2.
+/// reaches) weighs 80, the three below 60, 40 and 20, lower ones 0, every row above 2. Every row offers
+/// each tab at least one id (the table's loading checks it).
 /// </summary>
 public sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
 {
@@ -32,11 +33,12 @@ public sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
     /// <summary>The player's row at the last roll.</summary>
     public int CurrentRank => currentRank;
 
-    /// <summary>Eight ids drawn from the weighted rows' lists of the tab; an id may come out more than once.</summary>
+    /// <summary>Eight ids drawn from the weighted rows' lists of the tab; an id may come out more than once. No rows unlock nothing.</summary>
     public int[] GetItemIDsRandom(TypeTabShop shopType)
     {
         InitData();
         InitLstSumPercent();
+        if (amountItems == 0) return [];
         var random = CSVLoad.Instance.Random;
         float total = lstSumPercent.Length == 0 ? 0f : lstSumPercent[^1];
         var result = new int[ROLLS];
@@ -60,7 +62,6 @@ public sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
             lstItemsConfig = CSVLoad.Instance.itemsUnlockByLevelData?.lstItems ?? [];
             amountItems = lstItemsConfig.Length;
         }
-        if (amountItems == 0) throw new InvalidOperationException("The unlock table has no rows to roll.");
         int rank = Array.FindLastIndex(lstItemsConfig, row => row.levelRequire <= userLevel);
         if (rank >= 0) currentRank = rank;
         if (lstItemsResult.Length != amountItems) lstItemsResult = new RateAppearItem[amountItems];

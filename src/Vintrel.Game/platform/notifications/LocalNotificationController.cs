@@ -18,6 +18,7 @@ public sealed class LocalNotificationController : Singleton<LocalNotificationCon
     public const string KEY_ENERGY = GameConfig.KEY_NOTIFI_ENERGY;
 
     private readonly Dictionary<int, (double due, string title, string content)> waiting = new();
+    private readonly List<int> due = [];
     private ILocalNotifications? notifications;
     private Func<TimerType, int> timerPeriods = static type => CSVLoad.s_Instance?.GetValueTimer(type) ?? 0;
     private Func<TypeNotifi, LocalNotifiConfig> texts = static type => CSVLoad.Instance.GetLocalNotifi(type);
@@ -56,13 +57,19 @@ public sealed class LocalNotificationController : Singleton<LocalNotificationCon
 
     protected override void OnFrame()
     {
-        foreach (var (id, notice) in waiting.Where(pair => pair.Value.due <= Now).ToList())
+        if (waiting.Count == 0) return;
+        var now = Now;
+        foreach (var (id, notice) in waiting)
+            if (notice.due <= now) due.Add(id);
+        foreach (var id in due)
         {
+            var notice = waiting[id];
             StopLocalNotification(id);
             string text = notice.title + "\n" + notice.content;
             if (UIOverlay.s_Instance is { } overlay && overlay.panelFloatMessage != null) overlay.ShowMessageFloat(text);
             else Engine.Log.Message("Notification: " + text);
         }
+        due.Clear();
     }
 
     protected override void OnFocusChanged(bool hasFocus)

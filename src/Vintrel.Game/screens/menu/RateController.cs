@@ -20,7 +20,7 @@ public sealed class RateController : Singleton<RateController>, ISceneLoaded
     public const int DAY_LOGIN_AFTER_RATE = 10;
     public const int LOADS_BEFORE_PROMPT = 3;
     public const float WAIT_SECONDS = 1f;
-    public const string NO_STORE_PAGE = Platform.StorePage.NOT_AVAILABLE;
+    public const string NO_STORE_PAGE = StorePage.NOT_AVAILABLE;
 
     /// <summary>The store page's address and the one host it may be on (configuration).</summary>
     public string storeAddress = "";
@@ -71,7 +71,7 @@ public sealed class RateController : Singleton<RateController>, ISceneLoaded
             UIOverlay.s_Instance?.panelFloatMessage?.ShowMessageFloat(NO_STORE_PAGE);
     }
 
-    public static bool IsStorePage(string address, string host) => Platform.StorePage.IsStorePage(address, host);
+    public static bool IsStorePage(string address, string host) => StorePage.IsStorePage(address, host);
 
     private void MarkShown()
     {

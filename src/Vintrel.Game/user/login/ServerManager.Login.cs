@@ -180,7 +180,7 @@ public sealed partial class ServerManager : ILoginRoad
         catch (Exception error) when (error is System.Text.Json.JsonException or WireRecordException or FormatException)
         {
             CommonDebug.LogError($"The record {idUser} cannot be read ({error.Message}); it is left as stored.");
-            TryAgain(() => LoginUserID(idUser, false));
+            OnUnreadableRecord(idUser, json, error.Message);
             return;
         }
         isLoginPending = false;

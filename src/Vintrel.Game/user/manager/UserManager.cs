@@ -35,7 +35,7 @@ public sealed class UserManager : Singleton<UserManager>
         m_IsLevelUp = false;
         if (PanelObjectManager.HasInstance()) PanelObjectManager.s_Instance!.OpenPanel(PanelID.LevelUp, false, 0);
         m_IsReadyShowLevelUp = false;
-        RecordAnalytics.LogEventByValue(Platform.AnalyticsEvent.LevelUp, userData.userInfo.GetLevel());
+        RecordAnalytics.LogEventByValue(AnalyticsEvent.LevelUp, userData.userInfo.GetLevel());
     }
 
     /// <summary>

@@ -1,12 +1,11 @@
-using Vintrel.Game.Platform;
+using Vintrel.Engine;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.User;
 
 /// <summary>The record's analytics events, through the analytics client when there is one.</summary>
 public static class RecordAnalytics
 {
-    public static void LogEventByValue(AnalyticsEvent analyticsEvent, long value)
-    {
-        if (AnalyticsController.HasInstance()) AnalyticsController.s_Instance!.LogEventByValue(analyticsEvent, value);
-    }
+    public static void LogEventByValue(AnalyticsEvent analyticsEvent, long value) =>
+        SceneObject.FindFirst<IAnalyticsEvents>()?.LogEventByValue(analyticsEvent, value);
 }

@@ -1,6 +1,6 @@
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
-using Vintrel.Game.Platform;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.User;
 

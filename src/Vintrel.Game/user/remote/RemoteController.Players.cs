@@ -17,6 +17,9 @@ public sealed partial class RemoteController
     /// <summary>The cloud functions' root address (configuration).</summary>
     public string cloudFunctionsAddress = "";
 
+    /// <summary>Signs the player's key in with the service and gives the token a function call carries; none sends no sign-in.</summary>
+    public Func<string, string>? signIn;
+
     /// <summary>The reward function answers a short status text, which is not read.</summary>
     public const int REWARD_REPLY_MAX_BYTES = 4096;
 
@@ -86,7 +89,10 @@ public sealed partial class RemoteController
         if (isRequestingReward || cloudFunctionsAddress.Length == 0) return;
         isRequestingReward = true;
         string address = cloudFunctionsAddress.TrimEnd('/') + BackupEmailRewardFunction.Path + "?userID=" + Uri.EscapeDataString(profile.id);
-        Engine.Web.Get(address, timeout: REWARD_REQUEST_TIME_OUT, maxResponseBytes: REWARD_REPLY_MAX_BYTES, done: response =>
+        var headers = signIn is null || !DatabasePath.IsValidKey(profile.id)
+            ? null
+            : new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(signIn(profile.id)) };
+        Engine.Web.Get(address, timeout: REWARD_REQUEST_TIME_OUT, maxResponseBytes: REWARD_REPLY_MAX_BYTES, headers: headers, done: response =>
         {
             isRequestingReward = false;
             if (response.IsNetworkError || response.IsHttpError)

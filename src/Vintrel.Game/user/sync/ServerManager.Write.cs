@@ -14,15 +14,10 @@ public sealed partial class ServerManager
             pending.IsDirty = true;
             return;
         }
-        var db = database ?? throw new InvalidOperationException("The server manager has no user database.");
-        var record = pending.Record;
-        record.userMail.EnsureUniqueIds(db.GeneratePushKey);
-        userSync ??= new SyncUser();
-        WireWriter.Fill(userSync, record);
-        var shared = new SharedMembers(record, userSync, storedMail.GetValueOrDefault(pending.Id));
+        pending.TakeText();
+        var shared = new SharedMembers(pending.Record, pending.Taken, storedMail.GetValueOrDefault(pending.Id));
         pending.IsInFlight = true;
-        pending.Carried = changeCount;
-        db.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result), SharedMembers.Read);
+        Database.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result), SharedMembers.Read);
     }
 
     private void OnWritten(PendingWrite pending, SharedMembers shared, WriteResult result)
@@ -48,10 +43,6 @@ public sealed partial class ServerManager
             pending.IsDirty = false;
             Issue(pending);
         }
-        else if (!pending.IsScheduled)
-        {
-            this.pending.Remove(pending.Id);
-        }
     }
 
     /// <summary>The record learns what the store kept of other clients' mail and clan changes.</summary>
@@ -61,10 +52,14 @@ public sealed partial class ServerManager
         if (shared.MergedClan is { } merged && shared.IssuedClan is { } issued) record.userClan?.TakeMerged(merged, issued);
     }
 
-    /// <summary>Calls, in call order, every waiting callback of the record whose change the write carried.</summary>
+    /// <summary>
+    /// Calls, in call order, every waiting callback of the record whose change the write carried. A callback
+    /// queued while its record had no id yet (before login) had nothing to be written under: the next
+    /// completed write carrying its change answers it.
+    /// </summary>
     private void Answer(string id, long carried, bool stored)
     {
-        var due = m_lstStackResultSync.Where(waiting => waiting.Id == id && waiting.Number <= carried).ToList();
+        var due = m_lstStackResultSync.Where(waiting => (waiting.Id == id || waiting.Id.Length == 0) && waiting.Number <= carried).ToList();
         if (due.Count == 0) return;
         m_lstStackResultSync.RemoveAll(due.Contains);
         foreach (var waiting in due) waiting.Result(stored);

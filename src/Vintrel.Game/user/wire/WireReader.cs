@@ -15,14 +15,14 @@ public static class WireReader
         var record = new UserData(baseRecord);
 
         record.listIDBackup = sync.userIDBackup == null ? baseRecord.listIDBackup : Optional<SerialiList<string>>(sync.userIDBackup);
-        record.userInfo = Required<UserInfo>(sync.userInfo, nameof(sync.userInfo));
+        record.userInfo = GetUserInfo(sync);
         record.usersHeroes = GetListFromString<UsersHeroes>(sync.userHeroes) ?? new();
         record.teamEditors = GetListFromString<TeamEditor>(sync.userTeamEditors) ?? baseRecord.teamEditors;
-        record.weapons = GetListInteger(Present(sync.userWeapons, nameof(sync.userWeapons)));
+        record.weapons = GetListInteger(Present(sync.userWeapons, nameof(sync.userWeapons)), nameof(sync.userWeapons));
         record.weaponRefs = GetListFromString<ItemReference>(sync.userWeaponReference) ?? new();
-        record.materials = GetListSortedDictionary(Present(sync.userMaterials, nameof(sync.userMaterials)));
-        record.prefixes = GetListSortedDictionary(Present(sync.userPrefixes, nameof(sync.userPrefixes)));
-        record.runes = GetListInteger(Present(sync.userRunes, nameof(sync.userRunes)));
+        record.materials = GetListSortedDictionary(Present(sync.userMaterials, nameof(sync.userMaterials)), nameof(sync.userMaterials));
+        record.prefixes = GetListSortedDictionary(Present(sync.userPrefixes, nameof(sync.userPrefixes)), nameof(sync.userPrefixes));
+        record.runes = GetListInteger(Present(sync.userRunes, nameof(sync.userRunes)), nameof(sync.userRunes));
         record.runeRefs = GetListFromString<ItemReference>(sync.userRuneReference) ?? new();
         record.continentSave = Required<ContinentSave>(sync.continentSave, nameof(sync.continentSave));
         record.questSave = sync.userQuests == null ? baseRecord.questSave : Optional<QuestSave>(sync.userQuests);
@@ -44,8 +44,9 @@ public static class WireReader
         return record;
     }
 
-    /// <summary>The profile alone, from its member.</summary>
-    public static UserInfo GetUserInfo(SyncUser sync) => Required<UserInfo>(sync.userInfo, nameof(sync.userInfo));
+    /// <summary>The profile alone, from its member, its amounts and name read into range.</summary>
+    public static UserInfo GetUserInfo(SyncUser sync) =>
+        StoredProfile.Read(string.IsNullOrEmpty(sync.userInfo) ? throw new WireRecordException("The member 'userInfo' is missing or empty.") : sync.userInfo);
 
     private static void Repair(UserData record)
     {

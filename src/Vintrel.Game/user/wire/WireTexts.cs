@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Vintrel.Engine.Json;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.User;
 
@@ -14,47 +15,53 @@ public static class WireTexts
     public const char SEPARATOR = '|';
     public const char ENTRY_SEPARATOR = '.';
 
-    public static string GetStringFromList<T>(IEnumerable<T> list) =>
-        string.Join(SEPARATOR, list.Select(item => Convert.ToString(item, CultureInfo.InvariantCulture)));
-
-    public static string GetStringFromListObject<T>(IEnumerable<T>? list) =>
-        list == null ? string.Empty : string.Join(SEPARATOR, list.Select(item => PlainJson.Serialize(item)));
-
-    public static string GetStringFromListSorter(SortedDictionary<int, int>? table)
-    {
-        if (table == null || table.Count == 0) return string.Empty;
-        var text = new StringBuilder();
-        foreach (var (key, amount) in table)
-        {
-            text.Append(key.ToString(CultureInfo.InvariantCulture)).Append(ENTRY_SEPARATOR)
-                .Append(amount.ToString(CultureInfo.InvariantCulture)).Append(SEPARATOR);
-        }
-        return text.ToString();
-    }
-
-    /// <summary>Blank pieces and pieces that are not 32-bit integers are dropped.</summary>
-    public static List<int> GetListInteger(string text)
+    /// <summary>
+    /// Blank pieces are skipped and pieces that are not 32-bit integers dropped (their count logged);
+    /// a text with pieces of which none is an integer is not this encoding and fails the read.
+    /// </summary>
+    public static List<int> GetListInteger(string text, string member = "list")
     {
         var list = new List<int>();
+        int dropped = 0;
         foreach (string piece in text.Split(SEPARATOR))
         {
-            if (piece.Trim().Length > 0 && TryInteger(piece, out int value)) list.Add(value);
+            if (piece.Trim().Length == 0) continue;
+            if (TryInteger(piece, out int value)) list.Add(value);
+            else dropped++;
         }
+        CheckDropped(member, list.Count, dropped);
         return list;
     }
 
-    /// <summary>Pieces without a ".", with a part that is not an integer, or with a key already read are dropped.</summary>
-    public static SortedDictionary<int, int> GetListSortedDictionary(string text)
+    /// <summary>
+    /// Pieces without a ".", with a part that is not an integer, or with a key already read are dropped
+    /// (their count logged); a text with pieces of which none is an entry fails the read.
+    /// </summary>
+    public static SortedDictionary<int, int> GetListSortedDictionary(string text, string member = "table")
     {
         var table = new SortedDictionary<int, int>();
+        int read = 0, dropped = 0;
         foreach (string piece in text.Split(SEPARATOR))
         {
             if (piece.Trim().Length == 0) continue;
             string[] parts = piece.Split(ENTRY_SEPARATOR);
-            if (parts.Length < 2 || !TryInteger(parts[0], out int key) || !TryInteger(parts[1], out int amount)) continue;
-            table.TryAdd(key, amount);
+            if (parts.Length < 2 || !TryInteger(parts[0], out int key) || !TryInteger(parts[1], out int amount))
+            {
+                dropped++;
+                continue;
+            }
+            read++;
+            if (!table.TryAdd(key, amount)) dropped++;
         }
+        CheckDropped(member, read, dropped);
         return table;
+    }
+
+    private static void CheckDropped(string member, int read, int dropped)
+    {
+        if (dropped == 0) return;
+        if (read == 0) throw new WireRecordException($"The member '{member}' holds no readable piece ({dropped} unreadable).");
+        CommonDebug.LogWarning(string.Create(CultureInfo.InvariantCulture, $"{dropped} unreadable pieces of the member '{member}' were dropped."));
     }
 
     /// <summary>Null for an absent text; a piece that is not a JSON object of <typeparamref name="T"/> fails the whole read.</summary>

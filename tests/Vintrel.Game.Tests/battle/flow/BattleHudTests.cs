@@ -18,6 +18,8 @@ public sealed class BattleHudTests
         public ContinentType continentSelected => ContinentType.Continent1;
         public int mapLevelSelected => 0;
         public int GetMapUnlocked() => 0;
+        public int GetIDMapUnlocked() => 1;
+        public bool CheckUnlockedMap(ContinentType continentType, int idMapTarget) => idMapTarget == 0;
         public bool IsPassedMap() => passed;
     }
 

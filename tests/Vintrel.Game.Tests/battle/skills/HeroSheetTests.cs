@@ -127,4 +127,39 @@ public class HeroSheetTests
         float interval = CSVLoad.Instance.GetBaseDataHero(ClassType.Archer).atkSpeed;
         Assert.Equal(interval * 0.9f, manager.GetHeroProperties(ClassType.Archer).finalBaseProperties.atkSpeed, 2);
     }
+
+    [Fact]
+    public void A_heros_power_is_the_power_score_of_its_sheet_from_the_given_record_and_0_for_a_class_it_lacks()
+    {
+        var manager = Manager(UserData.CreateDefault());
+        Vintrel.Game.Startup.GameRecordNeighbours.Install();
+        var other = Record();
+        BaseProperties p = manager.GetOtherUserHeroData(other, ClassType.Knight).finalBaseProperties;
+
+        int power = other.GetHeroPower(other, ClassType.Knight);
+
+        Assert.Equal(BaseFormula.CalculatorPower(p.hp, p.damage, p.defense, p.atkSpeed, p.criticalChance, p.criticalDamage, p.dodgeChance), power);
+        Assert.True(power > (int)((620f + 100f) * 1.1f * 0.5f));
+        Assert.Equal(0, other.GetHeroPower(other, ClassType.Mage));
+    }
+
+    [Fact]
+    public void The_heroes_view_lists_each_owned_hero_with_its_weapon_and_gives_a_hero_its_class_block_plus_the_weapon()
+    {
+        new SceneObject("Users").AddComponent<UserManager>().userData = Record();
+        var heroes = new SceneObject("Heroes").AddComponent<Vintrel.Game.Battle.Heroes.HeroesManager>();
+
+        heroes.LoadHeroOwnedData();
+
+        Assert.Equal([(ClassType.Knight, 1, 0), (ClassType.Archer, 1, 2)], heroes.heroOwnedList.Select(h => (h.heroType, h.weaponID, h.indexPosition)));
+        Assert.Equal(100f, heroes.heroOwnedList[0].weaponProperties!.hp);
+        Assert.Equal(-1, heroes.GetWeaponUsing(ClassType.Mage).id);
+        Assert.Single(heroes.GetListWeaponByClass(ClassType.Archer));
+
+        var knight = new SceneObject("Knight").AddComponent<Vintrel.Game.Battle.Heroes.BaseUserHero>();
+        knight.classCharacter = ClassType.Knight;
+        heroes.SetAttributeForHeroes(knight);
+        Assert.Equal((620f + 100f, 42f + 20f), (knight.baseProperties.hp, knight.baseProperties.damage));
+        Assert.Equal(620f, CSVLoad.Instance.GetBaseDataHero(ClassType.Knight).hp);
+    }
 }

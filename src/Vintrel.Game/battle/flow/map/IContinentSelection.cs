@@ -13,6 +13,12 @@ public interface IContinentSelection
     /// <summary>The highest unlocked map position of the chosen continent; -1 when it is locked.</summary>
     int GetMapUnlocked();
 
+    /// <summary>The running number, from 1, of the last open campaign map over all continents; 0 without one.</summary>
+    int GetIDMapUnlocked();
+
+    /// <summary>The map at that position of the continent is open.</summary>
+    bool CheckUnlockedMap(ContinentType continentType, int idMapTarget);
+
     /// <summary>The chosen map has been won before.</summary>
     bool IsPassedMap();
 }

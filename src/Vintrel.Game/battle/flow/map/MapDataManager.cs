@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// The chosen map: resolved from the tables with raised levels and scaled rewards, its rewards sorted
 /// into guaranteed and chance ones, the chance ones rolled once per battle. Survives scene changes.
 /// </summary>
-public sealed class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading
+public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading
 {
     public int rushTimes;
     private int levelMapChosen;
@@ -165,12 +165,6 @@ public sealed class MapDataManager : PersistentSingleton<MapDataManager>, IScene
 
     public MonsterAppear[] GetAmountMonsterAppearInMap() =>
         GetDataMapChosen().stageFullData.SelectMany(stage => stage.waveFullData).SelectMany(wave => wave.monsterAppears).ToArray();
-
-    public static MapFullData GetMapFullData(int indexMap) => new(indexMap);
-
-    public static StageFullData GetStageFullData(int idStage) => new(idStage);
-
-    public static WaveFullData GetWaveFullData(int idWave) => new(idWave);
 
     /// <summary>Some entry has the same monster type.</summary>
     public static bool CheckHasMonsterInList(List<MonsterInfo> list, MonsterInfo monster) => list.Exists(entry => entry.type == monster.type);

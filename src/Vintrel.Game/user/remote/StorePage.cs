@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Platform;
+namespace Vintrel.Game.User;
 
 /// <summary>The store page is opened only as an https address on the configured store host.</summary>
 public static class StorePage

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Platform;
+namespace Vintrel.Game.Framework;
 
 /// <summary>The events reported to analytics, by value name.</summary>
 public enum AnalyticsEvent

@@ -1,0 +1,53 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Monsters;
+
+/// <summary>
+/// A debuff a hero's hit gives a monster takes its strength and duration from the debuff table by the
+/// hero's weapon: its level, and the legendary values for a legendary weapon. An attacker that is not a
+/// hero counts as a level-1 normal weapon.
+/// </summary>
+public partial class BaseMonster
+{
+    public BaseCharacter? m_HeroActor;
+    public Weapon? m_WeaponOfActor;
+
+    public override void SetFreezeWithWeapon(Freeze debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new FreezeInfo(level));
+
+    public override void SetSilentWithWeapon(Silent debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new SilentInfo(level));
+
+    public override void SetStuntWithWeapon(Stunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new StuntInfo(level));
+
+    public override void SetIgniteWithWeapon(Ignite debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new IgniteInfo(level));
+
+    public override void SetHauntWithWeapon(Haunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new HauntInfo(level));
+
+    public override void SetBreakWithWeapon(Break debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new BreakInfo(level));
+
+    /// <summary>Whether the attacking hero's weapon is legendary, and its level; (false, 1) for an attacker that is not a hero.</summary>
+    public (bool isWeaponLegend, int level) GetInfoWeaponOfHero(BaseCharacter? actor)
+    {
+        if (actor == null || actor.typeCharacter != TypeCharacter.Hero) return (false, 1);
+        m_HeroActor = actor;
+        m_WeaponOfActor = (actor as BaseHero)?.weapon;
+        return m_WeaponOfActor is { } weapon ? (weapon.rarityType == RarityType.Legendary, weapon.level) : (false, 1);
+    }
+
+    /// <summary>The weapon kind's value and duration replace the debuff's own; a 0 in the table keeps the debuff's.</summary>
+    public void SetValueForDebuff(bool isWeaponLegend, BuffProcess debuff, DebuffInfo debuffInfo)
+    {
+        float value = isWeaponLegend ? debuffInfo.ValueApplyOfLegendWeapon : debuffInfo.ValueApplyOfNormalWeapon;
+        float time = isWeaponLegend ? debuffInfo.TimeApplyOfLegendWeapon : debuffInfo.TimeApplyOfNormalWeapon;
+        if (value > 0f) debuff.valueApply = value;
+        if (time > 0f) debuff.duration = time;
+    }
+
+    private void TakeWeaponValues(BuffProcess debuff, BaseCharacter? damageActor, Func<int, DebuffInfo> infoOfLevel)
+    {
+        var (isWeaponLegend, level) = GetInfoWeaponOfHero(damageActor);
+        SetValueForDebuff(isWeaponLegend, debuff, infoOfLevel(level));
+    }
+}

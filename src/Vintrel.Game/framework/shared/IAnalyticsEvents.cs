@@ -1,0 +1,7 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>Where the lower layers report analytics events, implemented by the analytics client.</summary>
+public interface IAnalyticsEvents
+{
+    void LogEventByValue(AnalyticsEvent analyticsEvent, long value);
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Vintrel.Desktop;
+
+namespace Vintrel.Engine.Raylib.Tests.Demos;
+
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+/// <summary>The desktop program started as a process on data folders it cannot use as they are: its exit code and what it says.</summary>
+public sealed class DataFolderProcessTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "vintrel-folder-" + Guid.NewGuid().ToString("N"));
+
+    public DataFolderProcessTests() => Directory.CreateDirectory(folder);
+
+    private static bool IsRoot => Environment.UserName == "root";
+
+    /// <summary>Runs the program headless for a few frames, through <paramref name="wrapper"/> (a shell command taking "$@") when given.</summary>
+    private static (int Code, string Said) Run(string dataDir, string? wrapper = null)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Vintrel.Desktop.dll");
+        var start = new ProcessStartInfo(wrapper is null ? "dotnet" : "sh") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (wrapper is not null)
+        {
+            start.ArgumentList.Add("-c");
+            start.ArgumentList.Add(wrapper);
+            start.ArgumentList.Add("sh");
+            start.ArgumentList.Add("dotnet");
+        }
+        foreach (string arg in new[] { program, "--headless", "--frames", "30", "--data-dir", dataDir }) start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        Assert.True(process.WaitForExit(120_000), "the program did not end");
+        return (process.ExitCode, output.Result + errors.Result);
+    }
+
+    [Fact]
+    public void A_damaged_users_file_is_kept_aside_the_game_says_where_and_starts()
+    {
+        string databases = Path.Combine(folder, "databases");
+        Directory.CreateDirectory(databases);
+        File.WriteAllText(Path.Combine(databases, "users.db"), "garbage, not a database");
+
+        var (code, said) = Run(folder);
+
+        Assert.True(code == 0, said);
+        string kept = Assert.Single(Directory.GetFiles(databases, "users.db.damaged-*"));
+        Assert.Equal("garbage, not a database", File.ReadAllText(kept));
+        Assert.Contains($"The local store users.db was damaged and could not be opened (not a database file). It is kept as {kept}", said);
+        Assert.Contains("the start-up reached", said);
+    }
+
+    [Fact]
+    public void A_second_start_on_a_folder_in_use_says_so_and_exits_2()
+    {
+        using var held = DataFolderLock.TryTake(folder);
+        Assert.NotNull(held);
+
+        var (code, said) = Run(folder);
+
+        Assert.Equal(2, code);
+        Assert.Contains("Vintrel is already running with this data folder", said);
+        Assert.False(Directory.Exists(Path.Combine(folder, "databases")));
+    }
+
+    /// <summary>How the folder is made unusable for the program: a read-only folder, or (as root, in a private mount) a read-only or full file system.</summary>
+    public static TheoryData<string, string> Unusable => new()
+    {
+        { "read-only", "the data folder cannot be used" },
+        { "full", "cannot be opened (the disk" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void A_read_only_or_full_folder_says_why_and_exits_2_without_a_crash(string kind, string reason)
+    {
+        (int Code, string Said) result;
+        if (!IsRoot)
+        {
+            if (kind == "full") return; // a full file system needs a private mount
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            result = Run(folder);
+        }
+        else
+        {
+            // The temporary folder's path holds no space or quote.
+            string mount = kind == "full" ? $"mount -t tmpfs -o size=64k tmpfs {folder}" : $"mount --bind -o ro {folder} {folder}";
+            result = Run(Path.Combine(folder, kind == "full" ? "data" : ""), $"unshare -m sh -c '{mount} && exec \"$@\"' sh \"$@\"");
+        }
+
+        Assert.True(result.Code == 2, result.Said);
+        Assert.Contains("The game cannot start: ", result.Said);
+        Assert.Contains(reason, result.Said);
+        Assert.DoesNotContain("Unhandled exception", result.Said);
+    }
+
+    public void Dispose()
+    {
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Directory.Delete(folder, recursive: true);
+    }
+}
