@@ -124,6 +124,29 @@ public sealed class GameStartupTests : IDisposable
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_damaged_users_file_is_said_once_in_a_pop_up_naming_where_it_is_kept_and_the_game_starts_a_new_player()
+    {
+        string? databases = null;
+        Start(before: h =>
+        {
+            databases = h.Engine.Storage.Resolve(OnlineServices.DatabaseFolder);
+            Directory.CreateDirectory(databases);
+            File.WriteAllText(Path.Combine(databases, "users.db"), "not a database");
+        });
+        var popup = UIOverlay.s_Instance!.panelPopup!;
+        Host.StepUntil(() => popup.current is not null, 20f);
+
+        string kept = Assert.Single(Directory.GetFiles(databases!, "users.db.damaged-*"));
+        Assert.Equal(DamagedStoreNotice.TITLE, popup.current!.Title);
+        Assert.Contains("users.db was damaged", popup.current.Content);
+        Assert.Contains(kept, popup.current.Content);
+        popup.ButtonOk();
+        BundleHost.StepWhileFilesLoad(Host, ClickedIntoMainMenu);
+        Assert.Null(popup.current);
+        Assert.Empty(Errors);
+    }
+
     /// <summary>A device that synced before: the local bundles in its cache and their manifest in its settings.</summary>
     private static void CacheTheBundles(HeadlessHost host)
     {
