@@ -4,6 +4,7 @@ using Vintrel.Engine.Logging;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Data;
@@ -86,6 +87,8 @@ public sealed class GameStartupTests : IDisposable
         Assert.Same(tables, CSVLoad.Instance);
         Assert.Equal(0, CSVLoad.Instance.GetWeapon(0).id);
         Assert.NotNull(CSVLoad.Instance.GetItemValues(RewardType.Weapon, 0));
+        // So do the heroes' sheets, built from the player's record for the battles.
+        Assert.True(Vintrel.Game.Battle.Skills.PropertiesManager.s_Instance is { HasRecord: true });
     }
 
     [Fact]
