@@ -8,6 +8,7 @@ using Vintrel.Engine.Web;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Desktop.Demos;
 

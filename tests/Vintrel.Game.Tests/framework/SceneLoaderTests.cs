@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Framework;
 

@@ -4,6 +4,7 @@ using Vintrel.Engine.Logging;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Data;
