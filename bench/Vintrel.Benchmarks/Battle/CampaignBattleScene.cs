@@ -59,6 +59,13 @@ public sealed class CampaignBattleScene : IDisposable
     /// <summary>Loads the battle scene again in the same engine, as the result's replay does.</summary>
     public void Replay() => host.Engine.Scenes.LoadNow((int)SceneID.GamePlay);
 
+    /// <summary>The scene objects alive in the persistent scene and the current one.</summary>
+    public int LiveObjects()
+    {
+        static int Count(Vintrel.Engine.SceneObject obj) => 1 + obj.Transform.Children.Sum(child => Count(child.SceneObject));
+        return host.Engine.Scenes.Persistent.RootObjects.Sum(Count) + host.Engine.Scenes.Current.RootObjects.Sum(Count);
+    }
+
     public void Dispose()
     {
         host.Engine.Shutdown();
