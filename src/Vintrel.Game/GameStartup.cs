@@ -3,6 +3,7 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Startup;

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Vintrel.Engine;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Framework;
 

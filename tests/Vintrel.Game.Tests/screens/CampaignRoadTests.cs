@@ -6,6 +6,7 @@ using Vintrel.Engine.Storage;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Story;
 using Vintrel.Game.User;

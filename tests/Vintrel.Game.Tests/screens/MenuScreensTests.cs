@@ -3,6 +3,7 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Input;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Screens;
 

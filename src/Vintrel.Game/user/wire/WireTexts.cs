@@ -61,7 +61,13 @@ public static class WireTexts
     {
         if (dropped == 0) return;
         if (read == 0) throw new WireRecordException($"The member '{member}' holds no readable piece ({dropped} unreadable).");
-        CommonDebug.LogWarning(string.Create(CultureInfo.InvariantCulture, $"{dropped} unreadable pieces of the member '{member}' were dropped."));
+        Report(string.Create(CultureInfo.InvariantCulture, $"{dropped} unreadable pieces of the member '{member}' were dropped."));
+    }
+
+    /// <summary>A repair made while reading, logged when an engine runs (tools read records without one).</summary>
+    internal static void Report(string text)
+    {
+        if (Vintrel.Engine.GameEngine.HasCurrent) CommonDebug.LogWarning(text);
     }
 
     /// <summary>Null for an absent text; a piece that is not a JSON object of <typeparamref name="T"/> fails the whole read.</summary>
