@@ -23,7 +23,6 @@ internal static class BattleHeapRun
             int frames = battle.RunToResult();
             var took = System.Diagnostics.Stopwatch.GetElapsedTime(start);
             heaps.Add(HeapAfterFullCollection());
-            if (i == 4) foreach (var (k, v) in battle.Scan().OrderByDescending(p => p.Value).Take(25)) Console.WriteLine($"DIAG {v} {k}");
             Console.WriteLine($"  battle {i + 1,2}: {frames} frames in {took.TotalSeconds:F2} s ({took.TotalMicroseconds / frames:F0} µs a frame, {frames / 60.0 / took.TotalSeconds:F0}× real time), heap {heaps[^1] / 1024.0,9:F1} KB, {battle.LiveObjects()} objects alive");
         }
         long growth = heaps[^1] - heaps[1];

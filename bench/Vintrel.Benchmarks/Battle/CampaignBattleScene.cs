@@ -75,8 +75,6 @@ public sealed class CampaignBattleScene : IDisposable
         return host.Engine.Scenes.Persistent.RootObjects.Sum(Count) + host.Engine.Scenes.Current.RootObjects.Sum(Count);
     }
 
-    public Dictionary<string, int> Scan() => GrowthScan.Scan(host.Engine, host.Engine.Scenes.Persistent.RootObjects.SelectMany(r => r.GetComponentsInChildren<Vintrel.Engine.Component>()).Cast<object>());
-
     public void Dispose()
     {
         host.Engine.Shutdown();
