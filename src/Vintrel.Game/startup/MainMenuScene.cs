@@ -43,6 +43,8 @@ public static class MainMenuScene
         MainMenuBuilder.MainMenu(t);
         MainMenuBuilder.CurrencyBar(t);
         SettingsBuilder.Settings(t);
+        SettingsBuilder.About(t, GameEngine.Current.App.Version);
+        SettingsBuilder.TeamMember(t);
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);

@@ -50,6 +50,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     public bool m_CinematicTurnedOn;
 
     private Action<object?>? onHeroArrived;
+    private Action? onRestart;
 
     public bool isLose => GameController.s_Instance is { isLose: true };
 
@@ -60,6 +61,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     protected override void OnCreateInstance()
     {
         this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
+        this.RegisterListenerChangeGameState(GameState.Restart, onRestart = ResetToReplay);
         CharacterStateDispatcher.s_Instance.RegisterListener(this);
     }
 
@@ -76,6 +78,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         {
             CharacterStateDispatcher.s_Instance.RemoveListener(this);
         }
+        if (onRestart != null) this.RemoveListenerChangeGameState(GameState.Restart, onRestart);
     }
 
     private IEnumerator Prepare()
