@@ -1,9 +1,21 @@
 using BenchmarkDotNet.Running;
+using Vintrel.Benchmarks.Battle;
 using Vintrel.Benchmarks.Data;
+using Vintrel.Benchmarks.Services;
 
 if (args is ["interleaved"])
 {
     InterleavedReaderRun.Run();
+    return;
+}
+if (args is ["battles"])
+{
+    BattleHeapRun.Run();
+    return;
+}
+if (args is ["saves"])
+{
+    RecordSaveRounds.Run();
     return;
 }
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -50,7 +50,8 @@ public sealed record DesktopOptions
                           screen into the main menu (development)
           --click-road STOP
                           after the title, click on through the world map to the
-                          land map (landmap) or into its first battle (battle)
+                          land map (landmap) or into its first battle (battle), or
+                          win it and click Map, Back and Back to the menu (home)
           --bench         report frame times and texture switches of the window run
           --help          show this text
         """;
@@ -95,8 +96,8 @@ public sealed record DesktopOptions
                     options = options with { ClickStart = true };
                     break;
                 case "--click-road":
-                    if (i + 1 >= args.Count || args[i + 1] is not ("landmap" or "battle"))
-                        return (null, "--click-road needs where to stop: landmap or battle.");
+                    if (i + 1 >= args.Count || !RoadClickThrough.Stops.Contains(args[i + 1]))
+                        return (null, "--click-road needs where to stop: landmap, battle or home.");
                     options = options with { ClickStart = true, ClickRoad = args[++i] };
                     break;
                 case "--bench":

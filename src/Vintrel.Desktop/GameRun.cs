@@ -4,7 +4,6 @@ using Vintrel.Engine.Storage;
 using Vintrel.Engine.Web;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
-using Vintrel.Game.Startup;
 using Vintrel.Services;
 using Vintrel.Services.Database;
 
@@ -49,7 +48,6 @@ public static class GameRun
             var engine = new GameEngine(new EngineOptions { Storage = data, Settings = settings, WebTransport = web });
             var services = OnlineServices.Start(engine, serviceSettings);
             owned.Insert(0, services);
-            foreach (var kept in services.Databases.KeptDamaged) Console.Error.WriteLine(DamagedStoreNotice.Describe(kept));
             // Released in this order once the engine has shut down: the services, the settings saved, the web client, the folder's lock.
             owned.Insert(1, new SaveOnDispose(settings));
             return new ProgramRun(Title, engine, e =>

@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 
 namespace Vintrel.Desktop;
@@ -8,17 +9,22 @@ namespace Vintrel.Desktop;
 /// <summary>
 /// The --click-road development option: after the title (see <see cref="TitleClickThrough"/>) it
 /// clicks, as a player would, the campaign button, the first continent, the newest map point and
-/// Fight, one target a second, and stops on the land map or once the battle has loaded.
+/// Fight, one target a second, and stops on the land map or once the battle has loaded; or it waits
+/// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
+/// the main menu (<see cref="HOME"/>).
 /// </summary>
 public sealed class RoadClickThrough : Component
 {
     public const string LAND_MAP = "landmap";
     public const string BATTLE = "battle";
+    public const string HOME = "home";
+    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME];
     public const string REACHED = "Road reached: ";
     public const float SECONDS_BETWEEN_CLICKS = 1f;
 
     public string stop = BATTLE;
     private float wait = SECONDS_BETWEEN_CLICKS;
+    private bool fought;
 
     public static void AddTo(GameEngine engine, string stop)
     {
@@ -31,13 +37,16 @@ public sealed class RoadClickThrough : Component
     {
         if (SceneLoader.s_Instance.isSceneLoading) return;
         PanelID? top = PanelObjectManager.s_Instance?.navigator.Top;
-        if (SceneLoader.s_Instance.currentScene == SceneID.GamePlay) Reached(BATTLE);
+        bool inBattle = SceneLoader.s_Instance.currentScene == SceneID.GamePlay;
+        fought |= inBattle;
+        if (inBattle) Reached(BATTLE);
         else if (top == PanelID.LandMap && stop == LAND_MAP) Reached(LAND_MAP);
+        else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
         wait -= Engine.Time.UnscaledDeltaTime;
         if (wait > 0f) return;
         wait = SECONDS_BETWEEN_CLICKS;
-        Graphic? target = top switch
+        Graphic? target = inBattle ? ResultMapButton() : fought ? BackButton(top) : top switch
         {
             PanelID.MainMenu => SceneObject.FindFirst<PanelMainMenu>()?.btnCampaign?.TargetGraphic,
             PanelID.WorldMap => SceneObject.FindFirst<PanelWorldMap>()?.itemWorlMapList.FirstOrDefault()?.TargetGraphic,
@@ -48,6 +57,22 @@ public sealed class RoadClickThrough : Component
         if (target == null || UiSystem.Of(Engine).ScreenRectOf(target) is not { } rect) return;
         Engine.Input.FeedPointerDown(rect.Center);
         Engine.Input.FeedPointerUp(rect.Center);
+    }
+
+    /// <summary>The result's map button once it shows.</summary>
+    private static Graphic? ResultMapButton() =>
+        SceneObject.FindFirst<PanelGameOver>() is { currentIsActive: true, btnMap: { ActiveInHierarchy: true } map } ? map.GetComponent<Image>() : null;
+
+    /// <summary>The back button of the map on top, on the way home.</summary>
+    private static Graphic? BackButton(PanelID? top)
+    {
+        PanelObject? map = top switch
+        {
+            PanelID.LandMap => SceneObject.FindFirst<PanelLandMap>(),
+            PanelID.WorldMap => SceneObject.FindFirst<PanelWorldMap>(),
+            _ => null,
+        };
+        return map?.Transform.Find("BtnBack")?.SceneObject.GetComponent<Image>();
     }
 
     private void Reached(string place)

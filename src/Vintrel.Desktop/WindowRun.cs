@@ -37,6 +37,9 @@ public static class WindowRun
             RecordTimings = options.Bench,
             FixedDelta = options.Frames is not null || options.Bench ? 1f / 60f : null,
         };
+        // The first scene is built on a worker thread while the window opens: each takes a good part of a start.
+        // Nothing else touches the engine until the building is done.
+        var building = Task.Run(run.Start);
         RaylibWindow window;
         try
         {
@@ -45,14 +48,15 @@ public static class WindowRun
         catch (WindowUnavailableException error)
         {
             Console.Error.WriteLine(error.Message);
+            building.GetAwaiter().GetResult();
             return NoDisplay;
         }
         using var _ = window;
         timeline?.Mark("window open");
         if (!window.AudioDevice.IsReady) Console.WriteLine("No sound device was found: the game runs silent.");
-        using var signals = new QuitOnSignals(run.Engine);
-        run.Start();
+        building.GetAwaiter().GetResult();
         timeline?.Mark("first scene built");
+        using var signals = new QuitOnSignals(run.Engine);
         var collectionsBefore = GC.CollectionCount(0);
         var frames = window.Run(run.Engine);
         var collections = GC.CollectionCount(0) - collectionsBefore;

@@ -3,6 +3,7 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Startup;
@@ -103,7 +104,14 @@ public sealed class GameStartup : IDisposable
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
         PauseScene.AddTo(scenes);
-        scenes.AddContent(SceneID.MainMenu, _ => StartupMilestone.Reached(StartupMilestone.MAIN_MENU));
+        // The start-up ends at the first main menu; coming back from a battle is no stage of it.
+        bool menuReached = false;
+        scenes.AddContent(SceneID.MainMenu, _ =>
+        {
+            if (menuReached) return;
+            menuReached = true;
+            StartupMilestone.Reached(StartupMilestone.MAIN_MENU);
+        });
         return scenes;
     }
 

@@ -15,8 +15,12 @@ internal sealed record SkillDesign(
     SkillClassDesign[] classes,
     Dictionary<string, int> descriptions);
 
-/// <summary>One class's skills: object prefix, name, shapes taken in turn, size, buffs taken in turn.</summary>
-internal sealed record SkillClassDesign(string prefix, string name, string[] shapes, float size, string[][] buffs);
+/// <summary>
+/// One class's skills: object prefix, name, shapes taken in turn, size and its growth per skill, buffs
+/// taken in turn. For the cleric's ally buff the size is the ally selector (0 the weakest ally, 5 all),
+/// so it does not grow.
+/// </summary>
+internal sealed record SkillClassDesign(string prefix, string name, string[] shapes, float size, float sizePerSkill, string[][] buffs);
 
 /// <summary>
 /// The skill table: blocks of 19 per class in <see cref="ClassType"/> order (the class's skill
@@ -58,7 +62,7 @@ internal sealed class SkillDataSet(SkillDesign design)
             ("Name", slot < design.skillsPerClass ? $"{skillClass.name} {slot + 1}" : $"Season {skillClass.name} {slot - design.skillsPerClass + 1}"),
             ("SkillCountDown", design.countDownFirst + design.countDownPerSkill * power),
             ("Damage", skillClass.shapes[0] == "ClericBuff" ? 0f : design.damageFirst + design.damagePerSkill * power),
-            ("SkillSize", skillClass.size + power * 0.05f),
+            ("SkillSize", skillClass.size + power * skillClass.sizePerSkill),
             ("TimeDuration", 0f),
             ("DamageTime", 0f),
             ("AOEType", skillClass.shapes[slot % skillClass.shapes.Length]),

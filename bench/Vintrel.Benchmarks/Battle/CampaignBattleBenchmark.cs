@@ -1,13 +1,19 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Engines;
+using BenchmarkDotNet.Jobs;
 
 namespace Vintrel.Benchmarks.Battle;
 
 /// <summary>
-/// The reference campaign battle (its waves last about a minute): a whole minute simulated, and the
-/// frames of the fight after the walk-in and the first wave, per frame. Each iteration builds and
-/// warms a new battle outside the timing.
+/// The reference campaign battle: the whole battle from the walk-in to its saved result, with the
+/// draw list and the services, warm (a new battle each iteration in a process that has run several)
+/// and in a fresh process (the first battle a process runs, one per launch); and the frames of the
+/// bare fight after the walk-in and the first wave, per frame. Each iteration builds its battle
+/// outside the timing.
 /// </summary>
 [MemoryDiagnoser]
+[Config(typeof(FreshAndWarmConfig))]
 public class CampaignBattleBenchmark
 {
     public const int WarmUpSeconds = 15;
@@ -15,8 +21,8 @@ public class CampaignBattleBenchmark
     public const int FightFrames = FightSeconds * CampaignBattleScene.FramesPerSecond;
     private CampaignBattleScene? battle;
 
-    [IterationSetup(Target = nameof(SixtySecondBattle))]
-    public void NewBattle() => battle = new CampaignBattleScene();
+    [IterationSetup(Target = nameof(WholeBattle))]
+    public void NewWholeBattle() => battle = new CampaignBattleScene(whole: true);
 
     [IterationSetup(Target = nameof(FightFrame))]
     public void WarmBattle()
@@ -29,8 +35,18 @@ public class CampaignBattleBenchmark
     public void EndBattle() => battle?.Dispose();
 
     [Benchmark]
-    public void SixtySecondBattle() => battle!.StepSeconds(60);
+    public int WholeBattle() => battle!.RunToResult();
 
     [Benchmark(OperationsPerInvoke = FightFrames)]
     public void FightFrame() => battle!.StepSeconds(FightSeconds);
+
+    private sealed class FreshAndWarmConfig : ManualConfig
+    {
+        public FreshAndWarmConfig()
+        {
+            AddJob(Job.ShortRun.WithId("Warm"));
+            // Each launch is a new process whose first battle is measured: nothing compiled beforehand.
+            AddJob(Job.Default.WithStrategy(RunStrategy.ColdStart).WithLaunchCount(5).WithWarmupCount(0).WithIterationCount(1).WithId("Fresh process"));
+        }
+    }
 }

@@ -3,24 +3,34 @@ using Vintrel.Engine.Logging;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
+using Vintrel.Services;
 
 namespace Vintrel.Benchmarks.Battle;
 
 /// <summary>
-/// The reference campaign battle headless, as `--headless --battle 0-0` runs it: the first map with a
-/// full team of four against its stages and waves, on a fixed 1/60 s step and without a draw list.
+/// The reference campaign battle headless on a fixed 1/60 s step: the first map with a full team of
+/// four against its stages and waves. Whole, it runs as a player meets it: with the draw list and
+/// with the embedded services, so the result is saved; otherwise bare, as the fight alone.
 /// </summary>
 public sealed class CampaignBattleScene : IDisposable
 {
     public const int FramesPerSecond = 60;
 
-    private readonly HeadlessHost host;
+    /// <summary>The result screen opens and saves within this much game time after the last wave falls.</summary>
+    public const int ResultSeconds = 6;
 
-    public CampaignBattleScene(int continent = 0, int map = 0)
+    /// <summary>Longer than the battle lasts: a battle that does not end fails the run.</summary>
+    private const int LongestBattleSeconds = 300;
+
+    private readonly HeadlessHost host;
+    private readonly OnlineServices? services;
+
+    public CampaignBattleScene(bool whole = false, int continent = 0, int map = 0)
     {
         host = new HeadlessHost(1f / FramesPerSecond, logSink: new NullLogSink(), randomSeed: 23);
-        host.Engine.DrawListEnabled = false;
-        CampaignBattleStart.Register(host.Engine, continent, map);
+        host.Engine.DrawListEnabled = whole;
+        if (whole) services = OnlineServices.Start(host.Engine, ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
+        CampaignBattleStart.Register(host.Engine, continent, map, services);
         host.Engine.Scenes.LoadNow((int)SceneID.GamePlay);
     }
 
@@ -33,5 +43,26 @@ public sealed class CampaignBattleScene : IDisposable
         for (int i = 0; i < seconds * FramesPerSecond; i++) host.Step();
     }
 
-    public void Dispose() => host.Dispose();
+    /// <summary>Runs until the last wave has fallen and the result has shown; returns the frames run.</summary>
+    public int RunToResult()
+    {
+        int frames = 0;
+        while (CharController.s_Instance is not { IsEnding: true })
+        {
+            host.Step();
+            if (++frames > LongestBattleSeconds * FramesPerSecond) throw new InvalidOperationException("The battle did not end.");
+        }
+        StepSeconds(ResultSeconds);
+        return frames + ResultSeconds * FramesPerSecond;
+    }
+
+    /// <summary>Loads the battle scene again in the same engine, as the result's replay does.</summary>
+    public void Replay() => host.Engine.Scenes.LoadNow((int)SceneID.GamePlay);
+
+    public void Dispose()
+    {
+        host.Engine.Shutdown();
+        host.Dispose();
+        services?.Dispose();
+    }
 }

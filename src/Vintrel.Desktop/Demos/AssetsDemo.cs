@@ -8,6 +8,7 @@ using Vintrel.Engine.Web;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Desktop.Demos;
 
@@ -67,7 +68,7 @@ public sealed class AssetsDemo : IDemo
         click.SceneObject.AddComponent<ButtonMultiAction>();
         var spots = new SceneObject("Hero spots").AddComponent<ManagePositionModelInUI>();
         spots.listPosition = Enumerable.Range(0, 5).Select(Spot).ToArray();
-        spots.ownedHeroes = () => Enum.GetValues<ClassType>().Where(c => (int)c < 5).Select(c => new ManagePositionModelInUI.OwnedHero(c, (int)c * 19)).ToArray();
+        spots.ownedHeroes = () => Enum.GetValues<ClassType>().Where(c => (int)c < 5).Select(c => new ManagePositionModelInUI.OwnedHero(c, GameConfig.INDEX_DEFAULT_WEAPON[(int)c])).ToArray();
         new SceneObject("Models").AddComponent<ModelsManager>();
     }
 

@@ -7,6 +7,7 @@ using Vintrel.Game;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Desktop.Demos;

@@ -5,6 +5,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Engine.Web;
 using Vintrel.Game;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.User;
 using Vintrel.Services.Host;

@@ -4,6 +4,7 @@ using Vintrel.Engine.Art;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Assets.Art;
 

@@ -11,8 +11,11 @@ namespace Vintrel.Engine.Raylib.Text;
 /// One style of the font rasterised at one pixel size; each glyph drawn goes into the sprite atlas on first use.
 /// Its caches are keyed by code point alone, so a lookup never compares (or boxes) the native font struct.
 /// </summary>
-public sealed class FontFace(Font font, string atlasKey, int pixelSize)
+public sealed class FontFace(Font font, string atlasKey, int pixelSize, bool ownsGlyphs = false)
 {
+    /// <summary>The glyph data was rasterised for this face and is freed with it (not Raylib's own font).</summary>
+    public bool OwnsGlyphs { get; } = ownsGlyphs;
+
     public Font Font { get; } = font;
     public string AtlasKey { get; } = atlasKey;
     public int PixelSize { get; } = pixelSize;
@@ -25,23 +28,32 @@ public sealed class FontFace(Font font, string atlasKey, int pixelSize)
 }
 
 /// <summary>
-/// The UI font in four styles, rasterised on first use at a few pixel sizes with the explicit code-point list;
-/// text is drawn from the smallest loaded size not below the requested one and scaled. Each glyph is packed into
-/// the sprite atlas the first time it is drawn, so text and sprites share a texture and switching between them
-/// costs nothing. Needs an open window.
+/// The UI font in four styles at a few pixel sizes with the explicit code-point list, every face rasterised on a
+/// worker thread as the set is made (on the processor alone: the glyphs go into the sprite atlas, not a texture of
+/// their own), so a frame rarely waits for one; text is drawn from the smallest loaded size not below the requested
+/// one and scaled. Each glyph is packed into the sprite atlas the first time it is drawn, so text and sprites share a
+/// texture and switching between them costs nothing. Needs an open window to draw.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
     public static readonly int[] PixelSizes = [18, 28, 44, 64];
     public const float LineSpacing = 1.2f;
+    private static readonly FontStyle[] Styles = [FontStyle.Regular, FontStyle.Bold, FontStyle.Italic, FontStyle.BoldItalic];
 
     private readonly AtlasTextures? atlas;
     private readonly Dictionary<(FontStyle, int), FontFace> faces = [];
+    private readonly Dictionary<(FontStyle, int), Task<FontFace>> rasterising = [];
     private readonly int[] codepoints = [.. FontCodepoints.All];
     private int[] buffer = new int[256];
 
     /// <param name="atlas">Where drawn faces keep their glyphs; without one the set can only measure.</param>
-    public FontSet(AtlasTextures? atlas = null) => this.atlas = atlas;
+    public FontSet(AtlasTextures? atlas = null)
+    {
+        this.atlas = atlas;
+        foreach (var style in Styles)
+            foreach (var pixels in PixelSizes)
+                rasterising[(style, pixels)] = Task.Run(() => Rasterise(style, pixels));
+    }
 
     public FontFace Get(FontStyle style, float size, out float scale)
     {
@@ -49,14 +61,23 @@ public sealed class FontSet : IDisposable
         scale = size / pixels;
         if (faces.TryGetValue((style, pixels), out var face))
             return face;
-        var path = FontFiles.PathOf(style);
-        // Raylib warns about every tall glyph (stacked Vietnamese marks) while rasterising; those warnings are noise.
-        RL.SetTraceLogLevel(TraceLogLevel.Error);
-        var font = File.Exists(path) ? RL.LoadFontEx(path, pixels, codepoints, codepoints.Length) : RL.GetFontDefault();
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        face = new FontFace(font, $"font/{style}/{pixels}", pixels);
+        face = rasterising[(style, pixels)].GetAwaiter().GetResult();
         faces[(style, pixels)] = face;
         return face;
+    }
+
+    /// <summary>One face's glyph bitmaps and metrics, from the style's TTF file (Raylib's own font when it is missing).</summary>
+    private unsafe FontFace Rasterise(FontStyle style, int pixels)
+    {
+        var path = FontFiles.PathOf(style);
+        var key = $"font/{style}/{pixels}";
+        if (!File.Exists(path)) return new FontFace(RL.GetFontDefault(), key, pixels);
+        var file = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+            glyphs = RL.LoadFontData(data, file.Length, pixels, wanted, codepoints.Length, FontType.Default);
+        return new FontFace(new Font { BaseSize = pixels, GlyphCount = codepoints.Length, Glyphs = glyphs }, key, pixels, ownsGlyphs: true);
     }
 
     /// <summary>The smallest loaded size not below <paramref name="size"/>, else the largest.</summary>
@@ -150,8 +171,8 @@ public sealed class FontSet : IDisposable
         if (face.Advances.TryGetValue(codepoint, out var advance))
             return advance;
         var index = RL.GetGlyphIndex(face.Font, codepoint);
-        advance = face.Font.Glyphs[index].AdvanceX;
-        if (advance == 0) advance = face.Font.Recs[index].Width;
+        var glyph = face.Font.Glyphs[index];
+        advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : face.Font.Recs != null ? face.Font.Recs[index].Width : glyph.Image.Width;
         face.Advances[codepoint] = advance;
         return advance;
     }
@@ -174,11 +195,14 @@ public sealed class FontSet : IDisposable
         return count;
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
-        foreach (var face in faces.Values)
-            if (face.Font.Texture.Id != RL.GetFontDefault().Texture.Id)
-                RL.UnloadFont(face.Font);
+        foreach (var task in rasterising.Values)
+        {
+            var face = task.GetAwaiter().GetResult();
+            if (face.OwnsGlyphs) RL.UnloadFontData(face.Font.Glyphs, face.Font.GlyphCount);
+        }
+        rasterising.Clear();
         faces.Clear();
     }
 }

@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -107,36 +106,26 @@ public static class PlainJson
         return options;
     }
 
-    /// <summary>A compiled read of the field (reflection's GetValue is many times slower on large records).</summary>
-    private static Func<object, object?> Getter(FieldInfo field)
-    {
-        var target = Expression.Parameter(typeof(object), "target");
-        var read = Expression.Field(Expression.Convert(target, field.DeclaringType!), field);
-        return Expression.Lambda<Func<object, object?>>(Expression.Convert(read, typeof(object)), target).Compile();
-    }
-
-    /// <summary>A compiled write of a class's field; fields of value types keep reflection (they are set on the boxed copy).</summary>
-    private static Action<object, object?> Setter(FieldInfo field)
-    {
-        if (field.DeclaringType!.IsValueType) return field.SetValue;
-        var target = Expression.Parameter(typeof(object), "target");
-        var value = Expression.Parameter(typeof(object), "value");
-        var assign = Expression.Assign(Expression.Field(Expression.Convert(target, field.DeclaringType), field), Expression.Convert(value, field.FieldType));
-        return Expression.Lambda<Action<object, object?>>(assign, target, value).Compile();
-    }
-
+    /// <summary>
+    /// Keeps the serializer's own members for the plain fields, in their order, and drops the rest: its
+    /// accessors are typed, so writing a number field boxes nothing.
+    /// </summary>
     private static void UsePlainFields(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object || info.Type.IsPrimitive) return;
         var fields = PlainFields(info.Type);
         // Value types made of properties only (colours and other records) keep their properties.
         if (fields.Count == 0) return;
+        var byField = new Dictionary<(Type?, string), JsonPropertyInfo>();
+        foreach (var property in info.Properties)
+        {
+            if (property.AttributeProvider is FieldInfo field) byField[(field.DeclaringType, field.Name)] = property;
+        }
         info.Properties.Clear();
         foreach (var field in fields)
         {
-            var property = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
-            property.Get = Getter(field);
-            property.Set = Setter(field);
+            if (!byField.TryGetValue((field.DeclaringType, field.Name), out var property))
+                throw new InvalidOperationException($"The serializer gave no member for the field {field.DeclaringType?.Name}.{field.Name}.");
             info.Properties.Add(property);
         }
     }

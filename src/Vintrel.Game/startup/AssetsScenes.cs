@@ -1,5 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Assets;
 
@@ -33,7 +35,7 @@ public static class AssetsScenes
             ?? BundleSource.ManifestAddress(engine.Settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
         holder.AddComponent<LoadSoundFromAssetbundle>();
         holder.AddComponent<SoundManager>();
-        holder.AddComponent<UIConfig>();
+        BattleStyle.Fill(holder.AddComponent<UIConfig>());
         configurePools?.Invoke(holder.AddComponent<Pools>());
         if (DevelopmentBuild.IsOn) holder.AddComponent<ConsoleLogGUI>();
     }

@@ -1,5 +1,8 @@
 using Vintrel.Engine;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Items;
 using Vintrel.Game.User;
 using Vintrel.Services;
 using Vintrel.Services.Database;
@@ -9,7 +12,8 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// What a directly launched battle needs to save its result: the shell's panel manager and overlay
 /// (the connectivity probe and the Try again pop-up), the server client on the embedded users
-/// database, and a new player's record under a fixed id.
+/// database, and a new player's record under a fixed id whose heroes are the battle's team, each holding
+/// its class's default weapon (so the skill buttons work). The record is saved only with the result.
 /// </summary>
 public static class BattleLaunchRecord
 {
@@ -29,5 +33,20 @@ public static class BattleLaunchRecord
         UserData record = NewPlayerRecord.Create();
         record.userInfo.id = PLAYER_ID;
         holder.AddComponent<UserManager>().userData = record;
+        ArmTeam(record);
+    }
+
+    private static void ArmTeam(UserData record)
+    {
+        CSVLoad tables = CSVLoad.Instance;
+        foreach (ClassType classType in GamePlayScene.DefaultTeam)
+        {
+            Weapon weapon = tables.GetWeapon(tables.GetIdBaseWeaponOfClass(classType));
+            weapon.isUsed = true;
+            record.WeaponsData.Add(weapon);
+            record.usersHeroes.Add(new UsersHeroes(classType) { posWeapon = record.WeaponsData.Count - 1 });
+        }
+        // Sorts the weapons, writes their ids and points each hero at its held weapon again.
+        WeaponManager.s_Instance?.UpdateWeaponsInfoOwner();
     }
 }

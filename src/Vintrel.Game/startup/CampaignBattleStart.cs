@@ -4,6 +4,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
@@ -88,13 +89,5 @@ public static class CampaignBattleStart
         startup.AddActionEndLoading(loader.Init);
     }
 
-    private static void AddStyle(SceneObject holder)
-    {
-        var style = holder.AddComponent<UIConfig>();
-        style.healthBarColorList =
-        [
-            new Color(0.3f, 0.85f, 0.35f), new Color(0.95f, 0.85f, 0.3f),
-            new Color(0.9f, 0.25f, 0.2f), new Color(1f, 0.7f, 0.4f),
-        ];
-    }
+    private static void AddStyle(SceneObject holder) => BattleStyle.Fill(holder.AddComponent<UIConfig>());
 }

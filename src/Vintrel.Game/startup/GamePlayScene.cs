@@ -9,6 +9,7 @@ using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Story;
 

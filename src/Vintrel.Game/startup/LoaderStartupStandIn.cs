@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Settings;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
 using Vintrel.Game.User;

@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
@@ -42,6 +43,8 @@ public static class MainMenuScene
         MainMenuBuilder.MainMenu(t);
         MainMenuBuilder.CurrencyBar(t);
         SettingsBuilder.Settings(t);
+        SettingsBuilder.About(t, GameEngine.Current.App.Version);
+        SettingsBuilder.TeamMember(t);
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);

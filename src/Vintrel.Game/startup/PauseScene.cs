@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 
 namespace Vintrel.Game.Startup;

@@ -2,6 +2,7 @@ using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Startup;
 

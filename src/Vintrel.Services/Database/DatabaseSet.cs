@@ -59,6 +59,7 @@ public sealed class DatabaseSet : IDisposable
     /// <summary>The damaged files found at opening, kept aside and replaced by new, empty databases.</summary>
     public IReadOnlyList<KeptDamagedFile> KeptDamaged { get; }
 
+    /// <summary>What keeps the files from opening, said plainly for the common SQLite result codes (read-only, disk error, full, cannot open).</summary>
     private static string Reason(Exception error) => error is Microsoft.Data.Sqlite.SqliteException sqlite
         ? sqlite.SqliteErrorCode switch
         {

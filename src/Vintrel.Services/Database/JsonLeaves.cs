@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -106,10 +107,24 @@ public static class JsonLeaves
         {
             if (value is not JsonValue text || !text.TryGetValue(out string? literal) || literal == null) return null;
             if (!DatabasePath.IsValidKey(key)) throw new FormatException($"\"{key}\" is not a valid key.");
-            if (!IsWholeText(literal)) throw new FormatException("Not valid JSON: a text holds half a surrogate pair.");
-            leaves.Add(new(key, JsonSerializer.Serialize(literal, WriteOptions)));
+            leaves.Add(new(key, TextLiteral(literal)));
         }
         return leaves;
+    }
+
+    /// <summary>
+    /// JSON literals of texts, by the text instance: a record written again and again mostly holds the
+    /// same text instances, and each is escaped once. Entries go with their texts.
+    /// </summary>
+    private static readonly ConditionalWeakTable<string, string> TextLiterals = new();
+
+    private static string TextLiteral(string text)
+    {
+        if (TextLiterals.TryGetValue(text, out string? literal)) return literal;
+        if (!IsWholeText(text)) throw new FormatException("Not valid JSON: a text holds half a surrogate pair.");
+        literal = JsonSerializer.Serialize(text, WriteOptions);
+        TextLiterals.AddOrUpdate(text, literal);
+        return literal;
     }
 
     private static bool IsWholeText(string text)

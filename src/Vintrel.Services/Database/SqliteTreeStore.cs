@@ -21,7 +21,13 @@ public sealed class SqliteTreeStore : IDisposable
     private const int WritesPerCheckpoint = 200;
     private const long JournalSizeLimit = 4L * 1024 * 1024;
 
+    // SQLite's result codes for a damaged file, a file that is no database, and a full disk.
+    private const int DamagedCode = 11;
+    private const int NotADatabaseCode = 26;
+    private const int FullCode = 13;
+
     private readonly SqliteConnection connection;
+    private readonly Func<bool>? diskFull;
     private int writesSinceMaintenance;
     private int checkpointsSincePrune;
 
@@ -58,12 +64,6 @@ public sealed class SqliteTreeStore : IDisposable
             throw;
         }
     }
-
-    private const int DamagedCode = 11;
-    private const int NotADatabaseCode = 26;
-    private const int FullCode = 13;
-
-    private readonly Func<bool>? diskFull;
 
     private void Open(Func<JsonNode?>? seed)
     {

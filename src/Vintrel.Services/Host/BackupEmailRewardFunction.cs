@@ -8,9 +8,9 @@ namespace Vintrel.Services.Host;
 /// The cloud function that rewards a player who backed up an e-mail address: checks the id against the
 /// signed-in caller (a player claims only for its own key), the stored backup against the address the
 /// service marked confirmed (a node clients do not write), and the record, claims the reward once per
-/// player and puts the reward mail into the player's mailbox. The claim and the mailbox live in two databases, so the claim first records
-/// the mail as due, then as delivered: a call that finds it still due (a crash or a failed delivery
-/// in between) delivers it. The mail's id comes from the player's id, so it is never put in twice.
+/// player and puts the reward mail into the player's mailbox. The claim and the mailbox live in two
+/// databases, so the claim first records the mail as due, then as delivered: a call that finds it
+/// still due (a crash or a failed delivery in between) delivers it. The mail's id comes from the player's id, so it is never put in twice.
 /// A second call after the delivery answers "Already rewarded.".
 /// </summary>
 public sealed class BackupEmailRewardFunction(DatabaseSet backend, RewardMailSettings mail, WorldClockService clock)

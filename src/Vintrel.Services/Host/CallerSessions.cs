@@ -16,14 +16,18 @@ public sealed class CallerSessions
     public const string Scheme = "Bearer ";
 
     private readonly ConcurrentDictionary<string, string> keysByToken = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, string> tokensByKey = new(StringComparer.Ordinal);
 
-    /// <summary>A new token for the user key.</summary>
+    /// <summary>The user key's token, made at its first sign-in in this run.</summary>
     public string SignIn(string userKey)
     {
         if (!DatabasePath.IsValidKey(userKey)) throw new ArgumentException("Not a valid user key.", nameof(userKey));
-        string token = Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
-        keysByToken[token] = userKey;
-        return token;
+        return tokensByKey.GetOrAdd(userKey, key =>
+        {
+            string token = Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
+            keysByToken[token] = key;
+            return token;
+        });
     }
 
     /// <summary>The header value that carries the token.</summary>

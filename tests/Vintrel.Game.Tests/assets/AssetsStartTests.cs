@@ -1,6 +1,7 @@
 using Vintrel.Game.Assets;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Tests.Framework;
 
 namespace Vintrel.Game.Tests.Assets;

@@ -6,6 +6,7 @@ using Vintrel.Engine.Physics;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Tests.Framework;
 
 namespace Vintrel.Game.Tests.Assets;

@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Audio;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Assets;
 

@@ -45,6 +45,14 @@ public class ShippedDataTests
     }
 
     [Fact]
+    public void Every_cleric_ally_buff_row_selects_the_weakest_ally_or_all_allies()
+    {
+        var rows = loader.skillData!.lstSkills.Where(row => row.skillType == Vintrel.Game.Battle.Skills.SkillType.ClericBuff).ToList();
+        Assert.Equal(21, rows.Count);
+        Assert.All(rows, row => Assert.Contains((int)row.size, new[] { 0, 5 }));
+    }
+
+    [Fact]
     public void Every_stat_of_every_weapon_and_rune_has_its_five_level_values()
     {
         foreach (Weapon weapon in loader.GetAllWeapons())

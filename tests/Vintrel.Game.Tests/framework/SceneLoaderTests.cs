@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Framework;
 

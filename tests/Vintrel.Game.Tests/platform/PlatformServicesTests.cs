@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Game.User;

@@ -1,6 +1,9 @@
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Engine.UI;
 using Vintrel.Engine;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.User;
@@ -51,6 +54,11 @@ public sealed class BattlefieldPanelTests : IDisposable
         Assert.True(panel.m_PowerRequired > 0);
         Assert.Equal(panel.m_PowerRequired.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.txtEnergy!.Content);
         Assert.True(panel.rows!.RewardCount > 0 && panel.rows.EnemyCount > 0);
+        // The preview is the list the battle grants, drawn with the result's icons.
+        var granted = MapDataManager.s_Instance!.GetLstRewardsCalculated();
+        var cells = Enumerable.Range(0, panel.rows.RewardCount).Select(i => panel.rows.rewardRow!.Find("Cell " + i)!);
+        Assert.Equal(granted.Select(r => (BattlefieldRows.IconOf(r), r.amount.ToString(System.Globalization.CultureInfo.InvariantCulture))),
+            cells.Select(c => (c.Find("Icon")!.SceneObject.GetComponent<Image>()!.Sprite!, c.Find("Amount")!.SceneObject.GetComponent<Label>()!.Content)));
         Assert.False(panel.btnRushX1!.Interactable);
         Assert.True(SceneObject.FindFirst<PanelEconomic>()!.currentIsActive);
 

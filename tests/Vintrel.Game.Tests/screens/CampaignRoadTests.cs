@@ -6,7 +6,9 @@ using Vintrel.Engine.Storage;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Startup;
 using Vintrel.Game.Story;
 using Vintrel.Game.User;
 
@@ -55,6 +57,7 @@ public sealed class CampaignRoadTests : IDisposable
         Game.StepUntil(() => Game.MainMenuShown && !MenuGame.Covered);
         Game.Host.StepSeconds(1f);
         Assert.Equal([PanelID.MainMenu], Game.Panels.m_PanelIDStack.Items);
+        Assert.Single(Game.Log.Lines, line => line.Text == StartupMilestone.PREFIX + StartupMilestone.MAIN_MENU);
         PanelMainMenu menu = Game.MainMenu!;
         Assert.True(Find<PanelEconomic>().currentIsActive);
         Assert.True(menu.btnCampaign!.SceneObject.ActiveInHierarchy);
@@ -84,6 +87,7 @@ public sealed class CampaignRoadTests : IDisposable
 
         int power = Game.Record.userInfo.power;
         int cost = Find<PanelBattlefieldInfo>().m_PowerRequired;
+        Game.Record.userInfo.exp = 95; // the map's experience reaches level 2
         Game.Click(UiClicks.Find<ButtonMultiAction>(Find<PanelBattlefieldInfo>().SceneObject, "BtnFight"));
         Game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay && !SceneLoader.s_Instance.isSceneLoading);
         Assert.Equal(power - cost, Game.Record.userInfo.power);
@@ -94,6 +98,12 @@ public sealed class CampaignRoadTests : IDisposable
         int environment = MapDataManager.s_Instance!.GetDataMapChosen().idEnvir;
         SceneObject shown = Assert.Single(background.listAPBackground.SelectMany(b => b.listBacground), v => v.ActiveSelf);
         Assert.Equal(environment, shown.GetComponent<EnvironmentFloor>()!.Environment);
+
+        // Monsters' health bars wear the monsters' colours, the heroes' their own.
+        CharController director = CharController.s_Instance!;
+        Game.StepUntil(() => director.enemyControl.listChar.Count > 0);
+        Assert.Equal(BattleStyle.HealthBarColors[0], director.heroControl.listChar[0].healthBar!.healthBar!.Color);
+        Assert.Equal(BattleStyle.HealthBarColors[2], director.enemyControl.listChar[0].healthBar!.healthBar!.Color);
 
         SceneObject pauseButton = SceneObject.Find("BtnPause")!;
         Assert.True(pauseButton.ActiveInHierarchy);
@@ -111,6 +121,17 @@ public sealed class CampaignRoadTests : IDisposable
         Assert.False(pauseButton.ActiveInHierarchy);
         Game.StepUntil(() => !MenuGame.Covered && ServerManager.s_Instance is { HasPendingWrites: false, WaitingCallbacks: 0 });
         Game.Game.Services.Faults.LatencyFrames = 0;
+
+        // The level reached shows once the experience has run; the back key closes it and leaves the result.
+        PanelLevelUp levelUp = UiClicks.Find<PanelLevelUp>(result.SceneObject.Transform.Parent!.SceneObject, "PanelLevelUp");
+        Game.StepUntil(() => levelUp.currentIsActive && !result.isExpRunning);
+        Assert.Equal(PanelID.LevelUp, Game.Top);
+        Assert.Equal(("2", "+1"), (levelUp.textLevel!.Content, levelUp.textMastery!.Content[^2..]));
+        Game.Press(Key.Escape);
+        Game.Host.StepSeconds(0.5f);
+        Assert.False(levelUp.currentIsActive);
+        Assert.NotEqual(PanelID.LevelUp, Game.Top);
+        Assert.True(result.currentIsActive);
         int gold = Game.Record.userInfo.GetItem(RewardType.Gold);
         Game.Click(result.btnMap!.GetComponent<ButtonMultiAction>()!);
         WaitForTop(PanelID.LandMap);

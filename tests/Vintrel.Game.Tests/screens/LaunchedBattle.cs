@@ -3,6 +3,7 @@ using Vintrel.Engine.Hosting;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Data;

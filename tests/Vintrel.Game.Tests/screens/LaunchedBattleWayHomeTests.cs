@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Input;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 
 namespace Vintrel.Game.Tests.Screens;

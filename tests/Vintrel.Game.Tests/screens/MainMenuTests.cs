@@ -4,6 +4,7 @@ using Vintrel.Engine.Input;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 
 namespace Vintrel.Game.Tests.Screens;

@@ -9,6 +9,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Data;

@@ -3,6 +3,7 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Input;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Screens;
 
@@ -120,6 +121,30 @@ public sealed class MenuScreensTests : IDisposable
         game.Host.StepSeconds(0.2f);
         Assert.False(bar.refill.IsCounting);
         Assert.False(bar.objTimePower.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("BtnAbout", PanelID.About)]
+    [InlineData("BtnTeamMember", PanelID.TeamMember)]
+    public void The_settings_open_the_about_and_team_panels_over_them_and_closing_either_brings_the_settings_back(string button, PanelID panel)
+    {
+        game.ClickIntoMainMenu();
+        ClickButton("BtnSetting");
+        ClickButton(button);
+        Assert.Equal("MainMenu Setting " + panel, Stack);
+        Assert.True(game.Panels.GetPanelByID(panel)!.currentIsActive);
+        Assert.False(game.Panels.GetPanelByID(PanelID.Setting)!.currentIsActive);
+
+        game.Press(Key.Escape);
+        game.Host.StepSeconds(0.6f);
+        Assert.Equal("MainMenu Setting", Stack);
+        Assert.True(game.Panels.GetPanelByID(PanelID.Setting)!.currentIsActive);
+
+        ClickButton(button);
+        game.Click(UiClicks.Find<ButtonMultiAction>(game.Panels.GetPanelByID(panel)!.SceneObject, "BtnClose"));
+        game.Host.StepSeconds(0.6f);
+        Assert.Equal("MainMenu Setting", Stack);
+        Assert.False(game.Panels.GetPanelByID(panel)!.currentIsActive);
     }
 
     public void Dispose() => game.Dispose();

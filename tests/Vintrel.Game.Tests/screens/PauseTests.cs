@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Input;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Shell;

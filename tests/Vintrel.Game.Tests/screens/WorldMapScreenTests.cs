@@ -3,6 +3,7 @@ using Vintrel.Engine.Input;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 

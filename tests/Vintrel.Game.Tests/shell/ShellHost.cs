@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Tests.Framework;
 
 namespace Vintrel.Game.Tests.Shell;

@@ -1,4 +1,5 @@
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Shell;
 

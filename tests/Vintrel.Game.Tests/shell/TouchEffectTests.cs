@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Shell;
 

@@ -4,6 +4,7 @@ using Vintrel.Engine.Logging;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Data;
@@ -86,6 +87,8 @@ public sealed class GameStartupTests : IDisposable
         Assert.Same(tables, CSVLoad.Instance);
         Assert.Equal(0, CSVLoad.Instance.GetWeapon(0).id);
         Assert.NotNull(CSVLoad.Instance.GetItemValues(RewardType.Weapon, 0));
+        // So do the heroes' sheets, built from the player's record for the battles.
+        Assert.True(Vintrel.Game.Battle.Skills.PropertiesManager.s_Instance is { HasRecord: true });
     }
 
     [Fact]
@@ -121,6 +124,29 @@ public sealed class GameStartupTests : IDisposable
         });
         Assert.Null(popup.current);
         Assert.Contains(answered, shown => shown.Buttons == PopupButtonSet.TryAgain);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_damaged_users_file_is_said_once_in_a_pop_up_naming_where_it_is_kept_and_the_game_starts_a_new_player()
+    {
+        string? databases = null;
+        Start(before: h =>
+        {
+            databases = h.Engine.Storage.Resolve(OnlineServices.DatabaseFolder);
+            Directory.CreateDirectory(databases);
+            File.WriteAllText(Path.Combine(databases, "users.db"), "not a database");
+        });
+        var popup = UIOverlay.s_Instance!.panelPopup!;
+        Host.StepUntil(() => popup.current is not null, 20f);
+
+        string kept = Assert.Single(Directory.GetFiles(databases!, "users.db.damaged-*"));
+        Assert.Equal(DamagedStoreNotice.TITLE, popup.current!.Title);
+        Assert.Contains("users.db was damaged", popup.current.Content);
+        Assert.Contains(kept, popup.current.Content);
+        popup.ButtonOk();
+        BundleHost.StepWhileFilesLoad(Host, ClickedIntoMainMenu);
+        Assert.Null(popup.current);
         Assert.Empty(Errors);
     }
 

@@ -29,6 +29,7 @@ public class DamagedMemberTests
         { "negative amounts read as 0", s => Profile(s, p => { p["gold"] = -1000; p["power"] = -50; }), r => Assert.True(r.userInfo is { gold: 0, power: 0 }), "power is -50; it is read as 0" },
         { "amounts in range are kept", s => Profile(s, p => p["gem"] = 0), r => Assert.Equal((0, 987654), (r.userInfo.gem, r.userInfo.gold)), null },
         { "a long stored name keeps its first 12 characters", s => Profile(s, p => p["name"] = new string('n', 5_000_000) + "end"), r => Assert.Equal(new string('n', 12), r.userInfo.name), "The stored name has 5000003 characters" },
+        { "the name a new player is given stays whole", s => Profile(s, p => { p["id"] = "-NdefaultNamePlayer1"; p["name"] = "OV-NdefaultNamePlayer1"; }), r => Assert.Equal("OV-NdefaultNamePlayer1", r.userInfo.name), null },
         { "a name of 12 characters stays whole", s => Profile(s, p => p["name"] = "Twelve chars"), r => Assert.Equal("Twelve chars", r.userInfo.name), null },
         { "a profile that is not JSON stays unreadable", s => s.userInfo = "not json", null, null },
     };

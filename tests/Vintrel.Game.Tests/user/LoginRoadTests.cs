@@ -4,6 +4,7 @@ using Vintrel.Engine.Json;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;

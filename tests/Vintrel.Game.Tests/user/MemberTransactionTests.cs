@@ -1,5 +1,6 @@
 using Vintrel.Engine.Json;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.User;

@@ -2,6 +2,7 @@ using Vintrel.Engine.Hosting;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;

@@ -65,14 +65,17 @@ public sealed class RecordSaveTests : IDisposable
         Assert.Equal(7, game.Stored().userInfo.gem);
     }
 
-    [Fact]
-    public void A_failing_store_is_tried_once_more_then_the_change_is_undone_exactly()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failing_store_is_tried_once_more_then_the_change_is_undone_exactly(bool diskFull)
     {
         game.Record.userInfo.gold = 30;
         Server.SyncData(null, null, false);
         game.Settle();
 
-        game.Faults.WritesFaulted = true;
+        if (diskFull) game.Faults.DiskFull = true; // the write reaches the file and its commit fails
+        else game.Faults.WritesFaulted = true;
         var answers = new List<bool>();
         game.Record.AddItem(RewardType.Gold, -50, answers.Add); // clamped at 0: 30 were taken
         Assert.Equal(0, game.Record.userInfo.gold);

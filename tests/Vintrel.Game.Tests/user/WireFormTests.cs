@@ -95,4 +95,31 @@ public class WireFormTests
         Assert.Equal("", sync.userHeroAssigList);
         Assert.StartsWith("{\"name\":\"OV\",\"id\":\"\",\"pushServiceID\":\"\",\"exp\":0,", sync.userInfo);
     }
+
+    [Fact]
+    public void A_refill_through_reused_member_texts_writes_what_a_fresh_fill_writes_and_keeps_the_unchanged_strings()
+    {
+        var record = FullRecord.Make();
+        var texts = new WireMemberTexts();
+        var sync = new SyncUser();
+        WireWriter.Fill(sync, record, texts);
+        var first = PlainJson.PlainFields(typeof(SyncUser)).ToDictionary(field => field.Name, field => (string?)field.GetValue(sync));
+
+        record.userInfo.gold = 5;
+        record.weapons.Add(7);
+        record.materials.Remove(3);
+        record.userClan = null;
+        WireWriter.Fill(sync, record, texts);
+
+        var fresh = FullRecord.Wire(record);
+        string[] changed = [nameof(SyncUser.userInfo), nameof(SyncUser.userWeapons), nameof(SyncUser.userMaterials), nameof(SyncUser.userClan)];
+        foreach (var field in PlainJson.PlainFields(typeof(SyncUser)))
+        {
+            string? now = (string?)field.GetValue(sync);
+            Assert.Equal((string?)field.GetValue(fresh), now);
+            if (changed.Contains(field.Name)) Assert.NotEqual(first[field.Name], now);
+            else if (field.Name != nameof(SyncUser.userLanguage)) Assert.Same(first[field.Name], now);
+        }
+        Assert.Equal("", sync.userClan);
+    }
 }

@@ -9,9 +9,16 @@ public sealed class ProbeProcess : IDisposable
     private readonly List<string> lines = new();
 
     public ProbeProcess(string probeAssembly, params string[] args)
+        : this(probeAssembly, new Dictionary<string, string?>(), args)
+    {
+    }
+
+    /// <param name="environment">Variables set (or, with null, removed) for the child.</param>
+    public ProbeProcess(string probeAssembly, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         string probe = Path.Combine(AppContext.BaseDirectory, probeAssembly);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         start.ArgumentList.Add(probe);
         foreach (string arg in args) start.ArgumentList.Add(arg);
         process = Process.Start(start) ?? throw new InvalidOperationException("The probe did not start.");
@@ -36,6 +43,8 @@ public sealed class ProbeProcess : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    public int ExitCode => process.ExitCode;
 
     public void Kill()
     {

@@ -88,6 +88,47 @@ public sealed class OperatorAccessTests : IDisposable
         Assert.Throws<OperatorAccessException>(() => OperatorAccess.ReadCredentialFile(path));
     }
 
+    [Fact]
+    public void The_tool_as_a_process_refuses_a_verifier_the_game_could_write_and_a_credential_file_others_can_read()
+    {
+        var verifier = OperatorVerifier.Create(Credential, OperatorVerifier.MinimumIterations);
+        string planted = Path.Combine(Databases, "operator.verifier");
+        string kept = Path.Combine(OperatorFolder, "operator.verifier");
+        OperatorAccess.WriteVerifier(planted, verifier);
+        OperatorAccess.WriteVerifier(kept, verifier);
+        string credentialFile = Path.Combine(OperatorFolder, "credential");
+        File.WriteAllText(credentialFile, Credential);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(credentialFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        var noVariable = new Dictionary<string, string?> { [CredentialVariable] = null };
+
+        var (code, lines) = Tool(noVariable, "--settings", Settings(planted), "--credential-file", credentialFile, "--databases", Databases, "--yes", "remove-user", "-Nvictim");
+        Assert.Equal(2, code);
+        Assert.Contains(lines, l => l.Contains("inside the game's data folder", StringComparison.Ordinal));
+
+        (code, lines) = Tool(noVariable, "--settings", Settings(kept), "--credential-file", credentialFile, "--databases", Databases, "--yes", "remove-user", "-Nvictim");
+        Assert.Equal(0, code);
+        Assert.Contains("Done.", lines);
+
+        (code, lines) = Tool(new Dictionary<string, string?> { [CredentialVariable] = Credential }, "--settings", Settings(kept), "--databases", Databases, "--yes", "remove-user", "-Nvictim");
+        Assert.Equal(0, code);
+        Assert.Contains(lines, l => l.StartsWith("error: Warning: the credential is taken from " + CredentialVariable, StringComparison.Ordinal));
+
+        if (OperatingSystem.IsWindows()) return;
+        File.SetUnixFileMode(credentialFile, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+        (code, lines) = Tool(noVariable, "--settings", Settings(kept), "--credential-file", credentialFile, "--databases", Databases, "--yes", "remove-user", "-Nvictim");
+        Assert.Equal(2, code);
+        Assert.Contains(lines, l => l.Contains("chmod 600", StringComparison.Ordinal));
+    }
+
+    private const string CredentialVariable = "VINTREL_OPERATOR_CREDENTIAL";
+
+    private static (int Code, IReadOnlyList<string> Lines) Tool(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        using var tool = new Database.ProbeProcess("Vintrel.Operator.dll", environment, args);
+        Assert.True(tool.WaitForExit(60_000), "The operator tool did not end.");
+        return (tool.ExitCode, tool.Lines);
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(root, true); } catch (IOException) { }

@@ -8,6 +8,7 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Engine.Resources;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Desktop.Demos.Fighters;
 

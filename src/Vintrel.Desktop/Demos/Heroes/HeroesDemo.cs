@@ -9,6 +9,7 @@ using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Startup;
 
 namespace Vintrel.Desktop.Demos.Heroes;

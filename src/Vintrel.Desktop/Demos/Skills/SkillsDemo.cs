@@ -10,6 +10,7 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Desktop.Demos.Skills;
 

@@ -120,7 +120,7 @@ public sealed partial class AssetBundleManager
     }
 
     /// <summary>
-    /// Reads a cached bundle on a worker thread (unpacking its pictures takes several frames' time), then hands its
+    /// Reads a cached bundle and decodes its pictures on a worker thread (that takes several frames' time), then hands its
     /// pictures' pixels to the engine under their draw names and the bundle to <paramref name="opened"/>; null when
     /// it cannot be read.
     /// </summary>
@@ -133,7 +133,7 @@ public sealed partial class AssetBundleManager
         else if (read.Error != null)
             ExceptionDispatchInfo.Throw(read.Error);
         if (read.Bundle is { } bundle)
-            foreach (var picture in bundle.Assets.OfType<BundleTexture>()) BundlePictures.Publish(Engine.Pictures, bundle.Name, picture);
+            foreach (var (picture, pixels) in read.Pictures) BundlePictures.Publish(Engine.Pictures, bundle.Name, picture, pixels);
         opened(read.Bundle);
     }
 }

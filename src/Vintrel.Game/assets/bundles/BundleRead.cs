@@ -1,6 +1,8 @@
+using Vintrel.Engine.Art;
+
 namespace Vintrel.Game.Assets;
 
-/// <summary>One cached bundle read and unpacked on a worker thread, so decoding its pictures holds up no frame.</summary>
+/// <summary>One cached bundle read, unpacked and its pictures decoded on a worker thread, so none of it holds up a frame.</summary>
 public sealed class BundleRead
 {
     private volatile bool done;
@@ -13,6 +15,9 @@ public sealed class BundleRead
 
     /// <summary>The bundle, once done; null when it could not be read.</summary>
     public LoadedBundle? Bundle { get; private set; }
+
+    /// <summary>The decoded pixels of each of the bundle's pictures, in the order of its assets; null for one that cannot be decoded.</summary>
+    public IReadOnlyList<(BundleTexture Picture, PixelImage? Pixels)> Pictures { get; private set; } = [];
 
     /// <summary>Why it could not be read (an <see cref="InvalidDataException"/> for a bad or unreadable file).</summary>
     public Exception? Error { get; private set; }
@@ -28,7 +33,9 @@ public sealed class BundleRead
     {
         try
         {
-            Bundle = BundleArchive.Read(path);
+            var bundle = BundleArchive.Read(path);
+            Pictures = bundle.Assets.OfType<BundleTexture>().Select(p => (p, BundlePictures.Decode(p))).ToList();
+            Bundle = bundle;
         }
         catch (Exception error)
         {

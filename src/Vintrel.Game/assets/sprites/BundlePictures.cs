@@ -6,10 +6,13 @@ namespace Vintrel.Game.Assets;
 /// <summary>Hands a bundle picture's pixels to the engine's picture store, so the window draws the bundle's own image.</summary>
 public static class BundlePictures
 {
-    /// <summary>Names the picture after its bundle and puts its pixels (a sprite's rectangle of them) in the store.</summary>
-    public static void Publish(PictureStore store, string bundle, BundleTexture picture)
+    /// <summary>The pixels the picture shows (a sprite's rectangle of its PNG); null when the PNG cannot be decoded. Thread-safe.</summary>
+    public static PixelImage? Decode(BundleTexture picture) =>
+        PngDecoder.TryDecode(picture.Png) is { } pixels ? picture is BundleSprite sprite ? Cut(pixels, sprite.Rect) : pixels : null;
+
+    /// <summary>Names the picture after its bundle and puts its decoded pixels in the store; undecodable pixels (null) get the placeholder.</summary>
+    public static void Publish(PictureStore store, string bundle, BundleTexture picture, PixelImage? pixels)
     {
-        var pixels = PngDecoder.TryDecode(picture.Png);
         if (pixels == null)
         {
             CommonDebug.LogWarning($"The picture \"{picture.Name}\" of the bundle {bundle} cannot be decoded; a placeholder is shown.");
@@ -17,7 +20,7 @@ public static class BundlePictures
             return;
         }
         picture.DrawName = BundleTexture.DrawNameOf(bundle, picture.Name);
-        store.Put(picture.DrawName, picture is BundleSprite sprite ? Cut(pixels, sprite.Rect) : pixels);
+        store.Put(picture.DrawName, pixels);
     }
 
     /// <summary>The part of a picture a sprite's rectangle covers (top-left origin), kept inside the picture.</summary>

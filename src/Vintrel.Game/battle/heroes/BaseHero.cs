@@ -5,6 +5,7 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Heroes;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using static Vintrel.Game.Battle.Heroes.HeroFlags;
 
 namespace Vintrel.Game.Battle.Heroes;

@@ -75,6 +75,8 @@ public sealed class ConsoleLogGUI : Component, IDrawSubmitter
 
     protected override void OnFrame()
     {
+        // Frames run on the main thread; the scene may have been built on another one.
+        mainThread = Environment.CurrentManagedThreadId;
         var input = Engine.Input;
         if (input.WasKeyPressed(toggleKey)) ButtonToggleShow();
         if (!show) return;

@@ -7,6 +7,7 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.Physics;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Framework;
 

@@ -2,7 +2,7 @@ using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Assets;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The shared interface styling: sprites (by name), colours, heights, effect templates and picture

@@ -1,6 +1,7 @@
 using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
 using Vintrel.Services.StandIns;
 

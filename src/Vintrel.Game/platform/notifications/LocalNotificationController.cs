@@ -2,6 +2,7 @@ using System.Globalization;
 using Vintrel.Engine;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
 using Vintrel.Services.StandIns;
 

@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Progression;
 

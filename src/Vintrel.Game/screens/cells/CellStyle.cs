@@ -4,6 +4,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Screens.Cells;

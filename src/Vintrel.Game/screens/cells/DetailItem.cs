@@ -1,6 +1,7 @@
 using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens.Cells;
 

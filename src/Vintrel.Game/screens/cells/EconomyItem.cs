@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens.Cells;
 

@@ -5,6 +5,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens.Cells;
 

@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 
 namespace Vintrel.Game.Screens;

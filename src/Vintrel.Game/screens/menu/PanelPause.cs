@@ -1,6 +1,7 @@
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;

@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
 
@@ -13,6 +15,10 @@ public static class SettingsBuilder
     public const string RATE_TITLE = "Enjoying the game?";
     public const string RATE_TEXT = "Please take a moment to rate it in the store.";
     public const string NEWS_TITLE = "What's new";
+    public const string ABOUT_TITLE = "About";
+    public const string ABOUT_TEXT = "Vintrel, version {0}.";
+    public const string TEAM_TITLE = "Team";
+    public const string TEAM_TEXT = "Vintrel is made by its development team.";
     public static readonly string[] QualityNames = ["Low", "Medium", "High"];
     public static readonly string[] NewsPages =
     [
@@ -35,7 +41,28 @@ public static class SettingsBuilder
             panel.LoginGameServices, MenuUi.BUTTON_BLUE, fontSize: 30);
         MenuUi.Button("BtnRate", w, "Rate us", new Vector2(-250f, -190f), new Vector2(460f, 90f), panel.ButtonRate, MenuUi.BUTTON_ORANGE, "menuicon_rate");
         MenuUi.Button("BtnClearData", w, "Clear all data", new Vector2(250f, -190f), new Vector2(460f, 90f), panel.ClearData, MenuUi.BUTTON_RED);
+        MenuUi.Button("BtnAbout", w, ABOUT_TITLE, new Vector2(-250f, -300f), new Vector2(460f, 90f),
+            () => panel.PostEventOpenPanel(PanelID.About, true, 1), MenuUi.BUTTON_GREY);
+        MenuUi.Button("BtnTeamMember", w, TEAM_TITLE, new Vector2(250f, -300f), new Vector2(460f, 90f),
+            () => panel.PostEventOpenPanel(PanelID.TeamMember, true, 1), MenuUi.BUTTON_GREY);
         CloseButton(w, new Vector2(490f, 320f), () => panel.PostEventClosePanel(PanelID.Setting, true, 1));
+        return panel;
+    }
+
+    /// <summary>The about panel, opened from the settings over them; closing it brings the settings back.</summary>
+    public static PanelAbout About(Transform parent, string version) =>
+        InfoPanel<PanelAbout>("PanelAbout", parent, PanelID.About, ABOUT_TITLE, string.Format(CultureInfo.InvariantCulture, ABOUT_TEXT, version));
+
+    /// <summary>The team panel, opened from the settings over them; closing it brings the settings back.</summary>
+    public static PanelTeamMember TeamMember(Transform parent) => InfoPanel<PanelTeamMember>("PanelTeamMember", parent, PanelID.TeamMember, TEAM_TITLE, TEAM_TEXT);
+
+    private static T InfoPanel<T>(string name, Transform parent, PanelID id, string title, string text) where T : PanelObject, new()
+    {
+        var panel = MenuUi.ModalPanel<T>(name, parent, new Vector2(1000f, 600f), title);
+        panel.panelID = id;
+        var w = MenuUi.WindowOf(panel);
+        MenuUi.Text("Text", w, text, 36, new Vector2(0f, -20f), new Vector2(880f, 300f)).Wrap = true;
+        CloseButton(w, new Vector2(440f, 240f), () => panel.PostEventClosePanel(id, true, 1));
         return panel;
     }
 

@@ -6,6 +6,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
 
@@ -65,8 +66,7 @@ public sealed class GameOverRewardList : Component
         frame.Kind = ImageKind.Sliced;
         frame.SliceBorder = Insets.Uniform(16f);
         var icon = ShellUi.Node("Icon", cell.Transform, new Vector2(0f, 10f), new Vector2(CELL_SIZE * 0.6f, CELL_SIZE * 0.6f));
-        string iconName = ItemIcons.ForReward(reward.rewardType, reward.id, reward.amount) ?? "currency_" + ((int)reward.rewardType).ToString(CultureInfo.InvariantCulture);
-        ShellUi.Box(icon, Color.White, iconName);
+        ShellUi.Box(icon, Color.White, BattlefieldRows.IconOf(reward));
         ShellUi.Text("Amount", cell.Transform, string.Format(CultureInfo.InvariantCulture, ItemRewardList.FORMAT_AMOUNT, reward.amount), 26, new Vector2(0f, -CELL_SIZE / 2f + 16f), new Vector2(CELL_SIZE, 30f));
     }
 }

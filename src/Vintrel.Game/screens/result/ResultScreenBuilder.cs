@@ -4,6 +4,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
@@ -16,6 +17,8 @@ public static class ResultScreenBuilder
     public const string TEXT_DEFEAT = "Defeat";
     public const string TEXT_DEFEAT_HINT = "Stronger weapons and higher levels win this map.";
     public const string TEXT_NOTHING = "Nothing to get this time.";
+    public const string TEXT_LEVEL_UP = "Level Up";
+    public const string TEXT_MAX_BEER = "Max Beer";
     public const int SORTING_ORDER = 50;
 
     private static readonly Color Gold = new(1f, 0.84f, 0.3f);
@@ -55,6 +58,7 @@ public static class ResultScreenBuilder
         bottom.SetActive(false);
 
         BuildDefeatPanel(root.Transform);
+        BuildLevelUp(root.Transform);
         root.SetActive(true);
         return panel;
     }
@@ -109,6 +113,28 @@ public static class ResultScreenBuilder
             SceneObject hero = ShellUi.Node(team[i].ToString(), parent, position, new Vector2(110f, 110f));
             ShellUi.Box(hero, Color.White, "class_" + team[i].ToString().ToLowerInvariant());
         }
+    }
+
+    /// <summary>The level-up panel, over the result (and beside it in the menus, after a rush).</summary>
+    private static PanelLevelUp BuildLevelUp(Transform parent)
+    {
+        var panel = MenuUi.ModalPanel<PanelLevelUp>("PanelLevelUp", parent, new Vector2(900f, 640f), TEXT_LEVEL_UP);
+        panel.panelID = PanelID.LevelUp;
+        Transform w = MenuUi.WindowOf(panel);
+        SceneObject badge = ShellUi.Node("Level", w, new Vector2(0f, 130f), new Vector2(160f, 160f));
+        ShellUi.Box(badge, Gold, "fx_circle");
+        panel.textLevel = ShellUi.Text("TextLevel", badge.Transform, "", 72, Vector2.Zero, new Vector2(160f, 160f));
+        panel.textLevel.Color = new Color(0.15f, 0.1f, 0.05f);
+        MenuUi.Picture("BeerIcon", w, "currency_power", new Vector2(-300f, -20f), new Vector2(70f, 70f));
+        MenuUi.Text("BeerCaption", w, TEXT_MAX_BEER, 36, new Vector2(-120f, -20f), new Vector2(260f, 60f), TextAlignment.MiddleLeft);
+        panel.textOldMaxBeer = MenuUi.Text("TextOldMaxBeer", w, "", 40, new Vector2(110f, -20f), new Vector2(120f, 60f));
+        MenuUi.Text("Arrow", w, "»", 40, new Vector2(190f, -20f), new Vector2(60f, 60f));
+        panel.textNewMaxBeer = MenuUi.Text("TextNewMaxBeer", w, "", 40, new Vector2(270f, -20f), new Vector2(120f, 60f));
+        panel.textNewMaxBeer.Color = Gold;
+        panel.textMastery = MenuUi.Text("TextMastery", w, "", 36, new Vector2(0f, -100f), new Vector2(700f, 60f));
+        panel.textMastery.Color = Gold;
+        MenuUi.Button("BtnOk", w, "OK", new Vector2(0f, -220f), new Vector2(260f, 96f), panel.ButtonClose, MenuUi.BUTTON_GREEN);
+        return panel;
     }
 
     private static void BuildDefeatPanel(Transform parent)

@@ -5,12 +5,15 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
 
 /// <summary>
-/// The battlefield panel's two rows of icons: the map's rewards (sure ones first, then the chance
-/// ones) with their amounts, and its kinds of enemies. Cells are reused from one opening to the next.
+/// The battlefield panel's two rows of icons: the rewards this battle of the map gives (its sure ones,
+/// then the chance ones rolled when the map was chosen: the list the result grants), with their
+/// amounts and the result's icons, and the map's kinds of enemies. Cells are reused from one opening
+/// to the next.
 /// </summary>
 public sealed class BattlefieldRows : Component
 {
@@ -29,11 +32,14 @@ public sealed class BattlefieldRows : Component
 
     public void Fill(MapDataManager? maps)
     {
-        var rewards = maps == null ? [] : maps.GetLstRewardsConstant().Concat(maps.GetLstRewardsChance()).ToList();
-        Show(rewardRow, rewardCells, rewards.Select(r => (SpriteOf(r.rewardType), r.amount.ToString(CultureInfo.InvariantCulture))).ToList());
+        var rewards = maps == null ? [] : maps.GetLstRewardsCalculated();
+        Show(rewardRow, rewardCells, rewards.Select(r => (IconOf(r), r.amount.ToString(CultureInfo.InvariantCulture))).ToList());
         var enemies = maps == null ? [] : maps.GetMonstersInfoInMapChosen();
         Show(enemyRow, enemyCells, enemies.Select(e => ("item_monster_" + ((int)e.type).ToString(CultureInfo.InvariantCulture), "")).ToList());
     }
+
+    /// <summary>A reward's own icon (an item's picture, a currency's sign); the kind's icon when it has none.</summary>
+    public static string IconOf(Reward reward) => ItemIcons.ForReward(reward.rewardType, reward.id, reward.amount) ?? SpriteOf(reward.rewardType);
 
     /// <summary>The generated icon of a reward kind: currencies by their number, items by their silhouette.</summary>
     public static string SpriteOf(RewardType type) => type switch

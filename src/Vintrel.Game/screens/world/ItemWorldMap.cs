@@ -3,6 +3,7 @@ using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.Screens;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.Screens;

@@ -4,6 +4,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.Screens;

@@ -4,6 +4,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.User;
 

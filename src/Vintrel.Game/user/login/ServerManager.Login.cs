@@ -1,4 +1,5 @@
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Services.Database;
 
 namespace Vintrel.Game.User;

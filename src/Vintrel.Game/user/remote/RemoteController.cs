@@ -1,4 +1,5 @@
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Services.Database;
 

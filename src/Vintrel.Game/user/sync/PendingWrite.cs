@@ -14,6 +14,17 @@ internal sealed class PendingWrite
     /// <summary>The record written when the window closes (the latest one saved under this id).</summary>
     public UserData Record { get; set; }
 
+    /// <summary>The wire record, refilled at every answered probe; its unchanged members keep their strings.</summary>
+    public SyncUser Wire { get; } = new();
+
+    public WireMemberTexts Texts { get; } = new();
+
+    /// <summary>The highest change number made before the last fill.</summary>
+    public long Filled { get; set; }
+
+    /// <summary>The member texts taken when the write was issued, in wire order (reused: one write in flight at a time).</summary>
+    public string[] Taken { get; } = new string[SharedMembers.MemberCount];
+
     /// <summary>Game seconds left in the merge window; only counted while <see cref="IsScheduled"/>.</summary>
     public float Remaining { get; set; }
 
@@ -28,6 +39,20 @@ internal sealed class PendingWrite
     public long Carried { get; set; }
 
     public bool IsRetry { get; set; }
+
+    /// <summary>Refills the wire record from the record as it is now.</summary>
+    public void Fill(long changeNumber)
+    {
+        WireWriter.Fill(Wire, Record, Texts);
+        Filled = changeNumber;
+    }
+
+    /// <summary>Takes the wire record's texts for the write being issued: later refills do not change it.</summary>
+    public void TakeText()
+    {
+        SharedMembers.Take(Wire, Taken);
+        Carried = Filled;
+    }
 }
 
 /// <summary>A result callback waiting for a stored write that carries its numbered change.</summary>

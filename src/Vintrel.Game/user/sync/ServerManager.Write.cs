@@ -1,4 +1,5 @@
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Services.Database;
 
 namespace Vintrel.Game.User;
@@ -14,15 +15,10 @@ public sealed partial class ServerManager
             pending.IsDirty = true;
             return;
         }
-        var db = database ?? throw new InvalidOperationException("The server manager has no user database.");
-        var record = pending.Record;
-        record.userMail.EnsureUniqueIds(db.GeneratePushKey);
-        userSync ??= new SyncUser();
-        WireWriter.Fill(userSync, record);
-        var shared = new SharedMembers(record, userSync, storedMail.GetValueOrDefault(pending.Id));
+        pending.TakeText();
+        var shared = new SharedMembers(pending.Record, pending.Taken, storedMail.GetValueOrDefault(pending.Id));
         pending.IsInFlight = true;
-        pending.Carried = changeCount;
-        db.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result), SharedMembers.Read);
+        Database.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result), SharedMembers.Read);
     }
 
     private void OnWritten(PendingWrite pending, SharedMembers shared, WriteResult result)
@@ -47,10 +43,6 @@ public sealed partial class ServerManager
         {
             pending.IsDirty = false;
             Issue(pending);
-        }
-        else if (!pending.IsScheduled)
-        {
-            this.pending.Remove(pending.Id);
         }
     }
 

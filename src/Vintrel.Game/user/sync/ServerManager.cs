@@ -1,4 +1,5 @@
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Services.Database;
 
 namespace Vintrel.Game.User;
@@ -22,7 +23,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     /// <summary>The main user database; set on the scene object.</summary>
     public IRealtimeDatabase? database;
 
-    /// <summary>The wire record, made on first use and refilled by every write.</summary>
+    /// <summary>The wire record last filled by a save (or read at login); each record id has its own, reused.</summary>
     public SyncUser? userSync;
 
     private readonly List<WaitingCallback> m_lstStackResultSync = new();
@@ -89,7 +90,6 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
                 () => SyncData(null, userData, true));
             return;
         }
-        userSync ??= new SyncUser();
         var record = RecordOf(userData);
         string id = record.userInfo.id;
         if (string.IsNullOrEmpty(id)) return;
@@ -99,6 +99,9 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
             this.pending.Add(id, pending);
         }
         pending.Record = record;
+        record.userMail.EnsureUniqueIds(Database.GeneratePushKey);
+        pending.Fill(changeCount);
+        userSync = pending.Wire;
         pending.Remaining = SYNC_DELAY_SECONDS;
         pending.IsScheduled = true;
     }
@@ -107,7 +110,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     {
         if (pending.Count == 0) return;
         float elapsed = Engine.Time.DeltaTime;
-        foreach (var pending in pending.Values.ToList())
+        foreach (var pending in pending.Values)
         {
             if (!pending.IsScheduled) continue;
             pending.Remaining -= elapsed;
@@ -119,7 +122,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     public void FlushPendingWrites()
     {
         foreach (var probing in probing.ToList()) OnProbe(true, probing);
-        foreach (var pending in pending.Values.ToList())
+        foreach (var pending in pending.Values)
         {
             if (pending.IsScheduled) Issue(pending);
         }
@@ -129,6 +132,8 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     {
         if (!hasFocus) FlushPendingWrites();
     }
+
+    private IRealtimeDatabase Database => database ?? throw new InvalidOperationException("The server manager has no user database.");
 
     /// <summary>A save whose connectivity probe has not answered yet.</summary>
     private sealed class Probing(UserData? record)

@@ -10,7 +10,9 @@ namespace Vintrel.Game.User;
 /// </summary>
 internal sealed class SharedMembers
 {
-    private readonly List<(string name, string text)> members;
+    private static readonly System.Reflection.FieldInfo[] Members = PlainJson.PlainFields(typeof(SyncUser)).ToArray();
+
+    private readonly string[] texts;
     private readonly string localMail;
     private readonly HashSet<string>? knownMailIds;
     private readonly string localClan;
@@ -20,19 +22,31 @@ internal sealed class SharedMembers
     /// <summary>The members the merge reads from the store.</summary>
     public static readonly IReadOnlyCollection<string> Read = [SyncUser.MEMBER_MAIL, SyncUser.MEMBER_CLAN];
 
+    /// <summary>The number of wire members.</summary>
+    public static int MemberCount => Members.Length;
+
+    /// <summary>Copies the wire record's member texts, in wire order, into <paramref name="texts"/>.</summary>
+    public static void Take(SyncUser sync, string[] texts)
+    {
+        for (int i = 0; i < Members.Length; i++) texts[i] = (string?)Members[i].GetValue(sync) ?? string.Empty;
+    }
+
     /// <summary>
-    /// Takes the texts of the freshly filled wire record, what the record knows of its stored members,
-    /// and the mailbox text this client last stored for it (a stored mailbox still equal to it needs no merge).
+    /// Takes the member texts taken from the wire record (<see cref="Take"/>), what the record knows of
+    /// its stored members, and the mailbox text this client last stored for it (a stored mailbox still
+    /// equal to it needs no merge).
     /// </summary>
-    public SharedMembers(UserData record, SyncUser sync, string? lastStoredMail)
+    public SharedMembers(UserData record, string[] texts, string? lastStoredMail)
     {
         this.lastStoredMail = lastStoredMail;
-        members = PlainJson.PlainFields(typeof(SyncUser)).Select(field => (field.Name, (string?)field.GetValue(sync) ?? string.Empty)).ToList();
-        localMail = sync.userMessageReceive ?? string.Empty;
+        this.texts = texts;
+        localMail = Text(SyncUser.MEMBER_MAIL);
         knownMailIds = record.userMail.KnownIdsCopy();
-        localClan = sync.userClan ?? string.Empty;
+        localClan = Text(SyncUser.MEMBER_CLAN);
         clanBase = record.userClan?.Stored;
     }
+
+    private string Text(string member) => texts[Array.FindIndex(Members, field => field.Name == member)];
 
     /// <summary>Mails found only in the store, kept by the last merge (handed back to the local mailbox).</summary>
     public List<UserMail> KeptMails { get; } = new();
@@ -85,8 +99,10 @@ internal sealed class SharedMembers
     public JsonNode Merge(JsonNode? stored)
     {
         var record = new JsonObject();
-        foreach (var (name, text) in members)
+        for (int i = 0; i < Members.Length; i++)
         {
+            string name = Members[i].Name;
+            string text = texts[i];
             record[name] = name switch
             {
                 SyncUser.MEMBER_MAIL => MergeMail(StoredText(stored, name)),

@@ -15,24 +15,6 @@ public static class WireTexts
     public const char SEPARATOR = '|';
     public const char ENTRY_SEPARATOR = '.';
 
-    public static string GetStringFromList<T>(IEnumerable<T> list) =>
-        string.Join(SEPARATOR, list.Select(item => Convert.ToString(item, CultureInfo.InvariantCulture)));
-
-    public static string GetStringFromListObject<T>(IEnumerable<T>? list) =>
-        list == null ? string.Empty : string.Join(SEPARATOR, list.Select(item => PlainJson.Serialize(item)));
-
-    public static string GetStringFromListSorter(SortedDictionary<int, int>? table)
-    {
-        if (table == null || table.Count == 0) return string.Empty;
-        var text = new StringBuilder();
-        foreach (var (key, amount) in table)
-        {
-            text.Append(key.ToString(CultureInfo.InvariantCulture)).Append(ENTRY_SEPARATOR)
-                .Append(amount.ToString(CultureInfo.InvariantCulture)).Append(SEPARATOR);
-        }
-        return text.ToString();
-    }
-
     /// <summary>
     /// Blank pieces are skipped and pieces that are not 32-bit integers dropped (their count logged);
     /// a text with pieces of which none is an integer is not this encoding and fails the read.
@@ -79,7 +61,13 @@ public static class WireTexts
     {
         if (dropped == 0) return;
         if (read == 0) throw new WireRecordException($"The member '{member}' holds no readable piece ({dropped} unreadable).");
-        CommonDebug.LogWarning(string.Create(CultureInfo.InvariantCulture, $"{dropped} unreadable pieces of the member '{member}' were dropped."));
+        Report(string.Create(CultureInfo.InvariantCulture, $"{dropped} unreadable pieces of the member '{member}' were dropped."));
+    }
+
+    /// <summary>A repair made while reading, logged when an engine runs (tools read records without one).</summary>
+    internal static void Report(string text)
+    {
+        if (Vintrel.Engine.GameEngine.HasCurrent) CommonDebug.LogWarning(text);
     }
 
     /// <summary>Null for an absent text; a piece that is not a JSON object of <typeparamref name="T"/> fails the whole read.</summary>

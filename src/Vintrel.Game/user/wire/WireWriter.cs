@@ -1,42 +1,40 @@
-using Vintrel.Engine.Json;
-using static Vintrel.Game.User.WireTexts;
-
 namespace Vintrel.Game.User;
 
 /// <summary>Fills a wire record from a user record (25 members; the two never-used ones stay empty). It does not validate.</summary>
 public static class WireWriter
 {
-    public static void Fill(SyncUser sync, UserData record)
+    public static void Fill(SyncUser sync, UserData record) => Fill(sync, record, new WireMemberTexts());
+
+    /// <summary>Refills a wire record through its reused member texts: members that did not change keep their strings.</summary>
+    public static void Fill(SyncUser sync, UserData record, WireMemberTexts texts)
     {
-        sync.userInfo = Json(record.userInfo);
-        sync.userHeroes = GetStringFromListObject(record.usersHeroes);
-        sync.userTeamEditors = GetStringFromListObject(record.teamEditors);
-        sync.userWeapons = GetStringFromList(record.weapons);
-        sync.userWeaponReference = GetStringFromListObject(record.weaponRefs);
-        sync.userMaterials = GetStringFromListSorter(record.materials);
-        sync.userPrefixes = GetStringFromListSorter(record.prefixes);
-        sync.userRunes = GetStringFromList(record.runes);
-        sync.userRuneReference = GetStringFromListObject(record.runeRefs);
-        sync.continentSave = Json(record.continentSave);
-        sync.userQuests = Json(record.questSave);
+        texts.Begin();
+        texts.Json(ref sync.userInfo, record.userInfo);
+        texts.Objects(ref sync.userHeroes, record.usersHeroes);
+        texts.Objects(ref sync.userTeamEditors, record.teamEditors);
+        texts.Integers(ref sync.userWeapons, record.weapons);
+        texts.Objects(ref sync.userWeaponReference, record.weaponRefs);
+        texts.Table(ref sync.userMaterials, record.materials);
+        texts.Table(ref sync.userPrefixes, record.prefixes);
+        texts.Integers(ref sync.userRunes, record.runes);
+        texts.Objects(ref sync.userRuneReference, record.runeRefs);
+        texts.Json(ref sync.continentSave, record.continentSave);
+        texts.Json(ref sync.userQuests, record.questSave);
         sync.userLanguage = record.language.ToString();
-        sync.dailyReward = Json(record.dailyReward);
-        sync.userClan = Json(record.userClan);
-        sync.userMessageReceive = Json(record.userMail);
-        sync.userLeague = Json(record.userLeague);
-        sync.userTOE = Json(record.userTOE);
-        sync.lstDataTimers = GetStringFromListObject(record.lstDataTimers);
-        sync.userMastery = GetStringFromListObject(record.userMastery);
-        sync.userShop = Json(record.userShop);
-        sync.userChest = Json(record.userChest);
-        sync.userTutorial = GetStringFromListObject(record.tutorialCompletedList);
-        sync.userRariryCollect = GetStringFromListObject(record.rarityCollectDataSaveList);
-        sync.userFeatureUnlock = GetStringFromListObject(record.featureUnlockSaveList);
-        sync.userIDBackup = Json(record.listIDBackup);
+        texts.Json(ref sync.dailyReward, record.dailyReward);
+        texts.Json(ref sync.userClan, record.userClan);
+        texts.Json(ref sync.userMessageReceive, record.userMail);
+        texts.Json(ref sync.userLeague, record.userLeague);
+        texts.Json(ref sync.userTOE, record.userTOE);
+        texts.Objects(ref sync.lstDataTimers, record.lstDataTimers);
+        texts.Objects(ref sync.userMastery, record.userMastery);
+        texts.Json(ref sync.userShop, record.userShop);
+        texts.Json(ref sync.userChest, record.userChest);
+        texts.Objects(ref sync.userTutorial, record.tutorialCompletedList);
+        texts.Objects(ref sync.userRariryCollect, record.rarityCollectDataSaveList);
+        texts.Objects(ref sync.userFeatureUnlock, record.featureUnlockSaveList);
+        texts.Json(ref sync.userIDBackup, record.listIDBackup);
         sync.libItemsUnlocked = string.Empty;
         sync.userHeroAssigList = string.Empty;
     }
-
-    /// <summary>A sub-record's JSON; an absent one is the empty text.</summary>
-    public static string Json<T>(T? part) where T : class => part == null ? string.Empty : PlainJson.Serialize(part);
 }

@@ -1,5 +1,6 @@
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Battle.Fighters;
 

@@ -82,4 +82,22 @@ public sealed class BattleEndTests : IDisposable
         hero.isDie = true;
         hero.Die();
     }
+
+    [Fact]
+    public void A_restart_returns_every_hero_and_monster_to_its_pool_and_resets_no_counter()
+    {
+        var battle = new CampaignBattle();
+        CharController director = battle.Start();
+        battle.Fixture.Host.StepUntil(() => director.checkAllHeroMoveToCenter && director.enemyControl.listChar.Count > 0, 60f);
+        List<SceneObject> fighters = director.heroControl.listChar.Concat(director.enemyControl.listChar).Select(f => f.SceneObject).ToList();
+        Assert.All(fighters, f => Assert.True(f.ActiveSelf));
+        int killed = director.m_MonsterDieInThisMap, onMap = director.m_AmountMonsterOnMap;
+
+        GameStateDispatcher.s_Instance.PostEventChangeGameState(GameState.Restart);
+        battle.Fixture.Host.Step();
+
+        Assert.All(fighters, f => Assert.False(f.ActiveSelf, f.Name + " is still out of its pool"));
+        Assert.Equal((killed, onMap), (director.m_MonsterDieInThisMap, director.m_AmountMonsterOnMap));
+        Assert.False(GameController.s_Instance!.isWin || GameController.s_Instance.isLose);
+    }
 }

@@ -63,11 +63,21 @@ public sealed class HeroSheetBattleTests : IDisposable
     }
 
     [Fact]
-    public void Every_spawned_monster_takes_the_owned_heroes_enemy_side_modifiers()
+    public void Every_spawned_monster_takes_the_heroes_enemy_side_modifiers_and_the_skill_card_takes_the_sheets_cool_down_cut()
     {
-        var (battle, director) = Fight(() => KnightRecord(1, new Weapon(ClassType.Knight) { id = 1, propertyStats = [PropertyStat.FromText("Common|Defense|Enemy|Single|Time|10_Percent")] }));
-        battle.Fixture.Host.StepUntil(() => director.enemyControl.listChar.Count > 0, 30f);
+        var (battle, director) = Fight(() =>
+        {
+            Weapon weapon = CSVLoad.Instance.GetWeapon(0);
+            weapon.propertyStats.Add(PropertyStat.FromText("Common|Defense|Enemy|Single|Time|10_Percent"));
+            weapon.propertyStats.Add(PropertyStat.FromText("Common|SkillCountdown|Ally|Single|Time|2_CorrectValue"));
+            return KnightRecord(1, weapon);
+        });
+        var cards = new List<SkillItem>();
+        SceneObject.FindAll(cards);
+        SkillItem knightCard = cards.Single(card => card.SceneObject.ActiveSelf && card.heroType == ClassType.Knight);
+        Assert.Equal(CSVLoad.Instance.GetSkill(CSVLoad.Instance.GetWeapon(0).idSkill).skillCountDown - 2f, knightCard.timePerSkill, 3);
 
+        battle.Fixture.Host.StepUntil(() => director.enemyControl.listChar.Count > 0, 30f);
         var monster = (BaseMonster)director.enemyControl.listChar[0];
         float tableDefense = CSVLoad.Instance.GetBaseDataMonster(monster.monsterType).GetPropertiesByLevel(TypeCharacter.Monster, monster.levelCharacter).defense;
         Assert.True(tableDefense > 0f);

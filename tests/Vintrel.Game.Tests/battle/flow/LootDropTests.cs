@@ -7,6 +7,7 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Tests.Battle.Fighters;
 
 namespace Vintrel.Game.Tests.Battle.Flow;

@@ -4,6 +4,7 @@ using Vintrel.Engine.Hosting;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Tests.Shell;
 

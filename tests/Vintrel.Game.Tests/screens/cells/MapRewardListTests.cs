@@ -4,6 +4,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Tests.Data;

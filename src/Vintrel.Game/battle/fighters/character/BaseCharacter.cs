@@ -5,6 +5,7 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Physics;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Fighters;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Framework;
@@ -19,6 +20,19 @@ public sealed partial class CharController
 
     /// <summary>The end routine has started (once per battle).</summary>
     public bool IsEnding => endStarted;
+
+    /// <summary>
+    /// On a restart: every pool an enemy's or a hero's object came from (named as its object) takes all
+    /// its copies back, enemies first. No counter is reset; a replay loads the battle scene anew.
+    /// </summary>
+    public void ResetToReplay()
+    {
+        if (Pools.s_Instance is not { } pools) return;
+        string[] enemies = enemyControl.listChar.Select(enemy => enemy.SceneObject.Name).Distinct().ToArray();
+        string[] heroes = heroControl.listChar.Select(hero => hero.SceneObject.Name).Distinct().ToArray();
+        pools.Despawn(enemies);
+        pools.Despawn(heroes);
+    }
 
     /// <summary>Lost when no hero is left; otherwise the mode's win rule, or the mini-boss entrance at its milestone.</summary>
     public void CheckGameOver()

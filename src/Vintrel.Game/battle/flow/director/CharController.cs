@@ -9,6 +9,7 @@ using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Battle.Flow;
@@ -49,6 +50,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     public bool m_CinematicTurnedOn;
 
     private Action<object?>? onHeroArrived;
+    private Action? onRestart;
 
     public bool isLose => GameController.s_Instance is { isLose: true };
 
@@ -59,6 +61,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
     protected override void OnCreateInstance()
     {
         this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
+        this.RegisterListenerChangeGameState(GameState.Restart, onRestart = ResetToReplay);
         CharacterStateDispatcher.s_Instance.RegisterListener(this);
     }
 
@@ -75,6 +78,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         {
             CharacterStateDispatcher.s_Instance.RemoveListener(this);
         }
+        if (onRestart != null) this.RemoveListenerChangeGameState(GameState.Restart, onRestart);
     }
 
     private IEnumerator Prepare()

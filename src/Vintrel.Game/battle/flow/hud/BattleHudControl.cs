@@ -5,6 +5,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Flow;
 

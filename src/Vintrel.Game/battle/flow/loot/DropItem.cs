@@ -8,6 +8,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Flow;
 

@@ -3,6 +3,7 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Flow;
 

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Skills;
 

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>Everything the back key's decision reads, taken at the moment of the press.</summary>
 public readonly record struct BackKeyContext(

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The back key's decision table, by scene, game state and top panel.</summary>
 public static class BackKeyRule

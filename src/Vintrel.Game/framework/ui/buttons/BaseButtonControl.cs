@@ -3,7 +3,7 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// Base of every button, on the engine's selectable: a click plays its sound and runs its action,

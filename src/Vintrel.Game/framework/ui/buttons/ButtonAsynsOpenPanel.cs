@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that opens a panel directly, with the panel's own history beneath it.</summary>
 public sealed class ButtonAsynsOpenPanel : BaseButtonControl

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that closes a panel, by default reopening the one below.</summary>
 public sealed class ButtonClosePanel : BaseButtonControl

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that changes the game state.</summary>
 public sealed class ButtonControlGameStatus : BaseButtonControl

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that loads a scene through the scene loader.</summary>
 public sealed class ButtonLoadScene : BaseButtonControl

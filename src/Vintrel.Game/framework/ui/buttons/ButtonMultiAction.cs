@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that runs every action set on it, in order.</summary>
 public sealed class ButtonMultiAction : BaseButtonControl

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that posts a bus event without payload.</summary>
 public sealed class ButtonObserverControl : BaseButtonControl

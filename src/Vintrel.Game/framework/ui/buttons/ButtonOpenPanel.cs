@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that opens a panel of the same scene, by default closing the current one for a while.</summary>
 public sealed class ButtonOpenPanel : BaseButtonControl

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that changes scene and opens a panel once the new scene has loaded.</summary>
 public sealed class ButtonOpenPanelInOtherScene : BaseButtonControl

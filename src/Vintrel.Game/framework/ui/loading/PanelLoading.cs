@@ -2,7 +2,7 @@ using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The overlay's loading panel: the stacked loading circle (with promotion art during scene changes,

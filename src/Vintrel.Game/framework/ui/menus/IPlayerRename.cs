@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The own player's rename with its price and name check, as the rename panel asks for it.</summary>
 public interface IPlayerRename

@@ -3,7 +3,7 @@ using Vintrel.Engine.Input;
 using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The title screen: the start-up bar's group, fill and status line, the login group while the login

@@ -2,7 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The name input panel's scene data: the window, the text field, the price with its icon and the save button.</summary>
 public static class RenamePanelBuilder

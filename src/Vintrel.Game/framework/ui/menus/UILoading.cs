@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The start-up scene's manager; its one field is the title screen.</summary>
 public sealed class UILoading : Singleton<UILoading>

@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The name input panel: the current name to edit, the price ("FREE" below 1, else the number with

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>Shows a number of list cells, reusing the cells made earlier and cloning the template for the rest.</summary>
 public static class CellCache

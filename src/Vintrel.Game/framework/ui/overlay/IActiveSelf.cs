@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A list cell or pooled widget that can be switched on and off.</summary>
 public interface IActiveSelf

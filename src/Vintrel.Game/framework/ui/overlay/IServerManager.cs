@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>What the overlay and the start-up bar read of the server client.</summary>
 public interface IServerManager

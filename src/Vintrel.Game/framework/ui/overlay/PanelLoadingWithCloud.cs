@@ -2,7 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Animation;
 using Vintrel.Game.Assets;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The cloud transition played around the main menu.</summary>
 public sealed class PanelLoadingWithCloud : Component

@@ -1,6 +1,6 @@
 using Vintrel.Engine.Web;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The checks of a downloaded picture: https only, a size limit and a time-out.</summary>
 public static class PictureDownload

@@ -6,7 +6,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Engine.Web;
 using Vintrel.Game.Assets;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The persistent overlay above every scene: the loading panel, the one shared pop-up, the cloud

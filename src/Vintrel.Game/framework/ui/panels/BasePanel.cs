@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Animation;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// Base of every screen and pop-up: shows and hides its object through the "Open" and "Close"

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A stack kept in a growable list, bottom first.</summary>
 public sealed class FakeStack<T>

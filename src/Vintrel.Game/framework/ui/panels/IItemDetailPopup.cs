@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The scene's item-detail popup as the back key sees it: the key hides it before anything else.</summary>
 public interface IItemDetailPopup

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>What the panel stack reads and calls on a managed screen.</summary>
 public interface IStackPanel

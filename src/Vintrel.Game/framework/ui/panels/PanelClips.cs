@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine.Animation;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The panels' animation states: "Idle", then "Open" (a short grow and fade-in ending in <c>OnOpened</c>) and

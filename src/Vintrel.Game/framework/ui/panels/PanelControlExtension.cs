@@ -1,6 +1,6 @@
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>How screens open and close one another; every operation works on the one panel manager.</summary>
 public static class PanelControlExtension

@@ -1,7 +1,7 @@
 using System.Collections;
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A screen whose effect objects are on only while it is open.</summary>
 public class PanelHasParticle : PanelObject

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The screens; <see cref="Non"/> stands for no panel.</summary>
 public enum PanelID

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The panels of the loaded scene, the panels that live across scenes and the back-stack of ids.

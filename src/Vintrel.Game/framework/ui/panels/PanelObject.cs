@@ -2,7 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Tweening;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A screen managed by the panel stack: its id, the ids put beneath it and the four stack hooks.</summary>
 public class PanelObject : BasePanel, IStackPanel

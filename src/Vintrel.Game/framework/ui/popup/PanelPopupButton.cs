@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The one shared modal pop-up. Messages wait in a queue, newest shown; the panel is open while

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>Which of the pop-up's buttons a message shows.</summary>
 public enum PopupButtonSet

@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Assets;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The static entry to the overlay's pop-up and loading circle. The sender only identifies the

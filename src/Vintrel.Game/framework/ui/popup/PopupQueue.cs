@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The messages waiting in the shared pop-up, newest shown. Each message keeps its own buttons and

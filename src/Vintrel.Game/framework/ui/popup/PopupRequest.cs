@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>One message of the shared pop-up with its own buttons and action.</summary>
 public sealed class PopupRequest

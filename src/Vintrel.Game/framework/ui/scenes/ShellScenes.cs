@@ -6,7 +6,7 @@ using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets.Art;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The shell's scene data as builder code: in the loading scene the persistent panel manager and

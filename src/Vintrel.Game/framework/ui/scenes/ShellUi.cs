@@ -3,7 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Animation;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>Builder helpers for the shell's screens: rectangles, boxes, texts, buttons and panels.</summary>
 public static class ShellUi

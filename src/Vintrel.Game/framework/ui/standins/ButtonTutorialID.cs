@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>Button ids of the tutorial; <see cref="Non"/> means the button takes no part. The tutorial adds its own ids.</summary>
 public enum ButtonTutorialID

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The conditions behind the menus' red dots, implemented by the menus: the immediate answer for an

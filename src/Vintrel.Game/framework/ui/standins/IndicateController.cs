@@ -1,6 +1,6 @@
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The red-dot service: it keeps the first callback registered per id and answers whether an id's dot

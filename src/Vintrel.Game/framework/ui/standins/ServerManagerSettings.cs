@@ -1,6 +1,6 @@
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The server client's values set on the scene, until the server client itself exists.</summary>
 public sealed class ServerManagerSettings : Component, IServerManager

@@ -1,6 +1,6 @@
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The tutorial director as far as the shell needs it: the back-key switch and the button registry.

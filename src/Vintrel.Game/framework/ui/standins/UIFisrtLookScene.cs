@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The main-menu scene's root as far as the unlock effect needs it: it plays an effect over a button that has just opened.</summary>
 public sealed class UIFisrtLookScene : Singleton<UIFisrtLookScene>

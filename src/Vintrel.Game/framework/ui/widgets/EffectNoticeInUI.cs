@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Tweening;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A notice that pulses its scale to 1.1 and back forever; the pulse pauses while disabled.</summary>
 public sealed class EffectNoticeInUI : Component

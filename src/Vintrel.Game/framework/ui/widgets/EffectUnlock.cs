@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Assets;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The unlock effect's animation events.</summary>
 public sealed class EffectUnlock : Component

@@ -2,7 +2,7 @@ using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The floating message: shows its text, waits 1 second of game time, fades out over 1 second and

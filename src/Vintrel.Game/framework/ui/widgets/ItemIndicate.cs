@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The red dot of a menu entry; hidden while its feature is locked.</summary>
 public sealed class ItemIndicate : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>Base of every pooled list cell.</summary>
 public class ItemList : Component, IActiveSelf

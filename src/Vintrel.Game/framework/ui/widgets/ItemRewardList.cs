@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A reward line: name, icon and "+amount".</summary>
 public sealed class ItemRewardList : ItemList

@@ -1,6 +1,6 @@
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A list cell with a picture and a name.</summary>
 public class NewBaseItem : ItemList

@@ -1,6 +1,6 @@
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The overlay's one floating message.</summary>
 public sealed class PanelFloatMessage : Component

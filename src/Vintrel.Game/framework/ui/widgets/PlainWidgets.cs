@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>One line of text in a list.</summary>
 public sealed class ItemString : ItemList

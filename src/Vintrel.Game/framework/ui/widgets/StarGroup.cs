@@ -1,7 +1,7 @@
 using System.Collections;
 using Vintrel.Engine;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A row of stars, shown at once or one per second of game time.</summary>
 public sealed class StarGroup : Component

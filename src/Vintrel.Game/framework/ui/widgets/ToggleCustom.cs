@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A two-image toggle; a click only raises <see cref="actionClickToggle"/>, whose handler sets the value.</summary>
 public sealed class ToggleCustom : Component, IPointerClickHandler

@@ -1,0 +1,123 @@
+using System.Buffers;
+using System.Buffers.Text;
+using System.Text;
+using System.Text.Json;
+using Vintrel.Engine.Json;
+
+namespace Vintrel.Game.User;
+
+/// <summary>
+/// Writes the member texts of one wire record again and again through one reused buffer. A member
+/// whose text comes out as it was keeps its string, so a refill allocates only the members that
+/// changed. Members are told apart by the order they are written in, which must not change. One
+/// instance per wire record; main loop only.
+/// </summary>
+public sealed class WireMemberTexts
+{
+    private readonly ArrayBufferWriter<byte> buffer = new(16 * 1024);
+    private readonly Utf8JsonWriter writer;
+    private readonly List<byte[]> written = new();
+    private readonly List<int> writtenLengths = new();
+    private int member;
+
+    public WireMemberTexts()
+    {
+        var options = PlainJson.Options;
+        writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = options.Encoder, Indented = false, MaxDepth = options.MaxDepth });
+    }
+
+    /// <summary>Starts a refill: the next member written is the first.</summary>
+    public void Begin() => member = 0;
+
+    /// <summary>A part's JSON text; an absent part is the empty text.</summary>
+    public void Json<T>(ref string? text, T? part) where T : class
+    {
+        Start();
+        if (part != null) Serialize(part);
+        End(ref text);
+    }
+
+    /// <summary>The JSON texts of the items joined by "|".</summary>
+    public void Objects<T>(ref string? text, IReadOnlyList<T>? items)
+    {
+        Start();
+        for (int i = 0; items != null && i < items.Count; i++)
+        {
+            if (i > 0) Separator();
+            Serialize(items[i]);
+        }
+        End(ref text);
+    }
+
+    /// <summary>"1|2|3".</summary>
+    public void Integers(ref string? text, IReadOnlyList<int> values)
+    {
+        Start();
+        for (int i = 0; i < values.Count; i++)
+        {
+            if (i > 0) Separator();
+            Integer(values[i]);
+        }
+        End(ref text);
+    }
+
+    /// <summary>"3.10|7.1|": every entry followed by "|".</summary>
+    public void Table(ref string? text, SortedDictionary<int, int>? table)
+    {
+        Start();
+        if (table != null)
+        {
+            foreach (var (key, amount) in table)
+            {
+                Integer(key);
+                Byte((byte)WireTexts.ENTRY_SEPARATOR);
+                Integer(amount);
+                Separator();
+            }
+        }
+        End(ref text);
+    }
+
+    private void Start() => buffer.ResetWrittenCount();
+
+    private void Serialize<T>(T value)
+    {
+        writer.Reset(buffer);
+        JsonSerializer.Serialize(writer, value, PlainJson.Options);
+        writer.Flush();
+    }
+
+    private void Separator() => Byte((byte)WireTexts.SEPARATOR);
+
+    private void Byte(byte value)
+    {
+        buffer.GetSpan(1)[0] = value;
+        buffer.Advance(1);
+    }
+
+    private void Integer(int value)
+    {
+        var span = buffer.GetSpan(11);
+        Utf8Formatter.TryFormat(value, span, out int length);
+        buffer.Advance(length);
+    }
+
+    private void End(ref string? text)
+    {
+        var now = buffer.WrittenSpan;
+        if (member == written.Count)
+        {
+            written.Add(Array.Empty<byte>());
+            writtenLengths.Add(-1);
+        }
+        var before = written[member].AsSpan(0, Math.Max(0, writtenLengths[member]));
+        if (text == null || writtenLengths[member] < 0 || !now.SequenceEqual(before))
+        {
+            text = now.Length == 0 ? string.Empty : Encoding.UTF8.GetString(now);
+            if (written[member].Length < now.Length) written[member] = new byte[Math.Max(now.Length, written[member].Length * 2)];
+            now.CopyTo(written[member]);
+            writtenLengths[member] = now.Length;
+        }
+        member++;
+    }
+}
