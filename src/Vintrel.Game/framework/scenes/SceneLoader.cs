@@ -29,6 +29,14 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
 
     public SceneID currentScene => m_SceneID;
 
+    protected override void SetInstance()
+    {
+        base.SetInstance();
+        // A scene replaced without a notice (a launch or a host loading directly) would otherwise keep
+        // its destroyed listeners, and all they hold, until the next notice.
+        Engine.Scenes.Loaded += DropGoneListeners;
+    }
+
     public bool isSceneLoading { get; set; }
 
     public void RegisterListener(ILoadScene listener, bool isDontDestroy) =>
@@ -89,7 +97,8 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
         yield return Wait.Seconds(SETTLE_SECONDS);
         m_Coroutine = null;
         SendLoadedNotice(m_SceneID);
-        Engine.Input.DropKeys = false;
+        // A listener of the notice may have started the next change already: its keys stay dropped.
+        if (m_Coroutine == null) Engine.Input.DropKeys = false;
     }
 
     private void SendLoadingNotice(SceneID sceneID)
@@ -127,6 +136,8 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
         }
     }
 
+    private void DropGoneListeners(Scene loaded) => DropGoneListeners();
+
     private void DropGoneListeners()
     {
         m_ListenerList.RemoveAll(ListenerGone);
@@ -144,6 +155,7 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
         if (IsRegisteredInstance)
         {
             Engine.Input.DropKeys = false;
+            Engine.Scenes.Loaded -= DropGoneListeners;
             m_ListenerList.Clear();
             m_ListenerDontDestroyList.Clear();
         }
