@@ -56,8 +56,9 @@ public sealed class DrawListRenderer : IDisposable
         atlas.Sync();
         UseAtlasForShapes();
 
+        var worldShows = screen.Prepare(list, box);
         cameras.Clear();
-        cameras.AddRange(list.World.Cameras);
+        if (worldShows) cameras.AddRange(list.World.Cameras);
         cameras.Sort(ByDepth);
         for (var i = 0; i < cameras.Count; i++)
         {

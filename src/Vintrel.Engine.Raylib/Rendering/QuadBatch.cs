@@ -31,6 +31,9 @@ internal sealed class QuadBatch(AtlasTextures atlas, TextureBinder binder, Rende
         return true;
     }
 
+    /// <summary>The sprite is packed and every pixel of it is opaque.</summary>
+    public bool IsOpaqueSprite(string name) => atlas.IsOpaque(name);
+
     public Vector4 Use(Texture2D texture, AtlasRegion region)
     {
         Bind(texture);

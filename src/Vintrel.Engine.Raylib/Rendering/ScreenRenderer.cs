@@ -11,7 +11,8 @@ namespace Vintrel.Engine.Raylib.Rendering;
 /// Draws the screen-space commands in picture pixels: in ascending order, ties in the order added; scissor
 /// rectangles nest by intersection. Plain rectangles and lines use the atlas' white square, so they do not switch
 /// textures between sprites. A clip takes effect when the next command draws under it, so pushes and pops with
-/// nothing drawn between them, or that leave the clip as it was, cost no batch flush.
+/// nothing drawn between them, or that leave the clip as it was, cost no batch flush. Commands under one that covers
+/// the whole picture are not drawn (<see cref="ScreenCover"/>).
 /// </summary>
 internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats stats)
 {
@@ -22,14 +23,29 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     private DrawList? sorting;
     private Comparison<int>? byOrder;
 
-    public void Draw(DrawList list, Letterbox box)
+    private int first;
+    private Func<string, bool>? isOpaqueSprite;
+
+    /// <summary>
+    /// Sorts this frame's commands and finds the first one that can show; false when a command covers the whole
+    /// picture, so that nothing under it, the world included, needs drawing.
+    /// </summary>
+    public bool Prepare(DrawList list, Letterbox box)
     {
         SortByOrder(list);
+        var cover = ScreenCover.Find(list, order, new Vector2(box.Width, box.Height), isOpaqueSprite ??= quads.IsOpaqueSprite);
+        first = Math.Max(0, cover);
+        return cover < 0;
+    }
+
+    /// <summary>Draws the commands <see cref="Prepare"/> sorted, from the covering one on.</summary>
+    public void Draw(DrawList list, Letterbox box)
+    {
         clips.Clear();
         applied = null;
-        foreach (var index in order)
+        for (var i = 0; i < order.Count; i++)
         {
-            ref readonly var c = ref list[index];
+            ref readonly var c = ref list[order[i]];
             if (c.Kind == DrawKind.PushScissor)
             {
                 clips.Push(clips.Count > 0 ? Intersect(clips.Peek(), c.Bounds) : c.Bounds);
@@ -40,6 +56,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
                 if (clips.Count > 0) clips.Pop();
                 continue;
             }
+            if (i < first) continue;
             ApplyClip(box);
             switch (c.Kind)
             {

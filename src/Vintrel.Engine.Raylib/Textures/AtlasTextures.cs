@@ -15,7 +15,8 @@ public sealed class AtlasTextures : IDisposable
     private readonly SpriteAtlas packed;
     private readonly Dictionary<string, Task<PixelImage>> painting = new(StringComparer.Ordinal);
     private readonly List<(Texture2D Texture, int Version)> uploaded = [];
-    private readonly Dictionary<string, (int Revision, AtlasRegion Region)> pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Revision, AtlasRegion Region, bool Opaque)> pictures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> opaque = new(StringComparer.Ordinal);
 
     public AtlasTextures(SpriteLibrary library, int pageSize = 2048)
     {
@@ -58,23 +59,42 @@ public sealed class AtlasTextures : IDisposable
                 return true;
             }
             region = packed.Add(PictureKey(name, revision), picture);
-            pictures[name] = (revision, region);
+            pictures[name] = (revision, region, IsOpaque(picture));
             return true;
         }
         if (packed.TryGet(name, out region)) return true;
         if (!painting.TryGetValue(name, out var paint))
         {
-            if (atOnce)
+            if (!atOnce)
             {
-                region = packed.Add(name, library.Get(name).Image);
-                return true;
+                StartPainting(name);
+                return false;
             }
-            painting.Add(name, Task.Run(() => library.Get(name).Image));
-            return false;
+            paint = Task.FromResult(library.Get(name).Image);
         }
-        if (!paint.IsCompleted && !atOnce) return false;
+        else if (!paint.IsCompleted && !atOnce) return false;
         painting.Remove(name);
-        region = packed.Add(name, paint.GetAwaiter().GetResult());
+        var image = paint.GetAwaiter().GetResult();
+        region = packed.Add(name, image);
+        if (IsOpaque(image)) opaque.Add(name);
+        return true;
+    }
+
+    // Apart from Locate, whose every call would otherwise make the closure.
+    private void StartPainting(string name) => painting.Add(name, Task.Run(() => library.Get(name).Image));
+
+    /// <summary>The sprite is packed (a picture of <see cref="Pictures"/> at its current revision, or the library's painting) and has no see-through pixel.</summary>
+    public bool IsOpaque(string name)
+    {
+        if (Pictures is { } store && store.TryGet(name, out _, out var revision))
+            return pictures.TryGetValue(name, out var known) && known.Revision == revision && known.Opaque;
+        return opaque.Contains(name);
+    }
+
+    private static bool IsOpaque(PixelImage image)
+    {
+        foreach (var pixel in image.Pixels)
+            if (pixel.A != 255) return false;
         return true;
     }
 

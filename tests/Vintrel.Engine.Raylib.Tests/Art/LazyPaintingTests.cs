@@ -44,6 +44,28 @@ public class LazyPaintingTests
     }
 
     [Fact]
+    public void A_sprite_counts_as_opaque_only_once_packed_and_without_see_through_pixels()
+    {
+        using var atlas = new AtlasTextures(GameArt.NewSpriteLibrary(), pageSize: 512);
+        Assert.False(atlas.IsOpaque("titlebg_0"));
+
+        atlas.Find("titlebg_0");
+        atlas.Find("class_mage");
+
+        Assert.True(atlas.IsOpaque("titlebg_0"));
+        Assert.False(atlas.IsOpaque("class_mage")); // a round badge
+        var store = new PictureStore();
+        atlas.Pictures = store;
+        var hole = new PixelImage(4, 4);
+        hole.Fill(PixelColor.White);
+        hole[1, 1] = PixelColor.White.WithAlpha(0);
+        store.Put("titlebg_0", hole);
+        Assert.False(atlas.IsOpaque("titlebg_0")); // the picture that replaced it is not packed yet, and has a hole
+        atlas.Find("titlebg_0");
+        Assert.False(atlas.IsOpaque("titlebg_0"));
+    }
+
+    [Fact]
     public void Threads_asking_for_the_same_new_sprite_all_get_the_one_kept()
     {
         var library = GameArt.NewSpriteLibrary();
