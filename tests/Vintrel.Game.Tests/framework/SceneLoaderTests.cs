@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vintrel.Engine;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Framework;
@@ -142,6 +143,30 @@ public class SceneLoaderTests
         Assert.Equal(0, ComponentListener.Calls);
         Assert.Equal(0, SceneLoader.GetMaxCount(Array.Empty<int>()));
         Assert.Equal(7, SceneLoader.GetMaxCount(new[] { 3, 7, 1 }));
+    }
+
+    [Fact]
+    public void A_listener_of_a_scene_replaced_directly_is_let_go_with_its_scene()
+    {
+        using var framework = new FrameworkHost();
+        framework.Host.RegisterScene(90, "Replaced", _ => { });
+        framework.Host.LoadScene(90);
+        var listener = RegisterListenerInCurrentScene();
+
+        framework.Host.LoadScene(90); // no notice: the engine replaces the scene directly
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(listener.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference RegisterListenerInCurrentScene()
+    {
+        var listener = new SceneObject("scene listener").AddComponent<ComponentListener>();
+        listener.RegisterListenerLoadScene(true);
+        return new WeakReference(listener);
     }
 
     [Fact]

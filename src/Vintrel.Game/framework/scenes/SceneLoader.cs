@@ -28,6 +28,14 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
 
     public SceneID currentScene => m_SceneID;
 
+    protected override void SetInstance()
+    {
+        base.SetInstance();
+        // A scene replaced without a notice (a launch or a host loading directly) would otherwise keep
+        // its destroyed listeners, and all they hold, until the next notice.
+        Engine.Scenes.Loaded += DropGoneListeners;
+    }
+
     public bool isSceneLoading { get; set; }
 
     public void RegisterListener(ILoadScene listener, bool isDontDestroy) =>
@@ -124,6 +132,8 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
         }
     }
 
+    private void DropGoneListeners(Scene loaded) => DropGoneListeners();
+
     private void DropGoneListeners()
     {
         m_ListenerList.RemoveAll(ListenerGone);
@@ -140,6 +150,7 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
     {
         if (IsRegisteredInstance)
         {
+            Engine.Scenes.Loaded -= DropGoneListeners;
             m_ListenerList.Clear();
             m_ListenerDontDestroyList.Clear();
         }
