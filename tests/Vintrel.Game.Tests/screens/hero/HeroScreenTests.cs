@@ -31,7 +31,10 @@ public sealed class HeroScreenTests : IDisposable
         game.Click(game.MainMenu!.btnHero!.TargetGraphic!);
         game.StepUntil(() => game.Top == PanelID.Hero);
         game.Host.StepSeconds(0.5f);
-        game.Click(SceneObject.FindFirst<PanelHero>()!.heroButtons[0].TargetGraphic!);
+        var button = SceneObject.FindFirst<PanelHero>()!.heroButtons[0];
+        game.Click(button.TargetGraphic!);
+        game.Host.StepFrames(2);
+        Assert.True(game.Top == PanelID.HeroInfo, $"covered {MenuGame.Covered}, popup {game.Popup.current}, hero {HeroListManager.s_Instance?.heroTypePicked}, interactable {button.IsInteractable}, pos {button.RectTransform!.AnchoredPosition}");
         game.StepUntil(() => game.Top == PanelID.HeroInfo);
         game.Host.StepSeconds(0.5f);
     }
