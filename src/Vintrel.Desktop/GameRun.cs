@@ -77,18 +77,12 @@ public static class GameRun
         return ProgramRun.ForProblem(text);
     }
 
-    private sealed class SaveOnDispose(IDeviceSettings settings) : IDisposable
+    private sealed class SaveOnDispose(DeviceSettings settings) : IDisposable
     {
         public void Dispose()
         {
-            try
-            {
-                settings.Save();
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"The device settings could not be saved ({error.Message}); the file keeps what it last held.");
-            }
+            if (!settings.Save())
+                Console.Error.WriteLine($"The device settings could not be saved ({settings.SaveError}); the file keeps what it last held.");
         }
     }
 }

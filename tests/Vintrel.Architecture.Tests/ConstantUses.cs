@@ -15,14 +15,9 @@ public static partial class ConstantUses
     public static IReadOnlyList<Use> In(Assembly assembly, string projectFolder)
     {
         var owners = OwnersByName(assembly);
-        var root = Path.Combine(RepositoryRoot(), projectFolder);
         var uses = new List<Use>();
-        foreach (var path in Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories))
+        foreach (var (relative, folder, code) in SourceFiles(projectFolder))
         {
-            var relative = Path.GetRelativePath(root, path).Replace('\\', '/');
-            if (relative.StartsWith("obj/", StringComparison.Ordinal) || relative.StartsWith("bin/", StringComparison.Ordinal)) continue;
-            var folder = relative.Contains('/') ? relative[..relative.LastIndexOf('/')] : "";
-            var code = WithoutCommentsAndTexts(File.ReadAllText(path));
             var names = new Dictionary<string, List<Owner>>(owners, StringComparer.Ordinal);
             var found = new SortedSet<string>(StringComparer.Ordinal);
             foreach (Match directive in UsingDirective().Matches(code))
@@ -40,6 +35,19 @@ public static partial class ConstantUses
             uses.AddRange(found.Select(owner => new Use(relative, folder, owner)));
         }
         return uses;
+    }
+
+    /// <summary>The project's source files (outside bin/ and obj/): path and folder relative to the project, and the code without comments and plain texts.</summary>
+    public static IEnumerable<(string File, string Folder, string Code)> SourceFiles(string projectFolder)
+    {
+        var root = Path.Combine(RepositoryRoot(), projectFolder);
+        foreach (var path in Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var relative = Path.GetRelativePath(root, path).Replace('\\', '/');
+            if (relative.StartsWith("obj/", StringComparison.Ordinal) || relative.StartsWith("bin/", StringComparison.Ordinal)) continue;
+            var folder = relative.Contains('/') ? relative[..relative.LastIndexOf('/')] : "";
+            yield return (relative, folder, WithoutCommentsAndTexts(File.ReadAllText(path)));
+        }
     }
 
     private sealed record Owner(string FullName, string Outermost, HashSet<string> Constants);

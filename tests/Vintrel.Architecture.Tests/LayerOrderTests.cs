@@ -1,3 +1,4 @@
+using ArchUnitNET.Domain;
 using ArchUnitNET.Loader;
 using Vintrel.Game;
 
@@ -33,7 +34,8 @@ public class LayerOrderTests
         foreach (var type in game.Types)
         {
             if (IsCompilerMade(Outermost(type.FullName)) || LayerOf(type.FullName) is not { } from) continue;
-            foreach (var dependency in type.Dependencies)
+            // A generic parameter is no use of another type (ArchUnitNET can name it after an unrelated generic type).
+            foreach (var dependency in type.Dependencies.Where(d => d.Target is not GenericParameter))
                 if (LayerOf(dependency.Target.FullName) is { } to && to != from)
                     edges.Add(new Edge($"{Outermost(type.FullName)} -> {Outermost(dependency.Target.FullName)}", from, to));
         }
@@ -59,10 +61,10 @@ public class LayerOrderTests
     public void A_folder_uses_only_folders_of_its_own_layer_or_below_and_constants_count()
     {
         var found = Edges.Value.Where(e => e.To.Rank > e.From.Rank).DistinctBy(e => e.Line).ToDictionary(e => e.Line, StringComparer.Ordinal);
-        var known = File.ReadAllLines(KnownBackEdgesFile)
-            .Where(l => l.Length > 0 && !l.StartsWith('#'))
-            .Select(l => l.Split(" # ", 2)[0].Trim())
-            .ToHashSet(StringComparer.Ordinal);
+        var lines = File.ReadAllLines(KnownBackEdgesFile).Where(l => l.Length > 0 && !l.StartsWith('#')).ToList();
+        var unexplained = lines.Where(l => l.Split(" # ", 2) is not [_, { Length: > 0 }]).ToList();
+        Assert.True(unexplained.Count == 0, "Each known back edge needs its reason after \" # \": " + string.Join(", ", unexplained));
+        var known = lines.Select(l => l.Split(" # ", 2)[0].Trim()).ToHashSet(StringComparer.Ordinal);
 
         var added = found.Values.Where(e => !known.Contains(e.Line)).Select(e => $"{e.Line} ({e.From.Name} uses {e.To.Name})").Order().ToList();
         Assert.True(added.Count == 0,

@@ -56,8 +56,24 @@ public sealed class CampaignBattleScene : IDisposable
         return frames + ResultSeconds * FramesPerSecond;
     }
 
-    /// <summary>Loads the battle scene again in the same engine, as the result's replay does.</summary>
-    public void Replay() => host.Engine.Scenes.LoadNow((int)SceneID.GamePlay);
+    /// <summary>Loads the battle scene again in the same engine through the scene loader, as the result's replay does.</summary>
+    public void Replay()
+    {
+        var ended = CharController.s_Instance;
+        SceneLoader.s_Instance.LoadScene(SceneID.GamePlay);
+        for (int frames = 0; ReferenceEquals(CharController.s_Instance, ended) || CharController.s_Instance == null; frames++)
+        {
+            if (frames > LongestBattleSeconds * FramesPerSecond) throw new InvalidOperationException("The battle scene did not load again.");
+            host.Step();
+        }
+    }
+
+    /// <summary>The scene objects alive in the persistent scene and the current one.</summary>
+    public int LiveObjects()
+    {
+        static int Count(Vintrel.Engine.SceneObject obj) => 1 + obj.Transform.Children.Sum(child => Count(child.SceneObject));
+        return host.Engine.Scenes.Persistent.RootObjects.Sum(Count) + host.Engine.Scenes.Current.RootObjects.Sum(Count);
+    }
 
     public void Dispose()
     {

@@ -2,7 +2,10 @@ using BenchmarkDotNet.Attributes;
 
 namespace Vintrel.Benchmarks.Battle;
 
-/// <summary>600 steady frames of a battle-sized crowd of fighters, without and with a skill every second; figures are per frame.</summary>
+/// <summary>
+/// 600 steady frames of a crowd of fighters (a battle's 54, and 200), without and with a skill every
+/// second, without and with the draw list; figures are per frame.
+/// </summary>
 [MemoryDiagnoser]
 public class FighterCrowdBenchmark
 {
@@ -12,8 +15,14 @@ public class FighterCrowdBenchmark
     [Params(false, true)]
     public bool Skills { get; set; }
 
+    [Params(FighterCrowdScene.DefaultFighters, 200)]
+    public int Fighters { get; set; }
+
+    [Params(false, true)]
+    public bool DrawList { get; set; }
+
     [GlobalSetup]
-    public void Setup() => scene = new FighterCrowdScene(Skills);
+    public void Setup() => scene = new FighterCrowdScene(Skills, Fighters, DrawList);
 
     [GlobalCleanup]
     public void Cleanup() => scene?.Dispose();

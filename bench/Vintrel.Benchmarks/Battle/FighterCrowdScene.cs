@@ -10,7 +10,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Benchmarks.Battle;
 
 /// <summary>
-/// A battle-sized crowd headless: a full team of four knights and fifty forest monsters, each with three
+/// A battle-sized crowd headless: a full team of four knights and forest monsters (fifty unless told), each with three
 /// running buffs, attacking on their intervals through their clips, with hit numbers and health bars.
 /// Everyone has enough hit points to last, so every frame after the warm-up is a steady one. With
 /// skills, one hero a second casts the next skill of a rotation (a straight blade, a circle, a cone, a
@@ -19,16 +19,18 @@ namespace Vintrel.Benchmarks.Battle;
 public sealed class FighterCrowdScene : IDisposable
 {
     public const int Heroes = 4;
-    public const int Monsters = 50;
+    public const int DefaultFighters = Heroes + 50;
 
     /// <summary>Long enough for every skill of the rotation to have run twice, so every pool has grown.</summary>
     public const int SkillWarmUpFrames = 1200;
 
     private readonly HeadlessHost host;
 
-    public FighterCrowdScene(bool withSkills = false)
+    public FighterCrowdScene(bool withSkills = false, int fighters = DefaultFighters, bool withDrawList = false)
     {
+        int monsterCount = fighters - Heroes;
         host = new HeadlessHost(1f / 60f, logSink: new NullLogSink(), randomSeed: 19);
+        host.Engine.DrawListEnabled = withDrawList;
         host.RegisterScene(0, "Crowd", _ => { });
         host.LoadScene(0);
         FighterBuilder.BuildHud(new SceneObject("Hud"), 96);
@@ -36,12 +38,12 @@ public sealed class FighterCrowdScene : IDisposable
         var monsters = new List<BaseCharacter>();
         for (int i = 0; i < Heroes; i++)
             heroes.Add(Spawn<BaseCharacter>(TypeCharacter.Hero, FighterClips.Knight, m => PreviewShapes.Hero(m, ClassType.Knight), new Vector3(-3f, 5f, i * 2f)));
-        for (int i = 0; i < Monsters; i++)
+        for (int i = 0; i < monsterCount; i++)
         {
             int kind = i % FighterClips.ForestRegulars.Length;
             monsters.Add(Spawn<CrowdMonster>(TypeCharacter.Monster, FighterClips.ForestRegulars[kind], m => PreviewShapes.Monster(m, kind), new Vector3(3f + i % 5, 5f, i / 5 * 1.2f)));
         }
-        for (int i = 0; i < heroes.Count; i++) Arm(heroes[i], monsters[i * 7 % Monsters], monsters, i * 0.21f);
+        for (int i = 0; i < heroes.Count; i++) Arm(heroes[i], monsters[i * 7 % monsterCount], monsters, i * 0.21f);
         for (int i = 0; i < monsters.Count; i++) Arm(monsters[i], heroes[i % Heroes], heroes, i * 0.037f);
         if (withSkills) SkillRotation.Arm(heroes);
         host.StepFrames(withSkills ? SkillWarmUpFrames : 240);

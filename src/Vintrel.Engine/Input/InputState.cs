@@ -41,6 +41,12 @@ public sealed class InputState
     public bool WasKeyPressed(Key key) => pressed[(int)key];
     public bool WasKeyReleased(Key key) => released[(int)key];
 
+    /// <summary>
+    /// While set, each snapshot drops the keys' presses and releases and the typed text, so no frame sees
+    /// them (held states still follow the keys). The game sets it for the length of a scene change.
+    /// </summary>
+    public bool DropKeys { get; set; }
+
     /// <summary>The system back action (Escape on the desktop) during the last frame.</summary>
     public bool BackPressed => pressed[(int)Key.Escape];
 
@@ -90,11 +96,19 @@ public sealed class InputState
         feedPointerReleased = false;
         Wheel = feedWheel;
         feedWheel = 0f;
-        TypedText = feedText.Length == 0 ? "" : feedText.ToString();
+        TypedText = feedText.Length == 0 || DropKeys ? "" : feedText.ToString();
         feedText.Clear();
         Array.Copy(feedHeld, held, held.Length);
-        Array.Copy(feedPressed, pressed, pressed.Length);
-        Array.Copy(feedReleased, released, released.Length);
+        if (DropKeys)
+        {
+            Array.Clear(pressed);
+            Array.Clear(released);
+        }
+        else
+        {
+            Array.Copy(feedPressed, pressed, pressed.Length);
+            Array.Copy(feedReleased, released, released.Length);
+        }
         Array.Clear(feedPressed);
         Array.Clear(feedReleased);
     }

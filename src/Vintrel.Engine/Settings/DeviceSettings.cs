@@ -54,12 +54,27 @@ public abstract class DeviceSettings : IDeviceSettings
         }
     }
 
-    public void Save()
+    /// <summary>Why the last save failed, or null when it worked.</summary>
+    public string? SaveError { get; private set; }
+
+    public bool Save()
     {
         lock (gate)
         {
-            Persist(values.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList());
+            try
+            {
+                Persist(values.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList());
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                SaveError = error.Message;
+                if (GameEngine.HasCurrent)
+                    GameEngine.Current.Log.Warning($"The device settings could not be saved ({error.Message}); the changes are kept for the next save.");
+                return false;
+            }
+            SaveError = null;
             HasUnsavedChanges = false;
+            return true;
         }
     }
 

@@ -16,6 +16,9 @@ public interface IDeviceSettings
     void Delete(string key);
     void DeleteAll();
 
-    /// <summary>Writes pending changes to permanent storage.</summary>
-    void Save();
+    /// <summary>
+    /// Writes pending changes to permanent storage. A write that fails (a full disk, a folder that
+    /// cannot be written) is logged and answers false; the changes stay pending for the next save.
+    /// </summary>
+    bool Save();
 }

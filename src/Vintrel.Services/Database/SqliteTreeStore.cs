@@ -243,24 +243,29 @@ public sealed class SqliteTreeStore : IDisposable
 
     /// <summary>
     /// The same result as <see cref="Replace"/>, writing only the rows that differ: a record written
-    /// whole again after a small change touches a few rows, not all of them.
+    /// whole again after a small change touches a few rows, not all of them. Stored values are compared
+    /// inside SQLite, so they are never read out.
     /// </summary>
     private long ReplaceChanged(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)
     {
-        var stored = new Dictionary<string, string>(StringComparer.Ordinal);
-        using (var read = SubtreeCommand("SELECT path, value FROM nodes", path, tx))
+        var kept = new HashSet<string>(leaves.Count, StringComparer.Ordinal);
+        foreach (var leaf in leaves) kept.Add(FullPath(path, leaf.Key));
+        var gone = new List<string>();
+        using (var read = SubtreeCommand("SELECT path FROM nodes", path, tx))
         using (var reader = read.ExecuteReader())
         {
-            while (reader.Read()) stored[reader.GetString(0)] = reader.GetString(1);
+            while (reader.Read())
+            {
+                string stored = reader.GetString(0);
+                if (!kept.Contains(stored)) gone.Add(stored);
+            }
         }
-        var wanted = leaves.Select(leaf => KeyValuePair.Create(FullPath(path, leaf.Key), leaf.Value)).ToList();
-        var kept = wanted.Select(leaf => leaf.Key).ToHashSet(StringComparer.Ordinal);
         using (var delete = Command("DELETE FROM nodes WHERE path = $p;", tx))
         {
             var p = delete.Parameters.Add("$p", SqliteType.Text);
-            foreach (string gone in stored.Keys.Where(key => !kept.Contains(key)))
+            foreach (string stored in gone)
             {
-                p.Value = gone;
+                p.Value = stored;
                 delete.ExecuteNonQuery();
             }
             for (string? up = DatabasePath.ParentOf(path); !string.IsNullOrEmpty(up); up = DatabasePath.ParentOf(up))
@@ -269,14 +274,13 @@ public sealed class SqliteTreeStore : IDisposable
                 delete.ExecuteNonQuery();
             }
         }
-        using (var upsert = Command("INSERT INTO nodes(path, value) VALUES($p, $v) ON CONFLICT(path) DO UPDATE SET value = excluded.value;", tx))
+        using (var upsert = Command("INSERT INTO nodes(path, value) VALUES($p, $v) ON CONFLICT(path) DO UPDATE SET value = excluded.value WHERE value IS NOT excluded.value;", tx))
         {
             var p = upsert.Parameters.Add("$p", SqliteType.Text);
             var v = upsert.Parameters.Add("$v", SqliteType.Text);
-            foreach (var (full, literal) in wanted)
+            foreach (var (relative, literal) in leaves)
             {
-                if (stored.TryGetValue(full, out string? old) && old == literal) continue;
-                p.Value = full;
+                p.Value = FullPath(path, relative);
                 v.Value = literal;
                 upsert.ExecuteNonQuery();
             }

@@ -1,3 +1,4 @@
+using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Settings;
 using Vintrel.Engine.Storage;
 
@@ -106,5 +107,49 @@ public sealed class DeviceSettingsTests : IDisposable
         settings.SetInt("a", 3);
         settings.Save();
         Assert.Equal(3, new JsonFileDeviceSettings(folder).GetInt("a"));
+    }
+
+    private sealed class LineSink : Vintrel.Engine.Logging.ILogSink
+    {
+        public readonly List<string> Lines = new();
+        public void Write(Vintrel.Engine.Logging.LogLevel level, string text, string detail) => Lines.Add($"{level}: {text}");
+    }
+
+    [Theory]
+    [InlineData("the file's place holds a folder")]
+    [InlineData("the file's folder is a file")]
+    public void A_save_that_cannot_be_written_is_logged_and_kept_pending_instead_of_throwing(string obstacle)
+    {
+        string inner = Path.Combine(folder.Root, "inner");
+        Directory.CreateDirectory(inner);
+        string path = Path.Combine(inner, JsonFileDeviceSettings.DefaultFileName);
+        var settings = new JsonFileDeviceSettings(path);
+        var sink = new LineSink();
+        using var host = new HeadlessHost(logSink: sink);
+        if (obstacle == "the file's place holds a folder")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            Directory.Delete(inner);
+            File.WriteAllText(inner, "");
+        }
+
+        settings.SetInt("Music", 1);
+        Assert.False(settings.Save());
+        Assert.NotNull(settings.SaveError);
+        Assert.True(settings.HasUnsavedChanges);
+        Assert.Contains(sink.Lines, line => line.StartsWith("Warning: The device settings could not be saved", StringComparison.Ordinal));
+
+        if (Directory.Exists(path)) Directory.Delete(path);
+        else
+        {
+            File.Delete(inner);
+            Directory.CreateDirectory(inner);
+        }
+        Assert.True(settings.Save());
+        Assert.Null(settings.SaveError);
+        Assert.Equal(1, new JsonFileDeviceSettings(path).GetInt("Music"));
     }
 }

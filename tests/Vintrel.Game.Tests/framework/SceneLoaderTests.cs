@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Vintrel.Engine;
+using Vintrel.Engine.Input;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
@@ -145,6 +147,30 @@ public class SceneLoaderTests
     }
 
     [Fact]
+    public void A_listener_of_a_scene_replaced_directly_is_let_go_with_its_scene()
+    {
+        using var framework = new FrameworkHost();
+        framework.Host.RegisterScene(90, "Replaced", _ => { });
+        framework.Host.LoadScene(90);
+        var listener = RegisterListenerInCurrentScene();
+
+        framework.Host.LoadScene(90); // no notice: the engine replaces the scene directly
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(listener.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference RegisterListenerInCurrentScene()
+    {
+        var listener = new SceneObject("scene listener").AddComponent<ComponentListener>();
+        listener.RegisterListenerLoadScene(true);
+        return new WeakReference(listener);
+    }
+
+    [Fact]
     public void A_load_waiting_long_on_a_gate_warns_once_naming_it()
     {
         using var framework = WithoutGateStandIns();
@@ -192,6 +218,39 @@ public class SceneLoaderTests
 
         Assert.Equal(1, ReloadProbe.LoadedNotices);
         Assert.Equal(30, ReloadProbe.Updates);
+    }
+
+    [Fact]
+    public void Keys_pressed_during_a_scene_change_are_dropped_and_count_again_once_the_loaded_notice_is_sent()
+    {
+        using var framework = new FrameworkHost();
+        var input = framework.Host.Engine.Input;
+        var loaded = false;
+        SceneLoader.s_Instance.RegisterListener(new Loaded(() => loaded = true), true);
+        SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
+
+        var frames = 0;
+        var seen = new List<string>();
+        while (!loaded)
+        {
+            input.FeedKeyDown(Key.Escape);
+            input.FeedKeyUp(Key.Escape);
+            input.FeedKeyDown(Key.Enter);
+            input.FeedText("a");
+            framework.Host.Step();
+            if (input.BackPressed || input.WasKeyPressed(Key.Enter) || input.WasKeyReleased(Key.Escape) || input.TypedText.Length > 0)
+                seen.Add($"frame {frames}");
+            frames++;
+        }
+        Assert.True(frames * framework.Host.FrameDelta >= SceneLoader.SETTLE_SECONDS, $"the change took only {frames} frames");
+        Assert.Empty(seen);
+        Assert.True(input.IsKeyHeld(Key.Enter)); // held states still follow the keys
+
+        input.FeedKeyDown(Key.Escape);
+        input.FeedText("b");
+        framework.Host.Step();
+        Assert.True(input.BackPressed);
+        Assert.Equal("b", input.TypedText);
     }
 
     private sealed class Loaded(Action onLoaded) : ILoadScene

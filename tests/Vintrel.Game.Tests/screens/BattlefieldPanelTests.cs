@@ -1,3 +1,4 @@
+using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Engine.UI;
 using Vintrel.Engine;
@@ -43,6 +44,27 @@ public sealed class BattlefieldPanelTests : IDisposable
 
     private bool Saved => ServerManager.s_Instance is { HasPendingWrites: false, WaitingCallbacks: 0 };
 
+    /// <summary>A short press opens nothing; a hold of 0.3 s opens the popup with the item's name, and letting go keeps it.</summary>
+    private void HoldingACellNamesItsItem(ItemBaseElement cell)
+    {
+        var at = UiSystem.ScreenRectOf(cell.RectTransform!).Center;
+        PanelItemDetail popup = PanelItemDetail.s_Instance!;
+        game.Host.Input.FeedPointerDown(at);
+        game.Host.StepSeconds(0.2f);
+        game.Host.Input.FeedPointerUp(at);
+        game.Host.Step();
+        Assert.False(popup.IsShown);
+        game.Host.Input.FeedPointerDown(at);
+        game.Host.StepSeconds(0.4f);
+        game.Host.Input.FeedPointerUp(at);
+        game.Host.Step();
+        Assert.True(popup.IsShown);
+        Assert.Equal(ItemDetail.NameOf(cell.itemTransfer.itemType, cell.itemTransfer.idItem), popup.itemDetail!.textItemName!.Content);
+        game.Host.Click(UiSystem.ScreenRectOf(popup.RectTransform!).Center);
+        game.Host.Step();
+        Assert.False(popup.IsShown);
+    }
+
     [Fact]
     public void The_panel_names_the_map_its_environment_cost_rewards_and_enemies_and_Fight_pays_once_for_the_battle()
     {
@@ -56,9 +78,10 @@ public sealed class BattlefieldPanelTests : IDisposable
         Assert.True(panel.rows!.RewardCount > 0 && panel.rows.EnemyCount > 0);
         // The preview is the list the battle grants, drawn with the result's icons.
         var granted = MapDataManager.s_Instance!.GetLstRewardsCalculated();
-        var cells = Enumerable.Range(0, panel.rows.RewardCount).Select(i => panel.rows.rewardRow!.Find("Cell " + i)!);
-        Assert.Equal(granted.Select(r => (BattlefieldRows.IconOf(r), r.amount.ToString(System.Globalization.CultureInfo.InvariantCulture))),
-            cells.Select(c => (c.Find("Icon")!.SceneObject.GetComponent<Image>()!.Sprite!, c.Find("Amount")!.SceneObject.GetComponent<Label>()!.Content)));
+        var cells = panel.rows.rewardList!.rewardItemList.Where(c => c.activeSelf).Cast<ItemBaseElement>().ToList();
+        Assert.Equal(granted.Select(r => (r.rewardType, r.id, r.amount, RewardCellFill.IconOf(r))),
+            cells.Select(c => (c.itemTransfer.itemType, c.itemTransfer.idItem, c.itemTransfer.amount, c.itemTransfer.sprite ?? "")));
+        HoldingACellNamesItsItem(cells[0]);
         Assert.False(panel.btnRushX1!.Interactable);
         Assert.True(SceneObject.FindFirst<PanelEconomic>()!.currentIsActive);
 

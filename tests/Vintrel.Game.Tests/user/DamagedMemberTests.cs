@@ -24,6 +24,8 @@ public class DamagedMemberTests
         { "a prefix table of nothing but bad pieces is unreadable", s => s.userPrefixes = "1|2.x|", null, null },
         { "single bad list pieces are dropped and counted", s => s.userRunes = "4|abc|12|99999999999", r => Assert.Equal([4, 12], r.runes), "2 unreadable pieces of the member 'userRunes'" },
         { "single bad table pieces are dropped and counted", s => s.userPrefixes = "x.1|2|4.4|4.5", r => Assert.Equal(new SortedDictionary<int, int> { [4] = 4 }, r.prefixes), "3 unreadable pieces of the member 'userPrefixes'" },
+        { "negative material amounts read as 0", s => s.userMaterials = "3.-10|7.1|9.-2147483648|", r => Assert.Equal(new SortedDictionary<int, int> { [3] = 0, [7] = 1, [9] = 0 }, r.materials), "2 amounts below 0 in the member 'userMaterials' read as 0" },
+        { "a negative prefix amount reads as 0", s => s.userPrefixes = "4.-1|5.0|", r => Assert.Equal(new SortedDictionary<int, int> { [4] = 0, [5] = 0 }, r.prefixes), "1 amount below 0 in the member 'userPrefixes' read as 0" },
         { "blank lists stay empty without a word", s => s.userWeapons = " | ", r => Assert.Empty(r.weapons), null },
         { "gold past the largest integer reads as the largest", s => Profile(s, p => p["gold"] = 2147483648L), r => Assert.Equal(int.MaxValue, r.userInfo.gold), "gold is 2147483648; it is read as 2147483647" },
         { "negative amounts read as 0", s => Profile(s, p => { p["gold"] = -1000; p["power"] = -50; }), r => Assert.True(r.userInfo is { gold: 0, power: 0 }), "power is -50; it is read as 0" },

@@ -6,7 +6,8 @@ namespace Vintrel.Game.Framework;
 /// <summary>
 /// Every scene change: the loading notice, the engine's background load, the asset and sound gates,
 /// a settle of 2 seconds of game time, then the loaded notice. A new change takes over from one
-/// still under way, whose loaded notice is then never sent.
+/// still under way, whose loaded notice is then never sent. Keys pressed from the loading notice until
+/// the loaded notice has been sent (the loading screen's time) are dropped, every key alike.
 /// </summary>
 public sealed class SceneLoader : ObserverGeneric<SceneLoader>
 {
@@ -27,6 +28,14 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
     private bool m_IsSoundLoadDone;
 
     public SceneID currentScene => m_SceneID;
+
+    protected override void SetInstance()
+    {
+        base.SetInstance();
+        // A scene replaced without a notice (a launch or a host loading directly) would otherwise keep
+        // its destroyed listeners, and all they hold, until the next notice.
+        Engine.Scenes.Loaded += DropGoneListeners;
+    }
 
     public bool isSceneLoading { get; set; }
 
@@ -56,6 +65,7 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
         m_IsSoundLoadDone = false;
         SendLoadingNotice(sceneID);
         isSceneLoading = true;
+        Engine.Input.DropKeys = true;
         var load = Engine.Scenes.LoadInBackground((int)sceneID);
         if (m_Coroutine != null)
         {
@@ -87,6 +97,8 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
         yield return Wait.Seconds(SETTLE_SECONDS);
         m_Coroutine = null;
         SendLoadedNotice(m_SceneID);
+        // A listener of the notice may have started the next change already: its keys stay dropped.
+        if (m_Coroutine == null) Engine.Input.DropKeys = false;
     }
 
     private void SendLoadingNotice(SceneID sceneID)
@@ -124,6 +136,8 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
         }
     }
 
+    private void DropGoneListeners(Scene loaded) => DropGoneListeners();
+
     private void DropGoneListeners()
     {
         m_ListenerList.RemoveAll(ListenerGone);
@@ -140,6 +154,8 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
     {
         if (IsRegisteredInstance)
         {
+            Engine.Input.DropKeys = false;
+            Engine.Scenes.Loaded -= DropGoneListeners;
             m_ListenerList.Clear();
             m_ListenerDontDestroyList.Clear();
         }

@@ -31,9 +31,11 @@ public static partial class Utils
     /// <summary>The label and the value text of one stat row of an item card.</summary>
     public static (string label, string value) FormatTextPropertyStatItem(PropertyStatsType statType, StatValueType valueType, float value)
     {
-        var number = value < 10 ? value.ToString(Invariant) : FormatTextNumber(Math.Round(value));
-        return (StatLabels.Of(statType), string.Format(Invariant, GetValueFormat(valueType), number));
+        return (StatLabels.Of(statType), string.Format(Invariant, GetValueFormat(valueType), FormatStatValue(value)));
     }
+
+    /// <summary>A stat value: below 10 in its shortest form (2.5), else rounded half to even with group separators (12, 1,235).</summary>
+    public static string FormatStatValue(float value) => value < 10 ? value.ToString(Invariant) : FormatTextNumber(Math.Round(value));
 
     /// <summary>Decimal integer parse; 0 when the text is not one.</summary>
     public static int ConvertToInt(string? text) =>

@@ -43,6 +43,9 @@ public static class CellStyle
         if (style.spriteIconClassList.Length == 0) style.spriteIconClassList = ["class_knight", "class_cleric", "class_archer", "class_assassin", "class_mage"];
         if (style.colorRarityList.Length == 0)
             style.colorRarityList = RarityFrames.Colors.Select(c => new Color(c.R / 255f, c.G / 255f, c.B / 255f)).ToArray();
+        // Stat rows: text by rarity group; a new value white when equal, red when it falls, green when it rises.
+        if (style.lstColorTextAttribute.Length == 0) style.lstColorTextAttribute = [Color.White, new Color(0.45f, 0.9f, 0.45f), new Color(0.4f, 0.7f, 1f), new Color(1f, 0.7f, 0.25f)];
+        if (style.colorTextNewStatList.Length == 0) style.colorTextNewStatList = [Color.White, new Color(1f, 0.35f, 0.3f), new Color(0.4f, 1f, 0.45f)];
         if (style.colorTextAmountList.Length == 0) style.colorTextAmountList = [Color.White, new Color(0.1f, 0.08f, 0.05f)];
         if (string.IsNullOrEmpty(style.spriteUsing)) style.spriteUsing = "cellmark_using";
         if (string.IsNullOrEmpty(style.spriteSameRunes)) style.spriteSameRunes = "cellmark_samerune";

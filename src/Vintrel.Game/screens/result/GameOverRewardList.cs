@@ -6,21 +6,22 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
 
-/// <summary>The result's rewards: one cell per reward, all granted at once (the grant saves).</summary>
+/// <summary>The result's rewards: one cell per reward (held for 0.3 s, it opens the item-detail popup), all granted at once (the grant saves).</summary>
 public sealed class GameOverRewardList : Component
 {
     public const float CELL_SIZE = 120f;
     public const float CELL_GAP = 24f;
-    public const string CELL_FRAME = "rarity_common";
 
     public SceneObject? goNothingToGet;
     public Transform? content;
 
     private readonly List<Reward> shown = [];
+    private readonly ItemTransfer scratch = new();
 
     public IReadOnlyList<Reward> Rewards => shown;
 
@@ -61,12 +62,8 @@ public sealed class GameOverRewardList : Component
         }
         float width = shown.Count * CELL_SIZE + (shown.Count - 1) * CELL_GAP;
         var position = new Vector2(-width / 2f + CELL_SIZE / 2f + index * (CELL_SIZE + CELL_GAP), 0f);
-        SceneObject cell = ShellUi.Node("Reward " + index.ToString(CultureInfo.InvariantCulture), content, position, new Vector2(CELL_SIZE, CELL_SIZE));
-        Image frame = ShellUi.Box(cell, Color.White, CELL_FRAME);
-        frame.Kind = ImageKind.Sliced;
-        frame.SliceBorder = Insets.Uniform(16f);
-        var icon = ShellUi.Node("Icon", cell.Transform, new Vector2(0f, 10f), new Vector2(CELL_SIZE * 0.6f, CELL_SIZE * 0.6f));
-        ShellUi.Box(icon, Color.White, BattlefieldRows.IconOf(reward));
-        ShellUi.Text("Amount", cell.Transform, string.Format(CultureInfo.InvariantCulture, ItemRewardList.FORMAT_AMOUNT, reward.amount), 26, new Vector2(0f, -CELL_SIZE / 2f + 16f), new Vector2(CELL_SIZE, 30f));
+        var cell = ShellUi.Node("Reward " + index.ToString(CultureInfo.InvariantCulture), content, position, new Vector2(CELL_SIZE, CELL_SIZE))
+            .AddComponent<ItemRewardNonEffect>();
+        RewardCellFill.Fill(cell, reward, scratch);
     }
 }

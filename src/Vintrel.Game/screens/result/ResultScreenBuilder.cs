@@ -5,6 +5,7 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
@@ -60,6 +61,8 @@ public static class ResultScreenBuilder
         BuildDefeatPanel(root.Transform);
         BuildLevelUp(root.Transform);
         root.SetActive(true);
+        // The result's and the battlefield panel's cells open the scene's item-detail popup on a hold.
+        ItemDetailPopupBuilder.Build();
         return panel;
     }
 

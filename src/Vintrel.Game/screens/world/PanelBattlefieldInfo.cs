@@ -69,7 +69,7 @@ public sealed class PanelBattlefieldInfo : PanelObject
         }
         SetStateButtonsRush();
         SetStateButtonFight();
-        rows?.Fill(MapDataManager.s_Instance);
+        rows?.Fill();
         this.PostEventOpenPanel(PanelID.Economy, false, 0);
     }
 

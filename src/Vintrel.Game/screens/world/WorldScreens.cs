@@ -4,6 +4,7 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
@@ -21,6 +22,8 @@ public static class WorldScreens
     public const float WORLD_WIDTH = 2880f;
     public const float LAND_WIDTH = 3840f;
     public const float HEIGHT = 1080f;
+    public const float CELL_SIZE = 110f;
+    public const float CELL_SPACING = 14f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
@@ -121,9 +124,15 @@ public static class WorldScreens
 
         var rows = w.SceneObject.AddComponent<BattlefieldRows>();
         MenuUi.Text("RewardsCaption", w, "Rewards", 34, new Vector2(0f, 215f), new Vector2(600f, 50f)).Color = MenuUi.Gold;
-        rows.rewardRow = ShellUi.Node("Rewards", w, new Vector2(0f, 125f), new Vector2(1100f, 120f)).Transform;
+        SceneObject rewards = CellRow("Rewards", w, new Vector2(0f, 125f));
+        rows.rewardList = rewards.AddComponent<BattlefieldRewardList>();
+        rows.rewardList.itemPoolList = CellTemplate<ItemDetailReward>(rewards.Transform, "Reward");
         MenuUi.Text("EnemiesCaption", w, "Enemies", 34, new Vector2(0f, 25f), new Vector2(600f, 50f)).Color = MenuUi.Gold;
-        rows.enemyRow = ShellUi.Node("Enemies", w, new Vector2(0f, -65f), new Vector2(1100f, 120f)).Transform;
+        SceneObject enemies = CellRow("Enemies", w, new Vector2(0f, -65f));
+        rows.enemyList = enemies.AddComponent<EnemyList>();
+        rows.enemyList.poolItem = CellTemplate<ItemDetailEnemy>(enemies.Transform, "Enemy");
+        rewards.SetActive(true);
+        enemies.SetActive(true);
         panel.rows = rows;
 
         var fight = MenuUi.Button("BtnFight", w, FIGHT_TEXT, new Vector2(0f, -250f), new Vector2(420f, 130f), panel.ButtonStartBattleField,
@@ -146,6 +155,20 @@ public static class WorldScreens
         panel.raycastBlock = block.SceneObject;
         return panel;
     }
+
+    /// <summary>A centred row of item cells (built switched off, so its list fills once it is complete).</summary>
+    private static SceneObject CellRow(string name, Transform parent, Vector2 position)
+    {
+        SceneObject row = ShellUi.Node(name, parent, position, new Vector2(1100f, CELL_SIZE));
+        row.SetActive(false);
+        var layout = row.AddComponent<StackLayout>();
+        layout.Spacing = CELL_SPACING;
+        layout.ChildAlignment = new Vector2(0.5f, 0.5f);
+        return row;
+    }
+
+    private static T CellTemplate<T>(Transform row, string name) where T : ItemBaseElement, new() =>
+        ShellUi.Node(name, row, Vector2.Zero, new Vector2(CELL_SIZE, CELL_SIZE)).AddComponent<T>();
 
     private static T FullPanel<T>(string name, Transform parent, PanelID id) where T : PanelObject, new()
     {

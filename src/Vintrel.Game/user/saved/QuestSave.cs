@@ -1,14 +1,5 @@
 namespace Vintrel.Game.User;
 
-/// <summary>The quest boards.</summary>
-public enum VintrelType
-{
-    DailyQuest = 0,
-    MilestoneQuest = 1,
-    StoryQuest = 2,
-    Limit = 3,
-}
-
 /// <summary>The saved progress of the quest boards; entries are matched by id, never by position.</summary>
 public sealed class QuestSave
 {

@@ -35,12 +35,13 @@ public static class WireTexts
 
     /// <summary>
     /// Pieces without a ".", with a part that is not an integer, or with a key already read are dropped
-    /// (their count logged); a text with pieces of which none is an entry fails the read.
+    /// (their count logged); a text with pieces of which none is an entry fails the read. An amount
+    /// below 0 reads as 0 (logged).
     /// </summary>
     public static SortedDictionary<int, int> GetListSortedDictionary(string text, string member = "table")
     {
         var table = new SortedDictionary<int, int>();
-        int read = 0, dropped = 0;
+        int read = 0, dropped = 0, negative = 0;
         foreach (string piece in text.Split(SEPARATOR))
         {
             if (piece.Trim().Length == 0) continue;
@@ -51,9 +52,16 @@ public static class WireTexts
                 continue;
             }
             read++;
+            if (amount < 0)
+            {
+                negative++;
+                amount = 0;
+            }
             if (!table.TryAdd(key, amount)) dropped++;
         }
         CheckDropped(member, read, dropped);
+        if (negative > 0)
+            Report(string.Create(CultureInfo.InvariantCulture, $"{negative} {(negative == 1 ? "amount" : "amounts")} below 0 in the member '{member}' read as 0."));
         return table;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Data;
@@ -103,6 +104,73 @@ public sealed class TouchControlTests : IDisposable
         Assert.Equal(1f, field.Host.Time.TimeScale);
         Assert.False(knight.ReadFlag(HeroFlags.HaveTouchPoint), how);
         Assert.False(field.Control.lineRender!.SceneObject.ActiveSelf, how);
+    }
+
+    /// <summary>Screen points inside the hero's drawn parts: a grid of 3 × 3 × 3 points over each part's inner half (the idle pose moves a little between frames).</summary>
+    private static IEnumerable<Vector2> FigurePoints(HeroField field, BaseUserHero hero)
+    {
+        var list = new DrawList();
+        hero.SceneObject.GetComponent<ShapeModel>()!.Submit(list);
+        float[] steps = [-0.25f, 0f, 0.25f];
+        foreach (var part in list.World.Parts)
+        {
+            foreach (float x in steps)
+                foreach (float y in steps)
+                    foreach (float z in steps)
+                        yield return field.ScreenOf(Vector3.Transform(new Vector3(x, y, z) * part.Size, part.World));
+        }
+    }
+
+    private static bool RayMeets(HeroField field, Vector2 pointer, BaseUserHero hero, out float distance)
+    {
+        Ray ray = field.Camera.ScreenPointToRay(pointer);
+        return hero.SceneObject.GetComponent<ShapeModel>()!.RaycastFigure(ray.Origin, ray.Direction, out distance);
+    }
+
+    private static BaseUserHero? Grabbed(HeroField field, Vector2 pointer)
+    {
+        field.Host.PointerDown(pointer);
+        field.Host.Step();
+        var grabbed = field.Control.Dragged as BaseUserHero;
+        field.Host.PointerUp(pointer);
+        field.Host.Step();
+        return grabbed;
+    }
+
+    [Fact]
+    public void A_press_anywhere_on_a_heros_drawn_figure_grabs_it_even_inside_a_neighbours_box()
+    {
+        var field = new HeroField();
+        var archer = field.Hero<BaseUserHero>(ClassType.Archer, new Vector3(0f, 5f, 20f));
+        var knight = field.Hero<HeroKnight>(ClassType.Knight, new Vector3(0.45f, 5f, 19.5f));
+        field.Host.StepFrames(3);
+
+        // Points of the archer's figure that no part of the knight's figure covers, but the knight's box does.
+        var covered = FigurePoints(field, archer).Where(point =>
+        {
+            Ray ray = field.Camera.ScreenPointToRay(point);
+            return field.Host.Engine.Physics.Raycast(ray.Origin, ray.Direction, out var hit) && hit.Collider == knight.Collider
+                && RayMeets(field, point, archer, out float toArcher) && (!RayMeets(field, point, knight, out float toKnight) || toKnight > toArcher);
+        }).ToList();
+        Assert.NotEmpty(covered);
+        Assert.All(covered, point => Assert.Same(archer, Grabbed(field, point)));
+        Assert.False(archer.ReadFlag(HeroFlags.HaveTouchPoint)); // released on itself, inside the knight's box: no order
+        Assert.All(FigurePoints(field, knight).Take(3), point => Assert.Same(knight, Grabbed(field, point)));
+    }
+
+    [Fact]
+    public void A_part_of_the_figure_reaching_out_of_the_box_grabs_the_hero_and_a_dead_hero_is_not_grabbed()
+    {
+        var (field, knight) = Field();
+        // A raised weapon above the head, outside the hero's 2-unit-high box.
+        knight.SceneObject.GetComponent<ShapeModel>()!.Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 2.6f, 0f), new Vector3(0.2f, 0.8f, 0.2f), Color.White));
+        Vector2 tip = field.ScreenOf(knight.Transform.Position + new Vector3(0f, 2.8f, 0f));
+        Ray ray = field.Camera.ScreenPointToRay(tip);
+        Assert.False(field.Host.Engine.Physics.Raycast(ray.Origin, ray.Direction, out var hit) && hit.Collider == knight.Collider);
+        Assert.Same(knight, Grabbed(field, tip));
+
+        knight.isDie = true;
+        Assert.Null(Grabbed(field, tip));
     }
 
     [Fact]

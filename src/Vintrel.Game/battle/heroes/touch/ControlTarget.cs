@@ -8,7 +8,8 @@ using Vintrel.Game.Battle.Fighters;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>
-/// Steering heroes with the mouse: a press on a hero begins a drag in slow motion, a line runs from the
+/// Steering heroes with the mouse: a press on a hero (anywhere on its drawn figure: heroes are found by their figures,
+/// everything else by its collider) begins a drag in slow motion, a line runs from the
 /// hero to the point under the pointer with two end circles (red over an enemy, green elsewhere), and
 /// the release gives the hero its order: the enemy under the pointer to attack, or the point to walk
 /// to (another hero's position, or the ground's point). A drag also ends, with no order and the game back to normal speed, when the release falls
@@ -33,6 +34,8 @@ public sealed class ControlTarget : Component
 
     private IControlable? touched;
     private Collider? touchedCollider;
+    private readonly List<BaseUserHero> heroes = [];
+    private readonly List<ShapeModel> figures = [];
 
     /// <summary>The object being dragged; none while no drag is under way.</summary>
     public IControlable? Dragged => touched;
@@ -104,15 +107,46 @@ public sealed class ControlTarget : Component
 
     private void Press(Vector2 pointer)
     {
-        if (!Cast(pointer, touchLayer, out RayHit hit)) return;
-        if (hit.Collider.GetComponentInParent<IControlable>() is not { } controllable) return;
-        if (controllable is BaseUserHero { TouchEnabled: false } or BaseCharacter { isDie: true }) return;
+        if (!Cast(pointer, touchLayer, true, out RayHit hit)) return;
+        if (hit.Collider.GetComponentInParent<IControlable>() is not { } controllable || !Draggable(controllable)) return;
         SetTargetTouchDrag(controllable, hit.Collider, null);
+    }
+
+    private static bool Draggable(IControlable controllable) =>
+        controllable is not (BaseUserHero { TouchEnabled: false } or BaseCharacter { isDie: true });
+
+    /// <summary>
+    /// The hero whose figure, as drawn now, the ray meets first, and how far along the ray. Heroes' boxes are wider
+    /// and deeper than their figures, so the nearest box can belong to a hero drawn beside the one under the
+    /// pointer, and a leaning or swinging figure reaches out of its box.
+    /// </summary>
+    private (BaseUserHero Hero, float Distance)? FigureUnder(Ray ray, int layerMask, bool draggableOnly)
+    {
+        SceneObject.FindAll(heroes);
+        BaseUserHero? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
+        foreach (var hero in heroes)
+        {
+            if (!hero.SceneObject.ActiveInHierarchy || hero.Collider is null || (layerMask & (1 << hero.SceneObject.Layer)) == 0
+                || draggableOnly && !Draggable(hero)) continue;
+            hero.SceneObject.GetComponentsInChildren(figures);
+            foreach (var figure in figures)
+            {
+                if (figure.RaycastFigure(ray.Origin, ray.Direction, out float distance) && distance < nearestDistance)
+                {
+                    nearestDistance = distance;
+                    nearest = hero;
+                }
+            }
+            figures.Clear();
+        }
+        heroes.Clear();
+        return nearest is null ? null : (nearest, nearestDistance);
     }
 
     private void Release(Vector2 pointer)
     {
-        if (isDragging && InsideWindow(pointer) && Cast(pointer, myLayer, out RayHit hit) && !SameObject(hit.Collider))
+        if (isDragging && InsideWindow(pointer) && Cast(pointer, myLayer, false, out RayHit hit) && !SameObject(hit.Collider))
         {
             bool onHero = hit.Collider.GetComponentInParent<IControlable>() != null;
             releaseTouchOnCharacter = hit.Collider.GetComponentInParent<BaseCharacter>();
@@ -124,7 +158,7 @@ public sealed class ControlTarget : Component
 
     private void Drag(Vector2 pointer)
     {
-        if (!Cast(pointer, myLayer, out RayHit hit)) return;
+        if (!Cast(pointer, myLayer, false, out RayHit hit)) return;
         touched!.OnDrag();
         lineRender!.SceneObject.SetActive(true);
         lineRender.Start = DraggedPosition();
@@ -183,12 +217,20 @@ public sealed class ControlTarget : Component
         return pointer.X >= 0f && pointer.Y >= 0f && pointer.X < size.X && pointer.Y < size.Y;
     }
 
-    /// <summary>A ray from the main camera through the pointer: the first collider it meets (the ground's included).</summary>
-    private bool Cast(Vector2 pointer, int layerMask, out RayHit hit)
+    /// <summary>
+    /// A ray from the main camera through the pointer: a hero's drawn figure it meets (the nearest, reported as a
+    /// hit on that hero's box), else the first collider it meets (the ground's included).
+    /// </summary>
+    private bool Cast(Vector2 pointer, int layerMask, bool draggableOnly, out RayHit hit)
     {
         hit = default;
         if (Engine.Cameras.Main is not { } camera) return false;
         Ray ray = camera.ScreenPointToRay(pointer);
+        if (FigureUnder(ray, layerMask, draggableOnly) is ({ Collider: { } box }, var distance))
+        {
+            hit = new RayHit(box, distance, ray.Origin + ray.Direction * distance);
+            return true;
+        }
         return Engine.Physics.Raycast(ray.Origin, ray.Direction, out hit, float.PositiveInfinity, layerMask);
     }
 }

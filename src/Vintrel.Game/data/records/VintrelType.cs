@@ -1,0 +1,10 @@
+namespace Vintrel.Game.User;
+
+/// <summary>The quest boards.</summary>
+public enum VintrelType
+{
+    DailyQuest = 0,
+    MilestoneQuest = 1,
+    StoryQuest = 2,
+    Limit = 3,
+}
