@@ -53,6 +53,8 @@ public static class HeroScreens
         var t = panel.Transform;
         panel.textHeroName = Header(panel, "");
         panel.scrollSnap = HeroPages(t, classes, panel.classPages);
+        // A swipe anywhere on the screen's backdrop pages between the heroes too.
+        panel.swipDetecter = t.Find("Backdrop")!.SceneObject.AddComponent<SwipDetecter>();
 
         var weapon = ShellUi.Node("WeaponSlot", t, new Vector2(-640f, 150f), new Vector2(CELL + 20f, CELL + 20f));
         panel.weaponEquiped = weapon.AddComponent<ItemWeaponEquiped>();

@@ -21,6 +21,7 @@ public sealed class PanelHeroInfo : PanelObject
     public ItemHeroListPicker? picker;
     public ItemHeroListDetail? detail;
     public PagedScrollSnap? scrollSnap;
+    public SwipDetecter? swipDetecter;
     /// <summary>A page per class, by class value.</summary>
     public List<SceneObject> classPages = [];
     /// <summary>The owned heroes by page, in record order.</summary>
@@ -42,6 +43,7 @@ public sealed class PanelHeroInfo : PanelObject
         heroes.OnRemoveRune += _ => RefreshSlots();
         heroes.OnPickRuneEquiped += ClearHighlights;
         if (scrollSnap != null) scrollSnap.PageChanged += OnPageChange;
+        if (swipDetecter != null) swipDetecter.OnSwipe += OnSwipe;
     }
 
     public override void Opening()
@@ -70,6 +72,13 @@ public sealed class PanelHeroInfo : PanelObject
     {
         heroes?.EquipAll();
         if (buttonEquipAll != null) buttonEquipAll.Interactable = false;
+    }
+
+    /// <summary>A swipe to the left shows the next hero, one to the right the previous.</summary>
+    private void OnSwipe(SwipeDirection direction)
+    {
+        if (direction == SwipeDirection.Right) scrollSnap?.NextPage();
+        else if (direction == SwipeDirection.Left) scrollSnap?.PreviousPage();
     }
 
     private void OnPageChange(int page)
