@@ -68,6 +68,10 @@ public static class HeroScreens
         weaponTab.onClick.Add(panel.picker.ClickShowWeapon);
         runeTab.onClick.Add(panel.picker.ClickShowRune);
         panel.detail = StatSheet(t);
+        // The floating copy of a dragged item, above everything else on the screen.
+        var movable = ShellUi.Node("ItemMovable", t, Vector2.Zero, new Vector2(CELL, CELL));
+        panel.itemMovable = movable.AddComponent<ItemMovable>();
+        movable.SetActive(false);
         return panel;
     }
 

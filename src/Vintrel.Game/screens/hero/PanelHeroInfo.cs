@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens.Hero;
@@ -22,6 +23,7 @@ public sealed class PanelHeroInfo : PanelObject
     public ItemHeroListDetail? detail;
     public PagedScrollSnap? scrollSnap;
     public SwipDetecter? swipDetecter;
+    public ItemMovable? itemMovable;
     /// <summary>A page per class, by class value.</summary>
     public List<SceneObject> classPages = [];
     /// <summary>The owned heroes by page, in record order.</summary>
@@ -34,6 +36,10 @@ public sealed class PanelHeroInfo : PanelObject
         base.OnCreate();
         heroes = HeroListManager.s_Instance;
         if (heroes == null) return;
+        if (itemMovable != null) heroes.SetItemMovable(itemMovable);
+        if (weaponEquiped?.RectTransform is { } weaponSlot) heroes.SetWeaponEquipPosition(weaponSlot);
+        foreach (var slot in itemRunePickedList)
+            if (slot.RectTransform is { } runeSlot) heroes.SetRuneEquipedPosition(slot.runeType, runeSlot);
         picker?.Bind(heroes);
         detail?.Bind(heroes);
         heroes.OnPickHero += _ => RefreshSlots();
