@@ -45,8 +45,11 @@ public class CampaignBattleBenchmark
         public FreshAndWarmConfig()
         {
             AddJob(Job.ShortRun.WithId("Warm"));
-            // Each launch is a new process whose first battle is measured: nothing compiled beforehand.
-            AddJob(Job.Default.WithStrategy(RunStrategy.ColdStart).WithLaunchCount(5).WithWarmupCount(0).WithIterationCount(1).WithId("Fresh process"));
+            // Each launch is a new process whose first battle is measured: nothing compiled beforehand;
+            // once as the runtime comes, once with the desktop program's setting (no profile-guided tiering).
+            var fresh = Job.Default.WithStrategy(RunStrategy.ColdStart).WithLaunchCount(5).WithWarmupCount(0).WithIterationCount(1);
+            AddJob(fresh.WithId("Fresh process"));
+            AddJob(fresh.WithEnvironmentVariable("DOTNET_TieredPGO", "0").WithId("Fresh, no PGO"));
         }
     }
 }

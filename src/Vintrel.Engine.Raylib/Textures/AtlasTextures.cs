@@ -112,15 +112,14 @@ public sealed class AtlasTextures : IDisposable
             Page(i);
     }
 
-    /// <summary>The texture of a page: uploaded whole when new, and only its changed area when sprites were added since.</summary>
+    /// <summary>The texture of a page: a blank texture when new, and only the area changed since the last call uploaded.</summary>
     public Texture2D Page(int index)
     {
         var page = packed.Pages[index];
         while (uploaded.Count <= index)
         {
             var fresh = packed.Pages[uploaded.Count];
-            fresh.TakeChangedArea();
-            uploaded.Add((GpuTexture.Upload(fresh.Image), fresh.Version));
+            uploaded.Add((GpuTexture.Blank(fresh.Image.Width, fresh.Image.Height), -1));
         }
         if (uploaded[index].Version != page.Version)
         {

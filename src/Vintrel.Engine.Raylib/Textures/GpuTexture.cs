@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using Vintrel.Engine.Art;
 using RL = Raylib_cs.Raylib;
@@ -27,13 +28,24 @@ public static class GpuTexture
         return texture;
     }
 
+    /// <summary>A texture of the image's size whose pixels are left undefined until areas of it are replaced.</summary>
+    public static unsafe Texture2D Blank(int width, int height)
+    {
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
     /// <summary>Replaces one rectangle of a texture with the same rectangle of an image of the texture's size.</summary>
     public static void ReplaceArea(Texture2D texture, PixelImage image, int x, int y, int width, int height)
     {
-        var rows = new byte[width * height * 4];
+        var rows = ArrayPool<byte>.Shared.Rent(width * height * 4);
         var source = image.Bytes;
         for (var row = 0; row < height; row++)
             source.Slice(((y + row) * image.Width + x) * 4, width * 4).CopyTo(rows.AsSpan(row * width * 4));
         RL.UpdateTextureRec(texture, new Rectangle(x, y, width, height), rows);
+        ArrayPool<byte>.Shared.Return(rows);
     }
 }

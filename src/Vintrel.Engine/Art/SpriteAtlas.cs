@@ -54,6 +54,7 @@ public sealed class SpriteAtlas
 {
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<string, AtlasRegion> regions = new(StringComparer.Ordinal);
+    private Task<AtlasPage>? sparePage;
 
     public SpriteAtlas(int pageSize = 1024, int padding = 2)
     {
@@ -92,6 +93,7 @@ public sealed class SpriteAtlas
         page.MarkChanged(x, y, w, h);
         var region = new AtlasRegion(pageIndex, x + Padding, y + Padding, image.Width, image.Height);
         regions.Add(name, region);
+        PrepareSparePage();
         return region;
     }
 
@@ -106,10 +108,28 @@ public sealed class SpriteAtlas
         for (var i = 0; i < pages.Count; i++)
             if (TryPlace(pages[i], w, h, out var x, out var y))
                 return (i, x, y);
-        var fresh = new AtlasPage(PageSize);
+        var fresh = TakeSparePage();
         pages.Add(fresh);
         TryPlace(fresh, w, h, out var fx, out var fy);
         return (pages.Count - 1, fx, fy);
+    }
+
+    /// <summary>
+    /// The next shared page: made on a worker thread once the last page is half full, so that the frame which
+    /// needs it does not clear a whole page's pixels itself.
+    /// </summary>
+    private AtlasPage TakeSparePage()
+    {
+        var page = sparePage?.GetAwaiter().GetResult() ?? new AtlasPage(PageSize);
+        sparePage = null;
+        return page;
+    }
+
+    private void PrepareSparePage()
+    {
+        if (sparePage != null || pages.Count == 0 || pages[^1].Image.Width != PageSize || pages[^1].UsedHeight * 2 < PageSize) return;
+        var size = PageSize;
+        sparePage = Task.Run(() => new AtlasPage(size));
     }
 
     private static bool TryPlace(AtlasPage page, int w, int h, out int x, out int y)
