@@ -51,7 +51,8 @@ public sealed record DesktopOptions
           --click-road STOP
                           after the title, click on through the world map to the
                           land map (landmap) or into its first battle (battle), or
-                          win it and click Map, Back and Back to the menu (home)
+                          win it and click Map, Back and Back to the menu (home),
+                          or click Heroes and the first hero (hero)
           --bench         report frame times and texture switches of the window run
           --help          show this text
         """;
@@ -97,7 +98,7 @@ public sealed record DesktopOptions
                     break;
                 case "--click-road":
                     if (i + 1 >= args.Count || !RoadClickThrough.Stops.Contains(args[i + 1]))
-                        return (null, "--click-road needs where to stop: landmap, battle or home.");
+                        return (null, "--click-road needs where to stop: landmap, battle, home or hero.");
                     options = options with { ClickStart = true, ClickRoad = args[++i] };
                     break;
                 case "--bench":

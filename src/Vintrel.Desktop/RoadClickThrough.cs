@@ -11,14 +11,16 @@ namespace Vintrel.Desktop;
 /// clicks, as a player would, the campaign button, the first continent, the newest map point and
 /// Fight, one target a second, and stops on the land map or once the battle has loaded; or it waits
 /// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
-/// the main menu (<see cref="HOME"/>).
+/// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
+/// the hero equipment screen (<see cref="HERO"/>).
 /// </summary>
 public sealed class RoadClickThrough : Component
 {
     public const string LAND_MAP = "landmap";
     public const string BATTLE = "battle";
     public const string HOME = "home";
-    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME];
+    public const string HERO = "hero";
+    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO];
     public const string REACHED = "Road reached: ";
     public const float SECONDS_BETWEEN_CLICKS = 1f;
 
@@ -41,6 +43,7 @@ public sealed class RoadClickThrough : Component
         fought |= inBattle;
         if (inBattle) Reached(BATTLE);
         else if (top == PanelID.LandMap && stop == LAND_MAP) Reached(LAND_MAP);
+        else if (top == PanelID.HeroInfo && stop == HERO) Reached(HERO);
         else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
         wait -= Engine.Time.UnscaledDeltaTime;
@@ -48,7 +51,8 @@ public sealed class RoadClickThrough : Component
         wait = SECONDS_BETWEEN_CLICKS;
         Graphic? target = inBattle ? ResultMapButton() : fought ? BackButton(top) : top switch
         {
-            PanelID.MainMenu => SceneObject.FindFirst<PanelMainMenu>()?.btnCampaign?.TargetGraphic,
+            PanelID.MainMenu => (stop == HERO ? SceneObject.FindFirst<PanelMainMenu>()?.btnHero : SceneObject.FindFirst<PanelMainMenu>()?.btnCampaign)?.TargetGraphic,
+            PanelID.Hero => SceneObject.FindFirst<Vintrel.Game.Screens.Hero.PanelHero>()?.heroButtons.FirstOrDefault()?.TargetGraphic,
             PanelID.WorldMap => SceneObject.FindFirst<PanelWorldMap>()?.itemWorlMapList.FirstOrDefault()?.TargetGraphic,
             PanelID.LandMap => SceneObject.FindFirst<PanelLandMap>()?.itemMapPointList.LastOrDefault(p => p.SceneObject.ActiveSelf)?.TargetGraphic,
             PanelID.BattlefieldInfo => SceneObject.Find("BtnFight")?.GetComponent<Image>(),

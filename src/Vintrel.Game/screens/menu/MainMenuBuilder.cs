@@ -15,6 +15,7 @@ public static class MainMenuBuilder
     public const string BACKDROP_SPRITE = "menubg_main";
     public const string CAMPAIGN_TEXT = "Campaign";
     public const string VIDEO_TEXT = "+10";
+    public const string HERO_TEXT = "Heroes";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -56,6 +57,8 @@ public static class MainMenuBuilder
 
         panel.btnCampaign = MenuUi.Button("BtnCampaign", t, CAMPAIGN_TEXT, new Vector2(-260f, 170f), new Vector2(420f, 150f), panel.ButtonCampaign,
             MenuUi.BUTTON_ORANGE, "menuicon_campaign", BottomRight, 48);
+        panel.btnHero = MenuUi.Button("BtnHero", t, HERO_TEXT, new Vector2(-700f, 170f), new Vector2(380f, 150f), panel.ButtonHero,
+            MenuUi.BUTTON_BLUE, "class_knight", BottomRight, 44);
         panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),
             panel.ButtonVideoSoulStone, MenuUi.BUTTON_GREEN, "menuicon_video", BottomRight);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);

@@ -32,6 +32,7 @@ public sealed class PanelMainMenu : PanelHasParticle
 
     /// <summary>The campaign button: it opens the world map once the scene has one.</summary>
     public ButtonMultiAction? btnCampaign;
+    public ButtonMultiAction? btnHero;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -125,6 +126,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         base.Opened();
         UpdateAvatarInfoUser();
         if (btnCampaign != null) btnCampaign.Interactable = HasPanel(PanelID.WorldMap);
+        if (btnHero != null) btnHero.Interactable = HasPanel(PanelID.Hero);
         bool busy = TutorialManager.s_Instance is { isStepRunning: true } || UIFisrtLookScene.s_Instance is { isShowingEffectUnlock: true };
         if (busy) return;
         if (DailyRewardController.s_Instance is { } daily)
@@ -208,6 +210,13 @@ public sealed class PanelMainMenu : PanelHasParticle
     {
         if (!HasPanel(PanelID.WorldMap)) return;
         this.PostEventOpenPanel(PanelID.WorldMap, true, 1);
+    }
+
+    /// <summary>Opens the hero list, when the scene has one.</summary>
+    public void ButtonHero()
+    {
+        if (!HasPanel(PanelID.Hero)) return;
+        this.PostEventOpenPanel(PanelID.Hero, true, 1);
     }
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);

@@ -70,6 +70,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     {
     }
 
+    /// <summary>A weapon was equipped: a running weapon-drag step would end (none until the tutorial exists).</summary>
+    public void EquipWeaponCompleted()
+    {
+    }
+
     public void RemoveButtonTutorial(ButtonTutorialID buttonTutorialID, Action callback)
     {
         if (!isStepRunning) return;

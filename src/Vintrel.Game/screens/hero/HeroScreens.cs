@@ -1,0 +1,204 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Cells;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Screens.Hero;
+
+/// <summary>The hero list and the hero equipment screen as builder code, on the main menu's canvas beneath its currency bar.</summary>
+public static class HeroScreens
+{
+    public const string HOLDER_NAME = "HeroScreens";
+    public const string EQUIP_ALL_TEXT = "Equip all";
+    public const string WEAPONS_TEXT = "Weapons";
+    public const string RUNES_TEXT = "Runes";
+    public const float CELL = 140f;
+
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly string[] RuneNames = ["HP", "Defense", "Attack", "Magic"];
+
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+
+    public static void Build()
+    {
+        SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
+        var root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
+        root.SetActive(false);
+        root.AddComponent<HeroListManager>();
+        var classes = Enumerable.Range(0, (int)ClassType.Limit).Select(i => (ClassType)i).ToList();
+        HeroList(root.Transform, classes);
+        HeroInfo(root.Transform, classes);
+        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
+        root.SetActive(true);
+    }
+
+    private static PanelHero HeroList(Transform parent, List<ClassType> classes)
+    {
+        var panel = FullPanel<PanelHero>("PanelHero", parent, PanelID.Hero);
+        Header(panel, "Heroes");
+        panel.classButtons = classes.Select(hero => (ButtonMultiAction?)MenuUi.Button("Hero" + hero, panel.Transform, HeroName(hero), Vector2.Zero,
+            new Vector2(280f, 320f), () => panel.PickHero(hero), MenuUi.BUTTON_BLUE, ClassIcon(hero), fontSize: 30)).ToArray();
+        return panel;
+    }
+
+    private static PanelHeroInfo HeroInfo(Transform parent, List<ClassType> classes)
+    {
+        var panel = FullPanel<PanelHeroInfo>("PanelHeroInfo", parent, PanelID.HeroInfo);
+        panel.panelIDList = [PanelID.MainMenu, PanelID.Hero];
+        var t = panel.Transform;
+        panel.textHeroName = Header(panel, "");
+        panel.scrollSnap = HeroPages(t, classes, panel.classPages);
+
+        var weapon = ShellUi.Node("WeaponSlot", t, new Vector2(-640f, 150f), new Vector2(CELL + 20f, CELL + 20f));
+        panel.weaponEquiped = weapon.AddComponent<ItemWeaponEquiped>();
+        panel.weaponEquiped.textWeaponName = MenuUi.Text("WeaponName", t, "", 30, new Vector2(-640f, 40f), new Vector2(420f, 50f));
+        MenuUi.Text("WeaponCaption", t, "Weapon", 30, new Vector2(-640f, 265f), new Vector2(300f, 50f)).Color = MenuUi.Gold;
+
+        panel.itemRunePickedList = Enumerable.Range(0, RuneNames.Length).Select(i => RuneSlot(t, (RuneType)i, new Vector2(-880f + i * 160f, -110f) + new Vector2(0f, 0f))).ToArray();
+        panel.buttonEquipAll = MenuUi.Button("BtnEquipAll", t, EQUIP_ALL_TEXT, new Vector2(-640f, -300f), new Vector2(360f, 110f), panel.EquipAll, MenuUi.BUTTON_GREEN);
+
+        panel.picker = ItemList(t, out var weaponTab, out var runeTab);
+        weaponTab.onClick.Add(panel.picker.ClickShowWeapon);
+        runeTab.onClick.Add(panel.picker.ClickShowRune);
+        panel.detail = StatSheet(t);
+        return panel;
+    }
+
+    /// <summary>A plain page per class (its picture and name); the panel shows the owned heroes' pages.</summary>
+    private static PagedScrollSnap HeroPages(Transform parent, List<ClassType> owned, List<SceneObject> pages)
+    {
+        var view = ShellUi.Node("HeroPages", parent, new Vector2(-640f, 390f), new Vector2(520f, 130f));
+        view.AddComponent<Mask>();
+        ShellUi.Box(view, new Color(0f, 0f, 0f, 0.25f));
+        var content = ShellUi.Node("Content", view.Transform, Vector2.Zero, new Vector2(owned.Count * PanelHeroInfo.PAGE_WIDTH, 130f), TopLeft);
+        content.RectTransform!.Pivot = TopLeft;
+        content.AddComponent<StackLayout>();
+        for (var i = 0; i < owned.Count; i++)
+        {
+            var page = ShellUi.Node("Page" + owned[i], content.Transform, Vector2.Zero, new Vector2(PanelHeroInfo.PAGE_WIDTH, 130f));
+            MenuUi.Picture("Class", page.Transform, ClassIcon(owned[i]), new Vector2(-170f, 0f), new Vector2(110f, 110f));
+            MenuUi.Text("Name", page.Transform, HeroName(owned[i]), 44, new Vector2(60f, 0f), new Vector2(320f, 80f));
+            pages.Add(page);
+        }
+        var snap = view.AddComponent<PagedScrollSnap>();
+        snap.Content = content.RectTransform;
+        snap.Horizontal = true;
+        snap.Vertical = false;
+        return snap;
+    }
+
+    private static ItemRunePicked RuneSlot(Transform parent, RuneType type, Vector2 position)
+    {
+        var obj = ShellUi.Node("RuneSlot" + type, parent, position, new Vector2(CELL, CELL));
+        var highlight = ShellUi.Box(ShellUi.Stretched("Highlight", obj.Transform), new Color(1f, 0.85f, 0.35f, 0.9f), "fx_glow");
+        highlight.CatchesPointer = false;
+        highlight.SceneObject.SetActive(false);
+        ShellUi.Box(obj, new Color(0f, 0f, 0f, 0.35f));
+        var slot = obj.AddComponent<ItemRunePicked>();
+        slot.runeType = type;
+        slot.imageHighlight = highlight;
+        MenuUi.Text("Caption", parent, RuneNames[(int)type], 26, position + new Vector2(0f, -95f), new Vector2(150f, 40f));
+        return slot;
+    }
+
+    private static ItemHeroListPicker ItemList(Transform parent, out ButtonMultiAction weaponTab, out ButtonMultiAction runeTab)
+    {
+        var frame = ShellUi.Node("ItemList", parent, new Vector2(60f, -40f), new Vector2(720f, 800f));
+        MenuUi.Sliced(frame, MenuUi.WINDOW_DARK).CatchesPointer = false;
+        weaponTab = MenuUi.Button("TabWeapons", frame.Transform, WEAPONS_TEXT, new Vector2(-170f, 340f), new Vector2(300f, 90f), () => { }, MenuUi.BUTTON_ORANGE);
+        runeTab = MenuUi.Button("TabRunes", frame.Transform, RUNES_TEXT, new Vector2(170f, 340f), new Vector2(300f, 90f), () => { }, MenuUi.BUTTON_GREY);
+
+        var view = ShellUi.Node("Scroll", frame.Transform, new Vector2(0f, -45f), new Vector2(660f, 660f));
+        view.AddComponent<Mask>();
+        ShellUi.Box(view, new Color(0f, 0f, 0f, 0.2f));
+        var content = ShellUi.Node("Content", view.Transform, new Vector2(330f, 0f), new Vector2(660f, 660f), TopLeft);
+        content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        var grid = content.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(CELL, CELL);
+        grid.Spacing = new Vector2(20f, 20f);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 4;
+        content.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content.RectTransform;
+        scroll.Horizontal = false;
+        scroll.Vertical = true;
+        scroll.Movement = ScrollMovement.Clamped;
+        scroll.WheelSensitivity = 120f;
+
+        var template = ShellUi.Node("ItemCell", content.Transform, Vector2.Zero, new Vector2(CELL, CELL));
+        var cell = template.AddComponent<ItemHeroList>();
+        var picked = ShellUi.Box(ShellUi.Stretched("Picked", template.Transform), new Color(1f, 0.9f, 0.4f, 0.95f), "fx_glow");
+        picked.CatchesPointer = false;
+        picked.SceneObject.SetActive(false);
+        cell.imagePickedItem = picked;
+        ShellUi.Box(template, new Color(0f, 0f, 0f, 0.01f));
+        template.SetActive(false);
+
+        var picker = frame.AddComponent<ItemHeroListPicker>();
+        picker.scrollRect = scroll;
+        picker.itemPoolForge = cell;
+        picker.imageButtonShowWeapon = weaponTab.imageButton;
+        picker.imageButtonShowRune = runeTab.imageButton;
+        return picker;
+    }
+
+    private static ItemHeroListDetail StatSheet(Transform parent)
+    {
+        var frame = ShellUi.Node("StatSheet", parent, new Vector2(700f, -40f), new Vector2(480f, 800f));
+        MenuUi.Sliced(frame, MenuUi.WINDOW_DARK).CatchesPointer = false;
+        var sheet = frame.AddComponent<ItemHeroListDetail>();
+        sheet.textTitleAllStat = MenuUi.Text("Title", frame.Transform, ItemHeroListDetail.TITLE_ALL_STATS, 36, new Vector2(0f, 350f), new Vector2(420f, 60f));
+        sheet.textTitleAllStat.Color = MenuUi.Gold;
+        var rows = ShellUi.Node("Rows", frame.Transform, new Vector2(0f, -30f), new Vector2(440f, 680f));
+        var stack = rows.AddComponent<StackLayout>();
+        stack.Vertical = true;
+        stack.Spacing = 2f;
+        for (var g = 0; g < BaseItemDetail.GROUPS; g++)
+        {
+            var group = ShellUi.Node("Group" + g, rows.Transform, Vector2.Zero, new Vector2(440f, 0f));
+            var groupStack = group.AddComponent<StackLayout>();
+            groupStack.Vertical = true;
+            group.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
+            sheet.parentList[g] = group.Transform;
+        }
+        var template = ShellUi.Node("StatRow", frame.Transform, Vector2.Zero, new Vector2(440f, 40f));
+        var row = template.AddComponent<ItemStatHeroList>();
+        row.textNameProperties = MenuUi.Text("Name", template.Transform, "", 26, new Vector2(-110f, 0f), new Vector2(220f, 40f), TextAlignment.MiddleLeft);
+        row.textStat = MenuUi.Text("Value", template.Transform, "", 26, new Vector2(60f, 0f), new Vector2(120f, 40f), TextAlignment.MiddleRight);
+        row.textNewStat = MenuUi.Text("New", template.Transform, "", 26, new Vector2(170f, 0f), new Vector2(110f, 40f), TextAlignment.MiddleLeft);
+        template.SetActive(false);
+        sheet.itemPool = template;
+        return sheet;
+    }
+
+    private static T FullPanel<T>(string name, Transform parent, PanelID id) where T : PanelObject, new()
+    {
+        var panel = ShellUi.Panel<T>(name, parent, Vector2.Zero, Vector2.Zero, default);
+        panel.panelID = id;
+        panel.RectTransform!.Stretch();
+        ShellUi.Box(ShellUi.Stretched("Backdrop", panel.Transform), new Color(0.07f, 0.08f, 0.12f, 1f), MainMenuBuilder.BACKDROP_SPRITE);
+        return panel;
+    }
+
+    /// <summary>The title across the top and the back button at the top left.</summary>
+    private static Label Header(PanelObject panel, string title)
+    {
+        var bar = ShellUi.Node("Header", panel.Transform, new Vector2(560f, -60f), new Vector2(440f, 100f), TopLeft);
+        MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;
+        var label = MenuUi.Text("Title", bar.Transform, title, 52, Vector2.Zero, new Vector2(420f, 90f));
+        label.Color = MenuUi.Gold;
+        var back = MenuUi.Button("BtnBack", panel.Transform, WorldScreens.BACK_TEXT, new Vector2(140f, -60f), new Vector2(220f, 90f), () => { }, anchor: TopLeft);
+        back.onClick.Add(() => back.PostEventClosePanel(panel.panelID, true, 1));
+        return label;
+    }
+
+    private static string ClassIcon(ClassType hero) => CellStyle.Of().spriteIconClassList is { } icons && (int)hero < icons.Length ? icons[(int)hero] : "class_knight";
+
+    private static string HeroName(ClassType hero) => CSVLoad.s_Instance?.GetHeroName(hero) is { Length: > 0 } name ? name : hero.ToString();
+}

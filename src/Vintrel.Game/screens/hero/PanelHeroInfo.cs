@@ -1,0 +1,114 @@
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Screens.Hero;
+
+/// <summary>
+/// The hero equipment screen: one page per owned hero (a swipe or the wheel changes hero), the weapon
+/// slot, four rune slots, equip-all, the two-tab item list and the stat sheet.
+/// </summary>
+public sealed class PanelHeroInfo : PanelObject
+{
+    public const float PAGE_WIDTH = 520f;
+
+    public Label? textHeroName;
+    public ButtonMultiAction? buttonEquipAll;
+    public ItemRunePicked[] itemRunePickedList = [];
+    public ItemWeaponEquiped? weaponEquiped;
+    public ItemHeroListPicker? picker;
+    public ItemHeroListDetail? detail;
+    public PagedScrollSnap? scrollSnap;
+    /// <summary>A page per class, by class value.</summary>
+    public List<SceneObject> classPages = [];
+    /// <summary>The owned heroes by page, in record order.</summary>
+    public readonly List<ClassType> pageHeroes = [];
+
+    private HeroListManager? heroes;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        heroes = HeroListManager.s_Instance;
+        if (heroes == null) return;
+        picker?.Bind(heroes);
+        detail?.Bind(heroes);
+        heroes.OnPickHero += _ => RefreshSlots();
+        heroes.OnEquipRune += _ => RefreshSlots();
+        heroes.OnEquipWeapon += _ => RefreshSlots();
+        heroes.OnRemoveWeapon += RefreshSlots;
+        heroes.OnRemoveRune += _ => RefreshSlots();
+        heroes.OnPickRuneEquiped += ClearHighlights;
+        if (scrollSnap != null) scrollSnap.PageChanged += OnPageChange;
+    }
+
+    public override void Opening()
+    {
+        base.Opening();
+        if (heroes == null) return;
+        heroes.RegisterUpdateMe();
+        ShowOwnedPages();
+        var page = pageHeroes.IndexOf(heroes.heroTypePicked);
+        scrollSnap?.GoToPage(Math.Max(page, 0), false);
+        if (textHeroName != null) textHeroName.Content = CSVLoad.s_Instance?.GetHeroName(heroes.heroTypePicked) ?? heroes.heroTypePicked.ToString();
+        RefreshSlots();
+        picker?.LoadData(heroes.currentType);
+        detail?.LoadData();
+        if (buttonEquipAll != null) buttonEquipAll.Interactable = true;
+    }
+
+    public override void Closing()
+    {
+        base.Closing();
+        heroes?.UnregisterUpdateMe();
+    }
+
+    /// <summary>Equips the best free items; the button stays off until the next change.</summary>
+    public void EquipAll()
+    {
+        heroes?.EquipAll();
+        if (buttonEquipAll != null) buttonEquipAll.Interactable = false;
+    }
+
+    private void OnPageChange(int page)
+    {
+        if (heroes == null || page < 0 || page >= pageHeroes.Count || pageHeroes[page] == heroes.heroTypePicked) return;
+        heroes.heroTypePicked = pageHeroes[page];
+        if (textHeroName != null) textHeroName.Content = CSVLoad.s_Instance?.GetHeroName(heroes.heroTypePicked) ?? heroes.heroTypePicked.ToString();
+        if (buttonEquipAll != null) buttonEquipAll.Interactable = true;
+    }
+
+    /// <summary>The slots from the record: the four runes and the weapon; the equip-all button back on.</summary>
+    private void RefreshSlots()
+    {
+        if (heroes == null) return;
+        foreach (var data in heroes.GetRuneEquipedList())
+            foreach (var slot in itemRunePickedList)
+                if (slot.runeType == data.runeType) slot.SetSlot(data);
+        weaponEquiped?.Refresh(heroes);
+        if (buttonEquipAll != null) buttonEquipAll.Interactable = true;
+    }
+
+    /// <summary>The pages of the owned heroes, in record order.</summary>
+    private void ShowOwnedPages()
+    {
+        pageHeroes.Clear();
+        foreach (var page in classPages) page.SetActive(false);
+        foreach (var hero in UserManager.s_Instance?.userData.usersHeroes ?? [])
+        {
+            var i = (int)hero.heroType;
+            if (i < 0 || i >= classPages.Count || pageHeroes.Contains(hero.heroType)) continue;
+            pageHeroes.Add(hero.heroType);
+            classPages[i].Transform.SetAsLastSibling();
+            classPages[i].SetActive(true);
+        }
+        if (scrollSnap?.Content is { } content) content.SizeDelta = content.SizeDelta with { X = Math.Max(pageHeroes.Count, 1) * PAGE_WIDTH };
+    }
+
+    private void ClearHighlights()
+    {
+        foreach (var slot in itemRunePickedList) slot.SetHighlight(false);
+    }
+}
