@@ -94,6 +94,40 @@ public sealed class BattlefieldPanelTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>Every shown cell of both rows, with the amount label a player reads under it (none when hidden).</summary>
+    private List<(ItemBaseElement Cell, string? Shown)> ShownCells() =>
+        Panel.rows!.rewardList!.rewardItemList.Concat(Panel.rows.enemyList!.m_EnemyItemList)
+            .Where(c => c.activeSelf).Cast<ItemBaseElement>().Select(c => (c, c.ShownAmountText)).ToList();
+
+    [Fact]
+    public void Reopening_the_panel_refills_its_reused_cells_with_the_new_rolls_amounts()
+    {
+        OpenFirstMap();
+        var labelsOfTheSecondReward = new HashSet<string?>();
+        for (int opening = 0; opening < 5; opening++)
+        {
+            // Each press on the map point rolls the chance rewards again; the cells show that roll.
+            var granted = MapDataManager.s_Instance!.GetLstRewardsCalculated();
+            var rewards = Panel.rows!.rewardList!.rewardItemList.Where(c => c.activeSelf).Cast<ItemBaseElement>().ToList();
+            Assert.Equal(granted.Select(r => (r.rewardType, r.amount)), rewards.Select(c => (c.itemTransfer.itemType, c.itemTransfer.amount)));
+            // A label shows every amount above 1; amounts of 1 show none.
+            foreach (var (cell, shown) in ShownCells())
+                Assert.Equal(cell.itemTransfer.amount > 1 ? Utils.FormatTextNumber(cell.itemTransfer.amount) : null, shown);
+            if (rewards.Count > 1) labelsOfTheSecondReward.Add(rewards[1].ShownAmountText);
+
+            game.Click(Button("BtnClose"));
+            game.StepUntil(() => game.Top == PanelID.LandMap);
+            game.Host.StepSeconds(1f);
+            game.Click(landMap!.itemMapPointList[0]);
+            game.StepUntil(() => game.Top == PanelID.BattlefieldInfo);
+            game.Host.StepSeconds(1f);
+        }
+        // The same reused cell went from a label to none and back (the rolls of these openings).
+        Assert.Contains(null, labelsOfTheSecondReward);
+        Assert.True(labelsOfTheSecondReward.Count > 1);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_failed_payment_gives_the_power_back_and_the_battle_does_not_start()
     {
