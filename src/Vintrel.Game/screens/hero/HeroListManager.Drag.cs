@@ -9,7 +9,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// <summary>
 /// Drag-to-equip: a list cell held 0.3 s starts a drag of its floating copy, which trails the pointer;
 /// let go within reach of the matching slot it is equipped, elsewhere it goes back to the list and
-/// nothing changes. Positions are canvas points (screen pixels over the canvas scale, y down).
+/// nothing changes. A slot's item dragged onto the removal area comes off. Positions are canvas points (screen pixels over the canvas scale, y down).
 /// </summary>
 public sealed partial class HeroListManager : IUpdateMe
 {
@@ -21,6 +21,8 @@ public sealed partial class HeroListManager : IUpdateMe
     public bool m_IsEquip;
     public ItemHeroList? m_ItemHeroListEquiped;
     public ItemMovable? m_ItemMovable;
+    public bool m_IsRemoveWeapon;
+    public RectTransform? m_PositionRemove;
     public RectTransform? m_PositionWeaponEquiped;
     public readonly RectTransform?[] m_RuneEquipedPositionList = new RectTransform?[(int)Data.RuneType.Limit];
     private Vector2 dragPoint;
@@ -30,19 +32,37 @@ public sealed partial class HeroListManager : IUpdateMe
 
     public void SetRuneEquipedPosition(Data.RuneType runeType, RectTransform position) => m_RuneEquipedPositionList[(int)runeType] = position;
 
-    public void SetItemMovable(ItemMovable movable) => m_ItemMovable = movable;
+    public void SetPositionRemove(RectTransform position, ItemMovable movable)
+    {
+        m_PositionRemove = position;
+        m_ItemMovable = movable;
+    }
 
     /// <summary>A long press on a list cell begins an equip drag from the pointer.</summary>
     public void EquipItem(ItemHeroList cell, Vector2 screenPoint)
     {
         m_ItemHeroListEquiped = cell;
         OnEquipItem?.Invoke(true);
-        m_IsEquip = true;
         cell.SetActiveMovableObject(false);
+        BeginDrag(cell.itemTransfer, screenPoint, true);
+    }
+
+    /// <summary>A drag out of a slot begins a removal drag of the slot's item.</summary>
+    public void RemoveItem(ItemTransfer slotItem, Vector2 screenPoint, bool isRemoveWeapon)
+    {
+        if (m_IsDrag) return;
+        m_ItemHeroListEquiped = null;
+        m_IsRemoveWeapon = isRemoveWeapon;
+        BeginDrag(slotItem, screenPoint, false);
+    }
+
+    private void BeginDrag(ItemTransfer item, Vector2 screenPoint, bool isEquip)
+    {
+        m_IsEquip = isEquip;
         dragPoint = ToCanvas(screenPoint);
         if (m_ItemMovable != null)
         {
-            m_ItemMovable.SetData(cell.itemTransfer);
+            m_ItemMovable.SetData(item);
             m_ItemMovable.SceneObject.SetActive(true);
             PlaceMovable();
         }
@@ -77,9 +97,22 @@ public sealed partial class HeroListManager : IUpdateMe
     {
         if (!m_IsDrag) return;
         m_IsDrag = false;
+        m_ItemMovable?.SceneObject.SetActive(false);
+        if (m_IsEquip) DropToEquip();
+        else DropToRemove();
+    }
+
+    /// <summary>Let go near the removal area the item comes off; anywhere else it stays in its slot.</summary>
+    private void DropToRemove()
+    {
+        if (m_PositionRemove != null && DropRules.RemoveHits(dragPoint, CentreOf(m_PositionRemove))) CommitRemove(m_IsRemoveWeapon);
+        else CancelRemove(m_IsRemoveWeapon);
+    }
+
+    private void DropToEquip()
+    {
         var target = isShowRune ? m_RuneEquipedPositionList[(int)Math.Clamp((int)m_RuneEquipedIndex.runeType, 0, 3)] : m_PositionWeaponEquiped;
         var hits = target != null && DropRules.EquipHits(dragPoint, CentreOf(target));
-        m_ItemMovable?.SceneObject.SetActive(false);
         var cell = m_ItemHeroListEquiped;
         if (!hits || cell == null)
         {

@@ -65,6 +65,8 @@ public static class HeroScreens
         panel.buttonEquipAll = MenuUi.Button("BtnEquipAll", t, EQUIP_ALL_TEXT, new Vector2(-640f, -300f), new Vector2(360f, 110f), panel.EquipAll, MenuUi.BUTTON_GREEN);
 
         panel.picker = ItemList(t, out var weaponTab, out var runeTab);
+        // An item dragged out of its slot comes off when let go over the item list.
+        panel.removePosition = panel.picker.RectTransform;
         weaponTab.onClick.Add(panel.picker.ClickShowWeapon);
         runeTab.onClick.Add(panel.picker.ClickShowRune);
         panel.detail = StatSheet(t);

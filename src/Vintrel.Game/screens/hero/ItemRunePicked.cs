@@ -5,7 +5,7 @@ using Vintrel.Game.Screens.Cells;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>One rune slot of the hero screen: a click picks it (rune tab, runes of its type marked).</summary>
-public sealed class ItemRunePicked : ItemBaseElement, IPointerClickHandler
+public sealed class ItemRunePicked : ItemBaseElement, IPointerClickHandler, IBeginDragHandler
 {
     public RuneType runeType;
     public Image? imageHighlight;
@@ -21,6 +21,14 @@ public sealed class ItemRunePicked : ItemBaseElement, IPointerClickHandler
     }
 
     public void SetHighlight(bool isOn) => imageHighlight?.SceneObject.SetActive(isOn);
+
+    /// <summary>Dragging the slot's rune out picks the slot and starts the rune's removal; an empty slot does nothing.</summary>
+    public void OnBeginDrag(PointerEvent e)
+    {
+        if (!m_HasRune || HeroListManager.s_Instance is not { } heroes) return;
+        heroes.PickRunedEquiped(runeType, m_IndexPicked);
+        heroes.RemoveItem(itemTransfer, e.Position, false);
+    }
 
     public void OnPointerClick(PointerEvent e)
     {

@@ -24,6 +24,7 @@ public sealed class PanelHeroInfo : PanelObject
     public PagedScrollSnap? scrollSnap;
     public SwipDetecter? swipDetecter;
     public ItemMovable? itemMovable;
+    public RectTransform? removePosition;
     /// <summary>A page per class, by class value.</summary>
     public List<SceneObject> classPages = [];
     /// <summary>The owned heroes by page, in record order.</summary>
@@ -36,7 +37,7 @@ public sealed class PanelHeroInfo : PanelObject
         base.OnCreate();
         heroes = HeroListManager.s_Instance;
         if (heroes == null) return;
-        if (itemMovable != null) heroes.SetItemMovable(itemMovable);
+        if (itemMovable != null && removePosition != null) heroes.SetPositionRemove(removePosition, itemMovable);
         if (weaponEquiped?.RectTransform is { } weaponSlot) heroes.SetWeaponEquipPosition(weaponSlot);
         foreach (var slot in itemRunePickedList)
             if (slot.RectTransform is { } runeSlot) heroes.SetRuneEquipedPosition(slot.runeType, runeSlot);

@@ -103,7 +103,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_held_cell_dragged_onto_the_weapon_slot_equips_it_once_and_a_drop_elsewhere_changes_nothing()
+    public void A_held_cell_dragged_onto_the_weapon_slot_equips_it_a_drop_elsewhere_changes_nothing_and_dragging_it_out_takes_it_off()
     {
         WeaponManager.s_Instance!.AddWeaponToList(1, 2);
         WeaponManager.s_Instance.UpdateWeaponsInfoOwner();
@@ -124,6 +124,25 @@ public sealed class HeroScreenTests : IDisposable
         Assert.Equal(weaponId, game.Record.WeaponsData[knight.posWeapon].id);
         Assert.False(Info.itemMovable!.SceneObject.ActiveSelf);
         AssertScreenFollowsRecord();
+
+        // The worn weapon dragged out of its slot onto the item list comes off.
+        Move(slot, UiSystem.ScreenRectOf(Info.removePosition!).Center);
+        Assert.Equal(-1, game.Record.GetHeroInLst(ClassType.Knight).posWeapon);
+        AssertScreenFollowsRecord();
+    }
+
+    private void Move(Vector2 from, Vector2 to)
+    {
+        game.Host.PointerDown(from);
+        game.Host.Step();
+        for (var i = 1; i <= 20; i++)
+        {
+            game.Host.PointerMove(Vector2.Lerp(from, to, Math.Min(i / 10f, 1f)));
+            game.Host.Step();
+        }
+        game.Host.PointerUp(to);
+        game.Host.StepFrames(2);
+        Assert.False(Heroes.m_IsDrag);
     }
 
     private void Drag(ItemHeroList cell, Vector2 to)
