@@ -264,7 +264,11 @@ public sealed partial class HeroListManager : Singleton<HeroListManager>
     public void RegisterUpdateMe() => ModelsManager.s_Instance?.SetPositionForModels(weaponModelPosition);
 
     /// <summary>The screen closes: the weapon model goes.</summary>
-    public void UnregisterUpdateMe() => SetActiveWeaponModel(false);
+    public void UnregisterUpdateMe()
+    {
+        StopDragging();
+        SetActiveWeaponModel(false);
+    }
 
     private static bool IsIndex<T>(int index, List<T> list) => index >= 0 && index < list.Count;
 }

@@ -53,6 +53,8 @@ public static class HeroScreens
         var t = panel.Transform;
         panel.textHeroName = Header(panel, "");
         panel.scrollSnap = HeroPages(t, classes, panel.classPages);
+        // A swipe anywhere on the screen's backdrop pages between the heroes too.
+        panel.swipDetecter = t.Find("Backdrop")!.SceneObject.AddComponent<SwipDetecter>();
 
         var weapon = ShellUi.Node("WeaponSlot", t, new Vector2(-640f, 150f), new Vector2(CELL + 20f, CELL + 20f));
         panel.weaponEquiped = weapon.AddComponent<ItemWeaponEquiped>();
@@ -66,6 +68,10 @@ public static class HeroScreens
         weaponTab.onClick.Add(panel.picker.ClickShowWeapon);
         runeTab.onClick.Add(panel.picker.ClickShowRune);
         panel.detail = StatSheet(t);
+        // The floating copy of a dragged item, above everything else on the screen.
+        var movable = ShellUi.Node("ItemMovable", t, Vector2.Zero, new Vector2(CELL, CELL));
+        panel.itemMovable = movable.AddComponent<ItemMovable>();
+        movable.SetActive(false);
         return panel;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
@@ -7,24 +8,59 @@ using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Screens.Hero;
 
-/// <summary>A cell of the hero screen's item list: a click picks it; an item worn by any hero is hidden (it is in a slot).</summary>
-public sealed class ItemHeroList : BaseItem, IPointerClickHandler
+/// <summary>
+/// A cell of the hero screen's item list. A click picks it on release; held 0.3 s it is picked and its
+/// drag begins (a hold never picks twice). An item worn by any hero is hidden: it is in a slot.
+/// </summary>
+public sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHandler
 {
+    public const float LONG_PRESS_SECONDS = 0.3f;
+
     public Image? imagePickedItem;
     public bool m_IsUsing;
+    public bool m_IsItemPicked;
+    private Routine? waitForPick;
 
     public override void SetData(ItemTransfer item)
     {
         base.SetData(item);
         m_IsUsing = item.isUsing;
         SetPicked(false);
+        SetActiveMovableObject(true);
         SceneObject.SetActive(!m_IsUsing);
     }
 
-    public void OnPointerClick(PointerEvent e)
+    public void OnPointerDown(PointerEvent e)
     {
+        m_IsItemPicked = false;
+        StopRoutine(waitForPick);
+        waitForPick = StartRoutine(WaitForPickItem());
+    }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        StopRoutine(waitForPick);
+        waitForPick = null;
+        if (m_IsItemPicked) return;
         SceneObject.FindFirst<IUiSounds>()?.PlaySoundGameUI(UISoundType.FX_ButtonClick);
         SetItemPicked();
+    }
+
+    private IEnumerator WaitForPickItem()
+    {
+        yield return Wait.Seconds(LONG_PRESS_SECONDS);
+        waitForPick = null;
+        SetItemPicked();
+        m_IsItemPicked = true;
+        HeroListManager.s_Instance?.EquipItem(this, Engine.Input.PointerPosition);
+    }
+
+    /// <summary>Shows or hides the tile's content; the cell keeps its place in the list.</summary>
+    public void SetActiveMovableObject(bool isActive)
+    {
+        m_ParentDown?.SetActive(isActive);
+        m_ParentCenter?.SetActive(isActive);
+        m_ParentUp?.SetActive(isActive);
     }
 
     public override void SetItemPicked()
@@ -37,19 +73,5 @@ public sealed class ItemHeroList : BaseItem, IPointerClickHandler
     {
         m_IsPicked = isPicked;
         imagePickedItem?.SceneObject.SetActive(isPicked);
-    }
-
-    /// <summary>Marks the cell worn (hidden, it sits in a slot) or free (shown in the list).</summary>
-    public void SetEquipItem(bool isEquiped)
-    {
-        m_IsUsing = isEquiped;
-        SetPicked(false);
-        SceneObject.SetActive(!isEquiped);
-    }
-
-    public void SetEquipRuneItem(bool isEquiped, ClassType classType)
-    {
-        if (isEquiped) SetSpriteIconClass(classType);
-        SetEquipItem(isEquiped);
     }
 }

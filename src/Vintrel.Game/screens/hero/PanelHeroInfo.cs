@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens.Hero;
@@ -21,6 +22,8 @@ public sealed class PanelHeroInfo : PanelObject
     public ItemHeroListPicker? picker;
     public ItemHeroListDetail? detail;
     public PagedScrollSnap? scrollSnap;
+    public SwipDetecter? swipDetecter;
+    public ItemMovable? itemMovable;
     /// <summary>A page per class, by class value.</summary>
     public List<SceneObject> classPages = [];
     /// <summary>The owned heroes by page, in record order.</summary>
@@ -33,6 +36,10 @@ public sealed class PanelHeroInfo : PanelObject
         base.OnCreate();
         heroes = HeroListManager.s_Instance;
         if (heroes == null) return;
+        if (itemMovable != null) heroes.SetItemMovable(itemMovable);
+        if (weaponEquiped?.RectTransform is { } weaponSlot) heroes.SetWeaponEquipPosition(weaponSlot);
+        foreach (var slot in itemRunePickedList)
+            if (slot.RectTransform is { } runeSlot) heroes.SetRuneEquipedPosition(slot.runeType, runeSlot);
         picker?.Bind(heroes);
         detail?.Bind(heroes);
         heroes.OnPickHero += _ => RefreshSlots();
@@ -42,6 +49,7 @@ public sealed class PanelHeroInfo : PanelObject
         heroes.OnRemoveRune += _ => RefreshSlots();
         heroes.OnPickRuneEquiped += ClearHighlights;
         if (scrollSnap != null) scrollSnap.PageChanged += OnPageChange;
+        if (swipDetecter != null) swipDetecter.OnSwipe += OnSwipe;
     }
 
     public override void Opening()
@@ -70,6 +78,13 @@ public sealed class PanelHeroInfo : PanelObject
     {
         heroes?.EquipAll();
         if (buttonEquipAll != null) buttonEquipAll.Interactable = false;
+    }
+
+    /// <summary>A swipe to the left shows the next hero, one to the right the previous.</summary>
+    private void OnSwipe(SwipeDirection direction)
+    {
+        if (direction == SwipeDirection.Right) scrollSnap?.NextPage();
+        else if (direction == SwipeDirection.Left) scrollSnap?.PreviousPage();
     }
 
     private void OnPageChange(int page)

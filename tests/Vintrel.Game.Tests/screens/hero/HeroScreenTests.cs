@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 using Vintrel.Engine.Input;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
@@ -28,9 +30,12 @@ public sealed class HeroScreenTests : IDisposable
 
     private void OpenKnight()
     {
+        // The new hero's save shows the loading circle over the screen until it is stored.
+        game.StepUntil(() => !MenuGame.Covered);
         game.Click(game.MainMenu!.btnHero!.TargetGraphic!);
         game.StepUntil(() => game.Top == PanelID.Hero);
         game.Host.StepSeconds(0.5f);
+        game.StepUntil(() => !MenuGame.Covered);
         var button = SceneObject.FindFirst<PanelHero>()!.heroButtons[0];
         game.Click(button.TargetGraphic!);
         game.Host.StepFrames(2);
@@ -95,5 +100,50 @@ public sealed class HeroScreenTests : IDisposable
         Assert.Equal(HeroListType.Rune, Heroes.currentType);
         AssertScreenFollowsRecord();
         Assert.All(Info.itemRunePickedList.Where(s => s.runeType == RuneType.HP), s => Assert.True(s.m_HasRune));
+    }
+
+    [Fact]
+    public void A_held_cell_dragged_onto_the_weapon_slot_equips_it_once_and_a_drop_elsewhere_changes_nothing()
+    {
+        WeaponManager.s_Instance!.AddWeaponToList(1, 2);
+        WeaponManager.s_Instance.UpdateWeaponsInfoOwner();
+        OpenKnight();
+        var slot = UiSystem.ScreenRectOf(Info.weaponEquiped!.RectTransform!).Center;
+
+        // A drop far from the slot: the copy goes, the cell comes back, the record keeps its weapon.
+        var worn = game.Record.GetHeroInLst(ClassType.Knight).posWeapon;
+        Drag(Info.picker!.ShownCells().First(), game.Host.Engine.ScreenSize - new Vector2(20f, 20f));
+        Assert.Equal(worn, game.Record.GetHeroInLst(ClassType.Knight).posWeapon);
+        AssertScreenFollowsRecord();
+
+        var cell = Info.picker.ShownCells().First();
+        var weaponId = Heroes.m_WeaponOwnedByClassList[cell.m_Index].id;
+        Drag(cell, slot);
+        var knight = game.Record.GetHeroInLst(ClassType.Knight);
+        Assert.NotEqual(worn, knight.posWeapon);
+        Assert.Equal(weaponId, game.Record.WeaponsData[knight.posWeapon].id);
+        Assert.False(Info.itemMovable!.SceneObject.ActiveSelf);
+        AssertScreenFollowsRecord();
+    }
+
+    private void Drag(ItemHeroList cell, Vector2 to)
+    {
+        var from = UiSystem.ScreenRectOf(cell.RectTransform!).Center;
+        game.Host.PointerDown(from);
+        game.Host.StepSeconds(ItemHeroList.LONG_PRESS_SECONDS + 0.1f);
+        Assert.True(Heroes.m_IsDrag);
+        for (var i = 1; i <= 10; i++)
+        {
+            game.Host.PointerMove(Vector2.Lerp(from, to, i / 10f));
+            game.Host.Step();
+        }
+        for (var i = 0; i < 10; i++)
+        {
+            game.Host.PointerMove(to);
+            game.Host.Step();
+        }
+        game.Host.PointerUp(to);
+        game.Host.StepFrames(2);
+        Assert.False(Heroes.m_IsDrag);
     }
 }

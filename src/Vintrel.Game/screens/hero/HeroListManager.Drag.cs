@@ -1,0 +1,118 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Screens.Cells;
+
+namespace Vintrel.Game.Screens.Hero;
+
+/// <summary>
+/// Drag-to-equip: a list cell held 0.3 s starts a drag of its floating copy, which trails the pointer;
+/// let go within reach of the matching slot it is equipped, elsewhere it goes back to the list and
+/// nothing changes. Positions are canvas points (screen pixels over the canvas scale, y down).
+/// </summary>
+public sealed partial class HeroListManager : IUpdateMe
+{
+    public const float FOLLOW_FACTOR = 0.5f;
+
+    public event Action<bool>? OnEquipItem;
+
+    public bool m_IsDrag;
+    public bool m_IsEquip;
+    public ItemHeroList? m_ItemHeroListEquiped;
+    public ItemMovable? m_ItemMovable;
+    public RectTransform? m_PositionWeaponEquiped;
+    public readonly RectTransform?[] m_RuneEquipedPositionList = new RectTransform?[(int)Data.RuneType.Limit];
+    private Vector2 dragPoint;
+    private bool registered;
+
+    public void SetWeaponEquipPosition(RectTransform position) => m_PositionWeaponEquiped = position;
+
+    public void SetRuneEquipedPosition(Data.RuneType runeType, RectTransform position) => m_RuneEquipedPositionList[(int)runeType] = position;
+
+    public void SetItemMovable(ItemMovable movable) => m_ItemMovable = movable;
+
+    /// <summary>A long press on a list cell begins an equip drag from the pointer.</summary>
+    public void EquipItem(ItemHeroList cell, Vector2 screenPoint)
+    {
+        m_ItemHeroListEquiped = cell;
+        OnEquipItem?.Invoke(true);
+        m_IsEquip = true;
+        cell.SetActiveMovableObject(false);
+        dragPoint = ToCanvas(screenPoint);
+        if (m_ItemMovable != null)
+        {
+            m_ItemMovable.SetData(cell.itemTransfer);
+            m_ItemMovable.SceneObject.SetActive(true);
+            PlaceMovable();
+        }
+        m_IsDrag = true;
+        if (!registered)
+        {
+            this.RegisterFunc(RegisterFunc.Frame);
+            registered = true;
+        }
+    }
+
+    public void UpdateMe()
+    {
+        if (!m_IsDrag) return;
+        var input = Engine.Input;
+        if (input.PointerMoved) Dragging(input.PointerPosition);
+        if (input.PointerReleased || !input.PointerHeld)
+        {
+            OnEquipItem?.Invoke(false);
+            EndDrag();
+        }
+    }
+
+    /// <summary>The copy closes half the gap to the pointer each frame the pointer moves.</summary>
+    public void Dragging(Vector2 screenPoint)
+    {
+        dragPoint = Vector2.Lerp(dragPoint, ToCanvas(screenPoint), FOLLOW_FACTOR);
+        PlaceMovable();
+    }
+
+    public void EndDrag()
+    {
+        if (!m_IsDrag) return;
+        m_IsDrag = false;
+        var target = isShowRune ? m_RuneEquipedPositionList[(int)Math.Clamp((int)m_RuneEquipedIndex.runeType, 0, 3)] : m_PositionWeaponEquiped;
+        var hits = target != null && DropRules.EquipHits(dragPoint, CentreOf(target));
+        m_ItemMovable?.SceneObject.SetActive(false);
+        var cell = m_ItemHeroListEquiped;
+        if (!hits || cell == null)
+        {
+            cell?.SetActiveMovableObject(true);
+            return;
+        }
+        cell.SceneObject.SetActive(false);
+        CommitEquip();
+    }
+
+    /// <summary>The screen closes: a drag in progress goes back, and the per-frame handling stops.</summary>
+    private void StopDragging()
+    {
+        if (m_IsDrag)
+        {
+            m_IsDrag = false;
+            m_ItemMovable?.SceneObject.SetActive(false);
+            m_ItemHeroListEquiped?.SetActiveMovableObject(true);
+        }
+        if (!registered) return;
+        this.UnRegisterFunc(RegisterFunc.Frame);
+        registered = false;
+    }
+
+    private void PlaceMovable()
+    {
+        if (m_ItemMovable?.RectTransform is not { } rect || m_ItemMovable.Transform.Parent?.SceneObject.RectTransform is not { } parent) return;
+        rect.AnchoredPosition = UiSystem.ScreenToLocal(parent, dragPoint * CanvasScale());
+    }
+
+    private Vector2 CentreOf(RectTransform rect) => UiSystem.ScreenRectOf(rect).Center / CanvasScale();
+
+    private Vector2 ToCanvas(Vector2 screenPoint) => screenPoint / CanvasScale();
+
+    private float CanvasScale() => m_ItemMovable?.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas.ScaleFactor is { } scale && scale > 0f ? scale : 1f;
+}
