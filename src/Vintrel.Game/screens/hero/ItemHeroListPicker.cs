@@ -26,6 +26,11 @@ public sealed class ItemHeroListPicker : BaseItemPicker
         controller.OnEquipRune += _ => Reload();
         controller.OnRemoveWeapon += Reload;
         controller.OnRemoveRune += _ => Reload();
+        // The list holds still while an item is dragged out of it.
+        controller.OnEquipItem += isDragging =>
+        {
+            if (scrollRect != null) scrollRect.Enabled = !isDragging;
+        };
     }
 
     public void ClickShowWeapon()
