@@ -58,6 +58,8 @@ public static class CampaignBattleStart
                 BattleLaunchRecord.AddTo(holder, services);
                 // Without the asset managers nothing else opens the scene loader's gates on the way to the menu.
                 if (AssetBundleManager.s_Instance == null && SceneObject.FindFirst<LoadGateStandIn>() == null) holder.AddComponent<LoadGateStandIn>();
+                // Nor does anything load the world-map bundle: the map screens paint its pictures.
+                if (AssetBundleManager.s_Instance == null && SceneObject.FindFirst<PaintedWorldMapPictures>() == null) holder.AddComponent<PaintedWorldMapPictures>();
             }
             (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
             if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>();

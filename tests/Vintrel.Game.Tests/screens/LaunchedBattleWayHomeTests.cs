@@ -45,6 +45,13 @@ public sealed class LaunchedBattleWayHomeTests : IDisposable
         battle.Host.StepSeconds(1f);
     }
 
+    private void AssertDrawn(string? texture)
+    {
+        Assert.NotNull(texture);
+        Assert.True(battle.Host.Engine.Pictures.TryGet(texture, out var image, out _));
+        Assert.True(image.Width > 0 && image.Height > 0);
+    }
+
     [Fact]
     public void After_a_defeat_the_map_button_opens_the_land_map_with_the_world_map_and_the_menu_beneath_it()
     {
@@ -52,10 +59,13 @@ public sealed class LaunchedBattleWayHomeTests : IDisposable
         UiClicks.Click(battle.Host, result.btnMap!.GetComponent<ButtonMultiAction>()!);
         WaitForTheMenus(PanelID.LandMap);
         Assert.Equal([PanelID.MainMenu, PanelID.WorldMap, PanelID.LandMap], Navigator.Stack.Items);
+        // Without the bundles the map screens show the same pictures, painted.
+        AssertDrawn(SceneObject.FindFirst<PanelLandMap>()!.rawImageMapBG!.Texture);
 
         PressBack();
         Assert.Equal(PanelID.WorldMap, Navigator.Top);
         Assert.True(SceneObject.FindFirst<PanelWorldMap>() is { currentIsActive: true });
+        AssertDrawn(SceneObject.FindFirst<PanelWorldMap>()!.rawImageSea!.Texture);
         PressBack();
         Assert.Equal(PanelID.MainMenu, Navigator.Top);
         Assert.True(SceneObject.FindFirst<PanelMainMenu>() is { currentIsActive: true });

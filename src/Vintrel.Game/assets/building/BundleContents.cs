@@ -28,8 +28,7 @@ public static class BundleContents
                 for (var i = 0; i < PromoArt.COUNT; i++) writer.AddTexture($"promoart_{i}", PngEncoder.Encode(PromoArt.Paint(i, library)));
                 break;
             case AssetBundleType.bg_worldmap:
-                writer.AddTexture(LandMapArt.WORLD_NAME, PngEncoder.Encode(LandMapArt.World()));
-                for (var i = 0; i < (int)ContinentType.TowerOfEternity; i++) writer.AddTexture(LandMapArt.LandName(i), PngEncoder.Encode(LandMapArt.Land(i)));
+                foreach (var name in LandMapArt.PictureNames((int)ContinentType.TowerOfEternity)) writer.AddTexture(name, PngEncoder.Encode(LandMapArt.Paint(name)!));
                 break;
             case AssetBundleType.sprite_fullhero:
                 for (var i = 0; i < ClassNames.Length; i++) AddSprite(writer, $"{i}_class_{ClassNames[i]}", library.Get($"class_{ClassNames[i]}").Image);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vintrel.Engine.Art;
 using Vintrel.Engine.Random;
@@ -20,6 +21,15 @@ public static class LandMapArt
 
     /// <summary>The texture name of a continent's land map in the world-map bundle.</summary>
     public static string LandName(int continent) => LAND_PREFIX + continent;
+
+    /// <summary>The names of the map screens' pictures: the world map, then each campaign continent's land map.</summary>
+    public static IEnumerable<string> PictureNames(int continents) => [WORLD_NAME, .. Enumerable.Range(0, continents).Select(LandName)];
+
+    /// <summary>The picture of one of <see cref="PictureNames"/>; none for any other name.</summary>
+    public static PixelImage? Paint(string name) =>
+        name == WORLD_NAME ? World()
+        : name.StartsWith(LAND_PREFIX, StringComparison.Ordinal) && int.TryParse(name.AsSpan(LAND_PREFIX.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var continent) ? Land(continent)
+        : null;
 
     /// <summary>The world map: deep and shallow water with foam, under a parchment rim.</summary>
     public static PixelImage World(int width = WIDTH, int height = HEIGHT)
