@@ -88,7 +88,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.HeroAssign.m_LstReward", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.MasterySave.m_AmountUp", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.ServerManager.m_lstStackResultSync", Justification = "Named by the game design.")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.SpecialPackItem.m_timeEnd", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Data.SpecialPackItem.m_timeEnd", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.UserData.m_HeroOwnedList", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.UserData.m_NewHero", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.User.UserData.m_RunesData", Justification = "Named by the game design.")]

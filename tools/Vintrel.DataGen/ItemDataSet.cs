@@ -1,7 +1,7 @@
 using Vintrel.Game;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
-using StatValueType = Vintrel.Game.Battle.Fighters.ValueType;
+using StatValueType = Vintrel.Game.Data.ValueType;
 
 namespace Vintrel.DataGen;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Logging;
+using Vintrel.Game.Data;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;

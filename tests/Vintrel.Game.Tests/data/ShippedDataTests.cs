@@ -135,7 +135,7 @@ public class ShippedDataTests
         Assert.Equal(5, loader.GetTOEReward(205).id);
         Assert.Equal(0, loader.GetTOEReward(0).id);
         Assert.Equal(TypeNotifi.GiftMail, loader.GetLocalNotifi(TypeNotifi.GiftMail).typeNotifi);
-        Assert.Equal((int)Vintrel.Game.User.TypeSpecialPack.MegaPowerPack, loader.GetSpecialPack(Vintrel.Game.User.TypeSpecialPack.MegaPowerPack)!.id);
+        Assert.Equal((int)Vintrel.Game.Data.TypeSpecialPack.MegaPowerPack, loader.GetSpecialPack(Vintrel.Game.Data.TypeSpecialPack.MegaPowerPack)!.id);
         Assert.Equal(8, loader.GetMailConfig(8).idMail);
         Assert.Equal(30, loader.GetLstDailyReward().Length);
         Assert.Equal(7, loader.xmasLoginRewards!.lstXmasConfig.Length);

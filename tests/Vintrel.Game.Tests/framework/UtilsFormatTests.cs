@@ -1,6 +1,7 @@
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
-using StatValueType = Vintrel.Game.Battle.Fighters.ValueType;
+using StatValueType = Vintrel.Game.Data.ValueType;
 
 namespace Vintrel.Game.Tests.Framework;
 

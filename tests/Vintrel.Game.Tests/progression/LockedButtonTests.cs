@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;

@@ -33,8 +33,8 @@ public sealed class RedDotAndRateTests : IDisposable
 
         // The quest dots ask their own board; the quest entry asks all three.
         var quests = Vintrel.Game.Progression.QuestManager.s_Instance!;
-        var boards = new[] { (IndicateID.DailyQuest, Vintrel.Game.User.VintrelType.DailyQuest), (IndicateID.StoryQuest, Vintrel.Game.User.VintrelType.StoryQuest),
-            (IndicateID.MilestoneQuest, Vintrel.Game.User.VintrelType.MilestoneQuest) };
+        var boards = new[] { (IndicateID.DailyQuest, Vintrel.Game.Data.VintrelType.DailyQuest), (IndicateID.StoryQuest, Vintrel.Game.Data.VintrelType.StoryQuest),
+            (IndicateID.MilestoneQuest, Vintrel.Game.Data.VintrelType.MilestoneQuest) };
         foreach (var (id, board) in boards) Assert.Equal(quests.HasUnclaimReward(board), dots.HasIndicate(id, () => { }));
         Assert.Equal(boards.Any(b => quests.HasUnclaimReward(b.Item2)), dots.HasIndicate(IndicateID.Vintrel, () => { }));
 

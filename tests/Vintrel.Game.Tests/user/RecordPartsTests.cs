@@ -119,10 +119,10 @@ public class RecordPartsTests
         var continents = new ContinentSave { continentPass = ContinentType.Continent3, mapPass = 14 };
         Assert.Equal(ContinentType.Continent4, continents.GetRecentUnlockContinent());
         continents.mapPass = 5;
-        var asked = new List<Game.Progression.FeatureUnlockType>();
+        var asked = new List<Game.Data.FeatureUnlockType>();
         continents.CheckUnlocked(asked.Add);
         continents.CheckUnlocked(asked.Add);
-        Assert.Equal([Game.Progression.FeatureUnlockType.Non, Game.Progression.FeatureUnlockType.Continent2, Game.Progression.FeatureUnlockType.Continent3], asked);
+        Assert.Equal([Game.Data.FeatureUnlockType.Non, Game.Data.FeatureUnlockType.Continent2, Game.Data.FeatureUnlockType.Continent3], asked);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Input;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using static Vintrel.Game.Battle.Heroes.HeroFlags;
 

@@ -3,6 +3,7 @@ using Vintrel.Engine.Animation;
 using Vintrel.Engine.Tweening;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Monsters;

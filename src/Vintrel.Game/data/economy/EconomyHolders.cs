@@ -7,8 +7,8 @@ public sealed class ChestRewardElementsScriptableObject : ScriptableObjectContai
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        CSVLoad tables = CSVLoad.Instance;
-        lstElements = BuildRecords(data, row => new ChestRewardElement(row, tables.HasItemOfRarity));
+        IHolderServices services = Services;
+        lstElements = BuildRecords(data, row => new ChestRewardElement(row, services.HasItemOfRarity));
     }
 }
 
@@ -19,7 +19,7 @@ public sealed class ChestRewardsScriptableObject : ScriptableObjectContainer
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        ChestRewardElement[] elements = CSVLoad.Instance.chestRewardElements?.lstElements ?? [];
+        ChestRewardElement[] elements = Services.LoadedChestRewardElements;
         lstChests = BuildRecords(data, row => new ChestRewards(row, elements));
     }
 }

@@ -90,7 +90,7 @@ public sealed class LeaderBoardRewardsScriptableObject : ScriptableObjectContain
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        CSVLoad tables = CSVLoad.Instance;
+        IHolderServices services = Services;
         lstLBReward = Enumerable.Range(0, (int)LeaderBoardType.Limit)
             .Select(board => new LeaderBoardReward
             {
@@ -98,7 +98,7 @@ public sealed class LeaderBoardRewardsScriptableObject : ScriptableObjectContain
                 itemsLeaderBoards = [new ItemLeaderBoard { period = LeaderBoardPeriod.Week }, new ItemLeaderBoard { period = LeaderBoardPeriod.Month }],
             })
             .ToArray();
-        m_LstLbCSV = BuildRecords(data, row => new LeaderBoardRewardCSV(row, tables.GetRankName));
+        m_LstLbCSV = BuildRecords(data, row => new LeaderBoardRewardCSV(row, services.GetRankName));
         foreach (LeaderBoardRewardCSV row in m_LstLbCSV)
         {
             lstLBReward[(int)row.leaderBoardType].itemsLeaderBoards[(int)row.period].itemRewards

@@ -47,7 +47,7 @@ public sealed class ShopConfigScriptableObject : ScriptableObjectContainer
     /// </summary>
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        ChestRewardElement[] elements = CSVLoad.Instance.shopElementsData?.lstElements ?? [];
+        ChestRewardElement[] elements = Services.LoadedShopElements;
         lstTemp = BuildRecords(data, row => ReadRow(row, elements));
         var containers = new List<ShopContainer>();
         for (int i = 0; i < lstTemp.Length; i++)

@@ -34,6 +34,10 @@ public sealed partial class CSVLoad
 
     public BundlePackDetail[] GetLstBundlePacks() => Table(bundlePacksData).lstBundlePacks;
 
+    public ChestRewardElement[] LoadedChestRewardElements => chestRewardElements?.lstElements ?? [];
+
+    public ChestRewardElement[] LoadedShopElements => shopElementsData?.lstElements ?? [];
+
     public ChestRewardElement GetChestRewardElement(int id) => Table(chestRewardElements).lstElements[id];
 
     public ChestRewards GetChestRewards(ChestType chestType) => Table(chestsRewardsData).lstChests[(int)chestType];

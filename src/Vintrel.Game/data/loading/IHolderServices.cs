@@ -13,6 +13,15 @@ public interface IHolderServices
     /// <summary>The price row of (kind, id) when the price table has it where the lookup looks; null otherwise.</summary>
     ItemValues? FindItemValues(RewardType rewardType, int id);
 
+    /// <summary>True when a random draw of that item kind and rarity has a record to pick.</summary>
+    bool HasItemOfRarity(RewardType kind, RarityType rarity);
+
+    /// <summary>The chest reward elements loaded so far; none before their table.</summary>
+    ChestRewardElement[] LoadedChestRewardElements { get; }
+
+    /// <summary>The shop elements loaded so far; none before their table.</summary>
+    ChestRewardElement[] LoadedShopElements { get; }
+
     /// <summary>The text of a row of a language table in the current language.</summary>
     string GetStringFromID(LangScriptableObject? langHolder, int id);
 
@@ -23,6 +32,8 @@ public interface IHolderServices
     string GetFeatureUnlockName(int index);
 
     string GetQuestName(int index);
+
+    string GetRankName(int id);
 
     string GetWeaponPropertyDescription(int index);
 }

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>
 /// The growth rules of stat blocks, the per-level scaling of weapon, skill and buff values, and the

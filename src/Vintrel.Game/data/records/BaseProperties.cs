@@ -1,6 +1,6 @@
 using Vintrel.Game.Framework;
 
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>
 /// A fighter's stat block: seventeen numbers, three marks, six saved debuff chances and, on the

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.Items;
+namespace Vintrel.Game.Data;
 
 /// <summary>An item id with an amount (or a weight): "id|value".</summary>
 public sealed class ElementsDetect

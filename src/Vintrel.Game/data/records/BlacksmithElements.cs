@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.Items;
+namespace Vintrel.Game.Data;
 
 /// <summary>What crafting one weapon costs: base weapons, materials and gold.</summary>
 public sealed class CraftElements

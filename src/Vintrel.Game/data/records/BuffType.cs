@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>How long a buff lives: the answer of its activation.</summary>
 public enum BuffType

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>Grows a level-1 stat block to a level, by the hero rules or the monster rules.</summary>
 public static class CharacterFormula

@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>One growth coefficient: the growth per level and the divisor of the quadratic term.</summary>
 public sealed class Variable

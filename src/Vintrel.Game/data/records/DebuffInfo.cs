@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>The strength and duration of one debuff kind by weapon level, for normal and legendary weapons.</summary>
 public class DebuffInfo

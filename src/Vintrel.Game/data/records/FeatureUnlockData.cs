@@ -1,6 +1,6 @@
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.Progression;
+namespace Vintrel.Game.Data;
 
 /// <summary>The features that stay closed until a level or a map is reached.</summary>
 public enum FeatureUnlockType

@@ -1,6 +1,6 @@
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.Progression;
+namespace Vintrel.Game.Data;
 
 /// <summary>What reaching a level gives: skill points, the new power maximum and rewards; also the running sum of several levels.</summary>
 public sealed class LevelUpReward

@@ -1,6 +1,6 @@
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.Progression;
+namespace Vintrel.Game.Data;
 
 /// <summary>One node of the talent tree: its prices and effect value by level, its parents and place.</summary>
 public class Mastery

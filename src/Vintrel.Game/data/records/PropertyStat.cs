@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>
 /// One stat modifier of an item: stat kind, side, reach, buff kind, amount with unit and duration.

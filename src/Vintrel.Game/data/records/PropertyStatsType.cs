@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>The item stats.</summary>
 public enum PropertyStatsType

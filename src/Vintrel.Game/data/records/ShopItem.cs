@@ -1,6 +1,6 @@
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.User;
+namespace Vintrel.Game.Data;
 
 /// <summary>One offer slot of a shop tab.</summary>
 public sealed class ShopItem

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.User;
+namespace Vintrel.Game.Data;
 
 /// <summary>The special packs; the value is also the pack's row id in the limited-promotion table.</summary>
 public enum TypeSpecialPack

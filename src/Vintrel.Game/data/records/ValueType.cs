@@ -1,4 +1,4 @@
-namespace Vintrel.Game.Battle.Fighters;
+namespace Vintrel.Game.Data;
 
 /// <summary>How a stat value reads.</summary>
 public enum ValueType

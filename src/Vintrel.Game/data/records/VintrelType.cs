@@ -1,4 +1,4 @@
-namespace Vintrel.Game.User;
+namespace Vintrel.Game.Data;
 
 /// <summary>The quest boards.</summary>
 public enum VintrelType

@@ -2,7 +2,7 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
-namespace Vintrel.Game.Items;
+namespace Vintrel.Game.Data;
 
 public enum WeaponSetsType
 {

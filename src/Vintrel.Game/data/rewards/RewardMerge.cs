@@ -1,6 +1,6 @@
 using Vintrel.Game.Data;
 
-namespace Vintrel.Game.Progression;
+namespace Vintrel.Game.Data;
 
 /// <summary>
 /// Adds rewards into one list the way the level-up sum and the story claim do: a currency already

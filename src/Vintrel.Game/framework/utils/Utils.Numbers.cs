@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vintrel.Game.Battle.Fighters;
-using StatValueType = Vintrel.Game.Battle.Fighters.ValueType;
+using Vintrel.Game.Data;
+using StatValueType = Vintrel.Game.Data.ValueType;
 
 namespace Vintrel.Game.Framework;
 

@@ -1,3 +1,4 @@
+using Vintrel.Game.Data;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Progression;

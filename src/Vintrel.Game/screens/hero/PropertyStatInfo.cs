@@ -1,4 +1,5 @@
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Screens.Hero;
 

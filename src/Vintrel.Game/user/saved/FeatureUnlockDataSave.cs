@@ -1,3 +1,4 @@
+using Vintrel.Game.Data;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.User;

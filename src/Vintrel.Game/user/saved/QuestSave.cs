@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.User;
 
 /// <summary>The saved progress of the quest boards; entries are matched by id, never by position.</summary>

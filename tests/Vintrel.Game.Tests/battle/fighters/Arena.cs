@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Battle.Fighters;

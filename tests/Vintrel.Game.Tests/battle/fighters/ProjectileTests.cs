@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Battle.Fighters;

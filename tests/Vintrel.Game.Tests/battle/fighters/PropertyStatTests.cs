@@ -1,6 +1,6 @@
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
-using ValueType = Vintrel.Game.Battle.Fighters.ValueType;
+using ValueType = Vintrel.Game.Data.ValueType;
 
 namespace Vintrel.Game.Tests.Battle.Fighters;
 

@@ -4,6 +4,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Battle.Fighters;
 

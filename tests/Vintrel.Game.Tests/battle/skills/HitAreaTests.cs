@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Physics;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Battle.Fighters;
 

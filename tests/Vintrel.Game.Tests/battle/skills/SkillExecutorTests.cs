@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Battle.Skills;

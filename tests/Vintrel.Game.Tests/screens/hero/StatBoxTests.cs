@@ -86,7 +86,7 @@ public sealed class StatBoxTests : IDisposable
     public void Property_comparison_lists_the_union_of_types_old_first()
     {
         PropertyStat Stat(PropertyStatsType type, float value, RarityType rarity = RarityType.Common) =>
-            new() { propertyStatType = type, value = value, rarity = rarity, valueType = Vintrel.Game.Battle.Fighters.ValueType.Percent };
+            new() { propertyStatType = type, value = value, rarity = rarity, valueType = Vintrel.Game.Data.ValueType.Percent };
 
         box.ShowDetailPropertyStats([Stat(PropertyStatsType.CriticalChance, 5)], [Stat(PropertyStatsType.CriticalChance, 8), Stat(PropertyStatsType.DodgeChance, 3, RarityType.Rare)]);
 

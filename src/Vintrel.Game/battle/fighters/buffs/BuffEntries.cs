@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Fighters;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Fighters;

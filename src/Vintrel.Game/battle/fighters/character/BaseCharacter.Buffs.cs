@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The fighter's two buff lists: copies in, equal buffs replaced only by longer ones, ticking, emptying.</summary>

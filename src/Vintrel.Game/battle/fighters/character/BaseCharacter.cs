@@ -4,6 +4,7 @@ using Vintrel.Engine.Animation;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Physics;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 

@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>

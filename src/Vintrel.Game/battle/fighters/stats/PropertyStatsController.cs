@@ -1,3 +1,6 @@
+using Vintrel.Game.Data;
+using ValueType = Vintrel.Game.Data.ValueType;
+
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>

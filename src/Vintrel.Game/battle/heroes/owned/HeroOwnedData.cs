@@ -1,5 +1,6 @@
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Heroes;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Monsters;

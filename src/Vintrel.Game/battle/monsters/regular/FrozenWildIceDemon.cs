@@ -3,6 +3,7 @@ using Vintrel.Engine.Animation;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Monsters;
 

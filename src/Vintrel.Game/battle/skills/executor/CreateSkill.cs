@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Physics;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Skills;
 

@@ -134,7 +134,7 @@ public sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDone
             actorType = ActorType.Ally,
             amountActorType = AmountActorType.Single,
             buffType = BuffType.Time,
-            valueType = Fighters.ValueType.Percent,
+            valueType = Data.ValueType.Percent,
             value = value,
         };
     }

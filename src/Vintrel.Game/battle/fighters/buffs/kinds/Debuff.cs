@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Changes nothing itself; given with the kind Debuff it is a dispel that empties the target's other list.</summary>

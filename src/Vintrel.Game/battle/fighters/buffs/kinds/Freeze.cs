@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Slows the fighter: the attack interval longer and the move speed lower by the value's share, both given back at the end.</summary>

@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Shortens every running handicap of the target by the value's percent of its remaining time.</summary>

@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Heals a percent of the fighter's maximum health at once, never above the maximum, and shows the amount.</summary>
