@@ -5,13 +5,8 @@ using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
 using Microsoft.Data.Sqlite;
 using Perfolizer.Mathematics.OutlierDetection;
-using Vintrel.Engine;
-using Vintrel.Engine.Hosting;
-using Vintrel.Engine.Logging;
 using Vintrel.Game.Tests.User;
 using Vintrel.Game.User;
-using Vintrel.Services;
-using Vintrel.Services.Database;
 
 namespace Vintrel.Benchmarks.Services;
 
@@ -25,39 +20,19 @@ public class RecordSaveBenchmark
 {
     private const int FrameMilliseconds = 16;
 
-    private string folder = "";
-    private HeadlessHost host = null!;
-    private EmbeddedDatabase database = null!;
-    private ServerManager server = null!;
-    private UserData record = null!;
+    private SaveBenchRig rig = null!;
     private bool stored;
     private Action<bool> onStored = null!;
-    private SqliteConnection plain = null!;
     private SqliteCommand plainWrite = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), "vintrel-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        host = new HeadlessHost(1f / 60f, throwHookErrors: true, new NullLogSink());
-        database = new EmbeddedDatabase(Path.Combine(folder, "users.db"), new MainLoopDelivery(host.Engine.MainLoop.Post, new ServiceFaults()));
-        host.RegisterScene(0, "Bench", _ =>
-        {
-            var keepers = new SceneObject("Player record");
-            keepers.AddComponent<ServerManager>().database = database;
-            keepers.AddComponent<UserManager>();
-        });
-        host.LoadScene(0);
-        host.Step();
-        server = ServerManager.s_Instance!;
-        record = FullRecord.Make();
-        UserManager.s_Instance!.userData = record;
+        rig = new SaveBenchRig(FullRecord.Make());
         onStored = ok => stored = ok ? true : throw new InvalidOperationException("The save failed.");
-        plain = OpenPlain(Path.Combine(folder, "plain.db"));
-        plainWrite = plain.CreateCommand();
+        plainWrite = rig.Plain.CreateCommand();
         plainWrite.CommandText = "INSERT OR REPLACE INTO records(id, body) VALUES('player', $body);";
-        plainWrite.Parameters.AddWithValue("$body", WireText());
+        plainWrite.Parameters.AddWithValue("$body", rig.WireText());
         plainWrite.Prepare();
     }
 
@@ -65,18 +40,18 @@ public class RecordSaveBenchmark
     public void NextFrame()
     {
         Thread.Sleep(FrameMilliseconds);
-        record.userInfo.gold++;
+        rig.Record.userInfo.gold++;
         stored = false;
     }
 
     /// <summary>What a frame pays for one save call while the merge window is open.</summary>
     [Benchmark]
-    public void SaveCall() => server.SyncData(onStored, null, false);
+    public void SaveCall() => rig.Server.SyncData(onStored, null, false);
 
     [IterationCleanup(Target = nameof(SaveCall))]
     public void FlushAndWaitStored()
     {
-        server.FlushPendingWrites();
+        rig.Server.FlushPendingWrites();
         RunUntilStored();
     }
 
@@ -84,8 +59,8 @@ public class RecordSaveBenchmark
     [Benchmark]
     public void SaveFrameCost()
     {
-        server.SyncData(onStored, null, false);
-        server.FlushPendingWrites();
+        rig.Server.SyncData(onStored, null, false);
+        rig.Server.FlushPendingWrites();
     }
 
     [IterationCleanup(Target = nameof(SaveFrameCost))]
@@ -95,8 +70,8 @@ public class RecordSaveBenchmark
     [Benchmark]
     public void SaveCallToStored()
     {
-        server.SyncData(onStored, null, false);
-        server.FlushPendingWrites();
+        rig.Server.SyncData(onStored, null, false);
+        rig.Server.FlushPendingWrites();
         RunUntilStored();
     }
 
@@ -108,40 +83,10 @@ public class RecordSaveBenchmark
     public void Cleanup()
     {
         plainWrite.Dispose();
-        plain.Dispose();
-        host.Dispose();
-        database.Dispose();
-        Directory.Delete(folder, recursive: true);
+        rig.Dispose();
     }
 
-    private void RunUntilStored()
-    {
-        while (!stored)
-        {
-            host.Engine.MainLoop.RunPending();
-            Thread.SpinWait(10);
-        }
-    }
-
-    private string WireText()
-    {
-        var sync = new SyncUser();
-        WireWriter.Fill(sync, record);
-        return sync.GetStringSync();
-    }
-
-    private static SqliteConnection OpenPlain(string file)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        connection.Open();
-        foreach (string sql in new[] { "PRAGMA journal_mode=WAL;", "PRAGMA synchronous=FULL;", "CREATE TABLE IF NOT EXISTS records(id TEXT PRIMARY KEY, body TEXT NOT NULL);" })
-        {
-            using var command = connection.CreateCommand();
-            command.CommandText = sql;
-            command.ExecuteNonQuery();
-        }
-        return connection;
-    }
+    private void RunUntilStored() => rig.RunUntil(() => stored);
 
     private sealed class PacedConfig : ManualConfig
     {

@@ -1,12 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
-using Vintrel.Engine;
-using Vintrel.Engine.Hosting;
-using Vintrel.Engine.Logging;
 using Vintrel.Game.Tests.User;
 using Vintrel.Game.User;
-using Vintrel.Services;
-using Vintrel.Services.Database;
 
 namespace Vintrel.Benchmarks.Services;
 
@@ -46,12 +41,7 @@ internal static class RecordSaveRounds
     private sealed class SaveContender : IDisposable
     {
         private readonly int items;
-        private readonly string folder;
-        private readonly HeadlessHost host;
-        private readonly EmbeddedDatabase database;
-        private readonly ServerManager server;
-        private readonly UserData record;
-        private readonly SqliteConnection plain;
+        private readonly SaveBenchRig rig;
         private readonly SqliteCommand plainWrite;
         private readonly SqliteParameter plainBody;
         private readonly Action<bool> onStored;
@@ -62,24 +52,9 @@ internal static class RecordSaveRounds
         public SaveContender(int items)
         {
             this.items = items;
-            folder = Path.Combine(Path.GetTempPath(), "vintrel-bench", Guid.NewGuid().ToString("N"));
-            Directory.CreateDirectory(folder);
-            host = new HeadlessHost(1f / 60f, throwHookErrors: true, new NullLogSink());
-            database = new EmbeddedDatabase(Path.Combine(folder, "users.db"), new MainLoopDelivery(host.Engine.MainLoop.Post, new ServiceFaults()));
-            host.RegisterScene(0, "Bench", _ =>
-            {
-                var keepers = new SceneObject("Player record");
-                keepers.AddComponent<ServerManager>().database = database;
-                keepers.AddComponent<UserManager>();
-            });
-            host.LoadScene(0);
-            host.Step();
-            server = ServerManager.s_Instance!;
-            record = SizedRecord.Make(items);
-            UserManager.s_Instance!.userData = record;
+            rig = new SaveBenchRig(SizedRecord.Make(items));
             onStored = ok => isStored = ok ? true : throw new InvalidOperationException("The save failed.");
-            plain = OpenPlain(Path.Combine(folder, "plain.db"));
-            plainWrite = plain.CreateCommand();
+            plainWrite = rig.Plain.CreateCommand();
             plainWrite.CommandText = "INSERT INTO records(id, body) VALUES('player', $body) ON CONFLICT(id) DO UPDATE SET body = excluded.body;";
             plainBody = plainWrite.Parameters.Add("$body", SqliteType.Text);
             plainWrite.Prepare();
@@ -89,21 +64,17 @@ internal static class RecordSaveRounds
 
         public void GameSave(bool measured)
         {
-            record.userInfo.gold++;
+            rig.Record.userInfo.gold++;
             isStored = false;
             long total = GC.GetTotalAllocatedBytes(precise: true);
             long thread = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            server.SyncData(onStored, null, false);
+            rig.Server.SyncData(onStored, null, false);
             long called = Stopwatch.GetTimestamp();
-            server.FlushPendingWrites();
+            rig.Server.FlushPendingWrites();
             long issued = Stopwatch.GetTimestamp();
             long frame = GC.GetAllocatedBytesForCurrentThread() - thread;
-            while (!isStored)
-            {
-                host.Engine.MainLoop.RunPending();
-                Thread.SpinWait(10);
-            }
+            rig.RunUntil(() => isStored);
             long end = Stopwatch.GetTimestamp();
             long all = GC.GetTotalAllocatedBytes(precise: true) - total;
             if (!measured) return;
@@ -116,19 +87,12 @@ internal static class RecordSaveRounds
 
         public void PlainUpsert(bool measured)
         {
-            string text = WireText();
+            string text = rig.WireText();
             TextLength = text.Length;
             plainBody.Value = text;
             long start = Stopwatch.GetTimestamp();
             plainWrite.ExecuteNonQuery();
             if (measured) plainTimes.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds);
-        }
-
-        private string WireText()
-        {
-            var sync = new SyncUser();
-            WireWriter.Fill(sync, record);
-            return sync.GetStringSync();
         }
 
         public void Report()
@@ -152,27 +116,10 @@ internal static class RecordSaveRounds
             return sorted[Math.Max(0, index)];
         }
 
-        /// <summary>The same durability as the game's store: write-ahead log, full sync.</summary>
-        private static SqliteConnection OpenPlain(string file)
-        {
-            var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-            connection.Open();
-            foreach (string sql in new[] { "PRAGMA journal_mode=WAL;", "PRAGMA synchronous=FULL;", "CREATE TABLE IF NOT EXISTS records(id TEXT PRIMARY KEY, body TEXT NOT NULL);" })
-            {
-                using var command = connection.CreateCommand();
-                command.CommandText = sql;
-                command.ExecuteNonQuery();
-            }
-            return connection;
-        }
-
         public void Dispose()
         {
             plainWrite.Dispose();
-            plain.Dispose();
-            host.Dispose();
-            database.Dispose();
-            Directory.Delete(folder, recursive: true);
+            rig.Dispose();
         }
     }
 }
