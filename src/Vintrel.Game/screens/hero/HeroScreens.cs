@@ -175,6 +175,8 @@ public static class HeroScreens
             group.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
             sheet.parentList[g] = group.Transform;
         }
+        sheet.runeStats = PropertyBox("RuneStats", rows.Transform, frame.Transform);
+        sheet.weaponStats = PropertyBox("WeaponStats", rows.Transform, frame.Transform);
         var template = ShellUi.Node("StatRow", frame.Transform, Vector2.Zero, new Vector2(440f, 40f));
         var row = template.AddComponent<ItemStatHeroList>();
         row.textNameProperties = MenuUi.Text("Name", template.Transform, "", 26, new Vector2(-110f, 0f), new Vector2(220f, 40f), TextAlignment.MiddleLeft);
@@ -183,6 +185,32 @@ public static class HeroScreens
         template.SetActive(false);
         sheet.itemPool = template;
         return sheet;
+    }
+
+    /// <summary>A property box in the sheet's row stack: its title, then its four rarity groups.</summary>
+    private static ItemPropertyDetail PropertyBox(string name, Transform rows, Transform frame)
+    {
+        var box = ShellUi.Node(name, rows, Vector2.Zero, new Vector2(440f, 0f));
+        var stack = box.AddComponent<StackLayout>();
+        stack.Vertical = true;
+        box.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
+        var detail = box.AddComponent<ItemPropertyDetail>();
+        detail.textTitle = MenuUi.Text("Title", box.Transform, "", 28, Vector2.Zero, new Vector2(440f, 44f), TextAlignment.MiddleLeft);
+        detail.textTitle.Color = MenuUi.Gold;
+        detail.textTitle.SceneObject.SetActive(false);
+        for (var g = 0; g < BaseItemDetail.GROUPS; g++)
+        {
+            var group = ShellUi.Node("Group" + g, box.Transform, Vector2.Zero, new Vector2(440f, 0f));
+            group.AddComponent<StackLayout>().Vertical = true;
+            group.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
+            detail.parentList[g] = group.Transform;
+        }
+        var template = ShellUi.Node(name + "Row", frame, Vector2.Zero, new Vector2(440f, 36f));
+        var row = template.AddComponent<BaseItemProperty>();
+        row.textDetail = MenuUi.Text("Text", template.Transform, "", 22, Vector2.Zero, new Vector2(440f, 36f), TextAlignment.MiddleLeft);
+        template.SetActive(false);
+        detail.itemPool = template;
+        return detail;
     }
 
     private static T FullPanel<T>(string name, Transform parent, PanelID id) where T : PanelObject, new()

@@ -10,8 +10,12 @@ namespace Vintrel.Game.Screens.Hero;
 public sealed class ItemHeroListDetail : BaseItemDetail
 {
     public const string TITLE_ALL_STATS = "All stats:";
+    public const string TITLE_RUNE_STATS = "Rune's stats:";
+    public const string TITLE_WEAPON_STATS = "Weapon's stats:";
 
     public Label? textTitleAllStat;
+    public ItemPropertyDetail? weaponStats;
+    public ItemPropertyDetail? runeStats;
     public readonly HeroAllStats m_CurrentStats = new();
 
     private HeroListManager? heroes;
@@ -38,6 +42,8 @@ public sealed class ItemHeroListDetail : BaseItemDetail
         heroes.LoadHeroStats();
         m_CurrentStats.Clone(heroes.m_HeroAllStats);
         ShowStats(m_CurrentStats.baseProperties);
+        runeStats?.ShowDetail(m_CurrentStats.propertyRuneStatList, TITLE_RUNE_STATS);
+        weaponStats?.ShowDetail(m_CurrentStats.propertyWeaponStatList, TITLE_WEAPON_STATS);
         HideNewStats();
     }
 
@@ -52,5 +58,7 @@ public sealed class ItemHeroListDetail : BaseItemDetail
         var preview = heroes.GetHeroStatsChange();
         m_CurrentStats.SyncTwoPropertyStat(preview);
         ShowDetail(m_CurrentStats.baseProperties, preview.baseProperties);
+        runeStats?.ShowDetailChange(m_CurrentStats.propertyRuneStatList, preview.propertyRuneStatList, TITLE_RUNE_STATS);
+        weaponStats?.ShowDetailChange(m_CurrentStats.propertyWeaponStatList, preview.propertyWeaponStatList, TITLE_WEAPON_STATS);
     }
 }
