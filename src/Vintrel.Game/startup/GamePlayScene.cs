@@ -43,7 +43,7 @@ public static class GamePlayScene
         }
         BattleScenery.AddTo();
         PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
-        SkillBarBuilder.Build();
+        SkillGroup skillBar = SkillBarBuilder.Build();
         new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
         AddPools(team);
@@ -54,7 +54,7 @@ public static class GamePlayScene
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
-        BattleHudBuilder.Build(hud);
+        BattleHudBuilder.Build(hud, skillBar.SceneObject);
         ResultScreenBuilder.Build();
     }
 

@@ -4,9 +4,11 @@ using Vintrel.Engine.Input;
 using Vintrel.Engine.Settings;
 using Vintrel.Engine.Storage;
 using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Story;
@@ -106,9 +108,10 @@ public sealed class CampaignRoadTests : IDisposable
         Assert.Equal(BattleStyle.HealthBarColors[2], director.enemyControl.listChar[0].healthBar!.healthBar!.Color);
 
         SceneObject pauseButton = SceneObject.Find("BtnPause")!;
-        Assert.True(pauseButton.ActiveInHierarchy);
+        SceneObject skillBar = Find<SkillGroup>().SceneObject;
+        Assert.True(pauseButton.ActiveInHierarchy && skillBar.ActiveInHierarchy);
 
-        // Fought to the end, the result opens once it is saved, with the pause button gone; its map
+        // Fought to the end, the result opens once it is saved, with the pause button and skill bar gone; its map
         // button leads back to the land map.
         PanelGameOver result = UiClicks.Find<PanelGameOver>(SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!, "PanelGameOver");
         // The store answers the result's saves late, as on a busy machine: their loading circle takes
@@ -119,6 +122,7 @@ public sealed class CampaignRoadTests : IDisposable
         Game.Host.StepSeconds(2f);
         Assert.True(MenuGame.Covered);
         Assert.False(pauseButton.ActiveInHierarchy);
+        Assert.False(skillBar.ActiveInHierarchy);
         Game.StepUntil(() => !MenuGame.Covered && ServerManager.s_Instance is { HasPendingWrites: false, WaitingCallbacks: 0 });
         Game.Game.Services.Faults.LatencyFrames = 0;
 
@@ -153,6 +157,47 @@ public sealed class CampaignRoadTests : IDisposable
         Assert.Equal(kept, (after.userInfo.GetLevel(), after.userInfo.exp, after.userInfo.GetItem(RewardType.Gold), after.userInfo.GetItem(RewardType.Gem),
             after.userInfo.power, after.continentSave.continentState[0].idMap, after.continentSave.mapPass, after.continentSave.continentPass));
         Assert.Equal(items, string.Join(",", after.weapons) + "|" + string.Join(",", after.runes) + "|" + string.Join(",", after.materials));
+        Assert.Empty(Game.Errors);
+    }
+
+    /// <summary>
+    /// Next on a won first map opens the second map's battlefield panel in the main menu without
+    /// paying; Escape and Back from it lead through the land map and the world map to the full menu.
+    /// </summary>
+    [Fact]
+    public void Next_on_the_result_opens_the_next_maps_panel_in_the_menu_with_the_way_home_beneath_it()
+    {
+        game = new MenuGame(folder: folder, settings: settings);
+        Game.PlayAsGuestIntoMainMenu();
+        Game.Click(Game.MainMenu!.btnCampaign!);
+        WaitForTop(PanelID.WorldMap);
+        Game.Click(Find<PanelWorldMap>().itemWorlMapList[0]);
+        WaitForTop(PanelID.LandMap);
+        Game.Click(Find<PanelLandMap>().itemMapPointList[0]);
+        WaitForTop(PanelID.BattlefieldInfo);
+        Game.Click(UiClicks.Find<ButtonMultiAction>(Find<PanelBattlefieldInfo>().SceneObject, "BtnFight"));
+        Game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay && !SceneLoader.s_Instance.isSceneLoading);
+
+        PanelGameOver result = UiClicks.Find<PanelGameOver>(SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!, "PanelGameOver");
+        Game.StepUntil(() => result.currentIsActive && !result.isExpRunning && result.btnNextLevel is { ActiveInHierarchy: true }, 400f);
+        Game.StepUntil(() => !MenuGame.Covered && ServerManager.s_Instance is { HasPendingWrites: false, WaitingCallbacks: 0 });
+        int power = Game.Record.userInfo.power;
+        Game.Click(result.btnNextLevel!.GetComponent<ButtonMultiAction>()!);
+        WaitForTop(PanelID.BattlefieldInfo);
+
+        Assert.Equal(SceneID.MainMenu, SceneLoader.s_Instance.currentScene);
+        Assert.Equal(1, ContinentStateManager.s_Instance!.mapLevelSelected);
+        PanelBattlefieldInfo battlefield = Find<PanelBattlefieldInfo>();
+        Assert.True(battlefield.currentIsActive);
+        Assert.Equal(power, Game.Record.userInfo.power);
+        Assert.Equal([PanelID.MainMenu, PanelID.WorldMap, PanelID.LandMap, PanelID.BattlefieldInfo], Game.Panels.m_PanelIDStack.Items);
+
+        Game.Press(Key.Escape);
+        WaitForTop(PanelID.LandMap);
+        Assert.True(Find<PanelLandMap>().currentIsActive);
+        Assert.False(battlefield.currentIsActive);
+        GoHomeAndBackToTheWorldMap();
+        Assert.Equal(power, Game.Record.userInfo.power);
         Assert.Empty(Game.Errors);
     }
 }

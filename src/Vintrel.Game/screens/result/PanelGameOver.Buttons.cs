@@ -7,7 +7,7 @@ using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
 
-/// <summary>The result's buttons: back to the map, replay the map, the next map.</summary>
+/// <summary>The result's buttons: back to the map, replay the map, the next map's panel.</summary>
 public sealed partial class PanelGameOver
 {
     private bool isPaying;
@@ -25,7 +25,10 @@ public sealed partial class PanelGameOver
     /// <summary>Replays the same map.</summary>
     public void ButtonReplay() => StartPaidBattle();
 
-    /// <summary>The next map of the continent: its data is built and the battle starts on it.</summary>
+    /// <summary>
+    /// The next map of the continent: its data is built and its battlefield panel (the tower's panel in
+    /// tower mode) opens once the main menu has loaded; the player fights from there or goes back.
+    /// </summary>
     public void ButtonNextMapLevel()
     {
         if (isPaying) return;
@@ -34,26 +37,21 @@ public sealed partial class PanelGameOver
             continents.mapLevelSelected++;
         }
         MapDataManager.s_Instance?.GenerateDataMapChosen(0);
-        StartPaidBattle(() =>
-        {
-            if (ContinentStateManager.s_Instance is { } continents) continents.mapLevelSelected--;
-            MapDataManager.s_Instance?.GenerateDataMapChosen(0);
-        });
+        this.PostEventOpenPanelInOtherScene(Mode == GameMode.TOEMode ? PanelID.TOE : PanelID.BattlefieldInfo, SceneID.MainMenu);
     }
 
     /// <summary>
     /// The chosen map's battle when the power it needs is there: the payment is saved first and the
-    /// battle loads only once it is stored; a failed save gives the power back and <paramref name="undo"/>
-    /// puts the choice back. Without the power, the offer to buy more.
+    /// battle loads only once it is stored; a failed save gives the power back. Without the power, the
+    /// offer to buy more.
     /// </summary>
-    private void StartPaidBattle(Action? undo = null)
+    private void StartPaidBattle()
     {
         if (isPaying) return;
         UserData record = UserManager.s_Instance!.userData;
         int needed = MapDataManager.s_Instance?.GetDataMapChosen().powerRequired ?? 0;
         if (!record.userInfo.CheckEnougItem(RewardType.Power, needed))
         {
-            undo?.Invoke();
             PopupMessageManager.ShowPoupYesNo(this, TEXT_NOT_ENOUGH_POWER, TEXT_BUY_POWER, null);
             return;
         }
@@ -61,12 +59,7 @@ public sealed partial class PanelGameOver
         record.SubItem(RewardType.Power, needed, saved =>
         {
             isPaying = false;
-            if (saved)
-            {
-                SceneLoader.s_Instance.LoadScene(SceneID.GamePlay);
-                return;
-            }
-            undo?.Invoke();
+            if (saved) SceneLoader.s_Instance.LoadScene(SceneID.GamePlay);
         });
     }
 }

@@ -117,6 +117,8 @@ public static class WorldScreens
     {
         var panel = MenuUi.ModalPanel<PanelBattlefieldInfo>("PanelBattlefieldInfo", parent, new Vector2(1240f, 880f), "");
         panel.panelID = PanelID.BattlefieldInfo;
+        // Opened from a battle's result for the next map, the panel has the way home beneath it.
+        panel.panelIDList = [PanelID.MainMenu, PanelID.WorldMap, PanelID.LandMap];
         Transform w = MenuUi.WindowOf(panel);
         panel.textNameBattlefield = w.Find("Title")!.SceneObject.GetComponent<Label>();
         panel.iconEvnrionment = MenuUi.Picture("EnvironmentIcon", w, "environment_forest", new Vector2(-130f, 290f), new Vector2(64f, 64f));

@@ -23,7 +23,7 @@ public static class BattleHudBuilder
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Color Plate = new(0.08f, 0.1f, 0.16f, 0.75f);
 
-    public static BattleHudControl Build(PanelGamePlay panel)
+    public static BattleHudControl Build(PanelGamePlay panel, SceneObject? skillBar = null)
     {
         SceneObject canvas = ShellUi.Canvas(CANVAS_NAME, SORTING_ORDER);
 
@@ -52,6 +52,7 @@ public static class BattleHudBuilder
         BattleHudControl control = canvas.AddComponent<BattleHudControl>();
         control.panel = panel;
         control.hudRoot = canvas;
+        control.skillBarRoot = skillBar;
         control.collection = collection;
         control.uiClanBoss = raid;
         control.textMyDamage = damage;

@@ -10,7 +10,8 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>
-/// The battle HUD's part that follows the battle: shown while playing, hidden by a pause or the end;
+/// The battle HUD's part that follows the battle: shown while playing, hidden by a pause or the end (the
+/// skill bar with it at the end);
 /// the auto-play buttons only on maps won before outside the league and raid-boss fights; in the
 /// world and clan boss fights the raid-boss group with the player's damage and the 90-second countdown
 /// of game time, which at 0 makes the enemies overwhelming.
@@ -23,6 +24,9 @@ public sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFightC
 
     public PanelGamePlay? panel;
     public SceneObject? hudRoot;
+
+    /// <summary>The skill bar, on its own canvas; hidden with the HUD when the battle ends.</summary>
+    public SceneObject? skillBarRoot;
     public Label? textTimeLeft;
     public Label? textMyDamage;
     public SceneObject? uiClanBoss;
@@ -45,8 +49,8 @@ public sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFightC
     {
         panel?.ShowCounters();
         GameController.s_Instance?.SetTimeScale(1f);
-        Listen(GameState.Victory, () => ShowHud(false));
-        Listen(GameState.Defeat, () => ShowHud(false));
+        Listen(GameState.Victory, HideAtTheEnd);
+        Listen(GameState.Defeat, HideAtTheEnd);
         Listen(GameState.Resume, () => ShowHud(true));
         Listen(GameState.Pause, () =>
         {
@@ -152,6 +156,12 @@ public sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFightC
     }
 
     private void ShowHud(bool shown) => hudRoot?.SetActive(shown);
+
+    private void HideAtTheEnd()
+    {
+        ShowHud(false);
+        skillBarRoot?.SetActive(false);
+    }
 
     private bool MapPassed() => SceneObject.FindFirst<IContinentSelection>()?.IsPassedMap() == true;
 
