@@ -135,6 +135,13 @@ public sealed partial class HeroListManager : Singleton<HeroListManager>
 
     public bool LoadWeaponEquiped() => m_ActionEquipWeaponData.newIndexEquip >= 0;
 
+    /// <summary>The class-list weapon at the picked position, or null when the slot is empty.</summary>
+    public Weapon? GetWeaponEquipedRecord()
+    {
+        var index = m_ActionEquipWeaponData.newIndexEquip;
+        return IsIndex(index, m_WeaponOwnedByClassList) ? m_WeaponOwnedByClassList[index] : null;
+    }
+
     /// <summary>The weapon slot's view data for the class-list weapon at the picked position, with its preview model shown.</summary>
     public ItemTransfer GetWeaponEquiped()
     {

@@ -6,6 +6,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Cells;
+using Vintrel.Game.Screens.Description;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens.Hero;
@@ -17,6 +18,7 @@ public static class HeroScreens
     public const string EQUIP_ALL_TEXT = "Equip all";
     public const string WEAPONS_TEXT = "Weapons";
     public const string RUNES_TEXT = "Runes";
+    public const string CLOSE_TEXT = "Close";
     public const float CELL = 140f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -33,6 +35,7 @@ public static class HeroScreens
         var classes = Enumerable.Range(0, (int)ClassType.Limit).Select(i => (ClassType)i).ToList();
         HeroList(root.Transform, classes);
         HeroInfo(root.Transform, classes);
+        DescriptionPopup(root.Transform);
         SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
     }
@@ -59,6 +62,7 @@ public static class HeroScreens
         var weapon = ShellUi.Node("WeaponSlot", t, new Vector2(-640f, 150f), new Vector2(CELL + 20f, CELL + 20f));
         panel.weaponEquiped = weapon.AddComponent<ItemWeaponEquiped>();
         panel.weaponEquiped.textWeaponName = MenuUi.Text("WeaponName", t, "", 30, new Vector2(-640f, 40f), new Vector2(420f, 50f));
+        panel.weaponEquiped.skillByWeapon = SkillCell(t, new Vector2(-640f, -20f));
         MenuUi.Text("WeaponCaption", t, "Weapon", 30, new Vector2(-640f, 265f), new Vector2(300f, 50f)).Color = MenuUi.Gold;
 
         panel.itemRunePickedList = Enumerable.Range(0, RuneNames.Length).Select(i => RuneSlot(t, (RuneType)i, new Vector2(-880f + i * 160f, -110f) + new Vector2(0f, 0f))).ToArray();
@@ -185,6 +189,37 @@ public static class HeroScreens
         template.SetActive(false);
         sheet.itemPool = template;
         return sheet;
+    }
+
+    /// <summary>The worn weapon's skill: icon and name; pressing it opens the description popup.</summary>
+    private static GroupSkillByWeapon SkillCell(Transform parent, Vector2 position)
+    {
+        var obj = ShellUi.Node("SkillByWeapon", parent, position, new Vector2(420f, 70f));
+        ShellUi.Box(obj, new Color(0f, 0f, 0f, 0.3f));
+        var cell = obj.AddComponent<GroupSkillByWeapon>();
+        cell.imageIconSkill = MenuUi.Picture("Icon", obj.Transform, "fx_white", new Vector2(-175f, 0f), new Vector2(60f, 60f));
+        cell.imageIconSkill.CatchesPointer = false;
+        cell.txtNameSkill = MenuUi.Text("Name", obj.Transform, "", 26, new Vector2(40f, 0f), new Vector2(330f, 60f), TextAlignment.MiddleLeft);
+        obj.SetActive(false);
+        return cell;
+    }
+
+    /// <summary>The title-and-text popup, stacked over the screen that opened it; Close or Escape takes it away.</summary>
+    private static PanelDetailWeaponSet DescriptionPopup(Transform parent)
+    {
+        var panel = ShellUi.Panel<PanelDetailWeaponSet>("PanelDetailWeaponSet", parent, Vector2.Zero, Vector2.Zero, default);
+        panel.panelID = PanelID.WeaponSet;
+        panel.RectTransform!.Stretch();
+        ShellUi.Box(ShellUi.Stretched("Dim", panel.Transform), new Color(0f, 0f, 0f, 0.6f));
+        var window = ShellUi.Node("Window", panel.Transform, Vector2.Zero, new Vector2(760f, 520f));
+        MenuUi.Sliced(window, MenuUi.WINDOW_DARK).CatchesPointer = false;
+        panel.titleText = MenuUi.Text("Title", window.Transform, "", 40, new Vector2(0f, 200f), new Vector2(700f, 70f));
+        panel.titleText.Color = MenuUi.Gold;
+        panel.textDetail = MenuUi.Text("Detail", window.Transform, "", 28, new Vector2(0f, 0f), new Vector2(680f, 300f), TextAlignment.UpperLeft);
+        panel.textDetail.Wrap = true;
+        var close = MenuUi.Button("BtnClose", window.Transform, CLOSE_TEXT, new Vector2(0f, -200f), new Vector2(260f, 90f), () => { }, MenuUi.BUTTON_BLUE);
+        close.onClick.Add(() => close.PostEventClosePanel(PanelID.WeaponSet, false, 0));
+        return panel;
     }
 
     /// <summary>A property box in the sheet's row stack: its title, then its four rarity groups.</summary>

@@ -79,6 +79,25 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void Clicking_the_worn_weapons_skill_opens_its_name_and_text_over_the_screen_and_escape_returns_to_it()
+    {
+        OpenKnight();
+        var skill = Info.weaponEquiped!.skillByWeapon!;
+        Assert.True(skill.SceneObject.ActiveInHierarchy);
+        var expected = Info.weaponEquiped.m_SkillInfo!;
+
+        game.Click(skill.txtNameSkill!);
+        game.StepUntil(() => game.Top == PanelID.WeaponSet);
+        var popup = SceneObject.FindFirst<Vintrel.Game.Screens.Description.PanelDetailWeaponSet>()!;
+        Assert.Equal(expected.name, popup.titleText!.Content);
+        Assert.Equal(expected.GetDescription(), popup.textDetail!.Content);
+        Assert.Equal(expected.name, skill.txtNameSkill!.Content);
+
+        game.Press(Key.Escape);
+        game.StepUntil(() => game.Top == PanelID.HeroInfo);
+    }
+
+    [Fact]
     public void Picking_a_free_weapon_shows_old_to_new_and_equip_all_and_every_commit_keep_the_screen_on_the_record()
     {
         WeaponManager.s_Instance!.AddWeaponToList(1, 2);

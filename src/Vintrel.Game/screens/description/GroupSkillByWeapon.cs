@@ -1,0 +1,33 @@
+using System.Globalization;
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+
+namespace Vintrel.Game.Screens.Description;
+
+/// <summary>A weapon's skill: its icon and name; pressing it opens the description popup with the skill's text.</summary>
+public sealed class GroupSkillByWeapon : Component, IPointerDownHandler
+{
+    public Image? imageIconSkill;
+    public Label? txtNameSkill;
+    public string m_SkillDescription = "";
+    public string m_SkillName = "";
+
+    public void SetSkill(string? spriteIcon, string textNameSkill, string skillDescription)
+    {
+        m_SkillName = textNameSkill;
+        m_SkillDescription = skillDescription;
+        if (imageIconSkill != null) imageIconSkill.Sprite = spriteIcon;
+        if (txtNameSkill != null) txtNameSkill.Content = textNameSkill;
+        SetActive(true);
+    }
+
+    public void SetActive(bool value) => SceneObject.SetActive(value);
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        this.PostEvent(EventID.SetupDesciption, string.Format(CultureInfo.InvariantCulture, PanelDetailWeaponSet.FORMAT_MESSAGE, m_SkillName, m_SkillDescription));
+        this.PostEventOpenPanel(PanelID.WeaponSet, false, 0);
+    }
+}
