@@ -86,6 +86,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         yield return Wait.Seconds(PREPARE_DELAY);
         yield return Wait.Until(() => SceneObject.FindFirst<IBattleBackground>() is { doneLoadBg: true });
         m_HeroDone = 0;
+        WeaponSetsManager.s_Instance?.GetResultCheckHasWeaponSet();
         foreach (ClassType classType in team)
         {
             SpawnHero(classType);
@@ -119,6 +120,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         hero.allyList = heroControl.listChar;
         hero.enemyList = enemyControl.listChar;
         heroControl.listChar.Add(hero);
+        AddBuffOfWeaponSetForHeroes(hero);
         return hero;
     }
 
@@ -232,7 +234,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         monster.allyList = enemyControl.listChar;
         monster.indexMonster = m_IndexMonster++;
         enemyControl.listChar.Add(monster);
-        if (PropertiesManager.s_Instance is { HasRecord: true } sheets) sheets.AppyDebuffForEnemies(monster);
+        AddEnemySideModifiers(monster);
         return monster;
     }
 
