@@ -1,4 +1,6 @@
 using System.Globalization;
+using Vintrel.Game;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Desktop;
 
@@ -26,6 +28,12 @@ public sealed record DesktopOptions
     /// <summary>Start a campaign battle directly: continent and map position, both from 0.</summary>
     public (int Continent, int Map)? Battle { get; init; }
 
+    /// <summary>The classes that fight a <c>--battle</c>; null for the default team.</summary>
+    public IReadOnlyList<ClassType>? Team { get; init; }
+
+    /// <summary>Development builds: give the player's record a hero of every class once it is loaded.</summary>
+    public bool GrantHeroes { get; init; }
+
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
     public bool ClickStart { get; init; }
 
@@ -41,6 +49,10 @@ public sealed record DesktopOptions
           --frames N      run N frames, then exit
           --demo NAME     open a demo scene instead of the game (battle, ...)
           --battle C-L    start a campaign battle: continent C, map L (both from 0)
+          --team LIST     the classes that fight the --battle, 1 to 4 of 0 knight,
+                          1 cleric, 2 archer, 3 assassin, 4 mage, such as 0,1,2,4
+          --grant-heroes  give the player a hero of every class once the record
+                          is loaded (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
           --screenshot F  save the last frame as a PNG file
@@ -93,6 +105,16 @@ public sealed record DesktopOptions
                         return (null, $"--battle needs a continent and a map from 0 joined by '-', such as 0-0, not '{args[i]}'.");
                     options = options with { Battle = battle };
                     break;
+                case "--team":
+                    if (i + 1 >= args.Count) return (null, "--team needs a list of classes, such as 0,1,2,4.");
+                    var (team, teamError) = TeamOption.Parse(args[++i]);
+                    if (team is null) return (null, teamError);
+                    options = options with { Team = team };
+                    break;
+                case "--grant-heroes":
+                    if (!DevelopmentBuild.IsOn) return (null, "--grant-heroes is only in development builds; this is a release build.");
+                    options = options with { GrantHeroes = true };
+                    break;
                 case "--click-start":
                     options = options with { ClickStart = true };
                     break;
@@ -110,6 +132,10 @@ public sealed record DesktopOptions
                     return (null, $"Unknown option '{args[i]}'.");
             }
         }
+        if (options.Team is not null && options.Battle is null)
+            return (null, "--team chooses the classes of a --battle; give it with --battle C-L.");
+        if (options.GrantHeroes && (options.Battle is not null || options.Demo is not null))
+            return (null, "--grant-heroes gives the heroes to the game's record; --battle and the demos bring their own heroes (choose them with --team).");
         return (options, null);
     }
 

@@ -53,6 +53,7 @@ public static class GameRun
             return new ProgramRun(Title, engine, e =>
             {
                 var game = GameStartup.Start(e, services);
+                if (options.GrantHeroes) HeroGrantOnLoad.AddTo(e);
                 if (options.ClickStart) TitleClickThrough.AddTo(e);
                 if (options.ClickRoad is { } stop) RoadClickThrough.AddTo(e, stop);
                 return game;

@@ -1,6 +1,7 @@
 using Vintrel.Desktop.Demos;
 using Vintrel.Engine;
 using Vintrel.Engine.Storage;
+using Vintrel.Game;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
 using Vintrel.Services;
@@ -61,20 +62,23 @@ public sealed class ProgramRun : IDisposable
     public static ProgramRun? For(DesktopOptions options, IDemo? demo)
     {
         if (options.Battle is not { } battle) return demo is null ? GameRun.Create(options) : ForDemo(demo);
-        if (CampaignBattleStart.CheckChoice(battle.Continent, battle.Map) is not { } problem) return ForBattle(battle.Continent, battle.Map);
+        if (CampaignBattleStart.CheckChoice(battle.Continent, battle.Map) is not { } problem) return ForBattle(battle.Continent, battle.Map, options.Team);
         Console.Error.WriteLine(problem);
         return null;
     }
 
-    /// <summary>A campaign battle of the shipped tables on a temporary data folder, its result saved to the embedded services there.</summary>
-    public static ProgramRun ForBattle(int continent, int map)
+    /// <summary>
+    /// A campaign battle of the shipped tables on a temporary data folder, its result saved to the
+    /// embedded services there, fought by <paramref name="team"/> (the default team when null).
+    /// </summary>
+    public static ProgramRun ForBattle(int continent, int map, IReadOnlyList<ClassType>? team = null)
     {
         var data = new TemporaryDataFolder();
         var engine = new GameEngine(new EngineOptions { Storage = data });
         return new ProgramRun($"Vintrel — battle {continent}-{map}", engine, e =>
         {
             var services = OnlineServices.Start(e, ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
-            CampaignBattleStart.Register(e, continent, map, services);
+            CampaignBattleStart.Register(e, continent, map, services, team);
             e.Scenes.LoadNow((int)SceneID.GamePlay);
             return services;
         }, data);

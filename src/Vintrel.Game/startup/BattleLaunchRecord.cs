@@ -19,7 +19,7 @@ public static class BattleLaunchRecord
 {
     public const string PLAYER_ID = "-NbattleLaunchPlayer";
 
-    public static void AddTo(SceneObject holder, OnlineServices services)
+    public static void AddTo(SceneObject holder, OnlineServices services, IReadOnlyList<ClassType> team)
     {
         if (!MonobehaviourManager.HasInstance()) holder.AddComponent<MonobehaviourManager>();
         if (!PanelObjectManager.HasInstance()) ShellScenes.BuildPanelManager();
@@ -33,13 +33,13 @@ public static class BattleLaunchRecord
         UserData record = NewPlayerRecord.Create();
         record.userInfo.id = PLAYER_ID;
         holder.AddComponent<UserManager>().userData = record;
-        ArmTeam(record);
+        ArmTeam(record, team);
     }
 
-    private static void ArmTeam(UserData record)
+    private static void ArmTeam(UserData record, IReadOnlyList<ClassType> team)
     {
         CSVLoad tables = CSVLoad.Instance;
-        foreach (ClassType classType in GamePlayScene.DefaultTeam)
+        foreach (ClassType classType in team)
         {
             Weapon weapon = tables.GetWeapon(tables.GetIdBaseWeaponOfClass(classType));
             weapon.isUsed = true;

@@ -23,11 +23,13 @@ public static class CampaignBattleStart
     /// <summary>
     /// With <paramref name="services"/> the battle has a record to save its result to and the result's
     /// back button a main menu to go to. In a game whose
-    /// tables are loaded already the battle uses them, and the running game's record.
+    /// tables are loaded already the battle uses them, and the running game's record. The battle is
+    /// fought by <paramref name="team"/>, or by the default team when none is given.
     /// </summary>
-    public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null)
+    public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null, IReadOnlyList<ClassType>? team = null)
     {
-        engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services));
+        IReadOnlyList<ClassType> fighters = team ?? GamePlayScene.DefaultTeam;
+        engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services, fighters));
         if (services != null && !engine.Scenes.IsRegistered((int)SceneID.MainMenu))
         {
             engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), _ =>
@@ -44,7 +46,7 @@ public static class CampaignBattleStart
         : mapLevel < 0 || mapLevel >= GameConfig.CSV_MAP_MAX ? $"There is no map {mapLevel} in continent {continent}."
         : null;
 
-    private static void Build(GameEngine engine, int continent, int mapLevel, OnlineServices? services)
+    private static void Build(GameEngine engine, int continent, int mapLevel, OnlineServices? services, IReadOnlyList<ClassType> team)
     {
         if (SceneObject.Find(HOLDER_NAME) == null)
         {
@@ -55,7 +57,7 @@ public static class CampaignBattleStart
             if (!CSVLoad.HasInstance()) AddTables(engine, holder, services != null);
             if (services != null)
             {
-                BattleLaunchRecord.AddTo(holder, services);
+                BattleLaunchRecord.AddTo(holder, services, team);
                 // Without the asset managers nothing else opens the scene loader's gates on the way to the menu.
                 if (AssetBundleManager.s_Instance == null && SceneObject.FindFirst<LoadGateStandIn>() == null) holder.AddComponent<LoadGateStandIn>();
                 // Nor does anything load the world-map bundle: the map screens paint its pictures.
@@ -69,7 +71,7 @@ public static class CampaignBattleStart
         MapDataManager.s_Instance!.GenerateDataMapChosen(0);
         SceneLoader.s_Instance.EnteredDirectly(SceneID.GamePlay);
 
-        GamePlayScene.Build(GamePlayScene.DefaultTeam);
+        GamePlayScene.Build(team);
     }
 
     /// <summary>The shipped tables; with a record, rewards go to it through the item managers.</summary>

@@ -108,6 +108,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         int level = record?.userInfo.GetLevel() ?? 1;
         hero.SetData(HeroStats(classType, level), TypeCharacter.Hero, level, record?.GetHeroInLst(classType).position ?? (int)classType);
         hero.SetHealth();
+        hero.SetUpBaseEffect();
         hero.UpdateHealthBar();
         if (hero is BaseHero equipped)
         {
@@ -229,6 +230,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         monster.monsterType = monsterInfo.type;
         monster.SetData(CSVLoad.Instance.GetBaseDataMonster(monsterInfo.type), TypeCharacter.Monster, monsterInfo.level, monsterInfo.position);
         monster.SetHealth();
+        monster.SetUpBaseEffect();
         monster.UpdateHealthBar();
         monster.enemyList = heroControl.listChar;
         monster.allyList = enemyControl.listChar;

@@ -1,0 +1,48 @@
+using Vintrel.Desktop;
+using Vintrel.Game;
+
+namespace Vintrel.Engine.Raylib.Tests.Demos;
+
+public class DesktopOptionsTests
+{
+    [Fact]
+    public void A_team_list_gives_the_battle_its_classes_in_order()
+    {
+        var (options, error) = DesktopOptions.Parse(["--battle", "0-0", "--team", "4,0,2"]);
+        Assert.Null(error);
+        Assert.Equal([ClassType.Mage, ClassType.Knight, ClassType.Archer], options!.Team);
+    }
+
+    [Theory]
+    [InlineData("0,0", "twice")]
+    [InlineData("5", "from 0 to 4")]
+    [InlineData("1,,2", "from 0 to 4")]
+    [InlineData("-1", "from 0 to 4")]
+    [InlineData("knight", "from 0 to 4")]
+    [InlineData("0,1,2,3,4", "at most 4")]
+    public void A_bad_team_list_is_refused_with_the_reason(string list, string reason)
+    {
+        var (options, error) = DesktopOptions.Parse(["--battle", "0-0", "--team", list]);
+        Assert.Null(options);
+        Assert.Contains(reason, error);
+    }
+
+    [Theory]
+    [InlineData("--team", "0")]
+    [InlineData("--grant-heroes", "--battle", "0-0")]
+    [InlineData("--grant-heroes", "--demo", "heroes")]
+    public void Options_that_do_not_fit_together_are_refused(params string[] args)
+    {
+        var (options, error) = DesktopOptions.Parse(args);
+        Assert.Null(options);
+        Assert.NotNull(error);
+    }
+
+    [Fact]
+    public void The_hero_grant_is_an_option_of_development_builds_only()
+    {
+        var (options, error) = DesktopOptions.Parse(["--grant-heroes"]);
+        if (Vintrel.Game.Framework.DevelopmentBuild.IsOn) Assert.True(options!.GrantHeroes);
+        else Assert.Contains("release build", error);
+    }
+}
