@@ -47,6 +47,7 @@ public static class GamePlayScene
         new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
         AddPools(team);
+        BattleParty.AddTo(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
         director.team = team.ToList();
@@ -107,6 +108,7 @@ public static class GamePlayScene
         pools.AddTypePool(monsters);
         pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, TeamSkills(team), SKILL_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
+        MonsterSkillObjectTemplates.AddPools(templates, pools);
     }
 
     /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>

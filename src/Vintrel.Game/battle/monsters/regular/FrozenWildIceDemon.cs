@@ -15,8 +15,6 @@ public sealed class FrozenWildIceDemon : BaseMonsterAP
 {
     public const float SKILL_WAIT = 1f;
     public const float SKILL_DAMAGE_FACTOR = 3f;
-    public const float FREEZE_SECONDS = 3f;
-    public const float FREEZE_VALUE = 50f;
     public static readonly Vector3 SkillHalfExtents = new(5f, 4f, 5f);
     public const float SKILL_DISTANCE = 2f;
 
@@ -41,13 +39,7 @@ public sealed class FrozenWildIceDemon : BaseMonsterAP
         HitHeroesInBox(FootPoint() + Ahead(SKILL_DISTANCE), SkillHalfExtents, hero =>
         {
             hero.TakeDamage(slam, 1, this);
-            var freeze = new Freeze
-            {
-                type = BuffType.Time, action = BuffAction.UpdateAttackSpeed, duration = FREEZE_SECONDS,
-                buffPercentAppear = 100f, valueApply = FREEZE_VALUE,
-            };
-            freeze.SetupTarget(hero);
-            hero.AddHandicapBuff(freeze, this);
+            hero.AddHandicapBuff(MonsterDebuffs.Freeze(), this);
         });
     }
 
