@@ -26,6 +26,7 @@ public static class GamePlayScene
     public const int HEROES_PER_POOL = 1;
     public const int MONSTERS_PER_POOL = 3;
     public const int SKILL_OBJECTS_PER_POOL = 2;
+    public const int ATTACK_OBJECTS_PER_POOL = 4;
 
     /// <summary>Battle fighters are registered apart from the menus' display models of the same names.</summary>
     public const string FIGHTER_TEMPLATE = "Fighter ";
@@ -106,6 +107,7 @@ public static class GamePlayScene
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
         pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, TeamSkills(team), SKILL_OBJECTS_PER_POOL));
+        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, team.Distinct().Select(c => (c, HeroWeapons.Equipped(c).idSkill)), ATTACK_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
     }
 
