@@ -48,6 +48,7 @@ public static class GamePlayScene
         new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
         AddPools(team);
+        BattleParty.AddTo(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
         director.team = team.ToList();
@@ -109,6 +110,7 @@ public static class GamePlayScene
         pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, TeamSkills(team), SKILL_OBJECTS_PER_POOL));
         pools.AddTypePool(AttackProjectiles.PoolsFor(templates, team.Distinct().Select(c => (c, HeroWeapons.Equipped(c).idSkill)), ATTACK_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
+        MonsterSkillObjectTemplates.AddPools(templates, pools);
     }
 
     /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>

@@ -39,6 +39,9 @@ public partial class BaseMonster : BaseCharacter
 
     private ActionTree? tree;
 
+    /// <summary>The boss phase timer on this object, looked up once before the tree is built; none on most monsters.</summary>
+    public IBossPhaseTimer? m_BossTimeControl { get; private set; }
+
     /// <summary>The facing a mini-boss turns to during its entrance; mini-bosses give their own.</summary>
     public virtual Quaternion ROTATION_CINEMATIC => Quaternion.Identity;
 
@@ -63,12 +66,35 @@ public partial class BaseMonster : BaseCharacter
             myCollider.Enabled = true;
         }
         m_Target = null;
-        tree ??= SetupAITree();
+        if (tree == null)
+        {
+            m_BossTimeControl = SceneObject.GetComponent<IBossPhaseTimer>();
+            tree = SetupAITree();
+        }
         tree.ResetTree();
         tree.StartTree();
         foreach (SceneObject effect in listEffect)
         {
             effect.SetActive(true);
+        }
+    }
+
+    /// <summary>
+    /// Bosses give up chasing a target they cannot reach: a mini-boss after 4 s, a big boss after 3.5 s,
+    /// then it takes another target.
+    /// </summary>
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (this is IMiniBoss)
+        {
+            m_AntiFollowMilestone = GameConfig.ANTI_HITRUN_ON_MINIBOSS;
+            m_AntiFollow = true;
+        }
+        else if (this is IBigBoss)
+        {
+            m_AntiFollowMilestone = GameConfig.ANTI_HITRUN_ON_BIGBOSS;
+            m_AntiFollow = true;
         }
     }
 
@@ -165,7 +191,10 @@ public partial class BaseMonster : BaseCharacter
 
     public void SetActiveHealthBar(bool active) => healthBar?.SceneObject.SetActive(active);
 
-    /// <summary>Stops the tree, dies as a fighter, leaves the fight and hides its effects; the death clip returns it to the pool.</summary>
+    /// <summary>
+    /// Stops the tree, dies as a fighter, leaves the fight, hides its effects and bursts as its row
+    /// gives; the death clip returns it to the pool.
+    /// </summary>
     public override void Die()
     {
         tree?.StopTree();
@@ -178,6 +207,10 @@ public partial class BaseMonster : BaseCharacter
         foreach (SceneObject effect in listEffect)
         {
             effect.SetActive(false);
+        }
+        if (effects.DeathBurst is { } burst)
+        {
+            SpawnEffect(burst, Transform.Position);
         }
     }
 

@@ -153,4 +153,77 @@ public class BaseMonsterTests
             Assert.Null(monster.target);
         }
     }
+
+    private sealed class TestMiniBoss : BaseMonster, IMiniBoss
+    {
+        public Vector3 CinematicSpawnPoint { get => GameConfig.MINI_BOSS_SPAWN_POSITION; set { } }
+
+        public Vector3 CinematicMoveToPoint { get => GameConfig.MINI_BOSS_MOVETO_POSITION; set { } }
+
+        public void CinematicMove(Vector3 position)
+        {
+        }
+
+        public void CinematicRotate(Quaternion rotation)
+        {
+        }
+    }
+
+    private sealed class TestBigBoss : BaseMonster, IBigBoss
+    {
+        public Vector3 CinematicSpawnPoint { get; set; }
+
+        public void PlayCinematicAnimation(string name)
+        {
+        }
+
+        public void CinematicSetupPosition()
+        {
+        }
+
+        public void ReturnPositionAfterCinematic()
+        {
+        }
+    }
+
+    /// <summary>A hero that keeps out of reach along the depth; the chaser gives up on it only when it is a boss.</summary>
+    [Theory]
+    [InlineData("regular", -1f)]
+    [InlineData("mini", GameConfig.ANTI_HITRUN_ON_MINIBOSS)]
+    [InlineData("big", GameConfig.ANTI_HITRUN_ON_BIGBOSS)]
+    public void A_boss_gives_up_a_target_it_cannot_reach_after_its_chase_limit(string kind, float limit)
+    {
+        var (arena, _) = Field();
+        using (arena)
+        {
+            var runner = Hero(arena, 0f, z: 20f);
+            var other = Hero(arena, -6f, z: 20f);
+            BaseMonster chaser = kind switch
+            {
+                "mini" => arena.Fighter<TestMiniBoss>(TypeCharacter.Monster, MonsterStats, 3f),
+                "big" => arena.Fighter<TestBigBoss>(TypeCharacter.Monster, MonsterStats, 3f),
+                _ => arena.Fighter<BaseMonster>(TypeCharacter.Monster, MonsterStats, 3f),
+            };
+            chaser.Transform.Position = new Vector3(3f, 5f, 20f);
+            chaser.enemyList.AddRange([runner, other]);
+            float gaveUpAt = -1f;
+            for (float t = 0f; t < 6f && gaveUpAt < 0f; t += 0.1f)
+            {
+                runner.Transform.Position += new Vector3(0f, 0f, 0.6f);
+                arena.Host.Step();
+                if (ReferenceEquals(chaser.target, other))
+                {
+                    gaveUpAt = t;
+                }
+            }
+            if (limit < 0f)
+            {
+                Assert.Same(runner, chaser.target);
+            }
+            else
+            {
+                Assert.InRange(gaveUpAt, limit, limit + 0.8f);
+            }
+        }
+    }
 }

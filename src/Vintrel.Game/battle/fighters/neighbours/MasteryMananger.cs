@@ -13,6 +13,8 @@ public class MasteryMananger
     public const int DEFENSE_ALL_HEROES = 7;
     public const int HP_CLERIC = 9;
     public const int HP_ASSASSIN = 10;
+    public const int DECREASE_CRITICAL_DAMAGE_FROM_ENEMIES = 12;
+    public const int IMMUNE_CRITICAL_HIT_FROM_ENEMIES = 13;
     public const int SKILL_COUNTDOWN_ALL_HEROES = 14;
     public const int ATK_SPEED_AFTER_CLERIC_SKILL = 2;
     public const int DAMAGE_ADDITION_MAGE_SKILL = 5;
@@ -21,6 +23,7 @@ public class MasteryMananger
     public const float ATK_SPEED_AFTER_CLERIC_SKILL_SECONDS = 5f;
 
     private Vintrel.Engine.Scene? clericTalentUsedIn;
+    public const float CRITICAL_DAMAGE_CUT_SECONDS = 0.1f;
 
     /// <summary>The talent's value at its learnt level; 0 while it is not learnt.</summary>
     public virtual float GetValueMastery(int idMastery) => 0f;
@@ -66,4 +69,15 @@ public class MasteryMananger
         if (m <= 0f) return;
         target.AddHelperBuff(new UpdateCoolDownSkill { action = BuffAction.UpdateCoolDownSkill, type = BuffType.Trigger, valueApply = target.baseProperties.skillCountDown * m / 100f });
     }
+    /// <summary>An entering enemy's critical damage falls by the talent's value in percent (a one-shot handicap); nothing while it is not learnt.</summary>
+    public void DecreaseCriticalDamageFromEnemies(BaseCharacter target)
+    {
+        float m = GetValueMastery(DECREASE_CRITICAL_DAMAGE_FROM_ENEMIES);
+        if (m <= 0f) return;
+        var cut = new DecreaseCriticalDamage { action = BuffAction.UpdateCritical, type = BuffType.Trigger, valueApply = m, duration = CRITICAL_DAMAGE_CUT_SECONDS };
+        target.AddHandicapBuff(cut, null);
+    }
+
+    /// <summary>The bonus to a hero's chance to shrug off a critical hit; 0 while it is not learnt.</summary>
+    public float IncreaseImmuneCriticalHitFromEnemies() => GetValueMastery(IMMUNE_CRITICAL_HIT_FROM_ENEMIES);
 }

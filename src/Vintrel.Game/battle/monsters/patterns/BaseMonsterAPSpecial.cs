@@ -21,9 +21,6 @@ public class BaseMonsterAPSpecial : BaseMonster
     private Action? onReturnPlay;
     private DataProperty<bool>? boundReturnPlay;
 
-    /// <summary>The boss phase timer on this object, looked up when the tree is built; none outside online boss fights' templates.</summary>
-    public IBossPhaseTimer? m_BossTimeControl { get; private set; }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -53,7 +50,6 @@ public class BaseMonsterAPSpecial : BaseMonster
 
     protected override ActionTree SetupAITree()
     {
-        m_BossTimeControl = SceneObject.GetComponent<IBossPhaseTimer>();
         return Root(Leaf(Tutorial), BuildCinematicSequence(),
             Phase(m_IsHealthLessThan50, 0.5f),
             Sequence(ActionStartSkill, ActionDelay, ActionSkill, ActionDelay, ActionEndSkill, ActionDelay),
