@@ -108,7 +108,8 @@ public static class GamePlayScene
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
         pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, TeamSkills(team), SKILL_OBJECTS_PER_POOL));
-        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, team.Distinct().Select(c => (c, HeroWeapons.Equipped(c).idSkill)), ATTACK_OBJECTS_PER_POOL));
+        var skills = TeamSkills(team).ToDictionary(s => s.Hero, s => s.Skill);
+        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, team.Distinct().Select(c => (c, skills.GetValueOrDefault(c))), ATTACK_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
         MonsterSkillObjectTemplates.AddPools(templates, pools);
     }

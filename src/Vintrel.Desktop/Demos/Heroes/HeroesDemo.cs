@@ -85,9 +85,9 @@ public sealed class HeroesDemo : IDemo
         var classes = Enumerable.Range(0, (int)ClassType.Limit).Select(c => (ClassType)c).ToArray();
         IReadOnlyList<SkillInfo> rows = CSVLoad.Instance.skillData?.lstSkills ?? [];
         var skills = classes.Select(c => (Hero: c, Id: HeroWeapons.Equipped(c).idSkill)).Where(s => s.Id >= 0 && s.Id < rows.Count)
-            .Select(s => (s.Hero, rows[s.Id], SkillObjectTemplates.LookOf(rows[s.Id].skillType)));
-        pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, skills, 2));
-        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, classes.Select(c => (c, HeroWeapons.Equipped(c).idSkill)), 4));
+            .Select(s => (s.Hero, Skill: rows[s.Id])).ToList();
+        pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, skills.Select(s => (s.Hero, s.Skill, SkillObjectTemplates.LookOf(s.Skill.skillType))), 2));
+        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, skills.Select(s => (s.Hero, (SkillInfo?)s.Skill)), 4));
         new SceneObject("Signs").AddComponent<BossSignalController>();
     }
 

@@ -6,7 +6,6 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
-using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Heroes;
@@ -22,25 +21,24 @@ public static class AttackProjectiles
     public const float MAGE_SPEED = 16f;
     private static readonly string ArrowKey = nameof(PoolObjectType.Effect_Archer_Hit);
 
-    /// <summary>The projectile template of a weapon's skill; the fallback for a skill id without a row.</summary>
-    public static string NameFor(int idSkill, string fallback) =>
-        CSVLoad.s_Instance?.skillData?.lstSkills is { } rows && idSkill >= 0 && idSkill < rows.Length ? rows[idSkill].skillObject + SUFFIX : fallback;
+    /// <summary>The projectile template of a weapon's skill; the fallback without a skill.</summary>
+    public static string NameFor(SkillInfo? skill, string fallback) => skill != null ? skill.skillObject + SUFFIX : fallback;
 
     /// <summary>The pool group of the classes' attacks, for the skill each class's weapon carries; every template registered once.</summary>
-    public static TypePool PoolsFor(TemplateStore templates, IEnumerable<(ClassType Hero, int IdSkill)> team, int copies)
+    public static TypePool PoolsFor(TemplateStore templates, IEnumerable<(ClassType Hero, SkillInfo? Skill)> team, int copies)
     {
         var entries = new List<StructPrefab>();
-        foreach (var (hero, idSkill) in team)
+        foreach (var (hero, skill) in team)
         {
             switch (hero)
             {
                 case ClassType.Cleric:
                     entries.Add(Projectile(templates, HeroCleric.DEFAULT_ATTACK, hero, copies, 20f));
-                    entries.Add(Projectile(templates, NameFor(idSkill, HeroCleric.DEFAULT_ATTACK), hero, copies, 20f));
+                    entries.Add(Projectile(templates, NameFor(skill, HeroCleric.DEFAULT_ATTACK), hero, copies, 20f));
                     break;
                 case ClassType.Mage:
                     entries.Add(Projectile(templates, HeroMage.DEFAULT_ATTACK, hero, copies, MAGE_SPEED));
-                    entries.Add(Projectile(templates, NameFor(idSkill, HeroMage.DEFAULT_ATTACK), hero, copies, MAGE_SPEED));
+                    entries.Add(Projectile(templates, NameFor(skill, HeroMage.DEFAULT_ATTACK), hero, copies, MAGE_SPEED));
                     break;
                 case ClassType.Archer:
                     if (!templates.IsRegistered(ArrowKey)) templates.Register(ArrowKey, Arrow);

@@ -47,7 +47,7 @@ public sealed class HeroCleric : HeroClassSkill
     public override void SetWeapon(Vintrel.Engine.SceneObject? weaponObj, Weapon? weapon)
     {
         base.SetWeapon(weaponObj, weapon);
-        if (weapon != null) projectileTemplateName = AttackProjectiles.NameFor(weapon.idSkill, DEFAULT_ATTACK);
+        if (weapon != null) projectileTemplateName = AttackProjectiles.NameFor(HeroSkill, DEFAULT_ATTACK);
     }
 
     /// <summary>The basic attack's release (only with a target): a projectile from the weapon point chases the target.</summary>

@@ -55,7 +55,7 @@ public sealed class HeroMage : HeroClassSkill
     public override void SetWeapon(SceneObject? weaponObj, Weapon? weapon)
     {
         base.SetWeapon(weaponObj, weapon);
-        projectileTemplateName = weapon != null ? AttackProjectiles.NameFor(weapon.idSkill, DEFAULT_ATTACK) : DEFAULT_ATTACK;
+        projectileTemplateName = weapon != null ? AttackProjectiles.NameFor(HeroSkill, DEFAULT_ATTACK) : DEFAULT_ATTACK;
     }
 
     public void TransferSkillName(string _nameSkill) => projectileTemplateName = _nameSkill + AttackProjectiles.SUFFIX;
