@@ -47,6 +47,7 @@ public static class GamePlayScene
         new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
         AddPools(team);
+        BattleParty.AddTo(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
         director.team = team.ToList();

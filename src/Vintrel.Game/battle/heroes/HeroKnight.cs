@@ -33,10 +33,7 @@ public sealed class HeroKnight : HeroClassSkill
 
     protected override void OnEnable()
     {
-        foreach (var group in listEffect)
-        {
-            foreach (var effect in group.effectAttack) effect?.SetActive(false);
-        }
+        ListEffectAttack.HideAll(listEffect);
         classCharacter = ClassType.Knight;
         leap = null;
         m_TimerDelayForActionUseSkill = 0f;
@@ -205,12 +202,7 @@ public sealed class HeroKnight : HeroClassSkill
         Flag(NearEnemy, false);
     }
 
-    private void ShowEffect(int group, int index)
-    {
-        if (group < 0 || group >= listEffect.Length) return;
-        var effects = listEffect[group].effectAttack;
-        if (index >= 0 && index < effects.Length) effects[index]?.SetActive(true);
-    }
+    private void ShowEffect(int group, int index) => ListEffectAttack.Show(listEffect, group, index);
 
     /// <summary>Living enemies only: a fallen one playing its death is not a target.</summary>
     private BaseCharacter? Nearest(float range, bool laterWinsTies)

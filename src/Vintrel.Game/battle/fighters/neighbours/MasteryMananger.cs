@@ -13,7 +13,10 @@ public class MasteryMananger
     public const int DEFENSE_ALL_HEROES = 7;
     public const int HP_CLERIC = 9;
     public const int HP_ASSASSIN = 10;
+    public const int DECREASE_CRITICAL_DAMAGE_FROM_ENEMIES = 12;
+    public const int IMMUNE_CRITICAL_HIT_FROM_ENEMIES = 13;
     public const int SKILL_COUNTDOWN_ALL_HEROES = 14;
+    public const float CRITICAL_DAMAGE_CUT_SECONDS = 0.1f;
 
     /// <summary>The talent's value at its learnt level; 0 while it is not learnt.</summary>
     public virtual float GetValueMastery(int idMastery) => 0f;
@@ -35,4 +38,16 @@ public class MasteryMananger
     public void IncreaseHPOfAssassin(BaseProperties stats) => stats.hp *= 1f + GetValueMastery(HP_ASSASSIN) / 100f;
 
     public void IncreaseHPOfCleric(BaseProperties stats) => stats.hp *= 1f + GetValueMastery(HP_CLERIC) / 100f;
+
+    /// <summary>An entering enemy's critical damage falls by the talent's value in percent (a one-shot handicap); nothing while it is not learnt.</summary>
+    public void DecreaseCriticalDamageFromEnemies(BaseCharacter target)
+    {
+        float m = GetValueMastery(DECREASE_CRITICAL_DAMAGE_FROM_ENEMIES);
+        if (m <= 0f) return;
+        var cut = new DecreaseCriticalDamage { action = BuffAction.UpdateCritical, type = BuffType.Trigger, valueApply = m, duration = CRITICAL_DAMAGE_CUT_SECONDS };
+        target.AddHandicapBuff(cut, null);
+    }
+
+    /// <summary>The bonus to a hero's chance to shrug off a critical hit; 0 while it is not learnt.</summary>
+    public float IncreaseImmuneCriticalHitFromEnemies() => GetValueMastery(IMMUNE_CRITICAL_HIT_FROM_ENEMIES);
 }

@@ -86,6 +86,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         yield return Wait.Seconds(PREPARE_DELAY);
         yield return Wait.Until(() => SceneObject.FindFirst<IBattleBackground>() is { doneLoadBg: true });
         m_HeroDone = 0;
+        WeaponSetsManager.s_Instance?.GetResultCheckHasWeaponSet();
         foreach (ClassType classType in team)
         {
             SpawnHero(classType);
@@ -107,6 +108,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         int level = record?.userInfo.GetLevel() ?? 1;
         hero.SetData(HeroStats(classType, level), TypeCharacter.Hero, level, record?.GetHeroInLst(classType).position ?? (int)classType);
         hero.SetHealth();
+        hero.SetUpBaseEffect();
         hero.UpdateHealthBar();
         if (hero is BaseHero equipped)
         {
@@ -119,6 +121,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         hero.allyList = heroControl.listChar;
         hero.enemyList = enemyControl.listChar;
         heroControl.listChar.Add(hero);
+        AddBuffOfWeaponSetForHeroes(hero);
         return hero;
     }
 
@@ -229,12 +232,13 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         monster.monsterType = monsterInfo.type;
         monster.SetData(CSVLoad.Instance.GetBaseDataMonster(monsterInfo.type), TypeCharacter.Monster, monsterInfo.level, monsterInfo.position);
         monster.SetHealth();
+        monster.SetUpBaseEffect();
         monster.UpdateHealthBar();
         monster.enemyList = heroControl.listChar;
         monster.allyList = enemyControl.listChar;
         monster.indexMonster = m_IndexMonster++;
         enemyControl.listChar.Add(monster);
-        if (PropertiesManager.s_Instance is { HasRecord: true } sheets) sheets.AppyDebuffForEnemies(monster);
+        AddEnemySideModifiers(monster);
         return monster;
     }
 
