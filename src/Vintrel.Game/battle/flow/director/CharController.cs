@@ -187,6 +187,8 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         if (m_HaveMiniBoss)
         {
             miniBossType = BossAppearance.GetMiniBossType(key);
+            currentBossName = BossAppearance.GetMiniBossName(key);
+            currentBossDescrition = BossAppearance.GetMiniBossDescription(key);
             MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
             for (int i = 0; i < walk.Length; i++)
             {
@@ -270,9 +272,9 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
             monster.extraMonster = false;
             return;
         }
-        if (m_CinematicTurnedOn && cinematic && monster.monsterType == miniBossType)
+        if (m_CinematicTurnedOn && monster.monsterType == miniBossType)
         {
-            MiniBossArrived();
+            EndEntranceWithoutCinematic();
         }
         m_MonsterDieInThisMap++;
         m_AmountMonsterInCurrentStage--;
@@ -292,16 +294,6 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
             game.cinematicTime.Value = true;
         }
         this.PostEvent(EventID.SilentAllSkill, null);
-    }
-
-    /// <summary>The mini-boss stands at its spot (or fell on the way): the entrance ends at once and the fight goes on.</summary>
-    public void MiniBossArrived()
-    {
-        if (GameController.s_Instance is { } game)
-        {
-            game.cinematic = false;
-            game.cinematicTime.Value = false;
-        }
     }
 
     /// <summary>Heroes leave their side when they die and the battle's end is tested; monsters are handed over by themselves.</summary>
