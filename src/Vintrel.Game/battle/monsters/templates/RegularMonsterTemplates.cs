@@ -52,7 +52,7 @@ public static class RegularMonsterTemplates
     }
 
     /// <summary>A blade at the right hand with its own fade, and two slash bursts as fight effects; returns the blade's fade.</summary>
-    private static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
+    internal static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
     {
         var blade = new SceneObject("Weapon", root.Transform);
         var model = blade.AddComponent<ShapeModel>();
