@@ -113,3 +113,5 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Progression.QuestManager.m_QuestList", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Progression.QuestManager.m_QuestListUpdated", Justification = "Named by the game design.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Progression.ButtonUnLockRequired.m_Button", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Monsters.HellIceDemonSkill.m_FreezeBuffSpecial", Justification = "Named by the game design.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Vintrel.Game.Battle.Monsters.HellIceDemonSkill.m_StuntBuff", Justification = "Named by the game design.")]

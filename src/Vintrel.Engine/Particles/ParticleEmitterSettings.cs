@@ -42,6 +42,10 @@ public struct ParticleEmitterSettings
     public Vector3 Direction;
     public float SpreadAngle;
 
+    /// <summary>With the shape on, particles start up to <see cref="ShapeRadius"/> from the emitter along their direction.</summary>
+    public bool ShapeEnabled;
+    public float ShapeRadius;
+
     public int Seed;
 
     /// <summary>Advance on the unscaled clock (keeps running while the game is paused).</summary>

@@ -124,7 +124,7 @@ public sealed class ParticleSimulation
         float size = random.Range(settings.SizeMin, settings.SizeMax) * settings.StartSizeMultiplier;
         particles[Count++] = new Particle
         {
-            Position = origin,
+            Position = settings.ShapeEnabled ? origin + direction * random.Range(0f, settings.ShapeRadius) : origin,
             Velocity = direction * random.Range(settings.SpeedMin, settings.SpeedMax),
             Lifetime = random.Range(settings.LifetimeMin, settings.LifetimeMax),
             StartSize = size,

@@ -33,10 +33,7 @@ public sealed class HeroKnight : HeroClassSkill
 
     protected override void OnEnable()
     {
-        foreach (var group in listEffect)
-        {
-            foreach (var effect in group.effectAttack) effect?.SetActive(false);
-        }
+        ListEffectAttack.HideAll(listEffect);
         classCharacter = ClassType.Knight;
         leap = null;
         m_TimerDelayForActionUseSkill = 0f;
@@ -54,8 +51,8 @@ public sealed class HeroKnight : HeroClassSkill
     {
         if (m_Target == null) return;
         base.SetEffectHit(animationEvent);
-        if (Pools.s_Instance is { } pools && pools.pools.Contains(HitEffectKey)) pools.Spawn(HitEffectKey, (m_Target.middlePos ?? m_Target.Transform).Position, true);
-        ShowEffect((int)animationEvent.Float, animationEvent.Int);
+        SpawnPooled(HitEffectKey, (m_Target.middlePos ?? m_Target.Transform).Position);
+        ListEffectAttack.Show(listEffect, (int)animationEvent.Float, animationEvent.Int);
         SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Knight);
     }
 
@@ -79,7 +76,7 @@ public sealed class HeroKnight : HeroClassSkill
         Flag(DoneAttack, false);
         ToggleTouchBox(true);
         knightWeapon?.ShowCastEffect(false);
-        ShowEffect(LANDING_GROUP, 0);
+        ListEffectAttack.Show(listEffect, LANDING_GROUP, 0);
         SceneObject.FindFirst<ICameraShake>()?.ShakeCamera(SHAKE_SECONDS);
     }
 
@@ -125,14 +122,14 @@ public sealed class HeroKnight : HeroClassSkill
         isAttackDone = false;
         if (!IsTargetLiving())
         {
-            EndLeapFlags();
+            EndApproachFlags();
             return;
         }
         if (m_TimerDelayForActionUseSkill < WAIT_FOR_ACTION_USE_SKILL || leap != null) return;
         leap = Engine.Tweens.Move(Transform, LandingPoint(m_Target!), LEAP_SECONDS).OnComplete(() =>
         {
             leap = null;
-            EndLeapFlags();
+            EndApproachFlags();
         });
     }
 
@@ -195,21 +192,6 @@ public sealed class HeroKnight : HeroClassSkill
         m_TimerDelayForActionUseSkill = 0f;
         Flag(GetCloseToUseSkill, true);
         Flag(DonePrepareSkill, true);
-    }
-
-    private void EndLeapFlags()
-    {
-        Flag(WorkingOnSkill, false);
-        Flag(GetCloseToUseSkill, false);
-        Flag(Moving, false);
-        Flag(NearEnemy, false);
-    }
-
-    private void ShowEffect(int group, int index)
-    {
-        if (group < 0 || group >= listEffect.Length) return;
-        var effects = listEffect[group].effectAttack;
-        if (index >= 0 && index < effects.Length) effects[index]?.SetActive(true);
     }
 
     /// <summary>Living enemies only: a fallen one playing its death is not a target.</summary>

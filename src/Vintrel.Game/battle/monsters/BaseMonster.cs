@@ -211,7 +211,10 @@ public partial class BaseMonster : BaseCharacter
 
     public void SetActiveHealthBar(bool active) => healthBar?.SceneObject.SetActive(active);
 
-    /// <summary>Stops the tree, dies as a fighter, leaves the fight and hides its effects; the death clip returns it to the pool.</summary>
+    /// <summary>
+    /// Stops the tree, dies as a fighter, leaves the fight, hides its effects and bursts as its row
+    /// gives; the death clip returns it to the pool.
+    /// </summary>
     public override void Die()
     {
         tree?.StopTree();
@@ -224,6 +227,10 @@ public partial class BaseMonster : BaseCharacter
         foreach (SceneObject effect in listEffect)
         {
             effect.SetActive(false);
+        }
+        if (effects.DeathBurst is { } burst)
+        {
+            SpawnEffect(burst, Transform.Position);
         }
     }
 

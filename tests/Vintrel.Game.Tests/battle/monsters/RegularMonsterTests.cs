@@ -1,11 +1,13 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Animation;
+using Vintrel.Engine.Audio;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Battle.Fighters;
 
 namespace Vintrel.Game.Tests.Battle.Monsters;
@@ -55,7 +57,79 @@ public class RegularMonsterTests
             .Where(copy => copy.SceneObject.ActiveSelf && copy.SceneObject.Name.StartsWith(type.ToString(), StringComparison.Ordinal))
             .Select(copy => copy.Transform.Position).ToList();
 
+        /// <summary>Plays the monster sounds through a sound manager whose clips are named after their sounds; returns what plays.</summary>
+        public List<string> HearMonsterSounds()
+        {
+            var device = new RecordingAudioDevice();
+            Arena.Host.Engine.Audio.Device = device;
+            var loader = new SceneObject("SoundLoader").AddComponent<LoadSoundFromAssetbundle>();
+            List<AudiosClipInfo> groups = loader.lstSoundsInfo![(int)SoundTypeGame.MonsterAttack].listAudioGroup;
+            foreach (SoundMonsterAttack sound in Enum.GetValues<SoundMonsterAttack>())
+            {
+                groups.Add(new AudiosClipInfo { idSound = (int)sound, listAudioClips = { new AudioClip(sound.ToString(), [0f]) } });
+            }
+            new SceneObject("Sound").AddComponent<SoundManager>();
+            return device.Sounds;
+        }
+
         public void Dispose() => Arena.Dispose();
+    }
+
+    /// <summary>The fight effect showing on a monster, or -1.</summary>
+    private static int ShowingFightEffect(BaseMonster monster) => monster.lstEffectFight.FindIndex(effect => effect.ActiveSelf);
+
+    public static TheoryData<MonsterType, bool, int, float, int, string[]> HitFrames => new()
+    {
+        // type, with a target, event int, event float: fight effect shown, sounds played
+        { MonsterType.Monster_0, false, 0, 0f, -1, [] },
+        { MonsterType.Monster_0, true, 0, 0f, -1, ["MonsterAttack_0"] },
+        { MonsterType.Monster_2, false, 0, 0f, -1, ["MonsterAttack_7"] },
+        { MonsterType.Monster_4, true, 0, 1f, 1, [] },
+        { MonsterType.Monster_45, false, 1, 0f, 1, ["MonsterAttack_9"] },
+        { MonsterType.Monster_12, true, 0, 1f, 0, ["MonsterAttack_10"] },
+        { MonsterType.Monster_12, true, 2, 0f, -1, ["MonsterAttack_9"] },
+        { MonsterType.Monster_12, true, 3, 0f, -1, [] },
+        { MonsterType.Monster_22, true, 0, 1f, 1, ["MonsterAttack_11"] },
+        { MonsterType.Monster_22, true, 1, 2f, -1, [] },
+        { MonsterType.Monster_43, true, 1, 0f, 1, ["MonsterAttack_9"] },
+        { MonsterType.Monster_43, true, 2, 0f, -1, ["MonsterAttack_3"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HitFrames))]
+    public void A_hit_frame_shows_the_fight_effect_its_event_numbers_and_plays_the_sound_of_that_number(
+        MonsterType type, bool withTarget, int eventInt, float eventFloat, int shownEffect, string[] sounds)
+    {
+        using var field = new Field();
+        List<string> heard = field.HearMonsterSounds();
+        var hero = field.Hero(0f);
+        var monster = field.Monster<BaseMonster>(type, 1f);
+        monster.target = withTarget ? hero : null;
+
+        monster.SetEffectHit(new AnimationEvent(0f, nameof(monster.SetEffectHit), Int: eventInt, Float: eventFloat));
+
+        Assert.Equal(shownEffect, ShowingFightEffect(monster));
+        Assert.Equal(sounds, heard);
+    }
+
+    [Theory]
+    [InlineData(MonsterType.Monster_4, nameof(BaseMonster.PlaySoundAttack1), "MonsterAttack_11")]
+    [InlineData(MonsterType.Monster_3, nameof(BaseMonster.SetEffectUseSkill), "MonsterAttack_7")]
+    [InlineData(MonsterType.Monster_22, nameof(BaseMonster.PlaySoundSkill), "MonsterAttack_10")]
+    [InlineData(MonsterType.Monster_41, nameof(BaseMonster.PlaySoundAttack2), "MonsterAttack_5")]
+    [InlineData(MonsterType.Monster_44, nameof(BaseMonster.PlaySoundSkill), "MonsterAttack_16")]
+    [InlineData(MonsterType.Monster_43, nameof(BaseMonster.PlaySoundSkill), "MonsterAttack_13")]
+    [InlineData(MonsterType.Monster_0, nameof(BaseMonster.PlaySoundAttack1), null)]
+    public void A_sound_event_of_the_clips_plays_the_sound_of_the_monsters_row(MonsterType type, string clipEvent, string? sound)
+    {
+        using var field = new Field();
+        List<string> heard = field.HearMonsterSounds();
+        var monster = field.Monster<BaseMonster>(type, 1f);
+
+        monster.GetType().GetMethod(clipEvent, [])?.Invoke(monster, null);
+        monster.GetType().GetMethod(clipEvent, [typeof(AnimationEvent)])?.Invoke(monster, [new AnimationEvent(0f, clipEvent)]);
+
+        Assert.Equal(sound is null ? [] : [sound], heard);
     }
 
     [Fact]

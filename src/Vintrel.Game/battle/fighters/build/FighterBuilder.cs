@@ -51,45 +51,8 @@ public static class FighterBuilder
         fighter.topPos = Anchor(root, "Top", new Vector3(0f, height, 0f));
         fighter.bottomPos = Anchor(root, "Bottom", Vector3.Zero);
         fighter.amountAttackAnimation = clips.AttackVariants;
-        AddDebuffEffects(root, fighter, height);
+        FighterEffects.AddDebuffEffects(fighter, height);
         return fighter;
-    }
-
-    /// <summary>
-    /// The hidden effect objects shown while a debuff runs: an ice block for a freeze, stars circling over
-    /// the head for a stun, a dark cloud for a silence, flames at the feet for a burn.
-    /// </summary>
-    private static void AddDebuffEffects(SceneObject root, BaseCharacter fighter, float height)
-    {
-        var ice = new Color(0.55f, 0.85f, 1f);
-        var star = new Color(1f, 0.9f, 0.25f);
-        var cloud = new Color(0.45f, 0.3f, 0.6f);
-        var flame = new Color(1f, 0.45f, 0.1f);
-        Effect(root, fighter, BuffAction.Freeze, m => m.Add(new ShapePart(ShapeKind.Box, new Vector3(0f, height * 0.45f, 0f), new Vector3(1.15f, height * 0.95f, 1.15f), ice)));
-        Effect(root, fighter, BuffAction.Stunt, m =>
-        {
-            for (int i = 0; i < 3; i++)
-            {
-                float angle = i * MathF.Tau / 3f;
-                m.Add(new ShapePart(ShapeKind.Sphere, new Vector3(MathF.Cos(angle) * 0.4f, height + 0.15f, MathF.Sin(angle) * 0.4f), new Vector3(0.16f), star));
-            }
-        });
-        Effect(root, fighter, BuffAction.Silent, m => m.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, height + 0.2f, 0f), new Vector3(0.55f, 0.25f, 0.55f), cloud)));
-        Effect(root, fighter, BuffAction.Ignite, m =>
-        {
-            m.Add(new ShapePart(ShapeKind.Cone, new Vector3(-0.25f, 0.3f, 0f), new Vector3(0.25f, 0.6f, 0.25f), flame));
-            m.Add(new ShapePart(ShapeKind.Cone, new Vector3(0.25f, 0.25f, 0.1f), new Vector3(0.2f, 0.5f, 0.2f), flame));
-        });
-    }
-
-    private static void Effect(SceneObject root, BaseCharacter fighter, BuffAction kind, Action<ShapeModel> shape)
-    {
-        var holder = new SceneObject(kind + "Effect", root.Transform);
-        shape(holder.AddComponent<ShapeModel>());
-        var effect = holder.AddComponent<BaseEffectCharacter>();
-        effect.effectType = kind;
-        holder.SetActive(false);
-        fighter.effectCharacter.Add(effect);
     }
 
     /// <summary>The battle HUD's floating numbers: a few hidden number objects under <paramref name="root"/>; more are copied when all show.</summary>

@@ -21,6 +21,20 @@ public partial class BaseCharacter
         return null;
     }
 
+    /// <summary>
+    /// Readies the status effect objects for a battle: each is hidden and takes the fighter's size class.
+    /// The builder made them with the fighter, under the anchor their place names.
+    /// </summary>
+    public void SetUpBaseEffect()
+    {
+        foreach (var effect in effectCharacter)
+        {
+            if (effect == null) continue;
+            effect.typeOfSize = typeOfSizeEnemy;
+            effect.SceneObject.SetActive(false);
+        }
+    }
+
     /// <summary>Death by a bleed, a burn or a poison tick: hit points to 0, the hero's death flag, then <see cref="Die"/>.</summary>
     public void DieByBuff()
     {

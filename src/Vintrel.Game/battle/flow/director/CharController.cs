@@ -86,6 +86,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         yield return Wait.Seconds(PREPARE_DELAY);
         yield return Wait.Until(() => SceneObject.FindFirst<IBattleBackground>() is { doneLoadBg: true });
         m_HeroDone = 0;
+        WeaponSetsManager.s_Instance?.GetResultCheckHasWeaponSet();
         foreach (ClassType classType in team)
         {
             SpawnHero(classType);
@@ -107,6 +108,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         int level = record?.userInfo.GetLevel() ?? 1;
         hero.SetData(HeroStats(classType, level), TypeCharacter.Hero, level, record?.GetHeroInLst(classType).position ?? (int)classType);
         hero.SetHealth();
+        hero.SetUpBaseEffect();
         hero.UpdateHealthBar();
         if (hero is BaseHero equipped)
         {
@@ -119,6 +121,7 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         hero.allyList = heroControl.listChar;
         hero.enemyList = enemyControl.listChar;
         heroControl.listChar.Add(hero);
+        AddBuffOfWeaponSetForHeroes(hero);
         return hero;
     }
 
@@ -184,6 +187,8 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         if (m_HaveMiniBoss)
         {
             miniBossType = BossAppearance.GetMiniBossType(key);
+            currentBossName = BossAppearance.GetMiniBossName(key);
+            currentBossDescrition = BossAppearance.GetMiniBossDescription(key);
             MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
             for (int i = 0; i < walk.Length; i++)
             {
@@ -227,12 +232,13 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         monster.monsterType = monsterInfo.type;
         monster.SetData(CSVLoad.Instance.GetBaseDataMonster(monsterInfo.type), TypeCharacter.Monster, monsterInfo.level, monsterInfo.position);
         monster.SetHealth();
+        monster.SetUpBaseEffect();
         monster.UpdateHealthBar();
         monster.enemyList = heroControl.listChar;
         monster.allyList = enemyControl.listChar;
         monster.indexMonster = m_IndexMonster++;
         enemyControl.listChar.Add(monster);
-        if (PropertiesManager.s_Instance is { HasRecord: true } sheets) sheets.AppyDebuffForEnemies(monster);
+        AddEnemySideModifiers(monster);
         return monster;
     }
 
@@ -266,9 +272,9 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
             monster.extraMonster = false;
             return;
         }
-        if (m_CinematicTurnedOn && cinematic && monster.monsterType == miniBossType)
+        if (m_CinematicTurnedOn && monster.monsterType == miniBossType)
         {
-            MiniBossArrived();
+            EndEntranceWithoutCinematic();
         }
         m_MonsterDieInThisMap++;
         m_AmountMonsterInCurrentStage--;
@@ -288,16 +294,6 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
             game.cinematicTime.Value = true;
         }
         this.PostEvent(EventID.SilentAllSkill, null);
-    }
-
-    /// <summary>The mini-boss stands at its spot (or fell on the way): the entrance ends at once and the fight goes on.</summary>
-    public void MiniBossArrived()
-    {
-        if (GameController.s_Instance is { } game)
-        {
-            game.cinematic = false;
-            game.cinematicTime.Value = false;
-        }
     }
 
     /// <summary>Heroes leave their side when they die and the battle's end is tested; monsters are handed over by themselves.</summary>

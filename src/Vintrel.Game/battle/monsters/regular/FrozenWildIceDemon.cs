@@ -15,25 +15,8 @@ public sealed class FrozenWildIceDemon : BaseMonsterAP
 {
     public const float SKILL_WAIT = 1f;
     public const float SKILL_DAMAGE_FACTOR = 3f;
-    public const float FREEZE_SECONDS = 3f;
-    public const float FREEZE_VALUE = 50f;
     public static readonly Vector3 SkillHalfExtents = new(5f, 4f, 5f);
     public const float SKILL_DISTANCE = 2f;
-
-    public override void SetEffectHit(AnimationEvent animationEvent)
-    {
-        base.SetEffectHit(animationEvent);
-        int number = (int)animationEvent.Float;
-        ShowFightEffect(number);
-        if (number == 0)
-        {
-            PlaySoundAttack1();
-        }
-        else if (number == 1)
-        {
-            PlaySoundAttack2();
-        }
-    }
 
     public override void SetDamageAttackOnAnimation()
     {
@@ -56,28 +39,14 @@ public sealed class FrozenWildIceDemon : BaseMonsterAP
         HitHeroesInBox(FootPoint() + Ahead(SKILL_DISTANCE), SkillHalfExtents, hero =>
         {
             hero.TakeDamage(slam, 1, this);
-            var freeze = new Freeze
-            {
-                type = BuffType.Time, action = BuffAction.UpdateAttackSpeed, duration = FREEZE_SECONDS,
-                buffPercentAppear = 100f, valueApply = FREEZE_VALUE,
-            };
-            freeze.SetupTarget(hero);
-            hero.AddHandicapBuff(freeze, this);
+            hero.AddHandicapBuff(MonsterDebuffs.Freeze(), this);
         });
     }
 
-    public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_11);
-
-    public override void PlaySoundAttack2() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_11);
-
-    public override void PlaySoundSkill() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_10);
-
+    /// <summary>The phase's second step: "Skill" with the attack held, then a wait of <see cref="SKILL_WAIT"/>.</summary>
     public override ActionState ActionSkill()
     {
-        timeDelay = SKILL_WAIT;
-        timeDelayCurrent = 0f;
         isAttackDone = false;
-        PlayAnimation("Skill", true, -1f);
-        return ActionState.SUCCESS;
+        return PlaySkillClip(SKILL_WAIT);
     }
 }
