@@ -26,6 +26,7 @@ public static class GamePlayScene
     public const int HEROES_PER_POOL = 1;
     public const int MONSTERS_PER_POOL = 3;
     public const int SKILL_OBJECTS_PER_POOL = 2;
+    public const int ATTACK_OBJECTS_PER_POOL = 4;
 
     /// <summary>Battle fighters are registered apart from the menus' display models of the same names.</summary>
     public const string FIGHTER_TEMPLATE = "Fighter ";
@@ -107,6 +108,8 @@ public static class GamePlayScene
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
         pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, TeamSkills(team), SKILL_OBJECTS_PER_POOL));
+        var skills = TeamSkills(team).ToDictionary(s => s.Hero, s => s.Skill);
+        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, team.Distinct().Select(c => (c, skills.GetValueOrDefault(c))), ATTACK_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
         MonsterSkillObjectTemplates.AddPools(templates, pools);
     }
