@@ -8,32 +8,15 @@ namespace Vintrel.Game.Tests.Assets;
 
 public class SoundManagerTests
 {
-    private sealed class RecordingDevice : IAudioDevice
-    {
-        public List<string> Sounds { get; } = new();
-        public List<(string Clip, bool Loop)> Music { get; } = new();
-        public float MusicVolume { get; private set; } = 1;
-        public int MusicStops { get; private set; }
-
-        public void PlaySound(AudioClip clip, float volume) => Sounds.Add(clip.Name);
-        public void PlayMusic(AudioClip clip, bool loop, float volume) { Music.Add((clip.Name, loop)); MusicVolume = volume; }
-        public void SetMusicVolume(float volume) => MusicVolume = volume;
-        public void StopMusic() => MusicStops++;
-        public void StopSounds() { }
-        public void Pause() { }
-        public void Resume() { }
-        public void Update() { }
-    }
-
     private const string ProbeAddress = "https://probe.vintrel.test/";
 
-    private static (BundleHost Host, RecordingDevice Device, SoundManager Sound) Start(int? soundSetting = null, int? musicSetting = null, bool withShell = false)
+    private static (BundleHost Host, RecordingAudioDevice Device, SoundManager Sound) Start(int? soundSetting = null, int? musicSetting = null, bool withShell = false)
     {
         var host = new BundleHost(shell: withShell ? overlay => overlay.serviceProbeAddress = ProbeAddress : null);
         if (withShell) host.Answer(ProbeAddress, _ => Vintrel.Engine.Web.WebResponse.Ok("ok"));
         if (soundSetting is { } s) host.Framework.Host.Settings.SetInt(SoundManager.KEY_SOUND, s);
         if (musicSetting is { } m) host.Framework.Host.Settings.SetInt(SoundManager.KEY_MUSIC, m);
-        var device = new RecordingDevice();
+        var device = new RecordingAudioDevice();
         host.Framework.Host.Engine.Audio.Device = device;
         Assert.True(host.WaitForSync());
         BundleHost.StepWhileFilesLoad(host.Framework.Host, () => LoadSoundFromAssetbundle.s_Instance?.GetRandomClipSound(SoundTypeGame.UISoundFX, 0) != null);

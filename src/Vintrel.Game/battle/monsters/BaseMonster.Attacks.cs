@@ -20,6 +20,10 @@ public partial class BaseMonster
     /// <summary>The fade controls of the monster's weapons, for the kinds that carry any.</summary>
     public SetShaderCharacter[] setShaderWeapons = [];
 
+    /// <summary>The sparks, sounds and death burst its template row gives; the base's handlers play them.</summary>
+    [Cloned]
+    internal MonsterEffects effects = MonsterEffects.None;
+
     /// <summary>The attack check, then "Attack" with its variant 0 or 1 at random.</summary>
     public virtual ActionState ActionNormalAttackRandom()
     {
@@ -44,6 +48,14 @@ public partial class BaseMonster
     /// <summary>A pooled projectile from <paramref name="posSkill"/> chasing the target; it hits with <paramref name="baseDmg"/> and explodes.</summary>
     public HeroAttackProjectile? AttackProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
     {
+        HeroAttackProjectile? projectile = PrepareProjectile(poolTypeAttack, baseDmg, poolTypeExplosion, posSkill);
+        projectile?.StartMove();
+        return projectile;
+    }
+
+    /// <summary>The pooled projectile set up on the current target, not yet moving; none without a live target or the pool.</summary>
+    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
+    {
         if (!IsLive(m_Target) || SpawnEffect(poolTypeAttack, (posSkill ?? Transform).Position) is not { } shot)
         {
             return null;
@@ -57,7 +69,7 @@ public partial class BaseMonster
         projectile.properties = baseDmg;
         projectile.target = m_Target;
         projectile.actor = this;
-        projectile.StartMove();
+        projectile.handicapBuffOnProjectile = null;
         return projectile;
     }
 
@@ -106,22 +118,22 @@ public partial class BaseMonster
     protected static SceneObject? SpawnEffect(PoolObjectType type, Vector3 position) =>
         Pools.s_Instance is { } pools && pools.pools.Contains(type.ToString()) ? pools.Spawn(type, position, true).SceneObject : null;
 
-    protected static void PlayAttackSound(SoundMonsterAttack sound) => SoundManager.s_Instance?.PlaySoundMonsterAttack(sound, false);
-
-    /// <summary>Animation event: the first attack sound; the families name theirs.</summary>
-    public virtual void PlaySoundAttack1()
+    protected static void PlayAttackSound(SoundMonsterAttack? sound)
     {
+        if (sound is { } played)
+        {
+            SoundManager.s_Instance?.PlaySoundMonsterAttack(played, false);
+        }
     }
+
+    /// <summary>Animation event: the first attack sound, the one the monster's row names.</summary>
+    public virtual void PlaySoundAttack1() => PlayAttackSound(effects.Attack1);
 
     /// <summary>Animation event: the second attack sound.</summary>
-    public virtual void PlaySoundAttack2()
-    {
-    }
+    public virtual void PlaySoundAttack2() => PlayAttackSound(effects.Attack2);
 
     /// <summary>Animation event: the skill sound.</summary>
-    public virtual void PlaySoundSkill()
-    {
-    }
+    public virtual void PlaySoundSkill() => PlayAttackSound(effects.Skill);
 
     /// <summary>Shows fight effect number <paramref name="index"/> with the others hidden.</summary>
     protected void ShowFightEffect(int index) => SetActiveEffectFight(index, true);

@@ -167,18 +167,37 @@ public partial class BaseMonster
     }
 
     /// <summary>A hero skill's hit: the same turning rule, then the fighter's skill intake.</summary>
-    public void TakeDamageSkill(BaseCharacter actor, ISkillDamage skillInfo)
+    public virtual void TakeDamageSkill(BaseCharacter actor, ISkillDamage skillInfo)
     {
         TurnOnAttacker(actor);
         CharacterTakeDamageSkill(actor, skillInfo);
     }
 
-    /// <summary>The attack clip's hit frame, only while the monster has a target.</summary>
+    /// <summary>
+    /// The attack clip's hit frame: the fighter's hit while the monster has a target, then what its row
+    /// gives (<see cref="effects"/>): the spark at the target, the fight effect the event numbers and the
+    /// hit sounds.
+    /// </summary>
     public override void SetEffectHit(AnimationEvent animationEvent)
     {
         if (m_Target != null)
         {
             base.SetEffectHit(animationEvent);
         }
+        if (effects.HitSpark is { } spark)
+        {
+            if (m_Target == null)
+            {
+                return;
+            }
+            SpawnEffect(spark, TargetMiddle());
+        }
+        int number = effects.HitNumber(animationEvent);
+        if (effects.FightEffect != FightEffectNumber.None)
+        {
+            ShowFightEffect(number);
+        }
+        PlayAttackSound(effects.HitSound);
+        PlayAttackSound(effects.NumberSound(number));
     }
 }

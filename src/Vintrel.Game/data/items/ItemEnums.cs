@@ -28,3 +28,21 @@ public enum BlacksmithMode
     Reforge = 2,
     Non = 3,
 }
+
+/// <summary>The three kinds a light item description can be.</summary>
+public enum ItemType
+{
+    Weapon = 0,
+    Rune = 1,
+    Material = 2,
+}
+
+/// <summary>The inventory's tabs.</summary>
+public enum InventoryType
+{
+    Weapon = 0,
+    Rune = 1,
+    Material = 2,
+    QuestItem = 3,
+    Non = 4,
+}

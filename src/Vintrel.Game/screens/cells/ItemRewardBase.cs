@@ -28,21 +28,7 @@ public sealed class ItemRewardBase : ItemList
     {
         m_IsShowEffect = isShowEffect;
         rarity = item.rarityLevel;
-        var style = CellStyle.Of();
-        if (spriteBG != null) spriteBG.Sprite = style.backgroundItemList.ElementAtOrDefault(item.indexBGBorder);
-        var border = style.borderPickedItemList.ElementAtOrDefault(item.indexBGBorder);
-        if (spriteBorder != null)
-        {
-            spriteBorder.Sprite = border;
-            if (rarity >= 0 && rarity < style.colorRarityList.Length) spriteBorder.Color = style.colorRarityList[rarity];
-        }
-        if (spriteUnderBorder != null) spriteUnderBorder.Sprite = border;
-        foreach (var effect in listEffectBorder) effect?.SceneObject.SetActive(false);
-        if (rarity is 2 or 3 && listEffectBorder.ElementAtOrDefault(rarity - 2) is { } glow)
-        {
-            glow.Sprite = meshBorder.ElementAtOrDefault(item.indexBGBorder);
-            glow.SceneObject.SetActive(true);
-        }
+        CellFrame.Paint(item.indexBGBorder, rarity, spriteBG, spriteBorder, spriteUnderBorder, listEffectBorder, meshBorder);
         if (spriteItem != null) spriteItem.Sprite = item.sprite;
         if (txtAmount != null && item.amount > 0)
         {

@@ -71,6 +71,15 @@ public class ItemTransfer : ICopiedOnClone
         LoadPickerIndexBGBorder();
     }
 
+    /// <summary>A light item description as a cell; the frame style stays the default one.</summary>
+    public ItemTransfer(BaseItemData data)
+    {
+        name = data.name;
+        idItem = data.id;
+        level = data.level;
+        itemType = data.RewardType;
+    }
+
     /// <summary>A reward as a cell: level 0 (rewards carry no stars here), the rarity of its table item.</summary>
     public ItemTransfer(Reward reward)
     {

@@ -7,6 +7,7 @@ using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Tests.Battle.Fighters.Sets;
 using Vintrel.Game.Tests.Data;
 
 namespace Vintrel.Game.Tests.Battle.Heroes;
@@ -72,9 +73,7 @@ public sealed class HeroBaseTests : IDisposable
     public void Chain_skills_raise_the_skill_damage_each_time_from_the_raised_value()
     {
         var field = new HeroField();
-        var sets = new SceneObject("Sets").AddComponent<WeaponSetsManager>();
-        sets.haveWeaponSet = true;
-        sets.chainSkill = 10f;
+        TestParty.WearingDefaultSet(new ChainSkill { chainSkillDamage = 10f });
         var knight = field.Hero<HeroKnight>(ClassType.Knight, new Vector3(0f, 5f, 20f));
         knight.SetWeapon(field.Data.GetDataWeapon(ClassType.Knight, KnightWeapon(1).id)!.weapon, KnightWeapon(1));
         knight.HeroSkill!.damage = 100f;
@@ -117,9 +116,9 @@ public sealed class HeroBaseTests : IDisposable
     }
 
     [Fact]
-    public void Every_event_of_the_hero_clips_has_a_receiver_on_the_knight()
+    public void Every_event_of_the_hero_clips_has_a_receiver_on_its_class()
     {
-        Assert.All(HeroClips.All, table => Assert.Empty(Vintrel.Engine.Animation.AnimationEventCheck.MissingReceivers(table.Build(), typeof(HeroKnight))));
+        Assert.All(HeroClips.All, table => Assert.Empty(Vintrel.Engine.Animation.AnimationEventCheck.MissingReceivers(table.Clips.Build(), table.Receiver)));
     }
 
     [Fact]

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Animation;
+using Vintrel.Engine.Audio;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Battle.Fighters;
 
 namespace Vintrel.Game.Tests.Battle.Monsters;
@@ -55,7 +58,79 @@ public class RegularMonsterTests
             .Where(copy => copy.SceneObject.ActiveSelf && copy.SceneObject.Name.StartsWith(type.ToString(), StringComparison.Ordinal))
             .Select(copy => copy.Transform.Position).ToList();
 
+        /// <summary>Plays the monster sounds through a sound manager whose clips are named after their sounds; returns what plays.</summary>
+        public List<string> HearMonsterSounds()
+        {
+            var device = new RecordingAudioDevice();
+            Arena.Host.Engine.Audio.Device = device;
+            var loader = new SceneObject("SoundLoader").AddComponent<LoadSoundFromAssetbundle>();
+            List<AudiosClipInfo> groups = loader.lstSoundsInfo![(int)SoundTypeGame.MonsterAttack].listAudioGroup;
+            foreach (SoundMonsterAttack sound in Enum.GetValues<SoundMonsterAttack>())
+            {
+                groups.Add(new AudiosClipInfo { idSound = (int)sound, listAudioClips = { new AudioClip(sound.ToString(), [0f]) } });
+            }
+            new SceneObject("Sound").AddComponent<SoundManager>();
+            return device.Sounds;
+        }
+
         public void Dispose() => Arena.Dispose();
+    }
+
+    /// <summary>The fight effect showing on a monster, or -1.</summary>
+    private static int ShowingFightEffect(BaseMonster monster) => monster.lstEffectFight.FindIndex(effect => effect.ActiveSelf);
+
+    public static TheoryData<MonsterType, bool, int, float, int, string[]> HitFrames => new()
+    {
+        // type, with a target, event int, event float: fight effect shown, sounds played
+        { MonsterType.Monster_0, false, 0, 0f, -1, [] },
+        { MonsterType.Monster_0, true, 0, 0f, -1, ["MonsterAttack_0"] },
+        { MonsterType.Monster_2, false, 0, 0f, -1, ["MonsterAttack_7"] },
+        { MonsterType.Monster_4, true, 0, 1f, 1, [] },
+        { MonsterType.Monster_45, false, 1, 0f, 1, ["MonsterAttack_9"] },
+        { MonsterType.Monster_12, true, 0, 1f, 0, ["MonsterAttack_10"] },
+        { MonsterType.Monster_12, true, 2, 0f, -1, ["MonsterAttack_9"] },
+        { MonsterType.Monster_12, true, 3, 0f, -1, [] },
+        { MonsterType.Monster_22, true, 0, 1f, 1, ["MonsterAttack_11"] },
+        { MonsterType.Monster_22, true, 1, 2f, -1, [] },
+        { MonsterType.Monster_43, true, 1, 0f, 1, ["MonsterAttack_9"] },
+        { MonsterType.Monster_43, true, 2, 0f, -1, ["MonsterAttack_3"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HitFrames))]
+    public void A_hit_frame_shows_the_fight_effect_its_event_numbers_and_plays_the_sound_of_that_number(
+        MonsterType type, bool withTarget, int eventInt, float eventFloat, int shownEffect, string[] sounds)
+    {
+        using var field = new Field();
+        List<string> heard = field.HearMonsterSounds();
+        var hero = field.Hero(0f);
+        var monster = field.Monster<BaseMonster>(type, 1f);
+        monster.target = withTarget ? hero : null;
+
+        monster.SetEffectHit(new AnimationEvent(0f, nameof(monster.SetEffectHit), Int: eventInt, Float: eventFloat));
+
+        Assert.Equal(shownEffect, ShowingFightEffect(monster));
+        Assert.Equal(sounds, heard);
+    }
+
+    [Theory]
+    [InlineData(MonsterType.Monster_4, nameof(BaseMonster.PlaySoundAttack1), "MonsterAttack_11")]
+    [InlineData(MonsterType.Monster_3, nameof(BaseMonster.SetEffectUseSkill), "MonsterAttack_7")]
+    [InlineData(MonsterType.Monster_22, nameof(BaseMonster.PlaySoundSkill), "MonsterAttack_10")]
+    [InlineData(MonsterType.Monster_41, nameof(BaseMonster.PlaySoundAttack2), "MonsterAttack_5")]
+    [InlineData(MonsterType.Monster_44, nameof(BaseMonster.PlaySoundSkill), "MonsterAttack_16")]
+    [InlineData(MonsterType.Monster_43, nameof(BaseMonster.PlaySoundSkill), "MonsterAttack_13")]
+    [InlineData(MonsterType.Monster_0, nameof(BaseMonster.PlaySoundAttack1), null)]
+    public void A_sound_event_of_the_clips_plays_the_sound_of_the_monsters_row(MonsterType type, string clipEvent, string? sound)
+    {
+        using var field = new Field();
+        List<string> heard = field.HearMonsterSounds();
+        var monster = field.Monster<BaseMonster>(type, 1f);
+
+        monster.GetType().GetMethod(clipEvent, [])?.Invoke(monster, null);
+        monster.GetType().GetMethod(clipEvent, [typeof(AnimationEvent)])?.Invoke(monster, [new AnimationEvent(0f, clipEvent)]);
+
+        Assert.Equal(sound is null ? [] : [sound], heard);
     }
 
     [Fact]
@@ -71,8 +146,8 @@ public class RegularMonsterTests
             AnimatorController clips = monster.SceneObject.GetComponent<Animator>()!.Controller!;
             Assert.Empty(AnimationEventCheck.MissingReceivers(clips, monster.GetType()));
         }
-        Assert.Equal(14, classes.Count);
-        Assert.Null(RegularMonsterTemplates.BuilderOf(MonsterType.Monster_1));
+        Assert.Equal(17, classes.Count);
+        Assert.Null(RegularMonsterTemplates.BuilderOf(MonsterType.Monster_10));
     }
 
     [Fact]
@@ -180,4 +255,91 @@ public class RegularMonsterTests
         Assert.False(second.m_Die.Value);
         Assert.False(second.m_IsHealthLessThan50.Value);
     }
+
+    private static DataProperty<bool> SpecialFlag(BaseMonster monster) => monster switch
+    {
+        ForestHighBandit bandit => bandit.m_IsHealthLessThan50,
+        ForestShadowSpirit spirit => spirit.m_IsHealthLessThan50,
+        ForestTriBee bee => bee.m_IsHealthLessThan50,
+        _ => throw new ArgumentException(monster.GetType().Name),
+    };
+
+    [Theory]
+    [InlineData(MonsterType.Monster_5, 500f, false)]
+    [InlineData(MonsterType.Monster_6, 500f, false)]
+    [InlineData(MonsterType.Monster_1, 500f, true)] // the shadow spirit counts half itself
+    [InlineData(MonsterType.Monster_5, 499.9f, true)]
+    [InlineData(MonsterType.Monster_6, 499.9f, true)]
+    [InlineData(MonsterType.Monster_1, 500.1f, false)]
+    public void A_forest_special_is_due_once_a_normal_hit_leaves_half_health_and_a_reuse_makes_it_due_again(MonsterType type, float health, bool due)
+    {
+        using var field = new Field();
+        var monster = field.Monster<BaseMonster>(type, 1f);
+        monster.CurrentHP = health;
+        monster.TakeDamage(new BaseProperties { damage = 0f }, 1, null);
+        Assert.Equal(due, SpecialFlag(monster).Value);
+
+        monster.SceneObject.SetActive(false);
+        monster.SceneObject.SetActive(true);
+        Assert.False(SpecialFlag(monster).Value);
+    }
+
+    [Fact]
+    public void The_high_bandit_s_special_strikes_its_target_wherever_it_stands_with_twice_its_damage_dealt_as_a_third()
+    {
+        using var field = new Field();
+        var far = field.Hero(-9f);
+        var bandit = field.Monster<ForestHighBandit>(MonsterType.Monster_5, 6f);
+        bandit.baseProperties.criticalChance = 0f;
+        bandit.target = far;
+
+        bandit.EventAnimSkill();
+
+        float third = 2f * Stats.damage / 3f;
+        Assert.InRange(5000f - far.CurrentHP, third - 1f, third * 1.2f);
+        Assert.Contains(far.middlePos!.Position, field.Showing(PoolObjectType.Effect_Monster_Hit));
+        Assert.Equal(Stats.damage, bandit.baseProperties.damage);
+    }
+
+    [Fact]
+    public void The_shadow_spirit_s_special_orb_hits_twice_as_hard_as_its_normal_one()
+    {
+        using var field = new Field();
+        var hero = field.Hero(-2f);
+        var spirit = field.Monster<ForestShadowSpirit>(MonsterType.Monster_1, 2f);
+        spirit.target = hero;
+
+        spirit.SetEffectAttack(new AnimationEvent(0f, nameof(spirit.SetEffectAttack)));
+        spirit.ShadowSpiritSkill(new AnimationEvent(0f, nameof(spirit.ShadowSpiritSkill)));
+
+        Assert.Equal(2f * spirit.m_ObjectSkill!.properties!.damage, spirit.m_ObjectSpecialSkill!.properties!.damage);
+        Assert.NotSame(spirit.m_ObjectSkill, spirit.m_ObjectSpecialSkill);
+    }
+
+    [Fact]
+    public void A_tri_bee_dives_to_within_reach_of_its_target_and_flies_back_and_stings_only_a_living_target()
+    {
+        using var field = new Field();
+        var hero = field.Hero(0f);
+        var bee = field.Monster<ForestTriBee>(MonsterType.Monster_6, 4f);
+        bee.target = hero;
+        Vector3 start = bee.Transform.Position;
+
+        bee.StartSkillBee();
+        Assert.False(bee.isAttackDone);
+        int ticks = 0;
+        while (bee.ActionMoveToTarget() == ActionState.RUNNING) ticks++;
+        Vector3 offset = bee.Transform.Position - hero.Transform.Position;
+        Assert.InRange(offset.X, 0.6f, ForestTriBee.DIVE_REACH + ForestTriBee.DIVE_SCATTER + 0.01f);
+        Assert.InRange(ticks, 20, 200);
+
+        hero.isDie = true;
+        bee.ActionSkillBee();
+        Assert.Equal(ForestTriBee.SKILL_PAUSE, bee.timeDelay);
+        Assert.NotEqual("Skill", bee.SceneObject.GetComponent<Animator>()!.CurrentStateName);
+        while (bee.ActionMoveToReturn() == ActionState.RUNNING) { }
+        Assert.True(Vector3.DistanceSquared(start, bee.Transform.Position) <= ForestTriBee.ARRIVED_SQUARED);
+        Assert.True(bee.isAttackDone);
+    }
 }
+

@@ -47,6 +47,15 @@ public class BaseMonsterAP : BaseMonster
         ResetAttack();
     }
 
+    /// <summary>A skill step of a family: plays "Skill" and has the wait after the step last <paramref name="wait"/> seconds.</summary>
+    protected ActionState PlaySkillClip(float wait)
+    {
+        timeDelay = wait;
+        timeDelayCurrent = 0f;
+        PlayAnimation("Skill", true, -1f);
+        return ActionState.SUCCESS;
+    }
+
     public virtual ActionState ActionStartSkill() => PatternHealth.PassStep(this);
 
     public virtual ActionState ActionSkill() => PatternHealth.PassStep(this);

@@ -1,5 +1,4 @@
 using Vintrel.Engine.Animation;
-using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
@@ -22,21 +21,6 @@ public sealed class CatsleRuinDarknight : BaseMonsterAP
         MoveSpeed = MOVE_SPEED;
     }
 
-    public override void SetEffectHit(AnimationEvent animationEvent)
-    {
-        base.SetEffectHit(animationEvent);
-        ShowFightEffect(animationEvent.Int);
-        switch (animationEvent.Int)
-        {
-            case 0:
-                PlaySoundAttack1();
-                break;
-            case 1 or 2:
-                PlaySoundAttack2();
-                break;
-        }
-    }
-
     /// <summary>The skill clip's damage frame: a melee hit, then a haunt on a living target.</summary>
     public override void EventDealSkillDamage(AnimationEvent animationEvent)
     {
@@ -50,15 +34,6 @@ public sealed class CatsleRuinDarknight : BaseMonsterAP
         PlaySoundAttack1();
     }
 
-    public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_10);
-
-    public override void PlaySoundAttack2() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_9);
-
-    public override ActionState ActionStartSkill()
-    {
-        timeDelay = SKILL_WAIT;
-        timeDelayCurrent = 0f;
-        PlayAnimation("Skill", true, -1f);
-        return ActionState.SUCCESS;
-    }
+    /// <summary>The phase's first step: "Skill", then a wait of <see cref="SKILL_WAIT"/>.</summary>
+    public override ActionState ActionStartSkill() => PlaySkillClip(SKILL_WAIT);
 }

@@ -1,7 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Animation;
-using Vintrel.Engine.Particles;
 using Vintrel.Game.Assets;
+using Vintrel.Engine.Particles;
 using Vintrel.Game.Battle.Fighters;
 
 namespace Vintrel.Game.Battle.Monsters;
@@ -20,6 +20,4 @@ public sealed class ForestDarkSpirit : BaseMonster
         m_ObjectSkill?.SceneObject.GetComponentInChildren<Trail>()?.Clear();
         PlaySoundAttack1();
     }
-
-    public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_7);
 }

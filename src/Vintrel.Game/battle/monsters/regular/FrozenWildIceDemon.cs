@@ -18,21 +18,6 @@ public sealed class FrozenWildIceDemon : BaseMonsterAP
     public static readonly Vector3 SkillHalfExtents = new(5f, 4f, 5f);
     public const float SKILL_DISTANCE = 2f;
 
-    public override void SetEffectHit(AnimationEvent animationEvent)
-    {
-        base.SetEffectHit(animationEvent);
-        int number = (int)animationEvent.Float;
-        ShowFightEffect(number);
-        if (number == 0)
-        {
-            PlaySoundAttack1();
-        }
-        else if (number == 1)
-        {
-            PlaySoundAttack2();
-        }
-    }
-
     public override void SetDamageAttackOnAnimation()
     {
         base.SetDamageAttackOnAnimation();
@@ -58,18 +43,10 @@ public sealed class FrozenWildIceDemon : BaseMonsterAP
         });
     }
 
-    public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_11);
-
-    public override void PlaySoundAttack2() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_11);
-
-    public override void PlaySoundSkill() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_10);
-
+    /// <summary>The phase's second step: "Skill" with the attack held, then a wait of <see cref="SKILL_WAIT"/>.</summary>
     public override ActionState ActionSkill()
     {
-        timeDelay = SKILL_WAIT;
-        timeDelayCurrent = 0f;
         isAttackDone = false;
-        PlayAnimation("Skill", true, -1f);
-        return ActionState.SUCCESS;
+        return PlaySkillClip(SKILL_WAIT);
     }
 }

@@ -43,14 +43,12 @@ public sealed class SkyKingdomBrightSpirit : SkySpirit
         }
     }
 
+    /// <summary>The phase's first step: "Skill" with the attack held and the glow showing; no wait.</summary>
     public override ActionState ActionStartSkill()
     {
         isAttackDone = false;
-        timeDelay = 0f;
-        timeDelayCurrent = 0f;
-        PlayAnimation("Skill", true, -1f);
         effectCastSkill?.SetActive(true);
-        return ActionState.SUCCESS;
+        return PlaySkillClip(0f);
     }
 
     /// <summary>The skill clip's effect frame: the beam effect turned to the facing, its sound and the area hit.</summary>
@@ -66,6 +64,4 @@ public sealed class SkyKingdomBrightSpirit : SkySpirit
         beam.damage *= BEAM_DAMAGE_FACTOR;
         DealDamageArea(BEAM_DISTANCE, beam, BEAM_HALF_X, BEAM_HALF_Z, null);
     }
-
-    public override void PlaySoundSkill() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_16);
 }

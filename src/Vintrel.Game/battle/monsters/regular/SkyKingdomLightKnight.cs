@@ -1,5 +1,4 @@
 using Vintrel.Engine.Animation;
-using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
@@ -10,24 +9,6 @@ namespace Vintrel.Game.Battle.Monsters;
 public sealed class SkyKingdomLightKnight : BaseMonsterAP
 {
     public const float STUN_SECONDS = 3f;
-
-    public override void SetEffectHit(AnimationEvent animationEvent)
-    {
-        base.SetEffectHit(animationEvent);
-        ShowFightEffect(animationEvent.Int);
-        switch (animationEvent.Int)
-        {
-            case 0:
-                PlaySoundAttack1();
-                break;
-            case 1:
-                PlaySoundAttack2();
-                break;
-            case 2:
-                PlayAttackSound(SoundMonsterAttack.MonsterAttack_3);
-                break;
-        }
-    }
 
     public override void SetEffectUseSkill(AnimationEvent animationEvent)
     {
@@ -41,18 +22,10 @@ public sealed class SkyKingdomLightKnight : BaseMonsterAP
         m_Target.AddHandicapBuff(stun, this);
     }
 
-    public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_11);
-
-    public override void PlaySoundAttack2() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_9);
-
-    public override void PlaySoundSkill() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_13);
-
+    /// <summary>The phase's first step: "Skill" with the attack held; no wait.</summary>
     public override ActionState ActionStartSkill()
     {
         isAttackDone = false;
-        timeDelay = 0f;
-        timeDelayCurrent = 0f;
-        PlayAnimation("Skill", true, -1f);
-        return ActionState.SUCCESS;
+        return PlaySkillClip(0f);
     }
 }

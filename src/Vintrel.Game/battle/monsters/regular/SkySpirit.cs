@@ -40,7 +40,6 @@ public abstract class SkySpirit : BaseMonsterAP
     public override void Die()
     {
         base.Die();
-        SpawnEffect(PoolObjectType.Effect_Dead_Spirit, Transform.Position);
         HideCastGlow();
     }
 
@@ -49,8 +48,4 @@ public abstract class SkySpirit : BaseMonsterAP
     /// <summary>A light shot at the target with a copy of the spirit's stats.</summary>
     protected void Shoot(PoolObjectType shot, PoolObjectType explosion) =>
         AttackProjectile(shot, baseProperties.CloneNewProperties(), explosion, posSkill);
-
-    public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_5);
-
-    public override void PlaySoundAttack2() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_5);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -8,9 +9,10 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>
-/// The pooled templates of the monster types that have a class of their own: the class, its clip
-/// table, its shape body, weapons, launch point, casting glow and fight effects. Every other type
-/// spawns as a plain <see cref="BaseMonster"/>.
+/// The pooled templates of the monster types that have a class of their own, one row each: the class,
+/// its clip table, what its hit frames, sound events and death show and play (<see cref="MonsterEffects"/>),
+/// its shape body, weapons, launch point, casting glow and fight effects. Every other type spawns as a
+/// plain <see cref="BaseMonster"/>.
 /// </summary>
 public static class RegularMonsterTemplates
 {
@@ -20,22 +22,49 @@ public static class RegularMonsterTemplates
     private static readonly Color Steel = Color.FromHex("#c8ccd4");
     private static readonly Color Skin = Color.FromHex("#e8c098");
 
+    /// <summary>A slime's bite: a spark at its target's middle with a squelch; its own burst at death.</summary>
+    private static MonsterEffects Slime(PoolObjectType deathBurst) => new()
+    {
+        HitSpark = PoolObjectType.Effect_Monster_Hit, HitSound = SoundMonsterAttack.MonsterAttack_0, DeathBurst = deathBurst,
+    };
+
+    /// <summary>A chimera's bite: a growl.</summary>
+    private static readonly MonsterEffects Chimera = new() { HitSound = SoundMonsterAttack.MonsterAttack_7 };
+
+    /// <summary>The sky spirits' shots and their burst of light at death.</summary>
+    private static readonly MonsterEffects SkySpirit = new()
+    {
+        Attack1 = SoundMonsterAttack.MonsterAttack_5, Attack2 = SoundMonsterAttack.MonsterAttack_5, DeathBurst = PoolObjectType.Effect_Dead_Spirit,
+    };
+
+    /// <summary>
+    /// A knight's or demon's swing: the fight effect the event numbers, and for swings 0, 1, … the
+    /// sounds given; the first two are also its attack sounds.
+    /// </summary>
+    private static MonsterEffects Knight(FightEffectNumber number, params SoundMonsterAttack[] swings) => new()
+    {
+        FightEffect = number, HitSoundByNumber = swings, Attack1 = swings[0], Attack2 = swings[1],
+    };
+
     private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
     {
-        [MonsterType.Monster_0] = root => Build<ForestBabySlime>(root, RegularClips.Beast, m => MonsterBodies.Slime(m, Forest)),
-        [MonsterType.Monster_2] = root => Build<ForestBabyChimera>(root, RegularClips.Beast, m => MonsterBodies.Chimera(m, Color.FromHex("#a0784a"), Color.FromHex("#5a3c22"))),
-        [MonsterType.Monster_3] = root => Spirit(Build<ForestDarkSpirit>(root, RegularClips.DarkSpirit, m => MonsterBodies.Spirit(m, Color.FromHex("#5a2a8a"), Color.FromHex("#9a6ac8")), AttackType.Ranger), null),
-        [MonsterType.Monster_4] = root => Build<ForestBandit>(root, RegularClips.Bandit, m => MonsterBodies.Warrior(m, Color.FromHex("#6b4a2a"), Skin, 1f, false)).setShaderWeapons = Weapons(root, Steel, 0.8f, Color.FromHex("#ffe0a0")),
-        [MonsterType.Monster_12] = root => Build<CatsleRuinDarknight>(root, RegularClips.Knight, m => MonsterBodies.Warrior(m, Color.FromHex("#3a3048"), Color.FromHex("#8a80a0"), 1.2f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#6a5a8a"), 1.1f, Color.FromHex("#b080ff")),
-        [MonsterType.Monster_20] = root => Build<FrozenWildBabySlime>(root, RegularClips.Beast, m => MonsterBodies.Slime(m, Ice)),
-        [MonsterType.Monster_21] = root => Build<ForzenWildBabyBlueChimera>(root, RegularClips.Beast, m => MonsterBodies.Chimera(m, Ice, Color.FromHex("#f0f8ff"))),
-        [MonsterType.Monster_22] = root => Build<FrozenWildIceDemon>(root, RegularClips.Demon, m => MonsterBodies.Warrior(m, Color.FromHex("#4a7ab0"), Ice, 1.25f, true)).setShaderWeapons = Weapons(root, Ice, 1.0f, Color.FromHex("#d0f4ff")),
-        [MonsterType.Monster_30] = root => Build<BurningLandFireSlime>(root, RegularClips.Beast, m => MonsterBodies.Slime(m, Fire)),
-        [MonsterType.Monster_34] = root => Build<BurningLandBabyFireChimera>(root, RegularClips.Beast, m => MonsterBodies.Chimera(m, Fire, Color.FromHex("#ffd040"))),
-        [MonsterType.Monster_41] = root => Spirit(Build<SkyKingdomLighSpirit>(root, RegularClips.Spirit, m => MonsterBodies.Spirit(m, Color.FromHex("#bdf0ff"), Color.FromHex("#e8fbff")), AttackType.Ranger), Color.FromHex("#a8e8ff")),
-        [MonsterType.Monster_43] = root => Build<SkyKingdomLightKnight>(root, RegularClips.Knight, m => MonsterBodies.Warrior(m, Color.FromHex("#e8e0c0"), Skin, 1.1f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#fff0b0"), 1.0f, Color.FromHex("#fff6c0")),
-        [MonsterType.Monster_44] = root => Spirit(Build<SkyKingdomBrightSpirit>(root, RegularClips.Spirit, m => MonsterBodies.Spirit(m, Color.FromHex("#fff090"), Color.FromHex("#fffbe0")), AttackType.Ranger), Color.FromHex("#fff3a0")),
-        [MonsterType.Monster_45] = root => Build<SkyKingdomMysticKnight>(root, RegularClips.Knight, m => MonsterBodies.Warrior(m, Color.FromHex("#5a6ab8"), Skin, 1.05f, false)).setShaderWeapons = Weapons(root, Steel, 0.9f, Color.FromHex("#a0b8ff")),
+        [MonsterType.Monster_0] = root => Build<ForestBabySlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_BabySlime), m => MonsterBodies.Slime(m, Forest)),
+        [MonsterType.Monster_1] = root => Spirit(Build<ForestShadowSpirit>(root, RegularClips.ShadowSpirit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_7 }, m => MonsterBodies.Spirit(m, Color.FromHex("#2a1a40"), Color.FromHex("#6a4a90")), AttackType.Ranger), null),
+        [MonsterType.Monster_2] = root => Build<ForestBabyChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, Color.FromHex("#a0784a"), Color.FromHex("#5a3c22"))),
+        [MonsterType.Monster_3] = root => Spirit(Build<ForestDarkSpirit>(root, RegularClips.DarkSpirit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_7 }, m => MonsterBodies.Spirit(m, Color.FromHex("#5a2a8a"), Color.FromHex("#9a6ac8")), AttackType.Ranger), null),
+        [MonsterType.Monster_4] = root => Build<ForestBandit>(root, RegularClips.Bandit, new() { FightEffect = FightEffectNumber.Float, Attack1 = SoundMonsterAttack.MonsterAttack_11 }, m => MonsterBodies.Warrior(m, Color.FromHex("#6b4a2a"), Skin, 1f, false)).setShaderWeapons = Weapons(root, Steel, 0.8f, Color.FromHex("#ffe0a0")),
+        [MonsterType.Monster_5] = root => Build<ForestHighBandit>(root, RegularClips.HighBandit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_10, Attack2 = SoundMonsterAttack.MonsterAttack_17, Skill = SoundMonsterAttack.MonsterAttack_3 }, m => MonsterBodies.Warrior(m, Color.FromHex("#4a2a1a"), Skin, 1.15f, false)).setShaderWeapons = Weapons(root, Steel, 1.0f, Color.FromHex("#ffc070")),
+        [MonsterType.Monster_6] = root => Bee(Build<ForestTriBee>(root, RegularClips.TriBee, new() { Attack1 = SoundMonsterAttack.MonsterAttack_12, Attack2 = SoundMonsterAttack.MonsterAttack_0 }, m => MonsterBodies.Bee(m, Color.FromHex("#f2c230"), Color.FromHex("#2a2218")), AttackType.Ranger)),
+        [MonsterType.Monster_12] = root => Build<CatsleRuinDarknight>(root, RegularClips.Knight, Knight(FightEffectNumber.Int, SoundMonsterAttack.MonsterAttack_10, SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_9), m => MonsterBodies.Warrior(m, Color.FromHex("#3a3048"), Color.FromHex("#8a80a0"), 1.2f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#6a5a8a"), 1.1f, Color.FromHex("#b080ff")),
+        [MonsterType.Monster_20] = root => Build<FrozenWildBabySlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_IceBabySlime), m => MonsterBodies.Slime(m, Ice)),
+        [MonsterType.Monster_21] = root => Build<ForzenWildBabyBlueChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, Ice, Color.FromHex("#f0f8ff"))),
+        [MonsterType.Monster_22] = root => Build<FrozenWildIceDemon>(root, RegularClips.Demon, Knight(FightEffectNumber.Float, SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_11) with { Skill = SoundMonsterAttack.MonsterAttack_10 }, m => MonsterBodies.Warrior(m, Color.FromHex("#4a7ab0"), Ice, 1.25f, true)).setShaderWeapons = Weapons(root, Ice, 1.0f, Color.FromHex("#d0f4ff")),
+        [MonsterType.Monster_30] = root => Build<BurningLandFireSlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_FireBabySlime), m => MonsterBodies.Slime(m, Fire)),
+        [MonsterType.Monster_34] = root => Build<BurningLandBabyFireChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, Fire, Color.FromHex("#ffd040"))),
+        [MonsterType.Monster_41] = root => Spirit(Build<SkyKingdomLighSpirit>(root, RegularClips.Spirit, SkySpirit, m => MonsterBodies.Spirit(m, Color.FromHex("#bdf0ff"), Color.FromHex("#e8fbff")), AttackType.Ranger), Color.FromHex("#a8e8ff")),
+        [MonsterType.Monster_43] = root => Build<SkyKingdomLightKnight>(root, RegularClips.Knight, Knight(FightEffectNumber.Int, SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_3) with { Skill = SoundMonsterAttack.MonsterAttack_13 }, m => MonsterBodies.Warrior(m, Color.FromHex("#e8e0c0"), Skin, 1.1f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#fff0b0"), 1.0f, Color.FromHex("#fff6c0")),
+        [MonsterType.Monster_44] = root => Spirit(Build<SkyKingdomBrightSpirit>(root, RegularClips.Spirit, SkySpirit with { Skill = SoundMonsterAttack.MonsterAttack_16 }, m => MonsterBodies.Spirit(m, Color.FromHex("#fff090"), Color.FromHex("#fffbe0")), AttackType.Ranger), Color.FromHex("#fff3a0")),
+        [MonsterType.Monster_45] = root => Build<SkyKingdomMysticKnight>(root, RegularClips.Knight, new() { FightEffect = FightEffectNumber.Int, HitSound = SoundMonsterAttack.MonsterAttack_9, Attack1 = SoundMonsterAttack.MonsterAttack_9 }, m => MonsterBodies.Warrior(m, Color.FromHex("#5a6ab8"), Skin, 1.05f, false)).setShaderWeapons = Weapons(root, Steel, 0.9f, Color.FromHex("#a0b8ff")),
     };
 
     /// <summary>The types that spawn as a class of their own.</summary>
@@ -44,15 +73,16 @@ public static class RegularMonsterTemplates
     /// <summary>The template builder of a type with its own class; none for the others.</summary>
     public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
 
-    private static T Build<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, AttackType attackType = AttackType.Melee) where T : BaseMonster, new()
+    private static T Build<T>(SceneObject root, FighterClipTable clips, MonsterEffects effects, Action<ShapeModel> body, AttackType attackType = AttackType.Melee) where T : BaseMonster, new()
     {
         T monster = FighterBuilder.Build<T>(root, clips, body, TypeCharacter.Monster);
         monster.attackType = attackType;
+        monster.effects = effects;
         return monster;
     }
 
     /// <summary>A blade at the right hand with its own fade, and two slash bursts as fight effects; returns the blade's fade.</summary>
-    private static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
+    internal static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
     {
         var blade = new SceneObject("Weapon", root.Transform);
         var model = blade.AddComponent<ShapeModel>();
@@ -69,6 +99,14 @@ public static class RegularMonsterTemplates
             monster.lstEffectFight.Add(effect);
         }
         return [fade];
+    }
+
+    /// <summary>The bee's launch point at its sting.</summary>
+    private static void Bee(ForestTriBee bee)
+    {
+        var launch = new SceneObject("SkillPoint", bee.Transform);
+        launch.Transform.LocalPosition = new Vector3(0f, 1.25f, -0.8f);
+        bee.posSkill = launch.Transform;
     }
 
     /// <summary>The spirit's launch point before its core and, for the sky spirits, its hidden casting glow.</summary>
@@ -88,6 +126,9 @@ public static class RegularMonsterTemplates
         {
             case ForestDarkSpirit dark:
                 dark.posSkill = launch.Transform;
+                break;
+            case ForestShadowSpirit shadow:
+                shadow.posSkill = launch.Transform;
                 break;
             case SkySpirit sky:
                 sky.posSkill = launch.Transform;

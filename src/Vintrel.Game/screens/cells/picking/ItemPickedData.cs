@@ -21,3 +21,27 @@ public sealed class ItemWeaponPicked : ItemPickedData
         SetData(indexPicked);
     }
 }
+
+/// <summary>A picked position on an inventory tab.</summary>
+public sealed class ItemInventoryPickedData : ItemPickedData
+{
+    public InventoryType type = InventoryType.Non;
+
+    public void SetData(InventoryType type, int indexPicked)
+    {
+        this.type = type;
+        SetData(indexPicked);
+    }
+}
+
+/// <summary>A picked position in a blacksmith mode.</summary>
+public sealed class ItemOwnedPicked : ItemPickedData
+{
+    public BlacksmithMode modePicked = BlacksmithMode.Non;
+
+    public void SetData(BlacksmithMode modePicked, int indexPicked)
+    {
+        this.modePicked = modePicked;
+        SetData(indexPicked);
+    }
+}
