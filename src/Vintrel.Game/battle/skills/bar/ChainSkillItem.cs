@@ -1,11 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
-using Vintrel.Game.Assets;
-using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
-using Vintrel.Game.Items;
-using Vintrel.Game.User;
 
 namespace Vintrel.Game.Battle.Skills;
 
@@ -58,24 +54,19 @@ public sealed class ChainSkillItem : Component, IPointerEnterHandler, IPointerEx
 
     public void SetSkillGroup(SkillGroup skillGroup) => owner = skillGroup;
 
-    /// <summary>Sets the node up for a hero: with its equipped weapon it shows that weapon's skill, without one it is hidden and blocked.</summary>
-    public void SetData(SkillGroup skillGroup, UsersHeroes heroData, bool isHaveWeapon)
+    /// <summary>Sets the node up for the hero of a button: with a weapon it shows that weapon's skill, without one it is hidden and blocked.</summary>
+    public void SetData(SkillGroup skillGroup, SkillItem button)
     {
         owner = skillGroup;
-        heroType = heroData.heroType;
-        int weapon = heroData.posWeapon >= 0 ? SkillItem.WeaponIdOf(heroData) : -1;
-        weaponID = weapon;
-        blocked = weapon < 0;
+        heroType = button.heroType;
+        weaponID = button.weaponID;
+        eventID = button.eventID;
+        blocked = weaponID < 0;
         isReady = false;
         isSelected = true;
-        if (weapon >= 0)
-        {
-            SkillInfo skill = CSVLoad.Instance.GetSkill(CSVLoad.Instance.GetWeapon(weapon).idSkill);
-            if (imageIconSkill != null) imageIconSkill.Sprite = SpriteContainer.Pick(ResourceManager.s_Instance?.spritesContainer.spritesSkill ?? [], skill.id);
-            eventID = (EventID)((int)heroType + (int)EventID.KnightUseSkill);
-        }
+        if (imageIconSkill != null) imageIconSkill.Sprite = button.imageIconSkill?.Sprite;
         SetFrame(0);
-        SetActive(weapon >= 0);
+        SetActive(weaponID >= 0);
     }
 
     /// <summary>Pickable exactly when <paramref name="isActive"/>: white and idle, otherwise grey and counted as picked.</summary>

@@ -5,10 +5,8 @@ using Vintrel.Engine;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
-using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
-using Vintrel.Game.User;
 
 namespace Vintrel.Game.Battle.Skills;
 
@@ -165,17 +163,17 @@ public sealed partial class SkillGroup
         foreach (SkillItem item in items)
         {
             if (item.weaponID < 0 || !item.SceneObject.ActiveSelf) continue;
-            team.Add((item.heroType, CSVLoad.Instance.GetSkill(CSVLoad.Instance.GetWeapon(item.weaponID).idSkill).name));
+            team.Add((item.heroType, item.skillName));
         }
         return team;
     }
 
     /// <summary>A chain node for a spawned hero: the first hidden one or a new copy, placed at the next slot.</summary>
-    private void SetUpChainNode(UsersHeroes hero)
+    private void SetUpChainNode(SkillItem button)
     {
         if (itemPoolChainSkill == null) return;
         ChainSkillItem node = chainItems.Find(item => !item.activeSelf) ?? NewChainNode();
-        node.SetData(this, hero, hero.posWeapon >= 0);
+        node.SetData(this, button);
         if (indexItemChainSkill < posItemChainSkills.Length && posItemChainSkills[indexItemChainSkill] is { } slot && node.SceneObject.RectTransform is { } rect)
         {
             rect.AnchoredPosition = slot.AnchoredPosition;

@@ -97,7 +97,7 @@ public sealed partial class SkillGroup : Component, ICharacterState, ISkillReadi
         if (param is not UsersHeroes hero || itemPoolSkill == null) return;
         SkillItem item = items.Find(button => !button.SceneObject.ActiveSelf) ?? NewItem();
         item.SetData(this, hero, hero.posWeapon >= 0);
-        SetUpChainNode(hero);
+        SetUpChainNode(item);
     }
 
     public void AddSkillReadyFire(ObserverSkillData data) => Queue.AddSkillReadyFire(data);

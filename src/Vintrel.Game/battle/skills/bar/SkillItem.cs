@@ -55,6 +55,9 @@ public sealed class SkillItem : BaseButtonControl, IDragHandler
 
     public float timePerSkill => coolDown.TimePerSkill;
 
+    /// <summary>The name of the weapon's skill; empty without a weapon.</summary>
+    public string skillName { get; private set; } = string.Empty;
+
     public bool isStopped => stopped;
 
     public bool isAutoPlay => autoPlay;
@@ -130,6 +133,7 @@ public sealed class SkillItem : BaseButtonControl, IDragHandler
         {
             weaponID = WeaponIdOf(heroData);
             SkillInfo skill = CSVLoad.Instance.GetSkill(CSVLoad.Instance.GetWeapon(weaponID).idSkill);
+            skillName = skill.name;
             valueSkillCountDown = PropertiesManager.s_Instance?.GetHeroProperties(heroType).finalBaseProperties.skillCountDown ?? 0f;
             coolDown.TimePerSkill = skill.skillCountDown - valueSkillCountDown;
             saveTimePerSkill = coolDown.TimePerSkill;
@@ -141,6 +145,7 @@ public sealed class SkillItem : BaseButtonControl, IDragHandler
         else
         {
             weaponID = -1;
+            skillName = string.Empty;
         }
         ShowFill();
         iconSkillObj?.SetActive(isHaveWeapon);
