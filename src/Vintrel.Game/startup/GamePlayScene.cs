@@ -4,6 +4,7 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Bosses;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Monsters;
@@ -19,7 +20,7 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// The battle scene: the battle state, the scenery and cameras, the director with its spawn points and
 /// team, the pools of the team's classes and of the chosen map's monster types, the hit numbers, and
-/// the result screen. The map must have been
+/// the result screen (a mini-boss's companions, the queen bee's bees, are pooled with it). The map must have been
 /// generated before the scene loads.
 /// </summary>
 public static class GamePlayScene
@@ -90,7 +91,8 @@ public static class GamePlayScene
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
-        foreach (MonsterType type in MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Distinct())
+        IEnumerable<MonsterType> onMap = MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type);
+        foreach (MonsterType type in onMap.SelectMany(type => MiniBossTemplates.CompanionsOf(type).Prepend(type)).Distinct())
         {
             string name = FIGHTER_TEMPLATE + type;
             int kind = (int)type;
@@ -98,7 +100,7 @@ public static class GamePlayScene
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
                 Action<SceneObject> plain = root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster);
-                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? plain;
+                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? plain;
                 templates.Register(name, root =>
                 {
                     build(root);
@@ -114,6 +116,7 @@ public static class GamePlayScene
         pools.AddTypePool(AttackProjectiles.PoolsFor(templates, team.Distinct().Select(c => (c, skills.GetValueOrDefault(c))), ATTACK_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
         MonsterSkillObjectTemplates.AddPools(templates, pools);
+        MiniBossEffects.AddPools(templates, pools);
     }
 
     /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>
