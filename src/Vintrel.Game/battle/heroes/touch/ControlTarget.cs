@@ -128,6 +128,8 @@ public sealed class ControlTarget : Component, IHeroDrag
 
     private void Press(Vector2 pointer)
     {
+        // While the chain panel is open a press draws the chain path; it never grabs a hero behind the panel.
+        if (SceneObject.FindFirst<SkillGroup>() is { isChainProcessing: true }) return;
         if (!Cast(pointer, touchLayer, true, out RayHit hit)) return;
         if (hit.Collider.GetComponentInParent<IControlable>() is not { } controllable || !Draggable(controllable)) return;
         SetTargetTouchDrag(controllable, hit.Collider, null);
