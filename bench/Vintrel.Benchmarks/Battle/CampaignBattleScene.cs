@@ -12,7 +12,7 @@ namespace Vintrel.Benchmarks.Battle;
 /// four against its stages and waves. Whole, it runs as a player meets it: with the draw list and
 /// with the embedded services, so the result is saved; otherwise bare, as the fight alone.
 /// </summary>
-public sealed class CampaignBattleScene : IDisposable
+internal sealed class CampaignBattleScene : IDisposable
 {
     public const int FramesPerSecond = 60;
 

@@ -1,6 +1,6 @@
 namespace Vintrel.Game.Data;
 
-public sealed class Gold : CurrencyReward
+internal sealed class Gold : CurrencyReward
 {
     public Gold(int amount)
         : base(RewardType.Gold, amount)
@@ -13,7 +13,7 @@ public sealed class Gold : CurrencyReward
     }
 }
 
-public sealed class Gem : CurrencyReward
+internal sealed class Gem : CurrencyReward
 {
     public Gem(int amount)
         : base(RewardType.Gem, amount)
@@ -26,7 +26,7 @@ public sealed class Gem : CurrencyReward
     }
 }
 
-public sealed class Power : CurrencyReward
+internal sealed class Power : CurrencyReward
 {
     public Power(int amount)
         : base(RewardType.Power, amount)
@@ -39,7 +39,7 @@ public sealed class Power : CurrencyReward
     }
 }
 
-public sealed class ClanPoint : CurrencyReward
+internal sealed class ClanPoint : CurrencyReward
 {
     public ClanPoint(int amount)
         : base(RewardType.ClanPoint, amount)
@@ -52,7 +52,7 @@ public sealed class ClanPoint : CurrencyReward
     }
 }
 
-public sealed class SkillPoint : CurrencyReward
+internal sealed class SkillPoint : CurrencyReward
 {
     public SkillPoint(int amount)
         : base(RewardType.SkillPoint, amount)
@@ -65,7 +65,7 @@ public sealed class SkillPoint : CurrencyReward
     }
 }
 
-public sealed class PreniumChestPoint : CurrencyReward
+internal sealed class PreniumChestPoint : CurrencyReward
 {
     public PreniumChestPoint(int amount)
         : base(RewardType.PreniumChestPoint, amount)
@@ -78,7 +78,7 @@ public sealed class PreniumChestPoint : CurrencyReward
     }
 }
 
-public sealed class LeaguePoint : CurrencyReward
+internal sealed class LeaguePoint : CurrencyReward
 {
     public LeaguePoint(int amount)
         : base(RewardType.LeaguePoint, amount)
@@ -91,7 +91,7 @@ public sealed class LeaguePoint : CurrencyReward
     }
 }
 
-public sealed class LeagueTicket : CurrencyReward
+internal sealed class LeagueTicket : CurrencyReward
 {
     public LeagueTicket(int amount)
         : base(RewardType.LeagueTicket, amount)
@@ -104,7 +104,7 @@ public sealed class LeagueTicket : CurrencyReward
     }
 }
 
-public sealed class NormalChestKey : SellableReward
+internal sealed class NormalChestKey : SellableReward
 {
     public NormalChestKey(int amount)
         : base(RewardType.NormalChestKey, amount)
@@ -122,7 +122,7 @@ public sealed class NormalChestKey : SellableReward
     }
 }
 
-public sealed class PreniumChestKey : SellableReward
+internal sealed class PreniumChestKey : SellableReward
 {
     public PreniumChestKey(int amount)
         : base(RewardType.PreniumChestKey, amount)
@@ -140,7 +140,7 @@ public sealed class PreniumChestKey : SellableReward
     }
 }
 
-public sealed class ReforgeStone : SellableReward
+internal sealed class ReforgeStone : SellableReward
 {
     public ReforgeStone(int amount)
         : base(RewardType.ReforgeStone, amount)
@@ -158,7 +158,7 @@ public sealed class ReforgeStone : SellableReward
     }
 }
 
-public sealed class UpgradeStone : SellableReward
+internal sealed class UpgradeStone : SellableReward
 {
     public UpgradeStone(int amount)
         : base(RewardType.UpgradeStone, amount)
@@ -176,7 +176,7 @@ public sealed class UpgradeStone : SellableReward
     }
 }
 
-public sealed class RushTicket : SellableReward
+internal sealed class RushTicket : SellableReward
 {
     public RushTicket(int amount)
         : base(RewardType.RushTicket, amount)

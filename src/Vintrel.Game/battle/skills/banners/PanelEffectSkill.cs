@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// The battle screen's banner panel: a hero starting its skill shows the single banner with its
 /// portrait and the skill's name, with the skill sound, for <see cref="SHOW_SECONDS"/> of real time.
 /// </summary>
-public sealed class PanelEffectSkill : Component, ISkillBanner
+internal sealed class PanelEffectSkill : Component, ISkillBanner
 {
     public const float SHOW_SECONDS = 1.5f;
 

@@ -16,7 +16,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// ready skill fires on a click, or by itself one second of game time later in auto play; the bar
 /// queues every fire. Silence blocks it, the hero's death stops it.
 /// </summary>
-public sealed class SkillItem : BaseButtonControl
+internal sealed class SkillItem : BaseButtonControl
 {
     public const float SLIDE_SECONDS = 0.4f;
     public const float AUTO_FIRE_DELAY = 1f;
