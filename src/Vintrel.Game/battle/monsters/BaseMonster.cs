@@ -38,6 +38,8 @@ internal partial class BaseMonster : BaseCharacter
     public SequenceNode m_SequenceCinematic = new();
 
     private ActionTree? tree;
+    private Action? onReturnPlay;
+    private DataProperty<bool>? boundReturnPlay;
 
     /// <summary>The boss phase timer on this object, looked up once before the tree is built; none on most monsters.</summary>
     public IBossPhaseTimer? m_BossTimeControl { get; private set; }
@@ -77,7 +79,25 @@ internal partial class BaseMonster : BaseCharacter
         {
             effect.SetActive(true);
         }
+        if (ShowsHealthBarOnReturnPlay && Battle?.returnPlay is { } returnPlay)
+        {
+            boundReturnPlay = returnPlay;
+            returnPlay.AssignAction(onReturnPlay ??= () => SetActiveHealthBar(true));
+        }
     }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (boundReturnPlay != null && onReturnPlay != null)
+        {
+            boundReturnPlay.RemoveAction(onReturnPlay);
+        }
+        boundReturnPlay = null;
+    }
+
+    /// <summary>Whether the health bar, hidden during the mini-boss entrance, comes back each time play returns; the mini-bosses' does.</summary>
+    protected virtual bool ShowsHealthBarOnReturnPlay => this is IMiniBoss;
 
     /// <summary>
     /// Bosses give up chasing a target they cannot reach: a mini-boss after 4 s, a big boss after 3.5 s,

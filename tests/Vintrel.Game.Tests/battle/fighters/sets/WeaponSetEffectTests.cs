@@ -54,6 +54,22 @@ public sealed class WeaponSetEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_lasting_health_effect_heals_its_share_once_a_second_not_every_frame()
+    {
+        var hero = Fighter(TypeCharacter.Hero);
+        hero.CurrentHP = 500f;
+        var health = new UpdatePercentHealthPerTime_WeaponSet(Stat("Common|HP|Ally|Single|Longterm|5_Percent|10"));
+        health.SetupTarget(hero);
+
+        health.StartBuff();
+        Assert.Equal(550f, hero.CurrentHP, 3);
+        arena.Host.StepSeconds(0.55f);
+        Assert.Equal(550f, hero.CurrentHP, 3);
+        arena.Host.StepSeconds(0.6f);
+        Assert.Equal(600f, hero.CurrentHP, 3);
+    }
+
+    [Fact]
     public void A_duration_effect_sets_its_delta_once_however_many_fighters_it_starts_on()
     {
         var sets = new SceneObject("Sets").AddComponent<WeaponSetsManager>();
