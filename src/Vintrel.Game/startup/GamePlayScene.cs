@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Bosses;
 using Vintrel.Game.Battle.Flow;
@@ -61,13 +62,14 @@ public static class GamePlayScene
         ResultScreenBuilder.Build();
     }
 
-    /// <summary>The mouse control of the heroes, the camera shake, and the weapon models of the weapon-model table.</summary>
+    /// <summary>The mouse control of the heroes, the camera shake, the weapon models of the weapon-model table and the status icons.</summary>
     private static void AddHeroControls()
     {
         new SceneObject("ControlTarget").AddComponent<ControlTarget>();
         GameEngine.Current.Cameras.Main?.SceneObject.AddComponent<CameraShaker>();
         GameData data = GameData.s_Instance ?? new SceneObject("GameData").AddComponent<GameData>();
         WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows());
+        if (data.dataStatusIcon.listStatusIcon.Count == 0) data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
     }
 
     private static void AddPools(IReadOnlyList<ClassType> team)
