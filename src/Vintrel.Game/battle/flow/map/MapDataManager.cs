@@ -94,7 +94,7 @@ public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>
         foreach (Reward chance in rewardsChance)
         {
             var roll = new Reward(chance);
-            roll.GetAmountReward();
+            roll.GetAmountReward(CSVLoad.Instance);
             if (roll.amount > 0)
             {
                 rewardsCalculated.Add(roll);
