@@ -31,6 +31,8 @@ internal sealed class HeroArcher : HeroClassSkill, IUpdateMe
     public bool m_IsSetPosHand;
     public int m_IndexTypeSkill;
 
+    private readonly List<Trail> arrowTrails = [];
+
     protected override void OnEnable()
     {
         classCharacter = ClassType.Archer;
@@ -88,14 +90,16 @@ internal sealed class HeroArcher : HeroClassSkill, IUpdateMe
         if (m_Target == null) return;
         if (SpawnPooled(nameof(PoolObjectType.Effect_Archer_Hit), WeaponAnchor?.Position ?? Transform.Position) is { } arrow)
         {
-            ClearTrailArrow(arrow.SceneObject.GetComponentsInChildren<Trail>());
+            arrowTrails.Clear();
+            arrow.SceneObject.GetComponentsInChildren(arrowTrails);
+            ClearTrailArrow(arrowTrails);
             MoveObjectHit(arrow, PoolObjectType.Effect_Archer_Skill_Hit_1, m_FinalDamageTaken);
         }
         SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Archer);
     }
 
     /// <summary>A pooled arrow keeps no trail from where it last flew.</summary>
-    public static void ClearTrailArrow(IEnumerable<Trail> trails)
+    public static void ClearTrailArrow(List<Trail> trails)
     {
         foreach (var trail in trails) trail.Clear();
     }

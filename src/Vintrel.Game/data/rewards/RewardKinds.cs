@@ -2,117 +2,117 @@ namespace Vintrel.Game.Data;
 
 internal sealed class Gold : CurrencyReward
 {
-    public Gold(int amount)
-        : base(RewardType.Gold, amount)
+    public Gold(int amount, IHolderServices tables)
+        : base(RewardType.Gold, amount, tables)
     {
     }
 
-    public Gold(string formatKey)
-        : base(formatKey)
+    public Gold(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
 internal sealed class Gem : CurrencyReward
 {
-    public Gem(int amount)
-        : base(RewardType.Gem, amount)
+    public Gem(int amount, IHolderServices tables)
+        : base(RewardType.Gem, amount, tables)
     {
     }
 
-    public Gem(string formatKey)
-        : base(formatKey)
+    public Gem(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
 internal sealed class Power : CurrencyReward
 {
-    public Power(int amount)
-        : base(RewardType.Power, amount)
+    public Power(int amount, IHolderServices tables)
+        : base(RewardType.Power, amount, tables)
     {
     }
 
-    public Power(string formatKey)
-        : base(formatKey)
+    public Power(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
 internal sealed class ClanPoint : CurrencyReward
 {
-    public ClanPoint(int amount)
-        : base(RewardType.ClanPoint, amount)
+    public ClanPoint(int amount, IHolderServices tables)
+        : base(RewardType.ClanPoint, amount, tables)
     {
     }
 
-    public ClanPoint(string formatKey)
-        : base(formatKey)
+    public ClanPoint(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
 internal sealed class SkillPoint : CurrencyReward
 {
-    public SkillPoint(int amount)
-        : base(RewardType.SkillPoint, amount)
+    public SkillPoint(int amount, IHolderServices tables)
+        : base(RewardType.SkillPoint, amount, tables)
     {
     }
 
-    public SkillPoint(string formatKey)
-        : base(formatKey)
+    public SkillPoint(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
 internal sealed class PreniumChestPoint : CurrencyReward
 {
-    public PreniumChestPoint(int amount)
-        : base(RewardType.PreniumChestPoint, amount)
+    public PreniumChestPoint(int amount, IHolderServices tables)
+        : base(RewardType.PreniumChestPoint, amount, tables)
     {
     }
 
-    public PreniumChestPoint(string formatKey)
-        : base(formatKey)
+    public PreniumChestPoint(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
 internal sealed class LeaguePoint : CurrencyReward
 {
-    public LeaguePoint(int amount)
-        : base(RewardType.LeaguePoint, amount)
+    public LeaguePoint(int amount, IHolderServices tables)
+        : base(RewardType.LeaguePoint, amount, tables)
     {
     }
 
-    public LeaguePoint(string formatKey)
-        : base(formatKey)
+    public LeaguePoint(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
 internal sealed class LeagueTicket : CurrencyReward
 {
-    public LeagueTicket(int amount)
-        : base(RewardType.LeagueTicket, amount)
+    public LeagueTicket(int amount, IHolderServices tables)
+        : base(RewardType.LeagueTicket, amount, tables)
     {
     }
 
-    public LeagueTicket(string formatKey)
-        : base(formatKey)
+    public LeagueTicket(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
 internal sealed class NormalChestKey : SellableReward
 {
-    public NormalChestKey(int amount)
-        : base(RewardType.NormalChestKey, amount)
+    public NormalChestKey(int amount, IHolderServices tables)
+        : base(RewardType.NormalChestKey, amount, tables)
     {
     }
 
-    public NormalChestKey(string formatKey)
-        : base(formatKey)
+    public NormalChestKey(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -124,13 +124,13 @@ internal sealed class NormalChestKey : SellableReward
 
 internal sealed class PreniumChestKey : SellableReward
 {
-    public PreniumChestKey(int amount)
-        : base(RewardType.PreniumChestKey, amount)
+    public PreniumChestKey(int amount, IHolderServices tables)
+        : base(RewardType.PreniumChestKey, amount, tables)
     {
     }
 
-    public PreniumChestKey(string formatKey)
-        : base(formatKey)
+    public PreniumChestKey(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -142,13 +142,13 @@ internal sealed class PreniumChestKey : SellableReward
 
 internal sealed class ReforgeStone : SellableReward
 {
-    public ReforgeStone(int amount)
-        : base(RewardType.ReforgeStone, amount)
+    public ReforgeStone(int amount, IHolderServices tables)
+        : base(RewardType.ReforgeStone, amount, tables)
     {
     }
 
-    public ReforgeStone(string formatKey)
-        : base(formatKey)
+    public ReforgeStone(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -160,13 +160,13 @@ internal sealed class ReforgeStone : SellableReward
 
 internal sealed class UpgradeStone : SellableReward
 {
-    public UpgradeStone(int amount)
-        : base(RewardType.UpgradeStone, amount)
+    public UpgradeStone(int amount, IHolderServices tables)
+        : base(RewardType.UpgradeStone, amount, tables)
     {
     }
 
-    public UpgradeStone(string formatKey)
-        : base(formatKey)
+    public UpgradeStone(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -178,13 +178,13 @@ internal sealed class UpgradeStone : SellableReward
 
 internal sealed class RushTicket : SellableReward
 {
-    public RushTicket(int amount)
-        : base(RewardType.RushTicket, amount)
+    public RushTicket(int amount, IHolderServices tables)
+        : base(RewardType.RushTicket, amount, tables)
     {
     }
 
-    public RushTicket(string formatKey)
-        : base(formatKey)
+    public RushTicket(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 

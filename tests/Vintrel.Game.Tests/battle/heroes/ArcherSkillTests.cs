@@ -20,9 +20,7 @@ public sealed class ArcherSkillTests : IDisposable
     private static (HeroField field, HeroArcher archer) Field(int step = 0)
     {
         var field = new HeroField();
-        var archer = field.Hero<HeroArcher>(ClassType.Archer, Home);
-        Weapon weapon = CSVLoad.Instance.GetWeapon(CSVLoad.Instance.GetBaseWeaponOfClass(ClassType.Archer) + step);
-        archer.SetWeapon(field.Data.GetDataWeapon(ClassType.Archer, weapon.id)!.weapon, weapon);
+        var archer = field.ArmedHero<HeroArcher>(ClassType.Archer, Home, step);
         field.Host.StepFrames(2);
         return (field, archer);
     }

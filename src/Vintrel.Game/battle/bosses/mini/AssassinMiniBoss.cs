@@ -142,9 +142,16 @@ internal sealed partial class AssassinMiniBoss : MiniBoss
         return m_Target == null ? ActionState.FAILURE : ActionState.SUCCESS;
     }
 
-    /// <summary>The entrance wait: it counts the frame time of its enabling, not each frame's, up to 4.</summary>
+    /// <summary>
+    /// The entrance wait: it counts the frame time of its enabling, not each frame's, up to 4. Enabled in
+    /// a frame without time (before the first frame, or paused), it takes the first frame time it sees.
+    /// </summary>
     public ActionState WaitAMinute()
     {
+        if (m_DeltaTime <= 0f)
+        {
+            m_DeltaTime = Engine.Time.DeltaTime;
+        }
         if (m_CountTimeWait < m_TimeWaitAMinute)
         {
             m_CountTimeWait += m_DeltaTime;

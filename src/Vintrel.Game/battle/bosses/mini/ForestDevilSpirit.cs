@@ -34,6 +34,10 @@ internal sealed class ForestDevilSpirit : MiniBoss, ICharacterRangeAttack
     public bool m_CrazySession;
     public bool m_IsCrazy;
 
+    public DataProperty<bool> m_IsHealthLessThan50 => HealthFlag(50);
+
+    public DataProperty<bool> m_IsHealthLessThan20 => HealthFlag(20);
+
     public Haunt m_HauntBuffOnProjectile = new();
     public Haunt m_HauntBuffOnSkill = new();
 

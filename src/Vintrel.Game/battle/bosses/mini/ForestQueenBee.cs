@@ -8,6 +8,7 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Bosses;
 
@@ -36,6 +37,10 @@ internal sealed class ForestQueenBee : MiniBoss
     public bool m_FinishSummonChildBee;
     public float m_PersentHealthSkill = 4f;
     public SceneObject? m_PoisonStingObject;
+
+    public DataProperty<bool> m_IsHealthLessThan50 => HealthFlag(50);
+
+    public DataProperty<bool> m_IsHealthLessThan20 => HealthFlag(20);
 
     private HeroAttackProjectile? pendingShot;
     private Action? launchShot;

@@ -3,13 +3,14 @@ using Vintrel.Engine;
 using Vintrel.Engine.Tweening;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 
 namespace Vintrel.Game.Battle.Bosses;
 
 /// <summary>
 /// The frozen wild's king slime: its skill throws an ice ball in an arc to where its target stood;
-/// where it lands the ground freezes.
+/// where it lands the ground freezes: heroes stepping on it are frozen and hit four times as hard.
 /// </summary>
 internal sealed class FrozenWildKingSlime : KingWoodie
 {
@@ -44,7 +45,11 @@ internal sealed class FrozenWildKingSlime : KingWoodie
     private void Land(SceneObject? ball, Vector3 at)
     {
         ball?.SetActive(false);
-        SpawnEffect(PoolObjectType.Effect_Attack_KingIce_Skill_FreezeLand, at);
+        if (Pools.s_Instance is { } pools && pools.pools.Contains(nameof(PoolObjectType.Effect_Attack_KingIce_Skill_FreezeLand))
+            && pools.Spawn(PoolObjectType.Effect_Attack_KingIce_Skill_FreezeLand, at, false).GetComponent<KingIceSkill>() is { } ground)
+        {
+            ground.ActiveSkill(this);
+        }
         TurnOffSign();
     }
 

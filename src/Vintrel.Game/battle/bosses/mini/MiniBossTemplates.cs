@@ -17,6 +17,9 @@ internal static class MiniBossTemplates
 {
     public const float KING_SCALE = 1.6f;
 
+    /// <summary>How much a mini-boss grows while its entrance turns it to the camera.</summary>
+    public const float ENTRANCE_GROWTH = 1.4f;
+
     private static readonly Color Steel = Color.FromHex("#c8ccd4");
 
     private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
@@ -44,6 +47,7 @@ internal static class MiniBossTemplates
     {
         T boss = FighterBuilder.Build<T>(root, clips, body, TypeCharacter.Monster, height);
         boss.attackType = attackType;
+        ((BaseMonster)boss).BIG_SIZE_SCALE = ENTRANCE_GROWTH;
         return boss;
     }
 

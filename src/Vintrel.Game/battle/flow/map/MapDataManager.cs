@@ -94,7 +94,7 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
         foreach (Reward chance in rewardsChance)
         {
             var roll = new Reward(chance);
-            roll.GetAmountReward();
+            roll.GetAmountReward(CSVLoad.Instance);
             if (roll.amount > 0)
             {
                 rewardsCalculated.Add(roll);
