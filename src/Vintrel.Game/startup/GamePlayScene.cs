@@ -39,7 +39,7 @@ internal static class GamePlayScene
     public static void Build(IReadOnlyList<ClassType> team)
     {
         new SceneObject("GameController").AddComponent<GameController>();
-        new SceneObject("EndGameControl").AddComponent<EndGameControl>();
+        new SceneObject("EndGameControl").AddComponent<EndGameControl>().tables = CSVLoad.Instance;
         if (TutorialManager.s_Instance == null)
         {
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();
