@@ -28,7 +28,7 @@ public sealed record DesktopOptions
     /// <summary>Start a campaign battle directly: continent and map position, both from 0.</summary>
     public (int Continent, int Map)? Battle { get; init; }
 
-    /// <summary>The classes that fight a <c>--battle</c>; null for the default team.</summary>
+    /// <summary>The classes that fight a <c>--battle</c> (the first one starts the heroes demo); null for the default team.</summary>
     public IReadOnlyList<ClassType>? Team { get; init; }
 
     /// <summary>Development builds: give the player's record a hero of every class once it is loaded.</summary>
@@ -50,7 +50,8 @@ public sealed record DesktopOptions
           --demo NAME     open a demo scene instead of the game (battle, ...)
           --battle C-L    start a campaign battle: continent C, map L (both from 0)
           --team LIST     the classes that fight the --battle, 1 to 4 of 0 knight,
-                          1 cleric, 2 archer, 3 assassin, 4 mage, such as 0,1,2,4
+                          1 cleric, 2 archer, 3 assassin, 4 mage, such as 0,1,2,4;
+                          with --demo heroes the class it starts with
           --grant-heroes  give the player a hero of every class once the record
                           is loaded (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
@@ -132,8 +133,8 @@ public sealed record DesktopOptions
                     return (null, $"Unknown option '{args[i]}'.");
             }
         }
-        if (options.Team is not null && options.Battle is null)
-            return (null, "--team chooses the classes of a --battle; give it with --battle C-L.");
+        if (options.Team is not null && options.Battle is null && !string.Equals(options.Demo, Demos.Heroes.HeroesDemo.NAME, StringComparison.OrdinalIgnoreCase))
+            return (null, "--team chooses the classes of a --battle or the heroes demo's first class; give it with --battle C-L or --demo heroes.");
         if (options.GrantHeroes && (options.Battle is not null || options.Demo is not null))
             return (null, "--grant-heroes gives the heroes to the game's record; --battle and the demos bring their own heroes (choose them with --team).");
         return (options, null);

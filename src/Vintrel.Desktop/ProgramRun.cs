@@ -61,6 +61,7 @@ public sealed class ProgramRun : IDisposable
     /// <summary>What the options ask for: a campaign battle, a demo or the game; null when it cannot start.</summary>
     public static ProgramRun? For(DesktopOptions options, IDemo? demo)
     {
+        if (demo is Demos.Heroes.HeroesDemo sandbox && options.Team is [var first, ..]) sandbox.FirstClass = first;
         if (options.Battle is not { } battle) return demo is null ? GameRun.Create(options) : ForDemo(demo);
         if (CampaignBattleStart.CheckChoice(battle.Continent, battle.Map) is not { } problem) return ForBattle(battle.Continent, battle.Map, options.Team);
         Console.Error.WriteLine(problem);

@@ -160,7 +160,7 @@ public sealed class GameStartup : IDisposable
             Tables = TableTextSource.WithDevelopmentSetting(builtIn, engine.Storage, engine.Settings),
             Random = new EngineDataRandom(engine.Random),
             Grants = new ItemGrants(),
-            RareDropBonus = new NoRecordGrants(),
+            RareDropBonus = new SheetRareDropBonus(),
             Startup = new LoaderStartupStandIn(engine.Settings),
         };
     }

@@ -36,6 +36,8 @@ public sealed class CampaignBattleScene : IDisposable
 
     public CharController Director => CharController.s_Instance!;
 
+    public HeadlessHost Host => host;
+
     public void Step() => host.Step();
 
     public void StepSeconds(int seconds)

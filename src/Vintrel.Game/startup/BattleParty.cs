@@ -15,10 +15,11 @@ public sealed class BattleParty : Component, IBattleParty
 
     public IReadOnlyList<ClassType> PartyHeroes => heroes;
 
-    /// <summary>The party of <paramref name="team"/> and the weapon-set manager over the shipped set table.</summary>
+    /// <summary>The party of <paramref name="team"/> and the weapon sets over the shipped set table.</summary>
     public static void AddTo(IReadOnlyList<ClassType> team)
     {
-        new SceneObject("BattleParty").AddComponent<BattleParty>().heroes = team.ToArray();
-        new SceneObject("WeaponSetsManager").AddComponent<WeaponSetsManager>().weaponSets = CSVLoad.Instance.GetLstWeaponSets();
+        var holder = new SceneObject("Weapon Sets");
+        holder.AddComponent<BattleParty>().heroes = team.ToArray();
+        holder.AddComponent<WeaponSetsManager>().weaponSets = CSVLoad.Instance.GetLstWeaponSets();
     }
 }

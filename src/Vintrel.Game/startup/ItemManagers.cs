@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Items;
 
@@ -6,7 +7,8 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The item managers on objects kept for the whole run: the library, the collections and the heroes'
-/// sheets are built from the record after it has loaded and must outlive scene changes. The three that
+/// sheets are built from the record after it has loaded and must outlive scene changes, and the prefix and
+/// rune effects read those sheets in battles and reward rolls. The three that
 /// take part in the after-load calls sit on objects of their own names, where the load-done order finds them.
 /// </summary>
 public static class ItemManagers
@@ -26,6 +28,8 @@ public static class ItemManagers
         holder.AddComponent<LibraryController>();
         holder.AddComponent<ResourceManager>();
         holder.AddComponent<ItemsUnlockManager>();
+        holder.AddComponent<PrefixFunctionManager>();
+        holder.AddComponent<RuneFunctionManager>();
         KeptObjects.Add(engine, nameof(RarityCollector)).AddComponent<RarityCollector>();
         KeptObjects.Add(engine, nameof(LibraryUnlockItemsManager)).AddComponent<LibraryUnlockItemsManager>();
         KeptObjects.Add(engine, nameof(PropertiesManager)).AddComponent<PropertiesManager>();

@@ -130,7 +130,7 @@ public class EconomyTableTests
     {
         DataFixture fixture = WithElements();
         fixture.Loader.itemValuesData!.LoadDataFromCSV(CSVReader.GetListFromContent("ID,Type,IDItem,Name,PriceBuy1,CurencyBuy1,PriceBuy2,CurencyBuy2,Amount\n0,RushTicket,0,Ticket,5,LeaguePoint,20,Gem,1\n1,Rune,0,A,1,Gold,1,Gold,1\n2,Rune,1,B,9,LeaguePoint,9,LeaguePoint,1\n", false));
-        var cell = new ChestRewardCell([fixture.Loader.GetShopElement(3)]);
+        var cell = new ChestRewardCell([fixture.Loader.GetShopElement(3)], fixture.Loader.Random);
         var amounts = new HashSet<int>();
         for (int draw = 0; draw < 1000; draw++)
         {
@@ -140,11 +140,12 @@ public class EconomyTableTests
         }
         Assert.Equal([1, 5, 10], amounts.Order());
 
-        var onlyLeague = new ChestRewardCell([fixture.Loader.GetShopElement(5)]);
+        var onlyLeague = new ChestRewardCell([fixture.Loader.GetShopElement(5)], fixture.Loader.Random);
         var error = Assert.Throws<InvalidOperationException>(() => onlyLeague.GetOneShopItemInLst());
         Assert.Contains("no buy price outside league points", error.Message);
-        Assert.Throws<InvalidOperationException>(() => new ChestRewardCell([fixture.Loader.GetShopElement(1)]).GetOneShopItemInLst());
-        Assert.Throws<InvalidOperationException>(() => new ChestRewardCell([]).GetOneRewardInLst());
+        Assert.Throws<InvalidOperationException>(() => new ChestRewardCell([fixture.Loader.GetShopElement(1)], fixture.Loader.Random).GetOneShopItemInLst());
+        Assert.Throws<InvalidOperationException>(() => new ChestRewardCell([], fixture.Loader.Random).GetOneRewardInLst());
+        Assert.Throws<InvalidOperationException>(() => new ChestRewardElement().InitReward());
     }
 
     private const string PromotionHeader = "ID,Name,Sale,PriceSale,PriceBuy,Amount,TimeEnd,Repetition,LoadLayoutImage,Description,Rewards,RewardRDWeapons,RewardRDOther";
@@ -154,7 +155,8 @@ public class EconomyTableTests
         ServerTime.Source = new FixedClock(DateTime.Parse(now, CultureInfo.InvariantCulture));
         try
         {
-            fixture.Loader.limitedPromotionData!.LoadDataFromCSV(CSVReader.GetListFromContent(PromotionHeader + extraColumns + "\n0,Pack,50,1.5,3,-1,3600,60,-1,Line one_line two," + cells + "\n", false));
+            fixture.Loader.limitedPromotionData!.Services = fixture.Loader;
+            fixture.Loader.limitedPromotionData.LoadDataFromCSV(CSVReader.GetListFromContent(PromotionHeader + extraColumns + "\n0,Pack,50,1.5,3,-1,3600,60,-1,Line one_line two," + cells + "\n", false));
             return fixture.Loader.limitedPromotionData.listPack.Single();
         }
         finally

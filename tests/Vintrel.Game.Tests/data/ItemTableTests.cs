@@ -24,7 +24,7 @@ public class ItemTableTests
     [Fact]
     public void Item_values_count_their_prices_and_default_to_gold()
     {
-        var values = new ItemValuesScriptableObject();
+        var values = new ItemValuesScriptableObject { Services = DataFixture.WithSmallItems().Loader };
         values.LoadDataFromCSV(Rows("""
             ID,Type,IDItem,Name,PriceSell1,CurencySell1,PriceSell2,CurencySell2,PriceSell3,PriceBuy1,CurencyBuy1,Amount,Bonus
             0,,0,Gold pack,1,Gold,2.5,Gem,,,,10,

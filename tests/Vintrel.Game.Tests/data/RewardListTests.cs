@@ -71,8 +71,8 @@ public class RewardListTests
     {
         Reward low = R(RewardType.Gold, 0, 1, 10), high = R(RewardType.Gem, 0, 1, 90);
         data.Random.Enqueue(95);
-        Assert.Equal([low], Reward.RandomListReward([low, high], 1));
-        Assert.Empty(Reward.RandomListReward([R(RewardType.Gold, 0, 1), R(RewardType.Gem, 0, 1)], 2));
+        Assert.Equal([low], Reward.RandomListReward([low, high], 1, data.Random));
+        Assert.Empty(Reward.RandomListReward([R(RewardType.Gold, 0, 1), R(RewardType.Gem, 0, 1)], 2, data.Random));
     }
 
     /// <summary>
@@ -96,12 +96,12 @@ public class RewardListTests
     [MemberData(nameof(GrantRoutes))]
     public void A_reward_taken_alone_and_granted_in_a_list_do_what_each_route_does(string what, Func<Reward> make, string[] alone, string[] inList)
     {
-        make().TakeReward();
+        make().TakeReward(data.Grants);
         Assert.True(alone.SequenceEqual(data.Grants.Calls), what + ": " + string.Join(", ", data.Grants.Calls));
 
         data.Grants.Calls.Clear();
         bool? result = null;
-        Reward.RewardAchievement([make()], ok => result = ok);
+        Reward.RewardAchievement([make()], data.Grants, ok => result = ok);
         Assert.True(inList.Append("Save").SequenceEqual(data.Grants.Calls), what + ": " + string.Join(", ", data.Grants.Calls));
         Assert.True(result);
     }
@@ -111,7 +111,7 @@ public class RewardListTests
     {
         bool? result = null;
         data.Grants.SaveSucceeds = false;
-        Reward.RewardAchievement([R(RewardType.Gold, 0, 100), new NormalMaterial(2, 3), new Weapon("8|0|1")], ok => result = ok);
+        Reward.RewardAchievement([R(RewardType.Gold, 0, 100), new NormalMaterial(2, 3), new Weapon("8|0|1")], data.Grants, ok => result = ok);
 
         Assert.Equal(["AddItemLocal Gold 100", "Material 2 3", "Weapon 0 1", "UpdateWeapons", "Save"], data.Grants.Calls);
         Assert.False(result);
@@ -120,7 +120,7 @@ public class RewardListTests
     [Fact]
     public void Granting_runes_at_a_level_skips_every_other_kind()
     {
-        Reward.RewardAchievementRunes([R(RewardType.Gold, 0, 100), new Rune("6|0|2")], null, 2);
+        Reward.RewardAchievementRunes([R(RewardType.Gold, 0, 100), new Rune("6|0|2")], data.Grants, null, 2);
         Assert.Equal(["Rune 0 2 +2", "UpdateRunes", "Library Rune 0", "Save"], data.Grants.Calls);
     }
 

@@ -96,8 +96,8 @@ public class RewardSourceTests
         Assert.Equal((RewardType.Gold, 0, "Pack"), (new Reward(row).rewardType, new Reward(row).id, new Reward(row).name));
 
         data.Loader.itemValuesData!.LoadDataFromCSV(CSVReader.GetListFromContent("ID,Type,IDItem,Name,PriceSell1,CurencySell1,Amount\n0,ReforgeStone,0,Stone,7.9,Gold,1"));
-        var stone = new ReforgeStone(CSVReader.GetListFromContent("ID,Name,Type\n0,Stone,ReforgeStone")[0]);
+        var stone = new ReforgeStone(CSVReader.GetListFromContent("ID,Name,Type\n0,Stone,ReforgeStone")[0], data.Loader);
         Assert.Equal((RewardType.ReforgeStone, 7, "spriteUnitPrice/4"), (stone.rewardType, stone.priceSell, stone.sprite));
-        Assert.Throws<TableDataException>(() => new UpgradeStone(CSVReader.GetListFromContent("ID,Name,Type\n0,Stone,UpgradeStone")[0]));
+        Assert.Throws<TableDataException>(() => new UpgradeStone(CSVReader.GetListFromContent("ID,Name,Type\n0,Stone,UpgradeStone")[0], data.Loader));
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
@@ -15,19 +16,27 @@ using Vintrel.Game.Startup;
 namespace Vintrel.Desktop.Demos.Heroes;
 
 /// <summary>
-/// The heroes sandbox: a knight with its weapon fights training dummies that walk up to it, by its own
-/// rules. "Knight skill" makes it walk into range and leap, with the camera shake; "Auto play" hands it
-/// to its behaviour tree and back. Drag the knight with the mouse: time slows, a line with green circles
-/// follows the pointer (red over a dummy); let go on a dummy to attack it, on the ground to walk there.
+/// The heroes sandbox: a hero of one class with its weapon fights training dummies that walk up to it,
+/// by its own rules. The skill button fires the class's skill (the knight's leap, the cleric's heal,
+/// the archer's shot from the dummy's lane, the assassin's strike from behind, the mage's blast with a
+/// camera shake); "Auto play" hands the hero to its behaviour tree and back; "Next class" puts the next
+/// class in its place. Drag the hero with the mouse: time slows, a line with green circles follows the
+/// pointer (red over a dummy); let go on a dummy to attack it, on the ground to walk there.
 /// </summary>
 public sealed class HeroesDemo : IDemo
 {
     public const float FloorHeight = 5f;
     private const int DummyCount = 3;
+    private static readonly Vector3 Start = new(-4f, FloorHeight, 20f);
 
-    public string Name => "heroes";
+    public const string NAME = "heroes";
 
-    public string Description => "a knight by its rules: dragging, its leaping skill with a camera shake, automatic play";
+    public string Name => NAME;
+
+    public string Description => "a hero of each class by its rules: dragging, its class skill, automatic play";
+
+    /// <summary>The class the sandbox starts with (--team names it).</summary>
+    public ClassType FirstClass { get; set; } = ClassType.Knight;
 
     public void Build(Scene scene)
     {
@@ -53,12 +62,14 @@ public sealed class HeroesDemo : IDemo
         WeaponModelSet.Fill(data, engine.Templates, WeaponModelSet.ShippedRows());
 
         var keeper = new SceneObject("Training Ground").AddComponent<TrainingGround>();
-        keeper.knight = Knight(data);
-        for (int i = 0; i < DummyCount; i++) keeper.dummies.Add(Dummy(keeper.knight, i));
-        Buttons(keeper.knight);
+        keeper.data = data;
+        keeper.hero = Hero(data, FirstClass, Start);
+        for (int i = 0; i < DummyCount; i++) keeper.dummies.Add(Dummy(keeper, i));
+        keeper.Link();
+        Buttons(keeper);
     }
 
-    /// <summary>The shipped tables, for the knight's weapon, its skill row and the weapon models.</summary>
+    /// <summary>The shipped tables, for the hero's weapon, its skill row and the weapon models.</summary>
     private static void Tables(GameEngine engine)
     {
         if (CSVLoad.s_Instance != null) return;
@@ -67,61 +78,98 @@ public sealed class HeroesDemo : IDemo
         CampaignBattleStart.AddTables(engine, holder, withRecord: false);
     }
 
-    /// <summary>The skill's ground warnings.</summary>
+    /// <summary>The skills' ground warnings and objects and the basic attacks' projectiles of every class.</summary>
     private static void Signs(TemplateStore templates)
     {
-        if (!templates.IsRegistered(nameof(PoolObjectType.RectSignal))) SignalTemplates.Register(templates);
         var pools = new SceneObject("Pools").AddComponent<Pools>();
-        PoolObjectType[] kinds = [PoolObjectType.RectSignal, PoolObjectType.CircleSignal, PoolObjectType.ConeSignal];
-        pools.lstTypeOfPool.Add(new TypePool { keyName = "Signs", lstPrefab = kinds.Select(k => new StructPrefab { prefab = templates.Get(k.ToString()), total = 2 }).ToList() });
+        var classes = Enumerable.Range(0, (int)ClassType.Limit).Select(c => (ClassType)c).ToArray();
+        IReadOnlyList<SkillInfo> rows = CSVLoad.Instance.skillData?.lstSkills ?? [];
+        var skills = classes.Select(c => (Hero: c, Id: HeroWeapons.Equipped(c).idSkill)).Where(s => s.Id >= 0 && s.Id < rows.Count)
+            .Select(s => (s.Hero, Skill: rows[s.Id])).ToList();
+        pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, skills.Select(s => (s.Hero, s.Skill, SkillObjectTemplates.LookOf(s.Skill.skillType))), 2));
+        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, skills.Select(s => (s.Hero, (SkillInfo?)s.Skill)), 4));
         new SceneObject("Signs").AddComponent<BossSignalController>();
     }
 
-    private static HeroKnight Knight(GameData data)
+    /// <summary>A hero of the class at level 10 holding its class's first weapon.</summary>
+    private static HeroClassSkill Hero(GameData data, ClassType classType, Vector3 at)
     {
-        var root = new SceneObject("Knight");
-        root.Transform.Position = new Vector3(-4f, FloorHeight, 20f);
-        var knight = (HeroKnight)HeroTemplates.Build(root, ClassType.Knight);
-        knight.centerPosition = new Vector3(-3f, FloorHeight, 20f);
-        knight.winPosistion = knight.centerPosition;
-        knight.LimitFieldZ = new Vector2(15f, 25f);
-        knight.SetData(CSVLoad.Instance.GetBaseDataHero(ClassType.Knight).GetPropertiesByLevel(TypeCharacter.Hero, 10), TypeCharacter.Hero, 10, 0);
-        knight.SetHealth();
-        knight.UpdateHealthBar();
-        Weapon weapon = HeroWeapons.Equipped(ClassType.Knight);
-        knight.SetWeapon(data.GetDataWeapon(ClassType.Knight, weapon.id)?.weapon, weapon);
-        knight.allyList.Add(knight);
-        return knight;
+        var root = new SceneObject(classType.ToString());
+        root.Transform.Position = at;
+        var hero = (HeroClassSkill)HeroTemplates.Build(root, classType);
+        hero.centerPosition = new Vector3(-3f, FloorHeight, 20f);
+        hero.winPosistion = hero.centerPosition;
+        hero.LimitFieldZ = new Vector2(15f, 25f);
+        hero.SetData(CSVLoad.Instance.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, 10), TypeCharacter.Hero, 10, 0);
+        hero.SetHealth();
+        hero.UpdateHealthBar();
+        Weapon weapon = HeroWeapons.Equipped(classType);
+        hero.SetWeapon(data.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
+        hero.allyList.Add(hero);
+        return hero;
     }
 
-    private static TrainingDummy Dummy(HeroKnight knight, int index)
+    private static TrainingDummy Dummy(TrainingGround ground, int index)
     {
         var root = new SceneObject("Dummy " + index);
         var dummy = FighterBuilder.Build<TrainingDummy>(root, FighterClips.ForestRegulars[0], m => PreviewShapes.Monster(m, 0), TypeCharacter.Monster);
-        dummy.knight = knight;
-        dummy.enemyList.Add(knight);
-        knight.enemyList.Add(dummy);
+        dummy.ground = ground;
         dummy.Place(index);
         return dummy;
     }
 
-    private static void Buttons(HeroKnight knight)
+    private static void Buttons(TrainingGround ground)
     {
         var canvas = ShellUi.Canvas("Sandbox Buttons", 5);
         var size = new Vector2(220f, 64f);
-        ShellUi.ActionButton("Skill", canvas.Transform, "Knight skill", new Vector2(-140f, -300f), size, () => knight.PostEvent(EventID.KnightUseSkill, false));
-        var auto = knight.GetComponent<HeroAutoAI>()!;
-        ShellUi.ActionButton("Auto", canvas.Transform, "Auto play", new Vector2(140f, -300f), size,
-            () => knight.PostEvent(auto.IsAuto ? EventID.HeroStopAutoPlay : EventID.HeroAutoPlay));
+        ground.skillButton = ShellUi.ActionButton("Skill", canvas.Transform, "", new Vector2(-250f, -300f), size, () => ground.hero!.PostEvent(ground.hero!.SkillNotice, false)).SceneObject;
+        ShellUi.ActionButton("Auto", canvas.Transform, "Auto play", new Vector2(0f, -300f), size, () =>
+        {
+            var hero = ground.hero!;
+            hero.PostEvent(hero.GetComponent<HeroAutoAI>()!.IsAuto ? EventID.HeroStopAutoPlay : EventID.HeroAutoPlay);
+        });
+        ShellUi.ActionButton("Next", canvas.Transform, "Next class", new Vector2(250f, -300f), size, ground.NextClass);
         canvas.SetActive(true);
+        ground.NameSkill();
     }
 
-    /// <summary>Brings fallen dummies back after their fade, at a new spot away from the knight.</summary>
+    /// <summary>Holds the hero and its dummies, brings fallen dummies back after their fade at a new spot, and changes the hero's class.</summary>
     private sealed class TrainingGround : Component
     {
-        public HeroKnight? knight;
+        public GameData? data;
+        public HeroClassSkill? hero;
         public List<TrainingDummy> dummies = [];
+        public SceneObject? skillButton;
         private int placed = DummyCount;
+
+        /// <summary>The hero and the dummies fight each other.</summary>
+        public void Link()
+        {
+            hero!.enemyList.Clear();
+            foreach (var dummy in dummies)
+            {
+                dummy.enemyList.Clear();
+                dummy.enemyList.Add(hero);
+                hero.enemyList.Add(dummy);
+            }
+        }
+
+        /// <summary>The next class takes the hero's place, with time at normal speed again.</summary>
+        public void NextClass()
+        {
+            var old = hero!;
+            var next = (ClassType)(((int)old.classCharacter + 1) % (int)ClassType.Limit);
+            Engine.Time.TimeScale = 1f;
+            hero = Hero(data!, next, old.Transform.Position);
+            EngineObject.Destroy(old.SceneObject);
+            Link();
+            NameSkill();
+        }
+
+        public void NameSkill()
+        {
+            if (skillButton?.GetComponentInChildren<Label>() is { } label) label.Content = hero!.classCharacter + " skill";
+        }
 
         protected override void OnFrame()
         {
@@ -132,12 +180,12 @@ public sealed class HeroesDemo : IDemo
         }
     }
 
-    /// <summary>A training dummy: an enemy that walks slowly up to the knight and never strikes back.</summary>
+    /// <summary>A training dummy: an enemy that walks slowly up to the hero and never strikes back.</summary>
     private sealed class TrainingDummy : BaseCharacter, IEnemy
     {
         private const float Walk = 0.8f;
         private const float Near = 1.6f;
-        public HeroKnight? knight;
+        public TrainingGround? ground;
 
         public void ChangeColor() => DoChangeColor();
 
@@ -158,14 +206,14 @@ public sealed class HeroesDemo : IDemo
         protected override void OnFrame()
         {
             base.OnFrame();
-            if (isDie || knight == null || baseProperties.beStunted) return;
-            Vector3 way = knight.Transform.Position - Transform.Position;
+            if (isDie || ground?.hero is not { } hero || baseProperties.beStunted) return;
+            Vector3 way = hero.Transform.Position - Transform.Position;
             if (way.Length() <= Near)
             {
                 PlayAnimation(STATE_IDLE, false, -1f);
                 return;
             }
-            TurnCharacter(knight.Transform.Position);
+            TurnCharacter(hero.Transform.Position);
             PlayAnimation("Run", false, -1f);
             Transform.Position += Vector3.Normalize(way) * Walk * Engine.Time.DeltaTime;
         }

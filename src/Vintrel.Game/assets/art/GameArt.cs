@@ -10,7 +10,7 @@ public static class GameArt
     public static readonly IReadOnlyList<SpriteRecipe> Recipes =
     [
         RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, ItemSilhouettes.Recipe,
-        WarningSigns.Recipe, StatusIcons.Recipe, SkillIcons.Recipe, SkillEffects.Recipe,
+        WarningSigns.Recipe, StatusIcons.Recipe, SkillIcons.Recipe, SkillEffects.Recipe, CinematicArt.Recipe,
         .. MenuArt.Recipes, .. TitleArt.Recipes, .. CellArt.Recipes, .. MapIcons.Recipes,
     ];
 

@@ -1,5 +1,6 @@
 using Vintrel.Engine.Random;
 using Vintrel.Game.Battle.Ai;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Bosses;
@@ -12,7 +13,7 @@ namespace Vintrel.Game.Battle.Bosses;
 public static class BossPhasePattern
 {
     /// <param name="timer">The boss's phase timer; none for a boss that changes phase by health in every mode.</param>
-    public static ActionTree Build(IEnumerable<TreeNode> opening, IReadOnlyList<BossPhase> phases, DataProperty<bool> deathFlag, TreeNode lastPhase, BossTimeControl? timer)
+    public static ActionTree Build(IEnumerable<TreeNode> opening, IReadOnlyList<BossPhase> phases, DataProperty<bool> deathFlag, TreeNode lastPhase, IBossPhaseTimer? timer)
     {
         var root = new SequenceNode();
         foreach (TreeNode step in opening)

@@ -51,6 +51,8 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     public float hpTutorialRatio;
     public bool m_IsChainskill;
 
+    public HeroProperties OwnSheet => heroProperties;
+
     private int targetLife = -1;
     private Action? onWinArrived;
     private DataProperty<bool> deathFlag = new(false);

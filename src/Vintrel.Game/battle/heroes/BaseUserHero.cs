@@ -238,7 +238,10 @@ public partial class BaseUserHero : BaseHero, IControlable
 
     public bool ReadFlag(string key) => m_DataCondition.GetBool(key);
 
-    private void Rule(Action action, string[] mustBeTrue, string[] mustBeFalse)
+    /// <summary>Whether the rules have been registered (once, before the hero's first frame).</summary>
+    protected bool RulesReady => rulesReady;
+
+    protected void Rule(Action action, string[] mustBeTrue, string[] mustBeFalse)
     {
         var rule = new ActionConstruct(action);
         aiSemi!.AddAction(rule);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
@@ -62,14 +64,13 @@ public abstract class HeroClassSkill : BaseUserHero
             forceUseSkillInAutoMode = false;
             return ActionState.SUCCESS;
         }
-        if (!HeroAutoAIEnvironmentTrack.CheckSkillReady(classCharacter)) return ActionState.FAILURE;
-        if (enemyList.Count > limitEnemyToUseSkill && HaveEnemiesInRangeUseSkill())
-        {
-            UseSkillAuto();
-            return ActionState.SUCCESS;
-        }
-        return ActionState.FAILURE;
+        if (!HeroAutoAIEnvironmentTrack.CheckSkillReady(classCharacter) || !WantsSkillInAutoPlay()) return ActionState.FAILURE;
+        UseSkillAuto();
+        return ActionState.SUCCESS;
     }
+
+    /// <summary>Whether automatic play uses a ready skill now: with more enemies than the limit and one in range.</summary>
+    protected virtual bool WantsSkillInAutoPlay() => enemyList.Count > limitEnemyToUseSkill && HaveEnemiesInRangeUseSkill();
 
     /// <summary>
     /// A stun in the middle of the skill's preparation ends the skill: the preparation's own rule no
@@ -88,6 +89,7 @@ public abstract class HeroClassSkill : BaseUserHero
     protected bool StopPreparation()
     {
         if (!MustStop()) return false;
+        SkillStopped();
         isAttackDone = true;
         BattleState.SetTimeScale(1f);
         ToggleTouchBox(true);
@@ -102,6 +104,7 @@ public abstract class HeroClassSkill : BaseUserHero
     protected bool StopAuto()
     {
         if (!MustStop()) return false;
+        SkillStopped();
         isAttackDone = true;
         BattleState.SetTimeScale(1f);
         return true;
@@ -115,5 +118,69 @@ public abstract class HeroClassSkill : BaseUserHero
         return m_TimerWaitHidePanelEffectSkill > seconds;
     }
 
-    private bool MustStop() => BattleState.IsWon || baseProperties.beStunted;
+    /// <summary>What a class adds when the stop test ends a skill step.</summary>
+    protected virtual void SkillStopped()
+    {
+    }
+
+    /// <summary>The end of a skill's approach: the skill steps no longer work and the hero neither walks nor stands at an enemy.</summary>
+    protected void EndApproachFlags()
+    {
+        Flag(WorkingOnSkill, false);
+        Flag(GetCloseToUseSkill, false);
+        Flag(Moving, false);
+        Flag(NearEnemy, false);
+    }
+
+    /// <summary>The extra rule of a class whose skill needs no approach: it runs once the preparation is done.</summary>
+    protected void AddSkillRule(Action action) => Rule(action, [UseSkillFlag, DonePrepareSkill], [MoveToCenterMapFlag]);
+
+    /// <summary>The talents of the local player's mastery tree; none outside a battle with hero sheets.</summary>
+    protected static MasteryMananger? Mastery => Vintrel.Game.Battle.Skills.PropertiesManager.s_Instance?.mastery;
+
+    /// <summary>Takes a pooled object at a point, shown; none when the battle has no pool of that name.</summary>
+    protected static ObjectPool? SpawnPooled(string key, Vector3 at) =>
+        Pools.s_Instance is { } pools && pools.pools.Contains(key) ? pools.Spawn(key, at, true) : null;
+
+    /// <summary>The hand-play wait of a skill without an approach: slowed until the preparation is over, then normal speed and the preparation done.</summary>
+    protected void PrepareInPlace()
+    {
+        isAttackDone = false;
+        Flag(WorkingOnSkill, true);
+        if (!PreparationOver(HAND_PREPARATION)) return;
+        BattleState.SetTimeScale(1f);
+        Flag(DonePrepareSkill, true);
+    }
+
+    /// <summary>The automatic preparation's wait: once past 1 real second the game runs at normal speed again with the aura on.</summary>
+    protected bool AutoPreparationOver()
+    {
+        if (!PreparationOver(AUTO_PREPARATION)) return false;
+        BattleState.SetTimeScale(1f);
+        SetActiveEffectWhenUseSkill(true);
+        return true;
+    }
+
+    /// <summary>Keeps a living target, else takes the nearest enemy over the whole field; false when there is none.</summary>
+    protected bool TakeTargetOverField()
+    {
+        if (IsTargetLiving()) return true;
+        var found = GetClosestTargetWideMap(null);
+        if (found == null) return false;
+        ChooseTarget(found);
+        return true;
+    }
+
+    /// <summary>Takes a pooled basic-attack projectile at a point, aimed at the current target with the hero's stats; none without such a pool.</summary>
+    protected HeroAttackProjectile? Projectile(string template, Vector3 at, PoolObjectType explosion)
+    {
+        if (SpawnPooled(template, at)?.GetComponent<HeroAttackProjectile>() is not { } shot) return null;
+        shot.target = m_Target;
+        shot.properties = baseProperties;
+        shot.effectExplosionWhenHit = explosion;
+        shot.actor = this;
+        return shot;
+    }
+
+    protected bool MustStop() => BattleState.IsWon || baseProperties.beStunted;
 }

@@ -51,8 +51,8 @@ public sealed class HeroKnight : HeroClassSkill
     {
         if (m_Target == null) return;
         base.SetEffectHit(animationEvent);
-        if (Pools.s_Instance is { } pools && pools.pools.Contains(HitEffectKey)) pools.Spawn(HitEffectKey, (m_Target.middlePos ?? m_Target.Transform).Position, true);
-        ShowEffect((int)animationEvent.Float, animationEvent.Int);
+        SpawnPooled(HitEffectKey, (m_Target.middlePos ?? m_Target.Transform).Position);
+        ListEffectAttack.Show(listEffect, (int)animationEvent.Float, animationEvent.Int);
         SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Knight);
     }
 
@@ -76,7 +76,7 @@ public sealed class HeroKnight : HeroClassSkill
         Flag(DoneAttack, false);
         ToggleTouchBox(true);
         knightWeapon?.ShowCastEffect(false);
-        ShowEffect(LANDING_GROUP, 0);
+        ListEffectAttack.Show(listEffect, LANDING_GROUP, 0);
         SceneObject.FindFirst<ICameraShake>()?.ShakeCamera(SHAKE_SECONDS);
     }
 
@@ -122,14 +122,14 @@ public sealed class HeroKnight : HeroClassSkill
         isAttackDone = false;
         if (!IsTargetLiving())
         {
-            EndLeapFlags();
+            EndApproachFlags();
             return;
         }
         if (m_TimerDelayForActionUseSkill < WAIT_FOR_ACTION_USE_SKILL || leap != null) return;
         leap = Engine.Tweens.Move(Transform, LandingPoint(m_Target!), LEAP_SECONDS).OnComplete(() =>
         {
             leap = null;
-            EndLeapFlags();
+            EndApproachFlags();
         });
     }
 
@@ -193,16 +193,6 @@ public sealed class HeroKnight : HeroClassSkill
         Flag(GetCloseToUseSkill, true);
         Flag(DonePrepareSkill, true);
     }
-
-    private void EndLeapFlags()
-    {
-        Flag(WorkingOnSkill, false);
-        Flag(GetCloseToUseSkill, false);
-        Flag(Moving, false);
-        Flag(NearEnemy, false);
-    }
-
-    private void ShowEffect(int group, int index) => ListEffectAttack.Show(listEffect, group, index);
 
     /// <summary>Living enemies only: a fallen one playing its death is not a target.</summary>
     private BaseCharacter? Nearest(float range, bool laterWinsTies)

@@ -8,22 +8,28 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>
-/// The pooled hero of a class: its figure, clips, weapon point and automatic play. The knight is a
-/// <see cref="HeroKnight"/> with its hit and landing effects; the classes without a skill of their own
-/// yet are plain <see cref="BaseUserHero"/>s fighting by the hero rules (melee or ranged by class).
+/// The pooled hero of a class: its figure, clips, weapon point, automatic play and the effects its
+/// class shows (the knight's and assassin's hit arcs and the knight's landing dust, the archer's
+/// drawing hand and casting glows, the mage's debut landing ring).
 /// </summary>
 public static class HeroTemplates
 {
     /// <summary>The right hand, where the weapon model sits.</summary>
     public static readonly Vector3 HandPoint = new(0.36f, 0.9f, 0.12f);
+    /// <summary>The archer's drawing hand, behind the bow.</summary>
+    public static readonly Vector3 DrawingHand = new(0.1f, 1.25f, -0.25f);
+    private static readonly Color KnightLight = new(1f, 0.95f, 0.7f);
+    private static readonly Color AssassinLight = new(0.8f, 0.55f, 1f);
 
     public static BaseUserHero Build(SceneObject root, ClassType classType)
     {
         BaseUserHero hero = classType switch
         {
             ClassType.Knight => Knight(root),
-            ClassType.Assassin => FighterBuilder.Build<BaseUserHero>(root, HeroClips.Melee, Body(classType), TypeCharacter.Hero),
-            _ => FighterBuilder.Build<BaseUserHero>(root, HeroClips.Ranged, Body(classType), TypeCharacter.Hero),
+            ClassType.Cleric => FighterBuilder.Build<HeroCleric>(root, HeroClips.Cleric, Body(classType), TypeCharacter.Hero),
+            ClassType.Archer => Archer(root),
+            ClassType.Assassin => Assassin(root),
+            _ => Mage(root),
         };
         hero.classCharacter = classType;
         hero.attackType = classType is ClassType.Knight or ClassType.Assassin ? AttackType.Melee : AttackType.Ranger;
@@ -44,36 +50,74 @@ public static class HeroTemplates
         var groups = new ListEffectAttack[HeroKnight.LANDING_GROUP + 1];
         for (int g = 0; g < groups.Length; g++)
         {
-            groups[g] = new ListEffectAttack { effectAttack = [g == HeroKnight.LANDING_GROUP ? Landing(root) : Slash(root, g)] };
+            groups[g] = new ListEffectAttack { effectAttack = [g == HeroKnight.LANDING_GROUP ? Ring(root, "Landing", 3f, new Color(0.9f, 0.8f, 0.55f, 0.9f)) : Slash(root, g, KnightLight)] };
         }
         knight.listEffect = groups;
         return knight;
     }
 
-    /// <summary>A short arc of light in front of the knight, shown by a hit frame and hidden after a moment.</summary>
-    private static SceneObject Slash(SceneObject root, int group)
+    private static HeroAssassin Assassin(SceneObject root)
+    {
+        HeroAssassin assassin = FighterBuilder.Build<HeroAssassin>(root, HeroClips.Assassin, Body(ClassType.Assassin), TypeCharacter.Hero);
+        assassin.listEffect = [new ListEffectAttack { effectAttack = [Slash(root, 0, AssassinLight)] }, new ListEffectAttack { effectAttack = [Slash(root, 1, AssassinLight)] }];
+        return assassin;
+    }
+
+    private static HeroArcher Archer(SceneObject root)
+    {
+        HeroArcher archer = FighterBuilder.Build<HeroArcher>(root, HeroClips.Archer, Body(ClassType.Archer), TypeCharacter.Hero);
+        var hand = new SceneObject("Drawing Hand", root.Transform);
+        hand.Transform.LocalPosition = DrawingHand;
+        archer.handHero = hand.Transform;
+        archer.effectCast = Glow(hand, "Cast", 0.5f, new Color(0.5f, 0.95f, 1f, 0.9f), 0f);
+        archer.effectAfterCast = Glow(hand, "After Cast", 0.8f, new Color(1f, 1f, 0.8f, 0.8f), 0.25f);
+        archer.effectSkyShot = Ring(root, "Sky Shot", 2.4f, new Color(0.35f, 0.9f, 0.95f, 0.9f));
+        archer.effectSkyShot.GetComponent<HideAfter>()!.seconds = 0.8f;
+        return archer;
+    }
+
+    private static HeroMage Mage(SceneObject root)
+    {
+        HeroMage mage = FighterBuilder.Build<HeroMage>(root, HeroClips.Mage, Body(ClassType.Mage), TypeCharacter.Hero);
+        mage.effectDown = Ring(root, "Debut Landing", 2.6f, new Color(0.4f, 0.55f, 1f, 0.9f));
+        mage.effectDown.GetComponent<HideAfter>()!.seconds = 0.6f;
+        return mage;
+    }
+
+    /// <summary>A short arc of light in front of the hero, shown by a hit frame and hidden after a moment.</summary>
+    private static SceneObject Slash(SceneObject root, int group, Color light)
     {
         var slash = new SceneObject("Slash " + group, root.Transform);
         slash.Transform.LocalPosition = new Vector3(0f, 1f + group * 0.1f, 0.7f);
         slash.Transform.LocalEulerAngles = new Vector3(0f, 0f, 30f * group - 45f);
-        slash.AddComponent<ShapeModel>().Add(new ShapePart(ShapeKind.Box, Vector3.Zero, new Vector3(0.08f, 1.1f, 0.05f), new Color(1f, 0.95f, 0.7f)));
+        slash.AddComponent<ShapeModel>().Add(new ShapePart(ShapeKind.Box, Vector3.Zero, new Vector3(0.08f, 1.1f, 0.05f), light));
         slash.AddComponent<HideAfter>();
         slash.SetActive(false);
         return slash;
     }
 
-    /// <summary>A flat ring of dust around the knight's feet where it lands.</summary>
-    private static SceneObject Landing(SceneObject root)
+    /// <summary>A flat ring on the ground around the hero's feet, hidden again after a moment.</summary>
+    private static SceneObject Ring(SceneObject root, string name, float size, Color color)
     {
-        var ring = new SceneObject("Landing", root.Transform);
+        var ring = new SceneObject(name, root.Transform);
         ring.Transform.LocalPosition = new Vector3(0f, 0.05f, 0f);
         ring.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         var sprite = ring.AddComponent<SpriteRenderer>();
         sprite.Sprite = ControlTarget.CIRCLE_SPRITE;
-        sprite.Size = new Vector2(3f);
-        sprite.Color = new Color(0.9f, 0.8f, 0.55f, 0.9f);
+        sprite.Size = new Vector2(size);
+        sprite.Color = color;
         ring.AddComponent<HideAfter>().seconds = 0.5f;
         ring.SetActive(false);
         return ring;
+    }
+
+    /// <summary>A glow at a point; with <paramref name="seconds"/> above 0 it hides itself again after that long.</summary>
+    private static SceneObject Glow(SceneObject parent, string name, float size, Color color, float seconds)
+    {
+        var glow = new SceneObject(name, parent.Transform);
+        GlowSprite.AddTo(glow, color, new Vector2(size));
+        if (seconds > 0f) glow.AddComponent<HideAfter>().seconds = seconds;
+        glow.SetActive(false);
+        return glow;
     }
 }

@@ -48,6 +48,14 @@ public partial class BaseMonster
     /// <summary>A pooled projectile from <paramref name="posSkill"/> chasing the target; it hits with <paramref name="baseDmg"/> and explodes.</summary>
     public HeroAttackProjectile? AttackProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
     {
+        HeroAttackProjectile? projectile = PrepareProjectile(poolTypeAttack, baseDmg, poolTypeExplosion, posSkill);
+        projectile?.StartMove();
+        return projectile;
+    }
+
+    /// <summary>The pooled projectile set up on the current target, not yet moving; none without a live target or the pool.</summary>
+    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
+    {
         if (!IsLive(m_Target) || SpawnEffect(poolTypeAttack, (posSkill ?? Transform).Position) is not { } shot)
         {
             return null;
@@ -61,7 +69,7 @@ public partial class BaseMonster
         projectile.properties = baseDmg;
         projectile.target = m_Target;
         projectile.actor = this;
-        projectile.StartMove();
+        projectile.handicapBuffOnProjectile = null;
         return projectile;
     }
 

@@ -167,7 +167,7 @@ public partial class BaseMonster
     }
 
     /// <summary>A hero skill's hit: the same turning rule, then the fighter's skill intake.</summary>
-    public void TakeDamageSkill(BaseCharacter actor, ISkillDamage skillInfo)
+    public virtual void TakeDamageSkill(BaseCharacter actor, ISkillDamage skillInfo)
     {
         TurnOnAttacker(actor);
         CharacterTakeDamageSkill(actor, skillInfo);

@@ -22,6 +22,6 @@ public interface IMonsterBattle
     /// <summary>A fighter died: it leaves its side and the kill is counted.</summary>
     void RemoveCharacter(BaseCharacter character);
 
-    /// <summary>The mini-boss has walked to its entrance spot.</summary>
+    /// <summary>The mini-boss has walked to its entrance spot and asks for its cinematic.</summary>
     void MiniBossArrived();
 }

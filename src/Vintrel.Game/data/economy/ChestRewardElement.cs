@@ -16,6 +16,8 @@ public sealed class ChestRewardElement
     public int amountMin;
     public int amountMax;
 
+    private readonly IHolderServices? tables;
+
     public ChestRewardElement()
     {
     }
@@ -23,10 +25,11 @@ public sealed class ChestRewardElement
     /// <summary>
     /// "Amount" is min|max or one number. A kind that no reward string can carry (hero, dollar,
     /// monster, chest) is a data error, and so is an item kind whose rarity has no record to draw:
-    /// every element yields a reward of its own kind.
+    /// every element yields a reward of its own kind. Its draws use the building holder's services.
     /// </summary>
-    public ChestRewardElement(CsvRow row, Func<RewardType, RarityType, bool> hasItemOfRarity)
+    public ChestRewardElement(CsvRow row, IHolderServices services)
     {
+        tables = services;
         id = row.GetInt("ID");
         rewardType = row.GetEnum<RewardType>("RewardType");
         if (!CurrencyReward.Kinds.Contains(rewardType) && !ItemKinds.Contains(rewardType))
@@ -35,7 +38,7 @@ public sealed class ChestRewardElement
         }
         string rarityText = row.GetText("Rarity");
         rarity = rarityText.Trim().Length == 0 ? RarityType.Limit : row.GetEnum<RarityType>("Rarity");
-        if (ItemKinds.Contains(rewardType) && !hasItemOfRarity(rewardType, rarity))
+        if (ItemKinds.Contains(rewardType) && !services.HasItemOfRarity(rewardType, rarity))
         {
             throw TableDataException.AtRow(row, "Rarity", $"no {rewardType} of rarity {rarity} can be drawn.");
         }
@@ -44,7 +47,7 @@ public sealed class ChestRewardElement
     }
 
     /// <summary>A uniform amount from the smallest to the largest, both included.</summary>
-    public int GetRandomAmount() => CSVLoad.Instance.Random.Range(amountMin, amountMax + 1);
+    public int GetRandomAmount() => Tables.Random.Range(amountMin, amountMax + 1);
 
     /// <summary>
     /// A new reward of the element: an amount of its currency, or a copy of a random table item of
@@ -52,7 +55,7 @@ public sealed class ChestRewardElement
     /// </summary>
     public Reward InitReward()
     {
-        CSVLoad tables = CSVLoad.Instance;
+        IHolderServices tables = Tables;
         int amount = GetRandomAmount();
         if (!ItemKinds.Contains(rewardType))
         {
@@ -75,7 +78,7 @@ public sealed class ChestRewardElement
     /// </summary>
     public ShopItem ToShopItem()
     {
-        CSVLoad tables = CSVLoad.Instance;
+        IHolderServices tables = Tables;
         IDataRandom random = tables.Random;
         (ItemValues? row, int amount) = rewardType switch
         {
@@ -104,6 +107,8 @@ public sealed class ChestRewardElement
     public static bool IsSoldInShop(RewardType kind) => kind is RewardType.Power or RewardType.NormalChestKey or RewardType.ReforgeStone
         or RewardType.UpgradeStone or RewardType.PreniumChestKey or RewardType.Material or RewardType.Rune or RewardType.Prefix
         or RewardType.RushTicket or RewardType.LeagueTicket;
+
+    private IHolderServices Tables => tables ?? throw new InvalidOperationException($"Element {id} was not built from a table: it has nothing to draw from.");
 
     private T Pick<T>(T? item)
         where T : class =>

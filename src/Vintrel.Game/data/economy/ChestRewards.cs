@@ -23,7 +23,7 @@ public sealed class ChestRewards
     }
 
     /// <summary>"Price{k}" with "Currency{k}" for each price column; "Reward{k}" cells of chest-element positions.</summary>
-    public ChestRewards(CsvRow row, ChestRewardElement[] elements)
+    public ChestRewards(CsvRow row, ChestRewardElement[] elements, IDataRandom random)
     {
         name = row.GetText("Name");
         chestType = (ChestType)row.GetInt("Type");
@@ -31,7 +31,7 @@ public sealed class ChestRewards
             .Select(k => new PriceInfo(row.GetFloat(RowReading.Numbered("Price{0}", k)), row.GetEnum<RewardType>(RowReading.Numbered("Currency{0}", k))))
             .ToArray();
         timeGetNewFree = row.GetInt("TimeGetNewFree");
-        chestRewardCell = ChestRewardCell.ReadCells(row, "Reward{0}", elements);
+        chestRewardCell = ChestRewardCell.ReadCells(row, "Reward{0}", elements, random);
     }
 
     /// <summary>Opens one chest: one reward drawn from each cell, in cell order.</summary>

@@ -8,7 +8,7 @@ public sealed class ChestRewardElementsScriptableObject : ScriptableObjectContai
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
         IHolderServices services = Services;
-        lstElements = BuildRecords(data, row => new ChestRewardElement(row, services.HasItemOfRarity));
+        lstElements = BuildRecords(data, row => new ChestRewardElement(row, services));
     }
 }
 
@@ -20,7 +20,7 @@ public sealed class ChestRewardsScriptableObject : ScriptableObjectContainer
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
         ChestRewardElement[] elements = Services.LoadedChestRewardElements;
-        lstChests = BuildRecords(data, row => new ChestRewards(row, elements));
+        lstChests = BuildRecords(data, row => new ChestRewards(row, elements, Services.Random));
     }
 }
 

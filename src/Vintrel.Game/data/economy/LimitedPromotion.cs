@@ -162,7 +162,7 @@ public sealed class LimitedPromotionScriptableObject : ScriptableObjectContainer
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        IDataRandom random = CSVLoad.Instance.Random;
+        IDataRandom random = Services.Random;
         DateTime utcNow = ServerTime.UtcNow;
         listPack = BuildRecords(data, row => new LimitedPromotion(row, random, utcNow));
     }

@@ -48,7 +48,8 @@ public sealed class ShopConfigScriptableObject : ScriptableObjectContainer
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
         ChestRewardElement[] elements = Services.LoadedShopElements;
-        lstTemp = BuildRecords(data, row => ReadRow(row, elements));
+        IDataRandom random = Services.Random;
+        lstTemp = BuildRecords(data, row => ReadRow(row, elements, random));
         var containers = new List<ShopContainer>();
         for (int i = 0; i < lstTemp.Length; i++)
         {
@@ -69,9 +70,9 @@ public sealed class ShopConfigScriptableObject : ScriptableObjectContainer
 
     public bool CheckLstContainShopType(TypeTabShop type) => lstElements.Any(container => container.shopType == type);
 
-    private static ShopContainerTemp ReadRow(CsvRow row, ChestRewardElement[] elements)
+    private static ShopContainerTemp ReadRow(CsvRow row, ChestRewardElement[] elements, IDataRandom random)
     {
-        ChestRewardCell[] cells = ChestRewardCell.ReadCells(row, "Position{0}", elements);
+        ChestRewardCell[] cells = ChestRewardCell.ReadCells(row, "Position{0}", elements, random);
         for (int k = 0; k < cells.Length; k++)
         {
             ChestRewardElement? unsold = Array.Find(cells[k].chestRewards, element => !ChestRewardElement.IsSoldInShop(element.rewardType));

@@ -8,9 +8,9 @@ public abstract class ItemTableHolder<T> : ScriptableObjectContainer
     where T : NormalMaterial
 {
     private readonly ItemSpriteList icons;
-    private readonly Func<CsvRow, T> build;
+    private readonly Func<CsvRow, IHolderServices, T> build;
 
-    protected ItemTableHolder(ItemSpriteList icons, Func<CsvRow, T> build)
+    protected ItemTableHolder(ItemSpriteList icons, Func<CsvRow, IHolderServices, T> build)
     {
         this.icons = icons;
         this.build = build;
@@ -20,10 +20,11 @@ public abstract class ItemTableHolder<T> : ScriptableObjectContainer
 
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
-        IItemSprites sprites = Services.Sprites;
+        IHolderServices services = Services;
+        IItemSprites sprites = services.Sprites;
         Records = BuildRecords(data, row =>
         {
-            T record = build(row);
+            T record = build(row, services);
             record.sprite = sprites.GetSprite(icons, row.Index)
                 ?? throw TableDataException.AtRow(row, null, $"the sprite list {icons} has no icon at position {row.Index}.");
             AfterBuild(record, row, sprites);

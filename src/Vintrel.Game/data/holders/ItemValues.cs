@@ -26,13 +26,16 @@ public sealed class ItemValues
     public string bonus = string.Empty;
     public string timeEnd = string.Empty;
 
+    private readonly IHolderServices? tables;
+
     public ItemValues()
     {
     }
 
-    /// <summary>Copies every field; the price arrays are shared with the source.</summary>
+    /// <summary>Copies every field; the price arrays and the tables are shared with the source.</summary>
     public ItemValues(ItemValues itemValues)
     {
+        tables = itemValues.tables;
         id = itemValues.id;
         rewardType = itemValues.rewardType;
         idItem = itemValues.idItem;
@@ -44,9 +47,13 @@ public sealed class ItemValues
         timeEnd = itemValues.timeEnd;
     }
 
-    /// <summary>"ID", "Type" (optional, Gold), "IDItem", "Name", the counted prices, "Amount", "Bonus" and "TimeEnd" (optional).</summary>
-    public ItemValues(CsvRow row)
+    /// <summary>
+    /// "ID", "Type" (optional, Gold), "IDItem", "Name", the counted prices, "Amount", "Bonus" and
+    /// "TimeEnd" (optional); the item tables are the building holder's.
+    /// </summary>
+    public ItemValues(CsvRow row, IHolderServices services)
     {
+        tables = services;
         id = row.GetInt("ID");
         rewardType = row.ContainsKey("Type") ? row.GetEnum<RewardType>("Type") : RewardType.Gold;
         idItem = row.GetInt("IDItem");
@@ -58,18 +65,19 @@ public sealed class ItemValues
         timeEnd = row.GetOptionalText("TimeEnd");
     }
 
-    /// <summary>Rarity of the item in its table for materials, runes and weapons; Common otherwise.</summary>
-    public int GetRarity()
+    /// <summary>
+    /// Rarity of the item in its table for materials, runes and weapons; Common otherwise. Only a row
+    /// read from the price table knows the item tables.
+    /// </summary>
+    public int GetRarity() => rewardType switch
     {
-        CSVLoad tables = CSVLoad.Instance;
-        return rewardType switch
-        {
-            RewardType.Material => (int)tables.GetMaterial(idItem).rarityType,
-            RewardType.Rune => (int)tables.GetRune(idItem).rarityType,
-            RewardType.Weapon => (int)tables.GetWeapon(idItem).rarityType,
-            _ => (int)RarityType.Common,
-        };
-    }
+        RewardType.Material => (int)Tables.GetMaterial(idItem).rarityType,
+        RewardType.Rune => (int)Tables.GetRune(idItem).rarityType,
+        RewardType.Weapon => (int)Tables.GetWeapon(idItem).rarityType,
+        _ => (int)RarityType.Common,
+    };
+
+    private IHolderServices Tables => tables ?? throw new InvalidOperationException($"Price row {id} was not read from the price table: it knows no item tables.");
 
     public override string ToString() => $"[ItemValues]=id= {id},nameitem= {nameItem},itemid= {idItem}";
 

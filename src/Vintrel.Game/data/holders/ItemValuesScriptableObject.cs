@@ -5,5 +5,5 @@ public sealed class ItemValuesScriptableObject : ScriptableObjectContainer
 {
     public ItemValues[] lstItemValues = [];
 
-    public override void LoadDataFromCSV(List<CsvRow> data) => lstItemValues = BuildRecords(data, row => new ItemValues(row));
+    public override void LoadDataFromCSV(List<CsvRow> data) => lstItemValues = BuildRecords(data, row => new ItemValues(row, Services));
 }

@@ -3,7 +3,7 @@ namespace Vintrel.Game.Data;
 public sealed class MaterialScriptableObject : ItemTableHolder<NormalMaterial>
 {
     public MaterialScriptableObject()
-        : base(ItemSpriteList.spritesMaterial, row => new NormalMaterial(row))
+        : base(ItemSpriteList.spritesMaterial, (row, services) => new NormalMaterial(row, services))
     {
     }
 

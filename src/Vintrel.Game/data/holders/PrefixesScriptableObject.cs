@@ -4,7 +4,7 @@ namespace Vintrel.Game.Data;
 public sealed class PrefixesScriptableObject : ItemTableHolder<Prefix>
 {
     public PrefixesScriptableObject()
-        : base(ItemSpriteList.spritesPrefix, row => new Prefix(row))
+        : base(ItemSpriteList.spritesPrefix, (row, services) => new Prefix(row, services))
     {
     }
 

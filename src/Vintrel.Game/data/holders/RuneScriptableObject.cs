@@ -3,7 +3,7 @@ namespace Vintrel.Game.Data;
 public sealed class RuneScriptableObject : ItemTableHolder<Rune>
 {
     public RuneScriptableObject()
-        : base(ItemSpriteList.spritesRune, row => new Rune(row))
+        : base(ItemSpriteList.spritesRune, (row, services) => new Rune(row, services))
     {
     }
 

@@ -6,7 +6,7 @@ public sealed class WeaponScriptableObject : ItemTableHolder<Weapon>
     public List<Weapon> m_ListRandomWeapon = [];
 
     public WeaponScriptableObject()
-        : base(ItemSpriteList.spritesWeapons, row => new Weapon(row))
+        : base(ItemSpriteList.spritesWeapons, (row, services) => new Weapon(row, services))
     {
     }
 

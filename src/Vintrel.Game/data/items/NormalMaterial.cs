@@ -28,16 +28,16 @@ public class NormalMaterial : Reward
         priceSell = normalMaterial.priceSell;
     }
 
-    /// <summary>From a table row: "Name", "ID", "Type", "Rarity"; the sell price from the item values.</summary>
-    public NormalMaterial(CsvRow row)
+    /// <summary>From a table row: "Name", "ID", "Type", "Rarity"; the sell price from the item values of the building holder's services.</summary>
+    public NormalMaterial(CsvRow row, IHolderServices services)
         : base(row)
     {
         rewardType = row.GetEnum<RewardType>("Type");
         rarityType = row.GetEnum<RarityType>("Rarity");
-        priceSell = ItemPrices.FirstSellPrice(row, rewardType, id);
+        priceSell = ItemPrices.FirstSellPrice(row, rewardType, id, services);
     }
 
-    public override void TakeReward() => CSVLoad.Instance.Grants.AddMaterialToList(id, amount);
+    public override void TakeReward(IRewardGrants grants) => grants.AddMaterialToList(id, amount);
 
     public override void AnalysticString(string formatKey)
     {

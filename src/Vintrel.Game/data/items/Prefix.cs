@@ -39,8 +39,8 @@ public class Prefix : NormalMaterial
     /// From a table row: the material columns, one stat per "PropertiesType{n}" counted from 1, and
     /// the optional "PropertyDescription" text ids of the stats.
     /// </summary>
-    public Prefix(CsvRow row)
-        : base(row)
+    public Prefix(CsvRow row, IHolderServices services)
+        : base(row, services)
     {
         m_NameOriginal = name;
         int count = row.CountColumns("PropertiesType{0}");
@@ -56,7 +56,7 @@ public class Prefix : NormalMaterial
         rarityType = row.GetEnum<RarityType>("Rarity");
     }
 
-    public override void TakeReward() => CSVLoad.Instance.Grants.AddPrefixToList(id, amount);
+    public override void TakeReward(IRewardGrants grants) => grants.AddPrefixToList(id, amount);
 
     public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesPrefix, id);
 

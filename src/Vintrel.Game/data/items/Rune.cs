@@ -17,15 +17,15 @@ public sealed class Rune : Stone
     }
 
     /// <summary>The stone columns, then "RuneType".</summary>
-    public Rune(CsvRow row)
-        : base(row) => runeType = row.GetEnum<RuneType>("RuneType");
+    public Rune(CsvRow row, IHolderServices services)
+        : base(row, services) => runeType = row.GetEnum<RuneType>("RuneType");
 
     public Rune(string formatKey)
         : base(formatKey)
     {
     }
 
-    public override void TakeReward() => CSVLoad.Instance.Grants.AddRuneToList(id, amount);
+    public override void TakeReward(IRewardGrants grants) => grants.AddRuneToList(id, amount);
 
     public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesRune, id);
 

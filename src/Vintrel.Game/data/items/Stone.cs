@@ -31,8 +31,8 @@ public class Stone : Prefix
     }
 
     /// <summary>The prefix columns, then "Description" (optional) and "ValueUpgrade".</summary>
-    public Stone(CsvRow row)
-        : base(row)
+    public Stone(CsvRow row, IHolderServices services)
+        : base(row, services)
     {
         description = row.GetOptionalText("Description");
         valueUpgrade = row.GetFloat("ValueUpgrade");

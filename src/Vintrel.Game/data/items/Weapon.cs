@@ -39,8 +39,8 @@ public sealed class Weapon : Stone
     }
 
     /// <summary>The stone columns, then class, level needed, base stats, skill, elements and "Special".</summary>
-    public Weapon(CsvRow row)
-        : base(row)
+    public Weapon(CsvRow row, IHolderServices services)
+        : base(row, services)
     {
         classType = row.GetEnum<ClassType>("Class");
         levelEquipRequire = row.GetInt("LevelEquipRequire");
@@ -66,7 +66,7 @@ public sealed class Weapon : Stone
     {
     }
 
-    public override void TakeReward() => CSVLoad.Instance.Grants.AddWeaponToList(id, amount);
+    public override void TakeReward(IRewardGrants grants) => grants.AddWeaponToList(id, amount);
 
     public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesWeapons, id);
 

@@ -16,6 +16,24 @@ public interface IHolderServices
     /// <summary>True when a random draw of that item kind and rarity has a record to pick.</summary>
     bool HasItemOfRarity(RewardType kind, RarityType rarity);
 
+    /// <summary>A copy of the loaded item record of that id.</summary>
+    NormalMaterial GetMaterial(int idMat);
+
+    Prefix GetPrefix(int idPrefix);
+
+    Rune GetRune(int idRune);
+
+    Weapon GetWeapon(int idWeapon);
+
+    /// <summary>A random record of that rarity from the loaded item table of the kind; none when the table has none.</summary>
+    NormalMaterial? GetMaterialByRarity(RarityType rarityType);
+
+    Rune? GetRuneByRarity(RarityType rarityType);
+
+    Prefix? GetPrefixByRarity(RarityType rarityType);
+
+    Weapon? GetWeaponByRarity(RarityType rarityType);
+
     /// <summary>The chest reward elements loaded so far; none before their table.</summary>
     ChestRewardElement[] LoadedChestRewardElements { get; }
 

@@ -30,12 +30,12 @@ public abstract class CurrencyReward : Reward
     {
     }
 
-    /// <summary>From a table row: "Name", "ID" and the kind from "Type".</summary>
-    protected CurrencyReward(CsvRow row)
+    /// <summary>From a table row: "Name", "ID" and the kind from "Type"; the icon from the building holder's services.</summary>
+    protected CurrencyReward(CsvRow row, IHolderServices services)
         : base(row)
     {
         rewardType = row.GetEnum<RewardType>("Type");
-        SetSprite();
+        sprite = services.Sprites.GetUnitOnItem(rewardType);
     }
 
     /// <summary>The icon from the running table loader; none where no loader runs (a reward read outside a game).</summary>
@@ -57,6 +57,6 @@ public abstract class SellableReward : CurrencyReward
     {
     }
 
-    protected SellableReward(CsvRow row)
-        : base(row) => priceSell = ItemPrices.FirstSellPrice(row, rewardType, id);
+    protected SellableReward(CsvRow row, IHolderServices services)
+        : base(row, services) => priceSell = ItemPrices.FirstSellPrice(row, rewardType, id, services);
 }

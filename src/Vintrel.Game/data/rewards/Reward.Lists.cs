@@ -2,10 +2,9 @@ namespace Vintrel.Game.Data;
 
 public partial class Reward
 {
-    /// <summary>Grants a whole list in order, then saves once; the save result goes to <paramref name="actionResult"/>.</summary>
-    public static void RewardAchievement(List<Reward> lstRewards, Action<bool>? actionResult)
+    /// <summary>Grants a whole list in order through <paramref name="grants"/>, then saves once; the save result goes to <paramref name="actionResult"/>.</summary>
+    public static void RewardAchievement(List<Reward> lstRewards, IRewardGrants grants, Action<bool>? actionResult)
     {
-        IRewardGrants grants = CSVLoad.Instance.Grants;
         foreach (Reward reward in lstRewards)
         {
             switch (reward.rewardType)
@@ -34,9 +33,8 @@ public partial class Reward
     }
 
     /// <summary>Grants only the runes of a list, raised by <paramref name="levelIncrease"/> levels, then saves once.</summary>
-    public static void RewardAchievementRunes(List<Reward> lstRewards, Action<bool>? actionResult, int levelIncrease)
+    public static void RewardAchievementRunes(List<Reward> lstRewards, IRewardGrants grants, Action<bool>? actionResult, int levelIncrease)
     {
-        IRewardGrants grants = CSVLoad.Instance.Grants;
         foreach (Reward reward in lstRewards.Where(r => r.rewardType == RewardType.Rune))
         {
             grants.AddRuneToListHasLevel(reward.id, reward.amount, levelIncrease);
@@ -84,10 +82,10 @@ public partial class Reward
         StableSortInPlace(listReward, sorted => sorted.OrderByDescending(r => r.rateDrop));
 
     /// <summary>
-    /// At most <paramref name="numSelect"/> rewards chosen by their rates, in rate order. A list whose
-    /// rates sum to nothing gives none.
+    /// At most <paramref name="numSelect"/> rewards chosen by their rates with one draw of
+    /// <paramref name="random"/>, in rate order. A list whose rates sum to nothing gives none.
     /// </summary>
-    public static List<Reward> RandomListReward(List<Reward> listReward, int numSelect)
+    public static List<Reward> RandomListReward(List<Reward> listReward, int numSelect, IDataRandom random)
     {
         SortListRewardWithRateDrop(listReward);
         var chosen = new List<Reward>();
@@ -96,7 +94,7 @@ public partial class Reward
         {
             return chosen;
         }
-        int a = CSVLoad.Instance.Random.Range(0, sum);
+        int a = random.Range(0, sum);
         foreach (Reward reward in listReward)
         {
             if (a < reward.rateDrop && chosen.Count < numSelect)

@@ -62,8 +62,8 @@ public partial class Reward
         set => m_levelStart = value;
     }
 
-    /// <summary>Grants this one reward: adds to the balance of its kind and saves.</summary>
-    public virtual void TakeReward() => CSVLoad.Instance.Grants.AddItem(rewardType, amount);
+    /// <summary>Grants this one reward through <paramref name="grants"/>: adds to the balance of its kind and saves.</summary>
+    public virtual void TakeReward(IRewardGrants grants) => grants.AddItem(rewardType, amount);
 
     /// <summary>kind|amount[|rate].</summary>
     public virtual void AnalysticString(string formatKey)

@@ -116,8 +116,8 @@ public sealed class NormalChestKey : SellableReward
     {
     }
 
-    public NormalChestKey(CsvRow row)
-        : base(row)
+    public NormalChestKey(CsvRow row, IHolderServices services)
+        : base(row, services)
     {
     }
 }
@@ -134,8 +134,8 @@ public sealed class PreniumChestKey : SellableReward
     {
     }
 
-    public PreniumChestKey(CsvRow row)
-        : base(row)
+    public PreniumChestKey(CsvRow row, IHolderServices services)
+        : base(row, services)
     {
     }
 }
@@ -152,8 +152,8 @@ public sealed class ReforgeStone : SellableReward
     {
     }
 
-    public ReforgeStone(CsvRow row)
-        : base(row)
+    public ReforgeStone(CsvRow row, IHolderServices services)
+        : base(row, services)
     {
     }
 }
@@ -170,8 +170,8 @@ public sealed class UpgradeStone : SellableReward
     {
     }
 
-    public UpgradeStone(CsvRow row)
-        : base(row)
+    public UpgradeStone(CsvRow row, IHolderServices services)
+        : base(row, services)
     {
     }
 }
@@ -188,8 +188,8 @@ public sealed class RushTicket : SellableReward
     {
     }
 
-    public RushTicket(CsvRow row)
-        : base(row)
+    public RushTicket(CsvRow row, IHolderServices services)
+        : base(row, services)
     {
     }
 }

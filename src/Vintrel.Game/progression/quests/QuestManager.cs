@@ -96,10 +96,10 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>, ILoadDone
             rewards = GetRandomReward(claimed);
             Save.ClaimRewrd(vintrelType, questData);
             unsavedClaims[questData] = rewards;
-            Reward.RewardAchievement(rewards, ok => ClaimSaved(ok, vintrelType, questData, rewards, resultClaim));
+            Reward.RewardAchievement(rewards, CSVLoad.Instance.Grants, ok => ClaimSaved(ok, vintrelType, questData, rewards, resultClaim));
             return;
         }
-        Reward.RewardAchievement([], ok => ClaimSaved(ok, vintrelType, questData, rewards, resultClaim));
+        Reward.RewardAchievement([], CSVLoad.Instance.Grants, ok => ClaimSaved(ok, vintrelType, questData, rewards, resultClaim));
     }
 
     private void ClaimSaved(bool ok, VintrelType vintrelType, QuestData questData, List<Reward> rewards, Action? resultClaim)

@@ -50,7 +50,7 @@ public sealed class GameOverRewardList : Component
         goNothingToGet?.SetActive(!GameContainer.IsOnlineBossMode(mode) && shown.Count == 0);
         if (shown.Count > 0)
         {
-            Reward.RewardAchievement(shown, null);
+            Reward.RewardAchievement(shown, CSVLoad.Instance.Grants, null);
         }
     }
 

@@ -8,8 +8,8 @@ namespace Vintrel.Game.Story;
 /// <summary>
 /// The battle scene's scenery and cameras: for every environment two background variants (its floor
 /// and sky with standing props) and its ambient effects, the seasonal event's effects, the background
-/// controller that picks among them, and the camera rig (battle camera kept at 16:9, two cinematic
-/// cameras, the shake and move controller).
+/// controller that picks among them, the camera rig (battle camera kept at 16:9, two cinematic
+/// cameras, the shake and move controller) and the boss cinematic.
 /// </summary>
 public static class BattleScenery
 {
@@ -23,8 +23,9 @@ public static class BattleScenery
 
     public static BackgroundController AddTo()
     {
-        AddCameras();
+        CameraContainer cameras = AddCameras();
         var root = new SceneObject("Backgrounds");
+        CinematicBuilder.Build(cameras, root);
         var list = new APBackground[(int)EnvironmentType.Limit];
         for (var id = 0; id < list.Length; id++)
         {
@@ -59,7 +60,7 @@ public static class BattleScenery
     }
 
     /// <summary>The battle camera looking over the field, two cinematic cameras (off) closer in, and their controllers.</summary>
-    private static void AddCameras()
+    private static CameraContainer AddCameras()
     {
         var rig = new SceneObject("Cameras");
         var main = Lens(rig.Transform, "Main Camera", CameraPosition, CameraTarget, 50f);
@@ -74,6 +75,7 @@ public static class BattleScenery
         container.cinematicCamera = cinematic;
         container.bigBossCineCamera = bigBoss;
         rig.AddComponent<CameraController>();
+        return container;
     }
 
     private static SceneObject Lens(Transform parent, string name, Vector3 position, Vector3 target, float fieldOfView)

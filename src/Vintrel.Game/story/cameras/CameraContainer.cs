@@ -13,6 +13,7 @@ public sealed class CameraContainer : Component
 {
     public SceneObject? mainCamera;
     public SceneObject? cinematicCamera;
+    public CinematicCamera? cineCamera;
     public SceneObject? bigBossCineCamera;
     public float power = 0.3f;
     public float duration = 0.4f;
@@ -27,9 +28,13 @@ public sealed class CameraContainer : Component
 
     private DataProperty<ParamShakeCamera>? listened;
 
+    /// <summary>The zoom of the big-boss camera.</summary>
+    public CinematicCamera? BigBossCineCamera => bigBossCineCamera == null ? null : bigBossCineCamera.GetComponent<CinematicCamera>();
+
     protected override void OnFirstFrame()
     {
         m_CurrentCamera = mainCamera;
+        cineCamera = cinematicCamera == null ? null : cinematicCamera.GetComponent<CinematicCamera>();
         m_initialDuration = duration;
         if (GameController.s_Instance is { } game)
         {

@@ -78,7 +78,7 @@ public sealed partial class UserData
         userInfo.maxPower = levelReward.maxBeer;
         userInfo.SetAmountByRewardType(RewardType.SkillPoint, levelReward.mastery);
         if (userInfo.power < userInfo.maxPower) userInfo.power = userInfo.maxPower;
-        Reward.RewardAchievement(levelReward.rewardList, LevelUpSaved);
+        Reward.RewardAchievement(levelReward.rewardList, CSVLoad.Instance.Grants, LevelUpSaved);
     }
 
     private void LevelUpSaved(bool ok)

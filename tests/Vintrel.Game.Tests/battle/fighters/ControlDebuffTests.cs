@@ -12,6 +12,8 @@ public class ControlDebuffTests
         public ClassType classCharacter => ClassType.Knight;
 
         public DataProperty<bool> heroDie { get; } = new(false);
+
+        public HeroProperties OwnSheet { get; } = new();
     }
 
     private static BaseProperties Stats() => new() { hp = 1000f, damage = 500f, defense = 80f, atkSpeed = 1000f };

@@ -10,6 +10,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Startup;
+using Vintrel.Game.Story;
 using Vintrel.Game.Tests.Data;
 
 namespace Vintrel.Game.Tests.Battle.Flow;
@@ -54,7 +55,7 @@ public sealed class CampaignBattleTests : IDisposable
     }
 
     [Fact]
-    public void The_mini_boss_is_held_back_until_its_milestone_and_walks_in()
+    public void The_mini_boss_is_held_back_until_its_milestone_walks_in_and_plays_its_cinematic_back_to_the_battle()
     {
         var battle = new CampaignBattle();
         battle.Maps.GenerateDataMapChosen(0);
@@ -80,7 +81,22 @@ public sealed class CampaignBattleTests : IDisposable
         Assert.True(boss.Transform.Position.X < startX);
         Assert.True(GameController.s_Instance!.cinematic);
 
-        battle.Fixture.Host.StepUntil(() => !GameController.s_Instance!.cinematic, 20f);
+        GameController game = GameController.s_Instance!;
+        CinematicController cinematic = SceneObject.FindFirst<CinematicController>()!;
+        battle.Fixture.Host.StepUntil(() => cinematic.Running > 0, 20f);
+        battle.Fixture.Host.StepUntil(() => battle.Fixture.Host.Time.TimeScale < 1f, 5f);
+        Assert.Equal(CinematicController.CINEMATIC_TIME_SCALE, battle.Fixture.Host.Time.TimeScale);
+        Assert.All(director.heroControl.listChar, hero => Assert.False(hero.SceneObject.ActiveSelf));
+        Assert.True(game.cinematicTime.Value);
+
+        battle.Fixture.Host.StepUntil(() => !game.cinematicTime.Value, 20f);
+        Assert.Equal(1f, battle.Fixture.Host.Time.TimeScale);
+        Assert.Equal(0, cinematic.Running);
+        Assert.All(director.heroControl.listChar.Concat(director.enemyControl.listChar), fighter => Assert.True(fighter.SceneObject.ActiveSelf));
+        CameraContainer cameras = cinematic.cameraContainer!;
+        Assert.True(cameras.mainCamera!.ActiveSelf);
+        Assert.False(cameras.cinematicCamera!.ActiveSelf);
+        Assert.False(cameras.bigBossCineCamera!.ActiveSelf);
         Assert.Equal(total, director.m_IndexMonster);
     }
 

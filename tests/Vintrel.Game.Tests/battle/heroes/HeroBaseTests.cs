@@ -116,9 +116,9 @@ public sealed class HeroBaseTests : IDisposable
     }
 
     [Fact]
-    public void Every_event_of_the_hero_clips_has_a_receiver_on_the_knight()
+    public void Every_event_of_the_hero_clips_has_a_receiver_on_its_class()
     {
-        Assert.All(HeroClips.All, table => Assert.Empty(Vintrel.Engine.Animation.AnimationEventCheck.MissingReceivers(table.Build(), typeof(HeroKnight))));
+        Assert.All(HeroClips.All, table => Assert.Empty(Vintrel.Engine.Animation.AnimationEventCheck.MissingReceivers(table.Clips.Build(), table.Receiver)));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Animation;
 using Vintrel.Engine.Audio;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
@@ -145,8 +146,8 @@ public class RegularMonsterTests
             AnimatorController clips = monster.SceneObject.GetComponent<Animator>()!.Controller!;
             Assert.Empty(AnimationEventCheck.MissingReceivers(clips, monster.GetType()));
         }
-        Assert.Equal(14, classes.Count);
-        Assert.Null(RegularMonsterTemplates.BuilderOf(MonsterType.Monster_1));
+        Assert.Equal(17, classes.Count);
+        Assert.Null(RegularMonsterTemplates.BuilderOf(MonsterType.Monster_10));
     }
 
     [Fact]
@@ -254,4 +255,91 @@ public class RegularMonsterTests
         Assert.False(second.m_Die.Value);
         Assert.False(second.m_IsHealthLessThan50.Value);
     }
+
+    private static DataProperty<bool> SpecialFlag(BaseMonster monster) => monster switch
+    {
+        ForestHighBandit bandit => bandit.m_IsHealthLessThan50,
+        ForestShadowSpirit spirit => spirit.m_IsHealthLessThan50,
+        ForestTriBee bee => bee.m_IsHealthLessThan50,
+        _ => throw new ArgumentException(monster.GetType().Name),
+    };
+
+    [Theory]
+    [InlineData(MonsterType.Monster_5, 500f, false)]
+    [InlineData(MonsterType.Monster_6, 500f, false)]
+    [InlineData(MonsterType.Monster_1, 500f, true)] // the shadow spirit counts half itself
+    [InlineData(MonsterType.Monster_5, 499.9f, true)]
+    [InlineData(MonsterType.Monster_6, 499.9f, true)]
+    [InlineData(MonsterType.Monster_1, 500.1f, false)]
+    public void A_forest_special_is_due_once_a_normal_hit_leaves_half_health_and_a_reuse_makes_it_due_again(MonsterType type, float health, bool due)
+    {
+        using var field = new Field();
+        var monster = field.Monster<BaseMonster>(type, 1f);
+        monster.CurrentHP = health;
+        monster.TakeDamage(new BaseProperties { damage = 0f }, 1, null);
+        Assert.Equal(due, SpecialFlag(monster).Value);
+
+        monster.SceneObject.SetActive(false);
+        monster.SceneObject.SetActive(true);
+        Assert.False(SpecialFlag(monster).Value);
+    }
+
+    [Fact]
+    public void The_high_bandit_s_special_strikes_its_target_wherever_it_stands_with_twice_its_damage_dealt_as_a_third()
+    {
+        using var field = new Field();
+        var far = field.Hero(-9f);
+        var bandit = field.Monster<ForestHighBandit>(MonsterType.Monster_5, 6f);
+        bandit.baseProperties.criticalChance = 0f;
+        bandit.target = far;
+
+        bandit.EventAnimSkill();
+
+        float third = 2f * Stats.damage / 3f;
+        Assert.InRange(5000f - far.CurrentHP, third - 1f, third * 1.2f);
+        Assert.Contains(far.middlePos!.Position, field.Showing(PoolObjectType.Effect_Monster_Hit));
+        Assert.Equal(Stats.damage, bandit.baseProperties.damage);
+    }
+
+    [Fact]
+    public void The_shadow_spirit_s_special_orb_hits_twice_as_hard_as_its_normal_one()
+    {
+        using var field = new Field();
+        var hero = field.Hero(-2f);
+        var spirit = field.Monster<ForestShadowSpirit>(MonsterType.Monster_1, 2f);
+        spirit.target = hero;
+
+        spirit.SetEffectAttack(new AnimationEvent(0f, nameof(spirit.SetEffectAttack)));
+        spirit.ShadowSpiritSkill(new AnimationEvent(0f, nameof(spirit.ShadowSpiritSkill)));
+
+        Assert.Equal(2f * spirit.m_ObjectSkill!.properties!.damage, spirit.m_ObjectSpecialSkill!.properties!.damage);
+        Assert.NotSame(spirit.m_ObjectSkill, spirit.m_ObjectSpecialSkill);
+    }
+
+    [Fact]
+    public void A_tri_bee_dives_to_within_reach_of_its_target_and_flies_back_and_stings_only_a_living_target()
+    {
+        using var field = new Field();
+        var hero = field.Hero(0f);
+        var bee = field.Monster<ForestTriBee>(MonsterType.Monster_6, 4f);
+        bee.target = hero;
+        Vector3 start = bee.Transform.Position;
+
+        bee.StartSkillBee();
+        Assert.False(bee.isAttackDone);
+        int ticks = 0;
+        while (bee.ActionMoveToTarget() == ActionState.RUNNING) ticks++;
+        Vector3 offset = bee.Transform.Position - hero.Transform.Position;
+        Assert.InRange(offset.X, 0.6f, ForestTriBee.DIVE_REACH + ForestTriBee.DIVE_SCATTER + 0.01f);
+        Assert.InRange(ticks, 20, 200);
+
+        hero.isDie = true;
+        bee.ActionSkillBee();
+        Assert.Equal(ForestTriBee.SKILL_PAUSE, bee.timeDelay);
+        Assert.NotEqual("Skill", bee.SceneObject.GetComponent<Animator>()!.CurrentStateName);
+        while (bee.ActionMoveToReturn() == ActionState.RUNNING) { }
+        Assert.True(Vector3.DistanceSquared(start, bee.Transform.Position) <= ForestTriBee.ARRIVED_SQUARED);
+        Assert.True(bee.isAttackDone);
+    }
 }
+

@@ -36,15 +36,27 @@ public partial class BaseCharacter
             m_AnimatorCharacter.Play(STATE_DEAD);
             return;
         }
-        if (speed == -1f) speed = speedAnimationDefault;
-        m_SpeedAnimation = speed;
-        if (name == STATE_ATTACK) m_SpeedAnimation *= 1000f / baseProperties.atkSpeed;
-        else if (name == STATE_SPECIAL_SKILL) m_SpeedAnimation = speedAnimationDefault;
-        if (m_HasParameterTypeAttack) m_AnimatorCharacter.SetFloat(PARAMETER_TYPE_ATTACK, m_RandomParamAnimation);
-        m_RandomParamAnimation++;
-        if (m_RandomParamAnimation >= amountAttackAnimation) m_RandomParamAnimation = 0;
+        m_SpeedAnimation = AnimationSpeed(name, speed == -1f ? speedAnimationDefault : speed);
+        if (AnimationVariant(name) is { } variant && m_HasParameterTypeAttack) m_AnimatorCharacter.SetFloat(PARAMETER_TYPE_ATTACK, variant);
         m_AnimatorCharacter.Speed = m_SpeedAnimation;
         m_AnimatorCharacter.Play(name);
+    }
+
+    /// <summary>The speed a state plays at: "Attack" faster as the attack interval shortens, "SpecialSkill" at the default speed.</summary>
+    protected virtual float AnimationSpeed(string name, float speed) => name switch
+    {
+        STATE_ATTACK => speed * 1000f / baseProperties.atkSpeed,
+        STATE_SPECIAL_SKILL => speedAnimationDefault,
+        _ => speed,
+    };
+
+    /// <summary>The "TypeAttack" value a play sets, or none: here every play takes the next attack variant in turn.</summary>
+    protected virtual float? AnimationVariant(string name)
+    {
+        float variant = m_RandomParamAnimation;
+        m_RandomParamAnimation++;
+        if (m_RandomParamAnimation >= amountAttackAnimation) m_RandomParamAnimation = 0;
+        return variant;
     }
 
     public void CheckParameterTypeAttack() =>

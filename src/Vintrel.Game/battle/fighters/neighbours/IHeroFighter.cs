@@ -9,4 +9,7 @@ public interface IHeroFighter
 
     /// <summary>Set true when the hero dies.</summary>
     DataProperty<bool> heroDie { get; }
+
+    /// <summary>The hero's own sheet, set when it was prepared for battle.</summary>
+    HeroProperties OwnSheet { get; }
 }

@@ -16,6 +16,13 @@ public class MasteryMananger
     public const int DECREASE_CRITICAL_DAMAGE_FROM_ENEMIES = 12;
     public const int IMMUNE_CRITICAL_HIT_FROM_ENEMIES = 13;
     public const int SKILL_COUNTDOWN_ALL_HEROES = 14;
+    public const int ATK_SPEED_AFTER_CLERIC_SKILL = 2;
+    public const int DAMAGE_ADDITION_MAGE_SKILL = 5;
+    public const int SKILL_COUNTDOWN_ARCHER = 17;
+    public const int SKILL_COUNTDOWN_MAGE = 21;
+    public const float ATK_SPEED_AFTER_CLERIC_SKILL_SECONDS = 5f;
+
+    private Vintrel.Engine.Scene? clericTalentUsedIn;
     public const float CRITICAL_DAMAGE_CUT_SECONDS = 0.1f;
 
     /// <summary>The talent's value at its learnt level; 0 while it is not learnt.</summary>
@@ -39,6 +46,29 @@ public class MasteryMananger
 
     public void IncreaseHPOfCleric(BaseProperties stats) => stats.hp *= 1f + GetValueMastery(HP_CLERIC) / 100f;
 
+    /// <summary>The health effect a mage's skill gives every enemy once it hits more than three; 0 while not learnt.</summary>
+    public float GetDamageAdditionOfMagesSkill() => GetValueMastery(DAMAGE_ADDITION_MAGE_SKILL);
+
+    /// <summary>Once per battle scene, the first hero the cleric's skill reaches attacks faster for 5 s.</summary>
+    public void IncreaseATKSpeedAllHeroesAfterClericBuffed(BaseCharacter target)
+    {
+        float m = GetValueMastery(ATK_SPEED_AFTER_CLERIC_SKILL);
+        var scene = target.SceneObject.Scene;
+        if (m <= 0f || ReferenceEquals(clericTalentUsedIn, scene)) return;
+        clericTalentUsedIn = scene;
+        target.AddHelperBuff(new UpdateAttackSpeed { action = BuffAction.UpdateAttackSpeed, type = BuffType.Time, valueApply = m, duration = ATK_SPEED_AFTER_CLERIC_SKILL_SECONDS });
+    }
+
+    public void DecreaseSkillCountdownArcher(BaseCharacter target) => CoolDownCut(target, GetValueMastery(SKILL_COUNTDOWN_ARCHER));
+
+    public void DecreaseSkillCountdownMage(BaseCharacter target) => CoolDownCut(target, GetValueMastery(SKILL_COUNTDOWN_MAGE));
+
+    /// <summary>A share of the hero's skill cool-down taken off at once.</summary>
+    private static void CoolDownCut(BaseCharacter target, float m)
+    {
+        if (m <= 0f) return;
+        target.AddHelperBuff(new UpdateCoolDownSkill { action = BuffAction.UpdateCoolDownSkill, type = BuffType.Trigger, valueApply = target.baseProperties.skillCountDown * m / 100f });
+    }
     /// <summary>An entering enemy's critical damage falls by the talent's value in percent (a one-shot handicap); nothing while it is not learnt.</summary>
     public void DecreaseCriticalDamageFromEnemies(BaseCharacter target)
     {

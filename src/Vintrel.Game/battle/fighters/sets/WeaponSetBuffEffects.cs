@@ -20,10 +20,25 @@ public sealed class HauntChance_WeaponSet(PropertyStat s) : WeaponSetBuffEffect<
 
 public sealed class ImmuneDamage_WeaponSet(PropertyStat s) : WeaponSetBuffEffect<ImmuneDamage>(s, BuffAction.ImmuneDamage);
 
-public sealed class LoseBleedChance_WeaponSet(PropertyStat s) : WeaponSetBuffEffect<UpdatePercentHealthPerTime>(s, BuffAction.UpdatePercentHealthPerTime);
+public sealed class LoseBleedChance_WeaponSet(PropertyStat s) : WeaponSetHealthEffect(s);
 
 public sealed class SkilCountdownl_WeaponSet(PropertyStat s) : WeaponSetBuffEffect<UpdateCoolDownSkill>(s, BuffAction.UpdateCoolDownSkill);
 
 public sealed class SummonSkill_WeaponSet(PropertyStat s) : WeaponSetBuffEffect<SummonSkill>(s, BuffAction.SummonSkill);
 
-public sealed class UpdatePercentHealthPerTime_WeaponSet(PropertyStat s) : WeaponSetBuffEffect<UpdatePercentHealthPerTime>(s, BuffAction.UpdatePercentHealthPerTime);
+public sealed class UpdatePercentHealthPerTime_WeaponSet(PropertyStat s) : WeaponSetHealthEffect(s);
+
+/// <summary>
+/// A share of the maximum health every interval. A set modifier names no interval, and one of 0
+/// would act every frame, so it acts once a second.
+/// </summary>
+public abstract class WeaponSetHealthEffect(PropertyStat s) : WeaponSetBuffEffect<UpdatePercentHealthPerTime>(s, BuffAction.UpdatePercentHealthPerTime)
+{
+    public const float INTERVAL_SECONDS = 1f;
+
+    public override void AssignData()
+    {
+        base.AssignData();
+        m_BuffProcess!.interval = INTERVAL_SECONDS;
+    }
+}

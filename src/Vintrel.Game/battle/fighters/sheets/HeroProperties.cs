@@ -35,11 +35,15 @@ public sealed class HeroProperties
         finalBaseProperties.Add(GetBasePropertiesWeapon());
     }
 
-    /// <summary>The runes' modifiers in rune order, then the weapon's, merged by kind at the first place.</summary>
+    /// <summary>The runes' modifiers in rune order (each rune first told to the rune effects), then the weapon's, merged by kind at the first place.</summary>
     public void SumPropertiesStats()
     {
         var all = new List<PropertyStat>();
-        foreach (var rune in runes) all = PropertyStat.Sum2LstPropertyStat(all, rune.propertyStats);
+        foreach (var rune in runes)
+        {
+            RuneFunctionManager.s_Instance?.IncreaseChanceDebuffOfWeapon(rune, weapon);
+            all = PropertyStat.Sum2LstPropertyStat(all, rune.propertyStats);
+        }
         all = PropertyStat.Sum2LstPropertyStat(all, weapon.propertyStats);
         lstPropertyStats = new List<PropertyStat>(PropertyStat.SummaryLstPropertyStats(all));
     }

@@ -187,6 +187,8 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         if (m_HaveMiniBoss)
         {
             miniBossType = BossAppearance.GetMiniBossType(key);
+            currentBossName = BossAppearance.GetMiniBossName(key);
+            currentBossDescrition = BossAppearance.GetMiniBossDescription(key);
             MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
             for (int i = 0; i < walk.Length; i++)
             {
@@ -227,17 +229,41 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         BaseMonster monster = pooled.SceneObject.GetComponent<BaseMonster>()!;
         Vector3 at = monster.Transform.Position;
         monster.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
-        monster.monsterType = monsterInfo.type;
-        monster.SetData(CSVLoad.Instance.GetBaseDataMonster(monsterInfo.type), TypeCharacter.Monster, monsterInfo.level, monsterInfo.position);
+        Enlist(monster, monsterInfo.type, monsterInfo.level, monsterInfo.position);
+        monster.indexMonster = m_IndexMonster++;
+        return monster;
+    }
+
+    /// <summary>
+    /// A monster beside the map's count (a boss's summons): from the pool of its type at a point, with
+    /// its table stats at a level; the map is not won while any of them lives. None without that pool.
+    /// </summary>
+    public BaseMonster? SpawnExtraMonster(MonsterType type, int level, Vector3 at)
+    {
+        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(type.ToString())
+            || pools.Spawn(type.ToString(), at, true).SceneObject.GetComponent<BaseMonster>() is not { } monster)
+        {
+            return null;
+        }
+        Enlist(monster, type, level, 0);
+        monster.indexMonster = -1;
+        monster.extraMonster = true;
+        extraMonsters++;
+        return monster;
+    }
+
+    /// <summary>The monster's stats at its level, full health, its sides, and on the enemy list.</summary>
+    private void Enlist(BaseMonster monster, MonsterType type, int level, int position)
+    {
+        monster.monsterType = type;
+        monster.SetData(CSVLoad.Instance.GetBaseDataMonster(type), TypeCharacter.Monster, level, position);
         monster.SetHealth();
         monster.SetUpBaseEffect();
         monster.UpdateHealthBar();
         monster.enemyList = heroControl.listChar;
         monster.allyList = enemyControl.listChar;
-        monster.indexMonster = m_IndexMonster++;
         enemyControl.listChar.Add(monster);
         AddEnemySideModifiers(monster);
-        return monster;
     }
 
     /// <summary>
@@ -270,9 +296,9 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
             monster.extraMonster = false;
             return;
         }
-        if (m_CinematicTurnedOn && cinematic && monster.monsterType == miniBossType)
+        if (m_CinematicTurnedOn && monster.monsterType == miniBossType)
         {
-            MiniBossArrived();
+            EndEntranceWithoutCinematic();
         }
         m_MonsterDieInThisMap++;
         m_AmountMonsterInCurrentStage--;
@@ -292,16 +318,6 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
             game.cinematicTime.Value = true;
         }
         this.PostEvent(EventID.SilentAllSkill, null);
-    }
-
-    /// <summary>The mini-boss stands at its spot (or fell on the way): the entrance ends at once and the fight goes on.</summary>
-    public void MiniBossArrived()
-    {
-        if (GameController.s_Instance is { } game)
-        {
-            game.cinematic = false;
-            game.cinematicTime.Value = false;
-        }
     }
 
     /// <summary>Heroes leave their side when they die and the battle's end is tested; monsters are handed over by themselves.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
@@ -57,12 +58,12 @@ public sealed class WaveMono : Component
         }
     }
 
-    /// <summary>When the entrance starts, the mini-boss comes from its pool and walks in.</summary>
+    /// <summary>When the entrance starts, the mini-boss comes from its pool at its entrance point and walks in.</summary>
     public void SpawnBossInCinematic(bool canAction)
     {
-        if (canAction && miniBoss != null)
+        if (canAction && miniBoss != null && CharController.s_Instance?.SpawnMonster(miniBoss) is IMiniBoss boss)
         {
-            CharController.s_Instance?.SpawnMonster(miniBoss);
+            ((BaseMonster)boss).Transform.Position = boss.CinematicSpawnPoint;
         }
     }
 }

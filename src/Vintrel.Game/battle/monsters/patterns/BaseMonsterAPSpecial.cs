@@ -18,9 +18,6 @@ public class BaseMonsterAPSpecial : BaseMonster
     public float m_health50 = 50f;
     public float m_health20 = 20f;
 
-    private Action? onReturnPlay;
-    private DataProperty<bool>? boundReturnPlay;
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -28,25 +25,7 @@ public class BaseMonsterAPSpecial : BaseMonster
         m_IsHealthLessThan20 = new DataProperty<bool>(false);
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (Battle?.returnPlay is { } returnPlay)
-        {
-            boundReturnPlay = returnPlay;
-            returnPlay.AssignAction(onReturnPlay ??= () => SetActiveHealthBar(true));
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        if (boundReturnPlay != null && onReturnPlay != null)
-        {
-            boundReturnPlay.RemoveAction(onReturnPlay);
-        }
-        boundReturnPlay = null;
-    }
+    protected override bool ShowsHealthBarOnReturnPlay => true;
 
     protected override ActionTree SetupAITree()
     {

@@ -62,6 +62,18 @@ public static class MonsterBodies
         AddEyes(model, 0.13f, 1.2f, 0.33f, 0.1f);
     }
 
+    /// <summary>A hovering bee: a striped abdomen, a head with eyes, a sting and two pale wings.</summary>
+    public static void Bee(ShapeModel model, Color stripe, Color dark)
+    {
+        model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.3f, -0.25f), new Vector3(0.55f, 0.5f, 0.75f), stripe, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Cylinder, new Vector3(0f, 1.3f, -0.25f), new Vector3(0.57f, 0.08f, 0.57f), dark, PartRole.Body) { Rotation = new Vector3(90f, 0f, 0f) })
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.4f, 0.3f), new Vector3(0.38f), dark, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 1.25f, -0.75f), new Vector3(0.1f, 0.3f, 0.1f), dark, PartRole.Fixed) { Rotation = new Vector3(-90f, 0f, 0f) })
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.35f, 1.7f, -0.05f), new Vector3(0.5f, 0.08f, 0.3f), Eye.WithAlpha(0.7f), PartRole.LeftArm))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0.35f, 1.7f, -0.05f), new Vector3(0.5f, 0.08f, 0.3f), Eye.WithAlpha(0.7f), PartRole.RightArm));
+        AddEyes(model, 0.1f, 1.45f, 0.45f, 0.09f);
+    }
+
     private static void AddEyes(ShapeModel model, float x, float y, float z, float size) =>
         model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(-x, y, z), new Vector3(size), Eye, PartRole.Head))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(x, y, z), new Vector3(size), Eye, PartRole.Head));

@@ -32,6 +32,10 @@ public static class MonsterEffectTemplates
         (PoolObjectType.Effect_Dead_FireBabySlime, root => Burst(root, Color.FromHex("#ff8a3a"), 18, "fx_glow", 0.5f)),
         (PoolObjectType.Effect_Dead_Spirit, root => Burst(root, Light, 22, "fx_glow", 0.7f)),
         (PoolObjectType.Effect_Attack_DarkSpirit, root => Shot(root, Dark)),
+        (PoolObjectType.Effect_Attack_TriBee, root => Shot(root, Color.FromHex("#f2c230"))),
+        (PoolObjectType.Effect_Attack_TriBee_2, root => Burst(root, Color.FromHex("#ffe070"), 8, "fx_spark", 0.25f)),
+        (PoolObjectType.Effect_Attack_ShadowSpirit, root => Shot(root, Color.FromHex("#4a2a70"))),
+        (PoolObjectType.Effect_Attack_ShadowSpirit_Skill, root => Shot(root, Color.FromHex("#8a3ad0"))),
         (PoolObjectType.Effect_Attack_DarkSpirit_Explosion, root => Burst(root, Dark, 14, "fx_ring", 0.4f)),
         (PoolObjectType.Effect_Attack_BrightSpirit, root => Shot(root, Bright)),
         (PoolObjectType.Effect_Attack_BrightSpirit_2, root => Shot(root, Color.FromHex("#ffd060"))),
@@ -42,10 +46,13 @@ public static class MonsterEffectTemplates
     ];
 
     /// <summary>Registers each effect template once and adds their pools to the battle's pools.</summary>
-    public static void AddPools(TemplateStore templates, Pools pools)
+    public static void AddPools(TemplateStore templates, Pools pools) => AddPools(templates, pools, "MonsterEffects", Effects);
+
+    /// <summary>Registers each template of a list once and adds their pools to the battle's pools as one group.</summary>
+    public static void AddPools(TemplateStore templates, Pools pools, string groupName, IEnumerable<(PoolObjectType Type, Action<SceneObject> Build)> effects)
     {
-        var group = new TypePool { keyName = "MonsterEffects" };
-        foreach ((PoolObjectType type, Action<SceneObject> build) in Effects)
+        var group = new TypePool { keyName = groupName };
+        foreach ((PoolObjectType type, Action<SceneObject> build) in effects)
         {
             string name = type.ToString();
             if (!templates.IsRegistered(name))
@@ -57,7 +64,8 @@ public static class MonsterEffectTemplates
         pools.AddTypePool(group);
     }
 
-    private static void Burst(SceneObject root, Color color, int count, string sprite, float life)
+    /// <summary>A burst of fading particles, back to its pool after its short life.</summary>
+    public static void Burst(SceneObject root, Color color, int count, string sprite, float life)
     {
         AddSparks(root, color, count, sprite, life, new Vector3(0f, -3f, 0f), Vector3.UnitY, 180f);
         root.AddComponent<PooledEffectLife>().seconds = BURST_LIFE;
@@ -78,7 +86,7 @@ public static class MonsterEffectTemplates
     }
 
     /// <summary>A glowing orb with a trail that chases its target.</summary>
-    private static void Shot(SceneObject root, Color color)
+    public static void Shot(SceneObject root, Color color)
     {
         GlowSprite.AddTo(root, color, new Vector2(0.6f));
         var trail = root.AddComponent<Trail>();

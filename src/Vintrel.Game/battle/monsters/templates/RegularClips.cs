@@ -60,5 +60,28 @@ public static class RegularClips
         new ClipRow("Skill", 1.5f, false, 0, new ClipEvent(0.7f, Cast), new ClipEvent(1.0f, Attack, Int: 2), new ClipEvent(1.45f, Done)),
         Dead);
 
-    public static IEnumerable<FighterClipTable> All => [Beast, Bandit, Knight, Demon, DarkSpirit, Spirit];
+    /// <summary>The high bandit: two quick swings whose int names the fight effect and the sound, and the far-reaching strike.</summary>
+    public static readonly FighterClipTable HighBandit = new("High Bandit", Idle, Run,
+        new ClipRow("Attack", 0.9f, false, 0, new ClipEvent(0.2f, nameof(ForestHighBandit.EventShowEffectFight), Int: 0), new ClipEvent(0.42f, Hit), new ClipEvent(0.86f, Done)),
+        new ClipRow("Attack", 1.0f, false, 1, new ClipEvent(0.25f, nameof(ForestHighBandit.EventShowEffectFight), Int: 1), new ClipEvent(0.5f, Hit), new ClipEvent(0.96f, Done)),
+        new ClipRow("Skill", 1.8f, false, 0, new ClipEvent(0.9f, nameof(ForestHighBandit.EventAnimSkill)), new ClipEvent(1.75f, Done)),
+        Dead);
+
+    /// <summary>The shadow spirit: the orb, and the special orb of its "Skill".</summary>
+    public static readonly FighterClipTable ShadowSpirit = new("Shadow Spirit", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.55f, Attack), new ClipEvent(0.96f, Done)),
+        new ClipRow("Skill", 1.4f, false, 0, new ClipEvent(0.7f, nameof(ForestShadowSpirit.ShadowSpiritSkill)), new ClipEvent(1.35f, Done)),
+        Dead);
+
+    /// <summary>
+    /// The tri-bee: the sting (0) released mid-clip; the dive (1), whose hit lands when the bee has reached
+    /// its target; the special sting. The dives end when the bee is back, not by their clips.
+    /// </summary>
+    public static readonly FighterClipTable TriBee = new("Tri Bee", Idle, Run,
+        new ClipRow("Attack", 0.9f, false, 0, new ClipEvent(0.45f, nameof(ForestTriBee.AttackNormal1)), new ClipEvent(0.86f, Done)),
+        new ClipRow("Attack", 1.6f, false, 1, new ClipEvent(1.2f, Hit), new ClipEvent(1.3f, nameof(ForestTriBee.AttackNormal2))),
+        new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(0.8f, nameof(ForestTriBee.EventDmgSkill))),
+        Dead);
+
+    public static IEnumerable<FighterClipTable> All => [Beast, Bandit, Knight, Demon, DarkSpirit, Spirit, HighBandit, ShadowSpirit, TriBee];
 }

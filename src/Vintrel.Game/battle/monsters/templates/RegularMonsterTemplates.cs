@@ -49,9 +49,12 @@ public static class RegularMonsterTemplates
     private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
     {
         [MonsterType.Monster_0] = root => Build<ForestBabySlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_BabySlime), m => MonsterBodies.Slime(m, Forest)),
+        [MonsterType.Monster_1] = root => Spirit(Build<ForestShadowSpirit>(root, RegularClips.ShadowSpirit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_7 }, m => MonsterBodies.Spirit(m, Color.FromHex("#2a1a40"), Color.FromHex("#6a4a90")), AttackType.Ranger), null),
         [MonsterType.Monster_2] = root => Build<ForestBabyChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, Color.FromHex("#a0784a"), Color.FromHex("#5a3c22"))),
         [MonsterType.Monster_3] = root => Spirit(Build<ForestDarkSpirit>(root, RegularClips.DarkSpirit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_7 }, m => MonsterBodies.Spirit(m, Color.FromHex("#5a2a8a"), Color.FromHex("#9a6ac8")), AttackType.Ranger), null),
         [MonsterType.Monster_4] = root => Build<ForestBandit>(root, RegularClips.Bandit, new() { FightEffect = FightEffectNumber.Float, Attack1 = SoundMonsterAttack.MonsterAttack_11 }, m => MonsterBodies.Warrior(m, Color.FromHex("#6b4a2a"), Skin, 1f, false)).setShaderWeapons = Weapons(root, Steel, 0.8f, Color.FromHex("#ffe0a0")),
+        [MonsterType.Monster_5] = root => Build<ForestHighBandit>(root, RegularClips.HighBandit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_10, Attack2 = SoundMonsterAttack.MonsterAttack_17, Skill = SoundMonsterAttack.MonsterAttack_3 }, m => MonsterBodies.Warrior(m, Color.FromHex("#4a2a1a"), Skin, 1.15f, false)).setShaderWeapons = Weapons(root, Steel, 1.0f, Color.FromHex("#ffc070")),
+        [MonsterType.Monster_6] = root => Bee(Build<ForestTriBee>(root, RegularClips.TriBee, new() { Attack1 = SoundMonsterAttack.MonsterAttack_12, Attack2 = SoundMonsterAttack.MonsterAttack_0 }, m => MonsterBodies.Bee(m, Color.FromHex("#f2c230"), Color.FromHex("#2a2218")), AttackType.Ranger)),
         [MonsterType.Monster_12] = root => Build<CatsleRuinDarknight>(root, RegularClips.Knight, Knight(FightEffectNumber.Int, SoundMonsterAttack.MonsterAttack_10, SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_9), m => MonsterBodies.Warrior(m, Color.FromHex("#3a3048"), Color.FromHex("#8a80a0"), 1.2f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#6a5a8a"), 1.1f, Color.FromHex("#b080ff")),
         [MonsterType.Monster_20] = root => Build<FrozenWildBabySlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_IceBabySlime), m => MonsterBodies.Slime(m, Ice)),
         [MonsterType.Monster_21] = root => Build<ForzenWildBabyBlueChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, Ice, Color.FromHex("#f0f8ff"))),
@@ -79,7 +82,7 @@ public static class RegularMonsterTemplates
     }
 
     /// <summary>A blade at the right hand with its own fade, and two slash bursts as fight effects; returns the blade's fade.</summary>
-    private static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
+    internal static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
     {
         var blade = new SceneObject("Weapon", root.Transform);
         var model = blade.AddComponent<ShapeModel>();
@@ -96,6 +99,14 @@ public static class RegularMonsterTemplates
             monster.lstEffectFight.Add(effect);
         }
         return [fade];
+    }
+
+    /// <summary>The bee's launch point at its sting.</summary>
+    private static void Bee(ForestTriBee bee)
+    {
+        var launch = new SceneObject("SkillPoint", bee.Transform);
+        launch.Transform.LocalPosition = new Vector3(0f, 1.25f, -0.8f);
+        bee.posSkill = launch.Transform;
     }
 
     /// <summary>The spirit's launch point before its core and, for the sky spirits, its hidden casting glow.</summary>
@@ -115,6 +126,9 @@ public static class RegularMonsterTemplates
         {
             case ForestDarkSpirit dark:
                 dark.posSkill = launch.Transform;
+                break;
+            case ForestShadowSpirit shadow:
+                shadow.posSkill = launch.Transform;
                 break;
             case SkySpirit sky:
                 sky.posSkill = launch.Transform;

@@ -29,7 +29,9 @@ public static class SkillBarBuilder
         SkillGroup group = canvas.AddComponent<SkillGroup>();
         group.itemPoolSkill = template;
         group.itemSpacing = BUTTON_SIZE + 20f;
-        canvas.AddComponent<PanelEffectSkill>().skillEffect = Banner(canvas.Transform);
+        PanelEffectSkill banners = canvas.AddComponent<PanelEffectSkill>();
+        banners.skillEffect = Banner(canvas.Transform);
+        ChainPanelBuilder.Build(canvas, group, banners);
         canvas.SetActive(true);
         return group;
     }

@@ -25,19 +25,47 @@ public static partial class CreateSkill
             var ally = GetLowestHpHero(hero);
             if (ally == null) return Done;
             ShowOn(ally, hero, info);
+            if (info.helperBuffOnAllies.Count == 0) return Done;
             foreach (var buff in info.helperBuffOnAllies) ally.AddHelperBuff(buff);
+            PrefixFunctionManager.s_Instance?.IncreaseEffectSkillOnHeroes(ally);
+            RuneFunctionManager.s_Instance?.IncreaseEffectSkillOnEnemiesOfClericBuffed(ally);
         }
         else if (amountAlliesApply == AllAllies)
         {
             var allies = hero.allyList;
-            for (var i = 0; i < allies.Count; i++) ShowOn(allies[i], hero, info);
+            for (var i = 0; i < allies.Count; i++)
+            {
+                ShowOn(allies[i], hero, info);
+                RuneFunctionManager.s_Instance?.AddExtraHPBuffFromCleric(hero, GetHPBuffedWhenClericUseSKill(info));
+            }
             foreach (var buff in info.helperBuffOnAllies)
             {
                 if (!(buff.buffPercentAppear >= hero.RandomPercent())) continue;
-                for (var i = 0; i < allies.Count; i++) allies[i].AddHelperBuff(buff);
+                for (var i = 0; i < allies.Count; i++)
+                {
+                    allies[i].AddHelperBuff(buff);
+                    PrefixFunctionManager.s_Instance?.IncreaseEffectSkillOnHeroes(allies[i]);
+                }
             }
         }
         return Done;
+    }
+
+    /// <summary>
+    /// The heal in hit points that the cleric's heal bonuses are reckoned from: the row's first heal
+    /// percent of the maximum health of the last sheet the properties manager holds; 0 without sheets.
+    /// </summary>
+    public static float GetHPBuffedWhenClericUseSKill(SkillInfo clericSkill)
+    {
+        if (PropertiesManager.s_Instance is not { lstHeroProperties: { Count: > 0 } sheets }) return 0f;
+        float percent = 0f;
+        foreach (var buff in clericSkill.helperBuffOnAllies)
+        {
+            if (buff.action != BuffAction.RestoreHealth) continue;
+            percent = buff.valueApply;
+            break;
+        }
+        return percent / 100f * sheets[^1].finalBaseProperties.hp;
     }
 
     /// <summary>

@@ -59,10 +59,12 @@ public static partial class CreateSkill
         counter.skillHitTarget = 0;
     }
 
-    /// <summary>The caster's own buffs of the row, in list order.</summary>
+    /// <summary>The caster's own buffs of the row, in list order, then its prefix's longer buffs.</summary>
     private static void SideKick(BaseCharacter caster, SkillInfo info)
     {
+        if (info.sideKickOnMe.Count == 0) return;
         foreach (var buff in info.sideKickOnMe) caster.AddHelperBuff(buff);
+        PrefixFunctionManager.s_Instance?.IncreaseEffectSkillOnHeroes(caster);
     }
 
     /// <summary>A copy of the row's object template from its pool, inactive, at the position; none without the pool.</summary>

@@ -53,7 +53,7 @@ public static class SkillObjectTemplates
     public static PoolObjectType HitEffectOf(ClassType hero) => hero switch
     {
         ClassType.Cleric => PoolObjectType.Effect_Cleric_Hit,
-        ClassType.Archer => PoolObjectType.Effect_Archer_Hit,
+        ClassType.Archer => PoolObjectType.Effect_Archer_Skill_Hit_1,
         ClassType.Assassin => PoolObjectType.Effect_Assassin_Hit,
         ClassType.Mage => PoolObjectType.Effect_Mage_Hit,
         _ => PoolObjectType.Effect_Knight_Hit,
@@ -70,11 +70,18 @@ public static class SkillObjectTemplates
     /// <summary>Registers (once) the class's hit effect and the volley shot; answers both pool entries.</summary>
     public static StructPrefab[] RegisterShared(TemplateStore templates, ClassType hero, int copies)
     {
-        var hit = HitEffectOf(hero).ToString();
-        if (!templates.IsRegistered(hit)) templates.Register(hit, root => HitEffect(root, (int)hero));
+        StructPrefab hit = RegisterBurst(templates, HitEffectOf(hero), hero, copies);
         var shot = nameof(PoolObjectType.ShootObject);
         if (!templates.IsRegistered(shot)) templates.Register(shot, root => Shot(root, hero));
-        return [new StructPrefab { prefab = templates.Get(hit), total = copies }, new StructPrefab { prefab = templates.Get(shot), total = copies * 3 }];
+        return [hit, new StructPrefab { prefab = templates.Get(shot), total = copies * 3 }];
+    }
+
+    /// <summary>Registers (once) a short burst of sparks in the class's colour under a pool kind (a hit effect, a puff); answers its pool entry.</summary>
+    public static StructPrefab RegisterBurst(TemplateStore templates, PoolObjectType kind, ClassType hero, int copies)
+    {
+        var name = kind.ToString();
+        if (!templates.IsRegistered(name)) templates.Register(name, root => HitEffect(root, (int)hero));
+        return new StructPrefab { prefab = templates.Get(name), total = copies };
     }
 
     /// <summary>
