@@ -23,7 +23,7 @@ namespace Vintrel.Game.Startup;
 /// the result screen (a mini-boss's companions, the queen bee's bees, are pooled with it). The map must have been
 /// generated before the scene loads.
 /// </summary>
-public static class GamePlayScene
+internal static class GamePlayScene
 {
     public const int HEROES_PER_POOL = 1;
     public const int MONSTERS_PER_POOL = 3;

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// the negative way about its vertical axis), and plays a random animation of its list on a click, never
 /// the one played just before.
 /// </summary>
-public sealed class DragModel : Singleton<DragModel>
+internal sealed class DragModel : Singleton<DragModel>
 {
     public Transform? targetTransform;
     /// <summary>Turning is allowed (the screen showing a model sets it).</summary>

@@ -16,7 +16,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// back to the list and nothing changes. A slot's item dragged onto the removal area flies to its place
 /// in the list and comes off. Positions are canvas points (screen pixels over the canvas scale, y down).
 /// </summary>
-public sealed partial class HeroListManager : IUpdateMe
+internal sealed partial class HeroListManager : IUpdateMe
 {
     public const float FOLLOW_FACTOR = 0.5f;
     public const float FLIGHT_SECONDS = 0.2f;

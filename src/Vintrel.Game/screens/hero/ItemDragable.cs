@@ -9,7 +9,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// The tutorial's hold hint over the weapon cell: its text pulses (1 s out, 1 s in) while shown; a press
 /// on it presses the tutorial's weapon cell and a release lets it go.
 /// </summary>
-public sealed class ItemDragable : Component, IPointerDownHandler, IPointerUpHandler
+internal sealed class ItemDragable : Component, IPointerDownHandler, IPointerUpHandler
 {
     public const float FADE_SECONDS = 1f;
 

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// drag begins (a hold never picks twice). An item worn by any hero is hidden: it is in a slot.
 /// The equip and removal updates change single cells in place.
 /// </summary>
-public sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHandler
+internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHandler
 {
     public const float LONG_PRESS_SECONDS = 0.3f;
 

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// items only. A tab change or hero pick reloads the list; an equip or removal changes only the cells
 /// of the items put on and taken off. Picking a rune marks the runes of its type and scrolls to them.
 /// </summary>
-public sealed class ItemHeroListPicker : BaseItemPicker
+internal sealed class ItemHeroListPicker : BaseItemPicker
 {
     public const float SCROLL_SECONDS = 0.2f;
     /// <summary>The weapon ids the weapon-drag tutorial uses: the knight's, cleric's and archer's second weapons.</summary>

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// One rune slot of the hero screen: a press picks it (rune tab, runes of its type marked); its rune
 /// dragged out hides from the slot until it comes off or flies back. Shaded while another slot's rune is dragged.
 /// </summary>
-public sealed class ItemRunePicked : ItemBaseElement, IPointerDownHandler, IBeginDragHandler
+internal sealed class ItemRunePicked : ItemBaseElement, IPointerDownHandler, IBeginDragHandler
 {
     public const float SHADOW_SECONDS = 0.3f;
 

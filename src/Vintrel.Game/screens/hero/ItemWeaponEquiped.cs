@@ -9,7 +9,7 @@ using Vintrel.Game.Screens.Description;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>The weapon slot: the worn weapon's tile, name and skill; a press shows the weapon tab, a drag out takes the weapon off.</summary>
-public sealed class ItemWeaponEquiped : ItemBaseElement, IPointerDownHandler, IBeginDragHandler
+internal sealed class ItemWeaponEquiped : ItemBaseElement, IPointerDownHandler, IBeginDragHandler
 {
     public Label? textWeaponName;
     public GroupSkillByWeapon? skillByWeapon;

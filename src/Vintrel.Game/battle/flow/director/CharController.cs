@@ -19,7 +19,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// loaded, and when every hero has reached its centre runs the map's stages; counts the kills, holds
 /// the map's mini-boss back until its milestone and walks it in.
 /// </summary>
-public sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
+internal sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
 {
     public const float PREPARE_DELAY = 2f;
     public const float FLOOR_HEIGHT = 5f;

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Framework.UI;
 /// The tutorial director as far as the shell needs it: the back-key switch and the button registry.
 /// A running step takes a registered button and later calls it back to make it the one target.
 /// </summary>
-public sealed class TutorialManager : Singleton<TutorialManager>
+internal sealed class TutorialManager : Singleton<TutorialManager>
 {
     private readonly Dictionary<ButtonTutorialID, Action> buttons = new();
 
