@@ -53,8 +53,10 @@ internal static class GamePlayScene
         BattleParty.AddTo(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
+        CSVLoad tables = CSVLoad.Instance;
         director.team = team.ToList();
-        director.BossAppearance = BossAppearance.FromRows(CSVLoad.Instance.GetDataCSV(CSVLoad.LinkOf(BossAppearance.TABLE_NAME)));
+        director.tables = tables;
+        director.BossAppearance = BossAppearance.FromRows(tables.GetDataCSV(CSVLoad.LinkOf(BossAppearance.TABLE_NAME)));
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
