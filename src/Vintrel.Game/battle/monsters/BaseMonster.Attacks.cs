@@ -15,7 +15,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// What the monster families build their attacks from: the random attack variant, projectiles, area
 /// hits on the heroes, pooled effects and the attack sounds the clips call by name.
 /// </summary>
-public partial class BaseMonster
+internal partial class BaseMonster
 {
     /// <summary>The fade controls of the monster's weapons, for the kinds that carry any.</summary>
     public SetShaderCharacter[] setShaderWeapons = [];
