@@ -13,7 +13,7 @@ namespace Vintrel.Benchmarks.Battle;
 /// meets it: with the draw list and with the embedded services, so the result is saved; otherwise
 /// bare, as the fight alone.
 /// </summary>
-public sealed class CampaignBattleScene : IDisposable
+internal sealed class CampaignBattleScene : IDisposable
 {
     public const int FramesPerSecond = 60;
 

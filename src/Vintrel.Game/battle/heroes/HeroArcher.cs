@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// multiple shot, sky shot); after the slowed preparation it walks into the target's depth lane,
 /// then the skill animation's release fires the skill.
 /// </summary>
-public sealed class HeroArcher : HeroClassSkill, IUpdateMe
+internal sealed class HeroArcher : HeroClassSkill, IUpdateMe
 {
     /// <summary>How far in depth the archer may stand from its target and still shoot along the lane.</summary>
     public const float LANE = 0.5f;

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// from the pool. The default tree walks a mini-boss in during its entrance, then finds, approaches
 /// and attacks heroes until the monster dies.
 /// </summary>
-public partial class BaseMonster : BaseCharacter
+internal partial class BaseMonster : BaseCharacter
 {
     public const float QUATERNION_DOT_MILESTONE = 0.94f;
 

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Data;
 
 /// <summary>A hero as shown by the library's item cells.</summary>
-public sealed class Hero : NormalMaterial
+internal sealed class Hero : NormalMaterial
 {
     public Hero(string formatKey, IHolderServices tables)
         : base(formatKey, tables)

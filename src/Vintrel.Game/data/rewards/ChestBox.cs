@@ -3,7 +3,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Data;
 
 /// <summary>A reward of <c>amount</c> different random items of one kind and rarity.</summary>
-public sealed class ChestBox : Reward
+internal sealed class ChestBox : Reward
 {
     public RewardType specificType;
     public RarityType specificRarity;

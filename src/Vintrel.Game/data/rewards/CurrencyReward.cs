@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Data;
 
 /// <summary>A reward of one currency, key, stone, ticket or point kind, with its price-unit icon.</summary>
-public abstract class CurrencyReward : Reward
+internal abstract class CurrencyReward : Reward
 {
     /// <summary>Every kind that is an amount of a currency, key, stone, ticket or point.</summary>
     public static readonly IReadOnlySet<RewardType> Kinds = new HashSet<RewardType>
@@ -44,7 +44,7 @@ public abstract class CurrencyReward : Reward
 }
 
 /// <summary>A kind the player can sell, with the first sell price of its item-values row.</summary>
-public abstract class SellableReward : CurrencyReward
+internal abstract class SellableReward : CurrencyReward
 {
     public int priceSell;
 

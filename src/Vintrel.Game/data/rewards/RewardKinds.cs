@@ -1,6 +1,6 @@
 namespace Vintrel.Game.Data;
 
-public sealed class Gold : CurrencyReward
+internal sealed class Gold : CurrencyReward
 {
     public Gold(int amount, IHolderServices tables)
         : base(RewardType.Gold, amount, tables)
@@ -13,7 +13,7 @@ public sealed class Gold : CurrencyReward
     }
 }
 
-public sealed class Gem : CurrencyReward
+internal sealed class Gem : CurrencyReward
 {
     public Gem(int amount, IHolderServices tables)
         : base(RewardType.Gem, amount, tables)
@@ -26,7 +26,7 @@ public sealed class Gem : CurrencyReward
     }
 }
 
-public sealed class Power : CurrencyReward
+internal sealed class Power : CurrencyReward
 {
     public Power(int amount, IHolderServices tables)
         : base(RewardType.Power, amount, tables)
@@ -39,7 +39,7 @@ public sealed class Power : CurrencyReward
     }
 }
 
-public sealed class ClanPoint : CurrencyReward
+internal sealed class ClanPoint : CurrencyReward
 {
     public ClanPoint(int amount, IHolderServices tables)
         : base(RewardType.ClanPoint, amount, tables)
@@ -52,7 +52,7 @@ public sealed class ClanPoint : CurrencyReward
     }
 }
 
-public sealed class SkillPoint : CurrencyReward
+internal sealed class SkillPoint : CurrencyReward
 {
     public SkillPoint(int amount, IHolderServices tables)
         : base(RewardType.SkillPoint, amount, tables)
@@ -65,7 +65,7 @@ public sealed class SkillPoint : CurrencyReward
     }
 }
 
-public sealed class PreniumChestPoint : CurrencyReward
+internal sealed class PreniumChestPoint : CurrencyReward
 {
     public PreniumChestPoint(int amount, IHolderServices tables)
         : base(RewardType.PreniumChestPoint, amount, tables)
@@ -78,7 +78,7 @@ public sealed class PreniumChestPoint : CurrencyReward
     }
 }
 
-public sealed class LeaguePoint : CurrencyReward
+internal sealed class LeaguePoint : CurrencyReward
 {
     public LeaguePoint(int amount, IHolderServices tables)
         : base(RewardType.LeaguePoint, amount, tables)
@@ -91,7 +91,7 @@ public sealed class LeaguePoint : CurrencyReward
     }
 }
 
-public sealed class LeagueTicket : CurrencyReward
+internal sealed class LeagueTicket : CurrencyReward
 {
     public LeagueTicket(int amount, IHolderServices tables)
         : base(RewardType.LeagueTicket, amount, tables)
@@ -104,7 +104,7 @@ public sealed class LeagueTicket : CurrencyReward
     }
 }
 
-public sealed class NormalChestKey : SellableReward
+internal sealed class NormalChestKey : SellableReward
 {
     public NormalChestKey(int amount, IHolderServices tables)
         : base(RewardType.NormalChestKey, amount, tables)
@@ -122,7 +122,7 @@ public sealed class NormalChestKey : SellableReward
     }
 }
 
-public sealed class PreniumChestKey : SellableReward
+internal sealed class PreniumChestKey : SellableReward
 {
     public PreniumChestKey(int amount, IHolderServices tables)
         : base(RewardType.PreniumChestKey, amount, tables)
@@ -140,7 +140,7 @@ public sealed class PreniumChestKey : SellableReward
     }
 }
 
-public sealed class ReforgeStone : SellableReward
+internal sealed class ReforgeStone : SellableReward
 {
     public ReforgeStone(int amount, IHolderServices tables)
         : base(RewardType.ReforgeStone, amount, tables)
@@ -158,7 +158,7 @@ public sealed class ReforgeStone : SellableReward
     }
 }
 
-public sealed class UpgradeStone : SellableReward
+internal sealed class UpgradeStone : SellableReward
 {
     public UpgradeStone(int amount, IHolderServices tables)
         : base(RewardType.UpgradeStone, amount, tables)
@@ -176,7 +176,7 @@ public sealed class UpgradeStone : SellableReward
     }
 }
 
-public sealed class RushTicket : SellableReward
+internal sealed class RushTicket : SellableReward
 {
     public RushTicket(int amount, IHolderServices tables)
         : base(RewardType.RushTicket, amount, tables)

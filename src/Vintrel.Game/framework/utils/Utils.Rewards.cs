@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Reward lists read from table rows, and the reward lists screens hand to each other.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     /// <summary>Rewards the reward-list panel shows; set before it opens.</summary>
     public static Reward[]? LIST_REWARD_UI;

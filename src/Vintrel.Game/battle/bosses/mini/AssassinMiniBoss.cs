@@ -16,7 +16,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// player has tracked it down; in its last phase it is faster and, every 20 s at most, stuns the whole
 /// team and strikes the weakest. Its phases follow health in every mode.
 /// </summary>
-public sealed partial class AssassinMiniBoss : MiniBoss
+internal sealed partial class AssassinMiniBoss : MiniBoss
 {
     public enum StateBody
     {

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The zone of the bandit captain's spin: while shown, every hero staying in its trigger volume takes
 /// 0.3 × the captain's damage, unreduced, once about every 0.3 s.
 /// </summary>
-public sealed class BanditCaptainDamageZone : Component
+internal sealed class BanditCaptainDamageZone : Component
 {
     public float damage;
     public float m_LastDealDamage;

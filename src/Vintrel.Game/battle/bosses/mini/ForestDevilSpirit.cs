@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// fifth it turns crazy, alternating 10 s calm and 5 s crazy, when its shots haunt and every hit heals
 /// it by 5 % (never past its maximum). Its phases always follow health.
 /// </summary>
-public sealed class ForestDevilSpirit : MiniBoss, ICharacterRangeAttack
+internal sealed class ForestDevilSpirit : MiniBoss, ICharacterRangeAttack
 {
     public const float RADIUS_SKILL = 3f;
     public const float CRAZY_COOLDOWN = 10f;

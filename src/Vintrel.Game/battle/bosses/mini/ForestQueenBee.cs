@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// poison bolt across the field; at a fifth a summoning dance, untouchable, after which four bees join
 /// the fight and slowly heal. The bees outlive her but stop healing when she dies.
 /// </summary>
-public sealed class ForestQueenBee : MiniBoss
+internal sealed class ForestQueenBee : MiniBoss
 {
     public const float TIME_WAIT_TO_SHOOT_POISON_STING = 2f;
     public const float SUMMON_AT = 4.35f;

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The frozen wild's king slime: its skill throws an ice ball in an arc to where its target stood;
 /// where it lands the ground freezes: heroes stepping on it are frozen and hit four times as hard.
 /// </summary>
-public sealed class FrozenWildKingSlime : KingWoodie
+internal sealed class FrozenWildKingSlime : KingWoodie
 {
     public const float BALL_JUMP_HEIGHT = 5f;
     public const float BALL_FLIGHT = 1f;
@@ -59,7 +59,7 @@ public sealed class FrozenWildKingSlime : KingWoodie
 }
 
 /// <summary>The burning land's king slime: a fire burst at its target's feet, under a sign that goes off after 2 s; it makes no sound of its own.</summary>
-public sealed class BurningLandKingFlamie : KingWoodie
+internal sealed class BurningLandKingFlamie : KingWoodie
 {
     public const float SIGN_SCALE = 3.5f;
 

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// shots, the queen bee's sting and poison bolt, the frozen king's ice ball (its frozen ground is a
 /// monster skill object).
 /// </summary>
-public static class MiniBossEffects
+internal static class MiniBossEffects
 {
     private static readonly Color Wood = Color.FromHex("#8fd36a");
     private static readonly Color Ice = Color.FromHex("#a6e4ff");

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The pooled templates of the mini-boss types: the class, its clip table, its shape body, its launch
 /// and summon points, zones and effect objects.
 /// </summary>
-public static class MiniBossTemplates
+internal static class MiniBossTemplates
 {
     public const float KING_SCALE = 1.6f;
 

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The queen bee's poison bolt: flies straight along the field, poisons each hero it passes through
 /// once (a copy of its poison) and goes back to its pool when it leaves the field's band.
 /// </summary>
-public sealed class PoisonStingObject : Component
+internal sealed class PoisonStingObject : Component
 {
     public UpdatePercentHealthPerTime? poisonEffect;
     public float speed = 25f;

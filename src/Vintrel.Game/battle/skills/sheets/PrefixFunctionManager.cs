@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// longer buffs from skills, shorter debuffs, more skill damage and the party's rare-drop bonus. Each
 /// reads one special stat of a hero's sheet (by class from the properties manager, or the hero's own).
 /// </summary>
-public sealed class PrefixFunctionManager : Singleton<PrefixFunctionManager>, IRareDropBonus
+internal sealed class PrefixFunctionManager : Singleton<PrefixFunctionManager>, IRareDropBonus
 {
     public const int m_MaxRandomValue = 100;
 
