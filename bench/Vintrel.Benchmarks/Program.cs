@@ -13,9 +13,19 @@ if (args is ["battles"])
     BattleHeapRun.Run();
     return;
 }
+if (args is ["classframes"])
+{
+    ClassSkillFrameRun.Run();
+    return;
+}
 if (args is ["chain"])
 {
     ChainFrameRun.Run();
+    return;
+}
+if (args is ["miniboss"])
+{
+    MiniBossWaveRun.Run();
     return;
 }
 if (args is ["saves"])

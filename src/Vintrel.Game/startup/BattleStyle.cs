@@ -5,7 +5,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Startup;
 
 /// <summary>The battle's looks in the shared styling: per side (heroes, then monsters) the health bar and its trailing bar; the chain node's frames.</summary>
-public static class BattleStyle
+internal static class BattleStyle
 {
     public static readonly IReadOnlyList<Color> HealthBarColors =
     [

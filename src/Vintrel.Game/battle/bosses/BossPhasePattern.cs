@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// (each with its time flag when the boss has a phase timer), the transitions between them, and last
 /// the death loop over the last phase's moves.
 /// </summary>
-public static class BossPhasePattern
+internal static class BossPhasePattern
 {
     /// <param name="timer">The boss's phase timer; none for a boss that changes phase by health in every mode.</param>
     public static ActionTree Build(IEnumerable<TreeNode> opening, IReadOnlyList<BossPhase> phases, DataProperty<bool> deathFlag, TreeNode lastPhase, IBossPhaseTimer? timer)

@@ -8,7 +8,7 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Monsters;
 
-public partial class BaseMonster
+internal partial class BaseMonster
 {
     private const float ReachSlack = 0.05f;
     private const float StepBack = 1.1f;

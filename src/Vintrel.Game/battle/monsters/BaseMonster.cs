@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// from the pool. The default tree walks a mini-boss in during its entrance, then finds, approaches
 /// and attacks heroes until the monster dies.
 /// </summary>
-public partial class BaseMonster : BaseCharacter
+internal partial class BaseMonster : BaseCharacter
 {
     public const float QUATERNION_DOT_MILESTONE = 0.94f;
 
@@ -82,7 +82,7 @@ public partial class BaseMonster : BaseCharacter
         if (ShowsHealthBarOnReturnPlay && Battle?.returnPlay is { } returnPlay)
         {
             boundReturnPlay = returnPlay;
-            returnPlay.AssignAction(onReturnPlay ??= () => SetActiveHealthBar(true));
+            returnPlay.AssignAction(onReturnPlay ??= OnReturnPlayChanged);
         }
     }
 
@@ -98,6 +98,29 @@ public partial class BaseMonster : BaseCharacter
 
     /// <summary>Whether the health bar, hidden during the mini-boss entrance, comes back each time play returns; the mini-bosses' does.</summary>
     protected virtual bool ShowsHealthBarOnReturnPlay => this is IMiniBoss;
+
+    private void OnReturnPlayChanged()
+    {
+        SetActiveHealthBar(true);
+        if (this is IMiniBoss && boundReturnPlay is { Value: true })
+        {
+            ReturnPlay();
+        }
+    }
+
+    /// <summary>
+    /// The end of the mini-boss entrance: idle and free to attack, back to its start scale at its
+    /// entrance spot, facing left again, its health bar shown.
+    /// </summary>
+    public void ReturnPlay()
+    {
+        PlayAnimation(STATE_IDLE, false, -1f);
+        isAttackDone = true;
+        Transform.LocalScale = startScale;
+        Transform.Position = GameConfig.MINI_BOSS_MOVETO_POSITION;
+        TurnCharacter(false);
+        SetActiveHealthBar(true);
+    }
 
     /// <summary>
     /// Bosses give up chasing a target they cannot reach: a mini-boss after 4 s, a big boss after 3.5 s,

@@ -18,7 +18,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// rune managers into the record, which saves it; the controller stores nothing itself. Weapon positions
 /// of the slot state index the class list; rune positions and every manager call use owned-list positions.
 /// </summary>
-public sealed partial class HeroListManager : Singleton<HeroListManager>
+internal sealed partial class HeroListManager : Singleton<HeroListManager>
 {
     public Vector3 weaponModelPosition = new(0f, 10f, 98f);
 
@@ -267,8 +267,12 @@ public sealed partial class HeroListManager : Singleton<HeroListManager>
 
     public int GetIndexPicked(HeroListType type) => -1;
 
-    /// <summary>The screen opens: the preview models move into it.</summary>
-    public void RegisterUpdateMe() => ModelsManager.s_Instance?.SetPositionForModels(weaponModelPosition);
+    /// <summary>The screen opens: the preview models move into it and the pointer is followed each frame.</summary>
+    public void RegisterUpdateMe()
+    {
+        ModelsManager.s_Instance?.SetPositionForModels(weaponModelPosition);
+        StartDragging();
+    }
 
     /// <summary>The screen closes: the weapon model goes.</summary>
     public void UnregisterUpdateMe()

@@ -12,13 +12,14 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>The hero list and the hero equipment screen as builder code, on the main menu's canvas beneath its currency bar.</summary>
-public static class HeroScreens
+internal static class HeroScreens
 {
     public const string HOLDER_NAME = "HeroScreens";
     public const string EQUIP_ALL_TEXT = "Equip all";
     public const string WEAPONS_TEXT = "Weapons";
     public const string RUNES_TEXT = "Runes";
     public const string CLOSE_TEXT = "Close";
+    public const string HOLD_HINT_TEXT = "Hold an item, then drag it onto its slot";
     public const float CELL = 140f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -59,6 +60,9 @@ public static class HeroScreens
         // A swipe anywhere on the screen's backdrop pages between the heroes too.
         panel.swipDetecter = t.Find("Backdrop")!.SceneObject.AddComponent<SwipDetecter>();
 
+        var background = ShellUi.Node("EquipBackground", t, new Vector2(-640f, 40f), new Vector2(680f, 760f));
+        panel.imageEquipBackground = MenuUi.Sliced(background, MenuUi.WINDOW_DARK, 0.35f);
+        panel.imageEquipBackground.CatchesPointer = false;
         var weapon = ShellUi.Node("WeaponSlot", t, new Vector2(-640f, 150f), new Vector2(CELL + 20f, CELL + 20f));
         panel.weaponEquiped = weapon.AddComponent<ItemWeaponEquiped>();
         panel.weaponEquiped.textWeaponName = MenuUi.Text("WeaponName", t, "", 30, new Vector2(-640f, 40f), new Vector2(420f, 50f));
@@ -114,6 +118,9 @@ public static class HeroScreens
         var slot = obj.AddComponent<ItemRunePicked>();
         slot.runeType = type;
         slot.imageHighlight = highlight;
+        slot.imageShadow = ShellUi.Box(ShellUi.Stretched("Shadow", obj.Transform), CellStyle.Of().colorShadow.ElementAtOrDefault(1));
+        slot.imageShadow.CatchesPointer = false;
+        slot.imageShadow.SceneObject.SetActive(false);
         MenuUi.Text("Caption", parent, RuneNames[(int)type], 26, position + new Vector2(0f, -95f), new Vector2(150f, 40f));
         return slot;
     }
@@ -135,13 +142,7 @@ public static class HeroScreens
         grid.Spacing = new Vector2(20f, 20f);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 4;
-        content.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
-        var scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = content.RectTransform;
-        scroll.Horizontal = false;
-        scroll.Vertical = true;
-        scroll.Movement = ScrollMovement.Clamped;
-        scroll.WheelSensitivity = 120f;
+        var scroll = VerticalScroll(view, content);
 
         var template = ShellUi.Node("ItemCell", content.Transform, Vector2.Zero, new Vector2(CELL, CELL));
         var cell = template.AddComponent<ItemHeroList>();
@@ -151,6 +152,13 @@ public static class HeroScreens
         cell.imagePickedItem = picked;
         ShellUi.Box(template, new Color(0f, 0f, 0f, 0.01f));
         template.SetActive(false);
+
+        // The tutorial's hold hint; the weapon-drag step shows it.
+        var hint = ShellUi.Node("HoldHint", frame.Transform, new Vector2(0f, -360f), new Vector2(660f, 50f));
+        var dragable = hint.AddComponent<ItemDragable>();
+        dragable.textTapHold = MenuUi.Text("Text", hint.Transform, HOLD_HINT_TEXT, 30, Vector2.Zero, new Vector2(660f, 50f));
+        dragable.m_TextColor = dragable.textTapHold.Color;
+        hint.SetActive(false);
 
         var picker = frame.AddComponent<ItemHeroListPicker>();
         picker.scrollRect = scroll;
@@ -167,10 +175,15 @@ public static class HeroScreens
         var sheet = frame.AddComponent<ItemHeroListDetail>();
         sheet.textTitleAllStat = MenuUi.Text("Title", frame.Transform, ItemHeroListDetail.TITLE_ALL_STATS, 36, new Vector2(0f, 350f), new Vector2(420f, 60f));
         sheet.textTitleAllStat.Color = MenuUi.Gold;
-        var rows = ShellUi.Node("Rows", frame.Transform, new Vector2(0f, -30f), new Vector2(440f, 680f));
+        // The rows scroll inside the frame when the property sentences run past its bottom.
+        var view = ShellUi.Node("RowsView", frame.Transform, new Vector2(0f, -30f), new Vector2(440f, 680f));
+        view.AddComponent<Mask>();
+        var rows = ShellUi.Node("Rows", view.Transform, new Vector2(220f, 0f), new Vector2(440f, 680f), TopLeft);
+        rows.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         var stack = rows.AddComponent<StackLayout>();
         stack.Vertical = true;
         stack.Spacing = 2f;
+        VerticalScroll(view, rows);
         for (var g = 0; g < BaseItemDetail.GROUPS; g++)
         {
             var group = ShellUi.Node("Group" + g, rows.Transform, Vector2.Zero, new Vector2(440f, 0f));
@@ -189,6 +202,19 @@ public static class HeroScreens
         template.SetActive(false);
         sheet.itemPool = template;
         return sheet;
+    }
+
+    /// <summary>The view scrolls its content up and down (drag or wheel); the content grows with what it holds.</summary>
+    private static ScrollRect VerticalScroll(SceneObject view, SceneObject content)
+    {
+        content.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content.RectTransform;
+        scroll.Horizontal = false;
+        scroll.Vertical = true;
+        scroll.Movement = ScrollMovement.Clamped;
+        scroll.WheelSensitivity = 120f;
+        return scroll;
     }
 
     /// <summary>The worn weapon's skill: icon and name; pressing it opens the description popup.</summary>

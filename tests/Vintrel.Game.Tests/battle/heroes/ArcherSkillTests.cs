@@ -20,9 +20,7 @@ public sealed class ArcherSkillTests : IDisposable
     private static (HeroField field, HeroArcher archer) Field(int step = 0)
     {
         var field = new HeroField();
-        var archer = field.Hero<HeroArcher>(ClassType.Archer, Home);
-        Weapon weapon = CSVLoad.Instance.GetWeapon(CSVLoad.Instance.GetBaseWeaponOfClass(ClassType.Archer) + step);
-        archer.SetWeapon(field.Data.GetDataWeapon(ClassType.Archer, weapon.id)!.weapon, weapon);
+        var archer = field.ArmedHero<HeroArcher>(ClassType.Archer, Home, step);
         field.Host.StepFrames(2);
         return (field, archer);
     }
@@ -33,7 +31,7 @@ public sealed class ArcherSkillTests : IDisposable
     [InlineData(0, TypeAnimSkill.StraightShot, "SpecialSkill")]
     [InlineData(1, TypeAnimSkill.StraightMultiShot, "SpecialSkill_1")]
     [InlineData(2, TypeAnimSkill.SkyShot, "SpecialSkill_2")]
-    public void The_bow_picks_the_skill_variant_and_only_the_sky_shot_shows_its_effect(int bow, TypeAnimSkill kind, string clip)
+    internal void The_bow_picks_the_skill_variant_and_only_the_sky_shot_shows_its_effect(int bow, TypeAnimSkill kind, string clip)
     {
         var (field, archer) = Field(bow);
         Assert.Equal((int)kind, archer.m_IndexTypeSkill);

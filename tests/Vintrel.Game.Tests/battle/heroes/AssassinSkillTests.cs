@@ -19,9 +19,7 @@ public sealed class AssassinSkillTests : IDisposable
     private static (HeroField field, HeroAssassin assassin, BaseCharacter dummy) Field(Vector3 dummyAt)
     {
         var field = new HeroField();
-        var assassin = field.Hero<HeroAssassin>(ClassType.Assassin, Home);
-        Weapon weapon = CSVLoad.Instance.GetWeapon(CSVLoad.Instance.GetBaseWeaponOfClass(ClassType.Assassin));
-        assassin.SetWeapon(field.Data.GetDataWeapon(ClassType.Assassin, weapon.id)!.weapon, weapon);
+        var assassin = field.ArmedHero<HeroAssassin>(ClassType.Assassin, Home);
         var dummy = field.Dummy(dummyAt);
         field.Host.StepFrames(3);
         assassin.ChooseTarget(dummy);

@@ -34,9 +34,7 @@ public sealed class ClericSkillTests : IDisposable
     private static (HeroField field, HeroCleric cleric, BaseUserHero ally) Field(int step = 0)
     {
         var field = new HeroField();
-        var cleric = field.Hero<HeroCleric>(ClassType.Cleric, Home);
-        Weapon weapon = CSVLoad.Instance.GetWeapon(CSVLoad.Instance.GetBaseWeaponOfClass(ClassType.Cleric) + step);
-        cleric.SetWeapon(field.Data.GetDataWeapon(ClassType.Cleric, weapon.id)!.weapon, weapon);
+        var cleric = field.ArmedHero<HeroCleric>(ClassType.Cleric, Home, step);
         var ally = field.Hero<BaseUserHero>(ClassType.Knight, Home + new Vector3(1f, 0f, 2f));
         field.Host.StepFrames(3);
         return (field, cleric, ally);

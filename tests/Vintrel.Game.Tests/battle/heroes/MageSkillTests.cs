@@ -24,9 +24,7 @@ public sealed class MageSkillTests : IDisposable
     private static (HeroField field, HeroMage mage) Field()
     {
         var field = new HeroField();
-        var mage = field.Hero<HeroMage>(ClassType.Mage, Home);
-        Weapon weapon = CSVLoad.Instance.GetWeapon(CSVLoad.Instance.GetBaseWeaponOfClass(ClassType.Mage));
-        mage.SetWeapon(field.Data.GetDataWeapon(ClassType.Mage, weapon.id)!.weapon, weapon);
+        var mage = field.ArmedHero<HeroMage>(ClassType.Mage, Home);
         field.Host.StepFrames(2);
         return (field, mage);
     }

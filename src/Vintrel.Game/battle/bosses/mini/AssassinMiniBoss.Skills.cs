@@ -12,7 +12,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Battle.Bosses;
 
 /// <summary>The assassin's flashes, skills and hidings.</summary>
-public sealed partial class AssassinMiniBoss
+internal sealed partial class AssassinMiniBoss
 {
     /// <summary>The point <paramref name="length"/> beyond the target on the line from the boss through it.</summary>
     public static Vector3 GetPositionAppear(Vector3 mine, Vector3 target, float length)

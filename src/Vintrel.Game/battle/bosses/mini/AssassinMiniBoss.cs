@@ -16,7 +16,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// player has tracked it down; in its last phase it is faster and, every 20 s at most, stuns the whole
 /// team and strikes the weakest. Its phases follow health in every mode.
 /// </summary>
-public sealed partial class AssassinMiniBoss : MiniBoss
+internal sealed partial class AssassinMiniBoss : MiniBoss
 {
     public enum StateBody
     {
@@ -142,9 +142,16 @@ public sealed partial class AssassinMiniBoss : MiniBoss
         return m_Target == null ? ActionState.FAILURE : ActionState.SUCCESS;
     }
 
-    /// <summary>The entrance wait: it counts the frame time of its enabling, not each frame's, up to 4.</summary>
+    /// <summary>
+    /// The entrance wait: it counts the frame time of its enabling, not each frame's, up to 4. Enabled in
+    /// a frame without time (before the first frame, or paused), it takes the first frame time it sees.
+    /// </summary>
     public ActionState WaitAMinute()
     {
+        if (m_DeltaTime <= 0f)
+        {
+            m_DeltaTime = Engine.Time.DeltaTime;
+        }
         if (m_CountTimeWait < m_TimeWaitAMinute)
         {
             m_CountTimeWait += m_DeltaTime;

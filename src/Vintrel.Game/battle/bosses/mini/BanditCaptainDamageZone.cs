@@ -1,8 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Physics;
 using Vintrel.Game.Battle.Fighters;
-using Vintrel.Game.Battle.Skills;
-using Vintrel.Game.Framework;
+using Vintrel.Game.Battle.Monsters;
 
 namespace Vintrel.Game.Battle.Bosses;
 
@@ -10,7 +9,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The zone of the bandit captain's spin: while shown, every hero staying in its trigger volume takes
 /// 0.3 × the captain's damage, unreduced, once about every 0.3 s.
 /// </summary>
-public sealed class BanditCaptainDamageZone : Component
+internal sealed class BanditCaptainDamageZone : Component
 {
     public float damage;
     public float m_LastDealDamage;
@@ -27,23 +26,14 @@ public sealed class BanditCaptainDamageZone : Component
     protected override void OnDisable() => m_CanDealDamage = false;
 
     /// <summary>The counter stands at or past the interval for one step, in which each hero inside takes a tick.</summary>
-    protected override void OnFixedStep()
-    {
-        if (m_LastDealDamage >= m_TimeInterval)
-        {
-            m_LastDealDamage = 0f;
-        }
-        else
-        {
-            m_LastDealDamage += EngineTime.FixedDeltaTime;
-        }
-    }
+    protected override void OnFixedStep() =>
+        m_LastDealDamage = MonsterObjects.StepTickClock(m_LastDealDamage, m_TimeInterval, EngineTime.FixedDeltaTime);
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (m_CanDealDamage && m_LastDealDamage >= m_TimeInterval && CreateSkill.TryGetHittable(other, out BaseCharacter fighter) && fighter.typeCharacter == TypeCharacter.Hero)
+        if (m_CanDealDamage && m_LastDealDamage >= m_TimeInterval && MonsterObjects.TryGetPlayerHero(other, out BaseCharacter hero))
         {
-            fighter.DealDamagePerSecond(m_DamageDealPerInterval);
+            hero.DealDamagePerSecond(m_DamageDealPerInterval);
         }
     }
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The bandit captain: melee attacks until half health, then one spin during which a zone around it
 /// hurts every hero standing in it several times a second, then melee attacks until death.
 /// </summary>
-public sealed class ForestBanditCaptain : MiniBoss
+internal sealed class ForestBanditCaptain : MiniBoss
 {
     public BanditCaptainDamageZone? damageZone;
 

@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// fifth it turns crazy, alternating 10 s calm and 5 s crazy, when its shots haunt and every hit heals
 /// it by 5 % (never past its maximum). Its phases always follow health.
 /// </summary>
-public sealed class ForestDevilSpirit : MiniBoss, ICharacterRangeAttack
+internal sealed class ForestDevilSpirit : MiniBoss, ICharacterRangeAttack
 {
     public const float RADIUS_SKILL = 3f;
     public const float CRAZY_COOLDOWN = 10f;
@@ -33,6 +33,10 @@ public sealed class ForestDevilSpirit : MiniBoss, ICharacterRangeAttack
     public float m_CrazyCooldown;
     public bool m_CrazySession;
     public bool m_IsCrazy;
+
+    public DataProperty<bool> m_IsHealthLessThan50 => HealthFlag(50);
+
+    public DataProperty<bool> m_IsHealthLessThan20 => HealthFlag(20);
 
     public Haunt m_HauntBuffOnProjectile = new();
     public Haunt m_HauntBuffOnSkill = new();

@@ -8,6 +8,7 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Bosses;
 
@@ -16,7 +17,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// poison bolt across the field; at a fifth a summoning dance, untouchable, after which four bees join
 /// the fight and slowly heal. The bees outlive her but stop healing when she dies.
 /// </summary>
-public sealed class ForestQueenBee : MiniBoss
+internal sealed class ForestQueenBee : MiniBoss
 {
     public const float TIME_WAIT_TO_SHOOT_POISON_STING = 2f;
     public const float SUMMON_AT = 4.35f;
@@ -36,6 +37,10 @@ public sealed class ForestQueenBee : MiniBoss
     public bool m_FinishSummonChildBee;
     public float m_PersentHealthSkill = 4f;
     public SceneObject? m_PoisonStingObject;
+
+    public DataProperty<bool> m_IsHealthLessThan50 => HealthFlag(50);
+
+    public DataProperty<bool> m_IsHealthLessThan20 => HealthFlag(20);
 
     private HeroAttackProjectile? pendingShot;
     private Action? launchShot;

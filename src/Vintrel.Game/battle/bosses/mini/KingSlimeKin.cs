@@ -3,15 +3,16 @@ using Vintrel.Engine;
 using Vintrel.Engine.Tweening;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 
 namespace Vintrel.Game.Battle.Bosses;
 
 /// <summary>
 /// The frozen wild's king slime: its skill throws an ice ball in an arc to where its target stood;
-/// where it lands the ground freezes.
+/// where it lands the ground freezes: heroes stepping on it are frozen and hit four times as hard.
 /// </summary>
-public sealed class FrozenWildKingSlime : KingWoodie
+internal sealed class FrozenWildKingSlime : KingWoodie
 {
     public const float BALL_JUMP_HEIGHT = 5f;
     public const float BALL_FLIGHT = 1f;
@@ -44,7 +45,11 @@ public sealed class FrozenWildKingSlime : KingWoodie
     private void Land(SceneObject? ball, Vector3 at)
     {
         ball?.SetActive(false);
-        SpawnEffect(PoolObjectType.Effect_Attack_KingIce_Skill_FreezeLand, at);
+        if (Pools.s_Instance is { } pools && pools.pools.Contains(nameof(PoolObjectType.Effect_Attack_KingIce_Skill_FreezeLand))
+            && pools.Spawn(PoolObjectType.Effect_Attack_KingIce_Skill_FreezeLand, at, false).GetComponent<KingIceSkill>() is { } ground)
+        {
+            ground.ActiveSkill(this);
+        }
         TurnOffSign();
     }
 
@@ -54,7 +59,7 @@ public sealed class FrozenWildKingSlime : KingWoodie
 }
 
 /// <summary>The burning land's king slime: a fire burst at its target's feet, under a sign that goes off after 2 s; it makes no sound of its own.</summary>
-public sealed class BurningLandKingFlamie : KingWoodie
+internal sealed class BurningLandKingFlamie : KingWoodie
 {
     public const float SIGN_SCALE = 3.5f;
 

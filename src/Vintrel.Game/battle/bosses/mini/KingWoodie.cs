@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// variants until a hit leaves it strictly below half health, one skill at its target's feet, then
 /// normal attacks until death. The kin change only the skill, the effects and the sounds.
 /// </summary>
-public class KingWoodie : MiniBoss
+internal class KingWoodie : MiniBoss
 {
     /// <summary>How much the king grows during its entrance turn, on its start scale.</summary>
     public new const float BIG_SIZE_SCALE = 1.4f;
@@ -142,4 +142,4 @@ public class KingWoodie : MiniBoss
 }
 
 /// <summary>A king slime's near and far attack effects (whether the far one turns to the facing), its death burst and whether its death takes its sign down.</summary>
-public readonly record struct KingSlimeEffects(PoolObjectType Near, PoolObjectType Far, bool TurnsFar, PoolObjectType Death, bool SignOffAtDeath);
+internal readonly record struct KingSlimeEffects(PoolObjectType Near, PoolObjectType Far, bool TurnsFar, PoolObjectType Death, bool SignOffAtDeath);

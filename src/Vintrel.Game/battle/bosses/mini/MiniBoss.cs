@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// Base of the mini-bosses: they spawn at the entrance point, walk in on the monster base's entrance
 /// steps, and fight in phases whose health flags each normal hit updates.
 /// </summary>
-public abstract class MiniBoss : BaseMonster, IMiniBoss
+internal abstract class MiniBoss : BaseMonster, IMiniBoss
 {
     /// <summary>The facing shown during the entrance: towards the camera.</summary>
     public Quaternion toRotation = Quaternion.Identity;

@@ -6,7 +6,7 @@ using Vintrel.Game.Battle.Monsters;
 namespace Vintrel.Game.Battle.Bosses;
 
 /// <summary>The shape bodies of the mini-bosses, built on the regular monsters' bodies with their marks of rank.</summary>
-public static class MiniBossBodies
+internal static class MiniBossBodies
 {
     private static readonly Color Gold = Color.FromHex("#f2c94c");
     private static readonly Color Wing = new(0.85f, 0.95f, 1f, 0.55f);

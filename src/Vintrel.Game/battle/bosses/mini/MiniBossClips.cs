@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// parameters the handlers read. Every attack and skill clip ends with its <c>ResetAttack</c>, which the
 /// skills wait for.
 /// </summary>
-public static class MiniBossClips
+internal static class MiniBossClips
 {
     private const string Hit = nameof(BaseMonster.SetEffectHit);
     private const string Done = nameof(BaseMonster.ResetAttack);

@@ -10,9 +10,10 @@ namespace Vintrel.Game.Battle.Bosses;
 
 /// <summary>
 /// The pooled effects and skill objects of the mini-bosses: their hit, skill and death bursts, the
-/// shots, the queen bee's sting and poison bolt, the frozen king's ice ball and frozen ground.
+/// shots, the queen bee's sting and poison bolt, the frozen king's ice ball (its frozen ground is a
+/// monster skill object).
 /// </summary>
-public static class MiniBossEffects
+internal static class MiniBossEffects
 {
     private static readonly Color Wood = Color.FromHex("#8fd36a");
     private static readonly Color Ice = Color.FromHex("#a6e4ff");
@@ -31,7 +32,6 @@ public static class MiniBossEffects
         (PoolObjectType.Effect_Attack_IceSlime_Skill, root => Burst(root, Ice, 14, "fx_spark", 0.4f)),
         (PoolObjectType.Effect_Attack_KingIce_2, root => Burst(root, Ice, 18, "fx_ring", 0.5f)),
         (PoolObjectType.Effect_Attack_KingIce_Skill_IceBall, root => GlowSprite.AddTo(root, Ice, new Vector2(1.2f))),
-        (PoolObjectType.Effect_Attack_KingIce_Skill_FreezeLand, FrozenGround),
         (PoolObjectType.Effect_Dead_KingIcie, root => Burst(root, Ice, 26, "fx_spark", 0.7f)),
         (PoolObjectType.Effect_Attack_BigFireSlime_Skill, root => Burst(root, Fire, 14, "fx_glow", 0.4f)),
         (PoolObjectType.Effect_Attack_KingFlamie_2, root => Burst(root, Fire, 18, "fx_ring", 0.5f)),
@@ -71,16 +71,5 @@ public static class MiniBossEffects
         volume.Center = new Vector3(0f, 0.6f, 0f);
         root.AddComponent<PhysicsBody>();
         root.AddComponent<PoisonStingObject>();
-    }
-
-    /// <summary>The frozen ground: an icy disc on the floor that melts after a few seconds.</summary>
-    private static void FrozenGround(SceneObject root)
-    {
-        var disc = new SceneObject("Ice", root.Transform);
-        disc.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        disc.Transform.LocalPosition = new Vector3(0f, 0.03f, 0f);
-        GlowSprite.AddTo(disc, Ice.WithAlpha(0.7f), new Vector2(3f));
-        AddSparks(root, Ice, 20, "fx_spark", 0.6f, new Vector3(0f, -3f, 0f), Vector3.UnitY, 120f);
-        root.AddComponent<PooledEffectLife>().seconds = 4f;
     }
 }

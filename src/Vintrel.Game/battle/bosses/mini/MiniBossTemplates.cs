@@ -13,9 +13,12 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The pooled templates of the mini-boss types: the class, its clip table, its shape body, its launch
 /// and summon points, zones and effect objects.
 /// </summary>
-public static class MiniBossTemplates
+internal static class MiniBossTemplates
 {
     public const float KING_SCALE = 1.6f;
+
+    /// <summary>How much a mini-boss grows while its entrance turns it to the camera.</summary>
+    public const float ENTRANCE_GROWTH = 1.4f;
 
     private static readonly Color Steel = Color.FromHex("#c8ccd4");
 
@@ -44,6 +47,7 @@ public static class MiniBossTemplates
     {
         T boss = FighterBuilder.Build<T>(root, clips, body, TypeCharacter.Monster, height);
         boss.attackType = attackType;
+        ((BaseMonster)boss).BIG_SIZE_SCALE = ENTRANCE_GROWTH;
         return boss;
     }
 

@@ -1,9 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Physics;
-using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
-using Vintrel.Game.Battle.Skills;
-using Vintrel.Game.Data;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Bosses;
@@ -12,36 +10,27 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The queen bee's poison bolt: flies straight along the field, poisons each hero it passes through
 /// once (a copy of its poison) and goes back to its pool when it leaves the field's band.
 /// </summary>
-public sealed class PoisonStingObject : Component
+internal sealed class PoisonStingObject : Component
 {
     public UpdatePercentHealthPerTime? poisonEffect;
     public float speed = 25f;
     public bool isRight;
 
-    private bool leaving;
-
-    protected override void OnEnable() => leaving = false;
-
     protected override void OnFrame()
     {
-        if (leaving)
-        {
-            return;
-        }
         float x = Transform.Position.X + (isRight ? speed : -speed) * Engine.Time.DeltaTime;
         Transform.Position = Transform.Position with { X = x };
         if (x <= GameConfig.LIMIT_X_NEGATIVE || x >= GameConfig.LIMIT_X)
         {
-            leaving = true;
-            Pools.s_Instance?.Despawn(Transform, 0f);
+            MonsterObjects.PutBack(SceneObject);
         }
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (poisonEffect != null && CreateSkill.TryGetHittable(other, out BaseCharacter fighter) && fighter.typeCharacter == TypeCharacter.Hero)
+        if (poisonEffect != null && MonsterObjects.TryGetPlayerHero(other, out BaseCharacter hero))
         {
-            fighter.AddHandicapBuff(poisonEffect, null);
+            hero.AddHandicapBuff(poisonEffect, null);
         }
     }
 }

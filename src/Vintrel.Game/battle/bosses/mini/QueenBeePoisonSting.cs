@@ -5,7 +5,7 @@ using Vintrel.Engine.Tweening;
 namespace Vintrel.Game.Battle.Bosses;
 
 /// <summary>The queen bee's sting: each time it is shown it glides to <see cref="to"/> in 3 s of game time.</summary>
-public sealed class QueenBeePoisonSting : Component
+internal sealed class QueenBeePoisonSting : Component
 {
     public const float TIME_MOVE = 3f;
 

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// One wave: once the battle plays and no entrance runs, spawns its monsters one after another with
 /// their waits in game time. The map's mini-boss is skipped here and spawned when its entrance starts.
 /// </summary>
-public sealed class WaveMono : Component
+internal sealed class WaveMono : Component
 {
     public MonsterAppear[] monsters = [];
     public bool haveMiniBoss;

@@ -4,17 +4,17 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>Lookups over every map of the tables, for the menus: the open maps' monsters and runes, and the maps that give a material.</summary>
-public sealed partial class MapDataManager
+internal sealed partial class MapDataManager
 {
     private const int MAPS_PER_CONTINENT = 15;
 
     private readonly List<ContinentState> totalMapsHaveMaterial = [];
 
-    public static MapFullData GetMapFullData(int indexMap) => new(indexMap);
+    public static MapFullData GetMapFullData(int indexMap) => new(indexMap, CSVLoad.Instance);
 
-    public static StageFullData GetStageFullData(int idStage) => new(idStage);
+    public static StageFullData GetStageFullData(int idStage) => new(idStage, CSVLoad.Instance);
 
-    public static WaveFullData GetWaveFullData(int idWave) => new(idWave);
+    public static WaveFullData GetWaveFullData(int idWave) => new(idWave, CSVLoad.Instance);
 
     public static int GetIDMapUnlocked() => Selection.GetIDMapUnlocked();
 

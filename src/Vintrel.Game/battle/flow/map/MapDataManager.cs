@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// The chosen map: resolved from the tables with raised levels and scaled rewards, its rewards sorted
 /// into guaranteed and chance ones, the chance ones rolled once per battle. Survives scene changes.
 /// </summary>
-public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading
+internal sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading
 {
     public int rushTimes;
     private int levelMapChosen;
@@ -48,8 +48,9 @@ public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>
     /// <summary>Resolves the map at the chosen level of the selected continent, unscaled.</summary>
     public MapFullData ChooseMap()
     {
-        int idMap = CSVLoad.Instance.GetIDMapFromLevelMap(Selection.continentSelected, levelMapChosen);
-        mapChosen = new MapFullData(idMap);
+        CSVLoad tables = CSVLoad.Instance;
+        int idMap = tables.GetIDMapFromLevelMap(Selection.continentSelected, levelMapChosen);
+        mapChosen = new MapFullData(idMap, tables);
         return mapChosen;
     }
 
@@ -94,7 +95,7 @@ public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>
         foreach (Reward chance in rewardsChance)
         {
             var roll = new Reward(chance);
-            roll.GetAmountReward();
+            roll.GetAmountReward(CSVLoad.Instance);
             if (roll.amount > 0)
             {
                 rewardsCalculated.Add(roll);

@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>One map resolved into its stages, waves and monster appearances, with its own reward copies.</summary>
-public sealed class MapFullData
+internal sealed class MapFullData
 {
     public int idMap;
     public int idEnvir;
@@ -18,9 +18,9 @@ public sealed class MapFullData
     {
     }
 
-    public MapFullData(int idMap)
+    /// <summary>The map of that id resolved from <paramref name="tables"/>: its stages, waves and appearances copied.</summary>
+    public MapFullData(int idMap, CSVLoad tables)
     {
-        CSVLoad tables = CSVLoad.Instance;
         Map map = tables.GetMap(idMap);
         this.idMap = map.idMap;
         idEnvir = map.idEnvir;
@@ -30,7 +30,7 @@ public sealed class MapFullData
         powerRequired = map.powerRequired;
         rewards = map.rewards.Select(reward => new Reward(reward)).ToArray();
         stageFullData = map.stagesBegin
-            .Select(step => new StageFullData(step.idWave) { timeWaitNextStage = step.timeWaitNextWave })
+            .Select(step => new StageFullData(step.idWave, tables) { timeWaitNextStage = step.timeWaitNextWave })
             .ToArray();
     }
 
@@ -63,7 +63,7 @@ public sealed class MapFullData
 }
 
 /// <summary>One stage of a resolved map: its waves and the pause after it is cleared.</summary>
-public sealed class StageFullData
+internal sealed class StageFullData
 {
     public int idStage;
     public float timeWaitNextStage;
@@ -73,12 +73,12 @@ public sealed class StageFullData
     {
     }
 
-    public StageFullData(int idStage)
+    public StageFullData(int idStage, CSVLoad tables)
     {
-        StageMonster stage = CSVLoad.Instance.GetStageMonster(idStage);
+        StageMonster stage = tables.GetStageMonster(idStage);
         this.idStage = stage.idStage;
         waveFullData = stage.wavesBegin
-            .Select(step => new WaveFullData(step.idWave) { timeWaitNextWave = step.timeWaitNextWave })
+            .Select(step => new WaveFullData(step.idWave, tables) { timeWaitNextWave = step.timeWaitNextWave })
             .ToArray();
     }
 
@@ -96,7 +96,7 @@ public sealed class StageFullData
 }
 
 /// <summary>One wave of a resolved map, with its own appearance copies and the pause before it starts.</summary>
-public sealed class WaveFullData : WaveMonster
+internal sealed class WaveFullData : WaveMonster
 {
     public float timeWaitNextWave;
 
@@ -104,9 +104,9 @@ public sealed class WaveFullData : WaveMonster
     {
     }
 
-    public WaveFullData(int idWave)
+    public WaveFullData(int idWave, CSVLoad tables)
     {
-        WaveMonster wave = CSVLoad.Instance.GetWaveMonster(idWave);
+        WaveMonster wave = tables.GetWaveMonster(idWave);
         this.idWave = wave.idWave;
         monsterAppears = wave.monsterAppears.Select(appear => new MonsterAppear(appear)).ToArray();
     }

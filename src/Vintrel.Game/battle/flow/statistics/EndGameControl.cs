@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// The statistics of one battle: its game-time length, fallen heroes, skills used and kills per monster
 /// type. At the end they go to the quests as progress keys; nothing here is saved.
 /// </summary>
-public sealed class EndGameControl : Singleton<EndGameControl>
+internal sealed class EndGameControl : Singleton<EndGameControl>
 {
     private const int PLACE_CONQUEST = 0;
     private const int PLACE_LEAGUE = 3;
@@ -19,6 +19,9 @@ public sealed class EndGameControl : Singleton<EndGameControl>
     private const int USER_KILLS = 8;
 
     public GameResult gameResult;
+
+    /// <summary>The tables the battle scene hands the statistics: the killed monsters' rarities.</summary>
+    public CSVLoad? tables;
     public int amountHeroDie;
     public int amountSkillUsed;
     public bool m_CountTimeOfGame;
@@ -101,7 +104,7 @@ public sealed class EndGameControl : Singleton<EndGameControl>
         int kind = (int)KindOfKills(mode);
         foreach (MonsterCollect collect in m_MonsterCollectList)
         {
-            collect.GetFullInfo();
+            collect.GetFullInfo(tables ?? throw new InvalidOperationException("The battle statistics were built without their tables."));
             Report([PLACE_USER, USER_KILLS, kind, (int)collect.questClassOfMonster, (int)collect.questMonsterRarity, (int)collect.monsterType, collect.amountCollect]);
         }
     }

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// attacks until below a fifth, a special sequence, then normal attacks until death. In online boss
 /// fights the phase timer on the object moves the phases by the time left instead.
 /// </summary>
-public class BaseMonsterAPSpecial : BaseMonster
+internal class BaseMonsterAPSpecial : BaseMonster
 {
     public DataProperty<bool> m_IsHealthLessThan50 = new(false);
     public DataProperty<bool> m_IsHealthLessThan20 = new(false);

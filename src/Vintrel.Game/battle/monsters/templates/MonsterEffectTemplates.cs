@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// The pooled effects of the monsters: hit and death bursts, the spirits' shots with their trails and
 /// explosions, and the bright spirit's beam. Each goes back to its pool after its short life.
 /// </summary>
-public static class MonsterEffectTemplates
+internal static class MonsterEffectTemplates
 {
     public const int COPIES = 4;
     public const float BURST_LIFE = 0.8f;
@@ -106,7 +106,7 @@ public static class MonsterEffectTemplates
 }
 
 /// <summary>Hands a pooled effect back to its pool a little while (game time) after each spawn.</summary>
-public sealed class PooledEffectLife : Component
+internal sealed class PooledEffectLife : Component
 {
     public float seconds = MonsterEffectTemplates.BURST_LIFE;
 

@@ -14,7 +14,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// its shape body, weapons, launch point, casting glow and fight effects. Every other type spawns as a
 /// plain <see cref="BaseMonster"/>.
 /// </summary>
-public static class RegularMonsterTemplates
+internal static class RegularMonsterTemplates
 {
     private static readonly Color Forest = Color.FromHex("#6fbf5a");
     private static readonly Color Ice = Color.FromHex("#8fd4f4");

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// portrait and the skill's name, with the skill sound, for <see cref="SHOW_SECONDS"/> of real time.
 /// A chain shows the group of chain banners, one per hero of the team, for as long.
 /// </summary>
-public sealed class PanelEffectSkill : Component, ISkillBanner
+internal sealed class PanelEffectSkill : Component, ISkillBanner
 {
     public const float SHOW_SECONDS = 1.5f;
 

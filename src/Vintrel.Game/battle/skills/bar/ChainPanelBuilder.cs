@@ -15,7 +15,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// pulsing glow, the panel with the count, the drawn line and a node template placed on five slots
 /// round its middle, the chain banners in a row along the top, and the mouse trail in a canvas above.
 /// </summary>
-public static class ChainPanelBuilder
+internal static class ChainPanelBuilder
 {
     public const int DRAG_SORTING_ORDER = 11;
     public const float NODE_SIZE = 150f;

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>Judges a drawn chain path: the weapon ids of the picked nodes, in the order they were picked.</summary>
-public static class ChainPath
+internal static class ChainPath
 {
     /// <summary>
     /// A chain is a closed loop, its first and last picks being the same weapon, through exactly the set's

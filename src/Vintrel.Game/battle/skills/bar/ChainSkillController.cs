@@ -5,7 +5,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>A cell of the element grid: an element position (row) of one weapon (column).</summary>
-public readonly record struct IndexStore(int rowIndex, int columnIndex);
+internal readonly record struct IndexStore(int rowIndex, int columnIndex);
 
 /// <summary>
 /// Checks a list of weapons for a chain by rarity and element order: at least three weapons of one
@@ -13,7 +13,7 @@ public readonly record struct IndexStore(int rowIndex, int columnIndex);
 /// to weapon to the same element or the next one, from the first weapon to the last. The grid holds one
 /// row per element position up to the longest element list; shorter lists are padded with no element.
 /// </summary>
-public sealed class ChainSkillController
+internal sealed class ChainSkillController
 {
     public const int MIN_WEAPONS = 3;
 

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// mouse entering a pickable node adds it to the path; the node that started the path closes it,
 /// once more than two nodes are picked.
 /// </summary>
-public sealed class ChainSkillItem : Component, IPointerEnterHandler, IPointerExitHandler, IActiveSelf
+internal sealed class ChainSkillItem : Component, IPointerEnterHandler, IPointerExitHandler, IActiveSelf
 {
     public static readonly Color Pickable = new(1f, 1f, 1f, 1f);
     public static readonly Color NotPickable = new(0.39f, 0.39f, 0.39f, 1f);

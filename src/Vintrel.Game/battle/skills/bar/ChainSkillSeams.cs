@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>The battle party's weapon set as the chain skill reads it.</summary>
-public interface IChainSkillSet
+internal interface IChainSkillSet
 {
     /// <summary>Checks the party again; true when it completes a set.</summary>
     bool GetResultCheckHasWeaponSet();
@@ -14,13 +14,13 @@ public interface IChainSkillSet
 }
 
 /// <summary>Gives the set's chain-skill buffs to every hero and its debuffs to every enemy; the battle director implements it.</summary>
-public interface IChainSkillBuffs
+internal interface IChainSkillBuffs
 {
     void BuffWhenChainSKill();
 }
 
 /// <summary>Starts dragging a hero out of its skill button; the battle's touch control implements it.</summary>
-public interface IHeroDrag
+internal interface IHeroDrag
 {
     /// <summary>A drag is under way.</summary>
     bool isDragging { get; }
@@ -33,7 +33,7 @@ public interface IHeroDrag
 }
 
 /// <summary>The scene's weapon-set manager as the chain skill's set; no manager, no set.</summary>
-public sealed class WeaponSetChainSource : IChainSkillSet
+internal sealed class WeaponSetChainSource : IChainSkillSet
 {
     private static readonly List<int> None = new();
 

@@ -18,7 +18,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// set's chain buffs. A wrong path can be redrawn; time out fires nothing and puts every ready skill on
 /// a full cool-down.
 /// </summary>
-public sealed partial class SkillGroup
+internal sealed partial class SkillGroup
 {
     public const float CHAIN_TIME_SCALE = 0.1f;
     public const int CHAIN_COUNT_DOWN = 5;

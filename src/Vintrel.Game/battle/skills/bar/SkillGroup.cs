@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// time, then the fire queue posts at most one class skill event per <see cref="timeWaitForSkill"/>
 /// seconds of game time. Silence blocks a class's button, a death stops it, victory or defeat ends the bar.
 /// </summary>
-public sealed partial class SkillGroup : Component, ICharacterState, ISkillReadiness
+internal sealed partial class SkillGroup : Component, ICharacterState, ISkillReadiness
 {
     public SkillItem? itemPoolSkill;
     public float timeWaitForSkill = 1f;

@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// queues every fire. Silence blocks it, the hero's death stops it. Pressing the button and dragging
 /// out of it drags its hero across the field instead.
 /// </summary>
-public sealed class SkillItem : BaseButtonControl, IDragHandler
+internal sealed class SkillItem : BaseButtonControl, IDragHandler
 {
     public const float SLIDE_SECONDS = 0.4f;
     public const float AUTO_FIRE_DELAY = 1f;
