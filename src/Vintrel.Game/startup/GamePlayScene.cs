@@ -39,7 +39,7 @@ internal static class GamePlayScene
     public static void Build(IReadOnlyList<ClassType> team)
     {
         new SceneObject("GameController").AddComponent<GameController>();
-        new SceneObject("EndGameControl").AddComponent<EndGameControl>();
+        new SceneObject("EndGameControl").AddComponent<EndGameControl>().tables = CSVLoad.Instance;
         if (TutorialManager.s_Instance == null)
         {
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();
@@ -124,10 +124,11 @@ internal static class GamePlayScene
     /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>
     private static IEnumerable<(ClassType Hero, SkillInfo Skill, SkillObjectLook Look)> TeamSkills(IReadOnlyList<ClassType> team)
     {
-        IReadOnlyList<SkillInfo> rows = CSVLoad.Instance.skillData?.lstSkills ?? [];
+        CSVLoad tables = CSVLoad.Instance;
+        IReadOnlyList<SkillInfo> rows = tables.skillData?.lstSkills ?? [];
         foreach (ClassType classType in team.Distinct())
         {
-            int id = HeroWeapons.Equipped(classType).idSkill;
+            int id = HeroWeapons.Equipped(classType, tables).idSkill;
             if (id < 0 || id >= rows.Count) continue;
             SkillInfo skill = rows[id];
             yield return (classType, skill, SkillObjectTemplates.LookOf(skill.skillType));
