@@ -119,7 +119,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         {
             equipped.winPosistion = hero.centerPosition + BaseHero.WIN_STEP;
             equipped.LimitFieldZ = fieldDepth;
-            Weapon weapon = HeroWeapons.Equipped(classType);
+            Weapon weapon = HeroWeapons.Equipped(classType, Tables);
             equipped.SetWeapon(GameData.s_Instance?.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
             this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon));
         }
