@@ -70,7 +70,7 @@ internal static class GamePlayScene
         new SceneObject("ControlTarget").AddComponent<ControlTarget>();
         GameEngine.Current.Cameras.Main?.SceneObject.AddComponent<CameraShaker>();
         GameData data = GameData.s_Instance ?? new SceneObject("GameData").AddComponent<GameData>();
-        WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows());
+        WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows(CSVLoad.s_Instance));
         if (data.dataStatusIcon.listStatusIcon.Count == 0) data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
     }
 
