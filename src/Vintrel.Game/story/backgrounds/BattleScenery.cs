@@ -66,7 +66,7 @@ public static class BattleScenery
         var main = Lens(rig.Transform, "Main Camera", CameraPosition, CameraTarget, 50f);
         main.Tag = "MainCamera";
         main.AddComponent<CameraResolution>();
-        var cinematic = Lens(rig.Transform, "Cinematic Camera", new Vector3(4f, 8f, 12f), new Vector3(6f, 6f, 20f), 40f);
+        var cinematic = Lens(rig.Transform, "Cinematic Camera", new Vector3(2.5f, 7.2f, 16.5f), new Vector3(0f, 6.3f, 24f), 40f);
         var bigBoss = Lens(rig.Transform, "Big Boss Camera", new Vector3(3f, 9f, 10f), new Vector3(8f, 7f, 22f), 45f);
         cinematic.SetActive(false);
         bigBoss.SetActive(false);

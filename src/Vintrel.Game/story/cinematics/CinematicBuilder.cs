@@ -36,6 +36,8 @@ public static class CinematicBuilder
         controller.backGround = Band(root.Transform, "Back Ground", 0f, CinematicArt.BACK);
         controller.bossName = Caption(root.Transform, "Boss Name", 64f, CanvasCinemaController.NAME_OUT, new Color(1f, 0.86f, 0.45f));
         controller.bossDescription = Caption(root.Transform, "Boss Description", 34f, CanvasCinemaController.DESCRIPTION_OUT, ShellUi.TextColor);
+        controller.bossName.SceneObject.SetActive(false);
+        controller.bossDescription.SceneObject.SetActive(false);
         root.SetActive(true);
 
         var director = new SceneObject("CinematicController").AddComponent<CinematicController>();
