@@ -13,6 +13,16 @@ if (args is ["battles"])
     BattleHeapRun.Run();
     return;
 }
+if (args is ["classframes"])
+{
+    ClassSkillFrameRun.Run();
+    return;
+}
+if (args is ["chain"])
+{
+    ChainFrameRun.Run();
+    return;
+}
 if (args is ["saves"])
 {
     RecordSaveRounds.Run();

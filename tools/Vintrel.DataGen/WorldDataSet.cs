@@ -90,14 +90,15 @@ internal sealed class WorldDataSet
         AddMap(id, c, opener, closer, stages, CampaignRewards(c, m, id));
     }
 
-    /// <summary>One stage: the milestone wave (a mini-boss, or a big boss every few floors), then repeating waves.</summary>
+    /// <summary>One stage: the milestone wave (a mini-boss, or a big boss every few floors; the assassin on its floor), then repeating waves.</summary>
     private void AddTowerFloor(int floor)
     {
         int environment = floor % design.continents;
         int level = design.towerFirstLevel + floor * design.towerLevelPerFloor;
         bool bigBoss = (floor + 1) % design.bigBossFloorEvery == 0;
         int milestone = bigBoss ? design.bigBossSlot : design.miniBossSlots[floor / design.continents % design.miniBossSlots.Length];
-        var waves = new List<int> { AddWave([(Monster(environment, milestone), level + 2)]) };
+        int boss = floor == design.assassinFloor ? design.assassinMonster : Monster(environment, milestone);
+        var waves = new List<int> { AddWave([(boss, level + 2)]) };
         for (int w = 0; w < design.towerRepeatingWaves; w++)
         {
             waves.Add(AddWave(Regulars(environment, design.mapsPerContinent - 1, design.minMonstersPerWave, level)));

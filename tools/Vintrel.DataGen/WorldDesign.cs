@@ -26,6 +26,8 @@ internal sealed record WorldDesign(
     int towerLevelPerFloor,
     int towerRepeatingWaves,
     int bigBossFloorEvery,
+    int assassinFloor,
+    int assassinMonster,
     int powerFirst,
     int powerLast,
     int expFirst,

@@ -9,10 +9,11 @@ namespace Vintrel.Benchmarks.Battle;
 
 /// <summary>
 /// The reference campaign battle headless on a fixed 1/60 s step: the first map with a full team of
-/// four against its stages and waves. Whole, it runs as a player meets it: with the draw list and
-/// with the embedded services, so the result is saved; otherwise bare, as the fight alone.
+/// four (the default team, or the one given) against its stages and waves. Whole, it runs as a player
+/// meets it: with the draw list and with the embedded services, so the result is saved; otherwise
+/// bare, as the fight alone.
 /// </summary>
-public sealed class CampaignBattleScene : IDisposable
+internal sealed class CampaignBattleScene : IDisposable
 {
     public const int FramesPerSecond = 60;
 
@@ -25,16 +26,18 @@ public sealed class CampaignBattleScene : IDisposable
     private readonly HeadlessHost host;
     private readonly OnlineServices? services;
 
-    public CampaignBattleScene(bool whole = false, int continent = 0, int map = 0)
+    public CampaignBattleScene(bool whole = false, int continent = 0, int map = 0, IReadOnlyList<Vintrel.Game.ClassType>? team = null)
     {
         host = new HeadlessHost(1f / FramesPerSecond, logSink: new NullLogSink(), randomSeed: 23);
         host.Engine.DrawListEnabled = whole;
         if (whole) services = OnlineServices.Start(host.Engine, ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
-        CampaignBattleStart.Register(host.Engine, continent, map, services);
+        CampaignBattleStart.Register(host.Engine, continent, map, services, team);
         host.Engine.Scenes.LoadNow((int)SceneID.GamePlay);
     }
 
     public CharController Director => CharController.s_Instance!;
+
+    public HeadlessHost Host => host;
 
     public void Step() => host.Step();
 

@@ -5,7 +5,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Items;
 
 /// <summary>Which icon and which name to show for any reward kind, and the small hero avatars.</summary>
-public sealed class ResourceManager : Singleton<ResourceManager>
+internal sealed class ResourceManager : Singleton<ResourceManager>
 {
     /// <summary>The sprite lists; set on the scene object (the shipped lists by default).</summary>
     public SpriteContainer spritesContainer = ShippedSprites.Make();

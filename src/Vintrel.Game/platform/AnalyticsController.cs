@@ -8,7 +8,7 @@ namespace Vintrel.Game.Platform;
 /// name as category and the event's value name as action. The attribution key and the application
 /// identifier are deployment settings. A scene manager; <see cref="Configure"/> before its first use.
 /// </summary>
-public sealed class AnalyticsController : Singleton<AnalyticsController>, IAnalyticsEvents
+internal sealed class AnalyticsController : Singleton<AnalyticsController>, IAnalyticsEvents
 {
     public const string NonOrganicLabel = "Non-Organic Install";
     public const string OrganicLabel = "Organic Install";

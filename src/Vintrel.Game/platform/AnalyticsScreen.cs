@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Platform;
 
 /// <summary>The screens reported to analytics, by value name.</summary>
-public enum AnalyticsScreen
+internal enum AnalyticsScreen
 {
     FlowLoading = 0,
     FlowMainMenu = 1,

@@ -15,7 +15,7 @@ namespace Vintrel.Game.Startup;
 /// database, and a new player's record under a fixed id whose heroes are the battle's team, each holding
 /// its class's default weapon (so the skill buttons work). The record is saved only with the result.
 /// </summary>
-public static class BattleLaunchRecord
+internal static class BattleLaunchRecord
 {
     public const string PLAYER_ID = "-NbattleLaunchPlayer";
 

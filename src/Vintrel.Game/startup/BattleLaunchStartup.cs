@@ -6,7 +6,7 @@ namespace Vintrel.Game.Startup;
 /// The start-up as a directly launched battle has it: the tables are loaded at once, so the loader's
 /// end-of-loading request runs the action at once too, and there is no record, clan or token to load.
 /// </summary>
-public sealed class BattleLaunchStartup : ILoaderStartup
+internal sealed class BattleLaunchStartup : ILoaderStartup
 {
     private bool loaded;
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Startup;
 /// The battle party as the weapon sets read it, until a team editor exists: the team the battle
 /// scene was built with (a campaign battle's is the record's saved team, <see cref="CampaignScenes.TeamOf"/>).
 /// </summary>
-public sealed class BattleParty : Component, IBattleParty
+internal sealed class BattleParty : Component, IBattleParty
 {
     public IReadOnlyList<ClassType> heroes = [];
 

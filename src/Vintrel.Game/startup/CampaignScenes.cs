@@ -9,7 +9,7 @@ namespace Vintrel.Game.Startup;
 /// The game's campaign battles: the chosen map's data and the next battle's mode kept for the whole
 /// run, and the battle scene of the map the battlefield panel generated, fought by the player's team.
 /// </summary>
-public static class CampaignScenes
+internal static class CampaignScenes
 {
     public static void AddTo(FrameworkScenes scenes)
     {

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Startup;
 /// Tells the player, once per run in the loading scene, of every damaged local database that was kept
 /// aside at start and replaced by a new one: what it held, where the damaged file is now.
 /// </summary>
-public sealed class DamagedStoreNotice : Component
+internal sealed class DamagedStoreNotice : Component
 {
     public const string TITLE = "Damaged Data";
 

@@ -2,7 +2,9 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Bosses;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Monsters;
@@ -18,10 +20,10 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// The battle scene: the battle state, the scenery and cameras, the director with its spawn points and
 /// team, the pools of the team's classes and of the chosen map's monster types, the hit numbers, and
-/// the result screen. The map must have been
+/// the result screen (a mini-boss's companions, the queen bee's bees, are pooled with it). The map must have been
 /// generated before the scene loads.
 /// </summary>
-public static class GamePlayScene
+internal static class GamePlayScene
 {
     public const int HEROES_PER_POOL = 1;
     public const int MONSTERS_PER_POOL = 3;
@@ -60,13 +62,14 @@ public static class GamePlayScene
         ResultScreenBuilder.Build();
     }
 
-    /// <summary>The mouse control of the heroes, the camera shake, and the weapon models of the weapon-model table.</summary>
+    /// <summary>The mouse control of the heroes, the camera shake, the weapon models of the weapon-model table and the status icons.</summary>
     private static void AddHeroControls()
     {
         new SceneObject("ControlTarget").AddComponent<ControlTarget>();
         GameEngine.Current.Cameras.Main?.SceneObject.AddComponent<CameraShaker>();
         GameData data = GameData.s_Instance ?? new SceneObject("GameData").AddComponent<GameData>();
         WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows());
+        if (data.dataStatusIcon.listStatusIcon.Count == 0) data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
     }
 
     private static void AddPools(IReadOnlyList<ClassType> team)
@@ -88,7 +91,8 @@ public static class GamePlayScene
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
-        foreach (MonsterType type in MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Distinct())
+        IEnumerable<MonsterType> onMap = MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type);
+        foreach (MonsterType type in onMap.SelectMany(type => MiniBossTemplates.CompanionsOf(type).Prepend(type)).Distinct())
         {
             string name = FIGHTER_TEMPLATE + type;
             int kind = (int)type;
@@ -96,7 +100,7 @@ public static class GamePlayScene
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
                 Action<SceneObject> plain = root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster);
-                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? plain;
+                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? plain;
                 templates.Register(name, root =>
                 {
                     build(root);
@@ -112,6 +116,7 @@ public static class GamePlayScene
         pools.AddTypePool(AttackProjectiles.PoolsFor(templates, team.Distinct().Select(c => (c, skills.GetValueOrDefault(c))), ATTACK_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
         MonsterSkillObjectTemplates.AddPools(templates, pools);
+        MiniBossEffects.AddPools(templates, pools);
     }
 
     /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>

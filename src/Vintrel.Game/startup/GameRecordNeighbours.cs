@@ -12,7 +12,7 @@ namespace Vintrel.Game.Startup;
 /// library to its manager, weapons and runes through their managers, prefixes from their counts, hero
 /// power from the heroes' sheets; every other call goes to the neighbours it wraps.
 /// </summary>
-public sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeighbours
+internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeighbours
 {
     /// <summary>Puts the item neighbours in place once, around whatever neighbours are in use.</summary>
     public static void Install()

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Startup;
 /// rune effects read those sheets in battles and reward rolls. The three that
 /// take part in the after-load calls sit on objects of their own names, where the load-done order finds them.
 /// </summary>
-public static class ItemManagers
+internal static class ItemManagers
 {
     public const string HOLDER_NAME = "Item managers";
 

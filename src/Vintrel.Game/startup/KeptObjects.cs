@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Startup;
 
 /// <summary>Scene objects kept for the whole run, named so the load-done order finds them.</summary>
-public static class KeptObjects
+internal static class KeptObjects
 {
     public static SceneObject Add(GameEngine engine, string name)
     {

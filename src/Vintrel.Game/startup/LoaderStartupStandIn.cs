@@ -16,7 +16,7 @@ namespace Vintrel.Game.Startup;
 /// starts with the stored user key; the steps of the user record, items and clans do nothing until
 /// those subsystems exist.
 /// </summary>
-public sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStartup
+internal sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStartup
 {
     public void AddActionEndLoading(Action action)
     {

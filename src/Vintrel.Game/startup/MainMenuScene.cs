@@ -17,7 +17,7 @@ namespace Vintrel.Game.Startup;
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
 /// quality is applied as the loading scene is built.
 /// </summary>
-public static class MainMenuScene
+internal static class MainMenuScene
 {
     public const string ROOT_NAME = "UIFisrtLookScene";
 

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Startup;
 /// Reward granting before the player's record exists: every grant is refused with an error naming
 /// it, the whole-record save reports failure, and no prefix gives a rare-drop bonus.
 /// </summary>
-public sealed class NoRecordGrants : IRewardGrants, IRareDropBonus
+internal sealed class NoRecordGrants : IRewardGrants, IRareDropBonus
 {
     public void AddItem(RewardType rewardType, int amount) => Refuse($"{rewardType} × {amount}");
 

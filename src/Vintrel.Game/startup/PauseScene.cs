@@ -10,7 +10,7 @@ namespace Vintrel.Game.Startup;
 /// The battle scene's pause panel, on a canvas above the battle's own, and its pause button on the
 /// battle HUD (built before this, with the battle scene).
 /// </summary>
-public static class PauseScene
+internal static class PauseScene
 {
     public const string CANVAS_NAME = "UIPause";
     public const int SORTING_ORDER = 60;

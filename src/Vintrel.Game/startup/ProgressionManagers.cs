@@ -7,7 +7,7 @@ namespace Vintrel.Game.Startup;
 /// The progression managers, each on an object of its own name kept for the whole run: the
 /// load-done order finds them by name, and the chosen map must reach the battle scene.
 /// </summary>
-public static class ProgressionManagers
+internal static class ProgressionManagers
 {
     /// <summary>Adds the managers once; a later loading scene adds nothing.</summary>
     public static void AddTo(GameEngine engine)

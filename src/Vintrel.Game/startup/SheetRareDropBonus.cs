@@ -4,7 +4,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Startup;
 
 /// <summary>The reward roll's rare-drop bonus: the battle's prefix effects when a battle runs, else none.</summary>
-public sealed class SheetRareDropBonus : IRareDropBonus
+internal sealed class SheetRareDropBonus : IRareDropBonus
 {
     public float GetValueIncreaseChanceGettingRareItem(PropertyStatsType type) =>
         PrefixFunctionManager.s_Instance?.GetValueIncreaseChanceGettingRareItem(type) ?? 0f;

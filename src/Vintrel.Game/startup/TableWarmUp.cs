@@ -11,7 +11,7 @@ namespace Vintrel.Game.Startup;
 /// one frame) the texts are cached and the reader and the record builders need no compiling. Nothing
 /// it reads is kept beyond the resources' own cache; no data code runs.
 /// </summary>
-public static class TableWarmUp
+internal static class TableWarmUp
 {
     private const string RESOURCE_PREFIX = "Vintrel.Game.csv.";
 

@@ -76,7 +76,7 @@ public class CharacterTableTests
     private const string BossHeader = "ID,Type,Name,IdSkill,HP,TimeLife,LevelRequire,PriceParticipant,ExpClan,Resource,Rarity,RewardLose,RewardWin,"
         + "Elementary,IncreaseATK,IncreaseDebuff,DecreaseDMGDealt,DebuffImmuned,SkillDMGAbsorded,DecreaseSeft,Forbidden";
 
-    private static BossConfig Boss(string cells) => new(Row(BossHeader, cells));
+    private static BossConfig Boss(string cells) => new(Row(BossHeader, cells), new DataFixture().Loader);
 
     [Fact]
     public void A_boss_row_reads_its_cells_and_describes_itself()

@@ -85,8 +85,8 @@ public class ItemDefinitionTests
         Assert.Equal((ClassType.Archer, 38, 100), (weapons[1].classType, weapons[1].idSkill, weapons[0].priceSell));
         Assert.Equal(("spritesWeapons/2", "spritesFullWeapons/2"), (weapons[2].sprite, weapons[2].spriteFullWeapon));
         // A hero without a weapon shows its class's default weapon (the archer's is 19, not 2 × 19).
-        Assert.Equal("spritesWeapons/19", new Weapon(ClassType.Archer).sprite);
-        Assert.Equal("spritesWeapons/76", new Weapon(ClassType.Cleric).sprite);
+        Assert.Equal("spritesWeapons/19", new Weapon(ClassType.Archer, CSVLoad.Instance).sprite);
+        Assert.Equal("spritesWeapons/76", new Weapon(ClassType.Cleric, CSVLoad.Instance).sprite);
     }
 
     [Fact]

@@ -12,13 +12,13 @@ public class RewardListTests
     [Fact]
     public void Merging_sums_amounts_per_kind_and_id_into_plain_copies()
     {
-        var input = new List<Reward> { R(RewardType.Gold, 0, 10), new NormalMaterial(3, 2), R(RewardType.Gold, 0, 5), new NormalMaterial(3, 1) };
+        var input = new List<Reward> { R(RewardType.Gold, 0, 10), new NormalMaterial(3, 2, CSVLoad.Instance), R(RewardType.Gold, 0, 5), new NormalMaterial(3, 1, CSVLoad.Instance) };
         List<Reward> merged = Reward.MergeListReward(input);
 
         Assert.Equal([(RewardType.Gold, 0, 15), (RewardType.Material, 3, 3)], merged.Select(r => (r.rewardType, r.id, r.amount)));
         Assert.All(merged, r => Assert.Equal(typeof(Reward), r.GetType()));
         Assert.Equal(2, input[1].amount);
-        Assert.True(Reward.CheckHasRewardInList(merged, new NormalMaterial(3, 9)));
+        Assert.True(Reward.CheckHasRewardInList(merged, new NormalMaterial(3, 9, CSVLoad.Instance)));
         Assert.Equal(1, Reward.m_Index);
     }
 
@@ -43,7 +43,7 @@ public class RewardListTests
         {
             data.Random.Enqueue(drawnAmount);
         }
-        reward.GetAmountReward();
+        reward.GetAmountReward(CSVLoad.Instance);
         Assert.Equal(expected, reward.amount);
     }
 
@@ -51,7 +51,7 @@ public class RewardListTests
     public void A_reward_of_nothing_never_drops_something()
     {
         Reward reward = R(RewardType.Gold, 0, 0, 100);
-        reward.GetAmountReward();
+        reward.GetAmountReward(CSVLoad.Instance);
         Assert.Equal(0, reward.amount);
     }
 
@@ -61,8 +61,8 @@ public class RewardListTests
         data.Grants.RareBonus = 10.9f;
         Reward material = R(RewardType.Material, 0, 1, 30), gold = R(RewardType.Gold, 0, 1, 30);
         data.Random.Enqueue(40, 1, 40);
-        material.GetAmountReward();
-        gold.GetAmountReward();
+        material.GetAmountReward(CSVLoad.Instance);
+        gold.GetAmountReward(CSVLoad.Instance);
         Assert.Equal((1, 0), (material.amount, gold.amount));
     }
 
@@ -81,12 +81,12 @@ public class RewardListTests
     /// </summary>
     public static TheoryData<string, Func<Reward>, string[], string[]> GrantRoutes => new()
     {
-        { "gold", () => new Gold(5), ["AddItem Gold 5"], ["AddItemLocal Gold 5"] },
-        { "chest", () => new ChestBox("12|6|2|3|1"), ["AddItem Chest 3"], ["AddItemLocal Chest 3"] },
-        { "material", () => new NormalMaterial(2, 3), ["Material 2 3"], ["Material 2 3"] },
-        { "prefix", () => new Prefix(1, 1), ["Prefix 1 1"], ["Prefix 1 1"] },
-        { "rune", () => new Rune("6|1|2"), ["Rune 1 2"], ["Rune 1 2", "UpdateRunes", "Library Rune 1"] },
-        { "weapon", () => new Weapon("8|0|1"), ["Weapon 0 1"], ["Weapon 0 1", "UpdateWeapons"] },
+        { "gold", () => new Gold(5, CSVLoad.Instance), ["AddItem Gold 5"], ["AddItemLocal Gold 5"] },
+        { "chest", () => new ChestBox("12|6|2|3|1", CSVLoad.Instance), ["AddItem Chest 3"], ["AddItemLocal Chest 3"] },
+        { "material", () => new NormalMaterial(2, 3, CSVLoad.Instance), ["Material 2 3"], ["Material 2 3"] },
+        { "prefix", () => new Prefix(1, 1, CSVLoad.Instance), ["Prefix 1 1"], ["Prefix 1 1"] },
+        { "rune", () => new Rune("6|1|2", CSVLoad.Instance), ["Rune 1 2"], ["Rune 1 2", "UpdateRunes", "Library Rune 1"] },
+        { "weapon", () => new Weapon("8|0|1", CSVLoad.Instance), ["Weapon 0 1"], ["Weapon 0 1", "UpdateWeapons"] },
         { "plain copy of a rune", () => R(RewardType.Rune, 1, 2), ["AddItem Rune 2"], ["Rune 1 2", "UpdateRunes", "Library Rune 1"] },
         { "plain copy of a weapon", () => R(RewardType.Weapon, 0, 1), ["AddItem Weapon 1"], ["Weapon 0 1", "UpdateWeapons"] },
         { "plain copy of a material", () => R(RewardType.Material, 2, 3), ["AddItem Material 3"], ["Material 2 3"] },
@@ -111,7 +111,7 @@ public class RewardListTests
     {
         bool? result = null;
         data.Grants.SaveSucceeds = false;
-        Reward.RewardAchievement([R(RewardType.Gold, 0, 100), new NormalMaterial(2, 3), new Weapon("8|0|1")], data.Grants, ok => result = ok);
+        Reward.RewardAchievement([R(RewardType.Gold, 0, 100), new NormalMaterial(2, 3, CSVLoad.Instance), new Weapon("8|0|1", CSVLoad.Instance)], data.Grants, ok => result = ok);
 
         Assert.Equal(["AddItemLocal Gold 100", "Material 2 3", "Weapon 0 1", "UpdateWeapons", "Save"], data.Grants.Calls);
         Assert.False(result);
@@ -120,15 +120,15 @@ public class RewardListTests
     [Fact]
     public void Granting_runes_at_a_level_skips_every_other_kind()
     {
-        Reward.RewardAchievementRunes([R(RewardType.Gold, 0, 100), new Rune("6|0|2")], data.Grants, null, 2);
+        Reward.RewardAchievementRunes([R(RewardType.Gold, 0, 100), new Rune("6|0|2", CSVLoad.Instance)], data.Grants, null, 2);
         Assert.Equal(["Rune 0 2 +2", "UpdateRunes", "Library Rune 0", "Save"], data.Grants.Calls);
     }
 
     [Fact]
     public void Item_rewards_know_their_table_rarity()
     {
-        Assert.Equal((int)RarityType.Rare, new NormalMaterial(2, 1).GetRarity());
-        Assert.Equal((int)RarityType.Legendary, new Weapon("8|2|1").GetRarity());
-        Assert.Equal((int)RarityType.Common, new Gold(1).GetRarity());
+        Assert.Equal((int)RarityType.Rare, new NormalMaterial(2, 1, CSVLoad.Instance).GetRarity(CSVLoad.Instance));
+        Assert.Equal((int)RarityType.Legendary, new Weapon("8|2|1", CSVLoad.Instance).GetRarity(CSVLoad.Instance));
+        Assert.Equal((int)RarityType.Common, new Gold(1, CSVLoad.Instance).GetRarity(CSVLoad.Instance));
     }
 }

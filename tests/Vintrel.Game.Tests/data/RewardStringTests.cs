@@ -19,7 +19,7 @@ public class RewardStringTests
     [InlineData("8|2|1|40", typeof(Weapon), RewardType.Weapon, 2, 1, 40)]
     public void Reward_strings_give_the_kind_they_name(string text, Type type, RewardType kind, int id, int amount, int rate)
     {
-        Reward reward = Reward.GenerateReward(text);
+        Reward reward = Reward.GenerateReward(text, CSVLoad.Instance);
         Assert.IsType(type, reward);
         Assert.Equal((kind, id, amount, rate), (reward.rewardType, reward.id, reward.amount, reward.rateDrop));
         Assert.NotNull(reward.sprite);
@@ -28,19 +28,19 @@ public class RewardStringTests
     [Fact]
     public void Items_from_strings_carry_no_level_stats_or_prefix()
     {
-        var weapon = (Weapon)Reward.GenerateReward("8|2|1|40");
+        var weapon = (Weapon)Reward.GenerateReward("8|2|1|40", CSVLoad.Instance);
         Assert.Equal((0, 0), (weapon.level, weapon.idPrefix));
         Assert.Empty(weapon.propertyStats);
         Assert.Equal(0, weapon.baseProperties.damage);
 
-        var rune = (Rune)Reward.GenerateReward("6|1|1");
+        var rune = (Rune)Reward.GenerateReward("6|1|1", CSVLoad.Instance);
         Assert.Equal((RuneType.Limit, ClassType.Limit), (rune.runeType, rune.heroMasterType));
     }
 
     [Fact]
     public void Chest_string_gives_a_chest_box()
     {
-        var chest = Assert.IsType<ChestBox>(Reward.GenerateReward("12|6|2|3|1"));
+        var chest = Assert.IsType<ChestBox>(Reward.GenerateReward("12|6|2|3|1", CSVLoad.Instance));
         Assert.Equal((RewardType.Chest, RewardType.Rune, RarityType.Rare, 3, 1),
             (chest.rewardType, chest.specificType, chest.specificRarity, chest.amount, chest.amountRecieveEachRequest));
         Assert.Equal("ChestBox rewardType=Chest amount=3 specificType=Rune specificRarity=Rare amountRecieveEachRequest=1", chest.ToString());
@@ -70,7 +70,7 @@ public class RewardStringTests
     [InlineData("8|-2147483648|1")]
     public void Malformed_or_ungrantable_reward_strings_fail_instead_of_giving_gold(string text)
     {
-        Assert.Throws<FormatException>(() => Reward.GenerateReward(text));
+        Assert.Throws<FormatException>(() => Reward.GenerateReward(text, CSVLoad.Instance));
     }
 }
 
@@ -86,7 +86,7 @@ public class RewardSourceTests
 
         var power = new Reward(new RewardMail { rewardType = RewardType.Power, amountReward = 60 });
         Assert.Equal(("Power", "iconPacksPower/0"), (power.name, power.sprite));
-        Assert.Equal("spriteUnitPrice/0", new Gold(3).sprite);
+        Assert.Equal("spriteUnitPrice/0", new Gold(3, CSVLoad.Instance).sprite);
     }
 
     [Fact]

@@ -62,12 +62,12 @@ public class WorldTableTests
     {
         _ = DataFixture.WithSmallItems(); // item rewards name ids of the loaded item tables
         Map map = new(Rows("ID,IdEnvironments,IdDialouge,IdDialougeEnd,EXP,PowerRequired,TimeWait1,IdStage1,TimeWait2,IdStage2,IdStage3,Reward1,Reward2\n"
-            + "7,2,-1,3,40,4,2,10,1.5,11,12,0|100|100,5|2|2|60")[0]);
+            + "7,2,-1,3,40,4,2,10,1.5,11,12,0|100|100,5|2|2|60")[0], CSVLoad.Instance);
         Assert.Equal([(2f, 10), (1.5f, 11)], map.stagesBegin.Select(s => (s.timeWaitNextWave, s.idWave)));
         Assert.Equal([RewardType.Gold, RewardType.Material], map.rewards.Select(r => r.rewardType));
         Assert.Equal((7, 2, -1, 3, 40, 4), (map.idMap, map.idEnvir, map.idDialouge, map.idDialougeEnd, map.exp, map.powerRequired));
 
-        var error = Assert.Throws<TableDataException>(() => new Map(Rows("ID,IdEnvironments,IdDialouge,IdDialougeEnd,EXP,PowerRequired,Reward1\n0,0,0,0,0,0,9|1")[0]));
+        var error = Assert.Throws<TableDataException>(() => new Map(Rows("ID,IdEnvironments,IdDialouge,IdDialougeEnd,EXP,PowerRequired,Reward1\n0,0,0,0,0,0,9|1")[0], CSVLoad.Instance));
         Assert.Equal("Reward1", error.Column);
     }
 

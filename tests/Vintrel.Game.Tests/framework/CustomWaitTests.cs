@@ -6,7 +6,7 @@ namespace Vintrel.Game.Tests.Framework;
 
 public class CustomWaitTests
 {
-    public sealed class Waiter : Component
+    internal sealed class Waiter : Component
     {
         public readonly List<double> Ends = new();
 

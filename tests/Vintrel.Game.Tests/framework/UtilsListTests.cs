@@ -92,8 +92,8 @@ public class UtilsRewardTests
     {
         var row = new Dictionary<string, string> { ["Reward1"] = "0|100", ["Reward2"] = "1|50", ["Rewards"] = "0|5_2|30" };
 
-        var numbered = Utils.GetLstRewardsFromKey(row);
-        var split = Utils.GetRewardListFromString("Rewards", row);
+        var numbered = Utils.GetLstRewardsFromKey(row, text => Vintrel.Game.Data.Reward.GenerateReward(text, Vintrel.Game.Data.CSVLoad.Instance));
+        var split = Utils.GetRewardListFromString("Rewards", row, text => Vintrel.Game.Data.Reward.GenerateReward(text, Vintrel.Game.Data.CSVLoad.Instance));
 
         Assert.Equal(new[] { (Vintrel.Game.Data.RewardType.Gold, 100), (Vintrel.Game.Data.RewardType.Gem, 50) }, numbered.Select(r => (r.rewardType, r.amount)));
         Assert.Equal(new[] { (Vintrel.Game.Data.RewardType.Gold, 5), (Vintrel.Game.Data.RewardType.Power, 30) }, split.Select(r => (r.rewardType, r.amount)));
@@ -103,8 +103,8 @@ public class UtilsRewardTests
     public void Chests_are_replaced_by_one_roll_of_their_items_in_place()
     {
         var data = Vintrel.Game.Tests.Data.DataFixture.WithSmallItems();
-        var gold = Vintrel.Game.Data.Reward.GenerateReward("0|100");
-        var chest = Vintrel.Game.Data.Reward.GenerateReward("12|6|2|3|1");
+        var gold = Vintrel.Game.Data.Reward.GenerateReward("0|100", data.Loader);
+        var chest = Vintrel.Game.Data.Reward.GenerateReward("12|6|2|3|1", data.Loader);
 
         var converted = Utils.ConvertListRewardHasChest(new[] { gold, chest, gold });
 

@@ -7,7 +7,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Items;
 
 /// <summary>The game over the shipped tables and the embedded store, with the item managers and checks of the three forms of the owned lists.</summary>
-public sealed class ItemsGame : IDisposable
+internal sealed class ItemsGame : IDisposable
 {
     private readonly KeyRecorder keys;
 

@@ -16,7 +16,7 @@ public sealed class RewardGrantTests : IDisposable
     [Fact]
     public void A_mixed_reward_list_lands_in_its_managers_collections_and_library_and_in_the_stored_record_after_a_restart()
     {
-        var rewards = RewardCells.ParseList("0|100_5|2|3_6|1|2_7|1|1_8|19|1_8|19|1_4|2").ToList();
+        var rewards = RewardCells.ParseList("0|100_5|2|3_6|1|2_7|1|1_8|19|1_8|19|1_4|2", CSVLoad.Instance).ToList();
         bool? answer = null;
         Reward.RewardAchievement(rewards, CSVLoad.Instance.Grants, ok => answer = ok);
         items.Settle();
@@ -68,7 +68,7 @@ public sealed class RewardGrantTests : IDisposable
         items.Weapons.SellWeapon(Record.WeaponsData.FindIndex(w => w.id == 1), ok => answers.Add("weapon " + ok));
         items.Materials.SellMaterial(0, 2, ok => answers.Add("material " + ok));
         items.Runes.AddRune(3, 1);
-        Reward.RewardAchievement([new Prefix(6, 2)], CSVLoad.Instance.Grants, ok => answers.Add("reward " + ok));
+        Reward.RewardAchievement([new Prefix(6, 2, CSVLoad.Instance)], CSVLoad.Instance.Grants, ok => answers.Add("reward " + ok));
         Assert.Equal(["material True"], answers); // a material sale answers at once, before its save
 
         items.Settle();

@@ -31,7 +31,7 @@ public class RewardGrammarProperties
             Reward reward;
             try
             {
-                reward = Reward.GenerateReward(text);
+                reward = Reward.GenerateReward(text, CSVLoad.Instance);
             }
             catch (FormatException)
             {
@@ -42,7 +42,7 @@ public class RewardGrammarProperties
                 Assert.True(tables.HasItem(reward.rewardType, reward.id), text);
             if (reward is ChestBox chest) Assert.True(chest.amountRecieveEachRequest >= 0, text);
             // Using it reads its table entry: an id outside the table would throw here.
-            _ = (reward.GetRarity(), reward.ToString(), new Reward(reward).amount);
+            _ = (reward.GetRarity(CSVLoad.Instance), reward.ToString(), new Reward(reward).amount);
         });
     }
 }

@@ -25,6 +25,6 @@ public class BackKeyRuleTests
     [InlineData(true, SceneID.MainMenu, GameState.Limit, PanelID.Shop, false, false, BackKeyAction.CloseTop)]
     [InlineData(true, SceneID.MainMenu, GameState.Limit, PanelID.Non, false, false, BackKeyAction.Nothing)]
     [InlineData(true, SceneID.AdminTool, GameState.Limit, PanelID.Shop, true, true, BackKeyAction.Nothing)]
-    public void Decision_by_scene_state_and_top_panel(bool tutorialAllows, SceneID scene, GameState state, PanelID top, bool popup, bool collect, BackKeyAction expected) =>
+    internal void Decision_by_scene_state_and_top_panel(bool tutorialAllows, SceneID scene, GameState state, PanelID top, bool popup, bool collect, BackKeyAction expected) =>
         Assert.Equal(expected, BackKeyRule.Decide(new BackKeyContext(tutorialAllows, scene, state, top, popup, collect)));
 }

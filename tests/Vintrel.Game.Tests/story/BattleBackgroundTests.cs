@@ -41,7 +41,7 @@ public sealed class BattleBackgroundTests : IDisposable
     [InlineData(EnvironmentType.FrozenWild)]
     [InlineData(EnvironmentType.BurningLand)]
     [InlineData(EnvironmentType.SkyKingdom)]
-    public void One_variant_of_the_environment_shows_with_its_depth_limits_and_one_of_its_effects(EnvironmentType environment)
+    internal void One_variant_of_the_environment_shows_with_its_depth_limits_and_one_of_its_effects(EnvironmentType environment)
     {
         BackgroundController controller = Battle(environment);
         SceneObject[] shown = controller.listAPBackground.SelectMany(b => b.listBacground).Where(v => v.ActiveSelf).ToArray();

@@ -6,7 +6,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.User;
 
 /// <summary>A full-size player record: every hero, 100 weapons, 24 runes, quests, calendars, timers and mails.</summary>
-public static class FullRecord
+internal static class FullRecord
 {
     public const int WEAPONS = 100;
     public const int RUNES = 24;

@@ -154,7 +154,7 @@ public class RecordPartsTests
         Assert.Equal(6, tower.GetIDFloorOfHero(ClassType.Mage));
         Assert.Single(tower.lstHeroesAssigned[0].lstElement);
         Assert.Equal(0, tower.GetIDFloorOfHero(ClassType.Knight));
-        Assert.Empty(tower.GetRewardOfHero(ClassType.Knight));
+        Assert.Empty(tower.GetRewardOfHero(ClassType.Knight, new Vintrel.Game.Tests.Data.DataFixture().Loader));
     }
 
     [Fact]

@@ -56,8 +56,7 @@ public sealed class FightersDemo : IDemo
         ];
         FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
         var data = new SceneObject("GameData").AddComponent<GameData>();
-        data.dataStatusIcon.listStatusIcon = Enumerable.Range(0, (int)StatusIconType.Limit)
-            .Select(i => new StatusIconObject { type = (StatusIconType)i, icon = StatusIcons.NameOf(i) }).ToList();
+        data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
 
         new SceneObject("Update Hub").AddComponent<MonobehaviourManager>();
         var pools = new SceneObject("Pools").AddComponent<Pools>();

@@ -56,8 +56,7 @@ public sealed class SkillsDemo : IDemo
         style.healthBarColorList = [new Color(0.3f, 0.85f, 0.35f), new Color(0.95f, 0.85f, 0.3f), new Color(0.9f, 0.25f, 0.2f), new Color(1f, 0.7f, 0.4f)];
         FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 48);
         var data = new SceneObject("GameData").AddComponent<GameData>();
-        data.dataStatusIcon.listStatusIcon = Enumerable.Range(0, (int)StatusIconType.Limit)
-            .Select(i => new StatusIconObject { type = (StatusIconType)i, icon = StatusIcons.NameOf(i) }).ToList();
+        data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
         new SceneObject("Update Hub").AddComponent<MonobehaviourManager>();
         new SceneObject("GameController").AddComponent<GameController>();
         new SceneObject("Signs").AddComponent<BossSignalController>();

@@ -3,7 +3,7 @@ using Vintrel.Engine.Art;
 namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Lays a small picture over a larger one, blended by its own transparency and cut at the edges.</summary>
-public static class PictureStamp
+internal static class PictureStamp
 {
     public static void BlendOnto(PixelImage target, PixelImage source, int left, int top)
     {

@@ -6,7 +6,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Assets;
 
 /// <summary>What each of the eleven bundles holds, painted and synthesised from the generated art and sound.</summary>
-public static class BundleContents
+internal static class BundleContents
 {
     private static readonly string[] ClassNames = ["knight", "cleric", "archer", "assassin", "mage"];
 

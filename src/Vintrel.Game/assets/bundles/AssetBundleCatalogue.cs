@@ -3,7 +3,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Assets;
 
 /// <summary>What each bundle holds, which scene loads it and whether it is loaded whole once per sync.</summary>
-public static class AssetBundleCatalogue
+internal static class AssetBundleCatalogue
 {
     public readonly record struct Row(AssetTypeLoad TypeLoad, SceneID Scene, bool IsLoadOneTime);
 

@@ -18,7 +18,7 @@ public enum AssetBundleType
 }
 
 /// <summary>The names shown in the download status, one per <see cref="AssetBundleType"/> value.</summary>
-public enum DisplayAssetBundleType
+internal enum DisplayAssetBundleType
 {
     BGCatsleRuin = 0,
     BGFrozenWild = 1,

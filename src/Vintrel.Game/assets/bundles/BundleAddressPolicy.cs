@@ -9,7 +9,7 @@ namespace Vintrel.Game.Assets;
 /// http may also name loopback http; only a local manifest (the local build's own) may name local
 /// files, and only "file:" addresses inside its own folder. Everything else is refused.
 /// </summary>
-public static class BundleAddressPolicy
+internal static class BundleAddressPolicy
 {
     public static bool IsAllowed(string? address, out Uri? uri)
     {

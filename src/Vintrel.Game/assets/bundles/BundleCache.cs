@@ -6,7 +6,7 @@ namespace Vintrel.Game.Assets;
 /// The cache folder: the last fetched manifest ("AssetbundleConfig") and one file per bundle named
 /// after its <see cref="AssetBundleType"/>. Every file is written crash-safely.
 /// </summary>
-public sealed class BundleCache(string folder)
+internal sealed class BundleCache(string folder)
 {
     public const string FOLDER_NAME = "AssetBundle";
     public const string CONFIG_FILE_NAME = "AssetbundleConfig";

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Assets;
 /// addresses go through the engine's web requests, local-file addresses are read on a worker thread
 /// (so no read holds up a frame), and any address the rules refuse fails as a network error.
 /// </summary>
-public sealed class BundleFetch
+internal sealed class BundleFetch
 {
     private volatile bool done;
 

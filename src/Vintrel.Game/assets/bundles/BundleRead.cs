@@ -3,7 +3,7 @@ using Vintrel.Engine.Art;
 namespace Vintrel.Game.Assets;
 
 /// <summary>One cached bundle read, unpacked and its pictures decoded on a worker thread, so none of it holds up a frame.</summary>
-public sealed class BundleRead
+internal sealed class BundleRead
 {
     private volatile bool done;
 

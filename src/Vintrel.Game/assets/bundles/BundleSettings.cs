@@ -3,7 +3,7 @@ using Vintrel.Engine.Settings;
 namespace Vintrel.Game.Assets;
 
 /// <summary>What the bundle manager keeps in the device settings: the client manifest, its address and the loaded flags.</summary>
-public sealed class BundleSettings(IDeviceSettings settings)
+internal sealed class BundleSettings(IDeviceSettings settings)
 {
     public const string KEY_ASSETBUNDLE_LIST = "AssetFileList";
     public const string KEY_NAME_ASSETBUNDLE = "AssetRootURL";

@@ -4,7 +4,7 @@ using Vintrel.Engine.Web;
 namespace Vintrel.Game.Assets;
 
 /// <summary>Decides whether a downloaded bundle may replace the cached copy.</summary>
-public static class DownloadCheck
+internal static class DownloadCheck
 {
     /// <summary>The largest manifest read.</summary>
     public const long MAX_MANIFEST_BYTES = 1024 * 1024;

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Assets;
 
 /// <summary>Whether a manifest entry must be downloaded, given what the device holds.</summary>
-public static class DownloadRules
+internal static class DownloadRules
 {
     /// <summary>
     /// True when there is no client manifest (or it has no list), the manifest address changed since

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Assets;
 /// scene change taking over) is kept, the newest one winning, and loaded after it; the gate opens
 /// only after the last, so a change that takes over is never left with a shut gate.
 /// </summary>
-public sealed class LatestSceneLoad(Component owner, Func<SceneID, IEnumerator> load, Action openGate)
+internal sealed class LatestSceneLoad(Component owner, Func<SceneID, IEnumerator> load, Action openGate)
 {
     private SceneID? next;
     private Routine? running;

@@ -4,7 +4,7 @@ using Vintrel.Engine.Json;
 namespace Vintrel.Game.Assets;
 
 /// <summary>The manifest's JSON form, written and read as a plain record.</summary>
-public static class ManifestJson
+internal static class ManifestJson
 {
     public static string Write(AssetBundleList list) => PlainJson.Serialize(list);
 

@@ -9,7 +9,7 @@ using Vintrel.Engine.Web;
 namespace Vintrel.Game.Assets;
 
 /// <summary>A bundle read from its archive: the bundle's own name and its assets in index order.</summary>
-public sealed record LoadedBundle(string Name, IReadOnlyList<BundleAsset> Assets);
+internal sealed record LoadedBundle(string Name, IReadOnlyList<BundleAsset> Assets);
 
 /// <summary>
 /// Reads the game's bundle archives: a zip holding PNG pictures, WAV sounds and "index.json".
@@ -17,7 +17,7 @@ public sealed record LoadedBundle(string Name, IReadOnlyList<BundleAsset> Assets
 /// archive makes the reader hold more than <see cref="MAX_BUNDLE_BYTES"/>: the files taken out plus
 /// their decoded forms (4 bytes a sound sample, 4 bytes a picture pixel) count against that budget.
 /// </summary>
-public static class BundleArchive
+internal static class BundleArchive
 {
     /// <summary>Files above this size inside an archive are refused.</summary>
     public const long MAX_ENTRY_BYTES = 64L * 1024 * 1024;

@@ -44,7 +44,7 @@ public sealed class BundleSprite(string name, byte[] png, int width, int height,
 }
 
 /// <summary>A sound clip decoded from its WAV file.</summary>
-public sealed class BundleSound(AudioClip clip) : BundleAsset(clip.Name)
+internal sealed class BundleSound(AudioClip clip) : BundleAsset(clip.Name)
 {
     public AudioClip Clip { get; } = clip;
 }

@@ -4,7 +4,7 @@ namespace Vintrel.Game.Assets;
 /// The index of a bundle archive ("index.json"): the bundle's name and one entry per asset, in
 /// extraction order. Kinds: "sprite", "texture", "sound".
 /// </summary>
-public sealed class BundleIndex
+internal sealed class BundleIndex
 {
     public const string FILE_NAME = "index.json";
     public const string KIND_SPRITE = "sprite";
@@ -17,7 +17,7 @@ public sealed class BundleIndex
 }
 
 /// <summary>One asset: its name, kind, file inside the archive, and for sprites the rectangle and pivot.</summary>
-public sealed class BundleIndexEntry
+internal sealed class BundleIndexEntry
 {
     public string name = "";
     public string kind = "";

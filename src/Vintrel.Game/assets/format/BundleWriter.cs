@@ -5,7 +5,7 @@ using Vintrel.Engine.Json;
 namespace Vintrel.Game.Assets;
 
 /// <summary>Builds a bundle archive in memory: add pictures and sounds, then take the bytes.</summary>
-public sealed class BundleWriter(string bundleName, int version = 1)
+internal sealed class BundleWriter(string bundleName, int version = 1)
 {
     private readonly BundleIndex index = new() { bundle = bundleName, version = version };
     private readonly List<(string File, byte[] Bytes)> files = new();

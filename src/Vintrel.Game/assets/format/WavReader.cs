@@ -4,7 +4,7 @@ using Vintrel.Engine.Audio;
 namespace Vintrel.Game.Assets;
 
 /// <summary>Reads 16-bit PCM WAV files (mono or stereo) into audio clips.</summary>
-public static class WavReader
+internal static class WavReader
 {
     public static AudioClip Read(string name, ReadOnlySpan<byte> bytes)
     {

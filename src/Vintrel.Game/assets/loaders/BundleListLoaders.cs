@@ -7,28 +7,28 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Assets;
 
 /// <summary>An image of the interface and the name of the asset it shows.</summary>
-public sealed class ImageList
+internal sealed class ImageList
 {
     public Image? image;
     public string nameImage = "";
 }
 
 /// <summary>A sprite renderer of the scene and the name of the asset it shows.</summary>
-public sealed class SpriteRendererList
+internal sealed class SpriteRendererList
 {
     public SpriteRenderer? spriteRenderer;
     public string nameSprite = "";
 }
 
 /// <summary>A raw image of the interface and the name of the texture it shows.</summary>
-public sealed class RawImageList
+internal sealed class RawImageList
 {
     public RawImage? rawImage;
     public string nameImage = "";
 }
 
 /// <summary>Waits for a bundle's slot to be loaded, then fills the scene-set targets from it.</summary>
-public abstract class BundleListLoader : Component
+internal abstract class BundleListLoader : Component
 {
     public AssetBundleType assetBundleType;
 
@@ -50,7 +50,7 @@ public abstract class BundleListLoader : Component
 }
 
 /// <summary>Fills images with bundle sprites; during the seasonal event a name starting with a number shows its "1_" variant.</summary>
-public sealed class LoadImageFromAssetBundle : BundleListLoader
+internal sealed class LoadImageFromAssetBundle : BundleListLoader
 {
     public ImageList[] listImages = [];
 
@@ -86,7 +86,7 @@ public sealed class LoadImageFromAssetBundle : BundleListLoader
 }
 
 /// <summary>Fills sprite renderers with bundle sprites.</summary>
-public sealed class LoadSpriteFromAssetBundle : BundleListLoader
+internal sealed class LoadSpriteFromAssetBundle : BundleListLoader
 {
     public SpriteRendererList[] listSprite = [];
 
@@ -102,7 +102,7 @@ public sealed class LoadSpriteFromAssetBundle : BundleListLoader
 }
 
 /// <summary>Fills raw images with bundle textures.</summary>
-public sealed class LoadTextureFromAssetBundle : BundleListLoader
+internal sealed class LoadTextureFromAssetBundle : BundleListLoader
 {
     public RawImageList[] listImages = [];
 

@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Assets;
 
 /// <summary>The display model of each hero class (scene data), at the index of its class; hidden, serving as templates.</summary>
-public sealed class ListObjectSkeletons : Singleton<ListObjectSkeletons>
+internal sealed class ListObjectSkeletons : Singleton<ListObjectSkeletons>
 {
     public SceneObject?[] listObj = [];
 
@@ -15,7 +15,7 @@ public sealed class ListObjectSkeletons : Singleton<ListObjectSkeletons>
 }
 
 /// <summary>Scene-set fields of a language text; nothing reads them.</summary>
-public sealed class LoadLangToText : Component
+internal sealed class LoadLangToText : Component
 {
     public int textChoise;
     public int idChoise = -1;

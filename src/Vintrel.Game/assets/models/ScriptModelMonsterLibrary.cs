@@ -4,7 +4,7 @@ using Vintrel.Engine.Drawing;
 namespace Vintrel.Game.Assets;
 
 /// <summary>The inert animation-event receiver of library models: every event does nothing.</summary>
-public sealed class ScriptModelMonsterLibrary : Component
+internal sealed class ScriptModelMonsterLibrary : Component
 {
     public SortingLayer m_NameLayer = SortingLayer.EffectUI;
 

@@ -6,7 +6,7 @@ namespace Vintrel.Game.Assets;
 /// Where a clip of a sound bundle goes, from its name "prefix_number": the prefix chooses the group
 /// (or skipping, by the seasonal event), the number the sound id.
 /// </summary>
-public static class ClipSorting
+internal static class ClipSorting
 {
     /// <summary>The outcome for one clip; <see cref="Group"/> is none when the clip is skipped.</summary>
     public readonly record struct Placement(SoundTypeGame? Group, int Id, string? Warning);

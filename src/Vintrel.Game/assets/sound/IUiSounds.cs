@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Assets;
 
 /// <summary>The interface sounds the shell plays, implemented by the sound manager.</summary>
-public interface IUiSounds
+internal interface IUiSounds
 {
     void PlaySoundGameUI(UISoundType type);
 }

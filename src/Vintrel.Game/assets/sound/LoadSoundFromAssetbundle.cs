@@ -10,7 +10,7 @@ namespace Vintrel.Game.Assets;
 /// sorts its clips into the sound groups, and opens the scene loader's sound gate after every load.
 /// Its object must live for the whole run.
 /// </summary>
-public sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundle>, ILoadScene
+internal sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbundle>, ILoadScene
 {
     public const int MAX_SOUND_ID = 29;
 

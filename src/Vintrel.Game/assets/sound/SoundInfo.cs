@@ -3,7 +3,7 @@ using Vintrel.Engine.Audio;
 namespace Vintrel.Game.Assets;
 
 /// <summary>One sound group: its name, its value and its clip groups by sound id.</summary>
-public sealed class SoundInfo
+internal sealed class SoundInfo
 {
     public string nameSound = "";
     public SoundTypeGame type;
@@ -11,7 +11,7 @@ public sealed class SoundInfo
 }
 
 /// <summary>The clips sharing one sound id within a group; one of them is picked at random when played.</summary>
-public sealed class AudiosClipInfo
+internal sealed class AudiosClipInfo
 {
     public int idSound;
     public string nameGroup = "";

@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Assets;
 
 /// <summary>Plays its interface sound each time its object is shown.</summary>
-public sealed class SoundPlayObject : Component
+internal sealed class SoundPlayObject : Component
 {
     public SoundTypeGame soundTypePlay;
     public UISoundType soundUI;

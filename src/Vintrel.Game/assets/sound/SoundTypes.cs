@@ -18,7 +18,7 @@ public enum SoundTypeGame
 }
 
 /// <summary>The prefixes of clip names in the sound bundles.</summary>
-public enum SoundTypeAssetBundle
+internal enum SoundTypeAssetBundle
 {
     MB = 0,
     MGM = 1,

@@ -68,7 +68,7 @@ public abstract class BundleAssetImage : Component
 }
 
 /// <summary>Fills only the targets that show nothing yet.</summary>
-public sealed class SpriteFromAssetBunlde : BundleAssetImage
+internal sealed class SpriteFromAssetBunlde : BundleAssetImage
 {
     public bool preventAutoActive;
 

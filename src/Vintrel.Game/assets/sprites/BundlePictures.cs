@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Assets;
 
 /// <summary>Hands a bundle picture's pixels to the engine's picture store, so the window draws the bundle's own image.</summary>
-public static class BundlePictures
+internal static class BundlePictures
 {
     /// <summary>The pixels the picture shows (a sprite's rectangle of its PNG); null when the PNG cannot be decoded. Thread-safe.</summary>
     public static PixelImage? Decode(BundleTexture picture) =>

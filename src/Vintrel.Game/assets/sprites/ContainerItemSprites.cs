@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Assets;
 
 /// <summary>The items' and rewards' icons taken from a sprite container, by list and position.</summary>
-public sealed class ContainerItemSprites(SpriteContainer container) : IItemSprites
+internal sealed class ContainerItemSprites(SpriteContainer container) : IItemSprites
 {
     public SpriteContainer Container { get; } = container;
 

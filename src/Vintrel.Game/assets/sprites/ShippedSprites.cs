@@ -9,7 +9,7 @@ namespace Vintrel.Game.Assets;
 /// name of a generated picture of its kind. Each list is as long as the table it serves; a table
 /// that grows needs its icons added here, or its load fails naming the row.
 /// </summary>
-public static class ShippedSprites
+internal static class ShippedSprites
 {
     public const int MATERIAL_ICONS = 31;
     public const int RUNE_ICONS = 24;

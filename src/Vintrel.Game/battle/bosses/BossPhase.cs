@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// One phase of a boss: its moves, repeated until its health flag (or, in a timed fight, its time
 /// flag) turns true, then an optional transition run once.
 /// </summary>
-public sealed class BossPhase
+internal sealed class BossPhase
 {
     public BossPhase(HealthThreshold threshold, TreeNode moves, TreeNode? transition = null)
     {
@@ -27,7 +27,7 @@ public sealed class BossPhase
 /// A health flag of a boss: whether health × 100 / maximum is below the threshold (or at or below it,
 /// for the bosses whose comparison includes it). The boss updates it on every normal hit.
 /// </summary>
-public sealed class HealthThreshold
+internal sealed class HealthThreshold
 {
     public HealthThreshold(int percent, bool atOrBelow = false)
     {

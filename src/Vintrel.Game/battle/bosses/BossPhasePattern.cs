@@ -1,5 +1,6 @@
 using Vintrel.Engine.Random;
 using Vintrel.Game.Battle.Ai;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Bosses;
@@ -9,10 +10,10 @@ namespace Vintrel.Game.Battle.Bosses;
 /// (each with its time flag when the boss has a phase timer), the transitions between them, and last
 /// the death loop over the last phase's moves.
 /// </summary>
-public static class BossPhasePattern
+internal static class BossPhasePattern
 {
     /// <param name="timer">The boss's phase timer; none for a boss that changes phase by health in every mode.</param>
-    public static ActionTree Build(IEnumerable<TreeNode> opening, IReadOnlyList<BossPhase> phases, DataProperty<bool> deathFlag, TreeNode lastPhase, BossTimeControl? timer)
+    public static ActionTree Build(IEnumerable<TreeNode> opening, IReadOnlyList<BossPhase> phases, DataProperty<bool> deathFlag, TreeNode lastPhase, IBossPhaseTimer? timer)
     {
         var root = new SequenceNode();
         foreach (TreeNode step in opening)

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// The phase timer on every boss: in the world and clan boss fights it turns its time-fraction flags
 /// true as the HUD's countdown of the fight runs out, so phases change by the clock instead of health.
 /// </summary>
-public sealed class BossTimeControl : Component, ITickTacSecondsMe, IBossPhaseTimer
+internal sealed class BossTimeControl : Component, ITickTacSecondsMe, IBossPhaseTimer
 {
     /// <summary>Length of a timed boss fight in seconds.</summary>
     public const float FIGHT_SECONDS = 90f;

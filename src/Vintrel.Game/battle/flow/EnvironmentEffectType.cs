@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The ambient effects a battle background can show.</summary>
-public enum EnvironmentEffectType
+internal enum EnvironmentEffectType
 {
     None = 0,
     Eff_Forest_1 = 1,

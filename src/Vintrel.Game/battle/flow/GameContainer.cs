@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// The choices that travel from the menus to the battle: the next battle's mode, the background effect
 /// last shown, and how often the main menu has loaded. It survives every scene change and is never reset.
 /// </summary>
-public sealed class GameContainer : PersistentSingleton<GameContainer>
+internal sealed class GameContainer : PersistentSingleton<GameContainer>
 {
     public GameModeContainer gameModeContainer = new();
     public EnvironmentEffectType type;

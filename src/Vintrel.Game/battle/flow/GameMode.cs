@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The kind of battle, chosen in the menus and read by the battle.</summary>
-public enum GameMode
+internal enum GameMode
 {
     VintrelMode = 0,
     QuestMode = 1,
@@ -13,7 +13,7 @@ public enum GameMode
 }
 
 /// <summary>How a battle ended; the outcomes share their numbers with the game states of the end.</summary>
-public enum GameResult
+internal enum GameResult
 {
     DefaultValue = 0,
     Win = 14,
@@ -21,7 +21,7 @@ public enum GameResult
 }
 
 /// <summary>Holder of the next battle's mode.</summary>
-public sealed class GameModeContainer
+internal sealed class GameModeContainer
 {
     public GameMode gameModeSelected;
 }

@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// multiple shot, sky shot); after the slowed preparation it walks into the target's depth lane,
 /// then the skill animation's release fires the skill.
 /// </summary>
-public sealed class HeroArcher : HeroClassSkill, IUpdateMe
+internal sealed class HeroArcher : HeroClassSkill, IUpdateMe
 {
     /// <summary>How far in depth the archer may stand from its target and still shoot along the lane.</summary>
     public const float LANE = 0.5f;
@@ -30,6 +30,8 @@ public sealed class HeroArcher : HeroClassSkill, IUpdateMe
     public SceneObject? effectAfterCast;
     public bool m_IsSetPosHand;
     public int m_IndexTypeSkill;
+
+    private readonly List<Trail> arrowTrails = [];
 
     protected override void OnEnable()
     {
@@ -88,14 +90,16 @@ public sealed class HeroArcher : HeroClassSkill, IUpdateMe
         if (m_Target == null) return;
         if (SpawnPooled(nameof(PoolObjectType.Effect_Archer_Hit), WeaponAnchor?.Position ?? Transform.Position) is { } arrow)
         {
-            ClearTrailArrow(arrow.SceneObject.GetComponentsInChildren<Trail>());
+            arrowTrails.Clear();
+            arrow.SceneObject.GetComponentsInChildren(arrowTrails);
+            ClearTrailArrow(arrowTrails);
             MoveObjectHit(arrow, PoolObjectType.Effect_Archer_Skill_Hit_1, m_FinalDamageTaken);
         }
         SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Archer);
     }
 
     /// <summary>A pooled arrow keeps no trail from where it last flew.</summary>
-    public static void ClearTrailArrow(IEnumerable<Trail> trails)
+    public static void ClearTrailArrow(List<Trail> trails)
     {
         foreach (var trail in trails) trail.Clear();
     }

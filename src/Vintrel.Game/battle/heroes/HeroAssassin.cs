@@ -16,7 +16,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// one reach behind its target, inside the field, dealing the skill's damage at once; the skill
 /// animation's release fires the skill too. After a won map it vanishes to its win position.
 /// </summary>
-public sealed class HeroAssassin : HeroClassSkill
+internal sealed class HeroAssassin : HeroClassSkill
 {
     public const float WAIT_FOR_ACTION_USE_SKILL = 1.7f;
     public const float WAIT_FOR_ACTION_MOVE_TO_WIN = 2.0f;

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// Links automatic play with the battle's skill bar (whether a class's skill is ready, marking it used)
 /// and holds the mini-boss cinematic mark, which lasts until another scene is loaded.
 /// </summary>
-public static class HeroAutoAIEnvironmentTrack
+internal static class HeroAutoAIEnvironmentTrack
 {
     private static Scene? cinematicScene;
 

@@ -21,6 +21,7 @@ public abstract class HeroClassSkill : BaseUserHero
     public const float AUTO_PREPARATION = 1f;
 
     private Action<object?>? onSkillNotice;
+    private Action? playIdle;
 
     /// <summary>The skill notice of the class: its class value + 20.</summary>
     public EventID SkillNotice => (EventID)((int)classCharacter + (int)EventID.KnightUseSkill);
@@ -42,7 +43,7 @@ public abstract class HeroClassSkill : BaseUserHero
     {
         Flag(UseSkillFlag, true);
         Flag(DonePrepareSkill, false);
-        if (aiSemi != null) aiSemi.onLateUpdateActionIfAnyChange = () => PlayAnimation(STATE_IDLE, false, -1f);
+        if (aiSemi != null) aiSemi.onLateUpdateActionIfAnyChange = playIdle ??= () => PlayAnimation(STATE_IDLE, false, -1f);
         m_TimerWaitHidePanelEffectSkill = 0f;
         ToggleTouchBox(false);
         base.UseSkill(param);

@@ -15,7 +15,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// release fires the skill. In automatic play it casts only while a hero of its team is at half health
 /// or below (or when the skill is fired from the bar).
 /// </summary>
-public sealed class HeroCleric : HeroClassSkill
+internal sealed class HeroCleric : HeroClassSkill
 {
     public const string DEFAULT_ATTACK = "C01-1";
     public const float PROJECTILE_SPEED = 20f;

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// on their attack's release frame, the archer draws and lets go of its string around its arrow and has
 /// one skill variant per kind of bow, the assassin's skill releases after its strike from behind.
 /// </summary>
-public static class HeroClips
+internal static class HeroClips
 {
     private const string Hit = nameof(BaseCharacter.SetEffectHit);
     private const string Done = nameof(BaseCharacter.ResetAttack);

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>The keys of a player hero's blackboard; every one holds a bool.</summary>
-public static class HeroFlags
+internal static class HeroFlags
 {
     public const string HaveTarget = "Have Target";
     public const string NearEnemy = "Near Enemy";

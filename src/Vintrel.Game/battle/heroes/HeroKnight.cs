@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// animation and leaps in a quarter of a second to a point one reach in front of the target; the
 /// animation's release event fires the skill and shakes the camera.
 /// </summary>
-public sealed class HeroKnight : HeroClassSkill
+internal sealed class HeroKnight : HeroClassSkill
 {
     public const float WAIT_FOR_ACTION_USE_SKILL = 0.5f;
     public const float LEAP_SECONDS = 0.25f;

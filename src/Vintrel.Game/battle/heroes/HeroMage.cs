@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// every enemy a health effect when the skill hits more than three. The unlock's debut animation blocks
 /// every other animation until it ends.
 /// </summary>
-public sealed class HeroMage : HeroClassSkill
+internal sealed class HeroMage : HeroClassSkill
 {
     public const string DEFAULT_ATTACK = "M01-1";
     public const string STATE_DEBUT = "Reborn";

@@ -3,7 +3,7 @@ using Vintrel.Game.Battle.Skills;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>Where a hero's skill reaches the skill executor.</summary>
-public static class HeroSkills
+internal static class HeroSkills
 {
     /// <summary>Fires the hero's levelled skill at once; a hero without a skill fires nothing.</summary>
     public static void Fire(BaseHero hero)

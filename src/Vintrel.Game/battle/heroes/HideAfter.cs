@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>Hides its object a while (game time) after it is shown.</summary>
-public sealed class HideAfter : Component
+internal sealed class HideAfter : Component
 {
     public float seconds = 0.2f;
 

@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>One group of a melee fighter's attack effects; hit events pick a group and an object in it.</summary>
-public sealed class ListEffectAttack
+internal sealed class ListEffectAttack
 {
     public SceneObject?[] effectAttack = [];
 

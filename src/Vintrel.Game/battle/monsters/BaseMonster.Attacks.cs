@@ -15,7 +15,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// What the monster families build their attacks from: the random attack variant, projectiles, area
 /// hits on the heroes, pooled effects and the attack sounds the clips call by name.
 /// </summary>
-public partial class BaseMonster
+internal partial class BaseMonster
 {
     /// <summary>The fade controls of the monster's weapons, for the kinds that carry any.</summary>
     public SetShaderCharacter[] setShaderWeapons = [];
@@ -48,6 +48,14 @@ public partial class BaseMonster
     /// <summary>A pooled projectile from <paramref name="posSkill"/> chasing the target; it hits with <paramref name="baseDmg"/> and explodes.</summary>
     public HeroAttackProjectile? AttackProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
     {
+        HeroAttackProjectile? projectile = PrepareProjectile(poolTypeAttack, baseDmg, poolTypeExplosion, posSkill);
+        projectile?.StartMove();
+        return projectile;
+    }
+
+    /// <summary>The pooled projectile set up on the current target, not yet moving; none without a live target or the pool.</summary>
+    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
+    {
         if (!IsLive(m_Target) || SpawnEffect(poolTypeAttack, (posSkill ?? Transform).Position) is not { } shot)
         {
             return null;
@@ -61,7 +69,7 @@ public partial class BaseMonster
         projectile.properties = baseDmg;
         projectile.target = m_Target;
         projectile.actor = this;
-        projectile.StartMove();
+        projectile.handicapBuffOnProjectile = null;
         return projectile;
     }
 

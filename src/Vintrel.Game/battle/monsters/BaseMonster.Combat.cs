@@ -8,7 +8,7 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Monsters;
 
-public partial class BaseMonster
+internal partial class BaseMonster
 {
     private const float ReachSlack = 0.05f;
     private const float StepBack = 1.1f;
@@ -167,7 +167,7 @@ public partial class BaseMonster
     }
 
     /// <summary>A hero skill's hit: the same turning rule, then the fighter's skill intake.</summary>
-    public void TakeDamageSkill(BaseCharacter actor, ISkillDamage skillInfo)
+    public virtual void TakeDamageSkill(BaseCharacter actor, ISkillDamage skillInfo)
     {
         TurnOnAttacker(actor);
         CharacterTakeDamageSkill(actor, skillInfo);

@@ -4,7 +4,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>How the heroes' skills reach a monster.</summary>
-public partial class BaseMonster : IEnemy
+internal partial class BaseMonster : IEnemy
 {
     public void ChangeColor() => DoChangeColor();
 

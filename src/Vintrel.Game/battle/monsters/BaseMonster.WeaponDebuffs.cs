@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// hero's weapon: its level, and the legendary values for a legendary weapon. An attacker that is not a
 /// hero counts as a level-1 normal weapon.
 /// </summary>
-public partial class BaseMonster
+internal partial class BaseMonster
 {
     public BaseCharacter? m_HeroActor;
     public Weapon? m_WeaponOfActor;

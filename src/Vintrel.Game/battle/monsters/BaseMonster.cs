@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// from the pool. The default tree walks a mini-boss in during its entrance, then finds, approaches
 /// and attacks heroes until the monster dies.
 /// </summary>
-public partial class BaseMonster : BaseCharacter
+internal partial class BaseMonster : BaseCharacter
 {
     public const float QUATERNION_DOT_MILESTONE = 0.94f;
 
@@ -38,6 +38,8 @@ public partial class BaseMonster : BaseCharacter
     public SequenceNode m_SequenceCinematic = new();
 
     private ActionTree? tree;
+    private Action? onReturnPlay;
+    private DataProperty<bool>? boundReturnPlay;
 
     /// <summary>The boss phase timer on this object, looked up once before the tree is built; none on most monsters.</summary>
     public IBossPhaseTimer? m_BossTimeControl { get; private set; }
@@ -77,6 +79,47 @@ public partial class BaseMonster : BaseCharacter
         {
             effect.SetActive(true);
         }
+        if (ShowsHealthBarOnReturnPlay && Battle?.returnPlay is { } returnPlay)
+        {
+            boundReturnPlay = returnPlay;
+            returnPlay.AssignAction(onReturnPlay ??= OnReturnPlayChanged);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (boundReturnPlay != null && onReturnPlay != null)
+        {
+            boundReturnPlay.RemoveAction(onReturnPlay);
+        }
+        boundReturnPlay = null;
+    }
+
+    /// <summary>Whether the health bar, hidden during the mini-boss entrance, comes back each time play returns; the mini-bosses' does.</summary>
+    protected virtual bool ShowsHealthBarOnReturnPlay => this is IMiniBoss;
+
+    private void OnReturnPlayChanged()
+    {
+        SetActiveHealthBar(true);
+        if (this is IMiniBoss && boundReturnPlay is { Value: true })
+        {
+            ReturnPlay();
+        }
+    }
+
+    /// <summary>
+    /// The end of the mini-boss entrance: idle and free to attack, back to its start scale at its
+    /// entrance spot, facing left again, its health bar shown.
+    /// </summary>
+    public void ReturnPlay()
+    {
+        PlayAnimation(STATE_IDLE, false, -1f);
+        isAttackDone = true;
+        Transform.LocalScale = startScale;
+        Transform.Position = GameConfig.MINI_BOSS_MOVETO_POSITION;
+        TurnCharacter(false);
+        SetActiveHealthBar(true);
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>A big boss with its own entrance cinematic.</summary>
-public interface IBigBoss
+internal interface IBigBoss
 {
     Vector3 CinematicSpawnPoint { get; set; }
 

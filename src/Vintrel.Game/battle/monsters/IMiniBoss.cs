@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>A mini-boss: where it is placed for its entrance and where it walks to.</summary>
-public interface IMiniBoss
+internal interface IMiniBoss
 {
     Vector3 CinematicSpawnPoint { get; set; }
 

@@ -5,7 +5,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>The battle as a monster sees it; the battle director implements it.</summary>
-public interface IMonsterBattle
+internal interface IMonsterBattle
 {
     /// <summary>The battle is lost: every tree stops.</summary>
     bool isLose { get; }

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// A buff cell of the skill table: items split at "|", each six fields split at "_": action, type,
 /// then durations, intervals, appear chances and values, five per field (one per level) split at "/".
 /// </summary>
-public static class BuffCell
+internal static class BuffCell
 {
     public static List<BuffProcess> Parse(string text, bool skipPlaceholder)
     {

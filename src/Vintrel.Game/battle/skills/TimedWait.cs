@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// over once its seconds have passed, in game time (stretched by slow motion) or in real time, and never
 /// on the frame it was started, so even a wait of 0 ends on a later frame.
 /// </summary>
-public struct TimedWait
+internal struct TimedWait
 {
     private const double Epsilon = 1e-6;
 

@@ -28,15 +28,15 @@ public sealed class BossConfig : CharacterInfomation
     {
     }
 
-    public BossConfig(CsvRow row)
+    public BossConfig(CsvRow row, IHolderServices tables)
         : base(row)
     {
         typeBoss = row.GetEnum<TypeBoss>("Type");
         timeLife = row.GetInt("TimeLife");
         levelRequire = row.GetInt("LevelRequire");
         priceParticipant = row.GetInt("PriceParticipant");
-        rewardsLose = row.Parse("RewardLose", RewardList);
-        rewardsWin = row.Parse("RewardWin", RewardList);
+        rewardsLose = row.Parse("RewardLose", text => RewardList(text, tables));
+        rewardsWin = row.Parse("RewardWin", text => RewardList(text, tables));
         monsterTypeResource = (MonsterType)row.GetInt("Resource");
         rarity = (RarityType)row.GetInt("Rarity");
         expClanReceive = row.GetInt("ExpClan");
@@ -68,7 +68,7 @@ public sealed class BossConfig : CharacterInfomation
     public string GetForbiddenDescription() => Format("All {0} weapon's DMG and skill cause no DMG to this enemies", forbidden);
 
     /// <summary>"_"-separated reward strings, one reward each.</summary>
-    private static Reward[] RewardList(string text) => text.Split('_').Select(Reward.GenerateReward).ToArray();
+    private static Reward[] RewardList(string text, IHolderServices tables) => RewardCells.ParseList(text, tables);
 
     private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
 }

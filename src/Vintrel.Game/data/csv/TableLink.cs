@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Data;
 
 /// <summary>Checks on table links before they are turned into file paths.</summary>
-public static class TableLink
+internal static class TableLink
 {
     /// <summary>
     /// True for a plain relative link: segments of letters, digits, '_', '-', ' ' and '.',

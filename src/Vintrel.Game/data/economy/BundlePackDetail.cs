@@ -16,12 +16,12 @@ public sealed class BundlePackDetail
     {
     }
 
-    public BundlePackDetail(CsvRow row)
+    public BundlePackDetail(CsvRow row, IHolderServices tables)
     {
         id = row.GetInt("ID");
         namePack = row.GetText("Name");
         price = row.GetFloat(PRICE_COLUMN);
         description = row.GetText("Description");
-        lstRewards = row.GetCountedRewards("Reward{0}");
+        lstRewards = row.GetCountedRewards("Reward{0}", tables);
     }
 }

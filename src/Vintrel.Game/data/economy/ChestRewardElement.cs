@@ -59,7 +59,7 @@ public sealed class ChestRewardElement
         int amount = GetRandomAmount();
         if (!ItemKinds.Contains(rewardType))
         {
-            return CurrencyReward.Of(rewardType, amount);
+            return CurrencyReward.Of(rewardType, amount, tables);
         }
         Reward item = rewardType switch
         {

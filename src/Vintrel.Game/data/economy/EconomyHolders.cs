@@ -29,5 +29,5 @@ public sealed class BundlePackConfigScriptableObject : ScriptableObjectContainer
 {
     public BundlePackDetail[] lstBundlePacks = [];
 
-    public override void LoadDataFromCSV(List<CsvRow> data) => lstBundlePacks = BuildRecords(data, row => new BundlePackDetail(row));
+    public override void LoadDataFromCSV(List<CsvRow> data) => lstBundlePacks = BuildRecords(data, row => new BundlePackDetail(row, Services));
 }

@@ -53,7 +53,7 @@ public sealed class LeaderBoardRewardCSV
     }
 
     /// <summary>The rank's name is its row of the rank-name texts.</summary>
-    public LeaderBoardRewardCSV(CsvRow row, Func<int, string> rankNames)
+    public LeaderBoardRewardCSV(CsvRow row, Func<int, string> rankNames, IHolderServices tables)
     {
         row.Parse("KeyFormat", key =>
         {
@@ -61,7 +61,7 @@ public sealed class LeaderBoardRewardCSV
             return 0;
         });
         name = row.Parse("KeyFormat", _ => rankNames(rank));
-        rewards = row.GetCountedRewards("Reward{0}");
+        rewards = row.GetCountedRewards("Reward{0}", tables);
     }
 
     /// <summary>Fields 0, 1 and 2 of "|"-separated integers; a board or period outside its range is a format error.</summary>
@@ -98,7 +98,7 @@ public sealed class LeaderBoardRewardsScriptableObject : ScriptableObjectContain
                 itemsLeaderBoards = [new ItemLeaderBoard { period = LeaderBoardPeriod.Week }, new ItemLeaderBoard { period = LeaderBoardPeriod.Month }],
             })
             .ToArray();
-        m_LstLbCSV = BuildRecords(data, row => new LeaderBoardRewardCSV(row, services.GetRankName));
+        m_LstLbCSV = BuildRecords(data, row => new LeaderBoardRewardCSV(row, services.GetRankName, services));
         foreach (LeaderBoardRewardCSV row in m_LstLbCSV)
         {
             lstLBReward[(int)row.leaderBoardType].itemsLeaderBoards[(int)row.period].itemRewards

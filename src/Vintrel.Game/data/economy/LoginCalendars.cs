@@ -12,10 +12,10 @@ public sealed class DailyRewardElement
     {
     }
 
-    public DailyRewardElement(CsvRow row)
+    public DailyRewardElement(CsvRow row, IHolderServices tables)
     {
         date = row.GetInt("ID");
-        reward = row.Parse(RewardCells.REWARD_COLUMN, Reward.GenerateReward);
+        reward = row.Parse(RewardCells.REWARD_COLUMN, text => Reward.GenerateReward(text, tables));
     }
 }
 
@@ -24,7 +24,7 @@ public sealed class DailyRewardsScriptableObject : ScriptableObjectContainer
 {
     public DailyRewardElement[] lstDailyRewards = [];
 
-    public override void LoadDataFromCSV(List<CsvRow> data) => lstDailyRewards = BuildRecords(data, row => new DailyRewardElement(row));
+    public override void LoadDataFromCSV(List<CsvRow> data) => lstDailyRewards = BuildRecords(data, row => new DailyRewardElement(row, Services));
 }
 
 /// <summary>One day of the seasonal login calendar.</summary>
@@ -41,12 +41,12 @@ public sealed class XmasLoginReward
     }
 
     /// <summary>"DateOpen" month|day is read when it has exactly two fields; the year is settled by the holder.</summary>
-    public XmasLoginReward(CsvRow row, int year)
+    public XmasLoginReward(CsvRow row, int year, IHolderServices tables)
     {
         idEventLogin = row.GetInt("ID");
         title = row.GetText("Title");
         description = Utils.GetStringEndLine(row.GetText("DescriptionValue"));
-        Reward[] given = row.GetOptionalRewards("Rewards");
+        Reward[] given = row.GetOptionalRewards("Rewards", tables);
         rewards = given.Length > 0 ? given : null;
         if (row.TryGetCell("DateOpen", out CellValue cell) && cell.Text.Split('|').Length == 2)
         {
@@ -67,7 +67,7 @@ public sealed class XmasRewardScriptableObject : ScriptableObjectContainer
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
         DateTime utcNow = ServerTime.UtcNow;
-        XmasLoginReward[] days = BuildRecords(data, row => new XmasLoginReward(row, utcNow.Year));
+        XmasLoginReward[] days = BuildRecords(data, row => new XmasLoginReward(row, utcNow.Year, Services));
         DateTime?[] dated = days.Select(day => day.dateOpen).Where(date => date != null).ToArray();
         if (dated.Length > 0)
         {

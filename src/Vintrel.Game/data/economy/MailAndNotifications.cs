@@ -14,13 +14,13 @@ public sealed class MailConfig
     }
 
     /// <summary>"Reward" may be empty (no attachments); each attachment is kept as a plain copy of its reward.</summary>
-    public MailConfig(CsvRow row)
+    public MailConfig(CsvRow row, IHolderServices tables)
     {
         idMail = row.GetInt("ID");
         mailSender = row.GetText("MailSender");
         title = row.GetText("Title");
         content = row.GetText("Content");
-        Reward[] attached = row.GetOptionalRewards(RewardCells.REWARD_COLUMN);
+        Reward[] attached = row.GetOptionalRewards(RewardCells.REWARD_COLUMN, tables);
         rewards = attached.Length > 0 ? attached.Select(reward => new Reward(reward)).ToArray() : null;
     }
 }
@@ -30,7 +30,7 @@ public sealed class MailConfigScriptableObject : ScriptableObjectContainer
 {
     public MailConfig[] lstMailConfig = [];
 
-    public override void LoadDataFromCSV(List<CsvRow> data) => lstMailConfig = BuildRecords(data, row => new MailConfig(row));
+    public override void LoadDataFromCSV(List<CsvRow> data) => lstMailConfig = BuildRecords(data, row => new MailConfig(row, Services));
 }
 
 public enum TypeNotifi

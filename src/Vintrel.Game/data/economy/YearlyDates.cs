@@ -7,7 +7,7 @@ namespace Vintrel.Game.Data;
 /// in one year and fails in the next. A window whose last day comes before its first in the year
 /// spans the year end: it is the one that holds the moment, or the next one.
 /// </summary>
-public static class YearlyDates
+internal static class YearlyDates
 {
     /// <summary>(month, day) of a "month|day" cell; a day that no year has, or 29 February, is a format error.</summary>
     public static (int month, int day) ParseMonthDay(string cell)

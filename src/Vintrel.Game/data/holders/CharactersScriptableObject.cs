@@ -144,5 +144,5 @@ public sealed class BossConfigScriptableObject : ScriptableObjectContainer
 {
     public BossConfig[] lstBossesConfig = [];
 
-    public override void LoadDataFromCSV(List<CsvRow> data) => lstBossesConfig = BuildRecords(data, row => new BossConfig(row));
+    public override void LoadDataFromCSV(List<CsvRow> data) => lstBossesConfig = BuildRecords(data, row => new BossConfig(row, Services));
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.Data;
 
 /// <summary>Integers separated by "|" in one cell.</summary>
-public static class IntList
+internal static class IntList
 {
     public static int[] Parse(string text) =>
         text.Split('|').Select(part => int.Parse(part.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture)).ToArray();

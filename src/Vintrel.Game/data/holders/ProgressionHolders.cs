@@ -21,7 +21,7 @@ public sealed class LevelUpRewardScriptableObject : ScriptableObjectContainer
 {
     public LevelUpReward[] levelUpRewardList = [];
 
-    public override void LoadDataFromCSV(List<CsvRow> data) => levelUpRewardList = BuildRecords(data, row => new LevelUpReward(row));
+    public override void LoadDataFromCSV(List<CsvRow> data) => levelUpRewardList = BuildRecords(data, row => new LevelUpReward(row, Services));
 }
 
 /// <summary>The talent tree: node i at row i, with the mastery icon at its id.</summary>
@@ -45,7 +45,7 @@ public sealed class QuestsScriptableObject : ScriptableObjectContainer
     public override void LoadDataFromCSV(List<CsvRow> data)
     {
         IHolderServices services = Services;
-        questDataList = BuildRecords(data, row => new QuestData(row, services.GetQuestName));
+        questDataList = BuildRecords(data, row => new QuestData(row, services.GetQuestName, services));
     }
 }
 

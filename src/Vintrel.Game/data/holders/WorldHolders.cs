@@ -17,7 +17,7 @@ public sealed class MapsScriptableObject : ScriptableObjectContainer
 {
     public Map[] lstMaps = [];
 
-    public override void LoadDataFromCSV(List<CsvRow> data) => lstMaps = BuildRecords(data, row => new Map(row));
+    public override void LoadDataFromCSV(List<CsvRow> data) => lstMaps = BuildRecords(data, row => new Map(row, Services));
 
     /// <summary>Drops the step of that stage from every map with that id.</summary>
     public void RemoveStage(int mapId, int StageId)

@@ -1,12 +1,12 @@
 namespace Vintrel.Game.Data;
 
 /// <summary>A hero as shown by the library's item cells.</summary>
-public sealed class Hero : NormalMaterial
+internal sealed class Hero : NormalMaterial
 {
-    public Hero(string formatKey)
-        : base(formatKey)
+    public Hero(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
-    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesFullAvatarList, id);
+    public override void SetSprite() => sprite = Tables.Sprites.GetSprite(ItemSpriteList.spritesFullAvatarList, id);
 }

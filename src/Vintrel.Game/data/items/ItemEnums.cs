@@ -38,7 +38,7 @@ public enum ItemType
 }
 
 /// <summary>The inventory's tabs.</summary>
-public enum InventoryType
+internal enum InventoryType
 {
     Weapon = 0,
     Rune = 1,

@@ -7,7 +7,12 @@ public class NormalMaterial : Reward
 
     public NormalMaterial() => rewardType = RewardType.Material;
 
-    public NormalMaterial(int id, int amount)
+    /// <summary>An item made in code with the tables its icon and lookups come from.</summary>
+    protected NormalMaterial(IHolderServices tables)
+        : base(tables) => rewardType = RewardType.Material;
+
+    public NormalMaterial(int id, int amount, IHolderServices tables)
+        : base(tables)
     {
         rewardType = RewardType.Material;
         this.id = id;
@@ -16,8 +21,8 @@ public class NormalMaterial : Reward
     }
 
     /// <summary>Item form of a reward string: kind|id|amount[|rate].</summary>
-    public NormalMaterial(string formatKey)
-        : base(formatKey)
+    public NormalMaterial(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -30,7 +35,7 @@ public class NormalMaterial : Reward
 
     /// <summary>From a table row: "Name", "ID", "Type", "Rarity"; the sell price from the item values of the building holder's services.</summary>
     public NormalMaterial(CsvRow row, IHolderServices services)
-        : base(row)
+        : base(row, services)
     {
         rewardType = row.GetEnum<RewardType>("Type");
         rarityType = row.GetEnum<RarityType>("Rarity");
@@ -43,7 +48,7 @@ public class NormalMaterial : Reward
     {
         string[] fields = RewardFields.Split(formatKey, 3);
         rewardType = (RewardType)RewardFields.Int(fields, 0);
-        id = RewardFields.ItemId(fields, 1, rewardType);
+        id = RewardFields.ItemId(fields, 1, rewardType, Tables);
         amount = RewardFields.Amount(fields, 2);
         if (fields.Length > 3)
         {
@@ -51,5 +56,5 @@ public class NormalMaterial : Reward
         }
     }
 
-    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesMaterial, id);
+    public override void SetSprite() => sprite = Tables.Sprites.GetSprite(ItemSpriteList.spritesMaterial, id);
 }

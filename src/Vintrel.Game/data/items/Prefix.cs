@@ -14,7 +14,12 @@ public class Prefix : NormalMaterial
 
     public Prefix() => rewardType = RewardType.Prefix;
 
-    public Prefix(int id, int amount)
+    /// <summary>An item made in code with the tables its icon and lookups come from.</summary>
+    protected Prefix(IHolderServices tables)
+        : base(tables) => rewardType = RewardType.Prefix;
+
+    public Prefix(int id, int amount, IHolderServices tables)
+        : base(tables)
     {
         rewardType = RewardType.Prefix;
         this.id = id;
@@ -22,8 +27,8 @@ public class Prefix : NormalMaterial
         SetSprite();
     }
 
-    public Prefix(string formatKey)
-        : base(formatKey)
+    public Prefix(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -58,10 +63,10 @@ public class Prefix : NormalMaterial
 
     public override void TakeReward(IRewardGrants grants) => grants.AddPrefixToList(id, amount);
 
-    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesPrefix, id);
+    public override void SetSprite() => sprite = Tables.Sprites.GetSprite(ItemSpriteList.spritesPrefix, id);
 
-    /// <summary>The description text of a stat, from this kind's language table.</summary>
-    public virtual string GetPropertyDescription(int index) => CSVLoad.Instance.GetPrefixDescription(index);
+    /// <summary>The description text of a stat, from this kind's language table in the item's tables.</summary>
+    public virtual string GetPropertyDescription(int index) => Tables.GetPrefixDescription(index);
 
     /// <summary>One line "- " + description per stat, filled with the stat's value in its unit.</summary>
     public string GetDescription() =>

@@ -20,20 +20,20 @@ public sealed class Rune : Stone
     public Rune(CsvRow row, IHolderServices services)
         : base(row, services) => runeType = row.GetEnum<RuneType>("RuneType");
 
-    public Rune(string formatKey)
-        : base(formatKey)
+    public Rune(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
     public override void TakeReward(IRewardGrants grants) => grants.AddRuneToList(id, amount);
 
-    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesRune, id);
+    public override void SetSprite() => sprite = Tables.Sprites.GetSprite(ItemSpriteList.spritesRune, id);
 
-    public override string GetPropertyDescription(int index) => CSVLoad.Instance.GetRuneDescription(index);
+    public override string GetPropertyDescription(int index) => Tables.GetRuneDescription(index);
 
     public override void UpgradeLstPropertyStats(int levelTarget)
     {
-        CSVLoad tables = CSVLoad.Instance;
+        IHolderServices tables = Tables;
         TakeLevelStats(tables.GetRune(id), tables.GetValueRuneLevels, levelTarget);
     }
 }

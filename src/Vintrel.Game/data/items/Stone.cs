@@ -20,6 +20,14 @@ public class Stone : Prefix
         idPrefix = NO_PREFIX;
     }
 
+    /// <summary>An item made in code with the tables its icon and lookups come from.</summary>
+    protected Stone(IHolderServices tables)
+        : base(tables)
+    {
+        level = 1;
+        idPrefix = NO_PREFIX;
+    }
+
     public Stone(Stone stone)
         : base(stone)
     {
@@ -41,8 +49,8 @@ public class Stone : Prefix
     }
 
     /// <summary>Item form of a reward string; level and prefix stay 0.</summary>
-    public Stone(string formatKey)
-        : base(formatKey)
+    public Stone(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -71,7 +79,7 @@ public class Stone : Prefix
             name = m_NameOriginal;
             return;
         }
-        Prefix prefix = CSVLoad.Instance.GetPrefix(idPrefixTarget);
+        Prefix prefix = Tables.GetPrefix(idPrefixTarget);
         name = "[" + prefix.name + "] " + m_NameOriginal;
         propertyStats = PropertyStat.SummaryLstPropertyStats(PropertyStat.Sum2LstPropertyStat(propertyStats, prefix.propertyStats));
     }

@@ -22,9 +22,14 @@ public sealed class Weapon : Stone
         id = -1;
     }
 
-    /// <summary>The empty weapon of a class (a hero without a weapon), with the icon of the class's default weapon.</summary>
-    public Weapon(ClassType classType)
-        : this() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesWeapons, WeaponIdLayout.FirstWeaponId(classType));
+    /// <summary>The empty weapon of a class (a hero without a weapon), with the icon of the class's default weapon in <paramref name="tables"/>.</summary>
+    public Weapon(ClassType classType, IHolderServices tables)
+        : base(tables)
+    {
+        rewardType = RewardType.Weapon;
+        id = -1;
+        sprite = tables.Sprites.GetSprite(ItemSpriteList.spritesWeapons, WeaponIdLayout.FirstWeaponId(classType));
+    }
 
     public Weapon(Weapon weapon)
         : base(weapon)
@@ -61,16 +66,16 @@ public sealed class Weapon : Stone
         }
     }
 
-    public Weapon(string formatKey)
-        : base(formatKey)
+    public Weapon(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
     public override void TakeReward(IRewardGrants grants) => grants.AddWeaponToList(id, amount);
 
-    public override void SetSprite() => sprite = CSVLoad.Instance.Sprites.GetSprite(ItemSpriteList.spritesWeapons, id);
+    public override void SetSprite() => sprite = Tables.Sprites.GetSprite(ItemSpriteList.spritesWeapons, id);
 
-    public override string GetPropertyDescription(int index) => CSVLoad.Instance.GetWeaponPropertyDescription(index);
+    public override string GetPropertyDescription(int index) => Tables.GetWeaponPropertyDescription(index);
 
     /// <summary>Stats and base stats at a level; apply to a copy holding the level-1 values.</summary>
     public override void UpgradeByLevel(int levelTarget)
@@ -81,7 +86,7 @@ public sealed class Weapon : Stone
 
     public override void UpgradeLstPropertyStats(int levelTarget)
     {
-        CSVLoad tables = CSVLoad.Instance;
+        IHolderServices tables = Tables;
         TakeLevelStats(tables.GetWeapon(id), tables.GetValueWeaponLevels, levelTarget);
     }
 

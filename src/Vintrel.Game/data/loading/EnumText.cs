@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Vintrel.Game.Data;
 
 /// <summary>Enumeration values written in tables: by exact member name, or by number.</summary>
-public static class EnumText
+internal static class EnumText
 {
     /// <summary>Member names to values per enumeration, built once per type without generic parsing code.</summary>
     private static readonly ConcurrentDictionary<Type, Dictionary<string, long>> Members = new();

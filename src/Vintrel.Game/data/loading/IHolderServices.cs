@@ -10,6 +10,21 @@ public interface IHolderServices
 
     IDataRandom Random { get; }
 
+    /// <summary>The team's rare-drop bonus for drop rolls.</summary>
+    IRareDropBonus RareDropBonus { get; }
+
+    /// <summary>True when the loaded item table of the kind holds that id.</summary>
+    bool HasItem(RewardType kind, int id);
+
+    /// <summary>The value of stat <c>order</c> of an item at a level, from the kind's level table.</summary>
+    float GetValueWeaponLevels(int idWeapon, int orderPropertyStat, int level);
+
+    float GetValueRuneLevels(int idRune, int orderPropertyStat, int level);
+
+    string GetPrefixDescription(int index);
+
+    string GetRuneDescription(int index);
+
     /// <summary>The price row of (kind, id) when the price table has it where the lookup looks; null otherwise.</summary>
     ItemValues? FindItemValues(RewardType rewardType, int id);
 
@@ -24,6 +39,15 @@ public interface IHolderServices
     Rune GetRune(int idRune);
 
     Weapon GetWeapon(int idWeapon);
+
+    /// <summary>Copies of every loaded record of the kind and rarity.</summary>
+    List<NormalMaterial> GetMaterialsByRarity(RarityType rarityType);
+
+    List<Prefix> GetPrefixesByRarity(RarityType rarityType);
+
+    List<Rune> GetRunesByRarity(RarityType[] rarityTypes);
+
+    List<Weapon> GetAllWeaponByRarity(RarityType rarityType);
 
     /// <summary>A random record of that rarity from the loaded item table of the kind; none when the table has none.</summary>
     NormalMaterial? GetMaterialByRarity(RarityType rarityType);

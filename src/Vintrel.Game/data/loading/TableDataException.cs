@@ -4,7 +4,7 @@ namespace Vintrel.Game.Data;
 /// A table that cannot be built: names the table, the row and the column. The row readers raise it
 /// with the row and column; the loader adds the table's link.
 /// </summary>
-public sealed class TableDataException : Exception
+internal sealed class TableDataException : Exception
 {
     public TableDataException(string? table, int rowIndex, int lineNumber, string? column, string problem, Exception? inner = null)
         : base(problem, inner)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.Data;
 
 /// <summary>Format texts of the tables filled with the "|"-separated values of another cell.</summary>
-public static class TableFormats
+internal static class TableFormats
 {
     public static string[] Pieces(string cell) => cell.Split('|');
 

@@ -3,7 +3,7 @@ using Vintrel.Engine.Random;
 namespace Vintrel.Game.Data;
 
 /// <summary>The data code's draws from the engine's seeded random source.</summary>
-public sealed class EngineDataRandom : IDataRandom
+internal sealed class EngineDataRandom : IDataRandom
 {
     private readonly RandomSource source;
 

@@ -7,7 +7,7 @@ public interface IGameModeQuery
 }
 
 /// <summary>Until the battle flow answers: never a league battle.</summary>
-public sealed class NoLeagueBattle : IGameModeQuery
+internal sealed class NoLeagueBattle : IGameModeQuery
 {
     public bool IsLeagueBattle => false;
 }

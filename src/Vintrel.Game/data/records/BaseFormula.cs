@@ -4,7 +4,7 @@ namespace Vintrel.Game.Data;
 /// The growth rules of stat blocks, the per-level scaling of weapon, skill and buff values, and the
 /// power score of a hero. Single-precision arithmetic in a fixed order.
 /// </summary>
-public static class BaseFormula
+internal static class BaseFormula
 {
     private const float Zero = 0.0001f;
 

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Data;
 
 /// <summary>Grows a level-1 stat block to a level, by the hero rules or the monster rules.</summary>
-public static class CharacterFormula
+internal static class CharacterFormula
 {
     public static BaseProperties CaculateBaseCharacter(BaseProperties baseProp, int level) => Grow(baseProp, level, isHero: true);
 

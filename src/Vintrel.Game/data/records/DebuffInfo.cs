@@ -111,32 +111,32 @@ public class DebuffInfo
     }
 }
 
-public sealed class IgniteInfo : DebuffInfo
+internal sealed class IgniteInfo : DebuffInfo
 {
     public IgniteInfo(int level) => InitKind(PropertyStatsType.IgniteChance, level);
 }
 
-public sealed class FreezeInfo : DebuffInfo
+internal sealed class FreezeInfo : DebuffInfo
 {
     public FreezeInfo(int level) => InitKind(PropertyStatsType.FreezeChance, level);
 }
 
-public sealed class HauntInfo : DebuffInfo
+internal sealed class HauntInfo : DebuffInfo
 {
     public HauntInfo(int level) => InitKind(PropertyStatsType.HauntChance, level);
 }
 
-public sealed class BreakInfo : DebuffInfo
+internal sealed class BreakInfo : DebuffInfo
 {
     public BreakInfo(int level) => InitKind(PropertyStatsType.BreakChance, level);
 }
 
-public sealed class SilentInfo : DebuffInfo
+internal sealed class SilentInfo : DebuffInfo
 {
     public SilentInfo(int level) => InitKind(PropertyStatsType.SilenceChance, level);
 }
 
-public sealed class StuntInfo : DebuffInfo
+internal sealed class StuntInfo : DebuffInfo
 {
     public StuntInfo(int level) => InitKind(PropertyStatsType.StuntChance, level);
 }

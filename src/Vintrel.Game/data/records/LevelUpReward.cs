@@ -16,12 +16,12 @@ public sealed class LevelUpReward
     }
 
     /// <summary>"ID", "SkillPoint", "MaxBeer" and the "_"-separated reward strings of "Reward".</summary>
-    public LevelUpReward(CsvRow row)
+    public LevelUpReward(CsvRow row, IHolderServices tables)
     {
         level = row.GetInt("ID");
         mastery = row.GetInt("SkillPoint");
         maxBeer = row.GetInt("MaxBeer");
-        rewardList = row.GetRewards(RewardCells.REWARD_COLUMN).ToList();
+        rewardList = row.GetRewards(RewardCells.REWARD_COLUMN, tables).ToList();
     }
 
     public void Clear()

@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Data;
 
-public enum WeaponSetsType
+internal enum WeaponSetsType
 {
     Type1 = 0,
     Type2 = 1,

@@ -3,7 +3,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Data;
 
 /// <summary>A reward of <c>amount</c> different random items of one kind and rarity.</summary>
-public sealed class ChestBox : Reward
+internal sealed class ChestBox : Reward
 {
     public RewardType specificType;
     public RarityType specificRarity;
@@ -13,23 +13,25 @@ public sealed class ChestBox : Reward
     {
     }
 
-    public ChestBox(RewardType specificType, RarityType specificRarity, int amountRecieveEachRequest)
+    /// <summary>A chest of items of one kind and rarity, drawn from <paramref name="tables"/>.</summary>
+    public ChestBox(RewardType specificType, RarityType specificRarity, int amountRecieveEachRequest, IHolderServices tables)
+        : base(tables)
     {
         this.specificType = specificType;
         this.specificRarity = specificRarity;
         this.amountRecieveEachRequest = amountRecieveEachRequest;
     }
 
-    public ChestBox(RewardType rewardType, int amount, RewardType specificType, RarityType specificRarity, int amountRecieveEachRequest)
-        : this(specificType, specificRarity, amountRecieveEachRequest)
+    public ChestBox(RewardType rewardType, int amount, RewardType specificType, RarityType specificRarity, int amountRecieveEachRequest, IHolderServices tables)
+        : this(specificType, specificRarity, amountRecieveEachRequest, tables)
     {
         this.rewardType = rewardType;
         this.amount = amount;
     }
 
     /// <summary>12|specificType|specificRarity|amount|each, all five required.</summary>
-    public ChestBox(string formatKey)
-        : base(formatKey)
+    public ChestBox(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -51,8 +53,8 @@ public sealed class ChestBox : Reward
         amountRecieveEachRequest = RewardFields.Amount(fields, 4);
     }
 
-    /// <summary>The icon from the running table loader; none where no loader runs (a reward read outside a game).</summary>
-    public override void SetSprite() => sprite = CSVLoad.s_Instance?.Sprites.GetUnitOnItem(RewardType.Chest);
+    /// <summary>The chest icon, from the reward's own tables.</summary>
+    public override void SetSprite() => sprite = Tables.Sprites.GetUnitOnItem(RewardType.Chest);
 
     /// <summary>
     /// Draws <c>amount</c> items of the chest's kind and rarity, distinct while the table has enough,
@@ -61,7 +63,7 @@ public sealed class ChestBox : Reward
     public Reward?[] GetListRandomReward()
     {
         var slots = new Reward?[Math.Max(0, amount)];
-        CSVLoad tables = CSVLoad.Instance;
+        IHolderServices tables = Tables;
         List<Reward>? pool = specificType switch
         {
             RewardType.Material => [.. tables.GetMaterialsByRarity(specificRarity)],

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Data;
 
 /// <summary>A reward of one currency, key, stone, ticket or point kind, with its price-unit icon.</summary>
-public abstract class CurrencyReward : Reward
+internal abstract class CurrencyReward : Reward
 {
     /// <summary>Every kind that is an amount of a currency, key, stone, ticket or point.</summary>
     public static readonly IReadOnlySet<RewardType> Kinds = new HashSet<RewardType>
@@ -11,13 +11,14 @@ public abstract class CurrencyReward : Reward
         RewardType.PreniumChestPoint, RewardType.LeaguePoint, RewardType.PreniumChestKey, RewardType.LeagueTicket,
     };
 
-    /// <summary>A reward of that currency kind, of its own class.</summary>
-    public static Reward Of(RewardType kind, int amount) =>
+    /// <summary>A reward of that currency kind, of its own class, with the icon of <paramref name="tables"/>.</summary>
+    public static Reward Of(RewardType kind, int amount, IHolderServices tables) =>
         Kinds.Contains(kind)
-            ? Reward.GenerateReward(FormattableString.Invariant($"{(int)kind}|{amount}"))
+            ? Reward.GenerateReward(FormattableString.Invariant($"{(int)kind}|{amount}"), tables)
             : throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not a currency kind.");
 
-    protected CurrencyReward(RewardType kind, int amount)
+    protected CurrencyReward(RewardType kind, int amount, IHolderServices tables)
+        : base(tables)
     {
         rewardType = kind;
         this.amount = amount;
@@ -25,35 +26,35 @@ public abstract class CurrencyReward : Reward
     }
 
     /// <summary>From a reward string kind|amount[|rate]; the kind field is what is stored.</summary>
-    protected CurrencyReward(string formatKey)
-        : base(formatKey)
+    protected CurrencyReward(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
     /// <summary>From a table row: "Name", "ID" and the kind from "Type"; the icon from the building holder's services.</summary>
     protected CurrencyReward(CsvRow row, IHolderServices services)
-        : base(row)
+        : base(row, services)
     {
         rewardType = row.GetEnum<RewardType>("Type");
-        sprite = services.Sprites.GetUnitOnItem(rewardType);
+        SetSprite();
     }
 
-    /// <summary>The icon from the running table loader; none where no loader runs (a reward read outside a game).</summary>
-    public override void SetSprite() => sprite = CSVLoad.s_Instance?.Sprites.GetUnitOnItem(rewardType);
+    /// <summary>The price-unit icon of the kind, from the reward's own tables.</summary>
+    public override void SetSprite() => sprite = Tables.Sprites.GetUnitOnItem(rewardType);
 }
 
 /// <summary>A kind the player can sell, with the first sell price of its item-values row.</summary>
-public abstract class SellableReward : CurrencyReward
+internal abstract class SellableReward : CurrencyReward
 {
     public int priceSell;
 
-    protected SellableReward(RewardType kind, int amount)
-        : base(kind, amount)
+    protected SellableReward(RewardType kind, int amount, IHolderServices tables)
+        : base(kind, amount, tables)
     {
     }
 
-    protected SellableReward(string formatKey)
-        : base(formatKey)
+    protected SellableReward(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 

@@ -3,7 +3,7 @@ using Vintrel.Game.Assets;
 namespace Vintrel.Game.Data;
 
 /// <summary>Icons and names of rewards by kind and id, as the resource manager gives them.</summary>
-public static class ItemIcons
+internal static class ItemIcons
 {
     /// <summary>Item kinds take their table record's icon; power packs of 30, 60 and 90 their own; the rest the price unit.</summary>
     public static string? ForReward(RewardType rewardType, int id, int amount = 0)

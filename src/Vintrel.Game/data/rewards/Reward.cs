@@ -19,13 +19,20 @@ public partial class Reward
     /// <summary>Position found by the last successful <see cref="CheckHasRewardInList"/>.</summary>
     public static int m_Index;
 
+    /// <summary>The tables the reward was read against or made with: its icons, item ids and level tables.</summary>
+    private readonly IHolderServices? tables;
+
     public Reward()
     {
     }
 
-    /// <summary>A plain copy, whatever the source's class; rarity and roll fields stay zero.</summary>
+    /// <summary>A reward made in code with the tables its icon and lookups come from.</summary>
+    protected Reward(IHolderServices tables) => this.tables = tables;
+
+    /// <summary>A plain copy, whatever the source's class, sharing its tables; rarity and roll fields stay zero.</summary>
     public Reward(Reward reward)
     {
+        tables = reward.tables;
         name = reward.name;
         rewardType = reward.rewardType;
         id = reward.id;
@@ -35,7 +42,9 @@ public partial class Reward
         m_levelStart = reward.m_levelStart;
     }
 
-    public Reward(string formatKey)
+    /// <summary>From a reward string, read against <paramref name="tables"/>, which also give its icon.</summary>
+    public Reward(string formatKey, IHolderServices tables)
+        : this(tables)
     {
         AnalysticString(formatKey);
         SetSprite();
@@ -55,6 +64,10 @@ public partial class Reward
         name = row.GetText("Name");
         id = row.GetInt("ID");
     }
+
+    /// <summary>From a table row of the holder whose services are <paramref name="services"/>.</summary>
+    protected Reward(CsvRow row, IHolderServices services)
+        : this(row) => tables = services;
 
     public int LevelStar
     {
@@ -81,10 +94,12 @@ public partial class Reward
     {
     }
 
-    /// <summary>Rarity of the table item for item kinds; Common for every other kind.</summary>
-    public int GetRarity()
+    /// <summary>The reward's own tables; a reward made without them (a stored or hand-made one) has none to read.</summary>
+    protected IHolderServices Tables => tables ?? throw new InvalidOperationException($"The reward {rewardType} {id} was made without its tables.");
+
+    /// <summary>Rarity of the table item in <paramref name="tables"/> for item kinds; Common for every other kind.</summary>
+    public int GetRarity(IHolderServices tables)
     {
-        CSVLoad tables = CSVLoad.Instance;
         return rewardType switch
         {
             RewardType.Material => (int)tables.GetMaterial(id).rarityType,
@@ -98,10 +113,10 @@ public partial class Reward
     /// <summary>
     /// The drop roll of a battle reward: a roll of 0 to 99 above the rate (plus the team's rare-drop
     /// bonus for materials and runes) drops nothing; otherwise 1 to the amount drop (none of nothing).
+    /// The roll and the bonus come from <paramref name="tables"/>.
     /// </summary>
-    public void GetAmountReward()
+    public void GetAmountReward(IHolderServices tables)
     {
-        CSVLoad tables = CSVLoad.Instance;
         m_RandomValue = tables.Random.Range(0, 100);
         if (rewardType == RewardType.Material)
         {

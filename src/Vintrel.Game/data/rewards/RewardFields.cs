@@ -29,11 +29,11 @@ internal static class RewardFields
         return value >= 0 ? value : throw new FormatException($"reward field {index} \"{fields[index]}\" is a negative amount.");
     }
 
-    /// <summary>An item id: a decimal integer that the loaded item table of the kind holds.</summary>
-    public static int ItemId(string[] fields, int index, RewardType kind)
+    /// <summary>An item id: a decimal integer that the item table of the kind in <paramref name="tables"/> holds.</summary>
+    public static int ItemId(string[] fields, int index, RewardType kind, IHolderServices tables)
     {
         int value = Int(fields, index);
-        return CSVLoad.Instance.HasItem(kind, value)
+        return tables.HasItem(kind, value)
             ? value
             : throw new FormatException($"reward field {index} \"{fields[index]}\": the {kind} table has no id {value}.");
     }

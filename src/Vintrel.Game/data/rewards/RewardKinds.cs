@@ -1,118 +1,118 @@
 namespace Vintrel.Game.Data;
 
-public sealed class Gold : CurrencyReward
+internal sealed class Gold : CurrencyReward
 {
-    public Gold(int amount)
-        : base(RewardType.Gold, amount)
+    public Gold(int amount, IHolderServices tables)
+        : base(RewardType.Gold, amount, tables)
     {
     }
 
-    public Gold(string formatKey)
-        : base(formatKey)
+    public Gold(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
-public sealed class Gem : CurrencyReward
+internal sealed class Gem : CurrencyReward
 {
-    public Gem(int amount)
-        : base(RewardType.Gem, amount)
+    public Gem(int amount, IHolderServices tables)
+        : base(RewardType.Gem, amount, tables)
     {
     }
 
-    public Gem(string formatKey)
-        : base(formatKey)
+    public Gem(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
-public sealed class Power : CurrencyReward
+internal sealed class Power : CurrencyReward
 {
-    public Power(int amount)
-        : base(RewardType.Power, amount)
+    public Power(int amount, IHolderServices tables)
+        : base(RewardType.Power, amount, tables)
     {
     }
 
-    public Power(string formatKey)
-        : base(formatKey)
+    public Power(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
-public sealed class ClanPoint : CurrencyReward
+internal sealed class ClanPoint : CurrencyReward
 {
-    public ClanPoint(int amount)
-        : base(RewardType.ClanPoint, amount)
+    public ClanPoint(int amount, IHolderServices tables)
+        : base(RewardType.ClanPoint, amount, tables)
     {
     }
 
-    public ClanPoint(string formatKey)
-        : base(formatKey)
+    public ClanPoint(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
-public sealed class SkillPoint : CurrencyReward
+internal sealed class SkillPoint : CurrencyReward
 {
-    public SkillPoint(int amount)
-        : base(RewardType.SkillPoint, amount)
+    public SkillPoint(int amount, IHolderServices tables)
+        : base(RewardType.SkillPoint, amount, tables)
     {
     }
 
-    public SkillPoint(string formatKey)
-        : base(formatKey)
+    public SkillPoint(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
-public sealed class PreniumChestPoint : CurrencyReward
+internal sealed class PreniumChestPoint : CurrencyReward
 {
-    public PreniumChestPoint(int amount)
-        : base(RewardType.PreniumChestPoint, amount)
+    public PreniumChestPoint(int amount, IHolderServices tables)
+        : base(RewardType.PreniumChestPoint, amount, tables)
     {
     }
 
-    public PreniumChestPoint(string formatKey)
-        : base(formatKey)
+    public PreniumChestPoint(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
-public sealed class LeaguePoint : CurrencyReward
+internal sealed class LeaguePoint : CurrencyReward
 {
-    public LeaguePoint(int amount)
-        : base(RewardType.LeaguePoint, amount)
+    public LeaguePoint(int amount, IHolderServices tables)
+        : base(RewardType.LeaguePoint, amount, tables)
     {
     }
 
-    public LeaguePoint(string formatKey)
-        : base(formatKey)
+    public LeaguePoint(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
-public sealed class LeagueTicket : CurrencyReward
+internal sealed class LeagueTicket : CurrencyReward
 {
-    public LeagueTicket(int amount)
-        : base(RewardType.LeagueTicket, amount)
+    public LeagueTicket(int amount, IHolderServices tables)
+        : base(RewardType.LeagueTicket, amount, tables)
     {
     }
 
-    public LeagueTicket(string formatKey)
-        : base(formatKey)
+    public LeagueTicket(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 }
 
-public sealed class NormalChestKey : SellableReward
+internal sealed class NormalChestKey : SellableReward
 {
-    public NormalChestKey(int amount)
-        : base(RewardType.NormalChestKey, amount)
+    public NormalChestKey(int amount, IHolderServices tables)
+        : base(RewardType.NormalChestKey, amount, tables)
     {
     }
 
-    public NormalChestKey(string formatKey)
-        : base(formatKey)
+    public NormalChestKey(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -122,15 +122,15 @@ public sealed class NormalChestKey : SellableReward
     }
 }
 
-public sealed class PreniumChestKey : SellableReward
+internal sealed class PreniumChestKey : SellableReward
 {
-    public PreniumChestKey(int amount)
-        : base(RewardType.PreniumChestKey, amount)
+    public PreniumChestKey(int amount, IHolderServices tables)
+        : base(RewardType.PreniumChestKey, amount, tables)
     {
     }
 
-    public PreniumChestKey(string formatKey)
-        : base(formatKey)
+    public PreniumChestKey(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -140,15 +140,15 @@ public sealed class PreniumChestKey : SellableReward
     }
 }
 
-public sealed class ReforgeStone : SellableReward
+internal sealed class ReforgeStone : SellableReward
 {
-    public ReforgeStone(int amount)
-        : base(RewardType.ReforgeStone, amount)
+    public ReforgeStone(int amount, IHolderServices tables)
+        : base(RewardType.ReforgeStone, amount, tables)
     {
     }
 
-    public ReforgeStone(string formatKey)
-        : base(formatKey)
+    public ReforgeStone(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -158,15 +158,15 @@ public sealed class ReforgeStone : SellableReward
     }
 }
 
-public sealed class UpgradeStone : SellableReward
+internal sealed class UpgradeStone : SellableReward
 {
-    public UpgradeStone(int amount)
-        : base(RewardType.UpgradeStone, amount)
+    public UpgradeStone(int amount, IHolderServices tables)
+        : base(RewardType.UpgradeStone, amount, tables)
     {
     }
 
-    public UpgradeStone(string formatKey)
-        : base(formatKey)
+    public UpgradeStone(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 
@@ -176,15 +176,15 @@ public sealed class UpgradeStone : SellableReward
     }
 }
 
-public sealed class RushTicket : SellableReward
+internal sealed class RushTicket : SellableReward
 {
-    public RushTicket(int amount)
-        : base(RewardType.RushTicket, amount)
+    public RushTicket(int amount, IHolderServices tables)
+        : base(RewardType.RushTicket, amount, tables)
     {
     }
 
-    public RushTicket(string formatKey)
-        : base(formatKey)
+    public RushTicket(string formatKey, IHolderServices tables)
+        : base(formatKey, tables)
     {
     }
 

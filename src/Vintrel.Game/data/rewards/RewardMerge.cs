@@ -7,7 +7,7 @@ namespace Vintrel.Game.Data;
 /// there takes the amount, an item adds up only with the same id (so no item of another id is lost),
 /// and a chest is never merged, so each is opened on its own.
 /// </summary>
-public static class RewardMerge
+internal static class RewardMerge
 {
     public static void AddInto(List<Reward> list, Reward reward)
     {

@@ -62,7 +62,7 @@ public sealed class Map
     {
     }
 
-    public Map(CsvRow row)
+    public Map(CsvRow row, IHolderServices tables)
     {
         idMap = row.GetInt("ID");
         idEnvir = row.GetInt("IdEnvironments");
@@ -71,9 +71,7 @@ public sealed class Map
         exp = row.GetInt("EXP");
         powerRequired = row.GetInt("PowerRequired");
         stagesBegin = WaveBegin.ReadSteps(row, "TimeWait", "IdStage");
-        rewards = Enumerable.Range(1, row.CountColumns("Reward{0}"))
-            .Select(k => row.Parse(RowReading.Numbered("Reward{0}", k), Reward.GenerateReward))
-            .ToArray();
+        rewards = row.GetCountedRewards("Reward{0}", tables);
     }
 }
 

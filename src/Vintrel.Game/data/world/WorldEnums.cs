@@ -13,7 +13,7 @@ public enum ContinentType
 }
 
 /// <summary>The background scenery of a map; also the monster groups of the enemy table.</summary>
-public enum EnvironmentType
+internal enum EnvironmentType
 {
     Forest = 0,
     CastleRuin = 1,

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Economy;
 /// The shop as far as the daily reset needs it: the normal and league tabs are asked for new offers.
 /// Until the shop exists no offer is drawn: the tab's slots stay as they are.
 /// </summary>
-public sealed class ShopController : Singleton<ShopController>
+internal sealed class ShopController : Singleton<ShopController>
 {
     public void UpdateDataToShop(TypeTabShop typeTabShop)
     {

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Framework;
 /// every other interface, toggled by the back-quote key or <see cref="ButtonToggleShow"/>, with Clear
 /// and Collapse.
 /// </summary>
-public sealed class ConsoleLogGUI : Component, IDrawSubmitter
+internal sealed class ConsoleLogGUI : Component, IDrawSubmitter
 {
     public const int MAX_LOGS = 500;
     public const int WINDOW_ID = 123456;

@@ -12,7 +12,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Framework;
 
 /// <summary>A timing probe for scene bindings: how long counting the panel classes or panels takes.</summary>
-public sealed class Test : Component
+internal sealed class Test : Component
 {
     public static Stopwatch watchRun = new();
 
@@ -49,12 +49,12 @@ public sealed class Test : Component
 }
 
 /// <summary>An empty placeholder component.</summary>
-public sealed class TestCompression : Component
+internal sealed class TestCompression : Component
 {
 }
 
 /// <summary>The skill-test label: skill number and character name.</summary>
-public sealed class TestDisplay : Component
+internal sealed class TestDisplay : Component
 {
     public Label? indexSkill;
     public Label? character;
@@ -68,7 +68,7 @@ public sealed class TestDisplay : Component
 }
 
 /// <summary>A probe of the box-overlap query: a box touching the left face of a cube, queried when A is pressed.</summary>
-public sealed class TestOverLapBox : Component
+internal sealed class TestOverLapBox : Component
 {
     public float sizeX = 1;
     public float sizeY = 1;

@@ -5,7 +5,7 @@ namespace Vintrel.Game.Framework;
 /// synchronously in registration order. Identifiers outside the slots are ignored by every operation.
 /// Listeners test the payload's type rather than cast it: some events come with no payload or another type.
 /// </summary>
-public sealed class EventDispatcher : ObserverGeneric<EventDispatcher>
+internal sealed class EventDispatcher : ObserverGeneric<EventDispatcher>
 {
     private readonly Action<object?>?[] m_ListenerList = new Action<object?>?[(int)EventID.Limit];
 

@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Calls <see cref="ILoadDone.LoadDone"/> on the listed managers, in list order, once start-up loading is done.</summary>
-public sealed class ClassesCommunication : Component
+internal sealed class ClassesCommunication : Component
 {
     public SceneObject[] clasess = Array.Empty<SceneObject>();
 

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>A manager that builds its state once the start-up loading is done.</summary>
-public interface ILoadDone
+internal interface ILoadDone
 {
     void LoadDone();
 }

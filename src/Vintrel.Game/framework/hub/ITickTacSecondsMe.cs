@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>Called by the hub about once per second of game time.</summary>
-public interface ITickTacSecondsMe : IFuncMono
+internal interface ITickTacSecondsMe : IFuncMono
 {
     void TickTacSecondsMe();
 }

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>Called by the hub once per frame.</summary>
-public interface IUpdateMe : IFuncMono
+internal interface IUpdateMe : IFuncMono
 {
     void UpdateMe();
 }

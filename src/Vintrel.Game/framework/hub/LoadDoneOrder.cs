@@ -5,7 +5,7 @@ namespace Vintrel.Game.Framework;
 /// first (timers read it), then the item-derived stats and collections, then the features that read
 /// them, and last the tutorial and the notifications, which read everything before.
 /// </summary>
-public static class LoadDoneOrder
+internal static class LoadDoneOrder
 {
     public static readonly IReadOnlyList<string> Managers = Array.AsReadOnly(new[]
     {

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>Hub registration for any <see cref="IFuncMono"/>.</summary>
-public static class MonoBehaviourExtension
+internal static class MonoBehaviourExtension
 {
     /// <summary>Registers with the hub; without a hub in the loaded scenes it warns instead.</summary>
     public static void RegisterFunc(this IFuncMono sender, RegisterFunc basemono)

@@ -4,7 +4,7 @@ using Vintrel.Engine.Logging;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Thin wrappers over the running engine's log: messages, warnings, errors and raising assertions.</summary>
-public static class CommonDebug
+internal static class CommonDebug
 {
     private static Log Target => GameEngine.Current.Log;
 

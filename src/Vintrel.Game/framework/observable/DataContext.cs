@@ -4,7 +4,7 @@ namespace Vintrel.Game.Framework;
 /// The global registry of observable values by text path. Listeners may wait for a path that has
 /// no value yet (one of each kind per path); they are attached when the value is created.
 /// </summary>
-public static class DataContext
+internal static class DataContext
 {
     private static readonly Dictionary<string, IDataProperty> m_DataHolder = new();
     private static readonly Dictionary<string, Action> m_ActionWaitForAssign = new();

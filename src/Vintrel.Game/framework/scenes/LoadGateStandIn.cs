@@ -6,7 +6,7 @@ namespace Vintrel.Game.Framework;
 /// Opens the scene loader's asset and sound gates at every loading notice, standing in for the
 /// asset-bundle and sound loaders until they exist.
 /// </summary>
-public sealed class LoadGateStandIn : Component, ILoadScene
+internal sealed class LoadGateStandIn : Component, ILoadScene
 {
     public void OnSceneLoading(SceneID sceneID)
     {

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>The events reported to analytics, by value name.</summary>
-public enum AnalyticsEvent
+internal enum AnalyticsEvent
 {
     VideoAdsSuccess = 0,
     LevelUp = 2,

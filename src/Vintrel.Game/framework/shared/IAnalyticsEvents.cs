@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>Where the lower layers report analytics events, implemented by the analytics client.</summary>
-public interface IAnalyticsEvents
+internal interface IAnalyticsEvents
 {
     void LogEventByValue(AnalyticsEvent analyticsEvent, long value);
 }

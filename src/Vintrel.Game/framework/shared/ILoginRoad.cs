@@ -4,7 +4,7 @@ namespace Vintrel.Game.Framework;
 /// The login choices the title screen offers, implemented by the server client: each login answers
 /// whether it succeeded, and a success hands the account to the login road.
 /// </summary>
-public interface ILoginRoad
+internal interface ILoginRoad
 {
     void LoginSocial(Action<bool> done);
 

@@ -4,7 +4,7 @@ namespace Vintrel.Game.Framework;
 /// What the lower layers tell the loading screen during start-up, implemented by the shell's overlay:
 /// a start-up step is done, and the connection check before the bundles are synced.
 /// </summary>
-public interface IStartupProgress
+internal interface IStartupProgress
 {
     /// <summary>Takes the named step off the loading screen's list.</summary>
     void StepDone(string step);

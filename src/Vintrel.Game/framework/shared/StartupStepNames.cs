@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>The named steps of the start-up bar, in the order the road completes them.</summary>
-public static class StartupStepNames
+internal static class StartupStepNames
 {
     public const string CHECK_INTERNET = "check internet";
     public const string LOGIN_USERS = "login users";

@@ -3,6 +3,6 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework;
 
 /// <summary>A component with no behaviour.</summary>
-public sealed class NoneScript : Component
+internal sealed class NoneScript : Component
 {
 }

@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework;
 
 /// <summary>The one persistent object per engine that carries every always-present service.</summary>
-public static class ObserverGameObject
+internal static class ObserverGameObject
 {
     public const string HOST_NAME = "Singleton - Observer";
 

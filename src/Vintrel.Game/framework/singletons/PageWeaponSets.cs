@@ -3,6 +3,6 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework;
 
 /// <summary>A component whose first-frame and per-frame steps do nothing.</summary>
-public sealed class PageWeaponSets : Component
+internal sealed class PageWeaponSets : Component
 {
 }

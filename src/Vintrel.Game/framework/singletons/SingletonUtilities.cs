@@ -1,6 +1,6 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>Keeps its object, and everything under it, alive across scene changes; a later copy removes itself.</summary>
-public sealed class SingletonUtilities : PersistentSingleton<SingletonUtilities>
+internal sealed class SingletonUtilities : PersistentSingleton<SingletonUtilities>
 {
 }

@@ -4,7 +4,7 @@ namespace Vintrel.Game.Framework;
 /// The current <see cref="GameState"/> and one callback list per state. A change stores the new
 /// state first, then runs its callbacks; posting the current state again does nothing.
 /// </summary>
-public sealed class GameStateDispatcher : ObserverGeneric<GameStateDispatcher>
+internal sealed class GameStateDispatcher : ObserverGeneric<GameStateDispatcher>
 {
     private readonly Dictionary<GameState, Action?> m_ListenerList = new();
     private GameState m_CurrentState = GameState.Limit;

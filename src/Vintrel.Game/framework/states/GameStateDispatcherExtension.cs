@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Game-state access for components; the component itself plays no part.</summary>
-public static class GameStateDispatcherExtension
+internal static class GameStateDispatcherExtension
 {
     public static void RegisterListenerChangeGameState(this Component sender, GameState gameState, Action callback) =>
         GameStateDispatcher.s_Instance.RegisterListener(gameState, callback);

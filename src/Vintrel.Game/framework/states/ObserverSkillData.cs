@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>One skill use queued by the skill bar: the weapon, the class's use-skill event and whether it is chained.</summary>
-public class ObserverSkillData
+internal class ObserverSkillData
 {
     public int weaponID;
     public bool isChainSkill;

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>A hero's health, refilled before each health post; read it during delivery only.</summary>
-public class ObserverUpdateHealth
+internal class ObserverUpdateHealth
 {
     public float currentHealth;
     public float maxHealth;

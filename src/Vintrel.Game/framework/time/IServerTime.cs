@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>Source of the server's current UTC time.</summary>
-public interface IServerTime
+internal interface IServerTime
 {
     DateTime UtcNow { get; }
 }

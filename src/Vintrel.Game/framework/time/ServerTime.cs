@@ -4,7 +4,7 @@ namespace Vintrel.Game.Framework;
 /// The one place game code asks for the server time. The time service installs itself as the
 /// source once it knows the time; before that the time reads as <see cref="DateTime.MinValue"/>.
 /// </summary>
-public static class ServerTime
+internal static class ServerTime
 {
     public static IServerTime? Source { get; set; }
 

@@ -5,7 +5,7 @@ namespace Vintrel.Game.Framework;
 /// window is the one that holds it or, between two windows, the next one, so a moment in early
 /// January belongs to the window that started the December before.
 /// </summary>
-public static class WinterWindow
+internal static class WinterWindow
 {
     public static DateTime Start(DateTime utcNow) => new(StartYear(utcNow), 12, 17, 0, 0, 0, DateTimeKind.Utc);
 

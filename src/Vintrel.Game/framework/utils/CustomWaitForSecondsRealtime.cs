@@ -7,7 +7,7 @@ namespace Vintrel.Game.Framework;
 /// A reusable wait in real time for routines: yield it to wait, <see cref="Reset"/> it to wait again.
 /// The game's time scale does not affect it.
 /// </summary>
-public sealed class CustomWaitForSecondsRealtime : IEnumerator
+internal sealed class CustomWaitForSecondsRealtime : IEnumerator
 {
     public float waitTime;
     public float m_value;

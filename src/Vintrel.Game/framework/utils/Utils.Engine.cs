@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Engine conveniences.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     /// <summary>The system clipboard text.</summary>
     public static string ClipBoard

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>Small list and array operations; equality is the element type's own.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     public static bool CheckArrayContainElement<T>(T[] array, T element) => array.Contains(element);
 

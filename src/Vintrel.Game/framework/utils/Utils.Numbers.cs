@@ -6,7 +6,7 @@ using StatValueType = Vintrel.Game.Data.ValueType;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Number formats shown to the player, always in the invariant form.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     private const string NUMBER_FORMAT = "#,##0";
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;

@@ -4,7 +4,7 @@ using Vintrel.Engine.Random;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Random picks from lists, drawn from the engine's seeded source.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     private static RandomSource RandomPicks => GameEngine.Current.Random;
 

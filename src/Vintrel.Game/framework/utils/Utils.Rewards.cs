@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Reward lists read from table rows, and the reward lists screens hand to each other.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     /// <summary>Rewards the reward-list panel shows; set before it opens.</summary>
     public static Reward[]? LIST_REWARD_UI;
@@ -11,16 +11,16 @@ public static partial class Utils
     /// <summary>Rewards of a skipped ("rush") battle.</summary>
     public static List<Reward> LIST_REWARD_RUSH = new();
 
-    /// <summary>The rewards of the cells "Reward1" up to the last consecutive one.</summary>
-    public static Reward[] GetLstRewardsFromKey(IReadOnlyDictionary<string, string> row) =>
-        GeStringRewardList(row).Select(Reward.GenerateReward).ToArray();
+    /// <summary>The rewards of the cells "Reward1" up to the last consecutive one, each read by <paramref name="readReward"/>.</summary>
+    public static Reward[] GetLstRewardsFromKey(IReadOnlyDictionary<string, string> row, Func<string, Reward> readReward) =>
+        GeStringRewardList(row).Select(readReward).ToArray();
 
-    /// <summary>The cell of column <paramref name="str"/> split at "_", one reward per part.</summary>
-    public static Reward[] GetLstRewardsFromString(string str, IReadOnlyDictionary<string, string> row) =>
-        row[str].Split('_').Select(Reward.GenerateReward).ToArray();
+    /// <summary>The cell of column <paramref name="str"/> split at "_", one reward per part, each read by <paramref name="readReward"/>.</summary>
+    public static Reward[] GetLstRewardsFromString(string str, IReadOnlyDictionary<string, string> row, Func<string, Reward> readReward) =>
+        row[str].Split('_').Select(readReward).ToArray();
 
-    public static List<Reward> GetRewardListFromString(string str, IReadOnlyDictionary<string, string> row) =>
-        GetLstRewardsFromString(str, row).ToList();
+    public static List<Reward> GetRewardListFromString(string str, IReadOnlyDictionary<string, string> row, Func<string, Reward> readReward) =>
+        GetLstRewardsFromString(str, row, readReward).ToList();
 
     /// <summary>A new array in the same order with every chest replaced by the items of one roll of its content.</summary>
     public static Reward[] ConvertListRewardHasChest(Reward[] rewards) =>

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework;
 
 /// <summary>Choices handed from one screen to the next; they keep their values for the whole run.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     public static int INDEX_LEAGUE_DUAL = 1;
     public static string ID_CLAN_VIEW = string.Empty;

@@ -4,7 +4,7 @@ using Vintrel.Game.Battle.Fighters;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Reading numbered columns and buff cells of table rows.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     /// <summary>How many of key(1), key(2), ... are present, stopping at the first missing one.</summary>
     public static int DetermineAmountObject(string key, IReadOnlyDictionary<string, string> row, bool useFormatStr)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Text helpers.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     /// <summary>The base letters, then for each base letter in that order the group of its accented forms.</summary>
     public static readonly IReadOnlyList<string> VietnameseSigns = Array.AsReadOnly(new[]

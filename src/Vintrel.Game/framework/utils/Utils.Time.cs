@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Duration formats.</summary>
-public static partial class Utils
+internal static partial class Utils
 {
     /// <summary>"{0}h:{1}m:{2}s" under one whole day, else "{0}d {1}h".</summary>
     public static string ConvertTickTotalToString(long totalTicks)

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Items;
 /// The rarity collections: each received weapon or material id is recorded in every collection of its
 /// kind whose range holds it; the progress is the record's own saved list, so it is saved with it.
 /// </summary>
-public sealed class RarityCollector : Singleton<RarityCollector>, ILoadDone
+internal sealed class RarityCollector : Singleton<RarityCollector>, ILoadDone
 {
     public RarityCollectData[] rarityCollectDataList = [];
     private List<RarityCollectDataSave> dataSaveList = new();

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Items;
 /// profile, materials and prefixes into their counts, runes and weapons into the owned lists; every
 /// weapon and material received is recorded in the rarity collections and every rune in the library.
 /// </summary>
-public sealed class ItemGrants : IRewardGrants
+internal sealed class ItemGrants : IRewardGrants
 {
     public void AddItem(RewardType rewardType, int amount) => Record().AddItem(rewardType, amount, null);
 

@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Items;
 
 /// <summary>The ids of one library kind that the player has met, each once, in the order first met. Copies share the id list.</summary>
-public struct ItemUnlocked
+internal struct ItemUnlocked
 {
     public LibraryType libType;
     public List<int> lstID;

@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Items;
 
 /// <summary>The library screen's tabs of the weapon page.</summary>
-public enum LibraryWeaponTab
+internal enum LibraryWeaponTab
 {
     Normal = 0,
     Special = 1,
@@ -15,7 +15,7 @@ public enum LibraryWeaponTab
 /// The library's catalogue straight from the tables (the holders' own arrays, read on first use and
 /// kept): heroes, enemies grouped by type, weapons grouped by class and split into normal and special.
 /// </summary>
-public sealed class LibraryController : Singleton<LibraryController>
+internal sealed class LibraryController : Singleton<LibraryController>
 {
     public const int GROUPS = 5;
 

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Items;
 /// The library's record of what the player has met, per kind (heroes, monsters, runes): filled from
 /// the owned heroes a little after the record has loaded and extended during play; kept in memory only.
 /// </summary>
-public sealed class LibraryUnlockItemsManager : Singleton<LibraryUnlockItemsManager>, ILoadDone
+internal sealed class LibraryUnlockItemsManager : Singleton<LibraryUnlockItemsManager>, ILoadDone
 {
     public const float GET_DATA_DELAY_SECONDS = 2f;
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Items;
 /// objects, the saved ids, the saved references), inventory order, and the position-based reads.
 /// Positions are valid only until the next refresh; work that finishes later keeps the object.
 /// </summary>
-public abstract class OwnedItemManager<TSelf, TItem> : Singleton<TSelf>
+internal abstract class OwnedItemManager<TSelf, TItem> : Singleton<TSelf>
     where TSelf : OwnedItemManager<TSelf, TItem>
     where TItem : Stone
 {

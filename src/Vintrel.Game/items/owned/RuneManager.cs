@@ -7,7 +7,7 @@ namespace Vintrel.Game.Items;
 /// The player's owned runes over the local record: add, consume duplicates, sell, put in and take out
 /// of hero slots, level and prefix, and the refresh that brings the three forms back in line.
 /// </summary>
-public sealed class RuneManager : OwnedItemManager<RuneManager, Rune>
+internal sealed class RuneManager : OwnedItemManager<RuneManager, Rune>
 {
     private Rune? runeUpgrading;
     private int currentLevelPicked;

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Items;
 /// The player's owned weapons over the local record: add, consume, sell, equip, level and prefix, and
 /// the refresh that brings the objects, the saved ids and the saved references back in line.
 /// </summary>
-public sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
+internal sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
 {
     private readonly List<int> removedIndexList = new();
     private bool weaponIsEquiped;

@@ -4,7 +4,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Items;
 
 /// <summary>The player's crafting materials by id, and the reforge stones.</summary>
-public sealed class MaterialManager : StockManager<MaterialManager, NormalMaterial>
+internal sealed class MaterialManager : StockManager<MaterialManager, NormalMaterial>
 {
     protected override SortedDictionary<int, int> Counts => Record.materials;
 

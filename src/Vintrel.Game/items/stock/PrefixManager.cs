@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Items;
 
 /// <summary>How many prefix items of a first-level prefix are owned and how many its first reforge needs.</summary>
-public sealed class AmountInitPrefix
+internal sealed class AmountInitPrefix
 {
     public int idPrefix;
     public int amountOwner;
@@ -18,7 +18,7 @@ public sealed class AmountInitPrefix
 }
 
 /// <summary>The player's prefix items by prefix id, and the first-prefix choice of a first reforge.</summary>
-public sealed class PrefixManager : StockManager<PrefixManager, Prefix>
+internal sealed class PrefixManager : StockManager<PrefixManager, Prefix>
 {
     private AmountInitPrefix[] amountInitPrefixes = [];
 

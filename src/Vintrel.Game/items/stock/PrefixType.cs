@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Items;
 
 /// <summary>The four prefix types; a prefix id is type × 4 + level − 1.</summary>
-public enum PrefixType
+internal enum PrefixType
 {
     HP = 0,
     Damage = 1,
@@ -11,7 +11,7 @@ public enum PrefixType
 }
 
 /// <summary>Prefix ids 0 to 15: type × 4 + (level − 1); -1 is no prefix (level 0).</summary>
-public static class PrefixIds
+internal static class PrefixIds
 {
     public const int LEVELS = 4;
 

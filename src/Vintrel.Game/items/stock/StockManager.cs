@@ -9,7 +9,7 @@ namespace Vintrel.Game.Items;
 /// while some is owned, a count never goes below 0 and a subtraction of more than is held is refused
 /// with nothing changed.
 /// </summary>
-public abstract class StockManager<TSelf, TItem> : Singleton<TSelf>
+internal abstract class StockManager<TSelf, TItem> : Singleton<TSelf>
     where TSelf : StockManager<TSelf, TItem>
     where TItem : NormalMaterial
 {

@@ -5,7 +5,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Items;
 
 /// <summary>One unlock row's weight in the roll.</summary>
-public struct RateAppearItem
+internal struct RateAppearItem
 {
     public int id;
     public float value;
@@ -16,7 +16,7 @@ public struct RateAppearItem
 /// reaches) weighs 80, the three below 60, 40 and 20, lower ones 0, every row above 2. Every row offers
 /// each tab at least one id (the table's loading checks it).
 /// </summary>
-public sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
+internal sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
 {
     public const int ROLLS = 8;
     public const float OWN_ROW_WEIGHT = 80f;

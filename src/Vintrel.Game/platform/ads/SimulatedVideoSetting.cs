@@ -7,7 +7,7 @@ namespace Vintrel.Game.Platform;
 /// The desktop has no video service: the stand-in has no video ready unless the development setting
 /// "DevSimulatedVideo" turns on a simulated one (1: watched to the end, 2: skipped).
 /// </summary>
-public static class SimulatedVideoSetting
+internal static class SimulatedVideoSetting
 {
     public const string KEY_DEV_SIMULATED_VIDEO = "DevSimulatedVideo";
     public const int FINISHES = 1;

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Platform;
 /// caller's success action when it was watched to the end, otherwise the failure pop-up and the
 /// caller's failure action. The caller grants the reward and counts the video.
 /// </summary>
-public sealed class VideoAdsController : Singleton<VideoAdsController>
+internal sealed class VideoAdsController : Singleton<VideoAdsController>
 {
     public const string PLACEMENT = "rewardedVideo";
     public const int MAX_VIDEOS_PER_DAY = 15;

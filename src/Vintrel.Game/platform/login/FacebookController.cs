@@ -8,7 +8,7 @@ namespace Vintrel.Game.Platform;
 /// The social-network login: a login asking for the profile and e-mail read permissions, then a profile
 /// read for the account's id and name. Entering the loading scene again logs the player out.
 /// </summary>
-public sealed class FacebookController : Singleton<FacebookController>, IOutsideLogin
+internal sealed class FacebookController : Singleton<FacebookController>, IOutsideLogin
 {
     public static readonly IReadOnlyList<string> ReadPermissions = ["public_profile", "email"];
 

@@ -5,7 +5,7 @@ using Vintrel.Services.StandIns;
 namespace Vintrel.Game.Platform;
 
 /// <summary>The games-services login: authentication, then the account's id and name.</summary>
-public sealed class GameServiceController : Singleton<GameServiceController>, IOutsideLogin
+internal sealed class GameServiceController : Singleton<GameServiceController>, IOutsideLogin
 {
     private IGamesServices? games;
     private Action<bool>? m_ActionResult;

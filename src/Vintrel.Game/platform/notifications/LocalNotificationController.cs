@@ -14,7 +14,7 @@ namespace Vintrel.Game.Platform;
 /// has no notification area: a notification that falls due while the game runs shows as the shell's
 /// floating message; one still waiting when the game ends is logged.
 /// </summary>
-public sealed class LocalNotificationController : Singleton<LocalNotificationController>
+internal sealed class LocalNotificationController : Singleton<LocalNotificationController>
 {
     public const string KEY_ENERGY = GameConfig.KEY_NOTIFI_ENERGY;
 

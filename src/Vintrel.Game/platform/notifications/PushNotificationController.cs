@@ -9,7 +9,7 @@ namespace Vintrel.Game.Platform;
 /// this device in the record (in memory; it is stored with the next save). An id already in the
 /// record is kept. Received and opened notifications are only logged.
 /// </summary>
-public sealed class PushNotificationController : Singleton<PushNotificationController>, ILoadDone
+internal sealed class PushNotificationController : Singleton<PushNotificationController>, ILoadDone
 {
     public const string RECEIVED_PREFIX = "Notification received with text: ";
     public const string OPENED_PREFIX = "Notification opened with text: ";

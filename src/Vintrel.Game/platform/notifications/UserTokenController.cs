@@ -9,7 +9,7 @@ using Vintrel.Services.StandIns;
 namespace Vintrel.Game.Platform;
 
 /// <summary>The device's push token of one player, as stored under "USER_TOKEN"/id.</summary>
-public sealed class UserTokenParamStruct
+internal sealed class UserTokenParamStruct
 {
     public string token = "";
 }
@@ -20,7 +20,7 @@ public sealed class UserTokenParamStruct
 /// where the loaded record is another player's and this device's token is not theirs. Every failure
 /// is silent and leaves the stored token as it was.
 /// </summary>
-public sealed class UserTokenController : Singleton<UserTokenController>
+internal sealed class UserTokenController : Singleton<UserTokenController>
 {
     public const string USER_TOKEN_ROOT = "USER_TOKEN";
 

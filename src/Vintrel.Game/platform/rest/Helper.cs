@@ -7,7 +7,7 @@ using Vintrel.Engine.Logging;
 namespace VeviDOrarNetWork;
 
 /// <summary>Form fields to dictionaries, and texts, dictionaries and lists to JSON.</summary>
-public static class Helper
+internal static class Helper
 {
     public const string NullDictionaryError = "Dictionary to be serialize is null";
 

@@ -3,7 +3,7 @@ using System.Text;
 namespace VeviDOrarNetWork;
 
 /// <summary>Builds request addresses: sub paths after the root, then the query.</summary>
-public static class Path
+internal static class Path
 {
     public static string AppendPath(string rootURI, string[]? subPaths)
     {

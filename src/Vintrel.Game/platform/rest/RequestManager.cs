@@ -10,7 +10,7 @@ namespace VeviDOrarNetWork;
 /// <see cref="MAX_ANSWER_BYTES"/> or later than <see cref="TIME_OUT"/> is one); answers arrive on the main loop.
 /// A scene manager over the engine's web requests.
 /// </summary>
-public sealed class RequestManager : Singleton<RequestManager>
+internal sealed class RequestManager : Singleton<RequestManager>
 {
     /// <summary>The most an answer may hold: the service answers small JSON documents.</summary>
     public const int MAX_ANSWER_BYTES = 256 * 1024;

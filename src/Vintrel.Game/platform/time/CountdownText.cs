@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.Platform;
 
 /// <summary>The countdown texts, written with the invariant culture.</summary>
-public static class CountdownText
+internal static class CountdownText
 {
     /// <summary>Hours (0 to 23), minutes and seconds of the remaining time, as "{0:D2}:{1:D2}:{2:D2}" gives them.</summary>
     public static string HoursMinutesSeconds(string format, TimeSpan remain) =>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.Platform;
 
 /// <summary>The half-hour slot of a game start, seven hours ahead of UTC, as "14:0-14:30" or "14:30-15:0".</summary>
-public static class LoginSlot
+internal static class LoginSlot
 {
     public const int HOURS_AHEAD_OF_UTC = 7;
     public const string FORMAT = "{0}:{1}-{2}:{3}";

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Vintrel.Game.Platform;
 
 /// <summary>The world-clock service's reply; only <see cref="currentDateTime"/> is used.</summary>
-public sealed class WorldClock
+internal sealed class WorldClock
 {
     public string currentDateTime = "";
     public string utcOffset = "";

@@ -14,7 +14,7 @@ namespace Vintrel.Game.Progression;
 /// map chosen for the next battle, what a won battle opens, and the last map passed. The selection
 /// lives in memory only and survives scene changes, so the battle reads what the menus chose.
 /// </summary>
-public sealed class ContinentStateManager : PersistentSingleton<ContinentStateManager>, IContinentSelection, ILoadDone
+internal sealed class ContinentStateManager : PersistentSingleton<ContinentStateManager>, IContinentSelection, ILoadDone
 {
     /// <summary>The last map index of a campaign continent; the tower's floors never run out.</summary>
     public const int LAST_MAP_CONTINENT = ContinentSave.LAST_MAP_INDEX;

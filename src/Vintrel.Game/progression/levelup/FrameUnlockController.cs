@@ -3,7 +3,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Progression;
 
 /// <summary>How each avatar frame is unlocked: a text and a level per frame, set on the scene object.</summary>
-public sealed class FrameUnlockController : Singleton<FrameUnlockController>
+internal sealed class FrameUnlockController : Singleton<FrameUnlockController>
 {
     public string[] listTextUnlock = [];
     public int[] listLevelUnlock = [];

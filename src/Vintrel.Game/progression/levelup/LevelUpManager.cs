@@ -5,7 +5,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Progression;
 
 /// <summary>Sums the level-up table's rows of the levels crossed into one grant, reused by every level-up.</summary>
-public sealed class LevelUpManager : PersistentSingleton<LevelUpManager>, ILoadDone
+internal sealed class LevelUpManager : PersistentSingleton<LevelUpManager>, ILoadDone
 {
     public LevelUpReward[] levelUpRewardList = [];
     public readonly LevelUpReward levelUpReward = new();

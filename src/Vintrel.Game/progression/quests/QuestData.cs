@@ -24,13 +24,13 @@ public sealed class QuestData
     /// One step per consecutive "Condition{k}" column; one unlock condition per consecutive
     /// "ConditionUnlock{k}" column that has its "ConditionUnlockID{k}" (the others are left out).
     /// </summary>
-    public QuestData(CsvRow row, Func<int, string> questTexts)
+    public QuestData(CsvRow row, Func<int, string> questTexts, IHolderServices tables)
     {
         questID = row.GetInt("ID");
         name = string.Format(CultureInfo.InvariantCulture, "QuestID {0}", questID);
         isPrioritySubQuest = row.GetInt("Priority") != 0;
         subQuestList = Enumerable.Range(1, row.CountColumns("Condition{0}"))
-            .Select(k => new SubQuestData(row, k, questTexts))
+            .Select(k => new SubQuestData(row, k, questTexts, tables))
             .ToArray();
         conditionUnlockedList = Enumerable.Range(1, row.CountColumns("ConditionUnlock{0}"))
             .Where(k => row.ContainsKey(RowReading.Numbered("ConditionUnlockID{0}", k)))

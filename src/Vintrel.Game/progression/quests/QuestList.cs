@@ -4,7 +4,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Progression;
 
 /// <summary>One quest board: its quests in table order and in display order, and whether a reward waits.</summary>
-public sealed class QuestList
+internal sealed class QuestList
 {
     public string name;
     public VintrelType vintrelType;
@@ -95,7 +95,7 @@ public sealed class QuestList
 }
 
 /// <summary>The quests of one board that the key being applied changed.</summary>
-public sealed class QuestUpdatedList(VintrelType vintrelType)
+internal sealed class QuestUpdatedList(VintrelType vintrelType)
 {
     public VintrelType vintrelType = vintrelType;
     public List<QuestData> questDataUpdatedList = [];

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Progression;
 /// The three quest boards (daily, milestone, story) over the record's saved progress: every progress
 /// and unlock key enters here, claims pay here, and the daily board starts again on a new server day.
 /// </summary>
-public sealed class QuestManager : PersistentSingleton<QuestManager>, ILoadDone
+internal sealed class QuestManager : PersistentSingleton<QuestManager>, ILoadDone
 {
     public static readonly int[] KEY_FIRST_LEVEL = [(int)QuestPlaceType.User, 0, 1];
 

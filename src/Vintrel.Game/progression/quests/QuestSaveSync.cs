@@ -7,7 +7,7 @@ namespace Vintrel.Game.Progression;
 /// The quest boards mirrored into the record's saved form: entries found by board type, quest id,
 /// step id and condition id, never by position; missing entries are added as they are needed.
 /// </summary>
-public static class QuestSaveSync
+internal static class QuestSaveSync
 {
     /// <summary>Reads the first-level flag and marks it set.</summary>
     public static bool IsAddLevel1(this QuestSave save)

@@ -27,7 +27,7 @@ public sealed class SubQuestData
     }
 
     /// <summary>Step k of a quest row (columns with the number k).</summary>
-    public SubQuestData(CsvRow row, int k, Func<int, string> questTexts)
+    public SubQuestData(CsvRow row, int k, Func<int, string> questTexts, IHolderServices tables)
     {
         subQuestID = row.GetInt(RowReading.Numbered("SubQuestID{0}", k));
         isSumValue = row.GetInt(RowReading.Numbered("ValueRequireType{0}", k)) != 0;
@@ -44,7 +44,7 @@ public sealed class SubQuestData
         conditionList = row.ConditionColumn(RowReading.Numbered("Condition{0}", k), valueRequire);
         questPlaceType = (QuestPlaceType)conditionList[0];
         numberRequire = conditionList[^1];
-        rewardDataList = row.GetRewards(RowReading.Numbered("Reward{0}", k));
+        rewardDataList = row.GetRewards(RowReading.Numbered("Reward{0}", k), tables);
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Progression;
 /// tint while shut, the feature's unlock effect once when it has just opened, and a message telling
 /// how to open it when the shut button is clicked.
 /// </summary>
-public class ButtonUnLockRequired : Component
+internal class ButtonUnLockRequired : Component
 {
     public FeatureUnlockType featureUnlockType = FeatureUnlockType.Non;
     public SceneObject? gameObjectLock;

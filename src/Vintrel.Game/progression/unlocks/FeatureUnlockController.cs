@@ -9,7 +9,7 @@ namespace Vintrel.Game.Progression;
 /// back-fill of continents reached or all at once, and remembered in the record's saved list (an
 /// entry per opening, with whether its unlock effect is still to show).
 /// </summary>
-public sealed class FeatureUnlockController : PersistentSingleton<FeatureUnlockController>, ILoadDone
+internal sealed class FeatureUnlockController : PersistentSingleton<FeatureUnlockController>, ILoadDone
 {
     public const string HERO_DESCRIPTION = "You need unlock this hero first";
 

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Progression;
 /// The main menu's unlock effects: a golden burst (glow, ring and sparks) that swells and fades over
 /// a button that has just opened, with its sound, then tells the scene root it has ended.
 /// </summary>
-public sealed class UnlockEffects : Component
+internal sealed class UnlockEffects : Component
 {
     public const float LENGTH = 0.9f;
     public const float SIZE = 220f;

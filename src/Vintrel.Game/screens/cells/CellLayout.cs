@@ -4,7 +4,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>Places a cell's children in its layers (UI units, y up, anchor (0,0) the bottom-left corner).</summary>
-public static class CellLayout
+internal static class CellLayout
 {
     /// <summary>Stretched over the parent with each edge moved inwards by its inset (a negative inset reaches outside).</summary>
     public static void SetAndStretchToParentSize(RectTransform rect, float left, float top, float right, float bottom)

@@ -3,7 +3,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>A chest reward cell.</summary>
-public sealed class ItemRewardChest : DetailItem
+internal sealed class ItemRewardChest : DetailItem
 {
 }
 
@@ -20,17 +20,17 @@ public sealed class ItemRewardNonEffect : DetailItem
 }
 
 /// <summary>A reward cell of a newly granted item.</summary>
-public sealed class NewItemReward : DetailItem
+internal sealed class NewItemReward : DetailItem
 {
 }
 
 /// <summary>A reward cell with a number text of its own.</summary>
-public sealed class ItemDetailReward : DetailItem
+internal sealed class ItemDetailReward : DetailItem
 {
     public Label? textNumber;
 }
 
 /// <summary>A monster cell of the enemy list that opens the detail popup.</summary>
-public sealed class ItemDetailEnemy : DetailItem
+internal sealed class ItemDetailEnemy : DetailItem
 {
 }

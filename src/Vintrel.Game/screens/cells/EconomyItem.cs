@@ -6,7 +6,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>A currency reward: its picture and the amount with group separators.</summary>
-public sealed class EconomyItem : NewBaseItem
+internal sealed class EconomyItem : NewBaseItem
 {
     public Label? textNumber;
 
@@ -18,7 +18,7 @@ public sealed class EconomyItem : NewBaseItem
 }
 
 /// <summary>A material reward: picture, name and the count as a plain number.</summary>
-public sealed class MaterialRewardItem : NewBaseItem
+internal sealed class MaterialRewardItem : NewBaseItem
 {
     public Label? textNumber;
 

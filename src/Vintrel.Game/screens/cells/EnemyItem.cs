@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>A monster cell whose label reads "Level: {0}".</summary>
-public sealed class EnemyItem : ItemBaseElement
+internal sealed class EnemyItem : ItemBaseElement
 {
     public const string FORMAT_LEVEL = "Level: {0}";
 

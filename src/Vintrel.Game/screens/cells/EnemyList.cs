@@ -8,7 +8,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>The chosen map's monsters as cells: picture, frame and rarity backdrop, without the level.</summary>
-public class EnemyList : Component
+internal class EnemyList : Component
 {
     public ItemList? poolItem;
     public List<ItemList> m_EnemyItemList = new();

@@ -6,7 +6,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>The item-detail popup of a scene, on a canvas above its screens: the cell, its name in its rarity's colour, kind, level, stock and description.</summary>
-public static class ItemDetailPopupBuilder
+internal static class ItemDetailPopupBuilder
 {
     public const string CANVAS_NAME = "Item Detail Canvas";
     public const int SORTING_ORDER = 70;

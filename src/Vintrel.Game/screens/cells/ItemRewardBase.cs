@@ -11,7 +11,7 @@ namespace Vintrel.Game.Screens.Cells;
 /// an amount label, show-up bursts by rarity and a border glow for rare (entry 0) and legendary
 /// (entry 1) items shaped by the frame style's picture in <see cref="meshBorder"/>.
 /// </summary>
-public sealed class ItemRewardBase : ItemList
+internal sealed class ItemRewardBase : ItemList
 {
     public Image? spriteBG;
     public Image? spriteBorder;

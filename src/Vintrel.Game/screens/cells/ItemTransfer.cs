@@ -135,6 +135,6 @@ public class ItemTransfer : ICopiedOnClone
         amount = reward.amount;
         sprite = reward.sprite;
         rateDrop = reward.rateDrop;
-        rarityLevel = reward.GetRarity();
+        rarityLevel = reward.GetRarity(CSVLoad.Instance);
     }
 }

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Screens.Cells;
 /// The panel that shows what a feature has just granted (<see cref="Utils.LIST_REWARD_UI"/>): each
 /// opening fills its cells and bursts them all at once in the large outlined amount style.
 /// </summary>
-public sealed class PanelRewardList : PanelObject
+internal sealed class PanelRewardList : PanelObject
 {
     public ItemList? poolListReward;
     public List<ItemList> m_lstPoolReward = new();

@@ -4,7 +4,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>The slow turning rays behind a legendary item; <see cref="SetShapeScale"/> sizes them to the cell.</summary>
-public sealed class RarityLight : Component
+internal sealed class RarityLight : Component
 {
     public float degreesPerSecond = 40f;
 

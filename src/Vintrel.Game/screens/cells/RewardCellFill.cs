@@ -4,7 +4,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>How the campaign's screens draw a reward in a cell: one icon for the battlefield panel's preview and the result alike.</summary>
-public static class RewardCellFill
+internal static class RewardCellFill
 {
     /// <summary>A reward's own icon (an item's picture, a currency's sign); the kind's icon when it has none.</summary>
     public static string IconOf(Reward reward) => ItemIcons.ForReward(reward.rewardType, reward.id, reward.amount) ?? KindIconOf(reward.rewardType);

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Screens.Cells;
 /// The flash a cell makes as it is revealed: each time it is shown its picture grows from 0.6 to 1.6
 /// times its size and fades out over <see cref="startLifetime"/> seconds of game time, then hides.
 /// </summary>
-public sealed class ShowUpBurst : Component
+internal sealed class ShowUpBurst : Component
 {
     public float startLifetime = 0.1f;
     public Image? image;

@@ -5,7 +5,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>The picked marker: a frame picture with a spark running round its edge, once every <see cref="secondsPerLap"/> seconds.</summary>
-public sealed class SquareLineMovement : Component
+internal sealed class SquareLineMovement : Component
 {
     public Image? shape;
     public RectTransform? spark;

@@ -7,7 +7,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Description;
 
 /// <summary>A weapon's skill: its icon and name; pressing it opens the description popup with the skill's text.</summary>
-public sealed class GroupSkillByWeapon : Component, IPointerDownHandler
+internal sealed class GroupSkillByWeapon : Component, IPointerDownHandler
 {
     public Image? imageIconSkill;
     public Label? txtNameSkill;

@@ -5,7 +5,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Description;
 
 /// <summary>The small popup of a title and its text ("title|text"), stacked over the current screen.</summary>
-public sealed class PanelDetailWeaponSet : PanelObject
+internal sealed class PanelDetailWeaponSet : PanelObject
 {
     public const char SEPARATOR = '|';
     public const string FORMAT_MESSAGE = "{0}|{1}";

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// pixels, y growing down): within 2.0 of its slot to equip it; less than 4.0 from the removal area and
 /// less than 2.5 to its left to take it off (any offset to its right passes).
 /// </summary>
-public static class DropRules
+internal static class DropRules
 {
     public const float UNIT = 100f;
     public const float EQUIP_DISTANCE = 2.0f;

@@ -2,7 +2,7 @@ using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Screens.Hero;
 
-public enum HeroListType
+internal enum HeroListType
 {
     Weapon = 0,
     Rune = 1,
@@ -10,7 +10,7 @@ public enum HeroListType
 }
 
 /// <summary>The pick and equip state of the weapon slot: the position picked or just equipped, and the one equipped before.</summary>
-public class ActionEquipWeaponData
+internal class ActionEquipWeaponData
 {
     public int newIndexEquip = -1;
     public int oldIndexEquip = -1;
@@ -25,7 +25,7 @@ public class ActionEquipWeaponData
 }
 
 /// <summary>The state of one rune slot, in owned-rune positions.</summary>
-public sealed class ActionEquipRuneData : ActionEquipWeaponData
+internal sealed class ActionEquipRuneData : ActionEquipWeaponData
 {
     public RuneType runeTypeEquip = RuneType.Limit;
     public ClassType heroType = ClassType.Limit;
@@ -44,7 +44,7 @@ public sealed class ActionEquipRuneData : ActionEquipWeaponData
 }
 
 /// <summary>The rune slot or rune picked last: (<see cref="RuneType.Limit"/>, -1) when none.</summary>
-public sealed class RuneEquipedIndex
+internal sealed class RuneEquipedIndex
 {
     public RuneType runeType = RuneType.Limit;
     public int index = -1;

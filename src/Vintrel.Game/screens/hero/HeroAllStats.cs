@@ -9,7 +9,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// and duration to the entry already there, and taking an item out subtracts them (not below 0), so no
 /// entry ever moves or disappears and comparison lists pair by position.
 /// </summary>
-public sealed class HeroAllStats
+internal sealed class HeroAllStats
 {
     public BaseProperties baseProperties = new();
     public List<PropertyStatInfo> propertyWeaponStatList = [];

@@ -7,7 +7,7 @@ using Vintrel.Game.Items;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>The equip and removal commits and the automatic equipping. Each record change is followed by one merged save.</summary>
-public sealed partial class HeroListManager
+internal sealed partial class HeroListManager
 {
     /// <summary>Commits the picked weapon: the class-list position is turned into an owned position.</summary>
     public void SetWeaponEquip() =>

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// let go within reach of the matching slot it is equipped, elsewhere it goes back to the list and
 /// nothing changes. A slot's item dragged onto the removal area comes off. Positions are canvas points (screen pixels over the canvas scale, y down).
 /// </summary>
-public sealed partial class HeroListManager : IUpdateMe
+internal sealed partial class HeroListManager : IUpdateMe
 {
     public const float FOLLOW_FACTOR = 0.5f;
 

@@ -6,7 +6,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>The hero's stat aggregates: the equipped state and the preview of a pending change.</summary>
-public sealed partial class HeroListManager
+internal sealed partial class HeroListManager
 {
     public BaseProperties GetWeaponStats(int weaponPosition) =>
         weaponPosition >= 0 && weaponPosition < weaponOwnedList.Count ? weaponOwnedList[weaponPosition].baseProperties : defaultStats;

@@ -18,7 +18,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// rune managers into the record, which saves it; the controller stores nothing itself. Weapon positions
 /// of the slot state index the class list; rune positions and every manager call use owned-list positions.
 /// </summary>
-public sealed partial class HeroListManager : Singleton<HeroListManager>
+internal sealed partial class HeroListManager : Singleton<HeroListManager>
 {
     public Vector3 weaponModelPosition = new(0f, 10f, 98f);
 

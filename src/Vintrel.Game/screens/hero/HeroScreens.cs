@@ -12,7 +12,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>The hero list and the hero equipment screen as builder code, on the main menu's canvas beneath its currency bar.</summary>
-public static class HeroScreens
+internal static class HeroScreens
 {
     public const string HOLDER_NAME = "HeroScreens";
     public const string EQUIP_ALL_TEXT = "Equip all";

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// A cell of the hero screen's item list. A click picks it on release; held 0.3 s it is picked and its
 /// drag begins (a hold never picks twice). An item worn by any hero is hidden: it is in a slot.
 /// </summary>
-public sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHandler
+internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHandler
 {
     public const float LONG_PRESS_SECONDS = 0.3f;
 

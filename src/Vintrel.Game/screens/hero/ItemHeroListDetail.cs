@@ -7,7 +7,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// The hero's stat sheet: the equipped stats, or while a free item is picked each stat as old &gt;&gt; new.
 /// It keeps a copy of the last equipped state to compare previews against.
 /// </summary>
-public sealed class ItemHeroListDetail : BaseItemDetail
+internal sealed class ItemHeroListDetail : BaseItemDetail
 {
     public const string TITLE_ALL_STATS = "All stats:";
     public const string TITLE_RUNE_STATS = "Rune's stats:";

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// items only. Every tab change, hero pick, equip and removal refills the list from the record, so a
 /// cell never shows an item the record says is worn and no free item is missing.
 /// </summary>
-public sealed class ItemHeroListPicker : BaseItemPicker
+internal sealed class ItemHeroListPicker : BaseItemPicker
 {
     public Image? imageButtonShowWeapon;
     public Image? imageButtonShowRune;

@@ -5,7 +5,7 @@ using Vintrel.Game.Screens.Cells;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>One rune slot of the hero screen: a click picks it (rune tab, runes of its type marked).</summary>
-public sealed class ItemRunePicked : ItemBaseElement, IPointerClickHandler, IBeginDragHandler
+internal sealed class ItemRunePicked : ItemBaseElement, IPointerClickHandler, IBeginDragHandler
 {
     public RuneType runeType;
     public Image? imageHighlight;

@@ -9,7 +9,7 @@ using Vintrel.Game.Screens.Description;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>The weapon slot: the worn weapon's tile and name; a click shows the weapon tab.</summary>
-public sealed class ItemWeaponEquiped : ItemBaseElement, IPointerClickHandler, IBeginDragHandler
+internal sealed class ItemWeaponEquiped : ItemBaseElement, IPointerClickHandler, IBeginDragHandler
 {
     public Label? textWeaponName;
     public GroupSkillByWeapon? skillByWeapon;

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// The hero equipment screen: one page per owned hero (a swipe or the wheel changes hero), the weapon
 /// slot, four rune slots, equip-all, the two-tab item list and the stat sheet.
 /// </summary>
-public sealed class PanelHeroInfo : PanelObject
+internal sealed class PanelHeroInfo : PanelObject
 {
     public const float PAGE_WIDTH = 520f;
 

@@ -4,7 +4,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>One property stat with the level and rarity of the weapon or rune that carries it.</summary>
-public struct PropertyStatInfo
+internal struct PropertyStatInfo
 {
     public int weaponLevel;
     public int weaponRarity;

@@ -4,7 +4,7 @@ using Vintrel.Game.Screens.Cells;
 namespace Vintrel.Game.Screens.Hero;
 
 /// <summary>The view data of one rune slot; <c>indexItem</c> -1 marks the slot empty.</summary>
-public sealed class RuneEquipedData
+internal sealed class RuneEquipedData
 {
     public ItemTransfer runeEquipedData = new() { itemType = RewardType.Rune, indexItem = -1 };
     public RuneType runeType;
@@ -22,7 +22,7 @@ public sealed class RuneEquipedData
 }
 
 /// <summary>The four rune slots' view data, element i for rune type i.</summary>
-public sealed class RuneEquipedDataList
+internal sealed class RuneEquipedDataList
 {
     public readonly RuneEquipedData[] dataList = Enumerable.Range(0, (int)RuneType.Limit).Select(i => new RuneEquipedData { runeType = (RuneType)i }).ToArray();
 

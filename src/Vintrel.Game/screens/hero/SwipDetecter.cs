@@ -4,7 +4,7 @@ using Vintrel.Engine.UI;
 
 namespace Vintrel.Game.Screens.Hero;
 
-public enum SwipeDirection
+internal enum SwipeDirection
 {
     Non = 0,
     Up = 1,
@@ -17,7 +17,7 @@ public enum SwipeDirection
 /// Turns one press and release on its area into a swipe: a pointer moving down the screen reports
 /// <see cref="SwipeDirection.Up"/>, one moving left reports <see cref="SwipeDirection.Right"/> (the content follows the pointer).
 /// </summary>
-public sealed class SwipDetecter : Component, IPointerDownHandler, IPointerUpHandler
+internal sealed class SwipDetecter : Component, IPointerDownHandler, IPointerUpHandler
 {
     /// <summary>The smallest movement in screen pixels that counts.</summary>
     public float swipeThreshold = 1f;

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Screens.Inventory;
 /// The inventory's scene manager. It keeps the material (or other stock item) picked last, which the
 /// material-source screen reads; the item-detail popup hands it the material it shows.
 /// </summary>
-public sealed partial class InventoryManager : Singleton<InventoryManager>
+internal sealed partial class InventoryManager : Singleton<InventoryManager>
 {
     public ItemMaterialData m_ItemMaterialData = new();
 

@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Screens.Inventory;
 
 /// <summary>The view data of one picked material or other stock item: what it is, how many are held and what one sells for.</summary>
-public sealed class ItemMaterialData
+internal sealed class ItemMaterialData
 {
     public string name = "";
     public int idItem;

@@ -4,7 +4,7 @@ namespace Vintrel.Game.Screens;
 /// The winter packs' dates: from 17 December of the year the program started in (UTC) to 20 January
 /// of the next year; in early January of a later year the window of that year has not begun.
 /// </summary>
-public static class ChristmasWindow
+internal static class ChristmasWindow
 {
     public static DateTime Start(int startYear) => new(startYear, 12, 17, 0, 0, 0, DateTimeKind.Utc);
 

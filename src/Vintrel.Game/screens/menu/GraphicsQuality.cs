@@ -5,7 +5,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The device setting "Quality" (0 low, 1 medium, 2 high; 1 when unset) and the render quality it gives the window.</summary>
-public static class GraphicsQuality
+internal static class GraphicsQuality
 {
     public const int DEFAULT_QUALITY = 1;
     public const int LEVELS = 3;

@@ -9,7 +9,7 @@ using Vintrel.Game.Platform;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The main menu's widgets as builder code: the backdrop, the hub panel and the currency bar.</summary>
-public static class MainMenuBuilder
+internal static class MainMenuBuilder
 {
     public const string CANVAS_NAME = "UIMainMenu";
     public const string BACKDROP_SPRITE = "menubg_main";

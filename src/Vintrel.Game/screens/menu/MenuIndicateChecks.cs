@@ -16,7 +16,7 @@ namespace Vintrel.Game.Screens;
 /// left today, the normal timer) is checked and counted down, and the chest's dot lights when one is
 /// ready. The other conditions belong to screens that are not in the game yet and answer "no dot".
 /// </summary>
-public sealed class MenuIndicateChecks : Component, IIndicateChecks
+internal sealed class MenuIndicateChecks : Component, IIndicateChecks
 {
     private static readonly TimeSpan Step = TimeSpan.FromSeconds(1);
 

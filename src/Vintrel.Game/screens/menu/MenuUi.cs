@@ -12,7 +12,7 @@ namespace Vintrel.Game.Screens;
 /// Builder helpers of the menu screens: art buttons with a hover highlight, icon buttons, windows on a
 /// full-screen shade that takes the clicks meant for what lies beneath, and labels.
 /// </summary>
-public static class MenuUi
+internal static class MenuUi
 {
     public const string BUTTON_BLUE = "button_blue";
     public const string BUTTON_GREEN = "button_green";

@@ -4,6 +4,6 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The settings' about panel: the game's name and version; it has no behaviour of its own.</summary>
-public sealed class PanelAbout : PanelObject
+internal sealed class PanelAbout : PanelObject
 {
 }

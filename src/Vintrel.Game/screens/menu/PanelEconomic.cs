@@ -12,7 +12,7 @@ namespace Vintrel.Game.Screens;
 /// power is below the maximum the time to its next point (shown on the main menu only). Each opening
 /// credits the refill periods passed and starts the countdown; the amounts follow the record.
 /// </summary>
-public sealed class PanelEconomic : PanelObject
+internal sealed class PanelEconomic : PanelObject
 {
     public const string POWER_FORMAT = "{0}/{1}";
 

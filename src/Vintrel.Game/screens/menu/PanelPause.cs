@@ -10,7 +10,7 @@ namespace Vintrel.Game.Screens;
 /// Resume. It switches music and sound effects, chooses the graphics quality, and goes home or plays
 /// the battle again (both refused while a tutorial must still be completed).
 /// </summary>
-public class PanelPause : PanelObject
+internal class PanelPause : PanelObject
 {
     public const string TUTORIAL_TITLE = "Warning!";
     public const string TUTORIAL_CONTENT = "You need completed tutorial first!";

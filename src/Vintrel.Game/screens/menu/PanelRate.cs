@@ -4,7 +4,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The prompt asking the player to rate the game; its button goes to the store page.</summary>
-public sealed class PanelRate : PanelObject
+internal sealed class PanelRate : PanelObject
 {
     public void ButtonRate()
     {

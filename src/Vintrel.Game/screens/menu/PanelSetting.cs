@@ -10,7 +10,7 @@ namespace Vintrel.Game.Screens;
 /// The menu's settings: the pause panel's switches, linking the record to a social-network or
 /// games-services account, the rate button and clearing all data.
 /// </summary>
-public sealed class PanelSetting : PanelPause
+internal sealed class PanelSetting : PanelPause
 {
     public const string LOGIN_FAILED_TITLE = "Login failed!";
     public const string LOGIN_FAILED_CONTENT = "Please try again later!";

@@ -4,6 +4,6 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The settings' team panel: who makes the game; it has no behaviour of its own.</summary>
-public sealed class PanelTeamMember : PanelObject
+internal sealed class PanelTeamMember : PanelObject
 {
 }

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Screens;
 /// to the event panel; closing without going on opens the special packs once per run; a ticked toggle
 /// keeps the pages from showing in later runs.
 /// </summary>
-public sealed class PanelWhatsNew : PanelObject
+internal sealed class PanelWhatsNew : PanelObject
 {
     public const string KEY_DONT_SHOW_AGAIN = "DontShowAgain";
     public const string JOIN_EVENT = "Join Event";

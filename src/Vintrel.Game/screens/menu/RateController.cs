@@ -13,7 +13,7 @@ namespace Vintrel.Game.Screens;
 /// second after the third main-menu load of the run. The store page opens only when it is an https
 /// address on the configured store host.
 /// </summary>
-public sealed class RateController : Singleton<RateController>, ISceneLoaded
+internal sealed class RateController : Singleton<RateController>, ISceneLoaded
 {
     public const string KEY_RATE_US = "RateUs";
     public const string KEY_DAY_LOGIN = "DayLogin";

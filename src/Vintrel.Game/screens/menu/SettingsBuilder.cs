@@ -8,7 +8,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The small screens as builder code: settings, pause (with the battle's pause button), the rate prompt and the event news.</summary>
-public static class SettingsBuilder
+internal static class SettingsBuilder
 {
     public const string SETTINGS_TITLE = "Settings";
     public const string PAUSE_TITLE = "Paused";

@@ -8,7 +8,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The defeat panel of the battle scene: it opens on every defeat, beside the result screen's own defeat contents.</summary>
-public sealed class PanelDefeat : BasePanel
+internal sealed class PanelDefeat : BasePanel
 {
     private Action? onDefeat;
 
@@ -31,7 +31,7 @@ public sealed class PanelDefeat : BasePanel
 }
 
 /// <summary>The defeat panel's shortcuts: the blacksmith one shows only once that feature is unlocked.</summary>
-public sealed class PanelDefeatElement : Component
+internal sealed class PanelDefeatElement : Component
 {
     public SceneObject? buttonBackSmith;
 

@@ -8,7 +8,7 @@ using Vintrel.Game.Progression;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The level-up panel: the level reached, the power maximum before and after, and the mastery points gained.</summary>
-public sealed class PanelLevelUp : PanelObject
+internal sealed class PanelLevelUp : PanelObject
 {
     public const string FORMAT_MASTERY = "<color=#FFFFFFFF>Mastery Points:</color> +{0}";
 

@@ -11,7 +11,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Screens;
 
 /// <summary>Builds the battle scene's result screen and defeat panel, hidden until a battle ends.</summary>
-public static class ResultScreenBuilder
+internal static class ResultScreenBuilder
 {
     public const string CANVAS_NAME = "Result Canvas";
     public const string TEXT_VICTORY = "Victory";

@@ -6,7 +6,7 @@ using Vintrel.Game.Screens.Cells;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The battlefield panel's rewards: what this battle of the chosen map grants (its sure rewards and the chance ones rolled when it was chosen).</summary>
-public sealed class BattlefieldRewardList : RewardList
+internal sealed class BattlefieldRewardList : RewardList
 {
     public override List<Reward> GetRewardData() => MapDataManager.s_Instance?.GetLstRewardsCalculated() ?? [];
 

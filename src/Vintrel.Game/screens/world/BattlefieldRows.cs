@@ -8,7 +8,7 @@ namespace Vintrel.Game.Screens;
 /// result grants) and the map's kinds of enemies. Holding the mouse button on a cell for 0.3 s opens
 /// the item-detail popup. Cells are reused from one opening to the next.
 /// </summary>
-public sealed class BattlefieldRows : Component
+internal sealed class BattlefieldRows : Component
 {
     public BattlefieldRewardList? rewardList;
     public EnemyList? enemyList;

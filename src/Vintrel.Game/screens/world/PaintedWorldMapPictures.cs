@@ -8,7 +8,7 @@ namespace Vintrel.Game.Screens;
 /// is painted from the generated art the world-map bundle is built from, the first time a screen asks
 /// for it, and handed to the engine's picture store.
 /// </summary>
-public sealed class PaintedWorldMapPictures : Component
+internal sealed class PaintedWorldMapPictures : Component
 {
     public const string DRAW_PREFIX = "painted/";
 

@@ -17,7 +17,7 @@ namespace Vintrel.Game.Screens;
 /// power back and the battle does not start. A rush settles one or ten runs at once with rush
 /// tickets. A map that is not open never starts.
 /// </summary>
-public sealed class PanelBattlefieldInfo : PanelObject
+internal sealed class PanelBattlefieldInfo : PanelObject
 {
     public const string TEXT_RUSH_TICKETS = "You have ";
     public const string TEXT_MAP_LOCKED = "This map is not open yet.";

@@ -4,7 +4,7 @@ using Vintrel.Game.Assets;
 namespace Vintrel.Game.Screens;
 
 /// <summary>The pictures of the world-map bundle once the main menu has loaded it (or painted ones where no bundle manager runs).</summary>
-public static class WorldMapPictures
+internal static class WorldMapPictures
 {
     private static AssetBundleInGame? Bundle => AssetBundleManager.s_Instance?.assetBundleInGame[(int)AssetBundleType.bg_worldmap];
 

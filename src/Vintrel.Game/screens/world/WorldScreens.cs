@@ -14,7 +14,7 @@ namespace Vintrel.Game.Screens;
 /// beneath its currency bar. Both maps scroll sideways (drag or wheel); every button lights up under
 /// the pointer.
 /// </summary>
-public static class WorldScreens
+internal static class WorldScreens
 {
     public const string HOLDER_NAME = "WorldMaps";
     public const string BACK_TEXT = "Back";

@@ -6,7 +6,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Story;
 
 /// <summary>The background variants and ambient effects of one environment.</summary>
-public sealed class APBackground
+internal sealed class APBackground
 {
     public EnvironmentType type;
     public SceneObject[] listBacground = [];
@@ -14,13 +14,13 @@ public sealed class APBackground
 }
 
 /// <summary>Marks an ambient effect object with its kind.</summary>
-public sealed class EffectEnvironmentType : Component
+internal sealed class EffectEnvironmentType : Component
 {
     public EnvironmentEffectType effectType;
 }
 
 /// <summary>A background variant: how far in depth fighters may move on it.</summary>
-public sealed class BackgroundObject : Component
+internal sealed class BackgroundObject : Component
 {
     public Vector2 limitField;
     public Vector3 posEffect;

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Story;
 /// each environment has (the sky kingdom's drifting wisps have no kind of their own), and the seasonal
 /// event's snowfalls.
 /// </summary>
-public static class AmbientEffects
+internal static class AmbientEffects
 {
     private static readonly Vector3 Above = new(0f, 16f, 24f);
 

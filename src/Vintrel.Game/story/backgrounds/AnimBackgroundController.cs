@@ -10,7 +10,7 @@ namespace Vintrel.Game.Story;
 /// <see cref="m_TimeLoop"/> seconds: between two keys the speed is the later key's. The key in use is
 /// kept when the loop restarts.
 /// </summary>
-public sealed class AnimBackgroundController : Component, IUpdateMe
+internal sealed class AnimBackgroundController : Component, IUpdateMe
 {
     public Animator? background;
     public Animator? frontground;

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Story;
 /// environment has another (in the seasonal event, one of the event's effects instead). The director
 /// places no hero before <see cref="doneLoadBg"/>.
 /// </summary>
-public sealed class BackgroundController : Singleton<BackgroundController>, IBattleBackground
+internal sealed class BackgroundController : Singleton<BackgroundController>, IBattleBackground
 {
     public APBackground[] listAPBackground = [];
     public int currentStage;

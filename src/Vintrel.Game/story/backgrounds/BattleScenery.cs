@@ -11,7 +11,7 @@ namespace Vintrel.Game.Story;
 /// controller that picks among them, the camera rig (battle camera kept at 16:9, two cinematic
 /// cameras, the shake and move controller) and the boss cinematic.
 /// </summary>
-public static class BattleScenery
+internal static class BattleScenery
 {
     public const int VARIANTS = 2;
     public const float FLOOR_HEIGHT = 5f;

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Story;
 /// dark rocks and lava pools in the burning land, white columns and clouds in the sky kingdom. Props
 /// stand behind the battlefield and along its sides, never on it.
 /// </summary>
-public static class SceneryProps
+internal static class SceneryProps
 {
     public const int PROPS_BEHIND = 14;
     public const int PROPS_PER_SIDE = 4;

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Story;
 /// Holds the battle camera and the two cinematic cameras: switches between them for boss cinematics
 /// and shakes whichever is current when the battle asks for a cinematic shake.
 /// </summary>
-public sealed class CameraContainer : Component
+internal sealed class CameraContainer : Component
 {
     public SceneObject? mainCamera;
     public SceneObject? cinematicCamera;

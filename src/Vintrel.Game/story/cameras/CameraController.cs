@@ -9,7 +9,7 @@ namespace Vintrel.Game.Story;
 /// towards a target. A shake asked for while one runs goes on with the time left, from where the
 /// camera is.
 /// </summary>
-public sealed class CameraController : Singleton<CameraController>
+internal sealed class CameraController : Singleton<CameraController>
 {
     public const float ARRIVED_SQUARED_DISTANCE = 0.01f;
 

@@ -5,7 +5,7 @@ using Vintrel.Engine.Input;
 namespace Vintrel.Game.Story;
 
 /// <summary>Turns its object about the world's up axis through the origin while an arrow key is held, looking at the origin.</summary>
-public sealed class CameraOrbit : Component
+internal sealed class CameraOrbit : Component
 {
     public float speed = 100f;
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Story;
 /// Keeps a camera's picture at 16:9 (bars above and below a taller screen, at the sides of a wider
 /// one) and makes the canvases match the screen's height on wide screens, its width on narrow ones.
 /// </summary>
-public sealed class CameraResolution : Component
+internal sealed class CameraResolution : Component
 {
     public const float WIDE_ASPECT = 1.5f;
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Story;
 /// random point of the unit sphere times the power, and the time runs down by the frame time times
 /// the slow-down; when it is used up the camera goes back to rest and the time is restored.
 /// </summary>
-public static class CameraShake
+internal static class CameraShake
 {
     /// <returns>False once the shake has ended this frame.</returns>
     public static bool Step(Transform camera, Vector3 rest, float power, ref float duration, float initialDuration, float slowDownAmount,

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Story;
 /// The cinematic canvas: two background bands that slide in and out, and the boss's name and
 /// description that fly in and out. Every operation returns its game-time tween for the sequences.
 /// </summary>
-public sealed class CanvasCinemaController : Component
+internal sealed class CanvasCinemaController : Component
 {
     public static readonly Vector2 HIDE_CANVAS_POSITION = new(825f, 480f);
     public const float HIDE_CANVAS_SPEED = 0.01f;

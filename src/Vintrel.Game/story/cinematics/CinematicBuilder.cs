@@ -12,7 +12,7 @@ namespace Vintrel.Game.Story;
 /// its two bands (each clipped to its strip, so a band moved to the hide position is out of sight) and the
 /// boss's name and description, and the controller that plays the sequences.
 /// </summary>
-public static class CinematicBuilder
+internal static class CinematicBuilder
 {
     public const string CANVAS_NAME = "Cinematic Canvas";
     public const int SORTING_ORDER = 20;

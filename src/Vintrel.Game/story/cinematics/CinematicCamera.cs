@@ -6,7 +6,7 @@ using Vintrel.Engine.Tweening;
 namespace Vintrel.Game.Story;
 
 /// <summary>A cinematic camera's zoom: its field of view runs to <see cref="endField"/>.</summary>
-public sealed class CinematicCamera : Component
+internal sealed class CinematicCamera : Component
 {
     public float startField;
     public float endField;

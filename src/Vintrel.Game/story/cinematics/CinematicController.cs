@@ -16,7 +16,7 @@ namespace Vintrel.Game.Story;
 /// request plays a second sequence alongside the first. A step that sets the time scale while the game
 /// is paused leaves the pause alone: the scale it asked for is put back when the game resumes.
 /// </summary>
-public sealed class CinematicController : Component
+internal sealed class CinematicController : Component
 {
     public const float WAIT_ZOOM_CAMERA = 2f;
     public const float WAIT_END_CINEMATIC = 5.8f;

@@ -6,14 +6,14 @@ using Vintrel.Services.Database;
 namespace Vintrel.Game.User;
 
 /// <summary>One taken name and the player holding it.</summary>
-public sealed class UserNameRemoteStruct
+internal sealed class UserNameRemoteStruct
 {
     public string name = "";
     public string id = "";
 }
 
 /// <summary>The stored list of taken names.</summary>
-public sealed class ExistUserName
+internal sealed class ExistUserName
 {
     public List<UserNameRemoteStruct> ExistNameUserChecker = new();
 }

@@ -7,7 +7,7 @@ namespace Vintrel.Game.User;
 /// What the record's operations ask of the subsystems around it: quests, level-up rewards, feature and
 /// tutorial unlocks, the library, the weapon manager, the tower, hero power, prefixes and the open team. <see cref="RecordNeighbours.Current"/> is the one in use.
 /// </summary>
-public interface IRecordNeighbours
+internal interface IRecordNeighbours
 {
     /// <summary>Quest progress; the first element is the place (9 for the profile).</summary>
     void SetNumberRequireCompleted(int[] key);
@@ -47,7 +47,7 @@ public interface IRecordNeighbours
     TeamEditor? OpenTeamEditor { get; }
 }
 
-public static class RecordNeighbours
+internal static class RecordNeighbours
 {
     public static IRecordNeighbours Current { get; set; } = new StandInRecordNeighbours();
 }

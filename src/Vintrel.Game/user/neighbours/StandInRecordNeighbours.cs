@@ -8,7 +8,7 @@ namespace Vintrel.Game.User;
 /// The neighbours until their subsystems exist: no quests, tutorials, features, library or tower draws; a level-up sums the level-up table's rows; weapons are added to the
 /// local record in list order and its stored lists rebuilt from them; hero power is 0.
 /// </summary>
-public sealed class StandInRecordNeighbours : IRecordNeighbours
+internal sealed class StandInRecordNeighbours : IRecordNeighbours
 {
     public void SetNumberRequireCompleted(int[] key) { }
 

@@ -141,7 +141,7 @@ public sealed partial class UserData
     public Weapon GetWeaponUsing(ClassType classType)
     {
         int pos = GetPosWeaponUsing(classType);
-        return IsPosition(pos, m_WeaponsData) ? new Weapon(m_WeaponsData[pos]) : new Weapon(classType);
+        return IsPosition(pos, m_WeaponsData) ? new Weapon(m_WeaponsData[pos]) : new Weapon(classType, CSVLoad.Instance);
     }
 
     public List<Rune> GetRunesUsing(ClassType classType)

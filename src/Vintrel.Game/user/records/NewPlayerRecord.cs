@@ -5,7 +5,7 @@ namespace Vintrel.Game.User;
 /// (user/records/NewPlayerRecord.json): change the starting values there. Read over the code's
 /// defaults, so a member the file leaves out keeps its default.
 /// </summary>
-public static class NewPlayerRecord
+internal static class NewPlayerRecord
 {
     public const string RESOURCE = "Vintrel.Game.user.NewPlayerRecord";
 

@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.User;
 
 /// <summary>The player experience curve as the profile reads it.</summary>
-public interface IExperienceTable
+internal interface IExperienceTable
 {
     /// <summary>The highest level whose requirement is at most the experience; the first row's level when none is.</summary>
     int GetLevel(double exp);
@@ -16,7 +16,7 @@ public interface IExperienceTable
 }
 
 /// <summary>Rows of (level, total experience at which it begins), ascending.</summary>
-public sealed class ExperienceRows : IExperienceTable
+internal sealed class ExperienceRows : IExperienceTable
 {
     private readonly (int level, double expRequire)[] rows;
 
@@ -48,7 +48,7 @@ public sealed class ExperienceRows : IExperienceTable
 }
 
 /// <summary>The player experience table of the loaded tables; a single level 1 while none is loaded.</summary>
-public sealed class TableExperience : IExperienceTable
+internal sealed class TableExperience : IExperienceTable
 {
     private static readonly ExperienceRows NoTable = new((1, 0));
 
@@ -68,7 +68,7 @@ public sealed class TableExperience : IExperienceTable
 }
 
 /// <summary>The curve the profile reads.</summary>
-public static class PlayerExperience
+internal static class PlayerExperience
 {
     public static IExperienceTable Table { get; set; } = new TableExperience();
 }

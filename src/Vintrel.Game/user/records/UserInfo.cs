@@ -148,11 +148,11 @@ public sealed class UserInfo
     public List<Reward> GetOthersItem()
     {
         var items = new List<Reward>();
-        AddOther(items, rushTicket, amount => new RushTicket(amount));
-        AddOther(items, normalChestKey, amount => new NormalChestKey(amount));
-        AddOther(items, preniumChestKey, amount => new PreniumChestKey(amount));
-        AddOther(items, upgradeStone, amount => new UpgradeStone(amount));
-        AddOther(items, reforgeStone, amount => new ReforgeStone(amount));
+        AddOther(items, rushTicket, amount => new RushTicket(amount, CSVLoad.Instance));
+        AddOther(items, normalChestKey, amount => new NormalChestKey(amount, CSVLoad.Instance));
+        AddOther(items, preniumChestKey, amount => new PreniumChestKey(amount, CSVLoad.Instance));
+        AddOther(items, upgradeStone, amount => new UpgradeStone(amount, CSVLoad.Instance));
+        AddOther(items, reforgeStone, amount => new ReforgeStone(amount, CSVLoad.Instance));
         items.AddRange(RecordNeighbours.Current.GetListPrefixes());
         return items;
     }

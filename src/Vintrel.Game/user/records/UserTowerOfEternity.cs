@@ -54,14 +54,14 @@ public sealed class HeroAssign
         foreach (var reward in RecordNeighbours.Current.GetRewardsByTime(heroType)) lstElement.Add(new RewardDetect(reward));
     }
 
-    /// <summary>Materials and prefixes of the stored rewards, in order; other kinds are skipped.</summary>
-    public List<Reward> GenerateListReward()
+    /// <summary>Materials and prefixes of the stored rewards, in order, with their icons from <paramref name="tables"/>; other kinds are skipped.</summary>
+    public List<Reward> GenerateListReward(IHolderServices tables)
     {
         var rewards = new List<Reward>();
         foreach (var element in lstElement)
         {
-            if (element.rewardType == (int)RewardType.Material) rewards.Add(new NormalMaterial(element.id, element.value));
-            else if (element.rewardType == (int)RewardType.Prefix) rewards.Add(new Prefix(element.id, element.value));
+            if (element.rewardType == (int)RewardType.Material) rewards.Add(new NormalMaterial(element.id, element.value, tables));
+            else if (element.rewardType == (int)RewardType.Prefix) rewards.Add(new Prefix(element.id, element.value, tables));
         }
         return rewards;
     }
@@ -106,7 +106,7 @@ public sealed class UserTowerOfEternity
 
     public void RemoveAHero(ClassType hero) => Find(hero)?.lstElement.Clear();
 
-    public List<Reward> GetRewardOfHero(ClassType hero) => Find(hero) is { } assign ? new List<Reward>(assign.GenerateListReward()) : new List<Reward>();
+    public List<Reward> GetRewardOfHero(ClassType hero, IHolderServices tables) => Find(hero) is { } assign ? new List<Reward>(assign.GenerateListReward(tables)) : new List<Reward>();
 
     /// <summary>The floor of the hero's assignment; 0 when it has none.</summary>
     public int GetIDFloorOfHero(ClassType hero) => Find(hero)?.levelTower ?? 0;

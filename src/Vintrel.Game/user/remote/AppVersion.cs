@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.User;
 
 /// <summary>Version texts of whole numbers separated by ".", compared part by part as numbers.</summary>
-public static class AppVersion
+internal static class AppVersion
 {
     public const char DOT = '.';
 

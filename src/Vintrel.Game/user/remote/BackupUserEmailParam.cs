@@ -1,14 +1,14 @@
 namespace Vintrel.Game.User;
 
 /// <summary>The backed-up e-mail address of a player, stored as JSON text under "BACKUPEMAIL"/id.</summary>
-public sealed class BackupUserEmailParam
+internal sealed class BackupUserEmailParam
 {
     public string userId = "";
     public string email = "";
 }
 
 /// <summary>The stored node of an e-mail backup: the JSON of a <see cref="BackupUserEmailParam"/> as text.</summary>
-public sealed class DataUserEmailBackup
+internal sealed class DataUserEmailBackup
 {
     public string userData = "";
 }

@@ -7,7 +7,7 @@ using Vintrel.Services.Host;
 namespace Vintrel.Game.User;
 
 /// <summary>The name check through the name registry, the e-mail backup and the e-mail backup reward request.</summary>
-public sealed partial class RemoteController
+internal sealed partial class RemoteController
 {
     public const string BACKUP_EMAIL = "BACKUPEMAIL";
     public const string USER_DATA_MEMBER = "userData";

@@ -11,7 +11,7 @@ namespace Vintrel.Game.User;
 /// maintenance blocks the game with a quit pop-up (at start and live), a newer version with an update
 /// pop-up (at start). Failed or empty reads leave the defaults.
 /// </summary>
-public sealed partial class RemoteController : PersistentSingleton<RemoteController>
+internal sealed partial class RemoteController : PersistentSingleton<RemoteController>
 {
     public const string GAME_REMOTE = "GAMEREMOTE";
     public const string SERVER_COUNTER = "SERVERCOUNTER";

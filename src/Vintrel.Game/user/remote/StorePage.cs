@@ -1,7 +1,7 @@
 namespace Vintrel.Game.User;
 
 /// <summary>The store page is opened only as an https address on the configured store host.</summary>
-public static class StorePage
+internal static class StorePage
 {
     public const string NOT_AVAILABLE = "The store page is not available.";
 

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.User;
 
 /// <summary>The rename input's length rule: a text longer than 11 characters keeps its first 12.</summary>
-public static class PlayerNameRule
+internal static class PlayerNameRule
 {
     public const int LONGEST_UNCUT = 11;
     public const int KEPT_WHEN_CUT = 12;

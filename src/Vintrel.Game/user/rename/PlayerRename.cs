@@ -11,7 +11,7 @@ namespace Vintrel.Game.User;
 /// later ones cost the price in gems (a price below 0 counts as 0). One rename at a time; a rename whose save fails is undone in
 /// memory (name, gems, free change) and the registry gets the old name back.
 /// </summary>
-public sealed class PlayerRename : Component, IPlayerRename
+internal sealed class PlayerRename : Component, IPlayerRename
 {
     public const string NAME_EXISTS = "The Username already exists. Please use a different username";
     public const string NOT_ENOUGH_GEMS = "Not enough Soul Stone!";

@@ -12,7 +12,7 @@ namespace Vintrel.Game.User;
 /// is cut by its rule (the name the game gives a new player, "OV" and its key, stays). Each repair is
 /// logged; what remains invalid fails the read as before.
 /// </summary>
-public static class StoredProfile
+internal static class StoredProfile
 {
     private static readonly string[] Amounts = typeof(UserInfo).GetFields(BindingFlags.Public | BindingFlags.Instance)
         .Where(field => field.FieldType == typeof(int)).Select(field => field.Name).ToArray();

@@ -12,7 +12,7 @@ namespace Vintrel.Game.User;
 /// changed. Members are told apart by the order they are written in, which must not change. One
 /// instance per wire record; main loop only.
 /// </summary>
-public sealed class WireMemberTexts
+internal sealed class WireMemberTexts
 {
     private readonly ArrayBufferWriter<byte> buffer = new(16 * 1024);
     private readonly Utf8JsonWriter writer;

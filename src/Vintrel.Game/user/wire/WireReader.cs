@@ -8,7 +8,7 @@ namespace Vintrel.Game.User;
 /// It starts from a shallow copy of a base record (the local player's), so parts the wire does not
 /// carry stay shared with it. A list member that is absent gives an empty list.
 /// </summary>
-public static class WireReader
+internal static class WireReader
 {
     public static UserData InitData(SyncUser sync, UserData baseRecord)
     {

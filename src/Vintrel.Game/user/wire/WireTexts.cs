@@ -10,7 +10,7 @@ namespace Vintrel.Game.User;
 /// The member encodings of the wire form: integer lists ("1|2|3"), lists of JSON objects joined by
 /// "|", and integer tables ("3.10|7.1|", every entry followed by "|").
 /// </summary>
-public static class WireTexts
+internal static class WireTexts
 {
     public const char SEPARATOR = '|';
     public const char ENTRY_SEPARATOR = '.';
@@ -109,7 +109,7 @@ public static class WireTexts
 }
 
 /// <summary>A stored record that cannot be read: a required member is absent, empty or not valid.</summary>
-public sealed class WireRecordException : Exception
+internal sealed class WireRecordException : Exception
 {
     public WireRecordException(string message, Exception? inner = null)
         : base(message, inner)

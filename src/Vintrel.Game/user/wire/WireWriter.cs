@@ -1,7 +1,7 @@
 namespace Vintrel.Game.User;
 
 /// <summary>Fills a wire record from a user record (25 members; the two never-used ones stay empty). It does not validate.</summary>
-public static class WireWriter
+internal static class WireWriter
 {
     public static void Fill(SyncUser sync, UserData record) => Fill(sync, record, new WireMemberTexts());
 

@@ -13,7 +13,7 @@ public sealed class ScriptedLeaf
         Node = new LeafNode().SetAction(Step);
     }
 
-    public LeafNode Node { get; }
+    internal LeafNode Node { get; }
 
     public int Runs { get; private set; }
 

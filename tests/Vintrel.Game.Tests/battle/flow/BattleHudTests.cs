@@ -142,7 +142,7 @@ public sealed class BattleHudTests
     [InlineData(GameMode.QuestMode, false, false)]
     [InlineData(GameMode.LeagueMode, true, false)]
     [InlineData(GameMode.WorldBossMode, true, false)]
-    public void The_auto_play_button_shows_only_on_a_map_won_before_outside_the_league_and_raid_bosses(GameMode mode, bool passed, bool shown)
+    internal void The_auto_play_button_shows_only_on_a_map_won_before_outside_the_league_and_raid_bosses(GameMode mode, bool passed, bool shown)
     {
         using var hud = new Hud(mode, passed);
         Assert.Equal(shown, hud.Panel.buttonAutoPlay!.ActiveSelf);

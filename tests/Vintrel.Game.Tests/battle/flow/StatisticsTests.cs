@@ -71,7 +71,7 @@ public sealed class StatisticsTests : IDisposable
             Keys);
     }
 
-    public static TheoryData<GameMode, GameResult, int[]?> BattleKeys => new()
+    public static IEnumerable<object[]> BattleKeys => new TheoryData<GameMode, GameResult, int[]?>
     {
         { GameMode.QuestMode, GameResult.Lose, [0, 1, 5, 0, 2, 0] },
         { GameMode.LeagueMode, GameResult.Win, [3, 1, 2, 0] },
@@ -85,7 +85,7 @@ public sealed class StatisticsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BattleKeys))]
-    public void Each_mode_reports_its_battle_key_and_a_loss_reports_no_kill_keys(GameMode mode, GameResult result, int[]? battleKey)
+    internal void Each_mode_reports_its_battle_key_and_a_loss_reports_no_kill_keys(GameMode mode, GameResult result, int[]? battleKey)
     {
         GameContainer.s_Instance!.gameModeSelected = mode;
         continents.SetData(ContinentType.Continent1, 4);

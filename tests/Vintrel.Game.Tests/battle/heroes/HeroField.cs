@@ -98,6 +98,15 @@ internal sealed class HeroField
         return hero;
     }
 
+    /// <summary>A hero of the class holding the class's weapon <paramref name="step"/> places after its first (its training weapon).</summary>
+    public T ArmedHero<T>(ClassType classType, Vector3 at, int step = 0) where T : BaseUserHero
+    {
+        var hero = Hero<T>(classType, at);
+        Weapon weapon = CSVLoad.Instance.GetWeapon(CSVLoad.Instance.GetBaseWeaponOfClass(classType) + step);
+        hero.SetWeapon(Data.GetDataWeapon(classType, weapon.id)!.weapon, weapon);
+        return hero;
+    }
+
     /// <summary>A dummy that never moves nor strikes back.</summary>
     public BaseCharacter Dummy(Vector3 at, float hp = 5000f)
     {

@@ -18,9 +18,7 @@ public sealed class KnightSkillTests : IDisposable
     private static (HeroField field, HeroKnight knight, BaseCharacter dummy) Field(float gap)
     {
         var field = new HeroField();
-        var knight = field.Hero<HeroKnight>(ClassType.Knight, Home);
-        Weapon weapon = CSVLoad.Instance.GetWeapon(CSVLoad.Instance.GetBaseWeaponOfClass(ClassType.Knight));
-        knight.SetWeapon(field.Data.GetDataWeapon(ClassType.Knight, weapon.id)!.weapon, weapon);
+        var knight = field.ArmedHero<HeroKnight>(ClassType.Knight, Home);
         var dummy = field.Dummy(Home + new Vector3(gap, 0f, 0f));
         field.Host.StepFrames(3);
         knight.ChooseTarget(dummy);

@@ -7,6 +7,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Battle.Fighters;
 using Vintrel.Game.Tests.Battle.Heroes;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Battle.Skills;
 
@@ -130,11 +131,14 @@ public sealed class PrefixRuneEffectTests
     }
 
     [Fact]
-    public void The_rare_drop_bonus_sums_the_kind_over_every_owned_heros_sheet()
+    public void The_rare_drop_bonus_sums_the_kind_over_every_owned_heros_sheet_built_from_the_record()
     {
-        sheets.lstHeroProperties.Add(Sheet(ClassType.Knight, Stat(PropertyStatsType.ChanceGettingRareRune, ActorType.Ally, 3f)));
-        sheets.lstHeroProperties.Add(Sheet(ClassType.Archer, Stat(PropertyStatsType.ChanceGettingRareRune, ActorType.Ally, 4f), Stat(PropertyStatsType.ChanceGettingRareMaterial, ActorType.Enemy, 9f)));
-        sheets.lstHeroProperties.Add(Sheet(ClassType.Mage));
+        var record = UserData.CreateDefault();
+        ClassType[] owned = [ClassType.Knight, ClassType.Archer, ClassType.Mage];
+        record.usersHeroes = owned.Select((hero, i) => new UsersHeroes(hero) { posWeapon = i }).ToList();
+        string[] stats = ["Common|ChanceGettingRareRune|Ally|Single|Time|3_CorrectValue", "Common|ChanceGettingRareRune|Ally|Single|Time|4_CorrectValue", "Common|ChanceGettingRareMaterial|Enemy|Single|Time|9_CorrectValue"];
+        record.WeaponsData = owned.Select((hero, i) => new Weapon { id = i, classType = hero, propertyStats = [PropertyStat.FromText(stats[i])] }).ToList();
+        sheets.InitData(record);
 
         Assert.Equal(7f, prefixes.GetValueIncreaseChanceGettingRareItem(PropertyStatsType.ChanceGettingRareRune));
         Assert.Equal(0f, prefixes.GetValueIncreaseChanceGettingRareItem(PropertyStatsType.ChanceGettingRareMaterial));

@@ -13,7 +13,7 @@ using Vintrel.Game.Tests.Framework;
 namespace Vintrel.Game.Tests.Battle.Skills;
 
 /// <summary>A hero that counts its skill reports; weapon anchor 1 unit ahead of its middle.</summary>
-public sealed class CountingCaster : BaseCharacter, ISkillCaster
+internal sealed class CountingCaster : BaseCharacter, ISkillCaster
 {
     public Transform? anchor;
 
@@ -33,7 +33,7 @@ public sealed class CountingCaster : BaseCharacter, ISkillCaster
 /// (K_01), a plain and a piercing projectile (K_02, K_03), an explosive one (K_04), a volley launcher
 /// (K_05) with its shots and a hit effect; a caster at x 0 facing right with its weapon at x 0.5 and monsters as dummies.
 /// </summary>
-public sealed class SkillArena : IDisposable
+internal sealed class SkillArena : IDisposable
 {
     public const SkillObjectType Area = SkillObjectType.K01;
     public const SkillObjectType Arrow = SkillObjectType.K02;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Resources;
 using Vintrel.Engine.UI;
@@ -117,6 +118,56 @@ public sealed class SkillBarTests : IDisposable
         float[] at = fired.Select(f => f.At - start).ToArray();
         Assert.InRange(at[1] - at[0], 0.95f, 1.05f);
         Assert.InRange(at[2] - at[1], 0.95f, 1.05f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Dragging_out_of_a_pressed_button_drags_its_hero_and_no_click_fires_meanwhile(bool heroFound)
+    {
+        SkillItem knight = Spawn(ClassType.Knight);
+        var touch = new SceneObject("Touch").AddComponent<TouchStandIn>();
+        touch.found = heroFound;
+        fixture.Host.Step();
+        Vector2 centre = UiSystem.Of(fixture.Host.Engine).ScreenRectOf(knight.imageButton!)!.Value.Center;
+        fixture.Host.PointerMove(centre);
+        fixture.Host.PointerDown(centre);
+        fixture.Host.Step();
+        fixture.Host.PointerMove(centre + new Vector2(0f, -260f));
+        fixture.Host.Step();
+
+        Assert.Equal([ClassType.Knight], touch.asked);
+        Assert.Equal(heroFound, knight.isDraggingHero);
+        // While the hero is dragged the button refuses to fire; with no hero to drag it fires as before.
+        knight.ButtonUseSkill();
+        Assert.Equal(heroFound ? 0 : 1, fired.Count);
+
+        fixture.Host.PointerUp(centre + new Vector2(0f, -260f));
+        fixture.Host.Step();
+        touch.EndDrag();
+        Assert.False(knight.isDraggingHero);
+    }
+
+    private sealed class TouchStandIn : Component, IHeroDrag
+    {
+        public readonly List<ClassType> asked = [];
+        public bool found;
+        private Action? end;
+
+        public bool isDragging => end != null;
+
+        public bool DragHeroOfClass(ClassType classType, Action endDrag)
+        {
+            asked.Add(classType);
+            if (found) end = endDrag;
+            return found;
+        }
+
+        public void EndDrag()
+        {
+            end?.Invoke();
+            end = null;
+        }
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class ItemDetailTests : IDisposable
     [Fact]
     public void A_chest_reward_tells_its_draws_and_a_weapon_reward_reads_level_zero()
     {
-        popup.SetData(new ChestBox(RewardType.Weapon, RarityType.Rare, 1) { rewardType = RewardType.Chest, amount = 3 });
+        popup.SetData(new ChestBox(RewardType.Weapon, RarityType.Rare, 1, CSVLoad.Instance) { rewardType = RewardType.Chest, amount = 3 });
         Assert.Equal("3 randoms Rare Weapon (Quantity: 1/random)", Shown(detail.textDescription));
         Assert.Equal("Chest", Shown(detail.textItemName));
 

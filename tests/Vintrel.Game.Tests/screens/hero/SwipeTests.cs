@@ -14,6 +14,6 @@ public sealed class SwipeTests
     [InlineData(200f, 300f, 190f, 100f, SwipeDirection.Down)]
     [InlineData(200f, 200f, 201f, 200f, SwipeDirection.Non)] // exactly the threshold
     [InlineData(200f, 200f, 250f, 250f, SwipeDirection.Non)] // both axes alike
-    public void A_release_reports_the_direction_the_content_follows(float x0, float y0, float x1, float y1, SwipeDirection expected) =>
+    internal void A_release_reports_the_direction_the_content_follows(float x0, float y0, float x1, float y1, SwipeDirection expected) =>
         Assert.Equal(expected, SwipDetecter.CheckSwipe(new Vector2(x0, y0), new Vector2(x1, y1), 1f));
 }

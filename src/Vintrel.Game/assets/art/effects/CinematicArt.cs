@@ -7,7 +7,7 @@ namespace Vintrel.Game.Assets.Art;
 /// The boss cinematic's two bands, as "cinemabg_far" (the top band: night blue fading down, a gold rim
 /// along its lower edge) and "cinemabg_back" (the bottom band: ember red fading up, the rim along its upper edge).
 /// </summary>
-public static class CinematicArt
+internal static class CinematicArt
 {
     public const string PREFIX = "cinemabg";
     public const string FAR = PREFIX + "_far";

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Assets.Art;
 /// spark shard; the variety is the hero class (0 knight gold, 1 cleric green, 2 archer teal, 3 assassin
 /// violet, 4 mage blue), as "skillfx_orb_4".
 /// </summary>
-public static class SkillEffects
+internal static class SkillEffects
 {
     public static readonly string[] Words = ["burst", "slash", "orb", "aura", "shard"];
 

@@ -3,7 +3,7 @@ using Vintrel.Engine.Art;
 namespace Vintrel.Game.Assets.Art;
 
 /// <summary>The floors and skies of the game's environments; a number that names none gets the forest.</summary>
-public sealed class EnvironmentArt : IEnvironmentArt
+internal sealed class EnvironmentArt : IEnvironmentArt
 {
     public PixelImage Floor(int environment) => FloorTextures.Floor(Kind(environment));
 

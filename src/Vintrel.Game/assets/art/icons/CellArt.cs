@@ -11,7 +11,7 @@ namespace Vintrel.Game.Assets.Art;
 /// the tile ("cellmark_star", "_picker", "_using", "_samerune", "_lock", "_question"), monsters have a
 /// backdrop per rarity above common ("cellmonster_rare") and the reveal has its burst and light ("cellfx_burst").
 /// </summary>
-public static class CellArt
+internal static class CellArt
 {
     public static readonly string[] FrameStyles = ["weapon", "rune", "item", "hero"];
 

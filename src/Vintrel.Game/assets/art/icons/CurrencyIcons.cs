@@ -5,7 +5,7 @@ using Vintrel.Engine.Art.Recipes;
 namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Currency and price-unit icons; the numbers are the reward kind values that may name them.</summary>
-public static class CurrencyIcons
+internal static class CurrencyIcons
 {
     private static readonly RecipeVariant[] Variants =
     [

@@ -5,7 +5,7 @@ using Vintrel.Engine.Art.Recipes;
 namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Weapon element icons: metal, earth, ice, fire, shadow, light.</summary>
-public static class ElementIcons
+internal static class ElementIcons
 {
     public static readonly PixelColor[] Colors =
     [

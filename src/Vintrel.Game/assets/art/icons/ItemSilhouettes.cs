@@ -5,7 +5,7 @@ using Vintrel.Engine.Art.Recipes;
 namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Item pictures by kind (weapons of each class, rune, material, prefix, chest, hero, monster); "item_sword_7" varies the colour.</summary>
-public static class ItemSilhouettes
+internal static class ItemSilhouettes
 {
     public static SpriteRecipe Recipe { get; } = new("item",
         SpriteRecipe.Numbered("sword", "mace", "bow", "dagger", "staff", "rune", "material", "prefix", "chest", "hero", "monster"),

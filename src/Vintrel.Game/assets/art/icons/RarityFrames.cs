@@ -4,7 +4,7 @@ using Vintrel.Engine.Art.Recipes;
 namespace Vintrel.Game.Assets.Art;
 
 /// <summary>Item frames by rarity (common, uncommon, rare, legendary): a rounded border, nine-sliceable, hollow middle.</summary>
-public static class RarityFrames
+internal static class RarityFrames
 {
     public static readonly PixelColor[] Colors =
     [

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Assets.Art;
 /// Skill icons by class (skill_knight, skill_cleric_4, …): a square badge in the class colour with a
 /// burst whose rays, ring and core change with the skill's number inside its class.
 /// </summary>
-public static class SkillIcons
+internal static class SkillIcons
 {
     public static SpriteRecipe Recipe { get; } = new("skill", SpriteRecipe.Numbered("knight", "cleric", "archer", "assassin", "mage"),
         64, default, Paint);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine.Art;
 using Vintrel.Engine.Art.Recipes;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Assets.Art;
 
@@ -23,6 +24,10 @@ public static class StatusIcons
 
     /// <summary>The sprite name of a status kind by its number, as "status_heal".</summary>
     public static string NameOf(int kind) => "status_" + Words[kind];
+
+    /// <summary>The game data's status icon list: every status kind with its sprite.</summary>
+    public static List<StatusIconObject> IconList() =>
+        Enumerable.Range(0, (int)StatusIconType.Limit).Select(i => new StatusIconObject { type = (StatusIconType)i, icon = NameOf(i) }).ToList();
 
     private static void Paint(PixelImage image, int kind, int variety)
     {

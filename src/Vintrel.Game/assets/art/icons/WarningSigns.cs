@@ -8,7 +8,7 @@ namespace Vintrel.Game.Assets.Art;
 /// Ground warning pictures (rect, circle, cone) lying flat; variety 0 is the enemy side (red), 1 the player's
 /// (blue). The cone widens from the middle to the left, ahead of a caster facing left.
 /// </summary>
-public static class WarningSigns
+internal static class WarningSigns
 {
     public static SpriteRecipe Recipe { get; } = new("signal", SpriteRecipe.Numbered("rect", "circle", "cone"), 128, default, Paint);
 

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Assets.Art;
 /// continent's land map (its environment's ground, scattered scenery and the road through its map
 /// points).
 /// </summary>
-public static class LandMapArt
+internal static class LandMapArt
 {
     public const int WIDTH = 1280;
     public const int HEIGHT = 360;

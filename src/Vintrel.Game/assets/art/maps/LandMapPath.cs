@@ -7,7 +7,7 @@ namespace Vintrel.Game.Assets.Art;
 /// (x from the left, y from the top): a winding road from the left edge to the right one. The land
 /// map's picture draws its road through them and the land map places its points on them.
 /// </summary>
-public static class LandMapPath
+internal static class LandMapPath
 {
     public const int POINTS = 15;
 

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Assets.Art;
 /// The map screens' icons: map points (locked, newest open, passed), continent islands, environment
 /// badges and the padlock of a closed continent.
 /// </summary>
-public static class MapIcons
+internal static class MapIcons
 {
     /// <summary>One colour per environment (forest, castle ruin, frozen wild, burning land, sky kingdom).</summary>
     public static readonly PixelColor[] EnvironmentColors =

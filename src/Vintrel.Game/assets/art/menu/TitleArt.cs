@@ -5,7 +5,7 @@ using Vintrel.Engine.Art.Recipes;
 namespace Vintrel.Game.Assets.Art;
 
 /// <summary>The title screen's backdrops: titlebg_0 (peaks at dawn), titlebg_1 (a moonlit sea), titlebg_2 (a forest at sunrise).</summary>
-public static class TitleArt
+internal static class TitleArt
 {
     public const string PREFIX = "titlebg";
     public const int COUNT = 3;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.Battle.Ai;
 
 /// <summary>Builds rules from pooled conditions and gives the pool keys of the condition kinds.</summary>
-public static class AIHelperClass
+internal static class AIHelperClass
 {
     /// <summary>The pool key of a condition of type T with this name and milestone; none for other types.</summary>
     public static string? SerializeCheck<T>(string _name, object _mileStone) where T : ICondition, new()

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Ai;
 
 /// <summary>Passes when the blackboard's bool for the name equals the milestone (a missing key reads false).</summary>
-public sealed class BoolCondition : ICondition
+internal sealed class BoolCondition : ICondition
 {
     private bool value;
 

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Ai;
 
 /// <summary>A test of the blackboard's int for the name; a missing key fails whatever the milestone.</summary>
-public abstract class IntegerCondition : ICondition
+internal abstract class IntegerCondition : ICondition
 {
     private int value;
 
@@ -42,17 +42,17 @@ public abstract class IntegerCondition : ICondition
     protected abstract bool Compare(int current, int milestoneValue);
 }
 
-public sealed class IntegerEqual : IntegerCondition
+internal sealed class IntegerEqual : IntegerCondition
 {
     protected override bool Compare(int current, int milestoneValue) => current == milestoneValue;
 }
 
-public sealed class IntegerGreaterThan : IntegerCondition
+internal sealed class IntegerGreaterThan : IntegerCondition
 {
     protected override bool Compare(int current, int milestoneValue) => current > milestoneValue;
 }
 
-public sealed class IntegerLessThan : IntegerCondition
+internal sealed class IntegerLessThan : IntegerCondition
 {
     protected override bool Compare(int current, int milestoneValue) => current < milestoneValue;
 }

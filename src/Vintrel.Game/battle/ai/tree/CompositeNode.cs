@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Ai;
 /// A node over an ordered list of children with the position of the child that runs next; only its
 /// sequence and selector kinds run.
 /// </summary>
-public abstract class CompositeNode : TreeNode
+internal abstract class CompositeNode : TreeNode
 {
     public List<TreeNode> childNodes = new();
 

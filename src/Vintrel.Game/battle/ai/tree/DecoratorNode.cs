@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Ai;
 
 /// <summary>A node over one child; only its repeater kinds run.</summary>
-public abstract class DecoratorNode : TreeNode
+internal abstract class DecoratorNode : TreeNode
 {
     public TreeNode? childNode;
 

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Ai;
 
 /// <summary>A step of a fighter's behaviour: returns what its bound action returns.</summary>
-public sealed class LeafNode : TreeNode
+internal sealed class LeafNode : TreeNode
 {
     public delegate ActionState leafDelegate();
 

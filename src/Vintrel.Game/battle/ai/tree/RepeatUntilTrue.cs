@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Ai;
 /// Repeats its child until a shared flag holds true, letting a running child finish first. With the
 /// switch flag on and extra flags given, any extra flag ends it instead of the main one.
 /// </summary>
-public sealed class RepeatUntilTrue : DecoratorNode
+internal sealed class RepeatUntilTrue : DecoratorNode
 {
     private DataProperty<bool> m_Condition;
     private DataProperty<bool>? m_UseOtherCondition;

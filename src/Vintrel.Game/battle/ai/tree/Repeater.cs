@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vintrel.Game.Battle.Ai;
 
 /// <summary>Runs its child until it has succeeded (or failed) a milestone of times; -1 repeats forever.</summary>
-public sealed class Repeater : DecoratorNode
+internal sealed class Repeater : DecoratorNode
 {
     private int m_CountRun;
     private int m_CountFailRun;

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Ai;
 
 /// <summary>Tries its children in order, one per tick, and ends on the first that does not fail.</summary>
-public sealed class SelectorNode : CompositeNode
+internal sealed class SelectorNode : CompositeNode
 {
     public override ActionState Run()
     {

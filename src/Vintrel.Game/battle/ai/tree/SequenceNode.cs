@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Ai;
 
 /// <summary>Runs its children in order, one per tick, and succeeds past the last one.</summary>
-public sealed class SequenceNode : CompositeNode
+internal sealed class SequenceNode : CompositeNode
 {
     /// <summary>When set, a failure keeps the position instead of starting over.</summary>
     public bool checkPoint;

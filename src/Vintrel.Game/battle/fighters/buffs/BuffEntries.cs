@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// appearance chance and applied value. Entries whose action is <c>Limit</c> are skipped; an action
 /// without a buff class of its own is a data error.
 /// </summary>
-public static class BuffEntries
+internal static class BuffEntries
 {
     public static List<BuffProcess> Parse(string text)
     {

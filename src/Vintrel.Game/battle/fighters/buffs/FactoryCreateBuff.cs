@@ -4,7 +4,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// The buff object for an action read from a table, with every field at its default until its maker
 /// stamps action and kind; none for an action without a class of its own.
 /// </summary>
-public static class FactoryCreateBuff
+internal static class FactoryCreateBuff
 {
     public static BuffProcess? Create(BuffAction action) => action switch
     {

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>A buff whose duration the party's complete weapon set lengthens on enemies or shortens on heroes.</summary>
-public interface IWeaponSetBuff
+internal interface IWeaponSetBuff
 {
     bool HaveWeaponSet { get; }
 

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// Health changed every interval while the buff runs (a bleed when negative, regeneration when
 /// positive). A complete weapon set shortens a bleed on a hero by its lose-bleed delta.
 /// </summary>
-public abstract class PeriodicHealthBuff : BuffProcess, IWeaponSetBuff
+internal abstract class PeriodicHealthBuff : BuffProcess, IWeaponSetBuff
 {
     public float m_Timer;
     public bool m_StartTick;

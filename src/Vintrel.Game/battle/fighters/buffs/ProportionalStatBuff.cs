@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// the stat and adds it in the value's direction; the end takes exactly that amount back, once, and only
 /// from the life of the fighter it was given to.
 /// </summary>
-public abstract class ProportionalStatBuff : BuffProcess
+internal abstract class ProportionalStatBuff : BuffProcess
 {
     /// <summary>|<see cref="BuffProcess.valueApply"/>| at the start.</summary>
     protected float m_BuffValueAbs;

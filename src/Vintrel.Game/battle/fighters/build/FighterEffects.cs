@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// names: an ice block that cracks for a freeze, stars circling over the head for a stun, a dark cloud for
 /// a silence, flames with embers at the feet for a burn (the embers grow with the fighter's size class).
 /// </summary>
-public static class FighterEffects
+internal static class FighterEffects
 {
     private static readonly Color Ice = new(0.55f, 0.85f, 1f);
     private static readonly Color CrackedIce = new(0.75f, 0.92f, 1f, 0.8f);

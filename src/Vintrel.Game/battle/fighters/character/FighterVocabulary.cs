@@ -26,7 +26,7 @@ public enum TypeOfSizeCharacter
     Limit = 6,
 }
 
-public enum CharacterAction
+internal enum CharacterAction
 {
     Idle = 0,
     Moving = 1,
@@ -34,7 +34,7 @@ public enum CharacterAction
     Skill = 4,
 }
 
-public enum ChangeStateAnimation
+internal enum ChangeStateAnimation
 {
     Walk = 0,
     Stop = 1,
@@ -42,7 +42,7 @@ public enum ChangeStateAnimation
     Limit = 3,
 }
 
-public enum CharacterAnimType
+internal enum CharacterAnimType
 {
     Run = 0,
     Attack = 1,

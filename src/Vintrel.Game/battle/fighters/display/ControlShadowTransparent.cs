@@ -5,7 +5,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Loops a UI shadow image's alpha along <see cref="valueByTime"/> once every <see cref="time"/> seconds of game time.</summary>
-public sealed class ControlShadowTransparent : Component
+internal sealed class ControlShadowTransparent : Component
 {
     public Image? imageShadow;
     public float time = 1f;

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// trail's points are drawn each frame by <see cref="line"/>, a line over the whole screen in a canvas
 /// above the battle screen's. Hiding the object clears the trail and its line.
 /// </summary>
-public sealed class DragEffect : Singleton<DragEffect>
+internal sealed class DragEffect : Singleton<DragEffect>
 {
     public Trail? trail;
     public UiLine? line;

@@ -5,7 +5,7 @@ using Vintrel.Engine.Drawing;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The battle's glowing pictures: additive, in the effect layer, facing the camera.</summary>
-public static class GlowSprite
+internal static class GlowSprite
 {
     public const string GLOW = "fx_glow";
 

@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The text colours of hit numbers by kind; a kind without colours keeps the number's last ones.</summary>
-public static class HitNumberColors
+internal static class HitNumberColors
 {
     private static readonly Dictionary<BleedType, Color> s_Colors = new()
     {

@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// The text of a hit number by kind. Whole numbers in the usual range are kept once made, so a battle's
 /// steady frames build no strings.
 /// </summary>
-public static class HitNumberText
+internal static class HitNumberText
 {
     private const int CachedLimit = 100_000;
     private static readonly Dictionary<(string, int), string> s_Made = new();

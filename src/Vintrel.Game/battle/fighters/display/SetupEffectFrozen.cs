@@ -4,7 +4,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The ice effect: a block of ice when shown, which cracks after <see cref="timeDuration"/> seconds of game time.</summary>
-public sealed class SetupEffectFrozen : Component
+internal sealed class SetupEffectFrozen : Component
 {
     public SceneObject? objFrozen;
     public SceneObject? objCrackIce;

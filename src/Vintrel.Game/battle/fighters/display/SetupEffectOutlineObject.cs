@@ -5,7 +5,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>What a looping alpha drives: a text's outline or an image.</summary>
-public enum TypeOffEffect
+internal enum TypeOffEffect
 {
     Outline = 0,
     Image = 1,
@@ -16,7 +16,7 @@ public enum TypeOffEffect
 /// Loops the alpha of a UI outline or image along <see cref="alphaOverTime"/> every <see cref="timeLoop"/>
 /// seconds of game time; the frame the loop wraps leaves the colour as it was.
 /// </summary>
-public sealed class SetupEffectOutlineObject : Component
+internal sealed class SetupEffectOutlineObject : Component
 {
     public Curve alphaOverTime = Curve.Linear(0f, 0f, 1f, 1f);
     public TypeOffEffect type;

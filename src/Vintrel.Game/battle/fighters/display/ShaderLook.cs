@@ -18,7 +18,7 @@ public enum ShaderDisable
 }
 
 /// <summary>The shader names a fighter's look switches between.</summary>
-public static class ShaderNames
+internal static class ShaderNames
 {
     public const string DoubleSide = "ShaderDoubleSide";
     public const string DoubleSideTransparent = "ShaderDoubleSideTransparent";

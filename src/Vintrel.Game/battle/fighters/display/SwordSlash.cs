@@ -4,7 +4,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>A sword-slash effect turned up or down; it hides itself one second of game time after each showing.</summary>
-public sealed class SwordSlash : Component
+internal sealed class SwordSlash : Component
 {
     public const float HIDE_SECONDS = 1f;
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// A sword trail that sweeps between two local angles in <see cref="timeAction"/> seconds; a new sweep
 /// clears the trail and replaces the running one. It hides itself 1.5 s of game time after each showing.
 /// </summary>
-public sealed class TrailSlashSword : Component
+internal sealed class TrailSlashSword : Component
 {
     public const float HIDE_SECONDS = 1.5f;
 

@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// The online boss client as far as a fighter's damage needs it. Its element rules act only in
 /// world-boss fights, which do not exist yet, so every damage passes unchanged.
 /// </summary>
-public sealed class BossController : Singleton<BossController>
+internal sealed class BossController : Singleton<BossController>
 {
     public void DecreaseSkillDamageToEnemy(BaseCharacter hero, ref float damageSkill)
     {

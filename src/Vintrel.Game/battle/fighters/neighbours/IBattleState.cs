@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The battle state as fighters read it, and its time-scale setter; the battle controller of the scene implements it.</summary>
-public interface IBattleState
+internal interface IBattleState
 {
     bool isWin { get; }
 
@@ -20,7 +20,7 @@ public interface IBattleState
 }
 
 /// <summary>Finds the battle state of the loaded scene.</summary>
-public static class BattleState
+internal static class BattleState
 {
     /// <summary>The scene's battle state; none outside a battle (sandboxes, tests).</summary>
     public static IBattleState? Current => SceneObject.FindFirst<IBattleState>();

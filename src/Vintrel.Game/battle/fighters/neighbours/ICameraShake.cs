@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The battle camera's shake, found in the scene; none shakes nothing.</summary>
-public interface ICameraShake
+internal interface ICameraShake
 {
     void ShakeCamera(float duration);
 }

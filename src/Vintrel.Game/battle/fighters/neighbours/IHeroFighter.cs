@@ -3,7 +3,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>What buffs need of a hero fighter of either side; the hero base implements it.</summary>
-public interface IHeroFighter
+internal interface IHeroFighter
 {
     ClassType classCharacter { get; }
 

@@ -3,7 +3,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The battle's skill banner (portrait and skill name), found in the scene; none shows nothing.</summary>
-public interface ISkillBanner
+internal interface ISkillBanner
 {
     void ShowSkillEffect(ClassType classType, string skillName);
 }

@@ -3,7 +3,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The battle's skill bar as automatic play asks it: whether a class's skill is ready, and marking it used.</summary>
-public interface ISkillReadiness
+internal interface ISkillReadiness
 {
     /// <summary>The ready flag of the first button of the class; false when there is none.</summary>
     bool IsSkillReady(ClassType classType);

@@ -137,7 +137,7 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
 }
 
 /// <summary>A shooter that wants to know when its projectile hit.</summary>
-public interface ICharacterRangeAttack
+internal interface ICharacterRangeAttack
 {
     void CallBackProjectileHitTarget();
 }

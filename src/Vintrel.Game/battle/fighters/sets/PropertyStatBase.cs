@@ -53,7 +53,7 @@ public class PropertyStatBase
 }
 
 /// <summary>An effect that wraps a buff of its own class, stamped with its action.</summary>
-public abstract class WeaponSetBuffEffect<TBuff>(PropertyStat _propertyStat, BuffAction action) : PropertyStatBase(_propertyStat)
+internal abstract class WeaponSetBuffEffect<TBuff>(PropertyStat _propertyStat, BuffAction action) : PropertyStatBase(_propertyStat)
     where TBuff : BuffProcess, new()
 {
     protected virtual BuffProcess NewBuff() => new TBuff();
@@ -67,14 +67,14 @@ public abstract class WeaponSetBuffEffect<TBuff>(PropertyStat _propertyStat, Buf
 }
 
 /// <summary>One duration change field of the weapon-set manager.</summary>
-public delegate ref float WeaponSetDelta(WeaponSetsManager sets);
+internal delegate ref float WeaponSetDelta(WeaponSetsManager sets);
 
 /// <summary>
 /// An effect that builds no buff: its start sets one debuff's duration change in the weapon-set
 /// manager, the hero side on <see cref="StartBuff"/> and the enemy side on <see cref="StartDebuff"/>.
 /// Each start sets the value; starting it on four heroes leaves it once, not four times.
 /// </summary>
-public abstract class WeaponSetDurationEffect(PropertyStat _propertyStat, BuffAction action, WeaponSetDelta heroDelta, WeaponSetDelta enemyDelta)
+internal abstract class WeaponSetDurationEffect(PropertyStat _propertyStat, BuffAction action, WeaponSetDelta heroDelta, WeaponSetDelta enemyDelta)
     : PropertyStatBase(_propertyStat)
 {
     public override void PreprocessData()

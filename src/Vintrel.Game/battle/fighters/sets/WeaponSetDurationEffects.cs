@@ -2,20 +2,20 @@ using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Fighters;
 
-public sealed class FreezeTime_WeaponSet(PropertyStat s)
+internal sealed class FreezeTime_WeaponSet(PropertyStat s)
     : WeaponSetDurationEffect(s, BuffAction.Freeze, static m => ref m.deltaDurationFreezeHero, static m => ref m.deltaDurationFreezeEnemy);
 
-public sealed class HauntTime_WeaponSet(PropertyStat s)
+internal sealed class HauntTime_WeaponSet(PropertyStat s)
     : WeaponSetDurationEffect(s, BuffAction.Haunt, static m => ref m.deltaDurationHauntHero, static m => ref m.deltaDurationHauntEnemy);
 
-public sealed class IgniteTime_WeaponSet(PropertyStat s)
+internal sealed class IgniteTime_WeaponSet(PropertyStat s)
     : WeaponSetDurationEffect(s, BuffAction.Ignite, static m => ref m.deltaDurationIgniteHero, static m => ref m.deltaDurationIgniteEnemy);
 
-public sealed class LoseBleedTime_WeaponSet(PropertyStat s)
+internal sealed class LoseBleedTime_WeaponSet(PropertyStat s)
     : WeaponSetDurationEffect(s, BuffAction.LoseBleed, static m => ref m.deltaDurationLoseBleedHero, static m => ref m.deltaDurationLoseBleedEnemy);
 
-public sealed class PoisonTime_WeaponSet(PropertyStat s)
+internal sealed class PoisonTime_WeaponSet(PropertyStat s)
     : WeaponSetDurationEffect(s, BuffAction.Poison, static m => ref m.deltaDurationPoisonHero, static m => ref m.deltaDurationPoisonEnemy);
 
-public sealed class StuntTime_WeaponSet(PropertyStat s)
+internal sealed class StuntTime_WeaponSet(PropertyStat s)
     : WeaponSetDurationEffect(s, BuffAction.Stunt, static m => ref m.deltaDurationStuntHero, static m => ref m.deltaDurationStuntEnemy);

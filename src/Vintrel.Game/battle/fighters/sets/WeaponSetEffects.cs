@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The effect object of a set modifier by its stat kind; kinds without one give none.</summary>
-public static class WeaponSetEffects
+internal static class WeaponSetEffects
 {
     public static PropertyStatBase? Create(PropertyStat stat) => stat.propertyStatType switch
     {

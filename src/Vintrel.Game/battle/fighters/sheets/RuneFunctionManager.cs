@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>The rune effects of the cleric's skills, read from the hero's own sheet: an extra heal and longer buffs.</summary>
-public sealed class RuneFunctionManager : Singleton<RuneFunctionManager>
+internal sealed class RuneFunctionManager : Singleton<RuneFunctionManager>
 {
     public HeroProperties? m_HeroProperties;
     public float m_ValuePropertyStat;

@@ -4,7 +4,7 @@ using Vintrel.Game.Battle.Fighters;
 namespace Vintrel.Game.Framework;
 
 /// <summary>Character-state access for components; the component itself plays no part.</summary>
-public static class CharacterStateDispatcherExtension
+internal static class CharacterStateDispatcherExtension
 {
     public static void RegisterListenerCharacterChangeState(this Component sender, ICharacterState listener) =>
         CharacterStateDispatcher.s_Instance.RegisterListener(listener);

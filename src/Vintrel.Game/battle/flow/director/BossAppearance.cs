@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// Which campaign maps have a big boss or a mini-boss, keyed "continent-map" (both counted from 1).
 /// Every lookup takes the first row in stored order whose key (or type) matches exactly.
 /// </summary>
-public sealed class BossAppearance
+internal sealed class BossAppearance
 {
     public const string TABLE_NAME = "BossAppearance";
 
@@ -85,7 +85,7 @@ public sealed class BossAppearance
 }
 
 /// <summary>One boss row: the map key, the boss's type (<see cref="MonsterType.Limit"/> for none), its name and description.</summary>
-public sealed class BossAppearanceData
+internal sealed class BossAppearanceData
 {
     public string map = string.Empty;
     public MonsterType monsterType = MonsterType.Limit;

@@ -6,7 +6,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The director's part in the boss cinematics: the captions, hiding and showing the fighters, placing them for a big boss.</summary>
-public sealed partial class CharController
+internal sealed partial class CharController
 {
     /// <summary>The caption of the boss being introduced; the map's mini-boss row replaces it.</summary>
     public string currentBossName = "Boss Name";

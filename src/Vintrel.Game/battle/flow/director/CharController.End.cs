@@ -8,7 +8,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The director's end of a battle: the game-over test, the win walk and the end routine.</summary>
-public sealed partial class CharController
+internal sealed partial class CharController
 {
     public const float END_DELAY = 1f;
 

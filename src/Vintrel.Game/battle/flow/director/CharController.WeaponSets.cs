@@ -5,7 +5,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The director's weapon-set steps: the set effects on every fighter that enters, and the chain-skill effects on everyone present.</summary>
-public sealed partial class CharController
+internal sealed partial class CharController : IChainSkillBuffs
 {
     /// <summary>The set's ally-side effects started as buffs on a hero; nothing without a set.</summary>
     public static void AddBuffOfWeaponSetForHeroes(BaseCharacter character) => StartSide(WeaponSetsManager.CompleteSet?.lstBuffStats, character, ActorType.Ally);

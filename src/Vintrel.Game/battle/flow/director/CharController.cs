@@ -19,7 +19,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// loaded, and when every hero has reached its centre runs the map's stages; counts the kills, holds
 /// the map's mini-boss back until its milestone and walks it in.
 /// </summary>
-public sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
+internal sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
 {
     public const float PREPARE_DELAY = 2f;
     public const float FLOOR_HEIGHT = 5f;
@@ -229,17 +229,41 @@ public sealed partial class CharController : Singleton<CharController>, IMonster
         BaseMonster monster = pooled.SceneObject.GetComponent<BaseMonster>()!;
         Vector3 at = monster.Transform.Position;
         monster.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
-        monster.monsterType = monsterInfo.type;
-        monster.SetData(CSVLoad.Instance.GetBaseDataMonster(monsterInfo.type), TypeCharacter.Monster, monsterInfo.level, monsterInfo.position);
+        Enlist(monster, monsterInfo.type, monsterInfo.level, monsterInfo.position);
+        monster.indexMonster = m_IndexMonster++;
+        return monster;
+    }
+
+    /// <summary>
+    /// A monster beside the map's count (a boss's summons): from the pool of its type at a point, with
+    /// its table stats at a level; the map is not won while any of them lives. None without that pool.
+    /// </summary>
+    public BaseMonster? SpawnExtraMonster(MonsterType type, int level, Vector3 at)
+    {
+        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(type.ToString())
+            || pools.Spawn(type.ToString(), at, true).SceneObject.GetComponent<BaseMonster>() is not { } monster)
+        {
+            return null;
+        }
+        Enlist(monster, type, level, 0);
+        monster.indexMonster = -1;
+        monster.extraMonster = true;
+        extraMonsters++;
+        return monster;
+    }
+
+    /// <summary>The monster's stats at its level, full health, its sides, and on the enemy list.</summary>
+    private void Enlist(BaseMonster monster, MonsterType type, int level, int position)
+    {
+        monster.monsterType = type;
+        monster.SetData(CSVLoad.Instance.GetBaseDataMonster(type), TypeCharacter.Monster, level, position);
         monster.SetHealth();
         monster.SetUpBaseEffect();
         monster.UpdateHealthBar();
         monster.enemyList = heroControl.listChar;
         monster.allyList = enemyControl.listChar;
-        monster.indexMonster = m_IndexMonster++;
         enemyControl.listChar.Add(monster);
         AddEnemySideModifiers(monster);
-        return monster;
     }
 
     /// <summary>

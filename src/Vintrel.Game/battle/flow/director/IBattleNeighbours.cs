@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The battle background as the director reads it.</summary>
-public interface IBattleBackground
+internal interface IBattleBackground
 {
     /// <summary>No hero is placed before the background has loaded.</summary>
     bool doneLoadBg { get; }

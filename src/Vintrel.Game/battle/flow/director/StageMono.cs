@@ -6,7 +6,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>One stage: starts its waves one after another, each once the previous one is cleared and its own wait has passed.</summary>
-public sealed class StageMono : Component
+internal sealed class StageMono : Component
 {
     public int stageId;
     public WaveFullData[] waves = [];

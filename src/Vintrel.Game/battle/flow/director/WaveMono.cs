@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
@@ -9,7 +10,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// One wave: once the battle plays and no entrance runs, spawns its monsters one after another with
 /// their waits in game time. The map's mini-boss is skipped here and spawned when its entrance starts.
 /// </summary>
-public sealed class WaveMono : Component
+internal sealed class WaveMono : Component
 {
     public MonsterAppear[] monsters = [];
     public bool haveMiniBoss;
@@ -57,12 +58,12 @@ public sealed class WaveMono : Component
         }
     }
 
-    /// <summary>When the entrance starts, the mini-boss comes from its pool and walks in.</summary>
+    /// <summary>When the entrance starts, the mini-boss comes from its pool at its entrance point and walks in.</summary>
     public void SpawnBossInCinematic(bool canAction)
     {
-        if (canAction && miniBoss != null)
+        if (canAction && miniBoss != null && CharController.s_Instance?.SpawnMonster(miniBoss) is IMiniBoss boss)
         {
-            CharController.s_Instance?.SpawnMonster(miniBoss);
+            ((BaseMonster)boss).Transform.Position = boss.CinematicSpawnPoint;
         }
     }
 }

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// (top left), the auto-play and hand-play buttons (bottom right), the raid-boss countdown and damage
 /// (top middle), and the drop manager with its icon template flying to the bag.
 /// </summary>
-public static class BattleHudBuilder
+internal static class BattleHudBuilder
 {
     public const string CANVAS_NAME = "Battle HUD";
     public const int SORTING_ORDER = 10;

@@ -16,7 +16,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// world and clan boss fights the raid-boss group with the player's damage and the 90-second countdown
 /// of game time, which at 0 makes the enemies overwhelming.
 /// </summary>
-public sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFightCountdown
+internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFightCountdown
 {
     public const int BOSS_FIGHT_SECONDS = 90;
     public const int WARNING_SECONDS = 44;

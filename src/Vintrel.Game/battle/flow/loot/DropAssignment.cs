@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// again while it is taken, at most <see cref="MAX_REFRESH"/> + 1 times; the last draw is kept even when
 /// taken, so a monster may drop several rewards. With N = 0 every reward goes to monster 0.
 /// </summary>
-public static class DropAssignment
+internal static class DropAssignment
 {
     public const int MAX_REFRESH = 2;
 

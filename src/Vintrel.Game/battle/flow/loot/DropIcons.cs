@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The picture of a drop: the reward's own sprite, else the icon of its kind.</summary>
-public static class DropIcons
+internal static class DropIcons
 {
     public const string FALLBACK = "item_material";
 

@@ -17,7 +17,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// and shrinks there, raising the HUD's drop counter once. A drop that is cut short (the battle ends,
 /// the icon is put away) still counts once, so every drop shown reaches the bag.
 /// </summary>
-public sealed class DropItem : Component, IActiveSelf
+internal sealed class DropItem : Component, IActiveSelf
 {
     public SpriteRenderer? spriteIcon;
     public float speed = 2f;

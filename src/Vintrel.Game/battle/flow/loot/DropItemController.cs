@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// are only a show; the result screen grants the same list. When the battle ends every icon still on
 /// its way is counted at once.
 /// </summary>
-public sealed class DropItemController : Singleton<DropItemController>, ICharacterState
+internal sealed class DropItemController : Singleton<DropItemController>, ICharacterState
 {
     public List<Reward> m_ListRewardItem = new();
     public DropItem? itemPool;

@@ -4,7 +4,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>A label showing the chosen map's experience, "#,##0", each time it is shown.</summary>
-public sealed class EXPItem : Component
+internal sealed class EXPItem : Component
 {
     public Label? textNumber;
 

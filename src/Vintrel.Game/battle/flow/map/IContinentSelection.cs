@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The continent progress as the battle reads it: the chosen continent and map, and how far it is unlocked.</summary>
-public interface IContinentSelection
+internal interface IContinentSelection
 {
     ContinentType continentSelected { get; }
 

@@ -4,7 +4,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>Lookups over every map of the tables, for the menus: the open maps' monsters and runes, and the maps that give a material.</summary>
-public sealed partial class MapDataManager
+internal sealed partial class MapDataManager
 {
     private const int MAPS_PER_CONTINENT = 15;
 

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// The chosen map: resolved from the tables with raised levels and scaled rewards, its rewards sorted
 /// into guaranteed and chance ones, the chance ones rolled once per battle. Survives scene changes.
 /// </summary>
-public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading
+internal sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading
 {
     public int rushTimes;
     private int levelMapChosen;
@@ -94,7 +94,7 @@ public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>
         foreach (Reward chance in rewardsChance)
         {
             var roll = new Reward(chance);
-            roll.GetAmountReward();
+            roll.GetAmountReward(CSVLoad.Instance);
             if (roll.amount > 0)
             {
                 rewardsCalculated.Add(roll);

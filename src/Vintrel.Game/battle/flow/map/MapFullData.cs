@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>One map resolved into its stages, waves and monster appearances, with its own reward copies.</summary>
-public sealed class MapFullData
+internal sealed class MapFullData
 {
     public int idMap;
     public int idEnvir;
@@ -63,7 +63,7 @@ public sealed class MapFullData
 }
 
 /// <summary>One stage of a resolved map: its waves and the pause after it is cleared.</summary>
-public sealed class StageFullData
+internal sealed class StageFullData
 {
     public int idStage;
     public float timeWaitNextStage;
@@ -96,7 +96,7 @@ public sealed class StageFullData
 }
 
 /// <summary>One wave of a resolved map, with its own appearance copies and the pause before it starts.</summary>
-public sealed class WaveFullData : WaveMonster
+internal sealed class WaveFullData : WaveMonster
 {
     public float timeWaitNextWave;
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// The statistics of one battle: its game-time length, fallen heroes, skills used and kills per monster
 /// type. At the end they go to the quests as progress keys; nothing here is saved.
 /// </summary>
-public sealed class EndGameControl : Singleton<EndGameControl>
+internal sealed class EndGameControl : Singleton<EndGameControl>
 {
     private const int PLACE_CONQUEST = 0;
     private const int PLACE_LEAGUE = 3;

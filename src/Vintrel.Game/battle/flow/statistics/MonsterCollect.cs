@@ -3,14 +3,14 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>How a kill key classes a monster: common and uncommon ones are the low class.</summary>
-public enum QuestClassOfMonster
+internal enum QuestClassOfMonster
 {
     LowClass = 0,
     HighClass = 1,
 }
 
 /// <summary>The kind of fight a kill key names.</summary>
-public enum QuestKindOfMonster
+internal enum QuestKindOfMonster
 {
     Nomal = 0,
     Boss = 1,
@@ -19,7 +19,7 @@ public enum QuestKindOfMonster
 }
 
 /// <summary>The kills of one monster type in one battle.</summary>
-public sealed class MonsterCollect
+internal sealed class MonsterCollect
 {
     public MonsterType monsterType;
     public QuestClassOfMonster questClassOfMonster = QuestClassOfMonster.HighClass;

@@ -6,7 +6,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>One owned hero as the menus show it: its class, the table id of its weapon, its place in the record and the weapon's stats.</summary>
-public sealed class HeroOwnedData(ClassType heroType, int weaponID, int indexPosition)
+internal sealed class HeroOwnedData(ClassType heroType, int weaponID, int indexPosition)
 {
     public BaseProperties? heroProperties;
     public BaseProperties? weaponProperties;

@@ -6,7 +6,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>The scene's view of the player's heroes and their weapons, forwarded to the user manager's record.</summary>
-public sealed class HeroesManager : Singleton<HeroesManager>
+internal sealed class HeroesManager : Singleton<HeroesManager>
 {
     public List<HeroOwnedData> heroOwnedList = new();
 

@@ -4,6 +4,8 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.Physics;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Skills;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Heroes;
 
@@ -15,7 +17,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// to (another hero's position, or the ground's point). A drag also ends, with no order and the game back to normal speed, when the release falls
 /// outside the window, when the window loses focus, or when the button is found up without a release.
 /// </summary>
-public sealed class ControlTarget : Component
+public sealed class ControlTarget : Component, IHeroDrag
 {
     public const string CIRCLE_SPRITE = "fx_ring";
     public const float DRAG_SLOW_MOTION = 0.1f;
@@ -90,6 +92,25 @@ public sealed class ControlTarget : Component
         if (_Icontrolable is Component component) beginTouchPos = component.Transform.Position;
     }
 
+    bool IHeroDrag.isDragging => isDragging;
+
+    /// <summary>A drag out of a skill button: the first living hero of the class that can be steered, with its box.</summary>
+    public bool DragHeroOfClass(ClassType classType, Action endDrag)
+    {
+        SceneObject.FindAll(heroes);
+        BaseUserHero? found = null;
+        foreach (var hero in heroes)
+        {
+            if (hero.classCharacter != classType || hero.isDie || !hero.SceneObject.ActiveInHierarchy) continue;
+            found = hero;
+            break;
+        }
+        heroes.Clear();
+        if (found is not { Collider: { } box } || !Draggable(found)) return false;
+        SetTargetTouchDrag(found, box, endDrag);
+        return true;
+    }
+
     /// <summary>Colours both circles and the line, the end circle at the point and the start circle at the dragged object.</summary>
     public void RenderCircleLine(Vector3 _desPos, Color color)
     {
@@ -107,6 +128,8 @@ public sealed class ControlTarget : Component
 
     private void Press(Vector2 pointer)
     {
+        // While the chain panel is open a press draws the chain path; it never grabs a hero behind the panel.
+        if (SceneObject.FindFirst<SkillGroup>() is { isChainProcessing: true }) return;
         if (!Cast(pointer, touchLayer, true, out RayHit hit)) return;
         if (hit.Collider.GetComponentInParent<IControlable>() is not { } controllable || !Draggable(controllable)) return;
         SetTargetTouchDrag(controllable, hit.Collider, null);

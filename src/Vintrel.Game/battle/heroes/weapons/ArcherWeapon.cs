@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Heroes;
 /// The archer's bow: its string is a three-point line from the upper tip over the string point (the
 /// drawing hand while the archer draws) to the lower tip, drawn as two segments.
 /// </summary>
-public sealed class ArcherWeapon : Component
+internal sealed class ArcherWeapon : Component
 {
     public TypeAnimSkill typeAnimSkill;
     public Transform? posBow1;
@@ -48,7 +48,7 @@ public sealed class ArcherWeapon : Component
 }
 
 /// <summary>Which skill animation the archer plays with a bow.</summary>
-public enum TypeAnimSkill
+internal enum TypeAnimSkill
 {
     StraightShot = 0,
     StraightMultiShot = 1,

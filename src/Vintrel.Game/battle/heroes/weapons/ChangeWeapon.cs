@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>A scene's weapon swap at one attachment point: the model of the chosen kind replaces the one shown.</summary>
-public sealed class ChangeWeapon : Component
+internal sealed class ChangeWeapon : Component
 {
     public MainTypeWeapon listWeapon;
     public Transform? weaponPos;
@@ -21,7 +21,7 @@ public sealed class ChangeWeapon : Component
 }
 
 /// <summary>The kinds of weapon model.</summary>
-public enum MainTypeWeapon
+internal enum MainTypeWeapon
 {
     Sword = 0,
     Dagger = 1,

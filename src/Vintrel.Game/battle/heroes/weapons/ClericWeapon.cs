@@ -4,7 +4,7 @@ using Vintrel.Engine.Animation;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>The cleric's weapon model: opens each time it is shown.</summary>
-public sealed class ClericWeapon : Component
+internal sealed class ClericWeapon : Component
 {
     public const string STATE_OPEN = "Open";
 

@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>The knight's weapon model: holds the casting effect of the knight's skill, made hidden when the model is created.</summary>
-public sealed class KnightWeapon : Component
+internal sealed class KnightWeapon : Component
 {
     public SceneObject? effectCastSkill;
     public Transform? effectCastPosition;

@@ -10,8 +10,8 @@ namespace Vintrel.Game.Battle.Heroes;
 
 /// <summary>
 /// The battle's weapon models: one shape-model template per row of the weapon-model table (class,
-/// weapon id, model name), carrying its class's weapon component, entered in the scene data by class
-/// and id; and the knight's casting effect.
+/// weapon id, model name, and for a bow the skill animation it plays), carrying its class's weapon
+/// component, entered in the scene data by class and id; and the knight's casting effect.
 /// </summary>
 public static class WeaponModelSet
 {
@@ -29,7 +29,8 @@ public static class WeaponModelSet
             ClassType classType = row.GetEnum<ClassType>("Class");
             int id = row.GetInt("IdWeapon");
             string name = row.GetText("Model");
-            if (!templates.IsRegistered(name)) templates.Register(name, root => Model(root, classType, id));
+            TypeAnimSkill bowAnimation = classType == ClassType.Archer ? row.GetEnum<TypeAnimSkill>("SkillAnimation") : TypeAnimSkill.StraightShot;
+            if (!templates.IsRegistered(name)) templates.Register(name, root => Model(root, classType, id, bowAnimation));
             if (!byClass.TryGetValue(classType, out var list)) byClass[classType] = list = [];
             list.Add(new WeaponObject { name = name, id = id, weapon = templates.Get(name) });
         }
@@ -39,7 +40,7 @@ public static class WeaponModelSet
     /// <summary>The table of the loaded data holder; empty when there is none.</summary>
     public static IReadOnlyList<CsvRow> ShippedRows() => CSVLoad.s_Instance is { } tables ? tables.GetDataCSV(TABLE) : [];
 
-    private static void Model(SceneObject root, ClassType classType, int id)
+    private static void Model(SceneObject root, ClassType classType, int id, TypeAnimSkill bowAnimation)
     {
         var model = root.AddComponent<ShapeModel>();
         PreviewShapes.Weapon(model, classType, id);
@@ -60,12 +61,12 @@ public static class WeaponModelSet
                 root.AddComponent<MageWeapon>().posSkill = start.Transform;
                 break;
             case ClassType.Archer:
-                Bow(root);
+                Bow(root).typeAnimSkill = bowAnimation;
                 break;
         }
     }
 
-    private static void Bow(SceneObject root)
+    private static ArcherWeapon Bow(SceneObject root)
     {
         var bow = root.AddComponent<ArcherWeapon>();
         bow.posBow1 = Point(root, "Upper Tip", new Vector3(0f, 0.85f, -0.12f));
@@ -74,6 +75,7 @@ public static class WeaponModelSet
         bow.upperString = new SceneObject("Upper String", root.Transform).AddComponent<WorldLine>();
         bow.lowerString = new SceneObject("Lower String", root.Transform).AddComponent<WorldLine>();
         bow.colorLine = new Color(0.95f, 0.92f, 0.8f);
+        return bow;
     }
 
     private static Transform Point(SceneObject root, string name, Vector3 local)

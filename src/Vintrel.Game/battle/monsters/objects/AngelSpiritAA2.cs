@@ -3,7 +3,7 @@ using Vintrel.Game.Battle.Fighters;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>The angel spirit's ball: each hero it touches takes its caster's hit; it stops at the first unless it goes through.</summary>
-public sealed class AngelSpiritAA2 : BaseBallSkillFly
+internal sealed class AngelSpiritAA2 : BaseBallSkillFly
 {
     protected override void HeroEntered(BaseCharacter hero, BaseCharacter caster)
     {

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// against its own right-hand direction in <see cref="timeSpeed"/> seconds of game time, then goes back
 /// to its pool. The base does nothing to the heroes it touches; the kinds do.
 /// </summary>
-public class BaseBallSkillFly : Component
+internal class BaseBallSkillFly : Component
 {
     public BaseCharacter? baseCharacter;
     public bool canThrough;

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// per tick (the interval plus one physics step), without defence. Its age and tick clock start again at
 /// 0 whenever it leaves play, so a zone back in its pool, or taken out again, never carries a tick over.
 /// </summary>
-public class DealPercentHealthPerSecond : SkillObject
+internal class DealPercentHealthPerSecond : SkillObject
 {
     public float duration = 10f;
     public float percentDamageDealPerSecond = 4f;

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// stay time (every stay notice of every collider counts) and at <see cref="m_timeStunt"/> seconds stuns
 /// the collider's hero for 5 s and ends.
 /// </summary>
-public sealed class HellIceDemonSkill : DealPercentHealthPerSecond
+internal sealed class HellIceDemonSkill : DealPercentHealthPerSecond
 {
     public const float STUN_SECONDS = 5f;
 

@@ -3,7 +3,7 @@ using Vintrel.Game.Battle.Fighters;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>An icy drain zone: a hero stepping in is frozen for 3 s (a new freeze each time the zone comes out).</summary>
-public sealed class IceSlimeSkill : DealPercentHealthPerSecond
+internal sealed class IceSlimeSkill : DealPercentHealthPerSecond
 {
     private Freeze? freeze;
 

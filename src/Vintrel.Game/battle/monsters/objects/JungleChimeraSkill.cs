@@ -5,7 +5,7 @@ using Vintrel.Game.Battle.Skills;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>The jungle chimera's ball: each hero it flies through is poisoned for 3 s, a new poison each flight.</summary>
-public sealed class JungleChimeraSkill : BaseBallSkillFly
+internal sealed class JungleChimeraSkill : BaseBallSkillFly
 {
     public const float POISON_SECONDS = 3f;
     public const float POISON_INTERVAL = 0.3f;

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// Frozen ground: each hero stepping on it is frozen and takes four times its caster's damage. It has
 /// no timer of its own; its template's lifetime ends it.
 /// </summary>
-public sealed class KingIceSkill : Component
+internal sealed class KingIceSkill : Component
 {
     public const float DAMAGE_FACTOR = 4f;
 

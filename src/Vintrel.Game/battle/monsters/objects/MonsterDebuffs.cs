@@ -4,7 +4,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>The debuffs the monsters' attacks hand out, made as templates a fighter takes a copy of.</summary>
-public static class MonsterDebuffs
+internal static class MonsterDebuffs
 {
     public const float FREEZE_SECONDS = 3f;
     public const float FREEZE_VALUE = 50f;

@@ -8,7 +8,7 @@ using Vintrel.Game.Battle.Skills;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>What the monsters' pooled attack objects share: telling a player's hero by its collider, effects by name, the way back to the pool.</summary>
-public static class MonsterObjects
+internal static class MonsterObjects
 {
     /// <summary>The living player's hero a collider belongs to; the monsters' objects touch no one else.</summary>
     public static bool TryGetPlayerHero(Collider collider, out BaseCharacter hero) =>

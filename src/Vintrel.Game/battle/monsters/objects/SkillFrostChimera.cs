@@ -4,7 +4,7 @@ using Vintrel.Game.Battle.Fighters;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>The frost chimera's ball: it freezes each hero it flies through and hits it three times as hard.</summary>
-public sealed class SkillFrostChimera : BaseBallSkillFly
+internal sealed class SkillFrostChimera : BaseBallSkillFly
 {
     public const float DAMAGE_FACTOR = 3f;
 

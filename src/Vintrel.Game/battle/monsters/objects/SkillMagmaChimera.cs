@@ -4,7 +4,7 @@ using Vintrel.Game.Battle.Fighters;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>The magma chimera's ball: it sets each hero it flies through alight for 3 s.</summary>
-public sealed class SkillMagmaChimera : BaseBallSkillFly
+internal sealed class SkillMagmaChimera : BaseBallSkillFly
 {
     public const float IGNITE_SECONDS = 3f;
     public const float IGNITE_INTERVAL = 0.3f;

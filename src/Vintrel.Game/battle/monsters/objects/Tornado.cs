@@ -1,6 +1,6 @@
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>A whirling drain zone; it drains as the plain zone does.</summary>
-public sealed class Tornado : DealPercentHealthPerSecond
+internal sealed class Tornado : DealPercentHealthPerSecond
 {
 }

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// then one skill sequence (three steps, each followed by a wait), then normal attacks until death.
 /// The steps do nothing here; a family gives them content.
 /// </summary>
-public class BaseMonsterAP : BaseMonster
+internal class BaseMonsterAP : BaseMonster
 {
     public DataProperty<bool> m_IsHealthLessThan50 = new(false);
     public float m_health50 = 50f;

@@ -11,15 +11,12 @@ namespace Vintrel.Game.Battle.Monsters;
 /// attacks until below a fifth, a special sequence, then normal attacks until death. In online boss
 /// fights the phase timer on the object moves the phases by the time left instead.
 /// </summary>
-public class BaseMonsterAPSpecial : BaseMonster
+internal class BaseMonsterAPSpecial : BaseMonster
 {
     public DataProperty<bool> m_IsHealthLessThan50 = new(false);
     public DataProperty<bool> m_IsHealthLessThan20 = new(false);
     public float m_health50 = 50f;
     public float m_health20 = 20f;
-
-    private Action? onReturnPlay;
-    private DataProperty<bool>? boundReturnPlay;
 
     protected override void OnCreate()
     {
@@ -28,25 +25,7 @@ public class BaseMonsterAPSpecial : BaseMonster
         m_IsHealthLessThan20 = new DataProperty<bool>(false);
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (Battle?.returnPlay is { } returnPlay)
-        {
-            boundReturnPlay = returnPlay;
-            returnPlay.AssignAction(onReturnPlay ??= () => SetActiveHealthBar(true));
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        if (boundReturnPlay != null && onReturnPlay != null)
-        {
-            boundReturnPlay.RemoveAction(onReturnPlay);
-        }
-        boundReturnPlay = null;
-    }
+    protected override bool ShowsHealthBarOnReturnPlay => true;
 
     protected override ActionTree SetupAITree()
     {

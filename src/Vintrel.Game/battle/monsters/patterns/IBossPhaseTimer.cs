@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// time left instead of health, and a flag that turns true once no more than a share of the fight is left.
 /// The boss timer on the monster's object implements it.
 /// </summary>
-public interface IBossPhaseTimer
+internal interface IBossPhaseTimer
 {
     DataProperty<bool> useConditionTime { get; }
 

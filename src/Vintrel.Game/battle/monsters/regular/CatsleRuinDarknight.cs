@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// The castle ruin's dark knight: slow; at half health one heavy blow that haunts a living target for
 /// 3 s; its weapons fade with it.
 /// </summary>
-public sealed class CatsleRuinDarknight : BaseMonsterAP
+internal sealed class CatsleRuinDarknight : BaseMonsterAP
 {
     public const float MOVE_SPEED = 1.5f;
     public const float SKILL_WAIT = 2f;

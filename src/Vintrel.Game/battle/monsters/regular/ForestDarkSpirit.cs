@@ -7,7 +7,7 @@ using Vintrel.Game.Battle.Fighters;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>A forest dark spirit: it shoots a dark orb from its launch point that bursts on the hero it chases.</summary>
-public sealed class ForestDarkSpirit : BaseMonster
+internal sealed class ForestDarkSpirit : BaseMonster
 {
     public Transform? posSkill;
     public HeroAttackProjectile? m_ObjectSkill;

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// strike that reaches its target wherever it stands (twice its damage, dealt as a third), then swings
 /// until it dies.
 /// </summary>
-public sealed class ForestHighBandit : HalfHealthSpecialMonster
+internal sealed class ForestHighBandit : HalfHealthSpecialMonster
 {
     public const float ATTACK_ANIMATION_SPEED = 2f;
     public const float SKILL_WAIT = 2f;

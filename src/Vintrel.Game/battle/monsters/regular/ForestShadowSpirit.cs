@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// The forest's shadow spirit: shadow orbs from its launch point until a normal hit leaves it at or
 /// below half health, then once, after its current attack, an orb twice as hard, then orbs until it dies.
 /// </summary>
-public sealed class ForestShadowSpirit : HalfHealthSpecialMonster
+internal sealed class ForestShadowSpirit : HalfHealthSpecialMonster
 {
     public const float SKILL_DAMAGE_FACTOR = 2f;
 

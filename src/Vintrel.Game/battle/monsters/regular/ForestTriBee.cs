@@ -14,7 +14,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// health, one dive with a sting three times as hard (split in three), then the same fight, attacking
 /// as soon as it reaches its target.
 /// </summary>
-public sealed class ForestTriBee : HalfHealthSpecialMonster
+internal sealed class ForestTriBee : HalfHealthSpecialMonster
 {
     public const float STING_PAUSE = 3f;
     public const float DIVE_PAUSE = 0.2f;

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// The frozen wild's ice demon: at half health a frost slam that hits every hero in a wide box ahead
 /// three times as hard and freezes each; its weapons fade with it.
 /// </summary>
-public sealed class FrozenWildIceDemon : BaseMonsterAP
+internal sealed class FrozenWildIceDemon : BaseMonsterAP
 {
     public const float SKILL_WAIT = 1f;
     public const float SKILL_DAMAGE_FACTOR = 3f;

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// below where <see cref="CountsHalfAsDue"/>). Skill hits and damage over time move the flag only at the
 /// next normal hit; every copy makes its own flag, and a reuse from the pool clears it.
 /// </summary>
-public abstract class HalfHealthSpecialMonster : BaseMonster
+internal abstract class HalfHealthSpecialMonster : BaseMonster
 {
     public DataProperty<bool> m_IsHealthLessThan50 = new(false);
     public float m_health50 = 50f;

@@ -4,25 +4,25 @@ namespace Vintrel.Game.Battle.Monsters;
 // (RegularMonsterTemplates): each is the monster base under its own name.
 
 /// <summary>The forest's baby slime: a spark at its target's middle with a squelch, and a green burst where it dies.</summary>
-public sealed class ForestBabySlime : BaseMonster;
+internal sealed class ForestBabySlime : BaseMonster;
 
 /// <summary>The frozen wild's baby slime: as the forest one, with an icy burst.</summary>
-public sealed class FrozenWildBabySlime : BaseMonster;
+internal sealed class FrozenWildBabySlime : BaseMonster;
 
 /// <summary>The burning land's fire slime: as the forest one, with a fiery burst.</summary>
-public sealed class BurningLandFireSlime : BaseMonster;
+internal sealed class BurningLandFireSlime : BaseMonster;
 
 /// <summary>The forest's baby chimera: its bite growls, no extra effect.</summary>
-public sealed class ForestBabyChimera : BaseMonster;
+internal sealed class ForestBabyChimera : BaseMonster;
 
 /// <summary>The frozen wild's blue chimera: as the forest one.</summary>
-public sealed class ForzenWildBabyBlueChimera : BaseMonster;
+internal sealed class ForzenWildBabyBlueChimera : BaseMonster;
 
 /// <summary>The burning land's fire chimera: as the forest one.</summary>
-public sealed class BurningLandBabyFireChimera : BaseMonster;
+internal sealed class BurningLandBabyFireChimera : BaseMonster;
 
 /// <summary>A forest bandit: its swing shows the fight effect the clip names; its weapons fade with it.</summary>
-public sealed class ForestBandit : BaseMonster;
+internal sealed class ForestBandit : BaseMonster;
 
 /// <summary>A mystic knight of the sky kingdom: each swing shows its fight effect and rings; its weapons fade with it.</summary>
-public sealed class SkyKingdomMysticKnight : BaseMonster;
+internal sealed class SkyKingdomMysticKnight : BaseMonster;

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// A bright spirit: two kinds of light shot, and at half health a beam that hits every hero in a long
 /// band ahead three times as hard.
 /// </summary>
-public sealed class SkyKingdomBrightSpirit : SkySpirit
+internal sealed class SkyKingdomBrightSpirit : SkySpirit
 {
     public const float BEAM_DISTANCE = 6f;
     public const float BEAM_HALF_X = 10f;

@@ -4,7 +4,7 @@ using Vintrel.Game.Assets;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>A light spirit: two light shots; its half-health phase passes without a skill.</summary>
-public sealed class SkyKingdomLighSpirit : SkySpirit
+internal sealed class SkyKingdomLighSpirit : SkySpirit
 {
     public override void SetEffectAttack(AnimationEvent animationEvent)
     {

@@ -6,7 +6,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>A light knight of the sky kingdom: at half health a blinding strike that stuns its target for 3 s; its weapons fade with it.</summary>
-public sealed class SkyKingdomLightKnight : BaseMonsterAP
+internal sealed class SkyKingdomLightKnight : BaseMonsterAP
 {
     public const float STUN_SECONDS = 3f;
 

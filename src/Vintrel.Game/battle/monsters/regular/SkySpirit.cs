@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// The sky kingdom's spirits: they shoot light from their launch point, their second attack glowing
 /// while it charges; the glow goes out by the clip, at death and on reuse.
 /// </summary>
-public abstract class SkySpirit : BaseMonsterAP
+internal abstract class SkySpirit : BaseMonsterAP
 {
     public Transform? posSkill;
     public SceneObject? effectCastSkill;

@@ -5,7 +5,7 @@ using Vintrel.Engine.Drawing;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>The shape bodies of the regular monsters by kind, coloured by continent.</summary>
-public static class MonsterBodies
+internal static class MonsterBodies
 {
     public static readonly Color Eye = Color.FromHex("#f4f4f0");
 

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// The pooled effects of the monsters: hit and death bursts, the spirits' shots with their trails and
 /// explosions, and the bright spirit's beam. Each goes back to its pool after its short life.
 /// </summary>
-public static class MonsterEffectTemplates
+internal static class MonsterEffectTemplates
 {
     public const int COPIES = 4;
     public const float BURST_LIFE = 0.8f;
@@ -46,10 +46,13 @@ public static class MonsterEffectTemplates
     ];
 
     /// <summary>Registers each effect template once and adds their pools to the battle's pools.</summary>
-    public static void AddPools(TemplateStore templates, Pools pools)
+    public static void AddPools(TemplateStore templates, Pools pools) => AddPools(templates, pools, "MonsterEffects", Effects);
+
+    /// <summary>Registers each template of a list once and adds their pools to the battle's pools as one group.</summary>
+    public static void AddPools(TemplateStore templates, Pools pools, string groupName, IEnumerable<(PoolObjectType Type, Action<SceneObject> Build)> effects)
     {
-        var group = new TypePool { keyName = "MonsterEffects" };
-        foreach ((PoolObjectType type, Action<SceneObject> build) in Effects)
+        var group = new TypePool { keyName = groupName };
+        foreach ((PoolObjectType type, Action<SceneObject> build) in effects)
         {
             string name = type.ToString();
             if (!templates.IsRegistered(name))
@@ -61,7 +64,8 @@ public static class MonsterEffectTemplates
         pools.AddTypePool(group);
     }
 
-    private static void Burst(SceneObject root, Color color, int count, string sprite, float life)
+    /// <summary>A burst of fading particles, back to its pool after its short life.</summary>
+    public static void Burst(SceneObject root, Color color, int count, string sprite, float life)
     {
         AddSparks(root, color, count, sprite, life, new Vector3(0f, -3f, 0f), Vector3.UnitY, 180f);
         root.AddComponent<PooledEffectLife>().seconds = BURST_LIFE;
@@ -82,7 +86,7 @@ public static class MonsterEffectTemplates
     }
 
     /// <summary>A glowing orb with a trail that chases its target.</summary>
-    private static void Shot(SceneObject root, Color color)
+    public static void Shot(SceneObject root, Color color)
     {
         GlowSprite.AddTo(root, color, new Vector2(0.6f));
         var trail = root.AddComponent<Trail>();
@@ -102,7 +106,7 @@ public static class MonsterEffectTemplates
 }
 
 /// <summary>Hands a pooled effect back to its pool a little while (game time) after each spawn.</summary>
-public sealed class PooledEffectLife : Component
+internal sealed class PooledEffectLife : Component
 {
     public float seconds = MonsterEffectTemplates.BURST_LIFE;
 

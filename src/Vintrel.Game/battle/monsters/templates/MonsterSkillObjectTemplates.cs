@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// caster, the frozen ground and the hell-ice zone, with the balls' explosions. Each carries a trigger
 /// on a physics body, so the heroes' boxes report their contacts.
 /// </summary>
-public static class MonsterSkillObjectTemplates
+internal static class MonsterSkillObjectTemplates
 {
     public const int COPIES = 4;
     public const float BALL_DISTANCE = 8f;

@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// The clip tables of the regular monster kinds: the events the clips call by name, with the int and
 /// float parameters the handlers read (fight effect numbers, shot variants).
 /// </summary>
-public static class RegularClips
+internal static class RegularClips
 {
     private const string Hit = nameof(BaseMonster.SetEffectHit);
     private const string Done = nameof(BaseMonster.ResetAttack);

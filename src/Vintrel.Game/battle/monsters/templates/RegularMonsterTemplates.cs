@@ -14,7 +14,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// its shape body, weapons, launch point, casting glow and fight effects. Every other type spawns as a
 /// plain <see cref="BaseMonster"/>.
 /// </summary>
-public static class RegularMonsterTemplates
+internal static class RegularMonsterTemplates
 {
     private static readonly Color Forest = Color.FromHex("#6fbf5a");
     private static readonly Color Ice = Color.FromHex("#8fd4f4");
@@ -82,7 +82,7 @@ public static class RegularMonsterTemplates
     }
 
     /// <summary>A blade at the right hand with its own fade, and two slash bursts as fight effects; returns the blade's fade.</summary>
-    private static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
+    internal static SetShaderCharacter[] Weapons(SceneObject root, Color metal, float length, Color slash)
     {
         var blade = new SceneObject("Weapon", root.Transform);
         var model = blade.AddComponent<ShapeModel>();

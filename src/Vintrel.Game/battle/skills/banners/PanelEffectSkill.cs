@@ -9,14 +9,20 @@ namespace Vintrel.Game.Battle.Skills;
 /// <summary>
 /// The battle screen's banner panel: a hero starting its skill shows the single banner with its
 /// portrait and the skill's name, with the skill sound, for <see cref="SHOW_SECONDS"/> of real time.
+/// A chain shows the group of chain banners, one per hero of the team, for as long.
 /// </summary>
-public sealed class PanelEffectSkill : Component, ISkillBanner
+internal sealed class PanelEffectSkill : Component, ISkillBanner
 {
     public const float SHOW_SECONDS = 1.5f;
 
     public SkillEffect? skillEffect;
 
+    /// <summary>The group of chain banners, shown together.</summary>
+    public SceneObject? chainSkillEffect;
+    public SkillEffect[] chainSkillEffects = [];
+
     private Routine? hide;
+    private double hideChainAt = double.PositiveInfinity;
 
     public void ShowSkillEffect(ClassType classType, string skillName)
     {
@@ -25,6 +31,29 @@ public sealed class PanelEffectSkill : Component, ISkillBanner
         skillEffect.ShowEffect(skillName, classType, false);
         if (hide != null) StopRoutine(hide);
         hide = StartRoutine(HideLater(skillEffect));
+    }
+
+    /// <summary>Fills one chain banner per hero of the team, in team order, with its skill's name, and hides the spare ones.</summary>
+    public void SetChainSkillEffect(IReadOnlyList<(ClassType Hero, string SkillName)> team)
+    {
+        int shown = Math.Min(team.Count, chainSkillEffects.Length);
+        for (int i = 0; i < shown; i++) chainSkillEffects[i].ShowEffect(team[i].SkillName, team[i].Hero, true);
+        for (int i = shown; i < chainSkillEffects.Length; i++) chainSkillEffects[i].Deactive();
+    }
+
+    /// <summary>Shows the chain banners for <see cref="SHOW_SECONDS"/> of real time.</summary>
+    public void ShowChainSkillEffect()
+    {
+        if (chainSkillEffect == null) return;
+        chainSkillEffect.SetActive(true);
+        hideChainAt = Engine.Time.RealTime + SHOW_SECONDS;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Engine.Time.RealTime < hideChainAt) return;
+        hideChainAt = double.PositiveInfinity;
+        chainSkillEffect?.SetActive(false);
     }
 
     private static IEnumerator HideLater(SkillEffect banner)

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// A class's banner portrait and colour: from the interface style table when it holds them (the full
 /// portraits come with the asset bundles), otherwise the class badge and the class colour.
 /// </summary>
-public static class SkillBannerStyle
+internal static class SkillBannerStyle
 {
     private static readonly string[] ClassWords = ["knight", "cleric", "archer", "assassin", "mage"];
     private static readonly Color[] ClassColors =

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// A skill banner: the hero's full portrait on its class colour and the skill's name with a large first
 /// letter. A chain banner recolours its decorations; a single one its name plate, outline and shadow.
 /// </summary>
-public sealed class SkillEffect : Component
+internal sealed class SkillEffect : Component
 {
     public const string NAME_FORMAT = "<size=170>{0}</size>{1}";
 

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// a cover for a fallen hero), and the skill banner. Buttons wait below the screen edge and slide up
 /// when their hero arrives.
 /// </summary>
-public static class SkillBarBuilder
+internal static class SkillBarBuilder
 {
     public const int SORTING_ORDER = 9;
     public const float BUTTON_SIZE = 150f;
@@ -29,7 +29,9 @@ public static class SkillBarBuilder
         SkillGroup group = canvas.AddComponent<SkillGroup>();
         group.itemPoolSkill = template;
         group.itemSpacing = BUTTON_SIZE + 20f;
-        canvas.AddComponent<PanelEffectSkill>().skillEffect = Banner(canvas.Transform);
+        PanelEffectSkill banners = canvas.AddComponent<PanelEffectSkill>();
+        banners.skillEffect = Banner(canvas.Transform);
+        ChainPanelBuilder.Build(canvas, group, banners);
         canvas.SetActive(true);
         return group;
     }

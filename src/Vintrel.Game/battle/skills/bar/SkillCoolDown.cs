@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>A skill button's cool-down, counted in game time: ready from the start, counting after each use.</summary>
-public sealed class SkillCoolDown
+internal sealed class SkillCoolDown
 {
     /// <param name="timePerSkill">The cool-down T: the skill's own less the hero's reduction.</param>
     public SkillCoolDown(float timePerSkill) => TimePerSkill = timePerSkill;

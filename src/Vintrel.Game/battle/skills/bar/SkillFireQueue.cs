@@ -7,7 +7,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// while it is open the next queued skill fires every <see cref="timeWaitForSkill"/> seconds of game time,
 /// and the gate closes as soon as a fire leaves the queue empty.
 /// </summary>
-public sealed class SkillFireQueue
+internal sealed class SkillFireQueue
 {
     public float timeWaitForSkill = 1f;
 

@@ -7,11 +7,11 @@ namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>
 /// The skill bar of the battle screen: one <see cref="SkillItem"/> per hero of the team, made from the
-/// template and reused when hidden. Every frame the buttons count down in game time, then the fire
-/// queue posts at most one class skill event per <see cref="timeWaitForSkill"/> seconds of game time.
-/// Silence blocks a class's button, a death stops it, victory or defeat ends the bar.
+/// template and reused when hidden. Every frame the chain panel runs, the buttons count down in game
+/// time, then the fire queue posts at most one class skill event per <see cref="timeWaitForSkill"/>
+/// seconds of game time. Silence blocks a class's button, a death stops it, victory or defeat ends the bar.
 /// </summary>
-public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
+internal sealed partial class SkillGroup : Component, ICharacterState, ISkillReadiness
 {
     public SkillItem? itemPoolSkill;
     public float timeWaitForSkill = 1f;
@@ -23,16 +23,22 @@ public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
     private readonly List<(EventID Id, Action<object?> Callback)> listeners = new();
     private SkillFireQueue? fireQueue;
     private Action? onGameOver;
-    private int available;
 
     /// <summary>Every button made so far, in spawn order.</summary>
     public IReadOnlyList<SkillItem> skillItemList => items;
 
-    /// <summary>The ready counter: ready buttons that are not silenced, as the bar has counted them.</summary>
+    /// <summary>The ready counter: shown buttons whose skill is ready and not silenced, counted from the buttons themselves.</summary>
     public int availableSkill
     {
-        get => available;
-        set => available = value;
+        get
+        {
+            int ready = 0;
+            foreach (SkillItem item in items)
+            {
+                if (item.SceneObject.ActiveSelf && item.isReady && !item.isBlocked) ready++;
+            }
+            return ready;
+        }
     }
 
     /// <summary>The fire gate: a fire happened and the interval runs.</summary>
@@ -48,7 +54,7 @@ public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
 
     protected override void OnCreate()
     {
-        available = 0;
+        CreateChain();
         Listen(EventID.SpawnHero, OnSpawnHero);
         Listen(EventID.SilentSkill, BlockSkill);
         Listen(EventID.SilentAllSkill, BlockSkillOfAllHero);
@@ -80,6 +86,7 @@ public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
 
     protected override void OnFrame()
     {
+        Processing();
         foreach (SkillItem item in items) item.CountDownTimeSkill();
         Queue.CheckFireSkill(Engine.Time.DeltaTime);
     }
@@ -90,20 +97,21 @@ public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
         if (param is not UsersHeroes hero || itemPoolSkill == null) return;
         SkillItem item = items.Find(button => !button.SceneObject.ActiveSelf) ?? NewItem();
         item.SetData(this, hero, hero.posWeapon >= 0);
+        SetUpChainNode(item);
     }
 
     public void AddSkillReadyFire(ObserverSkillData data) => Queue.AddSkillReadyFire(data);
 
-    /// <summary>Every button of that weapon is no longer ready and counts down from now.</summary>
+    /// <summary>Every button of that weapon is no longer ready and counts down from now; a chain's count goes down by one.</summary>
     public void SetSkillToUsed(int weaponID)
     {
         if (weaponID < 0) return;
         foreach (SkillItem item in items)
         {
-            if (item.weaponID != weaponID) continue;
-            item.SetUsed();
-            available--;
+            if (item.weaponID == weaponID) item.SetUsed();
         }
+        LowerChainCount();
+        SetReadyChainSkill();
     }
 
     public void SetSkillToClicked(int weaponID)
@@ -132,19 +140,23 @@ public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
 
     public void OnAutoPlay()
     {
+        SetChainButtonPlay(auto: true);
         foreach (SkillItem item in items) item.SetAutoPlay(true);
     }
 
     public void OnHandPlay()
     {
+        SetChainButtonPlay(auto: false);
         foreach (SkillItem item in items) item.SetAutoPlay(false);
     }
 
-    /// <summary>Victory or defeat: every silence ends, and what is still queued is taken out unfired.</summary>
+    /// <summary>Victory or defeat: every silence ends, what is still queued is taken out unfired, and the chain panel closes.</summary>
     public void OnStatusGameOver()
     {
         foreach (SkillItem item in items) item.SetBlocked(false);
         StopFireSkill();
+        CloseChainAtGameOver();
+        SetReadyChainSkill();
     }
 
     public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)
@@ -156,10 +168,12 @@ public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
     {
     }
 
+    /// <summary>The class's hero fell: its button stops for good and its chain node can no longer be picked or fired.</summary>
     public void StopSkill(ClassType classType)
     {
-        available--;
         ForClass(classType, item => item.SetStopped(true));
+        StopChainNode(classType);
+        SetReadyChainSkill();
     }
 
     /// <summary>Asked every frame by automatic play, so a plain walk over the buttons.</summary>
@@ -172,12 +186,16 @@ public sealed class SkillGroup : Component, ICharacterState, ISkillReadiness
         return false;
     }
 
-    public void MarkSkillUsed(ClassType classType) => ForClass(classType, item => item.isReady = false);
+    public void MarkSkillUsed(ClassType classType)
+    {
+        ForClass(classType, item => item.isReady = false);
+        SetReadyChainSkill();
+    }
 
     /// <summary>Posts the entry's class skill event with its chain flag and marks its skill used.</summary>
     private void FireSkill(ObserverSkillData data)
     {
-        this.PostEvent(data.id, data.isChainSkill);
+        this.PostEvent(data.id, ChainFlag.Of(data.isChainSkill));
         SetSkillToUsed(data.weaponID);
     }
 

@@ -14,9 +14,10 @@ namespace Vintrel.Game.Battle.Skills;
 /// <summary>
 /// One hero's skill button: portrait, health, the weapon skill's icon and its cool-down shade. A
 /// ready skill fires on a click, or by itself one second of game time later in auto play; the bar
-/// queues every fire. Silence blocks it, the hero's death stops it.
+/// queues every fire. Silence blocks it, the hero's death stops it. Pressing the button and dragging
+/// out of it drags its hero across the field instead.
 /// </summary>
-public sealed class SkillItem : BaseButtonControl
+internal sealed class SkillItem : BaseButtonControl, IDragHandler
 {
     public const float SLIDE_SECONDS = 0.4f;
     public const float AUTO_FIRE_DELAY = 1f;
@@ -44,15 +45,25 @@ public sealed class SkillItem : BaseButtonControl
     private Routine? autoFire;
     private Action<object?>? onHealth;
     private Action<object?>? onAtCenter;
+    private Action? onDragEnded;
+    private bool isDragAvatar;
+    private bool isExit;
+    private bool isBack;
 
     /// <summary>Fired by the player since it became ready.</summary>
     public bool isClicked { get; set; }
 
     public float timePerSkill => coolDown.TimePerSkill;
 
+    /// <summary>The name of the weapon's skill; empty without a weapon.</summary>
+    public string skillName { get; private set; } = string.Empty;
+
     public bool isStopped => stopped;
 
     public bool isAutoPlay => autoPlay;
+
+    /// <summary>The hero is being dragged from this button.</summary>
+    public bool isDraggingHero => isDragAvatar;
 
     /// <summary>Ready to fire; the glow shows only when ready and not silenced.</summary>
     public bool isReady
@@ -66,14 +77,15 @@ public sealed class SkillItem : BaseButtonControl
         }
     }
 
-    /// <summary>Silenced; hides the base's click guard of the same name. A ready button moves the bar's counter.</summary>
+    /// <summary>Silenced; hides the base's click guard of the same name. A change re-runs the bar's chain readiness test.</summary>
     public new bool isBlocked
     {
         get => blocked;
         set
         {
-            if (blocked != value && isReady && owner != null) owner.availableSkill += value ? -1 : 1;
+            bool changed = blocked != value;
             blocked = value;
+            if (changed) owner?.SetReadyChainSkill();
         }
     }
 
@@ -121,17 +133,19 @@ public sealed class SkillItem : BaseButtonControl
         {
             weaponID = WeaponIdOf(heroData);
             SkillInfo skill = CSVLoad.Instance.GetSkill(CSVLoad.Instance.GetWeapon(weaponID).idSkill);
+            skillName = skill.name;
             valueSkillCountDown = PropertiesManager.s_Instance?.GetHeroProperties(heroType).finalBaseProperties.skillCountDown ?? 0f;
             coolDown.TimePerSkill = skill.skillCountDown - valueSkillCountDown;
             saveTimePerSkill = coolDown.TimePerSkill;
             if (imageIconSkill != null) imageIconSkill.Sprite = SpriteContainer.Pick(ResourceManager.s_Instance?.spritesContainer.spritesSkill ?? [], skill.id);
             eventID = (EventID)((int)heroType + (int)EventID.KnightUseSkill);
             isReady = true;
-            skillGroup.availableSkill++;
+            skillGroup.SetReadyChainSkill();
         }
         else
         {
             weaponID = -1;
+            skillName = string.Empty;
         }
         ShowFill();
         iconSkillObj?.SetActive(isHaveWeapon);
@@ -158,7 +172,7 @@ public sealed class SkillItem : BaseButtonControl
         ShowFill();
         if (!readyNow) return;
         isReady = true;
-        if (owner != null) owner.availableSkill++;
+        owner?.SetReadyChainSkill();
         isClicked = false;
         if (!blocked) AutoFireSkill();
     }
@@ -166,7 +180,59 @@ public sealed class SkillItem : BaseButtonControl
     public override void ActionClick()
     {
         base.ActionClick();
+        ButtonUseSkill();
+    }
+
+    /// <summary>The press handler: refused while the hero is dragged from here, after the mouse came back onto the button, or while the field's touch control drags.</summary>
+    public void ButtonUseSkill()
+    {
+        if (isDragAvatar || isBack || SceneObject.FindFirst<IHeroDrag>() is { isDragging: true }) return;
         FireSkillByUser();
+    }
+
+    public override void OnPointerExit(PointerEvent e)
+    {
+        bool wasPressed = State == SelectionState.Pressed;
+        base.OnPointerExit(e);
+        if (wasPressed) OnExit();
+    }
+
+    public override void OnPointerEnter(PointerEvent e)
+    {
+        base.OnPointerEnter(e);
+        OnEnter();
+    }
+
+    public override void OnPointerUp(PointerEvent e)
+    {
+        base.OnPointerUp(e);
+        OnUp();
+    }
+
+    public void OnDrag(PointerEvent e) => OnDragItem();
+
+    /// <summary>The mouse left the pressed button.</summary>
+    public void OnExit() => isExit = true;
+
+    /// <summary>The mouse came back onto the button after leaving it.</summary>
+    public void OnEnter()
+    {
+        if (isExit) isBack = true;
+    }
+
+    public void OnUp()
+    {
+        isExit = false;
+        isBack = false;
+    }
+
+    /// <summary>A drag out of the button: the first living hero of the class is dragged, when it can be steered.</summary>
+    public void OnDragItem()
+    {
+        if (!isExit || isDragAvatar || SceneObject.FindFirst<IHeroDrag>() is not { isDragging: false } touch) return;
+        isDragAvatar = true;
+        // With no hero to drag nothing would ever clear the flag, and the button would refuse every later press.
+        if (!touch.DragHeroOfClass(heroType, onDragEnded ??= () => isDragAvatar = false)) isDragAvatar = false;
     }
 
     public void FireSkillByUser()

@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>How skill code tells the sides apart: the enemy side carries <see cref="IEnemy"/>; a player's hero is a hero fighter that does not.</summary>
-public static class SkillSides
+internal static class SkillSides
 {
     public static bool IsEnemySide(BaseCharacter fighter) => fighter is IEnemy;
 

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// launch and resolves a normal hit of the shooter on arrival, with the shooter's heal per hit. A target
 /// that died, or went back to its pool, by then takes nothing; the arrow goes back to its pool either way.
 /// </summary>
-public sealed class SkillEffectArcher : Component
+internal sealed class SkillEffectArcher : Component
 {
     public const float SPEED = 45f;
 

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// block, row, [target], caster, in that order), and while enabled scales its particle effects by the
 /// row's size and turns to the caster's facing. The projectile kinds derive from it.
 /// </summary>
-public class SkillObject : Component
+internal class SkillObject : Component
 {
     public bool shouldRotate;
     public bool shouldScale = true;

@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// The timed event of a skill object or hit effect template: <see cref="lifetime"/> seconds of game time
 /// after each activation it goes back to its pool (a projectile through its own timed return).
 /// </summary>
-public sealed class SkillObjectLifetime : Component
+internal sealed class SkillObjectLifetime : Component
 {
     public float lifetime = 1f;
 

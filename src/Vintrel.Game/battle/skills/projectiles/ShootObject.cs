@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>One shot of a volley: a projectile whose flight is started twice, so after its wait it covers twice its velocity each second.</summary>
-public sealed class ShootObject : SkillProjectile
+internal sealed class ShootObject : SkillProjectile
 {
     protected override void OnEnable()
     {

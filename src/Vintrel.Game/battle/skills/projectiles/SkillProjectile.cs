@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// to its pool on its first hit (unless it goes through), and in any case once it has flown
 /// <see cref="MAX_FLIGHT_DISTANCE"/> units. Put away, it reports the hits to the caster.
 /// </summary>
-public class SkillProjectile : SkillObject
+internal class SkillProjectile : SkillObject
 {
     /// <summary>Farther than any fighter stands from another on the battle field.</summary>
     public const float MAX_FLIGHT_DISTANCE = 40f;

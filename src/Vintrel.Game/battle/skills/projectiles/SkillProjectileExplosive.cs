@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// of it takes the skill hit (the touched one only if the blast reaches it). Every contact gives the
 /// caster the row's side-kick buffs.
 /// </summary>
-public sealed class SkillProjectileExplosive : SkillProjectile
+internal sealed class SkillProjectileExplosive : SkillProjectile
 {
     public SceneObject? mainProjectile;
     public SceneObject? explosiveParticle;

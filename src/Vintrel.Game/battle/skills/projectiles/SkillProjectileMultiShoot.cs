@@ -11,7 +11,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// pool. A row without a positive interval fires a single shot. Its own trigger hurts the other side
 /// too, without counting hits.
 /// </summary>
-public sealed class SkillProjectileMultiShoot : SkillObject
+internal sealed class SkillProjectileMultiShoot : SkillObject
 {
     private TimedWait nextShot;
     private float counter;

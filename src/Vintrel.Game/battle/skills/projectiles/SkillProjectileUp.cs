@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Battle.Skills;
 
 /// <summary>The shoot-up effect: rises at the caster, and after two seconds of game time falls on the landing point. It deals no damage.</summary>
-public sealed class SkillProjectileUp : SkillObject
+internal sealed class SkillProjectileUp : SkillObject
 {
     public const float TIME_DELAY_FOR_GOES_DOWN = 2f;
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// longer buffs from skills, shorter debuffs, more skill damage and the party's rare-drop bonus. Each
 /// reads one special stat of a hero's sheet (by class from the properties manager, or the hero's own).
 /// </summary>
-public sealed class PrefixFunctionManager : Singleton<PrefixFunctionManager>, IRareDropBonus
+internal sealed class PrefixFunctionManager : Singleton<PrefixFunctionManager>, IRareDropBonus
 {
     public const int m_MaxRandomValue = 100;
 
@@ -55,11 +55,15 @@ public sealed class PrefixFunctionManager : Singleton<PrefixFunctionManager>, IR
     /// <summary>The hero's skill-damage bonus in percent; 0 without one.</summary>
     public float GetValueIncreaseSkillDamage(BaseCharacter character) => ReadByClass(character, PropertyStatsType.SkillDamage, ActorType.Ally);
 
-    /// <summary>The sum of the kind over every owned hero's sheet: percentage points added to a drop rate.</summary>
+    /// <summary>
+    /// The sum of the kind over every owned hero's sheet: percentage points added to a drop rate. The
+    /// sheets are built from the record first, since a map's rewards may roll before any screen built them.
+    /// </summary>
     public float GetValueIncreaseChanceGettingRareItem(PropertyStatsType type)
     {
         m_ValueChance = 0f;
         if (PropertiesManager.s_Instance is not { } sheets) return m_ValueChance;
+        if (sheets.HasRecord) sheets.GetUserHeroData();
         foreach (HeroProperties sheet in sheets.lstHeroProperties) m_ValueChance += sheet.GetValuePropertyStatsByType(type, ActorType.Ally);
         return m_ValueChance;
     }

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// record) from class, player level, weapon and runes, with the mastery talents; previews for a changed
 /// weapon or rune; and the heroes' enemy-side modifiers applied to every enemy that enters a battle.
 /// </summary>
-public sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDone
+internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDone
 {
     public List<HeroProperties> lstHeroProperties = new();
     public List<PropertyStat> lstDebuffEnemies = new();

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// the enemy side, 1 for the player's. At scale 1 a rectangle covers 1 × 1, a circle a radius of 1 and a
 /// cone 5 ahead, widening to 2.6 either side, so a sign at its skill's scales covers the skill's hit area.
 /// </summary>
-public static class SignalTemplates
+internal static class SignalTemplates
 {
     public static void Register(TemplateStore templates)
     {

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>What one press of the device back key does.</summary>
-public enum BackKeyAction
+internal enum BackKeyAction
 {
     /// <summary>The tutorial forbids the key: nothing at all happens.</summary>
     Blocked = 0,

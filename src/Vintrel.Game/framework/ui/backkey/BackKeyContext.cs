@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>Everything the back key's decision reads, taken at the moment of the press.</summary>
-public readonly record struct BackKeyContext(
+internal readonly record struct BackKeyContext(
     bool TutorialAllowsBackKey,
     SceneID Scene,
     GameState State,

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The back key's decision table, by scene, game state and top panel.</summary>
-public static class BackKeyRule
+internal static class BackKeyRule
 {
     public static BackKeyAction Decide(in BackKeyContext context)
     {

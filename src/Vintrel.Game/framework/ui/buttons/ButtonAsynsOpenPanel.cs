@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that opens a panel directly, with the panel's own history beneath it.</summary>
-public sealed class ButtonAsynsOpenPanel : BaseButtonControl
+internal sealed class ButtonAsynsOpenPanel : BaseButtonControl
 {
     public PanelID panelID = PanelID.Non;
 

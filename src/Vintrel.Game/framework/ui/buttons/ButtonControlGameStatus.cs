@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that changes the game state.</summary>
-public sealed class ButtonControlGameStatus : BaseButtonControl
+internal sealed class ButtonControlGameStatus : BaseButtonControl
 {
     public GameState gameStatus = GameState.Limit;
 

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that loads a scene through the scene loader.</summary>
-public sealed class ButtonLoadScene : BaseButtonControl
+internal sealed class ButtonLoadScene : BaseButtonControl
 {
     public SceneID sceneID;
 

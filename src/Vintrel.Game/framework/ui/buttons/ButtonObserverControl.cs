@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that posts a bus event without payload.</summary>
-public sealed class ButtonObserverControl : BaseButtonControl
+internal sealed class ButtonObserverControl : BaseButtonControl
 {
     public EventID eventID = EventID.None;
 

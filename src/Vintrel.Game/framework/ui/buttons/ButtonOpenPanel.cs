@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that opens a panel of the same scene, by default closing the current one for a while.</summary>
-public sealed class ButtonOpenPanel : BaseButtonControl
+internal sealed class ButtonOpenPanel : BaseButtonControl
 {
     public PanelID panelID = PanelID.Non;
     public bool isCloseCurrent = true;

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A button that changes scene and opens a panel once the new scene has loaded.</summary>
-public sealed class ButtonOpenPanelInOtherScene : BaseButtonControl
+internal sealed class ButtonOpenPanelInOtherScene : BaseButtonControl
 {
     public PanelID panelID = PanelID.Non;
     public SceneID sceneID = SceneID.MainMenu;

@@ -4,7 +4,7 @@ namespace Vintrel.Game.Framework.UI;
 /// Blocks a button for a span of real time after an accepted click. A block without an end (the
 /// button went inactive in its own click) lasts until <see cref="Release"/>.
 /// </summary>
-public sealed class ClickGuard
+internal sealed class ClickGuard
 {
     private double unblockAt = double.PositiveInfinity;
 

@@ -5,7 +5,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The name input panel's scene data: the window, the text field, the price with its icon and the save button.</summary>
-public static class RenamePanelBuilder
+internal static class RenamePanelBuilder
 {
     public const string TITLE = "Change your name";
     public const string SAVE_TEXT = "Save";

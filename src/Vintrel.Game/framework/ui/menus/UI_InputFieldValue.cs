@@ -9,7 +9,7 @@ namespace Vintrel.Game.Framework.UI;
 /// name it opened with and is not blank. Saving hands the text without surrounding blanks to the save
 /// action once per opening and closes the panel.
 /// </summary>
-public sealed class UI_InputFieldValue : PanelObject
+internal sealed class UI_InputFieldValue : PanelObject
 {
     public const int MAX_LENGTH = 12;
     public const string FREE_TEXT = "FREE";

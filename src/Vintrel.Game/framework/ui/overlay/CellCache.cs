@@ -5,7 +5,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>Shows a number of list cells, reusing the cells made earlier and cloning the template for the rest.</summary>
-public static class CellCache
+internal static class CellCache
 {
     /// <summary>Suffix of cloned cells: a blank and the index in parentheses.</summary>
     public const string FORMAT_LAST_NAME = " ({0})";

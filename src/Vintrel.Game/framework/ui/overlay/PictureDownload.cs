@@ -3,7 +3,7 @@ using Vintrel.Engine.Web;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The checks of a downloaded picture: https only, a size limit and a time-out.</summary>
-public static class PictureDownload
+internal static class PictureDownload
 {
     public const int MAX_BYTES = 4 * 1024 * 1024;
     public static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(15);

@@ -4,7 +4,7 @@ namespace Vintrel.Game.Framework.UI;
 /// Where the connectivity probe asks: a configured address only when it is an absolute https one,
 /// otherwise the service layer's own probe.
 /// </summary>
-public static class ProbeAddress
+internal static class ProbeAddress
 {
     /// <summary>Device setting holding a real https probe address; empty for the service layer's.</summary>
     public const string KEY_PROBE_ADDRESS = "ConnectivityProbeAddress";

@@ -4,7 +4,7 @@ namespace Vintrel.Game.Framework.UI;
 /// The connectivity probe's time-out in real time; the caller says when time counts (not while a
 /// rewarded video shows).
 /// </summary>
-public sealed class ProbeClock
+internal sealed class ProbeClock
 {
     public ProbeClock(float requestTimeOut)
     {

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Framework.UI;
 /// The panels' animation states: "Idle", then "Open" (a short grow and fade-in ending in <c>OnOpened</c>) and
 /// "Close" (a shrink and fade ending in <c>OnClosed</c> and <c>HidePanel</c>).
 /// </summary>
-public static class PanelClips
+internal static class PanelClips
 {
     public const float OPEN_SECONDS = 0.25f;
     public const float CLOSE_SECONDS = 0.2f;

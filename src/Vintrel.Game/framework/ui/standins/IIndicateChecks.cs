@@ -5,7 +5,7 @@ namespace Vintrel.Game.Framework.UI;
 /// id (a check that finishes later runs <c>callBack</c>), and the end of the waiting work behind an
 /// id whose widget went away.
 /// </summary>
-public interface IIndicateChecks
+internal interface IIndicateChecks
 {
     bool Check(IndicateID id, Action callBack);
 

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Framework.UI;
 /// lights the dot through <see cref="SetNewIndicate"/>. Without the menus' checks a dot is due once
 /// reported by <see cref="SetIndicate"/>.
 /// </summary>
-public sealed class IndicateController : ObserverGeneric<IndicateController>
+internal sealed class IndicateController : ObserverGeneric<IndicateController>
 {
     public const int LAST_ID = (int)IndicateID.Mastery;
 

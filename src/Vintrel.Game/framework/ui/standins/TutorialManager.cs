@@ -6,12 +6,18 @@ namespace Vintrel.Game.Framework.UI;
 /// The tutorial director as far as the shell needs it: the back-key switch and the button registry.
 /// A running step takes a registered button and later calls it back to make it the one target.
 /// </summary>
-public sealed class TutorialManager : Singleton<TutorialManager>
+internal sealed class TutorialManager : Singleton<TutorialManager>
 {
     private readonly Dictionary<ButtonTutorialID, Action> buttons = new();
 
     /// <summary>True once the tutorial is completed; until the tutorial exists it reads as completed.</summary>
     public DataProperty<bool> completedTutorial = new(true);
+
+    /// <summary>Shared with the assassin mini-boss: it clears this when it hides and waits until it is true again (the player tracked it down).</summary>
+    public bool trackAssassinInMap;
+
+    /// <summary>Shared with the assassin mini-boss: set while it hides; the map sends monsters meanwhile.</summary>
+    public bool spawnMonsterInMap;
 
     /// <summary>While false the device back key does nothing.</summary>
     public bool canUseBackKey = true;

@@ -5,7 +5,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The main-menu scene's root as far as the unlock effect needs it: it plays an effect over a button that has just opened.</summary>
-public sealed class UIFisrtLookScene : Singleton<UIFisrtLookScene>
+internal sealed class UIFisrtLookScene : Singleton<UIFisrtLookScene>
 {
     public const float WAIT_SHOW_EFFECT_UNLOCK = 0.5f;
 

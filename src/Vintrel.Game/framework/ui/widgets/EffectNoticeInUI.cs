@@ -4,7 +4,7 @@ using Vintrel.Engine.Tweening;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A notice that pulses its scale to 1.1 and back forever; the pulse pauses while disabled.</summary>
-public sealed class EffectNoticeInUI : Component
+internal sealed class EffectNoticeInUI : Component
 {
     public const float m_EndValueScale = 1.1f;
     public const int m_LoopsTime = -1;

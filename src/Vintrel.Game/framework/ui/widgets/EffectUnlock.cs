@@ -4,7 +4,7 @@ using Vintrel.Game.Assets;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>The unlock effect's animation events.</summary>
-public sealed class EffectUnlock : Component
+internal sealed class EffectUnlock : Component
 {
     public void UnlockCompleted() => UIFisrtLookScene.s_Instance?.ShowEffectUnlockCompleted();
 

@@ -4,7 +4,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A reward line: name, icon and "+amount".</summary>
-public sealed class ItemRewardList : ItemList
+internal sealed class ItemRewardList : ItemList
 {
     public const string FORMAT_AMOUNT = "+{0}";
 

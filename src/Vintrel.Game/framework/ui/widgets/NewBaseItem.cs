@@ -3,7 +3,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>A list cell with a picture and a name.</summary>
-public class NewBaseItem : ItemList
+internal class NewBaseItem : ItemList
 {
     public Image? imageItem;
     public Label? textName;
@@ -17,6 +17,6 @@ public class NewBaseItem : ItemList
 }
 
 /// <summary>A background choice.</summary>
-public sealed class BaseChangeBackground : NewBaseItem
+internal sealed class BaseChangeBackground : NewBaseItem
 {
 }

@@ -4,19 +4,19 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Framework.UI;
 
 /// <summary>One line of text in a list.</summary>
-public sealed class ItemString : ItemList
+internal sealed class ItemString : ItemList
 {
     public Label? attribute;
 }
 
 /// <summary>Background and icon of a tab.</summary>
-public sealed class ItemTab : Component
+internal sealed class ItemTab : Component
 {
     public Image? imgBG;
     public Image? imgIcon;
 }
 
-public enum SpawnPosition
+internal enum SpawnPosition
 {
     Pos1 = 0,
     Pos2 = 1,
@@ -31,7 +31,7 @@ public enum SpawnPosition
 }
 
 /// <summary>A numbered spawn or move-to point of the battle director.</summary>
-public sealed class PositionObject : Component
+internal sealed class PositionObject : Component
 {
     public SpawnPosition posID;
 }

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>A pickable item cell: a picked flag and the item's position in its owner's list.</summary>
-public class BaseItem : ItemBaseElement
+internal class BaseItem : ItemBaseElement
 {
     public bool m_IsPicked;
     public int m_Index;

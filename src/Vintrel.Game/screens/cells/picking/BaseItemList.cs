@@ -6,7 +6,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>A clickable weapon or rune cell of a list with its own picked highlight.</summary>
-public class BaseItemList : WeaponItem, IPointerClickHandler
+internal class BaseItemList : WeaponItem, IPointerClickHandler
 {
     public UISoundType soundID = UISoundType.FX_ButtonClick;
     public SceneObject? imageUsing;

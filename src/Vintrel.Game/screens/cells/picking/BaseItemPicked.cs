@@ -9,7 +9,7 @@ namespace Vintrel.Game.Screens.Cells;
 /// A slot that shows the one picked item with the pictures set on its template: its frame by kind and
 /// rarity, its picture, its stars and, for rare and legendary items, a glow around the frame.
 /// </summary>
-public class BaseItemPicked : Component
+internal class BaseItemPicked : Component
 {
     public StarGroup? starGroup;
     public Image? spriteBG;

@@ -10,7 +10,7 @@ namespace Vintrel.Game.Screens.Cells;
 /// refilled on every load from one scratch record, so reloading makes no new cells once the list has been
 /// shown at its longest.
 /// </summary>
-public class BaseItemPicker : Component
+internal class BaseItemPicker : Component
 {
     public const float VERTICAL_NORMALIZED_POSITION_RESET = 0.9f;
 

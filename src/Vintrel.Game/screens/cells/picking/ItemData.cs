@@ -5,7 +5,7 @@ using Vintrel.Game.Screens.Hero;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>An item with its base stats and property stats, for the detail boxes.</summary>
-public class ItemData : ItemTransfer
+internal class ItemData : ItemTransfer
 {
     public int idPrefix = -1;
     public BaseProperties baseProperties = new();

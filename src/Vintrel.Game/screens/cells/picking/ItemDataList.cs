@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>What a recipe asks for: its ingredient cells, its gold and one more cell its owner sets directly (the stones).</summary>
-public sealed class ItemDataList
+internal sealed class ItemDataList
 {
     public List<ItemTransfer> itemList = [];
     public int numberGoldRequire;

@@ -4,7 +4,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>An owned weapon or rune with its stats and what it sells for.</summary>
-public sealed class ItemInventoryData : ItemData
+internal sealed class ItemInventoryData : ItemData
 {
     public int price;
 

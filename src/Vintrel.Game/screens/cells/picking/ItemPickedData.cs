@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>The position of a picked item in a list.</summary>
-public class ItemPickedData
+internal class ItemPickedData
 {
     public int indexPicked;
 
@@ -11,7 +11,7 @@ public class ItemPickedData
 }
 
 /// <summary>A picked position in a class's weapon list.</summary>
-public sealed class ItemWeaponPicked : ItemPickedData
+internal sealed class ItemWeaponPicked : ItemPickedData
 {
     public ClassType typePicked;
 
@@ -23,7 +23,7 @@ public sealed class ItemWeaponPicked : ItemPickedData
 }
 
 /// <summary>A picked position on an inventory tab.</summary>
-public sealed class ItemInventoryPickedData : ItemPickedData
+internal sealed class ItemInventoryPickedData : ItemPickedData
 {
     public InventoryType type = InventoryType.Non;
 
@@ -35,7 +35,7 @@ public sealed class ItemInventoryPickedData : ItemPickedData
 }
 
 /// <summary>A picked position in a blacksmith mode.</summary>
-public sealed class ItemOwnedPicked : ItemPickedData
+internal sealed class ItemOwnedPicked : ItemPickedData
 {
     public BlacksmithMode modePicked = BlacksmithMode.Non;
 

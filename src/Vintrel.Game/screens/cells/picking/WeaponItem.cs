@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>A weapon tile with a lock mark over it.</summary>
-public class WeaponItem : ItemBaseElement
+internal class WeaponItem : ItemBaseElement
 {
     public SceneObject? iconLockMark;
 

@@ -11,7 +11,7 @@ namespace Vintrel.Game.Screens.Cells;
 /// The stat box of an item: base stats and property stats as rows in four rarity groups, plain or as
 /// old &gt;&gt; new comparisons. Rows are pooled per group; a refresh hides them and writes the ones it needs.
 /// </summary>
-public class BaseItemDetail : Component
+internal class BaseItemDetail : Component
 {
     public const int GROUPS = 4;
 

@@ -5,7 +5,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>One property row of an item box: a sentence.</summary>
-public class BaseItemProperty : Component, IActiveSelf
+internal class BaseItemProperty : Component, IActiveSelf
 {
     public Label? textDetail;
 

@@ -7,7 +7,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>One stat row of an item box: the stat's name and its value; a zero value hides the row.</summary>
-public class BaseItemStat : Component, IActiveSelf
+internal class BaseItemStat : Component, IActiveSelf
 {
     public const float ZERO_TOLERANCE = 0.0001f;
 

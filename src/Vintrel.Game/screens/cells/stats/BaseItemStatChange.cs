@@ -5,7 +5,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>A stat row that compares: the old value, then "&gt;&gt; new". A stat zero before and after is not listed; a new one reads 0 &gt;&gt; its value.</summary>
-public class BaseItemStatChange : BaseItemStat
+internal class BaseItemStatChange : BaseItemStat
 {
     public const string FORMAT_NEW_STAT = ">> {0}";
 

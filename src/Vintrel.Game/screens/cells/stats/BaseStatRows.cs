@@ -4,7 +4,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>The fifteen base stat rows of the item boxes, in their order, with their format and rarity group.</summary>
-public static class BaseStatRows
+internal static class BaseStatRows
 {
     public readonly record struct Row(string name, Func<BaseProperties, float> read, string format, int group);
 

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Screens.Cells;
 /// The property box of an item: each property as a sentence from its description, with the debuff it
 /// carries worked out for the weapon's level and rarity; rows pooled in four rarity groups.
 /// </summary>
-public class ItemPropertyDetail : Component
+internal class ItemPropertyDetail : Component
 {
     public const string DEFAULT_FORMAT_VALUE = "{0}";
     public const string FORMAT_VALUE_CHANGE = "{0} >> {1}";

@@ -3,7 +3,7 @@ using Vintrel.Engine;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>The comparison row of the item boxes: the new value is coloured by whether it rises or falls.</summary>
-public class ItemStatHeroList : BaseItemStatChange
+internal class ItemStatHeroList : BaseItemStatChange
 {
     public virtual void SetTextNewStat(string statName, float oldValue, float newValue, string format, Color colorTextNewStat)
     {

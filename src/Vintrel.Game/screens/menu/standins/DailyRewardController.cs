@@ -12,7 +12,7 @@ namespace Vintrel.Game.Screens;
 /// the new-day check that clears the claim (and opens the daily panel once per run when the scene has
 /// one), and the login-day count that the rate prompt reads.
 /// </summary>
-public sealed class DailyRewardController : Singleton<DailyRewardController>
+internal sealed class DailyRewardController : Singleton<DailyRewardController>
 {
     private static bool s_OpenedThisRun;
 

@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Changes nothing itself; given with the kind Debuff it is a dispel that empties the target's other list.</summary>
-public class Debuff : BuffProcess
+internal class Debuff : BuffProcess
 {
     public override BuffType ActiveBuff() => type;
 

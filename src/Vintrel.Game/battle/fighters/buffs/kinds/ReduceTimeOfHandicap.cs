@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Shortens every running handicap of the target by the value's percent of its remaining time.</summary>
-public class ReduceTimeOfHandicap : BuffProcess
+internal class ReduceTimeOfHandicap : BuffProcess
 {
     public override BuffType ActiveBuff()
     {
@@ -18,7 +18,7 @@ public class ReduceTimeOfHandicap : BuffProcess
 }
 
 /// <summary>Lengthens every running helper buff of the target by the value's percent of its remaining time.</summary>
-public class IncreaseTimeOfHelperBuff : BuffProcess
+internal class IncreaseTimeOfHelperBuff : BuffProcess
 {
     public override BuffType ActiveBuff()
     {

@@ -2,14 +2,14 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Battle.Fighters;
 
-public class UpdateAttackForATime : ProportionalStatBuff
+internal class UpdateAttackForATime : ProportionalStatBuff
 {
     protected override float Stat { get => character!.baseProperties.damage; set => character!.baseProperties.damage = value; }
 
     protected override StatusIconType? Icon => StatusIconType.IconDamge;
 }
 
-public class UpdateDefenseForATime : ProportionalStatBuff
+internal class UpdateDefenseForATime : ProportionalStatBuff
 {
     protected override float Stat { get => character!.baseProperties.defense; set => character!.baseProperties.defense = value; }
 
@@ -17,35 +17,35 @@ public class UpdateDefenseForATime : ProportionalStatBuff
 }
 
 /// <summary>Changes the attack interval: a positive value attacks more slowly.</summary>
-public class UpdateAttackSpeed : ProportionalStatBuff
+internal class UpdateAttackSpeed : ProportionalStatBuff
 {
     protected override float Stat { get => character!.baseProperties.atkSpeed; set => character!.baseProperties.atkSpeed = value; }
 
     protected override StatusIconType? Icon => StatusIconType.IconSpeed;
 }
 
-public class UpdateMoveSpeed : ProportionalStatBuff
+internal class UpdateMoveSpeed : ProportionalStatBuff
 {
     protected override float Stat { get => character!.MoveSpeed; set => character!.MoveSpeed = value; }
 
     protected override StatusIconType? Icon => StatusIconType.IconSpeed;
 }
 
-public class UpdateDodgeChance : ProportionalStatBuff
+internal class UpdateDodgeChance : ProportionalStatBuff
 {
     protected override float Stat { get => character!.baseProperties.dodgeChance; set => character!.baseProperties.dodgeChance = value; }
 
     protected override StatusIconType? Icon => StatusIconType.IconDodge;
 }
 
-public class UpdateArmorPiercing : ProportionalStatBuff
+internal class UpdateArmorPiercing : ProportionalStatBuff
 {
     protected override float Stat { get => character!.baseProperties.armorPiercing; set => character!.baseProperties.armorPiercing = value; }
 
     protected override StatusIconType? Icon => StatusIconType.IconBreak;
 }
 
-public class UpdateCriticalDamage : ProportionalStatBuff
+internal class UpdateCriticalDamage : ProportionalStatBuff
 {
     protected override float Stat { get => character!.baseProperties.criticalDamage; set => character!.baseProperties.criticalDamage = value; }
 
@@ -53,7 +53,7 @@ public class UpdateCriticalDamage : ProportionalStatBuff
 }
 
 /// <summary>A positive value lowers the critical damage.</summary>
-public class DecreaseCriticalDamage : UpdateCriticalDamage
+internal class DecreaseCriticalDamage : UpdateCriticalDamage
 {
     protected override StatusIconType? Icon => null;
 
@@ -61,7 +61,7 @@ public class DecreaseCriticalDamage : UpdateCriticalDamage
 }
 
 /// <summary>Raises the maximum health and sets the current health to the amount (set, not raised).</summary>
-public class UpdateHealthForATime : ProportionalStatBuff
+internal class UpdateHealthForATime : ProportionalStatBuff
 {
     protected override float Stat { get => character!.baseProperties.hp; set => character!.baseProperties.hp = value; }
 
@@ -69,7 +69,7 @@ public class UpdateHealthForATime : ProportionalStatBuff
 }
 
 /// <summary>A critical chance of 100 while it runs.</summary>
-public class UpdateCriticalChance : StoredStatBuff
+internal class UpdateCriticalChance : StoredStatBuff
 {
     protected override float Stat { get => character!.baseProperties.criticalChance; set => character!.baseProperties.criticalChance = value; }
 
@@ -79,19 +79,19 @@ public class UpdateCriticalChance : StoredStatBuff
 }
 
 /// <summary>The critical chance set to the value while it runs.</summary>
-public class UpdateCriticalChanceByValue : UpdateCriticalChance
+internal class UpdateCriticalChanceByValue : UpdateCriticalChance
 {
     protected override float Started(float before) => valueApply;
 }
 
 /// <summary>The critical chance raised by the value while it runs.</summary>
-public class UpdateCriticalChanceWithValue : UpdateCriticalChance
+internal class UpdateCriticalChanceWithValue : UpdateCriticalChance
 {
     protected override float Started(float before) => before + valueApply;
 }
 
 /// <summary>A dodge chance of 100 while it runs: every normal hit misses.</summary>
-public class ImmuneDamage : StoredStatBuff
+internal class ImmuneDamage : StoredStatBuff
 {
     protected override float Stat { get => character!.baseProperties.dodgeChance; set => character!.baseProperties.dodgeChance = value; }
 

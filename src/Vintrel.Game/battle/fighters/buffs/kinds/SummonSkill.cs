@@ -10,7 +10,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// stat block with its damage scaled by the value in percent. The routine runs on the target, so it
 /// outlives the buff but ends when the fighter is put away.
 /// </summary>
-public class SummonSkill : BuffProcess
+internal class SummonSkill : BuffProcess
 {
     public const float SPAWN_INTERVAL = 0.5f;
 

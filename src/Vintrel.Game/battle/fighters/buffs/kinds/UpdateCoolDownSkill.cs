@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>Takes seconds off a hero's skill cool-down (through the skill bar); on any other fighter nothing, and it is not kept.</summary>
-public class UpdateCoolDownSkill : BuffProcess
+internal class UpdateCoolDownSkill : BuffProcess
 {
     public override BuffType ActiveBuff()
     {
@@ -18,4 +18,4 @@ public class UpdateCoolDownSkill : BuffProcess
 }
 
 /// <summary>The cool-down cut of a hero class, in seconds.</summary>
-public readonly record struct ParamUpdateCoolDownSkill(ClassType classType, float redution);
+internal readonly record struct ParamUpdateCoolDownSkill(ClassType classType, float redution);

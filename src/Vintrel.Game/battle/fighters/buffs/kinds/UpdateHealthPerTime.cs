@@ -4,7 +4,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>A share of the maximum health added at the start and every interval, without limit: a bleed when negative.</summary>
-public class UpdateHealthPerTime : PeriodicHealthBuff
+internal class UpdateHealthPerTime : PeriodicHealthBuff
 {
     public float m_ValueBleed;
 

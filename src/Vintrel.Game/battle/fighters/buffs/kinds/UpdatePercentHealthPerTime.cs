@@ -6,7 +6,7 @@ namespace Vintrel.Game.Battle.Fighters;
 /// A share of the maximum health every interval. The start (and each interval of a long-term one) adds
 /// it only when health stays strictly between 0 and the maximum; a timed one adds it as it is and can kill.
 /// </summary>
-public class UpdatePercentHealthPerTime : PeriodicHealthBuff
+internal class UpdatePercentHealthPerTime : PeriodicHealthBuff
 {
     public float m_HealthPerTime;
 

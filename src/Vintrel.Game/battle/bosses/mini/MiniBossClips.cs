@@ -1,0 +1,60 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
+
+namespace Vintrel.Game.Battle.Bosses;
+
+/// <summary>
+/// The clip tables of the mini-bosses: the events their clips call by name and the int and float
+/// parameters the handlers read. Every attack and skill clip ends with its <c>ResetAttack</c>, which the
+/// skills wait for.
+/// </summary>
+internal static class MiniBossClips
+{
+    private const string Hit = nameof(BaseMonster.SetEffectHit);
+    private const string Done = nameof(BaseMonster.ResetAttack);
+    private const string Fallen = nameof(BaseMonster.DeActiveObject);
+    private const string Attack = nameof(BaseMonster.SetEffectAttack);
+    private const string Effect = nameof(BaseMonster.EventGetEffectFromPool);
+    private const string SkillDamage = nameof(BaseMonster.EventDealSkillDamage);
+    private const string Sign = nameof(AssassinMiniBoss.TurnOnSignalWhenUseSkill);
+
+    private static readonly ClipRow Idle = new("Idle", 1.4f, true, 0);
+    private static readonly ClipRow Run = new("Run", 0.8f, true, 0);
+    private static readonly ClipRow Dead = new("Dead", 1.4f, false, 0, new ClipEvent(1.35f, Fallen, Int: 1));
+
+    /// <summary>The king slimes: a near slam (effect 0) and a far splash (effect 1), the skill hop.</summary>
+    public static readonly FighterClipTable KingSlime = new("King Slime", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.4f, Attack, Float: 0f), new ClipEvent(0.45f, Hit), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.5f, Attack, Float: 1f), new ClipEvent(0.55f, Hit), new ClipEvent(1.05f, Done)),
+        new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(1.55f, Done)),
+        new ClipRow("SpecialSkill", 1.6f, false, 0, new ClipEvent(1.55f, Done)),
+        Dead);
+
+    /// <summary>The queen bee: a shot from launch point 0, the sting (its end takes the sign down) and the dance.</summary>
+    public static readonly FighterClipTable QueenBee = new("Queen Bee", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.4f, Attack, Int: 0), new ClipEvent(0.95f, Done)),
+        new ClipRow("Skill", 2.2f, false, 0, new ClipEvent(2.15f, Done, Float: 1f)),
+        new ClipRow("Special", 1.1f, true, 0),
+        Dead);
+
+    /// <summary>The bandit captain: two swings (fight effects 0 and 1) and the spin (effect 2), which ends the zone by its reset.</summary>
+    public static readonly FighterClipTable BanditCaptain = new("Bandit Captain", Idle, Run,
+        new ClipRow("Attack", 0.9f, false, 0, new ClipEvent(0.3f, Attack, Float: 0f), new ClipEvent(0.42f, Hit), new ClipEvent(0.86f, Done)),
+        new ClipRow("Attack", 1.0f, false, 1, new ClipEvent(0.35f, Attack, Float: 1f), new ClipEvent(0.5f, Hit), new ClipEvent(0.96f, Done)),
+        new ClipRow("Skill", 3.0f, false, 0, new ClipEvent(0.2f, Attack, Float: 2f), new ClipEvent(2.95f, Done)),
+        Dead);
+
+    /// <summary>The devil spirit: the shot, and the strike's effect and damage frames.</summary>
+    public static readonly FighterClipTable DevilSpirit = new("Devil Spirit", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.55f, Attack), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.6f, Attack), new ClipEvent(1.05f, Done)),
+        new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(0.5f, Effect), new ClipEvent(0.8f, SkillDamage), new ClipEvent(1.55f, Done)),
+        Dead);
+
+    /// <summary>The assassin: two cuts whose float and int name the hit effect, and its skill clip (the skills deal their own hits).</summary>
+    public static readonly FighterClipTable Assassin = new("Assassin Mini-Boss", Idle, Run,
+        new ClipRow("Attack", 0.8f, false, 0, new ClipEvent(0.35f, Hit, Int: 0, Float: 0f), new ClipEvent(0.75f, Done)),
+        new ClipRow("Attack", 0.9f, false, 1, new ClipEvent(0.4f, Hit, Int: 1, Float: 0f), new ClipEvent(0.85f, Done)),
+        new ClipRow("SpecialSkill", 0.9f, false, 0, new ClipEvent(0.1f, Sign), new ClipEvent(0.85f, Done)),
+        Dead);
+}

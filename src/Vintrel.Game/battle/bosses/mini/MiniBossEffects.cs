@@ -1,0 +1,75 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Physics;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
+using static Vintrel.Game.Battle.Monsters.MonsterEffectTemplates;
+
+namespace Vintrel.Game.Battle.Bosses;
+
+/// <summary>
+/// The pooled effects and skill objects of the mini-bosses: their hit, skill and death bursts, the
+/// shots, the queen bee's sting and poison bolt, the frozen king's ice ball (its frozen ground is a
+/// monster skill object).
+/// </summary>
+internal static class MiniBossEffects
+{
+    private static readonly Color Wood = Color.FromHex("#8fd36a");
+    private static readonly Color Ice = Color.FromHex("#a6e4ff");
+    private static readonly Color Fire = Color.FromHex("#ff8a3a");
+    private static readonly Color Poison = Color.FromHex("#9be23c");
+    private static readonly Color Honey = Color.FromHex("#f5c542");
+    private static readonly Color Blood = Color.FromHex("#d8486a");
+    private static readonly Color Shadow = Color.FromHex("#6a5a9a");
+
+    private static readonly (PoolObjectType Type, Action<SceneObject> Build)[] Effects =
+    [
+        (PoolObjectType.Effect_Attack_KingWoodie, root => Burst(root, Wood, 14, "fx_circle", 0.4f)),
+        (PoolObjectType.Effect_Attack_KingWoodie_2, root => Burst(root, Wood, 18, "fx_ring", 0.5f)),
+        (PoolObjectType.Effect_Attack_KingWoodie_Skill, root => Burst(root, Wood, 30, "fx_ring", 0.8f)),
+        (PoolObjectType.Effect_Dead_KingSlime, root => Burst(root, Wood, 26, "fx_circle", 0.7f)),
+        (PoolObjectType.Effect_Attack_IceSlime_Skill, root => Burst(root, Ice, 14, "fx_spark", 0.4f)),
+        (PoolObjectType.Effect_Attack_KingIce_2, root => Burst(root, Ice, 18, "fx_ring", 0.5f)),
+        (PoolObjectType.Effect_Attack_KingIce_Skill_IceBall, root => GlowSprite.AddTo(root, Ice, new Vector2(1.2f))),
+        (PoolObjectType.Effect_Dead_KingIcie, root => Burst(root, Ice, 26, "fx_spark", 0.7f)),
+        (PoolObjectType.Effect_Attack_BigFireSlime_Skill, root => Burst(root, Fire, 14, "fx_glow", 0.4f)),
+        (PoolObjectType.Effect_Attack_KingFlamie_2, root => Burst(root, Fire, 18, "fx_ring", 0.5f)),
+        (PoolObjectType.Effect_Attack_KingFlamie_Skill, root => Burst(root, Fire, 30, "fx_glow", 0.8f)),
+        (PoolObjectType.Effect_Dead_KingFlamie, root => Burst(root, Fire, 26, "fx_glow", 0.7f)),
+        (PoolObjectType.Effect_Attack_QueenBee, root => Shot(root, Honey)),
+        (PoolObjectType.Effect_Attack_QueenBee_Explosion, root => Burst(root, Honey, 12, "fx_ring", 0.4f)),
+        (PoolObjectType.Effect_Attack_QueenBee_Skill, Sting),
+        (PoolObjectType.PoisonStingObject, PoisonBolt),
+        (PoolObjectType.Effect_Attack_DevilSpirit, root => Shot(root, Blood)),
+        (PoolObjectType.Effect_Attack_DevilSpirit_Explosion, root => Burst(root, Blood, 14, "fx_ring", 0.4f)),
+        (PoolObjectType.Effect_Attack_DevilSpirit_Skill, root => Burst(root, Blood, 34, "fx_ring", 0.8f)),
+        (PoolObjectType.Effect_Transform_Assassin_MiniBoss, root => Burst(root, Shadow, 20, "fx_circle", 0.4f)),
+        (PoolObjectType.Effect_Knight_Hit, root => Burst(root, Color.FromHex("#ffe6a0"), 10, "fx_spark", 0.3f)),
+        (PoolObjectType.As13, root => Burst(root, Color.FromHex("#ffd060"), 18, "fx_spark", 0.5f)),
+        (PoolObjectType.As16, root => Burst(root, Shadow, 18, "fx_glow", 0.5f)),
+        (PoolObjectType.As19, root => Burst(root, Shadow, 30, "fx_ring", 0.7f)),
+    ];
+
+    public static void AddPools(TemplateStore templates, Pools pools) => MonsterEffectTemplates.AddPools(templates, pools, "MiniBossEffects", Effects);
+
+    /// <summary>The sting: a honey-coloured spike that glides for 3 s and then goes back to its pool.</summary>
+    private static void Sting(SceneObject root)
+    {
+        GlowSprite.AddTo(root, Honey, new Vector2(1.4f, 0.4f));
+        root.AddComponent<QueenBeePoisonSting>();
+        root.AddComponent<PooledEffectLife>().seconds = QueenBeePoisonSting.TIME_MOVE;
+    }
+
+    /// <summary>The poison bolt: a green glow with a trigger volume that poisons the heroes it passes through.</summary>
+    private static void PoisonBolt(SceneObject root)
+    {
+        GlowSprite.AddTo(root, Poison, new Vector2(1.1f, 0.5f));
+        var volume = root.AddComponent<SphereCollider>();
+        volume.IsTrigger = true;
+        volume.Radius = 0.6f;
+        volume.Center = new Vector3(0f, 0.6f, 0f);
+        root.AddComponent<PhysicsBody>();
+        root.AddComponent<PoisonStingObject>();
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Physics;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Bosses;
+
+/// <summary>
+/// The pooled templates of the mini-boss types: the class, its clip table, its shape body, its launch
+/// and summon points, zones and effect objects.
+/// </summary>
+internal static class MiniBossTemplates
+{
+    public const float KING_SCALE = 1.6f;
+
+    /// <summary>How much a mini-boss grows while its entrance turns it to the camera.</summary>
+    public const float ENTRANCE_GROWTH = 1.4f;
+
+    private static readonly Color Steel = Color.FromHex("#c8ccd4");
+
+    private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
+    {
+        [MonsterType.Monster_7] = QueenBee,
+        [MonsterType.Monster_8] = root => King<KingWoodie>(root, Color.FromHex("#6fbf5a")),
+        [MonsterType.Monster_17] = BanditCaptain,
+        [MonsterType.Monster_18] = DevilSpirit,
+        [MonsterType.Monster_28] = root => King<FrozenWildKingSlime>(root, Color.FromHex("#8fd4f4")),
+        [MonsterType.Monster_38] = root => King<BurningLandKingFlamie>(root, Color.FromHex("#f07a32")),
+        [MonsterType.Monster_50] = Assassin,
+    };
+
+    /// <summary>The mini-boss types built here.</summary>
+    public static IEnumerable<MonsterType> Types => Builders.Keys;
+
+    /// <summary>The template builder of a mini-boss type; none for the others.</summary>
+    public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
+
+    /// <summary>The monster types a mini-boss brings along (the queen's bees).</summary>
+    public static IEnumerable<MonsterType> CompanionsOf(MonsterType type) =>
+        type == MonsterType.Monster_7 ? [ForestQueenBee.BEE_TYPE] : [];
+
+    private static T Build<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, AttackType attackType, float height = 2.2f) where T : MiniBoss, new()
+    {
+        T boss = FighterBuilder.Build<T>(root, clips, body, TypeCharacter.Monster, height);
+        boss.attackType = attackType;
+        ((BaseMonster)boss).BIG_SIZE_SCALE = ENTRANCE_GROWTH;
+        return boss;
+    }
+
+    private static void King<T>(SceneObject root, Color color) where T : KingWoodie, new()
+    {
+        T king = Build<T>(root, MiniBossClips.KingSlime, m => MiniBossBodies.KingSlime(m, color), AttackType.Melee, 1.4f);
+        root.Transform.LocalScale = Vector3.One * KING_SCALE;
+        king.posSkill = Point(root, "SkillPoint", new Vector3(0f, 0.4f, 0.8f));
+    }
+
+    private static void QueenBee(SceneObject root)
+    {
+        ForestQueenBee queen = Build<ForestQueenBee>(root, MiniBossClips.QueenBee, MiniBossBodies.QueenBee, AttackType.Ranger);
+        root.Transform.LocalScale = Vector3.One * 1.3f;
+        queen.posSkill = [Point(root, "StingStart", new Vector3(0f, 1.1f, 0.6f)), Point(root, "StingEnd", new Vector3(0f, 1.1f, 2.5f))];
+        queen.childBeeSpawnPos =
+        [
+            Point(root, "Bee0", new Vector3(-1.5f, 0f, 1.2f)), Point(root, "Bee1", new Vector3(1.5f, 0f, 1.2f)),
+            Point(root, "Bee2", new Vector3(-1.5f, 0f, -1.2f)), Point(root, "Bee3", new Vector3(1.5f, 0f, -1.2f)),
+        ];
+        queen.effectSpecial = [Aura(root, Color.FromHex("#f5c542"), 2.6f)];
+    }
+
+    private static void BanditCaptain(SceneObject root)
+    {
+        ForestBanditCaptain captain = Build<ForestBanditCaptain>(root, MiniBossClips.BanditCaptain, MiniBossBodies.BanditCaptain, AttackType.Melee, 2.5f);
+        captain.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Steel, 1.1f, Color.FromHex("#ffd0a0"));
+        captain.lstEffectFight.Add(Aura(root, Color.FromHex("#ffe0a0"), 3f));
+        var zone = new SceneObject("DamageZone", root.Transform);
+        var volume = zone.AddComponent<SphereCollider>();
+        volume.IsTrigger = true;
+        volume.Radius = 2.2f;
+        volume.Center = new Vector3(0f, 1f, 0f);
+        zone.AddComponent<PhysicsBody>();
+        GroundRing(zone, Color.FromHex("#ff7040").WithAlpha(0.5f), 4.4f);
+        captain.damageZone = zone.AddComponent<BanditCaptainDamageZone>();
+        zone.SetActive(false);
+    }
+
+    private static void DevilSpirit(SceneObject root)
+    {
+        ForestDevilSpirit devil = Build<ForestDevilSpirit>(root, MiniBossClips.DevilSpirit, MiniBossBodies.DevilSpirit, AttackType.Ranger);
+        root.Transform.LocalScale = Vector3.One * 1.3f;
+        devil.posSkill = Point(root, "SkillPoint", new Vector3(0f, 1.1f, 0.5f));
+        devil.effectKrazy = [Aura(root, Color.FromHex("#ff2050"), 2.4f)];
+    }
+
+    /// <summary>The assassin: its blade's two slashes are its hit effects; its fight effects are the body states (normal, crazy, burning).</summary>
+    private static void Assassin(SceneObject root)
+    {
+        AssassinMiniBoss assassin = Build<AssassinMiniBoss>(root, MiniBossClips.Assassin, MiniBossBodies.Assassin, AttackType.Melee);
+        assassin.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#9a90c8"), 0.8f, Color.FromHex("#b080ff"));
+        assassin.listEffectAttack = [.. assassin.lstEffectFight];
+        assassin.lstEffectFight.Clear();
+        assassin.lstEffectFight.AddRange([Aura(root, Color.FromHex("#6a5a9a").WithAlpha(0.35f), 1.8f), Aura(root, Color.FromHex("#ff2050"), 2.2f), Aura(root, Color.FromHex("#ff8a3a"), 2.2f)]);
+    }
+
+    private static Transform Point(SceneObject root, string name, Vector3 local)
+    {
+        var point = new SceneObject(name, root.Transform);
+        point.Transform.LocalPosition = local;
+        return point.Transform;
+    }
+
+    /// <summary>A hidden glow around the body.</summary>
+    private static SceneObject Aura(SceneObject root, Color color, float size)
+    {
+        var aura = new SceneObject("Aura", root.Transform);
+        aura.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+        GlowSprite.AddTo(aura, color, new Vector2(size));
+        aura.SetActive(false);
+        return aura;
+    }
+
+    private static void GroundRing(SceneObject holder, Color color, float size)
+    {
+        var ring = new SceneObject("Ring", holder.Transform);
+        ring.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        ring.Transform.LocalPosition = new Vector3(0f, 0.03f, 0f);
+        GlowSprite.AddTo(ring, color, new Vector2(size), "fx_ring");
+    }
+}
