@@ -17,7 +17,7 @@ internal static class CinematicBuilder
     public const string CANVAS_NAME = "Cinematic Canvas";
     public const int SORTING_ORDER = 20;
     public const float BAND_HEIGHT = 200f;
-    public const float MINI_BOSS_END_FIELD = 28f;
+    public const float MINI_BOSS_END_FIELD = 36f;
     public const float BIG_BOSS_END_FIELD = 32f;
     private static readonly Vector2 Reference = CanvasScaleMath.ReferenceResolution;
 
