@@ -165,7 +165,7 @@ public sealed class MiniBossTests
     }
 
     [Fact]
-    public void The_devil_spirit_goes_crazy_10_s_after_its_fifth_and_alternates_5_s_crazy_with_10_s_calm()
+    public void The_devil_spirit_goes_crazy_10_s_after_its_fifth_alternates_5_s_crazy_with_10_s_calm_and_its_death_ends_the_period()
     {
         using var field = new Field();
         var spirit = field.Boss<ForestDevilSpirit>(MonsterType.Monster_18);
@@ -186,6 +186,9 @@ public sealed class MiniBossTests
         Assert.Equal([true, false, true], periods.Select(p => p.crazy));
         Assert.Equal([10f, 15f, 25f], periods.Select(p => MathF.Round(p.at)));
         Assert.True(spirit.effectKrazy[0].ActiveSelf);
+
+        spirit.Die();
+        Assert.False(spirit.m_CrazySession || spirit.m_IsCrazy || spirit.effectKrazy[0].ActiveSelf);
     }
 
     [Fact]
