@@ -37,7 +37,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     public BossAppearance BossAppearance = new();
 
     /// <summary>The tables the battle scene hands the director: the heroes' and monsters' stat blocks.</summary>
-    public CSVLoad? tables;
+    public CSVLoad? tables { get; set; }
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
     public int m_AmountMonsterInCurrentStage;
