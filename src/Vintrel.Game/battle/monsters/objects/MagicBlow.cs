@@ -5,7 +5,7 @@ using Vintrel.Engine.Physics;
 namespace Vintrel.Game.Battle.Monsters;
 
 /// <summary>A blow of particles that vanish on the ground: each time it comes out, the scene's "Plane" box (when there is one) becomes its particles' trigger.</summary>
-public sealed class MagicBlow : Component
+internal sealed class MagicBlow : Component
 {
     public const string PLANE_NAME = "Plane";
 
