@@ -59,7 +59,7 @@ public sealed class HeroesDemo : IDemo
         Signs(engine.Templates);
         new SceneObject("ControlTarget").AddComponent<ControlTarget>();
         var data = new SceneObject("GameData").AddComponent<GameData>();
-        WeaponModelSet.Fill(data, engine.Templates, WeaponModelSet.ShippedRows());
+        WeaponModelSet.Fill(data, engine.Templates, WeaponModelSet.ShippedRows(CSVLoad.s_Instance));
 
         var keeper = new SceneObject("Training Ground").AddComponent<TrainingGround>();
         keeper.data = data;

@@ -172,6 +172,10 @@ public sealed class ChainSkillTests : IDisposable
         mage.FireSkillByUser();
         fixture.Host.StepSeconds(1f);
         OpenPanel();
+        // A wrong path first: the counting mage's node was not pickable and stays so after the path is discarded.
+        Draw([ClassType.Knight, ClassType.Mage, ClassType.Cleric]);
+        Assert.True(Node(ClassType.Mage).isSelected);
+        Assert.False(Node(ClassType.Knight).isSelected);
         fixture.Host.PointerMove(Centre(ClassType.Knight));
         fixture.Host.Step();
         fixture.Host.PointerDown(Centre(ClassType.Knight));

@@ -43,7 +43,7 @@ internal static class ChainPanelBuilder
         image.Color = Color.White;
         Window(image, "window_light");
         button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Color = new Color(0.08f, 0.2f, 0.16f);
-        SceneObject glow = ShellUi.Node("Chain Glow", button.Transform, Vector2.Zero, new Vector2(230f, 180f));
+        SceneObject glow = ShellUi.Node("Chain Glow", button.Transform, Vector2.Zero, new Vector2(560f, 460f));
         ShellUi.Box(glow, Glow, "fx_glow").CatchesPointer = false;
         glow.Transform.SetSiblingIndex(0);
         var pulse = glow.AddComponent<SetupEffectOutlineObject>();
