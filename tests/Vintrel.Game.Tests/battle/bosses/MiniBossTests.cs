@@ -217,6 +217,27 @@ public sealed class MiniBossTests
     }
 
     [Fact]
+    public void A_queen_shot_leaves_0_7_s_after_its_event_and_one_not_yet_loosed_goes_back_to_its_pool_at_her_death()
+    {
+        using var field = new Field();
+        var queen = field.Boss<ForestQueenBee>(MonsterType.Monster_7);
+        queen.target = field.Hero(-2f);
+        field.Arena.Host.StepFrames(2);
+        queen.SetEffectAttack(new AnimationEvent(0f, nameof(queen.SetEffectAttack)));
+        var shot = queen.m_ObjectSkill!.GetComponent<HeroAttackProjectile>()!;
+        field.Arena.Host.StepSeconds(0.5f);
+        Assert.False(shot.IsMoving);
+        field.Arena.Host.StepSeconds(0.3f);
+        Assert.True(shot.IsMoving);
+
+        queen.SetEffectAttack(new AnimationEvent(0f, nameof(queen.SetEffectAttack)));
+        SceneObject held = queen.m_ObjectSkill!;
+        queen.Die();
+        field.Arena.Host.StepSeconds(1f);
+        Assert.False(held.ActiveSelf);
+    }
+
+    [Fact]
     public void The_poison_bolt_poisons_each_hero_it_passes_once_flies_on_and_goes_back_to_its_pool_past_the_band()
     {
         using var field = new Field();
