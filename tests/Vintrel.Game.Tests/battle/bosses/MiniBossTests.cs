@@ -216,6 +216,23 @@ public sealed class MiniBossTests
         Assert.False(captain.damageZone!.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_poison_bolt_poisons_each_hero_it_passes_once_flies_on_and_goes_back_to_its_pool_past_the_band()
+    {
+        using var field = new Field();
+        BaseCharacter first = field.Hero(-2f), second = field.Hero(3f);
+        field.Arena.Host.StepFrames(2);
+        SceneObject bolt = field.Pools.Spawn(PoolObjectType.PoisonStingObject, new Vector3(-7f, 5f, 20f), false).SceneObject;
+        var poison = bolt.GetComponent<PoisonStingObject>()!;
+        poison.poisonEffect = new UpdatePercentHealthPerTime { action = BuffAction.UpdatePercentHealthPerTime, type = BuffType.Time, valueApply = -1.2f, duration = 3f, interval = 0.3f };
+        poison.isRight = true;
+        poison.speed = 5f;
+        bolt.SetActive(true);
+        field.Arena.Host.StepUntil(() => !bolt.ActiveSelf, 5f);
+        Assert.True(bolt.Transform.Position.X >= 8f);
+        Assert.All(new[] { first, second }, hero => Assert.Single(hero.HandicapBuffs));
+    }
+
     /// <summary>
     /// Spawned outside a frame (no frame time to measure) it still ends its entrance wait; one hit from
     /// 85 % to 45 %: it hides, and once tracked hides again at once for the next threshold, crazed.
