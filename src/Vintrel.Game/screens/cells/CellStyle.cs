@@ -49,7 +49,7 @@ public static class CellStyle
         // The hero screen: rune-slot shades (on, off) and the equipment background by class (knight, cleric, archer, assassin, mage).
         if (style.colorShadow.Length == 0) style.colorShadow = [new Color(0f, 0f, 0f, 0.6f), new Color(0f, 0f, 0f, 0f)];
         if (style.colorBackgroundHeroList.Length == 0)
-            style.colorBackgroundHeroList = [new Color(0.55f, 0.27f, 0.2f), new Color(0.25f, 0.5f, 0.35f), new Color(0.3f, 0.45f, 0.2f), new Color(0.38f, 0.25f, 0.5f), new Color(0.22f, 0.35f, 0.6f)];
+            style.colorBackgroundHeroList = [new Color(0.75f, 0.3f, 0.2f, 0.35f), new Color(0.3f, 0.7f, 0.45f, 0.35f), new Color(0.45f, 0.65f, 0.25f, 0.35f), new Color(0.55f, 0.3f, 0.75f, 0.35f), new Color(0.25f, 0.45f, 0.85f, 0.35f)];
         if (style.colorTextAmountList.Length == 0) style.colorTextAmountList = [Color.White, new Color(0.1f, 0.08f, 0.05f)];
         if (string.IsNullOrEmpty(style.spriteUsing)) style.spriteUsing = "cellmark_using";
         if (string.IsNullOrEmpty(style.spriteSameRunes)) style.spriteSameRunes = "cellmark_samerune";

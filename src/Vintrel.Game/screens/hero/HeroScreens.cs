@@ -56,13 +56,13 @@ internal static class HeroScreens
         panel.panelIDList = [PanelID.MainMenu, PanelID.Hero];
         var t = panel.Transform;
         panel.textHeroName = Header(panel, "");
+        var background = ShellUi.Node("EquipBackground", t, new Vector2(-640f, 40f), new Vector2(680f, 760f));
+        panel.imageEquipBackground = ShellUi.Box(background, Color.White);
+        panel.imageEquipBackground.CatchesPointer = false;
         panel.scrollSnap = HeroPages(t, classes, panel.classPages);
         // A swipe anywhere on the screen's backdrop pages between the heroes too.
         panel.swipDetecter = t.Find("Backdrop")!.SceneObject.AddComponent<SwipDetecter>();
 
-        var background = ShellUi.Node("EquipBackground", t, new Vector2(-640f, 40f), new Vector2(680f, 760f));
-        panel.imageEquipBackground = MenuUi.Sliced(background, MenuUi.WINDOW_DARK, 0.35f);
-        panel.imageEquipBackground.CatchesPointer = false;
         var weapon = ShellUi.Node("WeaponSlot", t, new Vector2(-640f, 150f), new Vector2(CELL + 20f, CELL + 20f));
         panel.weaponEquiped = weapon.AddComponent<ItemWeaponEquiped>();
         panel.weaponEquiped.textWeaponName = MenuUi.Text("WeaponName", t, "", 30, new Vector2(-640f, 40f), new Vector2(420f, 50f));
@@ -196,9 +196,11 @@ internal static class HeroScreens
         sheet.weaponStats = PropertyBox("WeaponStats", rows.Transform, frame.Transform);
         var template = ShellUi.Node("StatRow", frame.Transform, Vector2.Zero, new Vector2(440f, 40f));
         var row = template.AddComponent<ItemStatHeroList>();
-        row.textNameProperties = MenuUi.Text("Name", template.Transform, "", 26, new Vector2(-110f, 0f), new Vector2(220f, 40f), TextAlignment.MiddleLeft);
-        row.textStat = MenuUi.Text("Value", template.Transform, "", 26, new Vector2(60f, 0f), new Vector2(120f, 40f), TextAlignment.MiddleRight);
-        row.textNewStat = MenuUi.Text("New", template.Transform, "", 26, new Vector2(170f, 0f), new Vector2(110f, 40f), TextAlignment.MiddleLeft);
+        row.textNameProperties = MenuUi.Text("Name", template.Transform, "", 26, new Vector2(-125f, 0f), new Vector2(190f, 40f), TextAlignment.MiddleLeft);
+        row.textStat = MenuUi.Text("Value", template.Transform, "", 26, new Vector2(25f, 0f), new Vector2(110f, 40f), TextAlignment.MiddleRight);
+        // ">> 1,112%" keeps to one line beside the old value.
+        row.textNewStat = MenuUi.Text("New", template.Transform, "", 26, new Vector2(154f, 0f), new Vector2(132f, 40f), TextAlignment.MiddleLeft);
+        row.textNewStat.Wrap = false;
         template.SetActive(false);
         sheet.itemPool = template;
         return sheet;
@@ -258,6 +260,8 @@ internal static class HeroScreens
         var detail = box.AddComponent<ItemPropertyDetail>();
         detail.textTitle = MenuUi.Text("Title", box.Transform, "", 28, Vector2.Zero, new Vector2(440f, 44f), TextAlignment.MiddleLeft);
         detail.textTitle.Color = MenuUi.Gold;
+        // The stack sizes the title to its one-line width; at a smaller window scale wrapping would break it.
+        detail.textTitle.Wrap = false;
         detail.textTitle.SceneObject.SetActive(false);
         for (var g = 0; g < BaseItemDetail.GROUPS; g++)
         {
