@@ -60,7 +60,7 @@ internal static class GamePlayScene
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
-        BattleHudBuilder.Build(hud, skillBar.SceneObject);
+        BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
         ResultScreenBuilder.Build();
     }
 

@@ -15,8 +15,13 @@ namespace Vintrel.Game.Tests.Screens.Hero;
 public sealed class HeroScreenTests : IDisposable
 {
     private readonly MenuGame game = new();
+    private readonly HeroScreenDriver screen;
 
-    public HeroScreenTests() => game.ClickIntoMainMenu();
+    public HeroScreenTests()
+    {
+        game.ClickIntoMainMenu();
+        screen = new HeroScreenDriver(game);
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -25,27 +30,6 @@ public sealed class HeroScreenTests : IDisposable
     private HeroListManager Heroes => HeroListManager.s_Instance!;
 
     private ItemRunePicked Slot(RuneType type) => Info.itemRunePickedList.Single(s => s.runeType == type);
-
-    private void Open(int heroButton = 0)
-    {
-        // A hero's unlock shows the loading circle over the screen until it is stored.
-        game.StepUntil(() => !MenuGame.Covered);
-        game.Click(game.MainMenu!.btnHero!.TargetGraphic!);
-        game.StepUntil(() => game.Top == PanelID.Hero);
-        game.Host.StepSeconds(0.5f);
-        game.StepUntil(() => !MenuGame.Covered);
-        game.Click(SceneObject.FindFirst<PanelHero>()!.heroButtons[heroButton].TargetGraphic!);
-        game.StepUntil(() => game.Top == PanelID.HeroInfo);
-        game.Host.StepSeconds(0.5f);
-    }
-
-    private static void AddItems(int[] weaponIds, int runes)
-    {
-        foreach (var id in weaponIds) WeaponManager.s_Instance!.AddWeaponToList(id, 1);
-        for (var i = 0; i < runes; i++) RuneManager.s_Instance!.AddRuneToList(i % CSVLoad.Instance.runeData!.lstRunes.Length, 1);
-        WeaponManager.s_Instance!.UpdateWeaponsInfoOwner();
-        RuneManager.s_Instance!.UpdateRunesInfoOwner();
-    }
 
     /// <summary>
     /// Every slot shows what the record says is worn, and the list shows exactly the free items of the
@@ -84,7 +68,7 @@ public sealed class HeroScreenTests : IDisposable
         Assert.Equal(ClassType.Knight, knight.heroType);
         Assert.Equal(CSVLoad.Instance.GetIdBaseWeaponOfClass(ClassType.Knight), game.Record.WeaponsData[knight.posWeapon].id);
 
-        Open();
+        screen.Open();
         Assert.Equal(ClassType.Knight, Heroes.heroTypePicked);
         Assert.True(Info.weaponEquiped!.m_hasWeapon);
         Assert.Contains(Info.detail!.ShownRows(), r => r.ShownName == "HP:");
@@ -101,7 +85,7 @@ public sealed class HeroScreenTests : IDisposable
     [Fact]
     public void Clicking_the_worn_weapons_skill_opens_its_name_and_text_over_the_screen_and_escape_returns_to_it()
     {
-        Open();
+        screen.Open();
         var skill = Info.weaponEquiped!.skillByWeapon!;
         Assert.True(skill.SceneObject.ActiveInHierarchy);
         var expected = Info.weaponEquiped.m_SkillInfo!;
@@ -120,21 +104,21 @@ public sealed class HeroScreenTests : IDisposable
     public void Every_drag_commit_equip_all_and_hero_change_leaves_slots_and_list_on_the_record()
     {
         game.Record.UnlockNewHero(ClassType.Mage, -1);
-        AddItems([1, 2], 12);
-        Open();
+        HeroScreenDriver.AddItems([1, 2], 12);
+        screen.Open();
         AssertScreenFollowsRecord();
 
         // A free weapon picked shows its stats old >> new.
         game.Click(Info.picker!.ShownCells().First().SceneObject.GetComponent<Image>()!);
         Assert.Contains(Info.detail!.ShownRows(), r => r.ShownName == "HP:" && (r as BaseItemStatChange)?.ShownNewValue != null);
 
-        Drag(Info.picker.ShownCells().First(), CentreOf(Info.weaponEquiped!));
+        screen.Drag(Info.picker.ShownCells().First(), HeroScreenDriver.CentreOf(Info.weaponEquiped!));
         AssertScreenFollowsRecord();
-        SlotDrag(CentreOf(Info.weaponEquiped!), CentreOf(Info.removePosition!));
+        screen.SlotDrag(HeroScreenDriver.CentreOf(Info.weaponEquiped!), HeroScreenDriver.CentreOf(Info.removePosition!));
         Assert.Equal(-1, game.Record.GetHeroInLst(ClassType.Knight).posWeapon);
         AssertScreenFollowsRecord();
         // The empty weapon slot starts no drag.
-        SlotDrag(CentreOf(Info.weaponEquiped!), CentreOf(Info.removePosition!), expectDrag: false);
+        screen.SlotDrag(HeroScreenDriver.CentreOf(Info.weaponEquiped!), HeroScreenDriver.CentreOf(Info.removePosition!), expectDrag: false);
 
         game.Click(Info.buttonEquipAll!.TargetGraphic!);
         Assert.False(Info.buttonEquipAll.Interactable);
@@ -145,17 +129,17 @@ public sealed class HeroScreenTests : IDisposable
         var rune = Info.picker.ShownCells().First();
         var type = game.Record.RunesData[rune.m_Index].runeType;
         game.Click(rune.SceneObject.GetComponent<Image>()!);
-        Drag(rune, CentreOf(Slot(type)));
+        screen.Drag(rune, HeroScreenDriver.CentreOf(Slot(type)));
         Assert.Equal(rune.m_Index, game.Record.GetHeroInLst(ClassType.Knight).GetRuneSlot(type));
         AssertScreenFollowsRecord();
 
         // A swipe to the left shows the next owned hero.
-        var screen = game.Host.Engine.ScreenSize;
-        game.Host.PointerDown(new Vector2(screen.X * 0.25f, screen.Y * 0.9f));
+        var size = game.Host.Engine.ScreenSize;
+        game.Host.PointerDown(new Vector2(size.X * 0.25f, size.Y * 0.9f));
         game.Host.Step();
-        game.Host.PointerMove(new Vector2(screen.X * 0.05f, screen.Y * 0.9f));
+        game.Host.PointerMove(new Vector2(size.X * 0.05f, size.Y * 0.9f));
         game.Host.Step();
-        game.Host.PointerUp(new Vector2(screen.X * 0.05f, screen.Y * 0.9f));
+        game.Host.PointerUp(new Vector2(size.X * 0.05f, size.Y * 0.9f));
         game.Host.StepSeconds(0.5f);
         Assert.Equal(ClassType.Mage, Heroes.heroTypePicked);
         AssertScreenFollowsRecord();
@@ -164,11 +148,11 @@ public sealed class HeroScreenTests : IDisposable
     [Fact]
     public void A_weapon_let_go_away_from_its_slot_flies_back_and_one_on_it_flies_there_in_a_fifth_of_a_second_and_is_put_on_when_it_lands()
     {
-        AddItems([1], 0);
-        Open();
+        HeroScreenDriver.AddItems([1], 0);
+        screen.Open();
         var worn = game.Record.GetHeroInLst(ClassType.Knight).posWeapon;
 
-        Drag(Info.picker!.ShownCells().First(), game.Host.Engine.ScreenSize - new Vector2(20f, 20f), waitForLanding: false);
+        screen.Drag(Info.picker!.ShownCells().First(), game.Host.Engine.ScreenSize - new Vector2(20f, 20f), waitForLanding: false);
         Assert.True(Info.itemMovable!.SceneObject.ActiveSelf);
         game.Host.StepSeconds(HeroListManager.FLIGHT_SECONDS + 0.1f);
         Assert.False(Info.itemMovable.SceneObject.ActiveSelf);
@@ -177,7 +161,7 @@ public sealed class HeroScreenTests : IDisposable
 
         var cell = Info.picker.ShownCells().First();
         var weaponId = Heroes.m_WeaponOwnedByClassList[cell.m_Index].id;
-        Drag(cell, CentreOf(Info.weaponEquiped!), waitForLanding: false);
+        screen.Drag(cell, HeroScreenDriver.CentreOf(Info.weaponEquiped!), waitForLanding: false);
         Assert.Equal(worn, game.Record.GetHeroInLst(ClassType.Knight).posWeapon);
         game.Host.StepSeconds(HeroListManager.FLIGHT_SECONDS + 0.1f);
         var knight = game.Record.GetHeroInLst(ClassType.Knight);
@@ -188,22 +172,22 @@ public sealed class HeroScreenTests : IDisposable
     [Fact]
     public void A_worn_rune_dragged_to_the_list_comes_off_and_one_let_go_elsewhere_shows_in_its_slot_again()
     {
-        AddItems([], 8);
-        Open();
+        HeroScreenDriver.AddItems([], 8);
+        screen.Open();
         game.Click(Info.buttonEquipAll!.TargetGraphic!);
         var knight = game.Record.GetHeroInLst(ClassType.Knight);
         var type = Info.itemRunePickedList.First(s => s.m_HasRune).runeType;
         var worn = knight.GetRuneSlot(type);
 
         // Let go far to the left of the removal area: back in the slot, nothing changed.
-        SlotDrag(CentreOf(Slot(type)), new Vector2(5f, CentreOf(Slot(type)).Y), whileDragging: () => Assert.False(Slot(type).m_HasRune));
+        screen.SlotDrag(HeroScreenDriver.CentreOf(Slot(type)), new Vector2(5f, HeroScreenDriver.CentreOf(Slot(type)).Y), whileDragging: () => Assert.False(Slot(type).m_HasRune));
         Assert.Equal(worn, knight.GetRuneSlot(type));
         Assert.True(Slot(type).m_HasRune);
         Assert.Equal(HeroListType.Rune, Heroes.currentType);
         AssertScreenFollowsRecord();
 
         // Let go on the list: the rune comes off and its cell is back in the list.
-        SlotDrag(CentreOf(Slot(type)), CentreOf(Info.removePosition!));
+        screen.SlotDrag(HeroScreenDriver.CentreOf(Slot(type)), HeroScreenDriver.CentreOf(Info.removePosition!));
         Assert.Equal(-1, knight.GetRuneSlot(type));
         Assert.False(game.Record.RunesData[worn].isUsed);
         Assert.Contains(worn, Info.picker!.ShownCells().Select(c => c.m_Index));
@@ -213,8 +197,8 @@ public sealed class HeroScreenTests : IDisposable
     [Fact]
     public void A_rune_dragged_shades_the_other_slots_until_let_go_and_picking_a_rune_marks_its_type_and_scrolls_to_it()
     {
-        AddItems([], 40);
-        Open();
+        HeroScreenDriver.AddItems([], 40);
+        screen.Open();
         game.Click(Info.picker!.imageButtonShowRune!);
         var scroll = Info.picker.scrollRect!;
         var attack = Info.picker.ShownCells().First(c => game.Record.RunesData[c.m_Index].runeType == RuneType.Attack);
@@ -228,14 +212,14 @@ public sealed class HeroScreenTests : IDisposable
 
         // A rune held and dragged: every slot but its own is shaded until it is let go.
         var view = UiSystem.ScreenRectOf(scroll.SceneObject.RectTransform!);
-        var visible = Info.picker.ShownCells().First(c => game.Record.RunesData[c.m_Index].runeType == RuneType.Attack && view.Contains(CentreOf(c)));
-        Drag(visible, game.Host.Engine.ScreenSize - new Vector2(20f, 20f), whileDragging: () =>
+        var visible = Info.picker.ShownCells().First(c => game.Record.RunesData[c.m_Index].runeType == RuneType.Attack && view.Contains(HeroScreenDriver.CentreOf(c)));
+        screen.Drag(visible, game.Host.Engine.ScreenSize - new Vector2(20f, 20f), whileDragging: () =>
             Assert.Equal(Info.itemRunePickedList.Select(s => s.runeType != RuneType.Attack), Info.itemRunePickedList.Select(s => s.imageShadow!.SceneObject.ActiveSelf)));
         game.Host.StepSeconds(ItemRunePicked.SHADOW_SECONDS + 0.1f);
         Assert.All(Info.itemRunePickedList, s => Assert.False(s.imageShadow!.SceneObject.ActiveSelf));
 
         // After a rune drag a pick no longer scrolls, until a rune slot is pressed.
-        var other = Info.picker.ShownCells().First(c => game.Record.RunesData[c.m_Index].runeType != RuneType.Attack && view.Contains(CentreOf(c)));
+        var other = Info.picker.ShownCells().First(c => game.Record.RunesData[c.m_Index].runeType != RuneType.Attack && view.Contains(HeroScreenDriver.CentreOf(c)));
         game.Click(other.SceneObject.GetComponent<Image>()!);
         game.Host.StepSeconds(ItemHeroListPicker.SCROLL_SECONDS + 0.1f);
         Assert.Equal(0.625f, scroll.NormalizedPosition.Y, 2);
@@ -251,13 +235,13 @@ public sealed class HeroScreenTests : IDisposable
         var tutorial = new SceneObject("Tutorial").AddComponent<TutorialManager>();
         tutorial.isStepRunning = true;
         tutorial.runningTutorial = TutorialID.CraftUpgrade;
-        Open();
+        screen.Open();
         Assert.Null(tutorial.itemWeapon);
 
         game.Press(Key.Escape);
         game.StepUntil(() => game.Top == PanelID.Hero);
         game.Host.StepSeconds(0.5f);
-        AddItems([2, 1, 1], 0);
+        HeroScreenDriver.AddItems([2, 1, 1], 0);
         game.Click(SceneObject.FindFirst<PanelHero>()!.heroButtons[0].TargetGraphic!);
         game.StepUntil(() => game.Top == PanelID.HeroInfo);
         var handed = Assert.IsType<ItemHeroList>(tutorial.itemWeapon);
@@ -265,50 +249,5 @@ public sealed class HeroScreenTests : IDisposable
         Assert.Equal(Info.picker!.ShownCells().First(c => c.itemTransfer.idItem == 1), handed);
         Assert.All(new[] { 1, 20, 77 }, id => Assert.True(ItemHeroListPicker.IsItemTutorial(id)));
         Assert.All(new[] { 0, 19, 76, 2 }, id => Assert.False(ItemHeroListPicker.IsItemTutorial(id)));
-    }
-
-    private static Vector2 CentreOf(Component widget) => CentreOf(widget.SceneObject.RectTransform!);
-
-    private static Vector2 CentreOf(RectTransform rect) => UiSystem.ScreenRectOf(rect).Center;
-
-    /// <summary>Presses on a slot, moves to the target and lets go, then waits for the flight to land.</summary>
-    private void SlotDrag(Vector2 from, Vector2 to, bool expectDrag = true, Action? whileDragging = null)
-    {
-        game.Host.PointerDown(from);
-        game.Host.Step();
-        for (var i = 1; i <= 20; i++)
-        {
-            game.Host.PointerMove(Vector2.Lerp(from, to, Math.Min(i / 10f, 1f)));
-            game.Host.Step();
-        }
-        Assert.Equal(expectDrag, Heroes.m_IsDrag);
-        whileDragging?.Invoke();
-        game.Host.PointerUp(to);
-        game.Host.StepSeconds(HeroListManager.FLIGHT_SECONDS + 0.1f);
-        Assert.False(Heroes.m_IsDrag || Heroes.IsLanding);
-    }
-
-    /// <summary>Holds a list cell until its drag begins, drags it to the target and lets go.</summary>
-    private void Drag(ItemHeroList cell, Vector2 to, bool waitForLanding = true, Action? whileDragging = null)
-    {
-        var from = CentreOf(cell);
-        game.Host.PointerDown(from);
-        game.Host.StepSeconds(ItemHeroList.LONG_PRESS_SECONDS + 0.1f);
-        Assert.True(Heroes.m_IsDrag);
-        for (var i = 1; i <= 10; i++)
-        {
-            game.Host.PointerMove(Vector2.Lerp(from, to, i / 10f));
-            game.Host.Step();
-        }
-        for (var i = 0; i < 10; i++)
-        {
-            game.Host.PointerMove(to);
-            game.Host.Step();
-        }
-        whileDragging?.Invoke();
-        game.Host.PointerUp(to);
-        game.Host.Step();
-        Assert.False(Heroes.m_IsDrag);
-        if (waitForLanding) game.Host.StepSeconds(HeroListManager.FLIGHT_SECONDS + 0.1f);
     }
 }

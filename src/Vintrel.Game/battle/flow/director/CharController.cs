@@ -37,7 +37,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     public BossAppearance BossAppearance = new();
 
     /// <summary>The tables the battle scene hands the director: the heroes' and monsters' stat blocks.</summary>
-    public CSVLoad? tables;
+    public CSVLoad? tables { get; set; }
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
     public int m_AmountMonsterInCurrentStage;
@@ -313,9 +313,22 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         }
     }
 
+    /// <summary>
+    /// The mini-boss's milestone: it comes from its pool at its entrance point, and one that plays an
+    /// entrance walks in while the battle holds (auto-play off, skills silenced); one without an
+    /// entrance fights at once.
+    /// </summary>
     private void StartMiniBossEntrance()
     {
         m_CinematicTurnedOn = true;
+        if (m_MiniBoss != null && SpawnMonster(m_MiniBoss) is IMiniBoss boss)
+        {
+            ((BaseMonster)boss).Transform.Position = boss.CinematicSpawnPoint;
+            if (!boss.PlaysEntrance)
+            {
+                return;
+            }
+        }
         this.PostEvent(EventID.ToggleAutoPlayButton, false);
         if (GameController.s_Instance is { } game)
         {
