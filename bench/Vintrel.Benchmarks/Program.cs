@@ -23,6 +23,16 @@ if (args is ["chain"])
     ChainFrameRun.Run();
     return;
 }
+if (args is ["miniboss"])
+{
+    MiniBossWaveRun.Run();
+    return;
+}
+if (args is ["cinematic"])
+{
+    CinematicFrameRun.Run();
+    return;
+}
 if (args is ["saves"])
 {
     RecordSaveRounds.Run();

@@ -24,9 +24,31 @@ public static class BenchReport
               of which     step median {Median(measured, t => t.StepMilliseconds):F2} ms, draw median {Median(measured, t => t.DrawMilliseconds):F2} ms, present median {Median(measured, t => t.PresentMilliseconds):F2} ms
               textures     switches per frame median {Percentile(switches, 0.5)}, max {switches[^1]}
               memory       allocated per frame median {Percentile(allocated, 0.5)} B, mean {allocated.Average():F0} B, max {allocated[^1]} B; {collections} garbage collections (generation 0) during the run
+              allocating   frames {AllocatingFrames(timings)}
               batches      flushes per frame median {Percentile(flushes, 0.5)}, max {flushes[^1]}
               submissions  mesh draws median {Percentile(measured.Select(t => t.MeshDraws).Order().ToList(), 0.5)}, quads median {Percentile(measured.Select(t => t.Quads).Order().ToList(), 0.5)}
             """);
+    }
+
+    public const int MostRangesShown = 40;
+
+    /// <summary>The frames (numbered from 1, warm-up included) that allocated anything, as ranges with their bytes: "31-40 (12 KB), 55 (96 B) (11 frames)".</summary>
+    public static string AllocatingFrames(IReadOnlyList<FrameTiming> timings)
+    {
+        var ranges = new List<string>();
+        int count = 0, hidden = 0;
+        for (int i = 0; i < timings.Count; i++)
+        {
+            if (timings[i].AllocatedBytes == 0) continue;
+            int start = i;
+            long bytes = timings[i].AllocatedBytes;
+            while (i + 1 < timings.Count && timings[i + 1].AllocatedBytes != 0) bytes += timings[++i].AllocatedBytes;
+            count += i - start + 1;
+            if (ranges.Count == MostRangesShown) hidden++;
+            else ranges.Add((start == i ? $"{start + 1}" : $"{start + 1}-{i + 1}") + (bytes < 1024 ? $" ({bytes} B)" : $" ({bytes / 1024} KB)"));
+        }
+        if (count == 0) return "none";
+        return string.Join(", ", ranges) + (hidden > 0 ? $" and {hidden} more ranges" : "") + $" ({count} frames)";
     }
 
     private static double Median(IEnumerable<FrameTiming> timings, Func<FrameTiming, double> part) =>

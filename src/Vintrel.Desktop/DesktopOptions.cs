@@ -31,7 +31,7 @@ public sealed record DesktopOptions
     /// <summary>The classes that fight a <c>--battle</c> (the first one starts the heroes demo); null for the default team.</summary>
     public IReadOnlyList<ClassType>? Team { get; init; }
 
-    /// <summary>Development builds: give the player's record a hero of every class once it is loaded.</summary>
+    /// <summary>Development builds: give the player's record a hero of every class once the main menu has loaded.</summary>
     public bool GrantHeroes { get; init; }
 
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
@@ -52,8 +52,8 @@ public sealed record DesktopOptions
           --team LIST     the classes that fight the --battle, 1 to 4 of 0 knight,
                           1 cleric, 2 archer, 3 assassin, 4 mage, such as 0,1,2,4;
                           with --demo heroes the class it starts with
-          --grant-heroes  give the player a hero of every class once the record
-                          is loaded (development builds)
+          --grant-heroes  give the player a hero of every class once the main
+                          menu has loaded (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
           --screenshot F  save the last frame as a PNG file

@@ -1,3 +1,5 @@
+using Vintrel.Engine.Physics;
+
 namespace Vintrel.Engine.Particles;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed class ParticleEmitter : Component, IVisualEffect
     public ParticleEmitterSettings Settings = new();
 
     public ParticleSimulation Simulation { get; } = new();
+
+    /// <summary>A collider the particles react to: a particle that enters its world bounds is gone.</summary>
+    public Collider? TriggerCollider { get; set; }
 
     public bool IsPlaying => Simulation.IsEmitting;
     public bool IsAlive => Simulation.IsAlive;
@@ -31,6 +36,9 @@ public sealed class ParticleEmitter : Component, IVisualEffect
         Simulation.Stop(clear: true);
     }
 
-    void IVisualEffect.Advance(float scaledDelta, float unscaledDelta) =>
+    void IVisualEffect.Advance(float scaledDelta, float unscaledDelta)
+    {
         Simulation.Update(Settings, Settings.UseRealTime ? unscaledDelta : scaledDelta, Transform.Position, Transform.Rotation);
+        if (TriggerCollider is { } trigger && trigger.IsActiveAndEnabled) Simulation.RemoveInside(trigger.WorldBounds);
+    }
 }

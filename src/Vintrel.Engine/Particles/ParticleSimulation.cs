@@ -63,6 +63,17 @@ public sealed class ParticleSimulation
         if (IsEmitting) EmitOver(settings, delta, origin, rotation);
     }
 
+    /// <summary>Removes every particle standing inside the box.</summary>
+    public void RemoveInside(Bounds box)
+    {
+        int i = 0;
+        while (i < Count)
+        {
+            if (box.Contains(particles[i].Position)) particles[i] = particles[--Count];
+            else i++;
+        }
+    }
+
     private void Age(in ParticleEmitterSettings settings, float delta)
     {
         int i = 0;

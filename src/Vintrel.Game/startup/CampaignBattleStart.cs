@@ -14,7 +14,8 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// Starts a campaign battle directly (a development launch): the shipped tables, the chosen continent
-/// and map (both counted from 0), the map generated, then the battle scene.
+/// and map (both counted from 0; continent 5 is the tower, fought in its mode), the map generated,
+/// then the battle scene.
 /// </summary>
 public static class CampaignBattleStart
 {
@@ -40,9 +41,9 @@ public static class CampaignBattleStart
         }
     }
 
-    /// <summary>Checks a continent and map position against the shipped tables; null when they exist.</summary>
+    /// <summary>Checks a continent (the tower's floors count as the continent after the campaign's) and map position against the shipped tables; null when they exist.</summary>
     public static string? CheckChoice(int continent, int mapLevel) =>
-        continent < 0 || continent >= (int)ContinentType.TowerOfEternity ? $"There is no campaign continent {continent}."
+        continent < 0 || continent > (int)ContinentType.TowerOfEternity ? $"There is no campaign continent {continent}."
         : mapLevel < 0 || mapLevel >= GameConfig.CSV_MAP_MAX ? $"There is no map {mapLevel} in continent {continent}."
         : null;
 
@@ -53,7 +54,8 @@ public static class CampaignBattleStart
             var holder = new SceneObject(HOLDER_NAME);
             engine.Scenes.MakePersistent(holder);
             if (!MonobehaviourManager.HasInstance()) holder.AddComponent<MonobehaviourManager>();
-            (GameContainer.s_Instance ?? holder.AddComponent<GameContainer>()).gameModeSelected = GameMode.QuestMode;
+            (GameContainer.s_Instance ?? holder.AddComponent<GameContainer>()).gameModeSelected =
+                continent == (int)ContinentType.TowerOfEternity ? GameMode.TOEMode : GameMode.QuestMode;
             if (!CSVLoad.HasInstance()) AddTables(engine, holder, services != null);
             if (services != null)
             {

@@ -39,7 +39,7 @@ internal static class GamePlayScene
     public static void Build(IReadOnlyList<ClassType> team)
     {
         new SceneObject("GameController").AddComponent<GameController>();
-        new SceneObject("EndGameControl").AddComponent<EndGameControl>();
+        new SceneObject("EndGameControl").AddComponent<EndGameControl>().tables = CSVLoad.Instance;
         if (TutorialManager.s_Instance == null)
         {
             new SceneObject("TutorialManager").AddComponent<TutorialManager>();
@@ -53,12 +53,14 @@ internal static class GamePlayScene
         BattleParty.AddTo(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
+        CSVLoad tables = CSVLoad.Instance;
         director.team = team.ToList();
-        director.BossAppearance = BossAppearance.FromRows(CSVLoad.Instance.GetDataCSV(CSVLoad.LinkOf(BossAppearance.TABLE_NAME)));
+        director.tables = tables;
+        director.BossAppearance = BossAppearance.FromRows(tables.GetDataCSV(CSVLoad.LinkOf(BossAppearance.TABLE_NAME)));
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
-        BattleHudBuilder.Build(hud, skillBar.SceneObject);
+        BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
         ResultScreenBuilder.Build();
     }
 
@@ -68,7 +70,7 @@ internal static class GamePlayScene
         new SceneObject("ControlTarget").AddComponent<ControlTarget>();
         GameEngine.Current.Cameras.Main?.SceneObject.AddComponent<CameraShaker>();
         GameData data = GameData.s_Instance ?? new SceneObject("GameData").AddComponent<GameData>();
-        WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows());
+        WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows(CSVLoad.s_Instance));
         if (data.dataStatusIcon.listStatusIcon.Count == 0) data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
     }
 
@@ -122,10 +124,11 @@ internal static class GamePlayScene
     /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>
     private static IEnumerable<(ClassType Hero, SkillInfo Skill, SkillObjectLook Look)> TeamSkills(IReadOnlyList<ClassType> team)
     {
-        IReadOnlyList<SkillInfo> rows = CSVLoad.Instance.skillData?.lstSkills ?? [];
+        CSVLoad tables = CSVLoad.Instance;
+        IReadOnlyList<SkillInfo> rows = tables.skillData?.lstSkills ?? [];
         foreach (ClassType classType in team.Distinct())
         {
-            int id = HeroWeapons.Equipped(classType).idSkill;
+            int id = HeroWeapons.Equipped(classType, tables).idSkill;
             if (id < 0 || id >= rows.Count) continue;
             SkillInfo skill = rows[id];
             yield return (classType, skill, SkillObjectTemplates.LookOf(skill.skillType));

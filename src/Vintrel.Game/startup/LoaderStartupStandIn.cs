@@ -12,9 +12,9 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// The table loader's start-up steps as far as the game has them: its end-of-loading action goes to
 /// the overlay's start-up bar, the end-of-loading managers are called in their order, the weapon
-/// models take their names from the weapon table, the push token is stored and install attribution
-/// starts with the stored user key; the steps of the user record, items and clans do nothing until
-/// those subsystems exist.
+/// models take their names from the weapon table, every player owns the knight, the push token is
+/// stored and install attribution starts with the stored user key; the steps of the user record and
+/// clans do nothing until those subsystems exist.
 /// </summary>
 internal sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStartup
 {
@@ -38,7 +38,8 @@ internal sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderSt
 
     public void SetNameForWeapon() => GameData.s_Instance?.SetNameForWeapon(id => CSVLoad.Instance.GetWeapon(id).name);
 
-    public void UnlockFirstHero() { }
+    /// <summary>A record without a knight gets one with its class's base weapon worn, saved as any unlock; one with a knight is left as it is.</summary>
+    public void UnlockFirstHero() => UserManager.s_Instance?.userData.UnlockNewHero(ClassType.Knight, -1);
 
     public void InitDataClan() { }
 

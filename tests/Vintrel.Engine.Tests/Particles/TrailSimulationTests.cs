@@ -58,4 +58,32 @@ public class TrailSimulationTests
         Assert.Equal(0, emitter.Simulation.Count);
         Assert.Equal(0, trail.Simulation.Count);
     }
+
+    [Fact]
+    public void Particles_that_enter_the_emitters_trigger_collider_are_gone_the_others_fly_on()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        var ground = new SceneObject("Plane");
+        ground.Transform.Position = new Vector3(0f, -1f, 0f);
+        var box = ground.AddComponent<Vintrel.Engine.Physics.BoxCollider>();
+        box.Size = new Vector3(4f, 1f, 4f);
+        var obj = new SceneObject("spray");
+        var emitter = obj.AddComponent<ParticleEmitter>();
+        emitter.Settings = new ParticleEmitterSettings
+        {
+            Rate = 0f, LifetimeMin = 10f, LifetimeMax = 10f, SpeedMin = 0f, SpeedMax = 0f, Gravity = new Vector3(0f, -5f, 0f),
+        };
+        emitter.Emit(3);
+        obj.Transform.Position = new Vector3(10f, 0f, 0f);
+        emitter.Emit(2);
+
+        host.StepFrames(3);
+        Assert.Equal(5, emitter.Simulation.Count);
+        emitter.TriggerCollider = box;
+        host.Step();
+
+        Assert.Equal(2, emitter.Simulation.Count);
+        Assert.All(emitter.Simulation.Particles.ToArray(), p => Assert.Equal(10f, p.Position.X));
+    }
 }
+

@@ -13,18 +13,18 @@ using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Tests.Screens;
 
-/// <summary>A campaign battle launched as the window launches it: its own tables, the embedded services on the host's data, a new player's record.</summary>
+/// <summary>A campaign battle launched as the window launches it: its own tables, the embedded services on the host's data, a new player's record; the default team or the one given.</summary>
 internal sealed class LaunchedBattle : IDisposable
 {
     private OnlineServices services;
 
-    public LaunchedBattle(int continent = 0, int map = 0)
+    public LaunchedBattle(int continent = 0, int map = 0, IReadOnlyList<ClassType>? team = null)
     {
         DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
         Host = new HeadlessHost(1f / 30f);
         services = StartServices();
-        CampaignBattleStart.Register(Host.Engine, continent, map, services);
+        CampaignBattleStart.Register(Host.Engine, continent, map, services, team);
         Host.LoadScene((int)SceneID.GamePlay);
         Host.Step();
     }

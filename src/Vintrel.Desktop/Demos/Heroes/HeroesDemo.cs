@@ -59,7 +59,7 @@ public sealed class HeroesDemo : IDemo
         Signs(engine.Templates);
         new SceneObject("ControlTarget").AddComponent<ControlTarget>();
         var data = new SceneObject("GameData").AddComponent<GameData>();
-        WeaponModelSet.Fill(data, engine.Templates, WeaponModelSet.ShippedRows());
+        WeaponModelSet.Fill(data, engine.Templates, WeaponModelSet.ShippedRows(CSVLoad.s_Instance));
 
         var keeper = new SceneObject("Training Ground").AddComponent<TrainingGround>();
         keeper.data = data;
@@ -84,7 +84,7 @@ public sealed class HeroesDemo : IDemo
         var pools = new SceneObject("Pools").AddComponent<Pools>();
         var classes = Enumerable.Range(0, (int)ClassType.Limit).Select(c => (ClassType)c).ToArray();
         IReadOnlyList<SkillInfo> rows = CSVLoad.Instance.skillData?.lstSkills ?? [];
-        var skills = classes.Select(c => (Hero: c, Id: HeroWeapons.Equipped(c).idSkill)).Where(s => s.Id >= 0 && s.Id < rows.Count)
+        var skills = classes.Select(c => (Hero: c, Id: HeroWeapons.Equipped(c, CSVLoad.Instance).idSkill)).Where(s => s.Id >= 0 && s.Id < rows.Count)
             .Select(s => (s.Hero, Skill: rows[s.Id])).ToList();
         pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, skills.Select(s => (s.Hero, s.Skill, SkillObjectTemplates.LookOf(s.Skill.skillType))), 2));
         pools.AddTypePool(AttackProjectiles.PoolsFor(templates, skills.Select(s => (s.Hero, (SkillInfo?)s.Skill)), 4));
@@ -103,7 +103,7 @@ public sealed class HeroesDemo : IDemo
         hero.SetData(CSVLoad.Instance.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, 10), TypeCharacter.Hero, 10, 0);
         hero.SetHealth();
         hero.UpdateHealthBar();
-        Weapon weapon = HeroWeapons.Equipped(classType);
+        Weapon weapon = HeroWeapons.Equipped(classType, CSVLoad.Instance);
         hero.SetWeapon(data.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
         hero.allyList.Add(hero);
         return hero;

@@ -20,7 +20,6 @@ internal sealed class HeroAssassin : HeroClassSkill
 {
     public const float WAIT_FOR_ACTION_USE_SKILL = 1.7f;
     public const float WAIT_FOR_ACTION_MOVE_TO_WIN = 2.0f;
-    private static readonly string HitEffectKey = nameof(PoolObjectType.Effect_Assassin_Hit);
     private static readonly string PuffKey = nameof(PoolObjectType.Effect_Transform_Assassin);
 
     public ListEffectAttack[] listEffect = [];
@@ -68,7 +67,6 @@ internal sealed class HeroAssassin : HeroClassSkill
         if (m_Target != null)
         {
             base.SetEffectHit(animationEvent);
-            SpawnPooled(HitEffectKey, (m_Target.middlePos ?? m_Target.Transform).Position);
             ListEffectAttack.Show(listEffect, (int)animationEvent.Float, animationEvent.Int);
         }
         SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Assassin);

@@ -31,9 +31,12 @@ internal sealed class HeroMage : HeroClassSkill
     public bool m_IsBlockIdle;
     public Action? m_ActionTurnDown;
 
+    /// <summary>Out of the pool again no debut is running, even when the last one was cut off before its end.</summary>
     protected override void OnEnable()
     {
         classCharacter = ClassType.Mage;
+        m_IsBlockIdle = false;
+        m_ActionTurnDown = null;
         base.OnEnable();
         if (weapon == null) projectileTemplateName = DEFAULT_ATTACK;
     }

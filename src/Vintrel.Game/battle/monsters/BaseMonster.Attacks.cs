@@ -114,9 +114,9 @@ internal partial class BaseMonster
     /// <summary>The target's middle point (the monster's own position without a target).</summary>
     protected Vector3 TargetMiddle() => m_Target == null ? Transform.Position : (m_Target.middlePos ?? m_Target.Transform).Position;
 
-    /// <summary>An effect from its pool at a point, when the battle has that pool.</summary>
+    /// <summary>An effect from its pool at a point, when the battle has that pool (the pool's name kept, not made anew each time).</summary>
     protected static SceneObject? SpawnEffect(PoolObjectType type, Vector3 position) =>
-        Pools.s_Instance is { } pools && pools.pools.Contains(type.ToString()) ? pools.Spawn(type, position, true).SceneObject : null;
+        Pools.s_Instance is { } pools && pools.pools.Contains(PoolKeys.Of(type)) ? pools.Spawn(PoolKeys.Of(type), position, true).SceneObject : null;
 
     protected static void PlayAttackSound(SoundMonsterAttack? sound)
     {

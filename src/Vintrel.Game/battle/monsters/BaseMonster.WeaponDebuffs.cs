@@ -15,17 +15,17 @@ internal partial class BaseMonster
     public BaseCharacter? m_HeroActor;
     public Weapon? m_WeaponOfActor;
 
-    public override void SetFreezeWithWeapon(Freeze debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new FreezeInfo(level));
+    public override void SetFreezeWithWeapon(Freeze debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new FreezeInfo(level, DebuffTables));
 
-    public override void SetSilentWithWeapon(Silent debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new SilentInfo(level));
+    public override void SetSilentWithWeapon(Silent debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new SilentInfo(level, DebuffTables));
 
-    public override void SetStuntWithWeapon(Stunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new StuntInfo(level));
+    public override void SetStuntWithWeapon(Stunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new StuntInfo(level, DebuffTables));
 
-    public override void SetIgniteWithWeapon(Ignite debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new IgniteInfo(level));
+    public override void SetIgniteWithWeapon(Ignite debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new IgniteInfo(level, DebuffTables));
 
-    public override void SetHauntWithWeapon(Haunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new HauntInfo(level));
+    public override void SetHauntWithWeapon(Haunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new HauntInfo(level, DebuffTables));
 
-    public override void SetBreakWithWeapon(Break debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new BreakInfo(level));
+    public override void SetBreakWithWeapon(Break debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new BreakInfo(level, DebuffTables));
 
     /// <summary>Whether the attacking hero's weapon is legendary, and its level; (false, 1) for an attacker that is not a hero.</summary>
     public (bool isWeaponLegend, int level) GetInfoWeaponOfHero(BaseCharacter? actor)
@@ -44,6 +44,10 @@ internal partial class BaseMonster
         if (value > 0f) debuff.valueApply = value;
         if (time > 0f) debuff.duration = time;
     }
+
+    /// <summary>The debuff table of the battle the monster fights in (its director's tables).</summary>
+    private static IHolderServices DebuffTables =>
+        Battle?.tables ?? throw new InvalidOperationException("A monster outside a battle with tables has no debuff table to read.");
 
     private void TakeWeaponValues(BuffProcess debuff, BaseCharacter? damageActor, Func<int, DebuffInfo> infoOfLevel)
     {

@@ -12,4 +12,7 @@ internal interface IMiniBoss
     void CinematicMove(Vector3 position);
 
     void CinematicRotate(Quaternion rotation);
+
+    /// <summary>Whether the mini-boss walks in on the entrance cinematic; one whose own first move is its entrance does not.</summary>
+    bool PlaysEntrance => true;
 }

@@ -19,6 +19,9 @@ internal interface IMonsterBattle
     /// <summary>Pulsed when play returns after a mini-boss cinematic; none outside a battle.</summary>
     DataProperty<bool>? returnPlay { get; }
 
+    /// <summary>The tables the battle scene handed the battle; none when it was built without them.</summary>
+    CSVLoad? tables { get; }
+
     /// <summary>A fighter died: it leaves its side and the kill is counted.</summary>
     void RemoveCharacter(BaseCharacter character);
 

@@ -50,19 +50,25 @@ public sealed partial class SkillInfo
     /// <summary>A new default buff of the class.</summary>
     public T InitBuffProcess<T>(BuffConstruct _data) where T : BuffProcess, new() => new();
 
-    /// <summary>The hero screens' text: the damage line, then each handicap and helper buff, one per line.</summary>
+    /// <summary>
+    /// The hero screens' text: the damage line (entry 0 of the skill texts of the holder that read the
+    /// row), then each handicap and helper buff, one per line.
+    /// </summary>
     public string GetDescription()
     {
         var lines = new List<string>();
         if (damage > 0f)
         {
             int rounded = (int)Math.Round(damage, MidpointRounding.ToEven);
-            lines.Add("-" + string.Format(System.Globalization.CultureInfo.InvariantCulture, CSVLoad.Instance.GetSkillDescription(0), Utils.FormatTextNumber(rounded)));
+            lines.Add("-" + string.Format(System.Globalization.CultureInfo.InvariantCulture, SkillTexts(0), Utils.FormatTextNumber(rounded)));
         }
         foreach (var buff in handicapBuffOnEnemy) lines.Add("-" + buff.GetDescrition());
         foreach (var buff in helperBuffOnAllies) lines.Add("-" + buff.GetDescrition());
         return string.Join("\n", lines);
     }
+
+    private string SkillTexts(int index) =>
+        (skillTexts ?? throw new InvalidOperationException($"The skill {id} was not read from the skill table: it has no texts."))(index);
 
     private static void CopyBuffs(List<BuffProcess> from, List<BuffProcess> to)
     {

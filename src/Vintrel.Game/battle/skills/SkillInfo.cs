@@ -31,6 +31,9 @@ public sealed partial class SkillInfo : ISkillDamage, ICloneable
     public string descriptionIndex = string.Empty;
     public SkillFunctionAndWeaponStats[] functions = [];
 
+    /// <summary>The skill text table of the holder that read the row; copies share it.</summary>
+    private readonly Func<int, string>? skillTexts;
+
     public SkillInfo()
     {
     }
@@ -45,6 +48,7 @@ public sealed partial class SkillInfo : ISkillDamage, ICloneable
     /// </summary>
     public SkillInfo(CsvRow row, Func<int, string> skillDescription)
     {
+        skillTexts = skillDescription;
         id = row.GetInt("ID");
         name = row.GetText("Name");
         skillCountDown = row.GetFloat("SkillCountDown");

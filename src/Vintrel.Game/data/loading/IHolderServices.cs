@@ -13,6 +13,9 @@ public interface IHolderServices
     /// <summary>The team's rare-drop bonus for drop rolls.</summary>
     IRareDropBonus RareDropBonus { get; }
 
+    /// <summary>The debuff table's row of a chance kind; an empty row when the table has none.</summary>
+    DebuffInfo GetDebuffInfo(PropertyStatsType debuffType);
+
     /// <summary>True when the loaded item table of the kind holds that id.</summary>
     bool HasItem(RewardType kind, int id);
 

@@ -43,10 +43,10 @@ public class DebuffInfo
 
     public float TimeApplyOfLegendWeapon { get => m_TimeApplyOfLegendWeapon; set => m_TimeApplyOfLegendWeapon = value; }
 
-    /// <summary>Takes the arrays and description of its kind's table row, then the values of the level.</summary>
-    public void InitNewDebuffInfo(int level)
+    /// <summary>Takes the arrays and description of its kind's row in <paramref name="tables"/>, then the values of the level.</summary>
+    public void InitNewDebuffInfo(int level, IHolderServices tables)
     {
-        DebuffInfo row = CSVLoad.Instance.GetDebuffInfo(debuffType);
+        DebuffInfo row = tables.GetDebuffInfo(debuffType);
         valueApplyOfNormalWeapon = row.valueApplyOfNormalWeapon;
         timeApplyOfNormalWeapon = row.timeApplyOfNormalWeapon;
         valueApplyOfLegendWeapon = row.valueApplyOfLegendWeapon;
@@ -73,10 +73,10 @@ public class DebuffInfo
         ? (m_ValueApplyOfLegendWeapon, m_TimeApplyOfLegendWeapon)
         : (m_ValueApplyOfNormalWeapon, m_TimeApplyOfNormalWeapon);
 
-    protected void InitKind(PropertyStatsType kind, int level)
+    protected void InitKind(PropertyStatsType kind, int level, IHolderServices tables)
     {
         debuffType = kind;
-        InitNewDebuffInfo(level);
+        InitNewDebuffInfo(level, tables);
     }
 
     private static float At(float[]? levels, int entry) => levels != null && entry < levels.Length ? levels[entry] : 0f;
@@ -113,30 +113,30 @@ public class DebuffInfo
 
 internal sealed class IgniteInfo : DebuffInfo
 {
-    public IgniteInfo(int level) => InitKind(PropertyStatsType.IgniteChance, level);
+    public IgniteInfo(int level, IHolderServices tables) => InitKind(PropertyStatsType.IgniteChance, level, tables);
 }
 
 internal sealed class FreezeInfo : DebuffInfo
 {
-    public FreezeInfo(int level) => InitKind(PropertyStatsType.FreezeChance, level);
+    public FreezeInfo(int level, IHolderServices tables) => InitKind(PropertyStatsType.FreezeChance, level, tables);
 }
 
 internal sealed class HauntInfo : DebuffInfo
 {
-    public HauntInfo(int level) => InitKind(PropertyStatsType.HauntChance, level);
+    public HauntInfo(int level, IHolderServices tables) => InitKind(PropertyStatsType.HauntChance, level, tables);
 }
 
 internal sealed class BreakInfo : DebuffInfo
 {
-    public BreakInfo(int level) => InitKind(PropertyStatsType.BreakChance, level);
+    public BreakInfo(int level, IHolderServices tables) => InitKind(PropertyStatsType.BreakChance, level, tables);
 }
 
 internal sealed class SilentInfo : DebuffInfo
 {
-    public SilentInfo(int level) => InitKind(PropertyStatsType.SilenceChance, level);
+    public SilentInfo(int level, IHolderServices tables) => InitKind(PropertyStatsType.SilenceChance, level, tables);
 }
 
 internal sealed class StuntInfo : DebuffInfo
 {
-    public StuntInfo(int level) => InitKind(PropertyStatsType.StuntChance, level);
+    public StuntInfo(int level, IHolderServices tables) => InitKind(PropertyStatsType.StuntChance, level, tables);
 }

@@ -46,6 +46,10 @@ public static class CellStyle
         // Stat rows: text by rarity group; a new value white when equal, red when it falls, green when it rises.
         if (style.lstColorTextAttribute.Length == 0) style.lstColorTextAttribute = [Color.White, new Color(0.45f, 0.9f, 0.45f), new Color(0.4f, 0.7f, 1f), new Color(1f, 0.7f, 0.25f)];
         if (style.colorTextNewStatList.Length == 0) style.colorTextNewStatList = [Color.White, new Color(1f, 0.35f, 0.3f), new Color(0.4f, 1f, 0.45f)];
+        // The hero screen: rune-slot shades (on, off) and the equipment background by class (knight, cleric, archer, assassin, mage).
+        if (style.colorShadow.Length == 0) style.colorShadow = [new Color(0f, 0f, 0f, 0.6f), new Color(0f, 0f, 0f, 0f)];
+        if (style.colorBackgroundHeroList.Length == 0)
+            style.colorBackgroundHeroList = [new Color(0.75f, 0.3f, 0.2f, 0.35f), new Color(0.3f, 0.7f, 0.45f, 0.35f), new Color(0.45f, 0.65f, 0.25f, 0.35f), new Color(0.55f, 0.3f, 0.75f, 0.35f), new Color(0.25f, 0.45f, 0.85f, 0.35f)];
         if (style.colorTextAmountList.Length == 0) style.colorTextAmountList = [Color.White, new Color(0.1f, 0.08f, 0.05f)];
         if (string.IsNullOrEmpty(style.spriteUsing)) style.spriteUsing = "cellmark_using";
         if (string.IsNullOrEmpty(style.spriteSameRunes)) style.spriteSameRunes = "cellmark_samerune";

@@ -267,8 +267,12 @@ internal sealed partial class HeroListManager : Singleton<HeroListManager>
 
     public int GetIndexPicked(HeroListType type) => -1;
 
-    /// <summary>The screen opens: the preview models move into it.</summary>
-    public void RegisterUpdateMe() => ModelsManager.s_Instance?.SetPositionForModels(weaponModelPosition);
+    /// <summary>The screen opens: the preview models move into it and the pointer is followed each frame.</summary>
+    public void RegisterUpdateMe()
+    {
+        ModelsManager.s_Instance?.SetPositionForModels(weaponModelPosition);
+        StartDragging();
+    }
 
     /// <summary>The screen closes: the weapon model goes.</summary>
     public void UnregisterUpdateMe()

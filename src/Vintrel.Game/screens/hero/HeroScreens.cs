@@ -19,6 +19,7 @@ internal static class HeroScreens
     public const string WEAPONS_TEXT = "Weapons";
     public const string RUNES_TEXT = "Runes";
     public const string CLOSE_TEXT = "Close";
+    public const string HOLD_HINT_TEXT = "Hold an item, then drag it onto its slot";
     public const float CELL = 140f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -55,6 +56,9 @@ internal static class HeroScreens
         panel.panelIDList = [PanelID.MainMenu, PanelID.Hero];
         var t = panel.Transform;
         panel.textHeroName = Header(panel, "");
+        var background = ShellUi.Node("EquipBackground", t, new Vector2(-640f, 40f), new Vector2(680f, 760f));
+        panel.imageEquipBackground = ShellUi.Box(background, Color.White);
+        panel.imageEquipBackground.CatchesPointer = false;
         panel.scrollSnap = HeroPages(t, classes, panel.classPages);
         // A swipe anywhere on the screen's backdrop pages between the heroes too.
         panel.swipDetecter = t.Find("Backdrop")!.SceneObject.AddComponent<SwipDetecter>();
@@ -114,6 +118,9 @@ internal static class HeroScreens
         var slot = obj.AddComponent<ItemRunePicked>();
         slot.runeType = type;
         slot.imageHighlight = highlight;
+        slot.imageShadow = ShellUi.Box(ShellUi.Stretched("Shadow", obj.Transform), CellStyle.Of().colorShadow.ElementAtOrDefault(1));
+        slot.imageShadow.CatchesPointer = false;
+        slot.imageShadow.SceneObject.SetActive(false);
         MenuUi.Text("Caption", parent, RuneNames[(int)type], 26, position + new Vector2(0f, -95f), new Vector2(150f, 40f));
         return slot;
     }
@@ -135,13 +142,7 @@ internal static class HeroScreens
         grid.Spacing = new Vector2(20f, 20f);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 4;
-        content.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
-        var scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = content.RectTransform;
-        scroll.Horizontal = false;
-        scroll.Vertical = true;
-        scroll.Movement = ScrollMovement.Clamped;
-        scroll.WheelSensitivity = 120f;
+        var scroll = VerticalScroll(view, content);
 
         var template = ShellUi.Node("ItemCell", content.Transform, Vector2.Zero, new Vector2(CELL, CELL));
         var cell = template.AddComponent<ItemHeroList>();
@@ -151,6 +152,13 @@ internal static class HeroScreens
         cell.imagePickedItem = picked;
         ShellUi.Box(template, new Color(0f, 0f, 0f, 0.01f));
         template.SetActive(false);
+
+        // The tutorial's hold hint; the weapon-drag step shows it.
+        var hint = ShellUi.Node("HoldHint", frame.Transform, new Vector2(0f, -360f), new Vector2(660f, 50f));
+        var dragable = hint.AddComponent<ItemDragable>();
+        dragable.textTapHold = MenuUi.Text("Text", hint.Transform, HOLD_HINT_TEXT, 30, Vector2.Zero, new Vector2(660f, 50f));
+        dragable.m_TextColor = dragable.textTapHold.Color;
+        hint.SetActive(false);
 
         var picker = frame.AddComponent<ItemHeroListPicker>();
         picker.scrollRect = scroll;
@@ -167,10 +175,15 @@ internal static class HeroScreens
         var sheet = frame.AddComponent<ItemHeroListDetail>();
         sheet.textTitleAllStat = MenuUi.Text("Title", frame.Transform, ItemHeroListDetail.TITLE_ALL_STATS, 36, new Vector2(0f, 350f), new Vector2(420f, 60f));
         sheet.textTitleAllStat.Color = MenuUi.Gold;
-        var rows = ShellUi.Node("Rows", frame.Transform, new Vector2(0f, -30f), new Vector2(440f, 680f));
+        // The rows scroll inside the frame when the property sentences run past its bottom.
+        var view = ShellUi.Node("RowsView", frame.Transform, new Vector2(0f, -30f), new Vector2(440f, 680f));
+        view.AddComponent<Mask>();
+        var rows = ShellUi.Node("Rows", view.Transform, new Vector2(220f, 0f), new Vector2(440f, 680f), TopLeft);
+        rows.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         var stack = rows.AddComponent<StackLayout>();
         stack.Vertical = true;
         stack.Spacing = 2f;
+        VerticalScroll(view, rows);
         for (var g = 0; g < BaseItemDetail.GROUPS; g++)
         {
             var group = ShellUi.Node("Group" + g, rows.Transform, Vector2.Zero, new Vector2(440f, 0f));
@@ -183,12 +196,27 @@ internal static class HeroScreens
         sheet.weaponStats = PropertyBox("WeaponStats", rows.Transform, frame.Transform);
         var template = ShellUi.Node("StatRow", frame.Transform, Vector2.Zero, new Vector2(440f, 40f));
         var row = template.AddComponent<ItemStatHeroList>();
-        row.textNameProperties = MenuUi.Text("Name", template.Transform, "", 26, new Vector2(-110f, 0f), new Vector2(220f, 40f), TextAlignment.MiddleLeft);
-        row.textStat = MenuUi.Text("Value", template.Transform, "", 26, new Vector2(60f, 0f), new Vector2(120f, 40f), TextAlignment.MiddleRight);
-        row.textNewStat = MenuUi.Text("New", template.Transform, "", 26, new Vector2(170f, 0f), new Vector2(110f, 40f), TextAlignment.MiddleLeft);
+        row.textNameProperties = MenuUi.Text("Name", template.Transform, "", 26, new Vector2(-125f, 0f), new Vector2(190f, 40f), TextAlignment.MiddleLeft);
+        row.textStat = MenuUi.Text("Value", template.Transform, "", 26, new Vector2(25f, 0f), new Vector2(110f, 40f), TextAlignment.MiddleRight);
+        // ">> 1,112%" keeps to one line beside the old value.
+        row.textNewStat = MenuUi.Text("New", template.Transform, "", 26, new Vector2(154f, 0f), new Vector2(132f, 40f), TextAlignment.MiddleLeft);
+        row.textNewStat.Wrap = false;
         template.SetActive(false);
         sheet.itemPool = template;
         return sheet;
+    }
+
+    /// <summary>The view scrolls its content up and down (drag or wheel); the content grows with what it holds.</summary>
+    private static ScrollRect VerticalScroll(SceneObject view, SceneObject content)
+    {
+        content.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content.RectTransform;
+        scroll.Horizontal = false;
+        scroll.Vertical = true;
+        scroll.Movement = ScrollMovement.Clamped;
+        scroll.WheelSensitivity = 120f;
+        return scroll;
     }
 
     /// <summary>The worn weapon's skill: icon and name; pressing it opens the description popup.</summary>
@@ -232,6 +260,8 @@ internal static class HeroScreens
         var detail = box.AddComponent<ItemPropertyDetail>();
         detail.textTitle = MenuUi.Text("Title", box.Transform, "", 28, Vector2.Zero, new Vector2(440f, 44f), TextAlignment.MiddleLeft);
         detail.textTitle.Color = MenuUi.Gold;
+        // The stack sizes the title to its one-line width; at a smaller window scale wrapping would break it.
+        detail.textTitle.Wrap = false;
         detail.textTitle.SceneObject.SetActive(false);
         for (var g = 0; g < BaseItemDetail.GROUPS; g++)
         {

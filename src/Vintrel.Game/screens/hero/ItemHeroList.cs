@@ -11,6 +11,7 @@ namespace Vintrel.Game.Screens.Hero;
 /// <summary>
 /// A cell of the hero screen's item list. A click picks it on release; held 0.3 s it is picked and its
 /// drag begins (a hold never picks twice). An item worn by any hero is hidden: it is in a slot.
+/// The equip and removal updates change single cells in place.
 /// </summary>
 internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHandler
 {
@@ -25,9 +26,9 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
     {
         base.SetData(item);
         m_IsUsing = item.isUsing;
+        if (m_IsUsing) HeroListManager.s_Instance?.SetItemMove(this);
         SetPicked(false);
-        SetActiveMovableObject(true);
-        SceneObject.SetActive(!m_IsUsing);
+        SetActive(!m_IsUsing);
     }
 
     public void OnPointerDown(PointerEvent e)
@@ -52,7 +53,32 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
         waitForPick = null;
         SetItemPicked();
         m_IsItemPicked = true;
-        HeroListManager.s_Instance?.EquipItem(this, Engine.Input.PointerPosition);
+        HeroListManager.s_Instance?.EquipItem(this);
+    }
+
+    /// <summary>The cell takes its place in the list again with its content still hidden.</summary>
+    public void ShowBlankItem() => SceneObject.SetActive(true);
+
+    /// <summary>When on, the content shows as well; then the cell shows or hides.</summary>
+    public override void SetActive(bool isActive)
+    {
+        if (isActive) SetActiveMovableObject(true);
+        SceneObject.SetActive(isActive);
+    }
+
+    /// <summary>Worn items leave the list, taken-off ones come back to it, unpicked.</summary>
+    public void SetEquipItem(bool isEquiped)
+    {
+        m_IsUsing = isEquiped;
+        SetPicked(false);
+        SetActive(!isEquiped);
+    }
+
+    /// <summary>A rune put on shows the class of its wearer first.</summary>
+    public void SetEquipRuneItem(bool isEquiped, ClassType classType)
+    {
+        if (isEquiped) SetSpriteIconClass(classType);
+        SetEquipItem(isEquiped);
     }
 
     /// <summary>Shows or hides the tile's content; the cell keeps its place in the list.</summary>

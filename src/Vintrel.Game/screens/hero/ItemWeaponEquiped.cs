@@ -8,25 +8,36 @@ using Vintrel.Game.Screens.Description;
 
 namespace Vintrel.Game.Screens.Hero;
 
-/// <summary>The weapon slot: the worn weapon's tile and name; a click shows the weapon tab.</summary>
-internal sealed class ItemWeaponEquiped : ItemBaseElement, IPointerClickHandler, IBeginDragHandler
+/// <summary>The weapon slot: the worn weapon's tile, name and skill; a press shows the weapon tab, a drag out takes the weapon off.</summary>
+internal sealed class ItemWeaponEquiped : ItemBaseElement, IPointerDownHandler, IBeginDragHandler
 {
     public Label? textWeaponName;
     public GroupSkillByWeapon? skillByWeapon;
     public SkillInfo? m_SkillInfo;
     public bool m_hasWeapon;
+    public bool m_IsDragging;
 
-    public void Refresh(HeroListManager heroes)
+    public void Bind(HeroListManager controller)
     {
-        m_hasWeapon = heroes.LoadWeaponEquiped();
-        if (!m_hasWeapon)
+        controller.OnPickHero += _ => OnPickHero(controller);
+        controller.OnEquipWeapon += has =>
         {
-            if (IsBuilt) SetHideWeapon();
-            heroes.SetActiveWeaponModel(false);
-            if (textWeaponName != null) textWeaponName.Content = "";
-            skillByWeapon?.SetActive(false);
-            return;
-        }
+            if (has) SetData(controller);
+            else HideInfo(controller);
+        };
+        controller.OnRemoveWeapon += () => HideInfo(controller);
+    }
+
+    /// <summary>The picked hero's weapon, or an empty slot without its model.</summary>
+    public void OnPickHero(HeroListManager heroes)
+    {
+        if (heroes.LoadWeaponEquiped()) SetData(heroes);
+        else HideInfo(heroes);
+    }
+
+    private void SetData(HeroListManager heroes)
+    {
+        m_hasWeapon = true;
         var data = heroes.GetWeaponEquiped();
         SetData(data);
         ShowSkill(heroes.GetWeaponEquipedRecord());
@@ -34,6 +45,15 @@ internal sealed class ItemWeaponEquiped : ItemBaseElement, IPointerClickHandler,
         textWeaponName.Content = data.name;
         var colors = CellStyle.Of().colorRarityList;
         if (data.rarityLevel >= 0 && data.rarityLevel < colors.Length) textWeaponName.Color = colors[data.rarityLevel];
+    }
+
+    private void HideInfo(HeroListManager heroes)
+    {
+        m_hasWeapon = false;
+        if (IsBuilt) SetHideWeapon();
+        heroes.SetActiveWeaponModel(false);
+        if (textWeaponName != null) textWeaponName.Content = "";
+        skillByWeapon?.SetActive(false);
     }
 
     /// <summary>The worn weapon's skill set up for the weapon's level; a weapon naming no known skill hides the cell.</summary>
@@ -51,14 +71,16 @@ internal sealed class ItemWeaponEquiped : ItemBaseElement, IPointerClickHandler,
         skillByWeapon.SetSkill(icon, m_SkillInfo.name, m_SkillInfo.GetDescription());
     }
 
-    /// <summary>Dragging the worn weapon out starts its removal; an empty slot does nothing.</summary>
+    /// <summary>Dragging the worn weapon out starts its removal; the slot keeps showing it meanwhile. An empty slot, or one already dragged since its last press, does nothing.</summary>
     public void OnBeginDrag(PointerEvent e)
     {
-        if (m_hasWeapon) HeroListManager.s_Instance?.RemoveItem(itemTransfer, e.Position, true);
+        if (m_IsDragging || !m_hasWeapon || RectTransform is not { } slot || HeroListManager.s_Instance is not { } heroes) return;
+        m_IsDragging = heroes.RemoveItem(slot, itemTransfer, true);
     }
 
-    public void OnPointerClick(PointerEvent e)
+    public void OnPointerDown(PointerEvent e)
     {
+        m_IsDragging = false;
         if (HeroListManager.s_Instance is { } heroes) heroes.currentType = HeroListType.Weapon;
     }
 }

@@ -25,6 +25,8 @@ internal sealed class PanelHeroInfo : PanelObject
     public SwipDetecter? swipDetecter;
     public ItemMovable? itemMovable;
     public RectTransform? removePosition;
+    /// <summary>Tinted by the hero's class.</summary>
+    public Image? imageEquipBackground;
     /// <summary>A page per class, by class value.</summary>
     public List<SceneObject> classPages = [];
     /// <summary>The owned heroes by page, in record order.</summary>
@@ -43,12 +45,13 @@ internal sealed class PanelHeroInfo : PanelObject
             if (slot.RectTransform is { } runeSlot) heroes.SetRuneEquipedPosition(slot.runeType, runeSlot);
         picker?.Bind(heroes);
         detail?.Bind(heroes);
-        heroes.OnPickHero += _ => RefreshSlots();
-        heroes.OnEquipRune += _ => RefreshSlots();
-        heroes.OnEquipWeapon += _ => RefreshSlots();
-        heroes.OnRemoveWeapon += RefreshSlots;
-        heroes.OnRemoveRune += _ => RefreshSlots();
+        weaponEquiped?.Bind(heroes);
+        heroes.OnEquipRune += _ => LoadRuneEquip(heroes.GetRuneEquiped());
+        heroes.OnEquipWeapon += _ => SetEquipAllInteractable();
+        heroes.OnRemoveWeapon += SetEquipAllInteractable;
+        heroes.OnRemoveRune += OnRemoveRune;
         heroes.OnPickRuneEquiped += ClearHighlights;
+        heroes.OnDragItemRune += OnDragItemRune;
         if (scrollSnap != null) scrollSnap.PageChanged += OnPageChange;
         if (swipDetecter != null) swipDetecter.OnSwipe += OnSwipe;
     }
@@ -62,10 +65,13 @@ internal sealed class PanelHeroInfo : PanelObject
         var page = pageHeroes.IndexOf(heroes.heroTypePicked);
         scrollSnap?.GoToPage(Math.Max(page, 0), false);
         if (textHeroName != null) textHeroName.Content = CSVLoad.s_Instance?.GetHeroName(heroes.heroTypePicked) ?? heroes.heroTypePicked.ToString();
-        RefreshSlots();
+        if (imageEquipBackground != null) imageEquipBackground.Color = CellStyle.Of().colorBackgroundHeroList.ElementAtOrDefault((int)heroes.heroTypePicked);
+        LoadRuneEquiped();
+        ClearHighlights();
+        weaponEquiped?.OnPickHero(heroes);
         picker?.LoadData(heroes.currentType);
         detail?.LoadData();
-        if (buttonEquipAll != null) buttonEquipAll.Interactable = true;
+        SetEquipAllInteractable();
     }
 
     public override void Closing()
@@ -92,18 +98,48 @@ internal sealed class PanelHeroInfo : PanelObject
     {
         if (heroes == null || page < 0 || page >= pageHeroes.Count || pageHeroes[page] == heroes.heroTypePicked) return;
         heroes.heroTypePicked = pageHeroes[page];
-        if (textHeroName != null) textHeroName.Content = CSVLoad.s_Instance?.GetHeroName(heroes.heroTypePicked) ?? heroes.heroTypePicked.ToString();
-        if (buttonEquipAll != null) buttonEquipAll.Interactable = true;
+        SetEquipAllInteractable();
+        LoadRuneEquiped();
     }
 
-    /// <summary>The slots from the record: the four runes and the weapon; the equip-all button back on.</summary>
-    private void RefreshSlots()
+    /// <summary>The four rune slots from the record: a slot without a rune shows empty.</summary>
+    private void LoadRuneEquiped()
     {
         if (heroes == null) return;
-        foreach (var data in heroes.GetRuneEquipedList())
-            foreach (var slot in itemRunePickedList)
-                if (slot.runeType == data.runeType) slot.SetSlot(data);
-        weaponEquiped?.Refresh(heroes);
+        foreach (var data in heroes.GetRuneEquipedList()) SlotOf(data.runeType)?.SetSlot(data);
+    }
+
+    /// <summary>The rune just put on shows, highlighted, in its slot.</summary>
+    private void LoadRuneEquip(RuneEquipedData data)
+    {
+        ClearHighlights();
+        if (SlotOf(data.runeType) is { } slot)
+        {
+            slot.SetHighlight(true);
+            slot.SetSlot(data);
+        }
+        SetEquipAllInteractable();
+    }
+
+    /// <summary>Taken off, the picked slot empties; put back, it shows its rune again.</summary>
+    private void OnRemoveRune(bool isRemoved)
+    {
+        if (heroes == null) return;
+        if (isRemoved) SetEquipAllInteractable();
+        SlotOf(heroes.GetRuneTypePicked())?.SetActive(!isRemoved);
+    }
+
+    /// <summary>While a rune is dragged every slot but its own is shaded; the shades lift when the drag ends.</summary>
+    private void OnDragItemRune(bool isStart, RuneType runeType)
+    {
+        foreach (var slot in itemRunePickedList) slot.SetActiveDragShadow(isStart);
+        if (isStart) SlotOf(runeType)?.SetActiveDragShadow(false);
+    }
+
+    private ItemRunePicked? SlotOf(RuneType runeType) => Array.Find(itemRunePickedList, slot => slot.runeType == runeType);
+
+    private void SetEquipAllInteractable()
+    {
         if (buttonEquipAll != null) buttonEquipAll.Interactable = true;
     }
 

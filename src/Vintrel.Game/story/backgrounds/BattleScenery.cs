@@ -66,7 +66,7 @@ internal static class BattleScenery
         var main = Lens(rig.Transform, "Main Camera", CameraPosition, CameraTarget, 50f);
         main.Tag = "MainCamera";
         main.AddComponent<CameraResolution>();
-        var cinematic = Lens(rig.Transform, "Cinematic Camera", new Vector3(4f, 8f, 12f), new Vector3(6f, 6f, 20f), 40f);
+        var cinematic = Lens(rig.Transform, "Cinematic Camera", new Vector3(3f, 7.4f, 13f), new Vector3(0f, 6.6f, 24f), 44f);
         var bigBoss = Lens(rig.Transform, "Big Boss Camera", new Vector3(3f, 9f, 10f), new Vector3(8f, 7f, 22f), 45f);
         cinematic.SetActive(false);
         bigBoss.SetActive(false);

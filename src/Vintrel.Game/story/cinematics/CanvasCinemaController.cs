@@ -38,6 +38,8 @@ internal sealed class CanvasCinemaController : Component
     public Label? bossDescription;
 
     private Action? stopCatching;
+    private Action? hideName;
+    private Action? hideDescription;
 
     public Tween ShowBackGround(CinematicType type)
     {
@@ -71,15 +73,25 @@ internal sealed class CanvasCinemaController : Component
         return Flight(bossName, NAME_IN, NAME_IN_SECONDS, NAME_REST, phase2Speed);
     }
 
-    public Tween HideTextBossName() => Slide(bossName, NAME_OUT, NAME_IN_SECONDS);
+    public Tween HideTextBossName() => FlyOut(bossName, NAME_OUT, NAME_IN_SECONDS, hideName ??= () => Hide(bossName));
 
     public Tween ShowTextBossDescriptionSequence(CinematicType type, float phase2Speed)
     {
-        if (bossDescription != null) bossDescription.Content = CharController.s_Instance?.currentBossDescrition ?? string.Empty;
+        if (bossDescription != null)
+        {
+            bossDescription.SceneObject.SetActive(true);
+            bossDescription.Content = CharController.s_Instance?.currentBossDescrition ?? string.Empty;
+        }
         return Flight(bossDescription, DESCRIPTION_IN, DESCRIPTION_IN_SECONDS, DESCRIPTION_REST, phase2Speed);
     }
 
-    public Tween HideTextBossDescription() => Slide(bossDescription, DESCRIPTION_OUT, DESCRIPTION_IN_SECONDS);
+    public Tween HideTextBossDescription() => FlyOut(bossDescription, DESCRIPTION_OUT, DESCRIPTION_IN_SECONDS, hideDescription ??= () => Hide(bossDescription));
+
+    /// <summary>A text flies out and is then hidden, so no part of it stays at the screen's edge.</summary>
+    private Sequence FlyOut(Graphic? text, Vector2 to, float seconds, Action hide) =>
+        Engine.Tweens.Sequence().Append(Slide(text, to, seconds)).AppendCallback(hide);
+
+    private static void Hide(Graphic? text) => text?.SceneObject.SetActive(false);
 
     private Sequence Flight(Graphic? text, Vector2 entry, float entrySeconds, Vector2 rest, float phase2Speed) =>
         Engine.Tweens.Sequence().Append(Slide(text, entry, entrySeconds)).Append(Slide(text, rest, DRIFT_SECONDS).SetSpeed(phase2Speed));

@@ -17,7 +17,7 @@ internal static class CinematicBuilder
     public const string CANVAS_NAME = "Cinematic Canvas";
     public const int SORTING_ORDER = 20;
     public const float BAND_HEIGHT = 200f;
-    public const float MINI_BOSS_END_FIELD = 28f;
+    public const float MINI_BOSS_END_FIELD = 36f;
     public const float BIG_BOSS_END_FIELD = 32f;
     private static readonly Vector2 Reference = CanvasScaleMath.ReferenceResolution;
 
@@ -36,6 +36,8 @@ internal static class CinematicBuilder
         controller.backGround = Band(root.Transform, "Back Ground", 0f, CinematicArt.BACK);
         controller.bossName = Caption(root.Transform, "Boss Name", 64f, CanvasCinemaController.NAME_OUT, new Color(1f, 0.86f, 0.45f));
         controller.bossDescription = Caption(root.Transform, "Boss Description", 34f, CanvasCinemaController.DESCRIPTION_OUT, ShellUi.TextColor);
+        controller.bossName.SceneObject.SetActive(false);
+        controller.bossDescription.SceneObject.SetActive(false);
         root.SetActive(true);
 
         var director = new SceneObject("CinematicController").AddComponent<CinematicController>();

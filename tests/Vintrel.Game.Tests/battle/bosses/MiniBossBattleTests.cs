@@ -5,6 +5,7 @@ using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
+using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Battle.Flow;
 using Vintrel.Game.Tests.Data;
 
@@ -42,6 +43,38 @@ public sealed class MiniBossBattleTests : IDisposable
             return boss != null && GameController.s_Instance is { cinematicTime.Value: false };
         }, 200f);
         return (battle, director, boss!);
+    }
+
+    /// <summary>On a campaign mini-boss slot a boss without an entrance comes at its milestone and fights at once: the battle never holds for it.</summary>
+    [Fact]
+    public void A_mini_boss_without_an_entrance_on_a_campaign_slot_fights_at_its_milestone_without_holding_the_battle()
+    {
+        var battle = new CampaignBattle();
+        battle.Fixture.Host.Engine.Templates.Register(GamePlayScene.FIGHTER_TEMPLATE + MonsterType.Monster_7, root =>
+        {
+            MiniBossTemplates.BuilderOf(MonsterType.Monster_50)!(root);
+            root.Name = MonsterType.Monster_7.ToString();
+        });
+        ContinentStateManager.s_Instance!.continentSelected = ContinentType.Continent1;
+        ContinentStateManager.s_Instance.mapLevelSelected = 4;
+        CharController director = battle.Start();
+        battle.Fixture.Host.StepUntil(() => director.checkAllHeroMoveToCenter, 30f);
+        AssassinMiniBoss? boss = null;
+        bool held = false;
+        battle.Fixture.Host.StepUntil(() =>
+        {
+            held |= GameController.s_Instance!.cinematicTime.Value;
+            boss = director.enemyControl.listChar.OfType<AssassinMiniBoss>().FirstOrDefault();
+            foreach (BaseCharacter monster in director.enemyControl.listChar.Where(m => m is not MiniBoss).ToList())
+            {
+                monster.TakeDamage(Lethal, 1, null);
+            }
+            return boss != null;
+        }, 200f);
+        Assert.True(director.m_CinematicTurnedOn);
+        battle.Fixture.Host.StepUntil(() => boss!.Transform.Position == boss.m_AppearPosistion, 3f);
+        battle.Fixture.Host.StepSeconds(2f);
+        Assert.False(held || GameController.s_Instance!.cinematicTime.Value);
     }
 
     private static void HitDownTo(MiniBoss boss, float percent)

@@ -165,7 +165,7 @@ public sealed class MiniBossTests
     }
 
     [Fact]
-    public void The_devil_spirit_goes_crazy_10_s_after_its_fifth_and_alternates_5_s_crazy_with_10_s_calm()
+    public void The_devil_spirit_goes_crazy_10_s_after_its_fifth_alternates_5_s_crazy_with_10_s_calm_and_its_death_ends_the_period()
     {
         using var field = new Field();
         var spirit = field.Boss<ForestDevilSpirit>(MonsterType.Monster_18);
@@ -186,6 +186,9 @@ public sealed class MiniBossTests
         Assert.Equal([true, false, true], periods.Select(p => p.crazy));
         Assert.Equal([10f, 15f, 25f], periods.Select(p => MathF.Round(p.at)));
         Assert.True(spirit.effectKrazy[0].ActiveSelf);
+
+        spirit.Die();
+        Assert.False(spirit.m_CrazySession || spirit.m_IsCrazy || spirit.effectKrazy[0].ActiveSelf);
     }
 
     [Fact]
@@ -211,6 +214,23 @@ public sealed class MiniBossTests
         field.Arena.Host.StepSeconds(1f);
         Assert.Equal(afterDeath, hero.CurrentHP);
         Assert.False(captain.damageZone!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_poison_bolt_poisons_each_hero_it_passes_once_flies_on_and_goes_back_to_its_pool_past_the_band()
+    {
+        using var field = new Field();
+        BaseCharacter first = field.Hero(-2f), second = field.Hero(3f);
+        field.Arena.Host.StepFrames(2);
+        SceneObject bolt = field.Pools.Spawn(PoolObjectType.PoisonStingObject, new Vector3(-7f, 5f, 20f), false).SceneObject;
+        var poison = bolt.GetComponent<PoisonStingObject>()!;
+        poison.poisonEffect = new UpdatePercentHealthPerTime { action = BuffAction.UpdatePercentHealthPerTime, type = BuffType.Time, valueApply = -1.2f, duration = 3f, interval = 0.3f };
+        poison.isRight = true;
+        poison.speed = 5f;
+        bolt.SetActive(true);
+        field.Arena.Host.StepUntil(() => !bolt.ActiveSelf, 5f);
+        Assert.True(bolt.Transform.Position.X >= 8f);
+        Assert.All(new[] { first, second }, hero => Assert.Single(hero.HandicapBuffs));
     }
 
     /// <summary>

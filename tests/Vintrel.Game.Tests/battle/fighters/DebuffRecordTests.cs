@@ -17,17 +17,17 @@ public class DebuffRecordTests
 
     public static TheoryData<Func<int, DebuffInfo>, int, RarityType, float, float> Cases => new()
     {
-        { l => new IgniteInfo(l), 1, RarityType.Common, 5f, 2f },
-        { l => new IgniteInfo(l), 5, RarityType.Legendary, 16f, 4f },
-        { l => new FreezeInfo(l), 3, RarityType.Rare, 14f, 1.2f },
-        { l => new FreezeInfo(l), 3, RarityType.Legendary, 21f, 1.8f },
-        { l => new HauntInfo(l), 4, RarityType.Common, 7f, 4f },
-        { l => new BreakInfo(l), 2, RarityType.Legendary, 18f, 4f },
-        { l => new SilentInfo(l), 3, RarityType.Common, 0f, 2.5f },
-        { l => new StuntInfo(l), 5, RarityType.Legendary, 0f, 2f },
+        { l => new IgniteInfo(l, CSVLoad.Instance), 1, RarityType.Common, 5f, 2f },
+        { l => new IgniteInfo(l, CSVLoad.Instance), 5, RarityType.Legendary, 16f, 4f },
+        { l => new FreezeInfo(l, CSVLoad.Instance), 3, RarityType.Rare, 14f, 1.2f },
+        { l => new FreezeInfo(l, CSVLoad.Instance), 3, RarityType.Legendary, 21f, 1.8f },
+        { l => new HauntInfo(l, CSVLoad.Instance), 4, RarityType.Common, 7f, 4f },
+        { l => new BreakInfo(l, CSVLoad.Instance), 2, RarityType.Legendary, 18f, 4f },
+        { l => new SilentInfo(l, CSVLoad.Instance), 3, RarityType.Common, 0f, 2.5f },
+        { l => new StuntInfo(l, CSVLoad.Instance), 5, RarityType.Legendary, 0f, 2f },
         // A damaged level reads the nearest level, never past the five.
-        { l => new StuntInfo(l), 9, RarityType.Common, 0f, 1.5f },
-        { l => new FreezeInfo(l), 0, RarityType.Common, 10f, 1f },
+        { l => new StuntInfo(l, CSVLoad.Instance), 9, RarityType.Common, 0f, 1.5f },
+        { l => new FreezeInfo(l, CSVLoad.Instance), 0, RarityType.Common, 10f, 1f },
     };
 
     [Theory]
@@ -41,8 +41,8 @@ public class DebuffRecordTests
     [Fact]
     public void Records_of_one_kind_share_the_rows_arrays_but_keep_their_own_values()
     {
-        var two = new HauntInfo(2);
-        var five = new HauntInfo(5);
+        var two = new HauntInfo(2, CSVLoad.Instance);
+        var five = new HauntInfo(5, CSVLoad.Instance);
         Assert.Same(two.valueApplyOfNormalWeapon, five.valueApplyOfNormalWeapon);
         Assert.Equal((5f, 8f), (two.ValueApplyOfNormalWeapon, five.ValueApplyOfNormalWeapon));
         Assert.Equal(0f, new DebuffInfo().ValueApplyOfLegendWeapon);

@@ -30,6 +30,7 @@ public sealed class StatisticsTests : IDisposable
         new SceneObject("Container").AddComponent<GameContainer>();
         continents = new SceneObject("Continents").AddComponent<ContinentStateManager>();
         stats = new SceneObject("Statistics").AddComponent<EndGameControl>();
+        stats.tables = fixture.Loader;
         fixture.Host.Step();
     }
 

@@ -62,7 +62,7 @@ internal sealed class HeroField
         Camera = camera.AddComponent<Camera>();
         Control = new SceneObject("ControlTarget").AddComponent<ControlTarget>();
         Data = new SceneObject("GameData").AddComponent<GameData>();
-        WeaponModelSet.Fill(Data, Host.Engine.Templates, WeaponModelSet.ShippedRows());
+        WeaponModelSet.Fill(Data, Host.Engine.Templates, WeaponModelSet.ShippedRows(CSVLoad.s_Instance));
         Host.Step();
     }
 

@@ -64,9 +64,15 @@ public sealed class MageSkillTests : IDisposable
     }
 
     [Fact]
-    public void The_debut_animation_ignores_every_other_animation_until_its_end_event()
+    public void The_debut_animation_ignores_every_other_animation_until_its_end_event_and_a_mage_out_of_the_pool_again_runs_none()
     {
         var (field, mage) = Field();
+        mage.PlayAnimationDebutMage(null);
+        mage.SceneObject.SetActive(false);
+        mage.SceneObject.SetActive(true);
+        mage.PlayAnimation("Run", false, -1f);
+        Assert.Equal("Run", mage.m_CurrentAnimationState);
+
         bool ended = false;
         mage.PlayAnimationDebutMage(() => ended = true);
         foreach (string state in (string[])["Idle", "Run", "Attack", "SpecialSkill"])

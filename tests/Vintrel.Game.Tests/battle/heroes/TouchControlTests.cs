@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Data;
 
@@ -50,6 +51,27 @@ public sealed class TouchControlTests : IDisposable
 
         field.Until(() => !knight.ReadFlag(HeroFlags.HaveTouchPoint), 5f);
         Assert.True(Vector3.Distance(spot, knight.Transform.Position) < 0.2f);
+    }
+
+    [Fact]
+    public void A_skill_button_drags_its_living_hero_and_an_open_chain_panel_keeps_presses_for_its_path()
+    {
+        var (field, knight) = Field();
+        bool ended = false;
+        Assert.False(field.Control.DragHeroOfClass(ClassType.Mage, () => { }));
+        Assert.True(field.Control.DragHeroOfClass(ClassType.Knight, () => ended = true));
+        Assert.True(field.Control.isDragging);
+        field.Host.PointerUp(field.ScreenOf(Chest(knight.Transform.Position)));
+        field.Host.Step();
+        Assert.True(ended);
+
+        SkillGroup bar = SkillBarBuilder.Build();
+        field.Host.Step();
+        bar.StartChainSkill();
+        field.Host.PointerDown(field.ScreenOf(Chest(knight.Transform.Position)));
+        field.Host.Step();
+        Assert.False(field.Control.isDragging);
+        Assert.True(bar.isDrawing);
     }
 
     [Fact]

@@ -11,20 +11,6 @@ namespace Vintrel.Game.Tests.Battle.Monsters;
 /// <summary>Monsters find, approach and attack heroes, turn on attackers, die and go back to the pool.</summary>
 public class BaseMonsterTests
 {
-    private sealed class RecordingBattle : Component, IMonsterBattle
-    {
-        public List<BaseCharacter> removed = [];
-        public bool isLose { get; set; }
-        public bool cinematic { get; set; }
-        public MonsterType miniBossType { get; set; } = MonsterType.Limit;
-        public int arrivals;
-        public DataProperty<bool>? returnPlay { get; set; }
-
-        public void RemoveCharacter(BaseCharacter character) => removed.Add(character);
-
-        public void MiniBossArrived() => arrivals++;
-    }
-
     private static readonly BaseProperties MonsterStats = new() { hp = 300f, damage = 20f, rangeAtk = 1.5f, atkSpeed = 1000f };
 
     private static (Arena arena, RecordingBattle battle) Field() =>

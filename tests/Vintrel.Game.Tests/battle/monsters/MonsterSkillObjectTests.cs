@@ -1,5 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Particles;
+using Vintrel.Engine.Physics;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
@@ -180,4 +182,22 @@ public class MonsterSkillObjectTests
         field.Seconds(MonsterSkillObjectTemplates.FROZEN_GROUND_SECONDS);
         Assert.False(ground.SceneObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_magic_blow_takes_the_ground_plane_as_its_particles_trigger_when_the_scene_has_one(bool withPlane)
+    {
+        using var field = new Field();
+        BoxCollider? ground = withPlane ? new SceneObject(MagicBlow.PLANE_NAME).AddComponent<BoxCollider>() : null;
+        var blow = new SceneObject("Blow");
+        blow.SetActive(false);
+        var magic = blow.AddComponent<MagicBlow>();
+        magic.particle = blow.AddComponent<ParticleEmitter>();
+
+        blow.SetActive(true);
+
+        Assert.Same(ground, magic.particle.TriggerCollider);
+    }
 }
+

@@ -17,7 +17,9 @@ public sealed class WeaponDebuffTests : IDisposable
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
-        new DataFixture(source: new TableTextSource(builtIn, null, () => false)).Loader.Init();
+        CSVLoad tables = new DataFixture(source: new TableTextSource(builtIn, null, () => false)).Loader;
+        tables.Init();
+        new SceneObject("Battle").AddComponent<RecordingBattle>().tables = tables;
     }
 
     public void Dispose() => DataFixture.ShutDownLast();

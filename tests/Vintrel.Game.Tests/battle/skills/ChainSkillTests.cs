@@ -41,8 +41,10 @@ public sealed class ChainSkillTests : IDisposable
             EventDispatcher.s_Instance.RegisterListener(EventID.KnightUseSkill + c, record);
             listeners.Add((EventID.KnightUseSkill + c, record));
         }
-        foreach (ClassType hero in (ClassType[])[.. SetHeroes, ClassType.Mage]) buttons[hero] = Spawn(hero);
+        // As in a battle, the chain button shows before the heroes arrive.
         fixture.Host.StepSeconds(2.1f);
+        foreach (ClassType hero in (ClassType[])[.. SetHeroes, ClassType.Mage]) buttons[hero] = Spawn(hero);
+        fixture.Host.Step();
     }
 
     public void Dispose()
@@ -96,6 +98,10 @@ public sealed class ChainSkillTests : IDisposable
     public void The_button_shows_after_two_seconds_and_glows_with_the_sets_skills_ready_while_a_fourth_counts_down()
     {
         Assert.True(bar.buttonChainSkill!.SceneObject.ActiveSelf);
+        Assert.True(bar.isChainReady);
+        PanelEffectSkill banners = bar.GetComponent<PanelEffectSkill>()!;
+        Assert.Equal(4, banners.chainSkillEffects.Count(banner => banner.SceneObject.ActiveSelf));
+        Assert.Equal(SkillEffect.FormatName(buttons[ClassType.Knight].skillName), banners.chainSkillEffects[0].textSkillName!.Content);
         buttons[ClassType.Mage].FireSkillByUser();
         fixture.Host.Step();
         Assert.False(buttons[ClassType.Mage].isReady);
@@ -166,6 +172,10 @@ public sealed class ChainSkillTests : IDisposable
         mage.FireSkillByUser();
         fixture.Host.StepSeconds(1f);
         OpenPanel();
+        // A wrong path first: the counting mage's node was not pickable and stays so after the path is discarded.
+        Draw([ClassType.Knight, ClassType.Mage, ClassType.Cleric]);
+        Assert.True(Node(ClassType.Mage).isSelected);
+        Assert.False(Node(ClassType.Knight).isSelected);
         fixture.Host.PointerMove(Centre(ClassType.Knight));
         fixture.Host.Step();
         fixture.Host.PointerDown(Centre(ClassType.Knight));

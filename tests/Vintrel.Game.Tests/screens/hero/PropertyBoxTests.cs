@@ -90,7 +90,7 @@ public sealed class PropertyBoxDebuffTests
     public void A_legendary_level_three_weapon_reads_the_legendary_values_of_level_three_and_other_properties_read_nothing()
     {
         var box = new ItemPropertyDetail();
-        var description = new IgniteInfo(3).description!;
+        var description = new IgniteInfo(3, CSVLoad.Instance).description!;
 
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, description, "12%", "3.5s"), box.GetDebuff(PropertyStatsType.IgniteChance, RarityType.Legendary, 3));
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, description, "7%", "2.5s"), box.GetDebuff(PropertyStatsType.IgniteChance, RarityType.Rare, 3));

@@ -5,6 +5,7 @@ using Vintrel.Engine.Drawing;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
@@ -16,7 +17,7 @@ namespace Vintrel.Game.Battle.Bosses;
 /// player has tracked it down; in its last phase it is faster and, every 20 s at most, stuns the whole
 /// team and strikes the weakest. Its phases follow health in every mode.
 /// </summary>
-internal sealed partial class AssassinMiniBoss : MiniBoss
+internal sealed partial class AssassinMiniBoss : MiniBoss, IMiniBoss
 {
     public enum StateBody
     {
@@ -245,6 +246,9 @@ internal sealed partial class AssassinMiniBoss : MiniBoss
         }
         subDetails?.SetActive(shown && !isDie);
     }
+
+    /// <summary>Its first flash is its entrance: no entrance cinematic is played for it.</summary>
+    bool IMiniBoss.PlaysEntrance => false;
 
     /// <summary>The assassin's first flash is its entrance: the mini-boss walk-in does nothing for it.</summary>
     public override void CinematicMove(Vector3 position)

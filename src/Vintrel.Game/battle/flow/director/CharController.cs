@@ -35,6 +35,9 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     /// <summary>The maps with a big boss or a mini-boss; filled by the battle scene.</summary>
     public BossAppearance BossAppearance = new();
+
+    /// <summary>The tables the battle scene hands the director: the heroes' and monsters' stat blocks.</summary>
+    public CSVLoad? tables { get; set; }
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
     public int m_AmountMonsterInCurrentStage;
@@ -51,6 +54,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     private Action<object?>? onHeroArrived;
     private Action? onRestart;
+
+    private CSVLoad Tables => tables ?? throw new InvalidOperationException("The battle director was built without its tables.");
 
     public bool isLose => GameController.s_Instance is { isLose: true };
 
@@ -114,7 +119,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         {
             equipped.winPosistion = hero.centerPosition + BaseHero.WIN_STEP;
             equipped.LimitFieldZ = fieldDepth;
-            Weapon weapon = HeroWeapons.Equipped(classType);
+            Weapon weapon = HeroWeapons.Equipped(classType, Tables);
             equipped.SetWeapon(GameData.s_Instance?.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
             this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon));
         }
@@ -129,14 +134,14 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// The final stats of the class's sheet, from the player's level, weapon, runes and talents; a class
     /// the player does not own, or a battle without a record, fights with its class block grown to the level.
     /// </summary>
-    private static BaseProperties HeroStats(ClassType classType, int level)
+    private BaseProperties HeroStats(ClassType classType, int level)
     {
         if (PropertiesManager.s_Instance is { HasRecord: true } sheets)
         {
             HeroProperties sheet = sheets.GetHeroProperties(classType);
             if (sheets.lstHeroProperties.Contains(sheet)) return sheet.finalBaseProperties;
         }
-        return CSVLoad.Instance.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, level);
+        return Tables.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, level);
     }
 
     /// <summary>
@@ -256,7 +261,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     private void Enlist(BaseMonster monster, MonsterType type, int level, int position)
     {
         monster.monsterType = type;
-        monster.SetData(CSVLoad.Instance.GetBaseDataMonster(type), TypeCharacter.Monster, level, position);
+        monster.SetData(Tables.GetBaseDataMonster(type), TypeCharacter.Monster, level, position);
         monster.SetHealth();
         monster.SetUpBaseEffect();
         monster.UpdateHealthBar();
@@ -308,9 +313,22 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         }
     }
 
+    /// <summary>
+    /// The mini-boss's milestone: it comes from its pool at its entrance point, and one that plays an
+    /// entrance walks in while the battle holds (auto-play off, skills silenced); one without an
+    /// entrance fights at once.
+    /// </summary>
     private void StartMiniBossEntrance()
     {
         m_CinematicTurnedOn = true;
+        if (m_MiniBoss != null && SpawnMonster(m_MiniBoss) is IMiniBoss boss)
+        {
+            ((BaseMonster)boss).Transform.Position = boss.CinematicSpawnPoint;
+            if (!boss.PlaysEntrance)
+            {
+                return;
+            }
+        }
         this.PostEvent(EventID.ToggleAutoPlayButton, false);
         if (GameController.s_Instance is { } game)
         {

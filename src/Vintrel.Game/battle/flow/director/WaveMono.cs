@@ -1,6 +1,5 @@
 using System.Collections;
 using Vintrel.Engine;
-using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
@@ -8,7 +7,7 @@ namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>
 /// One wave: once the battle plays and no entrance runs, spawns its monsters one after another with
-/// their waits in game time. The map's mini-boss is skipped here and spawned when its entrance starts.
+/// their waits in game time. The map's mini-boss is skipped here: the director spawns it at its milestone.
 /// </summary>
 internal sealed class WaveMono : Component
 {
@@ -16,24 +15,7 @@ internal sealed class WaveMono : Component
     public bool haveMiniBoss;
     public MonsterInfo? miniBoss;
 
-    private Action<bool>? onCinematic;
-
-    protected override void OnEnable()
-    {
-        if (haveMiniBoss && GameController.s_Instance is { } game)
-        {
-            game.cinematicTime.UsePropertyAsParam(onCinematic = SpawnBossInCinematic);
-        }
-        StartRoutine(SpawnMonsters());
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (onCinematic != null && GameController.s_Instance is { } game)
-        {
-            game.cinematicTime.RemoveAction(onCinematic);
-        }
-    }
+    protected override void OnEnable() => StartRoutine(SpawnMonsters());
 
     private static bool Playing()
     {
@@ -55,15 +37,6 @@ internal sealed class WaveMono : Component
             }
             CharController.s_Instance?.SpawnMonster(appear.monsterInfo);
             yield return Wait.Seconds(appear.timeWaitNextMonster);
-        }
-    }
-
-    /// <summary>When the entrance starts, the mini-boss comes from its pool at its entrance point and walks in.</summary>
-    public void SpawnBossInCinematic(bool canAction)
-    {
-        if (canAction && miniBoss != null && CharController.s_Instance?.SpawnMonster(miniBoss) is IMiniBoss boss)
-        {
-            ((BaseMonster)boss).Transform.Position = boss.CinematicSpawnPoint;
         }
     }
 }

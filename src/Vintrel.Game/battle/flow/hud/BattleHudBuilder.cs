@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 
@@ -23,7 +24,8 @@ internal static class BattleHudBuilder
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Color Plate = new(0.08f, 0.1f, 0.16f, 0.75f);
 
-    public static BattleHudControl Build(PanelGamePlay panel, SceneObject? skillBar = null)
+    /// <summary>The HUD over <paramref name="panel"/>; the drops show kind icons from <paramref name="sprites"/>, the battle's.</summary>
+    public static BattleHudControl Build(PanelGamePlay panel, SceneObject? skillBar = null, IItemSprites? sprites = null)
     {
         SceneObject canvas = ShellUi.Canvas(CANVAS_NAME, SORTING_ORDER);
 
@@ -69,6 +71,8 @@ internal static class BattleHudBuilder
         drops.SetActive(false);
         DropItemController controller = drops.AddComponent<DropItemController>();
         controller.itemPool = DropIconTemplate(drops.Transform);
+        controller.itemPool.sprites = sprites;
+        controller.sprites = sprites;
         controller.bag = bag.Transform;
         controller.panelGamePlay = panel;
         drops.SetActive(true);

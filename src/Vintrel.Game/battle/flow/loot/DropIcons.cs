@@ -2,12 +2,12 @@ using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Flow;
 
-/// <summary>The picture of a drop: the reward's own sprite, else the icon of its kind.</summary>
+/// <summary>The picture of a drop: the reward's own sprite, else the icon of its kind among the battle's icons.</summary>
 internal static class DropIcons
 {
     public const string FALLBACK = "item_material";
 
-    public static string SpriteOf(Reward reward) =>
+    public static string SpriteOf(Reward reward, IItemSprites? sprites) =>
         !string.IsNullOrEmpty(reward.sprite) ? reward.sprite
-        : CSVLoad.s_Instance?.Sprites.GetUnitOnItem(reward.rewardType) ?? FALLBACK;
+        : sprites?.GetUnitOnItem(reward.rewardType) ?? FALLBACK;
 }

@@ -24,6 +24,9 @@ internal sealed class DropItem : Component, IActiveSelf
     public float timeScaleItem = 0.5f;
     public float timeWaitMoveItem = 0.3f;
     public SceneObject? effectTrail;
+
+    /// <summary>The battle's icons, for a reward without a sprite of its own; none shows the fallback.</summary>
+    public IItemSprites? sprites;
     public float m_PowerJump = 0.5f;
     public float m_SpeedMoveYItemMax = 1f;
     public float m_SpeedMoveXItemMax = 6f;
@@ -50,7 +53,7 @@ internal sealed class DropItem : Component, IActiveSelf
         SetActive(true);
         if (spriteIcon != null)
         {
-            spriteIcon.Sprite = DropIcons.SpriteOf(reward);
+            spriteIcon.Sprite = DropIcons.SpriteOf(reward, sprites);
         }
         scatterPoint = position;
         hud = panelGamePlay;

@@ -19,6 +19,9 @@ internal sealed class DropItemController : Singleton<DropItemController>, IChara
     public DropItem? itemPool;
     public Transform? bag;
     public PanelGamePlay? panelGamePlay;
+
+    /// <summary>The icons the battle scene hands the drops (the league point's); none leaves that reward without an icon.</summary>
+    public IItemSprites? sprites;
     public List<DropItem> m_ItemDropList = new();
     public List<int> m_IndexesMonsterHasReward = new();
 
@@ -64,14 +67,14 @@ internal sealed class DropItemController : Singleton<DropItemController>, IChara
         m_ListRewardItem = mode switch
         {
             GameMode.QuestMode => MapDataManager.s_Instance?.GetLstRewardsCalculated() ?? m_ListRewardItem,
-            GameMode.LeagueMode => GetListRewardLeague(),
+            GameMode.LeagueMode => GetListRewardLeague(sprites),
             _ => m_ListRewardItem,
         };
         return m_ListRewardItem;
     }
 
     /// <summary>In the league, the one league-point reward of the chosen opponent; empty otherwise.</summary>
-    public static List<Reward> GetListRewardLeague()
+    public static List<Reward> GetListRewardLeague(IItemSprites? sprites)
     {
         if (GameContainer.s_Instance is not { gameModeSelected: GameMode.LeagueMode })
         {
@@ -83,7 +86,7 @@ internal sealed class DropItemController : Singleton<DropItemController>, IChara
             {
                 rewardType = RewardType.LeaguePoint,
                 amount = GameConfig.LIST_LEAGUE_POINTSHOP[Utils.INDEX_LEAGUE_DUAL].pointWin,
-                sprite = CSVLoad.s_Instance?.Sprites.GetUnitOnItem(RewardType.LeaguePoint),
+                sprite = sprites?.GetUnitOnItem(RewardType.LeaguePoint),
             },
         ];
     }

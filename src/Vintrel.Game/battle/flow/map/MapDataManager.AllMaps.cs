@@ -10,11 +10,11 @@ internal sealed partial class MapDataManager
 
     private readonly List<ContinentState> totalMapsHaveMaterial = [];
 
-    public static MapFullData GetMapFullData(int indexMap) => new(indexMap);
+    public static MapFullData GetMapFullData(int indexMap) => new(indexMap, CSVLoad.Instance);
 
-    public static StageFullData GetStageFullData(int idStage) => new(idStage);
+    public static StageFullData GetStageFullData(int idStage) => new(idStage, CSVLoad.Instance);
 
-    public static WaveFullData GetWaveFullData(int idWave) => new(idWave);
+    public static WaveFullData GetWaveFullData(int idWave) => new(idWave, CSVLoad.Instance);
 
     public static int GetIDMapUnlocked() => Selection.GetIDMapUnlocked();
 

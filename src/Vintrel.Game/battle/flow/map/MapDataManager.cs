@@ -48,8 +48,9 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
     /// <summary>Resolves the map at the chosen level of the selected continent, unscaled.</summary>
     public MapFullData ChooseMap()
     {
-        int idMap = CSVLoad.Instance.GetIDMapFromLevelMap(Selection.continentSelected, levelMapChosen);
-        mapChosen = new MapFullData(idMap);
+        CSVLoad tables = CSVLoad.Instance;
+        int idMap = tables.GetIDMapFromLevelMap(Selection.continentSelected, levelMapChosen);
+        mapChosen = new MapFullData(idMap, tables);
         return mapChosen;
     }
 

@@ -18,9 +18,9 @@ internal sealed class MapFullData
     {
     }
 
-    public MapFullData(int idMap)
+    /// <summary>The map of that id resolved from <paramref name="tables"/>: its stages, waves and appearances copied.</summary>
+    public MapFullData(int idMap, CSVLoad tables)
     {
-        CSVLoad tables = CSVLoad.Instance;
         Map map = tables.GetMap(idMap);
         this.idMap = map.idMap;
         idEnvir = map.idEnvir;
@@ -30,7 +30,7 @@ internal sealed class MapFullData
         powerRequired = map.powerRequired;
         rewards = map.rewards.Select(reward => new Reward(reward)).ToArray();
         stageFullData = map.stagesBegin
-            .Select(step => new StageFullData(step.idWave) { timeWaitNextStage = step.timeWaitNextWave })
+            .Select(step => new StageFullData(step.idWave, tables) { timeWaitNextStage = step.timeWaitNextWave })
             .ToArray();
     }
 
@@ -73,12 +73,12 @@ internal sealed class StageFullData
     {
     }
 
-    public StageFullData(int idStage)
+    public StageFullData(int idStage, CSVLoad tables)
     {
-        StageMonster stage = CSVLoad.Instance.GetStageMonster(idStage);
+        StageMonster stage = tables.GetStageMonster(idStage);
         this.idStage = stage.idStage;
         waveFullData = stage.wavesBegin
-            .Select(step => new WaveFullData(step.idWave) { timeWaitNextWave = step.timeWaitNextWave })
+            .Select(step => new WaveFullData(step.idWave, tables) { timeWaitNextWave = step.timeWaitNextWave })
             .ToArray();
     }
 
@@ -104,9 +104,9 @@ internal sealed class WaveFullData : WaveMonster
     {
     }
 
-    public WaveFullData(int idWave)
+    public WaveFullData(int idWave, CSVLoad tables)
     {
-        WaveMonster wave = CSVLoad.Instance.GetWaveMonster(idWave);
+        WaveMonster wave = tables.GetWaveMonster(idWave);
         this.idWave = wave.idWave;
         monsterAppears = wave.monsterAppears.Select(appear => new MonsterAppear(appear)).ToArray();
     }

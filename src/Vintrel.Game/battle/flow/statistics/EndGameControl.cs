@@ -19,6 +19,9 @@ internal sealed class EndGameControl : Singleton<EndGameControl>
     private const int USER_KILLS = 8;
 
     public GameResult gameResult;
+
+    /// <summary>The tables the battle scene hands the statistics: the killed monsters' rarities.</summary>
+    public CSVLoad? tables;
     public int amountHeroDie;
     public int amountSkillUsed;
     public bool m_CountTimeOfGame;
@@ -101,7 +104,7 @@ internal sealed class EndGameControl : Singleton<EndGameControl>
         int kind = (int)KindOfKills(mode);
         foreach (MonsterCollect collect in m_MonsterCollectList)
         {
-            collect.GetFullInfo();
+            collect.GetFullInfo(tables ?? throw new InvalidOperationException("The battle statistics were built without their tables."));
             Report([PLACE_USER, USER_KILLS, kind, (int)collect.questClassOfMonster, (int)collect.questMonsterRarity, (int)collect.monsterType, collect.amountCollect]);
         }
     }

@@ -28,10 +28,10 @@ internal sealed class MonsterCollect
 
     public MonsterCollect(MonsterType monsterType) => this.monsterType = monsterType;
 
-    /// <summary>Reads the type's rarity from the monster table and classes it.</summary>
-    public void GetFullInfo()
+    /// <summary>Reads the type's rarity from the monster table of <paramref name="tables"/> and classes it.</summary>
+    public void GetFullInfo(CSVLoad tables)
     {
-        questMonsterRarity = (RarityType)CSVLoad.Instance.GetRarityMonsterByType(monsterType);
+        questMonsterRarity = (RarityType)tables.GetRarityMonsterByType(monsterType);
         if (questMonsterRarity is RarityType.Common or RarityType.Uncommon)
         {
             questClassOfMonster = QuestClassOfMonster.LowClass;

@@ -37,8 +37,8 @@ public static class WeaponModelSet
         data.dataWeapon.weaponByType = byClass.Select(pair => new WeaponCharacter { typeCharacter = pair.Key, listWeapon = pair.Value.ToArray() }).ToArray();
     }
 
-    /// <summary>The table of the loaded data holder; empty when there is none.</summary>
-    public static IReadOnlyList<CsvRow> ShippedRows() => CSVLoad.s_Instance is { } tables ? tables.GetDataCSV(TABLE) : [];
+    /// <summary>The table as <paramref name="tables"/> hold it; empty without tables.</summary>
+    public static IReadOnlyList<CsvRow> ShippedRows(CSVLoad? tables) => tables == null ? [] : tables.GetDataCSV(TABLE);
 
     private static void Model(SceneObject root, ClassType classType, int id, TypeAnimSkill bowAnimation)
     {

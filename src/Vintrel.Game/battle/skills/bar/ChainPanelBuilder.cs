@@ -1,8 +1,10 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Particles;
 using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework.UI;
 
@@ -11,7 +13,7 @@ namespace Vintrel.Game.Battle.Skills;
 /// <summary>
 /// Builds the chain skill's parts of the skill bar: the chain button at the bar's right end with its
 /// pulsing glow, the panel with the count, the drawn line and a node template placed on five slots
-/// round its middle, the chain banners down the right edge, and the mouse trail in a canvas above.
+/// round its middle, the chain banners in a row along the top, and the mouse trail in a canvas above.
 /// </summary>
 internal static class ChainPanelBuilder
 {
@@ -39,9 +41,9 @@ internal static class ChainPanelBuilder
         rect.AnchorMin = rect.AnchorMax = new Vector2(1f, 0f);
         Image image = button.imageButton!;
         image.Color = Color.White;
-        image.Kind = ImageKind.Sliced;
-        image.Sprite = "window_light";
-        SceneObject glow = ShellUi.Node("Chain Glow", button.Transform, Vector2.Zero, new Vector2(230f, 180f));
+        Window(image, "window_light");
+        button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Color = new Color(0.08f, 0.2f, 0.16f);
+        SceneObject glow = ShellUi.Node("Chain Glow", button.Transform, Vector2.Zero, new Vector2(560f, 460f));
         ShellUi.Box(glow, Glow, "fx_glow").CatchesPointer = false;
         glow.Transform.SetSiblingIndex(0);
         var pulse = glow.AddComponent<SetupEffectOutlineObject>();
@@ -57,13 +59,12 @@ internal static class ChainPanelBuilder
     private static void Panel(Transform parent, SkillGroup group)
     {
         SceneObject panel = ShellUi.Node("Chain Skill Panel", parent, new Vector2(0f, 40f), new Vector2(760f, 700f));
-        Image background = ShellUi.Box(panel, PanelTint, "window_dark");
-        background.Kind = ImageKind.Sliced;
+        Image background = Window(ShellUi.Box(panel, PanelTint), "window_dark");
         group.chainSkillBG = background;
         group.spriteChainSkillBG = ["window_dark", "window_light"];
         group.textResult = ShellUi.Text("Count", panel.Transform, "05", 72f, new Vector2(0f, 300f), new Vector2(600f, 90f));
         group.textResult.Bold = true;
-        ShellUi.Text("Hint", panel.Transform, "Hold the mouse button and draw a loop through the glowing heroes", 24f, new Vector2(0f, -320f), new Vector2(720f, 40f));
+        ShellUi.Text("Hint", panel.Transform, "Hold the mouse button and draw a closed loop through the set's heroes", 24f, new Vector2(0f, -320f), new Vector2(720f, 40f));
 
         var line = ShellUi.Stretched("Chain Line", panel.Transform).AddComponent<UiLine>();
         line.Color = Line;
@@ -97,19 +98,18 @@ internal static class ChainPanelBuilder
         return node;
     }
 
-    /// <summary>Five compact banners down the right edge, each a portrait on the class colour and the skill's name.</summary>
+    /// <summary>Five banners in a row along the top, each a portrait on the class colour and the skill's name on a stripe.</summary>
     private static void ChainBanners(Transform parent, PanelEffectSkill banners)
     {
-        SceneObject group = ShellUi.Node("Chain Banners", parent, new Vector2(-250f, -140f), new Vector2(440f, 600f), new Vector2(1f, 1f));
+        SceneObject group = ShellUi.Node("Chain Banners", parent, new Vector2(0f, -240f), new Vector2(1880f, 220f), new Vector2(0.5f, 1f));
         var list = new SkillEffect[SLOTS];
         for (int i = 0; i < SLOTS; i++)
         {
-            SceneObject root = ShellUi.Node("Chain Banner " + i, group.Transform, new Vector2(0f, 240f - i * 120f), new Vector2(440f, 110f));
-            Image stripe = ShellUi.Box(ShellUi.Node("Stripe", root.Transform, new Vector2(40f, 0f), new Vector2(360f, 80f)), Color.White, "window_light");
-            stripe.Kind = ImageKind.Sliced;
-            Image avatarBack = ShellUi.Box(ShellUi.Node("Avatar Back", root.Transform, new Vector2(-165f, 0f), new Vector2(110f, 110f)), Color.White, "avatarring_0");
-            Image avatar = ShellUi.Box(ShellUi.Node("Avatar", root.Transform, new Vector2(-165f, 0f), new Vector2(92f, 92f)), Color.White);
-            Label name = ShellUi.Text("Skill Name", root.Transform, "", 36f, new Vector2(50f, 0f), new Vector2(320f, 80f));
+            SceneObject root = ShellUi.Node("Chain Banner " + i, group.Transform, new Vector2((i - 2) * 375f, 0f), new Vector2(360f, 210f));
+            Image stripe = Window(ShellUi.Box(ShellUi.Node("Stripe", root.Transform, new Vector2(40f, -35f), new Vector2(300f, 110f)), Color.White), "window_light");
+            Image avatarBack = ShellUi.Box(ShellUi.Node("Avatar Back", root.Transform, new Vector2(-110f, 25f), new Vector2(140f, 140f)), Color.White, "avatarring_0");
+            Image avatar = ShellUi.Box(ShellUi.Node("Avatar", root.Transform, new Vector2(-110f, 25f), new Vector2(120f, 120f)), Color.White);
+            Label name = ShellUi.Text("Skill Name", root.Transform, "", 40f, new Vector2(60f, -30f), new Vector2(280f, 200f));
             name.Bold = true;
             SkillEffect banner = root.AddComponent<SkillEffect>();
             banner.imageAvatar = avatar;
@@ -122,6 +122,15 @@ internal static class ChainPanelBuilder
         group.SetActive(false);
         banners.chainSkillEffect = group;
         banners.chainSkillEffects = list;
+    }
+
+    /// <summary>A window picture stretched by its nine slices, with the corners its recipe paints.</summary>
+    private static Image Window(Image image, string sprite)
+    {
+        image.Sprite = sprite;
+        image.Kind = ImageKind.Sliced;
+        image.SliceBorder = Insets.Uniform(MenuArt.WINDOW_BORDER);
+        return image;
     }
 
     /// <summary>The mouse trail: a real-time trail moved in screen pixels, drawn by a line over the whole screen above the bar.</summary>

@@ -32,12 +32,12 @@ internal interface IHeroDrag
     bool DragHeroOfClass(ClassType classType, Action endDrag);
 }
 
-/// <summary>The scene's weapon-set manager as the chain skill's set.</summary>
+/// <summary>The scene's weapon-set manager as the chain skill's set; no manager, no set.</summary>
 internal sealed class WeaponSetChainSource : IChainSkillSet
 {
     private static readonly List<int> None = new();
 
-    public bool GetResultCheckHasWeaponSet() => false;
+    public bool GetResultCheckHasWeaponSet() => WeaponSetsManager.s_Instance?.GetResultCheckHasWeaponSet() ?? false;
 
-    public IReadOnlyList<int> GetWeaponSetInTeam() => None;
+    public IReadOnlyList<int> GetWeaponSetInTeam() => WeaponSetsManager.s_Instance?.GetWeaponSetInTeam() ?? None;
 }

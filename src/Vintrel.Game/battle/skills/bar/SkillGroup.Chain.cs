@@ -152,8 +152,14 @@ internal sealed partial class SkillGroup
         yield return Wait.Seconds(ACTIVE_CHAIN_BUTTON_DELAY);
         if (!canHaveChainSkill) yield break;
         buttonChainSkill?.SceneObject.SetActive(true);
-        banners?.SetChainSkillEffect(TeamSkills());
+        RefreshChainBanners();
         SetReadyChainSkill();
+    }
+
+    /// <summary>Once the chain button shows, one chain banner per hero of the team; heroes that arrive later are added.</summary>
+    private void RefreshChainBanners()
+    {
+        if (buttonChainSkill is { SceneObject.ActiveSelf: true }) banners?.SetChainSkillEffect(TeamSkills());
     }
 
     /// <summary>The team's heroes with a weapon, in team order, with their weapon skill's name.</summary>

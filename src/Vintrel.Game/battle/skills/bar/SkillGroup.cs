@@ -98,6 +98,8 @@ internal sealed partial class SkillGroup : Component, ICharacterState, ISkillRea
         SkillItem item = items.Find(button => !button.SceneObject.ActiveSelf) ?? NewItem();
         item.SetData(this, hero, hero.posWeapon >= 0);
         SetUpChainNode(item);
+        RefreshChainBanners();
+        SetReadyChainSkill();
     }
 
     public void AddSkillReadyFire(ObserverSkillData data) => Queue.AddSkillReadyFire(data);

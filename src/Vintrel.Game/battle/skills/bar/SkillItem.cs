@@ -140,7 +140,6 @@ internal sealed class SkillItem : BaseButtonControl, IDragHandler
             if (imageIconSkill != null) imageIconSkill.Sprite = SpriteContainer.Pick(ResourceManager.s_Instance?.spritesContainer.spritesSkill ?? [], skill.id);
             eventID = (EventID)((int)heroType + (int)EventID.KnightUseSkill);
             isReady = true;
-            skillGroup.SetReadyChainSkill();
         }
         else
         {

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 
 namespace Vintrel.Game.Framework.UI;
 
@@ -27,6 +28,12 @@ internal sealed class TutorialManager : Singleton<TutorialManager>
 
     /// <summary>The first-battle tutorial (hero control) is the running one.</summary>
     public bool isControlHeroRunning;
+
+    /// <summary>While true the hero screen starts no drag and moves or drops nothing.</summary>
+    public bool stopDrag;
+
+    /// <summary>The list cell the weapon-drag step shows, pressed and released through the hint.</summary>
+    public Component? itemWeapon { get; private set; }
 
     public ButtonTutorialID currentButton { get; private set; } = ButtonTutorialID.Non;
 
@@ -79,6 +86,27 @@ internal sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>A weapon was equipped: a running weapon-drag step would end (none until the tutorial exists).</summary>
     public void EquipWeaponCompleted()
     {
+    }
+
+    /// <summary>The tutorial whose step runs; none until the tutorial exists.</summary>
+    public TutorialID runningTutorial = TutorialID.Non;
+
+    /// <summary>A step runs, tutorials are on, and the running tutorial is one of these.</summary>
+    public bool CheckCurrentTutorial(params TutorialID[] tutorialIDList) => isStepRunning && Array.IndexOf(tutorialIDList, runningTutorial) >= 0;
+
+    /// <summary>Keeps the list cell that the weapon-drag step shows.</summary>
+    public void SetItemWeapon(Component cell) => itemWeapon = cell;
+
+    /// <summary>Presses the kept weapon cell, as the player's pointer would.</summary>
+    public void StartDragItem()
+    {
+        if (itemWeapon is IPointerDownHandler cell) cell.OnPointerDown(new PointerEvent());
+    }
+
+    /// <summary>Releases the kept weapon cell.</summary>
+    public void EndDragItem()
+    {
+        if (itemWeapon is IPointerUpHandler cell) cell.OnPointerUp(new PointerEvent());
     }
 
     public void RemoveButtonTutorial(ButtonTutorialID buttonTutorialID, Action callback)

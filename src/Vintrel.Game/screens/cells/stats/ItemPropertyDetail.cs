@@ -101,12 +101,12 @@ internal class ItemPropertyDetail : Component
         DebuffInfo info;
         switch (type)
         {
-            case PropertyStatsType.IgniteChance: info = m_IgniteInfo = new IgniteInfo(weaponLevel); break;
-            case PropertyStatsType.FreezeChance: info = m_FreezeInfo = new FreezeInfo(weaponLevel); break;
-            case PropertyStatsType.HauntChance: info = m_HauntInfo = new HauntInfo(weaponLevel); break;
-            case PropertyStatsType.BreakChance: info = m_BreakInfo = new BreakInfo(weaponLevel); break;
-            case PropertyStatsType.SilenceChance: info = m_SilenceInfo = new SilentInfo(weaponLevel); break;
-            case PropertyStatsType.StuntChance: info = m_StuntInfo = new StuntInfo(weaponLevel); break;
+            case PropertyStatsType.IgniteChance: info = m_IgniteInfo = new IgniteInfo(weaponLevel, CSVLoad.Instance); break;
+            case PropertyStatsType.FreezeChance: info = m_FreezeInfo = new FreezeInfo(weaponLevel, CSVLoad.Instance); break;
+            case PropertyStatsType.HauntChance: info = m_HauntInfo = new HauntInfo(weaponLevel, CSVLoad.Instance); break;
+            case PropertyStatsType.BreakChance: info = m_BreakInfo = new BreakInfo(weaponLevel, CSVLoad.Instance); break;
+            case PropertyStatsType.SilenceChance: info = m_SilenceInfo = new SilentInfo(weaponLevel, CSVLoad.Instance); break;
+            case PropertyStatsType.StuntChance: info = m_StuntInfo = new StuntInfo(weaponLevel, CSVLoad.Instance); break;
             default: return "";
         }
         var (value, time) = info.ForRarity(rarityWeapon);

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Vintrel.Engine.Hosting;
+using Vintrel.Game.Battle.Bosses;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Data;
+
+namespace Vintrel.Benchmarks.Battle;
+
+/// <summary>
+/// A mini-boss wave against a full team, headless on the reference battle's fixed 1/60 s step: each
+/// mini-boss map is played up to its boss (the monsters before it put down outside the measure), the
+/// heroes made sturdy so the fight lasts, 5 s of the boss fight to warm up, then 60 s of it, the boss
+/// put at 45 % of its health after 15 s and at 15 % after 35 s so its skills run: the time they take
+/// and the bytes each frame allocates; first the same minute of the reference battle's
+/// fight (the first map after 15 s) for comparison. Run with the argument "miniboss".
+/// </summary>
+internal static class MiniBossWaveRun
+{
+    private const int WarmUpSeconds = 5;
+    private const int MeasuredSeconds = 60;
+    private const int HalfAt = 15 * CampaignBattleScene.FramesPerSecond;
+    private const int FifthAt = 35 * CampaignBattleScene.FramesPerSecond;
+    private static readonly BaseProperties Lethal = new() { damage = 1e7f, criticalChance = 0f };
+    private static readonly BaseProperties NoDamage = new() { damage = 0f };
+
+    public static void Run()
+    {
+        using (var reference = new CampaignBattleScene())
+        {
+            reference.StepSeconds(15);
+            Measure(reference, "0-0 reference fight", null);
+        }
+        foreach ((int continent, int map) in new[] { (0, 4), (0, 9), (1, 4), (1, 9) })
+        {
+            using var battle = new CampaignBattleScene(continent: continent, map: map);
+            MiniBoss boss = ReachBoss(battle);
+            battle.StepSeconds(WarmUpSeconds);
+            Measure(battle, $"{continent}-{map} {boss.GetType().Name}", boss);
+        }
+    }
+
+    private static void Measure(CampaignBattleScene battle, string name, MiniBoss? boss)
+    {
+        {
+            var bytes = new List<long>(MeasuredSeconds * CampaignBattleScene.FramesPerSecond);
+            var clock = Stopwatch.StartNew();
+            for (int i = 0; i < MeasuredSeconds * CampaignBattleScene.FramesPerSecond; i++)
+            {
+                if (boss != null && (i == HalfAt || i == FifthAt))
+                {
+                    boss.CurrentHP = boss.baseProperties.hp * (i == HalfAt ? 0.45f : 0.15f);
+                    boss.TakeDamage(NoDamage, 1, null);
+                }
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                battle.Step();
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            clock.Stop();
+            Console.WriteLine($"{name}: {MeasuredSeconds} s of game time in {clock.Elapsed.TotalSeconds:F3} s; " +
+                $"{bytes.Count(b => b > 0)} of {bytes.Count} frames allocating, {bytes.Sum()} B in all, most {bytes.Max()} B, median {bytes.Order().ElementAt(bytes.Count / 2)} B; " +
+                $"boss at {(boss == null ? 0f : boss.CurrentHP / boss.baseProperties.hp):P0}, {battle.Director.enemyControl.listChar.Count} enemies");
+        }
+    }
+
+    /// <summary>Puts down every monster before the boss as it comes and waits out the entrance; the heroes get health enough for the minute.</summary>
+    private static MiniBoss ReachBoss(CampaignBattleScene battle)
+    {
+        HeadlessHost host = battle.Host;
+        host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 60f);
+        foreach (BaseCharacter hero in battle.Director.heroControl.listChar)
+        {
+            hero.baseProperties.hp = hero.CurrentHP = 1e7f;
+        }
+        MiniBoss? boss = null;
+        host.StepUntil(() =>
+        {
+            boss = battle.Director.enemyControl.listChar.OfType<MiniBoss>().FirstOrDefault();
+            foreach (BaseCharacter monster in battle.Director.enemyControl.listChar.Where(m => m is not MiniBoss).ToList())
+            {
+                monster.TakeDamage(Lethal, 1, null);
+            }
+            return boss != null && GameController.s_Instance is { cinematicTime.Value: false };
+        }, 300f);
+        boss!.baseProperties.hp = boss.CurrentHP = boss.baseProperties.hp * 20f;
+        return boss;
+    }
+}
