@@ -12,8 +12,9 @@ namespace Vintrel.Benchmarks.Battle;
 /// mini-boss map is played up to its boss (the monsters before it put down outside the measure), the
 /// heroes made sturdy so the fight lasts, 5 s of the boss fight to warm up, then 60 s of it, the boss
 /// put at 45 % of its health after 15 s and at 15 % after 35 s so its skills run: the time they take
-/// and the bytes each frame allocates; first the same minute of the reference battle's
-/// fight (the first map after 15 s) for comparison. Run with the argument "miniboss".
+/// and the bytes each frame allocates, then the next minute (its last phase, nothing new happening)
+/// the same way; first a minute of the reference battle's fight (the first map after 15 s) for
+/// comparison. Run with the argument "miniboss".
 /// </summary>
 internal static class MiniBossWaveRun
 {
@@ -37,6 +38,7 @@ internal static class MiniBossWaveRun
             MiniBoss boss = ReachBoss(battle);
             battle.StepSeconds(WarmUpSeconds);
             Measure(battle, $"{continent}-{map} {boss.GetType().Name}", boss);
+            Measure(battle, $"{continent}-{map} {boss.GetType().Name}, the next minute (last phase, steady)", null);
         }
     }
 
@@ -59,7 +61,7 @@ internal static class MiniBossWaveRun
             clock.Stop();
             Console.WriteLine($"{name}: {MeasuredSeconds} s of game time in {clock.Elapsed.TotalSeconds:F3} s; " +
                 $"{bytes.Count(b => b > 0)} of {bytes.Count} frames allocating, {bytes.Sum()} B in all, most {bytes.Max()} B, median {bytes.Order().ElementAt(bytes.Count / 2)} B; " +
-                $"boss at {(boss == null ? 0f : boss.CurrentHP / boss.baseProperties.hp):P0}, {battle.Director.enemyControl.listChar.Count} enemies");
+                $"{battle.Director.enemyControl.listChar.Count} enemies");
         }
     }
 

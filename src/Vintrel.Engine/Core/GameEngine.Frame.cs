@@ -5,6 +5,7 @@ namespace Vintrel.Engine;
 public sealed partial class GameEngine
 {
     private readonly List<Hook> pendingNotices = new();
+    private readonly List<IDrawSubmitter> submitters = new();
 
     /// <summary>Queues a focus change for delivery at the next frame's input step.</summary>
     public void NotifyFocusChanged(bool hasFocus) => pendingNotices.Add(hasFocus ? Hook.FocusGained : Hook.FocusLost);
@@ -105,8 +106,11 @@ public sealed partial class GameEngine
     private void BuildDrawList()
     {
         DrawList.Clear();
-        var submitters = Registry.Of(typeof(IDrawSubmitter));
-        for (var i = 0; i < submitters.Count; i++) ((IDrawSubmitter)submitters[i]).Submit(DrawList);
+        submitters.Clear();
+        Registry.All(submitters);
+        // A submitter disabled by an earlier one's submit is left out, as it is from later frames.
+        for (var i = 0; i < submitters.Count; i++)
+            if (submitters[i] is not Component { Live: false }) submitters[i].Submit(DrawList);
     }
 
     private void RunSystems(FrameStep step)

@@ -13,6 +13,8 @@ public abstract class Component : EngineObject
 
     internal ComponentTypeInfo TypeInfo { get; private set; } = null!;
     internal readonly int[] HookSlots = { -1, -1, -1, -1, -1 };
+    /// <summary>Where the component stands in the registry's list of each of its lookup types.</summary>
+    internal int[]? RegistryPlaces;
     internal bool Created;
     internal bool Live;
     internal bool Started;

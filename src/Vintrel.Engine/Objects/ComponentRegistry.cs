@@ -1,35 +1,90 @@
 namespace Vintrel.Engine;
 
-/// <summary>Enabled components on active objects, by every type they can be found under.</summary>
+/// <summary>
+/// Enabled components on active objects, by every type they can be found under, in the order they were
+/// enabled. A removal leaves a hole (each component knows its place in each of its lists), so enabling and
+/// disabling cost the same however many components are live; a list closes up when holes outnumber entries.
+/// </summary>
 internal sealed class ComponentRegistry
 {
-    private readonly Dictionary<Type, List<Component>> byType = new();
+    private readonly Dictionary<Type, TypeList> byType = new();
 
     public void Add(Component component)
     {
-        foreach (var type in component.TypeInfo.LookupTypes)
+        var types = component.TypeInfo.LookupTypes;
+        var places = component.RegistryPlaces ??= new int[types.Length];
+        for (var k = 0; k < types.Length; k++)
         {
-            if (!byType.TryGetValue(type, out var list)) byType[type] = list = new List<Component>();
-            list.Add(component);
+            if (!byType.TryGetValue(types[k], out var list)) byType[types[k]] = list = new TypeList();
+            places[k] = list.Add(component, k);
         }
     }
 
     public void Remove(Component component)
     {
-        foreach (var type in component.TypeInfo.LookupTypes)
-            if (byType.TryGetValue(type, out var list)) list.Remove(component);
+        var places = component.RegistryPlaces;
+        if (places is null) return;
+        var types = component.TypeInfo.LookupTypes;
+        for (var k = 0; k < types.Length; k++)
+        {
+            if (places[k] < 0 || !byType.TryGetValue(types[k], out var list)) continue;
+            list.Clear(places[k]);
+            places[k] = -1;
+        }
     }
 
     public T? First<T>() where T : class =>
-        byType.TryGetValue(typeof(T), out var list) && list.Count > 0 ? list[0] as T : null;
+        byType.TryGetValue(typeof(T), out var list) ? list.First() as T : null;
 
     public void All<T>(List<T> results) where T : class
     {
-        if (!byType.TryGetValue(typeof(T), out var list)) return;
-        foreach (var c in list) results.Add((T)(object)c);
+        if (byType.TryGetValue(typeof(T), out var list)) list.CopyTo(results);
     }
 
-    /// <summary>The live list for a type (empty when none); callers must not change it.</summary>
-    public IReadOnlyList<Component> Of(Type type) =>
-        byType.TryGetValue(type, out var list) ? list : Array.Empty<Component>();
+    private sealed class TypeList
+    {
+        /// <summary>Each entry with the index of this list's type among its component's lookup types.</summary>
+        private readonly List<(Component? Component, int Type)> items = new();
+        private int holes;
+
+        public int Add(Component component, int type)
+        {
+            if (holes > 16 && holes * 2 > items.Count) Compact();
+            items.Add((component, type));
+            return items.Count - 1;
+        }
+
+        public void Clear(int index)
+        {
+            items[index] = default;
+            holes++;
+        }
+
+        public Component? First()
+        {
+            foreach (var (component, _) in items)
+                if (component is not null) return component;
+            return null;
+        }
+
+        public void CopyTo<T>(List<T> results) where T : class
+        {
+            foreach (var (component, _) in items)
+                if (component is not null) results.Add((T)(object)component);
+        }
+
+        private void Compact()
+        {
+            var write = 0;
+            for (var read = 0; read < items.Count; read++)
+            {
+                var item = items[read];
+                if (item.Component is null) continue;
+                item.Component.RegistryPlaces![item.Type] = write;
+                items[write++] = item;
+            }
+            items.RemoveRange(write, items.Count - write);
+            holes = 0;
+        }
+    }
 }

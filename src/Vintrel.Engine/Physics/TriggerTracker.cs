@@ -14,6 +14,9 @@ internal sealed class TriggerTracker
     private HashSet<long> previousKeys = new();
     private HashSet<long> currentKeys = new();
     private readonly List<(Pair Pair, Hook Hook)> events = new();
+    private readonly OverlapSweep sweep = new();
+    private readonly List<(int A, int B)> boxPairs = new();
+    private readonly List<long> candidates = new();
 
     public TriggerTracker(GameEngine engine)
     {
@@ -49,24 +52,47 @@ internal sealed class TriggerTracker
         var anyTrigger = false;
         foreach (var c in snapshot) anyTrigger |= c.IsTrigger;
         if (!anyTrigger) return;
-        foreach (var c in snapshot) facts.Add((c.Shape, HasBody(c)));
-        for (var i = 0; i < snapshot.Count; i++)
+        sweep.Clear();
+        foreach (var c in snapshot)
         {
-            var trigger = snapshot[i];
-            if (!trigger.IsTrigger) continue;
-            var (triggerShape, triggerHasBody) = facts[i];
-            for (var j = 0; j < snapshot.Count; j++)
-            {
-                var other = snapshot[j];
-                if (i == j || ReferenceEquals(other.SceneObject, trigger.SceneObject)) continue;
-                if (other.IsTrigger && j < i) continue;
-                var (otherShape, otherHasBody) = facts[j];
-                if (!triggerHasBody && !otherHasBody) continue;
-                if (!ShapeTests.Overlap(triggerShape, otherShape)) continue;
-                var key = Key(trigger, other);
-                if (currentKeys.Add(key)) current.Add(new Pair(trigger, other, key));
-            }
+            var shape = c.Shape;
+            facts.Add((shape, HasBody(c)));
+            sweep.Add(shape.Bounds, c.IsTrigger);
         }
+        OrderedCandidates();
+        foreach (var candidate in candidates)
+        {
+            var (t, o) = ((int)(candidate >> 32), (int)(uint)candidate);
+            if (!ShapeTests.Overlap(facts[t].Shape, facts[o].Shape)) continue;
+            var (trigger, other) = (snapshot[t], snapshot[o]);
+            var key = Key(trigger, other);
+            if (currentKeys.Add(key)) current.Add(new Pair(trigger, other, key));
+        }
+    }
+
+    /// <summary>
+    /// The trigger–other index pairs whose boxes overlap, in the order of a scan of every trigger against
+    /// every collider (triggers by index, then others by index; two triggers once, lower index first).
+    /// </summary>
+    private void OrderedCandidates()
+    {
+        boxPairs.Clear();
+        candidates.Clear();
+        sweep.FindPairs(boxPairs);
+        foreach (var (a, b) in boxPairs)
+        {
+            var (low, high) = a < b ? (a, b) : (b, a);
+            if (snapshot[low].IsTrigger) AddCandidate(low, high);
+            else if (snapshot[high].IsTrigger) AddCandidate(high, low);
+        }
+        candidates.Sort();
+    }
+
+    private void AddCandidate(int trigger, int other)
+    {
+        if (ReferenceEquals(snapshot[trigger].SceneObject, snapshot[other].SceneObject)) return;
+        if (!facts[trigger].HasBody && !facts[other].HasBody) return;
+        candidates.Add(((long)trigger << 32) | (uint)other);
     }
 
     private static long Key(Collider a, Collider b)

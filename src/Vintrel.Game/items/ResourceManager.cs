@@ -11,15 +11,15 @@ internal sealed class ResourceManager : Singleton<ResourceManager>
     public SpriteContainer spritesContainer = ShippedSprites.Make();
 
     /// <summary>Power packs by amount (30, 60, 90, else the first), item kinds their table icon, every other kind its currency icon.</summary>
-    public string? GetSpriteFromRewardType(RewardType rewardType, int id, int amount) => rewardType switch
+    public string? GetSpriteFromRewardType(RewardType rewardType, int id, int amount, IHolderServices tables) => rewardType switch
     {
         RewardType.Power => spritesContainer.PowerPackIcon(amount),
-        RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon => ItemIcons.ForReward(rewardType, id, amount),
+        RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon => ItemIcons.ForReward(rewardType, id, amount, tables),
         _ => SpriteContainer.Pick(spritesContainer.spriteUnitPrice, (int)rewardType),
     };
 
     /// <summary>Item kinds give their table name; every other kind its own name (for example "Gold").</summary>
-    public string GetNameFromRewardType(RewardType rewardType, int id) => ItemIcons.NameOf(rewardType, id);
+    public string GetNameFromRewardType(RewardType rewardType, int id, IHolderServices tables) => ItemIcons.NameOf(rewardType, id, tables);
 
     /// <summary>The avatar after the class's position in the list (class + 1), held inside the list.</summary>
     public string? GetSpriteSmallCharacter(ClassType classType)

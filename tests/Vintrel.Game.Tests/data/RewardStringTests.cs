@@ -81,10 +81,10 @@ public class RewardSourceTests
     [Fact]
     public void Mail_attachments_take_the_table_item_s_name_and_icon()
     {
-        var weapon = new Reward(new RewardMail { rewardType = RewardType.Weapon, itemID = 1, amountReward = 2 });
+        var weapon = new Reward(new RewardMail { rewardType = RewardType.Weapon, itemID = 1, amountReward = 2 }, data.Loader);
         Assert.Equal((RewardType.Weapon, 1, 2, "Bow", "spritesWeapons/1"), (weapon.rewardType, weapon.id, weapon.amount, weapon.name, weapon.sprite));
 
-        var power = new Reward(new RewardMail { rewardType = RewardType.Power, amountReward = 60 });
+        var power = new Reward(new RewardMail { rewardType = RewardType.Power, amountReward = 60 }, data.Loader);
         Assert.Equal(("Power", "iconPacksPower/0"), (power.name, power.sprite));
         Assert.Equal("spriteUnitPrice/0", new Gold(3, CSVLoad.Instance).sprite);
     }

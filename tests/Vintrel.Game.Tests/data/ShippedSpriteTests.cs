@@ -56,6 +56,6 @@ public class ShippedSpriteTests
         new DataFixture(sprites: new ContainerItemSprites(container));
         string expected = container.iconPacksPower[position];
         Assert.Equal(expected, container.PowerPackIcon(amount));
-        Assert.Equal(expected, ItemIcons.ForReward(RewardType.Power, 0, amount));
+        Assert.Equal(expected, ItemIcons.ForReward(RewardType.Power, 0, amount, CSVLoad.Instance));
     }
 }

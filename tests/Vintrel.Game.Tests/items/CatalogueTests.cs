@@ -68,15 +68,15 @@ public sealed class CatalogueTests : IDisposable
     public void Power_packs_take_the_icon_of_their_amount(RewardType kind, int amount, int icon)
     {
         var resources = ResourceManager.s_Instance!;
-        Assert.Equal(resources.spritesContainer.iconPacksPower[icon], resources.GetSpriteFromRewardType(kind, 0, amount));
+        Assert.Equal(resources.spritesContainer.iconPacksPower[icon], resources.GetSpriteFromRewardType(kind, 0, amount, CSVLoad.Instance));
     }
 
     [Fact]
     public void Names_and_units_of_rewards()
     {
         var resources = ResourceManager.s_Instance!;
-        Assert.Equal("Gold", resources.GetNameFromRewardType(RewardType.Gold, 0));
-        Assert.Equal(CSVLoad.Instance.GetWeapon(3).name, resources.GetNameFromRewardType(RewardType.Weapon, 3));
+        Assert.Equal("Gold", resources.GetNameFromRewardType(RewardType.Gold, 0, CSVLoad.Instance));
+        Assert.Equal(CSVLoad.Instance.GetWeapon(3).name, resources.GetNameFromRewardType(RewardType.Weapon, 3, CSVLoad.Instance));
         Assert.Null(resources.GetUnitOnItem(RewardType.Limit));
         Assert.Equal(resources.spritesContainer.spriteUnitPrice[(int)RewardType.Gem], resources.GetUnitOnItem(RewardType.Gem));
         resources.spritesContainer.spritesAvatarPlayer = ["none", "knight", "cleric"];

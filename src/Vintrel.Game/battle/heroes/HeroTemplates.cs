@@ -18,6 +18,9 @@ public static class HeroTemplates
     public static readonly Vector3 HandPoint = new(0.36f, 0.9f, 0.12f);
     /// <summary>The archer's drawing hand, behind the bow.</summary>
     public static readonly Vector3 DrawingHand = new(0.1f, 1.25f, -0.25f);
+    /// <summary>Where the first class stands during a big boss's entrance; each next class one step deeper.</summary>
+    public static readonly Vector3 BigBossCinematicStand = new(-6f, 5f, 16.5f);
+    public const float BIG_BOSS_CINEMATIC_DEPTH_STEP = 2f;
     private static readonly Color KnightLight = new(1f, 0.95f, 0.7f);
     private static readonly Color AssassinLight = new(0.8f, 0.55f, 1f);
 
@@ -32,6 +35,8 @@ public static class HeroTemplates
             _ => Mage(root),
         };
         hero.classCharacter = classType;
+        hero.BigBossCinematicStandPosition = BigBossCinematicStand + new Vector3(0f, 0f, (int)classType * BIG_BOSS_CINEMATIC_DEPTH_STEP);
+        hero.BigBossCinematicRotation = new Vector3(0f, 90f, 0f);
         hero.attackType = classType is ClassType.Knight or ClassType.Assassin ? AttackType.Melee : AttackType.Ranger;
         var hand = new SceneObject("Weapon Point", root.Transform);
         hand.Transform.LocalPosition = HandPoint;

@@ -6,26 +6,24 @@ namespace Vintrel.Game.Data;
 internal static class ItemIcons
 {
     /// <summary>Item kinds take their table record's icon; power packs of 30, 60 and 90 their own; the rest the price unit.</summary>
-    public static string? ForReward(RewardType rewardType, int id, int amount = 0)
+    public static string? ForReward(RewardType rewardType, int id, int amount, IHolderServices tables)
     {
-        CSVLoad tables = CSVLoad.Instance;
         return rewardType switch
         {
-            RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon => TableItem(rewardType, id).sprite,
+            RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon => TableItem(rewardType, id, tables).sprite,
             RewardType.Power => tables.Sprites.GetSprite(ItemSpriteList.iconPacksPower, SpriteContainer.PowerPackIconIndex(amount)),
             _ => tables.Sprites.GetUnitOnItem(rewardType),
         };
     }
 
     /// <summary>Item kinds give their table record's name; every other kind its member name.</summary>
-    public static string NameOf(RewardType rewardType, int id) =>
+    public static string NameOf(RewardType rewardType, int id, IHolderServices tables) =>
         rewardType is RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon
-            ? TableItem(rewardType, id).name
+            ? TableItem(rewardType, id, tables).name
             : rewardType.ToString();
 
-    private static Reward TableItem(RewardType rewardType, int id)
+    private static Reward TableItem(RewardType rewardType, int id, IHolderServices tables)
     {
-        CSVLoad tables = CSVLoad.Instance;
         return rewardType switch
         {
             RewardType.Material => tables.GetMaterial(id),

@@ -50,13 +50,15 @@ public partial class Reward
         SetSprite();
     }
 
-    public Reward(RewardMail rewardMail)
+    /// <summary>A mail's attachment, its icon and name from <paramref name="tables"/>.</summary>
+    public Reward(RewardMail rewardMail, IHolderServices tables)
+        : this(tables)
     {
         rewardType = rewardMail.rewardType;
         amount = rewardMail.amountReward;
         id = rewardMail.itemID;
-        sprite = ItemIcons.ForReward(rewardType, id);
-        name = ItemIcons.NameOf(rewardType, id);
+        sprite = ItemIcons.ForReward(rewardType, id, 0, tables);
+        name = ItemIcons.NameOf(rewardType, id, tables);
     }
 
     public Reward(CsvRow row)

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Screens.Cells;
 internal static class RewardCellFill
 {
     /// <summary>A reward's own icon (an item's picture, a currency's sign); the kind's icon when it has none.</summary>
-    public static string IconOf(Reward reward) => ItemIcons.ForReward(reward.rewardType, reward.id, reward.amount) ?? KindIconOf(reward.rewardType);
+    public static string IconOf(Reward reward) => ItemIcons.ForReward(reward.rewardType, reward.id, reward.amount, CSVLoad.Instance) ?? KindIconOf(reward.rewardType);
 
     /// <summary>The generated icon of a reward kind: currencies by their number, items by their silhouette.</summary>
     public static string KindIconOf(RewardType type) => type switch

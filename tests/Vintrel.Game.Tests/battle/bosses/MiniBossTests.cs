@@ -5,6 +5,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Bosses;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -126,6 +127,25 @@ public sealed class MiniBossTests
     }
 
     [Fact]
+    public void The_frozen_king_s_ice_ball_lands_a_second_later_where_its_target_stood_and_the_ground_freezes_there()
+    {
+        using var field = new Field();
+        MonsterSkillObjectTemplates.AddPools(field.Arena.Host.Engine.Templates, field.Pools);
+        var king = field.Boss<FrozenWildKingSlime>(MonsterType.Monster_28);
+        BaseCharacter hero = field.Hero(0f);
+        king.target = hero;
+        field.Arena.Host.StepFrames(2);
+        Vector3 stood = (hero.bottomPos ?? hero.Transform).Position;
+        Assert.Equal(ActionState.SUCCESS, king.MonsterSkill());
+        hero.Transform.Position += new Vector3(-3f, 0f, 0f);
+        field.Arena.Host.StepSeconds(1.2f);
+        KingIceSkill ground = field.Pools.SceneObject.GetComponentsInChildren<KingIceSkill>(true).Single(g => g.SceneObject.ActiveSelf);
+        Assert.Equal(stood, ground.Transform.Position);
+        Assert.Same(king, ground.baseCharacter);
+        Assert.False(king.m_ObjectEffectSkill!.ActiveSelf);
+    }
+
+    [Fact]
     public void During_the_dance_the_queen_takes_no_hit_of_any_kind_and_her_flags_hold()
     {
         using var field = new Field();
@@ -214,6 +234,27 @@ public sealed class MiniBossTests
         field.Arena.Host.StepSeconds(1f);
         Assert.Equal(afterDeath, hero.CurrentHP);
         Assert.False(captain.damageZone!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_queen_shot_leaves_0_7_s_after_its_event_and_one_not_yet_loosed_goes_back_to_its_pool_at_her_death()
+    {
+        using var field = new Field();
+        var queen = field.Boss<ForestQueenBee>(MonsterType.Monster_7);
+        queen.target = field.Hero(-2f);
+        field.Arena.Host.StepFrames(2);
+        queen.SetEffectAttack(new AnimationEvent(0f, nameof(queen.SetEffectAttack)));
+        var shot = queen.m_ObjectSkill!.GetComponent<HeroAttackProjectile>()!;
+        field.Arena.Host.StepSeconds(0.5f);
+        Assert.False(shot.IsMoving);
+        field.Arena.Host.StepSeconds(0.3f);
+        Assert.True(shot.IsMoving);
+
+        queen.SetEffectAttack(new AnimationEvent(0f, nameof(queen.SetEffectAttack)));
+        SceneObject held = queen.m_ObjectSkill!;
+        queen.Die();
+        field.Arena.Host.StepSeconds(1f);
+        Assert.False(held.ActiveSelf);
     }
 
     [Fact]

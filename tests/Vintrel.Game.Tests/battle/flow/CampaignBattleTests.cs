@@ -102,6 +102,29 @@ public sealed class CampaignBattleTests : IDisposable
     }
 
     [Fact]
+    public void A_mini_boss_that_falls_before_its_cinematic_ends_the_entrance_and_gives_the_skills_and_auto_play_back()
+    {
+        var battle = new CampaignBattle();
+        battle.Maps.GenerateDataMapChosen(0);
+        MonsterType lastType = battle.Maps.GetAmountMonsterAppearInMap()[^1].monsterInfo.type;
+        CharController director = battle.Start();
+        director.BossAppearance = new BossAppearance { mapHaveMiniBoss = { new BossAppearanceData { map = "1-1", monsterType = lastType } } };
+        int silences = 0;
+        var autoPlay = new List<object?>();
+        EventDispatcher.s_Instance.RegisterListener(EventID.SilentAllSkill, _ => silences++);
+        EventDispatcher.s_Instance.RegisterListener(EventID.ToggleAutoPlayButton, autoPlay.Add);
+        battle.Fixture.Host.StepUntil(() => director.m_CinematicTurnedOn && director.enemyControl.listChar.Count == 1, 400f);
+
+        director.enemyControl.listChar[0].TakeDamage(new BaseProperties { damage = 1e7f }, 1, null);
+
+        Assert.False(GameController.s_Instance!.cinematicTime.Value);
+        Assert.Equal(2, silences);
+        Assert.Equal([false, true], autoPlay);
+        battle.Fixture.Host.StepSeconds(3f);
+        Assert.Equal(0, SceneObject.FindFirst<CinematicController>()!.Running);
+    }
+
+    [Fact]
     public void The_knight_s_skill_in_a_campaign_battle_shows_its_warning_sign_from_the_battle_s_pools()
     {
         var battle = new CampaignBattle();

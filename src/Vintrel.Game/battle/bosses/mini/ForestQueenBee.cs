@@ -43,7 +43,7 @@ internal sealed class ForestQueenBee : MiniBoss
     public DataProperty<bool> m_IsHealthLessThan20 => HealthFlag(20);
 
     private HeroAttackProjectile? pendingShot;
-    private Action? launchShot;
+    private float pendingShotWait;
     private readonly UpdatePercentHealthPerTime beeHeal = new()
     {
         action = BuffAction.UpdatePercentHealthPerTime, type = BuffType.Longterm, valueApply = 20f, interval = 10f, duration = 1000f,
@@ -83,18 +83,25 @@ internal sealed class ForestQueenBee : MiniBoss
         }
     }
 
-    /// <summary>Animation event of "Attack": the shot at the launch point the int names leaves 0.7 s later.</summary>
+    /// <summary>Animation event of "Attack": the shot at the launch point the int names leaves 0.7 s later (game time).</summary>
     public override void SetEffectAttack(AnimationEvent animationEvent)
     {
         Transform? from = animationEvent.Int >= 0 && animationEvent.Int < posSkill.Length ? posSkill[animationEvent.Int] : null;
         pendingShot = PrepareProjectile(PoolObjectType.Effect_Attack_QueenBee, baseProperties, PoolObjectType.Effect_Attack_QueenBee_Explosion, from);
         m_ObjectSkill = pendingShot?.SceneObject;
-        if (pendingShot != null)
+        pendingShotWait = m_TimeDelay;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (pendingShot != null && (pendingShotWait -= Engine.Time.DeltaTime) <= 0f)
         {
-            CallLater(m_TimeDelay, launchShot ??= WaitToAttack);
+            WaitToAttack();
         }
     }
 
+    /// <summary>The delay of the shot is over (game time): it leaves with its sound.</summary>
     private void WaitToAttack()
     {
         PlaySoundAttack1();
@@ -226,7 +233,7 @@ internal sealed class ForestQueenBee : MiniBoss
         m_FinishSummonChildBee = true;
     }
 
-    /// <summary>The sign down and the living bees' heal taken away (they fight on); then the death and her effects hidden.</summary>
+    /// <summary>The sign down and the living bees' heal taken away (they fight on); then the death, a shot not yet loosed back to its pool, her effects hidden.</summary>
     public override void Die()
     {
         TurnOffSign();
@@ -238,6 +245,11 @@ internal sealed class ForestQueenBee : MiniBoss
             }
         }
         base.Die();
+        if (pendingShot != null)
+        {
+            MonsterObjects.PutBack(pendingShot.SceneObject);
+            pendingShot = null;
+        }
         m_ObjectSkill?.SetActive(false);
         if (effectSpecial.Length > 0)
         {

@@ -32,7 +32,19 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
     public IReadOnlyList<HealthThreshold> Thresholds => thresholds;
 
     /// <summary>The phase flag of a threshold percent.</summary>
-    public DataProperty<bool> HealthFlag(int percent) => thresholds.First(t => t.Percent == percent).Flag;
+    public DataProperty<bool> HealthFlag(int percent) => Threshold(percent).Flag;
+
+    private HealthThreshold Threshold(int percent)
+    {
+        foreach (HealthThreshold threshold in thresholds)
+        {
+            if (threshold.Percent == percent)
+            {
+                return threshold;
+            }
+        }
+        throw new ArgumentOutOfRangeException(nameof(percent), percent, "The boss has no such threshold.");
+    }
 
     protected abstract HealthThreshold[] NewThresholds();
 
@@ -73,7 +85,7 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
 
     /// <summary>A phase at a threshold of <see cref="Thresholds"/>, over the given moves.</summary>
     protected BossPhase Phase(int percent, TreeNode moves, TreeNode? transition = null) =>
-        new(thresholds.First(t => t.Percent == percent), moves, transition);
+        new(Threshold(percent), moves, transition);
 
     /// <summary>Find, approach and the base monster's attack.</summary>
     protected SequenceNode Fight() => Sequence(FindEnemy, MoveToTarget, NormalAttack);

@@ -26,12 +26,17 @@ internal sealed partial class CharController
         GameController.s_Instance?.cameraCanAction?.Trigger().SetValue(CinematicType.MiniBoss);
     }
 
-    /// <summary>The mini-boss fell before it asked for its cinematic: the entrance ends and the waves go on.</summary>
+    /// <summary>
+    /// The mini-boss fell before it asked for its cinematic: the entrance ends as a cinematic would end it,
+    /// the skills and the auto-play button given back, and the waves go on.
+    /// </summary>
     private void EndEntranceWithoutCinematic()
     {
         if (miniBossCinematicAsked) return;
         miniBossCinematicAsked = true;
         if (GameController.s_Instance is { } game) game.cinematicTime.Value = false;
+        this.PostEvent(EventID.SilentAllSkill);
+        this.PostEvent(EventID.ToggleAutoPlayButton, true);
     }
 
     /// <summary>

@@ -1,0 +1,83 @@
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Hosting;
+
+namespace Vintrel.Engine.Tests.Core;
+
+/// <summary>Finding live components by type, through many enables and disables, keeps the order they were enabled in.</summary>
+public class FindByTypeTests
+{
+    public interface IMarked;
+
+    public class Plain : Component, IMarked;
+
+    public sealed class Drawn : Plain, IDrawSubmitter
+    {
+        public List<string>? Log;
+
+        public void Submit(DrawList list) => Log?.Add(SceneObject.Name);
+    }
+
+    [Fact]
+    public void Found_components_follow_the_order_of_enabling_through_disables_deactivations_and_destroys()
+    {
+        using var host = new HeadlessHost();
+        host.Engine.DrawListEnabled = true;
+        var drawn = new List<string>();
+        var random = new System.Random(7);
+        var all = new List<Plain>();
+        for (var i = 0; i < 120; i++)
+        {
+            var obj = new SceneObject("o" + i);
+            Plain c = i % 3 == 0 ? obj.AddComponent<Plain>() : obj.AddComponent<Drawn>();
+            if (c is Drawn d) d.Log = drawn;
+            all.Add(c);
+        }
+        var expected = new List<Plain>(all);
+        for (var step = 0; step < 2000; step++)
+        {
+            var c = all[random.Next(all.Count)];
+            if (c.IsDestroyed) continue;
+            var live = expected.Contains(c);
+            switch (random.Next(5))
+            {
+                case 0 when live:
+                    c.Enabled = false;
+                    expected.Remove(c);
+                    break;
+                case 1 when live:
+                    c.SceneObject.SetActive(false);
+                    expected.Remove(c);
+                    break;
+                case 2 when !live:
+                    c.Enabled = true;
+                    c.SceneObject.SetActive(true);
+                    expected.Add(c);
+                    break;
+                case 3 when step % 50 == 0:
+                    host.Engine.DestroyNow(c.SceneObject);
+                    expected.Remove(c);
+                    break;
+            }
+            if (step % 97 != 0) continue;
+            AssertFound(expected);
+            drawn.Clear();
+            host.Step();
+            Assert.Equal(expected.OfType<Drawn>().Select(d => d.SceneObject.Name), drawn);
+        }
+        AssertFound(expected);
+    }
+
+    private static void AssertFound(List<Plain> expected)
+    {
+        var plain = new List<Plain>();
+        var marked = new List<IMarked>();
+        var drawn = new List<Drawn>();
+        SceneObject.FindAll(plain);
+        SceneObject.FindAll(marked);
+        SceneObject.FindAll(drawn);
+        Assert.Equal(expected, plain);
+        Assert.Equal(expected.Cast<IMarked>(), marked);
+        Assert.Equal(expected.OfType<Drawn>(), drawn);
+        Assert.Same(expected.OfType<Drawn>().FirstOrDefault(), SceneObject.FindFirst<Drawn>());
+    }
+}
