@@ -12,6 +12,7 @@ using Xunit;
 namespace Vintrel.Game.Tests.Screens.Hero;
 
 /// <summary>The hero screen reached from the main menu by clicks, against the live record of a new player.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class HeroScreenTests : IDisposable
 {
     private readonly MenuGame game = new();
