@@ -11,7 +11,7 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The main menu scene (logged to analytics as its screen): its root with the login-reward service, the
-/// owned heroes' view and the rate prompt, and the menu
+/// owned heroes' view, the team editor and the rate prompt, and the menu
 /// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
 /// news. Other screens add their panels to the scene themselves (a panel with the id
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
@@ -34,6 +34,7 @@ internal static class MainMenuScene
         var firstLook = root.AddComponent<UIFisrtLookScene>();
         root.AddComponent<DailyRewardController>();
         root.AddComponent<HeroesManager>();
+        root.AddComponent<TeamEditorManager>();
         var rate = root.AddComponent<RateController>();
         rate.storeAddress = settings.StoreLink;
         rate.storeHost = settings.StoreHost;
