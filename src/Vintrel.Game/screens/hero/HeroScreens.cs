@@ -146,10 +146,6 @@ internal static class HeroScreens
 
         var template = ShellUi.Node("ItemCell", content.Transform, Vector2.Zero, new Vector2(CELL, CELL));
         var cell = template.AddComponent<ItemHeroList>();
-        var picked = ShellUi.Box(ShellUi.Stretched("Picked", template.Transform), new Color(1f, 0.9f, 0.4f, 0.95f), "fx_glow");
-        picked.CatchesPointer = false;
-        picked.SceneObject.SetActive(false);
-        cell.imagePickedItem = picked;
         ShellUi.Box(template, new Color(0f, 0f, 0f, 0.01f));
         template.SetActive(false);
 

@@ -17,7 +17,6 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
 {
     public const float LONG_PRESS_SECONDS = 0.3f;
 
-    public Image? imagePickedItem;
     public bool m_IsUsing;
     public bool m_IsItemPicked;
     private Routine? waitForPick;
@@ -93,11 +92,5 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
     {
         HeroListManager.s_Instance?.PickItem(m_Index);
         base.SetItemPicked();
-    }
-
-    public override void SetPicked(bool isPicked)
-    {
-        m_IsPicked = isPicked;
-        imagePickedItem?.SceneObject.SetActive(isPicked);
     }
 }
