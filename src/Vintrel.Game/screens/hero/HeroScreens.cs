@@ -146,10 +146,6 @@ internal static class HeroScreens
 
         var template = ShellUi.Node("ItemCell", content.Transform, Vector2.Zero, new Vector2(CELL, CELL));
         var cell = template.AddComponent<ItemHeroList>();
-        var picked = ShellUi.Box(ShellUi.Stretched("Picked", template.Transform), new Color(1f, 0.9f, 0.4f, 0.95f), "fx_glow");
-        picked.CatchesPointer = false;
-        picked.SceneObject.SetActive(false);
-        cell.imagePickedItem = picked;
         ShellUi.Box(template, new Color(0f, 0f, 0f, 0.01f));
         template.SetActive(false);
 
@@ -278,7 +274,8 @@ internal static class HeroScreens
         return detail;
     }
 
-    private static T FullPanel<T>(string name, Transform parent, PanelID id) where T : PanelObject, new()
+    /// <summary>A full-screen panel of the menu with its backdrop.</summary>
+    internal static T FullPanel<T>(string name, Transform parent, PanelID id) where T : PanelObject, new()
     {
         var panel = ShellUi.Panel<T>(name, parent, Vector2.Zero, Vector2.Zero, default);
         panel.panelID = id;
@@ -288,7 +285,7 @@ internal static class HeroScreens
     }
 
     /// <summary>The title across the top and the back button at the top left.</summary>
-    private static Label Header(PanelObject panel, string title)
+    internal static Label Header(PanelObject panel, string title)
     {
         var bar = ShellUi.Node("Header", panel.Transform, new Vector2(560f, -60f), new Vector2(440f, 100f), TopLeft);
         MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
@@ -17,10 +18,10 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
 {
     public const float LONG_PRESS_SECONDS = 0.3f;
 
-    public Image? imagePickedItem;
     public bool m_IsUsing;
     public bool m_IsItemPicked;
     private Routine? waitForPick;
+    private Canvas? overrideLayer;
 
     public override void SetData(ItemTransfer item)
     {
@@ -89,15 +90,27 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
         m_ParentUp?.SetActive(isActive);
     }
 
+    /// <summary>The tutorial lifts the cell above its shade: a drawing layer of its own on the tutorial's sorting layer.</summary>
+    public void AddCanvas()
+    {
+        if (overrideLayer != null) return;
+        overrideLayer = SceneObject.AddComponent<Canvas>();
+        overrideLayer.OverrideSorting = true;
+        overrideLayer.SortingLayer = (int)SortingLayer.Tutorial;
+        overrideLayer.SortingOrder = 1;
+    }
+
+    /// <summary>Back among the list's cells.</summary>
+    public void RemoveCanvas()
+    {
+        if (overrideLayer == null) return;
+        DestroyNow(overrideLayer);
+        overrideLayer = null;
+    }
+
     public override void SetItemPicked()
     {
         HeroListManager.s_Instance?.PickItem(m_Index);
         base.SetItemPicked();
-    }
-
-    public override void SetPicked(bool isPicked)
-    {
-        m_IsPicked = isPicked;
-        imagePickedItem?.SceneObject.SetActive(isPicked);
     }
 }

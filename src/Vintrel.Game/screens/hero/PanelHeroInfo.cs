@@ -100,6 +100,8 @@ internal sealed class PanelHeroInfo : PanelObject
         heroes.heroTypePicked = pageHeroes[page];
         SetEquipAllInteractable();
         LoadRuneEquiped();
+        // The last hero's highlighted slot means nothing for this one.
+        ClearHighlights();
     }
 
     /// <summary>The four rune slots from the record: a slot without a rune shows empty.</summary>

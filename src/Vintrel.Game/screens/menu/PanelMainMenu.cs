@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
@@ -34,6 +35,9 @@ public sealed class PanelMainMenu : PanelHasParticle
     /// <summary>The campaign button: it opens the world map once the scene has one.</summary>
     public ButtonMultiAction? btnCampaign;
     public ButtonMultiAction? btnHero;
+
+    /// <summary>Shut until the blacksmith feature opens (its <c>ButtonUnLockRequired</c>).</summary>
+    public ButtonMultiAction? btnBlacksmith;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -218,6 +222,13 @@ public sealed class PanelMainMenu : PanelHasParticle
     {
         if (!HasPanel(PanelID.Hero)) return;
         this.PostEventOpenPanel(PanelID.Hero, true, 1);
+    }
+
+    /// <summary>Opens the blacksmith, when the scene has one.</summary>
+    public void ButtonBlacksmith()
+    {
+        if (!HasPanel(PanelID.Blacksmith)) return;
+        this.PostEventOpenPanel(PanelID.Blacksmith, true, 1);
     }
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);

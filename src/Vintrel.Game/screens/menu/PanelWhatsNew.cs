@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;

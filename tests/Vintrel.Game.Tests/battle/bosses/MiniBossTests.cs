@@ -5,6 +5,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Bosses;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -123,6 +124,25 @@ public sealed class MiniBossTests
         king.TakeDamage(NoDamage, 1, hero);
         field.Arena.Host.StepUntil(() => king.m_CurrentAnimationState == clip, 5f);
         Assert.Equal((hero.bottomPos ?? hero.Transform).Position, king.m_TargetPosEffect);
+    }
+
+    [Fact]
+    public void The_frozen_king_s_ice_ball_lands_a_second_later_where_its_target_stood_and_the_ground_freezes_there()
+    {
+        using var field = new Field();
+        MonsterSkillObjectTemplates.AddPools(field.Arena.Host.Engine.Templates, field.Pools);
+        var king = field.Boss<FrozenWildKingSlime>(MonsterType.Monster_28);
+        BaseCharacter hero = field.Hero(0f);
+        king.target = hero;
+        field.Arena.Host.StepFrames(2);
+        Vector3 stood = (hero.bottomPos ?? hero.Transform).Position;
+        Assert.Equal(ActionState.SUCCESS, king.MonsterSkill());
+        hero.Transform.Position += new Vector3(-3f, 0f, 0f);
+        field.Arena.Host.StepSeconds(1.2f);
+        KingIceSkill ground = field.Pools.SceneObject.GetComponentsInChildren<KingIceSkill>(true).Single(g => g.SceneObject.ActiveSelf);
+        Assert.Equal(stood, ground.Transform.Position);
+        Assert.Same(king, ground.baseCharacter);
+        Assert.False(king.m_ObjectEffectSkill!.ActiveSelf);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Vintrel.Game.Data;
-using Vintrel.Game.User;
 
-namespace Vintrel.Game.Screens;
+namespace Vintrel.Game.Economy;
 
 /// <summary>
 /// The special-pack offers as far as the main menu asks for them. Until the shop exists there is no
