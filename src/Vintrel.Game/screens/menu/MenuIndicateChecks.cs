@@ -14,7 +14,8 @@ namespace Vintrel.Game.Screens;
 /// asks the daily, the story and the milestone board in that order), and the free chest, watched here:
 /// a chest flag already set answers at once, otherwise the premium timer (and, while normal chests are
 /// left today, the normal timer) is checked and counted down, and the chest's dot lights when one is
-/// ready. The other conditions belong to screens that are not in the game yet and answer "no dot".
+/// ready. The tower and arena dots ask the tower whether an expedition has ended. The other
+/// conditions belong to screens that are not in the game yet and answer "no dot".
 /// </summary>
 internal sealed class MenuIndicateChecks : Component, IIndicateChecks
 {
@@ -36,6 +37,7 @@ internal sealed class MenuIndicateChecks : Component, IIndicateChecks
         IndicateID.DailyQuest => HasDailyQuestIndicate(),
         IndicateID.StoryQuest => HasStoryQuestIndicate(),
         IndicateID.MilestoneQuest => HasMilestoneQuestIndicate(),
+        IndicateID.Arena or IndicateID.TOE => TowerOfEternityManager.s_Instance?.CheckHeroAssignFinished(callBack) == true,
         _ => false,
     };
 
