@@ -7,6 +7,7 @@ using TypeTabShop = Vintrel.Game.Data.TypeTabShop;
 namespace Vintrel.Game.Tests.Data;
 
 /// <summary>Reward elements, chests, shop, packs, promotions, calendars, mail, leaderboards and tower rewards from small tables.</summary>
+[Collection(ProcessStatics.Name)]
 public class EconomyTableTests
 {
     private const string Elements = """

@@ -23,9 +23,6 @@ internal sealed partial class TowerOfEternityManager : Singleton<TowerOfEternity
     /// <summary>The floor view is asked to scroll to a floor index; true when the floor marker asked.</summary>
     public event Action<int, bool>? OnGotoFloor;
 
-    /// <summary>A floor was picked: the team editor follows it into tower mode with the floor index.</summary>
-    public static event Action<int>? FloorIndexPicked;
-
     /// <summary>The cleared floor count as last read: the index of the floor to fight next.</summary>
     public int currentIdMapUnlocked;
 
@@ -69,7 +66,7 @@ internal sealed partial class TowerOfEternityManager : Singleton<TowerOfEternity
         Continents.mapLevelSelected = floorNumber - 1;
         JoinTOE();
         InitMapData();
-        FloorIndexPicked?.Invoke(floorNumber - 1);
+        TeamEditorManager.s_Instance?.SetInfoAssignTeam(floorNumber - 1);
         OnPickFloor?.Invoke(floorNumber);
     }
 
