@@ -1,1 +1,2 @@
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: CollectionBehavior(DisableTestParallelization = false)]
+[assembly: Vintrel.Game.Tests.Data.EndsDataFixtures]

@@ -6,6 +6,7 @@ using Vintrel.Game.Tests.Framework;
 
 namespace Vintrel.Game.Tests.Assets;
 
+[Collection(ProcessStatics.Name)]
 public class AssetsStartTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Vintrel.Game.Assets;
 
 namespace Vintrel.Game.Tests.Assets;
 
+[Collection(ProcessStatics.Name)]
 public class BundleArchiveTests
 {
     private static byte[] Png() => PngEncoder.Encode(new PixelImage(8, 4));

@@ -8,6 +8,7 @@ using Vintrel.Game.Assets.Art;
 
 namespace Vintrel.Game.Tests.Assets;
 
+[Collection(ProcessStatics.Name)]
 public class BundleImageTests
 {
     private static BundleHost InMainMenu()

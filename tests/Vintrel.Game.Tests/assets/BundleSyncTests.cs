@@ -5,6 +5,7 @@ using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Assets;
 
+[Collection(ProcessStatics.Name)]
 public class BundleSyncTests
 {
     private static readonly string[] ManifestOrder = AssetBundleCatalogue.All.Select(t => t.ToString()).ToArray();

@@ -11,6 +11,7 @@ using Vintrel.Game.Tests.Framework;
 
 namespace Vintrel.Game.Tests.Assets;
 
+[Collection(ProcessStatics.Name)]
 public class DevelopmentAidTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Assets;
 
+[Collection(ProcessStatics.Name)]
 public class SceneBundleTests
 {
     private static void Enter(BundleHost host, SceneID scene)

@@ -5,6 +5,7 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Assets;
 
+[Collection(ProcessStatics.Name)]
 public class SoundLoaderTests
 {
     [Theory]

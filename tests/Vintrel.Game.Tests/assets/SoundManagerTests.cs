@@ -6,6 +6,7 @@ using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Tests.Assets;
 
+[Collection(ProcessStatics.Name)]
 public class SoundManagerTests
 {
     private const string ProbeAddress = "https://probe.vintrel.test/";

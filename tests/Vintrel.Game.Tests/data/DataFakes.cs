@@ -147,16 +147,28 @@ internal sealed class RecordingStartup : ILoaderStartup
 
 /// <summary>
 /// A table loader over in-memory tables with recording fakes, on a headless engine. Making a new
-/// fixture shuts the previous one's engine down, so each test sees its own loader.
+/// fixture shuts the previous one of the same test down, so each test sees its own loader; the
+/// last one ends with its test (<see cref="EndsDataFixturesAttribute"/>). Tests running side by side
+/// each keep their own.
 /// </summary>
 internal sealed class DataFixture
 {
-    private static HeadlessHost? s_Host;
+    /// <summary>The engine of the test's last fixture; one box per test, so tests side by side never share it.</summary>
+    private sealed class LastHost
+    {
+        public HeadlessHost? Host;
+    }
+
+    private static readonly AsyncLocal<LastHost?> s_Last = new();
+
+    private static LastHost Last => s_Last.Value ??= new LastHost();
+
+    private readonly HeadlessHost host;
 
     public DataFixture(MemoryTables? tables = null, ITableTextSource? source = null, bool leagueBattle = false, IItemSprites? sprites = null)
     {
         ShutDownLast();
-        s_Host = new HeadlessHost(logSink: new LineSink(Logged));
+        host = Last.Host = new HeadlessHost(logSink: new LineSink(Logged));
         Tables = tables ?? new MemoryTables();
         Loader = CSVLoad.AddTo(new SceneObject("Tables"), new DataServices
         {
@@ -170,13 +182,17 @@ internal sealed class DataFixture
         });
     }
 
-    public HeadlessHost Host => s_Host!;
+    public HeadlessHost Host => host;
 
-    /// <summary>Shuts the last fixture's engine down, so its scene managers do not outlive it into another test's engine.</summary>
+    /// <summary>Gives the test that starts now its own last-fixture box (made here, it outlives the test's own async frames).</summary>
+    public static void BeginTest() => s_Last.Value = new LastHost();
+
+    /// <summary>Shuts this test's last fixture's engine down, so its scene managers do not outlive it into the test's next engine.</summary>
     public static void ShutDownLast()
     {
-        s_Host?.Dispose();
-        s_Host = null;
+        var last = Last;
+        last.Host?.Dispose();
+        last.Host = null;
     }
 
     public List<string> Logged { get; } = [];

@@ -2,6 +2,7 @@ using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Tests.Data;
 
+[Collection(ProcessStatics.Name)]
 public class RewardListTests
 {
     private readonly DataFixture data = DataFixture.WithSmallItems();

@@ -2,6 +2,7 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Framework;
 
+[Collection(ProcessStatics.Name)]
 public class DataContextTests
 {
     private static string NewPath() => "test/" + Guid.NewGuid().ToString("N");

@@ -2,6 +2,7 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Framework;
 
+[Collection(ProcessStatics.Name)]
 public class GameConfigTests
 {
     private sealed class FixedTime(DateTime now) : IServerTime

@@ -2,6 +2,7 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Framework;
 
+[Collection(ProcessStatics.Name)]
 public class MonobehaviourManagerTests
 {
     private sealed class Counter : IUpdateMe, ITickTacSecondsMe

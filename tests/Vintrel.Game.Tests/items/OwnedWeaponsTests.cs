@@ -3,6 +3,7 @@ using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Tests.Items;
 
+[Collection(ProcessStatics.Name)]
 public sealed class OwnedWeaponsTests : IDisposable
 {
     private readonly ItemsGame items = new();

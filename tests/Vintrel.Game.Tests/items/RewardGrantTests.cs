@@ -5,6 +5,7 @@ using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Items;
 
+[Collection(ProcessStatics.Name)]
 public sealed class RewardGrantTests : IDisposable
 {
     private readonly ItemsGame items = new();

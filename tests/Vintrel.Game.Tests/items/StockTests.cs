@@ -4,6 +4,7 @@ using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Items;
 
+[Collection(ProcessStatics.Name)]
 public sealed class StockTests : IDisposable
 {
     private readonly ItemsGame items = new();

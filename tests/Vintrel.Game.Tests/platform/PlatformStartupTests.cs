@@ -5,6 +5,7 @@ using Vintrel.Game.Tests.User;
 
 namespace Vintrel.Game.Tests.Platform;
 
+[Collection(ProcessStatics.Name)]
 public sealed class PlatformStartupTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Vintrel.Game.Tests.Platform.TimeGame;
 
 namespace Vintrel.Game.Tests.Platform;
 
+[Collection(ProcessStatics.Name)]
 public sealed class PowerRefillTests
 {
     private static readonly DateTimeOffset Start = new(2026, 3, 1, 10, 0, 0, TimeSpan.Zero);

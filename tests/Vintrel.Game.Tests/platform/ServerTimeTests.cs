@@ -9,6 +9,7 @@ using static Vintrel.Game.Tests.Platform.TimeGame;
 
 namespace Vintrel.Game.Tests.Platform;
 
+[Collection(ProcessStatics.Name)]
 public sealed class ServerTimeTests
 {
     private static readonly DateTimeOffset Start = new(2026, 3, 1, 8, 32, 17, TimeSpan.Zero);

@@ -5,6 +5,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression;
 
 /// <summary>Won maps open the next map and, after the fifteenth, the next continent; the tower counts floors.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class ContinentProgressTests : IDisposable
 {
     private readonly ProgressionFixture game = new();

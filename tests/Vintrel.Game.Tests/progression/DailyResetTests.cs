@@ -9,6 +9,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression;
 
 /// <summary>The daily board against the server's day: reset once on a new day, never twice in one.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class DailyResetTests
 {
     /// <summary>The world clock at 1 March 2026 10:00 UTC, small quest boards, the gates and the quest manager.</summary>

@@ -5,6 +5,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression;
 
 /// <summary>Features opening by level, by won map and by the back-fill, over the shipped unlock table.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class FeatureGateTests : IDisposable
 {
     private readonly ProgressionFixture game = new();

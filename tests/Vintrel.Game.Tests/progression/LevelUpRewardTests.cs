@@ -7,6 +7,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression;
 
 /// <summary>A level-up adds the level-up rows of every level crossed into one grant.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class LevelUpRewardTests
 {
     private const string Table = "ID,SkillPoint,MaxBeer,Reward\n"

@@ -7,6 +7,7 @@ using Vintrel.Game.Progression;
 namespace Vintrel.Game.Tests.Progression;
 
 /// <summary>A gated menu button: shut with its padlock, then open with its unlock effect played once.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class LockedButtonTests : IDisposable
 {
     private readonly ProgressionFixture game = new();

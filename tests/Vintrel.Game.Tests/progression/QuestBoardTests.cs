@@ -6,6 +6,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression;
 
 /// <summary>The boards over small quest tables: keys completing and unlocking quests, the order, claims and the save.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class QuestBoardTests : IDisposable
 {
     private readonly ProgressionFixture game = new(QuestTables.Create());

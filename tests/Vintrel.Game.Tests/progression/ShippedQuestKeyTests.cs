@@ -5,6 +5,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression;
 
 /// <summary>The keys the game's features send, as they send them, against the shipped quest boards.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class ShippedQuestKeyTests
 {
     public static TheoryData<string, int[], VintrelType, int, int> Keys => new()

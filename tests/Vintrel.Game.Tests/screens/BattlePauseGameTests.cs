@@ -13,6 +13,7 @@ using Vintrel.Services.Database;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>The battle's pause in the started game: the music waits for the resume, and quitting still writes the pending save.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class BattlePauseGameTests
 {
     /// <summary>From the main menu into the battle of the first map, paused with Escape.</summary>

@@ -12,6 +12,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>The battlefield panel of the first map in the running game: what it shows, Fight's payment and the rush, clicked.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class BattlefieldPanelTests : IDisposable
 {
     private readonly MenuGame game = new();

@@ -20,6 +20,7 @@ namespace Vintrel.Game.Tests.Screens;
 /// The first campaign road of a new player, clicked from the title to a won map and back, then the
 /// game started again on the same data folder.
 /// </summary>
+[Collection(ProcessStatics.Name)]
 public sealed class CampaignRoadTests : IDisposable
 {
     private readonly TemporaryDataFolder folder = new();

@@ -8,6 +8,7 @@ using Vintrel.Game.Screens;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>A launched battle's result leads to the main menu as a campaign battle's does: by its map button or the back key.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class LaunchedBattleWayHomeTests : IDisposable
 {
     private readonly LaunchedBattle battle = new(4, 9);

@@ -10,6 +10,7 @@ using Vintrel.Game.Screens;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>The title's click leads to a main menu that is drawn and answers, driven through the input model.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class MainMenuTests : IDisposable
 {
     private readonly MenuGame game = new();

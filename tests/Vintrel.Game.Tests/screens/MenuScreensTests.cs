@@ -10,6 +10,7 @@ using Vintrel.Game.Screens;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>The settings panel and the currency bar of the started game, through clicks and keys.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class MenuScreensTests : IDisposable
 {
     private MenuGame game = new();

@@ -7,6 +7,7 @@ using Vintrel.Game.Screens;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>The red-dot conditions and the rate prompt in the started game.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class RedDotAndRateTests : IDisposable
 {
     private readonly MenuGame game = new();

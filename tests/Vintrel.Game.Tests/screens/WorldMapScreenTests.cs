@@ -10,6 +10,7 @@ using Vintrel.Game.Screens;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>The world map, the land map and the battlefield panel in the running game, played with clicks and the back key.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class WorldMapScreenTests : IDisposable
 {
     private readonly MenuGame road = new();

@@ -14,6 +14,7 @@ using Vintrel.Services;
 namespace Vintrel.Game.Tests.Startup;
 
 /// <summary>The game's own start-up, headless, with the embedded services on the engine's web routes.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class GameStartupTests : IDisposable
 {
     private readonly FrameworkHost.RecordingSink log = new();

@@ -8,6 +8,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Startup;
 
 /// <summary>Two headless games in one process: every manager is found per engine, so neither sees the other's.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class SideBySideGamesTests
 {
     private static Component[] ManagersOf(RecordGame game)

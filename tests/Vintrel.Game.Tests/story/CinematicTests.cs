@@ -13,6 +13,7 @@ using Vintrel.Game.Tests.Data;
 namespace Vintrel.Game.Tests.Story;
 
 /// <summary>The boss cinematics played in a campaign battle once the heroes stand at their centres.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class CinematicTests : IDisposable
 {
     private readonly CampaignBattle battle = new();

@@ -15,6 +15,7 @@ using Vintrel.Services.Database;
 namespace Vintrel.Game.Tests.User;
 
 /// <summary>The login road of the game's start, headless, over the embedded services.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class LoginRoadTests : IDisposable
 {
     private const string StoredKey = "-NloginTestPlayer01";

@@ -6,6 +6,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.User;
 
 /// <summary>The mail and clan transactions on another player's record (the login road's player stands in for the receiver).</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class MemberTransactionTests
 {
     private const string Receiver = RecordGame.LoginId;

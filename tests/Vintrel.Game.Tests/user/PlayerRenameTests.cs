@@ -6,6 +6,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.User;
 
 /// <summary>The name input panel's rules and the rename's price, name check and save.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class PlayerRenameTests
 {
     private static PlayerRename Rename => SceneObject.FindFirst<PlayerRename>()!;

@@ -4,6 +4,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.User;
 
 /// <summary>Record operations over the shipped tables and the embedded store, with the write fault switch.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class RecordOperationsTests : IDisposable
 {
     private readonly RecordGame game = new(withTables: true);

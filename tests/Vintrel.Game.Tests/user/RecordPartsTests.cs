@@ -4,6 +4,7 @@ using TypeTabShop = Vintrel.Game.Data.TypeTabShop;
 
 namespace Vintrel.Game.Tests.User;
 
+[Collection(ProcessStatics.Name)]
 public class RecordPartsTests
 {
     [Theory]

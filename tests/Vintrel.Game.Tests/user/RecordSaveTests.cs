@@ -6,6 +6,7 @@ using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Tests.User;
 
+[Collection(ProcessStatics.Name)]
 public sealed class RecordSaveTests : IDisposable
 {
     private readonly RecordGame game = new();

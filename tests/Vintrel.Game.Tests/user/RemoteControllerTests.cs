@@ -6,6 +6,7 @@ using Vintrel.Services.Database;
 namespace Vintrel.Game.Tests.User;
 
 /// <summary>The remote configuration read at start, its live maintenance switch and the name check through the registry.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class RemoteControllerTests
 {
     [Theory]

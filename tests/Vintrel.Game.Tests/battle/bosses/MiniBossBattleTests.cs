@@ -12,6 +12,7 @@ using Vintrel.Game.Tests.Data;
 namespace Vintrel.Game.Tests.Battle.Bosses;
 
 /// <summary>Mini-bosses in the campaign and tower battles of the shipped data, with the director counting.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class MiniBossBattleTests : IDisposable
 {
     private static readonly BaseProperties Lethal = new() { damage = 1e7f, criticalChance = 0f };

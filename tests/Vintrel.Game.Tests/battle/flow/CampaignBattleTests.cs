@@ -16,6 +16,7 @@ using Vintrel.Game.Tests.Data;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>A campaign battle of the first map, headless: team, stages and waves from the pools.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class CampaignBattleTests : IDisposable
 {
     /// <summary>The scene loader and pools added here must not outlive the test into another engine.</summary>

@@ -11,6 +11,7 @@ using Vintrel.Game.Tests.Progression;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>The battle statistics over the shipped tables, reported to the quest manager.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class StatisticsTests : IDisposable
 {
     private readonly DataFixture fixture;

@@ -9,6 +9,7 @@ using Vintrel.Game.Tests.Items;
 namespace Vintrel.Game.Tests.Screens.Cells;
 
 /// <summary>The popup's content over the shipped tables and a player record.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class ItemDetailTests : IDisposable
 {
     private readonly ItemsGame game = new();

@@ -13,6 +13,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Screens.Cells;
 
 /// <summary>The list kinds that read the chosen map and the reward panel, over the shipped tables.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class MapRewardListTests : IDisposable
 {
     private readonly DataFixture fixture;

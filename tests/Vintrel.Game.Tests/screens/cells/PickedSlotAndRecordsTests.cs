@@ -8,6 +8,7 @@ using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Tests.Screens.Cells;
 
+[Collection(ProcessStatics.Name)]
 public class PickedSlotAndRecordsTests
 {
     public static TheoryData<RewardType, RarityType, string, int?> Slots => new()

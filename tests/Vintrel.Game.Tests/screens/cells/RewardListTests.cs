@@ -7,6 +7,7 @@ using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Tests.Screens.Cells;
 
+[Collection(ProcessStatics.Name)]
 public class RewardListTests
 {
     private static FixedRewardList MakeList(CellFixture fixture, params RarityType[] rarities)

@@ -9,6 +9,7 @@ using Xunit;
 
 namespace Vintrel.Game.Tests.Screens.Hero;
 
+[Collection(ProcessStatics.Name)]
 public sealed class HeroListManagerTests : IDisposable
 {
     private readonly ItemsGame items = new();

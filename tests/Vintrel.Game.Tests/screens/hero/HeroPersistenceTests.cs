@@ -15,6 +15,7 @@ using Xunit;
 namespace Vintrel.Game.Tests.Screens.Hero;
 
 /// <summary>What the hero screen puts on is in the stored record after a restart, and the next battle fights with it.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class HeroPersistenceTests : IDisposable
 {
     private readonly TemporaryDataFolder folder = new();

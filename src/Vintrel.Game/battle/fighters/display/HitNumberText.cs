@@ -1,15 +1,17 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
 /// The text of a hit number by kind. Whole numbers in the usual range are kept once made, so a battle's
-/// steady frames build no strings.
+/// steady frames build no strings. The cache is shared by every engine in the process, so it takes
+/// concurrent use.
 /// </summary>
 internal static class HitNumberText
 {
     private const int CachedLimit = 100_000;
-    private static readonly Dictionary<(string, int), string> s_Made = new();
+    private static readonly ConcurrentDictionary<(string Format, int Whole), string> s_Made = new();
 
     public static string For(float damage, BleedType type, string addFormat = "+{0}", string subFormat = "-{0}")
     {
@@ -33,11 +35,6 @@ internal static class HitNumberText
     private static string Formatted(string format, int whole)
     {
         if (whole < -CachedLimit || whole > CachedLimit) return string.Format(CultureInfo.InvariantCulture, format, whole);
-        if (!s_Made.TryGetValue((format, whole), out var text))
-        {
-            text = string.Format(CultureInfo.InvariantCulture, format, whole);
-            s_Made[(format, whole)] = text;
-        }
-        return text;
+        return s_Made.GetOrAdd((format, whole), static key => string.Format(CultureInfo.InvariantCulture, key.Format, key.Whole));
     }
 }
