@@ -38,6 +38,7 @@ public sealed class PanelMainMenu : PanelHasParticle
 
     /// <summary>Shut until the blacksmith feature opens (its <c>ButtonUnLockRequired</c>).</summary>
     public ButtonMultiAction? btnBlacksmith;
+    public ButtonMultiAction? btnTower;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -229,6 +230,13 @@ public sealed class PanelMainMenu : PanelHasParticle
     {
         if (!HasPanel(PanelID.Blacksmith)) return;
         this.PostEventOpenPanel(PanelID.Blacksmith, true, 1);
+    }
+
+    /// <summary>Opens the tower, when the scene has one.</summary>
+    public void ButtonTower()
+    {
+        if (!HasPanel(PanelID.TOE)) return;
+        this.PostEventOpenPanel(PanelID.TOE, true, 1);
     }
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);
