@@ -34,6 +34,9 @@ public sealed record DesktopOptions
     /// <summary>Development builds: give the player's record a hero of every class once the main menu has loaded.</summary>
     public bool GrantHeroes { get; init; }
 
+    /// <summary>Development: the blacksmith feature is open once the main menu loads.</summary>
+    public bool OpenBlacksmith { get; init; }
+
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
     public bool ClickStart { get; init; }
 
@@ -54,6 +57,9 @@ public sealed record DesktopOptions
                           with --demo heroes the class it starts with
           --grant-heroes  give the player a hero of every class once the main
                           menu has loaded (development builds)
+          --open-blacksmith
+                          open the blacksmith feature as the main menu loads
+                          (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
           --screenshot F  save the last frame as a PNG file
@@ -65,7 +71,8 @@ public sealed record DesktopOptions
                           after the title, click on through the world map to the
                           land map (landmap) or into its first battle (battle), or
                           win it and click Map, Back and Back to the menu (home),
-                          or click Heroes and the first hero (hero)
+                          or click Heroes and the first hero (hero), or click
+                          Blacksmith (blacksmith, with --open-blacksmith)
           --bench         report frame times and texture switches of the window run
           --help          show this text
         """;
@@ -116,12 +123,16 @@ public sealed record DesktopOptions
                     if (!DevelopmentBuild.IsOn) return (null, "--grant-heroes is only in development builds; this is a release build.");
                     options = options with { GrantHeroes = true };
                     break;
+                case "--open-blacksmith":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-blacksmith is only in development builds; this is a release build.");
+                    options = options with { OpenBlacksmith = true };
+                    break;
                 case "--click-start":
                     options = options with { ClickStart = true };
                     break;
                 case "--click-road":
                     if (i + 1 >= args.Count || !RoadClickThrough.Stops.Contains(args[i + 1]))
-                        return (null, "--click-road needs where to stop: landmap, battle, home or hero.");
+                        return (null, "--click-road needs where to stop: landmap, battle, home, hero or blacksmith.");
                     options = options with { ClickStart = true, ClickRoad = args[++i] };
                     break;
                 case "--bench":

@@ -54,6 +54,7 @@ public static class GameRun
             {
                 var game = GameStartup.Start(e, services);
                 if (options.GrantHeroes) HeroGrantOnLoad.AddTo(e);
+                if (options.OpenBlacksmith) BlacksmithOpenOnLoad.AddTo(e);
                 if (options.ClickStart) TitleClickThrough.AddTo(e);
                 if (options.ClickRoad is { } stop) RoadClickThrough.AddTo(e, stop);
                 return game;

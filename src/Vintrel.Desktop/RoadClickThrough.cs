@@ -12,7 +12,8 @@ namespace Vintrel.Desktop;
 /// Fight, one target a second, and stops on the land map or once the battle has loaded; or it waits
 /// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
 /// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
-/// the hero equipment screen (<see cref="HERO"/>).
+/// the hero equipment screen (<see cref="HERO"/>); or it clicks the blacksmith button and stops on the
+/// blacksmith (<see cref="BLACKSMITH"/>).
 /// </summary>
 public sealed class RoadClickThrough : Component
 {
@@ -20,7 +21,8 @@ public sealed class RoadClickThrough : Component
     public const string BATTLE = "battle";
     public const string HOME = "home";
     public const string HERO = "hero";
-    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO];
+    public const string BLACKSMITH = "blacksmith";
+    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH];
     public const string REACHED = "Road reached: ";
     public const float SECONDS_BETWEEN_CLICKS = 1f;
 
@@ -44,6 +46,7 @@ public sealed class RoadClickThrough : Component
         if (inBattle) Reached(BATTLE);
         else if (top == PanelID.LandMap && stop == LAND_MAP) Reached(LAND_MAP);
         else if (top == PanelID.HeroInfo && stop == HERO) Reached(HERO);
+        else if (top == PanelID.Blacksmith && stop == BLACKSMITH) Reached(BLACKSMITH);
         else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
         wait -= Engine.Time.UnscaledDeltaTime;
@@ -51,7 +54,7 @@ public sealed class RoadClickThrough : Component
         wait = SECONDS_BETWEEN_CLICKS;
         Graphic? target = inBattle ? ResultMapButton() : fought ? BackButton(top) : top switch
         {
-            PanelID.MainMenu => (stop == HERO ? SceneObject.FindFirst<PanelMainMenu>()?.btnHero : SceneObject.FindFirst<PanelMainMenu>()?.btnCampaign)?.TargetGraphic,
+            PanelID.MainMenu => MenuButton(SceneObject.FindFirst<PanelMainMenu>())?.TargetGraphic,
             PanelID.Hero => SceneObject.FindFirst<Vintrel.Game.Screens.Hero.PanelHero>()?.heroButtons.FirstOrDefault()?.TargetGraphic,
             PanelID.WorldMap => SceneObject.FindFirst<PanelWorldMap>()?.itemWorlMapList.FirstOrDefault()?.TargetGraphic,
             PanelID.LandMap => SceneObject.FindFirst<PanelLandMap>()?.itemMapPointList.LastOrDefault(p => p.SceneObject.ActiveSelf)?.TargetGraphic,
@@ -62,6 +65,13 @@ public sealed class RoadClickThrough : Component
         Engine.Input.FeedPointerDown(rect.Center);
         Engine.Input.FeedPointerUp(rect.Center);
     }
+
+    private ButtonMultiAction? MenuButton(PanelMainMenu? menu) => stop switch
+    {
+        HERO => menu?.btnHero,
+        BLACKSMITH => menu?.btnBlacksmith,
+        _ => menu?.btnCampaign,
+    };
 
     /// <summary>The result's map button once it shows.</summary>
     private static Graphic? ResultMapButton() =>

@@ -12,6 +12,7 @@ using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Story;
 
@@ -50,7 +51,7 @@ internal static class GamePlayScene
         new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
         AddPools(team);
-        BattleParty.AddTo(team);
+        AddWeaponSets(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
         CSVLoad tables = CSVLoad.Instance;
@@ -62,6 +63,14 @@ internal static class GamePlayScene
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
         BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
         ResultScreenBuilder.Build();
+    }
+
+    /// <summary>The weapon sets over the shipped set table, read against the team editor holding the fought line-up.</summary>
+    private static void AddWeaponSets(IReadOnlyList<ClassType> team)
+    {
+        var holder = new SceneObject("Weapon Sets");
+        holder.AddComponent<TeamEditorManager>().UseBattleTeam(BattleType.Normal, team);
+        holder.AddComponent<WeaponSetsManager>().weaponSets = CSVLoad.Instance.GetLstWeaponSets();
     }
 
     /// <summary>The mouse control of the heroes, the camera shake, the weapon models of the weapon-model table and the status icons.</summary>

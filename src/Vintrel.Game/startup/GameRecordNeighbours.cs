@@ -10,7 +10,7 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// The record's neighbours as far as the game has them: quest keys go to the quest manager, the
 /// library to its manager, weapons and runes through their managers, prefixes from their counts, hero
-/// power from the heroes' sheets; every other call goes to the neighbours it wraps.
+/// power from the heroes' sheets, the open team from the team editor; every other call goes to the neighbours it wraps.
 /// </summary>
 internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeighbours
 {
@@ -58,7 +58,8 @@ internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNe
         else others.RebuildRunes();
     }
 
-    public List<Reward> GetRewardsByTime(ClassType hero) => others.GetRewardsByTime(hero);
+    public List<Reward> GetRewardsByTime(ClassType hero) =>
+        TowerOfEternityManager.s_Instance is { } tower ? tower.GetRewardsByTime(hero) : others.GetRewardsByTime(hero);
 
     /// <summary>The power score of the final stats of the class's sheet built from the given record; 0 for a class it does not own.</summary>
     public int GetHeroPower(UserData userData, ClassType classType)
@@ -71,5 +72,5 @@ internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNe
     public List<Prefix> GetListPrefixes() =>
         PrefixManager.s_Instance is { } prefixes ? prefixes.GetListPrefixes() : others.GetListPrefixes();
 
-    public TeamEditor? OpenTeamEditor => others.OpenTeamEditor;
+    public TeamEditor? OpenTeamEditor => TeamEditorManager.s_Instance?.teamEditor ?? others.OpenTeamEditor;
 }

@@ -8,13 +8,14 @@ using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Screens.Blacksmith;
 using Vintrel.Services;
 
 namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The main menu scene (logged to analytics as its screen): its root with the login-reward service, the
-/// owned heroes' view, the shop's offers, the blacksmith processes and the rate prompt, and the menu
+/// owned heroes' view, the team editor, the shop's offers, the blacksmith processes and controller and the rate prompt, and the menu
 /// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
 /// news. Other screens add their panels to the scene themselves (a panel with the id
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
@@ -37,8 +38,10 @@ internal static class MainMenuScene
         var firstLook = root.AddComponent<UIFisrtLookScene>();
         root.AddComponent<DailyRewardController>();
         root.AddComponent<HeroesManager>();
+        root.AddComponent<TeamEditorManager>();
         root.AddComponent<ShopController>();
         BlacksmithProcesses.AddTo(root, CSVLoad.Instance);
+        root.AddComponent<BlacksmithController>();
         var rate = root.AddComponent<RateController>();
         rate.storeAddress = settings.StoreLink;
         rate.storeHost = settings.StoreHost;

@@ -274,7 +274,8 @@ internal static class HeroScreens
         return detail;
     }
 
-    private static T FullPanel<T>(string name, Transform parent, PanelID id) where T : PanelObject, new()
+    /// <summary>A full-screen panel of the menu with its backdrop.</summary>
+    internal static T FullPanel<T>(string name, Transform parent, PanelID id) where T : PanelObject, new()
     {
         var panel = ShellUi.Panel<T>(name, parent, Vector2.Zero, Vector2.Zero, default);
         panel.panelID = id;
@@ -284,7 +285,7 @@ internal static class HeroScreens
     }
 
     /// <summary>The title across the top and the back button at the top left.</summary>
-    private static Label Header(PanelObject panel, string title)
+    internal static Label Header(PanelObject panel, string title)
     {
         var bar = ShellUi.Node("Header", panel.Transform, new Vector2(560f, -60f), new Vector2(440f, 100f), TopLeft);
         MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
@@ -20,6 +21,7 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
     public bool m_IsUsing;
     public bool m_IsItemPicked;
     private Routine? waitForPick;
+    private Canvas? overrideLayer;
 
     public override void SetData(ItemTransfer item)
     {
@@ -86,6 +88,24 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
         m_ParentDown?.SetActive(isActive);
         m_ParentCenter?.SetActive(isActive);
         m_ParentUp?.SetActive(isActive);
+    }
+
+    /// <summary>The tutorial lifts the cell above its shade: a drawing layer of its own on the tutorial's sorting layer.</summary>
+    public void AddCanvas()
+    {
+        if (overrideLayer != null) return;
+        overrideLayer = SceneObject.AddComponent<Canvas>();
+        overrideLayer.OverrideSorting = true;
+        overrideLayer.SortingLayer = (int)SortingLayer.Tutorial;
+        overrideLayer.SortingOrder = 1;
+    }
+
+    /// <summary>Back among the list's cells.</summary>
+    public void RemoveCanvas()
+    {
+        if (overrideLayer == null) return;
+        DestroyNow(overrideLayer);
+        overrideLayer = null;
     }
 
     public override void SetItemPicked()

@@ -5,6 +5,8 @@ using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Progression;
+using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Screens;
 
@@ -16,6 +18,7 @@ internal static class MainMenuBuilder
     public const string CAMPAIGN_TEXT = "Campaign";
     public const string VIDEO_TEXT = "+10";
     public const string HERO_TEXT = "Heroes";
+    public const string BLACKSMITH_TEXT = "Blacksmith";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -59,10 +62,24 @@ internal static class MainMenuBuilder
             MenuUi.BUTTON_ORANGE, "menuicon_campaign", BottomRight, 48);
         panel.btnHero = MenuUi.Button("BtnHero", t, HERO_TEXT, new Vector2(-700f, 170f), new Vector2(380f, 150f), panel.ButtonHero,
             MenuUi.BUTTON_BLUE, "class_knight", BottomRight, 44);
+        panel.btnBlacksmith = MenuUi.Button("BtnBlacksmith", t, BLACKSMITH_TEXT, new Vector2(-1120f, 170f), new Vector2(420f, 150f), panel.ButtonBlacksmith,
+            MenuUi.BUTTON_ORANGE, "menuicon_blacksmith", BottomRight, 44);
+        Locked(panel.btnBlacksmith, FeatureUnlockType.Blacksmith);
         panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),
             panel.ButtonVideoSoulStone, MenuUi.BUTTON_GREEN, "menuicon_video", BottomRight);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
+    }
+
+    /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
+    private static void Locked(ButtonMultiAction button, FeatureUnlockType feature)
+    {
+        var padlock = MenuUi.Picture("Lock", button.Transform, "padlock_closed", new Vector2(button.RectTransform!.SizeDelta.X / 2f - 30f, 40f), new Vector2(56f, 56f));
+        padlock.CatchesPointer = false;
+        var gate = button.SceneObject.AddComponent<ButtonUnLockRequired>();
+        gate.featureUnlockType = feature;
+        gate.gameObjectLock = padlock.SceneObject;
+        gate.imageButton = button.imageButton;
     }
 
     /// <summary>The currency bar across the top right; it stays out of the back-stack.</summary>

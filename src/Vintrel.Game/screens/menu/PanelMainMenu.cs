@@ -36,6 +36,9 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnCampaign;
     public ButtonMultiAction? btnHero;
 
+    /// <summary>Shut until the blacksmith feature opens (its <c>ButtonUnLockRequired</c>).</summary>
+    public ButtonMultiAction? btnBlacksmith;
+
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
 
@@ -219,6 +222,13 @@ public sealed class PanelMainMenu : PanelHasParticle
     {
         if (!HasPanel(PanelID.Hero)) return;
         this.PostEventOpenPanel(PanelID.Hero, true, 1);
+    }
+
+    /// <summary>Opens the blacksmith, when the scene has one.</summary>
+    public void ButtonBlacksmith()
+    {
+        if (!HasPanel(PanelID.Blacksmith)) return;
+        this.PostEventOpenPanel(PanelID.Blacksmith, true, 1);
     }
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);

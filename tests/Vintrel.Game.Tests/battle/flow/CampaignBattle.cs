@@ -10,10 +10,10 @@ using Vintrel.Game.Tests.Data;
 
 namespace Vintrel.Game.Tests.Battle.Flow;
 
-/// <summary>A campaign battle scene over the shipped tables, on a data fixture's engine.</summary>
+/// <summary>A campaign battle scene over the shipped tables, on a data fixture's engine, fought by the default team or the given one (asked as each battle scene is built).</summary>
 internal sealed class CampaignBattle
 {
-    public CampaignBattle()
+    public CampaignBattle(Func<IReadOnlyList<ClassType>>? team = null)
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
@@ -27,7 +27,7 @@ internal sealed class CampaignBattle
         new SceneObject("Continents").AddComponent<ContinentStateManager>();
         Maps = new SceneObject("Maps").AddComponent<MapDataManager>();
         Fixture.Host.RegisterScene((int)SceneID.MainMenu, "MainMenu", _ => { });
-        Fixture.Host.RegisterScene((int)SceneID.GamePlay, "GamePlay", _ => GamePlayScene.Build(GamePlayScene.DefaultTeam));
+        Fixture.Host.RegisterScene((int)SceneID.GamePlay, "GamePlay", _ => GamePlayScene.Build(team?.Invoke() ?? GamePlayScene.DefaultTeam));
     }
 
     public DataFixture Fixture { get; }

@@ -3,6 +3,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
+using Vintrel.Game.Screens.Blacksmith;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Items;
@@ -15,7 +16,11 @@ internal sealed class BlacksmithGame : IDisposable
         Holder = new SceneObject("Blacksmith");
         BlacksmithProcesses.AddTo(Holder, CSVLoad.Instance);
         Shop = Holder.AddComponent<ShopController>();
+        Controller = Holder.AddComponent<BlacksmithController>();
+        Items.Game.Host.Step(); // the controller's first run
     }
+
+    public BlacksmithController Controller { get; }
 
     public ItemsGame Items { get; } = new();
 
@@ -57,6 +62,14 @@ internal sealed class BlacksmithGame : IDisposable
     {
         Record.materials.Clear();
         foreach (var m in materials) StockManager<MaterialManager, NormalMaterial>.AddTo(Record.materials, m.id, m.amount);
+    }
+
+    /// <summary>Plenty of gold, stones, every material and every prefix item.</summary>
+    public void HoldPlenty()
+    {
+        Hold(1_000_000, 1000, 1000);
+        for (int id = 0; Tables.HasItem(RewardType.Material, id); id++) Record.materials[id] = 1000;
+        for (int id = 0; id < 16; id++) Record.prefixes[id] = 100;
     }
 
     public void Hold(int gold, int upgradeStone = 0, int reforgeStone = 0) =>

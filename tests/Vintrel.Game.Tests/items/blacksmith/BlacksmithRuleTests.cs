@@ -23,11 +23,7 @@ public sealed class BlacksmithRuleTests : IDisposable
         row.materialsRequire = materials;
     }
 
-    private void HoldPlenty()
-    {
-        game.Hold(1_000_000, 1000, 1000);
-        for (int id = 0; game.Tables.HasItem(RewardType.Material, id); id++) game.Record.materials[id] = 1000;
-    }
+    private void HoldPlenty() => game.HoldPlenty();
 
     [Fact]
     public void Base_weapons_of_one_id_at_different_levels_are_counted_as_the_consumption_takes_them()
@@ -148,7 +144,6 @@ public sealed class BlacksmithRuleTests : IDisposable
     internal void A_reforge_gives_the_chosen_types_first_level_or_the_next_level_of_its_own(int before, PrefixType chosen, int after)
     {
         HoldPlenty();
-        for (int id = 0; id < 16; id++) game.Record.prefixes[id] = 10;
         game.AddWeapons(0, 1, idPrefix: before);
         game.AddRunes(0, 1, idPrefix: before);
         var weapon = WeaponReforce.s_Instance!;
@@ -165,7 +160,7 @@ public sealed class BlacksmithRuleTests : IDisposable
         rune.ExecuteProcess();
 
         Assert.Equal((after, after), (game.OwnedWeapons[0].idPrefix, game.OwnedRunes[0].idPrefix));
-        Assert.Equal(10 - game.Tables.GetReforceWeapon(after).amountRequire - game.Tables.GetReforceRune(after).amountRequire, game.Record.prefixes.GetValueOrDefault(after));
+        Assert.Equal(100 - game.Tables.GetReforceWeapon(after).amountRequire - game.Tables.GetReforceRune(after).amountRequire, game.Record.prefixes.GetValueOrDefault(after));
         Assert.Equal(after % 4 == 3, weapon.CheckMaxPrefix(0));
         Assert.Equal(after % 4 != 3, weapon.IsEnoughElements(0));
     }
@@ -174,7 +169,6 @@ public sealed class BlacksmithRuleTests : IDisposable
     public void The_prefix_reset_makes_the_next_reforge_a_first_one_of_the_newly_chosen_type()
     {
         HoldPlenty();
-        for (int id = 0; id < 16; id++) game.Record.prefixes[id] = 10;
         game.AddWeapons(0, 1, idPrefix: 9);
         game.Items.Weapons.ResetPrefix(0);
         var weapon = WeaponReforce.s_Instance!;

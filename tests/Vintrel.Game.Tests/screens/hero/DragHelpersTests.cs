@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework.UI;
@@ -51,6 +52,24 @@ public sealed class DragHelpersTests : IDisposable
         obj.SetActive(false);
         Assert.Equal(1f, AlphaAfter(0.6f));
         Assert.Equal(new Color(1f, 0.8f, 0.2f), hint.textTapHold.Color);
+    }
+
+    [Fact]
+    public void The_tutorial_lifts_a_list_cell_onto_its_own_layer_once_and_puts_it_back()
+    {
+        var cell = fixture.Cell<ItemHeroList>("Cell", Vector2.Zero);
+        cell.AddCanvas();
+        cell.AddCanvas();
+        var layers = new List<Canvas>();
+        cell.SceneObject.GetComponents(layers);
+        var layer = Assert.Single(layers);
+        Assert.Equal((true, (int)SortingLayer.Tutorial, 1), (layer.OverrideSorting, layer.SortingLayer, layer.SortingOrder));
+
+        cell.RemoveCanvas();
+        layers.Clear();
+        cell.SceneObject.GetComponents(layers);
+        Assert.Empty(layers);
+        cell.RemoveCanvas();
     }
 
     [Fact]

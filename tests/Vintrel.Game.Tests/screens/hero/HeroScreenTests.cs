@@ -164,6 +164,9 @@ public sealed class HeroScreenTests : IDisposable
         var weaponId = Heroes.m_WeaponOwnedByClassList[cell.m_Index].id;
         screen.Drag(cell, HeroScreenDriver.CentreOf(Info.weaponEquiped!), waitForLanding: false);
         Assert.Equal(worn, game.Record.GetHeroInLst(ClassType.Knight).posWeapon);
+        // No second drag while the first drop is landing.
+        Assert.True(Heroes.IsLanding);
+        Assert.False(Heroes.RemoveItem(Info.weaponEquiped!.RectTransform!, Info.weaponEquiped.itemTransfer, true));
         game.Host.StepSeconds(HeroListManager.FLIGHT_SECONDS + 0.1f);
         var knight = game.Record.GetHeroInLst(ClassType.Knight);
         Assert.Equal(weaponId, game.Record.WeaponsData[knight.posWeapon].id);
