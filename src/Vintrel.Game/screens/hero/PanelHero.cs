@@ -8,6 +8,9 @@ public sealed class PanelHero : PanelObject
 {
     internal InitHeroList? heroList;
 
+    /// <summary>The owned heroes' cells, in record order.</summary>
+    public IReadOnlyList<BaseButtonControl> heroButtons => heroList?.Cells.Where(cell => cell.isUnlocked).ToList<BaseButtonControl>() ?? [];
+
     public override void Opening()
     {
         base.Opening();

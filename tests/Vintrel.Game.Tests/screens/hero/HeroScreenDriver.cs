@@ -20,7 +20,7 @@ internal sealed class HeroScreenDriver(MenuGame game)
         game.StepUntil(() => game.Top == PanelID.Hero);
         game.Host.StepSeconds(0.5f);
         game.StepUntil(() => !MenuGame.Covered);
-        game.Click(SceneObject.FindFirst<PanelHero>()!.heroList!.Cells[heroButton].TargetGraphic!);
+        game.Click(SceneObject.FindFirst<PanelHero>()!.heroButtons[heroButton].TargetGraphic!);
         game.StepUntil(() => game.Top == PanelID.HeroInfo);
         game.Host.StepSeconds(0.5f);
     }

@@ -246,7 +246,7 @@ public sealed class HeroScreenTests : IDisposable
         game.StepUntil(() => game.Top == PanelID.Hero);
         game.Host.StepSeconds(0.5f);
         HeroScreenDriver.AddItems([2, 1, 1], 0);
-        game.Click(SceneObject.FindFirst<PanelHero>()!.heroList!.Cells[0].TargetGraphic!);
+        game.Click(SceneObject.FindFirst<PanelHero>()!.heroButtons[0].TargetGraphic!);
         game.StepUntil(() => game.Top == PanelID.HeroInfo);
         var handed = Assert.IsType<ItemHeroList>(tutorial.itemWeapon);
         Assert.Equal(1, handed.itemTransfer.idItem);
