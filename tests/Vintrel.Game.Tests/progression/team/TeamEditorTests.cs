@@ -14,6 +14,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression.Team;
 
 /// <summary>The team editor over a record owning knight, cleric, archer and assassin, with a floating-message line to read refusals from.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class TeamEditorTests : IDisposable
 {
     private static readonly ClassType[] Owned = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin];
