@@ -39,6 +39,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     /// <summary>Shut until the blacksmith feature opens (its <c>ButtonUnLockRequired</c>).</summary>
     public ButtonMultiAction? btnBlacksmith;
     public ButtonMultiAction? btnTower;
+    public ButtonMultiAction? btnTeam;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -232,11 +233,10 @@ public sealed class PanelMainMenu : PanelHasParticle
         this.PostEventOpenPanel(PanelID.Blacksmith, true, 1);
     }
 
-    /// <summary>Opens the tower, when the scene has one.</summary>
-    public void ButtonTower()
+    /// <summary>Opens the panel in place of the hub, when the scene has it.</summary>
+    public void Open(PanelID panelID)
     {
-        if (!HasPanel(PanelID.TOE)) return;
-        this.PostEventOpenPanel(PanelID.TOE, true, 1);
+        if (HasPanel(panelID)) this.PostEventOpenPanel(panelID, true, 1);
     }
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);
