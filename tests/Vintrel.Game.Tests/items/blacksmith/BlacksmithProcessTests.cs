@@ -1,9 +1,11 @@
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
+using Vintrel.Game.Framework;
 using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Tests.Items;
 
+[Collection(ProcessStatics.Name)]
 public sealed class BlacksmithProcessTests : IDisposable
 {
     private readonly BlacksmithGame game = new();
@@ -133,6 +135,8 @@ public sealed class BlacksmithProcessTests : IDisposable
         Assert.True(c.Check(game));
         Assert.Null(game.TakePopup());
         int keysBefore = game.Items.QuestKeys.Count;
+        var analytics = game.Items.Game.Game.Services.Analytics;
+        int eventsBefore = analytics.Events.Count;
         c.Execute(game);
 
         Assert.Equal((0, 0, 0), (game.Info.gold, game.Info.upgradeStone, game.Info.reforgeStone));
@@ -141,6 +145,15 @@ public sealed class BlacksmithProcessTests : IDisposable
         c.AssertApplied(game);
         Assert.Contains(game.Items.QuestKeys.Skip(keysBefore), key => key.SequenceEqual(c.ExpectedKey(game)));
         game.Items.Settle();
+        var logged = analytics.Events.Skip(eventsBefore)
+            .Where(e => e.Action is nameof(AnalyticsEvent.CraftWeapons) or nameof(AnalyticsEvent.PrefixChosen))
+            .Select(e => e.Action == nameof(AnalyticsEvent.CraftWeapons) ? e.Action + " " + e.Label : e.Action + " " + e.Value);
+        Assert.Equal(name switch
+        {
+            "craft" => ["CraftWeapons " + game.OwnedWeapons[0].name],
+            "weapon reforge, first, Defense" => ["PrefixChosen 2"],
+            _ => [],
+        }, logged);
         var stored = game.Items.Game.Stored();
         Assert.Equal(game.Record.weapons, stored.weapons);
         Assert.Equal(game.Record.runes, stored.runes);
