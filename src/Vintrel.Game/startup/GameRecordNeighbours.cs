@@ -58,7 +58,8 @@ internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNe
         else others.RebuildRunes();
     }
 
-    public List<Reward> GetRewardsByTime(ClassType hero) => others.GetRewardsByTime(hero);
+    public List<Reward> GetRewardsByTime(ClassType hero) =>
+        TowerOfEternityManager.s_Instance is { } tower ? tower.GetRewardsByTime(hero) : others.GetRewardsByTime(hero);
 
     /// <summary>The power score of the final stats of the class's sheet built from the given record; 0 for a class it does not own.</summary>
     public int GetHeroPower(UserData userData, ClassType classType)

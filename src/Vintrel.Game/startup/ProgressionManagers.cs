@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Progression;
+using Vintrel.Game.Social;
 
 namespace Vintrel.Game.Startup;
 
@@ -17,5 +18,7 @@ internal static class ProgressionManagers
         KeptObjects.Add(engine, nameof(FeatureUnlockController)).AddComponent<FeatureUnlockController>();
         KeptObjects.Add(engine, nameof(LevelUpManager)).AddComponent<LevelUpManager>();
         KeptObjects.Add(engine, nameof(QuestManager)).AddComponent<QuestManager>();
+        KeptObjects.Add(engine, nameof(TowerOfEternityManager)).AddComponent<TowerOfEternityManager>();
+        KeptObjects.Add(engine, nameof(RankingController)).AddComponent<RankingController>();
     }
 }

@@ -277,14 +277,27 @@ public class EconomyTableTests
     {
         string columns = "ID,FloorLevel,RecommencePower,GoldRequire,ReforgeStone," + string.Join(',', Enumerable.Range(0, 31).Select(m => $"Material{m}")) + "," + string.Join(',', Enumerable.Range(0, 15).Select(p => $"Prefix{p}"));
         string Row(int id, string material, string prefix) => $"{id},{id + 1},300,500,1," + string.Join(',', Enumerable.Range(0, 31).Select(m => m == 3 ? material : "")) + "," + string.Join(',', Enumerable.Range(0, 15).Select(p => p == 2 ? prefix : ""));
-        string text = columns + "\n" + string.Join('\n', Row(0, "5", "1"), Row(0, "", ""), Row(0, "7", "2"), Row(1, "1", "1"), Row(1, "1", "1"), Row(1, "1", "1")) + "\n";
+        IEnumerable<string> Plain(int from, int to) => Enumerable.Range(from, to - from).SelectMany(id => Enumerable.Repeat(Row(id, "1", "1"), 3));
+        string text = columns + "\n" + string.Join('\n', new[] { Row(0, "5", "1"), Row(0, "", ""), Row(0, "7", "2") }.Concat(Plain(1, 100))) + "\n";
         CSVLoad loader = Load(new MemoryTables().Set("TOERewards", text)).Loader;
         List<TOEReward> entries = loader.tOERewardsData!.lstTOEReward;
-        Assert.Equal([(0, 3), (1, 3)], entries.Select(e => (e.id, e.lstMaterials.Count)));
+        Assert.Equal(100, entries.Count);
+        Assert.All(entries, e => Assert.Equal((3, 3), (e.lstMaterials.Count, e.lstPrefixes.Count)));
         Assert.Equal([(3, 5)], entries[0].lstMaterials[0].lstElement.Select(e => (e.id, e.value)));
         Assert.Empty(entries[0].lstMaterials[1].lstElement);
         Assert.Equal([(2, 2)], entries[0].lstPrefixes[2].lstElement.Select(e => (e.id, e.value)));
         Assert.Same(entries[1], loader.GetTOEReward(101));
+
+        // A floor needs its entry and three tiers in it, and the tower divides by the recommended power.
+        string missingTier = columns + "\n" + string.Join('\n', new[] { Row(0, "5", "1"), Row(0, "", "") }.Concat(Plain(1, 100))) + "\n";
+        string fewEntries = columns + "\n" + string.Join('\n', Plain(0, 99)) + "\n";
+        string noPower = columns + "\n" + string.Join('\n', Plain(0, 100)).Replace("\n7,8,300,", "\n7,8,0,") + "\n";
+        foreach ((string table, int row, string column) in new[] { (missingTier, 0, "ID"), (fewEntries, 296, "ID"), (noPower, 21, "RecommencePower") })
+        {
+            var error = Assert.Throws<TableDataException>(() => Load(new MemoryTables().Set("TOERewards", table)));
+            Assert.EndsWith("TOERewards", error.Table);
+            Assert.Equal((row, column), (error.RowIndex, error.Column));
+        }
     }
 
     [Fact]

@@ -105,6 +105,7 @@ public sealed class CampaignRoadTests : IDisposable
         // Monsters' health bars wear the monsters' colours, the heroes' their own.
         CharController director = CharController.s_Instance!;
         Game.StepUntil(() => director.enemyControl.listChar.Count > 0);
+        Game.Host.StepSeconds(BattleHudControl.OPEN_DELAY);
         Assert.Equal(BattleStyle.HealthBarColors[0], director.heroControl.listChar[0].healthBar!.healthBar!.Color);
         Assert.Equal(BattleStyle.HealthBarColors[2], director.enemyControl.listChar[0].healthBar!.healthBar!.Color);
 

@@ -63,9 +63,16 @@ public sealed class TOEReward
     private static int IntOrZero(CsvRow row, string column) => row.GetText(column).Trim().Length == 0 ? 0 : row.GetInt(column);
 }
 
-/// <summary>The tower rewards: consecutive rows of one id form one entry, each row a tier.</summary>
+/// <summary>
+/// The tower rewards: consecutive rows of one id form one entry, each row a tier. The tower takes
+/// entries by floor index modulo 100 and divides by the recommended power, so a table with rows
+/// must hold 100 entries of three tiers each, every one with a positive recommended power.
+/// </summary>
 public sealed class TOERewardsScriptableObject : ScriptableObjectContainer
 {
+    public const int ENTRIES = 100;
+    public const int TIERS = 3;
+
     public List<TOEReward> lstTOEReward = [];
     public int m_Index;
     public int m_Id;
@@ -74,8 +81,10 @@ public sealed class TOERewardsScriptableObject : ScriptableObjectContainer
     {
         TOEReward[] rows = BuildRecords(data, row => new TOEReward(row));
         var entries = new List<TOEReward>();
-        foreach (TOEReward row in rows)
+        var firstRows = new List<CsvRow>();
+        for (int i = 0; i < rows.Length; i++)
         {
+            TOEReward row = rows[i];
             if (entries.Count > 0 && entries[^1].id == row.id)
             {
                 entries[^1].lstMaterials.Add(new GroupElementDetect(row.lstMaterials[0]));
@@ -84,10 +93,25 @@ public sealed class TOERewardsScriptableObject : ScriptableObjectContainer
             else
             {
                 entries.Add(row);
+                firstRows.Add(data[i]);
             }
         }
+        Check(entries, firstRows, data);
         lstTOEReward = entries;
         m_Index = entries.Count;
         m_Id = entries.Count > 0 ? entries[^1].id : 0;
+    }
+
+    private static void Check(List<TOEReward> entries, List<CsvRow> firstRows, List<CsvRow> data)
+    {
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].lstMaterials.Count != TIERS)
+                throw TableDataException.AtRow(firstRows[i], "ID", $"entry {entries[i].id} has {entries[i].lstMaterials.Count} rows where the tower needs one per tier, {TIERS}.");
+            if (entries[i].recommencePower <= 0)
+                throw TableDataException.AtRow(firstRows[i], "RecommencePower", $"entry {entries[i].id} needs a positive recommended power.");
+        }
+        if (entries.Count > 0 && entries.Count < ENTRIES)
+            throw TableDataException.AtRow(data[^1], "ID", $"{entries.Count} entries where the tower takes floor indexes modulo {ENTRIES}.");
     }
 }

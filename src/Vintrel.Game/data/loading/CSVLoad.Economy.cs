@@ -80,7 +80,11 @@ public sealed partial class CSVLoad
     public Reward[] GetLeaderBoardRewardElement(LeaderBoardType leaderBoardType, LeaderBoardPeriod leaderBoardPeriod, int rank) =>
         GetLeaderBoardReward(leaderBoardType, leaderBoardPeriod)[rank].rewards;
 
-    /// <summary>The tower entry at id modulo 100; the id must not be negative.</summary>
-    public TOEReward GetTOEReward(int id) =>
-        id >= 0 ? Table(tOERewardsData).lstTOEReward[id % 100] : throw new ArgumentOutOfRangeException(nameof(id), id, "A tower id is never negative.");
+    /// <summary>The entry of a floor index: position id modulo 100. A table without entries is a data error.</summary>
+    public TOEReward GetTOEReward(int id)
+    {
+        if (id < 0) throw new ArgumentOutOfRangeException(nameof(id), id, "A tower id is never negative.");
+        List<TOEReward> entries = Table(tOERewardsData).lstTOEReward;
+        return entries.Count > 0 ? entries[id % TOERewardsScriptableObject.ENTRIES] : throw new TableDataException(ScriptableObjectContainer.DEFAULT_LINK + "TOERewards", -1, 0, null, "the tower has no reward entries.");
+    }
 }

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Screens.Blacksmith;
 /// finished state at once (upgrade, reforge), sparks in the product's rarity colour. It reports its
 /// completed point and the end of its hiding to whoever owns it (<see cref="onCompleted"/>, <see cref="onHidden"/>).
 /// </summary>
-internal sealed class Hammer : Component
+internal sealed class Hammer : Component, IForgeHammer
 {
     public const string STATE_ANIME_HAMMER = "State";
 
@@ -52,6 +52,9 @@ internal sealed class Hammer : Component
         isCommplete = false;
         Play(stateID);
     }
+
+    void IForgeHammer.ShowHammer(HammerStep step, BlacksmithMode mode) =>
+        ShowHammer(step == HammerStep.ShowHammer ? StateAnimHammerID.ShowHammer : StateAnimHammerID.Completed, mode);
 
     /// <summary>Starts the hiding, only once the completed point has been reached.</summary>
     public void HideHammer()

@@ -7,7 +7,7 @@ namespace Vintrel.Game.Screens.Blacksmith;
 
 /// <summary>
 /// The blacksmith screen's frame: the three mode tabs (craft 0, reforge 1, upgrade 2), the action button of
-/// the mode and the craft-only hammer icon. It opens the currency bar with itself and closes it with itself.
+/// the mode and the craft-only hammer icon, all redrawn from the controller's events. It opens the currency bar with itself and closes it with itself.
 /// </summary>
 internal sealed class PanelBlacksmith : PanelHasParticle
 {
@@ -26,13 +26,32 @@ internal sealed class PanelBlacksmith : PanelHasParticle
     public float heightOfIconButtonNomal = 90f;
     public readonly List<SceneObject> gameObjectActiveList = [];
 
-    public BlacksmithMode shownMode { get; private set; } = BlacksmithMode.Craft;
+    private static BlacksmithController? Controller => BlacksmithController.s_Instance;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Controller is not { } c) return;
+        c.OnChangeMode += OnChangeMode;
+        c.OnSucced += OnSucced;
+        c.OnPickItemType += OnPickItemType;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (Controller is not { } c) return;
+        c.OnChangeMode -= OnChangeMode;
+        c.OnSucced -= OnSucced;
+        c.OnPickItemType -= OnPickItemType;
+    }
+
+    /// <summary>Every part of the screen reloads for the mode the controller already has.</summary>
     public override void Opening()
     {
         base.Opening();
         this.PostEventOpenPanel(PanelID.Economy, false, 0);
-        SetupMode(shownMode);
+        Controller?.SetChangeMode();
     }
 
     public override void Closing()
@@ -47,16 +66,31 @@ internal sealed class PanelBlacksmith : PanelHasParticle
 
     public void ClickOpenUpgradeMode() => ClickMode(BlacksmithMode.Upgrade);
 
+    /// <summary>A click on the shown mode's tab does nothing; another mode's tab is highlighted even with nothing of the shown kind owned.</summary>
     private void ClickMode(BlacksmithMode mode)
     {
-        if (mode == shownMode) return;
-        shownMode = mode;
-        SetupMode(mode);
+        if (Controller is not { } c || c.currentMode == mode || c.IsBusy) return;
+        c.currentMode = mode;
+        SetupTabs(mode);
     }
 
-    private void SetupMode(BlacksmithMode mode)
+    public void OnChangeMode(BlacksmithMode mode, bool hasItemOwned)
     {
-        foreach (var part in gameObjectActiveList) part.SetActive(true);
+        var shown = mode == BlacksmithMode.Craft || hasItemOwned;
+        foreach (var part in gameObjectActiveList) part.SetActive(shown);
+        if (shown) SetupTabs(mode);
+    }
+
+    private void OnSucced(BlacksmithMode mode) => OnChangeMode(mode, true);
+
+    private void OnPickItemType(bool hasItemOwned)
+    {
+        foreach (var part in gameObjectActiveList) part.SetActive(hasItemOwned);
+        gameObjectHammerIcon?.SetActive(false);
+    }
+
+    private void SetupTabs(BlacksmithMode mode)
+    {
         switch (mode)
         {
             case BlacksmithMode.Reforge: SetupUI(gameObjectButtonReforge, INDEX_BUTTON_REFORGE_MODE, false); break;
@@ -77,11 +111,5 @@ internal sealed class PanelBlacksmith : PanelHasParticle
         button?.SetActive(true);
     }
 
-    private void SetTab(Image? tab, bool selected)
-    {
-        if (tab == null) return;
-        tab.Sprite = selected ? spriteButtonOn : spriteButtonOff;
-        var rect = tab.SceneObject.RectTransform!;
-        rect.SizeDelta = rect.SizeDelta with { Y = selected ? heightOfIconButtonSelected : heightOfIconButtonNomal };
-    }
+    private void SetTab(Image? tab, bool selected) => TabLook.Set(tab, selected, spriteButtonOn, spriteButtonOff, heightOfIconButtonSelected, heightOfIconButtonNomal);
 }

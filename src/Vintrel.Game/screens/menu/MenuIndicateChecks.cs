@@ -15,7 +15,9 @@ namespace Vintrel.Game.Screens;
 /// asks the daily, the story and the milestone board in that order), and the free chest, watched here:
 /// a chest flag already set answers at once, otherwise the premium timer (and, while normal chests are
 /// left today, the normal timer) is checked and counted down, and the chest's dot lights when one is
-/// ready. The blacksmith's craft, upgrade and reforge dots ask its controller's silent checks. The other conditions belong to screens that are not in the game yet and answer "no dot".
+/// ready. The blacksmith's craft, upgrade and reforge dots ask its controller's silent checks; the
+/// tower and arena dots ask the tower whether an expedition has ended. The other conditions belong to
+/// screens that are not in the game yet and answer "no dot".
 /// </summary>
 internal sealed class MenuIndicateChecks : Component, IIndicateChecks
 {
@@ -40,6 +42,7 @@ internal sealed class MenuIndicateChecks : Component, IIndicateChecks
         IndicateID.Craft => BlacksmithController.s_Instance?.HasItemCratfData() == true,
         IndicateID.Upgrade => BlacksmithController.s_Instance?.HasItemUpgradeData() == true,
         IndicateID.Refore => BlacksmithController.s_Instance?.HasItemReforgeData() == true,
+        IndicateID.Arena or IndicateID.TOE => TowerOfEternityManager.s_Instance?.CheckHeroAssignFinished(callBack) == true,
         _ => false,
     };
 

@@ -11,6 +11,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>The battle HUD: the raid-boss countdown, its mode rules, pause and end, and the auto-play buttons.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class BattleHudTests
 {
     private sealed class Selection : Component, IContinentSelection
@@ -26,7 +27,7 @@ public sealed class BattleHudTests
 
     private sealed class Hud : IDisposable
     {
-        public Hud(GameMode mode, bool mapPassed = true)
+        public Hud(GameMode mode, bool mapPassed = true, bool heroArrived = true)
         {
             Host = new HeadlessHost(0.1f);
             Host.RegisterScene(0, "Battle", _ => { });
@@ -37,10 +38,18 @@ public sealed class BattleHudTests
             new SceneObject("Tutorial").AddComponent<TutorialManager>();
             Game = new SceneObject("GameController").AddComponent<GameController>();
             Director = new SceneObject("CharController").AddComponent<CharController>();
-            Director.checkAllHeroMoveToCenter = true;
             Panel = FighterBuilder.BuildHud(new SceneObject("Numbers"), 2);
             Control = BattleHudBuilder.Build(Panel);
             Host.StepFrames(2);
+            if (heroArrived) HeroArrives();
+            Director.checkAllHeroMoveToCenter = true;
+        }
+
+        /// <summary>A hero reaches its place and the HUD's opening second passes.</summary>
+        public void HeroArrives()
+        {
+            TutorialManager.s_Instance!.MoveCenterCompleted(ClassType.Knight);
+            Host.StepSeconds(BattleHudControl.OPEN_DELAY + 0.1f);
         }
 
         public HeadlessHost Host { get; }
@@ -97,6 +106,31 @@ public sealed class BattleHudTests
         hud.Host.StepSeconds(5f);
         Assert.Equal(2f * 9999f, enemy.baseProperties.damage);
         Assert.Equal(0, hud.Control.timeLeftTotal);
+    }
+
+    [Fact]
+    public void The_hud_and_its_auto_play_button_open_only_a_second_after_a_hero_reaches_its_place_and_never_over_a_pause_or_the_end()
+    {
+        using (var hud = new Hud(GameMode.QuestMode, heroArrived: false))
+        {
+            Assert.False(hud.Panel.buttonAutoPlay!.ActiveInHierarchy);
+            hud.Host.StepSeconds(10f);
+            Assert.False(hud.Control.hudRoot!.ActiveSelf);
+
+            TutorialManager.s_Instance!.MoveCenterCompleted(ClassType.Knight);
+            hud.Host.StepSeconds(0.5f);
+            Assert.False(hud.Control.hudRoot.ActiveSelf);
+            hud.Host.StepSeconds(0.6f);
+            Assert.True(hud.Panel.buttonAutoPlay.ActiveInHierarchy);
+        }
+
+        using var paused = new Hud(GameMode.QuestMode, heroArrived: false);
+        GameStateDispatcher.s_Instance.PostEventChangeGameState(GameState.Pause);
+        GameStateDispatcher.s_Instance.PostEventChangeGameState(GameState.Resume);
+        Assert.False(paused.Control.hudRoot!.ActiveSelf);
+        GameStateDispatcher.s_Instance.PostEventChangeGameState(GameState.Victory);
+        paused.HeroArrives();
+        Assert.False(paused.Control.hudRoot.ActiveSelf);
     }
 
     [Fact]

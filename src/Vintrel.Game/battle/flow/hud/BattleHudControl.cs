@@ -12,6 +12,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// <summary>
 /// The battle HUD's part that follows the battle: shown while playing, hidden by a pause or the end (the
 /// skill bar with it at the end);
+/// opened one second after a hero reaches its place, so automatic play cannot start before the team stands;
 /// the auto-play buttons only on maps won before outside the league and raid-boss fights; in the
 /// world and clan boss fights the raid-boss group with the player's damage and the 90-second countdown
 /// of game time, which at 0 makes the enemies overwhelming.
@@ -21,6 +22,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     public const int BOSS_FIGHT_SECONDS = 90;
     public const int WARNING_SECONDS = 44;
     public const float OVERWHELM_FACTOR = 9999f;
+    public const float OPEN_DELAY = 1f;
 
     public PanelGamePlay? panel;
     public SceneObject? hudRoot;
@@ -39,7 +41,10 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     private readonly List<(GameState State, Action Listener)> stateListeners = [];
     private Action<object?>? onToggleAutoPlay;
     private Action<object?>? onTotalDamage;
+    private Action<object?>? onHeroAtCenter;
     private bool ticking;
+    private bool opened;
+    private bool ended;
 
     public int timeLeftTotal { get; private set; }
 
@@ -51,7 +56,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         GameController.s_Instance?.SetTimeScale(1f);
         Listen(GameState.Victory, HideAtTheEnd);
         Listen(GameState.Defeat, HideAtTheEnd);
-        Listen(GameState.Resume, () => ShowHud(true));
+        Listen(GameState.Resume, () => ShowHud(opened));
         Listen(GameState.Pause, () =>
         {
             ShowHud(false);
@@ -59,6 +64,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         });
         this.RegisterListener(EventID.ToggleAutoPlayButton, onToggleAutoPlay = OnOffButtonAutoPlay);
         this.RegisterListener(EventID.UpdateTotalDamageToBoss, onTotalDamage = SetTotalDamage);
+        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => CallLater(OPEN_DELAY, Open));
         bool raid = IsRaidBossFight;
         uiClanBoss?.SetActive(raid);
         collection?.SetActive(!raid);
@@ -73,8 +79,10 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         ticking = true;
     }
 
+    /// <summary>Hidden from the first frame on (not at creation: the pause button is placed on it then).</summary>
     protected override void OnFirstFrame()
     {
+        ShowHud(false);
         GameMode mode = GameContainer.s_Instance?.gameModeSelected ?? GameMode.VintrelMode;
         bool offered = TutorialManager.s_Instance is { completedTutorial.Value: true } && MapPassed()
             && mode is not (GameMode.LeagueMode or GameMode.WorldBossMode or GameMode.ClanBossMode);
@@ -92,6 +100,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         {
             if (onToggleAutoPlay != null) EventDispatcher.s_Instance.RemoveListener(EventID.ToggleAutoPlayButton, onToggleAutoPlay);
             if (onTotalDamage != null) EventDispatcher.s_Instance.RemoveListener(EventID.UpdateTotalDamageToBoss, onTotalDamage);
+            if (onHeroAtCenter != null) EventDispatcher.s_Instance.RemoveListener(EventID.HeroAtCenter, onHeroAtCenter);
         }
         StopTicking();
     }
@@ -157,8 +166,16 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
 
     private void ShowHud(bool shown) => hudRoot?.SetActive(shown);
 
+    /// <summary>Shows the HUD for good, unless the battle is paused (the resume shows it) or over.</summary>
+    private void Open()
+    {
+        opened = !ended;
+        if (opened && this.CurrentState() != GameState.Pause) ShowHud(true);
+    }
+
     private void HideAtTheEnd()
     {
+        ended = true;
         ShowHud(false);
         skillBarRoot?.SetActive(false);
     }

@@ -1,0 +1,206 @@
+using Vintrel.Engine;
+using Vintrel.Engine.Input;
+using Vintrel.Game.Data;
+using Vintrel.Game.Items;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Progression;
+using Vintrel.Game.Screens.Blacksmith;
+using Vintrel.Game.User;
+using Xunit;
+
+namespace Vintrel.Game.Tests.Screens.Blacksmith;
+
+/// <summary>The blacksmith reached from the main menu by clicks, against the live record of a new player.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class BlacksmithScreenTests : IDisposable
+{
+    private readonly MenuGame game;
+
+    public BlacksmithScreenTests() : this(null) { }
+
+    /// <summary>With settings of its own made before the start (the simulated video, for one).</summary>
+    internal BlacksmithScreenTests(Action<Vintrel.Engine.Hosting.HeadlessHost>? before)
+    {
+        game = new MenuGame(before);
+        game.ClickIntoMainMenu();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private BlacksmithController Controller => BlacksmithController.s_Instance!;
+
+    private ItemProduct Product => SceneObject.FindFirst<ItemProduct>()!;
+
+    private ItemPicker Picker => SceneObject.FindFirst<ItemPicker>()!;
+
+    private PanelBlacksmith Panel => SceneObject.FindFirst<PanelBlacksmith>()!;
+
+    /// <summary>The feature opened as the campaign would open it; the menu's button reads its gate again when shown.</summary>
+    private void OpenFeature()
+    {
+        game.Record.featureUnlockSaveList.Add(new FeatureUnlockDataSave { featureUnlockType = FeatureUnlockType.Blacksmith });
+        var button = game.MainMenu!.btnBlacksmith!.SceneObject;
+        button.SetActive(false);
+        button.SetActive(true);
+    }
+
+    private void OpenScreen()
+    {
+        OpenFeature();
+        game.Click(game.MainMenu!.btnBlacksmith!);
+        game.StepUntil(() => game.Top == PanelID.Blacksmith && Panel is { isOpening: false });
+        game.Host.StepSeconds(0.3f);
+    }
+
+    [Fact]
+    public void The_button_stays_shut_until_the_feature_opens_and_back_and_escape_return_to_the_menu()
+    {
+        Assert.NotNull(game.MainMenu!.btnBlacksmith!.GetComponent<ButtonUnLockRequired>());
+        game.Click(game.MainMenu.btnBlacksmith!);
+        game.Host.StepSeconds(0.5f);
+        Assert.Equal(PanelID.MainMenu, game.Top);
+
+        OpenScreen();
+        Assert.Equal(BlacksmithMode.Craft, Controller.currentMode);
+        Assert.True(SceneObject.Find("PanelEconomic")!.ActiveSelf);
+        game.Click(Panel.Transform.Find("BtnBack")!.SceneObject.GetComponent<Vintrel.Engine.UI.Image>()!);
+        game.StepUntil(() => game.MainMenuShown);
+
+        game.Click(game.MainMenu!.btnBlacksmith!);
+        game.StepUntil(() => game.Top == PanelID.Blacksmith);
+        game.Host.StepSeconds(0.3f);
+        game.Press(Key.Escape);
+        game.StepUntil(() => game.MainMenuShown);
+    }
+
+    [Fact]
+    public void A_craft_shows_its_shortages_then_pays_runs_the_hammer_shows_the_result_and_closes()
+    {
+        OpenScreen();
+        var knightList = CSVLoad.Instance.GetAllWeapons().Where(w => w.classType == ClassType.Knight && !w.isSpecial).ToList();
+        Assert.Equal(knightList.Count, Picker.NumberDataItem);
+
+        // A new player has no materials: every shown requirement reads short.
+        var shown = Product.materialItemList.Where(c => c.SceneObject.ActiveSelf).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, c => Assert.Matches(@"^0/[\d,]+$", c.textRequire!.Content));
+        Assert.All(shown, c => Assert.Equal(RequirementLabel.ShortColor, c.textRequire!.Color));
+        var cost = Product.AmountGoldRequire;
+        Assert.Equal($"Craft: {cost}", Product.textButtonList[0]!.Content);
+
+        game.Record.userInfo.gold = 1_000_000;
+        for (var id = 0; CSVLoad.Instance.HasItem(RewardType.Material, id); id++) game.Record.materials[id] = 1000;
+        var owned = game.Record.WeaponsData.Count;
+        game.Click(Panel.gameObjectButtonCraft!.GetComponent<Vintrel.Engine.UI.Image>()!);
+        Assert.True(Product.gameObjectRaycaster!.ActiveSelf);
+        game.StepUntil(() => Product.gameObjectProductInfo!.ActiveSelf, 10f);
+        Assert.Equal(owned + 1, game.Record.WeaponsData.Count);
+        Assert.Equal(1_000_000 - cost, game.Record.userInfo.gold);
+        Assert.True(Product.gameObjectEquip!.ActiveSelf);
+        Assert.Equal(knightList[0].name, Product.textWeaponName!.Content);
+
+        game.Click(Product.gameObjectProductInfo!.Transform.Find("BtnClose")!.SceneObject.GetComponent<Vintrel.Engine.UI.Image>()!);
+        game.StepUntil(() => !Product.gameObjectRaycaster.ActiveSelf, 5f);
+        Assert.False(((Hammer)Controller.hammer!).SceneObject.ActiveSelf);
+        Assert.False(Product.gameObjectProductInfo.ActiveSelf);
+    }
+
+    private PrefixPicker Prefixes => SceneObject.FindFirst<PrefixPicker>()!;
+
+    private void OpenReforge(int idPrefix)
+    {
+        OpenScreen();
+        game.Record.WeaponsData[0].idPrefix = idPrefix;
+        game.Click(Panel.imageButtonModeList[PanelBlacksmith.INDEX_BUTTON_REFORGE_MODE]!);
+        game.Host.StepSeconds(0.2f);
+        Assert.Equal(BlacksmithMode.Reforge, Controller.currentMode);
+        Assert.True(Prefixes.panelPrefix!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_first_reforge_offers_the_four_types_and_a_choice_becomes_the_head()
+    {
+        OpenReforge(Stone.NO_PREFIX);
+        Assert.Equal([0, 4, 8, 12], Prefixes.itemList.Select(c => c.itemTransfer.idItem));
+        Assert.Equal(PrefixType.HP, Controller.idPrefix);
+        Assert.False(Prefixes.gameObjectButtonReset!.ActiveSelf);
+
+        game.Click(Prefixes.itemList[0].m_spriteBG!);
+        Assert.True(Prefixes.IsOpen);
+        game.Click(Prefixes.itemList[3].m_spriteBG!);
+        Assert.False(Prefixes.IsOpen);
+        Assert.Equal(PrefixType.Magic, Controller.idPrefix);
+        Assert.Equal(12, Prefixes.itemList[0].itemTransfer.idItem);
+        Assert.Equal(0, Prefixes.itemList[3].itemTransfer.idItem);
+        Assert.Equal(12, Prefixes.itemTutorial?.itemTransfer.idItem ?? 12);
+        Assert.Equal(12, Controller.GetProductNextLevel().idPrefix);
+    }
+
+    [Theory]
+    [InlineData(6, 7)]
+    [InlineData(7, 7)]
+    public void An_item_with_a_prefix_shows_the_next_tier_or_its_own_at_the_end_and_never_opens_the_list(int idPrefix, int shown)
+    {
+        OpenReforge(idPrefix);
+        var head = Prefixes.itemList[0];
+        Assert.Equal(shown, head.itemTransfer.idItem);
+        if (idPrefix == shown) Assert.Equal(0, head.itemTransfer.amountRequire);
+        Assert.True(Prefixes.gameObjectButtonReset!.ActiveSelf);
+        Assert.Equal("0/7", Prefixes.txtTimesVideoAds!.Content);
+        // No video is ready on the desktop stand-in, so the reset cannot be asked for.
+        game.Host.StepSeconds(0.5f);
+        Assert.False(Prefixes.btnResetPrefixVideo!.SceneObject.ActiveSelf);
+        game.Click(head.m_spriteBG!);
+        Assert.False(Prefixes.IsOpen);
+    }
+
+    [Fact]
+    public void With_the_simulated_video_on_the_eighth_video_resets_the_prefix()
+    {
+        using var other = new VideoScreen(host =>
+            host.Settings.SetInt(Vintrel.Game.Platform.SimulatedVideoSetting.KEY_DEV_SIMULATED_VIDEO, Vintrel.Game.Platform.SimulatedVideoSetting.FINISHES));
+        other.Run();
+    }
+
+    /// <summary>A second screen on its own game, with the simulated video watched to the end.</summary>
+    private sealed class VideoScreen(Action<Vintrel.Engine.Hosting.HeadlessHost> before) : IDisposable
+    {
+        private readonly BlacksmithScreenTests screen = new(before);
+
+        public void Run()
+        {
+            screen.OpenReforge(5);
+            var game = screen.game;
+            var shop = game.Record.userShop;
+            var reset = screen.Prefixes.btnResetPrefixVideo!;
+            for (var i = 1; i <= PrefixVideoReward.VIDEOS_TO_RESET; i++)
+            {
+                game.StepUntil(() => reset.SceneObject.ActiveInHierarchy, 5f);
+                game.Click(reset.imageButton!);
+                game.Host.StepSeconds(0.5f);
+                Assert.True(game.Popup.current != null, $"no pop-up after video {i}: count {shop.numWatchVideoAdsPrefix}, button {reset.SceneObject.ActiveInHierarchy}");
+                Assert.Equal($"{i}/7", screen.Prefixes.txtTimesVideoAds!.Content);
+                game.Click(game.Popup.btnOk!.GetComponent<Vintrel.Engine.UI.Graphic>()!);
+                game.StepUntil(() => game.Popup.current == null && !MenuGame.Covered, 5f);
+                game.Host.StepSeconds(0.3f);
+            }
+            Assert.Equal(5, game.Record.WeaponsData[0].idPrefix);
+            game.StepUntil(() => reset.SceneObject.ActiveInHierarchy, 5f);
+            game.Click(reset.imageButton!);
+            game.Host.StepSeconds(0.3f);
+            Assert.Equal(Stone.NO_PREFIX, game.Record.WeaponsData[0].idPrefix);
+            Assert.Equal(0, shop.numWatchVideoAdsPrefix);
+            Assert.Equal([0, 4, 8, 12], screen.Prefixes.itemList.Select(c => c.itemTransfer.idItem));
+        }
+
+        public void Dispose() => screen.Dispose();
+    }
+
+    [Theory]
+    [InlineData(9, 4, 3)]
+    [InlineData(8, 4, 2)]
+    [InlineData(0, 4, 1)]
+    [InlineData(500, 4, 125)]
+    public void The_grid_has_a_row_per_started_row_of_entries_and_one_when_empty(int entries, int perRow, int rows) =>
+        Assert.Equal(rows, ItemPicker.RowsFor(entries, perRow));
+}
