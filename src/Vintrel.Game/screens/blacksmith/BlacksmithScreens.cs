@@ -23,14 +23,16 @@ internal static class BlacksmithScreens
     public const string REQUIRE_TEXT = "Requires";
     public const string MAX_LEVEL_TEXT = "Already at its highest level";
     public const string EQUIP_TEXT = "Equip";
+    public const string PREFIX_TEXT = "Prefix";
+    public const string RESET_PREFIX_TEXT = "Reset";
     public const int ITEMS_PER_ROW = 4;
     public const int REQUIREMENT_CELLS = 5;
     public const float CELL = 150f;
     public const float CELL_SPACING = 20f;
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => { Build(); });
 
-    public static void Build()
+    public static PanelBlacksmith Build()
     {
         SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
         var root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
@@ -40,6 +42,7 @@ internal static class BlacksmithScreens
         ModeTabs(panel);
         var picker = Picker(panel);
         var product = Product(panel);
+        Prefixes(panel.Transform);
         ActionButtons(panel, product);
         Shade(panel.Transform, product);
         var hammer = ForgeHammer(panel.Transform);
@@ -54,6 +57,7 @@ internal static class BlacksmithScreens
         panel.gameObjectActiveList.Add(picker.scrollView!.SceneObject);
         SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
+        return panel;
     }
 
     private static void ModeTabs(PanelBlacksmith panel)
@@ -180,6 +184,44 @@ internal static class BlacksmithScreens
         var cell = obj.AddComponent<MaterialRequireItem>();
         cell.textRequire = MenuUi.Text("Require", obj.Transform, "", 24, new Vector2(0f, -72f), new Vector2(150f, 34f));
         obj.SetActive(false);
+        return cell;
+    }
+
+    /// <summary>The reforge side's prefix picker at the product's top right: the head stone, its drop-down below, the video reset beside it.</summary>
+    private static PrefixPicker Prefixes(Transform parent)
+    {
+        // The picker listens from a holder that stays active; the part it shows and hides is inside.
+        var holder = ShellUi.Node("PrefixPicker", parent, new Vector2(760f, 170f), new Vector2(200f, 200f));
+        var picker = holder.AddComponent<PrefixPicker>();
+        var obj = ShellUi.Stretched("PanelPrefix", holder.Transform);
+        picker.panelPrefix = obj;
+        MenuUi.Text("Caption", obj.Transform, PREFIX_TEXT, 26, new Vector2(0f, 90f), new Vector2(220f, 36f)).Color = MenuUi.Gold;
+        var drop = ShellUi.Node("DropDown", obj.Transform, new Vector2(0f, -270f), new Vector2(180f, 420f));
+        MenuUi.Sliced(drop, MenuUi.WINDOW_DARK).CatchesPointer = false;
+        var cells = new ItemPrefix[4];
+        cells[0] = PrefixStone(obj.Transform, "Head", Vector2.Zero, 0);
+        for (var i = 1; i < cells.Length; i++) cells[i] = PrefixStone(drop.Transform, "Choice" + i, new Vector2(0f, 280f - i * 140f), i);
+        picker.itemList = cells;
+        drop.SetActive(false);
+        picker.gameObjectDropDown = drop;
+        picker.gameObjectIconDrop = MenuUi.Text("IconDrop", obj.Transform, "v", 30, new Vector2(75f, -40f), new Vector2(40f, 40f)).SceneObject;
+
+        var reset = ShellUi.Node("Reset", obj.Transform, new Vector2(0f, -170f), new Vector2(220f, 120f));
+        picker.txtTimesVideoAds = MenuUi.Text("Times", reset.Transform, "", 26, new Vector2(0f, 35f), new Vector2(220f, 36f));
+        picker.btnResetPrefixVideo = MenuUi.Button("BtnResetVideo", reset.Transform, RESET_PREFIX_TEXT, new Vector2(0f, -20f), new Vector2(220f, 70f),
+            picker.ButtonResetPrefixByVideo, MenuUi.BUTTON_GREEN, "menuicon_video", fontSize: 26);
+        reset.SetActive(false);
+        picker.gameObjectButtonReset = reset;
+        obj.SetActive(false);
+        return picker;
+    }
+
+    private static ItemPrefix PrefixStone(Transform parent, string name, Vector2 position, int index)
+    {
+        var obj = ShellUi.Node(name, parent, position, new Vector2(110f, 110f));
+        var cell = obj.AddComponent<ItemPrefix>();
+        cell.indexItem = index;
+        cell.textRequire = MenuUi.Text("Require", obj.Transform, "", 22, new Vector2(0f, -68f), new Vector2(150f, 30f));
         return cell;
     }
 

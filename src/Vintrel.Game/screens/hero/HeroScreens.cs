@@ -7,6 +7,7 @@ using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Screens.Description;
+using Vintrel.Game.Screens.Team;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens.Hero;
@@ -34,19 +35,18 @@ internal static class HeroScreens
         root.SetActive(false);
         root.AddComponent<HeroListManager>();
         var classes = Enumerable.Range(0, (int)ClassType.Limit).Select(i => (ClassType)i).ToList();
-        HeroList(root.Transform, classes);
+        HeroList(root.Transform);
         HeroInfo(root.Transform, classes);
         DescriptionPopup(root.Transform);
         SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
     }
 
-    private static PanelHero HeroList(Transform parent, List<ClassType> classes)
+    private static PanelHero HeroList(Transform parent)
     {
         var panel = FullPanel<PanelHero>("PanelHero", parent, PanelID.Hero);
         Header(panel, "Heroes");
-        panel.classButtons = classes.Select(hero => (ButtonMultiAction?)MenuUi.Button("Hero" + hero, panel.Transform, HeroName(hero), Vector2.Zero,
-            new Vector2(280f, 320f), () => panel.PickHero(hero), MenuUi.BUTTON_BLUE, ClassIcon(hero), fontSize: 30)).ToArray();
+        panel.heroList = TeamScreens.AvatarList(panel.Transform, Vector2.Zero);
         return panel;
     }
 
