@@ -30,9 +30,9 @@ internal static class BlacksmithScreens
     public const float CELL = 150f;
     public const float CELL_SPACING = 20f;
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => { Build(); });
 
-    public static void Build()
+    public static PanelBlacksmith Build()
     {
         SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
         var root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
@@ -57,6 +57,7 @@ internal static class BlacksmithScreens
         panel.gameObjectActiveList.Add(picker.scrollView!.SceneObject);
         SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
+        return panel;
     }
 
     private static void ModeTabs(PanelBlacksmith panel)
