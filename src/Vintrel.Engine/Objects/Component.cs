@@ -15,6 +15,8 @@ public abstract class Component : EngineObject
     internal readonly int[] HookSlots = { -1, -1, -1, -1, -1 };
     /// <summary>Where the component stands in the registry's list of each of its lookup types.</summary>
     internal int[]? RegistryPlaces;
+    /// <summary>Routines of this component the routine runner still holds, stopped or not.</summary>
+    internal int ListedRoutines;
     internal bool Created;
     internal bool Live;
     internal bool Started;

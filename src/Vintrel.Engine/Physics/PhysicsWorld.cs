@@ -14,7 +14,16 @@ public sealed class PhysicsWorld
 
     internal void Add(Collider collider) => colliders.Add(collider);
 
-    internal void Remove(Collider collider) => colliders.Remove(collider);
+    /// <summary>By reference from the end, where pooled objects switched on and off recently stand.</summary>
+    internal void Remove(Collider collider)
+    {
+        for (var i = colliders.Count - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(colliders[i], collider)) continue;
+            colliders.RemoveAt(i);
+            return;
+        }
+    }
 
     public int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask = Layers.All, bool includeTriggers = true) =>
         Overlap(WorldShape.Sphere(center, radius), results, layerMask, includeTriggers);

@@ -26,12 +26,14 @@ internal sealed class RoutineRunner
             return routine;
         }
         running.Add(routine);
+        owner.ListedRoutines++;
         routine.Advance(engine);
         return routine;
     }
 
     public void StopAll(Component owner)
     {
+        if (owner.ListedRoutines == 0) return;
         foreach (var r in running)
             if (ReferenceEquals(r.Owner, owner)) r.Stop();
     }
@@ -49,6 +51,13 @@ internal sealed class RoutineRunner
             if (!r.IsRunning || r.WaitsForEndOfFrame != endOfFrame) continue;
             if (r.IsReady(engine.Time)) r.Advance(engine);
         }
-        running.RemoveAll(static r => !r.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var r = running[i];
+            if (r.IsRunning) running[kept++] = r;
+            else r.Owner.ListedRoutines--;
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 }

@@ -52,7 +52,6 @@ internal static class MainMenuScene
         MainMenuBuilder.CurrencyBar(t);
         SettingsBuilder.Settings(t);
         SettingsBuilder.About(t, GameEngine.Current.App.Version);
-        SettingsBuilder.TeamMember(t);
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);

@@ -131,6 +131,24 @@ public class WaitTests
     }
 
     [Fact]
+    public void A_routine_started_after_finished_ones_were_let_go_still_stops_on_deactivate()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var runner = NewRunner();
+        runner.StartRoutine(runner.WaitOnce(Wait.Seconds(0.1f)));
+        runner.StartRoutine(runner.WaitOnce(Wait.Seconds(0.1f)));
+        host.StepFrames(4);
+        Assert.Equal(2, runner.Resumed.Count);
+        runner.StartRoutine(runner.EveryFrame(null));
+        host.Step();
+        var resumed = runner.Resumed.Count;
+        runner.SceneObject.SetActive(false);
+        runner.SceneObject.SetActive(true);
+        host.StepFrames(3);
+        Assert.Equal(resumed, runner.Resumed.Count);
+    }
+
+    [Fact]
     public void EndOfFrameAndAsyncOperation()
     {
         using var host = new HeadlessHost(0.1f);

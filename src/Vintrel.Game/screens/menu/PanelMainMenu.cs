@@ -38,6 +38,8 @@ public sealed class PanelMainMenu : PanelHasParticle
 
     /// <summary>Shut until the blacksmith feature opens (its <c>ButtonUnLockRequired</c>).</summary>
     public ButtonMultiAction? btnBlacksmith;
+    public ButtonMultiAction? btnTower;
+    public ButtonMultiAction? btnTeam;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -229,6 +231,12 @@ public sealed class PanelMainMenu : PanelHasParticle
     {
         if (!HasPanel(PanelID.Blacksmith)) return;
         this.PostEventOpenPanel(PanelID.Blacksmith, true, 1);
+    }
+
+    /// <summary>Opens the panel in place of the hub, when the scene has it.</summary>
+    public void Open(PanelID panelID)
+    {
+        if (HasPanel(panelID)) this.PostEventOpenPanel(panelID, true, 1);
     }
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);

@@ -3,7 +3,7 @@ using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
 
-/// <summary>The settings' team panel: who makes the game; it has no behaviour of its own.</summary>
+/// <summary>The team panel: the campaign line-up, shown by its list; it has no behaviour of its own.</summary>
 internal sealed class PanelTeamMember : PanelObject
 {
 }

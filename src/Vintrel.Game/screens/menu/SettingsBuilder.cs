@@ -18,7 +18,6 @@ internal static class SettingsBuilder
     public const string ABOUT_TITLE = "About";
     public const string ABOUT_TEXT = "Vintrel, version {0}.";
     public const string TEAM_TITLE = "Team";
-    public const string TEAM_TEXT = "Vintrel is made by its development team.";
     public static readonly string[] QualityNames = ["Low", "Medium", "High"];
     public static readonly string[] NewsPages =
     [
@@ -52,9 +51,6 @@ internal static class SettingsBuilder
     /// <summary>The about panel, opened from the settings over them; closing it brings the settings back.</summary>
     public static PanelAbout About(Transform parent, string version) =>
         InfoPanel<PanelAbout>("PanelAbout", parent, PanelID.About, ABOUT_TITLE, string.Format(CultureInfo.InvariantCulture, ABOUT_TEXT, version));
-
-    /// <summary>The team panel, opened from the settings over them; closing it brings the settings back.</summary>
-    public static PanelTeamMember TeamMember(Transform parent) => InfoPanel<PanelTeamMember>("PanelTeamMember", parent, PanelID.TeamMember, TEAM_TITLE, TEAM_TEXT);
 
     private static T InfoPanel<T>(string name, Transform parent, PanelID id, string title, string text) where T : PanelObject, new()
     {

@@ -19,6 +19,7 @@ internal static class WorldScreens
     public const string HOLDER_NAME = "WorldMaps";
     public const string BACK_TEXT = "Back";
     public const string FIGHT_TEXT = "Fight";
+    public const string TEAM_TEXT = "Team";
     public const float WORLD_WIDTH = 2880f;
     public const float LAND_WIDTH = 3840f;
     public const float HEIGHT = 1080f;
@@ -150,6 +151,9 @@ internal static class WorldScreens
         panel.btnRushX10 = MenuUi.Button("BtnRushX10", w, "Rush x10", new Vector2(440f, -250f), new Vector2(280f, 100f), () => panel.ButtonRush(10),
             MenuUi.BUTTON_GREEN, "currency_rushticket");
         panel.txtCurrRushTicket = MenuUi.Text("RushTickets", w, "", 30, new Vector2(0f, -370f), new Vector2(700f, 50f));
+        // The campaign line-up that will fight, opened over the panel.
+        MenuUi.Button("BtnTeam", w, TEAM_TEXT, new Vector2(-470f, 390f), new Vector2(260f, 90f),
+            () => panel.PostEventOpenPanel(PanelID.TeamMember, true, 1), MenuUi.BUTTON_BLUE, "menuicon_team");
         var close = MenuUi.Button("BtnClose", w, "X", new Vector2(570f, 390f), new Vector2(90f, 90f), () => { }, MenuUi.BUTTON_RED, fontSize: 44);
         close.onClick.Add(() => close.PostEventClosePanel(PanelID.BattlefieldInfo, true, 1));
 
@@ -198,7 +202,7 @@ internal static class WorldScreens
     }
 
     /// <summary>The title across the top and the back button at the top left.</summary>
-    private static Label Header(PanelObject panel, string title)
+    public static Label Header(PanelObject panel, string title)
     {
         var bar = ShellUi.Node("Header", panel.Transform, new Vector2(0f, -60f), new Vector2(900f, 100f), new Vector2(0.5f, 1f));
         MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;

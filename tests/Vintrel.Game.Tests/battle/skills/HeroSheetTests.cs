@@ -10,6 +10,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Battle.Skills;
 
 /// <summary>Hero sheets over the shipped tables (knight: hp 620, damage 42, defence 30, interval 1100; archer interval from its row).</summary>
+[Collection(ProcessStatics.Name)]
 public class HeroSheetTests
 {
     private readonly DataFixture data;

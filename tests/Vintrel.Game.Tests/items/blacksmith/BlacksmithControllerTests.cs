@@ -4,6 +4,7 @@ using Vintrel.Game.Screens.Blacksmith;
 
 namespace Vintrel.Game.Tests.Items;
 
+[Collection(ProcessStatics.Name)]
 public sealed class BlacksmithControllerTests : IDisposable
 {
     private readonly BlacksmithGame game = new();

@@ -5,6 +5,7 @@ using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Tests.Items;
 
+[Collection(ProcessStatics.Name)]
 public sealed class BlacksmithProcessTests : IDisposable
 {
     private readonly BlacksmithGame game = new();

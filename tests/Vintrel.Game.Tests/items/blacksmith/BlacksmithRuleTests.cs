@@ -4,6 +4,7 @@ using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Tests.Items;
 
+[Collection(ProcessStatics.Name)]
 public sealed class BlacksmithRuleTests : IDisposable
 {
     private readonly BlacksmithGame game = new();

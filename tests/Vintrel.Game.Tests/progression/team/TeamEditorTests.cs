@@ -14,6 +14,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression.Team;
 
 /// <summary>The team editor over a record owning knight, cleric, archer and assassin, with a floating-message line to read refusals from.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class TeamEditorTests : IDisposable
 {
     private static readonly ClassType[] Owned = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin];
@@ -173,6 +174,7 @@ public sealed class TeamEditorTests : IDisposable
 }
 
 /// <summary>A team built in the menu is the one the next campaign battle spawns and reads its weapon sets against.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class BuiltTeamBattleTests : IDisposable
 {
     public void Dispose() => DataFixture.ShutDownLast();

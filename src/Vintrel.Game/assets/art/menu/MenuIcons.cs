@@ -9,7 +9,7 @@ internal static class MenuIcons
     public static readonly string[] Words =
     [
         "campaign", "settings", "daily", "pack", "video", "mail", "pause", "resume", "home", "replay", "music", "sound",
-        "quality", "rate", "news", "close", "blacksmith",
+        "quality", "rate", "news", "close", "blacksmith", "team", "add",
     ];
 
     private static readonly PixelColor Ink = new(250, 248, 240);
@@ -29,6 +29,7 @@ internal static class MenuIcons
         "mail" or "news" => new PixelColor(60, 150, 170),
         "close" => new PixelColor(190, 60, 60),
         "blacksmith" => new PixelColor(170, 100, 50),
+        "add" => new PixelColor(60, 160, 90),
         _ => new PixelColor(70, 110, 190),
     };
 
@@ -57,6 +58,9 @@ internal static class MenuIcons
             .Subtract(Shapes.Polygon(new Vector2(32, 20), new Vector2(42, 30), new Vector2(32, 43), new Vector2(22, 30))),
         "rate" => Shapes.Star(32, 33, 18, 8, 5),
         "news" => Shapes.Box(32, 32, 13, 17, 2).Subtract(Shapes.Box(32, 24, 8, 1.2f).Union(Shapes.Box(32, 31, 8, 1.2f)).Union(Shapes.Box(32, 38, 8, 1.2f))),
+        "team" => Shapes.Circle(22, 24, 6).Union(Shapes.Circle(42, 24, 6)).Union(Shapes.Circle(32, 20, 7))
+            .Union(Shapes.Box(22, 41, 8, 9, 3)).Union(Shapes.Box(42, 41, 8, 9, 3)).Union(Shapes.Box(32, 39, 9, 11, 3)),
+        "add" => Shapes.Box(32, 32, 4, 16, 1).Union(Shapes.Box(32, 32, 16, 4, 1)),
         "blacksmith" => Shapes.Segment(20, 48, 36, 26, 3).Union(Shapes.Box(38, 22, 12, 6, 1.5f)).Union(Shapes.Box(32, 50, 14, 3, 1)),
         _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
     };
