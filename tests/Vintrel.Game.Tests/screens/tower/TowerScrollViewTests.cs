@@ -8,6 +8,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Screens.Tower;
 
 /// <summary>The floor view on the recycling list: it settles on the current floor, reuses its first screen of cells and never picks while rows refill.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class TowerScrollViewTests
 {
     [Fact]
