@@ -54,9 +54,13 @@ internal partial class BaseMonster
     }
 
     /// <summary>The pooled projectile set up on the current target, not yet moving; none without a live target or the pool.</summary>
-    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
+    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill) =>
+        PrepareProjectile(poolTypeAttack, baseDmg, poolTypeExplosion, posSkill, m_Target);
+
+    /// <summary>The pooled projectile set up on a given target, not yet moving; none without a live target or the pool.</summary>
+    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill, BaseCharacter? target)
     {
-        if (!IsLive(m_Target) || SpawnEffect(poolTypeAttack, (posSkill ?? Transform).Position) is not { } shot)
+        if (!IsLive(target) || SpawnEffect(poolTypeAttack, (posSkill ?? Transform).Position) is not { } shot)
         {
             return null;
         }
@@ -67,7 +71,7 @@ internal partial class BaseMonster
         }
         projectile.effectExplosionWhenHit = poolTypeExplosion;
         projectile.properties = baseDmg;
-        projectile.target = m_Target;
+        projectile.target = target;
         projectile.actor = this;
         projectile.handicapBuffOnProjectile = null;
         return projectile;

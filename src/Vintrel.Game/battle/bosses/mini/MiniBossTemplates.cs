@@ -31,6 +31,11 @@ internal static class MiniBossTemplates
         [MonsterType.Monster_28] = root => King<FrozenWildKingSlime>(root, Color.FromHex("#8fd4f4")),
         [MonsterType.Monster_38] = root => King<BurningLandKingFlamie>(root, Color.FromHex("#f07a32")),
         [MonsterType.Monster_50] = Assassin,
+        [MonsterType.Monster_27] = root => Golem<FrozenWildIceGolem>(root, MiniBossClips.Golem, "#9fd8f0", "#e8fbff"),
+        [MonsterType.Monster_37] = root => Golem<BurningLandFlameGolem>(root, MiniBossClips.Golem, "#5a3a2e", "#ff8a3a"),
+        [MonsterType.Monster_51] = root => Golem<ForestEarthGolem>(root, MiniBossClips.EarthGolem, "#7a6a4a", "#9be23c"),
+        [MonsterType.Monster_52] = root => Golem<CatsleRuinDarkGolem>(root, MiniBossClips.DarkGolem, "#3a3448", "#b080ff"),
+        [MonsterType.Monster_53] = root => Golem<SkyKingdomMachineGolem>(root, MiniBossClips.Golem, "#8a96a8", "#7ad8ff"),
     };
 
     /// <summary>The mini-boss types built here.</summary>
@@ -56,6 +61,15 @@ internal static class MiniBossTemplates
         T king = Build<T>(root, MiniBossClips.KingSlime, m => MiniBossBodies.KingSlime(m, color), AttackType.Melee, 1.4f);
         root.Transform.LocalScale = Vector3.One * KING_SCALE;
         king.posSkill = Point(root, "SkillPoint", new Vector3(0f, 0.4f, 0.8f));
+    }
+
+    /// <summary>A golem: its stone body with a glow where its special shows while it charges.</summary>
+    private static void Golem<T>(SceneObject root, FighterClipTable clips, string stone, string glow) where T : BaseGolem, new()
+    {
+        Color light = Color.FromHex(glow);
+        T golem = Build<T>(root, clips, m => MiniBossBodies.Golem(m, Color.FromHex(stone), light), AttackType.Melee, 2.6f);
+        root.Transform.LocalScale = Vector3.One * 1.2f;
+        golem.effectSkillSpecialMove = Aura(root, light.WithAlpha(0.6f), 3.2f);
     }
 
     private static void QueenBee(SceneObject root)
