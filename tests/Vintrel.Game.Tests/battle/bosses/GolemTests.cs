@@ -1,9 +1,11 @@
 using System.Numerics;
 using System.Reflection;
+using Vintrel.Engine;
 using Vintrel.Engine.Animation;
 using Vintrel.Game.Battle.Bosses;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Battle.Bosses;
 
@@ -149,5 +151,65 @@ public sealed class GolemTests
                 }
             }
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_dark_golem_s_blast_falls_5_s_after_its_special_around_where_it_stands_unless_it_died(bool diesFirst)
+    {
+        using var field = new MiniBossField(Stats);
+        var golem = Golem<CatsleRuinDarkGolem>(field, MonsterType.Monster_52);
+        BaseCharacter stayed = field.Hero(6f), reached = field.Hero(-6f);
+        golem.ActionSkillSpecial();
+        golem.Transform.Position += new Vector3(-6f, 0f, 0f);
+        if (diesFirst)
+        {
+            golem.CurrentHP = 0f;
+            golem.Die();
+        }
+        field.Arena.Host.StepSeconds(4.8f);
+        Assert.Equal(100000f, reached.CurrentHP);
+        field.Arena.Host.StepSeconds(0.4f);
+        Assert.Equal(diesFirst, reached.CurrentHP == 100000f);
+        Assert.Equal(100000f, stayed.CurrentHP);
+        Assert.Empty(reached.HandicapBuffs);
+        Assert.Equal(0f, golem.BlastWait);
+    }
+
+    /// <summary>Each rock frame throws at a hero picked from the battle's heroes: none with none, both at the only one.</summary>
+    [Fact]
+    public void The_earth_golem_throws_nothing_at_an_empty_field_and_both_rocks_at_its_only_hero()
+    {
+        using var field = new MiniBossField(Stats);
+        new SceneObject("Hub").AddComponent<MonobehaviourManager>();
+        var golem = Golem<ForestEarthGolem>(field, MonsterType.Monster_51);
+        golem.EventFightRock();
+
+        BaseCharacter hero = field.Hero(1f);
+        golem.target = hero;
+        float before = hero.CurrentHP;
+        golem.EventDealDamageSkill();
+        float slam = before - hero.CurrentHP;
+        golem.enemyList.Add(hero);
+        before = hero.CurrentHP;
+        golem.EventFightRock();
+        golem.EventFightRock();
+        field.Arena.Host.StepSeconds(1f);
+        Assert.True(slam > 0f);
+        Assert.Equal(2f * slam, before - hero.CurrentHP, 3);
+    }
+
+    [Fact]
+    public void The_machine_golem_s_slam_stuns_every_hero_it_hits_and_its_blows_stun_nobody()
+    {
+        using var field = new MiniBossField(Stats);
+        var golem = Golem<SkyKingdomMachineGolem>(field, MonsterType.Monster_53);
+        BaseCharacter[] heroes = [field.Hero(1f), field.Hero(0.5f), field.Hero(0f)];
+        golem.target = heroes[0];
+        golem.EventShowEffectFight(new AnimationEvent(0f, nameof(BaseGolem.EventShowEffectFight), Int: 0));
+        Assert.All(heroes, h => Assert.Empty(h.HandicapBuffs));
+        golem.EventDealDamageSkill();
+        Assert.All(heroes, h => Assert.Single(h.HandicapBuffs, b => b is Stunt { duration: SkyKingdomMachineGolem.STUN_SECONDS }));
     }
 }

@@ -5,6 +5,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression.Tower;
 
 /// <summary>Claiming an expedition's draws pays them once, whatever the save does.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class TowerClaimTests
 {
     [Theory]

@@ -196,6 +196,27 @@ public sealed class BlacksmithScreenTests : IDisposable
         public void Dispose() => screen.Dispose();
     }
 
+    [Fact]
+    public void An_upgrade_shows_the_next_level_in_the_cell_and_compares_the_stats_until_the_end()
+    {
+        OpenScreen();
+        game.Record.WeaponsData[0].level = 2;
+        game.Click(Panel.imageButtonModeList[PanelBlacksmith.INDEX_BUTTON_UPGRADE_MODE]!);
+        game.Host.StepSeconds(0.2f);
+        Assert.Equal(3, Product.itemLoadProductElement!.itemTransfer.level);
+        var detail = SceneObject.FindFirst<ItemBlacksmithDetail>()!;
+        Assert.Contains(detail.ShownRows(), r => r is Vintrel.Game.Screens.Cells.BaseItemStatChange { textNewStat.SceneObject.ActiveSelf: true });
+        Assert.Matches(@"^Upgrade: \d+$", Product.textButtonList[1]!.Content);
+
+        game.Record.WeaponsData[0].level = 5;
+        Controller.SetItemPicked(0);
+        Assert.True(Product.messageMaxLevel!.ActiveSelf);
+        Assert.False(Product.buttonUpgrade!.Interactable);
+        Assert.Equal("Upgrade: 0", Product.textButtonList[1]!.Content);
+        Assert.DoesNotContain(Product.materialItemList, c => c.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(detail.ShownRows(), r => r is Vintrel.Game.Screens.Cells.BaseItemStatChange { textNewStat.SceneObject.ActiveSelf: true });
+    }
+
     [Theory]
     [InlineData(9, 4, 3)]
     [InlineData(8, 4, 2)]
