@@ -33,6 +33,11 @@ if (args is ["cinematic"])
     CinematicFrameRun.Run();
     return;
 }
+if (args is ["blacksmithgrid"])
+{
+    Vintrel.Benchmarks.Items.BlacksmithGridRun.Run();
+    return;
+}
 if (args is ["saves"])
 {
     RecordSaveRounds.Run();

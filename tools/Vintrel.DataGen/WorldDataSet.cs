@@ -90,14 +90,15 @@ internal sealed class WorldDataSet
         AddMap(id, c, opener, closer, stages, CampaignRewards(c, m, id));
     }
 
-    /// <summary>One stage: the milestone wave (a mini-boss, or a big boss every few floors; the assassin on its floor), then repeating waves.</summary>
+    /// <summary>One stage: the milestone wave (a mini-boss, or a big boss every few floors; the assassin and the mini-bosses without a campaign slot on their own floors), then repeating waves.</summary>
     private void AddTowerFloor(int floor)
     {
         int environment = floor % design.continents;
         int level = design.towerFirstLevel + floor * design.towerLevelPerFloor;
         bool bigBoss = (floor + 1) % design.bigBossFloorEvery == 0;
         int milestone = bigBoss ? design.bigBossSlot : design.miniBossSlots[floor / design.continents % design.miniBossSlots.Length];
-        int boss = floor == design.assassinFloor ? design.assassinMonster : Monster(environment, milestone);
+        int own = Array.IndexOf(design.towerMiniBossFloors, floor);
+        int boss = floor == design.assassinFloor ? design.assassinMonster : own >= 0 ? design.towerMiniBossMonsters[own] : Monster(environment, milestone);
         var waves = new List<int> { AddWave([(boss, level + 2)]) };
         for (int w = 0; w < design.towerRepeatingWaves; w++)
         {

@@ -28,6 +28,8 @@ internal sealed record WorldDesign(
     int bigBossFloorEvery,
     int assassinFloor,
     int assassinMonster,
+    int[] towerMiniBossFloors,
+    int[] towerMiniBossMonsters,
     int powerFirst,
     int powerLast,
     int expFirst,

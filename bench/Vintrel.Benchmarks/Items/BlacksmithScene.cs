@@ -42,6 +42,8 @@ internal sealed class BlacksmithScene : IDisposable
 
     public UserData Record { get; } = UserData.CreateDefault();
 
+    public HeadlessHost Host => host;
+
     public BlacksmithController Controller { get; }
 
     public int WeaponCount { get; }

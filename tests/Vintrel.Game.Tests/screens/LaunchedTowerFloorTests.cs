@@ -5,6 +5,7 @@ using Vintrel.Game.Startup;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>A launch may name the tower (continent 5): its floor is fought in the tower's mode, the assassin's floor opening with the assassin.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class LaunchedTowerFloorTests : IDisposable
 {
     private LaunchedBattle? battle;

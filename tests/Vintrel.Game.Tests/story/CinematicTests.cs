@@ -55,6 +55,8 @@ public sealed class CinematicTests : IDisposable
         Host.StepUntil(() => cinematic.Running == 0, 20f);
         Assert.Equal(1f, Host.Time.TimeScale);
         Assert.False(game.cinematicTime.Value);
+        CanvasCinemaController captions = SceneObject.FindFirst<CanvasCinemaController>()!;
+        Assert.False(captions.bossName!.SceneObject.ActiveInHierarchy || captions.bossDescription!.SceneObject.ActiveInHierarchy);
     }
 
     /// <summary>Pauses the game from inside a frame, before that frame's tweens run, as a click on the pause button does.</summary>

@@ -54,9 +54,13 @@ internal partial class BaseMonster
     }
 
     /// <summary>The pooled projectile set up on the current target, not yet moving; none without a live target or the pool.</summary>
-    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill)
+    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill) =>
+        PrepareProjectile(poolTypeAttack, baseDmg, poolTypeExplosion, posSkill, m_Target);
+
+    /// <summary>The pooled projectile set up on a given target, not yet moving; none without a live target or the pool.</summary>
+    public HeroAttackProjectile? PrepareProjectile(PoolObjectType poolTypeAttack, BaseProperties baseDmg, PoolObjectType poolTypeExplosion, Transform? posSkill, BaseCharacter? target)
     {
-        if (!IsLive(m_Target) || SpawnEffect(poolTypeAttack, (posSkill ?? Transform).Position) is not { } shot)
+        if (!IsLive(target) || SpawnEffect(poolTypeAttack, (posSkill ?? Transform).Position) is not { } shot)
         {
             return null;
         }
@@ -67,7 +71,7 @@ internal partial class BaseMonster
         }
         projectile.effectExplosionWhenHit = poolTypeExplosion;
         projectile.properties = baseDmg;
-        projectile.target = m_Target;
+        projectile.target = target;
         projectile.actor = this;
         projectile.handicapBuffOnProjectile = null;
         return projectile;
@@ -91,7 +95,7 @@ internal partial class BaseMonster
         });
     }
 
-    /// <summary>Runs <paramref name="hit"/> once for each live player hero in the box, then spawns a hit effect at the target per hero; returns how many.</summary>
+    /// <summary>Runs <paramref name="hit"/> once for each live player hero in the box, then a hit effect at the target per hero (none without a target); returns how many.</summary>
     protected int HitHeroesInBox(Vector3 centre, Vector3 halfExtents, Action<BaseCharacter> hit)
     {
         var struck = new HashSet<BaseCharacter>();
@@ -100,7 +104,10 @@ internal partial class BaseMonster
             if (CreateSkill.TryGetHittable(collider, out BaseCharacter fighter) && fighter.typeCharacter == TypeCharacter.Hero && struck.Add(fighter))
             {
                 hit(fighter);
-                SpawnEffect(PoolObjectType.Effect_Monster_Hit, TargetMiddle());
+                if (m_Target != null)
+                {
+                    SpawnEffect(PoolObjectType.Effect_Monster_Hit, TargetMiddle());
+                }
             }
         }
         return struck.Count;

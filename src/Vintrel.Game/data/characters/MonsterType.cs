@@ -54,5 +54,9 @@ public enum MonsterType
     Monster_48 = 48,
     Monster_49 = 49,
     Monster_50 = 50,
-    Limit = 51,
+    Monster_51 = 51,
+    Monster_52 = 52,
+    Monster_53 = 53,
+    Monster_54 = 54,
+    Limit = 55,
 }

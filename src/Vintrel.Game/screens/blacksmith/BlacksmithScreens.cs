@@ -23,14 +23,16 @@ internal static class BlacksmithScreens
     public const string REQUIRE_TEXT = "Requires";
     public const string MAX_LEVEL_TEXT = "Already at its highest level";
     public const string EQUIP_TEXT = "Equip";
+    public const string PREFIX_TEXT = "Prefix";
+    public const string RESET_PREFIX_TEXT = "Reset";
     public const int ITEMS_PER_ROW = 4;
     public const int REQUIREMENT_CELLS = 5;
     public const float CELL = 150f;
     public const float CELL_SPACING = 20f;
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => { Build(); });
 
-    public static void Build()
+    public static PanelBlacksmith Build()
     {
         SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
         var root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
@@ -40,6 +42,8 @@ internal static class BlacksmithScreens
         ModeTabs(panel);
         var picker = Picker(panel);
         var product = Product(panel);
+        Prefixes(panel.Transform);
+        var detail = Detail(panel.Transform);
         ActionButtons(panel, product);
         Shade(panel.Transform, product);
         var hammer = ForgeHammer(panel.Transform);
@@ -51,9 +55,11 @@ internal static class BlacksmithScreens
             hammer.onHidden = controller.SetCompletedAnimHammer;
         }
         panel.gameObjectActiveList.Add(product.SceneObject);
+        panel.gameObjectActiveList.Add(detail.SceneObject);
         panel.gameObjectActiveList.Add(picker.scrollView!.SceneObject);
         SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
+        return panel;
     }
 
     private static void ModeTabs(PanelBlacksmith panel)
@@ -82,7 +88,7 @@ internal static class BlacksmithScreens
     }
 
     private static ButtonMultiAction Action(PanelBlacksmith panel, string name, string format, string sprite, Action click) =>
-        MenuUi.Button(name, panel.Transform, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, 0), new Vector2(420f, -400f),
+        MenuUi.Button(name, panel.Transform, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, 0), new Vector2(200f, -400f),
             new Vector2(380f, 100f), click, sprite);
 
     private static Label? Caption(ButtonMultiAction button) => button.Transform.Find("Caption")?.SceneObject.GetComponent<Label>();
@@ -155,31 +161,79 @@ internal static class BlacksmithScreens
     /// <summary>The product on the right: its cell, the requirement cells, the stones cell and the end notice.</summary>
     private static ItemProduct Product(PanelBlacksmith panel)
     {
-        var frame = ShellUi.Node("ItemProduct", panel.Transform, new Vector2(420f, -40f), new Vector2(920f, 640f));
+        var frame = ShellUi.Node("ItemProduct", panel.Transform, new Vector2(200f, -40f), new Vector2(540f, 640f));
         MenuUi.Sliced(frame, MenuUi.WINDOW_DARK).CatchesPointer = false;
         var product = frame.AddComponent<ItemProduct>();
         var f = frame.Transform;
-        var cell = ShellUi.Node("ProductCell", f, new Vector2(0f, 170f), new Vector2(200f, 200f));
+        var cell = ShellUi.Node("ProductCell", f, new Vector2(-90f, 185f), new Vector2(200f, 200f));
         product.itemLoadProductElement = cell.AddComponent<ItemBaseElement>();
-        MenuUi.Text("RequireCaption", f, REQUIRE_TEXT, 30, new Vector2(0f, 20f), new Vector2(600f, 44f)).Color = MenuUi.Gold;
+        MenuUi.Text("RequireCaption", f, REQUIRE_TEXT, 30, new Vector2(0f, -18f), new Vector2(500f, 44f)).Color = MenuUi.Gold;
         // The shown cells line up in the middle; hidden ones take no room.
-        var row = ShellUi.Node("Requirements", f, new Vector2(0f, -90f), new Vector2(860f, 150f));
+        var row = ShellUi.Node("Requirements", f, new Vector2(0f, -100f), new Vector2(520f, 150f));
         var stack = row.AddComponent<StackLayout>();
         stack.ChildAlignment = new Vector2(0.5f, 0.5f);
-        stack.Spacing = 40f;
+        stack.Spacing = 4f;
         product.materialItemList = Enumerable.Range(0, REQUIREMENT_CELLS).Select(i => Requirement(row.Transform, "Require" + i, Vector2.Zero)).ToArray();
-        product.itemOtherRequire = Requirement(f, "Stones", new Vector2(0f, -230f));
-        product.messageMaxLevel = MenuUi.Text("MaxLevel", f, MAX_LEVEL_TEXT, 34, new Vector2(0f, -90f), new Vector2(700f, 60f)).SceneObject;
+        product.itemOtherRequire = Requirement(f, "Stones", new Vector2(0f, -245f));
+        product.skillByWeapon = HeroScreens.SkillCell(f, new Vector2(0f, 45f));
+        product.messageMaxLevel = MenuUi.Text("MaxLevel", f, MAX_LEVEL_TEXT, 30, new Vector2(0f, -90f), new Vector2(500f, 60f)).SceneObject;
         product.messageMaxLevel.SetActive(false);
         return product;
     }
 
     private static MaterialRequireItem Requirement(Transform parent, string name, Vector2 position)
     {
-        var obj = ShellUi.Node(name, parent, position, new Vector2(110f, 110f));
+        var obj = ShellUi.Node(name, parent, position, new Vector2(100f, 100f));
         var cell = obj.AddComponent<MaterialRequireItem>();
         cell.textRequire = MenuUi.Text("Require", obj.Transform, "", 24, new Vector2(0f, -72f), new Vector2(150f, 34f));
         obj.SetActive(false);
+        return cell;
+    }
+
+    /// <summary>The stat comparison on the right: name in rarity colour, base rows, then the property sentences.</summary>
+    private static ItemBlacksmithDetail Detail(Transform parent)
+    {
+        var detail = HeroScreens.StatSheet<ItemBlacksmithDetail>(parent, new Vector2(720f, -80f), new Vector2(480f, 720f), out var name, out var rows);
+        detail.textItemName = name;
+        detail.weaponStats = HeroScreens.PropertyBox("WeaponStats", rows, detail.Transform);
+        return detail;
+    }
+
+    /// <summary>The reforge side's prefix picker at the product's top right: the head stone, its drop-down below, the video reset beside it.</summary>
+    private static PrefixPicker Prefixes(Transform parent)
+    {
+        // The picker listens from a holder that stays active; the part it shows and hides is inside.
+        var holder = ShellUi.Node("PrefixPicker", parent, new Vector2(350f, 170f), new Vector2(200f, 200f));
+        var picker = holder.AddComponent<PrefixPicker>();
+        var obj = ShellUi.Stretched("PanelPrefix", holder.Transform);
+        picker.panelPrefix = obj;
+        MenuUi.Text("Caption", obj.Transform, PREFIX_TEXT, 26, new Vector2(0f, 90f), new Vector2(220f, 36f)).Color = MenuUi.Gold;
+        var drop = ShellUi.Node("DropDown", obj.Transform, new Vector2(0f, -270f), new Vector2(180f, 420f));
+        MenuUi.Sliced(drop, MenuUi.WINDOW_DARK).CatchesPointer = false;
+        var cells = new ItemPrefix[4];
+        cells[0] = PrefixStone(obj.Transform, "Head", Vector2.Zero, 0);
+        for (var i = 1; i < cells.Length; i++) cells[i] = PrefixStone(drop.Transform, "Choice" + i, new Vector2(0f, 280f - i * 140f), i);
+        picker.itemList = cells;
+        drop.SetActive(false);
+        picker.gameObjectDropDown = drop;
+        picker.gameObjectIconDrop = MenuUi.Text("IconDrop", obj.Transform, "v", 30, new Vector2(75f, -40f), new Vector2(40f, 40f)).SceneObject;
+
+        var reset = ShellUi.Node("Reset", obj.Transform, new Vector2(0f, -170f), new Vector2(220f, 120f));
+        picker.txtTimesVideoAds = MenuUi.Text("Times", reset.Transform, "", 26, new Vector2(0f, 35f), new Vector2(220f, 36f));
+        picker.btnResetPrefixVideo = MenuUi.Button("BtnResetVideo", reset.Transform, RESET_PREFIX_TEXT, new Vector2(0f, -20f), new Vector2(220f, 70f),
+            picker.ButtonResetPrefixByVideo, MenuUi.BUTTON_GREEN, "menuicon_video", fontSize: 26);
+        reset.SetActive(false);
+        picker.gameObjectButtonReset = reset;
+        obj.SetActive(false);
+        return picker;
+    }
+
+    private static ItemPrefix PrefixStone(Transform parent, string name, Vector2 position, int index)
+    {
+        var obj = ShellUi.Node(name, parent, position, new Vector2(110f, 110f));
+        var cell = obj.AddComponent<ItemPrefix>();
+        cell.indexItem = index;
+        cell.textRequire = MenuUi.Text("Require", obj.Transform, "", 22, new Vector2(0f, -68f), new Vector2(150f, 30f));
         return cell;
     }
 

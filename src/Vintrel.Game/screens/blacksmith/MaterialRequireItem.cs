@@ -14,11 +14,17 @@ internal sealed class MaterialRequireItem : DetailItem
     {
         base.SetData(item);
         m_textAmount?.SetActive(false);
-        if (textRequire == null) return;
-        textRequire.Content = RequirementLabel.Text(item.amount, item.amountRequire);
+        WriteRequirement(textRequire, item.amount, item.amountRequire);
+    }
+
+    /// <summary>"owned/required" in <c>UIConfig.colorTextRequire</c>: [1] when short, else [0].</summary>
+    public static void WriteRequirement(Label? label, int owned, int required)
+    {
+        if (label == null) return;
+        label.Content = RequirementLabel.Text(owned, required);
         var colors = UIConfig.s_Instance?.colorTextRequire ?? [];
-        var index = RequirementLabel.IsShort(item.amount, item.amountRequire) ? 1 : 0;
-        textRequire.Color = index < colors.Length ? colors[index] : index == 1 ? RequirementLabel.ShortColor : MenuUi.Ink;
+        var index = RequirementLabel.IsShort(owned, required) ? 1 : 0;
+        label.Color = index < colors.Length ? colors[index] : index == 1 ? RequirementLabel.ShortColor : MenuUi.Ink;
     }
 
     /// <summary>Starts the fly-out from the cell; a hidden cell starts nothing.</summary>

@@ -22,6 +22,12 @@ internal sealed class PanelInventory : Component
         if (Controller is { } c) c.OnChangeMode += OnChangeMode;
     }
 
+    /// <summary>The tabs show from the first owned-side load on, so they read the shown kind then.</summary>
+    protected override void OnEnable()
+    {
+        if (Controller is { } c) Highlight(c.isShowRune);
+    }
+
     protected override void OnDestroyed()
     {
         if (Controller is { } c) c.OnChangeMode -= OnChangeMode;

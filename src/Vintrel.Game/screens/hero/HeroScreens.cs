@@ -166,39 +166,52 @@ internal static class HeroScreens
 
     private static ItemHeroListDetail StatSheet(Transform parent)
     {
-        var frame = ShellUi.Node("StatSheet", parent, new Vector2(700f, -40f), new Vector2(480f, 800f));
+        var sheet = StatSheet<ItemHeroListDetail>(parent, new Vector2(700f, -40f), new Vector2(480f, 800f), out var title, out var rows);
+        sheet.textTitleAllStat = title;
+        title.Content = ItemHeroListDetail.TITLE_ALL_STATS;
+        sheet.runeStats = PropertyBox("RuneStats", rows, sheet.Transform);
+        sheet.weaponStats = PropertyBox("WeaponStats", rows, sheet.Transform);
+        return sheet;
+    }
+
+    /// <summary>
+    /// A stat sheet in a dark frame: a gold title, then the base rows in their rarity groups in a scroll view,
+    /// so a long sheet scrolls instead of running past its frame; property boxes go into <paramref name="rows"/>.
+    /// </summary>
+    internal static T StatSheet<T>(Transform parent, Vector2 position, Vector2 size, out Label title, out Transform rows) where T : BaseItemDetail, new()
+    {
+        var frame = ShellUi.Node(typeof(T).Name, parent, position, size);
         MenuUi.Sliced(frame, MenuUi.WINDOW_DARK).CatchesPointer = false;
-        var sheet = frame.AddComponent<ItemHeroListDetail>();
-        sheet.textTitleAllStat = MenuUi.Text("Title", frame.Transform, ItemHeroListDetail.TITLE_ALL_STATS, 36, new Vector2(0f, 350f), new Vector2(420f, 60f));
-        sheet.textTitleAllStat.Color = MenuUi.Gold;
-        // The rows scroll inside the frame when the property sentences run past its bottom.
-        var view = ShellUi.Node("RowsView", frame.Transform, new Vector2(0f, -30f), new Vector2(440f, 680f));
+        var sheet = frame.AddComponent<T>();
+        var width = size.X - 40f;
+        title = MenuUi.Text("Title", frame.Transform, "", 36, new Vector2(0f, size.Y / 2f - 50f), new Vector2(width - 20f, 60f));
+        title.Color = MenuUi.Gold;
+        var view = ShellUi.Node("RowsView", frame.Transform, new Vector2(0f, -30f), new Vector2(width, size.Y - 120f));
         view.AddComponent<Mask>();
-        var rows = ShellUi.Node("Rows", view.Transform, new Vector2(220f, 0f), new Vector2(440f, 680f), TopLeft);
-        rows.RectTransform!.Pivot = new Vector2(0.5f, 1f);
-        var stack = rows.AddComponent<StackLayout>();
+        var content = ShellUi.Node("Rows", view.Transform, new Vector2(width / 2f, 0f), new Vector2(width, size.Y - 120f), TopLeft);
+        content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        var stack = content.AddComponent<StackLayout>();
         stack.Vertical = true;
         stack.Spacing = 2f;
-        VerticalScroll(view, rows);
+        VerticalScroll(view, content);
         for (var g = 0; g < BaseItemDetail.GROUPS; g++)
         {
-            var group = ShellUi.Node("Group" + g, rows.Transform, Vector2.Zero, new Vector2(440f, 0f));
+            var group = ShellUi.Node("Group" + g, content.Transform, Vector2.Zero, new Vector2(width, 0f));
             var groupStack = group.AddComponent<StackLayout>();
             groupStack.Vertical = true;
             group.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
             sheet.parentList[g] = group.Transform;
         }
-        sheet.runeStats = PropertyBox("RuneStats", rows.Transform, frame.Transform);
-        sheet.weaponStats = PropertyBox("WeaponStats", rows.Transform, frame.Transform);
-        var template = ShellUi.Node("StatRow", frame.Transform, Vector2.Zero, new Vector2(440f, 40f));
+        var template = ShellUi.Node("StatRow", frame.Transform, Vector2.Zero, new Vector2(width, 40f));
         var row = template.AddComponent<ItemStatHeroList>();
-        row.textNameProperties = MenuUi.Text("Name", template.Transform, "", 26, new Vector2(-125f, 0f), new Vector2(190f, 40f), TextAlignment.MiddleLeft);
-        row.textStat = MenuUi.Text("Value", template.Transform, "", 26, new Vector2(25f, 0f), new Vector2(110f, 40f), TextAlignment.MiddleRight);
+        row.textNameProperties = MenuUi.Text("Name", template.Transform, "", 26, new Vector2(-width / 2f + 95f, 0f), new Vector2(190f, 40f), TextAlignment.MiddleLeft);
+        row.textStat = MenuUi.Text("Value", template.Transform, "", 26, new Vector2(-width / 2f + 245f, 0f), new Vector2(110f, 40f), TextAlignment.MiddleRight);
         // ">> 1,112%" keeps to one line beside the old value.
-        row.textNewStat = MenuUi.Text("New", template.Transform, "", 26, new Vector2(154f, 0f), new Vector2(132f, 40f), TextAlignment.MiddleLeft);
+        row.textNewStat = MenuUi.Text("New", template.Transform, "", 26, new Vector2(-width / 2f + 374f, 0f), new Vector2(132f, 40f), TextAlignment.MiddleLeft);
         row.textNewStat.Wrap = false;
         template.SetActive(false);
         sheet.itemPool = template;
+        rows = content.Transform;
         return sheet;
     }
 
@@ -216,7 +229,7 @@ internal static class HeroScreens
     }
 
     /// <summary>The worn weapon's skill: icon and name; pressing it opens the description popup.</summary>
-    private static GroupSkillByWeapon SkillCell(Transform parent, Vector2 position)
+    internal static GroupSkillByWeapon SkillCell(Transform parent, Vector2 position)
     {
         var obj = ShellUi.Node("SkillByWeapon", parent, position, new Vector2(420f, 70f));
         ShellUi.Box(obj, new Color(0f, 0f, 0f, 0.3f));
@@ -247,7 +260,7 @@ internal static class HeroScreens
     }
 
     /// <summary>A property box in the sheet's row stack: its title, then its four rarity groups.</summary>
-    private static ItemPropertyDetail PropertyBox(string name, Transform rows, Transform frame)
+    internal static ItemPropertyDetail PropertyBox(string name, Transform rows, Transform frame)
     {
         var box = ShellUi.Node(name, rows, Vector2.Zero, new Vector2(440f, 0f));
         var stack = box.AddComponent<StackLayout>();

@@ -19,6 +19,7 @@ internal static class MainMenuBuilder
     public const string VIDEO_TEXT = "+10";
     public const string HERO_TEXT = "Heroes";
     public const string BLACKSMITH_TEXT = "Blacksmith";
+    public const string TOWER_TEXT = "Tower";
     public const string TEAM_TEXT = "Team";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -66,6 +67,9 @@ internal static class MainMenuBuilder
         panel.btnBlacksmith = MenuUi.Button("BtnBlacksmith", t, BLACKSMITH_TEXT, new Vector2(-1120f, 170f), new Vector2(420f, 150f), panel.ButtonBlacksmith,
             MenuUi.BUTTON_ORANGE, "menuicon_blacksmith", BottomRight, 44);
         Locked(panel.btnBlacksmith, FeatureUnlockType.Blacksmith);
+        panel.btnTower = MenuUi.Button("BtnTower", t, TOWER_TEXT, new Vector2(-700f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.TOE),
+            MenuUi.BUTTON_BLUE, "menuicon_campaign", BottomRight, 44);
+        Locked(panel.btnTower, FeatureUnlockType.TOE);
         panel.btnTeam = MenuUi.Button("BtnTeam", t, TEAM_TEXT, new Vector2(-1540f, 170f), new Vector2(380f, 150f), () => panel.Open(PanelID.TeamMember),
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
         panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),

@@ -39,6 +39,7 @@ public sealed class PanelMainMenu : PanelHasParticle
 
     /// <summary>Shut until the blacksmith feature opens (its <c>ButtonUnLockRequired</c>).</summary>
     public ButtonMultiAction? btnBlacksmith;
+    public ButtonMultiAction? btnTower;
     public ButtonMultiAction? btnTeam;
 
     public List<ItemIndicate> itemIndicateList = new();

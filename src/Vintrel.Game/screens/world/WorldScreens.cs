@@ -202,7 +202,7 @@ internal static class WorldScreens
     }
 
     /// <summary>The title across the top and the back button at the top left.</summary>
-    private static Label Header(PanelObject panel, string title)
+    public static Label Header(PanelObject panel, string title)
     {
         var bar = ShellUi.Node("Header", panel.Transform, new Vector2(0f, -60f), new Vector2(900f, 100f), new Vector2(0.5f, 1f));
         MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;

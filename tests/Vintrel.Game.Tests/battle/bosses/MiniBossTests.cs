@@ -20,51 +20,6 @@ public sealed class MiniBossTests
     private static readonly BaseProperties Stats = new() { hp = 1000f, damage = 40f, rangeAtk = 3f, atkSpeed = 1000f };
     private static readonly BaseProperties NoDamage = new() { damage = 0f };
 
-    private sealed class Field : IDisposable
-    {
-        public Arena Arena { get; } = new();
-
-        public Pools Pools { get; }
-
-        public Field()
-        {
-            Pools = new SceneObject("Pools").AddComponent<Pools>();
-            MiniBossEffects.AddPools(Arena.Host.Engine.Templates, Pools);
-        }
-
-        public T Boss<T>(MonsterType type, float x = 3f) where T : MiniBoss
-        {
-            string name = type.ToString();
-            TemplateStore templates = Arena.Host.Engine.Templates;
-            if (!templates.IsRegistered(name))
-            {
-                templates.Register(name, MiniBossTemplates.BuilderOf(type)!);
-            }
-            var boss = templates.Spawn(name, new Vector3(x, 5f, 20f), Quaternion.Identity, null).GetComponent<T>()!;
-            boss.SetData(Stats, TypeCharacter.Hero, 1, 0);
-            boss.SetHealth();
-            return boss;
-        }
-
-        public BaseCharacter Hero(float x, float z = 20f)
-        {
-            var hero = Arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 100000f, damage = 1f, rangeAtk = 1.5f, atkSpeed = 1000f }, x);
-            hero.Transform.Position = new Vector3(x, 5f, z);
-            return hero;
-        }
-
-        public void Dispose() => Arena.Dispose();
-    }
-
-    /// <summary>Sets the health, then lands a zero hit through the normal intake, which updates the flags.</summary>
-    private static void HitDownTo(MiniBoss boss, float percent)
-    {
-        boss.CurrentHP = boss.baseProperties.hp * percent / 100f;
-        boss.TakeDamage(NoDamage, 1, null);
-    }
-
-    private static string Flags(MiniBoss boss) => string.Join(" ", boss.Thresholds.Select(t => $"{t.Percent}:{(t.Flag.Value ? 1 : 0)}"));
-
     /// <summary>The king slimes and the assassin count a threshold only below it; the queen, the captain and the spirit at it.</summary>
     [Theory]
     [InlineData(MonsterType.Monster_8, 50f, "50:0")]
@@ -84,16 +39,16 @@ public sealed class MiniBossTests
     [InlineData(MonsterType.Monster_50, 19.9f, "80:1 50:1 20:1")]
     public void Each_boss_counts_its_thresholds_at_exactly_50_and_20_percent_as_its_rule_says(MonsterType type, float percent, string flags)
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         MiniBoss boss = field.Boss<MiniBoss>(type);
-        HitDownTo(boss, percent);
-        Assert.Equal(flags, Flags(boss));
+        MiniBossField.HitDownTo(boss, percent);
+        Assert.Equal(flags, MiniBossField.Flags(boss));
     }
 
     [Fact]
     public void Every_mini_boss_template_spawns_its_class_and_each_clip_event_has_a_receiver()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var classes = new HashSet<Type>();
         foreach (MonsterType type in MiniBossTemplates.Types)
         {
@@ -101,7 +56,7 @@ public sealed class MiniBossTests
             classes.Add(boss.GetType());
             Assert.Empty(AnimationEventCheck.MissingReceivers(boss.SceneObject.GetComponent<Animator>()!.Controller!, boss.GetType()));
         }
-        Assert.Equal(7, classes.Count);
+        Assert.Equal(MiniBossTemplates.Types.Count(), classes.Count);
     }
 
     /// <summary>With its target gone the skill waits (failing each frame, never touching a missing target) and strikes once a hero comes.</summary>
@@ -111,11 +66,11 @@ public sealed class MiniBossTests
     [InlineData(MonsterType.Monster_38, "SpecialSkill")]
     public void A_king_slime_skill_without_a_living_target_fails_and_is_tried_again_next_frame(MonsterType type, string clip)
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var king = field.Boss<KingWoodie>(type);
         field.Arena.Host.StepFrames(3);
         Assert.Equal(ActionState.FAILURE, king.MonsterSkill());
-        HitDownTo(king, 40f);
+        MiniBossField.HitDownTo(king, 40f);
         field.Arena.Host.StepFrames(20);
         Assert.NotEqual(clip, king.m_CurrentAnimationState);
 
@@ -129,7 +84,7 @@ public sealed class MiniBossTests
     [Fact]
     public void The_frozen_king_s_ice_ball_lands_a_second_later_where_its_target_stood_and_the_ground_freezes_there()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         MonsterSkillObjectTemplates.AddPools(field.Arena.Host.Engine.Templates, field.Pools);
         var king = field.Boss<FrozenWildKingSlime>(MonsterType.Monster_28);
         BaseCharacter hero = field.Hero(0f);
@@ -148,10 +103,10 @@ public sealed class MiniBossTests
     [Fact]
     public void During_the_dance_the_queen_takes_no_hit_of_any_kind_and_her_flags_hold()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var queen = field.Boss<ForestQueenBee>(MonsterType.Monster_7);
         field.Arena.Host.StepFrames(3);
-        HitDownTo(queen, 15f);
+        MiniBossField.HitDownTo(queen, 15f);
         field.Arena.Host.StepUntil(() => queen.m_DamageImmune, 10f);
         float health = queen.CurrentHP;
 
@@ -176,7 +131,7 @@ public sealed class MiniBossTests
     [InlineData(50f, false, 50f)]
     public void A_devil_spirit_hit_heals_it_only_while_crazy_and_never_past_its_maximum(float before, bool crazy, float after)
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var spirit = field.Boss<ForestDevilSpirit>(MonsterType.Monster_18);
         spirit.CurrentHP = spirit.baseProperties.hp * before / 100f;
         spirit.m_CrazySession = crazy;
@@ -187,7 +142,7 @@ public sealed class MiniBossTests
     [Fact]
     public void The_devil_spirit_goes_crazy_10_s_after_its_fifth_alternates_5_s_crazy_with_10_s_calm_and_its_death_ends_the_period()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var spirit = field.Boss<ForestDevilSpirit>(MonsterType.Monster_18);
         field.Arena.Host.StepFrames(3);
         Assert.Equal(ActionState.SUCCESS, spirit.Crazy());
@@ -214,7 +169,7 @@ public sealed class MiniBossTests
     [Fact]
     public void A_hero_in_the_captain_s_spin_takes_an_unreduced_tick_about_every_0_3_s_until_the_captain_dies()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var captain = field.Boss<ForestBanditCaptain>(MonsterType.Monster_17, 0f);
         BaseCharacter hero = field.Hero(0.5f);
         hero.baseProperties.defense = 500f;
@@ -239,7 +194,7 @@ public sealed class MiniBossTests
     [Fact]
     public void A_queen_shot_leaves_0_7_s_after_its_event_and_one_not_yet_loosed_goes_back_to_its_pool_at_her_death()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var queen = field.Boss<ForestQueenBee>(MonsterType.Monster_7);
         queen.target = field.Hero(-2f);
         field.Arena.Host.StepFrames(2);
@@ -260,7 +215,7 @@ public sealed class MiniBossTests
     [Fact]
     public void The_poison_bolt_poisons_each_hero_it_passes_once_flies_on_and_goes_back_to_its_pool_past_the_band()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         BaseCharacter first = field.Hero(-2f), second = field.Hero(3f);
         field.Arena.Host.StepFrames(2);
         SceneObject bolt = field.Pools.Spawn(PoolObjectType.PoisonStingObject, new Vector3(-7f, 5f, 20f), false).SceneObject;
@@ -281,15 +236,15 @@ public sealed class MiniBossTests
     [Fact]
     public void The_assassin_hides_once_per_threshold_and_waits_at_its_hiding_place_until_tracked()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var tutorial = new SceneObject("Tutorial").AddComponent<TutorialManager>();
         var assassin = field.Boss<AssassinMiniBoss>(MonsterType.Monster_50);
         BaseCharacter hero = field.Hero(-3f);
         assassin.enemyList.Add(hero);
         field.Arena.Host.StepUntil(() => assassin.m_CountTimeWait > 0f, 2f);
         field.Arena.Host.StepUntil(() => assassin.m_CountTimeWait == 0f, 6f);
-        HitDownTo(assassin, 85f);
-        HitDownTo(assassin, 45f);
+        MiniBossField.HitDownTo(assassin, 85f);
+        MiniBossField.HitDownTo(assassin, 45f);
         field.Arena.Host.StepUntil(() => tutorial.spawnMonsterInMap, 3f);
         Assert.Equal(assassin.m_HiddenPosistion, assassin.Transform.Position);
         Assert.False(tutorial.trackAssassinInMap);
@@ -307,7 +262,7 @@ public sealed class MiniBossTests
     [Fact]
     public void The_assassin_s_entrance_operations_do_nothing()
     {
-        using var field = new Field();
+        using var field = new MiniBossField(Stats);
         var assassin = field.Boss<AssassinMiniBoss>(MonsterType.Monster_50);
         Vector3 at = assassin.Transform.Position;
         assassin.CinematicMove(Vector3.Zero);

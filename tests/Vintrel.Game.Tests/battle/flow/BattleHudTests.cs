@@ -11,6 +11,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>The battle HUD: the raid-boss countdown, its mode rules, pause and end, and the auto-play buttons.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class BattleHudTests
 {
     private sealed class Selection : Component, IContinentSelection

@@ -174,6 +174,7 @@ public sealed class TeamEditorTests : IDisposable
 }
 
 /// <summary>A team built in the menu is the one the next campaign battle spawns and reads its weapon sets against.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class BuiltTeamBattleTests : IDisposable
 {
     public void Dispose() => DataFixture.ShutDownLast();

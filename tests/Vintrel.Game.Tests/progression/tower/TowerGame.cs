@@ -38,6 +38,7 @@ internal sealed class TowerGame : IDisposable
             holder.AddComponent<ContinentStateManager>();
             holder.AddComponent<MapDataManager>();
             holder.AddComponent<TowerOfEternityManager>();
+            holder.AddComponent<TeamEditorManager>();
         });
         foreach (TimerType timer in Enum.GetValues<TimerType>().Where(t => t.ToString().EndsWith("ToTOE", StringComparison.Ordinal)))
             Game.Periods[timer] = EXPEDITION_PERIOD;

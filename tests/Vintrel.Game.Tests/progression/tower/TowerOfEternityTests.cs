@@ -7,6 +7,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Progression.Tower;
 
 /// <summary>The tower's floors, laps, reward tiers, draws and expedition watch over the shipped tables and the world clock.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class TowerOfEternityTests
 {
     [Fact]

@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Input;
 using Vintrel.Game.Data;
+using Vintrel.Game.Items;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens.Blacksmith;
@@ -13,9 +14,16 @@ namespace Vintrel.Game.Tests.Screens.Blacksmith;
 [Collection(ProcessStatics.Name)]
 public sealed class BlacksmithScreenTests : IDisposable
 {
-    private readonly MenuGame game = new();
+    private readonly MenuGame game;
 
-    public BlacksmithScreenTests() => game.ClickIntoMainMenu();
+    public BlacksmithScreenTests() : this(null) { }
+
+    /// <summary>With settings of its own made before the start (the simulated video, for one).</summary>
+    internal BlacksmithScreenTests(Action<Vintrel.Engine.Hosting.HeadlessHost>? before)
+    {
+        game = new MenuGame(before);
+        game.ClickIntoMainMenu();
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -95,6 +103,118 @@ public sealed class BlacksmithScreenTests : IDisposable
         game.StepUntil(() => !Product.gameObjectRaycaster.ActiveSelf, 5f);
         Assert.False(((Hammer)Controller.hammer!).SceneObject.ActiveSelf);
         Assert.False(Product.gameObjectProductInfo.ActiveSelf);
+    }
+
+    private PrefixPicker Prefixes => SceneObject.FindFirst<PrefixPicker>()!;
+
+    private void OpenReforge(int idPrefix)
+    {
+        OpenScreen();
+        game.Record.WeaponsData[0].idPrefix = idPrefix;
+        game.Click(Panel.imageButtonModeList[PanelBlacksmith.INDEX_BUTTON_REFORGE_MODE]!);
+        game.Host.StepSeconds(0.2f);
+        Assert.Equal(BlacksmithMode.Reforge, Controller.currentMode);
+        Assert.True(Prefixes.panelPrefix!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_first_reforge_offers_the_four_types_and_a_choice_becomes_the_head()
+    {
+        OpenReforge(Stone.NO_PREFIX);
+        Assert.Equal([0, 4, 8, 12], Prefixes.itemList.Select(c => c.itemTransfer.idItem));
+        Assert.Equal(PrefixType.HP, Controller.idPrefix);
+        Assert.False(Prefixes.gameObjectButtonReset!.ActiveSelf);
+
+        game.Click(Prefixes.itemList[0].m_spriteBG!);
+        Assert.True(Prefixes.IsOpen);
+        game.Click(Prefixes.itemList[3].m_spriteBG!);
+        Assert.False(Prefixes.IsOpen);
+        Assert.Equal(PrefixType.Magic, Controller.idPrefix);
+        Assert.Equal(12, Prefixes.itemList[0].itemTransfer.idItem);
+        Assert.Equal(0, Prefixes.itemList[3].itemTransfer.idItem);
+        Assert.Equal(12, Prefixes.itemTutorial?.itemTransfer.idItem ?? 12);
+        Assert.Equal(12, Controller.GetProductNextLevel().idPrefix);
+    }
+
+    [Theory]
+    [InlineData(6, 7)]
+    [InlineData(7, 7)]
+    public void An_item_with_a_prefix_shows_the_next_tier_or_its_own_at_the_end_and_never_opens_the_list(int idPrefix, int shown)
+    {
+        OpenReforge(idPrefix);
+        var head = Prefixes.itemList[0];
+        Assert.Equal(shown, head.itemTransfer.idItem);
+        if (idPrefix == shown) Assert.Equal(0, head.itemTransfer.amountRequire);
+        Assert.True(Prefixes.gameObjectButtonReset!.ActiveSelf);
+        Assert.Equal("0/7", Prefixes.txtTimesVideoAds!.Content);
+        // No video is ready on the desktop stand-in, so the reset cannot be asked for.
+        game.Host.StepSeconds(0.5f);
+        Assert.False(Prefixes.btnResetPrefixVideo!.SceneObject.ActiveSelf);
+        game.Click(head.m_spriteBG!);
+        Assert.False(Prefixes.IsOpen);
+    }
+
+    [Fact]
+    public void With_the_simulated_video_on_the_eighth_video_resets_the_prefix()
+    {
+        using var other = new VideoScreen(host =>
+            host.Settings.SetInt(Vintrel.Game.Platform.SimulatedVideoSetting.KEY_DEV_SIMULATED_VIDEO, Vintrel.Game.Platform.SimulatedVideoSetting.FINISHES));
+        other.Run();
+    }
+
+    /// <summary>A second screen on its own game, with the simulated video watched to the end.</summary>
+    private sealed class VideoScreen(Action<Vintrel.Engine.Hosting.HeadlessHost> before) : IDisposable
+    {
+        private readonly BlacksmithScreenTests screen = new(before);
+
+        public void Run()
+        {
+            screen.OpenReforge(5);
+            var game = screen.game;
+            var shop = game.Record.userShop;
+            var reset = screen.Prefixes.btnResetPrefixVideo!;
+            for (var i = 1; i <= PrefixVideoReward.VIDEOS_TO_RESET; i++)
+            {
+                game.StepUntil(() => reset.SceneObject.ActiveInHierarchy, 5f);
+                game.Click(reset.imageButton!);
+                game.Host.StepSeconds(0.5f);
+                Assert.True(game.Popup.current != null, $"no pop-up after video {i}: count {shop.numWatchVideoAdsPrefix}, button {reset.SceneObject.ActiveInHierarchy}");
+                Assert.Equal($"{i}/7", screen.Prefixes.txtTimesVideoAds!.Content);
+                game.Click(game.Popup.btnOk!.GetComponent<Vintrel.Engine.UI.Graphic>()!);
+                game.StepUntil(() => game.Popup.current == null && !MenuGame.Covered, 5f);
+                game.Host.StepSeconds(0.3f);
+            }
+            Assert.Equal(5, game.Record.WeaponsData[0].idPrefix);
+            game.StepUntil(() => reset.SceneObject.ActiveInHierarchy, 5f);
+            game.Click(reset.imageButton!);
+            game.Host.StepSeconds(0.3f);
+            Assert.Equal(Stone.NO_PREFIX, game.Record.WeaponsData[0].idPrefix);
+            Assert.Equal(0, shop.numWatchVideoAdsPrefix);
+            Assert.Equal([0, 4, 8, 12], screen.Prefixes.itemList.Select(c => c.itemTransfer.idItem));
+        }
+
+        public void Dispose() => screen.Dispose();
+    }
+
+    [Fact]
+    public void An_upgrade_shows_the_next_level_in_the_cell_and_compares_the_stats_until_the_end()
+    {
+        OpenScreen();
+        game.Record.WeaponsData[0].level = 2;
+        game.Click(Panel.imageButtonModeList[PanelBlacksmith.INDEX_BUTTON_UPGRADE_MODE]!);
+        game.Host.StepSeconds(0.2f);
+        Assert.Equal(3, Product.itemLoadProductElement!.itemTransfer.level);
+        var detail = SceneObject.FindFirst<ItemBlacksmithDetail>()!;
+        Assert.Contains(detail.ShownRows(), r => r is Vintrel.Game.Screens.Cells.BaseItemStatChange { textNewStat.SceneObject.ActiveSelf: true });
+        Assert.Matches(@"^Upgrade: \d+$", Product.textButtonList[1]!.Content);
+
+        game.Record.WeaponsData[0].level = 5;
+        Controller.SetItemPicked(0);
+        Assert.True(Product.messageMaxLevel!.ActiveSelf);
+        Assert.False(Product.buttonUpgrade!.Interactable);
+        Assert.Equal("Upgrade: 0", Product.textButtonList[1]!.Content);
+        Assert.DoesNotContain(Product.materialItemList, c => c.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(detail.ShownRows(), r => r is Vintrel.Game.Screens.Cells.BaseItemStatChange { textNewStat.SceneObject.ActiveSelf: true });
     }
 
     [Theory]

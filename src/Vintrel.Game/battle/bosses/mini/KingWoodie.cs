@@ -129,16 +129,6 @@ internal class KingWoodie : MiniBoss
     }
 
     protected Vector3 SkillPoint() => (posSkill ?? Transform).Position;
-
-    /// <summary>The effect turned to the facing angles.</summary>
-    protected SceneObject? Turned(SceneObject? effect)
-    {
-        if (effect != null)
-        {
-            effect.Transform.EulerAngles = GetEulerAngles();
-        }
-        return effect;
-    }
 }
 
 /// <summary>A king slime's near and far attack effects (whether the far one turns to the facing), its death burst and whether its death takes its sign down.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vintrel.Engine;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
@@ -21,6 +22,7 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
     public const float SIGN_STAY = 2f;
 
     private HealthThreshold[] thresholds = [];
+    private readonly BaseProperties damageBlock = new();
 
     public override Quaternion ROTATION_CINEMATIC => toRotation;
 
@@ -58,6 +60,10 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
     {
         base.OnEnable();
         Transform.LocalScale = startScale;
+        foreach (HealthThreshold threshold in thresholds)
+        {
+            threshold.Flag.Value = false;
+        }
     }
 
     /// <summary>The hit intake, then every health flag from the health left.</summary>
@@ -133,9 +139,31 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
 
     /// <summary>A ground warning sign (grow 0.2 s, stay 2 s, mirrored when facing right, Y grows, picture 0).</summary>
     protected void WarningSign(TypeOfSignal shape, Vector3 at, float scaleX, float scaleY) =>
-        SignController?.TurnOnSignalPools(shape, at, SIGN_GROW, SIGN_STAY, direction == CharacterDirection.Right, scaleX, scaleY, true, 0);
+        WarningSign(shape, at, scaleX, scaleY, SIGN_GROW, SIGN_STAY);
+
+    /// <summary>A ground warning sign with its own grow and stay times.</summary>
+    protected void WarningSign(TypeOfSignal shape, Vector3 at, float scaleX, float scaleY, float grow, float stay) =>
+        SignController?.TurnOnSignalPools(shape, at, grow, stay, direction == CharacterDirection.Right, scaleX, scaleY, true, 0);
 
     protected static void TurnOffSign() => SignController?.TurnOffSignalPools();
 
     private static BossSignalController? SignController => BossSignalController.HasInstance() ? BossSignalController.s_Instance : null;
+
+    /// <summary>A copy of the stats with the damage times <paramref name="factor"/>, in one block the boss reuses for each such hit.</summary>
+    protected BaseProperties DamageBlock(float factor)
+    {
+        damageBlock.CopyFrom(baseProperties);
+        damageBlock.damage *= factor;
+        return damageBlock;
+    }
+
+    /// <summary>The effect turned to the facing angles.</summary>
+    protected SceneObject? Turned(SceneObject? effect)
+    {
+        if (effect != null)
+        {
+            effect.Transform.EulerAngles = GetEulerAngles();
+        }
+        return effect;
+    }
 }

@@ -17,6 +17,12 @@ internal static class MiniBossClips
     private const string Effect = nameof(BaseMonster.EventGetEffectFromPool);
     private const string SkillDamage = nameof(BaseMonster.EventDealSkillDamage);
     private const string Sign = nameof(AssassinMiniBoss.TurnOnSignalWhenUseSkill);
+    private const string UseSkill = nameof(BaseMonster.SetEffectUseSkill);
+    private const string Blow = nameof(BaseGolem.EventShowEffectFight);
+    private const string Step = nameof(BaseGolem.SetEffectMoveGolem);
+    private const string Slam = nameof(BaseGolem.EventDealDamageSkill);
+    private const string Reach = nameof(BaseGolem.EventDealDamageSkillSpecial);
+    private const string Rock = nameof(ForestEarthGolem.EventFightRock);
 
     private static readonly ClipRow Idle = new("Idle", 1.4f, true, 0);
     private static readonly ClipRow Run = new("Run", 0.8f, true, 0);
@@ -28,6 +34,35 @@ internal static class MiniBossClips
         new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.5f, Attack, Float: 1f), new ClipEvent(0.55f, Hit), new ClipEvent(1.05f, Done)),
         new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(1.55f, Done)),
         new ClipRow("SpecialSkill", 1.6f, false, 0, new ClipEvent(1.55f, Done)),
+        Dead);
+
+    /// <summary>The death knight: two swings (fight effects 0 and 1), the strike's damage frame, the aura (effect 3).</summary>
+    public static readonly FighterClipTable DeathKnight = new("Death Knight", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.45f, Hit, Float: 0f), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.5f, Hit, Float: 1f), new ClipEvent(1.05f, Done)),
+        new ClipRow("Skill", 1.8f, false, 0, new ClipEvent(0.4f, UseSkill, Float: 2f), new ClipEvent(1.0f, SkillDamage), new ClipEvent(1.75f, Done)),
+        new ClipRow("Special", 1.4f, false, 0, new ClipEvent(0.3f, UseSkill, Float: 3f), new ClipEvent(1.35f, Done)),
+        Dead);
+
+    /// <summary>The golems: a special whose three impacts reach further at each step.</summary>
+    public static readonly FighterClipTable Golem = GolemClips("Golem",
+        new ClipRow("Special", 1.0f, false, 0, new ClipEvent(0.2f, Reach, Int: 0), new ClipEvent(0.45f, Reach, Int: 1), new ClipEvent(0.7f, Reach, Int: 2), new ClipEvent(0.95f, Done)));
+
+    /// <summary>The earth golem: its special throws two rocks.</summary>
+    public static readonly FighterClipTable EarthGolem = GolemClips("Earth Golem",
+        new ClipRow("Special", 1.0f, false, 0, new ClipEvent(0.35f, Rock), new ClipEvent(0.6f, Rock), new ClipEvent(0.95f, Done)));
+
+    /// <summary>The dark golem: its special only raises the blast, which falls by itself later.</summary>
+    public static readonly FighterClipTable DarkGolem = GolemClips("Dark Golem", new ClipRow("Special", 1.6f, false, 0, new ClipEvent(1.55f, Done)));
+
+    /// <summary>What the golems share: footsteps in the run, three blows (variants 0 to 2 across the two attack rows), the slam's impact.</summary>
+    private static FighterClipTable GolemClips(string name, ClipRow special) => new(name, Idle,
+        new ClipRow("Run", 0.9f, true, 0, new ClipEvent(0.2f, Step), new ClipEvent(0.65f, Step)),
+        new ClipRow("Attack", 1.2f, false, 0, new ClipEvent(0.5f, Blow, Int: 0), new ClipEvent(1.15f, Done)),
+        new ClipRow("Attack", 1.4f, false, 1, new ClipEvent(0.45f, Blow, Int: 1), new ClipEvent(0.85f, Blow, Int: 2), new ClipEvent(1.35f, Done)),
+        new ClipRow("Skill", 1.8f, false, 0, new ClipEvent(1.1f, Slam), new ClipEvent(1.75f, Done)),
+        new ClipRow("StartSpecial", 1.2f, false, 0),
+        special,
         Dead);
 
     /// <summary>The queen bee: a shot from launch point 0, the sting (its end takes the sign down) and the dance.</summary>

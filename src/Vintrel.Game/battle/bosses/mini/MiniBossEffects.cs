@@ -22,6 +22,8 @@ internal static class MiniBossEffects
     private static readonly Color Honey = Color.FromHex("#f5c542");
     private static readonly Color Blood = Color.FromHex("#d8486a");
     private static readonly Color Shadow = Color.FromHex("#6a5a9a");
+    private static readonly Color Stone = Color.FromHex("#b09a78");
+    private static readonly Color Metal = Color.FromHex("#c8d2e0");
 
     private static readonly (PoolObjectType Type, Action<SceneObject> Build)[] Effects =
     [
@@ -49,6 +51,20 @@ internal static class MiniBossEffects
         (PoolObjectType.As13, root => Burst(root, Color.FromHex("#ffd060"), 18, "fx_spark", 0.5f)),
         (PoolObjectType.As16, root => Burst(root, Shadow, 18, "fx_glow", 0.5f)),
         (PoolObjectType.As19, root => Burst(root, Shadow, 30, "fx_ring", 0.7f)),
+        (PoolObjectType.Effect_Attack_Golem, root => Burst(root, Stone, 14, "fx_circle", 0.4f)),
+        (PoolObjectType.Effect_Attack_Golem_Skill, root => Burst(root, Stone, 30, "fx_ring", 0.7f)),
+        (PoolObjectType.Effect_Attack_Golem_Skill_3_1, root => Shot(root, Stone)),
+        (PoolObjectType.Effect_Attack_Golem_Skill_3_2, root => Burst(root, Stone, 18, "fx_circle", 0.5f)),
+        (PoolObjectType.Effect_Attack_IceGolem, root => Burst(root, Ice, 14, "fx_spark", 0.4f)),
+        (PoolObjectType.Effect_Attack_IceGolem_Skill, root => Burst(root, Ice, 30, "fx_ring", 0.7f)),
+        (PoolObjectType.Effect_Attack_IceGolem_Skill_2, root => Burst(root, Ice, 40, "fx_spark", 0.9f)),
+        (PoolObjectType.Effect_Attack_FlameGolem, root => Burst(root, Fire, 14, "fx_glow", 0.4f)),
+        (PoolObjectType.Effect_Attack_FlameGolem_Skill, root => Burst(root, Fire, 30, "fx_ring", 0.7f)),
+        (PoolObjectType.Effect_Attack_FlameGolem_Skill_2, root => Burst(root, Fire, 40, "fx_glow", 0.9f)),
+        (PoolObjectType.Effect_Attack_DarkGolem, root => Burst(root, Shadow, 14, "fx_circle", 0.4f)),
+        (PoolObjectType.Effect_Attack_DarkGolem_Skill, root => Burst(root, Shadow, 30, "fx_ring", 0.7f)),
+        (PoolObjectType.Effect_Attack_MachineGolem_Skill, root => Burst(root, Metal, 30, "fx_spark", 0.7f)),
+        (PoolObjectType.Effect_Attack_MachineGolem_Skill_2, root => Burst(root, Metal, 40, "fx_ring", 0.9f)),
     ];
 
     public static void AddPools(TemplateStore templates, Pools pools) => MonsterEffectTemplates.AddPools(templates, pools, "MiniBossEffects", Effects);

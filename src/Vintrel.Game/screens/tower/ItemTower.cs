@@ -1,0 +1,74 @@
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Progression;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>
+/// One floor of the floor view: its label, the floor picture lit while picked, the milestone and the
+/// gate of floor 1, and the cloud band of every ninth floor. Filling a cell only shows the pick; a
+/// click picks the floor, so recycling a row never picks its floor again.
+/// </summary>
+internal sealed class ItemTower : Component, IPointerClickHandler
+{
+    public const string FORMAT_FLOOR = "Floor {0}";
+
+    public Image? imageFloor;
+    public Image? imageBgTextNumberFloor;
+    public Label? textFloorNumber;
+    public SceneObject? gameObjectGate;
+    public SceneObject? gameObjectMilestone;
+    public CloudGroup[] cloudList = [];
+
+    public int floorNumber;
+    private bool picked;
+    private bool topFloor;
+    private int indexCloud = -1;
+
+    public bool IsPicked => picked;
+
+    public void OnUpdateItem(int floor, bool isTopFloor, bool isMilestone, bool isShowCloud, int band, bool isUnlocked, bool isPicked, bool isCurrent)
+    {
+        floorNumber = floor;
+        gameObjectMilestone?.SetActive(isMilestone);
+        gameObjectGate?.SetActive(floor == 1);
+        DeactiveCloud();
+        topFloor = isTopFloor;
+        if (isShowCloud && band < cloudList.Length)
+        {
+            indexCloud = band;
+            cloudList[band].SetTarget(Transform);
+        }
+        if (textFloorNumber != null) textFloorNumber.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, FORMAT_FLOOR, floor);
+        if (imageBgTextNumberFloor != null) imageBgTextNumberFloor.Color = isCurrent ? TowerScreens.LabelCurrent : isUnlocked ? TowerScreens.LabelCleared : TowerScreens.LabelLocked;
+        SetPicked(isPicked);
+    }
+
+    public void SetPicked(bool isPicked)
+    {
+        picked = isPicked;
+        if (imageFloor != null) imageFloor.Color = isPicked ? TowerScreens.FloorPicked : TowerScreens.FloorIdle;
+    }
+
+    /// <summary>Marks the cell picked exactly when it shows that floor; true when it does.</summary>
+    public bool OnPickFloor(int number)
+    {
+        SetPicked(number == floorNumber);
+        return picked;
+    }
+
+    public void DeactiveCloud()
+    {
+        if (indexCloud >= 0 && indexCloud < cloudList.Length) cloudList[indexCloud].SetActive(false);
+        indexCloud = -1;
+    }
+
+    public void OnPointerClick(PointerEvent e) => ActionClick();
+
+    /// <summary>A click picks the floor, except on the picked cell and the top-floor row.</summary>
+    public void ActionClick()
+    {
+        if (picked || topFloor) return;
+        TowerOfEternityManager.s_Instance?.PickFloor(floorNumber);
+    }
+}
