@@ -95,7 +95,7 @@ internal partial class BaseMonster
         });
     }
 
-    /// <summary>Runs <paramref name="hit"/> once for each live player hero in the box, then spawns a hit effect at the target per hero; returns how many.</summary>
+    /// <summary>Runs <paramref name="hit"/> once for each live player hero in the box, then a hit effect at the target per hero (none without a target); returns how many.</summary>
     protected int HitHeroesInBox(Vector3 centre, Vector3 halfExtents, Action<BaseCharacter> hit)
     {
         var struck = new HashSet<BaseCharacter>();
@@ -104,7 +104,10 @@ internal partial class BaseMonster
             if (CreateSkill.TryGetHittable(collider, out BaseCharacter fighter) && fighter.typeCharacter == TypeCharacter.Hero && struck.Add(fighter))
             {
                 hit(fighter);
-                SpawnEffect(PoolObjectType.Effect_Monster_Hit, TargetMiddle());
+                if (m_Target != null)
+                {
+                    SpawnEffect(PoolObjectType.Effect_Monster_Hit, TargetMiddle());
+                }
             }
         }
         return struck.Count;

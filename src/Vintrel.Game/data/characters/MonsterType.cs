@@ -57,5 +57,6 @@ public enum MonsterType
     Monster_51 = 51,
     Monster_52 = 52,
     Monster_53 = 53,
-    Limit = 54,
+    Monster_54 = 54,
+    Limit = 55,
 }

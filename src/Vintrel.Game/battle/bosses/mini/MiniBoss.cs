@@ -22,6 +22,7 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
     public const float SIGN_STAY = 2f;
 
     private HealthThreshold[] thresholds = [];
+    private readonly BaseProperties damageBlock = new();
 
     public override Quaternion ROTATION_CINEMATIC => toRotation;
 
@@ -147,6 +148,14 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
     protected static void TurnOffSign() => SignController?.TurnOffSignalPools();
 
     private static BossSignalController? SignController => BossSignalController.HasInstance() ? BossSignalController.s_Instance : null;
+
+    /// <summary>A copy of the stats with the damage times <paramref name="factor"/>, in one block the boss reuses for each such hit.</summary>
+    protected BaseProperties DamageBlock(float factor)
+    {
+        damageBlock.CopyFrom(baseProperties);
+        damageBlock.damage *= factor;
+        return damageBlock;
+    }
 
     /// <summary>The effect turned to the facing angles.</summary>
     protected SceneObject? Turned(SceneObject? effect)

@@ -17,6 +17,7 @@ internal static class MiniBossClips
     private const string Effect = nameof(BaseMonster.EventGetEffectFromPool);
     private const string SkillDamage = nameof(BaseMonster.EventDealSkillDamage);
     private const string Sign = nameof(AssassinMiniBoss.TurnOnSignalWhenUseSkill);
+    private const string UseSkill = nameof(BaseMonster.SetEffectUseSkill);
     private const string Blow = nameof(BaseGolem.EventShowEffectFight);
     private const string Step = nameof(BaseGolem.SetEffectMoveGolem);
     private const string Slam = nameof(BaseGolem.EventDealDamageSkill);
@@ -33,6 +34,14 @@ internal static class MiniBossClips
         new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.5f, Attack, Float: 1f), new ClipEvent(0.55f, Hit), new ClipEvent(1.05f, Done)),
         new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(1.55f, Done)),
         new ClipRow("SpecialSkill", 1.6f, false, 0, new ClipEvent(1.55f, Done)),
+        Dead);
+
+    /// <summary>The death knight: two swings (fight effects 0 and 1), the strike's damage frame, the aura (effect 3).</summary>
+    public static readonly FighterClipTable DeathKnight = new("Death Knight", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.45f, Hit, Float: 0f), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.5f, Hit, Float: 1f), new ClipEvent(1.05f, Done)),
+        new ClipRow("Skill", 1.8f, false, 0, new ClipEvent(0.4f, UseSkill, Float: 2f), new ClipEvent(1.0f, SkillDamage), new ClipEvent(1.75f, Done)),
+        new ClipRow("Special", 1.4f, false, 0, new ClipEvent(0.3f, UseSkill, Float: 3f), new ClipEvent(1.35f, Done)),
         Dead);
 
     /// <summary>The golems: a special whose three impacts reach further at each step.</summary>

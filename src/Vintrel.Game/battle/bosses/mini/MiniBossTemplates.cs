@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Physics;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
@@ -33,6 +34,7 @@ internal static class MiniBossTemplates
         [MonsterType.Monster_50] = Assassin,
         [MonsterType.Monster_27] = root => Golem<FrozenWildIceGolem>(root, MiniBossClips.Golem, "#9fd8f0", "#e8fbff"),
         [MonsterType.Monster_37] = root => Golem<BurningLandFlameGolem>(root, MiniBossClips.Golem, "#5a3a2e", "#ff8a3a"),
+        [MonsterType.Monster_54] = DeathKnight,
         [MonsterType.Monster_51] = root => Golem<ForestEarthGolem>(root, MiniBossClips.EarthGolem, "#7a6a4a", "#9be23c"),
         [MonsterType.Monster_52] = root => Golem<CatsleRuinDarkGolem>(root, MiniBossClips.DarkGolem, "#3a3448", "#b080ff"),
         [MonsterType.Monster_53] = root => Golem<SkyKingdomMachineGolem>(root, MiniBossClips.Golem, "#8a96a8", "#7ad8ff"),
@@ -61,6 +63,17 @@ internal static class MiniBossTemplates
         T king = Build<T>(root, MiniBossClips.KingSlime, m => MiniBossBodies.KingSlime(m, color), AttackType.Melee, 1.4f);
         root.Transform.LocalScale = Vector3.One * KING_SCALE;
         king.posSkill = Point(root, "SkillPoint", new Vector3(0f, 0.4f, 0.8f));
+    }
+
+    /// <summary>The death knight: fight effects for its two swings, its strike and its aura (shown from the aura on), weapons that fade with it.</summary>
+    private static void DeathKnight(SceneObject root)
+    {
+        var knight = Build<CastleRuinDeathKnight>(root, MiniBossClips.DeathKnight, m => MonsterBodies.Warrior(m, Color.FromHex("#241c30"), Color.FromHex("#6a607a"), 1.3f, true), AttackType.Melee, 2.6f);
+        knight.effects = new MonsterEffects { FightEffect = FightEffectNumber.Float, HitSoundByNumber = [SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_11] };
+        knight.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#4a3a6a"), 1.3f, Color.FromHex("#b080ff"));
+        knight.lstEffectFight.Clear();
+        knight.lstEffectFight.AddRange([Aura(root, Color.FromHex("#b080ff"), 1.6f), Aura(root, Color.FromHex("#b080ff"), 1.8f), Aura(root, Color.FromHex("#6a5a9a"), 2.4f), Aura(root, Color.FromHex("#8a3aff"), 2.8f)]);
+        knight.effectSkillSpecial = Aura(root, Color.FromHex("#6a2a9a").WithAlpha(0.5f), 3.4f);
     }
 
     /// <summary>A golem: its stone body with a glow where its special shows while it charges.</summary>

@@ -43,7 +43,6 @@ internal class BaseGolem : MiniBoss
     public SceneObject? m_EffectSpecial;
     public Vector3[] lstDistanceSkill = [new(2.5f, 0f, -0.8f), new(2.58f, 0f, 0.26f), new(2.5f, 0f, -1f)];
 
-    private readonly BaseProperties slamBlock = new();
     private readonly BaseProperties blowBlock = new();
 
     public DataProperty<bool> m_IsHealthLessThan90 => HealthFlag(90);
@@ -224,13 +223,8 @@ internal class BaseGolem : MiniBoss
         });
     }
 
-    /// <summary>Four times the stats, in the golem's reused block: for blasts that hit without its debuff.</summary>
-    protected BaseProperties FourFoldBlock()
-    {
-        slamBlock.CopyFrom(baseProperties);
-        slamBlock.damage *= SLAM_DAMAGE_FACTOR;
-        return slamBlock;
-    }
+    /// <summary>Four times the stats, in the boss's reused block.</summary>
+    protected BaseProperties FourFoldBlock() => DamageBlock(SLAM_DAMAGE_FACTOR);
 
     /// <summary>Called for each hero a slam or the special hit, after the hit.</summary>
     public virtual void ActiveBuffSkill(BaseCharacter userHero)
