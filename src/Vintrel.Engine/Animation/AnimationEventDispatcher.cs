@@ -39,6 +39,31 @@ internal static class AnimationEventDispatcher
 
     public static bool HasReceiver(Type componentType, string function) => ReceiverFor(componentType, function) is not null;
 
+    /// <summary>
+    /// Looks up the receivers of every event of the controller's clips on the object's components, so
+    /// that the first firing of an event compiles nothing in its frame.
+    /// </summary>
+    public static void Prepare(SceneObject target, AnimatorController controller)
+    {
+        var states = controller.States;
+        for (var s = 0; s < states.Count; s++)
+        {
+            var state = states[s];
+            if (state.BlendParameter >= 0)
+                foreach (var (_, clip) in state.BlendClips) Prepare(target, clip);
+            else if (state.Clip is { } clip)
+                Prepare(target, clip);
+        }
+    }
+
+    private static void Prepare(SceneObject target, AnimationClip clip)
+    {
+        var components = target.ComponentList;
+        for (var e = 0; e < clip.Events.Count; e++)
+            for (var i = 0; i < components.Count; i++)
+                ReceiverFor(components[i].GetType(), clip.Events[e].Function);
+    }
+
     private static Action<Component, AnimationEvent>? ReceiverFor(Type type, string function) =>
         receivers.GetOrAdd((type, function), static key => Compile(key.Item1, key.Item2));
 

@@ -20,6 +20,7 @@ public sealed class Animator : Component
     private float[] values = Array.Empty<float>();
     private SceneObject?[] trackTargets = Array.Empty<SceneObject?>();
     private AnimationClip? boundClip;
+    private AnimatorController? preparedController;
     private bool atStart;
 
     public AnimatorController? Controller
@@ -152,9 +153,21 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>
+    /// Once per controller, at its first step (the object's components are in place by then): an object
+    /// reused from a pool finds its receivers already known.
+    /// </summary>
+    private void PrepareReceivers()
+    {
+        if (controller is null || ReferenceEquals(controller, preparedController)) return;
+        preparedController = controller;
+        AnimationEventDispatcher.Prepare(SceneObject, controller);
+    }
+
     internal void Advance()
     {
         if (controller is null || CurrentState is null) return;
+        PrepareReceivers();
         var time = Engine.Time;
         var delta = (UpdateMode == AnimatorUpdateMode.RealTime ? time.UnscaledDeltaTime : time.DeltaTime) * Speed * CurrentState.Speed;
         PickBlendClip();

@@ -7,6 +7,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Cells;
+using Vintrel.Game.Screens.Description;
 
 namespace Vintrel.Game.Screens.Blacksmith;
 
@@ -43,6 +44,7 @@ internal sealed class ItemProduct : Component
     public ItemBaseElement? itemLoadProductElement;
     public MaterialRequireItem[] materialItemList = [];
     public MaterialRequireItem? itemOtherRequire;
+    public GroupSkillByWeapon? skillByWeapon;
 
     private ItemData? productData;
     private int amountGoldRequire;
@@ -85,6 +87,7 @@ internal sealed class ItemProduct : Component
         if (Controller is not { } c) return;
         var product = productData = c.GetProductPicked();
         canEquip = !product.isUsing && product.itemType == RewardType.Weapon;
+        ShowSkill(product);
         FillProductCell(product, mode);
         amountGoldRequire = 0;
         if (product.idItem < 0)
@@ -99,6 +102,18 @@ internal sealed class ItemProduct : Component
         if (isMaxLevel) amountGoldRequire = 0;
         SetMaxLevel(isMaxLevel, mode);
         SetOtherRequire(mode, isMaxLevel);
+    }
+
+    /// <summary>A weapon product's skill at the product's level; other products hide it.</summary>
+    private void ShowSkill(ItemData product)
+    {
+        if (skillByWeapon == null) return;
+        if (product.itemType != RewardType.Weapon || product.idItem < 0 || CSVLoad.s_Instance is not { } tables)
+        {
+            skillByWeapon.SetActive(false);
+            return;
+        }
+        skillByWeapon.ShowSkillOf(tables.GetWeaponDontNew(product.idItem).idSkill, product.level);
     }
 
     /// <summary>In upgrade the cell shows the level the process gives (at most 5).</summary>

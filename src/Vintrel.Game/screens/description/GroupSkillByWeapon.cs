@@ -1,6 +1,10 @@
 using System.Globalization;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Skills;
+using Vintrel.Game.Data;
+using Vintrel.Game.Items;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 
@@ -24,6 +28,20 @@ internal sealed class GroupSkillByWeapon : Component, IPointerDownHandler
     }
 
     public void SetActive(bool value) => SceneObject.SetActive(value);
+
+    /// <summary>Shows a weapon's skill set up for the weapon's level, and returns that copy; an id of no known skill hides the cell.</summary>
+    public SkillInfo? ShowSkillOf(int idSkill, int level)
+    {
+        var skills = CSVLoad.s_Instance?.skillData?.lstSkills;
+        if (skills == null || idSkill < 0 || idSkill >= skills.Length)
+        {
+            SetActive(false);
+            return null;
+        }
+        var skill = ((SkillInfo)skills[idSkill].Clone()).SetupLevel(level);
+        SetSkill(SpriteContainer.Pick(ResourceManager.s_Instance?.spritesContainer.spritesSkill ?? [], idSkill), skill.name, skill.GetDescription());
+        return skill;
+    }
 
     public void OnPointerDown(PointerEvent e)
     {

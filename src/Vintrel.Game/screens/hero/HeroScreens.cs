@@ -229,7 +229,7 @@ internal static class HeroScreens
     }
 
     /// <summary>The worn weapon's skill: icon and name; pressing it opens the description popup.</summary>
-    private static GroupSkillByWeapon SkillCell(Transform parent, Vector2 position)
+    internal static GroupSkillByWeapon SkillCell(Transform parent, Vector2 position)
     {
         var obj = ShellUi.Node("SkillByWeapon", parent, position, new Vector2(420f, 70f));
         ShellUi.Box(obj, new Color(0f, 0f, 0f, 0.3f));

@@ -60,15 +60,8 @@ internal sealed class ItemWeaponEquiped : ItemBaseElement, IPointerDownHandler, 
     private void ShowSkill(Weapon? weapon)
     {
         if (skillByWeapon == null) return;
-        var skills = CSVLoad.s_Instance?.skillData?.lstSkills;
-        if (weapon == null || skills == null || weapon.idSkill < 0 || weapon.idSkill >= skills.Length)
-        {
-            skillByWeapon.SetActive(false);
-            return;
-        }
-        m_SkillInfo = ((SkillInfo)skills[weapon.idSkill].Clone()).SetupLevel(weapon.level);
-        var icon = SpriteContainer.Pick(ResourceManager.s_Instance?.spritesContainer.spritesSkill ?? [], weapon.idSkill);
-        skillByWeapon.SetSkill(icon, m_SkillInfo.name, m_SkillInfo.GetDescription());
+        if (weapon == null) skillByWeapon.SetActive(false);
+        else m_SkillInfo = skillByWeapon.ShowSkillOf(weapon.idSkill, weapon.level);
     }
 
     /// <summary>Dragging the worn weapon out starts its removal; the slot keeps showing it meanwhile. An empty slot, or one already dragged since its last press, does nothing.</summary>

@@ -28,14 +28,17 @@ internal static class TowerScreens
 
     public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
 
-    public static void Build()
+    /// <summary>Adds the tower panel to the menu's canvas (or a canvas of its own without one).</summary>
+    public static PanelRankTop Build()
     {
         SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
         SceneObject root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
         root.SetActive(false);
-        Panel(root.Transform);
+        PanelRankTop panel = Panel(root.Transform);
         SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
         root.SetActive(true);
+        canvas.SetActive(true);
+        return panel;
     }
 
     private static PanelRankTop Panel(Transform parent)

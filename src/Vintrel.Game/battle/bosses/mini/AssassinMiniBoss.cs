@@ -19,6 +19,8 @@ namespace Vintrel.Game.Battle.Bosses;
 /// </summary>
 internal sealed partial class AssassinMiniBoss : MiniBoss, IMiniBoss
 {
+    private static readonly Wait DeactivateAfterDeathWait = Wait.Seconds(2f);
+
     public enum StateBody
     {
         Normal = 0,
@@ -221,7 +223,7 @@ internal sealed partial class AssassinMiniBoss : MiniBoss, IMiniBoss
 
     private System.Collections.IEnumerator WaitToDisactiveAfterDie()
     {
-        yield return Wait.Seconds(2f);
+        yield return DeactivateAfterDeathWait;
         SceneObject.SetActive(false);
     }
 

@@ -19,6 +19,7 @@ public partial class BaseCharacter
     public const string PARAMETER_TYPE_ATTACK = "TypeAttack";
     private const float HitReachSlack = 0.05f;
     private const int ShadowFadeSteps = 10;
+    private static readonly Wait ShadowFadeStepWait = Wait.Seconds(0.1f);
     private static readonly string EffectHitKey = nameof(PoolObjectType.Effect_Monster_Hit);
     private static readonly string EffectDeadKey = nameof(PoolObjectType.Effect_Dead);
 
@@ -185,7 +186,7 @@ public partial class BaseCharacter
         float step = shade.Color.A / ShadowFadeSteps;
         for (int i = 0; i < ShadowFadeSteps; i++)
         {
-            yield return Wait.Seconds(0.1f);
+            yield return ShadowFadeStepWait;
             float alpha = shade.Color.A > 0f ? MathF.Max(shade.Color.A - step, 0f) : 0f;
             shade.Color = shade.Color.WithAlpha(alpha);
         }

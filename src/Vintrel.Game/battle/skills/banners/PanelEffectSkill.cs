@@ -14,6 +14,7 @@ namespace Vintrel.Game.Battle.Skills;
 internal sealed class PanelEffectSkill : Component, ISkillBanner
 {
     public const float SHOW_SECONDS = 1.5f;
+    private static readonly Wait ShowWait = Wait.RealSeconds(SHOW_SECONDS);
 
     public SkillEffect? skillEffect;
 
@@ -58,7 +59,7 @@ internal sealed class PanelEffectSkill : Component, ISkillBanner
 
     private static IEnumerator HideLater(SkillEffect banner)
     {
-        yield return Wait.RealSeconds(SHOW_SECONDS);
+        yield return ShowWait;
         banner.Deactive();
     }
 }

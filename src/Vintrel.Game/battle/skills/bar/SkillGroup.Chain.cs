@@ -23,6 +23,7 @@ internal sealed partial class SkillGroup
     public const float CHAIN_TIME_SCALE = 0.1f;
     public const int CHAIN_COUNT_DOWN = 5;
     public const float ACTIVE_CHAIN_BUTTON_DELAY = 2f;
+    private static readonly Wait ActiveChainButtonWait = Wait.Seconds(ACTIVE_CHAIN_BUTTON_DELAY);
     public const string TEXT_CHAIN_SKILL = "CHAIN SKILL";
     public const string TEXT_FAILED = "FAILED";
     public const string TEXT_TIME_OUT = "TIME OUT";
@@ -149,7 +150,7 @@ internal sealed partial class SkillGroup
 
     private IEnumerator ActiveButtonChainSkill()
     {
-        yield return Wait.Seconds(ACTIVE_CHAIN_BUTTON_DELAY);
+        yield return ActiveChainButtonWait;
         if (!canHaveChainSkill) yield break;
         buttonChainSkill?.SceneObject.SetActive(true);
         RefreshChainBanners();

@@ -21,6 +21,7 @@ internal sealed class SkillItem : BaseButtonControl, IDragHandler
 {
     public const float SLIDE_SECONDS = 0.4f;
     public const float AUTO_FIRE_DELAY = 1f;
+    private static readonly Wait AutoFireWait = Wait.Seconds(AUTO_FIRE_DELAY);
 
     public RectTransform? rectSkillItem;
     public float posShowSkillY;
@@ -251,7 +252,7 @@ internal sealed class SkillItem : BaseButtonControl, IDragHandler
 
     private IEnumerator WaitForFireSkill()
     {
-        yield return Wait.Seconds(AUTO_FIRE_DELAY);
+        yield return AutoFireWait;
         FireSkill();
     }
 

@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
-namespace Vintrel.Game.Tests;
+namespace Vintrel.Architecture.Tests;
 
 /// <summary>
-/// A test class that starts the game or touches a process-wide static, itself or through a helper of this
-/// project, runs in the <see cref="ProcessStatics"/> collection: side by side with the rest it fails now and then.
+/// A class of Vintrel.Game.Tests that starts the game or touches a process-wide static, itself or through a
+/// helper of that project, runs in its <c>ProcessStatics</c> collection: side by side with the rest it fails now and then.
 /// </summary>
 public partial class ProcessStaticsTests
 {
@@ -21,15 +20,10 @@ public partial class ProcessStaticsTests
     [GeneratedRegex(@"^public (?:sealed |partial |abstract )*class (\w+)", RegexOptions.Multiline)]
     private static partial Regex TestClass();
 
-    private static string ProjectFolder([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
-
     [Fact]
     public void Test_classes_that_start_the_game_or_touch_a_process_wide_static_run_in_its_collection()
     {
-        var files = Directory.EnumerateFiles(ProjectFolder(), "*.cs", SearchOption.AllDirectories)
-            .Where(f => !f.Contains("/obj/", StringComparison.Ordinal) && !f.Contains("/bin/", StringComparison.Ordinal)
-                && !f.EndsWith("/ProcessStaticsTests.cs", StringComparison.Ordinal))
-            .ToDictionary(f => f, File.ReadAllText);
+        var files = ConstantUses.SourceFiles("tests/Vintrel.Game.Tests").ToDictionary(f => f.File, f => f.Code);
         var touching = files.Where(f => TouchesProcessStatics().IsMatch(f.Value)).Select(f => f.Key).ToHashSet();
         while (true)
         {
@@ -43,7 +37,7 @@ public partial class ProcessStaticsTests
         var outside = touching.Where(f => files[f].Contains("[Fact]", StringComparison.Ordinal) || files[f].Contains("[Theory]", StringComparison.Ordinal))
             .SelectMany(f => TestClass().Matches(files[f])
                 .Where(m => !files[f][..m.Index].TrimEnd().EndsWith("[Collection(ProcessStatics.Name)]", StringComparison.Ordinal))
-                .Select(m => $"{m.Groups[1].Value} ({Path.GetRelativePath(ProjectFolder(), f)})"))
+                .Select(m => $"{m.Groups[1].Value} ({f})"))
             .Order().ToList();
         Assert.True(outside.Count == 0, "Put [Collection(ProcessStatics.Name)] on: " + string.Join(", ", outside));
     }
