@@ -15,7 +15,7 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The main menu scene (logged to analytics as its screen): its root with the login-reward service, the
-/// owned heroes' view, the team editor, the shop's offers, the blacksmith processes and controller and the rate prompt, and the menu
+/// owned heroes' view, the team editor, the heroes' models in the scenery, the shop's offers, the blacksmith processes and controller and the rate prompt, and the menu
 /// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
 /// news. Other screens add their panels to the scene themselves (a panel with the id
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
@@ -48,6 +48,7 @@ internal static class MainMenuScene
         AnalyticsController.s_Instance?.LogScreen(AnalyticsScreen.FlowMainMenu);
         var canvas = MainMenuBuilder.Canvas();
         var t = canvas.Transform;
+        MenuHeroModels.Build(canvas);
         MainMenuBuilder.MainMenu(t);
         MainMenuBuilder.CurrencyBar(t);
         SettingsBuilder.Settings(t);

@@ -90,8 +90,10 @@ public class PreviewModelTests
         Assert.Equal(4, shown.Count);
         Assert.Equal(4, shown.Select(h => h.Transform.Position).Distinct().Count());
         Assert.False(menu.listHero[4].SceneObject.ActiveSelf);
-        Assert.Equal("Knight_3", menu.listHero[0].weapon!.Name);
-        Assert.Contains(menu.listHero[0].weapon!.GetComponent<Vintrel.Engine.Drawing.ShapeModel>()!.Parts, p => p.Role == Vintrel.Engine.Drawing.PartRole.Weapon);
-        Assert.Null(menu.listHero[1].weapon);
+        SceneObject held = Assert.Single(menu.listHero[0].currentWeapon)!;
+        Assert.Contains(held.GetComponent<Vintrel.Engine.Drawing.ShapeModel>()!.Parts, p => p.Role == Vintrel.Engine.Drawing.PartRole.Weapon);
+        Assert.Same(menu.listHero[0].listWeaponPos[0], held.Transform.Parent);
+        Assert.True(host.Models.GetInstanceModelWeapons(ClassType.Knight, 3)!.Transform.Parent != held.Transform.Parent); // a copy: the shared weapon model stays
+        Assert.Empty(menu.listHero[1].currentWeapon);
     }
 }

@@ -30,10 +30,10 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal($"{record.power}/{record.maxPower}", bar.textPower!.Content);
         Assert.Equal(Utils.FormatTextNumber(record.gold), bar.textGold!.Content);
 
-        // The frame is really drawn: the backdrop, the avatar and the currency icons are in the draw list.
+        // The frame is really drawn: the backdrop (in the scenery, behind the hero models), the avatar and the currency icons are in the draw list.
         var draw = game.Host.Engine.DrawList;
         var sprites = Enumerable.Range(0, draw.Count).Select(i => draw[i].Name).OfType<string>().ToHashSet();
-        Assert.Contains(MainMenuBuilder.BACKDROP_SPRITE, sprites);
+        Assert.Contains(MainMenuBuilder.BACKDROP_SPRITE, draw.World.Sprites.Select(s => s.Sprite));
         Assert.Contains("avatar_0", sprites);
         Assert.Contains("currency_power", sprites);
         Assert.True(menu.SceneObject.GetComponent<OpacityGroup>()!.Alpha > 0.99f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
@@ -12,6 +13,7 @@ namespace Vintrel.Game.Assets;
 /// </summary>
 public static class AssetTemplates
 {
+    private static readonly Vector3 WeaponHand = new(0.4f, 1.0f, 0.1f);
     private static readonly ClassType[] Classes = [ClassType.Knight, ClassType.Archer, ClassType.Assassin, ClassType.Mage, ClassType.Cleric];
 
     public static void Register(TemplateStore templates)
@@ -22,7 +24,7 @@ public static class AssetTemplates
             templates.Register("ModelUI" + classType, root =>
             {
                 PreviewShapes.Hero(root.AddComponent<ShapeModel>(), classType);
-                root.AddComponent<HeroInUI>().classType = classType;
+                MenuModel(root, classType);
             });
         }
 
@@ -54,12 +56,22 @@ public static class AssetTemplates
         new() { keyName = "Effects", lstPrefab = [Entry(templates, nameof(PoolObjectType.Effect_Touch), 5)] },
     ];
 
+    /// <summary>The menu model behaviour with one weapon anchor at the right hand.</summary>
+    private static void MenuModel(SceneObject root, ClassType classType)
+    {
+        var hand = new SceneObject("WeaponAnchor", root.Transform);
+        hand.Transform.LocalPosition = WeaponHand;
+        var model = root.AddComponent<HeroInUI>();
+        model.typeCharacter = classType;
+        model.listWeaponPos = [hand.Transform];
+    }
+
     private static StructPrefab Entry(TemplateStore templates, string name, int total) => new() { prefab = templates.Get(name), total = total };
 
     private static void Character(SceneObject root, ClassType classType)
     {
         PreviewShapes.Hero(root.AddComponent<ShapeModel>(), classType);
-        root.AddComponent<HeroInUI>().classType = classType;
+        MenuModel(root, classType);
         root.AddComponent<PhysicsBody>();
         root.AddComponent<BoxCollider>();
     }

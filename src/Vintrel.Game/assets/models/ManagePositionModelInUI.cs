@@ -5,7 +5,8 @@ namespace Vintrel.Game.Assets;
 
 /// <summary>
 /// The main menu's hero models: one pooled menu model per owned hero, built at the first opening
-/// of the menu, placed at distinct random spots at every opening; heroes beyond the spots stay hidden.
+/// of the menu, placed beside distinct random spots (under the spot's parent) at every opening; heroes
+/// beyond the spots stay hidden.
 /// </summary>
 public sealed class ManagePositionModelInUI : Component
 {
@@ -45,7 +46,9 @@ public sealed class ManagePositionModelInUI : Component
             do m_IndexRandom = Engine.Random.Range(0, listPosition.Length);
             while (m_ListPosHasHero.Contains(m_IndexRandom));
             m_ListPosHasHero.Add(m_IndexRandom);
-            listHero[i].SetDataHero(listPosition[m_IndexRandom]);
+            PositionModel spot = listPosition[m_IndexRandom];
+            listHero[i].Transform.SetParent(spot.Transform.Parent, keepWorld: false);
+            listHero[i].SetDataHero(spot);
         }
     }
 

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Assets;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
@@ -124,6 +125,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     {
         base.Opening();
         this.PostEventOpenPanel(PanelID.Economy, false, 0);
+        SceneObject.FindFirst<ManagePositionModelInUI>()?.InitModel();
         CheckVideoButton();
         Utils.IS_AT_MAIN_MENU = true;
     }
@@ -177,6 +179,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     {
         base.Closing();
         this.PostEventClosePanel(PanelID.Economy, false, 0);
+        SceneObject.FindFirst<ManagePositionModelInUI>()?.HideAllModel();
         Utils.IS_AT_MAIN_MENU = false;
     }
 

@@ -73,12 +73,19 @@ public sealed class BlacksmithScreenTests : IDisposable
         game.StepUntil(() => game.MainMenuShown);
     }
 
-    [Fact]
-    public void A_craft_shows_its_shortages_then_pays_runs_the_hammer_shows_the_result_and_closes()
+    [Theory]
+    [InlineData("BtnClose")]
+    [InlineData("BtnEquip")]
+    public void A_craft_shows_its_shortages_then_pays_runs_the_hammer_shows_the_result_and_closes(string button)
     {
         OpenScreen();
         var knightList = CSVLoad.Instance.GetAllWeapons().Where(w => w.classType == ClassType.Knight && !w.isSpecial).ToList();
         Assert.Equal(knightList.Count, Picker.NumberDataItem);
+        // The second weapon of the list, picked on the grid.
+        var second = Picker.scrollView!.ShownCells[0].GetComponent<ItemForgeRow>()!.cells[1];
+        game.Click(second.m_spriteBG!);
+        Assert.True(second.m_IsPicked);
+        Assert.Equal(knightList[1].id, Controller.GetProductPicked().idItem);
 
         // A new player has no materials: every shown requirement reads short.
         var shown = Product.materialItemList.Where(c => c.SceneObject.ActiveSelf).ToList();
@@ -97,12 +104,15 @@ public sealed class BlacksmithScreenTests : IDisposable
         Assert.Equal(owned + 1, game.Record.WeaponsData.Count);
         Assert.Equal(1_000_000 - cost, game.Record.userInfo.gold);
         Assert.True(Product.gameObjectEquip!.ActiveSelf);
-        Assert.Equal(knightList[0].name, Product.textWeaponName!.Content);
+        Assert.Equal(knightList[1].name, Product.textWeaponName!.Content);
 
-        game.Click(Product.gameObjectProductInfo!.Transform.Find("BtnClose")!.SceneObject.GetComponent<Vintrel.Engine.UI.Image>()!);
+        game.Click(Product.gameObjectProductInfo!.Transform.Find(button)!.SceneObject.GetComponent<Vintrel.Engine.UI.Image>()!);
         game.StepUntil(() => !Product.gameObjectRaycaster.ActiveSelf, 5f);
         Assert.False(((Hammer)Controller.hammer!).SceneObject.ActiveSelf);
         Assert.False(Product.gameObjectProductInfo.ActiveSelf);
+        var knight = game.Record.GetHeroInLst(ClassType.Knight);
+        var worn = game.Record.WeaponsData[knight.posWeapon];
+        Assert.Equal(button == "BtnEquip", worn.id == knightList[1].id);
     }
 
     private PrefixPicker Prefixes => SceneObject.FindFirst<PrefixPicker>()!;

@@ -111,3 +111,23 @@ public sealed class TeamScreensTests : IDisposable
         Assert.Equal(Owned, game.Record.GetLstHeroInTeamByMode(BattleType.Normal));
     }
 }
+
+/// <summary>The main menu's hero models in the started game.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class MenuHeroModelPlacementTests : IDisposable
+{
+    private readonly MenuGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_opening_of_the_hub_places_one_model_per_owned_hero_on_distinct_spots()
+    {
+        game.ClickIntoMainMenu();
+        var place = SceneObject.FindFirst<Vintrel.Game.Assets.ManagePositionModelInUI>()!;
+        Assert.NotEmpty(game.Record.usersHeroes);
+        Assert.Equal(game.Record.usersHeroes.Count, place.listHero.Count);
+        Assert.All(place.listHero, hero => Assert.True(hero.SceneObject.ActiveInHierarchy));
+        Assert.Equal(place.listHero.Count, place.listHero.Select(hero => hero.Transform.Position).Distinct().Count());
+    }
+}

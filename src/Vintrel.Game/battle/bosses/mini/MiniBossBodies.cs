@@ -51,6 +51,15 @@ internal static class MiniBossBodies
             .Add(new ShapePart(ShapeKind.Cone, new Vector3(0.22f, 1.6f, 0f), new Vector3(0.1f, 0.35f, 0.1f), MonsterBodies.Eye, PartRole.Head));
     }
 
+    /// <summary>A pale spirit with a halo and wings.</summary>
+    public static void AngelSpirit(ShapeModel model)
+    {
+        MonsterBodies.Spirit(model, Color.FromHex("#fff8e0"), Color.FromHex("#ffe08a"));
+        model.Add(new ShapePart(ShapeKind.Cylinder, new Vector3(0f, 1.75f, 0f), new Vector3(0.45f, 0.04f, 0.45f), Gold, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(-0.55f, 1.2f, -0.2f), new Vector3(0.8f, 0.05f, 0.45f), Wing, PartRole.LeftArm) { Pivot = new Vector3(-0.15f, 1.2f, -0.2f) })
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(0.55f, 1.2f, -0.2f), new Vector3(0.8f, 0.05f, 0.45f), Wing, PartRole.RightArm) { Pivot = new Vector3(0.15f, 1.2f, -0.2f) });
+    }
+
     /// <summary>A slim hooded figure in shadow colours.</summary>
     public static void Assassin(ShapeModel model)
     {

@@ -44,6 +44,22 @@ internal static class MiniBossClips
         new ClipRow("Special", 1.4f, false, 0, new ClipEvent(0.3f, UseSkill, Float: 3f), new ClipEvent(1.35f, Done)),
         Dead);
 
+    /// <summary>The angel spirit: a shot (0) and a gliding ball (1), the heal frame (0) and the special's glow (1).</summary>
+    public static readonly FighterClipTable AngelSpirit = new("Angel Spirit", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.5f, Attack, Int: 0), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.2f, false, 1, new ClipEvent(0.6f, Attack, Int: 1), new ClipEvent(1.15f, Done)),
+        new ClipRow("Skill", 2.0f, false, 0, new ClipEvent(0.9f, UseSkill, Int: 0), new ClipEvent(1.95f, Done)),
+        new ClipRow("Special", 1.6f, false, 0, new ClipEvent(0.4f, UseSkill, Int: 1), new ClipEvent(1.55f, Done)),
+        Dead);
+
+    /// <summary>The heaven knight: two swings (fight effects 0 and 1), its skill blow and its blessing.</summary>
+    public static readonly FighterClipTable HeavenKnight = new("Heaven Knight", Idle, Run,
+        new ClipRow("Attack", 0.9f, false, 0, new ClipEvent(0.42f, Hit, Int: 0), new ClipEvent(0.86f, Done)),
+        new ClipRow("Attack", 1.0f, false, 1, new ClipEvent(0.5f, Hit, Int: 1), new ClipEvent(0.96f, Done)),
+        new ClipRow("Skill", 1.4f, false, 0, new ClipEvent(0.7f, UseSkill), new ClipEvent(1.35f, Done)),
+        new ClipRow("Special", 1.4f, false, 0, new ClipEvent(1.35f, Done)),
+        Dead);
+
     /// <summary>The golems: a special whose three impacts reach further at each step.</summary>
     public static readonly FighterClipTable Golem = GolemClips("Golem",
         new ClipRow("Special", 1.0f, false, 0, new ClipEvent(0.2f, Reach, Int: 0), new ClipEvent(0.45f, Reach, Int: 1), new ClipEvent(0.7f, Reach, Int: 2), new ClipEvent(0.95f, Done)));

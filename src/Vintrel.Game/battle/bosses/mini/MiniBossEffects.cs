@@ -51,6 +51,8 @@ internal static class MiniBossEffects
         (PoolObjectType.As13, root => Burst(root, Color.FromHex("#ffd060"), 18, "fx_spark", 0.5f)),
         (PoolObjectType.As16, root => Burst(root, Shadow, 18, "fx_glow", 0.5f)),
         (PoolObjectType.As19, root => Burst(root, Shadow, 30, "fx_ring", 0.7f)),
+        (PoolObjectType.Effect_Attack_AngelSpirit, root => Shot(root, Color.FromHex("#fff4c0"))),
+        (PoolObjectType.Effect_Attack_AngelSpirit_Skill, root => Burst(root, Color.FromHex("#9bf0a0"), 30, "fx_ring", 0.8f)),
         (PoolObjectType.Effect_Attack_Golem, root => Burst(root, Stone, 14, "fx_circle", 0.4f)),
         (PoolObjectType.Effect_Attack_Golem_Skill, root => Burst(root, Stone, 30, "fx_ring", 0.7f)),
         (PoolObjectType.Effect_Attack_Golem_Skill_3_1, root => Shot(root, Stone)),

@@ -35,6 +35,8 @@ internal static class MiniBossTemplates
         [MonsterType.Monster_27] = root => Golem<FrozenWildIceGolem>(root, MiniBossClips.Golem, "#9fd8f0", "#e8fbff"),
         [MonsterType.Monster_37] = root => Golem<BurningLandFlameGolem>(root, MiniBossClips.Golem, "#5a3a2e", "#ff8a3a"),
         [MonsterType.Monster_54] = DeathKnight,
+        [MonsterType.Monster_48] = AngelSpirit,
+        [MonsterType.Monster_47] = HeavenKnight,
         [MonsterType.Monster_51] = root => Golem<ForestEarthGolem>(root, MiniBossClips.EarthGolem, "#7a6a4a", "#9be23c"),
         [MonsterType.Monster_52] = root => Golem<CatsleRuinDarkGolem>(root, MiniBossClips.DarkGolem, "#3a3448", "#b080ff"),
         [MonsterType.Monster_53] = root => Golem<SkyKingdomMachineGolem>(root, MiniBossClips.Golem, "#8a96a8", "#7ad8ff"),
@@ -74,6 +76,24 @@ internal static class MiniBossTemplates
         knight.lstEffectFight.Clear();
         knight.lstEffectFight.AddRange([Aura(root, Color.FromHex("#b080ff"), 1.6f), Aura(root, Color.FromHex("#b080ff"), 1.8f), Aura(root, Color.FromHex("#6a5a9a"), 2.4f), Aura(root, Color.FromHex("#8a3aff"), 2.8f)]);
         knight.effectSkillSpecial = Aura(root, Color.FromHex("#6a2a9a").WithAlpha(0.5f), 3.4f);
+    }
+
+    /// <summary>The heaven knight: a white-gold warrior whose two swings show fight effects 0 and 1; its weapons fade with it.</summary>
+    private static void HeavenKnight(SceneObject root)
+    {
+        var knight = Build<SkyKingdomHeavenKnight>(root, MiniBossClips.HeavenKnight, m => MonsterBodies.Warrior(m, Color.FromHex("#e8e4d8"), Color.FromHex("#f2c94c"), 1.3f, false), AttackType.Melee, 2.6f);
+        knight.effects = new MonsterEffects { FightEffect = FightEffectNumber.Int, HitSoundByNumber = [SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_11] };
+        knight.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#f4f0e0"), 1.3f, Color.FromHex("#ffe680"));
+    }
+
+    /// <summary>The angel spirit: a winged light with its launch point, cast glow and special halo.</summary>
+    private static void AngelSpirit(SceneObject root)
+    {
+        var spirit = Build<SkyKingdomAngleSpirit>(root, MiniBossClips.AngelSpirit, MiniBossBodies.AngelSpirit, AttackType.Ranger);
+        root.Transform.LocalScale = Vector3.One * 1.3f;
+        spirit.posSkill = Point(root, "SkillPoint", new Vector3(0f, 1.2f, 0.5f));
+        spirit.effectCastSkill = Aura(root, Color.FromHex("#fff4c0"), 1.6f);
+        spirit.effectSpecial = Aura(root, Color.FromHex("#ffe680").WithAlpha(0.6f), 3.2f);
     }
 
     /// <summary>A golem: its stone body with a glow where its special shows while it charges.</summary>
