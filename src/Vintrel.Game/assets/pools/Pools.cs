@@ -93,9 +93,9 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
 
     public ObjectPool Spawn(string key, Vector3 position, bool isActive) => Place(Spawn(key, isActive), position);
 
-    public ObjectPool Spawn(PoolObjectType poolType, bool isActive) => Spawn(poolType.ToString(), isActive);
+    public ObjectPool Spawn(PoolObjectType poolType, bool isActive) => Spawn(PoolKeys.Of(poolType), isActive);
 
-    public ObjectPool Spawn(PoolObjectType poolType, Vector3 position, bool isActive) => Spawn(poolType.ToString(), position, isActive);
+    public ObjectPool Spawn(PoolObjectType poolType, Vector3 position, bool isActive) => Spawn(PoolKeys.Of(poolType), position, isActive);
 
     /// <summary>A free copy that still carries a T; when none does, the pool grows by a fresh copy of its template.</summary>
     public ObjectPool Spawn<T>(string key, bool isActive) where T : class
@@ -113,9 +113,9 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
 
     public ObjectPool Spawn<T>(string key, Vector3 position, bool isActive) where T : class => Place(Spawn<T>(key, isActive), position);
 
-    public ObjectPool Spawn<T>(PoolObjectType poolType, bool isActive) where T : class => Spawn<T>(poolType.ToString(), isActive);
+    public ObjectPool Spawn<T>(PoolObjectType poolType, bool isActive) where T : class => Spawn<T>(PoolKeys.Of(poolType), isActive);
 
-    public ObjectPool Spawn<T>(PoolObjectType poolType, Vector3 position, bool isActive) where T : class => Spawn<T>(poolType.ToString(), position, isActive);
+    public ObjectPool Spawn<T>(PoolObjectType poolType, Vector3 position, bool isActive) where T : class => Spawn<T>(PoolKeys.Of(poolType), position, isActive);
 
     public SceneObject SpawnObject(string key) => Spawn(key, true).SceneObject;
 
@@ -166,14 +166,14 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
     /// <summary>A stand-alone display copy of the pool's first copy; none without such a pool.</summary>
     public SceneObject? GetInstantiateObjectNotPool(PoolObjectType poolType)
     {
-        var key = poolType.ToString();
+        var key = PoolKeys.Of(poolType);
         return m_Pools.Contains(key) ? DisplayCopy(m_Pools.Get(key).Copies[0].SceneObject, key) : null;
     }
 
     /// <summary>A display copy of the template named after <paramref name="poolType"/> in the group <paramref name="typePoolKey"/>; none when either is missing.</summary>
     public SceneObject? GetInstantiateObjectNotPool(string typePoolKey, PoolObjectType poolType)
     {
-        var key = poolType.ToString();
+        var key = PoolKeys.Of(poolType);
         var template = GetPrefabs(typePoolKey).FirstOrDefault(p => p.Name == key);
         return template == null ? null : DisplayCopy(template, key);
     }

@@ -20,10 +20,14 @@ public sealed class MonobehaviourManager : Singleton<MonobehaviourManager>
     public void UnRegisterFunc(RegisterFunc basemono, IFuncMono baseClass)
     {
         var list = ListOf(basemono);
-        var index = list?.FindIndex(entry => ReferenceEquals(entry, baseClass)) ?? -1;
-        if (index >= 0)
+        if (list is null) return;
+        for (var i = 0; i < list.Count; i++)
         {
-            list!.RemoveAt(index);
+            if (ReferenceEquals(list[i], baseClass))
+            {
+                list.RemoveAt(i);
+                return;
+            }
         }
     }
 

@@ -118,7 +118,7 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
         victim.TakeDamage(properties ?? actor?.baseProperties ?? new BaseProperties(), m_SplitDamage, actor);
         if (actor != null && actor.SceneObject.GetComponent<ICharacterRangeAttack>() is { } shooter) shooter.CallBackProjectileHitTarget();
         if (handicapBuffOnProjectile != null) victim.AddHandicapBuff(handicapBuffOnProjectile, actor);
-        if (effectExplosionWhenHit != PoolObjectType.NoPool && Pools.s_Instance is { } pools && pools.pools.Contains(effectExplosionWhenHit.ToString()))
+        if (effectExplosionWhenHit != PoolObjectType.NoPool && Pools.s_Instance is { } pools && pools.pools.Contains(PoolKeys.Of(effectExplosionWhenHit)))
         {
             pools.Spawn(effectExplosionWhenHit, (victim.middlePos ?? victim.Transform).Position, true);
         }

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
-using Vintrel.Game.Assets;
 
-namespace Vintrel.Game.Battle.Skills;
+namespace Vintrel.Game.Assets;
 
 /// <summary>The pool key (template name) of a pool kind, made once per kind, so taking a copy makes no text (shared by every engine in the process).</summary>
 internal static class PoolKeys
