@@ -134,7 +134,9 @@ internal static class TeamScreens
         float top = size.Y / 2f - 120f;
         cell.imageBackground = ShellUi.Box(ShellUi.Node("Background", obj.Transform, new Vector2(0f, top), new Vector2(size.X - 20f, 220f)), Color.White);
         cell.imageBackground.CatchesPointer = false;
-        cell.imageAvatar = Picture("Avatar", obj.Transform, new Vector2(180f, 180f), new Vector2(0f, top));
+        // The class's figure takes the avatar's place: the centre of the avatar's holder.
+        var holder = ShellUi.Node("AvatarHolder", obj.Transform, new Vector2(0f, top), new Vector2(180f, 180f));
+        cell.imageAvatar = Picture("Avatar", holder.Transform, new Vector2(180f, 180f), Vector2.Zero);
         cell.isUseObjDB = true;
         cell.textName = MenuUi.Text("Name", obj.Transform, "", 30, new Vector2(0f, top - 140f), new Vector2(size.X - 20f, 44f));
         return cell;
