@@ -8,6 +8,7 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Social;
 using Vintrel.Services;
 
 namespace Vintrel.Game.Startup;
@@ -67,13 +68,32 @@ public static class CampaignBattleStart
             }
             (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
             if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>();
+            if (continent == (int)ContinentType.TowerOfEternity) AddTower(holder);
             if (UIConfig.s_Instance == null) AddStyle(holder);
             if (!ResourceManager.HasInstance()) holder.AddComponent<ResourceManager>();
         }
-        MapDataManager.s_Instance!.GenerateDataMapChosen(0);
+        ChooseMap(continent);
         SceneLoader.s_Instance.EnteredDirectly(SceneID.GamePlay);
 
         GamePlayScene.Build(team);
+    }
+
+    private static void AddTower(SceneObject holder)
+    {
+        if (!TowerOfEternityManager.HasInstance()) holder.AddComponent<TowerOfEternityManager>();
+        if (!RankingController.HasInstance()) holder.AddComponent<RankingController>();
+    }
+
+    /// <summary>A tower floor is built by the tower (its lap's levels and first-clear drops), at every entry as the cleared count may have grown; other maps unscaled.</summary>
+    private static void ChooseMap(int continent)
+    {
+        if (continent == (int)ContinentType.TowerOfEternity && TowerOfEternityManager.s_Instance is { } tower)
+        {
+            tower.ChooseMap();
+            tower.GenerateRewardsAtFirstClear();
+            return;
+        }
+        MapDataManager.s_Instance!.GenerateDataMapChosen(0);
     }
 
     /// <summary>The shipped tables; with a record, rewards go to it through the item managers.</summary>

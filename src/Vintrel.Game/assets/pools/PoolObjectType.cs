@@ -220,6 +220,7 @@ public enum PoolObjectType
     Monster_52 = 552,
     Monster_53 = 553,
     Monster_54 = 554,
+    Monster_55 = 555,
     Effect_Monster_Breath_Fire = 1000,
     Effect_Monster_Hit = 1001,
     Effect_Attack_KingWoodie = 1002,

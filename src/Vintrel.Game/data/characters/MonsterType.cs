@@ -58,5 +58,6 @@ public enum MonsterType
     Monster_52 = 52,
     Monster_53 = 53,
     Monster_54 = 54,
-    Limit = 55,
+    Monster_55 = 55,
+    Limit = 56,
 }

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Progression;
 /// expedition countdowns behind the menu's red dots. Floor numbers n start at 1; floor indexes
 /// (n - 1) are what is stored.
 /// </summary>
-internal sealed partial class TowerOfEternityManager : Singleton<TowerOfEternityManager>, ILoadDone
+internal sealed partial class TowerOfEternityManager : Singleton<TowerOfEternityManager>, ILoadDone, ITowerFloorBattle
 {
     public const ContinentType TOEType = ContinentType.TowerOfEternity;
 
@@ -99,6 +99,11 @@ internal sealed partial class TowerOfEternityManager : Singleton<TowerOfEternity
 
     public List<Reward> GetRewardsAtFirstClear() => rewardsFirstClear;
 
+    /// <summary>The battle's drops: a floor cleared before pays no first-clear rewards again.</summary>
+    public List<Reward> FirstClearDrops() => mapChosen < currentIdMapUnlocked ? [] : rewardsFirstClear;
+
+    public void SubmitFloorWon() => SubmitRankTop(currentIdMapUnlocked);
+
     /// <summary>The tier the hero's power earns on the chosen floor.</summary>
     public int GetIndexFieldReward(ClassType hero)
     {
@@ -131,8 +136,13 @@ internal sealed partial class TowerOfEternityManager : Singleton<TowerOfEternity
     /// <summary>Submits the tower board entry and records the floor as won; the battle flow does its own.</summary>
     public void WinDual()
     {
-        if (Record is { } record) RankingController.s_Instance?.SubmitToRaking(LeaderBoardType.RankTop, record.userInfo, currentIdMapUnlocked + 1, null);
+        SubmitRankTop(currentIdMapUnlocked + 1);
         Continents.SetNewContinentState(TOEType, currentIdMapUnlocked);
+    }
+
+    private static void SubmitRankTop(int value)
+    {
+        if (Record is { } record) RankingController.s_Instance?.SubmitToRaking(LeaderBoardType.RankTop, record.userInfo, value, null);
     }
 
     private TOEReward RewardGroup() => CSVLoad.Instance.GetTOEReward(mapChosen);

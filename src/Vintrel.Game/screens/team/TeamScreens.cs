@@ -131,12 +131,14 @@ internal static class TeamScreens
         var cell = obj.AddComponent<T>();
         cell.imageButton = frame;
         cell.TargetGraphic = frame;
-        float top = size.Y / 2f - 150f;
-        cell.imageBackground = ShellUi.Box(ShellUi.Node("Background", obj.Transform, new Vector2(0f, top), new Vector2(size.X - 20f, 280f)), Color.White);
+        float top = size.Y / 2f - 120f;
+        cell.imageBackground = ShellUi.Box(ShellUi.Node("Background", obj.Transform, new Vector2(0f, top), new Vector2(size.X - 20f, 220f)), Color.White);
         cell.imageBackground.CatchesPointer = false;
-        cell.imageAvatar = Picture("Avatar", obj.Transform, new Vector2(220f, 220f), new Vector2(0f, top));
+        // The class's figure takes the avatar's place: the centre of the avatar's holder.
+        var holder = ShellUi.Node("AvatarHolder", obj.Transform, new Vector2(0f, top), new Vector2(180f, 180f));
+        cell.imageAvatar = Picture("Avatar", holder.Transform, new Vector2(180f, 180f), Vector2.Zero);
         cell.isUseObjDB = true;
-        cell.textName = MenuUi.Text("Name", obj.Transform, "", 30, new Vector2(0f, top - 170f), new Vector2(size.X - 20f, 44f));
+        cell.textName = MenuUi.Text("Name", obj.Transform, "", 30, new Vector2(0f, top - 140f), new Vector2(size.X - 20f, 44f));
         return cell;
     }
 
@@ -146,12 +148,14 @@ internal static class TeamScreens
         var size = new Vector2(270f, 440f);
         var cell = FullAvatarCell<ItemHeroFullAvatarHasWeapon>("ItemHeroFullAvatarHasWeapon", parent, size);
         var t = cell.Transform;
-        var weapon = ShellUi.Node("Weapon", t, new Vector2(0f, -150f), new Vector2(110f, 110f));
+        var weapon = ShellUi.Node("Weapon", t, new Vector2(0f, -145f), new Vector2(110f, 110f));
         cell.weaponItem = weapon.AddComponent<WeaponItem>();
         cell.gameObjectLock = ShellUi.Box(ShellUi.Stretched("LockShade", t), new Color(0f, 0f, 0f, 0.45f)).SceneObject;
         cell.gameObjectLock.GetComponent<Image>()!.CatchesPointer = false;
-        cell.gameObjectIconLock = Picture("IconLock", t, new Vector2(90f, 90f), new Vector2(0f, 70f), "padlock_closed").SceneObject;
-        cell.gameObjectIconAddMore = Picture("IconAddMore", t, new Vector2(90f, 90f), new Vector2(0f, 70f), "menuicon_add").SceneObject;
+        // The lock and add-more icons show only inside the lock shade, that is on a locked cell.
+        var shade = cell.gameObjectLock.Transform;
+        cell.gameObjectIconLock = Picture("IconLock", shade, new Vector2(90f, 90f), new Vector2(0f, 100f), "padlock_closed").SceneObject;
+        cell.gameObjectIconAddMore = Picture("IconAddMore", shade, new Vector2(90f, 90f), new Vector2(0f, 100f), "menuicon_add").SceneObject;
         cell.objHasWeaponSet = Picture("WeaponSet", t, new Vector2(56f, 56f), new Vector2(-100f, size.Y / 2f - 30f), "cellmark_star").SceneObject;
         cell.objLineConnect = ShellUi.Box(ShellUi.Node("LineConnect", t, new Vector2(size.X / 2f + 10f, size.Y / 2f - 30f), new Vector2(40f, 8f)), MenuUi.Gold).SceneObject;
         foreach (SceneObject? mark in new[] { cell.gameObjectLock, cell.gameObjectIconLock, cell.gameObjectIconAddMore, cell.objHasWeaponSet, cell.objLineConnect }) mark!.SetActive(false);

@@ -56,6 +56,7 @@ public sealed class TeamScreensTests : IDisposable
         Assert.Equal("Archer Knight (Cleric) (Assassin) (Mage)", Classes(cells));
         Assert.Equal([false, false, false, false, true], cells.Select(c => c.gameObjectIconLock!.ActiveSelf));
         Assert.Equal([true, true, true, true, false], cells.Select(c => c.gameObjectIconAddMore!.ActiveSelf));
+        Assert.Equal([false, false, true, true, true], cells.Select(c => c.gameObjectIconLock!.ActiveInHierarchy || c.gameObjectIconAddMore!.ActiveInHierarchy)); // marks show on locked cells only
         Assert.All(cells.Take(2), c => Assert.False(c.weaponItem!.SceneObject.ActiveSelf)); // no weapon equipped: the weapon cell hides
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
@@ -155,6 +156,23 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
         damageBlock.CopyFrom(baseProperties);
         damageBlock.damage *= factor;
         return damageBlock;
+    }
+
+    /// <summary>A clip that holds the next attack until its reset, with no wait after the step.</summary>
+    protected ActionState StartClip(string clip)
+    {
+        isAttackDone = false;
+        timeDelay = 0f;
+        timeDelayCurrent = 0f;
+        PlayAnimation(clip, false, -1f);
+        return ActionState.SUCCESS;
+    }
+
+    /// <summary>A hero picked uniformly from the battle's heroes (the boss's enemies without a battle); none when there are none.</summary>
+    protected BaseCharacter? RandomHero()
+    {
+        List<BaseCharacter> heroes = CharController.s_Instance?.heroControl.listChar ?? enemyList;
+        return heroes.Count == 0 ? null : heroes[Engine.Random.Range(0, heroes.Count)];
     }
 
     /// <summary>The effect turned to the facing angles.</summary>

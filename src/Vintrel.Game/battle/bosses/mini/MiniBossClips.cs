@@ -18,6 +18,10 @@ internal static class MiniBossClips
     private const string SkillDamage = nameof(BaseMonster.EventDealSkillDamage);
     private const string Sign = nameof(AssassinMiniBoss.TurnOnSignalWhenUseSkill);
     private const string UseSkill = nameof(BaseMonster.SetEffectUseSkill);
+    private const string AttackDamage = nameof(BaseMonster.SetDamageAttackOnAnimation);
+    private const string IceField = nameof(FrozenWildHellIceDemon.EventPoolSkill);
+    private const string Mark = nameof(FrozenWildHellIceDemon.EventPoolSignalSkillSpecial);
+    private const string Blast = nameof(FrozenWildHellIceDemon.EventPoolSkillSpecial);
     private const string Blow = nameof(BaseGolem.EventShowEffectFight);
     private const string Step = nameof(BaseGolem.SetEffectMoveGolem);
     private const string Slam = nameof(BaseGolem.EventDealDamageSkill);
@@ -58,6 +62,14 @@ internal static class MiniBossClips
         new ClipRow("Attack", 1.0f, false, 1, new ClipEvent(0.5f, Hit, Int: 1), new ClipEvent(0.96f, Done)),
         new ClipRow("Skill", 1.4f, false, 0, new ClipEvent(0.7f, UseSkill), new ClipEvent(1.35f, Done)),
         new ClipRow("Special", 1.4f, false, 0, new ClipEvent(1.35f, Done)),
+        Dead);
+
+    /// <summary>The hell ice demon: two swings (fight effects 0 and 1) with their damage frames, the ice field, the mark and the blast.</summary>
+    public static readonly FighterClipTable HellIceDemon = new("Hell Ice Demon", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.4f, Hit, Int: 0), new ClipEvent(0.45f, AttackDamage), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.45f, Hit, Int: 1), new ClipEvent(0.5f, AttackDamage), new ClipEvent(1.05f, Done)),
+        new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(0.5f, UseSkill, Int: 2), new ClipEvent(0.8f, IceField), new ClipEvent(1.55f, Done)),
+        new ClipRow("Special", 2.4f, false, 0, new ClipEvent(0.3f, Mark), new ClipEvent(1.6f, UseSkill, Int: 3), new ClipEvent(1.7f, Blast), new ClipEvent(2.35f, Done)),
         Dead);
 
     /// <summary>The golems: a special whose three impacts reach further at each step.</summary>

@@ -37,6 +37,7 @@ internal static class MiniBossTemplates
         [MonsterType.Monster_54] = DeathKnight,
         [MonsterType.Monster_48] = AngelSpirit,
         [MonsterType.Monster_47] = HeavenKnight,
+        [MonsterType.Monster_55] = HellIceDemon,
         [MonsterType.Monster_51] = root => Golem<ForestEarthGolem>(root, MiniBossClips.EarthGolem, "#7a6a4a", "#9be23c"),
         [MonsterType.Monster_52] = root => Golem<CatsleRuinDarkGolem>(root, MiniBossClips.DarkGolem, "#3a3448", "#b080ff"),
         [MonsterType.Monster_53] = root => Golem<SkyKingdomMachineGolem>(root, MiniBossClips.Golem, "#8a96a8", "#7ad8ff"),
@@ -84,6 +85,16 @@ internal static class MiniBossTemplates
         var knight = Build<SkyKingdomHeavenKnight>(root, MiniBossClips.HeavenKnight, m => MonsterBodies.Warrior(m, Color.FromHex("#e8e4d8"), Color.FromHex("#f2c94c"), 1.3f, false), AttackType.Melee, 2.6f);
         knight.effects = new MonsterEffects { FightEffect = FightEffectNumber.Int, HitSoundByNumber = [SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_11] };
         knight.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#f4f0e0"), 1.3f, Color.FromHex("#ffe680"));
+    }
+
+    /// <summary>The hell ice demon: a horned frost warrior whose two swings show fight effects 0 and 1, its skill glows 2 and 3; its weapons fade with it.</summary>
+    private static void HellIceDemon(SceneObject root)
+    {
+        var demon = Build<FrozenWildHellIceDemon>(root, MiniBossClips.HellIceDemon, m => MonsterBodies.Warrior(m, Color.FromHex("#2a4a7a"), Color.FromHex("#a6e4ff"), 1.3f, true), AttackType.Melee, 2.6f);
+        demon.effects = new MonsterEffects { FightEffect = FightEffectNumber.Int, HitSoundByNumber = [SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_11] };
+        demon.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#c8ecff"), 1.2f, Color.FromHex("#a6e4ff"));
+        demon.lstEffectFight.Clear();
+        demon.lstEffectFight.AddRange([Aura(root, Color.FromHex("#a6e4ff"), 1.6f), Aura(root, Color.FromHex("#a6e4ff"), 1.8f), Aura(root, Color.FromHex("#5a8ad8"), 2.4f), Aura(root, Color.FromHex("#e8fbff"), 2.8f)]);
     }
 
     /// <summary>The angel spirit: a winged light with its launch point, cast glow and special halo.</summary>

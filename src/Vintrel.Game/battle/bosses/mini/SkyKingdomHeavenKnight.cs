@@ -81,14 +81,6 @@ internal sealed class SkyKingdomHeavenKnight : MiniBoss
         SpawnEffect(PoolObjectType.Effect_Monster_Hit, TargetMiddle());
     }
 
-    private void StartClip(string clip)
-    {
-        isAttackDone = false;
-        timeDelay = 0f;
-        timeDelayCurrent = 0f;
-        PlayAnimation(clip, false, -1f);
-    }
-
     public override void PlaySoundAttack1() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_9);
 
     public override void PlaySoundAttack2() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_11);

@@ -64,10 +64,11 @@ internal sealed partial class CharController
         }
     }
 
-    /// <summary>The map is won: the heroes walk to their win positions; the last to arrive starts the cheer.</summary>
+    /// <summary>The map is won (a tower floor submits its board entry): the heroes walk to their win positions; the last to arrive starts the cheer.</summary>
     private void WinMap(GameController game)
     {
         game.isWin = true;
+        if (GameContainer.s_Instance is { gameModeSelected: GameMode.TOEMode }) SceneObject.FindFirst<ITowerFloorBattle>()?.SubmitFloorWon();
         game.winMap?.Trigger().SetValue(true);
         foreach (BaseCharacter hero in heroControl.listChar.ToList())
         {

@@ -67,6 +67,7 @@ internal sealed class DropItemController : Singleton<DropItemController>, IChara
         m_ListRewardItem = mode switch
         {
             GameMode.QuestMode => MapDataManager.s_Instance?.GetLstRewardsCalculated() ?? m_ListRewardItem,
+            GameMode.TOEMode => SceneObject.FindFirst<ITowerFloorBattle>()?.FirstClearDrops() ?? m_ListRewardItem,
             GameMode.LeagueMode => GetListRewardLeague(sprites),
             _ => m_ListRewardItem,
         };

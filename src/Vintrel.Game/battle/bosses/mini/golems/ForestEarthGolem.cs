@@ -1,8 +1,6 @@
-using Vintrel.Engine;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
-using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 
@@ -24,12 +22,10 @@ internal sealed class ForestEarthGolem : BaseGolem
     /// <summary>Animation event: a rock from the golem's middle at a hero picked uniformly from the battle's heroes; none when there are none.</summary>
     public void EventFightRock()
     {
-        List<BaseCharacter> heroes = CharController.s_Instance?.heroControl.listChar ?? enemyList;
-        if (heroes.Count == 0)
+        if (RandomHero() is not { } picked)
         {
             return;
         }
-        BaseCharacter picked = heroes[Engine.Random.Range(0, heroes.Count)];
         BaseProperties block = baseProperties.CloneNewProperties();
         block.damage *= SLAM_DAMAGE_FACTOR;
         PrepareProjectile(PoolObjectType.Effect_Attack_Golem_Skill_3_1, block, PoolObjectType.Effect_Attack_Golem_Skill_3_2, middlePos, picked)?.StartMove();
