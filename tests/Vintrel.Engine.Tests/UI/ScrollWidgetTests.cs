@@ -133,4 +133,18 @@ public class ScrollWidgetTests
         Assert.Equal([1, 4, 3], pages);
         Assert.Equal(1500, snap.ScrollOffset.X, 1);
     }
+
+    [Fact]
+    public void A_page_jumped_to_before_the_first_frame_is_the_page_shown()
+    {
+        using var ui = new UiFixture();
+        var (snap, content) = Scroller<PagedScrollSnap>(ui, new(500, 300));
+        for (int i = 0; i < 5; i++) SceneObject.CreateUi($"page{i}", content).AddComponent<Image>();
+
+        snap.GoToPage(2, glide: false);
+        ui.Host.StepSeconds(1);
+
+        Assert.Equal(2, snap.CurrentPage);
+        Assert.Equal(1000, snap.ScrollOffset.X, 1);
+    }
 }

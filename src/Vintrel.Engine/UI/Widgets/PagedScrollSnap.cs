@@ -95,6 +95,8 @@ public sealed class PagedScrollSnap : ScrollRect
             var pages = Pages(Content);
             Content.SetSize(new(view.X * pages.Count, view.Y));
             for (int i = 0; i < pages.Count; i++) UiLayout.Place(pages[i], i * view.X, 0, view.X, view.Y);
+            // At rest the content sits on its page, also when the page was chosen before the first layout.
+            if (!Dragging && !gliding) AxisX.Position = page * view.X;
         }
         base.AfterLayout();
     }
