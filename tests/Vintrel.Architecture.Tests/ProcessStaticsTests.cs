@@ -11,7 +11,7 @@ public partial class ProcessStaticsTests
     [GeneratedRegex(@"GameStartup\.Start|AddComponent<TimeController>|(ServerTime\.Source|PlayerExperience\.Table|RecordNeighbours\.Current)\s*=[^=]"
         + @"|Utils\.(IS_\w+|isRushMatch|LIST_REWARD\w*|currentBattleType|INDEX_LEAGUE\w*|ID_CLAN\w*)\s*(=[^=]|\.)|\bm_Index\b|cinematicMiniBoss"
         + @"|\b(PanelMainMenu|PanelBattlefieldInfo|QuestManager|GameOverRewardList|RemoteController|DailyRewardController|PanelEconomic|PanelRewardList)\b"
-        + @"|\b(DataContext|AssetBundleManager|GetPathAssetBundleFile|BundleHost)\b|GC\.GetTotalAllocatedBytes|\b(CinematicController|cinematicTime|CinematicTurnedOn)\b")]
+        + @"|\b(DataContext|AssetBundleManager|GetPathAssetBundleFile|BundleHost)\b|GC\.GetTotalAllocatedBytes|\bCampaignBattleStart\b|\bGamePlayScene\.Build\b|\b(CinematicController|cinematicTime|CinematicTurnedOn)\b")]
     private static partial Regex TouchesProcessStatics();
 
     [GeneratedRegex(@"^(?:public |internal )?(?:sealed |static |abstract |partial )*(?:class|record) (\w+)", RegexOptions.Multiline)]

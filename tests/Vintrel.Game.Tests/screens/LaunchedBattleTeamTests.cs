@@ -6,6 +6,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>A launched battle's player holds the team with their classes' default weapons, so the skill cards work from the start.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class LaunchedBattleTeamTests : IDisposable
 {
     private readonly LaunchedBattle battle = new();

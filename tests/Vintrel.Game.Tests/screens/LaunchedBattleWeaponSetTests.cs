@@ -5,6 +5,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>A launched battle whose team wears four weapons of the shipped second set row.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class LaunchedBattleWeaponSetTests : IDisposable
 {
     private readonly LaunchedBattle battle = new();

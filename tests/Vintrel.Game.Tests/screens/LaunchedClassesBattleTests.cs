@@ -5,6 +5,7 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>A launched battle of the four skill classes played to its end by automatic play.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class LaunchedClassesBattleTests : IDisposable
 {
     private static readonly ClassType[] Team = [ClassType.Cleric, ClassType.Archer, ClassType.Assassin, ClassType.Mage];

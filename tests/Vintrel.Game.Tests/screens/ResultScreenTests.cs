@@ -8,6 +8,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Screens;
 
 /// <summary>The result of a launched battle of the first map: save first, open after that save, then grant once.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class ResultScreenTests : IDisposable
 {
     private readonly LaunchedBattle battle = new();

@@ -9,6 +9,7 @@ using Vintrel.Game.Tests.Data;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>The end of a campaign battle of the first map: won by the last kill, lost by the last hero.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class BattleEndTests : IDisposable
 {
     public void Dispose() => DataFixture.ShutDownLast();

@@ -7,6 +7,7 @@ using Vintrel.Game.Tests.Data;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>The drops of a whole campaign battle of the first map, headless.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class CampaignLootTests : IDisposable
 {
     public void Dispose() => DataFixture.ShutDownLast();

@@ -12,6 +12,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Tests.Battle.Flow;
 
 /// <summary>A campaign battle fought from a player's record: the heroes' sheets reach the fighters and the monsters.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class HeroSheetBattleTests : IDisposable
 {
     public void Dispose() => DataFixture.ShutDownLast();
