@@ -91,6 +91,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         yield return Wait.Seconds(PREPARE_DELAY);
         yield return Wait.Until(() => SceneObject.FindFirst<IBattleBackground>() is { doneLoadBg: true });
         m_HeroDone = 0;
+        StartMasteryForBattle();
         WeaponSetsManager.s_Instance?.GetResultCheckHasWeaponSet();
         foreach (ClassType classType in team)
         {
