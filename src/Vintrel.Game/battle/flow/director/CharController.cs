@@ -153,7 +153,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon) =>
         UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
 
-    /// <summary>A hero reached its centre; the last one starts the enemies.</summary>
+    /// <summary>A hero reached its centre; the last one shows a campaign map's opening dialogue and starts the enemies.</summary>
     private void GenerateEnemy(object? param)
     {
         if (m_HeroDone == team.Count)
@@ -164,6 +164,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         checkAllHeroMoveToCenter = m_HeroDone == team.Count;
         if (checkAllHeroMoveToCenter)
         {
+            if (GameContainer.s_Instance?.gameModeSelected == GameMode.QuestMode) SceneObject.FindFirst<IMapDialogue>()?.CheckMapHasDialogue();
             ListenEventSpawnMonster();
         }
     }
