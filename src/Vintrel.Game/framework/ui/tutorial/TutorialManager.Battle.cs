@@ -74,7 +74,7 @@ internal sealed partial class TutorialManager
     /// <summary>Sets the dialogue flag the game reads, and holds drags while it is up.</summary>
     public void SetShowDialouge(bool isShowing)
     {
-        if (SceneObject.FindFirst<ITutorialDialogues>() is { } dialogues) dialogues.isShowingDialogue = isShowing;
+        if (SceneObject.FindFirst<IDialogueShowing>() is { } dialogues) dialogues.isShowingDialogue = isShowing;
         stopDrag = isShowing;
     }
 }
