@@ -157,7 +157,7 @@ internal partial class BaseMonster : BaseCharacter
         {
             tree.StopTree();
         }
-        else if (!isDie)
+        else if (!isDie && Battle is not { bigBossCinematic: true })
         {
             tree.StartTree();
         }
