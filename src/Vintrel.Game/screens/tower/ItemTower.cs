@@ -18,6 +18,9 @@ internal sealed class ItemTower : Component, IPointerClickHandler
     public Label? textFloorNumber;
     public SceneObject? gameObjectGate;
     public SceneObject? gameObjectMilestone;
+    public SceneObject? gameObjectEffect;
+    public SceneObject? gameObjectEffectMileStone;
+    public SceneObject? gameObjectEffectGate;
     public CloudGroup[] cloudList = [];
 
     public int floorNumber;
@@ -55,6 +58,14 @@ internal sealed class ItemTower : Component, IPointerClickHandler
     {
         SetPicked(number == floorNumber);
         return picked;
+    }
+
+    /// <summary>Hides the cell's effects (the panel does so as it opens and closes).</summary>
+    public void DeActiveEffect()
+    {
+        gameObjectEffect?.SetActive(false);
+        gameObjectEffectMileStone?.SetActive(false);
+        gameObjectEffectGate?.SetActive(false);
     }
 
     public void DeactiveCloud()

@@ -73,6 +73,11 @@ internal sealed class TowerScrollView : RecyclingScrollView
         foreach (SceneObject cell in ShownCells.Values) cell.GetComponent<ItemTower>()?.OnPickFloor(floorNumber);
     }
 
+    public void DeActiveEffect()
+    {
+        foreach (SceneObject cell in ShownCells.Values) cell.GetComponent<ItemTower>()?.DeActiveEffect();
+    }
+
     protected override void Fill(SceneObject cell, int row)
     {
         if (cell.GetComponent<ItemTower>() is not { } item) return;
