@@ -152,6 +152,7 @@ public sealed class GameStartup : IDisposable
         server.gamesServicesLogin = games;
         keepers.AddComponent<UserManager>();
         keepers.AddComponent<PlayerRename>();
+        keepers.AddComponent<TutorialRecord>();
     }
 
     private static DataServices DataServicesFor(GameEngine engine)
