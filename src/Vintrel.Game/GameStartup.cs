@@ -90,6 +90,7 @@ public sealed class GameStartup : IDisposable
         scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine));
+        scenes.AddContent(SceneID.Loading, _ => StoryManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
@@ -152,6 +153,7 @@ public sealed class GameStartup : IDisposable
         server.gamesServicesLogin = games;
         keepers.AddComponent<UserManager>();
         keepers.AddComponent<PlayerRename>();
+        keepers.AddComponent<TutorialRecord>();
     }
 
     private static DataServices DataServicesFor(GameEngine engine)

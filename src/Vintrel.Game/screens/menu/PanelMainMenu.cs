@@ -137,7 +137,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         UpdateAvatarInfoUser();
         if (btnCampaign != null) btnCampaign.Interactable = HasPanel(PanelID.WorldMap);
         if (btnHero != null) btnHero.Interactable = HasPanel(PanelID.Hero);
-        bool busy = TutorialManager.s_Instance is { isStepRunning: true } || UIFisrtLookScene.s_Instance is { isShowingEffectUnlock: true };
+        bool busy = TutorialManager.s_Instance is { hasTutorial: true } || UIFisrtLookScene.s_Instance is { isShowingEffectUnlock: true };
         if (busy) return;
         if (DailyRewardController.s_Instance is { } daily)
         {

@@ -117,6 +117,13 @@ public sealed partial class PanelGameOver : PanelHasParticle
         SetActivePanel(true);
     }
 
+    /// <summary>Refuses to open while a story dialogue shows; the dialogue opens the panel when it ends.</summary>
+    public override void SetActivePanel(bool isActive)
+    {
+        if (isActive && SceneObject.FindFirst<IDialogueShowing>() is { isShowingDialogue: true }) return;
+        base.SetActivePanel(isActive);
+    }
+
     public override void Opening()
     {
         base.Opening();
