@@ -13,7 +13,7 @@ namespace Vintrel.Desktop;
 /// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
 /// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
 /// the hero equipment screen (<see cref="HERO"/>); or it clicks the blacksmith button and stops on the
-/// blacksmith (<see cref="BLACKSMITH"/>).
+/// blacksmith (<see cref="BLACKSMITH"/>), or the inventory button and stops on the inventory (<see cref="INVENTORY"/>).
 /// </summary>
 public sealed class RoadClickThrough : Component
 {
@@ -22,7 +22,8 @@ public sealed class RoadClickThrough : Component
     public const string HOME = "home";
     public const string HERO = "hero";
     public const string BLACKSMITH = "blacksmith";
-    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH];
+    public const string INVENTORY = "inventory";
+    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH, INVENTORY];
     public const string REACHED = "Road reached: ";
     public const float SECONDS_BETWEEN_CLICKS = 1f;
 
@@ -47,6 +48,7 @@ public sealed class RoadClickThrough : Component
         else if (top == PanelID.LandMap && stop == LAND_MAP) Reached(LAND_MAP);
         else if (top == PanelID.HeroInfo && stop == HERO) Reached(HERO);
         else if (top == PanelID.Blacksmith && stop == BLACKSMITH) Reached(BLACKSMITH);
+        else if (top == PanelID.Inventory && stop == INVENTORY) Reached(INVENTORY);
         else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
         wait -= Engine.Time.UnscaledDeltaTime;
@@ -70,6 +72,7 @@ public sealed class RoadClickThrough : Component
     {
         HERO => menu?.btnHero,
         BLACKSMITH => menu?.btnBlacksmith,
+        INVENTORY => menu?.btnInventory,
         _ => menu?.btnCampaign,
     };
 
