@@ -112,7 +112,7 @@ internal static class GamePlayScene
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
                 Action<SceneObject> plain = root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster);
-                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? plain;
+                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type) ?? plain;
                 templates.Register(name, root =>
                 {
                     build(root);
@@ -129,6 +129,7 @@ internal static class GamePlayScene
         MonsterEffectTemplates.AddPools(templates, pools);
         MonsterSkillObjectTemplates.AddPools(templates, pools);
         MiniBossEffects.AddPools(templates, pools);
+        BigBossEffects.AddPools(templates, pools);
     }
 
     /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>

@@ -13,8 +13,8 @@ namespace Vintrel.Game.Story;
 /// plate on the speaker's side and a board on which each line is typed word by word (one word every
 /// 0.07 s of real time). Typing stops after each sentence that ends inside a line until a click; a click
 /// while typing shows the whole line, the next goes on, and after the last line a click closes the panel;
-/// skip closes it once a line has begun. Closing clears the showing flag; a tutorial dialogue (not
-/// skippable) reports its end to the tutorial once the closing animation has ended.
+/// skip closes it once a line has begun. Closing clears the showing flag through the tutorial director;
+/// a tutorial dialogue (not skippable) reports its end to the tutorial once the closing animation has ended.
 /// </summary>
 internal sealed class PanelDialogue : BasePanel
 {
@@ -236,13 +236,15 @@ internal sealed class PanelDialogue : BasePanel
         SlideOut(left);
         SlideOut(right);
         if (rectTextBoard != null) Slide(rectTextBoard, hidePosTextBoardY, SLIDE_SECONDS, vertical: true);
-        if (manager != null) manager.isShowingDialogue = false;
+        if (TutorialManager.s_Instance is { } tutorial) tutorial.SetShowDialouge(false);
+        else if (manager != null) manager.isShowingDialogue = false;
     }
 
     public override void Closed()
     {
         base.Closed();
         gameObjectRaycaster?.SetActive(false);
+        if (!isSkipable) TutorialManager.s_Instance?.CompletedDialogue();
     }
 
     /// <summary>The speaker of a new line takes the side whose turn it is; the same speaker going on changes nothing.</summary>

@@ -170,11 +170,11 @@ internal static class MiniBossTemplates
         return point.Transform;
     }
 
-    /// <summary>A hidden glow around the body.</summary>
-    private static SceneObject Aura(SceneObject root, Color color, float size)
+    /// <summary>A hidden glow around the body, centred <paramref name="height"/> above its feet.</summary>
+    internal static SceneObject Aura(SceneObject root, Color color, float size, float height = 1.1f)
     {
         var aura = new SceneObject("Aura", root.Transform);
-        aura.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+        aura.Transform.LocalPosition = new Vector3(0f, height, 0f);
         GlowSprite.AddTo(aura, color, new Vector2(size));
         aura.SetActive(false);
         return aura;

@@ -1,0 +1,47 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// A list of listeners whose notice pass sees the listeners as they were when it began: one added or
+/// removed by a listener takes effect from the next pass. The passes copy into buffers kept per
+/// nesting depth, so a steady run of notices allocates nothing.
+/// </summary>
+internal sealed class SnapshotList<T>
+{
+    private readonly List<T> items = new();
+    private readonly List<T[]> buffers = new();
+    private int depth;
+
+    public int Count => items.Count;
+
+    public void Add(T item) => items.Add(item);
+
+    /// <summary>Removes the first occurrence.</summary>
+    public void RemoveFirst(T item) => items.Remove(item);
+
+    /// <summary>Removes the last occurrence.</summary>
+    public void RemoveLast(T item)
+    {
+        int index = items.LastIndexOf(item);
+        if (index >= 0) items.RemoveAt(index);
+    }
+
+    public void Clear() => items.Clear();
+
+    /// <summary>The listeners as they are now, valid until the matching <see cref="EndPass"/>.</summary>
+    public ReadOnlySpan<T> BeginPass()
+    {
+        if (depth == buffers.Count) buffers.Add(new T[Math.Max(4, items.Count)]);
+        T[] buffer = buffers[depth];
+        if (buffer.Length < items.Count) buffers[depth] = buffer = new T[Math.Max(items.Count, buffer.Length * 2)];
+        items.CopyTo(buffer);
+        depth++;
+        return buffer.AsSpan(0, items.Count);
+    }
+
+    /// <summary>Ends the innermost pass and lets go of the listeners it held.</summary>
+    public void EndPass()
+    {
+        depth--;
+        Array.Clear(buffers[depth]);
+    }
+}
