@@ -163,7 +163,7 @@ internal static class WorldScreens
     }
 
     /// <summary>A centred row of item cells (built switched off, so its list fills once it is complete).</summary>
-    private static SceneObject CellRow(string name, Transform parent, Vector2 position)
+    public static SceneObject CellRow(string name, Transform parent, Vector2 position)
     {
         SceneObject row = ShellUi.Node(name, parent, position, new Vector2(1100f, CELL_SIZE));
         row.SetActive(false);
@@ -173,7 +173,7 @@ internal static class WorldScreens
         return row;
     }
 
-    private static T CellTemplate<T>(Transform row, string name) where T : ItemBaseElement, new() =>
+    public static T CellTemplate<T>(Transform row, string name) where T : ItemBaseElement, new() =>
         ShellUi.Node(name, row, Vector2.Zero, new Vector2(CELL_SIZE, CELL_SIZE)).AddComponent<T>();
 
     private static T FullPanel<T>(string name, Transform parent, PanelID id) where T : PanelObject, new()
