@@ -48,6 +48,11 @@ if (args is ["inventorygrid"])
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
     return;
 }
+if (args is ["towerfloors"])
+{
+    Vintrel.Benchmarks.Screens.TowerFloorRun.Run();
+    return;
+}
 if (args is ["saves"])
 {
     RecordSaveRounds.Run();
