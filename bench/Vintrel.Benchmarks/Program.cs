@@ -28,6 +28,11 @@ if (args is ["miniboss"])
     MiniBossWaveRun.Run();
     return;
 }
+if (args is ["bigboss"])
+{
+    BigBossFightRun.Run();
+    return;
+}
 if (args is ["cinematic"])
 {
     CinematicFrameRun.Run();
