@@ -153,6 +153,13 @@ internal partial class BaseMonster : BaseCharacter
             tree.StopTree();
             return;
         }
+        if (!isDie && SceneObject.FindFirst<IDialogueShowing>() is { isShowingDialogue: true })
+        {
+            // A story dialogue on screen: the monster holds still until it has closed.
+            tree.StopTree();
+            PlayAnimation(STATE_IDLE, false, -1f);
+            return;
+        }
         if (baseProperties.beStunted && !isDie)
         {
             tree.StopTree();

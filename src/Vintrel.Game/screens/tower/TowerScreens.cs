@@ -46,17 +46,7 @@ internal static class TowerScreens
     public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
 
     /// <summary>Adds the tower panel to the menu's canvas (or a canvas of its own without one).</summary>
-    public static PanelRankTop Build()
-    {
-        SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
-        SceneObject root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
-        root.SetActive(false);
-        PanelRankTop panel = Panel(root.Transform);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
-        root.SetActive(true);
-        canvas.SetActive(true);
-        return panel;
-    }
+    public static PanelRankTop Build() => MenuUi.OnMenuCanvas(HOLDER_NAME, Panel);
 
     private static PanelRankTop Panel(Transform parent)
     {
