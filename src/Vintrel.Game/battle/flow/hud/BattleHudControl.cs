@@ -64,7 +64,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         });
         this.RegisterListener(EventID.ToggleAutoPlayButton, onToggleAutoPlay = OnOffButtonAutoPlay);
         this.RegisterListener(EventID.UpdateTotalDamageToBoss, onTotalDamage = SetTotalDamage);
-        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => CallLater(OPEN_DELAY, Open));
+        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => OpenLater());
         bool raid = IsRaidBossFight;
         uiClanBoss?.SetActive(raid);
         collection?.SetActive(!raid);
@@ -165,6 +165,16 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     }
 
     private void ShowHud(bool shown) => hudRoot?.SetActive(shown);
+
+    /// <summary>Opens the HUD a second from now (a tutorial opens it without a hero's arrival).</summary>
+    public void OpenLater() => CallLater(OPEN_DELAY, Open);
+
+    /// <summary>Hides the HUD at once until it is opened again.</summary>
+    public void Close()
+    {
+        opened = false;
+        ShowHud(false);
+    }
 
     /// <summary>Shows the HUD for good, unless the battle is paused (the resume shows it) or over.</summary>
     private void Open()

@@ -6,6 +6,7 @@ using Vintrel.Engine.Physics;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Heroes;
 
@@ -64,7 +65,7 @@ public sealed class ControlTarget : Component, IHeroDrag
     protected override void OnFrame()
     {
         InputState input = Engine.Input;
-        if (input.PointerPressed && !input.PointerReleased) Press(input.PointerPosition);
+        if (input.PointerPressed && !input.PointerReleased && TutorialManager.s_Instance is not { stopDrag: true }) Press(input.PointerPosition);
         else if (input.PointerReleased) Release(input.PointerPosition);
         else if (isDragging && !input.PointerHeld) EndDrag();
         else if (isDragging) Drag(input.PointerPosition);
@@ -175,6 +176,7 @@ public sealed class ControlTarget : Component, IHeroDrag
             releaseTouchOnCharacter = hit.Collider.GetComponentInParent<BaseCharacter>();
             releaseTouchPos = onHero ? hit.Collider.Transform.Position : hit.Point;
             touched!.OnReleseTouch(releaseTouchPos, releaseTouchOnCharacter);
+            TutorialManager.s_Instance?.CompletedControlHero(releaseTouchOnCharacter is IEnemy);
         }
         EndDrag();
     }
