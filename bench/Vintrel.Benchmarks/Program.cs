@@ -38,6 +38,11 @@ if (args is ["blacksmithgrid"])
     Vintrel.Benchmarks.Items.BlacksmithGridRun.Run();
     return;
 }
+if (args is ["inventorygrid"])
+{
+    Vintrel.Benchmarks.Items.InventoryGridRun.Run();
+    return;
+}
 if (args is ["saves"])
 {
     RecordSaveRounds.Run();

@@ -11,7 +11,10 @@ internal static partial class Utils
     private const string NUMBER_FORMAT = "#,##0";
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static string FormatTextNumber(int number) => number.ToString(NUMBER_FORMAT, Invariant);
+    // The single digits every item cell writes, made once (list cells refill while they scroll).
+    private static readonly string[] Digits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+
+    public static string FormatTextNumber(int number) => number is >= 0 and <= 9 ? Digits[number] : number.ToString(NUMBER_FORMAT, Invariant);
 
     public static string FormatTextNumber(double number) => number.ToString(NUMBER_FORMAT, Invariant);
 

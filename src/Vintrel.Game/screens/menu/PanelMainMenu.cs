@@ -41,6 +41,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnBlacksmith;
     public ButtonMultiAction? btnTower;
     public ButtonMultiAction? btnTeam;
+    public ButtonMultiAction? btnInventory;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;

@@ -34,7 +34,9 @@ internal sealed class ItemTower : Component, IPointerClickHandler
     {
         floorNumber = floor;
         gameObjectMilestone?.SetActive(isMilestone);
+        gameObjectEffectMileStone?.SetActive(isMilestone);
         gameObjectGate?.SetActive(floor == 1);
+        gameObjectEffectGate?.SetActive(floor == 1);
         DeactiveCloud();
         topFloor = isTopFloor;
         if (isShowCloud && band < cloudList.Length)
@@ -51,6 +53,7 @@ internal sealed class ItemTower : Component, IPointerClickHandler
     {
         picked = isPicked;
         if (imageFloor != null) imageFloor.Color = isPicked ? TowerScreens.FloorPicked : TowerScreens.FloorIdle;
+        if (gameObjectMilestone is not { ActiveSelf: true }) gameObjectEffect?.SetActive(isPicked);
     }
 
     /// <summary>Marks the cell picked exactly when it shows that floor; true when it does.</summary>

@@ -26,12 +26,15 @@ internal static class TowerScreens
     public const int FIRST_ROW_CELLS = 5;
     public const int EARNED_COLUMNS = 6;
     public const float CELL_HEIGHT = 150f;
+    public const float VIEW_HEIGHT = 960f;
+    public const float BALLOON_SIZE = 120f;
     public const int CLOUD_BANDS = 2;
 
     public static readonly Color FloorIdle = new(0.42f, 0.36f, 0.3f);
     public static readonly Color FloorPicked = new(0.95f, 0.75f, 0.3f);
     public static readonly Color LabelCurrent = new(0.95f, 0.6f, 0.2f);
     public static readonly Color LabelCleared = new(0.35f, 0.7f, 0.4f);
+    public static readonly Color BalloonColor = new(0.95f, 0.55f, 0.2f);
     public static readonly Color RedDot = new(0.95f, 0.2f, 0.15f);
     public static readonly Color LabelLocked = new(0.3f, 0.3f, 0.34f);
 
@@ -175,7 +178,7 @@ internal static class TowerScreens
 
     private static TowerScrollView FloorView(Transform parent)
     {
-        var view = ShellUi.Node("FloorView", parent, new Vector2(560f, -600f), new Vector2(900f, 960f), TopLeft);
+        var view = ShellUi.Node("FloorView", parent, new Vector2(560f, -600f), new Vector2(900f, VIEW_HEIGHT), TopLeft);
         ShellUi.Box(view, new Color(0.5f, 0.7f, 0.9f));
         view.AddComponent<Mask>();
         var content = ShellUi.Node("Content", view.Transform, new Vector2(450f, 0f), new Vector2(900f, 0f), new Vector2(0f, 1f));
@@ -185,7 +188,30 @@ internal static class TowerScreens
         scroll.WheelSensitivity = 120f;
         scroll.totalMidCloudGroup = CLOUD_BANDS;
         scroll.CellTemplate = FloorCell(content.Transform);
+        // The markers lie on the view's edges: a floor whose middle has passed one is half out of sight.
+        scroll.topLimitBalloonButton = ShellUi.Node("TopLimit", view.Transform, new Vector2(0f, VIEW_HEIGHT / 2f), Vector2.Zero).Transform;
+        scroll.bottomLimitBalloonButton = ShellUi.Node("BottomLimit", view.Transform, new Vector2(0f, -VIEW_HEIGHT / 2f), Vector2.Zero).Transform;
+        scroll.centerPosition = ShellUi.Node("Center", view.Transform, Vector2.Zero, Vector2.Zero).Transform;
+        scroll.balloonButton = Balloon(view.Transform);
         return scroll;
+    }
+
+    /// <summary>A round marker with the current floor's number and a tip that turns towards it.</summary>
+    private static BalloonButton Balloon(Transform view)
+    {
+        var obj = ShellUi.Node("Balloon", view, Vector2.Zero, new Vector2(BALLOON_SIZE, BALLOON_SIZE));
+        var tipHolder = ShellUi.Node("Bg", obj.Transform, Vector2.Zero, new Vector2(BALLOON_SIZE, BALLOON_SIZE));
+        var tip = ShellUi.Node("Tip", tipHolder.Transform, new Vector2(0f, -BALLOON_SIZE / 2f), new Vector2(44f, 44f));
+        tip.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+        ShellUi.Box(tip, BalloonColor).CatchesPointer = false;
+        var disc = ShellUi.Box(ShellUi.Node("Disc", obj.Transform, Vector2.Zero, new Vector2(BALLOON_SIZE, BALLOON_SIZE)), BalloonColor, "fx_circle");
+        var balloon = obj.AddComponent<BalloonButton>();
+        balloon.TargetGraphic = disc;
+        balloon.imageBg = ShellUi.Box(tipHolder, new Color(0f, 0f, 0f, 0f));
+        balloon.imageBg.CatchesPointer = false;
+        balloon.textNumberFloor = MenuUi.Text("Number", obj.Transform, "", 40, Vector2.Zero, new Vector2(BALLOON_SIZE, BALLOON_SIZE));
+        obj.Transform.LocalScale = Vector3.Zero;
+        return balloon;
     }
 
     private static SceneObject FloorCell(Transform parent)
@@ -198,6 +224,10 @@ internal static class TowerScreens
         var gate = ShellUi.Node("Gate", t, new Vector2(0f, -30f), new Vector2(140f, 90f));
         ShellUi.Box(gate, new Color(0.3f, 0.18f, 0.1f)).CatchesPointer = false;
         item.gameObjectGate = gate;
+        item.gameObjectEffectGate = Glow("GateEffect", t, new Vector2(0f, -30f), new Vector2(240f, 150f), new Color(1f, 0.8f, 0.4f, 0.5f));
+        item.gameObjectEffect = Glow("PickEffect", t, Vector2.Zero, new Vector2(640f, CELL_HEIGHT + 40f), new Color(1f, 0.9f, 0.5f, 0.6f));
+        item.gameObjectEffect.Transform.SetAsFirstSibling(); // a halo behind the floor
+        item.gameObjectEffectMileStone = Glow("MilestoneEffect", t, new Vector2(300f, 0f), new Vector2(170f, 170f), new Color(1f, 0.95f, 0.6f, 0.45f));
         var milestone = ShellUi.Node("Milestone", t, new Vector2(300f, 0f), new Vector2(110f, 110f));
         ShellUi.Box(milestone, new Color(1f, 0.85f, 0.35f, 0.9f), "fx_glow").CatchesPointer = false;
         item.gameObjectMilestone = milestone;
@@ -207,6 +237,14 @@ internal static class TowerScreens
         item.textFloorNumber = MenuUi.Text("Number", label.Transform, "", 32, Vector2.Zero, new Vector2(220f, 56f));
         item.cloudList = Enumerable.Range(0, CLOUD_BANDS).Select(b => Cloud(t, b)).ToArray();
         return cell;
+    }
+
+    private static SceneObject Glow(string name, Transform cell, Vector2 position, Vector2 size, Color color)
+    {
+        var glow = ShellUi.Node(name, cell, position, size);
+        ShellUi.Box(glow, color, "fx_glow").CatchesPointer = false;
+        glow.SetActive(false);
+        return glow;
     }
 
     /// <summary>Two lit windows on each side of the floor's body.</summary>

@@ -66,6 +66,32 @@ public sealed class BigBossBattleTests : IDisposable
         battle.Fixture.Host.StepUntil(() => GameController.s_Instance.isWin, 5f);
     }
 
+    /// <summary>
+    /// The Frozen Wild boss comes hidden, shows in its frost burst, calls its snowstorm when the cinematic releases
+    /// it and vanishes in it; the cinematic's return shows it again with the storm cleared, and it fights.
+    /// </summary>
+    [Fact]
+    public void The_frozen_wild_boss_emerges_from_its_storm_after_the_cinematic_and_fights()
+    {
+        var (battle, director) = MapOf(2, 14);
+        FrozenWildLickKing king = Assert.IsType<FrozenWildLickKing>(director.bigBoss);
+        Assert.False(king.healthBar!.SceneObject.ActiveSelf);
+        Assert.False(king.effectFrostCircle!.ActiveSelf);
+        bool burst = false, vanished = false, stormed = false;
+        battle.Fixture.Host.StepUntil(() =>
+        {
+            burst |= ActiveCopies(battle, PoolObjectType.Effect_Attack_LichKing_AP4) > 0;
+            stormed |= ActiveCopies(battle, PoolObjectType.Effect_Attack_LichKing_AP3) == FrozenWildLickKing.SNOW_STORMS;
+            vanished |= king.modelGroup is { Enabled: false };
+            return !GameController.s_Instance!.bigBossCinematic.Value;
+        }, 40f);
+        Assert.True(burst && stormed && vanished);
+        Assert.True(king.modelGroup!.Enabled && king.effectFrostCircle.ActiveSelf && king.healthBar.SceneObject.ActiveSelf);
+        Assert.Equal(0, ActiveCopies(battle, PoolObjectType.Effect_Attack_LichKing_AP3) + ActiveCopies(battle, PoolObjectType.Effect_Attack_LichKing_AP4));
+        Assert.Equal(BigBossTemplates.LichKingSpawn, king.Transform.Position);
+        battle.Fixture.Host.StepUntil(() => king.m_CurrentAnimationState is BaseCharacter.STATE_ATTACK or FrozenWildLickKing.ATTACK_PATTERN_1, 20f);
+    }
+
     private static int ActiveCopies(CampaignBattle battle, PoolObjectType type) =>
         battle.PooledCopies().Count(copy => copy.SceneObject.Name == type.ToString() && copy.SceneObject.ActiveSelf);
 }

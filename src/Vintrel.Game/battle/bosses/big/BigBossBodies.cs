@@ -29,6 +29,21 @@ internal static class BigBossBodies
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.95f, -1.65f), new Vector3(0.3f), claw, PartRole.Fixed));
     }
 
+    /// <summary>An ice lord: a tall frost-blue robed figure with a pale face, a crown of ice spikes and a cloak.</summary>
+    public static void LichKing(ShapeModel model)
+    {
+        Color robe = Color.FromHex("#2a4a7a"), ice = Color.FromHex("#a6e4ff"), face = Color.FromHex("#dfe8f0");
+        Monsters.MonsterBodies.Warrior(model, robe, face, 1.45f, false);
+        model.Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 0.75f, 0f), new Vector3(1.1f, -1.5f, 0.9f), Color.Lerp(robe, Color.Black, 0.3f), PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.5f, -0.35f), new Vector3(1.0f, 1.6f, 0.08f), Color.FromHex("#1a2a4a"), PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.12f, 2.5f, 0.24f), new Vector3(0.09f), ice, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0.12f, 2.5f, 0.24f), new Vector3(0.09f), ice, PartRole.Head));
+        for (int i = -2; i <= 2; i++)
+        {
+            model.Add(new ShapePart(ShapeKind.Cone, new Vector3(i * 0.13f, 2.9f - Math.Abs(i) * 0.05f, 0f), new Vector3(0.09f, 0.42f - Math.Abs(i) * 0.08f, 0.09f), ice, PartRole.Head));
+        }
+    }
+
     private static ShapePart Leg(float x, float z, Color color, PartRole role = PartRole.Fixed) =>
         new(ShapeKind.Capsule, new Vector3(x, 0.45f, z), new Vector3(0.28f, 0.9f, 0.28f), color, role) { Pivot = new Vector3(x, 0.9f, z) };
 }

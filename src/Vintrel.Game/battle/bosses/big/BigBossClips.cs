@@ -12,6 +12,7 @@ internal static class BigBossClips
     private const string Done = nameof(BaseMonster.ResetAttack);
     private const string Fallen = nameof(BaseMonster.DeActiveObject);
     private const string Sound = nameof(BossGriffin.PlaySoundEvent);
+    private const string Shot = nameof(BaseMonster.SetEffectAttack);
 
     private static readonly ClipRow Run = new("Run", 0.8f, true, 0);
     private static readonly ClipRow Dead = new("Dead", 1.6f, false, 0, new ClipEvent(1.55f, Fallen, Int: 1));
@@ -35,4 +36,26 @@ internal static class BigBossClips
     {
         BlendParameters = new Dictionary<string, string> { ["Idle"] = BossGriffin.IDLE_BLENDTREE },
     };
+
+    /// <summary>
+    /// The Frozen Wild boss: two shots (launch points 0 and 1), the storm call, the ice strike (sign,
+    /// effect, strike), the shield's two clips (the first opens it), the arctic storm and the nova frost
+    /// (its first clip loops while the boss is untouchable).
+    /// </summary>
+    public static readonly FighterClipTable LichKing = new("Lich King",
+        new ClipRow("Idle", 1.6f, true, 0),
+        Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.5f, Shot, Int: 0), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.55f, Shot, Int: 1), new ClipEvent(1.05f, Done)),
+        new ClipRow(FrozenWildLickKing.CINEMATIC_CALL_SNOW_STORM, 2.0f, false, 0,
+            new ClipEvent(0.6f, nameof(FrozenWildLickKing.CinematicSnowStorm)), new ClipEvent(0.8f, nameof(FrozenWildLickKing.CinematicEffectTornado))),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_1, 2.0f, false, 0, new ClipEvent(0.2f, nameof(FrozenWildLickKing.TurnOnAP1Signal)),
+            new ClipEvent(1.3f, nameof(FrozenWildLickKing.TurnOnAttackPattern1Effect)), new ClipEvent(1.4f, nameof(FrozenWildLickKing.AttackPattern1Effect)), new ClipEvent(1.95f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_2_PHASE_1, 1.0f, false, 0, new ClipEvent(0.5f, nameof(FrozenWildLickKing.OpenIceShield)), new ClipEvent(0.95f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_2_PHASE_2, 0.8f, false, 0, new ClipEvent(0.75f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_3, 2.4f, false, 0, new ClipEvent(0.2f, nameof(FrozenWildLickKing.TurnOnPreEffectAttackPattern3)),
+            new ClipEvent(1.0f, nameof(FrozenWildLickKing.TurnOnArticStormEffect)), new ClipEvent(1.2f, nameof(FrozenWildLickKing.ArticStorm)), new ClipEvent(2.35f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_4_PHASE_1, 1.0f, true, 0, new ClipEvent(0.05f, nameof(FrozenWildLickKing.NovaFrostMode)), new ClipEvent(0.95f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_4_PHASE_2, 1.2f, false, 0, new ClipEvent(0.4f, nameof(FrozenWildLickKing.NovaFrost)), new ClipEvent(1.15f, Done)),
+        Dead);
 }

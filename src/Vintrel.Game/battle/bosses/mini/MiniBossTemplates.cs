@@ -163,7 +163,7 @@ internal static class MiniBossTemplates
         assassin.lstEffectFight.AddRange([Aura(root, Color.FromHex("#6a5a9a").WithAlpha(0.35f), 1.8f), Aura(root, Color.FromHex("#ff2050"), 2.2f), Aura(root, Color.FromHex("#ff8a3a"), 2.2f)]);
     }
 
-    private static Transform Point(SceneObject root, string name, Vector3 local)
+    internal static Transform Point(SceneObject root, string name, Vector3 local)
     {
         var point = new SceneObject(name, root.Transform);
         point.Transform.LocalPosition = local;
@@ -180,11 +180,13 @@ internal static class MiniBossTemplates
         return aura;
     }
 
-    private static void GroundRing(SceneObject holder, Color color, float size)
+    /// <summary>A ring glowing on the floor around the holder.</summary>
+    internal static SceneObject GroundRing(SceneObject holder, Color color, float size)
     {
         var ring = new SceneObject("Ring", holder.Transform);
         ring.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         ring.Transform.LocalPosition = new Vector3(0f, 0.03f, 0f);
         GlowSprite.AddTo(ring, color, new Vector2(size), "fx_ring");
+        return ring;
     }
 }

@@ -102,6 +102,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         yield return Wait.Seconds(PREPARE_DELAY);
         yield return Wait.Until(() => SceneObject.FindFirst<IBattleBackground>() is { doneLoadBg: true });
         m_HeroDone = 0;
+        StartMasteryForBattle();
         WeaponSetsManager.s_Instance?.GetResultCheckHasWeaponSet();
         foreach (ClassType classType in team)
         {
@@ -282,7 +283,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     public BaseMonster SpawnMonster(MonsterInfo monsterInfo)
     {
         int point = Math.Max(monsterInfo.position - 1, 0);
-        ObjectPool pooled = Pools.s_Instance!.Spawn(monsterInfo.type.ToString(), listPositionSpawnMonster[point], true);
+        ObjectPool pooled = Pools.s_Instance!.Spawn(PoolKeys.Of(monsterInfo.type), listPositionSpawnMonster[point], true);
         BaseMonster monster = pooled.SceneObject.GetComponent<BaseMonster>()!;
         Vector3 at = monster.Transform.Position;
         monster.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
@@ -297,8 +298,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// </summary>
     public BaseMonster? SpawnExtraMonster(MonsterType type, int level, Vector3 at)
     {
-        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(type.ToString())
-            || pools.Spawn(type.ToString(), at, true).SceneObject.GetComponent<BaseMonster>() is not { } monster)
+        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(PoolKeys.Of(type))
+            || pools.Spawn(PoolKeys.Of(type), at, true).SceneObject.GetComponent<BaseMonster>() is not { } monster)
         {
             return null;
         }

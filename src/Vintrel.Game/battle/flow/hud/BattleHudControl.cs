@@ -42,6 +42,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     private Action<object?>? onToggleAutoPlay;
     private Action<object?>? onTotalDamage;
     private Action<object?>? onHeroAtCenter;
+    private Action? open;
     private bool ticking;
     private bool opened;
     private bool ended;
@@ -167,7 +168,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     private void ShowHud(bool shown) => hudRoot?.SetActive(shown);
 
     /// <summary>Opens the HUD a second from now (a tutorial opens it without a hero's arrival).</summary>
-    public void OpenLater() => CallLater(OPEN_DELAY, Open);
+    public void OpenLater() => CallLaterUnkept(OPEN_DELAY, open ??= Open);
 
     /// <summary>Hides the HUD at once until it is opened again.</summary>
     public void Close()
