@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
@@ -45,10 +46,18 @@ internal sealed class TutorialControlHero : TutorialProcessor
 
     public void SetFirstMonster(Vector3 position) => monsterTransfrom = () => position;
 
-    /// <summary>The knight at its place: the step's dialogue, the HUD a second later.</summary>
+    /// <summary>The knight at its place: the step's dialogue (once the map's opening lines are over), the HUD a second later.</summary>
     public override void OnHeroMoveCenterCompleted(ClassType heroType)
     {
+        if (heroType != ClassType.Knight) return;
         if (heroKnight is { } knight) heroTransfrom = () => knight.Transform.Position;
+        isStopDrag = true;
+        Director.StartRoutine(AfterMapDialogue());
+    }
+
+    private IEnumerator AfterMapDialogue()
+    {
+        yield return Wait.Until(() => DialogueManager.s_Instance is not { isShowingDialogue: true });
         ShowDialogue();
         OpenPanelPlay();
     }

@@ -81,7 +81,12 @@ public sealed class TutorialProcessorTests : IDisposable
     {
         Run(new TutorialControlHero(Made(TutorialID.ControlHero, Step(ButtonTutorialID.Non, 1), Step(ButtonTutorialID.Drag, 2), Step(ButtonTutorialID.Non))));
         director.OnSetHandDrag += (start, end, _) => Assert.Equal(director.monsterPosition, end);
+        dialogues.ShowDialogue(0, true); // the map's own opening lines come first
         director.MoveCenterCompleted(ClassType.Knight);
+        data.Host.Step();
+        Assert.Equal(0, dialogues.indexDialogue);
+        dialogues.isShowingDialogue = false;
+        data.Host.Step();
         CloseDialogue(); // a step without a button passes after its dialogue
         Assert.Empty(hands);
         Assert.Equal(2, dialogues.indexDialogue);

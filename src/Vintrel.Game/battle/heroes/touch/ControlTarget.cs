@@ -35,7 +35,15 @@ public sealed class ControlTarget : Component, IHeroDrag
     public bool isDragging;
     public Action? endDragHeroes;
 
+    /// <summary>Height above a fighter's feet at which a shown drag starts and ends (the middle of its figure).</summary>
+    public const float SHOWN_DRAG_HEIGHT = 1f;
+
     private IControlable? touched;
+    private Vector3 shownFrom;
+    private Vector3 shownTo;
+    private bool dragShown;
+    private Action<Vector3, Vector3, TutorialID>? onShowDrag;
+    private Action? onShownDragDone;
     private Collider? touchedCollider;
     private readonly List<BaseUserHero> heroes = [];
     private readonly List<ShapeModel> figures = [];
@@ -60,6 +68,32 @@ public sealed class ControlTarget : Component, IHeroDrag
             m_CircleSprites[i] = marker;
         }
         HideLine();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (TutorialManager.s_Instance is not { } tutorial) return;
+        tutorial.OnSetHandDrag += onShowDrag = (from, to, _) => (shownFrom, shownTo, dragShown) = (from, to, true);
+        tutorial.OnDragCompleted += onShownDragDone = () => dragShown = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (TutorialManager.s_Instance is not { } tutorial) return;
+        if (onShowDrag != null) tutorial.OnSetHandDrag -= onShowDrag;
+        if (onShownDragDone != null) tutorial.OnDragCompleted -= onShownDragDone;
+    }
+
+    /// <summary>The drag the tutorial's hand shows, in screen pixels, while it is shown (a development road performs it).</summary>
+    public bool TryGetShownDrag(out Vector2 from, out Vector2 to)
+    {
+        from = to = Vector2.Zero;
+        if (!dragShown || Engine.Cameras.Main is not { } camera) return false;
+        Vector3 start = camera.WorldToScreenPoint(shownFrom + new Vector3(0f, SHOWN_DRAG_HEIGHT, 0f));
+        Vector3 end = camera.WorldToScreenPoint(shownTo + new Vector3(0f, SHOWN_DRAG_HEIGHT, 0f));
+        from = new Vector2(start.X, start.Y);
+        to = new Vector2(end.X, end.Y);
+        return true;
     }
 
     protected override void OnFrame()
