@@ -168,11 +168,14 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
         return ActionState.SUCCESS;
     }
 
-    /// <summary>A hero picked uniformly from the battle's heroes (the boss's enemies without a battle); none when there are none.</summary>
-    protected BaseCharacter? RandomHero()
+    /// <summary>The attack done (while alive), back to "Idle"; a dead boss keeps its death clip.</summary>
+    protected void ResetAttackToIdle()
     {
-        List<BaseCharacter> heroes = CharController.s_Instance?.heroControl.listChar ?? enemyList;
-        return heroes.Count == 0 ? null : heroes[Engine.Random.Range(0, heroes.Count)];
+        base.ResetAttack();
+        if (!isDie)
+        {
+            PlayAnimation(STATE_IDLE, false, -1f);
+        }
     }
 
     /// <summary>The effect turned to the facing angles.</summary>

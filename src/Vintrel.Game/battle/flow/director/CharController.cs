@@ -38,6 +38,9 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     /// <summary>The tables the battle scene hands the director: the heroes' and monsters' stat blocks.</summary>
     public CSVLoad? tables { get; set; }
+
+    IReadOnlyList<BaseCharacter> IMonsterBattle.heroes => heroControl.listChar;
+
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
     public int m_AmountMonsterInCurrentStage;
