@@ -36,4 +36,19 @@ public sealed class BigBossTemplateTests
         Assert.NotEmpty(attacks);
         Assert.All(attacks, row => Assert.Equal(nameof(BigBoss.ResetAttack), row.Events.MaxBy(e => e.Time).Function));
     }
+
+    /// <summary>The Frozen Wild boss's steps wait for these events (the shield's end for its opening, the entrance for its storm): a clip without one would hold the boss for good.</summary>
+    [Theory]
+    [InlineData(FrozenWildLickKing.CINEMATIC_CALL_SNOW_STORM, nameof(FrozenWildLickKing.CinematicSnowStorm))]
+    [InlineData(FrozenWildLickKing.ATTACK_PATTERN_2_PHASE_1, nameof(FrozenWildLickKing.OpenIceShield))]
+    [InlineData(FrozenWildLickKing.ATTACK_PATTERN_1, nameof(FrozenWildLickKing.AttackPattern1Effect))]
+    [InlineData(FrozenWildLickKing.ATTACK_PATTERN_3, nameof(FrozenWildLickKing.ArticStorm))]
+    [InlineData(FrozenWildLickKing.ATTACK_PATTERN_4_PHASE_2, nameof(FrozenWildLickKing.NovaFrost))]
+    [InlineData(BaseCharacter.STATE_ATTACK, nameof(FrozenWildLickKing.SetEffectAttack))]
+    public void The_frozen_wild_boss_s_clips_fire_the_events_its_steps_wait_for(string state, string function)
+    {
+        IEnumerable<ClipRow> rows = BigBossClips.LichKing.Rows.Where(row => row.State == state);
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Contains(row.Events, e => e.Function == function));
+    }
 }
