@@ -22,6 +22,7 @@ internal static class MainMenuBuilder
     public const string TOWER_TEXT = "Tower";
     public const string TEAM_TEXT = "Team";
     public const string MASTERY_TEXT = "Mastery";
+    public const string QUESTS_TEXT = "Quests";
     public const string INVENTORY_TEXT = "Inventory";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -70,6 +71,8 @@ internal static class MainMenuBuilder
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
         MenuUi.Button("BtnMastery", t, MASTERY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.PanelMastery),
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
+        MenuUi.Button("BtnQuests", t, QUESTS_TEXT, new Vector2(-1120f, 550f), new Vector2(420f, 150f), () => panel.Open(PanelID.Vintrel),
+            MenuUi.BUTTON_ORANGE, "menuicon_campaign", BottomRight, 44);
         panel.btnInventory = MenuUi.Button("BtnInventory", t, INVENTORY_TEXT, new Vector2(-1120f, 360f), new Vector2(420f, 150f), () => panel.Open(PanelID.Inventory),
             MenuUi.BUTTON_BLUE, "menuicon_bag", BottomRight, 44);
         panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),
