@@ -28,6 +28,11 @@ if (args is ["miniboss"])
     MiniBossWaveRun.Run();
     return;
 }
+if (args is ["bigboss"])
+{
+    BigBossFightRun.Run();
+    return;
+}
 if (args is ["cinematic"])
 {
     CinematicFrameRun.Run();
@@ -36,6 +41,16 @@ if (args is ["cinematic"])
 if (args is ["blacksmithgrid"])
 {
     Vintrel.Benchmarks.Items.BlacksmithGridRun.Run();
+    return;
+}
+if (args is ["inventorygrid"])
+{
+    Vintrel.Benchmarks.Items.InventoryGridRun.Run();
+    return;
+}
+if (args is ["towerfloors"])
+{
+    Vintrel.Benchmarks.Screens.TowerFloorRun.Run();
     return;
 }
 if (args is ["saves"])

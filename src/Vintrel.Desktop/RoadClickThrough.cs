@@ -13,7 +13,9 @@ namespace Vintrel.Desktop;
 /// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
 /// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
 /// the hero equipment screen (<see cref="HERO"/>); or it clicks the blacksmith button and stops on the
-/// blacksmith (<see cref="BLACKSMITH"/>).
+/// blacksmith (<see cref="BLACKSMITH"/>), or the inventory button and stops on the inventory (<see cref="INVENTORY"/>).
+/// In a battle it clicks a story dialogue's board on, line by line, or stops once the first map's
+/// opening dialogue shows (<see cref="DIALOGUE"/>).
 /// </summary>
 public sealed class RoadClickThrough : Component
 {
@@ -22,7 +24,9 @@ public sealed class RoadClickThrough : Component
     public const string HOME = "home";
     public const string HERO = "hero";
     public const string BLACKSMITH = "blacksmith";
-    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH];
+    public const string INVENTORY = "inventory";
+    public const string DIALOGUE = "dialogue";
+    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH, INVENTORY, DIALOGUE];
     public const string REACHED = "Road reached: ";
     public const float SECONDS_BETWEEN_CLICKS = 1f;
 
@@ -43,16 +47,19 @@ public sealed class RoadClickThrough : Component
         PanelID? top = PanelObjectManager.s_Instance?.navigator.Top;
         bool inBattle = SceneLoader.s_Instance.currentScene == SceneID.GamePlay;
         fought |= inBattle;
+        Graphic? board = inBattle ? DialogueBoard() : null;
+        if (board != null) Reached(DIALOGUE);
         if (inBattle) Reached(BATTLE);
         else if (top == PanelID.LandMap && stop == LAND_MAP) Reached(LAND_MAP);
         else if (top == PanelID.HeroInfo && stop == HERO) Reached(HERO);
         else if (top == PanelID.Blacksmith && stop == BLACKSMITH) Reached(BLACKSMITH);
+        else if (top == PanelID.Inventory && stop == INVENTORY) Reached(INVENTORY);
         else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
         wait -= Engine.Time.UnscaledDeltaTime;
         if (wait > 0f) return;
         wait = SECONDS_BETWEEN_CLICKS;
-        Graphic? target = inBattle ? ResultMapButton() : fought ? BackButton(top) : top switch
+        Graphic? target = inBattle ? board ?? ResultMapButton() : fought ? BackButton(top) : top switch
         {
             PanelID.MainMenu => MenuButton(SceneObject.FindFirst<PanelMainMenu>())?.TargetGraphic,
             PanelID.Hero => SceneObject.FindFirst<Vintrel.Game.Screens.Hero.PanelHero>()?.heroButtons.FirstOrDefault()?.TargetGraphic,
@@ -70,8 +77,13 @@ public sealed class RoadClickThrough : Component
     {
         HERO => menu?.btnHero,
         BLACKSMITH => menu?.btnBlacksmith,
+        INVENTORY => menu?.btnInventory,
         _ => menu?.btnCampaign,
     };
+
+    /// <summary>The text board of a story dialogue on screen.</summary>
+    private static Graphic? DialogueBoard() =>
+        SceneObject.Find("Text Board") is { ActiveInHierarchy: true } board ? board.GetComponent<Image>() : null;
 
     /// <summary>The result's map button once it shows.</summary>
     private static Graphic? ResultMapButton() =>

@@ -90,6 +90,7 @@ public sealed class GameStartup : IDisposable
         scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine));
+        scenes.AddContent(SceneID.Loading, _ => StoryManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
@@ -103,9 +104,12 @@ public sealed class GameStartup : IDisposable
         MainMenuScene.AddTo(scenes, services.Settings);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
+        Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);
+        Vintrel.Game.Screens.QuestScreens.AddTo(scenes);
         Vintrel.Game.Screens.Hero.HeroScreens.AddTo(scenes);
         Vintrel.Game.Screens.Team.TeamScreens.AddTo(scenes);
         Vintrel.Game.Screens.Blacksmith.BlacksmithScreens.AddTo(scenes);
+        Vintrel.Game.Screens.Inventory.InventoryScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
         PauseScene.AddTo(scenes);
         // The start-up ends at the first main menu; coming back from a battle is no stage of it.
@@ -151,6 +155,7 @@ public sealed class GameStartup : IDisposable
         server.gamesServicesLogin = games;
         keepers.AddComponent<UserManager>();
         keepers.AddComponent<PlayerRename>();
+        keepers.AddComponent<TutorialRecord>();
     }
 
     private static DataServices DataServicesFor(GameEngine engine)

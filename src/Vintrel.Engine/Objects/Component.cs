@@ -80,6 +80,9 @@ public abstract class Component : EngineObject
     /// <summary>Calls <paramref name="action"/> once after <paramref name="seconds"/> of game time.</summary>
     public DelayedCall CallLater(float seconds, Action action) => Engine.DelayedCalls.Add(this, seconds, 0f, action);
 
+    /// <summary>As <see cref="CallLater"/>, without a handle to cancel it by (only the component's end or <see cref="CancelCalls"/> does): such calls allocate nothing.</summary>
+    public void CallLaterUnkept(float seconds, Action action) => Engine.DelayedCalls.AddUnkept(this, seconds, action);
+
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/>, then every <paramref name="interval"/> seconds of game time.</summary>
     public DelayedCall CallRepeating(float delay, float interval, Action action)
     {

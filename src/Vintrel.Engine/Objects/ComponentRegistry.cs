@@ -3,7 +3,8 @@ namespace Vintrel.Engine;
 /// <summary>
 /// Enabled components on active objects, by every type they can be found under, in the order they were
 /// enabled. A removal leaves a hole (each component knows its place in each of its lists), so enabling and
-/// disabling cost the same however many components are live; a list closes up when holes outnumber entries.
+/// disabling cost the same however many components are live; a list closes up when holes outnumber entries,
+/// and a full one when a quarter of it is holes, so a steady churn of enabling and disabling stops growing it.
 /// </summary>
 internal sealed class ComponentRegistry
 {
@@ -49,7 +50,7 @@ internal sealed class ComponentRegistry
 
         public int Add(Component component, int type)
         {
-            if (holes > 16 && holes * 2 > items.Count) Compact();
+            if ((holes > 16 && holes * 2 > items.Count) || (holes > 0 && items.Count == items.Capacity && holes * 4 >= items.Count)) Compact();
             items.Add((component, type));
             return items.Count - 1;
         }

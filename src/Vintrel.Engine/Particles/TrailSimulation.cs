@@ -8,11 +8,12 @@ public readonly record struct TrailPoint(Vector3 Position, float Age);
 /// <summary>
 /// A ribbon of the recent positions of a moving source, oldest first: a point is kept each time
 /// the source has moved far enough and dropped when it is older than the lifetime. The head (the
-/// source's current position) is reported separately. Drawing is left to the backend.
+/// source's current position) is reported separately. The ring is made at its first point, as large as
+/// the settings keep, so a pooled trail allocates once in its life. Drawing is left to the backend.
 /// </summary>
 public sealed class TrailSimulation
 {
-    private TrailPoint[] ring = new TrailPoint[16];
+    private TrailPoint[] ring = [];
     private int first;
 
     public int Count { get; private set; }
@@ -75,7 +76,7 @@ public sealed class TrailSimulation
     {
         int max = Math.Max(2, settings.MaxPoints);
         while (Count >= max) Drop();
-        if (Count == ring.Length) Grow(Math.Min(ring.Length * 2, max));
+        if (Count == ring.Length) Grow(max);
         ring[(first + Count) % ring.Length] = point;
         Count++;
     }

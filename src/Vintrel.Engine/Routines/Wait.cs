@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vintrel.Engine;
 
 /// <summary>
@@ -13,15 +15,27 @@ public abstract class Wait
     /// <summary>Resume after the draw list of this frame is built.</summary>
     public static Wait EndOfFrame { get; } = new EndOfFrameWait();
 
-    public static SecondsWait Seconds(float seconds) => new(seconds, realTime: false);
+    private const int MostKeptSeconds = 1024;
+    private static readonly ConcurrentDictionary<(float Seconds, bool RealTime), SecondsWait> keptSeconds = new();
 
-    public static SecondsWait RealSeconds(float seconds) => new(seconds, realTime: true);
+    /// <summary>A wait of game time; waits of one length are one kept object (up to a bound), so a yield allocates nothing.</summary>
+    public static SecondsWait Seconds(float seconds) => KeptSeconds(seconds, realTime: false);
+
+    /// <summary>A wait of real time, kept as <see cref="Seconds"/> is.</summary>
+    public static SecondsWait RealSeconds(float seconds) => KeptSeconds(seconds, realTime: true);
 
     public static ConditionWait Until(Func<bool> condition) => new(condition, resumeWhen: true);
 
     public static ConditionWait While(Func<bool> condition) => new(condition, resumeWhen: false);
 
     internal virtual bool AtEndOfFrame => false;
+
+    private static SecondsWait KeptSeconds(float seconds, bool realTime)
+    {
+        if (keptSeconds.TryGetValue((seconds, realTime), out var kept)) return kept;
+        var wait = new SecondsWait(seconds, realTime);
+        return keptSeconds.Count < MostKeptSeconds ? keptSeconds.GetOrAdd((seconds, realTime), wait) : wait;
+    }
 
     /// <summary>The clock reading at which a wait yielded now is over (0 when it has no deadline).</summary>
     internal virtual double DeadlineFrom(EngineTime time) => 0;

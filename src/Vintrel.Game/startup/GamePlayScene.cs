@@ -21,7 +21,7 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// The battle scene: the battle state, the scenery and cameras, the director with its spawn points and
 /// team, the pools of the team's classes and of the chosen map's monster types, the hit numbers, and
-/// the result screen (a mini-boss's companions, the queen bee's bees, are pooled with it). The map must have been
+/// the result screen and the dialogue panel (a mini-boss's companions, the queen bee's bees, are pooled with it). The map must have been
 /// generated before the scene loads.
 /// </summary>
 internal static class GamePlayScene
@@ -63,6 +63,7 @@ internal static class GamePlayScene
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
         BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
         ResultScreenBuilder.Build();
+        DialoguePanelBuilder.Build();
     }
 
     /// <summary>The weapon sets over the shipped set table, read against the team editor holding the fought line-up.</summary>
@@ -111,7 +112,7 @@ internal static class GamePlayScene
             {
                 FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
                 Action<SceneObject> plain = root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster);
-                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? plain;
+                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type) ?? plain;
                 templates.Register(name, root =>
                 {
                     build(root);
@@ -128,6 +129,7 @@ internal static class GamePlayScene
         MonsterEffectTemplates.AddPools(templates, pools);
         MonsterSkillObjectTemplates.AddPools(templates, pools);
         MiniBossEffects.AddPools(templates, pools);
+        BigBossEffects.AddPools(templates, pools);
     }
 
     /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>

@@ -1,6 +1,7 @@
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
 using Vintrel.Game.User;
@@ -10,7 +11,7 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// The record's neighbours as far as the game has them: quest keys go to the quest manager, the
 /// library to its manager, weapons and runes through their managers, prefixes from their counts, hero
-/// power from the heroes' sheets, the open team from the team editor; every other call goes to the neighbours it wraps.
+/// power from the heroes' sheets, the open team from the team editor, tutorials to the tutorial director; every other call goes to the neighbours it wraps.
 /// </summary>
 internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNeighbours
 {
@@ -22,7 +23,8 @@ internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNe
 
     public void SetNumberRequireCompleted(int[] key) => QuestManager.s_Instance?.SetNumberRequireCompleted(key);
 
-    public bool IsChainSkillTutorialRunning() => others.IsChainSkillTutorialRunning();
+    public bool IsChainSkillTutorialRunning() =>
+        TutorialManager.s_Instance is { } tutorial ? tutorial.CheckCurrentTutorial(TutorialID.Chainskill) : others.IsChainSkillTutorialRunning();
 
     public LevelUpReward GetLevelUpReward(int oldLevel, int newLevel) =>
         LevelUpManager.s_Instance is { } levels ? levels.GetLevelUpReward(oldLevel, newLevel) : others.GetLevelUpReward(oldLevel, newLevel);
@@ -39,7 +41,11 @@ internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNe
         else others.UnlockOldFeature(featureUnlockType);
     }
 
-    public void UnlockTutorial(int levelUnlocked) => others.UnlockTutorial(levelUnlocked);
+    public void UnlockTutorial(int levelUnlocked)
+    {
+        if (TutorialManager.s_Instance is { } tutorial) tutorial.UnlockTutorial(levelUnlocked);
+        else others.UnlockTutorial(levelUnlocked);
+    }
 
     public void AddDataToLib(LibraryType libType, int id) => LibraryUnlockItemsManager.s_Instance?.AddDataToLib(libType, id);
 

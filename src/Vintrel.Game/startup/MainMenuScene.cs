@@ -9,6 +9,7 @@ using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Screens.Blacksmith;
+using Vintrel.Game.Story;
 using Vintrel.Services;
 
 namespace Vintrel.Game.Startup;
@@ -17,7 +18,7 @@ namespace Vintrel.Game.Startup;
 /// The main menu scene (logged to analytics as its screen): its root with the login-reward service, the
 /// owned heroes' view, the team editor, the heroes' models in the scenery, the shop's offers, the blacksmith processes and controller and the rate prompt, and the menu
 /// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
-/// news. Other screens add their panels to the scene themselves (a panel with the id
+/// news, and the dialogue panel on its own canvas. Other screens add their panels to the scene themselves (a panel with the id
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
 /// quality is applied as the loading scene is built.
 /// </summary>
@@ -57,6 +58,7 @@ internal static class MainMenuScene
         SettingsBuilder.WhatsNew(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);
+        DialoguePanelBuilder.Build();
         Platform.AnalyticsController.s_Instance?.LogScreen(Platform.AnalyticsScreen.FlowMainMenu);
         canvas.SetActive(true);
     }

@@ -17,6 +17,7 @@ internal static class ProgressionManagers
         KeptObjects.Add(engine, nameof(ContinentStateManager)).AddComponent<ContinentStateManager>();
         KeptObjects.Add(engine, nameof(FeatureUnlockController)).AddComponent<FeatureUnlockController>();
         KeptObjects.Add(engine, nameof(LevelUpManager)).AddComponent<LevelUpManager>();
+        KeptObjects.Add(engine, nameof(MasteryController)).AddComponent<MasteryController>();
         KeptObjects.Add(engine, nameof(QuestManager)).AddComponent<QuestManager>();
         KeptObjects.Add(engine, nameof(TowerOfEternityManager)).AddComponent<TowerOfEternityManager>();
         KeptObjects.Add(engine, nameof(RankingController)).AddComponent<RankingController>();

@@ -182,4 +182,23 @@ public class WaitTests
         host.StepFrames(5);
         Assert.Equal(new[] { "tick@1", "later@3", "tick@3", "tick@5" }, calls);
     }
+
+    [Fact]
+    public void Unkept_calls_fire_once_each_when_their_entries_are_reused_and_stop_with_their_owner()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var runner = NewRunner();
+        var other = NewRunner();
+        var calls = new List<string>();
+        runner.CallLaterUnkept(0.1f, () => calls.Add($"a@{runner.Frame}"));
+        host.StepFrames(2);
+        // The entry of "a" is free again: "b" and "c" take entries, "c" is stopped with its owner.
+        runner.CallLaterUnkept(0.2f, () => calls.Add($"b@{runner.Frame}"));
+        other.CallLaterUnkept(0.1f, () => calls.Add("c"));
+        other.CancelCalls();
+        host.StepFrames(1);
+        runner.CallLaterUnkept(0.1f, () => calls.Add($"d@{runner.Frame}"));
+        host.StepFrames(4);
+        Assert.Equal(new[] { "a@1", "b@4", "d@4" }, calls);
+    }
 }

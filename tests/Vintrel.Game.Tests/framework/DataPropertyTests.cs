@@ -53,6 +53,30 @@ public class DataPropertyTests
     }
 
     [Fact]
+    public void Listeners_changed_or_writes_made_by_a_listener_take_effect_from_the_next_notice()
+    {
+        var level = new DataProperty<int>(0);
+        var seen = new List<string>();
+        Action late = () => seen.Add("late " + level.Value);
+        Action first = null!;
+        first = () =>
+        {
+            seen.Add("first " + level.Value);
+            level.RemoveAction(first);
+            level.AssignAction(late);
+            if (level.Value == 1) level.Value = 2;
+        };
+        level.AssignAction(first);
+        level.AssignAction(() => seen.Add("second " + level.Value));
+
+        level.Value = 1;
+        level.Value = 3;
+
+        // The inner write of 2 runs its own pass inside the outer one; the outer pass goes on unchanged.
+        Assert.Equal(new[] { "first 1", "second 2", "late 2", "second 2", "second 3", "late 3" }, seen);
+    }
+
+    [Fact]
     public void Untyped_value_listeners_attach_only_to_reference_types()
     {
         var text = new DataProperty<string>("a");

@@ -234,7 +234,7 @@ public sealed class BattlefieldPanelTests : IDisposable
 
         // The result screen opens over the panel and pays the runs' rewards.
         var result = UiClicks.Find<PanelGameOver>(SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!, "PanelGameOver");
-        game.StepUntil(() => result.currentIsActive && !result.isOpening && Saved);
+        game.StepUntilPastDialogues(() => result.currentIsActive && !result.isOpening && Saved);
         game.Host.StepSeconds(3f);
         Assert.Equal(gold + 2 * sureGold, Player.GetItem(RewardType.Gold));
         Assert.False(Utils.isRushMatch);

@@ -118,9 +118,9 @@ public sealed class CampaignRoadTests : IDisposable
         PanelGameOver result = UiClicks.Find<PanelGameOver>(SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!, "PanelGameOver");
         // The store answers the result's saves late, as on a busy machine: their loading circle takes
         // clicks until they are stored, so the player (and this test) clicks Map once it has gone.
-        Game.StepUntil(() => GameStateDispatcher.s_Instance.currentState == GameState.Victory, 400f);
+        Game.StepUntilPastDialogues(() => GameStateDispatcher.s_Instance.currentState == GameState.Victory, 400f);
         Game.Game.Services.Faults.LatencyFrames = 30;
-        Game.StepUntil(() => result.currentIsActive && !result.isOpening && result.btnMap is { ActiveInHierarchy: true }, 60f);
+        Game.StepUntilPastDialogues(() => result.currentIsActive && !result.isOpening && result.btnMap is { ActiveInHierarchy: true }, 60f);
         Game.Host.StepSeconds(2f);
         Assert.True(MenuGame.Covered);
         Assert.False(pauseButton.ActiveInHierarchy);
@@ -181,7 +181,7 @@ public sealed class CampaignRoadTests : IDisposable
         Game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay && !SceneLoader.s_Instance.isSceneLoading);
 
         PanelGameOver result = UiClicks.Find<PanelGameOver>(SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!, "PanelGameOver");
-        Game.StepUntil(() => result.currentIsActive && !result.isExpRunning && result.btnNextLevel is { ActiveInHierarchy: true }, 400f);
+        Game.StepUntilPastDialogues(() => result.currentIsActive && !result.isExpRunning && result.btnNextLevel is { ActiveInHierarchy: true }, 400f);
         Game.StepUntil(() => !MenuGame.Covered && ServerManager.s_Instance is { HasPendingWrites: false, WaitingCallbacks: 0 });
         int power = Game.Record.userInfo.power;
         Game.Click(result.btnNextLevel!.GetComponent<ButtonMultiAction>()!);

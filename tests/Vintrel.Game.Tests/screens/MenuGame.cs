@@ -98,6 +98,13 @@ public sealed class MenuGame : IDisposable
         }
     }
 
+    /// <summary>As <see cref="StepUntil"/>, skipping each story dialogue once its first line has begun, as a player clicking Skip would.</summary>
+    public void StepUntilPastDialogues(Func<bool> condition, float gameSeconds = 60f) => StepUntil(() =>
+    {
+        if (SceneObject.FindFirst<Vintrel.Game.Story.PanelDialogue>() is { closeAble: true } dialogue) dialogue.ClickSkipDialogue();
+        return condition();
+    }, gameSeconds);
+
     /// <summary>On a clean install: a click on the guest button and on Yes, then into the main menu.</summary>
     public void PlayAsGuestIntoMainMenu()
     {

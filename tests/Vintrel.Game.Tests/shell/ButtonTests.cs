@@ -70,6 +70,8 @@ public class ButtonTests
         var state = ShellUi.Button<ButtonControlGameStatus>("State", root.Transform, "Pause", default, new(100, 50));
         state.gameStatus = GameState.Pause;
         var tutorial = new SceneObject("Tutorial").AddComponent<TutorialManager>();
+        var step = new Vintrel.Game.Tests.Story.StubProcessor(TutorialID.ChangeTeam);
+        tutorial.UseProcessor(step);
         open.buttonTutorialID = (ButtonTutorialID)7;
         root.SetActive(true);
 
@@ -92,11 +94,11 @@ public class ButtonTests
         observer.OnPointerClick();
         Assert.Equal(new object?[] { null }, posted);
 
-        Assert.True(tutorial.ChooseButton((ButtonTutorialID)7));
+        step.buttons[(ButtonTutorialID)7]();
         Assert.NotNull(open.tutorialCanvas);
-        Assert.Same(open.imageButton, tutorial.currentImage);
+        Assert.Same(open.imageButton, tutorial.buttonTutorialData.imageButton);
         shell.Host.StepSeconds(1f);
-        tutorial.currentCallback!();
+        tutorial.buttonTutorialData.callback!();
         Assert.Null(open.tutorialCanvas);
     }
 

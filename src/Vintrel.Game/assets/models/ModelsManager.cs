@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
-using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Assets;
@@ -149,10 +148,25 @@ public sealed class ModelsManager : Singleton<ModelsManager>
         }
     }
 
-    /// <summary>Takes the fighting behaviour off a display copy and gives it the inert event receiver.</summary>
+    /// <summary>
+    /// Takes the fighting behaviour off a display copy (every game component but the display ones of this
+    /// folder), hides the parts that carried it below the root (health bar, status icons, effects, damage
+    /// zones) and gives the copy the inert event receiver. Shapes and animators stay.
+    /// </summary>
     private static void Strip(SceneObject copy)
     {
-        foreach (var behaviour in copy.GetComponentsInChildren<BaseCharacter>(includeInactive: true)) DestroyNow(behaviour);
+        foreach (var behaviour in copy.GetComponentsInChildren<Component>(includeInactive: true).Where(IsFightingBehaviour).ToList())
+        {
+            var holder = behaviour.SceneObject;
+            DestroyNow(behaviour);
+            if (holder != copy) holder.SetActive(false);
+        }
         if (copy.GetComponent<ScriptModelMonsterLibrary>() == null) copy.AddComponent<ScriptModelMonsterLibrary>();
+    }
+
+    private static bool IsFightingBehaviour(Component component)
+    {
+        var type = component.GetType();
+        return type.Assembly == typeof(ModelsManager).Assembly && type.Namespace != typeof(ModelsManager).Namespace;
     }
 }

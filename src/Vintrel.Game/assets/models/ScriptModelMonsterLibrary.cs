@@ -3,7 +3,10 @@ using Vintrel.Engine.Drawing;
 
 namespace Vintrel.Game.Assets;
 
-/// <summary>The inert animation-event receiver of library models: every event does nothing.</summary>
+/// <summary>
+/// The inert animation-event receiver of library models: every event the monster and boss clips send
+/// does nothing, so a stripped copy plays its clips without dealing damage, spawning effects or sounds.
+/// </summary>
 internal sealed class ScriptModelMonsterLibrary : Component
 {
     public SortingLayer m_NameLayer = SortingLayer.EffectUI;
@@ -23,9 +26,41 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void SetPosHand() { }
     public void SetEffectSkill() { }
 
-    /// <summary>Moves the model's effect sprites to the interface-effect layer, so they draw over the menu.</summary>
+    // The regular monsters', mini-bosses' and big bosses' own events.
+    public void ArticStorm() { }
+    public void AttackNormal1() { }
+    public void AttackNormal2() { }
+    public void AttackPattern1Effect() { }
+    public void CinematicEffectTornado() { }
+    public void CinematicSnowStorm() { }
+    public void EventAnimSkill() { }
+    public void EventDealDamageSkill() { }
+    public void EventDealDamageSkillSpecial() { }
+    public void EventDealSkillDamage() { }
+    public void EventDmgSkill() { }
+    public void EventFightRock() { }
+    public void EventPoolSignalSkillSpecial() { }
+    public void EventPoolSkill() { }
+    public void EventPoolSkillSpecial() { }
+    public void NovaFrost() { }
+    public void NovaFrostMode() { }
+    public void OpenIceShield() { }
+    public void PlaySoundAttack1() { }
+    public void PlaySoundEvent() { }
+    public void PlaySoundFlyCinematic() { }
+    public void PlaySoundScream() { }
+    public void SetDamageAttackOnAnimation() { }
+    public void ShadowSpiritSkill() { }
+    public void TurnOnAP1Signal() { }
+    public void TurnOnArticStormEffect() { }
+    public void TurnOnAttackPattern1Effect() { }
+    public void TurnOnPreEffectAttackPattern3() { }
+    public void TurnOnSignalWhenUseSkill() { }
+
+    /// <summary>Moves the model's effect sprites and particles to the interface-effect layer, so they draw over the menu.</summary>
     public void SetParticleLayout()
     {
         foreach (var sprite in SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) sprite.SortingLayer = m_NameLayer;
+        foreach (var particles in SceneObject.GetComponentsInChildren<ParticleRenderer>(includeInactive: true)) particles.SortingLayer = m_NameLayer;
     }
 }

@@ -149,10 +149,20 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
         return isDie;
     }
 
-    /// <summary>The base's death, then the game speed back to 1; the director takes the hero off its side through the death notice.</summary>
+    /// <summary>The talents of the local player's mastery tree; none outside a battle with hero sheets.</summary>
+    protected static MasteryMananger? Mastery => PropertiesManager.s_Instance?.mastery;
+
+    /// <summary>
+    /// The base's death, the fallen-hero talent for every ally, then the game speed back to 1; the
+    /// director takes the hero off its side through the death notice.
+    /// </summary>
     public override void Die()
     {
         base.Die();
+        if (Mastery is { } mastery)
+        {
+            foreach (var ally in allyList) mastery.IncreaseCriticalChanceWhenAHeroHasDied(ally);
+        }
         BattleState.SetTimeScale(1f);
     }
 

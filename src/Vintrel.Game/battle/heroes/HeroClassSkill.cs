@@ -136,9 +136,6 @@ public abstract class HeroClassSkill : BaseUserHero
     /// <summary>The extra rule of a class whose skill needs no approach: it runs once the preparation is done.</summary>
     protected void AddSkillRule(Action action) => Rule(action, [UseSkillFlag, DonePrepareSkill], [MoveToCenterMapFlag]);
 
-    /// <summary>The talents of the local player's mastery tree; none outside a battle with hero sheets.</summary>
-    protected static MasteryMananger? Mastery => Vintrel.Game.Battle.Skills.PropertiesManager.s_Instance?.mastery;
-
     /// <summary>Takes a pooled object at a point, shown; none when the battle has no pool of that name.</summary>
     protected static ObjectPool? SpawnPooled(string key, Vector3 at) =>
         Pools.s_Instance is { } pools && pools.pools.Contains(key) ? pools.Spawn(key, at, true) : null;

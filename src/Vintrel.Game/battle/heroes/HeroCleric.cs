@@ -66,10 +66,7 @@ internal sealed class HeroCleric : HeroClassSkill
     /// <summary>The talent hook for every ally, then the skill flags.</summary>
     public override void UseSkill(object? param)
     {
-        if (Mastery is { } mastery)
-        {
-            foreach (var ally in allyList) mastery.IncreaseATKSpeedAllHeroesAfterClericBuffed(ally);
-        }
+        Mastery?.IncreaseATKSpeedAllHeroesAfterClericBuffed(allyList);
         base.UseSkill(param);
     }
 

@@ -21,6 +21,7 @@ internal sealed class HeroKnight : HeroClassSkill
 {
     public const float WAIT_FOR_ACTION_USE_SKILL = 0.5f;
     public const float LEAP_SECONDS = 0.25f;
+    public const float LOW_HEALTH_PERCENT = 10f;
     public const float SHAKE_SECONDS = 0.25f;
     public const int LANDING_GROUP = 4;
     private static readonly string HitEffectKey = nameof(PoolObjectType.Effect_Knight_Hit);
@@ -87,6 +88,16 @@ internal sealed class HeroKnight : HeroClassSkill
     public BaseCharacter? GetClosestTargetWideMap() => Nearest(float.PositiveInfinity, laterWinsTies: false);
 
     public override void SkillHit() => DecreaseSkillCountDownByMastery(3);
+
+    public override void GetFunctionWithCharacter(BaseHero character) => Mastery?.DecreaseSkillCountdownKnight(character);
+
+    /// <summary>The hero's hit, then the low-health talent once the knight is below 10 % of its health.</summary>
+    public override bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor)
+    {
+        base.TakeDamage(baseProp, splitDamage, damageActor);
+        if (GetCurrentPercentHealth() < LOW_HEALTH_PERCENT) Mastery?.IncreaseATKOfKnightWhenLowHP(this);
+        return isDie;
+    }
 
     /// <summary>Hand play: the slowed wait, then the walk to within twice the reach.</summary>
     public override void PrepareSkill()

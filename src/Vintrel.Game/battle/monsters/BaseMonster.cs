@@ -153,11 +153,18 @@ internal partial class BaseMonster : BaseCharacter
             tree.StopTree();
             return;
         }
+        if (!isDie && SceneObject.FindFirst<IDialogueShowing>() is { isShowingDialogue: true })
+        {
+            // A story dialogue on screen: the monster holds still until it has closed.
+            tree.StopTree();
+            PlayAnimation(STATE_IDLE, false, -1f);
+            return;
+        }
         if (baseProperties.beStunted && !isDie)
         {
             tree.StopTree();
         }
-        else if (!isDie)
+        else if (!isDie && Battle is not { bigBossCinematic: true })
         {
             tree.StartTree();
         }
@@ -270,6 +277,21 @@ internal partial class BaseMonster : BaseCharacter
         {
             SpawnEffect(burst, Transform.Position);
         }
+    }
+
+    /// <summary>A critical hit from a hero: the assassin's heal and cool-down talents, in that order.</summary>
+    public override void ExecuteWhenMakeCritical(BaseCharacter? damageActor)
+    {
+        if (Skills.PropertiesManager.s_Instance?.mastery is not { } mastery) return;
+        mastery.RegenHPForAssassinWhenMakeCriticalHit(damageActor);
+        mastery.DecreaseSkillCountdownAssassin(damageActor);
+    }
+
+    /// <summary>The skill hit; when the skill carries handicaps, the talent that makes them last longer.</summary>
+    public override void CharacterTakeDamageSkill(BaseCharacter enemyActor, ISkillDamage info)
+    {
+        base.CharacterTakeDamageSkill(enemyActor, info);
+        if (info.handicapBuffOnEnemy.Count > 0) Skills.PropertiesManager.s_Instance?.mastery.IncreaseEffectSkillOnEnemies(this);
     }
 
     private bool IsMiniBossOnEntrance() =>

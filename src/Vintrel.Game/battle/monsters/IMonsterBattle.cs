@@ -13,6 +13,9 @@ internal interface IMonsterBattle
     /// <summary>The mini-boss entrance is under way.</summary>
     bool cinematic { get; }
 
+    /// <summary>A big boss's entrance is under way: monsters' trees are not started meanwhile.</summary>
+    bool bigBossCinematic { get; }
+
     /// <summary>The monster type of this map's mini-boss; <see cref="MonsterType.Limit"/> when none.</summary>
     MonsterType miniBossType { get; }
 

@@ -23,4 +23,7 @@ public enum DialogueCharacterType
     Boss5 = 10,
     Rosemary = 11,
     CaptianLance = 12,
+
+    /// <summary>The count of speakers; also no speaker.</summary>
+    Limit = 13,
 }

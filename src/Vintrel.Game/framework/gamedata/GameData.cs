@@ -19,7 +19,14 @@ public sealed class GameData : Singleton<GameData>
             .FirstOrDefault(w => w.id == idWeapon);
 
     /// <summary>The icon of the first entry of that type; none when there is none.</summary>
-    public string? GetIconStatus(StatusIconType type) => dataStatusIcon.listStatusIcon.FirstOrDefault(i => i.type == type)?.icon;
+    public string? GetIconStatus(StatusIconType type)
+    {
+        foreach (var status in dataStatusIcon.listStatusIcon)
+        {
+            if (status.type == type) return status.icon;
+        }
+        return null;
+    }
 
     /// <summary>Names every weapon model after its row of the weapon table, given as a lookup by id.</summary>
     public void SetNameForWeapon(Func<int, string> weaponNameById)

@@ -6,8 +6,8 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public class DataProperty<T> : IDataProperty
 {
-    private readonly List<Action> changeListeners = new();
-    private readonly List<Action<T>> valueListeners = new();
+    private readonly SnapshotList<Action> changeListeners = new();
+    private readonly SnapshotList<Action<T>> valueListeners = new();
     private T m_Value;
     private bool m_isTrigger;
 
@@ -40,11 +40,11 @@ public class DataProperty<T> : IDataProperty
 
     public virtual void AssignAction(Action callback) => changeListeners.Add(callback);
 
-    public virtual void RemoveAction(Action callback) => RemoveLast(changeListeners, callback);
+    public virtual void RemoveAction(Action callback) => changeListeners.RemoveLast(callback);
 
     public void UsePropertyAsParam(Action<T> callback) => valueListeners.Add(callback);
 
-    public void RemoveAction(Action<T> callback) => RemoveLast(valueListeners, callback);
+    public void RemoveAction(Action<T> callback) => valueListeners.RemoveLast(callback);
 
     /// <summary>Adds an untyped value listener when it can take a T (only for reference types).</summary>
     public virtual void UseDataAsParam(Action<object?>? callback)
@@ -57,17 +57,25 @@ public class DataProperty<T> : IDataProperty
 
     public void TriggerValueChange()
     {
-        foreach (var listener in changeListeners.ToArray())
+        try
         {
-            listener();
+            foreach (var listener in changeListeners.BeginPass()) listener();
+        }
+        finally
+        {
+            changeListeners.EndPass();
         }
     }
 
     public virtual void TriggerValueChange(T obj)
     {
-        foreach (var listener in valueListeners.ToArray())
+        try
         {
-            listener(obj);
+            foreach (var listener in valueListeners.BeginPass()) listener(obj);
+        }
+        finally
+        {
+            valueListeners.EndPass();
         }
     }
 
@@ -92,15 +100,6 @@ public class DataProperty<T> : IDataProperty
         {
             m_Value = previous;
             m_isTrigger = false;
-        }
-    }
-
-    private static void RemoveLast<TDelegate>(List<TDelegate> list, TDelegate callback)
-    {
-        var index = list.LastIndexOf(callback);
-        if (index >= 0)
-        {
-            list.RemoveAt(index);
         }
     }
 }

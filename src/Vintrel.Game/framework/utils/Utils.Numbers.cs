@@ -11,7 +11,13 @@ internal static partial class Utils
     private const string NUMBER_FORMAT = "#,##0";
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static string FormatTextNumber(int number) => number.ToString(NUMBER_FORMAT, Invariant);
+    // The counts item cells write, each made once when first shown (list cells refill while they scroll);
+    // two threads making the same one at once only make it twice.
+    private const int KeptNumbers = 10_000;
+    private static readonly string?[] KeptNumberTexts = new string?[KeptNumbers];
+
+    public static string FormatTextNumber(int number) =>
+        number is >= 0 and < KeptNumbers ? KeptNumberTexts[number] ??= number.ToString(NUMBER_FORMAT, Invariant) : number.ToString(NUMBER_FORMAT, Invariant);
 
     public static string FormatTextNumber(double number) => number.ToString(NUMBER_FORMAT, Invariant);
 

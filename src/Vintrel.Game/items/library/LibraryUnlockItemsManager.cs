@@ -8,7 +8,8 @@ namespace Vintrel.Game.Items;
 
 /// <summary>
 /// The library's record of what the player has met, per kind (heroes, monsters, runes): filled from
-/// the owned heroes a little after the record has loaded and extended during play; kept in memory only.
+/// the owned heroes and the open maps' monsters and runes a little after the record has loaded, and
+/// extended during play; kept in memory only.
 /// </summary>
 internal sealed class LibraryUnlockItemsManager : Singleton<LibraryUnlockItemsManager>, ILoadDone
 {
@@ -42,12 +43,15 @@ internal sealed class LibraryUnlockItemsManager : Singleton<LibraryUnlockItemsMa
         return true;
     }
 
-    /// <summary>Every owned hero of the local record is recorded.</summary>
+    /// <summary>Every owned hero of the local record, then the monsters and the rune rewards of every map the player has opened.</summary>
     public void GetData()
     {
         var record = UserManager.s_Instance?.userData;
-        if (record == null) return;
-        foreach (var hero in record.usersHeroes) AddDataToLib(LibraryType.Hero, (int)hero.heroType);
+        if (record != null)
+            foreach (var hero in record.usersHeroes) AddDataToLib(LibraryType.Hero, (int)hero.heroType);
+        if (SceneObject.FindFirst<IUnlockedMapContents>() is not { } maps) return;
+        AddDataToLib(LibraryType.Monster, maps.MonstersOfUnlockedMaps());
+        AddDataToLib(LibraryType.Rune, maps.RunesOfUnlockedMaps());
     }
 
     private void AddNewLib(LibraryType libType, IEnumerable<int> ids)

@@ -105,7 +105,7 @@ internal sealed class ContinentStateManager : PersistentSingleton<ContinentState
         ContinentType continent = continentSelected;
         int map = mapLevelSelected;
         int index = GetIndexContinentUnlocked(continent);
-        TutorialManager.s_Instance?.UnlockTutorial((int)continent, map);
+        TutorialManager.s_Instance?.UnlockTutorial(continent, map);
         int lastMap = continent == ContinentType.TowerOfEternity ? LAST_FLOOR_TOWER : LAST_MAP_CONTINENT;
         if (map + 1 > lastMap)
         {

@@ -194,6 +194,13 @@ internal sealed partial class BlacksmithController : Singleton<BlacksmithControl
         if (weaponReforgePicked.indexPicked == indexPicked) weaponReforgePicked.SetData(0);
     }
 
+    /// <summary>A sold rune's position leaves the rune slots that held it (they go to 0).</summary>
+    public void SellRune(int indexPicked)
+    {
+        if (runeUpgradePicked.indexPicked == indexPicked) runeUpgradePicked.SetData(0);
+        if (runeReforgePicked.indexPicked == indexPicked) runeReforgePicked.SetData(0);
+    }
+
     public void SetSucced() => OnSucced?.Invoke(currentMode);
 
     public void SetCompleted() => OnCompleted?.Invoke(currentMode);

@@ -124,19 +124,8 @@ internal static class BlacksmithScreens
         kinds.SetActive(false);
         picker.groupButtonInventory = kinds;
 
-        var view = ShellUi.Node("Grid", frame.Transform, new Vector2(0f, -50f), new Vector2(720f, 600f));
-        view.AddComponent<Mask>();
-        ShellUi.Box(view, new Color(0f, 0f, 0f, 0.2f));
-        var content = ShellUi.Node("Content", view.Transform, Vector2.Zero, new Vector2(720f, 600f), new Vector2(0.5f, 1f));
-        content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
-        var scroll = view.AddComponent<RecyclingScrollView>();
-        scroll.Content = content.RectTransform;
-        scroll.CellHeight = CELL;
-        scroll.Spacing = CELL_SPACING;
-        scroll.Padding = CELL_SPACING;
-        scroll.Movement = ScrollMovement.Clamped;
-        scroll.WheelSensitivity = 120f;
-        scroll.CellTemplate = GridRow(content.Transform);
+        var scroll = GridViews.Recycling(frame.Transform, new Vector2(0f, -50f), new Vector2(720f, 600f), CELL, CELL_SPACING);
+        scroll.CellTemplate = GridRow(scroll.Content!);
         picker.scrollView = scroll;
         return picker;
     }
@@ -144,17 +133,9 @@ internal static class BlacksmithScreens
     /// <summary>A row of cells, spread across the grid's width; the recycling view copies it for each row in view.</summary>
     private static SceneObject GridRow(Transform parent)
     {
-        var row = ShellUi.Node("Row", parent, Vector2.Zero, new Vector2(720f, CELL));
-        var cells = row.AddComponent<ItemForgeRow>();
-        cells.cells = new ItemForge[ITEMS_PER_ROW];
-        for (var i = 0; i < ITEMS_PER_ROW; i++)
-        {
-            var x = (i - (ITEMS_PER_ROW - 1) / 2f) * (CELL + CELL_SPACING);
-            var cell = ShellUi.Node("Cell" + i, row.Transform, new Vector2(x, 0f), new Vector2(CELL, CELL));
-            ShellUi.Box(cell, new Color(0f, 0f, 0f, 0.01f));
-            cells.cells[i] = cell.AddComponent<ItemForge>();
-        }
-        row.SetActive(false);
+        var cells = new ItemForge[ITEMS_PER_ROW];
+        var row = GridViews.Row(parent, 720f, ITEMS_PER_ROW, CELL, CELL_SPACING, (i, cell) => cells[i] = cell.AddComponent<ItemForge>());
+        row.AddComponent<ItemForgeRow>().cells = cells;
         return row;
     }
 

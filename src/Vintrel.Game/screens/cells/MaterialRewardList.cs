@@ -3,7 +3,7 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>A reward list in a grid of one row, or two once the cells outnumber <see cref="columnFirstRow"/>.</summary>
-internal sealed class MaterialRewardList : RewardList
+internal class MaterialRewardList : RewardList
 {
     public GridLayout? gridLayout;
     public int columnFirstRow;

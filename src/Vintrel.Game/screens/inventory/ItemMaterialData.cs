@@ -1,4 +1,5 @@
 using Vintrel.Game.Data;
+using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Screens.Inventory;
 
@@ -22,5 +23,19 @@ internal sealed class ItemMaterialData
         this.amount = amount;
         this.price = price;
         this.rarityLevel = rarityLevel;
+    }
+
+    /// <summary>Writes the item into a cell record (no level, the frame style of its kind) and returns it.</summary>
+    public ItemTransfer CopyTo(ItemTransfer cell)
+    {
+        cell.name = name;
+        cell.idItem = idItem;
+        cell.sprite = sprite;
+        cell.itemType = itemType;
+        cell.amount = amount;
+        cell.level = 0;
+        cell.rarityLevel = rarityLevel;
+        cell.LoadPickerIndexBGBorder();
+        return cell;
     }
 }

@@ -41,6 +41,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnBlacksmith;
     public ButtonMultiAction? btnTower;
     public ButtonMultiAction? btnTeam;
+    public ButtonMultiAction? btnInventory;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -136,7 +137,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         UpdateAvatarInfoUser();
         if (btnCampaign != null) btnCampaign.Interactable = HasPanel(PanelID.WorldMap);
         if (btnHero != null) btnHero.Interactable = HasPanel(PanelID.Hero);
-        bool busy = TutorialManager.s_Instance is { isStepRunning: true } || UIFisrtLookScene.s_Instance is { isShowingEffectUnlock: true };
+        bool busy = TutorialManager.s_Instance is { hasTutorial: true } || UIFisrtLookScene.s_Instance is { isShowingEffectUnlock: true };
         if (busy) return;
         if (DailyRewardController.s_Instance is { } daily)
         {

@@ -48,7 +48,7 @@ internal sealed class RateController : Singleton<RateController>, ISceneLoaded
         var container = Container();
         container.loadSceneMainMenuCounter++;
         if (container.loadSceneMainMenuCounter < LOADS_BEFORE_PROMPT) return;
-        if (TutorialManager.s_Instance is { isStepRunning: true })
+        if (TutorialManager.s_Instance is { hasTutorial: true })
         {
             container.loadSceneMainMenuCounter--;
             return;

@@ -117,6 +117,16 @@ public sealed partial class PanelGameOver : PanelHasParticle
         SetActivePanel(true);
     }
 
+    /// <summary>
+    /// Refuses to open while a story dialogue shows (the dialogue opens the panel when it ends) or while
+    /// the result's save is under way (its answer opens the panel).
+    /// </summary>
+    public override void SetActivePanel(bool isActive)
+    {
+        if (isActive && (saving || SceneObject.FindFirst<IDialogueShowing>() is { isShowingDialogue: true })) return;
+        base.SetActivePanel(isActive);
+    }
+
     public override void Opening()
     {
         base.Opening();

@@ -92,7 +92,7 @@ internal static class TeamScreens
     }
 
     /// <summary>A small avatar with its lock object; an owned-list cell adds the joined mark.</summary>
-    private static T SmallCell<T>(string name, Transform parent) where T : ItemHeroSmallAvatar, new()
+    public static T SmallCell<T>(string name, Transform parent) where T : ItemHeroSmallAvatar, new()
     {
         var obj = ShellUi.Node(name, parent, Vector2.Zero, new Vector2(SMALL_CELL, SMALL_CELL));
         var frame = MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.6f);

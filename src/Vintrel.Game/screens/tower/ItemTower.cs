@@ -18,6 +18,9 @@ internal sealed class ItemTower : Component, IPointerClickHandler
     public Label? textFloorNumber;
     public SceneObject? gameObjectGate;
     public SceneObject? gameObjectMilestone;
+    public SceneObject? gameObjectEffect;
+    public SceneObject? gameObjectEffectMileStone;
+    public SceneObject? gameObjectEffectGate;
     public CloudGroup[] cloudList = [];
 
     public int floorNumber;
@@ -31,7 +34,9 @@ internal sealed class ItemTower : Component, IPointerClickHandler
     {
         floorNumber = floor;
         gameObjectMilestone?.SetActive(isMilestone);
+        gameObjectEffectMileStone?.SetActive(isMilestone);
         gameObjectGate?.SetActive(floor == 1);
+        gameObjectEffectGate?.SetActive(floor == 1);
         DeactiveCloud();
         topFloor = isTopFloor;
         if (isShowCloud && band < cloudList.Length)
@@ -48,6 +53,7 @@ internal sealed class ItemTower : Component, IPointerClickHandler
     {
         picked = isPicked;
         if (imageFloor != null) imageFloor.Color = isPicked ? TowerScreens.FloorPicked : TowerScreens.FloorIdle;
+        if (gameObjectMilestone is not { ActiveSelf: true }) gameObjectEffect?.SetActive(isPicked);
     }
 
     /// <summary>Marks the cell picked exactly when it shows that floor; true when it does.</summary>
@@ -55,6 +61,14 @@ internal sealed class ItemTower : Component, IPointerClickHandler
     {
         SetPicked(number == floorNumber);
         return picked;
+    }
+
+    /// <summary>Hides the cell's effects (the panel does so as it opens and closes).</summary>
+    public void DeActiveEffect()
+    {
+        gameObjectEffect?.SetActive(false);
+        gameObjectEffectMileStone?.SetActive(false);
+        gameObjectEffectGate?.SetActive(false);
     }
 
     public void DeactiveCloud()

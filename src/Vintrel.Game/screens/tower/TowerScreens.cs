@@ -3,6 +3,8 @@ using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Cells;
+using Vintrel.Game.Screens.Team;
 
 namespace Vintrel.Game.Screens;
 
@@ -15,13 +17,28 @@ internal static class TowerScreens
     public const string CLAIM_TEXT = "Claim";
     public const string CANCEL_TEXT = "Cancel";
     public const string RANKING_TEXT = "Ranking";
+    public const string ASSIGN_TEXT = "Send a hero";
+    public const string EARNED_TEXT = "Rewards";
+    public const string ENEMIES_CAPTION = "Enemies";
+    public const string FIRST_CLEAR_CAPTION = "First clear rewards";
+    public const string EXPEDITION_CAPTION = "Expedition";
+    public const string EARNED_CAPTION = "Rewards earned so far";
+    public const int FIRST_ROW_CELLS = 8;
+    public const int EARNED_COLUMNS = 6;
     public const float CELL_HEIGHT = 150f;
+    public const float VIEW_HEIGHT = 960f;
+    public const float BALLOON_SIZE = 120f;
+    public const float REWARD_CELL = 72f;
+    public const float REWARD_SPACING = 6f;
+    public const float REWARD_ROW_SPACING = 24f;
     public const int CLOUD_BANDS = 2;
 
     public static readonly Color FloorIdle = new(0.42f, 0.36f, 0.3f);
     public static readonly Color FloorPicked = new(0.95f, 0.75f, 0.3f);
     public static readonly Color LabelCurrent = new(0.95f, 0.6f, 0.2f);
     public static readonly Color LabelCleared = new(0.35f, 0.7f, 0.4f);
+    public static readonly Color BalloonColor = new(0.95f, 0.55f, 0.2f);
+    public static readonly Color RedDot = new(0.95f, 0.2f, 0.15f);
     public static readonly Color LabelLocked = new(0.3f, 0.3f, 0.34f);
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -29,17 +46,7 @@ internal static class TowerScreens
     public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
 
     /// <summary>Adds the tower panel to the menu's canvas (or a canvas of its own without one).</summary>
-    public static PanelRankTop Build()
-    {
-        SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
-        SceneObject root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
-        root.SetActive(false);
-        PanelRankTop panel = Panel(root.Transform);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
-        root.SetActive(true);
-        canvas.SetActive(true);
-        return panel;
-    }
+    public static PanelRankTop Build() => MenuUi.OnMenuCanvas(HOLDER_NAME, Panel);
 
     private static PanelRankTop Panel(Transform parent)
     {
@@ -51,24 +58,120 @@ internal static class TowerScreens
 
         var side = ShellUi.Node("Side", panel.Transform, new Vector2(-420f, -560f), new Vector2(700f, 700f), new Vector2(1f, 1f));
         MenuUi.Sliced(side, MenuUi.WINDOW_DARK, 0.6f);
-        var enemies = ShellUi.Node("EnemyArea", side.Transform, Vector2.Zero, new Vector2(660f, 660f));
-        panel.gameObjectEnemyList = enemies;
-        panel.buttonStart = MenuUi.Button("BtnStart", enemies.Transform, START_TEXT, new Vector2(0f, -220f), new Vector2(360f, 130f), panel.ButtonStart, MenuUi.BUTTON_ORANGE, fontSize: 48);
-        var heroes = ShellUi.Node("HeroArea", side.Transform, Vector2.Zero, new Vector2(660f, 660f));
-        panel.gameObjectHeroAssignList = heroes;
-        panel.txtHero = MenuUi.Text("Hero", heroes.Transform, "", 36, new Vector2(0f, 200f), new Vector2(640f, 80f));
-        panel.txtRemainTime = MenuUi.Text("RemainTime", heroes.Transform, "", 34, new Vector2(0f, 60f), new Vector2(640f, 120f));
-        panel.buttonClaimReward = MenuUi.Button("BtnClaim", heroes.Transform, CLAIM_TEXT, new Vector2(-160f, -220f), new Vector2(280f, 110f), panel.ButtonClaimReward, MenuUi.BUTTON_GREEN);
-        panel.buttonRemoveHero = MenuUi.Button("BtnCancel", heroes.Transform, CANCEL_TEXT, new Vector2(160f, -220f), new Vector2(280f, 110f), panel.ButtonRemoveHero, MenuUi.BUTTON_RED);
-        heroes.SetActive(false);
+        panel.gameObjectEnemyList = EnemyArea(side.Transform, panel);
+        panel.gameObjectHeroAssignList = HeroArea(side.Transform, panel);
+        panel.gameObjectRewardAssignList = EarnedRewards(panel.Transform);
         MenuUi.Button("BtnRanking", panel.Transform, RANKING_TEXT, new Vector2(-420f, -1000f), new Vector2(300f, 100f), panel.ButtonLeaderboard, anchor: new Vector2(1f, 1f));
+        FloorButtons(panel);
         WorldScreens.Header(panel, TITLE);
         return panel;
     }
 
+    /// <summary>The current or a locked floor: its monsters, its first-clear rewards and the start button.</summary>
+    private static SceneObject EnemyArea(Transform side, PanelRankTop panel)
+    {
+        var area = ShellUi.Node("EnemyArea", side, Vector2.Zero, new Vector2(660f, 660f));
+        Caption(area.Transform, ENEMIES_CAPTION, 280f);
+        SceneObject enemies = WorldScreens.CellRow("Enemies", area.Transform, new Vector2(0f, 190f));
+        var enemyList = enemies.AddComponent<TowerEnemyList>();
+        enemyList.poolItem = WorldScreens.CellTemplate<ItemDetailEnemy>(enemies.Transform, "Enemy");
+        enemies.SetActive(true);
+        Caption(area.Transform, FIRST_CLEAR_CAPTION, 90f);
+        var rewards = ShellUi.Node("Rewards", area.Transform, new Vector2(0f, -45f), new Vector2(640f, 2 * REWARD_CELL + REWARD_ROW_SPACING));
+        rewards.SetActive(false);
+        var grid = rewards.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(REWARD_CELL, REWARD_CELL);
+        grid.Spacing = new Vector2(REWARD_SPACING, REWARD_ROW_SPACING);
+        grid.Constraint = GridConstraint.FixedRowCount;
+        grid.ChildAlignment = new Vector2(0.5f, 0.5f);
+        var rewardList = rewards.AddComponent<TowerRewardList>();
+        rewardList.gridLayout = grid;
+        rewardList.columnFirstRow = FIRST_ROW_CELLS;
+        rewardList.itemPoolList = WorldScreens.CellTemplate<ItemDetailReward>(rewards.Transform, "Reward");
+        rewards.SetActive(true);
+        panel.buttonStart = MenuUi.Button("BtnStart", area.Transform, START_TEXT, new Vector2(0f, -240f), new Vector2(360f, 120f), panel.ButtonStart, MenuUi.BUTTON_ORANGE, fontSize: 48);
+        return area;
+    }
+
+    /// <summary>A cleared floor: its expedition hero, the countdown and the assign, cancel, earned-rewards and claim buttons.</summary>
+    private static SceneObject HeroArea(Transform side, PanelRankTop panel)
+    {
+        var area = ShellUi.Node("HeroArea", side, Vector2.Zero, new Vector2(660f, 660f));
+        area.SetActive(false);
+        Caption(area.Transform, EXPEDITION_CAPTION, 280f);
+        var row = ShellUi.Node("Hero", area.Transform, new Vector2(0f, 150f), new Vector2(200f, 200f));
+        var list = row.AddComponent<TowerHeroAssignList>();
+        list.loadType = LoadHeroListType.AtOnEnable;
+        list.itemPool = TeamScreens.SmallCell<ItemHeroSmallAvatar>("HeroCell", row.Transform);
+        list.txtRemainTime = MenuUi.Text("RemainTime", area.Transform, "", 34, new Vector2(0f, -10f), new Vector2(640f, 110f));
+        list.gameObjectButtonAssign = MenuUi.Button("BtnAssign", area.Transform, ASSIGN_TEXT, new Vector2(0f, -220f), new Vector2(360f, 110f), panel.ButtonAssigHero, MenuUi.BUTTON_GREEN, "menuicon_team").SceneObject;
+        list.gameObjectButtonInfoReward = MenuUi.Button("BtnInfoReward", area.Transform, EARNED_TEXT, new Vector2(-160f, -220f), new Vector2(280f, 110f), panel.ButtonInfoReward, MenuUi.BUTTON_BLUE).SceneObject;
+        list.gameObjectButtonRemove = MenuUi.Button("BtnCancel", area.Transform, CANCEL_TEXT, new Vector2(160f, -220f), new Vector2(280f, 110f), panel.ButtonRemoveHero, MenuUi.BUTTON_RED).SceneObject;
+        panel.buttonClaimReward = MenuUi.Button("BtnClaim", area.Transform, CLAIM_TEXT, new Vector2(160f, -220f), new Vector2(280f, 110f), panel.ButtonClaimReward, MenuUi.BUTTON_GREEN);
+        list.gameObjectButtonClaim = panel.buttonClaimReward.SceneObject;
+        return area;
+    }
+
+    /// <summary>The pop-up area with the expedition's rewards earned so far and its close button.</summary>
+    private static SceneObject EarnedRewards(Transform parent)
+    {
+        var area = ShellUi.Node("EarnedRewards", parent, new Vector2(0f, 0f), new Vector2(900f, 560f));
+        MenuUi.Sliced(area, MenuUi.WINDOW_DARK, 0.8f);
+        Caption(area.Transform, EARNED_CAPTION, 220f);
+        var view = ShellUi.Node("Scroll", area.Transform, new Vector2(0f, -30f), new Vector2(820f, 380f));
+        view.AddComponent<Mask>();
+        var content = ShellUi.Node("Content", view.Transform, new Vector2(410f, 0f), new Vector2(820f, 380f), new Vector2(0f, 1f));
+        content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        content.SetActive(false);
+        var grid = content.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(WorldScreens.CELL_SIZE, WorldScreens.CELL_SIZE);
+        grid.Spacing = new Vector2(WorldScreens.CELL_SPACING, WorldScreens.CELL_SPACING);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = EARNED_COLUMNS;
+        content.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content.RectTransform;
+        scroll.Horizontal = false;
+        var list = content.AddComponent<TowerRewardAssignList>();
+        list.scrollRect = scroll;
+        list.itemPoolList = WorldScreens.CellTemplate<ItemDetailReward>(content.Transform, "Reward");
+        list.txtNothing = MenuUi.Text("Nothing", area.Transform, "", 34, new Vector2(0f, -30f), new Vector2(800f, 60f));
+        content.SetActive(true);
+        MenuUi.Button("BtnClose", area.Transform, "X", new Vector2(410f, 240f), new Vector2(80f, 80f), () => area.SetActive(false), MenuUi.BUTTON_RED, fontSize: 40);
+        area.SetActive(false);
+        return area;
+    }
+
+    /// <summary>The row of floor buttons, one per hero on an expedition, along the bottom of the floor view.</summary>
+    private static void FloorButtons(PanelRankTop panel)
+    {
+        var row = ShellUi.Node("HeroFloors", panel.Transform, new Vector2(560f, -1150f), new Vector2(900f, 150f), TopLeft);
+        var stack = row.AddComponent<StackLayout>();
+        stack.Spacing = 20f;
+        stack.ChildAlignment = new Vector2(0.5f, 0.5f);
+        var obj = ShellUi.Node("HeroAssignedButton", row.Transform, Vector2.Zero, new Vector2(190f, 140f));
+        var frame = MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.6f);
+        var button = obj.AddComponent<HeroAssignedButton>();
+        button.TargetGraphic = frame;
+        MenuUi.HoverTints(button);
+        button.imageHeroAvatar = ShellUi.Box(ShellUi.Node("Avatar", obj.Transform, new Vector2(0f, 18f), new Vector2(90f, 90f)), Color.White);
+        button.imageHeroAvatar.CatchesPointer = false;
+        button.textNumberFloor = MenuUi.Text("Floor", obj.Transform, "", 28, new Vector2(0f, -48f), new Vector2(180f, 40f));
+        var indicate = obj.AddComponent<ItemIndicate>();
+        indicate.gameObjectIndicate = ShellUi.Node("RedDot", obj.Transform, new Vector2(75f, 50f), new Vector2(36f, 36f));
+        ShellUi.Box(indicate.gameObjectIndicate, RedDot, "fx_glow").CatchesPointer = false;
+        indicate.gameObjectIndicate.SetActive(false);
+        obj.SetActive(false);
+        panel.itemPool = button;
+        panel.itemParent = row.Transform;
+    }
+
+    private static void Caption(Transform parent, string text, float y) =>
+        MenuUi.Text(text, parent, text, 34, new Vector2(0f, y), new Vector2(640f, 50f)).Color = MenuUi.Gold;
+
     private static TowerScrollView FloorView(Transform parent)
     {
-        var view = ShellUi.Node("FloorView", parent, new Vector2(560f, -600f), new Vector2(900f, 960f), TopLeft);
+        var view = ShellUi.Node("FloorView", parent, new Vector2(560f, -600f), new Vector2(900f, VIEW_HEIGHT), TopLeft);
         ShellUi.Box(view, new Color(0.5f, 0.7f, 0.9f));
         view.AddComponent<Mask>();
         var content = ShellUi.Node("Content", view.Transform, new Vector2(450f, 0f), new Vector2(900f, 0f), new Vector2(0f, 1f));
@@ -78,7 +181,30 @@ internal static class TowerScreens
         scroll.WheelSensitivity = 120f;
         scroll.totalMidCloudGroup = CLOUD_BANDS;
         scroll.CellTemplate = FloorCell(content.Transform);
+        // The markers lie on the view's edges: a floor whose middle has passed one is half out of sight.
+        scroll.topLimitBalloonButton = ShellUi.Node("TopLimit", view.Transform, new Vector2(0f, VIEW_HEIGHT / 2f), Vector2.Zero).Transform;
+        scroll.bottomLimitBalloonButton = ShellUi.Node("BottomLimit", view.Transform, new Vector2(0f, -VIEW_HEIGHT / 2f), Vector2.Zero).Transform;
+        scroll.centerPosition = ShellUi.Node("Center", view.Transform, Vector2.Zero, Vector2.Zero).Transform;
+        scroll.balloonButton = Balloon(view.Transform);
         return scroll;
+    }
+
+    /// <summary>A round marker with the current floor's number and a tip that turns towards it.</summary>
+    private static BalloonButton Balloon(Transform view)
+    {
+        var obj = ShellUi.Node("Balloon", view, Vector2.Zero, new Vector2(BALLOON_SIZE, BALLOON_SIZE));
+        var tipHolder = ShellUi.Node("Bg", obj.Transform, Vector2.Zero, new Vector2(BALLOON_SIZE, BALLOON_SIZE));
+        var tip = ShellUi.Node("Tip", tipHolder.Transform, new Vector2(0f, -BALLOON_SIZE / 2f), new Vector2(44f, 44f));
+        tip.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+        ShellUi.Box(tip, BalloonColor).CatchesPointer = false;
+        var disc = ShellUi.Box(ShellUi.Node("Disc", obj.Transform, Vector2.Zero, new Vector2(BALLOON_SIZE, BALLOON_SIZE)), BalloonColor, "fx_circle");
+        var balloon = obj.AddComponent<BalloonButton>();
+        balloon.TargetGraphic = disc;
+        balloon.imageBg = ShellUi.Box(tipHolder, new Color(0f, 0f, 0f, 0f));
+        balloon.imageBg.CatchesPointer = false;
+        balloon.textNumberFloor = MenuUi.Text("Number", obj.Transform, "", 40, Vector2.Zero, new Vector2(BALLOON_SIZE, BALLOON_SIZE));
+        obj.Transform.LocalScale = Vector3.Zero;
+        return balloon;
     }
 
     private static SceneObject FloorCell(Transform parent)
@@ -91,6 +217,10 @@ internal static class TowerScreens
         var gate = ShellUi.Node("Gate", t, new Vector2(0f, -30f), new Vector2(140f, 90f));
         ShellUi.Box(gate, new Color(0.3f, 0.18f, 0.1f)).CatchesPointer = false;
         item.gameObjectGate = gate;
+        item.gameObjectEffectGate = Glow("GateEffect", t, new Vector2(0f, -30f), new Vector2(240f, 150f), new Color(1f, 0.8f, 0.4f, 0.5f));
+        item.gameObjectEffect = Glow("PickEffect", t, Vector2.Zero, new Vector2(640f, CELL_HEIGHT + 40f), new Color(1f, 0.9f, 0.5f, 0.6f));
+        item.gameObjectEffect.Transform.SetAsFirstSibling(); // a halo behind the floor
+        item.gameObjectEffectMileStone = Glow("MilestoneEffect", t, new Vector2(300f, 0f), new Vector2(170f, 170f), new Color(1f, 0.95f, 0.6f, 0.45f));
         var milestone = ShellUi.Node("Milestone", t, new Vector2(300f, 0f), new Vector2(110f, 110f));
         ShellUi.Box(milestone, new Color(1f, 0.85f, 0.35f, 0.9f), "fx_glow").CatchesPointer = false;
         item.gameObjectMilestone = milestone;
@@ -100,6 +230,14 @@ internal static class TowerScreens
         item.textFloorNumber = MenuUi.Text("Number", label.Transform, "", 32, Vector2.Zero, new Vector2(220f, 56f));
         item.cloudList = Enumerable.Range(0, CLOUD_BANDS).Select(b => Cloud(t, b)).ToArray();
         return cell;
+    }
+
+    private static SceneObject Glow(string name, Transform cell, Vector2 position, Vector2 size, Color color)
+    {
+        var glow = ShellUi.Node(name, cell, position, size);
+        ShellUi.Box(glow, color, "fx_glow").CatchesPointer = false;
+        glow.SetActive(false);
+        return glow;
     }
 
     /// <summary>Two lit windows on each side of the floor's body.</summary>

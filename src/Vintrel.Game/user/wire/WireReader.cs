@@ -1,3 +1,4 @@
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Framework;
 using static Vintrel.Game.User.WireTexts;
 

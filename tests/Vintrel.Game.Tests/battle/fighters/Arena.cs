@@ -7,12 +7,12 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Battle.Fighters;
 
-/// <summary>A headless scene with a battle HUD and fighters built like the pooled ones; frames of 0.1 s.</summary>
+/// <summary>A headless scene with a battle HUD and fighters built like the pooled ones; frames of 0.1 s unless given.</summary>
 public sealed class Arena : IDisposable
 {
-    public Arena(int seed = 7)
+    public Arena(int seed = 7, float frameSeconds = 0.1f)
     {
-        Host = new HeadlessHost(0.1f, randomSeed: seed);
+        Host = new HeadlessHost(frameSeconds, randomSeed: seed);
         Host.RegisterScene(0, "Arena", _ => { });
         Host.LoadScene(0);
         Hud = FighterBuilder.BuildHud(new SceneObject("Hud"), 4);

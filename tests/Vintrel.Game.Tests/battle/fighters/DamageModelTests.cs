@@ -230,7 +230,7 @@ public class DamageModelTests
         Assert.Equal([BuffAction.Break], victim.HandicapBuffs.Select(b => b.action));
 
         var tutorial = new Vintrel.Engine.SceneObject("Tutorial").AddComponent<TutorialManager>();
-        tutorial.isControlHeroRunning = true;
+        tutorial.UseProcessor(new Vintrel.Game.Tests.Story.StubProcessor(TutorialID.ControlHero));
         var other = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 1e6f });
         other.CharacterTakeDamageSkill(caster, new Vintrel.Game.Battle.Skills.SkillInfo { damage = 10f });
         Assert.Equal(1e6f - 20f * 1000f, other.CurrentHP);

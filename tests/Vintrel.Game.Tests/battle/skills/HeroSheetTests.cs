@@ -86,6 +86,17 @@ public class HeroSheetTests
     }
 
     [Fact]
+    public void Another_players_heroes_get_the_local_players_mastery_levels()
+    {
+        var local = new SceneObject("Users").AddComponent<UserManager>();
+        local.userData.userMastery!.Add(new MasterySave { id = MasteryMananger.DAMAGE_ALL_HEROES, currAmount = 10 });
+        var other = Record();
+        other.userMastery!.Clear();
+        var knight = Manager(Record()).GetOtherUserHeroData(other, ClassType.Knight);
+        Assert.Equal((42f + 20f) * 1.1f * 1.1f, knight.finalBaseProperties.damage, 3);
+    }
+
+    [Fact]
     public void Sheets_are_built_fresh_on_each_call_and_an_unowned_class_gets_an_empty_sheet()
     {
         var manager = Manager(Record());

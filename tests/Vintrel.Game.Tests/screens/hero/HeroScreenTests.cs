@@ -235,10 +235,8 @@ public sealed class HeroScreenTests : IDisposable
     [Fact]
     public void During_the_weapon_tutorial_the_list_hands_over_the_first_free_cell_of_a_tutorial_weapon()
     {
-        // The menu has no tutorial director of its own yet; the one the tutorial would bring runs its weapon step.
-        var tutorial = new SceneObject("Tutorial").AddComponent<TutorialManager>();
-        tutorial.isStepRunning = true;
-        tutorial.runningTutorial = TutorialID.CraftUpgrade;
+        var tutorial = TutorialManager.s_Instance ?? new SceneObject("Tutorial").AddComponent<TutorialManager>();
+        tutorial.UseProcessor(new Vintrel.Game.Tests.Story.StubProcessor(TutorialID.CraftUpgrade));
         screen.Open();
         Assert.Null(tutorial.itemWeapon);
 

@@ -10,6 +10,7 @@ internal static class MenuIcons
     [
         "campaign", "settings", "daily", "pack", "video", "mail", "pause", "resume", "home", "replay", "music", "sound",
         "quality", "rate", "news", "close", "blacksmith", "team", "add",
+        "bag", "book",
     ];
 
     private static readonly PixelColor Ink = new(250, 248, 240);
@@ -30,6 +31,8 @@ internal static class MenuIcons
         "close" => new PixelColor(190, 60, 60),
         "blacksmith" => new PixelColor(170, 100, 50),
         "add" => new PixelColor(60, 160, 90),
+        "bag" => new PixelColor(120, 90, 60),
+        "book" => new PixelColor(80, 120, 90),
         _ => new PixelColor(70, 110, 190),
     };
 
@@ -62,6 +65,10 @@ internal static class MenuIcons
             .Union(Shapes.Box(22, 41, 8, 9, 3)).Union(Shapes.Box(42, 41, 8, 9, 3)).Union(Shapes.Box(32, 39, 9, 11, 3)),
         "add" => Shapes.Box(32, 32, 4, 16, 1).Union(Shapes.Box(32, 32, 16, 4, 1)),
         "blacksmith" => Shapes.Segment(20, 48, 36, 26, 3).Union(Shapes.Box(38, 22, 12, 6, 1.5f)).Union(Shapes.Box(32, 50, 14, 3, 1)),
+        "bag" => Shapes.Box(32, 38, 15, 12, 4).Union(Shapes.Circle(32, 22, 8).Outline(2.5f).Subtract(Shapes.Box(32, 30, 12, 4)))
+            .Subtract(Shapes.Box(32, 36, 9, 1.5f)),
+        "book" => Shapes.Box(23, 33, 9, 15, 1.5f).Union(Shapes.Box(41, 33, 9, 15, 1.5f))
+            .Subtract(Shapes.Box(23, 28, 5, 1.2f).Union(Shapes.Box(23, 34, 5, 1.2f)).Union(Shapes.Box(41, 28, 5, 1.2f)).Union(Shapes.Box(41, 34, 5, 1.2f))),
         _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
     };
 

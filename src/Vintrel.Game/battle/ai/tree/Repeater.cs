@@ -21,6 +21,9 @@ internal sealed class Repeater : DecoratorNode
 
     public void SetMileStone(int _mileStone) => m_MileStone = _mileStone;
 
+    /// <summary>How many successes end the repeat; -1 for none.</summary>
+    public int MileStone => m_MileStone;
+
     public override ActionState Run()
     {
         var result = Step();

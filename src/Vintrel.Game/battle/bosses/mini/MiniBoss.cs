@@ -23,7 +23,7 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
     public const float SIGN_STAY = 2f;
 
     private HealthThreshold[] thresholds = [];
-    private readonly BaseProperties damageBlock = new();
+    private readonly ScaledDamage damageBlock = new();
 
     public override Quaternion ROTATION_CINEMATIC => toRotation;
 
@@ -144,19 +144,12 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
 
     /// <summary>A ground warning sign with its own grow and stay times.</summary>
     protected void WarningSign(TypeOfSignal shape, Vector3 at, float scaleX, float scaleY, float grow, float stay) =>
-        SignController?.TurnOnSignalPools(shape, at, grow, stay, direction == CharacterDirection.Right, scaleX, scaleY, true, 0);
+        BossMoves.WarningSign(this, shape, at, scaleX, scaleY, grow, stay);
 
-    protected static void TurnOffSign() => SignController?.TurnOffSignalPools();
-
-    private static BossSignalController? SignController => BossSignalController.HasInstance() ? BossSignalController.s_Instance : null;
+    protected static void TurnOffSign() => BossMoves.TurnOffSign();
 
     /// <summary>A copy of the stats with the damage times <paramref name="factor"/>, in one block the boss reuses for each such hit.</summary>
-    protected BaseProperties DamageBlock(float factor)
-    {
-        damageBlock.CopyFrom(baseProperties);
-        damageBlock.damage *= factor;
-        return damageBlock;
-    }
+    protected BaseProperties DamageBlock(float factor) => damageBlock.Of(baseProperties, factor);
 
     /// <summary>A clip that holds the next attack until its reset, with no wait after the step.</summary>
     protected ActionState StartClip(string clip)

@@ -188,16 +188,18 @@ internal static class MiniBossTemplates
         assassin.lstEffectFight.AddRange([Aura(root, Color.FromHex("#6a5a9a").WithAlpha(0.35f), 1.8f), Aura(root, Color.FromHex("#ff2050"), 2.2f), Aura(root, Color.FromHex("#ff8a3a"), 2.2f)]);
     }
 
-    private static Transform Point(SceneObject root, string name, Vector3 local) => RegularMonsterTemplates.Point(root, name, local);
+    internal static Transform Point(SceneObject root, string name, Vector3 local) => RegularMonsterTemplates.Point(root, name, local);
 
-    /// <summary>A hidden glow around the body.</summary>
-    private static SceneObject Aura(SceneObject root, Color color, float size) => RegularMonsterTemplates.Glow(root, color, size, 1.1f);
+    /// <summary>A hidden glow around the body, centred <paramref name="height"/> above its feet.</summary>
+    internal static SceneObject Aura(SceneObject root, Color color, float size, float height = 1.1f) => RegularMonsterTemplates.Glow(root, color, size, height);
 
-    private static void GroundRing(SceneObject holder, Color color, float size)
+    /// <summary>A ring glowing on the floor around the holder.</summary>
+    internal static SceneObject GroundRing(SceneObject holder, Color color, float size)
     {
         var ring = new SceneObject("Ring", holder.Transform);
         ring.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         ring.Transform.LocalPosition = new Vector3(0f, 0.03f, 0f);
         GlowSprite.AddTo(ring, color, new Vector2(size), "fx_ring");
+        return ring;
     }
 }

@@ -10,7 +10,8 @@ public sealed record ClipRow(string State, float Length, bool Loop, int Variant,
 
 /// <summary>
 /// A fighter's animation clips as a table: the fighter plays states by name; several rows of one state
-/// are its variants, picked by the "TypeAttack" parameter.
+/// are its variants, picked by the "TypeAttack" parameter, or by the float that
+/// <see cref="BlendParameters"/> names for that state.
 /// </summary>
 public sealed class FighterClipTable
 {
@@ -24,17 +25,21 @@ public sealed class FighterClipTable
 
     public IReadOnlyList<ClipRow> Rows { get; }
 
+    /// <summary>The float that picks the variants of a state, for states that do not go by "TypeAttack".</summary>
+    public IReadOnlyDictionary<string, string> BlendParameters { get; init; } = new Dictionary<string, string>();
+
     /// <summary>How many variants the attack state has.</summary>
     public int AttackVariants => Math.Max(1, Rows.Count(r => r.State == BaseCharacter.STATE_ATTACK));
 
     public AnimatorController Build()
     {
         var controller = new AnimatorController(Name).Float(BaseCharacter.PARAMETER_TYPE_ATTACK);
+        foreach (var parameter in BlendParameters.Values.Distinct()) controller.Float(parameter);
         foreach (var state in Rows.Select(r => r.State).Distinct())
         {
             var variants = Rows.Where(r => r.State == state).Select(r => (Threshold: (float)r.Variant, Clip: Clip(r))).ToArray();
             if (variants.Length == 1) controller.State(state, variants[0].Clip);
-            else controller.BlendState(state, BaseCharacter.PARAMETER_TYPE_ATTACK, variants);
+            else controller.BlendState(state, BlendParameters.GetValueOrDefault(state, BaseCharacter.PARAMETER_TYPE_ATTACK), variants);
         }
         return controller;
     }

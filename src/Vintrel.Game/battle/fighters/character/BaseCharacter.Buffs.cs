@@ -47,10 +47,12 @@ public partial class BaseCharacter
     private void AddBuff(List<BuffProcess> list, BuffProcess buff, BaseCharacter? actor, bool isHandicap)
     {
         if (isDie) return;
+        // A copy is equal to its template, so a running buff that outlasts it is found before copying.
+        BuffProcess? old = FindEqual(list, buff);
+        if (old != null && !(old.duration < buff.duration)) return;
         var copy = (BuffProcess)buff.Clone();
-        if (FindEqual(list, copy) is { } old)
+        if (old != null)
         {
-            if (!(old.duration < copy.duration)) return;
             old.DeactiveBuff();
             list.Remove(old);
         }

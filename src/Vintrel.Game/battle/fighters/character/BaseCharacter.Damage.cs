@@ -123,9 +123,9 @@ public partial class BaseCharacter
         }
         var debuffs = info.handicapBuffOnEnemy;
         if (debuffs.Count == 0) return;
-        foreach (var buff in debuffs)
+        for (int i = 0; i < debuffs.Count; i++)
         {
-            if (RandomPercent() < buff.buffPercentAppear) AddHandicapBuff(buff, enemyActor);
+            if (RandomPercent() < debuffs[i].buffPercentAppear) AddHandicapBuff(debuffs[i], enemyActor);
         }
         ExecuteHandicapBuff();
     }

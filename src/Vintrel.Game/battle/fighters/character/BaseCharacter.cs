@@ -82,7 +82,7 @@ public partial class BaseCharacter : Component
     public BleedType m_BleedType = BleedType.Normal;
     public float m_SpeedAnimation = 1f;
     public int m_RandomParamAnimation;
-    public RestoreHeathByValue m_UpdateHealth = new();
+    public RestoreHeathByValue m_UpdateHealth = new() { action = BuffAction.RestoreHealthByValue, type = BuffType.Trigger };
     public Color m_ColorShadow = Color.White;
     public float m_ColorShadowAlpha = 0.4f;
     public bool m_HasParameterTypeAttack;
@@ -120,7 +120,6 @@ public partial class BaseCharacter : Component
         if (shadow != null) shadow.Color = m_ColorShadow.WithAlpha(m_ColorShadowAlpha);
         SetActiveEffectFight(-1, true);
         ResetHitFlash();
-        m_UpdateHealth = new RestoreHeathByValue { action = BuffAction.RestoreHealthByValue, type = BuffType.Trigger };
     }
 
     /// <summary>Going back to the pool alive (a scene change, a fighter put away) undoes its running buffs, so a shared stat block keeps nothing of them.</summary>

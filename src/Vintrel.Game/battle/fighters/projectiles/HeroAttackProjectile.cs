@@ -28,6 +28,7 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
     private ObjectPool? m_PoolObjectDetect;
     private int m_SplitDamage = 1;
     private RestoreHeathByValue? m_UpdateHealth;
+    private Action? arrived;
     private int targetLife = -1;
 
     public bool IsMoving => m_Move;
@@ -64,11 +65,13 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
         float distance = Vector3.Distance(Transform.Position, centre);
         if (distance <= HIT_DISTANCE) return;
         Transform.LookAt(centre);
-        Engine.Tweens.Move(Transform, centre, distance / speed).OnComplete(() =>
-        {
-            if (IsSameTarget()) Hit();
-            Deactive();
-        });
+        Engine.Tweens.Move(Transform, centre, distance / speed).OnComplete(arrived ??= Arrive);
+    }
+
+    private void Arrive()
+    {
+        if (IsSameTarget()) Hit();
+        Deactive();
     }
 
     public void SplitDamage(int split) => m_SplitDamage = split;

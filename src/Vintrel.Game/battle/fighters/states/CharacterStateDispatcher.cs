@@ -9,26 +9,34 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class CharacterStateDispatcher : ObserverGeneric<CharacterStateDispatcher>, ISceneLoading
 {
-    private readonly List<ICharacterState> m_ListenerList = new();
+    private readonly SnapshotList<ICharacterState> m_ListenerList = new();
 
     public void RegisterListener(ICharacterState listener) => m_ListenerList.Add(listener);
 
     /// <summary>Removes the first occurrence.</summary>
-    public void RemoveListener(ICharacterState listener) => m_ListenerList.Remove(listener);
+    public void RemoveListener(ICharacterState listener) => m_ListenerList.RemoveFirst(listener);
 
     public void PostEventCharacterChangeState(BaseCharacter baseCharacter, TypeCharacter characterType)
     {
-        foreach (var listener in m_ListenerList.ToArray())
+        try
         {
-            listener.CharacterDie(baseCharacter, characterType);
+            foreach (var listener in m_ListenerList.BeginPass()) listener.CharacterDie(baseCharacter, characterType);
+        }
+        finally
+        {
+            m_ListenerList.EndPass();
         }
     }
 
     public void PostEventCharacterHit(BaseCharacter baseCharacter, float damage)
     {
-        foreach (var listener in m_ListenerList.ToArray())
+        try
         {
-            listener.CharacterHit(baseCharacter, damage);
+            foreach (var listener in m_ListenerList.BeginPass()) listener.CharacterHit(baseCharacter, damage);
+        }
+        finally
+        {
+            m_ListenerList.EndPass();
         }
     }
 

@@ -31,6 +31,16 @@ internal sealed partial class CharController : IChainSkillBuffs
         if (sheets.HasRecord) sheets.AppyDebuffForEnemies(enemy);
     }
 
+    /// <summary>Battle start: the once-per-battle talents cleared, then the two talents on the sets' debuff durations.</summary>
+    private static void StartMasteryForBattle()
+    {
+        if (PropertiesManager.s_Instance?.mastery is not { } mastery) return;
+        mastery.ResetState();
+        if (WeaponSetsManager.s_Instance is not { } sets) return;
+        mastery.IncreaseEffectTimeOfClericBuff(sets);
+        mastery.DecreaseDebuffTime(sets);
+    }
+
     private static void StartSide(List<PropertyStatBase>? effects, BaseCharacter character, ActorType side)
     {
         if (effects == null) return;

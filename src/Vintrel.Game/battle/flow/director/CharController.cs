@@ -64,6 +64,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     public bool cinematic => GameController.s_Instance is { cinematic: true };
 
+    public bool bigBossCinematic => GameController.s_Instance is { bigBossCinematic.Value: true };
+
     public DataProperty<bool>? returnPlay => GameController.s_Instance?.returnPlay;
 
     protected override void OnCreateInstance()
@@ -94,6 +96,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         yield return Wait.Seconds(PREPARE_DELAY);
         yield return Wait.Until(() => SceneObject.FindFirst<IBattleBackground>() is { doneLoadBg: true });
         m_HeroDone = 0;
+        StartMasteryForBattle();
         WeaponSetsManager.s_Instance?.GetResultCheckHasWeaponSet();
         foreach (ClassType classType in team)
         {
@@ -154,7 +157,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon) =>
         UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
 
-    /// <summary>A hero reached its centre; the last one starts the enemies.</summary>
+    /// <summary>A hero reached its centre; the last one shows a campaign map's opening dialogue and starts the enemies.</summary>
     private void GenerateEnemy(object? param)
     {
         if (m_HeroDone == team.Count)
@@ -165,18 +168,52 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         checkAllHeroMoveToCenter = m_HeroDone == team.Count;
         if (checkAllHeroMoveToCenter)
         {
+            if (GameContainer.s_Instance?.gameModeSelected == GameMode.QuestMode) SceneObject.FindFirst<IMapDialogue>()?.CheckMapHasDialogue();
             ListenEventSpawnMonster();
         }
     }
 
-    /// <summary>The map's stages, once the tutorial is completed (until then the tutorial drives its own battle).</summary>
+    /// <summary>
+    /// The map's big boss, when the boss table names one for it, else its stages; only once the tutorial
+    /// is completed (until then the tutorial drives its own battle).
+    /// </summary>
     public void ListenEventSpawnMonster()
     {
         if (TutorialManager.s_Instance is not { completedTutorial.Value: true })
         {
             return;
         }
+        string key = MapKey();
+        if (BossAppearance.HaveBoss(key))
+        {
+            SpawnBigBoss(key);
+            return;
+        }
         StartRoutine(SpawnStageOnMap());
+    }
+
+    /// <summary>
+    /// The big-boss entrance: the battle holds (auto-play off, skills silenced, the big-boss cinematic
+    /// flags on) and the boss of the table's type comes from its pool at its spawn point, hidden, with
+    /// the stats of the map's first appearance and without the enemy-side modifiers; its own entrance
+    /// then asks for the cinematic.
+    /// </summary>
+    private void SpawnBigBoss(string key)
+    {
+        m_AmountMonsterOnMap = 1;
+        currentBossName = BossAppearance.GetBossName(key);
+        currentBossDescrition = BossAppearance.GetBossDescription(key);
+        HoldForBigBossEntrance();
+        MonsterInfo record = MapDataManager.s_Instance!.GetAmountMonsterAppearInMap()[0].monsterInfo;
+        ObjectPool pooled = Pools.s_Instance!.Spawn(BossAppearance.GetBossType(key).ToString(), listPositionSpawnMonster[0], true);
+        BaseMonster boss = pooled.SceneObject.GetComponent<BaseMonster>()!;
+        if (boss is IBigBoss big)
+        {
+            boss.Transform.Position = big.CinematicSpawnPoint;
+            bigBoss = boss;
+        }
+        boss.BossFadeOut();
+        Enlist(boss, record.type, record.level, record.position, sideModifiers: false);
     }
 
     private static string MapKey()
@@ -233,11 +270,11 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     public BaseMonster SpawnMonster(MonsterInfo monsterInfo)
     {
         int point = Math.Max(monsterInfo.position - 1, 0);
-        ObjectPool pooled = Pools.s_Instance!.Spawn(monsterInfo.type.ToString(), listPositionSpawnMonster[point], true);
+        ObjectPool pooled = Pools.s_Instance!.Spawn(PoolKeys.Of(monsterInfo.type), listPositionSpawnMonster[point], true);
         BaseMonster monster = pooled.SceneObject.GetComponent<BaseMonster>()!;
         Vector3 at = monster.Transform.Position;
         monster.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
-        Enlist(monster, monsterInfo.type, monsterInfo.level, monsterInfo.position);
+        Enlist(monster, monsterInfo.type, monsterInfo.level, monsterInfo.position, sideModifiers: true);
         monster.indexMonster = m_IndexMonster++;
         return monster;
     }
@@ -248,20 +285,20 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// </summary>
     public BaseMonster? SpawnExtraMonster(MonsterType type, int level, Vector3 at)
     {
-        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(type.ToString())
-            || pools.Spawn(type.ToString(), at, true).SceneObject.GetComponent<BaseMonster>() is not { } monster)
+        if (Pools.s_Instance is not { } pools || !pools.pools.Contains(PoolKeys.Of(type))
+            || pools.Spawn(PoolKeys.Of(type), at, true).SceneObject.GetComponent<BaseMonster>() is not { } monster)
         {
             return null;
         }
-        Enlist(monster, type, level, 0);
+        Enlist(monster, type, level, 0, sideModifiers: true);
         monster.indexMonster = -1;
         monster.extraMonster = true;
         extraMonsters++;
         return monster;
     }
 
-    /// <summary>The monster's stats at its level, full health, its sides, and on the enemy list.</summary>
-    private void Enlist(BaseMonster monster, MonsterType type, int level, int position)
+    /// <summary>The monster's stats at its level, full health, its sides, on the enemy list, and the team's enemy-side modifiers when asked.</summary>
+    private void Enlist(BaseMonster monster, MonsterType type, int level, int position, bool sideModifiers)
     {
         monster.monsterType = type;
         monster.SetData(Tables.GetBaseDataMonster(type), TypeCharacter.Monster, level, position);
@@ -271,7 +308,10 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         monster.enemyList = heroControl.listChar;
         monster.allyList = enemyControl.listChar;
         enemyControl.listChar.Add(monster);
-        AddEnemySideModifiers(monster);
+        if (sideModifiers)
+        {
+            AddEnemySideModifiers(monster);
+        }
     }
 
     /// <summary>

@@ -64,7 +64,8 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         });
         this.RegisterListener(EventID.ToggleAutoPlayButton, onToggleAutoPlay = OnOffButtonAutoPlay);
         this.RegisterListener(EventID.UpdateTotalDamageToBoss, onTotalDamage = SetTotalDamage);
-        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => CallLater(OPEN_DELAY, Open));
+        Action open = Open;
+        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => CallLaterUnkept(OPEN_DELAY, open));
         bool raid = IsRaidBossFight;
         uiClanBoss?.SetActive(raid);
         collection?.SetActive(!raid);

@@ -35,6 +35,7 @@ internal sealed class DropItem : Component, IActiveSelf
     private readonly List<TweenHandle> tweens = [];
     private PanelGamePlay? hud;
     private Vector3 scatterPoint;
+    private TweenHandle lastHop, olderHop, oldestHop;
     private bool pending;
 
     public bool activeSelf => SceneObject.ActiveSelf;
@@ -120,13 +121,23 @@ internal sealed class DropItem : Component, IActiveSelf
         }
     }
 
-    /// <summary>While it grows the icon drifts down and sideways and hops towards its drifting point.</summary>
+    /// <summary>
+    /// While it grows the icon drifts down and sideways and hops towards its drifting point, a new hop
+    /// each frame. A hop first moves the frame after it starts, taking its start from where the one
+    /// before it put the icon, and later hops write over earlier ones: only the last three ever count,
+    /// so an older one is stopped rather than left running.
+    /// </summary>
     private void Scatter()
     {
         float delta = Engine.Time.DeltaTime;
         scatterPoint.Y -= delta * Engine.Random.Range(0f, m_SpeedMoveYItemMax);
         scatterPoint.X += delta * Engine.Random.Range(-m_SpeedMoveXItemMax, m_SpeedMoveXItemMax);
-        Track(Engine.Tweens.Jump(Transform, scatterPoint, m_PowerJump, 1, timeWaitMoveItem));
+        oldestHop.Kill();
+        oldestHop = olderHop;
+        olderHop = lastHop;
+        Tween hop = Engine.Tweens.Jump(Transform, scatterPoint, m_PowerJump, 1, timeWaitMoveItem);
+        lastHop = hop;
+        Track(hop);
     }
 
     private void StopFlight()

@@ -32,6 +32,10 @@ internal sealed partial class MapDataManager
         return types;
     }
 
+    List<int> Items.IUnlockedMapContents.MonstersOfUnlockedMaps() => GetLstMonstersUnlocked();
+
+    List<int> Items.IUnlockedMapContents.RunesOfUnlockedMaps() => GetLstRunesUnlocked();
+
     /// <summary>The rune rewards of every open map's table row, map after map; a rune of several maps comes once per map.</summary>
     public static List<int> GetLstRunesUnlocked()
     {

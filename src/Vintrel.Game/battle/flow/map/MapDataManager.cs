@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// The chosen map: resolved from the tables with raised levels and scaled rewards, its rewards sorted
 /// into guaranteed and chance ones, the chance ones rolled once per battle. Survives scene changes.
 /// </summary>
-internal sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading
+internal sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading, Items.IUnlockedMapContents
 {
     public int rushTimes;
     private int levelMapChosen;

@@ -70,15 +70,13 @@ internal sealed class EndGameControl : Singleton<EndGameControl>
 
     public void SubmitMonsterDie(MonsterType monsterType)
     {
-        MonsterCollect? record = m_MonsterCollectList.Find(collect => collect.monsterType == monsterType);
-        if (record != null)
+        foreach (MonsterCollect record in m_MonsterCollectList)
         {
+            if (record.monsterType != monsterType) continue;
             record.amountCollect++;
+            return;
         }
-        else
-        {
-            m_MonsterCollectList.Add(new MonsterCollect(monsterType));
-        }
+        m_MonsterCollectList.Add(new MonsterCollect(monsterType));
     }
 
     public GameResult GetGameResult() => gameResult;

@@ -20,9 +20,12 @@ internal sealed class SkillEffect : Component
     public Outline? outLineTextSkillName;
     public Shadow? shadowTextSkillName;
 
+    /// <summary>Banner texts made once per skill name (shared by every engine in the process).</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> s_FormattedNames = new();
+
     /// <summary>The name as the banner shows it: the first letter at size 170, the rest at the text's own size.</summary>
     public static string FormatName(string skillName) =>
-        skillName.Length == 0 ? string.Empty : string.Format(System.Globalization.CultureInfo.InvariantCulture, NAME_FORMAT, skillName[0], skillName[1..]);
+        skillName.Length == 0 ? string.Empty : s_FormattedNames.GetOrAdd(skillName, static name => string.Format(System.Globalization.CultureInfo.InvariantCulture, NAME_FORMAT, name[0], name[1..]));
 
     public void ShowEffect(string skillName, ClassType heroType, bool isChainSkill)
     {

@@ -9,6 +9,7 @@ public static partial class CreateSkill
 {
     private const int OneAlly = 0;
     private const int AllAllies = 5;
+    private const float LOW_HEALTH_PERCENT_CLERIC = 5f;
 
     /// <summary>
     /// After the wait: with a selector of 0 the weakest ally gets the object and every helper buff; with 5
@@ -36,7 +37,10 @@ public static partial class CreateSkill
             for (var i = 0; i < allies.Count; i++)
             {
                 ShowOn(allies[i], hero, info);
+                var mastery = PropertiesManager.s_Instance?.mastery;
+                if (hero is ISkillCaster { } caster && caster.GetCurrentPercentHealth() < LOW_HEALTH_PERCENT_CLERIC) mastery?.IncreaseHPBuffedWhenLowHP(allies[i], GetHPBuffedWhenClericUseSKill(info));
                 RuneFunctionManager.s_Instance?.AddExtraHPBuffFromCleric(hero, GetHPBuffedWhenClericUseSKill(info));
+                mastery?.IncreaseHPBuffedWhenClericUsedSkill(hero, GetHPBuffedWhenClericUseSKill(info));
             }
             foreach (var buff in info.helperBuffOnAllies)
             {

@@ -25,10 +25,20 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
     public void LoadDone() => InitData();
 
     /// <summary>Builds from the user manager's live record.</summary>
-    public void InitData() => m_UserData = UserManager.s_Instance?.userData;
+    public void InitData()
+    {
+        m_UserData = UserManager.s_Instance?.userData;
+        HandMasteryTable();
+    }
 
-    /// <summary>Builds from a copy of the given record.</summary>
-    public void InitData(UserData userData) => m_UserData = new UserData(userData);
+    /// <summary>Builds from a copy of the given record; the mastery levels stay the local player's.</summary>
+    public void InitData(UserData userData)
+    {
+        m_UserData = new UserData(userData);
+        HandMasteryTable();
+    }
+
+    private void HandMasteryTable() => mastery.SetNodes(CSVLoad.s_Instance?.masteryData?.lstMasteries ?? []);
 
     /// <summary>Whether there is a record to build sheets from (a battle launched without a player has none).</summary>
     public bool HasRecord => (m_UserData ?? UserManager.s_Instance?.userData) != null;

@@ -1,8 +1,6 @@
-using Vintrel.Game.Framework.UI;
+namespace Vintrel.Game.Framework.UI;
 
-namespace Vintrel.Game.User;
-
-/// <summary>One tutorial's saved progress.</summary>
+/// <summary>One tutorial's saved state in the player's record.</summary>
 public sealed class TutorialDataSave
 {
     public TutorialID tutorialID = TutorialID.Non;

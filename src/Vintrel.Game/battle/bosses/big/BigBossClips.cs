@@ -1,0 +1,61 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
+
+namespace Vintrel.Game.Battle.Bosses;
+
+/// <summary>
+/// The clip tables of the big bosses: their lengths place every hit the bosses time by percentages of a
+/// clip, and the events the clips call by name. Every attack and pattern clip ends with its <c>ResetAttack</c>.
+/// </summary>
+internal static class BigBossClips
+{
+    private const string Done = nameof(BaseMonster.ResetAttack);
+    private const string Fallen = nameof(BaseMonster.DeActiveObject);
+    private const string Sound = nameof(BossGriffin.PlaySoundEvent);
+    private const string Shot = nameof(BaseMonster.SetEffectAttack);
+
+    private static readonly ClipRow Run = new("Run", 0.8f, true, 0);
+    private static readonly ClipRow Dead = new("Dead", 1.6f, false, 0, new ClipEvent(1.55f, Fallen, Int: 1));
+
+    /// <summary>
+    /// The griffin: the standing and hovering idles (the "Idle" float), the landing, the roar, and the
+    /// "Attack" clips of the claw (0, 1.2 s) and the four patterns (1.6, 1.6, 2.0 and 1.8 s) by "TypeAttack".
+    /// </summary>
+    public static readonly FighterClipTable Griffin = new("Griffin",
+        new ClipRow("Idle", 1.4f, true, 0),
+        new ClipRow("Idle", 1.0f, true, 1, new ClipEvent(0.1f, nameof(BossGriffin.PlaySoundFlyCinematic))),
+        Run,
+        new ClipRow("Land", 1.5f, false, 0),
+        new ClipRow("Scream", 1.2f, false, 0, new ClipEvent(0.2f, nameof(BossGriffin.PlaySoundScream))),
+        new ClipRow("Attack", 1.2f, false, BossGriffin.NORMAL_ATTACK, new ClipEvent(0.96f, Sound, Int: 0), new ClipEvent(1.18f, Done)),
+        new ClipRow("Attack", 1.6f, false, BossGriffin.ATTACK_PATTERN_1, new ClipEvent(0.74f, Sound, Int: 1), new ClipEvent(1.58f, Done)),
+        new ClipRow("Attack", 1.6f, false, BossGriffin.ATTACK_PATTERN_2, new ClipEvent(0.5f, Sound, Int: 2), new ClipEvent(1.58f, Done)),
+        new ClipRow("Attack", 2.0f, false, BossGriffin.ATTACK_PATTERN_3, new ClipEvent(1.16f, Sound, Int: 3), new ClipEvent(1.98f, Done)),
+        new ClipRow("Attack", 1.8f, false, BossGriffin.ATTACK_PATTERN_4, new ClipEvent(1.24f, Sound, Int: 4, Float: 1f), new ClipEvent(1.78f, Done)),
+        Dead)
+    {
+        BlendParameters = new Dictionary<string, string> { ["Idle"] = BossGriffin.IDLE_BLENDTREE },
+    };
+
+    /// <summary>
+    /// The Frozen Wild boss: two shots (launch points 0 and 1), the storm call, the ice strike (sign,
+    /// effect, strike), the shield's two clips (the first opens it), the arctic storm and the nova frost
+    /// (its first clip loops while the boss is untouchable).
+    /// </summary>
+    public static readonly FighterClipTable LichKing = new("Lich King",
+        new ClipRow("Idle", 1.6f, true, 0),
+        Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.5f, Shot, Int: 0), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.55f, Shot, Int: 1), new ClipEvent(1.05f, Done)),
+        new ClipRow(FrozenWildLickKing.CINEMATIC_CALL_SNOW_STORM, 2.0f, false, 0,
+            new ClipEvent(0.6f, nameof(FrozenWildLickKing.CinematicSnowStorm)), new ClipEvent(0.8f, nameof(FrozenWildLickKing.CinematicEffectTornado))),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_1, 2.0f, false, 0, new ClipEvent(0.2f, nameof(FrozenWildLickKing.TurnOnAP1Signal)),
+            new ClipEvent(1.3f, nameof(FrozenWildLickKing.TurnOnAttackPattern1Effect)), new ClipEvent(1.4f, nameof(FrozenWildLickKing.AttackPattern1Effect)), new ClipEvent(1.95f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_2_PHASE_1, 1.0f, false, 0, new ClipEvent(0.5f, nameof(FrozenWildLickKing.OpenIceShield)), new ClipEvent(0.95f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_2_PHASE_2, 0.8f, false, 0, new ClipEvent(0.75f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_3, 2.4f, false, 0, new ClipEvent(0.2f, nameof(FrozenWildLickKing.TurnOnPreEffectAttackPattern3)),
+            new ClipEvent(1.0f, nameof(FrozenWildLickKing.TurnOnArticStormEffect)), new ClipEvent(1.2f, nameof(FrozenWildLickKing.ArticStorm)), new ClipEvent(2.35f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_4_PHASE_1, 1.0f, true, 0, new ClipEvent(0.05f, nameof(FrozenWildLickKing.NovaFrostMode)), new ClipEvent(0.95f, Done)),
+        new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_4_PHASE_2, 1.2f, false, 0, new ClipEvent(0.4f, nameof(FrozenWildLickKing.NovaFrost)), new ClipEvent(1.15f, Done)),
+        Dead);
+}

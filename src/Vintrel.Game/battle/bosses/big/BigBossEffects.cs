@@ -1,0 +1,117 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Particles;
+using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
+using static Vintrel.Game.Battle.Monsters.MonsterEffectTemplates;
+
+namespace Vintrel.Game.Battle.Bosses;
+
+/// <summary>
+/// The pooled effects of the big bosses: the griffin's fake shadow and its four pattern effects (the
+/// first two strike the ground); the Frozen Wild boss's shot, ice strike, shield wall, storm, frost
+/// burst and tornado.
+/// </summary>
+internal static class BigBossEffects
+{
+    public const float STRIKE_LIFE = 1f;
+    public const float SHADOW_LIFT = 0.52f;
+
+    private static readonly Color Wind = Color.FromHex("#dff4ff");
+    private static readonly Color Storm = Color.FromHex("#9fd0ff");
+    private static readonly Color Feather = Color.FromHex("#f2c94c");
+    private static readonly Color Ice = Color.FromHex("#a6e4ff");
+    private static readonly Color Frost = Color.FromHex("#e8fbff");
+
+    /// <summary>How long the arctic storm's snow and the entrance's tornado stay.</summary>
+    public const float STORM_LIFE = 8f;
+    public const float TORNADO_LIFE = 4f;
+
+    /// <summary>The storm effects are placed on the ground at height 0: their snow falls onto the floor above it.</summary>
+    public const float FLOOR_LIFT = 5f;
+
+    private static readonly (PoolObjectType Type, Action<SceneObject> Build)[] Effects =
+    [
+        (PoolObjectType.FakeShadow, FakeShadow),
+        (PoolObjectType.Effect_Attack_Griffin_1, root => Strike(root, Wind, 2f, 1.5f)),
+        (PoolObjectType.Effect_Attack_Griffin_2, root => Strike(root, Storm, 2.5f, 2.5f)),
+        (PoolObjectType.Effect_Attack_Griffin_3, root => Burst(root, Wind, 36, "fx_ring", 0.8f)),
+        (PoolObjectType.Effect_Attack_Griffin_4, root => Burst(root, Feather, 40, "fx_spark", 0.9f)),
+        (PoolObjectType.Effect_Attack_LichKing, root => Shot(root, Ice)),
+        (PoolObjectType.Effect_Attack_LichKing_AP1, root => Burst(root, Ice, 40, "fx_spark", 0.8f)),
+        (PoolObjectType.Effect_Attack_LichKing_AP2, IceWall),
+        (PoolObjectType.Effect_Attack_LichKing_AP3_Pre, root => Burst(root, Frost, 30, "fx_ring", 0.8f)),
+        (PoolObjectType.Effect_Attack_LichKing_AP3, SnowStorm),
+        (PoolObjectType.Effect_Attack_LichKing_AP4, FrostBurst),
+        (PoolObjectType.Effect_Attack_LichKing_SnowStorm, Tornado),
+    ];
+
+    public static void AddPools(TemplateStore templates, Pools pools) => MonsterEffectTemplates.AddPools(templates, pools, "BigBossEffects", Effects);
+
+    /// <summary>A dark blot on the floor under the descending griffin, until the descent takes it back.</summary>
+    private static void FakeShadow(SceneObject root)
+    {
+        var blot = new SceneObject("Blot", root.Transform);
+        blot.Transform.LocalPosition = new Vector3(0f, SHADOW_LIFT, 0f);
+        blot.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        var sprite = blot.AddComponent<SpriteRenderer>();
+        sprite.Sprite = FighterBuilder.ShadowSprite;
+        sprite.Size = new Vector2(3.2f, 2.4f);
+    }
+
+    /// <summary>A ring of wind on the ground that strikes the heroes within its radius, then a burst.</summary>
+    private static void Strike(SceneObject root, Color color, float radius, float factor)
+    {
+        MiniBossTemplates.GroundRing(root, color.WithAlpha(0.7f), radius * 2f);
+        AddSparks(root, color, 30, "fx_spark", 0.7f, new Vector3(0f, -3f, 0f), Vector3.UnitY, 60f);
+        GriffinStrike strike = root.AddComponent<GriffinStrike>();
+        strike.radius = radius;
+        strike.damageFactor = factor;
+        root.AddComponent<PooledEffectLife>().seconds = STRIKE_LIFE;
+    }
+
+    /// <summary>A wall of ice across the boss's front, for the shield's three seconds.</summary>
+    private static void IceWall(SceneObject root)
+    {
+        var wall = new SceneObject("Wall", root.Transform);
+        wall.Transform.LocalPosition = new Vector3(0f, 1.4f, 0f);
+        GlowSprite.AddTo(wall, Ice.WithAlpha(0.55f), new Vector2(3.2f, 2.8f));
+        root.AddComponent<PooledEffectLife>().seconds = FrozenWildLickKing.ICE_SHIELD_DURATION;
+    }
+
+    /// <summary>Snow driving over the floor, raised onto it from the ground point it is placed at.</summary>
+    private static void SnowStorm(SceneObject root)
+    {
+        var snow = new SceneObject("Snow", root.Transform);
+        snow.Transform.LocalPosition = new Vector3(0f, FLOOR_LIFT + 4f, 0f);
+        var emitter = snow.AddComponent<ParticleEmitter>();
+        emitter.Settings = new ParticleEmitterSettings
+        {
+            Looping = true, PlayOnEnable = true, Rate = 60f, Duration = 1f, LifetimeMin = 1.2f, LifetimeMax = 2f,
+            SpeedMin = 2f, SpeedMax = 5f, SizeMin = 0.12f, SizeMax = 0.3f, StartColor = Frost,
+            Gravity = new Vector3(1.5f, -3f, 0f), Direction = -Vector3.UnitY, SpreadAngle = 80f,
+            ColorOverLife = new ColorGradient((0f, Color.White), (1f, new Color(1f, 1f, 1f, 0f))),
+        };
+        snow.AddComponent<ParticleRenderer>().Sprite = "fx_spark";
+        root.AddComponent<PooledEffectLife>().seconds = STORM_LIFE;
+    }
+
+    /// <summary>A frost burst that stays until the boss's entrance clears it.</summary>
+    private static void FrostBurst(SceneObject root)
+    {
+        MiniBossTemplates.GroundRing(root, Ice.WithAlpha(0.7f), 4f);
+        AddSparks(root, Frost, 40, "fx_spark", 0.9f, new Vector3(0f, -2f, 0f), Vector3.UnitY, 70f);
+    }
+
+    /// <summary>A whirl of snow around the boss during its storm call.</summary>
+    private static void Tornado(SceneObject root)
+    {
+        var whirl = new SceneObject("Whirl", root.Transform);
+        whirl.Transform.LocalPosition = new Vector3(0f, 1.8f, 0f);
+        GlowSprite.AddTo(whirl, Frost.WithAlpha(0.5f), new Vector2(2.6f, 4f));
+        AddSparks(root, Frost, 50, "fx_spark", 1.2f, new Vector3(0f, 2f, 0f), Vector3.UnitY, 40f);
+        root.AddComponent<PooledEffectLife>().seconds = TORNADO_LIFE;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Physics;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+
+namespace Vintrel.Game.Battle.Bosses;
+
+/// <summary>The pooled templates of the big-boss types: class, clip table, body, collider, shadow, fight effects and scene-set points.</summary>
+internal static class BigBossTemplates
+{
+    /// <summary>The griffin's spawn in the sky; its x and z are where it lands and fights.</summary>
+    public static readonly Vector3 GriffinSpawn = new(4f, 13f, 20f);
+
+    /// <summary>Where the Frozen Wild boss appears and fights.</summary>
+    public static readonly Vector3 LichKingSpawn = new(4f, 5f, 20f);
+
+    /// <summary>Where the big bosses stand for the camera cinematic, facing its lens.</summary>
+    public static readonly Vector3 CinematicStand = new(6f, 5f, 21f);
+
+    public static readonly Vector3 CinematicTurn = new(0f, 195f, 0f);
+
+    private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
+    {
+        [MonsterType.Monster_49] = Griffin,
+        [MonsterType.Monster_29] = LichKing,
+    };
+
+    /// <summary>The big-boss types built here.</summary>
+    public static IEnumerable<MonsterType> Types => Builders.Keys;
+
+    /// <summary>The template builder of a big-boss type; none for the others.</summary>
+    public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
+
+    private static void Griffin(SceneObject root)
+    {
+        // The phase timer is on the object before the boss builds its tree.
+        root.AddComponent<BossTimeControl>();
+        BossGriffin griffin = FighterBuilder.Build<BossGriffin>(root, BigBossClips.Griffin, BigBossBodies.Griffin, TypeCharacter.Monster, 3.2f);
+        griffin.attackType = AttackType.Melee;
+        griffin.BIG_SIZE_SCALE = 1.3f;
+        root.GetComponent<BoxCollider>()!.Size = new Vector3(2.6f, 3.2f, 2.2f);
+        griffin.cinematicSpawn = GriffinSpawn;
+        griffin.cinematicStandPoint = CinematicStand;
+        griffin.cinematicRotation = CinematicTurn;
+        griffin.layerDetect = 1 << Layers.Default;
+        if (griffin.shadow != null)
+        {
+            griffin.shadow.Size = new Vector2(3.4f, 2.6f);
+            griffin.griffinShadow = griffin.shadow.SceneObject;
+        }
+        griffin.lstEffectFight.Clear();
+        griffin.lstEffectFight.AddRange([
+            Aura(root, Color.FromHex("#fff0c0"), 2.4f), Aura(root, Color.FromHex("#dff4ff"), 2.6f), Aura(root, Color.FromHex("#9fd0ff"), 3.2f),
+            Aura(root, Color.FromHex("#dff4ff"), 3.6f), Aura(root, Color.FromHex("#f2c94c"), 4f)]);
+    }
+
+    /// <summary>The Frozen Wild boss: its staff, launch points (item 3 before its chest for the shield), frost circle, mist and the two fight effects.</summary>
+    private static void LichKing(SceneObject root)
+    {
+        root.AddComponent<BossTimeControl>();
+        FrozenWildLickKing king = FighterBuilder.Build<FrozenWildLickKing>(root, BigBossClips.LichKing, BigBossBodies.LichKing, TypeCharacter.Monster, 3.4f);
+        king.attackType = AttackType.Ranger;
+        king.BIG_SIZE_SCALE = 1.3f;
+        root.GetComponent<BoxCollider>()!.Size = new Vector3(1.6f, 3.4f, 1.4f);
+        king.cinematicSpawn = LichKingSpawn;
+        king.cinematicStandPoint = CinematicStand;
+        king.cinematicRotation = CinematicTurn;
+        king.modelGroup = root.GetComponent<ShapeModel>();
+        king.shaderWeapon = RegularMonsterTemplates.Weapons(root, Color.FromHex("#c8ecff"), 1.5f, Color.FromHex("#a6e4ff"))[0];
+        king.posSkill = [MiniBossTemplates.Point(root, "Staff", new Vector3(0.6f, 2.6f, 0.4f)), MiniBossTemplates.Point(root, "Hand", new Vector3(-0.5f, 1.8f, 0.5f)),
+            MiniBossTemplates.Point(root, "Crown", new Vector3(0f, 3.0f, 0.2f)), MiniBossTemplates.Point(root, "Shield", new Vector3(0f, 0f, 1.6f))];
+        king.effectFrostCircle = MiniBossTemplates.GroundRing(root, Color.FromHex("#a6e4ff").WithAlpha(0.6f), 3.4f);
+        king.listEffect = [MiniBossTemplates.GroundRing(root, Color.FromHex("#e8fbff").WithAlpha(0.3f), 2.2f), Aura(root, Color.FromHex("#a6e4ff"), 1.2f), Aura(root, Color.FromHex("#5a8ad8"), 3f)];
+        foreach (SceneObject effect in king.listEffect) effect.SetActive(true);
+        king.lstEffectFight.Clear();
+        king.lstEffectFight.AddRange([Aura(root, Color.FromHex("#e8fbff"), 5f), Aura(root, Color.FromHex("#a6e4ff"), 6f)]);
+    }
+
+    private static SceneObject Aura(SceneObject root, Color color, float size) => MiniBossTemplates.Aura(root, color.WithAlpha(0.6f), size, 1.6f);
+}

@@ -1,0 +1,34 @@
+namespace Vintrel.Game.Framework;
+
+/// <summary>
+/// A list of listeners whose notice pass sees the listeners as they were when it began: one added or
+/// removed by a listener takes effect from the next pass. The passes copy into buffers kept per
+/// nesting depth, so a steady run of notices allocates nothing.
+/// </summary>
+internal sealed class SnapshotList<T>
+{
+    private readonly List<T> items = new();
+    private readonly PassCopies<T> passes = new();
+
+    public int Count => items.Count;
+
+    public void Add(T item) => items.Add(item);
+
+    /// <summary>Removes the first occurrence.</summary>
+    public void RemoveFirst(T item) => items.Remove(item);
+
+    /// <summary>Removes the last occurrence.</summary>
+    public void RemoveLast(T item)
+    {
+        int index = items.LastIndexOf(item);
+        if (index >= 0) items.RemoveAt(index);
+    }
+
+    public void Clear() => items.Clear();
+
+    /// <summary>The listeners as they are now, valid until the matching <see cref="EndPass"/>.</summary>
+    public ReadOnlySpan<T> BeginPass() => passes.Begin(items);
+
+    /// <summary>Ends the innermost pass and lets go of the listeners it held.</summary>
+    public void EndPass() => passes.End();
+}

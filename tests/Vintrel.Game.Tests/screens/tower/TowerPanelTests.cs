@@ -1,0 +1,142 @@
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Platform;
+using Vintrel.Game.Progression;
+using Vintrel.Game.Screens;
+using Vintrel.Game.Screens.Team;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Tests.Screens.Tower;
+
+/// <summary>The tower panel of the started game with three floors cleared, for a player owning knight, cleric, archer and mage.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class TowerPanelTests : IDisposable
+{
+    private static readonly ClassType[] Owned = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Mage];
+
+    private readonly MenuGame game = new();
+    private readonly PanelRankTop panel;
+
+    public TowerPanelTests()
+    {
+        game.ClickIntoMainMenu();
+        UserData record = game.Record;
+        record.usersHeroes.Clear();
+        record.userTOE.lstHeroesAssigned.Clear();
+        foreach (ClassType hero in Owned)
+        {
+            record.usersHeroes.Add(new UsersHeroes(hero));
+            record.userTOE.lstHeroesAssigned.Add(new HeroAssign(hero, HeroAssign.FREE));
+        }
+        Tower.JoinTOE();
+        record.continentSave.continentState.Single(s => s.continentType == ContinentType.TowerOfEternity).idMap = 3;
+        game.Panels.OpenPanel(PanelID.TOE, true, 1);
+        game.Host.Step();
+        panel = SceneObject.FindFirst<PanelRankTop>()!;
+        game.StepUntil(() => panel.FloorPicked == 4 && !MenuGame.Covered);
+        game.Host.StepSeconds(0.5f);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static TowerOfEternityManager Tower => TowerOfEternityManager.s_Instance!;
+
+    private TowerHeroAssignList HeroList => panel.gameObjectHeroAssignList!.GetComponentInChildren<TowerHeroAssignList>(true)!;
+
+    private T Widget<T>(string name) where T : Component => UiClicks.Find<T>(panel.SceneObject, name);
+
+    /// <summary>Clicks once the cloud transition has gone, as a player can.</summary>
+    private void Click(Component button)
+    {
+        game.StepUntil(() => !MenuGame.Covered, 10f);
+        game.Click(button);
+        game.Host.StepSeconds(0.6f);
+    }
+
+    private static readonly string[] SideButtons = ["BtnAssign", "BtnInfoReward", "BtnCancel", "BtnClaim", "BtnStart"];
+
+    private string[] ShownButtons() => SideButtons.Where(name => Widget<ButtonMultiAction>(name).SceneObject.ActiveInHierarchy).ToArray();
+
+    private string[] FloorButtons() =>
+        panel.HeroAssignedButtons.Where(b => b.activeSelf).Select(b => b.textNumberFloor!.Content).ToArray();
+
+    private string FloatMessage => UIOverlay.s_Instance!.panelFloatMessage!.itemFloatMessage!.textMessage!.Content;
+
+    [Fact]
+    public void The_current_floor_offers_its_enemies_and_first_clear_rewards_and_a_later_floor_a_greyed_start()
+    {
+        Assert.Equal(["BtnStart"], ShownButtons());
+        var rewards = panel.gameObjectEnemyList!.GetComponentInChildren<TowerRewardList>()!;
+        Assert.Equal(Tower.GetRewardsAtFirstClear().Count, rewards.rewardItemList.Count(c => c.activeSelf));
+        Assert.Contains(Tower.GetRewardsAtFirstClear(), r => r.rewardType == RewardType.Gold);
+        Assert.Contains(panel.gameObjectEnemyList.GetComponentInChildren<TowerEnemyList>()!.m_EnemyItemList, c => c.activeSelf);
+
+        Tower.PickFloor(6);
+        game.Host.StepSeconds(0.6f);
+        Assert.False(panel.buttonStart!.Interactable);
+        panel.ButtonStart();
+        Assert.Equal("Finish floor 5 to unlock", FloatMessage);
+    }
+
+    [Fact]
+    public void A_hero_sent_from_the_team_change_panel_starts_its_expedition_shows_its_floor_button_and_a_cancel_frees_it()
+    {
+        Tower.PickFloor(2);
+        game.Host.StepSeconds(0.6f);
+        Assert.Equal(["BtnAssign"], ShownButtons());
+        Assert.DoesNotContain(HeroList.Cells, c => c.SceneObject.ActiveSelf);
+
+        Click(Widget<ButtonMultiAction>("BtnAssign"));
+        Assert.Equal(PanelID.ChangeMember, game.Top);
+        var owned = SceneObject.FindFirst<HeroOwnedList>()!;
+        Click(owned.Cells.Single(c => c.SceneObject.ActiveSelf && c.heroType == ClassType.Archer));
+        Click(UiClicks.Find<ButtonMultiAction>(SceneObject.FindFirst<PanelChangeMember>()!.SceneObject, "BtnBuild"));
+        game.StepUntil(() => game.Top == PanelID.TOE && HeroList.txtRemainTime!.SceneObject.ActiveSelf);
+
+        HeroAssign archer = game.Record.userTOE.lstHeroesAssigned.Single(a => a.heroType == ClassType.Archer);
+        Assert.Equal((1, 24), (archer.levelTower, archer.lstElement.Count));
+        Assert.Equal([ClassType.Archer], HeroList.Cells.Where(c => c.SceneObject.ActiveSelf).Select(c => c.heroType));
+        Assert.Equal(["BtnInfoReward", "BtnCancel"], ShownButtons());
+        Assert.Matches(@"^<size=25>Next reward in:</size>\n<size=35>(03:5\d:\d\d|04:00:00)</size>$", HeroList.txtRemainTime!.Content); // the 4-hour timer started at the build
+        Assert.Equal(["Floor 2"], FloorButtons());
+
+        Click(Widget<ButtonMultiAction>("BtnInfoReward"));
+        var earned = panel.gameObjectRewardAssignList!.GetComponentInChildren<TowerRewardAssignList>(true)!;
+        Assert.True(earned.txtNothing!.SceneObject.ActiveInHierarchy);
+        Assert.Equal("No any reward to claim!", earned.txtNothing.Content);
+
+        panel.AcceptRemoveHero(); // the Yes of the cancel question, with nothing earned yet
+        game.Host.StepSeconds(0.6f);
+        Assert.Equal("No any reward to claim", FloatMessage);
+        Assert.True(archer.isFree);
+        Assert.Empty(archer.lstElement);
+        Assert.Empty(FloorButtons());
+        Assert.Equal(["BtnAssign"], ShownButtons());
+    }
+
+    [Fact]
+    public void Floor_buttons_come_in_floor_order_and_a_fifth_hero_is_refused()
+    {
+        var floors = new Dictionary<ClassType, int> { [ClassType.Mage] = 2, [ClassType.Knight] = 0, [ClassType.Archer] = 1 };
+        foreach (HeroAssign assign in game.Record.userTOE.lstHeroesAssigned.Where(a => floors.ContainsKey(a.heroType))) assign.levelTower = floors[assign.heroType];
+        game.Record.usersHeroes.Add(new UsersHeroes(ClassType.Assassin));
+        game.Record.userTOE.lstHeroesAssigned.Add(new HeroAssign(ClassType.Assassin, 4));
+        game.Record.continentSave.continentState.Single(s => s.continentType == ContinentType.TowerOfEternity).idMap = 6;
+        Tower.JoinTOE();
+        panel.LoadHeroAssigned();
+        Assert.Equal(["Floor 1", "Floor 2", "Floor 3", "Floor 5"], FloorButtons());
+
+        Tower.PickFloor(4);
+        game.Host.StepSeconds(0.6f);
+        Click(Widget<ButtonMultiAction>("BtnAssign"));
+        Assert.Equal("The maximum assigned heroes are 4", FloatMessage);
+        Assert.Equal(PanelID.TOE, game.Top);
+
+        game.Click(panel.HeroAssignedButtons.First(b => b.floorNumber == 2));
+        game.StepUntil(() => panel.FloorPicked == 3, 10f);
+        Assert.Equal([ClassType.Mage], HeroList.Cells.Where(c => c.SceneObject.ActiveSelf).Select(c => c.heroType));
+    }
+}
