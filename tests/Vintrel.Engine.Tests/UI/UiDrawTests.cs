@@ -97,6 +97,31 @@ public class UiDrawTests
     }
 
     [Fact]
+    public void Labels_of_an_engine_share_the_lines_of_an_equal_text_and_lay_out_anew_for_any_difference()
+    {
+        using var ui = new UiFixture();
+        Label Make(string name, string content, float width)
+        {
+            var label = UiFixture.Node(name, ui.Root, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(width, 100)).AddComponent<Label>();
+            label.FontSize = 20;
+            label.Content = content;
+            return label;
+        }
+        var first = Make("first", "Floor 12", 90);
+        var second = Make("second", "Floor 13", 90);
+        var narrow = Make("narrow", "Floor 12", 60);
+
+        var lines = first.LayOut(1, 90);
+        Assert.NotSame(lines, second.LayOut(1, 90));
+        second.Content = "Floor 12"; // a cell refilled with a text another cell shows
+        Assert.Same(lines, second.LayOut(1, 90));
+        Assert.NotSame(lines, second.LayOut(2, 90));
+        Assert.Equal(["Floor", "12"], narrow.LayOut(1, 60).Select(l => l.Runs[0].Text));
+        second.Bold = true;
+        Assert.Equal(TextStyle.Bold, Commands(ui).Where(c => c.Kind == DrawKind.Text && c.Name == "Floor 12").Select(c => c.Style).Max());
+    }
+
+    [Fact]
     public void Text_given_as_characters_is_copied_and_read_back_beside_string_text()
     {
         var list = new DrawList();

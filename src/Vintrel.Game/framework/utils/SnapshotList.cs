@@ -8,8 +8,7 @@ namespace Vintrel.Game.Framework;
 internal sealed class SnapshotList<T>
 {
     private readonly List<T> items = new();
-    private readonly List<T[]> buffers = new();
-    private int depth;
+    private readonly PassCopies<T> passes = new();
 
     public int Count => items.Count;
 
@@ -28,20 +27,8 @@ internal sealed class SnapshotList<T>
     public void Clear() => items.Clear();
 
     /// <summary>The listeners as they are now, valid until the matching <see cref="EndPass"/>.</summary>
-    public ReadOnlySpan<T> BeginPass()
-    {
-        if (depth == buffers.Count) buffers.Add(new T[Math.Max(4, items.Count)]);
-        T[] buffer = buffers[depth];
-        if (buffer.Length < items.Count) buffers[depth] = buffer = new T[Math.Max(items.Count, buffer.Length * 2)];
-        items.CopyTo(buffer);
-        depth++;
-        return buffer.AsSpan(0, items.Count);
-    }
+    public ReadOnlySpan<T> BeginPass() => passes.Begin(items);
 
     /// <summary>Ends the innermost pass and lets go of the listeners it held.</summary>
-    public void EndPass()
-    {
-        depth--;
-        Array.Clear(buffers[depth]);
-    }
+    public void EndPass() => passes.End();
 }

@@ -38,6 +38,9 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     /// <summary>The tables the battle scene hands the director: the heroes' and monsters' stat blocks.</summary>
     public CSVLoad? tables { get; set; }
+
+    IReadOnlyList<BaseCharacter> IMonsterBattle.heroes => heroControl.listChar;
+
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
     public int m_AmountMonsterInCurrentStage;
@@ -206,17 +209,10 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// </summary>
     private void SpawnBigBoss(string key)
     {
-        this.PostEvent(EventID.ToggleAutoPlayButton, false);
         m_AmountMonsterOnMap = 1;
         currentBossName = BossAppearance.GetBossName(key);
         currentBossDescrition = BossAppearance.GetBossDescription(key);
-        if (GameController.s_Instance is { } game)
-        {
-            game.cinematic = true;
-            game.bigBossCinematic.Value = true;
-            game.cinematicTime.Value = true;
-        }
-        this.PostEvent(EventID.SilentAllSkill, null);
+        HoldForBigBossEntrance();
         MonsterInfo record = MapDataManager.s_Instance!.GetAmountMonsterAppearInMap()[0].monsterInfo;
         ObjectPool pooled = Pools.s_Instance!.Spawn(BossAppearance.GetBossType(key).ToString(), listPositionSpawnMonster[0], true);
         BaseMonster boss = pooled.SceneObject.GetComponent<BaseMonster>()!;

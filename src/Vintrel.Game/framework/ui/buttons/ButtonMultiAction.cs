@@ -1,13 +1,22 @@
 namespace Vintrel.Game.Framework.UI;
 
-/// <summary>A button that runs every action set on it, in order.</summary>
+/// <summary>A button that runs every action set on it, in order: those set when the click began.</summary>
 public sealed class ButtonMultiAction : BaseButtonControl
 {
     public readonly List<Action> onClick = new();
 
+    private readonly PassCopies<Action> clicks = new();
+
     public override void ActionClick()
     {
         base.ActionClick();
-        foreach (var action in onClick.ToArray()) action();
+        try
+        {
+            foreach (var action in clicks.Begin(onClick)) action();
+        }
+        finally
+        {
+            clicks.End();
+        }
     }
 }
