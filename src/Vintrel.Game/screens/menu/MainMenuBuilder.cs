@@ -7,6 +7,7 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Data;
+using Vintrel.Game.Story;
 
 namespace Vintrel.Game.Screens;
 
@@ -30,13 +31,14 @@ internal static class MainMenuBuilder
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector2 BottomLeft = new(0f, 0f);
 
-    /// <summary>The menu canvas with its backdrop; the panels go under it.</summary>
+    /// <summary>The menu canvas with its backdrop and its moving scenery; the panels go under it.</summary>
     public static SceneObject Canvas()
     {
         var root = ShellUi.Canvas(CANVAS_NAME, 1);
         var backdrop = ShellUi.Stretched("Backdrop", root.Transform).AddComponent<Image>();
         backdrop.Sprite = BACKDROP_SPRITE;
         backdrop.CatchesPointer = false;
+        MenuScenery.MainMenu(root.Transform);
         return root;
     }
 
