@@ -5,6 +5,7 @@ using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using static Vintrel.Game.Battle.Heroes.HeroFlags;
 
 namespace Vintrel.Game.Battle.Heroes;
@@ -52,6 +53,7 @@ public partial class BaseUserHero : BaseHero, IControlable
     protected override void OnEnable()
     {
         base.OnEnable();
+        TutorialManager.s_Instance?.SetHero(this);
         SetActiveEffectLocal(true, 0f);
         if (aiSemi == null) return;
         WriteStartingFlags();
@@ -255,6 +257,12 @@ public partial class BaseUserHero : BaseHero, IControlable
     /// <summary>The battle's win, pause and cinematic states, read each frame.</summary>
     private void WriteBattleFlags()
     {
+        if (TutorialManager.s_Instance is { } tutorial)
+        {
+            Flag(SecondMoveTutorial, tutorial.secondMoveTutorial.Value);
+            Flag(ContinueTutorial, tutorial.continueTutorial.Value);
+            Flag(StopMoveCenter, tutorial.stopHeroMoveCenter.Value);
+        }
         if (BattleState.Current is not { } battle) return;
         Flag(WinThisMap, battle.isWin);
         Flag(Cinematic, battle.IsCinematicTime);
