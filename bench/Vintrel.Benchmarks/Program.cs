@@ -53,6 +53,11 @@ if (args is ["towerfloors"])
     Vintrel.Benchmarks.Screens.TowerFloorRun.Run();
     return;
 }
+if (args is ["dialogue"])
+{
+    Vintrel.Benchmarks.Screens.DialogueFrameRun.Run();
+    return;
+}
 if (args is ["saves"])
 {
     RecordSaveRounds.Run();

@@ -209,6 +209,21 @@ internal partial class BaseMonster : BaseCharacter
         return sequence;
     }
 
+    /// <summary>
+    /// The tutorial step, the entrance when asked, then find, approach and <paramref name="attack"/> until
+    /// <paramref name="flag"/> holds, <paramref name="special"/> once, and the same moves until death.
+    /// </summary>
+    protected ActionTree OneSpecialTree(DataProperty<bool> flag, LeafNode.leafDelegate attack, SequenceNode special, bool withEntrance = true)
+    {
+        var beforeSpecial = new RepeatUntilTrue(flag);
+        beforeSpecial.SetChild(Sequence(FindEnemy, MoveToTarget, attack));
+        var untilDead = new RepeatUntilTrue(m_Die);
+        untilDead.SetChild(Sequence(FindEnemy, MoveToTarget, attack));
+        return withEntrance
+            ? Root(Leaf(Tutorial), BuildCinematicSequence(), beforeSpecial, special, untilDead)
+            : Root(Leaf(Tutorial), beforeSpecial, special, untilDead);
+    }
+
     protected static ActionTree Root(params TreeNode[] children)
     {
         var root = new SequenceNode();

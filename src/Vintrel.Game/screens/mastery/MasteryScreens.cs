@@ -48,7 +48,7 @@ internal static class MasteryScreens
 
     private static void Grid(PanelMastery panel, Transform parent)
     {
-        var grid = ShellUi.Node("Grid", parent, new Vector2(-1000f, 330f), new Vector2(PanelMastery.CELL_STEP * 6f, PanelMastery.CELL_STEP * 5f));
+        var grid = ShellUi.Node("Grid", parent, new Vector2(-800f, 300f), new Vector2(PanelMastery.CELL_STEP * 6f, PanelMastery.CELL_STEP * 5f));
         grid.RectTransform!.Pivot = TopLeft;
         var lineObj = ShellUi.Stretched("Line", grid.Transform);
         lineObj.RectTransform!.Pivot = TopLeft;
@@ -103,15 +103,15 @@ internal static class MasteryScreens
 
     private static PanelShowInfoMastery Detail(PanelMastery panel, Transform parent)
     {
-        var obj = ShellUi.Node("PanelShowInfoMastery", parent, new Vector2(-560f, -60f), new Vector2(900f, 1000f), new Vector2(1f, 0.5f));
+        var obj = ShellUi.Node("PanelShowInfoMastery", parent, new Vector2(-480f, -40f), new Vector2(860f, 900f), new Vector2(1f, 0.5f));
         ShellUi.Box(obj, Window);
         MenuUi.Sliced(ShellUi.Stretched("Frame", obj.Transform), MenuUi.WINDOW_DARK, 1.2f).CatchesPointer = false;
         var info = obj.AddComponent<PanelShowInfoMastery>();
         info.panelMastery = panel;
         var t = obj.Transform;
-        info.txtTitle = MenuUi.Text("Title", t, "", 50, new Vector2(0f, 420f), new Vector2(840f, 70f));
+        info.txtTitle = MenuUi.Text("Title", t, "", 50, new Vector2(0f, 390f), new Vector2(840f, 70f));
         info.txtTitle.Color = MenuUi.Gold;
-        info.txtDescription = MenuUi.Text("Description", t, "", 32, new Vector2(0f, 310f), new Vector2(820f, 120f));
+        info.txtDescription = MenuUi.Text("Description", t, "", 32, new Vector2(0f, 290f), new Vector2(800f, 120f));
         MenuUi.Text("NowCaption", t, "Now", 30, new Vector2(-220f, 200f), new Vector2(300f, 44f));
         MenuUi.Text("NextCaption", t, "Next", 30, new Vector2(220f, 200f), new Vector2(300f, 44f));
         info.txtCurrValue = MenuUi.Text("CurrValue", t, "", 44, new Vector2(-220f, 150f), new Vector2(300f, 60f));

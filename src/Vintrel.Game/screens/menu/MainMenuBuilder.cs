@@ -7,6 +7,7 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Data;
+using Vintrel.Game.Story;
 
 namespace Vintrel.Game.Screens;
 
@@ -22,6 +23,7 @@ internal static class MainMenuBuilder
     public const string TOWER_TEXT = "Tower";
     public const string TEAM_TEXT = "Team";
     public const string MASTERY_TEXT = "Mastery";
+    public const string QUESTS_TEXT = "Quests";
     public const string INVENTORY_TEXT = "Inventory";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -29,13 +31,14 @@ internal static class MainMenuBuilder
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector2 BottomLeft = new(0f, 0f);
 
-    /// <summary>The menu canvas with its backdrop; the panels go under it.</summary>
+    /// <summary>The menu canvas with its backdrop and its moving scenery; the panels go under it.</summary>
     public static SceneObject Canvas()
     {
         var root = ShellUi.Canvas(CANVAS_NAME, 1);
         var backdrop = ShellUi.Stretched("Backdrop", root.Transform).AddComponent<Image>();
         backdrop.Sprite = BACKDROP_SPRITE;
         backdrop.CatchesPointer = false;
+        MenuScenery.MainMenu(root.Transform);
         return root;
     }
 
@@ -69,7 +72,9 @@ internal static class MainMenuBuilder
         panel.btnTeam = MenuUi.Button("BtnTeam", t, TEAM_TEXT, new Vector2(-1540f, 170f), new Vector2(380f, 150f), () => panel.Open(PanelID.TeamMember),
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
         MenuUi.Button("BtnMastery", t, MASTERY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.PanelMastery),
-            MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
+            MenuUi.BUTTON_BLUE, "menuicon_mastery", BottomRight, 44);
+        MenuUi.Button("BtnQuests", t, QUESTS_TEXT, new Vector2(-1120f, 550f), new Vector2(420f, 150f), () => panel.Open(PanelID.Vintrel),
+            MenuUi.BUTTON_ORANGE, "menuicon_quest", BottomRight, 44);
         panel.btnInventory = MenuUi.Button("BtnInventory", t, INVENTORY_TEXT, new Vector2(-1120f, 360f), new Vector2(420f, 150f), () => panel.Open(PanelID.Inventory),
             MenuUi.BUTTON_BLUE, "menuicon_bag", BottomRight, 44);
         panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),

@@ -140,7 +140,7 @@ internal sealed partial class FrozenWildLickKing
         {
             return ActionState.RUNNING;
         }
-        if (BossMoves.RandomHero(this, Engine.Random) is not { } hero)
+        if (RandomHero() is not { } hero)
         {
             return ActionState.FAILURE;
         }
