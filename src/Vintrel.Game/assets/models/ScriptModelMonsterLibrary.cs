@@ -45,6 +45,17 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void SetDamageAttackOnAnimation() { }
     public void ShadowSpiritSkill() { }
     public void TurnOnSignalWhenUseSkill() { }
+    public void ArticStorm() { }
+    public void AttackPattern1Effect() { }
+    public void CinematicEffectTornado() { }
+    public void CinematicSnowStorm() { }
+    public void NovaFrost() { }
+    public void NovaFrostMode() { }
+    public void OpenIceShield() { }
+    public void TurnOnAP1Signal() { }
+    public void TurnOnArticStormEffect() { }
+    public void TurnOnAttackPattern1Effect() { }
+    public void TurnOnPreEffectAttackPattern3() { }
 
     /// <summary>Moves the model's effect sprites and particles to the interface-effect layer, so they draw over the menu.</summary>
     public void SetParticleLayout()
