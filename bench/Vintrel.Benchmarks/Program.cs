@@ -28,6 +28,16 @@ if (args is ["miniboss"])
     MiniBossWaveRun.Run();
     return;
 }
+if (args is ["chimera"])
+{
+    MiniBossWaveRun.RunFamilies();
+    return;
+}
+if (args is ["bigboss"])
+{
+    BigBossFightRun.Run();
+    return;
+}
 if (args is ["cinematic"])
 {
     CinematicFrameRun.Run();
@@ -41,6 +51,16 @@ if (args is ["blacksmithgrid"])
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
+    return;
+}
+if (args is ["towerfloors"])
+{
+    Vintrel.Benchmarks.Screens.TowerFloorRun.Run();
+    return;
+}
+if (args is ["dialogue"])
+{
+    Vintrel.Benchmarks.Screens.DialogueFrameRun.Run();
     return;
 }
 if (args is ["saves"])

@@ -37,6 +37,9 @@ public sealed record DesktopOptions
     /// <summary>Development: the blacksmith feature is open once the main menu loads.</summary>
     public bool OpenBlacksmith { get; init; }
 
+    /// <summary>Development: the tower feature is open once the main menu loads.</summary>
+    public bool OpenTower { get; init; }
+
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
     public bool ClickStart { get; init; }
 
@@ -59,6 +62,8 @@ public sealed record DesktopOptions
                           menu has loaded (development builds)
           --open-blacksmith
                           open the blacksmith feature as the main menu loads
+                          (development builds)
+          --open-tower    open the tower feature as the main menu loads
                           (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
@@ -128,6 +133,10 @@ public sealed record DesktopOptions
                 case "--open-blacksmith":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-blacksmith is only in development builds; this is a release build.");
                     options = options with { OpenBlacksmith = true };
+                    break;
+                case "--open-tower":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-tower is only in development builds; this is a release build.");
+                    options = options with { OpenTower = true };
                     break;
                 case "--click-start":
                     options = options with { ClickStart = true };

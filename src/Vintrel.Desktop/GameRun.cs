@@ -4,6 +4,7 @@ using Vintrel.Engine.Storage;
 using Vintrel.Engine.Web;
 using Vintrel.Game;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Data;
 using Vintrel.Services;
 using Vintrel.Services.Database;
 
@@ -54,7 +55,8 @@ public static class GameRun
             {
                 var game = GameStartup.Start(e, services);
                 if (options.GrantHeroes) HeroGrantOnLoad.AddTo(e);
-                if (options.OpenBlacksmith) BlacksmithOpenOnLoad.AddTo(e);
+                if (options.OpenBlacksmith) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Blacksmith);
+                if (options.OpenTower) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.TOE);
                 if (options.ClickStart) TitleClickThrough.AddTo(e);
                 if (options.ClickRoad is { } stop) RoadClickThrough.AddTo(e, stop);
                 return game;

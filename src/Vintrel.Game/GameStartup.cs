@@ -104,6 +104,8 @@ public sealed class GameStartup : IDisposable
         MainMenuScene.AddTo(scenes, services.Settings);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
+        Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);
+        Vintrel.Game.Screens.QuestScreens.AddTo(scenes);
         Vintrel.Game.Screens.Hero.HeroScreens.AddTo(scenes);
         Vintrel.Game.Screens.Team.TeamScreens.AddTo(scenes);
         Vintrel.Game.Screens.Blacksmith.BlacksmithScreens.AddTo(scenes);

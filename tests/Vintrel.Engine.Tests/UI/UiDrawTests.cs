@@ -97,6 +97,31 @@ public class UiDrawTests
     }
 
     [Fact]
+    public void Labels_of_an_engine_share_the_lines_of_an_equal_text_and_lay_out_anew_for_any_difference()
+    {
+        using var ui = new UiFixture();
+        Label Make(string name, string content, float width)
+        {
+            var label = UiFixture.Node(name, ui.Root, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(width, 100)).AddComponent<Label>();
+            label.FontSize = 20;
+            label.Content = content;
+            return label;
+        }
+        var first = Make("first", "Floor 12", 90);
+        var second = Make("second", "Floor 13", 90);
+        var narrow = Make("narrow", "Floor 12", 60);
+
+        var lines = first.LayOut(1, 90);
+        Assert.NotSame(lines, second.LayOut(1, 90));
+        second.Content = "Floor 12"; // a cell refilled with a text another cell shows
+        Assert.Same(lines, second.LayOut(1, 90));
+        Assert.NotSame(lines, second.LayOut(2, 90));
+        Assert.Equal(["Floor", "12"], narrow.LayOut(1, 60).Select(l => l.Runs[0].Text));
+        second.Bold = true;
+        Assert.Equal(TextStyle.Bold, Commands(ui).Where(c => c.Kind == DrawKind.Text && c.Name == "Floor 12").Select(c => c.Style).Max());
+    }
+
+    [Fact]
     public void Text_given_as_characters_is_copied_and_read_back_beside_string_text()
     {
         var list = new DrawList();
@@ -109,5 +134,28 @@ public class UiDrawTests
         list.Clear();
         list.AddText("z", Vector2.Zero, 10, Color.White);
         Assert.Equal("z", list.TextOf(list[0]).ToString());
+    }
+
+    [Fact]
+    public void A_particle_image_draws_each_particle_of_its_emitter_where_it_is_relative_to_the_object()
+    {
+        using var ui = new UiFixture();
+        var obj = UiFixture.Node("sparks", ui.Root, new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(100, 0), new(40, 40));
+        var emitter = obj.AddComponent<Vintrel.Engine.Particles.ParticleEmitter>();
+        emitter.Settings = emitter.Settings with { LifetimeMin = 10, LifetimeMax = 10, SpeedMin = 0, SpeedMax = 0, SizeMin = 12, SizeMax = 12, StartColor = Color.Red };
+        var image = obj.AddComponent<ParticleImage>();
+        image.Sprite = "spark";
+        Rect rect = ui.ScreenRect(image);
+        emitter.Emit(1);
+        obj.Transform.Position += new Vector3(0, 50, 0); // the particle stays behind: 50 units below the object now
+
+        var sprites = Commands(ui).Where(c => c.Kind == DrawKind.Sprite && c.Name == "spark").ToList();
+        var sprite = Assert.Single(sprites);
+        float scale = ui.ScreenRect(image).Width / 40f;
+        Assert.Equal(Color.Red, sprite.Color);
+        Assert.Equal(12 * scale, sprite.Size.X, 3);
+        Assert.Equal(rect.Center.X, sprite.Position.X + sprite.Size.X / 2, 2);
+        Assert.Equal(rect.Center.Y, sprite.Position.Y + sprite.Size.Y / 2, 2); // where the object was
+        Assert.False(image.CatchesPointer);
     }
 }

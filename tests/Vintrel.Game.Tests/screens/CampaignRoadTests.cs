@@ -27,6 +27,9 @@ public sealed class CampaignRoadTests : IDisposable
     private readonly MemoryDeviceSettings settings = new();
     private MenuGame? game;
 
+    /// <summary>The road without the first battle's tutorial (FirstBattleTutorialTests plays that battle).</summary>
+    public CampaignRoadTests() => settings.SetInt(GameConfig.KEY_IGNORE_TUTORIAL, 1);
+
     public void Dispose()
     {
         game?.Dispose();
@@ -118,7 +121,7 @@ public sealed class CampaignRoadTests : IDisposable
         PanelGameOver result = UiClicks.Find<PanelGameOver>(SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!, "PanelGameOver");
         // The store answers the result's saves late, as on a busy machine: their loading circle takes
         // clicks until they are stored, so the player (and this test) clicks Map once it has gone.
-        Game.StepUntil(() => GameStateDispatcher.s_Instance.currentState == GameState.Victory, 400f);
+        Game.StepUntilPastDialogues(() => GameStateDispatcher.s_Instance.currentState == GameState.Victory, 400f);
         Game.Game.Services.Faults.LatencyFrames = 30;
         Game.StepUntilPastDialogues(() => result.currentIsActive && !result.isOpening && result.btnMap is { ActiveInHierarchy: true }, 60f);
         Game.Host.StepSeconds(2f);

@@ -45,7 +45,8 @@ public sealed class Label : Graphic, ILayoutSource
     public bool RichText { get; set; } = true;
 
     // Rich text is parsed once per content and style; lines are laid out once per content, style, scale and
-    // width, one remembered layout for drawing and one for each measuring axis, so a still label costs nothing.
+    // width, one remembered layout for drawing and one for each measuring axis, so a still label costs nothing;
+    // lines another label of the engine already made for the same key are taken from the engine's cache.
     readonly List<TextRun> runs = new();
     readonly List<TextRun> scaledRuns = new();
     RunsKey parsedFor;
@@ -59,14 +60,19 @@ public sealed class Label : Graphic, ILayoutSource
     IReadOnlyList<TextLine> LayOut(RememberedLines remembered, float scale, float width)
     {
         var style = new TextRunStyle(DrawColor, FontSize, Bold, Italic);
-        var key = new LinesKey(new RunsKey(Content, style, RichText), Wrap, scale, width, Engine.TextMeasurer);
+        var key = new TextLayoutKey(Content, style, RichText, Wrap, scale, width, Engine.TextMeasurer);
         if (remembered.Matches(key)) return remembered.Lines;
-        var source = Runs(key.Runs);
-        scaledRuns.Clear();
-        foreach (var run in source)
-            scaledRuns.Add(run with { Style = run.Style with { Size = run.Style.Size * scale } });
-        var lines = TextLayout.Lines(scaledRuns, width, Wrap, measure ??= MeasureWidth);
-        scaledRuns.Clear();
+        var cache = TextLayoutCache.Of(Engine);
+        if (!cache.TryGet(key, out var lines))
+        {
+            var source = Runs(new RunsKey(Content, style, RichText));
+            scaledRuns.Clear();
+            foreach (var run in source)
+                scaledRuns.Add(run with { Style = run.Style with { Size = run.Style.Size * scale } });
+            lines = TextLayout.Lines(scaledRuns, width, Wrap, measure ??= MeasureWidth);
+            scaledRuns.Clear();
+            cache.Add(key, lines);
+        }
         remembered.Remember(key, lines);
         return lines;
     }
@@ -84,19 +90,18 @@ public sealed class Label : Graphic, ILayoutSource
 
     readonly record struct RunsKey(string Content, TextRunStyle Style, bool RichText);
 
-    readonly record struct LinesKey(RunsKey Runs, bool Wrap, float Scale, float Width, ITextMeasurer Measurer);
 
     /// <summary>One layout and what it was made for.</summary>
     sealed class RememberedLines
     {
-        LinesKey key;
+        TextLayoutKey key;
         bool valid;
 
         public IReadOnlyList<TextLine> Lines { get; private set; } = [];
 
-        public bool Matches(in LinesKey wanted) => valid && key == wanted;
+        public bool Matches(in TextLayoutKey wanted) => valid && key == wanted;
 
-        public void Remember(in LinesKey made, IReadOnlyList<TextLine> lines)
+        public void Remember(in TextLayoutKey made, IReadOnlyList<TextLine> lines)
         {
             key = made;
             Lines = lines;

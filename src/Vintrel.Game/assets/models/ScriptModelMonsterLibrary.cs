@@ -27,8 +27,12 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void SetEffectSkill() { }
 
     // The regular monsters', mini-bosses' and big bosses' own events.
+    public void ArticStorm() { }
     public void AttackNormal1() { }
     public void AttackNormal2() { }
+    public void AttackPattern1Effect() { }
+    public void CinematicEffectTornado() { }
+    public void CinematicSnowStorm() { }
     public void EventAnimSkill() { }
     public void EventDealDamageSkill() { }
     public void EventDealDamageSkillSpecial() { }
@@ -38,24 +42,20 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void EventPoolSignalSkillSpecial() { }
     public void EventPoolSkill() { }
     public void EventPoolSkillSpecial() { }
+    public void NovaFrost() { }
+    public void NovaFrostMode() { }
+    public void OpenIceShield() { }
     public void PlaySoundAttack1() { }
     public void PlaySoundEvent() { }
     public void PlaySoundFlyCinematic() { }
     public void PlaySoundScream() { }
     public void SetDamageAttackOnAnimation() { }
     public void ShadowSpiritSkill() { }
-    public void TurnOnSignalWhenUseSkill() { }
-    public void ArticStorm() { }
-    public void AttackPattern1Effect() { }
-    public void CinematicEffectTornado() { }
-    public void CinematicSnowStorm() { }
-    public void NovaFrost() { }
-    public void NovaFrostMode() { }
-    public void OpenIceShield() { }
     public void TurnOnAP1Signal() { }
     public void TurnOnArticStormEffect() { }
     public void TurnOnAttackPattern1Effect() { }
     public void TurnOnPreEffectAttackPattern3() { }
+    public void TurnOnSignalWhenUseSkill() { }
 
     /// <summary>Moves the model's effect sprites and particles to the interface-effect layer, so they draw over the menu.</summary>
     public void SetParticleLayout()

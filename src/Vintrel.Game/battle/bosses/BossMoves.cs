@@ -1,13 +1,11 @@
 using System.Numerics;
-using Vintrel.Engine.Random;
 using Vintrel.Game.Battle.Fighters;
-using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Bosses;
 
-/// <summary>What every boss's moves share: the ground warning signs, a random hero, a damage block scaled for one hit.</summary>
+/// <summary>What every boss's moves share: the ground warning signs and a damage block scaled for one hit.</summary>
 internal static class BossMoves
 {
     /// <summary>A ground warning sign at a point, mirrored when the boss faces right, its Y growing, picture 0.</summary>
@@ -18,13 +16,6 @@ internal static class BossMoves
     public static void TurnOffSign() => Signs?.TurnOffSignalPools();
 
     private static BossSignalController? Signs => BossSignalController.HasInstance() ? BossSignalController.s_Instance : null;
-
-    /// <summary>A hero picked uniformly from the battle's heroes (the boss's enemies without a battle); none when there are none.</summary>
-    public static BaseCharacter? RandomHero(BaseCharacter boss, RandomSource random)
-    {
-        List<BaseCharacter> heroes = CharController.s_Instance?.heroControl.listChar ?? boss.enemyList;
-        return heroes.Count == 0 ? null : heroes[random.Range(0, heroes.Count)];
-    }
 }
 
 /// <summary>A copy of a stat block with its damage scaled, one block kept for every such hit.</summary>

@@ -35,6 +35,26 @@ internal partial class BaseMonster
         return state;
     }
 
+    /// <summary>
+    /// The attack check, then "Attack" in variant 0 or 1 at random, the first attack sound and, at a living
+    /// target, a shot of the variant's kind from the middle point that hits with a copy of the stats in
+    /// <paramref name="block"/>. The shot leaves as the attack starts.
+    /// </summary>
+    protected ActionState ShootRandomVariant(PoolObjectType first, PoolObjectType second, BaseProperties block)
+    {
+        ActionState state = NormalAttackNotAnim();
+        if (state != ActionState.SUCCESS)
+        {
+            return state;
+        }
+        int variant = Engine.Random.Range(0, 2);
+        PlayAttackVariant(variant);
+        PlaySoundAttack1();
+        block.CopyFrom(baseProperties);
+        AttackProjectile(variant == 1 ? second : first, block, PoolObjectType.Effect_Monster_Hit, middlePos);
+        return state;
+    }
+
     /// <summary>Plays "Attack" in the given variant at <see cref="m_SpeedAnimationAttack"/>.</summary>
     protected void PlayAttackVariant(int variant)
     {

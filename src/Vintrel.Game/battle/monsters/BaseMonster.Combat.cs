@@ -166,6 +166,13 @@ internal partial class BaseMonster
         return isDie;
     }
 
+    /// <summary>A hero picked uniformly from the battle's heroes (the monster's enemies without a battle); none when there are none.</summary>
+    protected BaseCharacter? RandomHero()
+    {
+        IReadOnlyList<BaseCharacter> heroes = Battle?.heroes ?? enemyList;
+        return heroes.Count == 0 ? null : heroes[Engine.Random.Range(0, heroes.Count)];
+    }
+
     /// <summary>A hero skill's hit: the same turning rule, then the fighter's skill intake.</summary>
     public virtual void TakeDamageSkill(BaseCharacter actor, ISkillDamage skillInfo)
     {

@@ -153,6 +153,13 @@ internal partial class BaseMonster : BaseCharacter
             tree.StopTree();
             return;
         }
+        if (!isDie && SceneObject.FindFirst<IDialogueShowing>() is { isShowingDialogue: true })
+        {
+            // A story dialogue on screen: the monster holds still until it has closed.
+            tree.StopTree();
+            PlayAnimation(STATE_IDLE, false, -1f);
+            return;
+        }
         if (baseProperties.beStunted && !isDie)
         {
             tree.StopTree();
@@ -200,6 +207,21 @@ internal partial class BaseMonster : BaseCharacter
             sequence.AddChild(Leaf(step));
         }
         return sequence;
+    }
+
+    /// <summary>
+    /// The tutorial step, the entrance when asked, then find, approach and <paramref name="attack"/> until
+    /// <paramref name="flag"/> holds, <paramref name="special"/> once, and the same moves until death.
+    /// </summary>
+    protected ActionTree OneSpecialTree(DataProperty<bool> flag, LeafNode.leafDelegate attack, SequenceNode special, bool withEntrance = true)
+    {
+        var beforeSpecial = new RepeatUntilTrue(flag);
+        beforeSpecial.SetChild(Sequence(FindEnemy, MoveToTarget, attack));
+        var untilDead = new RepeatUntilTrue(m_Die);
+        untilDead.SetChild(Sequence(FindEnemy, MoveToTarget, attack));
+        return withEntrance
+            ? Root(Leaf(Tutorial), BuildCinematicSequence(), beforeSpecial, special, untilDead)
+            : Root(Leaf(Tutorial), beforeSpecial, special, untilDead);
     }
 
     protected static ActionTree Root(params TreeNode[] children)

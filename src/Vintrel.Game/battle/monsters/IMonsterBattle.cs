@@ -25,6 +25,9 @@ internal interface IMonsterBattle
     /// <summary>The tables the battle scene handed the battle; none when it was built without them.</summary>
     CSVLoad? tables { get; }
 
+    /// <summary>The battle's heroes, the dead ones gone.</summary>
+    IReadOnlyList<BaseCharacter> heroes { get; }
+
     /// <summary>A fighter died: it leaves its side and the kill is counted.</summary>
     void RemoveCharacter(BaseCharacter character);
 

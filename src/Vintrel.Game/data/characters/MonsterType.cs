@@ -59,5 +59,10 @@ public enum MonsterType
     Monster_53 = 53,
     Monster_54 = 54,
     Monster_55 = 55,
-    Limit = 56,
+    Monster_56 = 56,
+    Monster_57 = 57,
+    Monster_58 = 58,
+    Monster_59 = 59,
+    Monster_60 = 60,
+    Limit = 61,
 }

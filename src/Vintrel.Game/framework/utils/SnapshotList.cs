@@ -2,14 +2,12 @@ namespace Vintrel.Game.Framework;
 
 /// <summary>
 /// A list of listeners whose notice pass sees the listeners as they were when it began: one added or
-/// removed by a listener takes effect from the next pass. The passes copy into buffers kept per
-/// nesting depth, so a steady run of notices allocates nothing.
+/// removed by a listener takes effect from the next pass. The passes copy into the thread's kept
+/// buffers (<see cref="PassCopies{T}"/>), so notices allocate nothing.
 /// </summary>
 internal sealed class SnapshotList<T>
 {
     private readonly List<T> items = new();
-    private readonly List<T[]> buffers = new();
-    private int depth;
 
     public int Count => items.Count;
 
@@ -28,20 +26,8 @@ internal sealed class SnapshotList<T>
     public void Clear() => items.Clear();
 
     /// <summary>The listeners as they are now, valid until the matching <see cref="EndPass"/>.</summary>
-    public ReadOnlySpan<T> BeginPass()
-    {
-        if (depth == buffers.Count) buffers.Add(new T[Math.Max(4, items.Count)]);
-        T[] buffer = buffers[depth];
-        if (buffer.Length < items.Count) buffers[depth] = buffer = new T[Math.Max(items.Count, buffer.Length * 2)];
-        items.CopyTo(buffer);
-        depth++;
-        return buffer.AsSpan(0, items.Count);
-    }
+    public ReadOnlySpan<T> BeginPass() => PassCopies<T>.Begin(items);
 
     /// <summary>Ends the innermost pass and lets go of the listeners it held.</summary>
-    public void EndPass()
-    {
-        depth--;
-        Array.Clear(buffers[depth]);
-    }
+    public void EndPass() => PassCopies<T>.End();
 }

@@ -11,10 +11,13 @@ internal static partial class Utils
     private const string NUMBER_FORMAT = "#,##0";
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    // The single digits every item cell writes, made once (list cells refill while they scroll).
-    private static readonly string[] Digits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+    // The counts item cells write, each made once when first shown (list cells refill while they scroll);
+    // two threads making the same one at once only make it twice.
+    private const int KeptNumbers = 10_000;
+    private static readonly string?[] KeptNumberTexts = new string?[KeptNumbers];
 
-    public static string FormatTextNumber(int number) => number is >= 0 and <= 9 ? Digits[number] : number.ToString(NUMBER_FORMAT, Invariant);
+    public static string FormatTextNumber(int number) =>
+        number is >= 0 and < KeptNumbers ? KeptNumberTexts[number] ??= number.ToString(NUMBER_FORMAT, Invariant) : number.ToString(NUMBER_FORMAT, Invariant);
 
     public static string FormatTextNumber(double number) => number.ToString(NUMBER_FORMAT, Invariant);
 

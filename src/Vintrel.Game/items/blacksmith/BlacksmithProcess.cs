@@ -47,6 +47,16 @@ internal abstract class BlacksmithProcess<TSelf> : Singleton<TSelf>
         return true;
     }
 
+    /// <summary>As <see cref="EnoughMaterials"/> for the table's "id|amount" pairs themselves, making no requirement.</summary>
+    protected bool EnoughMaterials(ElementsDetect[] pairs)
+    {
+        foreach (var pair in pairs)
+        {
+            if (!Tables.HasItem(RewardType.Material, pair.id) || !Materials.CheckEnoughMaterial(pair.id, pair.value)) return false;
+        }
+        return true;
+    }
+
     protected static void PayMaterials(MaterialRequireData[] materials)
     {
         foreach (var required in materials) Materials.SubMaterial(required.id, required.amount, null, false);

@@ -72,6 +72,14 @@ internal abstract class ItemUpgrade<TSelf, TItem, TData> : BlacksmithProcess<TSe
 
     protected bool EnoughStones() => Holds(RewardType.UpgradeStone, upgradeData.upgradeStone);
 
+    /// <summary>
+    /// The table's step from the item's current level. The pickers check every cell they fill against it
+    /// directly, so a check makes no requirement and leaves the working one as it was.
+    /// </summary>
+    protected OrderUpgrade NextStep(int position) => UpgradeItemData.StepOf(UpgradeRow(Owned[position].id), CurrentLevel(position));
+
+    protected static bool HoldsGoldAndStones(OrderUpgrade step) => Holds(RewardType.Gold, step.goldRequire) && Holds(RewardType.UpgradeStone, step.upgradeStone);
+
     /// <summary>The cache back into the working requirement, position and level.</summary>
     protected void RestoreCache() => (upgradeData, workingPos, currentLevel) = (cachedUpgradeData, cachedPos, cachedCurrentLevel);
 

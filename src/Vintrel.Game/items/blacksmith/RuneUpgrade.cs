@@ -26,15 +26,23 @@ internal sealed class RuneUpgrade : ItemUpgrade<RuneUpgrade, Rune, RuneUpgradeIt
     public bool IsEnoughElements(int posRune)
     {
         if (IsTopLevel(posRune)) return false;
-        LoadDataRequire(posRune);
-        return EnoughGold() && EnoughStones() && CheckEnoughRune() && CheckEnoughMaterial();
+        var step = NextStep(posRune);
+        var duplicates = step.baseItems;
+        return HoldsGoldAndStones(step)
+            && EnoughDuplicates(posRune, Tables.HasItem(RewardType.Rune, duplicates.id), duplicates.id, duplicates.amount, duplicates.level)
+            && EnoughMaterials(step.elementUpgrade);
     }
 
     /// <summary>The duplicates (never the rune itself); also tells the rune manager whether a prefixed one counted.</summary>
     public bool CheckEnoughRune()
     {
         var required = Working.runeRequire;
-        if (required.IsKnown) return Runes.CheckEnoughRune(WorkingPos, required.id, required.amount, required.levelRequire);
+        return EnoughDuplicates(WorkingPos, required.IsKnown, required.id, required.amount, required.levelRequire);
+    }
+
+    private bool EnoughDuplicates(int position, bool known, int id, int amount, int level)
+    {
+        if (known) return Runes.CheckEnoughRune(position, id, amount, level);
         Runes.hasPrefix = false;
         return false;
     }

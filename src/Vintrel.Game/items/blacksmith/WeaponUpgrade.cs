@@ -14,8 +14,8 @@ internal sealed class WeaponUpgrade : ItemUpgrade<WeaponUpgrade, Weapon, Upgrade
     public bool IsEnoughElements(int posWeapon)
     {
         if (IsTopLevel(posWeapon)) return false;
-        LoadDataRequire(posWeapon);
-        return EnoughGold() && EnoughStones() && CheckEnoughMaterial();
+        var step = NextStep(posWeapon);
+        return HoldsGoldAndStones(step) && EnoughMaterials(step.elementUpgrade);
     }
 
     public bool CheckEnoughElementsToProcess()

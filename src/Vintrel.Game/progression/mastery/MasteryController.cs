@@ -116,10 +116,13 @@ internal sealed class MasteryController : PersistentSingleton<MasteryController>
         isChangState = CurrentIdSkillPoint;
     }
 
-    /// <summary>One level less of the entry last found; an entry at level 0 leaves the list.</summary>
+    /// <summary>
+    /// One level less of the current node; an entry at level 0 leaves the list. The node is looked up
+    /// afresh, as a parent check in between moves the remembered index to a parent.
+    /// </summary>
     public void DownSkillPoint()
     {
-        if (indexElement >= saves.Count) return;
+        if (!CheckSkillPointUnlocked(CurrentIdSkillPoint)) return;
         var save = saves[indexElement];
         save.currAmount--;
         isChangState = save.id;

@@ -76,9 +76,9 @@ internal sealed class QuestList
         _ => true,
     };
 
-    public bool IsPlaceUnlocked(FeatureUnlockType featureUnlockType) => FeatureUnlockController.s_Instance?.IsUnlocked(featureUnlockType) == true;
+    public static bool IsPlaceUnlocked(FeatureUnlockType featureUnlockType) => FeatureUnlockController.s_Instance?.IsUnlocked(featureUnlockType) == true;
 
-    public bool IsUnlockBlacksmithMode(SubQuestData step) =>
+    public static bool IsUnlockBlacksmithMode(SubQuestData step) =>
         IsPlaceUnlocked(FeatureUnlockType.Blacksmith)
         && (step.conditionList.Length < 3 || step.conditionList[2] != (int)BlacksmithMode.Reforge || IsPlaceUnlocked(FeatureUnlockType.Reforge));
 

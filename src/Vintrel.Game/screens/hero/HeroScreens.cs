@@ -216,7 +216,7 @@ internal static class HeroScreens
     }
 
     /// <summary>The view scrolls its content up and down (drag or wheel); the content grows with what it holds.</summary>
-    private static ScrollRect VerticalScroll(SceneObject view, SceneObject content)
+    internal static ScrollRect VerticalScroll(SceneObject view, SceneObject content)
     {
         content.AddComponent<ContentFitter>().Vertical = FitMode.Preferred;
         var scroll = view.AddComponent<ScrollRect>();

@@ -7,6 +7,7 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Data;
+using Vintrel.Game.Story;
 
 namespace Vintrel.Game.Screens;
 
@@ -21,6 +22,8 @@ internal static class MainMenuBuilder
     public const string BLACKSMITH_TEXT = "Blacksmith";
     public const string TOWER_TEXT = "Tower";
     public const string TEAM_TEXT = "Team";
+    public const string MASTERY_TEXT = "Mastery";
+    public const string QUESTS_TEXT = "Quests";
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
 
@@ -29,13 +32,14 @@ internal static class MainMenuBuilder
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector2 BottomLeft = new(0f, 0f);
 
-    /// <summary>The menu canvas with its backdrop; the panels go under it.</summary>
+    /// <summary>The menu canvas with its backdrop and its moving scenery; the panels go under it.</summary>
     public static SceneObject Canvas()
     {
         var root = ShellUi.Canvas(CANVAS_NAME, 1);
         var backdrop = ShellUi.Stretched("Backdrop", root.Transform).AddComponent<Image>();
         backdrop.Sprite = BACKDROP_SPRITE;
         backdrop.CatchesPointer = false;
+        MenuScenery.MainMenu(root.Transform);
         return root;
     }
 
@@ -54,13 +58,7 @@ internal static class MainMenuBuilder
         panel.textUser = MenuUi.Text("Name", p, "", 40, new Vector2(80f, 40f), new Vector2(340f, 56f), TextAlignment.MiddleLeft);
         MenuUi.Text("LevelCaption", p, "Level", 30, new Vector2(-40f, -14f), new Vector2(100f, 40f), TextAlignment.MiddleLeft);
         panel.textLevel = MenuUi.Text("Level", p, "", 34, new Vector2(40f, -14f), new Vector2(120f, 44f), TextAlignment.MiddleLeft);
-        var bar = ShellUi.Node("LevelBar", p, new Vector2(80f, -56f), new Vector2(340f, 22f));
-        ShellUi.Box(bar, new Color(0.1f, 0.1f, 0.14f)).CatchesPointer = false;
-        var fill = ShellUi.Box(ShellUi.Stretched("Fill", bar.Transform), new Color(0.35f, 0.8f, 0.45f));
-        fill.Kind = ImageKind.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.CatchesPointer = false;
-        panel.imageLevelBar = fill;
+        panel.imageLevelBar = MenuUi.FillBar("LevelBar", p, new Vector2(80f, -56f), new Vector2(340f, 22f));
 
         panel.btnCampaign = MenuUi.Button("BtnCampaign", t, CAMPAIGN_TEXT, new Vector2(-260f, 170f), new Vector2(420f, 150f), panel.ButtonCampaign,
             MenuUi.BUTTON_ORANGE, "menuicon_campaign", BottomRight, 48);
@@ -74,9 +72,13 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         panel.btnTeam = MenuUi.Button("BtnTeam", t, TEAM_TEXT, new Vector2(-1540f, 170f), new Vector2(380f, 150f), () => panel.Open(PanelID.TeamMember),
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
+        MenuUi.Button("BtnMastery", t, MASTERY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.PanelMastery),
+            MenuUi.BUTTON_BLUE, "menuicon_mastery", BottomRight, 44);
+        MenuUi.Button("BtnQuests", t, QUESTS_TEXT, new Vector2(-1120f, 550f), new Vector2(420f, 150f), () => panel.Open(PanelID.Vintrel),
+            MenuUi.BUTTON_ORANGE, "menuicon_quest", BottomRight, 44);
         panel.btnInventory = MenuUi.Button("BtnInventory", t, INVENTORY_TEXT, new Vector2(-1120f, 360f), new Vector2(420f, 150f), () => panel.Open(PanelID.Inventory),
             MenuUi.BUTTON_BLUE, "menuicon_bag", BottomRight, 44);
-        panel.btnLibrary = MenuUi.Button("BtnLibrary", t, LIBRARY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.Library),
+        panel.btnLibrary = MenuUi.Button("BtnLibrary", t, LIBRARY_TEXT, new Vector2(-1540f, 550f), new Vector2(380f, 150f), () => panel.Open(PanelID.Library),
             MenuUi.BUTTON_BLUE, "menuicon_book", BottomRight, 44);
         panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),
             panel.ButtonVideoSoulStone, MenuUi.BUTTON_GREEN, "menuicon_video", BottomRight);

@@ -112,6 +112,34 @@ internal static class MenuUi
         return panel;
     }
 
+    /// <summary>
+    /// Builds a screen under a holder of its own on the main menu's canvas (or a canvas of its own
+    /// without one), below the currency bar.
+    /// </summary>
+    public static T OnMenuCanvas<T>(string holderName, Func<Transform, T> build)
+    {
+        SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
+        SceneObject root = ShellUi.Stretched(holderName, canvas.Transform);
+        root.SetActive(false);
+        T panel = build(root.Transform);
+        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
+        root.SetActive(true);
+        canvas.SetActive(true);
+        return panel;
+    }
+
+    /// <summary>A dark bar with a green horizontal fill, the fill returned.</summary>
+    public static Image FillBar(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var bar = ShellUi.Node(name, parent, position, size);
+        ShellUi.Box(bar, new Color(0.1f, 0.1f, 0.14f)).CatchesPointer = false;
+        var fill = ShellUi.Box(ShellUi.Stretched("Fill", bar.Transform), new Color(0.35f, 0.8f, 0.45f));
+        fill.Kind = ImageKind.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.CatchesPointer = false;
+        return fill;
+    }
+
     public static Transform WindowOf(Component panel) => panel.Transform.Find("Window") ?? panel.Transform;
 
     public static void SetCaption(ButtonMultiAction button, string text)

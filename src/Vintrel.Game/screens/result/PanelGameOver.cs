@@ -117,10 +117,13 @@ public sealed partial class PanelGameOver : PanelHasParticle
         SetActivePanel(true);
     }
 
-    /// <summary>Refuses to open while a story dialogue shows; the dialogue opens the panel when it ends.</summary>
+    /// <summary>
+    /// Refuses to open while a story dialogue shows (the dialogue opens the panel when it ends) or while
+    /// the result's save is under way (its answer opens the panel).
+    /// </summary>
     public override void SetActivePanel(bool isActive)
     {
-        if (isActive && SceneObject.FindFirst<IDialogueShowing>() is { isShowingDialogue: true }) return;
+        if (isActive && (saving || SceneObject.FindFirst<IDialogueShowing>() is { isShowingDialogue: true })) return;
         base.SetActivePanel(isActive);
     }
 

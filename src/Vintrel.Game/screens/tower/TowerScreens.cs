@@ -23,11 +23,14 @@ internal static class TowerScreens
     public const string FIRST_CLEAR_CAPTION = "First clear rewards";
     public const string EXPEDITION_CAPTION = "Expedition";
     public const string EARNED_CAPTION = "Rewards earned so far";
-    public const int FIRST_ROW_CELLS = 5;
+    public const int FIRST_ROW_CELLS = 8;
     public const int EARNED_COLUMNS = 6;
     public const float CELL_HEIGHT = 150f;
     public const float VIEW_HEIGHT = 960f;
     public const float BALLOON_SIZE = 120f;
+    public const float REWARD_CELL = 72f;
+    public const float REWARD_SPACING = 6f;
+    public const float REWARD_ROW_SPACING = 24f;
     public const int CLOUD_BANDS = 2;
 
     public static readonly Color FloorIdle = new(0.42f, 0.36f, 0.3f);
@@ -43,17 +46,7 @@ internal static class TowerScreens
     public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
 
     /// <summary>Adds the tower panel to the menu's canvas (or a canvas of its own without one).</summary>
-    public static PanelRankTop Build()
-    {
-        SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
-        SceneObject root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
-        root.SetActive(false);
-        PanelRankTop panel = Panel(root.Transform);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
-        root.SetActive(true);
-        canvas.SetActive(true);
-        return panel;
-    }
+    public static PanelRankTop Build() => MenuUi.OnMenuCanvas(HOLDER_NAME, Panel);
 
     private static PanelRankTop Panel(Transform parent)
     {
@@ -83,12 +76,12 @@ internal static class TowerScreens
         var enemyList = enemies.AddComponent<TowerEnemyList>();
         enemyList.poolItem = WorldScreens.CellTemplate<ItemDetailEnemy>(enemies.Transform, "Enemy");
         enemies.SetActive(true);
-        Caption(area.Transform, FIRST_CLEAR_CAPTION, 100f);
-        var rewards = ShellUi.Node("Rewards", area.Transform, new Vector2(0f, -20f), new Vector2(640f, 2 * WorldScreens.CELL_SIZE + WorldScreens.CELL_SPACING));
+        Caption(area.Transform, FIRST_CLEAR_CAPTION, 90f);
+        var rewards = ShellUi.Node("Rewards", area.Transform, new Vector2(0f, -45f), new Vector2(640f, 2 * REWARD_CELL + REWARD_ROW_SPACING));
         rewards.SetActive(false);
         var grid = rewards.AddComponent<GridLayout>();
-        grid.CellSize = new Vector2(WorldScreens.CELL_SIZE, WorldScreens.CELL_SIZE);
-        grid.Spacing = new Vector2(WorldScreens.CELL_SPACING, WorldScreens.CELL_SPACING);
+        grid.CellSize = new Vector2(REWARD_CELL, REWARD_CELL);
+        grid.Spacing = new Vector2(REWARD_SPACING, REWARD_ROW_SPACING);
         grid.Constraint = GridConstraint.FixedRowCount;
         grid.ChildAlignment = new Vector2(0.5f, 0.5f);
         var rewardList = rewards.AddComponent<TowerRewardList>();

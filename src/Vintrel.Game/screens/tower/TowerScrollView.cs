@@ -259,10 +259,17 @@ internal sealed class TowerScrollView : RecyclingScrollView
         if (Position <= 0f || Position >= 1f || Math.Abs(Position - distanceSlideMore) <= SETTLED) isSlideMore = false;
     }
 
-    /// <summary>Pins the balloon to the edge its target has passed, hides it while the target is in sight.</summary>
+    /// <summary>Pins the balloon to the edge its target has passed, hides it while the target is in sight; a target cell refilled with another floor is let go.</summary>
     private void BalloonStep()
     {
         if (!isHasTarget || isLoadInfo || targetBalloonButton == null || topLimitBalloonButton == null || bottomLimitBalloonButton == null) return;
+        if (targetBalloonButton.floorNumber != recentUnlockedFloorNumber + 1)
+        {
+            // The row went out of sight and its cell now shows another floor: the balloon stays where it is
+            // until the current floor's row is filled again.
+            SetTargetBubble(null);
+            return;
+        }
         float target = targetBalloonButton.Transform.Position.Y;
         float top = topLimitBalloonButton.Position.Y;
         float bottom = bottomLimitBalloonButton.Position.Y;

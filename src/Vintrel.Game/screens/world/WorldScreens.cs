@@ -6,6 +6,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Story;
 
 namespace Vintrel.Game.Screens;
 
@@ -51,7 +52,7 @@ internal static class WorldScreens
     {
         var panel = FullPanel<PanelWorldMap>("PanelWorldMap", parent, PanelID.WorldMap);
         panel.panelIDList = [PanelID.MainMenu];
-        var content = ScrollingMap(panel.Transform, WORLD_WIDTH);
+        var content = ScrollingMap<ScrollRect>(panel.Transform, WORLD_WIDTH);
         panel.rawImageSea = content.GetComponent<RawImage>();
         panel.itemWorlMapList = Enumerable.Range(0, (int)ContinentType.TowerOfEternity)
             .Select(i => Continent(content.Transform, (ContinentType)i, new Vector2(360f + i * 540f, i % 2 == 0 ? -600f : -440f)))
@@ -83,8 +84,9 @@ internal static class WorldScreens
         var panel = FullPanel<PanelLandMap>("PanelLandMap", parent, PanelID.LandMap);
         // Opened straight from a battle's result, the land map has the world map and the menu beneath it.
         panel.panelIDList = [PanelID.MainMenu, PanelID.WorldMap];
-        var content = ScrollingMap(panel.Transform, LAND_WIDTH);
+        var content = ScrollingMap<LandMapMovement>(panel.Transform, LAND_WIDTH);
         panel.rawImageMapBG = content.GetComponent<RawImage>();
+        MenuScenery.LandMap(content.Transform, LAND_WIDTH);
         panel.mapPointList = Enumerable.Range(0, (int)ContinentType.TowerOfEternity).Select(i => new MapPointList
         {
             name = ContinentName((ContinentType)i),
@@ -184,15 +186,15 @@ internal static class WorldScreens
         return panel;
     }
 
-    /// <summary>A sideways scrolling view over the whole panel with the map's picture as its content.</summary>
-    private static SceneObject ScrollingMap(Transform parent, float width)
+    /// <summary>A sideways scrolling view over the whole panel with the map's picture as its content; the land map's view is its drag mover.</summary>
+    private static SceneObject ScrollingMap<T>(Transform parent, float width) where T : ScrollRect, new()
     {
         var view = ShellUi.Stretched("Scroll", parent);
         ShellUi.Box(view, new Color(0.08f, 0.1f, 0.14f));
         view.AddComponent<Mask>();
         var content = ShellUi.Node("Content", view.Transform, new Vector2(width / 2f, -HEIGHT / 2f), new Vector2(width, HEIGHT), TopLeft);
         content.AddComponent<RawImage>();
-        var scroll = view.AddComponent<ScrollRect>();
+        var scroll = view.AddComponent<T>();
         scroll.Content = content.RectTransform;
         scroll.Horizontal = true;
         scroll.Vertical = false;

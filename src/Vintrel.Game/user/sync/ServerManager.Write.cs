@@ -1,3 +1,4 @@
+using Vintrel.Engine;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Services.Database;
@@ -7,6 +8,8 @@ namespace Vintrel.Game.User;
 /// <summary>Issuing the whole-record writes and answering the callbacks their changes belong to.</summary>
 public sealed partial class ServerManager
 {
+    private readonly List<IUnsavedEdits> openEdits = new();
+
     private void Issue(PendingWrite pending)
     {
         pending.IsScheduled = false;
@@ -67,12 +70,15 @@ public sealed partial class ServerManager
     }
 
     /// <summary>
-    /// Writes what is pending and waits for it. No frame runs any more, so a probe or a merge window
+    /// Undoes the open unconfirmed edits, then writes what is pending and waits for it. No frame runs any more, so a probe or a merge window
     /// would never end by itself: every pass writes at once what the callbacks of completed writes
     /// saved meanwhile (the result screen grants its rewards when its save is answered).
     /// </summary>
     protected override void OnQuittingInstance()
     {
+        openEdits.Clear();
+        SceneObject.FindAll(openEdits);
+        foreach (var edit in openEdits) edit.UndoUnsavedEdits();
         for (int pass = 0; pass < QUIT_WAIT_PASSES; pass++)
         {
             FlushPendingWrites();

@@ -201,6 +201,55 @@ public sealed class GriffinTests
         Assert.Equal(counts, BigBossField.Repeaters(griffin.Tree.rootNode!).Select(r => r.MileStone));
     }
 
+    /// <summary>The charge stops the attack range beside a far target, on the side it comes from; toward a target within range it moves only in height and depth.</summary>
+    [Theory]
+    [InlineData(6f, CharacterDirection.Right, 3f)]
+    [InlineData(-6f, CharacterDirection.Left, -3f)]
+    [InlineData(2f, CharacterDirection.Right, 0f)]
+    public void The_charge_ends_beside_the_target_or_stays_in_x_when_already_in_range(float targetX, CharacterDirection facing, float endX)
+    {
+        Vector3 end = BossGriffin.ChargeEnd(new Vector3(0f, 5f, 20f), new Vector3(targetX, 5.2f, 21f), 3f, facing);
+        Assert.Equal(new Vector3(endX, 5.2f, 21f), end);
+    }
+
+    /// <summary>Pattern 2's strike lands where the target stood at the sign, even after it moved; pattern 1's where it stands when the strike is placed.</summary>
+    [Fact]
+    public void Pattern_2_strikes_the_spot_locked_at_its_sign_and_pattern_1_the_target_where_it_stands()
+    {
+        using var field = new BigBossField(Stats);
+        BossGriffin griffin = Griffin(field);
+        BaseCharacter hero = field.Hero(griffin, 4f);
+        griffin.m_Target = hero;
+        Assert.Equal(ActionState.SUCCESS, griffin.GriffinSignalCircle(true));
+        Vector3 signed = hero.Transform.Position;
+        hero.Transform.Position += new Vector3(2f, 0f, 1f);
+        griffin.GetEffectFromPool(GriffinAttackEffect.Pattern_2);
+        griffin.GetEffectFromPool(GriffinAttackEffect.Pattern_1);
+        Assert.Equal(signed, Placed(field, PoolObjectType.Effect_Attack_Griffin_2));
+        Assert.Equal(hero.Transform.Position, Placed(field, PoolObjectType.Effect_Attack_Griffin_1));
+        Assert.Null(griffin.m_LockPosition);
+    }
+
+    private static Vector3 Placed(BigBossField field, PoolObjectType type) =>
+        field.Pools.SceneObject.GetComponentsInChildren<ObjectPool>(true).Single(p => p.SceneObject.Name == type.ToString() && p.SceneObject.ActiveSelf).Transform.Position;
+
+    /// <summary>A melee hit during the run-up of pattern 1 leaves the boss on its target; after the charge it turns on such an attacker again.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_hit_during_the_run_up_of_pattern_1_does_not_turn_the_boss(bool runUp, bool turns)
+    {
+        using var field = new BigBossField(Stats);
+        BossGriffin griffin = Griffin(field);
+        BaseCharacter ranged = field.Hero(griffin, 6f), melee = field.Hero(griffin, 2f);
+        ranged.attackType = AttackType.Ranger;
+        melee.attackType = AttackType.Melee;
+        griffin.m_Target = ranged;
+        griffin.m_AP1Tracking = runUp;
+        griffin.TakeDamage(BigBossField.NoDamage, 1, melee);
+        Assert.Same(turns ? melee : ranged, griffin.m_Target);
+    }
+
     /// <summary>A boss that leaves mid-descent takes its fake shadow along; its second descent has one shadow and leaves none.</summary>
     [Fact]
     public void A_second_descent_leaves_no_fake_shadow_behind()

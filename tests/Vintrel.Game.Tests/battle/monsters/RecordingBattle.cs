@@ -17,6 +17,8 @@ internal sealed class RecordingBattle : Component, IMonsterBattle
     public int arrivals;
     public DataProperty<bool>? returnPlay { get; set; }
     public CSVLoad? tables { get; set; }
+    public List<BaseCharacter> heroList = [];
+    public IReadOnlyList<BaseCharacter> heroes => heroList;
 
     public void RemoveCharacter(BaseCharacter character) => removed.Add(character);
 

@@ -18,7 +18,7 @@ public class RegularMonsterTests
 {
     private static readonly BaseProperties Stats = new() { hp = 1000f, damage = 40f, rangeAtk = 1.5f, atkSpeed = 1000f };
 
-    private sealed class Field : IDisposable
+    internal sealed class Field : IDisposable
     {
         public Field()
         {
@@ -146,7 +146,7 @@ public class RegularMonsterTests
             AnimatorController clips = monster.SceneObject.GetComponent<Animator>()!.Controller!;
             Assert.Empty(AnimationEventCheck.MissingReceivers(clips, monster.GetType()));
         }
-        Assert.Equal(17, classes.Count);
+        Assert.Equal(23, classes.Count);
         Assert.Null(RegularMonsterTemplates.BuilderOf(MonsterType.Monster_10));
     }
 

@@ -84,6 +84,24 @@ public class SignalTests
         Assert.False(other.SceneObject.ActiveSelf);
     }
 
+    /// <summary>A sign turned off before its time is free again: signs shown one after another, each turned off, never grow the pool.</summary>
+    [Fact]
+    public void A_sign_turned_off_goes_back_to_its_pool_so_the_pool_never_grows()
+    {
+        using var host = new SignHost();
+        string key = PoolObjectType.ConeSignal.ToString();
+        int free = Pools.s_Instance!.pools.NumFree(key);
+        var shown = new HashSet<Signal>();
+        for (int i = 0; i < 6; i++)
+        {
+            shown.Add(host.Show(TypeOfSignal.Cone));
+            host.Spawner.TurnOffSignalPools();
+            host.Framework.Host.StepFrames(2);
+        }
+        Assert.Equal(free, Pools.s_Instance.pools.NumFree(key));
+        Assert.Equal(free, shown.Count);
+    }
+
     [Theory]
     [InlineData(SkillType.Straight, TypeOfSignal.Rectangle, PoolObjectType.RectSignal)]
     [InlineData(SkillType.Circle, TypeOfSignal.Circle, PoolObjectType.CircleSignal)]

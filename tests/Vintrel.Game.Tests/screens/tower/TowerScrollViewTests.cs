@@ -110,4 +110,30 @@ public sealed class TowerScrollViewTests
         Assert.False(view.balloonButton.IsShown);
         Assert.False(view.IsBalloonPinnedAtTop || view.IsBalloonPinnedAtBottom);
     }
+
+    [Fact]
+    public void Sweeping_the_whole_tower_shows_the_balloon_only_while_the_current_floor_is_out_of_sight_and_never_blinks()
+    {
+        using var tower = new TowerGame();
+        TowerScrollView view = Settled(tower, 198);
+        var changes = new List<(float Y, bool Shown)>();
+        bool shown = view.balloonButton!.IsShown;
+        void Scroll(float y)
+        {
+            view.NormalizedPosition = view.NormalizedPosition with { Y = y };
+            tower.Game.Host.StepFrames(1);
+            if (view.balloonButton.IsShown == shown) return;
+            shown = !shown;
+            changes.Add((y, shown));
+        }
+
+        // One step a frame from the top of the view to its bottom and back, as a long drag does: the
+        // current floor (199, near the top) passes through the view once each way.
+        for (int i = 0; i <= 300; i++) Scroll(1f - i / 300f);
+        for (int i = 0; i <= 300; i++) Scroll(i / 300f);
+
+        // Below the view at the top, in sight, above it, in sight again, below it at the end: five changes, not a blink a row.
+        Assert.Equal([true, false, true, false, true], changes.Select(c => c.Shown));
+        Assert.True(view.IsBalloonPinnedAtBottom);
+    }
 }

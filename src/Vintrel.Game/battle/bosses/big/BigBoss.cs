@@ -27,6 +27,9 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
     public HealthThreshold m_IsHealthLessThan50 { get; private set; } = new(50);
     public HealthThreshold m_IsHealthLessThan20 { get; private set; } = new(20);
 
+    /// <summary>Room for the colliders and heroes of a hit query, made with the boss so a query never grows its lists.</summary>
+    protected const int Queries = 32;
+
     private readonly ScaledDamage damageBlock = new();
 
     public Vector3 CinematicSpawnPoint { get => cinematicSpawn; set { } }

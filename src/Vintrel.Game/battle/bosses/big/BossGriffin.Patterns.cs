@@ -34,8 +34,8 @@ internal sealed partial class BossGriffin
 
     private readonly ClipCue doneCue = new(), damageCue = new(), effectCue = new(), poolCue = new(), extraCue = new();
     private readonly ScaledDamage patternDamage = new();
-    private readonly List<Collider> hitColliders = new();
-    private readonly List<BaseCharacter> struck = new();
+    private readonly List<Collider> hitColliders = new(Queries);
+    private readonly List<BaseCharacter> struck = new(Queries);
     private readonly UpdateHealthPerTime bleed = new()
     {
         action = BuffAction.LoseBleed, type = BuffType.Time, interval = 1f, valueApply = -2f, duration = 5f, buffPercentAppear = 100f,

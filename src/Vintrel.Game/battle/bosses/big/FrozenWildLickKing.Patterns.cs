@@ -57,8 +57,8 @@ internal sealed partial class FrozenWildLickKing
     public float m_IceShieldCounter, m_ArticStormCounter, m_NovaFrostCounter;
 
     private readonly ScaledDamage patternDamage = new();
-    private readonly List<Collider> hitColliders = new();
-    private readonly List<BaseCharacter> struck = new();
+    private readonly List<Collider> hitColliders = new(Queries);
+    private readonly List<BaseCharacter> struck = new(Queries);
 
     private void CreateDebuffs()
     {
@@ -140,7 +140,7 @@ internal sealed partial class FrozenWildLickKing
         {
             return ActionState.RUNNING;
         }
-        if (BossMoves.RandomHero(this, Engine.Random) is not { } hero)
+        if (RandomHero() is not { } hero)
         {
             return ActionState.FAILURE;
         }

@@ -16,9 +16,11 @@ internal sealed class GriffinStrike : SkillObject
     public float radius = 2f;
     public float damageFactor = 1f;
 
+    private const int Queries = 32;
+
     private readonly ScaledDamage hit = new();
-    private readonly List<Collider> touched = new();
-    private readonly List<BaseCharacter> struck = new();
+    private readonly List<Collider> touched = new(Queries);
+    private readonly List<BaseCharacter> struck = new(Queries);
     private float age;
     private bool done;
 

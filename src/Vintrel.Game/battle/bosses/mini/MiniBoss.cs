@@ -161,8 +161,15 @@ internal abstract class MiniBoss : BaseMonster, IMiniBoss
         return ActionState.SUCCESS;
     }
 
-    /// <summary>A hero picked uniformly from the battle's heroes (the boss's enemies without a battle); none when there are none.</summary>
-    protected BaseCharacter? RandomHero() => BossMoves.RandomHero(this, Engine.Random);
+    /// <summary>The attack done (while alive), back to "Idle"; a dead boss keeps its death clip.</summary>
+    protected void ResetAttackToIdle()
+    {
+        base.ResetAttack();
+        if (!isDie)
+        {
+            PlayAnimation(STATE_IDLE, false, -1f);
+        }
+    }
 
     /// <summary>The effect turned to the facing angles.</summary>
     protected SceneObject? Turned(SceneObject? effect)

@@ -93,6 +93,21 @@ internal static class MiniBossClips
         special,
         Dead);
 
+    /// <summary>The big chimeras: a bite, a claw (its float names the fight effect), the throw of the skill ball and the special's roar.</summary>
+    public static readonly FighterClipTable BigChimera = new("Big Chimera", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.45f, Hit), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.5f, Blow, Float: 0f), new ClipEvent(1.05f, Done)),
+        new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(0.9f, UseSkill), new ClipEvent(1.55f, Done)),
+        new ClipRow("Special", 1.4f, false, 0, new ClipEvent(1.35f, Done)),
+        Dead);
+
+    /// <summary>The big elementals: two throws (each shot leaves as its attack starts) and the ground blow.</summary>
+    public static readonly FighterClipTable BigElemental = new("Big Elemental", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(1.05f, Done)),
+        new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(1.55f, Done)),
+        Dead);
+
     /// <summary>The queen bee: a shot from launch point 0, the sting (its end takes the sign down) and the dance.</summary>
     public static readonly FighterClipTable QueenBee = new("Queen Bee", Idle, Run,
         new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.4f, Attack, Int: 0), new ClipEvent(0.95f, Done)),

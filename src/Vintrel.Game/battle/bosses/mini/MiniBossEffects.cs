@@ -67,6 +67,12 @@ internal static class MiniBossEffects
         (PoolObjectType.Effect_Attack_DarkGolem_Skill, root => Burst(root, Shadow, 30, "fx_ring", 0.7f)),
         (PoolObjectType.Effect_Attack_MachineGolem_Skill, root => Burst(root, Metal, 30, "fx_spark", 0.7f)),
         (PoolObjectType.Effect_Attack_MachineGolem_Skill_2, root => Burst(root, Metal, 40, "fx_ring", 0.9f)),
+        (PoolObjectType.Effect_Attack_BigBlueElemental_1, root => Shot(root, Color.FromHex("#5ab8ff"), 0.8f)),
+        (PoolObjectType.Effect_Attack_BigBlueElemental_2, root => Shot(root, Color.FromHex("#d0f4ff"), 0.8f)),
+        (PoolObjectType.Effect_Attack_BigBlueElemental_Skill, root => Burst(root, Color.FromHex("#5ab8ff"), 40, "fx_ring", 0.9f)),
+        (PoolObjectType.Effect_Attack_MagmaElemental_1, root => Shot(root, Fire, 0.8f)),
+        (PoolObjectType.Effect_Attack_MagmaElemental_2, root => Shot(root, Color.FromHex("#ffd040"), 0.8f)),
+        (PoolObjectType.Effect_Attack_MagmaElemental_Skill, root => Burst(root, Fire, 40, "fx_glow", 0.9f)),
     ];
 
     public static void AddPools(TemplateStore templates, Pools pools) => MonsterEffectTemplates.AddPools(templates, pools, "MiniBossEffects", Effects);

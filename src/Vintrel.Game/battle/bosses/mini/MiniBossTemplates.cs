@@ -41,6 +41,11 @@ internal static class MiniBossTemplates
         [MonsterType.Monster_51] = root => Golem<ForestEarthGolem>(root, MiniBossClips.EarthGolem, "#7a6a4a", "#9be23c"),
         [MonsterType.Monster_52] = root => Golem<CatsleRuinDarkGolem>(root, MiniBossClips.DarkGolem, "#3a3448", "#b080ff"),
         [MonsterType.Monster_53] = root => Golem<SkyKingdomMachineGolem>(root, MiniBossClips.Golem, "#8a96a8", "#7ad8ff"),
+        [MonsterType.Monster_56] = root => BigChimera<ForestJungleChimera>(root, "#4a8a3a", "#9be23c"),
+        [MonsterType.Monster_57] = root => BigChimera<FrozenWildFrostChimera>(root, "#8fd4f4", "#e8fbff"),
+        [MonsterType.Monster_58] = root => BigChimera<BurningLandMagmaChimera>(root, "#8a2a10", "#ff8a3a"),
+        [MonsterType.Monster_59] = root => BigElemental<BurningLandMagmaElemental>(root, "#ff6a20", "#3a1a10"),
+        [MonsterType.Monster_60] = root => BigElemental<SkyKingdomBigBlueElemental>(root, "#5ab8ff", "#e8f4ff"),
     };
 
     /// <summary>The mini-boss types built here.</summary>
@@ -116,6 +121,26 @@ internal static class MiniBossTemplates
         golem.effectSkillSpecialMove = Aura(root, light.WithAlpha(0.6f), 3.2f);
     }
 
+    /// <summary>A big chimera: a maned beast with its launch point at the mouth, a scream, a glow while it gathers its ball and the special's aura.</summary>
+    private static void BigChimera<T>(SceneObject root, string hide, string glow) where T : BaseBigChimera, new()
+    {
+        Color light = Color.FromHex(glow);
+        T chimera = Build<T>(root, MiniBossClips.BigChimera, m => MonsterBodies.Chimera(m, Color.FromHex(hide), light), AttackType.Melee, 1.6f);
+        root.Transform.LocalScale = Vector3.One * 2f;
+        chimera.posSkill = Point(root, "SkillPoint", new Vector3(0f, 0.95f, 0.9f));
+        chimera.objEffSkill = RegularMonsterTemplates.Glow(root, light, 0.8f, 0.95f);
+        chimera.objEffectScreaming = Aura(root, light.WithAlpha(0.4f), 2.2f);
+        chimera.effectSkillSpecialMove = Aura(root, light.WithAlpha(0.6f), 3.2f);
+        chimera.lstEffectFight.Add(RegularMonsterTemplates.Glow(root, light, 1.2f, 0.6f));
+    }
+
+    /// <summary>A big elemental: a large hovering core among shards, fighting from range.</summary>
+    private static void BigElemental<T>(SceneObject root, string core, string shard) where T : BaseBigElemental, new()
+    {
+        Build<T>(root, MiniBossClips.BigElemental, m => MonsterBodies.Elemental(m, Color.FromHex(core), Color.FromHex(shard)), AttackType.Ranger);
+        root.Transform.LocalScale = Vector3.One * 1.5f;
+    }
+
     private static void QueenBee(SceneObject root)
     {
         ForestQueenBee queen = Build<ForestQueenBee>(root, MiniBossClips.QueenBee, MiniBossBodies.QueenBee, AttackType.Ranger);
@@ -163,22 +188,10 @@ internal static class MiniBossTemplates
         assassin.lstEffectFight.AddRange([Aura(root, Color.FromHex("#6a5a9a").WithAlpha(0.35f), 1.8f), Aura(root, Color.FromHex("#ff2050"), 2.2f), Aura(root, Color.FromHex("#ff8a3a"), 2.2f)]);
     }
 
-    internal static Transform Point(SceneObject root, string name, Vector3 local)
-    {
-        var point = new SceneObject(name, root.Transform);
-        point.Transform.LocalPosition = local;
-        return point.Transform;
-    }
+    internal static Transform Point(SceneObject root, string name, Vector3 local) => RegularMonsterTemplates.Point(root, name, local);
 
     /// <summary>A hidden glow around the body, centred <paramref name="height"/> above its feet.</summary>
-    internal static SceneObject Aura(SceneObject root, Color color, float size, float height = 1.1f)
-    {
-        var aura = new SceneObject("Aura", root.Transform);
-        aura.Transform.LocalPosition = new Vector3(0f, height, 0f);
-        GlowSprite.AddTo(aura, color, new Vector2(size));
-        aura.SetActive(false);
-        return aura;
-    }
+    internal static SceneObject Aura(SceneObject root, Color color, float size, float height = 1.1f) => RegularMonsterTemplates.Glow(root, color, size, height);
 
     /// <summary>A ring glowing on the floor around the holder.</summary>
     internal static SceneObject GroundRing(SceneObject holder, Color color, float size)

@@ -34,7 +34,7 @@ internal sealed partial class CharController
         pools.Despawn(heroes);
     }
 
-    /// <summary>Lost when no hero is left; otherwise the mode's win rule, or the mini-boss entrance at its milestone.</summary>
+    /// <summary>Lost when no hero is left; otherwise the mode's win rule (a tower floor's is its milestone monster), or the mini-boss entrance at its milestone.</summary>
     public void CheckGameOver()
     {
         GameController? game = GameController.s_Instance;
@@ -53,6 +53,9 @@ internal sealed partial class CharController
         {
             case GameMode.LeagueMode:
                 if (enemyControl.listChar.Count == 0) WinMap(game);
+                break;
+            case GameMode.TOEMode:
+                CheckTowerFloor(game);
                 break;
             case GameMode.VintrelMode or GameMode.QuestMode
                 when m_HaveMiniBoss && !m_CinematicTurnedOn && m_MonsterDieInThisMap == m_MiniBossMileStone && extraMonsters == 0:

@@ -38,6 +38,9 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     /// <summary>The tables the battle scene hands the director: the heroes' and monsters' stat blocks.</summary>
     public CSVLoad? tables { get; set; }
+
+    IReadOnlyList<BaseCharacter> IMonsterBattle.heroes => heroControl.listChar;
+
     public bool checkAllHeroMoveToCenter;
     public bool isReadySpawnHero;
     public int m_AmountMonsterInCurrentStage;
@@ -54,6 +57,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     private Action<object?>? onHeroArrived;
     private Action? onRestart;
+    private Action<bool>? onTutorialDone;
 
     private CSVLoad Tables => tables ?? throw new InvalidOperationException("The battle director was built without its tables.");
 
@@ -70,6 +74,13 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
         this.RegisterListenerChangeGameState(GameState.Restart, onRestart = ResetToReplay);
         CharacterStateDispatcher.s_Instance.RegisterListener(this);
+        TutorialManager.s_Instance?.completedTutorial.UsePropertyAsParam(onTutorialDone = OnTutorialDone);
+    }
+
+    /// <summary>A tutorial battle that held the map's waves lets them come once every hero is in place.</summary>
+    private void OnTutorialDone(bool completed)
+    {
+        if (completed && checkAllHeroMoveToCenter) ListenEventSpawnMonster();
     }
 
     protected override void OnFirstFrame() => StartRoutine(Prepare());
@@ -86,6 +97,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             CharacterStateDispatcher.s_Instance.RemoveListener(this);
         }
         if (onRestart != null) this.RemoveListenerChangeGameState(GameState.Restart, onRestart);
+        if (onTutorialDone != null) TutorialManager.s_Instance?.completedTutorial.RemoveAction(onTutorialDone);
     }
 
     private IEnumerator Prepare()
@@ -197,17 +209,10 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// </summary>
     private void SpawnBigBoss(string key)
     {
-        this.PostEvent(EventID.ToggleAutoPlayButton, false);
         m_AmountMonsterOnMap = 1;
         currentBossName = BossAppearance.GetBossName(key);
         currentBossDescrition = BossAppearance.GetBossDescription(key);
-        if (GameController.s_Instance is { } game)
-        {
-            game.cinematic = true;
-            game.bigBossCinematic.Value = true;
-            game.cinematicTime.Value = true;
-        }
-        this.PostEvent(EventID.SilentAllSkill, null);
+        HoldForBigBossEntrance();
         MonsterInfo record = MapDataManager.s_Instance!.GetAmountMonsterAppearInMap()[0].monsterInfo;
         ObjectPool pooled = Pools.s_Instance!.Spawn(BossAppearance.GetBossType(key).ToString(), listPositionSpawnMonster[0], true);
         BaseMonster boss = pooled.SceneObject.GetComponent<BaseMonster>()!;
@@ -331,8 +336,9 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         if (character is BaseMonster monster)
         {
             EndGameControl.s_Instance?.SubmitMonsterDie(monster.monsterType);
-            if (TutorialManager.s_Instance is not { completedTutorial.Value: true })
+            if (TutorialManager.s_Instance is { completedTutorial.Value: false } tutorial)
             {
+                tutorial.RemoveCharacterTutorial();
                 return;
             }
             CountMonsterDeath(monster);

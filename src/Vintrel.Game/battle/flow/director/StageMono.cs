@@ -5,7 +5,11 @@ using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Flow;
 
-/// <summary>One stage: starts its waves one after another, each once the previous one is cleared and its own wait has passed.</summary>
+/// <summary>
+/// One stage: starts its waves one after another, each once the previous one is cleared and its own
+/// wait has passed. On a tower floor the first wave brings only the milestone monster and the other
+/// waves repeat (another run each time the milestone is left alone), until the milestone dies.
+/// </summary>
 internal sealed class StageMono : Component
 {
     public int stageId;
@@ -13,27 +17,77 @@ internal sealed class StageMono : Component
     public bool haveMiniBoss;
     public MonsterInfo? miniBoss;
     public int amountMonsterOnCurrentWave;
+    public WaveFullData? mainWave;
+    public WaveMono?[] repeatableWaveMonos = [];
 
-    protected override void OnEnable() => StartRoutine(SpawnWaves());
+    private readonly List<Routine> repeatRuns = [];
+    private CharController? director;
+
+    protected override void OnEnable()
+    {
+        director = CharController.s_Instance;
+        director?.toeTrigger.AssignAction(StopRepeatRuns);
+        StartRoutine(SpawnWaves());
+    }
+
+    protected override void OnDisable() => director?.toeTrigger.RemoveAction(StopRepeatRuns);
+
+    private static bool InTower => GameContainer.s_Instance is { gameModeSelected: GameMode.TOEMode };
+
+    /// <summary>Starts another run of the tower's repeating waves.</summary>
+    public void ReSpawnMonsterTOE() => repeatRuns.Add(StartRoutine(RepeatWaves()));
 
     private IEnumerator SpawnWaves()
     {
+        if (InTower && waves.Length > 0)
+        {
+            mainWave = waves[0];
+            MakeWave(0, mainWave.monsterAppears, false);
+            repeatableWaveMonos = new WaveMono?[waves.Length - 1];
+            ReSpawnMonsterTOE();
+            yield break;
+        }
         for (int i = 0; i < waves.Length; i++)
         {
             yield return Wait.Until(() => amountMonsterOnCurrentWave <= 0);
             yield return Wait.Seconds(waves[i].timeWaitNextWave);
             amountMonsterOnCurrentWave = waves[i].monsterAppears.Length;
-            var holder = new SceneObject("Wave " + i.ToString(CultureInfo.InvariantCulture));
-            holder.SetActive(false);
-            holder.Transform.SetParent(Transform, false);
-            WaveMono wave = holder.AddComponent<WaveMono>();
-            if (i == waves.Length - 1)
-            {
-                wave.haveMiniBoss = haveMiniBoss;
-                wave.miniBoss = miniBoss;
-            }
-            wave.monsters = waves[i].monsterAppears;
-            holder.SetActive(true);
+            MakeWave(i, waves[i].monsterAppears, false, i == waves.Length - 1);
         }
+    }
+
+    private IEnumerator RepeatWaves()
+    {
+        for (int i = 1; i < waves.Length; i++)
+        {
+            yield return Wait.Until(() => amountMonsterOnCurrentWave <= 0);
+            yield return Wait.Seconds(waves[i].timeWaitNextWave);
+            amountMonsterOnCurrentWave = waves[i].monsterAppears.Length;
+            repeatableWaveMonos[i - 1] = MakeWave(i, waves[i].monsterAppears, true);
+        }
+    }
+
+    private void StopRepeatRuns()
+    {
+        foreach (Routine run in repeatRuns) StopRoutine(run);
+        repeatRuns.Clear();
+    }
+
+    /// <summary>A wave spawner under this stage, started; the last campaign wave holds the map's mini-boss back.</summary>
+    private WaveMono MakeWave(int index, MonsterAppear[] monsters, bool repeatable, bool lastWave = false)
+    {
+        var holder = new SceneObject("Wave " + index.ToString(CultureInfo.InvariantCulture));
+        holder.SetActive(false);
+        holder.Transform.SetParent(Transform, false);
+        WaveMono wave = holder.AddComponent<WaveMono>();
+        if (lastWave)
+        {
+            wave.haveMiniBoss = haveMiniBoss;
+            wave.miniBoss = miniBoss;
+        }
+        wave.monsters = monsters;
+        wave.repeatableWave = repeatable;
+        holder.SetActive(true);
+        return wave;
     }
 }

@@ -7,15 +7,30 @@ namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>
 /// One wave: once the battle plays and no entrance runs, spawns its monsters one after another with
-/// their waits in game time. The map's mini-boss is skipped here: the director spawns it at its milestone.
+/// their waits in game time. The map's mini-boss is skipped here: the director spawns it at its
+/// milestone. On a tower floor the milestone wave brings only its first monster, the milestone, and
+/// every wave stops spawning once the milestone has died.
 /// </summary>
 internal sealed class WaveMono : Component
 {
     public MonsterAppear[] monsters = [];
     public bool haveMiniBoss;
     public MonsterInfo? miniBoss;
+    public bool repeatableWave;
 
-    protected override void OnEnable() => StartRoutine(SpawnMonsters());
+    private Routine? spawn;
+    private CharController? director;
+
+    protected override void OnEnable()
+    {
+        spawn = StartRoutine(SpawnMonsters());
+        director = CharController.s_Instance;
+        director?.toeTrigger.AssignAction(StopSpawn);
+    }
+
+    protected override void OnDisable() => director?.toeTrigger.RemoveAction(StopSpawn);
+
+    private void StopSpawn() => StopRoutine(spawn);
 
     private static bool Playing()
     {
@@ -28,6 +43,11 @@ internal sealed class WaveMono : Component
     {
         yield return Wait.Until(Playing);
         yield return Wait.Frame;
+        if (GameContainer.s_Instance is { gameModeSelected: GameMode.TOEMode } && !repeatableWave)
+        {
+            if (monsters.Length > 0) CharController.s_Instance?.SpawnMilestoneMonster(monsters[0].monsterInfo);
+            yield break;
+        }
         foreach (MonsterAppear appear in monsters)
         {
             if (haveMiniBoss && ReferenceEquals(appear.monsterInfo, miniBoss))

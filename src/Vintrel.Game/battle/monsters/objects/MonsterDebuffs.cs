@@ -9,10 +9,10 @@ internal static class MonsterDebuffs
     public const float FREEZE_SECONDS = 3f;
     public const float FREEZE_VALUE = 50f;
 
-    /// <summary>A freeze of 3 s at value 50 under the attack-speed action code, sure to appear.</summary>
-    public static Freeze Freeze() => new()
+    /// <summary>A freeze (3 s unless given) at value 50 under the attack-speed action code, sure to appear.</summary>
+    public static Freeze Freeze(float seconds = FREEZE_SECONDS) => new()
     {
-        type = BuffType.Time, action = BuffAction.UpdateAttackSpeed, duration = FREEZE_SECONDS,
+        type = BuffType.Time, action = BuffAction.UpdateAttackSpeed, duration = seconds,
         buffPercentAppear = 100f, valueApply = FREEZE_VALUE,
     };
 

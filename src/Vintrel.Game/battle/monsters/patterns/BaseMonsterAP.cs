@@ -23,15 +23,8 @@ internal class BaseMonsterAP : BaseMonster
         m_IsHealthLessThan50 = new DataProperty<bool>(false);
     }
 
-    protected override ActionTree SetupAITree()
-    {
-        var phase1 = new RepeatUntilTrue(m_IsHealthLessThan50);
-        phase1.SetChild(Sequence(FindEnemy, MoveToTarget, ActionNormalAttackRandom));
-        var phase2 = new RepeatUntilTrue(m_Die);
-        phase2.SetChild(Sequence(FindEnemy, MoveToTarget, ActionNormalAttackRandom));
-        return Root(Leaf(Tutorial), BuildCinematicSequence(), phase1,
-            Sequence(ActionStartSkill, ActionDelay, ActionSkill, ActionDelay, ActionEndSkill, ActionDelay), phase2);
-    }
+    protected override ActionTree SetupAITree() => OneSpecialTree(m_IsHealthLessThan50, ActionNormalAttackRandom,
+        Sequence(ActionStartSkill, ActionDelay, ActionSkill, ActionDelay, ActionEndSkill, ActionDelay));
 
     /// <summary>The hit intake, then the phase flag: health strictly below the threshold share of the maximum.</summary>
     public override bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor)

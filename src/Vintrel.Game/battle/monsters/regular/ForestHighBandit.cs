@@ -27,14 +27,8 @@ internal sealed class ForestHighBandit : HalfHealthSpecialMonster
         m_SpeedAnimationAttack = ATTACK_ANIMATION_SPEED;
     }
 
-    protected override ActionTree SetupAITree()
-    {
-        var beforeSpecial = new RepeatUntilTrue(m_IsHealthLessThan50);
-        beforeSpecial.SetChild(Sequence(FindEnemy, MoveToTarget, ActionNormalAttackRandom));
-        var untilDead = new RepeatUntilTrue(m_Die);
-        untilDead.SetChild(Sequence(FindEnemy, MoveToTarget, ActionNormalAttackRandom));
-        return Root(Leaf(Tutorial), beforeSpecial, Sequence(FindEnemy, ActionSkill, ActionDelay), untilDead);
-    }
+    protected override ActionTree SetupAITree() =>
+        OneSpecialTree(m_IsHealthLessThan50, ActionNormalAttackRandom, Sequence(FindEnemy, ActionSkill, ActionDelay), withEntrance: false);
 
     /// <summary>Plays "Skill"; the wait after it holds the bandit for 2 s while the clip strikes.</summary>
     public ActionState ActionSkill()

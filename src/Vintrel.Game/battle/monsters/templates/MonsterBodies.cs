@@ -62,6 +62,17 @@ internal static class MonsterBodies
         AddEyes(model, 0.13f, 1.2f, 0.33f, 0.1f);
     }
 
+    /// <summary>A hovering elemental: a burning core in a cage of three floating shards, with two arms of shards.</summary>
+    public static void Elemental(ShapeModel model, Color core, Color shard)
+    {
+        model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.2f, 0f), new Vector3(0.75f), core, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.75f, 0f), new Vector3(0.4f, 0.35f, 0.4f), shard, PartRole.Head) { Rotation = new Vector3(0f, 45f, 0f) })
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(-0.5f, 1.3f, 0.05f), new Vector3(0.22f, 0.55f, 0.22f), shard, PartRole.LeftArm) { Rotation = new Vector3(0f, 0f, 20f), Pivot = new Vector3(-0.4f, 1.5f, 0f) })
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(0.5f, 1.3f, 0.05f), new Vector3(0.22f, 0.55f, 0.22f), shard, PartRole.RightArm) { Rotation = new Vector3(0f, 0f, -20f), Pivot = new Vector3(0.4f, 1.5f, 0f) })
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 0.55f, 0f), new Vector3(0.45f, -0.7f, 0.45f), shard, PartRole.Fixed));
+        AddEyes(model, 0.13f, 1.3f, 0.36f, 0.1f);
+    }
+
     /// <summary>A hovering bee: a striped abdomen, a head with eyes, a sting and two pale wings.</summary>
     public static void Bee(ShapeModel model, Color stripe, Color dark)
     {

@@ -15,6 +15,9 @@ namespace Vintrel.Game.Battle.Monsters;
 internal static class MonsterEffectTemplates
 {
     public const int COPIES = 4;
+
+    /// <summary>The hit spark that every monster's bite and shot shows: kept in more copies, so a full wave's hits do not grow its pool mid-fight.</summary>
+    public const int HIT_SPARK_COPIES = 16;
     public const float BURST_LIFE = 0.8f;
     public const float SHOT_SPEED = 9f;
 
@@ -22,6 +25,8 @@ internal static class MonsterEffectTemplates
     private static readonly Color Dark = Color.FromHex("#7a3cc8");
     private static readonly Color Bright = Color.FromHex("#fff3a0");
     private static readonly Color Light = Color.FromHex("#a8e8ff");
+    private static readonly Color ElementalBlue = Color.FromHex("#5ab8ff");
+    private static readonly Color ElementalFire = Color.FromHex("#ff6a20");
 
     private static readonly (PoolObjectType Type, Action<SceneObject> Build)[] Effects =
     [
@@ -43,6 +48,16 @@ internal static class MonsterEffectTemplates
         (PoolObjectType.Effect_Attack_BrightSpirit_Skill, Beam),
         (PoolObjectType.Effect_Attack_LightSpirit, root => Shot(root, Light)),
         (PoolObjectType.Effect_Attack_LightSpirit_Explosion, root => Burst(root, Light, 14, "fx_ring", 0.4f)),
+        (PoolObjectType.Effect_Attack_Chimera, root => Burst(root, Color.FromHex("#ffb070"), 12, "fx_spark", 0.3f)),
+        (PoolObjectType.Effect_Attack_GreenChimera_2, root => Shot(root, Color.FromHex("#9be23c"))),
+        (PoolObjectType.Effect_Dead_BigSlime, root => Burst(root, Color.FromHex("#7ed36a"), 30, "fx_circle", 0.7f)),
+        (PoolObjectType.Effect_Dead_FireBigSlime, root => Burst(root, Color.FromHex("#ff8a3a"), 30, "fx_glow", 0.7f)),
+        (PoolObjectType.Effect_Attack_BlueElemental, root => Shot(root, ElementalBlue)),
+        (PoolObjectType.Effect_Attack_BlueElemental_2, root => Shot(root, Color.FromHex("#d0f4ff"))),
+        (PoolObjectType.Effect_Attack_BlueElemental_Pre_Skill, root => Shot(root, ElementalBlue, 1.2f)),
+        (PoolObjectType.Effect_Attack_FireElemental, root => Shot(root, ElementalFire)),
+        (PoolObjectType.Effect_Attack_FireElemental_2, root => Shot(root, Color.FromHex("#ffd040"))),
+        (PoolObjectType.Effect_Attack_FireElemental_Pre_Skill, root => Shot(root, ElementalFire, 1.2f)),
     ];
 
     /// <summary>Registers each effect template once and adds their pools to the battle's pools.</summary>
@@ -59,7 +74,7 @@ internal static class MonsterEffectTemplates
             {
                 templates.Register(name, build);
             }
-            group.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = COPIES });
+            group.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = type == PoolObjectType.Effect_Monster_Hit ? HIT_SPARK_COPIES : COPIES });
         }
         pools.AddTypePool(group);
     }
@@ -85,12 +100,12 @@ internal static class MonsterEffectTemplates
         root.AddComponent<ParticleRenderer>().Sprite = sprite;
     }
 
-    /// <summary>A glowing orb with a trail that chases its target.</summary>
-    public static void Shot(SceneObject root, Color color)
+    /// <summary>A glowing orb (0.6 across unless given) with a trail that chases its target.</summary>
+    public static void Shot(SceneObject root, Color color, float size = 0.6f)
     {
-        GlowSprite.AddTo(root, color, new Vector2(0.6f));
+        GlowSprite.AddTo(root, color, new Vector2(size));
         var trail = root.AddComponent<Trail>();
-        trail.Settings = new TrailSettings { Lifetime = 0.25f, MinPointDistance = 0.05f, MaxPoints = 32, StartWidth = 0.3f, EndWidth = 0f, StartColor = color, EndColor = color.WithAlpha(0f) };
+        trail.Settings = new TrailSettings { Lifetime = 0.25f, MinPointDistance = 0.05f, MaxPoints = 32, StartWidth = size / 2f, EndWidth = 0f, StartColor = color, EndColor = color.WithAlpha(0f) };
         root.AddComponent<TrailRenderer>();
         root.AddComponent<HeroAttackProjectile>().speed = SHOT_SPEED;
     }

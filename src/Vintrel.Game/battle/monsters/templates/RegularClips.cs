@@ -83,5 +83,26 @@ internal static class RegularClips
         new ClipRow("Skill", 1.6f, false, 0, new ClipEvent(0.8f, nameof(ForestTriBee.EventDmgSkill))),
         Dead);
 
-    public static IEnumerable<FighterClipTable> All => [Beast, Bandit, Knight, Demon, DarkSpirit, Spirit, HighBandit, ShadowSpirit, TriBee];
+    /// <summary>The smart chimeras: a bite (its int names the sound), a spit (its int names the fight effect), the charge.</summary>
+    public static readonly FighterClipTable SmartChimera = new("Smart Chimera", Idle, Run,
+        new ClipRow("Attack", 0.9f, false, 0, new ClipEvent(0.4f, Hit, Int: 0), new ClipEvent(0.86f, Done)),
+        new ClipRow("Attack", 1.0f, false, 1, new ClipEvent(0.5f, nameof(BaseSmartChimera.EventShowEffectFight), Int: 0), new ClipEvent(0.96f, Done)),
+        new ClipRow("Skill", 0.6f, true, 0),
+        Dead);
+
+    /// <summary>The big slimes: two bites and the skill, whose frame lights the slime's own skill effect.</summary>
+    public static readonly FighterClipTable BigSlime = new("Big Slime", Idle, Run,
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.45f, Hit), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.0f, false, 1, new ClipEvent(0.55f, Hit), new ClipEvent(0.95f, Done)),
+        new ClipRow("Skill", 1.4f, false, 0, new ClipEvent(0.7f, Cast), new ClipEvent(1.35f, Done)),
+        Dead);
+
+    /// <summary>The elementals: two throws (the shot leaves as the attack starts) and the call of the falling shot.</summary>
+    public static readonly FighterClipTable Elemental = new("Elemental", Idle, Run,
+        new ClipRow("Attack", 0.9f, false, 0, new ClipEvent(0.86f, Done)),
+        new ClipRow("Attack", 1.0f, false, 1, new ClipEvent(0.96f, Done)),
+        new ClipRow("Skill", 1.2f, false, 0, new ClipEvent(1.15f, Done)),
+        Dead);
+
+    public static IEnumerable<FighterClipTable> All => [Beast, Bandit, Knight, Demon, DarkSpirit, Spirit, HighBandit, ShadowSpirit, TriBee, SmartChimera, BigSlime, Elemental];
 }

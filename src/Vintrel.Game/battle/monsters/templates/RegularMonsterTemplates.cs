@@ -64,6 +64,12 @@ internal static class RegularMonsterTemplates
         [MonsterType.Monster_41] = root => Spirit(Build<SkyKingdomLighSpirit>(root, RegularClips.Spirit, SkySpirit, m => MonsterBodies.Spirit(m, Color.FromHex("#bdf0ff"), Color.FromHex("#e8fbff")), AttackType.Ranger), Color.FromHex("#a8e8ff")),
         [MonsterType.Monster_43] = root => Build<SkyKingdomLightKnight>(root, RegularClips.Knight, Knight(FightEffectNumber.Int, SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_3) with { Skill = SoundMonsterAttack.MonsterAttack_13 }, m => MonsterBodies.Warrior(m, Color.FromHex("#e8e0c0"), Skin, 1.1f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#fff0b0"), 1.0f, Color.FromHex("#fff6c0")),
         [MonsterType.Monster_44] = root => Spirit(Build<SkyKingdomBrightSpirit>(root, RegularClips.Spirit, SkySpirit with { Skill = SoundMonsterAttack.MonsterAttack_16 }, m => MonsterBodies.Spirit(m, Color.FromHex("#fff090"), Color.FromHex("#fffbe0")), AttackType.Ranger), Color.FromHex("#fff3a0")),
+        [MonsterType.Monster_23] = root => SmartChimera<FrozenWildBlueChimera>(root, Ice, Color.FromHex("#3a6ab0")),
+        [MonsterType.Monster_24] = root => BigSlime<FrozenWildBigSlime>(root, Ice),
+        [MonsterType.Monster_31] = root => SmartChimera<BurningLandFireChimera>(root, Fire, Color.FromHex("#8a2a10")),
+        [MonsterType.Monster_32] = root => BigSlime<BurningLandBigFireSlime>(root, Fire),
+        [MonsterType.Monster_36] = root => Elemental<BurningLandFireElemental>(root, Color.FromHex("#ff6a20"), Color.FromHex("#5a2a1a")),
+        [MonsterType.Monster_40] = root => Elemental<SkyKingdomBlueElemental>(root, Color.FromHex("#5ab8ff"), Color.FromHex("#e8f4ff")),
         [MonsterType.Monster_45] = root => Build<SkyKingdomMysticKnight>(root, RegularClips.Knight, new() { FightEffect = FightEffectNumber.Int, HitSound = SoundMonsterAttack.MonsterAttack_9, Attack1 = SoundMonsterAttack.MonsterAttack_9 }, m => MonsterBodies.Warrior(m, Color.FromHex("#5a6ab8"), Skin, 1.05f, false)).setShaderWeapons = Weapons(root, Steel, 0.9f, Color.FromHex("#a0b8ff")),
     };
 
@@ -99,6 +105,45 @@ internal static class RegularMonsterTemplates
             monster.lstEffectFight.Add(effect);
         }
         return [fade];
+    }
+
+    /// <summary>A smart chimera: a maned beast with its mouth as launch point and a hidden glow for its charge.</summary>
+    private static void SmartChimera<T>(SceneObject root, Color color, Color mane) where T : BaseSmartChimera, new()
+    {
+        T chimera = Build<T>(root, RegularClips.SmartChimera, MonsterEffects.None, m => MonsterBodies.Chimera(m, color, mane));
+        root.Transform.LocalScale = Vector3.One * 1.25f;
+        chimera.posSkill = Point(root, "SkillPoint", new Vector3(0f, 0.95f, 0.9f));
+        chimera.objEffSkill = Glow(root, color.WithAlpha(0.6f), 2f, 0.7f);
+    }
+
+    /// <summary>A big slime: a large jelly whose skill effect is a glow of its own colour around it.</summary>
+    private static void BigSlime<T>(SceneObject root, Color color) where T : BaseBigSlimb, new()
+    {
+        T slime = Build<T>(root, RegularClips.BigSlime, MonsterEffects.None, m => MonsterBodies.Slime(m, color));
+        root.Transform.LocalScale = Vector3.One * 1.6f;
+        slime.effBigSlimbSkill = Glow(root, color.WithAlpha(0.55f), 2.2f, 0.4f);
+    }
+
+    /// <summary>An elemental: a hovering core among shards, fighting from range.</summary>
+    private static void Elemental<T>(SceneObject root, Color core, Color shard) where T : BaseElemental, new() =>
+        Build<T>(root, RegularClips.Elemental, MonsterEffects.None, m => MonsterBodies.Elemental(m, core, shard), AttackType.Ranger);
+
+    /// <summary>A named point on the body.</summary>
+    internal static Transform Point(SceneObject root, string name, Vector3 local)
+    {
+        var point = new SceneObject(name, root.Transform);
+        point.Transform.LocalPosition = local;
+        return point.Transform;
+    }
+
+    /// <summary>A hidden glow of a size at a height on the body.</summary>
+    internal static SceneObject Glow(SceneObject root, Color color, float size, float height)
+    {
+        var glow = new SceneObject("Glow", root.Transform);
+        glow.Transform.LocalPosition = new Vector3(0f, height, 0f);
+        GlowSprite.AddTo(glow, color, new Vector2(size));
+        glow.SetActive(false);
+        return glow;
     }
 
     /// <summary>The bee's launch point at its sting.</summary>

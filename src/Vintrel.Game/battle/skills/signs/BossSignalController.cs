@@ -52,9 +52,9 @@ public sealed class BossSignalController : Singleton<BossSignalController>
         return signal;
     }
 
-    /// <summary>Hides the last sign at once (no shrink) when it is still showing.</summary>
+    /// <summary>Hides the last sign at once (no shrink) when it is still showing, and gives its copy back to the pool.</summary>
     public void TurnOffSignalPools()
     {
-        if (lastSignal != null && lastSignal.SceneObject.ActiveSelf) lastSignal.SceneObject.SetActive(false);
+        if (lastSignal != null && lastSignal.SceneObject.ActiveSelf) lastSignal.HideNow();
     }
 }

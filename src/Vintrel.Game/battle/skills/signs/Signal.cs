@@ -78,6 +78,13 @@ public sealed class Signal : Component
         scaleYTween.Kill();
     }
 
+    /// <summary>Hidden at once and handed back to its pool, so the copy is free for the next sign.</summary>
+    public void HideNow()
+    {
+        SceneObject.SetActive(false);
+        if (objectPool != null && Pools.s_Instance is { } pools) pools.Despawn(objectPool, 0f);
+    }
+
     private void BackToPool()
     {
         if (objectPool != null && Pools.s_Instance is { } pools) pools.Despawn(objectPool, 0f);

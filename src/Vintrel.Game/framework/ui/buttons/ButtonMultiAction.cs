@@ -1,6 +1,6 @@
 namespace Vintrel.Game.Framework.UI;
 
-/// <summary>A button that runs every action set on it, in order.</summary>
+/// <summary>A button that runs every action set on it, in order: those set when the click began.</summary>
 public sealed class ButtonMultiAction : BaseButtonControl
 {
     public readonly List<Action> onClick = new();
@@ -8,6 +8,13 @@ public sealed class ButtonMultiAction : BaseButtonControl
     public override void ActionClick()
     {
         base.ActionClick();
-        foreach (var action in onClick.ToArray()) action();
+        try
+        {
+            foreach (var action in PassCopies<Action>.Begin(onClick)) action();
+        }
+        finally
+        {
+            PassCopies<Action>.End();
+        }
     }
 }

@@ -18,6 +18,7 @@ public static class ShellScenes
     public const string PANEL_MANAGER_NAME = "PanelObjectManager";
     public const string TITLE_NAME = "UILoading";
     public const string SPINNER_SPRITE = "fx_spark";
+    public const string CRYSTAL_SPRITE = "fx_glow";
 
     /// <summary>
     /// Adds the shell to the loading scene; the persistent parts are built only once per run.
@@ -78,8 +79,11 @@ public static class ShellScenes
     {
         var spinner = ShellUi.Node("Circle", parent, Vector2.Zero, new Vector2(120f, 120f));
         ShellUi.Box(spinner, ShellUi.TextColor, SPINNER_SPRITE);
-        spinner.Engine.Tweens.Rotate(spinner.Transform, new Vector3(0f, 0f, -360f), 1f, RotateMode.Euler)
-            .SetLoops(-1, LoopType.Restart).SetEase(Ease.Linear).SetRealTime();
+        var crystal = ShellUi.Node("Crystal", parent, Vector2.Zero, new Vector2(44f, 44f));
+        ShellUi.Box(crystal, new Color(0.55f, 0.8f, 1f), CRYSTAL_SPRITE);
+        var rotator = parent.SceneObject.AddComponent<RotateImageLoading>();
+        rotator.imageCircle = spinner.Transform;
+        rotator.imageCrystal = crystal.Transform;
     }
 
     private static PanelPopupButton BuildPopup(Transform parent)

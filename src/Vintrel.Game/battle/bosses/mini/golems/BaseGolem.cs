@@ -238,15 +238,7 @@ internal class BaseGolem : MiniBoss
         PlaySoundMove();
     }
 
-    /// <summary>The attack done (while alive), back to "Idle".</summary>
-    public override void ResetAttack()
-    {
-        base.ResetAttack();
-        if (!isDie)
-        {
-            PlayAnimation(STATE_IDLE, false, -1f);
-        }
-    }
+    public override void ResetAttack() => ResetAttackToIdle();
 
     public override void Die()
     {

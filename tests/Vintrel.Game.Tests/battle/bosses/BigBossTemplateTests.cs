@@ -1,0 +1,54 @@
+using Vintrel.Engine.Animation;
+using Vintrel.Game.Battle.Bosses;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
+
+namespace Vintrel.Game.Tests.Battle.Bosses;
+
+/// <summary>The big-boss templates: their classes, a receiver for every clip event, and every attack clip ending the attack.</summary>
+public sealed class BigBossTemplateTests
+{
+    private static readonly BaseProperties Stats = new() { hp = 1000f, damage = 10f, rangeAtk = 3f, atkSpeed = 1000f };
+
+    public static IEnumerable<object[]> Tables() => new TheoryData<string> { BigBossClips.Griffin.Name, BigBossClips.LichKing.Name };
+
+    [Fact]
+    public void Every_big_boss_template_spawns_its_class_with_a_phase_timer_and_each_clip_event_has_a_receiver()
+    {
+        using var field = new BigBossField(Stats);
+        var classes = new HashSet<Type>();
+        foreach (MonsterType type in BigBossTemplates.Types)
+        {
+            BigBoss boss = field.Boss<BigBoss>(type);
+            classes.Add(boss.GetType());
+            Assert.NotNull(boss.m_BossTimeControl);
+            Assert.Empty(AnimationEventCheck.MissingReceivers(boss.SceneObject.GetComponent<Animator>()!.Controller!, boss.GetType()));
+        }
+        Assert.Equal(BigBossTemplates.Types.Count(), classes.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Every_attack_and_pattern_clip_ends_with_its_reset(string table)
+    {
+        FighterClipTable clips = table == BigBossClips.Griffin.Name ? BigBossClips.Griffin : BigBossClips.LichKing;
+        IEnumerable<ClipRow> attacks = clips.Rows.Where(row => row.State.Contains("Attack", StringComparison.Ordinal));
+        Assert.NotEmpty(attacks);
+        Assert.All(attacks, row => Assert.Equal(nameof(BigBoss.ResetAttack), row.Events.MaxBy(e => e.Time).Function));
+    }
+
+    /// <summary>The Frozen Wild boss's steps wait for these events (the shield's end for its opening, the entrance for its storm): a clip without one would hold the boss for good.</summary>
+    [Theory]
+    [InlineData(FrozenWildLickKing.CINEMATIC_CALL_SNOW_STORM, nameof(FrozenWildLickKing.CinematicSnowStorm))]
+    [InlineData(FrozenWildLickKing.ATTACK_PATTERN_2_PHASE_1, nameof(FrozenWildLickKing.OpenIceShield))]
+    [InlineData(FrozenWildLickKing.ATTACK_PATTERN_1, nameof(FrozenWildLickKing.AttackPattern1Effect))]
+    [InlineData(FrozenWildLickKing.ATTACK_PATTERN_3, nameof(FrozenWildLickKing.ArticStorm))]
+    [InlineData(FrozenWildLickKing.ATTACK_PATTERN_4_PHASE_2, nameof(FrozenWildLickKing.NovaFrost))]
+    [InlineData(BaseCharacter.STATE_ATTACK, nameof(FrozenWildLickKing.SetEffectAttack))]
+    public void The_frozen_wild_boss_s_clips_fire_the_events_its_steps_wait_for(string state, string function)
+    {
+        IEnumerable<ClipRow> rows = BigBossClips.LichKing.Rows.Where(row => row.State == state);
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Contains(row.Events, e => e.Function == function));
+    }
+}

@@ -1,0 +1,102 @@
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Progression;
+using Vintrel.Game.Screens;
+
+namespace Vintrel.Game.Tests.Screens.Quests;
+
+/// <summary>The quest boards of the started game for a new player, opened from the main menu's button.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class QuestScreenTests : IDisposable
+{
+    private readonly MenuGame game = new();
+    private readonly PanelVintrel panel;
+
+    public QuestScreenTests()
+    {
+        game.ClickIntoMainMenu();
+        game.Click(UiClicks.Find<ButtonMultiAction>(game.MainMenu!.SceneObject, "BtnQuests"));
+        game.StepUntil(() => game.Top == PanelID.Vintrel && !MenuGame.Covered, 10f);
+        panel = SceneObject.FindFirst<PanelVintrel>()!;
+        game.Host.StepSeconds(0.6f);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void Click(Component button)
+    {
+        game.StepUntil(() => !MenuGame.Covered, 10f);
+        game.Click(button);
+        game.Host.StepSeconds(0.6f);
+    }
+
+    public static IEnumerable<object[]> Places => new TheoryData<QuestPlaceType, int[], PanelID>
+    {
+        { QuestPlaceType.Conquest, [0, -1, -1], PanelID.WorldMap },
+        { QuestPlaceType.Conquest, [0, 1, 9], PanelID.LandMap }, // map not open yet
+        { QuestPlaceType.Conquest, [0, 1, -1], PanelID.LandMap }, // no map named
+        { QuestPlaceType.Conquest, [0, 1, 1], PanelID.BattlefieldInfo },
+        { QuestPlaceType.BlackSmith, [1, 0, 1], PanelID.MainMenu }, // blacksmith still closed
+        { QuestPlaceType.League, [3], PanelID.MainMenu },
+        { QuestPlaceType.Shop, [5], PanelID.MainMenu }, // no shop screen yet
+        { QuestPlaceType.Chest, [11], PanelID.MainMenu },
+        { QuestPlaceType.HeroList, [2], PanelID.MainMenu },
+        { QuestPlaceType.User, [9, (int)QuestUserCollectType.SkillPoint], PanelID.PanelMastery },
+        { QuestPlaceType.User, [9, (int)QuestUserCollectType.Gold], PanelID.Vintrel }, // nothing to go to
+    };
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    internal void Go_to_opens_the_place_of_the_step_or_closes_the_quest_screen(QuestPlaceType place, int[] condition, PanelID shown)
+    {
+        var step = new SubQuestData { questPlaceType = place, conditionList = condition };
+        VintrelManager.s_Instance!.PickQuest(step);
+        game.Host.StepSeconds(1.5f);
+        game.StepUntil(() => !MenuGame.Covered, 10f);
+        Assert.Equal(shown, game.Top);
+        if (place == QuestPlaceType.Conquest && condition[1] > 0) Assert.Equal(ContinentType.Continent1, ContinentStateManager.s_Instance!.continentSelected);
+        if (shown == PanelID.BattlefieldInfo) Assert.Equal((GameMode.QuestMode, 0), (GameContainer.s_Instance!.gameModeSelected, ContinentStateManager.s_Instance!.mapLevelSelected));
+    }
+
+    [Fact]
+    public void Each_board_lists_all_its_quests_in_reused_cells_and_the_story_board_shows_stars()
+    {
+        var quests = QuestManager.s_Instance!;
+        Assert.Equal(quests.GetQuestDataList(VintrelType.DailyQuest).Count, panel.m_ItemList.Count(c => c.SceneObject.ActiveSelf));
+        var first = panel.m_ItemList[0];
+        Click(UiClicks.Find<ButtonMultiAction>(panel.SceneObject, "BtnStory"));
+        Assert.Equal(VintrelType.StoryQuest, panel.Picked);
+        Assert.Equal(quests.GetQuestDataList(VintrelType.StoryQuest).Count, panel.m_ItemList.Count(c => c.SceneObject.ActiveSelf));
+        Assert.Same(first, panel.m_ItemList[0]);
+        var open = panel.m_ItemList.First(c => c.SceneObject.ActiveSelf && !c.IsLocked);
+        Click(open.button!);
+        Assert.True(panel.questDetail!.SceneObject.ActiveSelf);
+        Assert.True(panel.questDetail.gameObjectGroupStarArchivement!.ActiveSelf);
+        Assert.Same(open.Quest, panel.questDetail.Quest);
+    }
+
+    [Fact]
+    public void A_claim_pays_once_even_when_clicked_again_before_its_save_is_answered()
+    {
+        var quests = QuestManager.s_Instance!;
+        var quest = quests.GetQuestDataList(VintrelType.DailyQuest).First(q => q.isUnlocked && q.isFeatureUnlocked);
+        var step = quest.GetSubQuestData();
+        step.isCompleted = true;
+        quest.CheckCompleted();
+        panel.LoadData();
+        var cell = panel.m_ItemList.First(c => c.Quest == quest);
+        Click(cell.button!);
+        var detail = panel.questDetail!;
+        Assert.True(detail.buttonClaim!.SceneObject.ActiveSelf);
+        int gold = game.Record.userInfo.gold;
+        detail.ClaimReward();
+        detail.ClaimReward();
+        game.Host.StepSeconds(3f);
+        int paid = step.rewardDataList.Where(r => r.rewardType == RewardType.Gold).Sum(r => r.amount);
+        Assert.Equal(gold + paid, game.Record.userInfo.gold);
+        Assert.True(step.isClaimed);
+    }
+}
