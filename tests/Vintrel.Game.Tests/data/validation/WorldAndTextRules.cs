@@ -43,6 +43,7 @@ public class WorldAndTextRules
         }
         foreach (DialogueCharacterType speaker in Enum.GetValues<DialogueCharacterType>().Where(speaker => speaker != DialogueCharacterType.Limit))
         {
+            if (speaker == DialogueCharacterType.Limit) continue;
             report.Text(Tables.heroLang, "HeroLang", (int)speaker, 0, "HeroLang", (int)speaker, "ID");
         }
         foreach (Speech speech in Tables.speechData!.lstSpeeches)
