@@ -33,6 +33,11 @@ if (args is ["miniboss"])
     MiniBossWaveRun.Run();
     return;
 }
+if (args is ["chimera"])
+{
+    MiniBossWaveRun.RunFamilies();
+    return;
+}
 if (args is ["bigboss"])
 {
     BigBossFightRun.Run();
