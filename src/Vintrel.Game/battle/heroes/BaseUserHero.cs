@@ -123,14 +123,17 @@ public partial class BaseUserHero : BaseHero, IControlable
     }
 
     /// <summary>The flags every enabling (also out of the pool again) and the rule set-up start from.</summary>
+    private static readonly string[] FlagsClearedBeforeDoneAttack = [ReachPosition, NearEnemy, HaveTarget, HaveTouchPoint, UseSkillFlag, GetCloseToUseSkill, WorkingOnSkill, DonePrepareSkill];
+    private static readonly string[] FlagsClearedAfterDoneAttack = [Moving, RestActionFlag, WinThisMap, ReachWinPos, BeStunted, BeSilence, Cinematic, PrepareForCinematic];
+
     protected void WriteStartingFlags()
     {
-        foreach (string key in (string[])[ReachPosition, NearEnemy, HaveTarget, HaveTouchPoint, UseSkillFlag, GetCloseToUseSkill, WorkingOnSkill, DonePrepareSkill])
+        foreach (string key in FlagsClearedBeforeDoneAttack)
         {
             Flag(key, false);
         }
         Flag(DoneAttack, isAttackDone);
-        foreach (string key in (string[])[Moving, RestActionFlag, WinThisMap, ReachWinPos, BeStunted, BeSilence, Cinematic, PrepareForCinematic])
+        foreach (string key in FlagsClearedAfterDoneAttack)
         {
             Flag(key, false);
         }
