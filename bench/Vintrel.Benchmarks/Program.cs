@@ -18,6 +18,11 @@ if (args is ["classframes"])
     ClassSkillFrameRun.Run();
     return;
 }
+if (args is ["classframes", "mastery"])
+{
+    ClassSkillFrameRun.RunMastery();
+    return;
+}
 if (args is ["chain"])
 {
     ChainFrameRun.Run();
