@@ -38,7 +38,6 @@ internal static class TowerScreens
     public static readonly Color LabelCurrent = new(0.95f, 0.6f, 0.2f);
     public static readonly Color LabelCleared = new(0.35f, 0.7f, 0.4f);
     public static readonly Color BalloonColor = new(0.95f, 0.55f, 0.2f);
-    public static readonly Color RedDot = new(0.95f, 0.2f, 0.15f);
     public static readonly Color LabelLocked = new(0.3f, 0.3f, 0.34f);
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -157,10 +156,7 @@ internal static class TowerScreens
         button.imageHeroAvatar = ShellUi.Box(ShellUi.Node("Avatar", obj.Transform, new Vector2(0f, 18f), new Vector2(90f, 90f)), Color.White);
         button.imageHeroAvatar.CatchesPointer = false;
         button.textNumberFloor = MenuUi.Text("Floor", obj.Transform, "", 28, new Vector2(0f, -48f), new Vector2(180f, 40f));
-        var indicate = obj.AddComponent<ItemIndicate>();
-        indicate.gameObjectIndicate = ShellUi.Node("RedDot", obj.Transform, new Vector2(75f, 50f), new Vector2(36f, 36f));
-        ShellUi.Box(indicate.gameObjectIndicate, RedDot, "fx_glow").CatchesPointer = false;
-        indicate.gameObjectIndicate.SetActive(false);
+        MenuUi.RedDot(obj, default, new Vector2(75f, 50f));
         obj.SetActive(false);
         panel.itemPool = button;
         panel.itemParent = row.Transform;
