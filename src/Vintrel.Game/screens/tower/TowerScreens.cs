@@ -39,7 +39,6 @@ internal static class TowerScreens
     public static readonly Color LabelCleared = new(0.35f, 0.7f, 0.4f);
     public static readonly Color PopupBack = new(0.1f, 0.12f, 0.18f);
     public static readonly Color BalloonColor = new(0.95f, 0.55f, 0.2f);
-    public static readonly Color RedDot = new(0.95f, 0.2f, 0.15f);
     public static readonly Color LabelLocked = new(0.3f, 0.3f, 0.34f);
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -159,10 +158,7 @@ internal static class TowerScreens
         button.imageHeroAvatar = ShellUi.Box(ShellUi.Node("Avatar", obj.Transform, new Vector2(-42f, 0f), new Vector2(70f, 70f)), Color.White);
         button.imageHeroAvatar.CatchesPointer = false;
         button.textNumberFloor = MenuUi.Text("Floor", obj.Transform, "", 24, new Vector2(34f, 0f), new Vector2(90f, 60f));
-        var indicate = obj.AddComponent<ItemIndicate>();
-        indicate.gameObjectIndicate = ShellUi.Node("RedDot", obj.Transform, new Vector2(68f, 36f), new Vector2(30f, 30f));
-        ShellUi.Box(indicate.gameObjectIndicate, RedDot, "fx_glow").CatchesPointer = false;
-        indicate.gameObjectIndicate.SetActive(false);
+        MenuUi.RedDot(obj, default, new Vector2(68f, 36f));
         obj.SetActive(false);
         panel.itemPool = button;
         panel.itemParent = row.Transform;

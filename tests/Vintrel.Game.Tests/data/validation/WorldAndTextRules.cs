@@ -41,7 +41,7 @@ public class WorldAndTextRules
         {
             report.Text(Tables.continentsLang, "ContinentsLang", continent.id, 0, "Continents", continent.id, "ID");
         }
-        foreach (DialogueCharacterType speaker in Enum.GetValues<DialogueCharacterType>())
+        foreach (DialogueCharacterType speaker in Enum.GetValues<DialogueCharacterType>().Where(speaker => speaker != DialogueCharacterType.Limit))
         {
             if (speaker == DialogueCharacterType.Limit) continue;
             report.Text(Tables.heroLang, "HeroLang", (int)speaker, 0, "HeroLang", (int)speaker, "ID");

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Tests.Story;
 [Collection(ProcessStatics.Name)]
 public sealed class FirstBattleTutorialTests : IDisposable
 {
-    private readonly LaunchedBattle battle = new(0, 0, [ClassType.Knight], beforeLoad: () =>
+    private readonly LaunchedBattle battle = new(0, 0, [ClassType.Knight, ClassType.Cleric, ClassType.Archer], beforeLoad: () =>
     {
         var holder = new SceneObject(nameof(TutorialManager));
         GameEngine.Current.Scenes.MakePersistent(holder);
@@ -30,7 +30,7 @@ public sealed class FirstBattleTutorialTests : IDisposable
 
     private int Monsters => battle.Director.enemyControl.listChar.Count;
 
-    private BaseUserHero Knight => (BaseUserHero)battle.Director.heroControl.listChar.Single();
+    private BaseUserHero Knight => (BaseUserHero)battle.Director.heroControl.listChar.First(h => h is BaseUserHero { classCharacter: ClassType.Knight });
 
     [Fact]
     public void The_knight_is_dragged_twice_the_tutorial_monsters_fall_and_the_maps_own_waves_follow_to_a_win()

@@ -16,7 +16,7 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
     public List<PropertyStat> lstDebuffEnemies = new();
 
     /// <summary>The talents asked for the mastery steps.</summary>
-    public MasteryMananger mastery = new();
+    public MasteryMananger mastery = new(static () => CSVLoad.s_Instance?.masteryData?.lstMasteries);
 
     private UserData? m_UserData;
     private readonly List<HeroProperties> m_CacheOtherlstHeroProperties = new();
@@ -25,20 +25,10 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
     public void LoadDone() => InitData();
 
     /// <summary>Builds from the user manager's live record.</summary>
-    public void InitData()
-    {
-        m_UserData = UserManager.s_Instance?.userData;
-        HandMasteryTable();
-    }
+    public void InitData() => m_UserData = UserManager.s_Instance?.userData;
 
     /// <summary>Builds from a copy of the given record; the mastery levels stay the local player's.</summary>
-    public void InitData(UserData userData)
-    {
-        m_UserData = new UserData(userData);
-        HandMasteryTable();
-    }
-
-    private void HandMasteryTable() => mastery.SetNodes(CSVLoad.s_Instance?.masteryData?.lstMasteries ?? []);
+    public void InitData(UserData userData) => m_UserData = new UserData(userData);
 
     /// <summary>Whether there is a record to build sheets from (a battle launched without a player has none).</summary>
     public bool HasRecord => (m_UserData ?? UserManager.s_Instance?.userData) != null;
