@@ -73,6 +73,11 @@ if (args is ["dialogue"])
     Vintrel.Benchmarks.Screens.DialogueFrameRun.Run();
     return;
 }
+if (args is ["librarypaging"])
+{
+    Vintrel.Benchmarks.Items.LibraryPagingRun.Run();
+    return;
+}
 if (args is ["saves"])
 {
     RecordSaveRounds.Run();
