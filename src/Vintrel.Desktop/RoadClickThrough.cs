@@ -1,5 +1,8 @@
+using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Input;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
@@ -13,8 +16,9 @@ namespace Vintrel.Desktop;
 /// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
 /// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
 /// the hero equipment screen (<see cref="HERO"/>); or it clicks the blacksmith button and stops on the
-/// blacksmith (<see cref="BLACKSMITH"/>), or the inventory button and stops on the inventory (<see cref="INVENTORY"/>).
-/// In a battle it clicks a story dialogue's board on, line by line, or stops once the first map's
+/// blacksmith (<see cref="BLACKSMITH"/>), or the inventory or library button and stops on that screen (<see cref="INVENTORY"/>, <see cref="LIBRARY"/>).
+/// In a battle it clicks a story dialogue's board on, line by line, drags as the first battle's tutorial
+/// hand shows, or stops once the first map's
 /// opening dialogue shows (<see cref="DIALOGUE"/>).
 /// </summary>
 public sealed class RoadClickThrough : Component
@@ -25,14 +29,17 @@ public sealed class RoadClickThrough : Component
     public const string HERO = "hero";
     public const string BLACKSMITH = "blacksmith";
     public const string INVENTORY = "inventory";
+    public const string LIBRARY = "library";
     public const string DIALOGUE = "dialogue";
-    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH, INVENTORY, DIALOGUE];
+    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH, INVENTORY, LIBRARY, DIALOGUE];
     public const string REACHED = "Road reached: ";
     public const float SECONDS_BETWEEN_CLICKS = 1f;
 
     public string stop = BATTLE;
     private float wait = SECONDS_BETWEEN_CLICKS;
     private bool fought;
+    private int dragFrame;
+    private Vector2 dragTo;
 
     public static void AddTo(GameEngine engine, string stop)
     {
@@ -54,8 +61,10 @@ public sealed class RoadClickThrough : Component
         else if (top == PanelID.HeroInfo && stop == HERO) Reached(HERO);
         else if (top == PanelID.Blacksmith && stop == BLACKSMITH) Reached(BLACKSMITH);
         else if (top == PanelID.Inventory && stop == INVENTORY) Reached(INVENTORY);
+        else if (top == PanelID.Library && stop == LIBRARY) Reached(LIBRARY);
         else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
+        if (inBattle && board == null && PerformShownDrag()) return;
         wait -= Engine.Time.UnscaledDeltaTime;
         if (wait > 0f) return;
         wait = SECONDS_BETWEEN_CLICKS;
@@ -73,11 +82,35 @@ public sealed class RoadClickThrough : Component
         Engine.Input.FeedPointerUp(rect.Center);
     }
 
+    /// <summary>Drags as the first battle's hand shows, over three frames: press, move, release; true while it does.</summary>
+    private bool PerformShownDrag()
+    {
+        InputState input = Engine.Input;
+        switch (dragFrame)
+        {
+            case 0:
+                if (SceneObject.FindFirst<ControlTarget>() is not { } control || !control.TryGetShownDrag(out Vector2 from, out dragTo)) return false;
+                input.FeedPointerDown(from);
+                break;
+            case 1:
+                input.FeedPointerMove(dragTo);
+                break;
+            default:
+                input.FeedPointerUp(dragTo);
+                dragFrame = -1;
+                wait = SECONDS_BETWEEN_CLICKS;
+                break;
+        }
+        dragFrame++;
+        return true;
+    }
+
     private ButtonMultiAction? MenuButton(PanelMainMenu? menu) => stop switch
     {
         HERO => menu?.btnHero,
         BLACKSMITH => menu?.btnBlacksmith,
         INVENTORY => menu?.btnInventory,
+        LIBRARY => menu?.btnLibrary,
         _ => menu?.btnCampaign,
     };
 

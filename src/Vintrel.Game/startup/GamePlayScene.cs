@@ -64,6 +64,7 @@ internal static class GamePlayScene
         BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
         ResultScreenBuilder.Build();
         DialoguePanelBuilder.Build();
+        PanelTutorialBuilder.Build();
     }
 
     /// <summary>The weapon sets over the shipped set table, read against the team editor holding the fought line-up.</summary>

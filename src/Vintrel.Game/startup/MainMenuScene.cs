@@ -59,6 +59,7 @@ internal static class MainMenuScene
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);
         DialoguePanelBuilder.Build();
+        PanelTutorialBuilder.Build();
         Platform.AnalyticsController.s_Instance?.LogScreen(Platform.AnalyticsScreen.FlowMainMenu);
         canvas.SetActive(true);
     }

@@ -27,6 +27,9 @@ public sealed class CampaignRoadTests : IDisposable
     private readonly MemoryDeviceSettings settings = new();
     private MenuGame? game;
 
+    /// <summary>The road without the first battle's tutorial (FirstBattleTutorialTests plays that battle).</summary>
+    public CampaignRoadTests() => settings.SetInt(GameConfig.KEY_IGNORE_TUTORIAL, 1);
+
     public void Dispose()
     {
         game?.Dispose();

@@ -18,12 +18,13 @@ internal sealed class LaunchedBattle : IDisposable
 {
     private OnlineServices services;
 
-    public LaunchedBattle(int continent = 0, int map = 0, IReadOnlyList<ClassType>? team = null)
+    public LaunchedBattle(int continent = 0, int map = 0, IReadOnlyList<ClassType>? team = null, Action? beforeLoad = null)
     {
         DataFixture.ShutDownLast();
         CSVLoad.s_Instance = null;
         Host = new HeadlessHost(1f / 30f);
         services = StartServices();
+        beforeLoad?.Invoke();
         CampaignBattleStart.Register(Host.Engine, continent, map, services, team);
         Host.LoadScene((int)SceneID.GamePlay);
         Host.Step();

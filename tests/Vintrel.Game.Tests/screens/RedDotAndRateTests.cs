@@ -10,7 +10,8 @@ namespace Vintrel.Game.Tests.Screens;
 [Collection(ProcessStatics.Name)]
 public sealed class RedDotAndRateTests : IDisposable
 {
-    private readonly MenuGame game = new();
+    /// <summary>Tutorials off: the rate prompt waits while one runs.</summary>
+    private readonly MenuGame game = new(before: host => host.Settings.SetInt(GameConfig.KEY_IGNORE_TUTORIAL, 1));
 
     [Fact]
     public void The_chest_dot_lights_once_the_premium_timer_has_run_and_other_ids_keep_their_first_callback()

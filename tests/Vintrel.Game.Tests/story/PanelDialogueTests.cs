@@ -46,6 +46,7 @@ public sealed class PanelDialogueTests
     public void A_line_types_word_by_word_stops_after_an_inner_sentence_and_marks_coloured_words()
     {
         Open(0);
+        Assert.True(panel.gameObjectRaycaster!.ActiveInHierarchy);
         Assert.Equal("Lynn", panel.textNameChar!.Content);
         Host.StepUntil(() => !panel.isContinueLoadText, 1f);
         Assert.Equal("Hello there. ", Shown);
@@ -154,5 +155,33 @@ public sealed class PanelDialogueTests
         }
         Assert.False(manager.isShowingDialogue);
         Assert.False(panel.isShowDialogue);
+    }
+}
+
+/// <summary>The intro story panel offers skip only from its second showing on.</summary>
+public sealed class PanelStoryTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_first_showing_has_no_skip_and_every_later_one_has()
+    {
+        var panel = new SceneObject("PanelStory");
+        var skip = new SceneObject("Skip", panel.Transform);
+        panel.SetActive(false);
+        var story = panel.AddComponent<PanelStory>();
+        story.buttonSkip = skip;
+        panel.SetActive(true);
+        Assert.False(skip.ActiveSelf);
+        Assert.True(host.Settings.Has(Vintrel.Game.Framework.GameConfig.KEY_CHECK_SHOW_STORY));
+
+        for (int showing = 2; showing <= 3; showing++)
+        {
+            story.DeActivePanel();
+            panel.SetActive(true);
+            Assert.True(skip.ActiveSelf);
+        }
     }
 }

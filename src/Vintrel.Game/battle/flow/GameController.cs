@@ -47,26 +47,14 @@ public sealed class GameController : Singleton<GameController>, IBattleState
         if (lockTimeScale == null)
         {
             Engine.Time.TimeScale = value;
-            this.PostEvent(EventID.SetTimeScale, Boxed(value));
+            this.PostEvent(EventID.SetTimeScale, Boxes<float>.Of(value));
         }
         else
         {
-            this.PostEvent(EventID.SetTimeScale, Boxed(value));
+            this.PostEvent(EventID.SetTimeScale, Boxes<float>.Of(value));
             Engine.Time.TimeScale = value;
         }
         lockTimeScale = lockTimescale;
-    }
-
-    /// <summary>The scales the battle switches between, boxed once, so slow motion and back post without allocating.</summary>
-    private static readonly object[] CommonScales = [0f, 0.1f, 1f];
-
-    private static object Boxed(float value)
-    {
-        foreach (object scale in CommonScales)
-        {
-            if ((float)scale == value) return scale;
-        }
-        return value;
     }
 
     protected override void OnCreateInstance() => stateOfGame = new DataProperty<GameState>(CurrentGameState());

@@ -5,6 +5,7 @@ using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using static Vintrel.Game.Battle.Heroes.HeroFlags;
 
 namespace Vintrel.Game.Battle.Heroes;
@@ -52,6 +53,7 @@ public partial class BaseUserHero : BaseHero, IControlable
     protected override void OnEnable()
     {
         base.OnEnable();
+        TutorialManager.s_Instance?.SetHero(this);
         SetActiveEffectLocal(true, 0f);
         if (aiSemi == null) return;
         WriteStartingFlags();
@@ -121,14 +123,17 @@ public partial class BaseUserHero : BaseHero, IControlable
     }
 
     /// <summary>The flags every enabling (also out of the pool again) and the rule set-up start from.</summary>
+    private static readonly string[] FlagsClearedBeforeDoneAttack = [ReachPosition, NearEnemy, HaveTarget, HaveTouchPoint, UseSkillFlag, GetCloseToUseSkill, WorkingOnSkill, DonePrepareSkill];
+    private static readonly string[] FlagsClearedAfterDoneAttack = [Moving, RestActionFlag, WinThisMap, ReachWinPos, BeStunted, BeSilence, Cinematic, PrepareForCinematic];
+
     protected void WriteStartingFlags()
     {
-        foreach (string key in (string[])[ReachPosition, NearEnemy, HaveTarget, HaveTouchPoint, UseSkillFlag, GetCloseToUseSkill, WorkingOnSkill, DonePrepareSkill])
+        foreach (string key in FlagsClearedBeforeDoneAttack)
         {
             Flag(key, false);
         }
         Flag(DoneAttack, isAttackDone);
-        foreach (string key in (string[])[Moving, RestActionFlag, WinThisMap, ReachWinPos, BeStunted, BeSilence, Cinematic, PrepareForCinematic])
+        foreach (string key in FlagsClearedAfterDoneAttack)
         {
             Flag(key, false);
         }
@@ -252,6 +257,12 @@ public partial class BaseUserHero : BaseHero, IControlable
     /// <summary>The battle's win, pause and cinematic states, read each frame.</summary>
     private void WriteBattleFlags()
     {
+        if (TutorialManager.s_Instance is { } tutorial)
+        {
+            Flag(SecondMoveTutorial, tutorial.secondMoveTutorial.Value);
+            Flag(ContinueTutorial, tutorial.continueTutorial.Value);
+            Flag(StopMoveCenter, tutorial.stopHeroMoveCenter.Value);
+        }
         if (BattleState.Current is not { } battle) return;
         Flag(WinThisMap, battle.isWin);
         Flag(Cinematic, battle.IsCinematicTime);

@@ -7,5 +7,8 @@ internal sealed class HandedTables(string owner)
 
     public void Take(CSVLoad loaded) => tables = loaded;
 
+    /// <summary>The handed tables; none before the hand-over.</summary>
+    public CSVLoad? TablesOrNone => tables;
+
     public CSVLoad Tables => tables ?? throw new InvalidOperationException($"{owner} has not been handed the tables yet.");
 }

@@ -2,13 +2,12 @@ namespace Vintrel.Game.Framework;
 
 /// <summary>
 /// A list of listeners whose notice pass sees the listeners as they were when it began: one added or
-/// removed by a listener takes effect from the next pass. The passes copy into buffers kept per
-/// nesting depth, so a steady run of notices allocates nothing.
+/// removed by a listener takes effect from the next pass. The passes copy into the thread's kept
+/// buffers (<see cref="PassCopies{T}"/>), so notices allocate nothing.
 /// </summary>
 internal sealed class SnapshotList<T>
 {
     private readonly List<T> items = new();
-    private readonly PassCopies<T> passes = new();
 
     public int Count => items.Count;
 
@@ -27,8 +26,8 @@ internal sealed class SnapshotList<T>
     public void Clear() => items.Clear();
 
     /// <summary>The listeners as they are now, valid until the matching <see cref="EndPass"/>.</summary>
-    public ReadOnlySpan<T> BeginPass() => passes.Begin(items);
+    public ReadOnlySpan<T> BeginPass() => PassCopies<T>.Begin(items);
 
     /// <summary>Ends the innermost pass and lets go of the listeners it held.</summary>
-    public void EndPass() => passes.End();
+    public void EndPass() => PassCopies<T>.End();
 }

@@ -124,7 +124,7 @@ internal sealed class CinematicController : Component
     private void MiniBossRelease()
     {
         backGround?.SetActive(true);
-        GameController.s_Instance?.returnPlay.Trigger().SetValue(true);
+        if (GameController.s_Instance is { } game) game.returnPlay.Trigger().Value = true;
         SwitchBack(CinematicType.MiniBoss);
     }
 
@@ -149,7 +149,7 @@ internal sealed class CinematicController : Component
     private void BigBossRelease()
     {
         SetTimeScale(1f);
-        GameController.s_Instance?.bigBossCanAction.Trigger().SetValue(true);
+        if (GameController.s_Instance is { } game) game.bigBossCanAction.Trigger().Value = true;
     }
 
     private void BigBossReturn() => CharController.s_Instance?.ReturnCharacterToPositionBeforeCinematic();

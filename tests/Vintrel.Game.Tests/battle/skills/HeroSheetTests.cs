@@ -98,6 +98,16 @@ public class HeroSheetTests
     }
 
     [Fact]
+    public void The_talents_act_without_the_sheet_managers_load_step_as_in_a_launched_battle()
+    {
+        var local = new SceneObject("Users").AddComponent<UserManager>();
+        local.userData.userMastery!.Add(new MasterySave { id = MasteryMananger.DAMAGE_ALL_HEROES, currAmount = 10 });
+        var manager = new SceneObject("Sheets").AddComponent<PropertiesManager>();
+        manager.TakeTables(CSVLoad.Instance);
+        Assert.Equal(10f, manager.mastery.GetValueMastery(MasteryMananger.DAMAGE_ALL_HEROES));
+    }
+
+    [Fact]
     public void Sheets_are_built_fresh_on_each_call_and_an_unowned_class_gets_an_empty_sheet()
     {
         var manager = Manager(Record());

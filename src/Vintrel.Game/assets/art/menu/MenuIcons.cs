@@ -11,6 +11,7 @@ internal static class MenuIcons
         "campaign", "settings", "daily", "pack", "video", "mail", "pause", "resume", "home", "replay", "music", "sound",
         "quality", "rate", "news", "close", "blacksmith", "team", "add",
         "bag", "book",
+        "mastery", "quest",
     ];
 
     private static readonly PixelColor Ink = new(250, 248, 240);
@@ -33,6 +34,8 @@ internal static class MenuIcons
         "add" => new PixelColor(60, 160, 90),
         "bag" => new PixelColor(120, 90, 60),
         "book" => new PixelColor(80, 120, 90),
+        "mastery" => new PixelColor(120, 80, 190),
+        "quest" => new PixelColor(200, 140, 40),
         _ => new PixelColor(70, 110, 190),
     };
 
@@ -69,6 +72,10 @@ internal static class MenuIcons
             .Subtract(Shapes.Box(32, 36, 9, 1.5f)),
         "book" => Shapes.Box(23, 33, 9, 15, 1.5f).Union(Shapes.Box(41, 33, 9, 15, 1.5f))
             .Subtract(Shapes.Box(23, 28, 5, 1.2f).Union(Shapes.Box(23, 34, 5, 1.2f)).Union(Shapes.Box(41, 28, 5, 1.2f)).Union(Shapes.Box(41, 34, 5, 1.2f))),
+        "mastery" => Shapes.Circle(32, 18, 6).Union(Shapes.Circle(20, 44, 6)).Union(Shapes.Circle(44, 44, 6))
+            .Union(Shapes.Segment(32, 18, 20, 44, 2.5f)).Union(Shapes.Segment(32, 18, 44, 44, 2.5f)),
+        "quest" => Shapes.Box(32, 33, 14, 17, 2).Outline(2.5f)
+            .Union(Shapes.Segment(24, 34, 30, 41, 3)).Union(Shapes.Segment(30, 41, 41, 25, 3)),
         _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
     };
 

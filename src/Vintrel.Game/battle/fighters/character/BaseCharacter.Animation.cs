@@ -194,12 +194,16 @@ public partial class BaseCharacter
 
     public IEnumerator DeActiveCharacter()
     {
-        var material = setShader!;
-        yield return Wait.Until(() => material.isFadeoutDone);
+        yield return fadeoutDone ??= Wait.Until(IsFadedOut);
         var pooled = SceneObject.GetComponent<ObjectPool>();
         SceneObject.SetActive(false);
         if (pooled != null && Pools.s_Instance is { } pools) pools.Despawn(pooled, 0f);
     }
+
+    /// <summary>The death fade's end, kept per fighter so a death makes no wait.</summary>
+    private ConditionWait? fadeoutDone;
+
+    private bool IsFadedOut() => setShader!.isFadeoutDone;
 
     private void HitWithEffect(BaseCharacter victim)
     {

@@ -57,6 +57,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     private Action<object?>? onHeroArrived;
     private Action? onRestart;
+    private Action<bool>? onTutorialDone;
 
     private CSVLoad Tables => tables ?? throw new InvalidOperationException("The battle director was built without its tables.");
 
@@ -73,6 +74,13 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
         this.RegisterListenerChangeGameState(GameState.Restart, onRestart = ResetToReplay);
         CharacterStateDispatcher.s_Instance.RegisterListener(this);
+        TutorialManager.s_Instance?.completedTutorial.UsePropertyAsParam(onTutorialDone = OnTutorialDone);
+    }
+
+    /// <summary>A tutorial battle that held the map's waves lets them come once every hero is in place.</summary>
+    private void OnTutorialDone(bool completed)
+    {
+        if (completed && checkAllHeroMoveToCenter) ListenEventSpawnMonster();
     }
 
     protected override void OnFirstFrame() => StartRoutine(Prepare());
@@ -89,6 +97,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             CharacterStateDispatcher.s_Instance.RemoveListener(this);
         }
         if (onRestart != null) this.RemoveListenerChangeGameState(GameState.Restart, onRestart);
+        if (onTutorialDone != null) TutorialManager.s_Instance?.completedTutorial.RemoveAction(onTutorialDone);
     }
 
     private IEnumerator Prepare()
@@ -327,8 +336,9 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         if (character is BaseMonster monster)
         {
             EndGameControl.s_Instance?.SubmitMonsterDie(monster.monsterType);
-            if (TutorialManager.s_Instance is not { completedTutorial.Value: true })
+            if (TutorialManager.s_Instance is { completedTutorial.Value: false } tutorial)
             {
+                tutorial.RemoveCharacterTutorial();
                 return;
             }
             CountMonsterDeath(monster);

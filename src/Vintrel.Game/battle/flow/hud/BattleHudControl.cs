@@ -42,6 +42,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     private Action<object?>? onToggleAutoPlay;
     private Action<object?>? onTotalDamage;
     private Action<object?>? onHeroAtCenter;
+    private Action? open;
     private bool ticking;
     private bool opened;
     private bool ended;
@@ -64,8 +65,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         });
         this.RegisterListener(EventID.ToggleAutoPlayButton, onToggleAutoPlay = OnOffButtonAutoPlay);
         this.RegisterListener(EventID.UpdateTotalDamageToBoss, onTotalDamage = SetTotalDamage);
-        Action open = Open;
-        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => CallLaterUnkept(OPEN_DELAY, open));
+        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => OpenLater());
         bool raid = IsRaidBossFight;
         uiClanBoss?.SetActive(raid);
         collection?.SetActive(!raid);
@@ -166,6 +166,16 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     }
 
     private void ShowHud(bool shown) => hudRoot?.SetActive(shown);
+
+    /// <summary>Opens the HUD a second from now (a tutorial opens it without a hero's arrival).</summary>
+    public void OpenLater() => CallLaterUnkept(OPEN_DELAY, open ??= Open);
+
+    /// <summary>Hides the HUD at once until it is opened again.</summary>
+    public void Close()
+    {
+        opened = false;
+        ShowHud(false);
+    }
 
     /// <summary>Shows the HUD for good, unless the battle is paused (the resume shows it) or over.</summary>
     private void Open()

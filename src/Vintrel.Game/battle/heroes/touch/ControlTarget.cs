@@ -6,6 +6,7 @@ using Vintrel.Engine.Physics;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Heroes;
 
@@ -34,7 +35,15 @@ public sealed class ControlTarget : Component, IHeroDrag
     public bool isDragging;
     public Action? endDragHeroes;
 
+    /// <summary>Height above a fighter's feet at which a shown drag starts and ends (the middle of its figure).</summary>
+    public const float SHOWN_DRAG_HEIGHT = 1f;
+
     private IControlable? touched;
+    private Vector3 shownFrom;
+    private Vector3 shownTo;
+    private bool dragShown;
+    private Action<Vector3, Vector3, TutorialID>? onShowDrag;
+    private Action? onShownDragDone;
     private Collider? touchedCollider;
     private readonly List<BaseUserHero> heroes = [];
     private readonly List<ShapeModel> figures = [];
@@ -61,10 +70,36 @@ public sealed class ControlTarget : Component, IHeroDrag
         HideLine();
     }
 
+    protected override void OnFirstFrame()
+    {
+        if (TutorialManager.s_Instance is not { } tutorial) return;
+        tutorial.OnSetHandDrag += onShowDrag = (from, to, _) => (shownFrom, shownTo, dragShown) = (from, to, true);
+        tutorial.OnDragCompleted += onShownDragDone = () => dragShown = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (TutorialManager.s_Instance is not { } tutorial) return;
+        if (onShowDrag != null) tutorial.OnSetHandDrag -= onShowDrag;
+        if (onShownDragDone != null) tutorial.OnDragCompleted -= onShownDragDone;
+    }
+
+    /// <summary>The drag the tutorial's hand shows, in screen pixels, while it is shown (a development road performs it).</summary>
+    public bool TryGetShownDrag(out Vector2 from, out Vector2 to)
+    {
+        from = to = Vector2.Zero;
+        if (!dragShown || Engine.Cameras.Main is not { } camera) return false;
+        Vector3 start = camera.WorldToScreenPoint(shownFrom + new Vector3(0f, SHOWN_DRAG_HEIGHT, 0f));
+        Vector3 end = camera.WorldToScreenPoint(shownTo + new Vector3(0f, SHOWN_DRAG_HEIGHT, 0f));
+        from = new Vector2(start.X, start.Y);
+        to = new Vector2(end.X, end.Y);
+        return true;
+    }
+
     protected override void OnFrame()
     {
         InputState input = Engine.Input;
-        if (input.PointerPressed && !input.PointerReleased) Press(input.PointerPosition);
+        if (input.PointerPressed && !input.PointerReleased && TutorialManager.s_Instance is not { stopDrag: true }) Press(input.PointerPosition);
         else if (input.PointerReleased) Release(input.PointerPosition);
         else if (isDragging && !input.PointerHeld) EndDrag();
         else if (isDragging) Drag(input.PointerPosition);
@@ -175,6 +210,7 @@ public sealed class ControlTarget : Component, IHeroDrag
             releaseTouchOnCharacter = hit.Collider.GetComponentInParent<BaseCharacter>();
             releaseTouchPos = onHero ? hit.Collider.Transform.Position : hit.Point;
             touched!.OnReleseTouch(releaseTouchPos, releaseTouchOnCharacter);
+            TutorialManager.s_Instance?.CompletedControlHero(releaseTouchOnCharacter is IEnemy);
         }
         EndDrag();
     }

@@ -16,32 +16,24 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
     public List<PropertyStat> lstDebuffEnemies = new();
 
     /// <summary>The talents asked for the mastery steps.</summary>
-    public MasteryMananger mastery = new();
+    public MasteryMananger mastery;
 
     private UserData? m_UserData;
     private readonly List<HeroProperties> m_CacheOtherlstHeroProperties = new();
     private readonly HeroProperties m_TempHeroProperties = new();
     private readonly HandedTables handed = new(nameof(PropertiesManager));
 
+    public PropertiesManager() => mastery = new(() => handed.TablesOrNone?.masteryData?.lstMasteries);
+
     public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     public void LoadDone() => InitData();
 
     /// <summary>Builds from the user manager's live record.</summary>
-    public void InitData()
-    {
-        m_UserData = UserManager.s_Instance?.userData;
-        HandMasteryTable();
-    }
+    public void InitData() => m_UserData = UserManager.s_Instance?.userData;
 
     /// <summary>Builds from a copy of the given record; the mastery levels stay the local player's.</summary>
-    public void InitData(UserData userData)
-    {
-        m_UserData = new UserData(userData);
-        HandMasteryTable();
-    }
-
-    private void HandMasteryTable() => mastery.SetNodes(handed.Tables.masteryData?.lstMasteries ?? []);
+    public void InitData(UserData userData) => m_UserData = new UserData(userData);
 
     /// <summary>Whether there is a record to build sheets from (a battle launched without a player has none).</summary>
     public bool HasRecord => (m_UserData ?? UserManager.s_Instance?.userData) != null;

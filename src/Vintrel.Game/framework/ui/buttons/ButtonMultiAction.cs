@@ -5,18 +5,16 @@ public sealed class ButtonMultiAction : BaseButtonControl
 {
     public readonly List<Action> onClick = new();
 
-    private readonly PassCopies<Action> clicks = new();
-
     public override void ActionClick()
     {
         base.ActionClick();
         try
         {
-            foreach (var action in clicks.Begin(onClick)) action();
+            foreach (var action in PassCopies<Action>.Begin(onClick)) action();
         }
         finally
         {
-            clicks.End();
+            PassCopies<Action>.End();
         }
     }
 }

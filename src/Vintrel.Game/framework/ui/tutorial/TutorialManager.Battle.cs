@@ -43,7 +43,7 @@ internal sealed partial class TutorialManager
             return;
         }
         stopDrag = false;
-        this.PostEvent(EventID.HeroAtCenter, BoxedEnum<ClassType>.Of(heroType));
+        this.PostEvent(EventID.HeroAtCenter, Boxes<ClassType>.Of(heroType));
     }
 
     public void OnHeroMoveCenterMapCompleted()

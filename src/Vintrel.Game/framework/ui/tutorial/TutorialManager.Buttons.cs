@@ -19,19 +19,21 @@ internal sealed partial class TutorialManager
     /// <summary>A button with a tutorial id is shown; a tutorial may start from it, or take it now or for a later step.</summary>
     public void RegisterButtonTutorial(ButtonTutorialID buttonTutorialID, Action callBack)
     {
-        if (buttonTutorialID == ButtonTutorialID.Non) return;
-        CheckAutoUnlock(buttonTutorialID, callBack);
+        if (buttonTutorialID == ButtonTutorialID.Non || CheckAutoUnlock(buttonTutorialID, callBack)) return;
         if (hasTutorial && running!.RegisterButtonTutorial(buttonTutorialID, callBack)) canUseBackKey = false;
     }
 
-    private void CheckAutoUnlock(ButtonTutorialID buttonTutorialID, Action callBack)
+    /// <summary>A tutorial that starts from this button interrupts the running one; true when it took the button.</summary>
+    private bool CheckAutoUnlock(ButtonTutorialID buttonTutorialID, Action callBack)
     {
-        if (ignored) return;
+        if (ignored) return false;
         int index = Array.FindIndex(tutorialList, t => t.IsAutoUnlock() && t.IsStepExist(buttonTutorialID));
-        if (index < 0) return;
+        if (index < 0) return false;
         tutorialPending = currentID;
         CheckTutorialType(tutorialList[index].tutorialID, index);
-        if (running != null && running.RegisterButtonTutorial(buttonTutorialID, callBack)) canUseBackKey = false;
+        if (running == null || !running.RegisterButtonTutorial(buttonTutorialID, callBack)) return false;
+        canUseBackKey = false;
+        return true;
     }
 
     /// <summary>A button is hidden; the running tutorial forgets it (and a highlight up on it comes down).</summary>
@@ -49,11 +51,11 @@ internal sealed partial class TutorialManager
         SetShowDialouge(true);
     }
 
-    /// <summary>The highlighted button was clicked.</summary>
+    /// <summary>The highlighted button was clicked: the flag comes down first, so a dialogue of the next step keeps it up.</summary>
     public void NextButton()
     {
-        running?.OnNextStep();
         SetShowDialouge(false);
+        running?.OnNextStep();
     }
 
     public bool IsButtonOverlay() => highlighted.isOverlay;

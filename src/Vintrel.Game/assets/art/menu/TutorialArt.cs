@@ -1,0 +1,46 @@
+using System.Numerics;
+using Vintrel.Engine.Art;
+using Vintrel.Engine.Art.Recipes;
+
+namespace Vintrel.Game.Assets.Art;
+
+/// <summary>The tutorial overlay's pictures: the pointing hand (tutorialhand_point, fingertip at the top left) and the highlight's glowing frame (tutorialframe_glow, nine-slice).</summary>
+internal static class TutorialArt
+{
+    public const int FRAME_BORDER = 24;
+
+    public static readonly SpriteRecipe Hand = new("tutorialhand", SpriteRecipe.Numbered("point"), 96, default, PaintHand);
+
+    public static readonly SpriteRecipe Frame = new("tutorialframe", SpriteRecipe.Numbered("glow"), 96, SpriteBorder.Uniform(FRAME_BORDER), PaintFrame);
+
+    private static readonly PixelColor Skin = new(250, 224, 190);
+    private static readonly PixelColor Line = new(90, 60, 40);
+    private static readonly PixelColor Cuff = new(70, 130, 220);
+
+    /// <summary>A white-gloved hand pointing up and to the left, a cuff at the wrist.</summary>
+    private static void PaintHand(PixelImage image, int index, int variety)
+    {
+        DistanceField finger = Shapes.Segment(20, 16, 40, 46, 7);
+        DistanceField palm = Shapes.Box(52, 58, 17, 15, 9);
+        DistanceField knuckles = Shapes.Circle(62, 44, 8).Union(Shapes.Circle(70, 50, 7)).Union(Shapes.Circle(72, 60, 6));
+        DistanceField thumb = Shapes.Segment(36, 62, 44, 54, 6);
+        DistanceField hand = finger.Union(palm).Union(knuckles).Union(thumb);
+        DistanceField cuff = Shapes.Polygon(new Vector2(54, 70), new Vector2(74, 66), new Vector2(86, 86), new Vector2(64, 92));
+        DistanceField shape = hand.Union(cuff);
+        image.Paint((x, y) => shape(x - 3, y - 3), PixelColor.Black.WithAlpha(80));
+        image.Paint(hand, (x, y) => PixelColor.Lerp(Skin.Shade(1.1f), Skin.Shade(0.85f), y / 96f));
+        image.Paint(hand.Outline(1.4f), Line);
+        image.Paint(cuff, Cuff);
+        image.Paint(cuff.Outline(1.2f), Cuff.Shade(0.5f));
+    }
+
+    /// <summary>A bright rounded rim with a soft glow outside and a clear middle.</summary>
+    private static void PaintFrame(PixelImage image, int index, int variety)
+    {
+        float s = image.Width;
+        DistanceField box = Shapes.Box(s / 2, s / 2, s / 2 - 10, s / 2 - 10, 14);
+        image.Paint(box.Outline(8f), new PixelColor(255, 220, 90, 70));
+        image.Paint(box.Outline(3.5f), new PixelColor(255, 230, 120, 200));
+        image.Paint(box.Outline(1.5f), new PixelColor(255, 250, 220));
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework.UI;
+
+namespace Vintrel.Game.Story;
+
+/// <summary>Builds the tutorial overlay of a scene: shade and blocker under the raised button, the highlight frame and the hand above it.</summary>
+internal static class PanelTutorialBuilder
+{
+    public const string CANVAS_NAME = "Tutorial Overlay";
+    public const string HAND_SPRITE = "tutorialhand_point";
+    public const string FRAME_SPRITE = "tutorialframe_glow";
+    public static readonly Vector2 HandSize = new(96f, 96f);
+
+    /// <summary>The overlay on the scene being built; the raised button sits between its two layers.</summary>
+    public static PanelTutorial Build()
+    {
+        SceneObject root = ShellUi.Canvas(CANVAS_NAME, 0);
+        root.GetComponent<Canvas>()!.SortingLayer = (int)SortingLayer.Tutorial;
+        Image shadow = ShellUi.Box(ShellUi.Stretched("Shadow", root.Transform), new Color(0f, 0f, 0f, 0f));
+        shadow.CatchesPointer = false;
+        Image blocker = ShellUi.Box(ShellUi.Stretched("Blocker", root.Transform), new Color(0f, 0f, 0f, 0f));
+
+        SceneObject top = ShellUi.Stretched("Above The Button", root.Transform);
+        var above = top.AddComponent<Canvas>();
+        above.OverrideSorting = true;
+        above.SortingLayer = (int)SortingLayer.Tutorial;
+        above.SortingOrder = 2;
+        Image frame = ShellUi.Box(ShellUi.Node("Highlight", top.Transform, Vector2.Zero, new Vector2(200f, 100f)), Color.White, FRAME_SPRITE);
+        SceneObject handObject = ShellUi.Node("Hand", top.Transform, Vector2.Zero, HandSize);
+        handObject.RectTransform!.Pivot = new Vector2(0.15f, 0.85f);
+        Image hand = ShellUi.Box(handObject, Color.White, HAND_SPRITE);
+        hand.CatchesPointer = false;
+
+        var panel = root.AddComponent<PanelTutorial>();
+        panel.imageShadow = shadow;
+        panel.raycaster = blocker;
+        panel.imageVisible = frame;
+        panel.handDrag = handObject.AddComponent<HandDrag>();
+        frame.SceneObject.AddComponent<HighlightClick>().panel = panel;
+        root.SetActive(true);
+        return panel;
+    }
+}

@@ -1,0 +1,148 @@
+using System.Collections;
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+
+namespace Vintrel.Game.Story;
+
+/// <summary>The scripts' toolkit: the battle's heroes by class, the scripted monster groups and their deaths, the battle HUD.</summary>
+internal partial class TutorialProcessor
+{
+    public const float WAIT_FOR_HERO_MOVE = 2f;
+    public const float WAIT_FOR_SPAWN_MORE_MONSTER = 0.25f;
+    public const float WAIT_FOR_SPAWN_MONSTER = 0.3f;
+    public const int MAX_MONSTER_DIE = 4;
+
+    /// <summary>HP fraction below which a hero takes no damage during the tutorial battle.</summary>
+    protected float hpHeroRatio = 0.4f;
+
+    /// <summary>Tutorial monsters spawned and not yet dead.</summary>
+    protected int totalEnemyTutorial;
+
+    /// <summary>A hero's damage kept while a script changes it.</summary>
+    protected float heroDamage;
+    protected BaseUserHero? heroKnight;
+    protected BaseUserHero? heroCleric;
+    protected BaseUserHero? heroArcher;
+    protected BaseUserHero? heroAssasin;
+    protected BaseUserHero? heroMage;
+
+    /// <summary>The monster spawned last.</summary>
+    protected BaseMonster? monster;
+    private readonly MonsterInfo monsterTutorial = new();
+    private int countMonster;
+
+    /// <summary>A tracking cycle completed, or every tutorial monster died.</summary>
+    protected bool trackEnoughAmountMonster;
+
+    /// <summary>Run after each tutorial monster's death.</summary>
+    protected Action? actionTrackMonsterDie;
+
+    /// <summary>Keeps the battle's hero of its class and protects it below the tutorial's HP fraction.</summary>
+    public virtual void SetHero(Component hero)
+    {
+        if (hero is not BaseUserHero player) return;
+        switch (player.classCharacter)
+        {
+            case ClassType.Knight: heroKnight = player; break;
+            case ClassType.Cleric: heroCleric = player; break;
+            case ClassType.Archer: heroArcher = player; break;
+            case ClassType.Assassin: heroAssasin = player; break;
+            case ClassType.Mage: heroMage = player; break;
+            default: return;
+        }
+        player.hpTutorialRatio = hpHeroRatio;
+    }
+
+    public virtual void OnHeroMoveCenterCompleted(ClassType heroType)
+    {
+        Director.PostEvent(EventID.HeroAtCenter, heroType);
+        isStopDrag = false;
+    }
+
+    public virtual void OnHeroMoveCenterMapCompleted()
+    {
+    }
+
+    public virtual void OnDragHeroCompleted(bool monsterDetected)
+    {
+    }
+
+    /// <summary>A tutorial monster died; the last one clears the field.</summary>
+    public virtual void OnRemoveMonster()
+    {
+        totalEnemyTutorial--;
+        if (totalEnemyTutorial <= 0)
+        {
+            OnRemoveAllMonster();
+            trackEnoughAmountMonster = true;
+        }
+        actionTrackMonsterDie?.Invoke();
+    }
+
+    public virtual void OnRemoveAllMonster()
+    {
+    }
+
+    /// <summary>Counts kills; every fourth marks the enemy assassin tracked down.</summary>
+    public void TrackMonsterDie()
+    {
+        countMonster++;
+        if (countMonster < MAX_MONSTER_DIE) return;
+        trackEnoughAmountMonster = true;
+        countMonster = 0;
+        Director.trackAssassinInMap = true;
+    }
+
+    /// <summary>Spawns the tutorial's next monster group.</summary>
+    public virtual void SpawnMonsterTutorial(float heroDefense) => SpawMonster(CurrentTutorial.GetMonsterInfo(), 0f);
+
+    /// <summary>Spawns a group from its spawn point on, its monsters a quarter second apart, each with the extra damage.</summary>
+    public void SpawMonster(MonsterTutorialInfo group, float extra)
+    {
+        totalEnemyTutorial += group.numberMonster;
+        monsterTutorial.type = group.monsterInfo.type;
+        monsterTutorial.level = group.monsterInfo.level;
+        monsterTutorial.position = group.monsterInfo.position + 1;
+        Director.StartRoutine(WaitForSpawnMonster(group.monsterDamageExtra + extra, group.numberMonster));
+    }
+
+    private IEnumerator WaitForSpawnMonster(float enemyDamage, int amount)
+    {
+        for (int i = 0; i < amount; i++)
+        {
+            if (monsterTutorial.position > 9) monsterTutorial.position = 0;
+            if (CharController.s_Instance is { } director)
+            {
+                monster = director.SpawnMonster(monsterTutorial);
+                monster.baseProperties.damage += enemyDamage;
+            }
+            monsterTutorial.position++;
+            yield return Wait.Seconds(WAIT_FOR_SPAWN_MORE_MONSTER);
+        }
+    }
+
+    /// <summary>Spawns this many of the next groups from a spawn point on, a little apart.</summary>
+    public Routine WaitForSpawnMonster(int amountMonster, int startPosition) => Director.StartRoutine(SpawnGroups(amountMonster, startPosition));
+
+    private IEnumerator SpawnGroups(int amountMonster, int startPosition)
+    {
+        for (int i = 0; i < amountMonster; i++)
+        {
+            MonsterTutorialInfo group = CurrentTutorial.GetMonsterInfo();
+            group.monsterInfo.position = startPosition;
+            SpawMonster(group, 0f);
+            startPosition = (startPosition + 1) % MonsterInfo.LAST_POSITION;
+            yield return Wait.Seconds(WAIT_FOR_SPAWN_MONSTER);
+        }
+    }
+
+    /// <summary>The battle HUD opens a second from now.</summary>
+    public void OpenPanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.OpenLater();
+
+    public void ClosePanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.Close();
+}

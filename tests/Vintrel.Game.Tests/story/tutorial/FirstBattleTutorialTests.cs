@@ -1,0 +1,80 @@
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Story;
+using Vintrel.Game.Tests.Screens;
+
+namespace Vintrel.Game.Tests.Story;
+
+/// <summary>A new player's first battle, map 1 of the first continent, played through its scripted touch-control tutorial.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class FirstBattleTutorialTests : IDisposable
+{
+    private readonly LaunchedBattle battle = new(0, 0, [ClassType.Knight, ClassType.Cleric, ClassType.Archer], beforeLoad: () =>
+    {
+        var holder = new SceneObject(nameof(TutorialManager));
+        GameEngine.Current.Scenes.MakePersistent(holder);
+        holder.AddComponent<TutorialManager>();
+        holder.AddComponent<TutorialContent>().dialogueCount = 23;
+        holder.GetComponent<TutorialManager>()!.LoadDone();
+    });
+
+    public void Dispose() => battle.Dispose();
+
+    private static TutorialManager Tutorial => TutorialManager.s_Instance!;
+
+    private static TutorialControlHero Script => Assert.IsType<TutorialControlHero>(Tutorial.processor);
+
+    private int Monsters => battle.Director.enemyControl.listChar.Count;
+
+    private BaseUserHero Knight => (BaseUserHero)battle.Director.heroControl.listChar.First(h => h is BaseUserHero { classCharacter: ClassType.Knight });
+
+    [Fact]
+    public void The_knight_is_dragged_twice_the_tutorial_monsters_fall_and_the_maps_own_waves_follow_to_a_win()
+    {
+        battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
+        Assert.False(Tutorial.completedTutorial.Value);
+        Assert.True(Tutorial.isNeedCompleted);
+        Assert.True(Tutorial.stopDrag); // the first dialogue holds the touch control
+        battle.Host.StepSeconds(3f);
+        Assert.Equal(0, Monsters); // the map's waves are held back
+
+        Tutorial.CompletedDialogue(); // the opening lines close; the drag step's dialogue follows
+        Assert.Equal(ButtonTutorialID.Drag, Script.CurrentStep.buttonTutorialID);
+        var hands = new List<(System.Numerics.Vector3 Start, System.Numerics.Vector3 End, TutorialID Id)>();
+        Tutorial.OnSetHandDrag += (start, end, id) => hands.Add((start, end, id));
+        Tutorial.CompletedDialogue();
+        Assert.Single(hands);
+        Assert.False(Tutorial.stopDrag);
+
+        Tutorial.CompletedControlHero(true); // a first release on anything counts as the first drag
+        Assert.True(Script.IsFirstMove && !Script.IsSecondMove);
+        battle.Host.StepSeconds(2.5f);
+        Assert.True(Tutorial.secondMoveTutorial.Value);
+        Assert.Equal(1, Monsters);
+        battle.Host.StepSeconds(2f);
+        Tutorial.CompletedDialogue();
+        Assert.Equal(2, hands.Count);
+        Assert.Equal(battle.Director.enemyControl.listChar[0].Transform.Position, hands[1].End); // the hand points at the monster
+
+        Tutorial.CompletedControlHero(false); // the second drag must end on a monster
+        Assert.False(Script.IsSecondMove);
+        Tutorial.CompletedControlHero(true);
+        Assert.Equal(TutorialControlHero.HERO_KINGHT_DAMAGE_TUTORIAL, Knight.baseProperties.damage);
+        Assert.False(Tutorial.secondMoveTutorial.Value);
+
+        battle.Host.StepUntil(() => Tutorial.completedTutorial.Value, 120f);
+        Assert.True(Script.IsFinish);
+        Assert.NotEqual(TutorialControlHero.HERO_KINGHT_DAMAGE_TUTORIAL, Knight.baseProperties.damage);
+        Assert.False(Tutorial.isNeedCompleted);
+
+        battle.PlayToTheEnd();
+        Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
+        Assert.True(battle.Director.m_MonsterDieInThisMap > 0); // the map's own monsters came and fell
+        Assert.Equal(TutorialID.Non, Tutorial.currentTutorialID); // the win recorded the completion
+        Assert.False(Tutorial.hasTutorial);
+    }
+}

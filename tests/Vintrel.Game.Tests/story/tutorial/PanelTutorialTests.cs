@@ -1,0 +1,105 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Story;
+using Vintrel.Game.Tests.Data;
+
+namespace Vintrel.Game.Tests.Story;
+
+/// <summary>The overlay: the shade's fades, the highlight over its button, the click, the hand and a button that goes away.</summary>
+public sealed class PanelTutorialTests : IDisposable
+{
+    private readonly DataFixture data = new();
+    private readonly TutorialManager director;
+    private readonly StubProcessor step = new(TutorialID.ChangeTeam);
+    private readonly PanelTutorial panel;
+    private readonly Image button;
+    private int clicks;
+
+    public PanelTutorialTests()
+    {
+        director = new SceneObject("TutorialManager").AddComponent<TutorialManager>();
+        director.UseProcessor(step);
+        SceneObject canvas = ShellUi.Canvas("Menu", 0);
+        button = ShellUi.Box(ShellUi.Node("Button", canvas.Transform, new Vector2(100f, 50f), new Vector2(200f, 80f)), Color.White);
+        canvas.SetActive(true);
+        panel = PanelTutorialBuilder.Build();
+        data.Host.Step();
+    }
+
+    public void Dispose() => DataFixture.ShutDownLast();
+
+    private float Shade => panel.imageShadow!.Alpha;
+
+    private void Highlight() => director.SetButtonClickable(ButtonTutorialID.ChangeTeam, button, () => clicks++, false);
+
+    [Fact]
+    public void The_highlight_comes_after_the_darkening_and_its_click_clears_the_shade_then_acts_once_and_moves_on()
+    {
+        Highlight();
+        Assert.True(panel.raycaster!.SceneObject.ActiveSelf);
+        data.Host.StepSeconds(0.5f);
+        Assert.False(panel.imageVisible!.SceneObject.ActiveSelf);
+        data.Host.StepSeconds(0.6f);
+        Assert.Equal(PanelTutorial.ALPHA_SHADOW, Shade, 2);
+        Assert.True(panel.imageVisible.SceneObject.ActiveSelf);
+        RectTransform frame = panel.imageVisible.SceneObject.RectTransform!;
+        Assert.Equal(200f + 2f * PanelTutorial.FRAME_MARGIN, frame.SizeDelta.X, 2);
+        Assert.Equal(80f + 2f * PanelTutorial.FRAME_MARGIN, frame.SizeDelta.Y, 2);
+        Assert.Equal(UiSystem.ScreenRectOf(button.SceneObject.RectTransform!).Center.X, UiSystem.ScreenRectOf(frame).Center.X, 1); // laid over the button
+
+        panel.ClickButton();
+        panel.ClickButton(); // a second click while clearing does nothing
+        Assert.False(panel.imageVisible.SceneObject.ActiveSelf);
+        Assert.Equal(0, clicks);
+        data.Host.StepSeconds(1.1f);
+        Assert.Equal(0f, Shade, 2);
+        Assert.Equal(1, clicks);
+        Assert.Equal([nameof(StubProcessor.OnNextStep)], step.reports);
+        Assert.False(panel.raycaster.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_drag_done_while_a_highlight_is_up_leaves_the_shade_dark()
+    {
+        Highlight();
+        data.Host.StepSeconds(1.1f);
+        director.SetHandDrag(Vector3.Zero, Vector3.One);
+        Assert.True(panel.handDrag!.IsShown);
+        director.DragCompleted();
+        data.Host.StepSeconds(1.1f);
+        Assert.False(panel.handDrag.IsShown);
+        Assert.Equal(PanelTutorial.ALPHA_SHADOW, Shade, 2);
+    }
+
+    [Fact]
+    public void A_button_that_goes_away_takes_its_highlight_down()
+    {
+        Highlight();
+        data.Host.StepSeconds(1.1f);
+        button.SceneObject.SetActive(false);
+        data.Host.StepSeconds(1.1f);
+        Assert.False(panel.IsSetButton);
+        Assert.False(panel.imageVisible!.SceneObject.ActiveSelf);
+        Assert.Equal(0f, Shade, 2);
+        Assert.False(panel.raycaster!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pause_hides_the_hand_and_a_resume_shows_it_again_half_a_second_later()
+    {
+        director.SetHandDrag(Vector3.Zero, Vector3.One);
+        HandDrag hand = panel.handDrag!;
+        data.Host.StepSeconds(0.3f);
+        director.PostEventChangeGameState(GameState.Pause);
+        Assert.False(hand.IsShown);
+        Assert.Equal(hand.start, hand.SceneObject.RectTransform!.AnchoredPosition);
+        director.PostEventChangeGameState(GameState.Resume);
+        data.Host.StepSeconds(0.3f);
+        Assert.False(hand.IsShown);
+        data.Host.StepSeconds(0.3f);
+        Assert.True(hand.IsShown);
+    }
+}
