@@ -53,6 +53,11 @@ if (args is ["blacksmithgrid"])
     Vintrel.Benchmarks.Items.BlacksmithGridRun.Run();
     return;
 }
+if (args is ["masterygrid"])
+{
+    Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
+    return;
+}
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
