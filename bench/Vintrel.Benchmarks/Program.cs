@@ -53,6 +53,11 @@ if (args is ["blacksmithgrid"])
     Vintrel.Benchmarks.Items.BlacksmithGridRun.Run();
     return;
 }
+if (args is ["masterygrid"])
+{
+    Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
+    return;
+}
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
@@ -66,6 +71,11 @@ if (args is ["towerfloors"])
 if (args is ["dialogue"])
 {
     Vintrel.Benchmarks.Screens.DialogueFrameRun.Run();
+    return;
+}
+if (args is ["librarypaging"])
+{
+    Vintrel.Benchmarks.Items.LibraryPagingRun.Run();
     return;
 }
 if (args is ["saves"])

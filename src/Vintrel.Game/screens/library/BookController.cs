@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 
@@ -6,8 +5,8 @@ namespace Vintrel.Game.Screens.Library;
 
 /// <summary>
 /// The library book's page turn: a page slides across the book (forward right to left, back left to right)
-/// in real time; the start and the end of each turn are told through the flip events, then the next-page
-/// events. A turn asked for during a turn is ignored.
+/// in real time, beginning on the frame after the request; the start and the end of each turn are told
+/// through the flip events, then the next-page events. A turn asked for during a turn is ignored.
 /// </summary>
 internal sealed class BookController : Component
 {
@@ -28,6 +27,10 @@ internal sealed class BookController : Component
     public readonly OnFlipBook onStartNextPageLeftToRight = new();
     public readonly OnFlipBook onCompleteNextPageLeftToRight = new();
 
+    private bool back;
+    private bool started;
+    private float elapsed;
+
     protected override void OnFirstFrame()
     {
         curler?.SceneObject.SetActive(false);
@@ -39,22 +42,26 @@ internal sealed class BookController : Component
     {
         if (!canFlip) return;
         canFlip = false;
+        back = isPageTwo;
+        started = false;
+        elapsed = 0f;
         curler?.SceneObject.SetActive(true);
-        StartRoutine(Slide(isPageTwo));
     }
 
-    private IEnumerator Slide(bool back)
+    protected override void OnFrame()
     {
-        // The turn begins on the next frame, after the caller has set the book up for it.
-        yield return null;
-        if (back) OnStartFlipLeftToRight();
-        else OnStartFlipRightToLeft();
-        float from = back ? -slideDistance : slideDistance;
-        for (float t = 0f; t < slideSeconds; t += Engine.Time.UnscaledDeltaTime)
+        if (canFlip) return;
+        if (!started)
         {
-            if (curler != null) curler.AnchoredPosition = new Vector2(from * (1f - 2f * t / slideSeconds), 0f);
-            yield return null;
+            started = true;
+            if (back) OnStartFlipLeftToRight();
+            else OnStartFlipRightToLeft();
+            return;
         }
+        elapsed += Engine.Time.UnscaledDeltaTime;
+        float from = back ? -slideDistance : slideDistance;
+        if (curler != null) curler.AnchoredPosition = new Vector2(from * (1f - 2f * Math.Min(1f, elapsed / slideSeconds)), 0f);
+        if (elapsed < slideSeconds) return;
         if (back) OnCompleteFlipLeftToRight();
         else OnCompleteFlipRightToLeft();
     }

@@ -8,12 +8,27 @@ internal class ItemLibrary : ItemBaseElement
 {
     public ButtonMultiAction? btnChoose;
 
-    /// <summary>The cell's tap does only <paramref name="action"/> from now on; none clears it.</summary>
-    public void SetAction(Action? action)
+    private Action<int, int>? choose;
+    private int chosenId;
+    private int cellIndex;
+    private Action? onClick;
+
+    /// <summary>
+    /// The cell's tap does only <paramref name="action"/> (told the entry's id and the cell's position) from now
+    /// on; none clears it. The list's handler is kept, not a new one per fill, so paging makes no garbage.
+    /// </summary>
+    public void SetAction(Action<int, int>? action, int id = 0, int index = 0)
     {
+        choose = action;
+        chosenId = id;
+        cellIndex = index;
         if (btnChoose == null) return;
-        btnChoose.onClick.Clear();
-        if (action != null) btnChoose.onClick.Add(action);
+        onClick ??= () => choose?.Invoke(chosenId, cellIndex);
+        if (btnChoose.onClick.Count != 1 || btnChoose.onClick[0] != onClick)
+        {
+            btnChoose.onClick.Clear();
+            btnChoose.onClick.Add(onClick);
+        }
         btnChoose.Interactable = action != null;
     }
 

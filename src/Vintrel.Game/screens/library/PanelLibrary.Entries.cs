@@ -12,20 +12,21 @@ internal sealed partial class PanelLibrary
     /// <summary>The first entry of the shown list; a first monster or rune not met yet leaves the page empty.</summary>
     public void LoadLeftContent()
     {
+        MakeChoices();
         switch (m_CurrentLibType)
         {
             case LibraryType.Hero when Catalogue.LstHeroes.Length > 0:
                 ButtonHero(Catalogue.LstHeroes[0].id, 0);
                 break;
             case LibraryType.Monster when MonsterGroup(m_CurrentMonsterType) is { Length: > 0 } group:
-                ShowFirstMet(LibraryType.Monster, group[0].id, () => ButtonEnemy(group[0].id, 0, true));
+                ShowFirstMet(LibraryType.Monster, group[0].id, chooseEnemy);
                 break;
             case LibraryType.Weapon:
                 var lists = m_CurrentWeaponTab == 0 ? Catalogue.LstWeaponsNormalByType : Catalogue.LstWeaponsSpecialByType;
                 if (m_CurrentWeaponType < lists.Length && lists[m_CurrentWeaponType] is { Length: > 0 } weapons) ButtonWeapon(weapons[0].id, 0);
                 break;
             case LibraryType.Rune when RuneAt(0, m_IsRunePageTwo ? 1 : 0) is { } rune:
-                ShowFirstMet(LibraryType.Rune, rune.id, () => ButtonRune(rune.id, 0, true));
+                ShowFirstMet(LibraryType.Rune, rune.id, chooseRune);
                 break;
             case LibraryType.WeaponSet when WeaponSetAt(0, m_IsWeaponSetPageTwo ? 1 : 0) is { } set:
                 ButtonWeaponSet(set.id, 0);
@@ -34,11 +35,11 @@ internal sealed partial class PanelLibrary
     }
 
     /// <summary>A met first entry is chosen; an unmet one is not told: the page is emptied (no model, icon or text of another list stays).</summary>
-    private void ShowFirstMet(LibraryType type, int id, Action choose)
+    private void ShowFirstMet(LibraryType type, int id, Action<int, int>? choose)
     {
         if (IsMet(type, id))
         {
-            choose();
+            choose?.Invoke(id, 0);
             return;
         }
         m_ModelSelect?.SetActive(false);
@@ -93,10 +94,20 @@ internal sealed partial class PanelLibrary
             container.LocalRotation = Quaternion.Identity;
             if (dragModel != null) dragModel.targetTransform = container;
         }
-        SetTexts(weapon.name, weapon.description + "\n" + ElementText(weapon.weaponElementary));
+        SetTexts(weapon.name, WeaponDescription(weapon));
         ShowInfo(idWeapon);
         m_SkillInfo = skillByWeapon?.ShowSkillOf(weapon.idSkill, SKILL_LEVEL);
         Choose(cells, indexItemLib);
+    }
+
+    private readonly Dictionary<int, string> weaponDescriptions = [];
+
+    /// <summary>The description, a line break and the element line; made once per weapon.</summary>
+    private string WeaponDescription(Weapon weapon)
+    {
+        if (!weaponDescriptions.TryGetValue(weapon.id, out var text))
+            weaponDescriptions[weapon.id] = text = weapon.description + "\n" + ElementText(weapon.weaponElementary);
+        return text;
     }
 
     /// <summary>"Elemental : …" with the weapon's elements up to the first <see cref="WeaponElementaryType.Limit"/>, joined by " - "; empty without any.</summary>

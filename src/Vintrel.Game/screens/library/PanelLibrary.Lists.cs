@@ -10,6 +10,17 @@ namespace Vintrel.Game.Screens.Library;
 internal sealed partial class PanelLibrary
 {
     private readonly ItemTransfer cellData = new();
+    private Action<int, int>? chooseHero, chooseEnemy, chooseWeapon, chooseRune, chooseWeaponSet;
+
+    /// <summary>The lists' cell handlers, made once.</summary>
+    private void MakeChoices()
+    {
+        chooseHero ??= ButtonHero;
+        chooseEnemy ??= (id, index) => ButtonEnemy(id, index, false);
+        chooseWeapon ??= ButtonWeapon;
+        chooseRune ??= (id, index) => ButtonRune(id, index, false);
+        chooseWeaponSet ??= ButtonWeaponSet;
+    }
 
     private static LibraryUnlockItemsManager? Unlocked => LibraryUnlockItemsManager.s_Instance;
 
@@ -17,6 +28,7 @@ internal sealed partial class PanelLibrary
 
     public void LoadRightContent()
     {
+        MakeChoices();
         LoadSkillGroup();
         switch (m_CurrentLibType)
         {
@@ -82,8 +94,7 @@ internal sealed partial class PanelLibrary
             }
             var hero = heroes[i];
             Fill(cell, hero.name, RewardType.Hero, Assets.SpriteContainer.Pick(avatars, i + 1) ?? hero.sprite, RarityType.Common);
-            int index = i;
-            Lock(cell, IsMet(LibraryType.Hero, i), () => ButtonHero(hero.id, index));
+            Lock(cell, IsMet(LibraryType.Hero, i), chooseHero, hero.id, i);
         }
     }
 
@@ -102,8 +113,7 @@ internal sealed partial class PanelLibrary
             }
             var monster = group[i];
             Fill(cell, monster.name, RewardType.Monster, monster.sprite, monster.rarity);
-            int index = i;
-            Lock(cell, IsMet(LibraryType.Monster, monster.id), () => ButtonEnemy(monster.id, index, false));
+            Lock(cell, IsMet(LibraryType.Monster, monster.id), chooseEnemy, monster.id, i);
         }
     }
 
@@ -138,8 +148,7 @@ internal sealed partial class PanelLibrary
                 cell.SetSpriteIconClass(weapon.classType);
                 cell.SetSpriteIconWeaponElementary(weapon.weaponElementary);
                 cell.SetSpriteIconLock(false, TypeIconLock.Question);
-                int index = j;
-                cell.SetAction(() => ButtonWeapon(weapon.id, index));
+                cell.SetAction(chooseWeapon, weapon.id, j);
             }
             else
             {
@@ -170,8 +179,7 @@ internal sealed partial class PanelLibrary
                 continue;
             }
             Fill(cell, rune.name, RewardType.Rune, rune.sprite, rune.rarityType);
-            int index = i;
-            Lock(cell, IsMet(LibraryType.Rune, rune.id), () => ButtonRune(rune.id, index, false));
+            Lock(cell, IsMet(LibraryType.Rune, rune.id), chooseRune, rune.id, i);
         }
     }
 
@@ -187,12 +195,18 @@ internal sealed partial class PanelLibrary
                 cell.SetActive(false);
                 continue;
             }
-            cell.SetData(SetLine(set));
-            int index = i;
-            cell.SetAction(() => ButtonWeaponSet(set.id, index));
+            cell.SetData(SetLineAt(WeaponSetIndex(i, factor)));
+            cell.SetAction(chooseWeaponSet, set.id, i);
             cell.SetActive(true);
         }
     }
+
+    private string[]? setLines;
+
+    /// <summary>The line of the set at a position of the table, made once for all sets.</summary>
+    private string SetLineAt(int position) => (setLines ??= Catalogue.LstWeaponSets.Select(SetLine).ToArray())[position];
+
+    private int WeaponSetIndex(int cell, int factor) => cell + factor * lstItemWeaponSets.Length;
 
     public static string SetLine(WeaponSet set) => (set.id + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + ". " + set.name;
 
@@ -206,7 +220,7 @@ internal sealed partial class PanelLibrary
     private WeaponSet? WeaponSetAt(int cell, int factor)
     {
         var sets = Catalogue.LstWeaponSets;
-        int at = cell + factor * lstItemWeaponSets.Length;
+        int at = WeaponSetIndex(cell, factor);
         return at < sets.Length ? sets[at] : null;
     }
 
@@ -227,9 +241,9 @@ internal sealed partial class PanelLibrary
     }
 
     /// <summary>An unmet entry shows the lock and cannot be chosen.</summary>
-    private static void Lock(ItemLibrary cell, bool isMet, Action choose)
+    private static void Lock(ItemLibrary cell, bool isMet, Action<int, int>? choose, int id, int index)
     {
         cell.SetSpriteIconLock(!isMet, TypeIconLock.Lock);
-        cell.SetAction(isMet ? choose : null);
+        cell.SetAction(isMet ? choose : null, id, index);
     }
 }

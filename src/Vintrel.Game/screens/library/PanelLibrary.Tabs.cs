@@ -1,4 +1,3 @@
-using System.Collections;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Screens.Library;
@@ -47,19 +46,14 @@ internal sealed partial class PanelLibrary
     public void ButtonNextPage()
     {
         m_InNextPageCase = true;
-        StartRoutine(NextPage());
-    }
-
-    private IEnumerator NextPage()
-    {
         if (m_CurrentLibType is not (LibraryType.Weapon or LibraryType.Rune or LibraryType.WeaponSet))
         {
             m_InNextPageCase = false;
-            yield break;
+            return;
         }
         bool two = IsPageTwo();
         m_DetectChangePage = two;
-        yield return FlipBook(two ? 1 : 0, two ? 0 : 1);
+        Turn(two ? 1 : 0, two ? 0 : 1);
     }
 
     /// <summary>The other page's entries, then the page flag flips.</summary>
@@ -93,7 +87,7 @@ internal sealed partial class PanelLibrary
         if (!m_InNextPageCase) return;
         int factor = m_DetectChangePage ? 0 : 1;
         if (m_CurrentLibType == LibraryType.WeaponSet && WeaponSetAt(0, factor) is { } set) ButtonWeaponSet(set.id, 0);
-        else if (m_CurrentLibType == LibraryType.Rune && RuneAt(0, factor) is { } rune) ShowFirstMet(LibraryType.Rune, rune.id, () => ButtonRune(rune.id, 0, true));
+        else if (m_CurrentLibType == LibraryType.Rune && RuneAt(0, factor) is { } rune) ShowFirstMet(LibraryType.Rune, rune.id, chooseRune);
     }
 
     public void LoadEndWhenClickedBtnNextPage() => m_InNextPageCase = false;

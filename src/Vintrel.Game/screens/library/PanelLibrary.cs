@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
@@ -86,6 +85,7 @@ internal sealed partial class PanelLibrary : PanelObject
     private static ModelsManager? Models => ModelsManager.s_Instance;
 
     private (OnFlipBook Moment, Action Handler)[] wiring = [];
+    private bool modelsHidden;
 
     protected override void OnCreate()
     {
@@ -158,16 +158,20 @@ internal sealed partial class PanelLibrary : PanelObject
     }
 
     /// <summary>The preview models hide while the book turns from one position to another, and show again when it has.</summary>
-    private IEnumerator FlipBook(int last, int current)
+    private void Turn(int last, int current)
     {
         Models?.ActiveModelContainer(false);
+        modelsHidden = true;
         if (last < current) book?.Flip(false);
         else if (current < last) book?.Flip(true);
-        while (book != null && !book.canFlip) yield return null;
-        Models?.ActiveModelContainer(true);
     }
 
-    private void Turn(int last, int current) => StartRoutine(FlipBook(last, current));
+    protected override void OnFrame()
+    {
+        if (!modelsHidden || book is { canFlip: false }) return;
+        modelsHidden = false;
+        Models?.ActiveModelContainer(true);
+    }
 
     public void LoadLibraryCategories()
     {

@@ -72,10 +72,12 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         panel.btnTeam = MenuUi.Button("BtnTeam", t, TEAM_TEXT, new Vector2(-1540f, 170f), new Vector2(380f, 150f), () => panel.Open(PanelID.TeamMember),
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
-        MenuUi.Button("BtnMastery", t, MASTERY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.PanelMastery),
+        var mastery = MenuUi.Button("BtnMastery", t, MASTERY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.PanelMastery),
             MenuUi.BUTTON_BLUE, "menuicon_mastery", BottomRight, 44);
-        MenuUi.Button("BtnQuests", t, QUESTS_TEXT, new Vector2(-1120f, 550f), new Vector2(420f, 150f), () => panel.Open(PanelID.Vintrel),
+        MenuUi.RedDot(mastery.SceneObject, IndicateID.Mastery, new Vector2(170f, 55f));
+        var quests = MenuUi.Button("BtnQuests", t, QUESTS_TEXT, new Vector2(-1120f, 550f), new Vector2(420f, 150f), () => panel.Open(PanelID.Vintrel),
             MenuUi.BUTTON_ORANGE, "menuicon_quest", BottomRight, 44);
+        MenuUi.RedDot(quests.SceneObject, IndicateID.Vintrel, new Vector2(190f, 55f));
         panel.btnInventory = MenuUi.Button("BtnInventory", t, INVENTORY_TEXT, new Vector2(-1120f, 360f), new Vector2(420f, 150f), () => panel.Open(PanelID.Inventory),
             MenuUi.BUTTON_BLUE, "menuicon_bag", BottomRight, 44);
         panel.btnLibrary = MenuUi.Button("BtnLibrary", t, LIBRARY_TEXT, new Vector2(-1540f, 550f), new Vector2(380f, 150f), () => panel.Open(PanelID.Library),
