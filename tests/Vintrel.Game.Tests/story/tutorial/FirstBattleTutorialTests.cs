@@ -13,7 +13,11 @@ namespace Vintrel.Game.Tests.Story;
 [Collection(ProcessStatics.Name)]
 public sealed class FirstBattleTutorialTests : IDisposable
 {
-    private readonly LaunchedBattle battle = new(0, 0, [ClassType.Knight, ClassType.Cleric, ClassType.Archer], beforeLoad: () =>
+    private LaunchedBattle? launched;
+
+    private LaunchedBattle battle => launched!;
+
+    private static LaunchedBattle Launch(ClassType[] team) => new(0, 0, team, beforeLoad: () =>
     {
         var holder = new SceneObject(nameof(TutorialManager));
         GameEngine.Current.Scenes.MakePersistent(holder);
@@ -22,7 +26,7 @@ public sealed class FirstBattleTutorialTests : IDisposable
         holder.GetComponent<TutorialManager>()!.LoadDone();
     });
 
-    public void Dispose() => battle.Dispose();
+    public void Dispose() => launched?.Dispose();
 
     private static TutorialManager Tutorial => TutorialManager.s_Instance!;
 
@@ -32,9 +36,13 @@ public sealed class FirstBattleTutorialTests : IDisposable
 
     private BaseUserHero Knight => (BaseUserHero)battle.Director.heroControl.listChar.First(h => h is BaseUserHero { classCharacter: ClassType.Knight });
 
-    [Fact]
-    public void The_knight_is_dragged_twice_the_tutorial_monsters_fall_and_the_maps_own_waves_follow_to_a_win()
+    public static TheoryData<ClassType[]> Teams => new() { new[] { ClassType.Knight }, new[] { ClassType.Knight, ClassType.Cleric, ClassType.Archer } };
+
+    [Theory]
+    [MemberData(nameof(Teams))]
+    public void The_knight_is_dragged_twice_the_tutorial_monsters_fall_and_the_maps_own_waves_follow_to_a_win(ClassType[] team)
     {
+        launched = Launch(team);
         battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
         Assert.False(Tutorial.completedTutorial.Value);
         Assert.True(Tutorial.isNeedCompleted);
