@@ -92,6 +92,7 @@ public sealed class GameStartup : IDisposable
         scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => StoryManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
+        scenes.AddContent(SceneID.Loading, _ => ItemManagers.HandTables(CSVLoad.Instance));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
             road.probeInternet = true;

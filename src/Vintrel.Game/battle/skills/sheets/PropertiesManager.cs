@@ -10,17 +10,22 @@ namespace Vintrel.Game.Battle.Skills;
 /// record) from class, player level, weapon and runes, with the mastery talents; previews for a changed
 /// weapon or rune; and the heroes' enemy-side modifiers applied to every enemy that enters a battle.
 /// </summary>
-internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDone
+internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDone, ITakesTables
 {
     public List<HeroProperties> lstHeroProperties = new();
     public List<PropertyStat> lstDebuffEnemies = new();
 
     /// <summary>The talents asked for the mastery steps.</summary>
-    public MasteryMananger mastery = new(static () => CSVLoad.s_Instance?.masteryData?.lstMasteries);
+    public MasteryMananger mastery;
 
     private UserData? m_UserData;
     private readonly List<HeroProperties> m_CacheOtherlstHeroProperties = new();
     private readonly HeroProperties m_TempHeroProperties = new();
+    private readonly HandedTables handed = new(nameof(PropertiesManager));
+
+    public PropertiesManager() => mastery = new(() => handed.TablesOrNone?.masteryData?.lstMasteries);
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     public void LoadDone() => InitData();
 
@@ -126,7 +131,7 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
     public PropertyStat GetValueRestoreHealthOfCleric(int posWeapon)
     {
         float value = 0f;
-        if (OwnedWeapon(posWeapon) is { } weapon) value = CSVLoad.Instance.GetSkill(weapon.idSkill).GetHelperBuffByAction(BuffAction.RestoreHealth).valueApply;
+        if (OwnedWeapon(posWeapon) is { } weapon) value = handed.Tables.GetSkill(weapon.idSkill).GetHelperBuffByAction(BuffAction.RestoreHealth).valueApply;
         return new PropertyStat
         {
             rarity = RarityType.Common,
@@ -173,7 +178,7 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
 
     private HeroProperties Finish(HeroProperties sheet, int level)
     {
-        sheet.CalculatorFinalBaseProperties(level);
+        sheet.CalculatorFinalBaseProperties(level, handed.Tables);
         ApplyMasteryToAllHeroes(sheet);
         switch (sheet.hero)
         {
