@@ -18,6 +18,11 @@ if (args is ["classframes"])
     ClassSkillFrameRun.Run();
     return;
 }
+if (args is ["classframes", "mastery"])
+{
+    ClassSkillFrameRun.RunMastery();
+    return;
+}
 if (args is ["chain"])
 {
     ChainFrameRun.Run();
@@ -48,6 +53,11 @@ if (args is ["blacksmithgrid"])
     Vintrel.Benchmarks.Items.BlacksmithGridRun.Run();
     return;
 }
+if (args is ["masterygrid"])
+{
+    Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
+    return;
+}
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
@@ -61,6 +71,11 @@ if (args is ["towerfloors"])
 if (args is ["dialogue"])
 {
     Vintrel.Benchmarks.Screens.DialogueFrameRun.Run();
+    return;
+}
+if (args is ["librarypaging"])
+{
+    Vintrel.Benchmarks.Items.LibraryPagingRun.Run();
     return;
 }
 if (args is ["saves"])

@@ -51,7 +51,7 @@ internal static class MiniBossWaveRun
 
     /// <summary>The attack-pattern family monsters that may join them: smart chimeras, big slimes, elementals.</summary>
     private static readonly MonsterType[] FamilyTypes =
-        [MonsterType.Monster_23, MonsterType.Monster_24, MonsterType.Monster_31, MonsterType.Monster_32, MonsterType.Monster_36, MonsterType.Monster_40];
+        [MonsterType.Monster_23, MonsterType.Monster_24, MonsterType.Monster_31, MonsterType.Monster_32, MonsterType.Monster_36, MonsterType.Monster_40, MonsterType.Monster_61, MonsterType.Monster_62];
 
     private const int FamilyMonsters = 4;
 
