@@ -85,4 +85,18 @@ public sealed class FirstBattleTutorialTests : IDisposable
         Assert.Equal(TutorialID.Non, Tutorial.currentTutorialID); // the win recorded the completion
         Assert.False(Tutorial.hasTutorial);
     }
+
+    [Fact]
+    public void A_group_of_three_from_spawn_point_nine_wraps_to_the_first_points_a_quarter_second_apart()
+    {
+        launched = Launch([ClassType.Knight]);
+        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
+        var group = new MonsterTutorialInfo { monsterInfo = new Vintrel.Game.Data.MonsterInfo { type = Vintrel.Game.Data.MonsterType.Monster_0, level = 1, position = 9 }, numberMonster = 3 };
+        Script.SpawMonster(group, 5f);
+        Assert.Equal(1, Monsters); // the first at once
+        battle.Host.StepSeconds(0.6f);
+        var points = battle.Director.enemyControl.listChar.Select(m => m.Transform.Position.Z).ToArray();
+        float[] expected = new[] { 0, 0, 1 }.Select(i => battle.Director.listPositionSpawnMonster[i].Z).ToArray();
+        Assert.Equal(expected, points); // asked for at 0, 1 and 2; the director puts 0 and 1 at its first point
+    }
 }
