@@ -18,6 +18,11 @@ if (args is ["classframes"])
     ClassSkillFrameRun.Run();
     return;
 }
+if (args is ["classframes", "mastery"])
+{
+    ClassSkillFrameRun.RunMastery();
+    return;
+}
 if (args is ["chain"])
 {
     ChainFrameRun.Run();
@@ -26,6 +31,11 @@ if (args is ["chain"])
 if (args is ["miniboss"])
 {
     MiniBossWaveRun.Run();
+    return;
+}
+if (args is ["chimera"])
+{
+    MiniBossWaveRun.RunFamilies();
     return;
 }
 if (args is ["bigboss"])
@@ -43,6 +53,11 @@ if (args is ["blacksmithgrid"])
     Vintrel.Benchmarks.Items.BlacksmithGridRun.Run();
     return;
 }
+if (args is ["masterygrid"])
+{
+    Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
+    return;
+}
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
@@ -56,6 +71,11 @@ if (args is ["towerfloors"])
 if (args is ["dialogue"])
 {
     Vintrel.Benchmarks.Screens.DialogueFrameRun.Run();
+    return;
+}
+if (args is ["librarypaging"])
+{
+    Vintrel.Benchmarks.Items.LibraryPagingRun.Run();
     return;
 }
 if (args is ["saves"])

@@ -16,7 +16,7 @@ namespace Vintrel.Desktop;
 /// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
 /// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
 /// the hero equipment screen (<see cref="HERO"/>); or it clicks the blacksmith button and stops on the
-/// blacksmith (<see cref="BLACKSMITH"/>), or the inventory button and stops on the inventory (<see cref="INVENTORY"/>).
+/// blacksmith (<see cref="BLACKSMITH"/>), or the inventory or library button and stops on that screen (<see cref="INVENTORY"/>, <see cref="LIBRARY"/>).
 /// In a battle it clicks a story dialogue's board on, line by line, drags as the first battle's tutorial
 /// hand shows, or stops once the first map's
 /// opening dialogue shows (<see cref="DIALOGUE"/>).
@@ -29,8 +29,9 @@ public sealed class RoadClickThrough : Component
     public const string HERO = "hero";
     public const string BLACKSMITH = "blacksmith";
     public const string INVENTORY = "inventory";
+    public const string LIBRARY = "library";
     public const string DIALOGUE = "dialogue";
-    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH, INVENTORY, DIALOGUE];
+    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH, INVENTORY, LIBRARY, DIALOGUE];
     public const string REACHED = "Road reached: ";
     public const float SECONDS_BETWEEN_CLICKS = 1f;
 
@@ -53,20 +54,21 @@ public sealed class RoadClickThrough : Component
         PanelID? top = PanelObjectManager.s_Instance?.navigator.Top;
         bool inBattle = SceneLoader.s_Instance.currentScene == SceneID.GamePlay;
         fought |= inBattle;
-        Graphic? board = inBattle ? DialogueBoard() : null;
-        if (board != null) Reached(DIALOGUE);
+        Graphic? skip = inBattle ? DialogueSkip() : null;
+        if (skip != null) Reached(DIALOGUE);
         if (inBattle) Reached(BATTLE);
         else if (top == PanelID.LandMap && stop == LAND_MAP) Reached(LAND_MAP);
         else if (top == PanelID.HeroInfo && stop == HERO) Reached(HERO);
         else if (top == PanelID.Blacksmith && stop == BLACKSMITH) Reached(BLACKSMITH);
         else if (top == PanelID.Inventory && stop == INVENTORY) Reached(INVENTORY);
+        else if (top == PanelID.Library && stop == LIBRARY) Reached(LIBRARY);
         else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
-        if (inBattle && board == null && PerformShownDrag()) return;
+        if (inBattle && skip == null && PerformShownDrag()) return;
         wait -= Engine.Time.UnscaledDeltaTime;
         if (wait > 0f) return;
         wait = SECONDS_BETWEEN_CLICKS;
-        Graphic? target = inBattle ? board ?? ResultMapButton() : fought ? BackButton(top) : top switch
+        Graphic? target = inBattle ? skip ?? ResultMapButton() : fought ? BackButton(top) : top switch
         {
             PanelID.MainMenu => MenuButton(SceneObject.FindFirst<PanelMainMenu>())?.TargetGraphic,
             PanelID.Hero => SceneObject.FindFirst<Vintrel.Game.Screens.Hero.PanelHero>()?.heroButtons.FirstOrDefault()?.TargetGraphic,
@@ -108,12 +110,14 @@ public sealed class RoadClickThrough : Component
         HERO => menu?.btnHero,
         BLACKSMITH => menu?.btnBlacksmith,
         INVENTORY => menu?.btnInventory,
+        LIBRARY => menu?.btnLibrary,
         _ => menu?.btnCampaign,
     };
 
-    /// <summary>The text board of a story dialogue on screen.</summary>
-    private static Graphic? DialogueBoard() =>
-        SceneObject.Find("Text Board") is { ActiveInHierarchy: true } board ? board.GetComponent<Image>() : null;
+    /// <summary>The skip button of a story dialogue on screen.</summary>
+    private static Graphic? DialogueSkip() =>
+        SceneObject.Find("Dialogue Canvas")?.Transform.Find("PanelDialogue/Skip") is { SceneObject.ActiveInHierarchy: true } skip
+            ? skip.SceneObject.GetComponent<Image>() : null;
 
     /// <summary>The result's map button once it shows.</summary>
     private static Graphic? ResultMapButton() =>

@@ -92,6 +92,7 @@ public sealed class GameStartup : IDisposable
         scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => StoryManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
+        scenes.AddContent(SceneID.Loading, _ => ItemManagers.HandTables(CSVLoad.Instance));
         scenes.AddContent(SceneID.Loading, _ => StartupRoad.AddTo(road =>
         {
             road.probeInternet = true;
@@ -110,6 +111,7 @@ public sealed class GameStartup : IDisposable
         Vintrel.Game.Screens.Team.TeamScreens.AddTo(scenes);
         Vintrel.Game.Screens.Blacksmith.BlacksmithScreens.AddTo(scenes);
         Vintrel.Game.Screens.Inventory.InventoryScreens.AddTo(scenes);
+        Vintrel.Game.Screens.Library.LibraryScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
         PauseScene.AddTo(scenes);
         // The start-up ends at the first main menu; coming back from a battle is no stage of it.

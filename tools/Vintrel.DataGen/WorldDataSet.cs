@@ -155,13 +155,15 @@ internal sealed class WorldDataSet
         return waves.RowCount - 1;
     }
 
-    /// <summary>Regular monsters of the block; later maps may bring the elite.</summary>
+    /// <summary>Regular monsters of the block; later maps may bring the elite and the block's late kinds whose types lie outside it.</summary>
     private List<(int type, int level)> Regulars(int block, int map, int count, int level)
     {
-        int kinds = map >= design.eliteFromMap ? design.regularMonsters + 1 : Math.Min(design.regularMonsters, 2 + map / 2);
+        bool late = map >= design.eliteFromMap;
+        int[] outside = late ? design.lateRegularMonsters[block] : [];
+        int kinds = late ? design.regularMonsters + 1 + outside.Length : Math.Min(design.regularMonsters, 2 + map / 2);
         return Enumerable.Range(0, count)
             .Select(_ => random.Next(kinds))
-            .Select(slot => (Monster(block, slot == design.regularMonsters ? design.eliteSlot : slot), level))
+            .Select(slot => (slot > design.regularMonsters ? outside[slot - design.regularMonsters - 1] : Monster(block, slot == design.regularMonsters ? design.eliteSlot : slot), level))
             .ToList();
     }
 

@@ -30,6 +30,7 @@ internal sealed record WorldDesign(
     int assassinMonster,
     int[] towerMiniBossFloors,
     int[] towerMiniBossMonsters,
+    int[][] lateRegularMonsters,
     int powerFirst,
     int powerLast,
     int expFirst,

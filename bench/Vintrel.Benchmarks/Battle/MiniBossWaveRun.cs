@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Numerics;
 using Vintrel.Engine.Hosting;
 using Vintrel.Game.Battle.Bosses;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Benchmarks.Battle;
@@ -14,7 +16,9 @@ namespace Vintrel.Benchmarks.Battle;
 /// put at 45 % of its health after 15 s and at 15 % after 35 s so its skills run: the time they take
 /// and the bytes each frame allocates, then the next minute (its last phase, nothing new happening)
 /// the same way; first a minute of the reference battle's fight (the first map after 15 s) for
-/// comparison. Run with the argument "miniboss".
+/// comparison. Run with the argument "miniboss". With "chimera" the same for the chimera and elemental
+/// mini-bosses on their tower floors, each joined at its entrance by four attack-pattern monsters of its
+/// continent (smart chimeras, big slimes, elementals), all of them put at 45 % after 15 s.
 /// </summary>
 internal static class MiniBossWaveRun
 {
@@ -30,29 +34,65 @@ internal static class MiniBossWaveRun
         using (var reference = new CampaignBattleScene())
         {
             reference.StepSeconds(15);
-            Measure(reference, "0-0 reference fight", null);
+            Measure(reference, "0-0 reference fight", []);
         }
         foreach ((int continent, int map) in new[] { (0, 4), (0, 9), (1, 4), (1, 9) })
         {
             using var battle = new CampaignBattleScene(continent: continent, map: map);
             MiniBoss boss = ReachBoss(battle);
             battle.StepSeconds(WarmUpSeconds);
-            Measure(battle, $"{continent}-{map} {boss.GetType().Name}", boss);
-            Measure(battle, $"{continent}-{map} {boss.GetType().Name}, the next minute (last phase, steady)", null);
+            Measure(battle, $"{continent}-{map} {boss.GetType().Name}", [boss]);
+            Measure(battle, $"{continent}-{map} {boss.GetType().Name}, the next minute (last phase, steady)", []);
         }
     }
 
-    private static void Measure(CampaignBattleScene battle, string name, MiniBoss? boss)
+    /// <summary>The tower floors (counted from 0) of the chimera and elemental mini-bosses.</summary>
+    private static readonly int[] FamilyFloors = [5, 7, 3, 13, 12];
+
+    /// <summary>The attack-pattern family monsters that may join them: smart chimeras, big slimes, elementals.</summary>
+    private static readonly MonsterType[] FamilyTypes =
+        [MonsterType.Monster_23, MonsterType.Monster_24, MonsterType.Monster_31, MonsterType.Monster_32, MonsterType.Monster_36, MonsterType.Monster_40, MonsterType.Monster_61, MonsterType.Monster_62];
+
+    private const int FamilyMonsters = 4;
+
+    public static void RunFamilies()
+    {
+        foreach (int floor in FamilyFloors)
+        {
+            using var battle = new CampaignBattleScene(continent: TowerContinent, map: floor);
+            MonsterType[] onFloor = [.. MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Where(FamilyTypes.Contains).Distinct()];
+            MiniBoss boss = ReachBoss(battle);
+            List<BaseMonster> wave = [boss];
+            for (int i = 0; i < FamilyMonsters && onFloor.Length > 0; i++)
+            {
+                BaseMonster monster = battle.Director.SpawnExtraMonster(onFloor[i % onFloor.Length], boss.levelCharacter, new Vector3(2f + i, 5f, 17f + 2f * i))!;
+                monster.baseProperties.hp = monster.CurrentHP = monster.baseProperties.hp * 20f;
+                wave.Add(monster);
+            }
+            battle.StepSeconds(WarmUpSeconds);
+            string joined = wave.Count > 1 ? " and " + string.Join(", ", wave.Skip(1).Select(m => m.GetType().Name)) : " (no family monster on its floor)";
+            Measure(battle, $"tower {floor} {boss.GetType().Name}{joined}", wave);
+            Measure(battle, $"tower {floor} {boss.GetType().Name}, the next minute (last phases, steady)", []);
+        }
+    }
+
+    private const int TowerContinent = 5;
+
+    /// <summary>A minute of the fight: the monsters put at 45 % after 15 s (the mini-boss at 15 % after 35 s), bytes per frame.</summary>
+    private static void Measure(CampaignBattleScene battle, string name, IReadOnlyList<BaseMonster> lowered)
     {
         {
             var bytes = new List<long>(MeasuredSeconds * CampaignBattleScene.FramesPerSecond);
             var clock = Stopwatch.StartNew();
             for (int i = 0; i < MeasuredSeconds * CampaignBattleScene.FramesPerSecond; i++)
             {
-                if (boss != null && (i == HalfAt || i == FifthAt))
+                foreach (BaseMonster monster in lowered)
                 {
-                    boss.CurrentHP = boss.baseProperties.hp * (i == HalfAt ? 0.45f : 0.15f);
-                    boss.TakeDamage(NoDamage, 1, null);
+                    if (i == HalfAt || (i == FifthAt && monster is MiniBoss))
+                    {
+                        monster.CurrentHP = monster.baseProperties.hp * (i == HalfAt ? 0.45f : 0.15f);
+                        monster.TakeDamage(NoDamage, 1, null);
+                    }
                 }
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 battle.Step();

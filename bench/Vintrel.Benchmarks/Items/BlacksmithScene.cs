@@ -27,6 +27,7 @@ internal sealed class BlacksmithScene : IDisposable
         var tables = ShippedLoad.CreateLoader(ShippedTableSource.Create());
         tables.Init();
         ItemManagers.AddTo(host.Engine);
+        ItemManagers.HandTables(tables);
         var holder = new SceneObject("Blacksmith");
         holder.AddComponent<ServerManager>().stopSync = true;
         holder.AddComponent<UserManager>().userData = Record;

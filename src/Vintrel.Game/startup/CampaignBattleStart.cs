@@ -113,6 +113,7 @@ public static class CampaignBattleStart
             Startup = startup,
         });
         startup.AddActionEndLoading(loader.Init);
+        if (withRecord) ItemManagers.HandTables(loader);
     }
 
     private static void AddStyle(SceneObject holder) => BattleStyle.Fill(holder.AddComponent<UIConfig>());

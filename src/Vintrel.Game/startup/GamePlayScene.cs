@@ -47,7 +47,7 @@ internal static class GamePlayScene
         }
         BattleScenery.AddTo();
         PanelGamePlay hud = FighterBuilder.BuildHud(new SceneObject("Hit Numbers"), 24);
-        SkillGroup skillBar = SkillBarBuilder.Build();
+        SkillGroup skillBar = SkillBarBuilder.Build(CSVLoad.Instance);
         new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
         AddPools(team);

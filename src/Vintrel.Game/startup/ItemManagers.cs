@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
+using Vintrel.Game.Data;
 using Vintrel.Game.Items;
 
 namespace Vintrel.Game.Startup;
@@ -33,5 +34,13 @@ internal static class ItemManagers
         KeptObjects.Add(engine, nameof(RarityCollector)).AddComponent<RarityCollector>();
         KeptObjects.Add(engine, nameof(LibraryUnlockItemsManager)).AddComponent<LibraryUnlockItemsManager>();
         KeptObjects.Add(engine, nameof(PropertiesManager)).AddComponent<PropertiesManager>();
+    }
+
+    /// <summary>Hands the loaded tables to every manager that was made before them.</summary>
+    public static void HandTables(CSVLoad tables)
+    {
+        var takers = new List<ITakesTables>();
+        SceneObject.FindAll(takers);
+        foreach (var taker in takers) taker.TakeTables(tables);
     }
 }

@@ -135,4 +135,27 @@ public class UiDrawTests
         list.AddText("z", Vector2.Zero, 10, Color.White);
         Assert.Equal("z", list.TextOf(list[0]).ToString());
     }
+
+    [Fact]
+    public void A_particle_image_draws_each_particle_of_its_emitter_where_it_is_relative_to_the_object()
+    {
+        using var ui = new UiFixture();
+        var obj = UiFixture.Node("sparks", ui.Root, new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(100, 0), new(40, 40));
+        var emitter = obj.AddComponent<Vintrel.Engine.Particles.ParticleEmitter>();
+        emitter.Settings = emitter.Settings with { LifetimeMin = 10, LifetimeMax = 10, SpeedMin = 0, SpeedMax = 0, SizeMin = 12, SizeMax = 12, StartColor = Color.Red };
+        var image = obj.AddComponent<ParticleImage>();
+        image.Sprite = "spark";
+        Rect rect = ui.ScreenRect(image);
+        emitter.Emit(1);
+        obj.Transform.Position += new Vector3(0, 50, 0); // the particle stays behind: 50 units below the object now
+
+        var sprites = Commands(ui).Where(c => c.Kind == DrawKind.Sprite && c.Name == "spark").ToList();
+        var sprite = Assert.Single(sprites);
+        float scale = ui.ScreenRect(image).Width / 40f;
+        Assert.Equal(Color.Red, sprite.Color);
+        Assert.Equal(12 * scale, sprite.Size.X, 3);
+        Assert.Equal(rect.Center.X, sprite.Position.X + sprite.Size.X / 2, 2);
+        Assert.Equal(rect.Center.Y, sprite.Position.Y + sprite.Size.Y / 2, 2); // where the object was
+        Assert.False(image.CatchesPointer);
+    }
 }

@@ -50,15 +50,15 @@ public class PoolTests
     }
 
     [Fact]
-    public void Pool_type_names_are_the_378_template_names_in_their_runs()
+    public void Pool_type_names_are_the_380_template_names_in_their_runs()
     {
         var values = Enum.GetValues<PoolObjectType>();
 
-        Assert.Equal(378, values.Length);
+        Assert.Equal(380, values.Length);
         Assert.Equal(1158, (int)PoolObjectType.Limit);
-        Assert.Equal((43, 55, 100, 157, 560, 1142, 1157), ((int)PoolObjectType.Effect_Touch, (int)PoolObjectType.RectSignal, (int)PoolObjectType.Ar07_Explosion,
-            (int)PoolObjectType.C19, (int)PoolObjectType.Monster_60, (int)PoolObjectType.ConeSignal, (int)PoolObjectType.C21));
-        Assert.DoesNotContain(values, v => (int)v is (>= 158 and < 500) or (> 560 and < 1000));
+        Assert.Equal((43, 55, 100, 157, 562, 1142, 1157), ((int)PoolObjectType.Effect_Touch, (int)PoolObjectType.RectSignal, (int)PoolObjectType.Ar07_Explosion,
+            (int)PoolObjectType.C19, (int)PoolObjectType.Monster_62, (int)PoolObjectType.ConeSignal, (int)PoolObjectType.C21));
+        Assert.DoesNotContain(values, v => (int)v is (>= 158 and < 500) or (> 562 and < 1000));
     }
 
     [Fact]

@@ -42,7 +42,12 @@ public sealed class ManagePositionModelInUI : Component
         for (var i = 0; i < listHero.Count && i < listPosition.Length; i++)
         {
             var hero = i < m_UsersHeroes.Count ? m_UsersHeroes[i] : default;
-            if (hero.weaponInUse != -1) listHero[i].SetWeapon(ModelsManager.s_Instance?.GetInstanceModelWeapons(hero.classType, hero.weaponInUse));
+            if (hero.weaponInUse != -1 && ModelsManager.s_Instance?.GetInstanceModelWeapons(hero.classType, hero.weaponInUse) is { } weapon)
+            {
+                // The hero holds a copy; the shared model goes back out of sight.
+                listHero[i].SetWeapon(weapon);
+                weapon.SetActive(false);
+            }
             do m_IndexRandom = Engine.Random.Range(0, listPosition.Length);
             while (m_ListPosHasHero.Contains(m_IndexRandom));
             m_ListPosHasHero.Add(m_IndexRandom);

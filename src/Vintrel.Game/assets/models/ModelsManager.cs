@@ -40,6 +40,9 @@ public sealed class ModelsManager : Singleton<ModelsManager>
 
     public string m_NameMonster = "";
 
+    /// <summary>The pool group the monster models are copied from.</summary>
+    public string monsterGroup = GROUP_MONSTER;
+
     protected override void OnFirstFrame() => StartRoutine(BuildHeroes());
 
     private IEnumerator BuildHeroes()
@@ -80,7 +83,7 @@ public sealed class ModelsManager : Singleton<ModelsManager>
     private SceneObject? BuildMonster(int index)
     {
         if (!Enum.TryParse<PoolObjectType>(m_NameMonster, out var type)) return null;
-        var copy = Pools.s_Instance?.GetInstantiateObjectNotPool(GROUP_MONSTER, type);
+        var copy = Pools.s_Instance?.GetInstantiateObjectNotPool(monsterGroup, type);
         if (copy == null) return null;
         Strip(copy);
         if (monsterModelParent != null) copy.Transform.SetParent(monsterModelParent, keepWorld: false);

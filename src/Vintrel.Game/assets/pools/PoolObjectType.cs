@@ -226,6 +226,8 @@ public enum PoolObjectType
     Monster_58 = 558,
     Monster_59 = 559,
     Monster_60 = 560,
+    Monster_61 = 561,
+    Monster_62 = 562,
     Effect_Monster_Breath_Fire = 1000,
     Effect_Monster_Hit = 1001,
     Effect_Attack_KingWoodie = 1002,

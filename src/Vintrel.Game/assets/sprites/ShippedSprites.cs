@@ -14,7 +14,7 @@ internal static class ShippedSprites
     public const int MATERIAL_ICONS = 31;
     public const int RUNE_ICONS = 24;
     public const int PREFIX_ICONS = 16;
-    public const int ENEMY_PORTRAITS = 61;
+    public const int ENEMY_PORTRAITS = 63;
     public const int POWER_PACK_ICONS = 4;
     public const int MASTERY_ICONS = 22;
     public const int ELEMENT_ICONS = 6;

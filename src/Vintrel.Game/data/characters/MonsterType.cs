@@ -64,5 +64,7 @@ public enum MonsterType
     Monster_58 = 58,
     Monster_59 = 59,
     Monster_60 = 60,
-    Limit = 61,
+    Monster_61 = 61,
+    Monster_62 = 62,
+    Limit = 63,
 }

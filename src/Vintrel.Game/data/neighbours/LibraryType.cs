@@ -8,4 +8,5 @@ public enum LibraryType
     Weapon = 2,
     Rune = 3,
     WeaponSet = 4,
+    Limit = 5,
 }

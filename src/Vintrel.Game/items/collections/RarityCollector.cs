@@ -8,10 +8,13 @@ namespace Vintrel.Game.Items;
 /// The rarity collections: each received weapon or material id is recorded in every collection of its
 /// kind whose range holds it; the progress is the record's own saved list, so it is saved with it.
 /// </summary>
-internal sealed class RarityCollector : Singleton<RarityCollector>, ILoadDone
+internal sealed class RarityCollector : Singleton<RarityCollector>, ILoadDone, ITakesTables
 {
     public RarityCollectData[] rarityCollectDataList = [];
     private List<RarityCollectDataSave> dataSaveList = new();
+    private readonly HandedTables handed = new(nameof(RarityCollector));
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     /// <summary>Joins the table's collections with the record's saved progress.</summary>
     public void LoadDone() => SyncServerToLocal();
@@ -49,7 +52,7 @@ internal sealed class RarityCollector : Singleton<RarityCollector>, ILoadDone
     public void SyncServerToLocal()
     {
         var record = UserManager.s_Instance?.userData ?? throw new InvalidOperationException("There is no local player record.");
-        rarityCollectDataList = CSVLoad.Instance.rarityCollectData?.rarityCollectDataList ?? [];
+        rarityCollectDataList = handed.Tables.rarityCollectData?.rarityCollectDataList ?? [];
         foreach (var collection in rarityCollectDataList)
         {
             collection.itemIDCollectedList = new List<int>();

@@ -15,7 +15,7 @@ internal enum LibraryWeaponTab
 /// The library's catalogue straight from the tables (the holders' own arrays, read on first use and
 /// kept): heroes, enemies grouped by type, weapons grouped by class and split into normal and special.
 /// </summary>
-internal sealed class LibraryController : Singleton<LibraryController>
+internal sealed class LibraryController : Singleton<LibraryController>, ITakesTables
 {
     public const int GROUPS = 5;
 
@@ -23,7 +23,11 @@ internal sealed class LibraryController : Singleton<LibraryController>
     private Weapon[][]? lstWeaponsNormalByType;
     private Weapon[][]? lstWeaponsSpecialByType;
 
-    private static CSVLoad Tables => CSVLoad.Instance;
+    private readonly HandedTables handed = new(nameof(LibraryController));
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
+
+    private CSVLoad Tables => handed.Tables;
 
     public CharacterInfomation[] LstHeroes => Tables.heroData?.lstCharacters ?? [];
 

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Items;
 /// objects, the saved ids, the saved references), inventory order, and the position-based reads.
 /// Positions are valid only until the next refresh; work that finishes later keeps the object.
 /// </summary>
-internal abstract class OwnedItemManager<TSelf, TItem> : Singleton<TSelf>
+internal abstract class OwnedItemManager<TSelf, TItem> : Singleton<TSelf>, ITakesTables
     where TSelf : OwnedItemManager<TSelf, TItem>
     where TItem : Stone
 {
@@ -30,6 +30,13 @@ internal abstract class OwnedItemManager<TSelf, TItem> : Singleton<TSelf>
     protected abstract List<ItemReference> References { get; }
 
     /// <summary>A fresh table copy of an id: level 1, no prefix.</summary>
+    private readonly HandedTables handed = new(typeof(TSelf).Name);
+
+    /// <summary>The tables the start-up handed over once they had loaded.</summary>
+    protected CSVLoad Tables => handed.Tables;
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
+
     protected abstract TItem TableCopy(int id);
 
     /// <summary>Inventory order: id, level and prefix descending (no prefix last), held before unheld; a stable sort.</summary>

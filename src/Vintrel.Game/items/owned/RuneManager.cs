@@ -21,7 +21,7 @@ internal sealed class RuneManager : OwnedItemManager<RuneManager, Rune>
 
     protected override List<ItemReference> References => Record.runeRefs;
 
-    protected override Rune TableCopy(int id) => CSVLoad.Instance.GetRune(id);
+    protected override Rune TableCopy(int id) => Tables.GetRune(id);
 
     /// <summary>The current position of the rune being upgraded (the object given to the last count or consumption); -1 when it is gone.</summary>
     public int PosRune => runeUpgrading == null ? -1 : Items.FindIndex(rune => ReferenceEquals(rune, runeUpgrading));

@@ -18,7 +18,7 @@ internal sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
 
     protected override List<ItemReference> References => Record.weaponRefs;
 
-    protected override Weapon TableCopy(int id) => CSVLoad.Instance.GetWeapon(id);
+    protected override Weapon TableCopy(int id) => Tables.GetWeapon(id);
 
     /// <summary>Whether the last <see cref="CheckEnoughWeapon"/> counted a held weapon.</summary>
     public bool WeaponIsEquiped => weaponIsEquiped;
@@ -216,7 +216,7 @@ internal sealed class WeaponManager : OwnedItemManager<WeaponManager, Weapon>
     /// <summary>Removes the weapon's prefix and saves; a failed save gives the same weapon its prefix back.</summary>
     public void ResetPrefix(int posWeapon) => ResetPrefixOf(posWeapon, [ProgressKeys.BLACKSMITH, 0, 2, 1, 1]);
 
-    private static bool IsWeaponId(int idWeapon) => CSVLoad.Instance.HasItem(RewardType.Weapon, idWeapon);
+    private bool IsWeaponId(int idWeapon) => Tables.HasItem(RewardType.Weapon, idWeapon);
 
     private static bool Qualifies(Weapon weapon, int idWeapon, int level) => weapon.id == idWeapon && (level <= MIN_LEVEL || weapon.level >= level);
 

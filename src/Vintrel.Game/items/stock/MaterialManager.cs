@@ -8,7 +8,7 @@ internal sealed class MaterialManager : StockManager<MaterialManager, NormalMate
 {
     protected override SortedDictionary<int, int> Counts => Record.materials;
 
-    protected override NormalMaterial TableCopy(int id) => CSVLoad.Instance.GetMaterial(id);
+    protected override NormalMaterial TableCopy(int id) => Tables.GetMaterial(id);
 
     protected override void OnAddStored(int id, int amount) => RarityCollector.s_Instance?.CollectNewItem(RarityCollectType.Material, id);
 

@@ -24,7 +24,7 @@ internal sealed class PrefixManager : StockManager<PrefixManager, Prefix>
 
     protected override SortedDictionary<int, int> Counts => Record.prefixes;
 
-    protected override Prefix TableCopy(int id) => CSVLoad.Instance.GetPrefix(id);
+    protected override Prefix TableCopy(int id) => Tables.GetPrefix(id);
 
     protected override void OnAddStored(int id, int amount) => ProgressKeys.Report(ProgressKeys.USER, 5, amount);
 
@@ -46,7 +46,7 @@ internal sealed class PrefixManager : StockManager<PrefixManager, Prefix>
     /// <summary>One entry per prefix type in type order: its first-level id, the owned count and what the reforge row of that id asks (rune or weapon table).</summary>
     public AmountInitPrefix[] GetAmountInitPrefixes(bool isShowedRune)
     {
-        var tables = CSVLoad.Instance;
+        var tables = Tables;
         amountInitPrefixes = new AmountInitPrefix[(int)PrefixType.Limit];
         for (var type = PrefixType.HP; type < PrefixType.Limit; type++)
         {

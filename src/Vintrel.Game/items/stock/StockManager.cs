@@ -9,7 +9,7 @@ namespace Vintrel.Game.Items;
 /// while some is owned, a count never goes below 0 and a subtraction of more than is held is refused
 /// with nothing changed.
 /// </summary>
-internal abstract class StockManager<TSelf, TItem> : Singleton<TSelf>
+internal abstract class StockManager<TSelf, TItem> : Singleton<TSelf>, ITakesTables
     where TSelf : StockManager<TSelf, TItem>
     where TItem : NormalMaterial
 {
@@ -17,6 +17,13 @@ internal abstract class StockManager<TSelf, TItem> : Singleton<TSelf>
         UserManager.s_Instance?.userData ?? throw new InvalidOperationException("There is no local player record.");
 
     protected abstract SortedDictionary<int, int> Counts { get; }
+
+    private readonly HandedTables handed = new(typeof(TSelf).Name);
+
+    /// <summary>The tables the start-up handed over once they had loaded.</summary>
+    protected CSVLoad Tables => handed.Tables;
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     protected abstract TItem TableCopy(int id);
 

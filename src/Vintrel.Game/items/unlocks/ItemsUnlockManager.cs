@@ -16,7 +16,7 @@ internal struct RateAppearItem
 /// reaches) weighs 80, the three below 60, 40 and 20, lower ones 0, every row above 2. Every row offers
 /// each tab at least one id (the table's loading checks it).
 /// </summary>
-internal sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
+internal sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>, ITakesTables
 {
     public const int ROLLS = 8;
     public const float OWN_ROW_WEIGHT = 80f;
@@ -29,6 +29,9 @@ internal sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
     private int currentRank;
     private ItemUnlockByLevel[]? lstItemsConfig;
     private float[] lstSumPercent = [];
+    private readonly HandedTables handed = new(nameof(ItemsUnlockManager));
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     /// <summary>The player's row at the last roll.</summary>
     public int CurrentRank => currentRank;
@@ -39,7 +42,7 @@ internal sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
         InitData();
         InitLstSumPercent();
         if (amountItems == 0) return [];
-        var random = CSVLoad.Instance.Random;
+        var random = handed.Tables.Random;
         float total = lstSumPercent.Length == 0 ? 0f : lstSumPercent[^1];
         var result = new int[ROLLS];
         for (int i = 0; i < ROLLS; i++)
@@ -59,7 +62,7 @@ internal sealed class ItemsUnlockManager : Singleton<ItemsUnlockManager>
         userLevel = UserManager.s_Instance?.userData.userInfo.GetLevel() ?? 1;
         if (lstItemsConfig == null)
         {
-            lstItemsConfig = CSVLoad.Instance.itemsUnlockByLevelData?.lstItems ?? [];
+            lstItemsConfig = handed.Tables.itemsUnlockByLevelData?.lstItems ?? [];
             amountItems = lstItemsConfig.Length;
         }
         int rank = Array.FindLastIndex(lstItemsConfig, row => row.levelRequire <= userLevel);

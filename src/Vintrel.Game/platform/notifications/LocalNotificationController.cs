@@ -14,23 +14,26 @@ namespace Vintrel.Game.Platform;
 /// has no notification area: a notification that falls due while the game runs shows as the shell's
 /// floating message; one still waiting when the game ends is logged.
 /// </summary>
-internal sealed class LocalNotificationController : Singleton<LocalNotificationController>
+internal sealed class LocalNotificationController : Singleton<LocalNotificationController>, ITakesTables
 {
     public const string KEY_ENERGY = GameConfig.KEY_NOTIFI_ENERGY;
 
     private readonly Dictionary<int, (double due, string title, string content)> waiting = new();
     private readonly List<int> due = [];
     private ILocalNotifications? notifications;
-    private Func<TimerType, int> timerPeriods = static type => CSVLoad.s_Instance?.GetValueTimer(type) ?? 0;
-    private Func<TypeNotifi, LocalNotifiConfig> texts = static type => CSVLoad.Instance.GetLocalNotifi(type);
+    private Func<TimerType, int>? timerPeriods;
+    private Func<TypeNotifi, LocalNotifiConfig>? texts;
+    private readonly HandedTables handed = new(nameof(LocalNotificationController));
 
-    /// <summary>The device's notifications and (for tests) the timer periods and notification texts; the table loader's by default.</summary>
+    /// <summary>The device's notifications and (for tests) the timer periods and notification texts; the handed tables' by default.</summary>
     public void Configure(ILocalNotifications notifications, Func<TimerType, int>? periods = null, Func<TypeNotifi, LocalNotifiConfig>? texts = null)
     {
         this.notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
         if (periods != null) timerPeriods = periods;
         if (texts != null) this.texts = texts;
     }
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     private ILocalNotifications Notifications => notifications ?? throw new InvalidOperationException("The notification controller is not configured.");
 
@@ -82,7 +85,7 @@ internal sealed class LocalNotificationController : Singleton<LocalNotificationC
     public void SchedulePowerFullReminder()
     {
         if (UserManager.s_Instance?.userData.userInfo is not { id.Length: > 0 } info || info.power >= info.maxPower) return;
-        int period = timerPeriods(TimerType.TimePower);
+        int period = timerPeriods?.Invoke(TimerType.TimePower) ?? handed.TablesOrNone?.GetValueTimer(TimerType.TimePower) ?? 0;
         if (period <= 0)
         {
             Engine.Log.Error("The timer table gives the timer TimePower no period; no power reminder is scheduled.");
@@ -90,7 +93,7 @@ internal sealed class LocalNotificationController : Singleton<LocalNotificationC
         }
         var settings = Engine.Settings;
         if (settings.Has(KEY_ENERGY)) StopLocalNotification(settings.GetInt(KEY_ENERGY));
-        var row = texts(TypeNotifi.PowerFull);
+        var row = texts?.Invoke(TypeNotifi.PowerFull) ?? handed.Tables.GetLocalNotifi(TypeNotifi.PowerFull);
         double delay = (double)(info.maxPower - info.power) * period;
         ScheduleLocalNotificationOnePush(row.title, row.content, delay, id => settings.SetInt(KEY_ENERGY, id));
     }

@@ -20,7 +20,7 @@ public sealed partial class TimeController
     private List<DataTimer> Timers => m_LstDataTimer ??= Record().lstDataTimers ??= new List<DataTimer>();
 
     /// <summary>The timer table's period of a kind, in seconds (0 when the table has no row).</summary>
-    public int GetPeriod(TimerType type) => timerPeriods(type);
+    public int GetPeriod(TimerType type) => timerPeriods?.Invoke(type) ?? handed.TablesOrNone?.GetValueTimer(type) ?? 0;
 
     public bool IsExistTypeInList(TimerType type) => GetIndex(type) < Timers.Count;
 

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Platform;
 /// through <see cref="ServerTime"/>. A failed read is retried at most three times in the whole run.
 /// Until the first successful read the time is unknown and no timer counts.
 /// </summary>
-public sealed partial class TimeController : Singleton<TimeController>, ILoadDone, IServerTime
+public sealed partial class TimeController : Singleton<TimeController>, ILoadDone, IServerTime, ITakesTables
 {
     public const string WORLD_CLOCK_PATH = "/api/json/est/now";
     public const int MAX_RETRIES = 3;
@@ -37,15 +37,18 @@ public sealed partial class TimeController : Singleton<TimeController>, ILoadDon
     private int m_MaxRetries = MAX_RETRIES;
     private int m_ConnectrionRetries;
     private Func<DateTime> deviceClock = static () => DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc);
-    private Func<TimerType, int> timerPeriods = static type => CSVLoad.s_Instance?.GetValueTimer(type) ?? 0;
+    private Func<TimerType, int>? timerPeriods;
+    private readonly HandedTables handed = new(nameof(TimeController));
 
-    /// <summary>The world clock's address, the device's UTC clock and (for tests) the timer periods; the table loader's by default.</summary>
+    /// <summary>The world clock's address, the device's UTC clock and (for tests) the timer periods; the handed tables' by default.</summary>
     public void Configure(string worldClockUrl, Func<DateTime> deviceUtcClock, Func<TimerType, int>? periods = null)
     {
         this.worldClockUrl = worldClockUrl ?? throw new ArgumentNullException(nameof(worldClockUrl));
         deviceClock = deviceUtcClock ?? throw new ArgumentNullException(nameof(deviceUtcClock));
         if (periods != null) timerPeriods = periods;
     }
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     /// <summary>A server time has been read (or set for development).</summary>
     public bool IsServerTimeKnown => dateTimeUTC > DateTime.MinValue;

@@ -50,6 +50,7 @@ internal sealed partial class BlacksmithController
         if (isShowRune)
         {
             if (!RuneReforce.s_Instance!.CheckEnoughElementsToProcess()) return false;
+            OnPaying?.Invoke(currentMode);
             MarkRunes(runeReforgePicked, runeUpgradePicked);
             RuneReforce.s_Instance.ExecuteProcess();
             UpdateRuneOwnedPicked();
@@ -57,6 +58,7 @@ internal sealed partial class BlacksmithController
         else
         {
             if (!WeaponReforce.s_Instance!.CheckEnoughElementsToProcess()) return false;
+            OnPaying?.Invoke(currentMode);
             MarkWeapons(weaponReforgePicked, weaponUpgradePicked);
             WeaponReforce.s_Instance.ExecuteProcess();
             UpdateWeaponOwnedPicked();
@@ -145,6 +147,7 @@ internal sealed partial class BlacksmithController
     {
         if (!WeaponUpgrade.s_Instance!.CheckEnoughElementsToProcess()) return;
         AnswerResult();
+        OnPaying?.Invoke(currentMode);
         MarkWeapons(weaponUpgradePicked, weaponReforgePicked);
         WeaponUpgrade.s_Instance.ExecuteProcess();
         UpdateWeaponOwnedPicked();
@@ -162,6 +165,7 @@ internal sealed partial class BlacksmithController
     private void AcceptCraft()
     {
         AnswerResult();
+        OnPaying?.Invoke(currentMode);
         MarkWeapons(weaponReforgePicked, weaponUpgradePicked);
         WeaponCraftion.s_Instance!.ExecuteProcess();
         UpdateWeaponOwnedPicked();
@@ -171,6 +175,7 @@ internal sealed partial class BlacksmithController
     private void AcceptUpgradeRune()
     {
         AnswerResult();
+        OnPaying?.Invoke(currentMode);
         MarkRunes(runeUpgradePicked, runeReforgePicked);
         RuneUpgrade.s_Instance!.ExecuteProcess();
         UpdateRuneOwnedPicked();

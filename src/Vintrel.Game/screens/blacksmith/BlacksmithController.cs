@@ -30,6 +30,9 @@ internal sealed partial class BlacksmithController : Singleton<BlacksmithControl
     public event Action? OnPickPrefix;
     public event Action? OnCompletedAnimHammer;
 
+    /// <summary>A process passed its check and is about to pay (the requirement cells still show what it takes).</summary>
+    public event Action<BlacksmithMode>? OnPaying;
+
     /// <summary>A process ran but its save failed: nothing animates, the changes stay in memory, and the panels lift their shade.</summary>
     public event Action<BlacksmithMode>? OnSaveFailed;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Animation;
 using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Particles;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -29,11 +30,17 @@ internal static class BlacksmithScreens
     public const int REQUIREMENT_CELLS = 5;
     public const float CELL = 150f;
     public const float CELL_SPACING = 20f;
+    private static readonly float[] SparkPlaces = [-110f, 110f];
+
+    /// <summary>The sparks' colour by rarity: common, uncommon, rare, legendary.</summary>
+    private static readonly Color[] SparkColors = [new(1f, 0.95f, 0.85f), new(0.45f, 1f, 0.5f), new(0.45f, 0.7f, 1f), new(1f, 0.7f, 0.2f)];
 
     public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => { Build(); });
 
     public static PanelBlacksmith Build()
     {
+        var style = CellStyle.Of();
+        if (style.colorRarityEffectBlacksmithList.Length == 0) style.colorRarityEffectBlacksmithList = SparkColors;
         SceneObject canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME) ?? ShellUi.Canvas(MainMenuBuilder.CANVAS_NAME, 1);
         var root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
         root.SetActive(false);
@@ -46,6 +53,7 @@ internal static class BlacksmithScreens
         var detail = Detail(panel.Transform);
         ActionButtons(panel, product);
         Shade(panel.Transform, product);
+        FlyOuts(panel.Transform, product);
         var hammer = ForgeHammer(panel.Transform);
         ResultBoard(panel.Transform, product);
         if (BlacksmithController.s_Instance is { } controller)
@@ -189,7 +197,9 @@ internal static class BlacksmithScreens
         var obj = ShellUi.Stretched("PanelPrefix", holder.Transform);
         picker.panelPrefix = obj;
         MenuUi.Text("Caption", obj.Transform, PREFIX_TEXT, 26, new Vector2(0f, 90f), new Vector2(220f, 36f)).Color = MenuUi.Gold;
-        var drop = ShellUi.Node("DropDown", obj.Transform, new Vector2(0f, -270f), new Vector2(180f, 420f));
+        // Pivoted at its top, so the drop-down unrolls downwards from under the head.
+        var drop = ShellUi.Node("DropDown", obj.Transform, new Vector2(0f, -60f), new Vector2(180f, 420f));
+        drop.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         MenuUi.Sliced(drop, MenuUi.WINDOW_DARK).CatchesPointer = false;
         var cells = new ItemPrefix[4];
         cells[0] = PrefixStone(obj.Transform, "Head", Vector2.Zero, 0);
@@ -205,6 +215,9 @@ internal static class BlacksmithScreens
             picker.ButtonResetPrefixByVideo, MenuUi.BUTTON_GREEN, "menuicon_video", fontSize: 26);
         reset.SetActive(false);
         picker.gameObjectButtonReset = reset;
+        picker.animPrefixPicker = holder.AddComponent<Animator>();
+        picker.animPrefixPicker.UpdateMode = AnimatorUpdateMode.RealTime;
+        picker.animPrefixPicker.Controller = PrefixPickerClips.Shared;
         obj.SetActive(false);
         return picker;
     }
@@ -228,6 +241,24 @@ internal static class BlacksmithScreens
         ShellUi.Box(blocker, new Color(0f, 0f, 0f, 0f));
         blocker.SetActive(false);
         product.gameObjectRaycaster = blocker;
+    }
+
+    /// <summary>One fly-out picture per requirement cell and the stones cell, flying to the anvil above the shade.</summary>
+    private static void FlyOuts(Transform parent, ItemProduct product)
+    {
+        var holder = ShellUi.Stretched("FlyOuts", parent);
+        var target = ShellUi.Node("FlyTarget", parent, new Vector2(0f, 20f), Vector2.Zero).Transform;
+        foreach (var cell in product.materialItemList.Append(product.itemOtherRequire))
+        {
+            if (cell == null) continue;
+            var obj = ShellUi.Node("FlyOut", holder.Transform, Vector2.Zero, new Vector2(90f, 90f));
+            var effect = obj.AddComponent<EffectBlacksmith>();
+            effect.imageIconMaterial = obj.AddComponent<Image>();
+            effect.imageIconMaterial.CatchesPointer = false;
+            effect.target = target;
+            obj.SetActive(false);
+            cell.effect = effect;
+        }
     }
 
     /// <summary>The result over the forge: name, stars, Equip (for a free weapon) and Close.</summary>
@@ -275,11 +306,40 @@ internal static class BlacksmithScreens
         hammer.gameObjectEffectCraft = Glow(obj.Transform, "EffectCraft", new Color(1f, 0.6f, 0.2f, 0.8f));
         hammer.gameObjectEffectUpgrade = Glow(obj.Transform, "EffectUpgrade", new Color(0.4f, 1f, 0.5f, 0.8f));
         hammer.gameObjectEffectCraftReforge = Glow(obj.Transform, "EffectReforge", new Color(0.5f, 0.6f, 1f, 0.8f));
+        foreach (float x in SparkPlaces) hammer.particleSystemList.Add(Sparks(obj.Transform, new Vector2(x, -70f)));
         hammer.animator = obj.AddComponent<Animator>();
         hammer.animator.UpdateMode = AnimatorUpdateMode.RealTime;
         hammer.animator.Controller = HammerClips.Shared;
         obj.SetActive(false);
         return hammer;
+    }
+
+    /// <summary>Sparks springing from the anvil while the forge animation shows, in the product's rarity colour.</summary>
+    private static ParticleEmitter Sparks(Transform parent, Vector2 position)
+    {
+        var obj = ShellUi.Node("Sparks", parent, position, new Vector2(40f, 40f));
+        var emitter = obj.AddComponent<ParticleEmitter>();
+        emitter.Settings = emitter.Settings with
+        {
+            PlayOnEnable = true,
+            Looping = true,
+            UseRealTime = true,
+            Rate = 28f,
+            MaxParticles = 60,
+            LifetimeMin = 0.35f,
+            LifetimeMax = 0.8f,
+            SpeedMin = 160f,
+            SpeedMax = 420f,
+            SizeMin = 8f,
+            SizeMax = 20f,
+            StartColor = Color.White,
+            Gravity = new Vector3(0f, -700f, 0f),
+            Direction = Vector3.UnitY,
+            SpreadAngle = 60f,
+            Seed = (int)position.X + 17,
+        };
+        obj.AddComponent<ParticleImage>();
+        return emitter;
     }
 
     private static SceneObject Glow(Transform parent, string name, Color color)

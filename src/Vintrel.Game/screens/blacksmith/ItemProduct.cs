@@ -64,6 +64,7 @@ internal sealed class ItemProduct : Component
         c.OnCompleted += OnCompleted;
         c.OnCompletedAnimHammer += OnCompletedAnimHammer;
         c.OnSaveFailed += OnSaveFailed;
+        c.OnPaying += FlyOutMaterials;
     }
 
     protected override void OnDestroyed()
@@ -75,6 +76,7 @@ internal sealed class ItemProduct : Component
         c.OnCompleted -= OnCompleted;
         c.OnCompletedAnimHammer -= OnCompletedAnimHammer;
         c.OnSaveFailed -= OnSaveFailed;
+        c.OnPaying -= FlyOutMaterials;
     }
 
     private void OnChangeMode(BlacksmithMode mode, bool hasItemOwned)
@@ -239,6 +241,13 @@ internal sealed class ItemProduct : Component
         SetActiveHammer(false);
         foreach (var id in IndicatesAfterProcess) this.PostEvent(EventID.CheckIndicate, id);
         Controller?.SetSucced();
+    }
+
+    /// <summary>What the process takes flies out of the shown requirement cells towards the anvil.</summary>
+    private void FlyOutMaterials(BlacksmithMode mode)
+    {
+        foreach (var cell in materialItemList) cell.EnableEffect();
+        itemOtherRequire?.EnableEffect();
     }
 
     /// <summary>A save that failed runs no animation: the shade and the blocker lift, the changes wait for the next save.</summary>

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Engine.Animation;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -20,6 +21,7 @@ internal sealed class PrefixPicker : Component
     public const string VIDEO_TITLE = "WATCH VIDEO SUCCESSFULLY!";
     public const int VIDEO_FONT_SIZE = 34;
     public const string VIDEO_LABEL = "ResetPrefix";
+    public const string STATE = "IsOpen";
 
     public SceneObject? panelPrefix;
     public SceneObject? gameObjectDropDown;
@@ -29,8 +31,10 @@ internal sealed class PrefixPicker : Component
     public ItemPrefix[] itemList = [];
     public Label? txtTimesVideoAds;
     public ButtonMultiAction? btnResetPrefixVideo;
+    public Animator? animPrefixPicker;
 
     private bool isOpen;
+    private bool wasOpened;
     private PrefixInfo? data;
     private readonly ItemTransfer itemTransfer = new();
     private int indexPicked;
@@ -134,27 +138,40 @@ internal sealed class PrefixPicker : Component
         else OpenPrefixPicker();
     }
 
-    /// <summary>Opens only for an item without prefix.</summary>
+    /// <summary>Opens only for an item without prefix; the first opening ever starts the drop-down's animation from its closed state.</summary>
     public void OpenPrefixPicker()
     {
         if (data is not { hasPrefix: false }) return;
         isOpen = true;
-        gameObjectDropDown?.SetActive(true);
+        if (!wasOpened) animPrefixPicker?.Reset();
+        wasOpened = true;
+        Animate(true);
     }
 
     public void ClosePrefixPicker()
     {
         isOpen = false;
-        gameObjectDropDown?.SetActive(false);
+        Animate(false);
     }
 
-    /// <summary>A choice closes the drop-down and is applied once it has closed.</summary>
+    /// <summary>A choice closes the drop-down and is applied once it has closed (the closing's end runs <see cref="SwapItem"/>).</summary>
     public void PickPrefix(int index)
     {
         indexPicked = index;
         isPickPrefix = true;
         ClosePrefixPicker();
-        SwapItem();
+    }
+
+    /// <summary>Unrolls or rolls up the drop-down; without its animation it shows or hides at once and a choice applies at once.</summary>
+    private void Animate(bool open)
+    {
+        if (animPrefixPicker?.Controller != null)
+        {
+            animPrefixPicker.SetBool(STATE, open);
+            return;
+        }
+        gameObjectDropDown?.SetActive(open);
+        if (!open) SwapItem();
     }
 
     /// <summary>The chosen stone becomes the head; the former head takes its place in the list.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Vintrel.Engine;
@@ -23,6 +24,8 @@ internal sealed class PanelMastery : PanelObject
     public const int RESET_PRICE = 1000;
     public const string AMOUNT_FORMAT = "#,##0";
     public const float LEVEL_FULL = 100f;
+    public const float FADE_SECONDS = 0.25f;
+    public const float MIN_FADE_STEP = 1f / 120f;
 
     public Image? levelBar;
     public Label? txtCurrSkillPoint;
@@ -59,6 +62,7 @@ internal sealed class PanelMastery : PanelObject
     public override void Closing()
     {
         panelShowInfo?.UndoUnsavedEdits();
+        StopAllRoutines();
         panelShowInfo?.SceneObject.SetActive(false);
         panelReset?.SetActive(false);
         base.Closing();
@@ -172,7 +176,33 @@ internal sealed class PanelMastery : PanelObject
     public void ActivePanelShowInfo()
     {
         if (Controller.stateSkillPoint == StateSkillPoint.LockedByLevel || panelShowInfo == null) return;
-        panelShowInfo.SceneObject.SetActive(true);
+        ExecuteFadePanel(panelShowInfo.SceneObject, true);
+    }
+
+    /// <summary>Fades a child panel in (shown first) or out (hidden at the end) over 0.25 s, in steps of the frame time read at the start.</summary>
+    public void ExecuteFadePanel(SceneObject panel, bool fadeIn)
+    {
+        if (fadeIn) panel.SetActive(true);
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            if (!fadeIn) panel.SetActive(false);
+            return;
+        }
+        StartRoutine(PanelFadeEffect(panel, fadeIn));
+    }
+
+    private IEnumerator PanelFadeEffect(SceneObject panel, bool fadeIn)
+    {
+        var group = panel.GetComponent<OpacityGroup>() ?? panel.AddComponent<OpacityGroup>();
+        float frame = Math.Max(Engine.Time.UnscaledDeltaTime, MIN_FADE_STEP);
+        group.Alpha = fadeIn ? 0f : 1f;
+        for (float done = 0f; done < FADE_SECONDS; done += frame)
+        {
+            group.Alpha = Math.Clamp(group.Alpha + (fadeIn ? frame : -frame) / FADE_SECONDS, 0f, 1f);
+            yield return Wait.RealSeconds(frame);
+        }
+        group.Alpha = fadeIn ? 1f : 0f;
+        if (!fadeIn) panel.SetActive(false);
     }
 
     public void StateButtonResetSkillPoint()
@@ -184,10 +214,13 @@ internal sealed class PanelMastery : PanelObject
     public void ButtonResetSkillPoint()
     {
         resetNotice?.SetActive(false);
-        panelReset?.SetActive(true);
+        if (panelReset != null) ExecuteFadePanel(panelReset, true);
     }
 
-    public void ButtonCancelReset() => panelReset?.SetActive(false);
+    public void ButtonCancelReset()
+    {
+        if (panelReset != null) ExecuteFadePanel(panelReset, false);
+    }
 
     /// <summary>
     /// 1000 gems for emptying the tree with its skill points back. The gems, the refund and the empty
@@ -204,6 +237,6 @@ internal sealed class PanelMastery : PanelObject
         record.userInfo.SetAmountByRewardType(RewardType.Gem, -RESET_PRICE);
         Controller.ResetSkillPoint();
         RefreshPanel();
-        panelReset?.SetActive(false);
+        ButtonCancelReset();
     }
 }

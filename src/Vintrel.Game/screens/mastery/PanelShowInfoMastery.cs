@@ -47,6 +47,8 @@ internal sealed class PanelShowInfoMastery : Component, IUnsavedEdits
     private int skillPointTmp;
     private bool canChange;
     private bool repeated;
+    /// <summary>A proposal stands in the live record: from the opening until OK or Cancel.</summary>
+    private bool editing;
     private float countTime;
     private float deltaTime;
     private Action? actionExecute;
@@ -75,6 +77,7 @@ internal sealed class PanelShowInfoMastery : Component, IUnsavedEdits
         var controller = Controller;
         controller.isPressedCancel = false;
         mastery = controller.CurrentMastery;
+        editing = mastery != null;
         if (mastery == null) return;
         currentValue = tmpValue = controller.GetLevel(mastery.id);
         deltaTime = Engine.Time.UnscaledDeltaTime;
@@ -157,10 +160,11 @@ internal sealed class PanelShowInfoMastery : Component, IUnsavedEdits
     {
         if (mastery == null) return;
         int spent = skillPointTmp;
+        editing = false;
         Controller.UpgradeSkillPoint(goldTmp, spent);
         currentValue = tmpValue;
         panelMastery?.RefreshPanel();
-        SceneObject.SetActive(false);
+        Close();
         QuestManager.s_Instance?.SetNumberRequireCompleted([(int)QuestPlaceType.User, (int)QuestUserCollectType.SkillPoint, spent]);
         AnalyticsController.s_Instance?.LogEventByValue(AnalyticsEvent.MasteryUp, mastery.id);
     }
@@ -170,13 +174,21 @@ internal sealed class PanelShowInfoMastery : Component, IUnsavedEdits
     {
         UndoUnsavedEdits();
         panelMastery?.RefreshPanel();
-        SceneObject.SetActive(false);
+        Close();
+    }
+
+    private void Close()
+    {
+        SetStateButtonsWhenUnchange();
+        if (panelMastery != null) panelMastery.ExecuteFadePanel(SceneObject, false);
+        else SceneObject.SetActive(false);
     }
 
     /// <summary>Cancel's undo, once: the proposal goes back to the saved level.</summary>
     public void UndoUnsavedEdits()
     {
-        if (mastery == null || !IsOpen) return;
+        if (mastery == null || !editing) return;
+        editing = false;
         var controller = Controller;
         controller.isPressedCancel = true;
         controller.ResetToCurrentState();

@@ -25,6 +25,7 @@ internal static class MainMenuBuilder
     public const string MASTERY_TEXT = "Mastery";
     public const string QUESTS_TEXT = "Quests";
     public const string INVENTORY_TEXT = "Inventory";
+    public const string LIBRARY_TEXT = "Library";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -71,12 +72,16 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         panel.btnTeam = MenuUi.Button("BtnTeam", t, TEAM_TEXT, new Vector2(-1540f, 170f), new Vector2(380f, 150f), () => panel.Open(PanelID.TeamMember),
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
-        MenuUi.Button("BtnMastery", t, MASTERY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.PanelMastery),
+        var mastery = MenuUi.Button("BtnMastery", t, MASTERY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.PanelMastery),
             MenuUi.BUTTON_BLUE, "menuicon_mastery", BottomRight, 44);
-        MenuUi.Button("BtnQuests", t, QUESTS_TEXT, new Vector2(-1120f, 550f), new Vector2(420f, 150f), () => panel.Open(PanelID.Vintrel),
+        MenuUi.RedDot(mastery.SceneObject, IndicateID.Mastery, new Vector2(170f, 55f));
+        var quests = MenuUi.Button("BtnQuests", t, QUESTS_TEXT, new Vector2(-1120f, 550f), new Vector2(420f, 150f), () => panel.Open(PanelID.Vintrel),
             MenuUi.BUTTON_ORANGE, "menuicon_quest", BottomRight, 44);
+        MenuUi.RedDot(quests.SceneObject, IndicateID.Vintrel, new Vector2(190f, 55f));
         panel.btnInventory = MenuUi.Button("BtnInventory", t, INVENTORY_TEXT, new Vector2(-1120f, 360f), new Vector2(420f, 150f), () => panel.Open(PanelID.Inventory),
             MenuUi.BUTTON_BLUE, "menuicon_bag", BottomRight, 44);
+        panel.btnLibrary = MenuUi.Button("BtnLibrary", t, LIBRARY_TEXT, new Vector2(-1540f, 550f), new Vector2(380f, 150f), () => panel.Open(PanelID.Library),
+            MenuUi.BUTTON_BLUE, "menuicon_book", BottomRight, 44);
         panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),
             panel.ButtonVideoSoulStone, MenuUi.BUTTON_GREEN, "menuicon_video", BottomRight);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);

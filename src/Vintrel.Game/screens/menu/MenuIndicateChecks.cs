@@ -16,7 +16,8 @@ namespace Vintrel.Game.Screens;
 /// a chest flag already set answers at once, otherwise the premium timer (and, while normal chests are
 /// left today, the normal timer) is checked and counted down, and the chest's dot lights when one is
 /// ready. The blacksmith's craft, upgrade and reforge dots ask its controller's silent checks; the
-/// tower and arena dots ask the tower whether an expedition has ended. The other conditions belong to
+/// tower and arena dots ask the tower whether an expedition has ended; the mastery dot asks whether a
+/// node can rise now. The other conditions belong to
 /// screens that are not in the game yet and answer "no dot".
 /// </summary>
 internal sealed class MenuIndicateChecks : Component, IIndicateChecks
@@ -42,6 +43,7 @@ internal sealed class MenuIndicateChecks : Component, IIndicateChecks
         IndicateID.Craft => BlacksmithController.s_Instance?.HasItemCratfData() == true,
         IndicateID.Upgrade => BlacksmithController.s_Instance?.HasItemUpgradeData() == true,
         IndicateID.Refore => BlacksmithController.s_Instance?.HasItemReforgeData() == true,
+        IndicateID.Mastery => MasteryController.s_Instance?.CheckHaveMasteryCanUp() == true,
         IndicateID.Arena or IndicateID.TOE => TowerOfEternityManager.s_Instance?.CheckHeroAssignFinished(callBack) == true,
         _ => false,
     };

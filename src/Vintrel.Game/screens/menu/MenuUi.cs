@@ -140,6 +140,19 @@ internal static class MenuUi
         return fill;
     }
 
+    public static readonly Color RedDotColor = new(0.95f, 0.2f, 0.15f);
+
+    /// <summary>A red dot at a point of the object, shown while its check answers yes.</summary>
+    public static ItemIndicate RedDot(SceneObject obj, IndicateID indicateID, Vector2 position)
+    {
+        var indicate = obj.AddComponent<ItemIndicate>();
+        indicate.indicateID = indicateID;
+        indicate.gameObjectIndicate = ShellUi.Node("RedDot", obj.Transform, position, new Vector2(36f, 36f));
+        ShellUi.Box(indicate.gameObjectIndicate, RedDotColor, "fx_glow").CatchesPointer = false;
+        indicate.gameObjectIndicate.SetActive(false);
+        return indicate;
+    }
+
     public static Transform WindowOf(Component panel) => panel.Transform.Find("Window") ?? panel.Transform;
 
     public static void SetCaption(ButtonMultiAction button, string text)

@@ -42,6 +42,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnTower;
     public ButtonMultiAction? btnTeam;
     public ButtonMultiAction? btnInventory;
+    public ButtonMultiAction? btnLibrary;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;

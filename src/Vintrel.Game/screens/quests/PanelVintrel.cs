@@ -21,6 +21,7 @@ internal sealed class PanelVintrel : PanelObject
     public ItemVintrel? cellTemplate;
     public PanelQuestDetail? questDetail;
     public Image[] imageButtonIcon = [];
+    public ItemIndicate[] itemIndicateList = [];
 
     public readonly List<ItemVintrel> m_ItemList = new();
 
@@ -118,6 +119,10 @@ internal sealed class PanelVintrel : PanelObject
         for (int i = 0; i < imageButtonIcon.Length; i++) imageButtonIcon[i].Color = i == (int)picked ? ColorPicked : ColorIdle;
     }
 
-    /// <summary>A claim was stored: the board reloads (and with it the detail, through its own subscription).</summary>
-    public void OnClaimReward() => LoadData();
+    /// <summary>A claim was stored: the board reloads (and with it the detail, through its own subscription) and its red dot re-checks.</summary>
+    public void OnClaimReward()
+    {
+        LoadData();
+        if ((int)vintrelPicked < itemIndicateList.Length) itemIndicateList[(int)vintrelPicked].CheckHasIndicate();
+    }
 }

@@ -21,6 +21,7 @@ internal static class QuestScreens
     public const int STARS = 3;
 
     private static readonly string[] BoardNames = ["Daily", "Milestone", "Story"];
+    private static readonly IndicateID[] BoardDots = [IndicateID.DailyQuest, IndicateID.MilestoneQuest, IndicateID.StoryQuest];
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Color Red = new(1f, 0.45f, 0.4f);
 
@@ -42,10 +43,12 @@ internal static class QuestScreens
         var t = panel.Transform;
         Action[] selectors = [panel.SelectDailyQuest, panel.SelectMainQuest, panel.SelectMilestoneQuest];
         panel.imageButtonIcon = new Image[BoardNames.Length];
+        panel.itemIndicateList = new ItemIndicate[BoardNames.Length];
         for (int i = 0; i < BoardNames.Length; i++)
         {
             var button = MenuUi.Button("Btn" + BoardNames[i], t, BoardNames[i], new Vector2(170f, -260f - 150f * i), new Vector2(280f, 120f), selectors[i], MenuUi.BUTTON_BLUE, anchor: TopLeft);
             panel.imageButtonIcon[i] = button.imageButton!;
+            panel.itemIndicateList[i] = MenuUi.RedDot(button.SceneObject, BoardDots[i], new Vector2(125f, 45f));
         }
         List(panel, t);
         panel.questDetail = Detail(t);

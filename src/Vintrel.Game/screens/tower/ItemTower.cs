@@ -13,6 +13,8 @@ internal sealed class ItemTower : Component, IPointerClickHandler
 {
     public const string FORMAT_FLOOR = "Floor {0}";
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, string> s_FloorTexts = new();
+
     public Image? imageFloor;
     public Image? imageBgTextNumberFloor;
     public Label? textFloorNumber;
@@ -30,6 +32,10 @@ internal sealed class ItemTower : Component, IPointerClickHandler
 
     public bool IsPicked => picked;
 
+    /// <summary>A floor's label, made once per floor (cells refill while the view scrolls; shared by every engine in the process).</summary>
+    private static string FloorText(int floor) =>
+        s_FloorTexts.GetOrAdd(floor, static f => string.Format(System.Globalization.CultureInfo.InvariantCulture, FORMAT_FLOOR, f));
+
     public void OnUpdateItem(int floor, bool isTopFloor, bool isMilestone, bool isShowCloud, int band, bool isUnlocked, bool isPicked, bool isCurrent)
     {
         floorNumber = floor;
@@ -44,7 +50,7 @@ internal sealed class ItemTower : Component, IPointerClickHandler
             indexCloud = band;
             cloudList[band].SetTarget(Transform);
         }
-        if (textFloorNumber != null) textFloorNumber.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, FORMAT_FLOOR, floor);
+        if (textFloorNumber != null) textFloorNumber.Content = FloorText(floor);
         if (imageBgTextNumberFloor != null) imageBgTextNumberFloor.Color = isCurrent ? TowerScreens.LabelCurrent : isUnlocked ? TowerScreens.LabelCleared : TowerScreens.LabelLocked;
         SetPicked(isPicked);
     }

@@ -37,8 +37,8 @@ internal static class TowerScreens
     public static readonly Color FloorPicked = new(0.95f, 0.75f, 0.3f);
     public static readonly Color LabelCurrent = new(0.95f, 0.6f, 0.2f);
     public static readonly Color LabelCleared = new(0.35f, 0.7f, 0.4f);
+    public static readonly Color PopupBack = new(0.1f, 0.12f, 0.18f);
     public static readonly Color BalloonColor = new(0.95f, 0.55f, 0.2f);
-    public static readonly Color RedDot = new(0.95f, 0.2f, 0.15f);
     public static readonly Color LabelLocked = new(0.3f, 0.3f, 0.34f);
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -116,7 +116,8 @@ internal static class TowerScreens
     private static SceneObject EarnedRewards(Transform parent)
     {
         var area = ShellUi.Node("EarnedRewards", parent, new Vector2(0f, 0f), new Vector2(900f, 560f));
-        MenuUi.Sliced(area, MenuUi.WINDOW_DARK, 0.8f);
+        ShellUi.Box(area, PopupBack);
+        MenuUi.Sliced(ShellUi.Stretched("Frame", area.Transform), MenuUi.WINDOW_DARK, 0.8f).CatchesPointer = false;
         Caption(area.Transform, EARNED_CAPTION, 220f);
         var view = ShellUi.Node("Scroll", area.Transform, new Vector2(0f, -30f), new Vector2(820f, 380f));
         view.AddComponent<Mask>();
@@ -142,25 +143,22 @@ internal static class TowerScreens
         return area;
     }
 
-    /// <summary>The row of floor buttons, one per hero on an expedition, along the bottom of the floor view.</summary>
+    /// <summary>The row of floor buttons, one per hero on an expedition, above the side area.</summary>
     private static void FloorButtons(PanelRankTop panel)
     {
-        var row = ShellUi.Node("HeroFloors", panel.Transform, new Vector2(560f, -1150f), new Vector2(900f, 150f), TopLeft);
+        var row = ShellUi.Node("HeroFloors", panel.Transform, new Vector2(-420f, -160f), new Vector2(700f, 100f), new Vector2(1f, 1f));
         var stack = row.AddComponent<StackLayout>();
-        stack.Spacing = 20f;
+        stack.Spacing = 16f;
         stack.ChildAlignment = new Vector2(0.5f, 0.5f);
-        var obj = ShellUi.Node("HeroAssignedButton", row.Transform, Vector2.Zero, new Vector2(190f, 140f));
-        var frame = MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.6f);
+        var obj = ShellUi.Node("HeroAssignedButton", row.Transform, Vector2.Zero, new Vector2(160f, 96f));
+        var frame = MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.5f);
         var button = obj.AddComponent<HeroAssignedButton>();
         button.TargetGraphic = frame;
         MenuUi.HoverTints(button);
-        button.imageHeroAvatar = ShellUi.Box(ShellUi.Node("Avatar", obj.Transform, new Vector2(0f, 18f), new Vector2(90f, 90f)), Color.White);
+        button.imageHeroAvatar = ShellUi.Box(ShellUi.Node("Avatar", obj.Transform, new Vector2(-42f, 0f), new Vector2(70f, 70f)), Color.White);
         button.imageHeroAvatar.CatchesPointer = false;
-        button.textNumberFloor = MenuUi.Text("Floor", obj.Transform, "", 28, new Vector2(0f, -48f), new Vector2(180f, 40f));
-        var indicate = obj.AddComponent<ItemIndicate>();
-        indicate.gameObjectIndicate = ShellUi.Node("RedDot", obj.Transform, new Vector2(75f, 50f), new Vector2(36f, 36f));
-        ShellUi.Box(indicate.gameObjectIndicate, RedDot, "fx_glow").CatchesPointer = false;
-        indicate.gameObjectIndicate.SetActive(false);
+        button.textNumberFloor = MenuUi.Text("Floor", obj.Transform, "", 24, new Vector2(34f, 0f), new Vector2(90f, 60f));
+        MenuUi.RedDot(obj, default, new Vector2(68f, 36f));
         obj.SetActive(false);
         panel.itemPool = button;
         panel.itemParent = row.Transform;

@@ -25,6 +25,9 @@ internal class NomalTutorial : TutorialProcessor
         Director.SetAllowBackey(false);
     }
 
+    /// <summary>A step whose button is not shown leaves the back key working until the button comes.</summary>
+    protected override void OnStepWaits() => Director.SetAllowBackey(true);
+
     /// <summary>The weapon drag of the hero screen, for the tutorials that have one.</summary>
     public override void SetHandDrag() => Director.SetButtonDrag(tutorialID);
 

@@ -46,10 +46,17 @@ internal sealed class TutorialControlHero : TutorialProcessor
 
     public void SetFirstMonster(Vector3 position) => monsterTransfrom = () => position;
 
-    /// <summary>The knight at its place: the step's dialogue (once the map's opening lines are over), the HUD a second later.</summary>
+    /// <summary>
+    /// The knight at its place: the step's dialogue (once the map's opening lines are over), the HUD a
+    /// second later. Another hero (a player who owns more) gets its skill button as outside a tutorial.
+    /// </summary>
     public override void OnHeroMoveCenterCompleted(ClassType heroType)
     {
-        if (heroType != ClassType.Knight) return;
+        if (heroType != ClassType.Knight)
+        {
+            Director.PostEvent(EventID.HeroAtCenter, heroType);
+            return;
+        }
         if (heroKnight is { } knight) heroTransfrom = () => knight.Transform.Position;
         isStopDrag = true;
         Director.StartRoutine(AfterMapDialogue());

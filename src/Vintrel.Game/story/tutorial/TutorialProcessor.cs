@@ -138,6 +138,15 @@ internal partial class TutorialProcessor : ITutorialProcessor
                 SetHandDrag();
             }
         }
+        else
+        {
+            OnStepWaits();
+        }
+    }
+
+    /// <summary>The new step waits for its button to show; nothing in the base.</summary>
+    protected virtual void OnStepWaits()
+    {
     }
 
     /// <summary>The special pack a finished tutorial opens.</summary>

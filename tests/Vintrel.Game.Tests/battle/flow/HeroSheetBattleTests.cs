@@ -33,7 +33,9 @@ public sealed class HeroSheetBattleTests : IDisposable
         var keepers = new SceneObject("Record keepers");
         battle.Fixture.Host.Engine.Scenes.MakePersistent(keepers);
         keepers.AddComponent<UserManager>().userData = record();
-        keepers.AddComponent<PropertiesManager>().LoadDone();
+        var sheets = keepers.AddComponent<PropertiesManager>();
+        sheets.TakeTables(CSVLoad.Instance);
+        sheets.LoadDone();
         CharController director = battle.Start();
         battle.Fixture.Host.StepUntil(() => director.isReadySpawnHero, 20f);
         return (battle, director);

@@ -51,7 +51,9 @@ public sealed class MageSkillTests : IDisposable
     public void Only_a_skill_hitting_more_than_three_gives_every_enemy_the_talents_health_effect_and_cuts_the_cool_down(int hits, bool talents)
     {
         var (field, mage) = Field();
-        new SceneObject("Sheets").AddComponent<PropertiesManager>().mastery = new LearntTalents(10f);
+        var sheets = new SceneObject("Sheets").AddComponent<PropertiesManager>();
+        sheets.TakeTables(CSVLoad.Instance);
+        sheets.mastery = new LearntTalents(10f);
         var enemies = Enumerable.Range(0, 5).Select(i => field.Dummy(Home + new Vector3(3f + i, 0f, 0f))).ToList();
         var cuts = new List<ParamUpdateCoolDownSkill>();
         Action<object?> listen = p => cuts.Add((ParamUpdateCoolDownSkill)p!);

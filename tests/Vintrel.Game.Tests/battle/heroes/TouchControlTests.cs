@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Skills;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Tests.Data;
 
@@ -65,7 +66,7 @@ public sealed class TouchControlTests : IDisposable
         field.Host.Step();
         Assert.True(ended);
 
-        SkillGroup bar = SkillBarBuilder.Build();
+        SkillGroup bar = SkillBarBuilder.Build(CSVLoad.Instance);
         field.Host.Step();
         bar.StartChainSkill();
         field.Host.PointerDown(field.ScreenOf(Chest(knight.Transform.Position)));

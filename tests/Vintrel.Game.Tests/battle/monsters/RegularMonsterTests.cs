@@ -146,7 +146,7 @@ public class RegularMonsterTests
             AnimatorController clips = monster.SceneObject.GetComponent<Animator>()!.Controller!;
             Assert.Empty(AnimationEventCheck.MissingReceivers(clips, monster.GetType()));
         }
-        Assert.Equal(23, classes.Count);
+        Assert.Equal(25, classes.Count);
         Assert.Null(RegularMonsterTemplates.BuilderOf(MonsterType.Monster_10));
     }
 

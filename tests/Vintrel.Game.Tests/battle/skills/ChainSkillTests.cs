@@ -32,7 +32,7 @@ public sealed class ChainSkillTests : IDisposable
         new SceneObject("Resources").AddComponent<Vintrel.Game.Items.ResourceManager>();
         new SceneObject("Battle State").AddComponent<BattleStateStandIn>();
         buffs = new SceneObject("Director").AddComponent<ChainBuffs>();
-        bar = SkillBarBuilder.Build();
+        bar = SkillBarBuilder.Build(CSVLoad.Instance);
         bar.chainSkillSet = new FixedSet([.. SetHeroes.Select(Weapon)]);
         for (int c = 0; c < 5; c++)
         {

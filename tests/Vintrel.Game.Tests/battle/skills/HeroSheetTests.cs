@@ -62,6 +62,7 @@ public class HeroSheetTests
     private PropertiesManager Manager(UserData record, MasteryMananger? mastery = null)
     {
         var manager = new SceneObject("Sheets").AddComponent<PropertiesManager>();
+        manager.TakeTables(CSVLoad.Instance);
         manager.InitData(record);
         if (mastery != null) manager.mastery = mastery;
         return manager;
@@ -81,7 +82,7 @@ public class HeroSheetTests
         Assert.Equal(620f, CSVLoad.Instance.GetBaseDataHero(ClassType.Knight).hp);
 
         // Level 2: hp 620 × (1 + 0.12 + 2 / 24) before the weapon and the rune.
-        knight.CalculatorFinalBaseProperties(2);
+        knight.CalculatorFinalBaseProperties(2, CSVLoad.Instance);
         Assert.Equal((620f * (1.12f + 2f / 24f) + 100f) * 1.1f, knight.finalBaseProperties.hp, 2);
     }
 
@@ -94,6 +95,16 @@ public class HeroSheetTests
         other.userMastery!.Clear();
         var knight = Manager(Record()).GetOtherUserHeroData(other, ClassType.Knight);
         Assert.Equal((42f + 20f) * 1.1f * 1.1f, knight.finalBaseProperties.damage, 3);
+    }
+
+    [Fact]
+    public void The_talents_act_without_the_sheet_managers_load_step_as_in_a_launched_battle()
+    {
+        var local = new SceneObject("Users").AddComponent<UserManager>();
+        local.userData.userMastery!.Add(new MasterySave { id = MasteryMananger.DAMAGE_ALL_HEROES, currAmount = 10 });
+        var manager = new SceneObject("Sheets").AddComponent<PropertiesManager>();
+        manager.TakeTables(CSVLoad.Instance);
+        Assert.Equal(10f, manager.mastery.GetValueMastery(MasteryMananger.DAMAGE_ALL_HEROES));
     }
 
     [Fact]
@@ -170,7 +181,7 @@ public class HeroSheetTests
 
         var knight = new SceneObject("Knight").AddComponent<Vintrel.Game.Battle.Heroes.BaseUserHero>();
         knight.classCharacter = ClassType.Knight;
-        heroes.SetAttributeForHeroes(knight);
+        heroes.SetAttributeForHeroes(knight, CSVLoad.Instance);
         Assert.Equal((620f + 100f, 42f + 20f), (knight.baseProperties.hp, knight.baseProperties.damage));
         Assert.Equal(620f, CSVLoad.Instance.GetBaseDataHero(ClassType.Knight).hp);
     }

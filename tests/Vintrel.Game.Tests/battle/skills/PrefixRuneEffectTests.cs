@@ -23,6 +23,7 @@ public sealed class PrefixRuneEffectTests
     public PrefixRuneEffectTests()
     {
         sheets = new SceneObject("Sheets").AddComponent<PropertiesManager>();
+        sheets.TakeTables(CSVLoad.Instance);
         prefixes = new SceneObject("Prefixes").AddComponent<PrefixFunctionManager>();
         runes = new SceneObject("Runes").AddComponent<RuneFunctionManager>();
         knight = field.Hero<HeroKnight>(ClassType.Knight, new Vector3(0f, 5f, 20f));

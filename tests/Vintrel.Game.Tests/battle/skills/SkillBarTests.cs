@@ -25,7 +25,7 @@ public sealed class SkillBarTests : IDisposable
         fixture = new DataFixture(source: new TableTextSource(builtIn, null, () => false));
         fixture.Loader.Init();
         new SceneObject("Resources").AddComponent<Vintrel.Game.Items.ResourceManager>();
-        bar = SkillBarBuilder.Build();
+        bar = SkillBarBuilder.Build(CSVLoad.Instance);
         for (int c = 0; c < 5; c++)
         {
             var classType = (ClassType)c;

@@ -1,4 +1,6 @@
+using Vintrel.Game.Battle.Bosses;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -41,7 +43,7 @@ public class WorldAndTextRules
         {
             report.Text(Tables.continentsLang, "ContinentsLang", continent.id, 0, "Continents", continent.id, "ID");
         }
-        foreach (DialogueCharacterType speaker in Enum.GetValues<DialogueCharacterType>())
+        foreach (DialogueCharacterType speaker in Enum.GetValues<DialogueCharacterType>().Where(speaker => speaker != DialogueCharacterType.Limit))
         {
             if (speaker == DialogueCharacterType.Limit) continue;
             report.Text(Tables.heroLang, "HeroLang", (int)speaker, 0, "HeroLang", (int)speaker, "ID");
@@ -231,6 +233,18 @@ public class WorldAndTextRules
         {
             int preview = GameConfig.INDEX_DEFAULT_WEAPON[(int)classType] + 18;
             report.Check(models.Contains((models.FirstOrDefault(m => m.id == preview).Index, classType, preview)), "WeaponModels", 0, "IdWeapon", $"the preview weapon {preview} of {classType} has no model.");
+        }
+        report.AssertClean();
+    }
+
+    /// <summary>Every monster type with a class of its own, regular or mini-boss, appears in at least one shipped wave.</summary>
+    [Fact]
+    public void Every_monster_type_with_its_own_class_appears_in_some_wave()
+    {
+        var inWaves = Tables.waveData!.lstWaveMonsters.SelectMany(wave => wave.monsterAppears).Select(appear => appear.monsterInfo.type).ToHashSet();
+        foreach (MonsterType type in RegularMonsterTemplates.Types.Concat(MiniBossTemplates.Types))
+        {
+            report.Check(inWaves.Contains(type), "Waves", 0, "Enemy1", $"{type} has a class of its own but no wave brings it.");
         }
         report.AssertClean();
     }

@@ -100,7 +100,17 @@ public sealed class BlacksmithScreenTests : IDisposable
         var owned = game.Record.WeaponsData.Count;
         game.Click(Panel.gameObjectButtonCraft!.GetComponent<Vintrel.Engine.UI.Image>()!);
         Assert.True(Product.gameObjectRaycaster!.ActiveSelf);
+        // As it pays, each shown requirement's picture flies out of its cell; the sparks of the forge take the product's rarity colour.
+        Assert.Equal(shown.Select(c => c.m_spriteItem!.Sprite), shown.Select(c => c.effect!.imageIconMaterial!.Sprite));
+        Assert.All(shown, c => Assert.True(c.effect!.SceneObject.ActiveSelf));
+        var hammer = (Hammer)Controller.hammer!;
+        game.StepUntil(() => hammer.SceneObject.ActiveSelf, 10f);
+        game.Host.StepSeconds(0.3f);
+        Assert.All(hammer.particleSystemList, sparks => Assert.True(sparks.Simulation.Count > 0));
+        var sparkColor = Vintrel.Game.Framework.UI.UIConfig.s_Instance!.colorRarityEffectBlacksmithList[(int)knightList[1].rarityType];
+        Assert.All(hammer.particleSystemList, sparks => Assert.Equal(sparkColor, sparks.Settings.StartColor));
         game.StepUntil(() => Product.gameObjectProductInfo!.ActiveSelf, 10f);
+        Assert.All(shown, c => Assert.False(c.effect!.SceneObject.ActiveSelf)); // landed
         Assert.Equal(owned + 1, game.Record.WeaponsData.Count);
         Assert.Equal(1_000_000 - cost, game.Record.userInfo.gold);
         Assert.True(Product.gameObjectEquip!.ActiveSelf);
@@ -137,8 +147,12 @@ public sealed class BlacksmithScreenTests : IDisposable
 
         game.Click(Prefixes.itemList[0].m_spriteBG!);
         Assert.True(Prefixes.IsOpen);
+        game.Host.StepSeconds(0.3f); // the drop-down has unrolled
         game.Click(Prefixes.itemList[3].m_spriteBG!);
         Assert.False(Prefixes.IsOpen);
+        Assert.Equal(0, Prefixes.itemList[0].itemTransfer.idItem); // the choice swaps in once the drop-down has rolled up
+        game.Host.StepSeconds(0.3f);
+        Assert.False(Prefixes.gameObjectDropDown!.ActiveSelf);
         Assert.Equal(PrefixType.Magic, Controller.idPrefix);
         Assert.Equal(12, Prefixes.itemList[0].itemTransfer.idItem);
         Assert.Equal(0, Prefixes.itemList[3].itemTransfer.idItem);

@@ -36,8 +36,11 @@ public class HammerTests
     }
 
     [Fact]
-    public void Every_clip_event_has_a_receiver() =>
+    public void Every_clip_event_has_a_receiver()
+    {
         Assert.Empty(AnimationEventCheck.MissingReceivers(HammerClips.Shared, typeof(Hammer)));
+        Assert.Empty(AnimationEventCheck.MissingReceivers(PrefixPickerClips.Shared, typeof(PrefixPicker)));
+    }
 
     [Theory]
     [InlineData((int)StateAnimHammerID.ShowHammer, BlacksmithMode.Craft, true)]

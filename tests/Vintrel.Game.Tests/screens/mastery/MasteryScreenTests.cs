@@ -84,6 +84,11 @@ public sealed class MasteryScreenTests : IDisposable
         Assert.False(Detail.IsOpen);
         Assert.Equal((5000 - 1250, 18, "0:2"), (game.Record.userInfo.gold, game.Record.userInfo.skillPoint, Levels()));
         Assert.Equal("18", panel.txtCurrSkillPoint!.Content);
+
+        ClickNode(0);
+        Detail.ButtonOK();
+        Click("BtnBack"); // while the detail still fades out: the paid level stays
+        Assert.Equal(("0:3", 17), (Levels(), game.Record.userInfo.skillPoint));
     }
 
     [Fact]

@@ -79,6 +79,15 @@ public sealed class TowerPanelTests : IDisposable
         Assert.False(panel.buttonStart!.Interactable);
         panel.ButtonStart();
         Assert.Equal("Finish floor 5 to unlock", FloatMessage);
+
+        // Start on the current floor: the battlefield panel lists what the floor's battle drops, its first-clear rewards.
+        Tower.PickFloor(4);
+        game.Host.StepSeconds(0.6f);
+        Click(panel.buttonStart);
+        game.StepUntil(() => game.Top == PanelID.BattlefieldInfo);
+        game.Host.StepSeconds(0.6f);
+        var battlefield = SceneObject.FindFirst<BattlefieldRows>()!;
+        Assert.Equal(Tower.GetRewardsAtFirstClear().Count, battlefield.RewardCount);
     }
 
     [Fact]

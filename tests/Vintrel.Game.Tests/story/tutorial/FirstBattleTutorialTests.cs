@@ -13,7 +13,11 @@ namespace Vintrel.Game.Tests.Story;
 [Collection(ProcessStatics.Name)]
 public sealed class FirstBattleTutorialTests : IDisposable
 {
-    private readonly LaunchedBattle battle = new(0, 0, [ClassType.Knight], beforeLoad: () =>
+    private LaunchedBattle? launched;
+
+    private LaunchedBattle battle => launched!;
+
+    private static LaunchedBattle Launch(ClassType[] team) => new(0, 0, team, beforeLoad: () =>
     {
         var holder = new SceneObject(nameof(TutorialManager));
         GameEngine.Current.Scenes.MakePersistent(holder);
@@ -22,7 +26,7 @@ public sealed class FirstBattleTutorialTests : IDisposable
         holder.GetComponent<TutorialManager>()!.LoadDone();
     });
 
-    public void Dispose() => battle.Dispose();
+    public void Dispose() => launched?.Dispose();
 
     private static TutorialManager Tutorial => TutorialManager.s_Instance!;
 
@@ -30,11 +34,15 @@ public sealed class FirstBattleTutorialTests : IDisposable
 
     private int Monsters => battle.Director.enemyControl.listChar.Count;
 
-    private BaseUserHero Knight => (BaseUserHero)battle.Director.heroControl.listChar.Single();
+    private BaseUserHero Knight => (BaseUserHero)battle.Director.heroControl.listChar.First(h => h is BaseUserHero { classCharacter: ClassType.Knight });
 
-    [Fact]
-    public void The_knight_is_dragged_twice_the_tutorial_monsters_fall_and_the_maps_own_waves_follow_to_a_win()
+    public static TheoryData<ClassType[]> Teams => new() { new[] { ClassType.Knight }, new[] { ClassType.Knight, ClassType.Cleric, ClassType.Archer } };
+
+    [Theory]
+    [MemberData(nameof(Teams))]
+    public void The_knight_is_dragged_twice_the_tutorial_monsters_fall_and_the_maps_own_waves_follow_to_a_win(ClassType[] team)
     {
+        launched = Launch(team);
         battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
         Assert.False(Tutorial.completedTutorial.Value);
         Assert.True(Tutorial.isNeedCompleted);
@@ -55,7 +63,12 @@ public sealed class FirstBattleTutorialTests : IDisposable
         battle.Host.StepSeconds(2.5f);
         Assert.True(Tutorial.secondMoveTutorial.Value);
         Assert.Equal(1, Monsters);
-        battle.Host.StepSeconds(2f);
+        var first = battle.Director.enemyControl.listChar[0];
+        (float x, float hp) = (first.Transform.Position.X, Knight.CurrentHP);
+        battle.Host.StepSeconds(1f);
+        Assert.True(first.Transform.Position.X < x); // it runs in toward the heroes, who stand still
+        Assert.Equal(hp, Knight.CurrentHP);
+        battle.Host.StepSeconds(1f);
         Tutorial.CompletedDialogue();
         Assert.Equal(2, hands.Count);
         Assert.Equal(battle.Director.enemyControl.listChar[0].Transform.Position, hands[1].End); // the hand points at the monster
@@ -76,5 +89,19 @@ public sealed class FirstBattleTutorialTests : IDisposable
         Assert.True(battle.Director.m_MonsterDieInThisMap > 0); // the map's own monsters came and fell
         Assert.Equal(TutorialID.Non, Tutorial.currentTutorialID); // the win recorded the completion
         Assert.False(Tutorial.hasTutorial);
+    }
+
+    [Fact]
+    public void A_group_of_three_from_spawn_point_nine_wraps_to_the_first_points_a_quarter_second_apart()
+    {
+        launched = Launch([ClassType.Knight]);
+        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
+        var group = new MonsterTutorialInfo { monsterInfo = new Vintrel.Game.Data.MonsterInfo { type = Vintrel.Game.Data.MonsterType.Monster_0, level = 1, position = 9 }, numberMonster = 3 };
+        Script.SpawMonster(group, 5f);
+        Assert.Equal(1, Monsters); // the first at once
+        battle.Host.StepSeconds(0.6f);
+        var points = battle.Director.enemyControl.listChar.Select(m => m.Transform.Position.Z).ToArray();
+        float[] expected = new[] { 0, 0, 1 }.Select(i => battle.Director.listPositionSpawnMonster[i].Z).ToArray();
+        Assert.Equal(expected, points); // asked for at 0, 1 and 2; the director puts 0 and 1 at its first point
     }
 }

@@ -108,6 +108,8 @@ public sealed class TutorialDirectorTests : IDisposable
         director.UnlockTutorial(6); // a later level-up unlocks a level gate passed by, but the running tutorial stays
         Assert.Equal("League:False:True", Saved()[2]);
         Assert.Equal(TutorialID.ChangeTeam, director.currentTutorialID);
+        Assert.Equal(5, director.GetCondition(TutorialID.League).levelUnlocked);
+        Assert.Same(director.tutorialList[0].condition, director.GetCondition(TutorialID.Chest)); // no such tutorial: the first one's
     }
 
     [Fact]

@@ -67,8 +67,10 @@ public sealed class TutorialProcessorTests : IDisposable
         CloseDialogue();
         Assert.Equal([ButtonTutorialID.ChangeTeam, ButtonTutorialID.Fight], highlighted);
 
-        director.NextButton(); // the last step waits for its button
+        Assert.False(director.canUseBackKey);
+        director.NextButton(); // the last step waits for its button, with the back key working meanwhile
         Assert.Equal(2, highlighted.Count);
+        Assert.True(director.canUseBackKey);
         director.RemoveButtonTutorial(ButtonTutorialID.Back, () => { });
         Show(ButtonTutorialID.Back);
         director.NextButton();

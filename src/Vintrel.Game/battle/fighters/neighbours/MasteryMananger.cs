@@ -40,7 +40,7 @@ public class MasteryMananger
     public bool mastery2_isBuffed;
     public bool mastery6_isBuffed;
 
-    private Mastery[] nodes = [];
+    private readonly Func<Mastery[]?> nodes;
     private Mastery? masteryTarget;
     private MasterySave? masterySave;
     private float masteryValue;
@@ -55,8 +55,14 @@ public class MasteryMananger
     private readonly UpdateCoolDownSkill coolDownCut = new() { action = BuffAction.UpdateCoolDownSkill, type = BuffType.Trigger };
     private readonly ReduceTimeOfHandicap longerHandicaps = new() { action = BuffAction.ReduceTimeOfHandicap, type = BuffType.Trigger };
 
-    /// <summary>The mastery table the rules read their values from, handed over by the sheet builder.</summary>
-    public void SetNodes(Mastery[] table) => nodes = table;
+    /// <summary>No table: no node is ever learnt.</summary>
+    public MasteryMananger()
+        : this(static () => null)
+    {
+    }
+
+    /// <summary>The rules read their values from the table the source answers at each call (none while the tables are not loaded).</summary>
+    public MasteryMananger(Func<Mastery[]?> table) => nodes = table;
 
     /// <summary>
     /// Called at every battle start: the once-per-battle rules may fire again, and the hero remembered
@@ -73,21 +79,22 @@ public class MasteryMananger
     public bool IsMasteryUnlocked(int idMastery)
     {
         List<MasterySave>? saves = UserManager.s_Instance?.userData.userMastery;
-        if (saves == null || idMastery < 0 || idMastery >= nodes.Length) return false;
+        Mastery[]? table = nodes();
+        if (saves == null || table == null || idMastery < 0 || idMastery >= table.Length) return false;
         for (int i = 0; i < saves.Count; i++)
         {
             if (saves[i].id != idMastery) continue;
             masterySave = saves[i];
-            GetValueOfMastery(idMastery);
+            GetValueOfMastery(table[idMastery]);
             return true;
         }
         return false;
     }
 
-    private void GetValueOfMastery(int idMastery)
+    private void GetValueOfMastery(Mastery node)
     {
         masteryLevel = masterySave!.currAmount;
-        masteryTarget = nodes[idMastery];
+        masteryTarget = node;
         masteryValue = masteryTarget.GetValueByLevelUpgrade(masteryLevel);
     }
 

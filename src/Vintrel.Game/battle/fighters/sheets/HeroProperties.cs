@@ -15,23 +15,23 @@ public sealed class HeroProperties
     public BaseProperties finalBaseProperties = new();
     public List<PropertyStat> lstPropertyStats = new();
 
-    /// <summary>Class block grown to the level, plus the weapon's numbers, then the ally modifiers in list order.</summary>
-    public void CalculatorFinalBaseProperties(int level)
+    /// <summary>Class block of <paramref name="tables"/> grown to the level, plus the weapon's numbers, then the ally modifiers in list order.</summary>
+    public void CalculatorFinalBaseProperties(int level, CSVLoad tables)
     {
-        SumBaseProperties(level);
+        SumBaseProperties(level, tables);
         SumPropertiesStats();
         ApplyPropertyStatsToBaseProperties();
     }
 
     /// <summary>A grown copy of the class's level-1 table block; the table's block is never changed.</summary>
-    public BaseProperties GetBasePropertiesHero(int level) =>
-        CharacterFormula.CaculateBaseCharacter(new BaseProperties(CSVLoad.Instance.GetBaseDataHero(hero)), level);
+    public BaseProperties GetBasePropertiesHero(int level, CSVLoad tables) =>
+        CharacterFormula.CaculateBaseCharacter(new BaseProperties(tables.GetBaseDataHero(hero)), level);
 
     public BaseProperties GetBasePropertiesWeapon() => new(weapon.baseProperties);
 
-    public void SumBaseProperties(int level)
+    public void SumBaseProperties(int level, CSVLoad tables)
     {
-        finalBaseProperties = GetBasePropertiesHero(level);
+        finalBaseProperties = GetBasePropertiesHero(level, tables);
         finalBaseProperties.Add(GetBasePropertiesWeapon());
     }
 

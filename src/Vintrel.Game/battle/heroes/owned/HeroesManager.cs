@@ -34,10 +34,10 @@ internal sealed class HeroesManager : Singleton<HeroesManager>
         }
     }
 
-    /// <summary>The hero fights with its class's table block plus its equipped weapon's stats.</summary>
-    public void SetAttributeForHeroes(BaseUserHero hero)
+    /// <summary>The hero fights with its class's block of <paramref name="tables"/> plus its equipped weapon's stats.</summary>
+    public void SetAttributeForHeroes(BaseUserHero hero, CSVLoad tables)
     {
-        var stats = new BaseProperties(CSVLoad.Instance.GetBaseDataHero(hero.classCharacter));
+        var stats = new BaseProperties(tables.GetBaseDataHero(hero.classCharacter));
         stats.Add(GetWeaponUsing(hero.classCharacter).baseProperties);
         hero.baseProperties = stats;
     }

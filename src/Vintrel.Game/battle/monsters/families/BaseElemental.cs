@@ -91,9 +91,6 @@ internal class BaseElemental : HalfHealthSpecialMonster
         m_IgniteBuffSpecial.SetupActor(this);
     }
 
-    /// <summary>Animation event: the whole object goes.</summary>
-    public override void HideObject() => SceneObject.SetActive(false);
-
     public override void Die()
     {
         base.Die();

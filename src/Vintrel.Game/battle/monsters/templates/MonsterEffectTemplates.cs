@@ -15,6 +15,9 @@ namespace Vintrel.Game.Battle.Monsters;
 internal static class MonsterEffectTemplates
 {
     public const int COPIES = 4;
+
+    /// <summary>The hit spark that every monster's bite and shot shows: kept in more copies, so a full wave's hits do not grow its pool mid-fight.</summary>
+    public const int HIT_SPARK_COPIES = 16;
     public const float BURST_LIFE = 0.8f;
     public const float SHOT_SPEED = 9f;
 
@@ -71,7 +74,7 @@ internal static class MonsterEffectTemplates
             {
                 templates.Register(name, build);
             }
-            group.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = COPIES });
+            group.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = type == PoolObjectType.Effect_Monster_Hit ? HIT_SPARK_COPIES : COPIES });
         }
         pools.AddTypePool(group);
     }

@@ -70,6 +70,8 @@ internal static class RegularMonsterTemplates
         [MonsterType.Monster_32] = root => BigSlime<BurningLandBigFireSlime>(root, Fire),
         [MonsterType.Monster_36] = root => Elemental<BurningLandFireElemental>(root, Color.FromHex("#ff6a20"), Color.FromHex("#5a2a1a")),
         [MonsterType.Monster_40] = root => Elemental<SkyKingdomBlueElemental>(root, Color.FromHex("#5ab8ff"), Color.FromHex("#e8f4ff")),
+        [MonsterType.Monster_61] = root => SmartChimera<ForestGreenChimera>(root, Forest, Color.FromHex("#3a6a2a")),
+        [MonsterType.Monster_62] = root => BigSlime<ForestBigSlime>(root, Forest),
         [MonsterType.Monster_45] = root => Build<SkyKingdomMysticKnight>(root, RegularClips.Knight, new() { FightEffect = FightEffectNumber.Int, HitSound = SoundMonsterAttack.MonsterAttack_9, Attack1 = SoundMonsterAttack.MonsterAttack_9 }, m => MonsterBodies.Warrior(m, Color.FromHex("#5a6ab8"), Skin, 1.05f, false)).setShaderWeapons = Weapons(root, Steel, 0.9f, Color.FromHex("#a0b8ff")),
     };
 

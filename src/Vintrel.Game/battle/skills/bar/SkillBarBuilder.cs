@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 
@@ -22,11 +23,13 @@ internal static class SkillBarBuilder
     private static readonly Vector2 BottomMiddle = new(0.5f, 0f);
     private static readonly Color Plate = new(0.08f, 0.1f, 0.16f, 0.8f);
 
-    public static SkillGroup Build()
+    /// <summary>The bar over <paramref name="tables"/>, where its buttons read their weapons' skills.</summary>
+    public static SkillGroup Build(CSVLoad tables)
     {
         SceneObject canvas = ShellUi.Canvas("Skill Bar", SORTING_ORDER);
         SkillItem template = Button(canvas.Transform);
         SkillGroup group = canvas.AddComponent<SkillGroup>();
+        group.tables = tables;
         group.itemPoolSkill = template;
         group.itemSpacing = BUTTON_SIZE + 20f;
         PanelEffectSkill banners = canvas.AddComponent<PanelEffectSkill>();

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.User;
 
@@ -18,6 +19,9 @@ internal sealed partial class SkillGroup : Component, ICharacterState, ISkillRea
 
     /// <summary>Horizontal distance between buttons; the row is centred on the template's place for a team of five.</summary>
     public float itemSpacing = 170f;
+
+    /// <summary>The tables the bar was built with; its buttons read their weapons' skills there.</summary>
+    public CSVLoad? tables;
 
     private readonly List<SkillItem> items = new();
     private readonly List<(EventID Id, Action<object?> Callback)> listeners = new();

@@ -133,7 +133,8 @@ internal sealed class SkillItem : BaseButtonControl, IDragHandler
         if (isHaveWeapon)
         {
             weaponID = WeaponIdOf(heroData);
-            SkillInfo skill = CSVLoad.Instance.GetSkill(CSVLoad.Instance.GetWeapon(weaponID).idSkill);
+            CSVLoad tables = skillGroup.tables ?? throw new InvalidOperationException("The skill bar was built without its tables.");
+            SkillInfo skill = tables.GetSkill(tables.GetWeapon(weaponID).idSkill);
             skillName = skill.name;
             valueSkillCountDown = PropertiesManager.s_Instance?.GetHeroProperties(heroType).finalBaseProperties.skillCountDown ?? 0f;
             coolDown.TimePerSkill = skill.skillCountDown - valueSkillCountDown;

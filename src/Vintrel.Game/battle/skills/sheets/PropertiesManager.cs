@@ -10,35 +10,30 @@ namespace Vintrel.Game.Battle.Skills;
 /// record) from class, player level, weapon and runes, with the mastery talents; previews for a changed
 /// weapon or rune; and the heroes' enemy-side modifiers applied to every enemy that enters a battle.
 /// </summary>
-internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDone
+internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDone, ITakesTables
 {
     public List<HeroProperties> lstHeroProperties = new();
     public List<PropertyStat> lstDebuffEnemies = new();
 
     /// <summary>The talents asked for the mastery steps.</summary>
-    public MasteryMananger mastery = new();
+    public MasteryMananger mastery;
 
     private UserData? m_UserData;
     private readonly List<HeroProperties> m_CacheOtherlstHeroProperties = new();
     private readonly HeroProperties m_TempHeroProperties = new();
+    private readonly HandedTables handed = new(nameof(PropertiesManager));
+
+    public PropertiesManager() => mastery = new(() => handed.TablesOrNone?.masteryData?.lstMasteries);
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     public void LoadDone() => InitData();
 
     /// <summary>Builds from the user manager's live record.</summary>
-    public void InitData()
-    {
-        m_UserData = UserManager.s_Instance?.userData;
-        HandMasteryTable();
-    }
+    public void InitData() => m_UserData = UserManager.s_Instance?.userData;
 
     /// <summary>Builds from a copy of the given record; the mastery levels stay the local player's.</summary>
-    public void InitData(UserData userData)
-    {
-        m_UserData = new UserData(userData);
-        HandMasteryTable();
-    }
-
-    private void HandMasteryTable() => mastery.SetNodes(CSVLoad.s_Instance?.masteryData?.lstMasteries ?? []);
+    public void InitData(UserData userData) => m_UserData = new UserData(userData);
 
     /// <summary>Whether there is a record to build sheets from (a battle launched without a player has none).</summary>
     public bool HasRecord => (m_UserData ?? UserManager.s_Instance?.userData) != null;
@@ -136,7 +131,7 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
     public PropertyStat GetValueRestoreHealthOfCleric(int posWeapon)
     {
         float value = 0f;
-        if (OwnedWeapon(posWeapon) is { } weapon) value = CSVLoad.Instance.GetSkill(weapon.idSkill).GetHelperBuffByAction(BuffAction.RestoreHealth).valueApply;
+        if (OwnedWeapon(posWeapon) is { } weapon) value = handed.Tables.GetSkill(weapon.idSkill).GetHelperBuffByAction(BuffAction.RestoreHealth).valueApply;
         return new PropertyStat
         {
             rarity = RarityType.Common,
@@ -183,7 +178,7 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
 
     private HeroProperties Finish(HeroProperties sheet, int level)
     {
-        sheet.CalculatorFinalBaseProperties(level);
+        sheet.CalculatorFinalBaseProperties(level, handed.Tables);
         ApplyMasteryToAllHeroes(sheet);
         switch (sheet.hero)
         {

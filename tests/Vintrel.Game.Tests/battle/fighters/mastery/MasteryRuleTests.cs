@@ -18,9 +18,7 @@ public sealed class MasteryRuleTests
     private readonly HeroField field = new();
     private readonly UserManager users = new SceneObject("Users").AddComponent<UserManager>();
     private readonly WeaponSetsManager sets = new SceneObject("Sets").AddComponent<WeaponSetsManager>();
-    private readonly MasteryMananger mastery = new();
-
-    public MasteryRuleTests() => mastery.SetNodes(CSVLoad.Instance.GetLstMastery());
+    private readonly MasteryMananger mastery = new(() => CSVLoad.Instance.GetLstMastery());
 
     /// <summary>A fighter that records the helper buffs it is given; a hero of a class when one is named.</summary>
     private sealed class Recorder : BaseCharacter, IHeroFighter

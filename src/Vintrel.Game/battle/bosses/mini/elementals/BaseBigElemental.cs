@@ -104,9 +104,6 @@ internal class BaseBigElemental : MiniBoss
         }
     }
 
-    /// <summary>Animation event: the whole object goes.</summary>
-    public override void HideObject() => SceneObject.SetActive(false);
-
     public override void Die()
     {
         base.Die();
