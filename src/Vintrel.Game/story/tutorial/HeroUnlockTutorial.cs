@@ -30,6 +30,9 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
 
     public int WeaponID => weaponID;
 
+    /// <summary>The classes this tutorial spawns for its battle.</summary>
+    public virtual IReadOnlyList<ClassType> BattleHeroes => [newHero];
+
     public override void OnGamePlay()
     {
         base.OnGamePlay();

@@ -13,6 +13,8 @@ internal sealed class TutorialUnlockAssassin : HeroUnlockTutorial
     {
     }
 
+    public override IReadOnlyList<ClassType> BattleHeroes => [ClassType.Assassin, ClassType.Cleric];
+
     public override void OnGamePlay()
     {
         base.OnGamePlay();
