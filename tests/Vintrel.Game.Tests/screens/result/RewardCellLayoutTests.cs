@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Vintrel.Game.Tests.Screens;
 
+[Collection(ProcessStatics.Name)]
 public sealed class RewardCellLayoutTests
 {
     private const float Cell = GameOverRewardList.CELL_SIZE;
