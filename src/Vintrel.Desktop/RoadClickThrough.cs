@@ -54,8 +54,8 @@ public sealed class RoadClickThrough : Component
         PanelID? top = PanelObjectManager.s_Instance?.navigator.Top;
         bool inBattle = SceneLoader.s_Instance.currentScene == SceneID.GamePlay;
         fought |= inBattle;
-        Graphic? board = inBattle ? DialogueBoard() : null;
-        if (board != null) Reached(DIALOGUE);
+        Graphic? skip = inBattle ? DialogueSkip() : null;
+        if (skip != null) Reached(DIALOGUE);
         if (inBattle) Reached(BATTLE);
         else if (top == PanelID.LandMap && stop == LAND_MAP) Reached(LAND_MAP);
         else if (top == PanelID.HeroInfo && stop == HERO) Reached(HERO);
@@ -64,11 +64,11 @@ public sealed class RoadClickThrough : Component
         else if (top == PanelID.Library && stop == LIBRARY) Reached(LIBRARY);
         else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
-        if (inBattle && board == null && PerformShownDrag()) return;
+        if (inBattle && skip == null && PerformShownDrag()) return;
         wait -= Engine.Time.UnscaledDeltaTime;
         if (wait > 0f) return;
         wait = SECONDS_BETWEEN_CLICKS;
-        Graphic? target = inBattle ? board ?? ResultMapButton() : fought ? BackButton(top) : top switch
+        Graphic? target = inBattle ? skip ?? ResultMapButton() : fought ? BackButton(top) : top switch
         {
             PanelID.MainMenu => MenuButton(SceneObject.FindFirst<PanelMainMenu>())?.TargetGraphic,
             PanelID.Hero => SceneObject.FindFirst<Vintrel.Game.Screens.Hero.PanelHero>()?.heroButtons.FirstOrDefault()?.TargetGraphic,
@@ -114,9 +114,10 @@ public sealed class RoadClickThrough : Component
         _ => menu?.btnCampaign,
     };
 
-    /// <summary>The text board of a story dialogue on screen.</summary>
-    private static Graphic? DialogueBoard() =>
-        SceneObject.Find("Text Board") is { ActiveInHierarchy: true } board ? board.GetComponent<Image>() : null;
+    /// <summary>The skip button of a story dialogue on screen.</summary>
+    private static Graphic? DialogueSkip() =>
+        SceneObject.Find("Dialogue Canvas")?.Transform.Find("PanelDialogue/Skip") is { SceneObject.ActiveInHierarchy: true } skip
+            ? skip.SceneObject.GetComponent<Image>() : null;
 
     /// <summary>The result's map button once it shows.</summary>
     private static Graphic? ResultMapButton() =>

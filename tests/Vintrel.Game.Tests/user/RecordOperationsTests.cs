@@ -56,7 +56,7 @@ public sealed class RecordOperationsTests : IDisposable
     }
 
     [Fact]
-    public void Selling_items_pays_the_truncated_price_and_a_failed_save_takes_back_only_the_money()
+    public void Selling_items_pays_the_truncated_price_and_a_failed_save_gives_the_items_back_and_takes_the_money_back()
     {
         Record.userInfo.upgradeStone = 5;
         var price = CSVLoad.Instance.GetItemValues(RewardType.UpgradeStone, 0).priceSell[0];
@@ -72,7 +72,8 @@ public sealed class RecordOperationsTests : IDisposable
         game.Settle();
         game.Host.StepFrames(3);
         Assert.False(sold);
-        Assert.Equal(0, Record.userInfo.upgradeStone);
+        Assert.Equal(2, Record.userInfo.upgradeStone);
         Assert.Equal(3 * (int)price.price, Record.userInfo.GetAmountByRewardType(price.currency));
+        Assert.Equal(2, game.Stored().userInfo.upgradeStone); // the record and the store agree again
     }
 }

@@ -100,6 +100,7 @@ public sealed class HeroesDemo : IDemo
         hero.centerPosition = new Vector3(-3f, FloorHeight, 20f);
         hero.winPosistion = hero.centerPosition;
         hero.LimitFieldZ = new Vector2(15f, 25f);
+        hero.tables = CSVLoad.Instance;
         hero.SetData(CSVLoad.Instance.GetBaseDataHero(classType).GetPropertiesByLevel(TypeCharacter.Hero, 10), TypeCharacter.Hero, 10, 0);
         hero.SetHealth();
         hero.UpdateHealthBar();

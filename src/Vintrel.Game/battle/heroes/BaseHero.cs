@@ -67,6 +67,9 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     /// <summary>The hero's own copy of its weapon's skill row, levelled to the weapon; none without a skill.</summary>
     public SkillInfo? HeroSkill => skillInfo as SkillInfo;
 
+    /// <summary>The tables the weapon's skill row is read from; whoever spawns the hero hands over its own.</summary>
+    public CSVLoad? tables;
+
     /// <summary>Where skill objects start: the first weapon point.</summary>
     public Transform? WeaponAnchor => listWeaponPos.Length > 0 ? listWeaponPos[0] : null;
 
@@ -322,9 +325,9 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
         }
     }
 
-    private static SkillInfo? SkillRow(int idSkill)
+    private SkillInfo? SkillRow(int idSkill)
     {
-        var skills = CSVLoad.s_Instance?.skillData?.lstSkills;
+        var skills = tables?.skillData?.lstSkills;
         return skills != null && idSkill >= 0 && idSkill < skills.Length ? skills[idSkill] : null;
     }
 

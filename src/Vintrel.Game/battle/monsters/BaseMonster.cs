@@ -4,6 +4,7 @@ using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Monsters;
 
@@ -234,8 +235,24 @@ internal partial class BaseMonster : BaseCharacter
         return new ActionTree { rootNode = root };
     }
 
-    /// <summary>The tutorial's hold on the monster; regular battles pass at once.</summary>
-    public virtual ActionState Tutorial() => ActionState.SUCCESS;
+    /// <summary>
+    /// The tutorial's step: while the first battle's heroes stand still (<c>secondMoveTutorial</c>) the
+    /// monster runs straight toward them, its x falling by its move speed each second, and waits once a
+    /// hero is within its reach (so it stays to be dragged onto); otherwise it passes.
+    /// </summary>
+    public virtual ActionState Tutorial()
+    {
+        if (TutorialManager.s_Instance is not { secondMoveTutorial.Value: true }) return ActionState.SUCCESS;
+        if (GetClosestTarget() != null)
+        {
+            PlayAnimation(STATE_IDLE, false, -1f);
+            return ActionState.RUNNING;
+        }
+        PlayAnimation("Run", false, -1f);
+        Vector3 at = Transform.Position;
+        Transform.Position = at with { X = at.X - MoveSpeed * Engine.Time.DeltaTime };
+        return ActionState.RUNNING;
+    }
 
     /// <summary>Waits <see cref="timeDelay"/> seconds of game time, then succeeds and clears the counter.</summary>
     public ActionState ActionDelay()

@@ -11,6 +11,7 @@ internal sealed partial class InventoryManager
 {
     public const string ALREADY_EQUIPPED_TEXT = "This weapon is alredy equiped";
     public const string NO_HERO_TEXT = "No hero of this weapon's class yet";
+    public const string SALE_NOT_SAVED_TEXT = "The sale could not be saved: your items and gold are as they were";
 
     /// <summary>The counted items the inventory sells; any other kind on the tab (a prefix) is not sold.</summary>
     public static readonly RewardType[] SoldOthers =
@@ -42,7 +43,10 @@ internal sealed partial class InventoryManager
         }
     }
 
-    /// <summary>A key, stone or ticket sold through the record; an amount outside 1 to the count held, or another kind, is refused.</summary>
+    /// <summary>
+    /// A key, stone or ticket sold through the record; an amount outside 1 to the count held, or another kind,
+    /// is refused. A sale whose save fails leaves items and gold as they were and says so.
+    /// </summary>
     public void SellOthersItem(Reward item, int amount, Action<bool> isSellSuccess)
     {
         int held = m_UserData?.userInfo.GetAmountByRewardType(item.rewardType) ?? 0;
@@ -51,7 +55,11 @@ internal sealed partial class InventoryManager
             isSellSuccess(false);
             return;
         }
-        m_UserData.SellOthersItem(item.rewardType, amount, isSellSuccess);
+        m_UserData.SellOthersItem(item.rewardType, amount, ok =>
+        {
+            if (!ok) UIOverlay.s_Instance?.ShowMessageFloat(SALE_NOT_SAVED_TEXT);
+            isSellSuccess(ok);
+        });
     }
 
     /// <summary>After a stored sale every list is fetched again and the tab shows its first item.</summary>

@@ -14,9 +14,7 @@ public sealed partial class UserData
     /// </summary>
     public void AddItem(RewardType rewardType, int amount, Action<bool>? actionPurchaseSuccess)
     {
-        int before = userInfo.GetAmountByRewardType(rewardType);
-        userInfo.SetAmountByRewardType(rewardType, amount);
-        int applied = userInfo.GetAmountByRewardType(rewardType) - before;
+        int applied = ApplyAmount(rewardType, amount);
         ServerManager.Save(ok =>
         {
             if (!ok) userInfo.SetAmountByRewardType(rewardType, -applied);
@@ -31,12 +29,33 @@ public sealed partial class UserData
         UserInfo.PostUpdateEconomic();
     }
 
-    /// <summary>Sells counted items for the first sell price of their row (truncated to an integer) each.</summary>
+    /// <summary>
+    /// Sells counted items for the first sell price of their row (truncated to an integer) each. The items
+    /// and the money are stored in one save; a failed save gives back the items taken and takes back the money paid.
+    /// </summary>
     public void SellOthersItem(RewardType type, int amount, Action<bool>? isSellSuccess)
     {
-        userInfo.SetAmountByRewardType(type, -amount);
         var price = CSVLoad.Instance.GetItemValues(type, 0).priceSell[0];
-        AddItem(price.currency, amount * (int)price.price, isSellSuccess);
+        int taken = ApplyAmount(type, -amount);
+        int paid = ApplyAmount(price.currency, (int)Math.Clamp((long)amount * (int)price.price, int.MinValue, int.MaxValue));
+        ServerManager.Save(ok =>
+        {
+            if (!ok)
+            {
+                userInfo.SetAmountByRewardType(price.currency, -paid);
+                userInfo.SetAmountByRewardType(type, -taken);
+            }
+            isSellSuccess?.Invoke(ok);
+            UserInfo.PostUpdateEconomic();
+        }, this, true);
+    }
+
+    /// <summary>Changes a currency or counter and returns the change actually made (after any floor or cap).</summary>
+    private int ApplyAmount(RewardType rewardType, int amount)
+    {
+        int before = userInfo.GetAmountByRewardType(rewardType);
+        userInfo.SetAmountByRewardType(rewardType, amount);
+        return userInfo.GetAmountByRewardType(rewardType) - before;
     }
 
     /// <summary>

@@ -92,6 +92,32 @@ public sealed class BigBossBattleTests : IDisposable
         battle.Fixture.Host.StepUntil(() => king.m_CurrentAnimationState is BaseCharacter.STATE_ATTACK or FrozenWildLickKing.ATTACK_PATTERN_1, 20f);
     }
 
+    /// <summary>
+    /// The Forbidden Sanctuary boss comes down through lightning to the floor, asks for the cinematic, lands and
+    /// screams in it, and after the return fights from where it came down.
+    /// </summary>
+    [Fact]
+    public void The_forbidden_sanctuary_boss_descends_through_lightning_into_its_cinematic_and_fights()
+    {
+        var (battle, director) = MapOf(0, 14);
+        ForbiddenSanctuaryZurgod zurgod = Assert.IsType<ForbiddenSanctuaryZurgod>(director.bigBoss);
+        Assert.Equal(BigBossTemplates.ZurgodSpawn, zurgod.Transform.Position);
+        bool lightning = false, landed = false;
+        battle.Fixture.Host.StepUntil(() =>
+        {
+            lightning |= ActiveCopies(battle, PoolObjectType.Effect_Attack_Zurgod_SkyAnger) > 0;
+            landed |= zurgod.m_CurrentAnimationState == ForbiddenSanctuaryZurgod.CINEMATIC_LAND;
+            return !GameController.s_Instance!.bigBossCinematic.Value;
+        }, 40f);
+        Assert.True(lightning && landed);
+        Assert.InRange(zurgod.Transform.Position.Y, ForbiddenSanctuaryZurgod.FLOOR_Y, ForbiddenSanctuaryZurgod.FLOOR_Y + 0.1f);
+        Assert.True(zurgod.healthBar!.SceneObject.ActiveSelf);
+        Assert.Null(director.m_CurrentStage);
+        battle.Fixture.Host.StepUntil(() => zurgod.m_CurrentAnimationState == ForbiddenSanctuaryZurgod.JUMP_BACK, 20f);
+        zurgod.TakeDamage(Lethal, 1, null);
+        battle.Fixture.Host.StepUntil(() => GameController.s_Instance!.isWin, 5f);
+    }
+
     private static int ActiveCopies(CampaignBattle battle, PoolObjectType type) =>
         battle.PooledCopies().Count(copy => copy.SceneObject.Name == type.ToString() && copy.SceneObject.ActiveSelf);
 }

@@ -89,6 +89,7 @@ internal sealed class HeroField
         root.Transform.Position = at;
         var hero = (T)HeroTemplates.Build(root, classType);
         hero.centerPosition = at;
+        hero.tables = CSVLoad.s_Instance;
         hero.SetData(stats ?? new BaseProperties { hp = 1000f, damage = 50f, rangeAtk = 2f, atkSpeed = 1000f }, TypeCharacter.Hero, 1, 0);
         hero.SetHealth();
         hero.enemyList = Enemies;

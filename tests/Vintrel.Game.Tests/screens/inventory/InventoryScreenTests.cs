@@ -119,6 +119,28 @@ public sealed class InventoryScreenTests : IDisposable
     [Fact]
     public void Selling_three_of_seven_upgrade_stones_leaves_four_pays_three_prices_and_shows_the_first_entry()
     {
+        var (price, before) = SellThreeOfSevenStones();
+        game.StepUntil(() => Manager.m_OthersItemList.Exists(r => r.rewardType == RewardType.UpgradeStone && r.amount == 4), 10f);
+        Assert.Equal(4, game.Record.userInfo.upgradeStone);
+        Assert.Equal(before + 3 * (int)price.price, game.Record.userInfo.GetAmountByRewardType(price.currency));
+        Assert.Equal(0, Manager.GetIndexPicked(InventoryType.QuestItem));
+        Assert.Equal(Manager.m_OthersItemList[0].name, Manager.m_ItemMaterialData.name);
+        Assert.False(Seller.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_sale_whose_save_fails_leaves_the_items_and_the_gold_as_they_were_and_says_so()
+    {
+        game.Game.Services.Faults.WritesFaulted = true;
+        var (price, before) = SellThreeOfSevenStones();
+        game.StepUntil(() => FloatingText == InventoryManager.SALE_NOT_SAVED_TEXT, 10f);
+        Assert.Equal(7, game.Record.userInfo.upgradeStone);
+        Assert.Equal(before, game.Record.userInfo.GetAmountByRewardType(price.currency));
+        Assert.Contains(Manager.m_OthersItemList, r => r.rewardType == RewardType.UpgradeStone && r.amount == 7);
+    }
+
+    private (PriceInfo price, int before) SellThreeOfSevenStones()
+    {
         game.Record.userInfo.upgradeStone = 7;
         game.Record.userInfo.reforgeStone = 2;
         var price = CSVLoad.Instance.GetItemValues(RewardType.UpgradeStone, 0).priceSell[0];
@@ -133,12 +155,7 @@ public sealed class InventoryScreenTests : IDisposable
         Assert.Equal(3, Seller.numberChanged);
         Assert.Equal((3 * (int)price.price).ToString(System.Globalization.CultureInfo.InvariantCulture), Seller.textPrice!.Content);
         game.Click(UiClicks.Find<Image>(Seller.SceneObject, "BtnOk"));
-        game.StepUntil(() => Manager.m_OthersItemList.Exists(r => r.rewardType == RewardType.UpgradeStone && r.amount == 4), 10f);
-        Assert.Equal(4, game.Record.userInfo.upgradeStone);
-        Assert.Equal(before + 3 * (int)price.price, game.Record.userInfo.GetAmountByRewardType(price.currency));
-        Assert.Equal(0, Manager.GetIndexPicked(InventoryType.QuestItem));
-        Assert.Equal(Manager.m_OthersItemList[0].name, Manager.m_ItemMaterialData.name);
-        Assert.False(Seller.SceneObject.ActiveSelf);
+        return (price, before);
     }
 
     [Fact]

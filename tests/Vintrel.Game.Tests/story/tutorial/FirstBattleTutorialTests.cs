@@ -63,7 +63,12 @@ public sealed class FirstBattleTutorialTests : IDisposable
         battle.Host.StepSeconds(2.5f);
         Assert.True(Tutorial.secondMoveTutorial.Value);
         Assert.Equal(1, Monsters);
-        battle.Host.StepSeconds(2f);
+        var first = battle.Director.enemyControl.listChar[0];
+        (float x, float hp) = (first.Transform.Position.X, Knight.CurrentHP);
+        battle.Host.StepSeconds(1f);
+        Assert.True(first.Transform.Position.X < x); // it runs in toward the heroes, who stand still
+        Assert.Equal(hp, Knight.CurrentHP);
+        battle.Host.StepSeconds(1f);
         Tutorial.CompletedDialogue();
         Assert.Equal(2, hands.Count);
         Assert.Equal(battle.Director.enemyControl.listChar[0].Transform.Position, hands[1].End); // the hand points at the monster

@@ -31,6 +31,8 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
     protected const int Queries = 32;
 
     private readonly ScaledDamage damageBlock = new();
+    private Framework.DataProperty<bool>? boundCanAction;
+    private Action<bool>? onCanAction;
 
     public Vector3 CinematicSpawnPoint { get => cinematicSpawn; set { } }
 
@@ -45,6 +47,29 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
         // Clones share their template's field objects: each boss needs flags of its own.
         m_IsHealthLessThan50 = new HealthThreshold(50, ThresholdsIncluded);
         m_IsHealthLessThan20 = new HealthThreshold(20, ThresholdsIncluded);
+    }
+
+    /// <summary>While enabled the boss hears the cinematic's release (<c>bigBossCanAction</c>), one listener each time.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (GameController.s_Instance is { } game)
+        {
+            boundCanAction = game.bigBossCanAction;
+            boundCanAction.UsePropertyAsParam(onCanAction ??= OnBigBossCanAction);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (onCanAction != null) boundCanAction?.RemoveAction(onCanAction);
+        boundCanAction = null;
+    }
+
+    /// <summary>The cinematic's release, with the value it delivers.</summary>
+    protected virtual void OnBigBossCanAction(bool canAction)
+    {
     }
 
     /// <summary>Saves where the boss stands and how it is turned, then puts it at its cinematic stand.</summary>
@@ -83,6 +108,17 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
     /// <summary>Normal attacks over the given steps, their count drawn now (1 to 3) and kept for the tree's life.</summary>
     protected Repeater NormalAttacks(LeafNode.leafDelegate find, LeafNode.leafDelegate moveTo, LeafNode.leafDelegate attack) =>
         BossPhasePattern.NormalAttacks(Engine.Random, Leaf(find), Leaf(moveTo), Leaf(attack));
+
+    /// <summary>A step that waits for a flag its event or cinematic sets: running until then, then the flag is cleared and it succeeds.</summary>
+    protected static ActionState Awaited(ref bool flag)
+    {
+        if (!flag)
+        {
+            return ActionState.RUNNING;
+        }
+        flag = false;
+        return ActionState.SUCCESS;
+    }
 
     /// <summary>A copy of the stats with the damage times <paramref name="factor"/>, one block reused for each such hit.</summary>
     protected Data.BaseProperties DamageBlock(float factor) => damageBlock.Of(baseProperties, factor);

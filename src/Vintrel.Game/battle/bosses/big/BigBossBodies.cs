@@ -44,6 +44,26 @@ internal static class BigBossBodies
         }
     }
 
+    /// <summary>A thunder beast: a dark violet wolf-like body with a pale mane, glowing eyes, horns and wings crackling at their edges.</summary>
+    public static void Zurgod(ShapeModel model)
+    {
+        Color hide = Color.FromHex("#3b2f5c"), mane = Color.FromHex("#d8d0f0"), wing = Color.FromHex("#54407e"), glow = Color.FromHex("#b89cff");
+        model.Add(new ShapePart(ShapeKind.Capsule, new Vector3(0f, 1.3f, 0f), new Vector3(1.1f, 1.0f, 2.2f), hide, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.8f, 0.9f), new Vector3(1.15f, 1.05f, 0.9f), mane, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 2.35f, 1.4f), new Vector3(0.75f, 0.7f, 0.85f), hide, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(-0.25f, 2.85f, 1.3f), new Vector3(0.12f, 0.5f, 0.12f), mane, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(0.25f, 2.85f, 1.3f), new Vector3(0.12f, 0.5f, 0.12f), mane, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.2f, 2.45f, 1.78f), new Vector3(0.1f), glow, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0.2f, 2.45f, 1.78f), new Vector3(0.1f), glow, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(-1.5f, 2.2f, -0.1f), new Vector3(2.2f, 0.1f, 1.3f), wing, PartRole.LeftArm) { Pivot = new Vector3(-0.4f, 2.0f, 0f) })
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(1.5f, 2.2f, -0.1f), new Vector3(2.2f, 0.1f, 1.3f), wing, PartRole.RightArm) { Pivot = new Vector3(0.4f, 2.0f, 0f) })
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(-2.3f, 2.22f, -0.5f), new Vector3(0.9f, 0.06f, 0.5f), glow, PartRole.LeftArm) { Pivot = new Vector3(-0.4f, 2.0f, 0f) })
+            .Add(new ShapePart(ShapeKind.Box, new Vector3(2.3f, 2.22f, -0.5f), new Vector3(0.9f, 0.06f, 0.5f), glow, PartRole.RightArm) { Pivot = new Vector3(0.4f, 2.0f, 0f) })
+            .Add(Leg(-0.4f, 0.65f, hide)).Add(Leg(0.4f, 0.65f, hide))
+            .Add(Leg(-0.4f, -0.7f, hide, PartRole.LeftLeg)).Add(Leg(0.4f, -0.7f, hide, PartRole.RightLeg))
+            .Add(new ShapePart(ShapeKind.Capsule, new Vector3(0f, 1.6f, -1.5f), new Vector3(0.16f, 0.9f, 0.16f), mane, PartRole.Fixed));
+    }
+
     private static ShapePart Leg(float x, float z, Color color, PartRole role = PartRole.Fixed) =>
         new(ShapeKind.Capsule, new Vector3(x, 0.45f, z), new Vector3(0.28f, 0.9f, 0.28f), color, role) { Pivot = new Vector3(x, 0.9f, z) };
 }

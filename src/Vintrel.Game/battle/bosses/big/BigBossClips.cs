@@ -13,6 +13,8 @@ internal static class BigBossClips
     private const string Fallen = nameof(BaseMonster.DeActiveObject);
     private const string Sound = nameof(BossGriffin.PlaySoundEvent);
     private const string Shot = nameof(BaseMonster.SetEffectAttack);
+    private const string Hit = nameof(BaseMonster.SetEffectHit);
+    private const string Orb = nameof(ForbiddenSanctuaryZurgod.AttackPattern2Effect);
 
     private static readonly ClipRow Run = new("Run", 0.8f, true, 0);
     private static readonly ClipRow Dead = new("Dead", 1.6f, false, 0, new ClipEvent(1.55f, Fallen, Int: 1));
@@ -57,5 +59,31 @@ internal static class BigBossClips
             new ClipEvent(1.0f, nameof(FrozenWildLickKing.TurnOnArticStormEffect)), new ClipEvent(1.2f, nameof(FrozenWildLickKing.ArticStorm)), new ClipEvent(2.35f, Done)),
         new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_4_PHASE_1, 1.0f, true, 0, new ClipEvent(0.05f, nameof(FrozenWildLickKing.NovaFrostMode)), new ClipEvent(0.95f, Done)),
         new ClipRow(FrozenWildLickKing.ATTACK_PATTERN_4_PHASE_2, 1.2f, false, 0, new ClipEvent(0.4f, nameof(FrozenWildLickKing.NovaFrost)), new ClipEvent(1.15f, Done)),
+        Dead);
+
+    /// <summary>
+    /// The Forbidden Sanctuary boss: its descent, landing (the event that ends it) and scream; the leap back,
+    /// rise and hovers; three normal attacks (hit effects 0, 1, 2); the dive's hit, the four orbs (stun,
+    /// silence, stun, silence), the sky anger's call and the crushing dive.
+    /// </summary>
+    public static readonly FighterClipTable Zurgod = new("Zurgod",
+        new ClipRow("Idle", 1.4f, true, 0),
+        Run,
+        new ClipRow(ForbiddenSanctuaryZurgod.CINEMATIC_FLY, 1.0f, true, 0),
+        new ClipRow(ForbiddenSanctuaryZurgod.CINEMATIC_LAND, 1.2f, false, 0, new ClipEvent(0.3f, nameof(ForbiddenSanctuaryZurgod.SetEffectLanding)),
+            new ClipEvent(0.35f, nameof(ForbiddenSanctuaryZurgod.ShakeCamera), Float: 0.4f), new ClipEvent(1.15f, nameof(ForbiddenSanctuaryZurgod.DoneCinematicLand))),
+        new ClipRow(ForbiddenSanctuaryZurgod.CINEMATIC_SCREAM, 1.6f, false, 0, new ClipEvent(0.3f, nameof(ForbiddenSanctuaryZurgod.SetEffectScream)),
+            new ClipEvent(0.4f, nameof(ForbiddenSanctuaryZurgod.ShakeCamera), Float: 1f)),
+        new ClipRow(ForbiddenSanctuaryZurgod.JUMP_BACK, 0.8f, false, 0),
+        new ClipRow(ForbiddenSanctuaryZurgod.FLY, 0.8f, true, 0),
+        new ClipRow(ForbiddenSanctuaryZurgod.STAND_FLY, 1.0f, true, 0),
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.5f, Hit, Int: 0, Float: 0f), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 1, new ClipEvent(0.55f, Hit, Int: 0, Float: 1f), new ClipEvent(1.05f, Done)),
+        new ClipRow("Attack", 1.2f, false, 2, new ClipEvent(0.6f, Hit, Int: 0, Float: 2f), new ClipEvent(1.15f, Done)),
+        new ClipRow(ForbiddenSanctuaryZurgod.ATTACK_PATTERN_1, 1.0f, false, 0, new ClipEvent(0.3f, nameof(ForbiddenSanctuaryZurgod.AttackPattern1Effect)), new ClipEvent(0.95f, Done)),
+        new ClipRow(ForbiddenSanctuaryZurgod.ATTACK_PATTERN_2, 2.2f, false, 0, new ClipEvent(0.5f, Orb, Int: 0), new ClipEvent(0.8f, Orb, Int: 1),
+            new ClipEvent(1.1f, Orb, Int: 0), new ClipEvent(1.4f, Orb, Int: 1), new ClipEvent(2.15f, Done)),
+        new ClipRow(ForbiddenSanctuaryZurgod.ATTACK_PATTERN_3, 2.0f, false, 0, new ClipEvent(0.8f, nameof(ForbiddenSanctuaryZurgod.AttackPattern3Effect)), new ClipEvent(1.95f, Done)),
+        new ClipRow(ForbiddenSanctuaryZurgod.ATTACK_PATTERN_4, 0.6f, true, 0, new ClipEvent(0.55f, Done)),
         Dead);
 }

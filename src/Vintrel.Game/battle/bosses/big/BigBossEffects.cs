@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Particles;
+using Vintrel.Engine.Physics;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
@@ -24,6 +25,8 @@ internal static class BigBossEffects
     private static readonly Color Feather = Color.FromHex("#f2c94c");
     private static readonly Color Ice = Color.FromHex("#a6e4ff");
     private static readonly Color Frost = Color.FromHex("#e8fbff");
+    private static readonly Color Thunder = Color.FromHex("#b89cff");
+    private static readonly Color Dust = Color.FromHex("#cdbf9c");
 
     /// <summary>How long the arctic storm's snow and the entrance's tornado stay.</summary>
     public const float STORM_LIFE = 8f;
@@ -46,6 +49,12 @@ internal static class BigBossEffects
         (PoolObjectType.Effect_Attack_LichKing_AP3, SnowStorm),
         (PoolObjectType.Effect_Attack_LichKing_AP4, FrostBurst),
         (PoolObjectType.Effect_Attack_LichKing_SnowStorm, Tornado),
+        (PoolObjectType.Effect_Attack_Zurgod_AP2, ThunderOrb),
+        (PoolObjectType.Effect_Attack_Zurgod_Explosion, root => Burst(root, Thunder, 36, "fx_spark", 0.7f)),
+        (PoolObjectType.Effect_Attack_Zurgod_SkyAnger, Lightning),
+        (PoolObjectType.Effect_Attack_Zurgod_AP3, StormClouds),
+        (PoolObjectType.Effect_Attack_Zurgod_AP4, root => { MiniBossTemplates.GroundRing(root, Thunder.WithAlpha(0.7f), ForbiddenSanctuaryZurgod.SIZE_AP4 * 2f); Burst(root, Thunder, 50, "fx_spark", 0.9f); }),
+        (PoolObjectType.Effect_Zurgod_Landing, root => Burst(root, Dust, 40, "fx_ring", 0.8f)),
     ];
 
     public static void AddPools(TemplateStore templates, Pools pools) => MonsterEffectTemplates.AddPools(templates, pools, "BigBossEffects", Effects);
@@ -113,5 +122,36 @@ internal static class BigBossEffects
         GlowSprite.AddTo(whirl, Frost.WithAlpha(0.5f), new Vector2(2.6f, 4f));
         AddSparks(root, Frost, 50, "fx_spark", 1.2f, new Vector3(0f, 2f, 0f), Vector3.UnitY, 40f);
         root.AddComponent<PooledEffectLife>().seconds = TORNADO_LIFE;
+    }
+
+    /// <summary>A crackling violet orb with a trigger volume that bursts where it meets the ground.</summary>
+    private static void ThunderOrb(SceneObject root)
+    {
+        GlowSprite.AddTo(root, Thunder, new Vector2(0.9f));
+        GlowSprite.AddTo(new SceneObject("Core", root.Transform), Color.White.WithAlpha(0.9f), new Vector2(0.35f));
+        var volume = root.AddComponent<SphereCollider>();
+        volume.IsTrigger = true;
+        volume.Radius = 0.4f;
+        root.AddComponent<PhysicsBody>();
+        root.AddComponent<ZurgodAP2>();
+    }
+
+    /// <summary>A bolt of lightning from the sky onto its spot, with sparks on the ground.</summary>
+    private static void Lightning(SceneObject root)
+    {
+        var bolt = new SceneObject("Bolt", root.Transform);
+        bolt.Transform.LocalPosition = new Vector3(0f, 4f, 0f);
+        GlowSprite.AddTo(bolt, Color.FromHex("#f0e8ff").WithAlpha(0.85f), new Vector2(0.6f, 8f));
+        AddSparks(root, Thunder, 24, "fx_spark", 0.5f, new Vector3(0f, -3f, 0f), Vector3.UnitY, 70f);
+        root.AddComponent<PooledEffectLife>().seconds = 0.5f;
+    }
+
+    /// <summary>Dark clouds over the arena for the sky anger's eight seconds.</summary>
+    private static void StormClouds(SceneObject root)
+    {
+        var clouds = new SceneObject("Clouds", root.Transform);
+        clouds.Transform.LocalPosition = new Vector3(0f, 7f, 0f);
+        GlowSprite.AddTo(clouds, Color.FromHex("#3a2f5a").WithAlpha(0.55f), new Vector2(22f, 4f));
+        root.AddComponent<PooledEffectLife>().seconds = ForbiddenSanctuaryZurgod.TIME_AP3_DURATION;
     }
 }

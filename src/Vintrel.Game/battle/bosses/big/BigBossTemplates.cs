@@ -18,6 +18,9 @@ internal static class BigBossTemplates
     /// <summary>Where the Frozen Wild boss appears and fights.</summary>
     public static readonly Vector3 LichKingSpawn = new(4f, 5f, 20f);
 
+    /// <summary>The Forbidden Sanctuary boss's spawn high over where it comes down and fights.</summary>
+    public static readonly Vector3 ZurgodSpawn = new(4f, 12f, 20f);
+
     /// <summary>Where the big bosses stand for the camera cinematic, facing its lens.</summary>
     public static readonly Vector3 CinematicStand = new(6f, 5f, 21f);
 
@@ -27,6 +30,7 @@ internal static class BigBossTemplates
     {
         [MonsterType.Monster_49] = Griffin,
         [MonsterType.Monster_29] = LichKing,
+        [MonsterType.Monster_9] = Zurgod,
     };
 
     /// <summary>The big-boss types built here.</summary>
@@ -35,17 +39,24 @@ internal static class BigBossTemplates
     /// <summary>The template builder of a big-boss type; none for the others.</summary>
     public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
 
-    private static void Griffin(SceneObject root)
+    /// <summary>A big boss of its class on its body and clips, with its phase timer, collider, size in the cinematic and cinematic points.</summary>
+    private static T Boss<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, float height, Vector3 collider, Vector3 spawn) where T : BigBoss, new()
     {
         // The phase timer is on the object before the boss builds its tree.
         root.AddComponent<BossTimeControl>();
-        BossGriffin griffin = FighterBuilder.Build<BossGriffin>(root, BigBossClips.Griffin, BigBossBodies.Griffin, TypeCharacter.Monster, 3.2f);
+        T boss = FighterBuilder.Build<T>(root, clips, body, TypeCharacter.Monster, height);
+        boss.BIG_SIZE_SCALE = 1.3f;
+        root.GetComponent<BoxCollider>()!.Size = collider;
+        boss.cinematicSpawn = spawn;
+        boss.cinematicStandPoint = CinematicStand;
+        boss.cinematicRotation = CinematicTurn;
+        return boss;
+    }
+
+    private static void Griffin(SceneObject root)
+    {
+        BossGriffin griffin = Boss<BossGriffin>(root, BigBossClips.Griffin, BigBossBodies.Griffin, 3.2f, new Vector3(2.6f, 3.2f, 2.2f), GriffinSpawn);
         griffin.attackType = AttackType.Melee;
-        griffin.BIG_SIZE_SCALE = 1.3f;
-        root.GetComponent<BoxCollider>()!.Size = new Vector3(2.6f, 3.2f, 2.2f);
-        griffin.cinematicSpawn = GriffinSpawn;
-        griffin.cinematicStandPoint = CinematicStand;
-        griffin.cinematicRotation = CinematicTurn;
         griffin.layerDetect = 1 << Layers.Default;
         if (griffin.shadow != null)
         {
@@ -61,14 +72,8 @@ internal static class BigBossTemplates
     /// <summary>The Frozen Wild boss: its staff, launch points (item 3 before its chest for the shield), frost circle, mist and the two fight effects.</summary>
     private static void LichKing(SceneObject root)
     {
-        root.AddComponent<BossTimeControl>();
-        FrozenWildLickKing king = FighterBuilder.Build<FrozenWildLickKing>(root, BigBossClips.LichKing, BigBossBodies.LichKing, TypeCharacter.Monster, 3.4f);
+        FrozenWildLickKing king = Boss<FrozenWildLickKing>(root, BigBossClips.LichKing, BigBossBodies.LichKing, 3.4f, new Vector3(1.6f, 3.4f, 1.4f), LichKingSpawn);
         king.attackType = AttackType.Ranger;
-        king.BIG_SIZE_SCALE = 1.3f;
-        root.GetComponent<BoxCollider>()!.Size = new Vector3(1.6f, 3.4f, 1.4f);
-        king.cinematicSpawn = LichKingSpawn;
-        king.cinematicStandPoint = CinematicStand;
-        king.cinematicRotation = CinematicTurn;
         king.modelGroup = root.GetComponent<ShapeModel>();
         king.shaderWeapon = RegularMonsterTemplates.Weapons(root, Color.FromHex("#c8ecff"), 1.5f, Color.FromHex("#a6e4ff"))[0];
         king.posSkill = [MiniBossTemplates.Point(root, "Staff", new Vector3(0.6f, 2.6f, 0.4f)), MiniBossTemplates.Point(root, "Hand", new Vector3(-0.5f, 1.8f, 0.5f)),
@@ -81,4 +86,35 @@ internal static class BigBossTemplates
     }
 
     private static SceneObject Aura(SceneObject root, Color color, float size) => MiniBossTemplates.Aura(root, color.WithAlpha(0.6f), size, 1.6f);
+
+    /// <summary>The Forbidden Sanctuary boss: its shadows, the orbs' emit point before its chest, three hit-effect kinds and its scream.</summary>
+    private static void Zurgod(SceneObject root)
+    {
+        ForbiddenSanctuaryZurgod zurgod = Boss<ForbiddenSanctuaryZurgod>(root, BigBossClips.Zurgod, BigBossBodies.Zurgod, 3.2f, new Vector3(2.6f, 3.2f, 2.2f), ZurgodSpawn);
+        zurgod.attackType = AttackType.Melee;
+        if (zurgod.shadow != null)
+        {
+            zurgod.shadow.Size = new Vector2(3.4f, 2.6f);
+            zurgod.zurgodShadow = zurgod.shadow.SceneObject;
+        }
+        var fake = new SceneObject("Fake Shadow", root.Transform);
+        var blot = fake.AddComponent<SpriteRenderer>();
+        blot.Sprite = FighterBuilder.ShadowSprite;
+        blot.Size = new Vector2(3.4f, 2.6f);
+        fake.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        fake.SetActive(false);
+        zurgod.fakeShadow = fake;
+        zurgod.positionEmitAP2 = MiniBossTemplates.Point(root, "Emit", new Vector3(-1.2f, 2.4f, 0.6f));
+        Color thunder = Color.FromHex("#b89cff");
+        zurgod.listEffectAttack = [Hits(root, thunder, 2.4f), Hits(root, Color.FromHex("#dcd0ff"), 2.8f), Hits(root, Color.FromHex("#8a6cff"), 3.4f)];
+        zurgod.effectScream = Hidden(Aura(root, thunder, 5f));
+    }
+
+    private static ListEffectAttack Hits(SceneObject root, Color color, float size) => new() { effectAttack = [Hidden(Aura(root, color, size))] };
+
+    private static SceneObject Hidden(SceneObject effect)
+    {
+        effect.SetActive(false);
+        return effect;
+    }
 }

@@ -59,8 +59,8 @@ internal sealed partial class BossGriffin : BigBoss
 
     private SemiAINonMono? ruleSet;
     private SceneObject? fakeShadow;
-    private DataProperty<bool>? boundCanAction, boundCinematic;
-    private Action<bool>? onCanAction, onCinematic;
+    private DataProperty<bool>? boundCinematic;
+    private Action<bool>? onCinematic;
     private Action? onLanded, onLandEnd, onShake;
 
     protected override bool ThresholdsIncluded => false;
@@ -87,9 +87,7 @@ internal sealed partial class BossGriffin : BigBoss
         m_TimerStand = 0f;
         if (GameController.s_Instance is { } game)
         {
-            boundCanAction = game.bigBossCanAction;
             boundCinematic = game.bigBossCinematic;
-            boundCanAction.UsePropertyAsParam(onCanAction ??= OnBigBossCanAction);
             boundCinematic.UsePropertyAsParam(onCinematic ??= OnBigBossCinematic);
         }
         ruleSet?.SetValueBool(PREPARE_CINEMATIC, true);
@@ -99,9 +97,8 @@ internal sealed partial class BossGriffin : BigBoss
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (onCanAction != null) boundCanAction?.RemoveAction(onCanAction);
         if (onCinematic != null) boundCinematic?.RemoveAction(onCinematic);
-        boundCanAction = boundCinematic = null;
+        boundCinematic = null;
         ReturnFakeShadow();
         StopCues();
     }
@@ -226,7 +223,7 @@ internal sealed partial class BossGriffin : BigBoss
 
     public void PlaySoundScream() => PlayAttackSound(SoundMonsterAttack.MonsterAttack_27);
 
-    private void OnBigBossCanAction(bool canAction)
+    protected override void OnBigBossCanAction(bool canAction)
     {
         if (canAction) ActionLand();
     }

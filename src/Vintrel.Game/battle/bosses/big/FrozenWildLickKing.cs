@@ -51,9 +51,6 @@ internal sealed partial class FrozenWildLickKing : BigBoss
     public bool m_DoneStartFade;
     public SceneObject? m_EffectSkill;
 
-    private DataProperty<bool>? boundCanAction;
-    private Action<bool>? onCanAction;
-
     protected override bool ThresholdsIncluded => true;
 
     protected override void OnCreate()
@@ -68,19 +65,9 @@ internal sealed partial class FrozenWildLickKing : BigBoss
         TurnCharacter(false);
         m_CanMove = false;
         EndEffects();
-        if (GameController.s_Instance is { } game)
-        {
-            boundCanAction = game.bigBossCanAction;
-            boundCanAction.UsePropertyAsParam(onCanAction ??= canAction => m_CanMove |= canAction);
-        }
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        if (onCanAction != null) boundCanAction?.RemoveAction(onCanAction);
-        boundCanAction = null;
-    }
+    protected override void OnBigBossCanAction(bool canAction) => m_CanMove |= canAction;
 
     protected override void OnFrame()
     {
@@ -191,15 +178,7 @@ internal sealed partial class FrozenWildLickKing : BigBoss
     }
 
     /// <summary>Entrance 6: until the cinematic has put the boss back.</summary>
-    public ActionState WaitReturn()
-    {
-        if (!m_ReturnedOldPosition)
-        {
-            return ActionState.RUNNING;
-        }
-        m_ReturnedOldPosition = false;
-        return ActionState.SUCCESS;
-    }
+    public ActionState WaitReturn() => Awaited(ref m_ReturnedOldPosition);
 
     /// <summary>Counts the entrance's game time; true (and the count starts over) once <paramref name="seconds"/> have passed.</summary>
     private bool Counted(float seconds)

@@ -134,6 +134,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         {
             equipped.winPosistion = hero.centerPosition + BaseHero.WIN_STEP;
             equipped.LimitFieldZ = fieldDepth;
+            equipped.tables = Tables;
             Weapon weapon = HeroWeapons.Equipped(classType, Tables);
             equipped.SetWeapon(GameData.s_Instance?.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
             this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon));
