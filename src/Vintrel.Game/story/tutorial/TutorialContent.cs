@@ -30,6 +30,10 @@ internal sealed class TutorialContent : Component, ITutorialProcessors
     {
         TutorialID.ControlHero => new TutorialControlHero(tutorial),
         TutorialID.CraftUpgrade => new CratfUpgradeTutorial(tutorial),
+        TutorialID.UnlockCleric => new TutorialUnlockCleric(tutorial),
+        TutorialID.UnlockArcher => new TutorialUnlockArcher(tutorial),
+        TutorialID.UnlockAssasin => new TutorialUnlockAssassin(tutorial),
+        TutorialID.UnlockMage => new TutorialUnlockMage(tutorial),
         _ => new NomalTutorial(tutorial),
     };
 }
