@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
@@ -80,6 +81,7 @@ public sealed class GameStartup : IDisposable
         ShellScenes.AddTo(scenes, overlay =>
         {
             overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress;
+            if (overlay.panelLoading != null) overlay.panelLoading.tipSource = static () => CSVLoad.s_Instance is { tipLang.lstNames.Length: > 0 } tables ? tables.GetRandomTipName() : "";
             overlay.isPlayingVideoAds = static () => VideoAdsController.s_Instance?.IsPlayVideoAds() == true;
         });
         scenes.AddContent(SceneID.Loading, _ => AddPlatform(services));
@@ -146,6 +148,9 @@ public sealed class GameStartup : IDisposable
         remote.storeHost = services.Settings.StoreHost;
         remote.cloudFunctionsAddress = services.Settings.CloudFunctionsAddress;
         remote.signIn = services.Host.Sessions.SignIn;
+        var mail = keepers.AddComponent<MailController>();
+        mail.cloudFunctionsAddress = services.Settings.CloudFunctionsAddress;
+        mail.signIn = services.Host.Sessions.SignIn;
         server.isClientReady = () => databases.IsClientReady;
         server.repairClient = databases.RepairClient;
         server.deviceClock = () => services.Host.Clock.SystemNow.UtcDateTime;

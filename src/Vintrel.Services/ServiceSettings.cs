@@ -29,6 +29,9 @@ public sealed partial record ServiceSettings
     /// <summary>The one host a store page may be opened on (https only); empty opens none.</summary>
     public string StoreHost { get; init; } = "";
     public required RewardMailSettings BackupEmailReward { get; init; }
+
+    /// <summary>The mails the mail service sends for players, by template number; nothing else can be sent.</summary>
+    public Dictionary<int, RewardMailSettings> MailTemplates { get; init; } = new();
     public int ClanBossTimeUpPoints { get; init; }
 
     /// <summary>How long a clan boss lives, in seconds: the time-up payout counts it on the service's own clock.</summary>

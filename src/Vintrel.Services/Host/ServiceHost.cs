@@ -4,7 +4,7 @@ using Vintrel.Services.Database;
 namespace Vintrel.Services.Host;
 
 /// <summary>
-/// The backend in-process: the connectivity probe, the world clock and the two cloud functions,
+/// The backend in-process: the connectivity probe, the world clock and the cloud functions,
 /// answering at the configured addresses through the routing web transport. The functions work on
 /// the databases as a client of their own (so the game's listeners hear their changes). Of the game's
 /// fault switch only the connection matters here: offline, every address answers with a network
@@ -18,6 +18,7 @@ public sealed class ServiceHost : IDisposable
     private readonly DatabaseSet backend;
     private readonly BackupEmailRewardFunction backupReward;
     private readonly ClanBossTimeUpFunction clanBossTimeUp;
+    private readonly SendMailFunction sendMail;
 
     /// <param name="post">Queues an action on the main loop, where database completions arrive.</param>
     /// <param name="developmentClock">The world clock's development offset is read from and kept in its file in the folder.</param>
@@ -29,6 +30,7 @@ public sealed class ServiceHost : IDisposable
         backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend-" + PushKeyGenerator.Shared.Next());
         backupReward = new BackupEmailRewardFunction(backend, settings.BackupEmailReward, Clock);
         clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, TimeSpan.FromSeconds(settings.ClanBossLifetimeSeconds), Clock);
+        sendMail = new SendMailFunction(backend, settings.MailTemplates, Clock);
     }
 
     public WorldClockService Clock { get; }
@@ -66,6 +68,7 @@ public sealed class ServiceHost : IDisposable
         {
             BackupEmailRewardFunction.Path => backupReward.HandleAsync(query, Sessions.CallerOf(request.Headers)),
             ClanBossTimeUpFunction.Path => clanBossTimeUp.HandleAsync(query),
+            SendMailFunction.Path => sendMail.HandleAsync(query, Sessions.CallerOf(request.Headers)),
             _ => Task.FromResult(WebResponse.Answer(404, "No such function.")),
         };
     }

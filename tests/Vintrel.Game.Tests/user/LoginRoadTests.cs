@@ -9,6 +9,7 @@ using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Game.User;
+using Vintrel.Game.Economy;
 using Vintrel.Services;
 using Vintrel.Services.Database;
 
@@ -247,10 +248,10 @@ public sealed class LoginRoadTests : IDisposable
         Start(StoredKey, () => SeedRecord(RecordNamed(StoredKey, "Keeper")));
         StepUntil(() => Server.isRecordLoaded);
 
-        List<UserMail>? receiverList = null;
-        Server.UserSendMail(StoredKey, new UserMail { title = "gift" }, list => receiverList = list);
-        StepUntil(() => UserManager.s_Instance!.userData.userMail.listMail.Any(mail => mail.title == "gift"));
-        Assert.Equal(["gift"], receiverList!.Select(mail => mail.title));
+        var sent = new List<bool>();
+        MailController.s_Instance!.SendMailToUser([StoredKey], MailController.MAIL_JOIN_REQUEST, ["Tam"], (_, delivered) => sent.Add(delivered));
+        StepUntil(() => UserManager.s_Instance!.userData.userMail.listMail.Any(mail => mail.content == "Tam asks to join your clan."));
+        Assert.Equal([true], sent);
 
         var reads = new List<SyncUser?>();
         Server.GetUserSync(StoredKey, reads.Add);

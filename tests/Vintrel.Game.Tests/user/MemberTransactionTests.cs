@@ -26,9 +26,10 @@ public sealed class MemberTransactionTests
     {
         using var game = new RecordGame();
         var server = game.Server;
-        foreach (var id in new[] { "m1", "m2", "m3" })
-            Await<List<UserMail>>(game, done => server.UserSendMail(Receiver, new UserMail { idMail = id, title = id }, done));
-        Assert.Empty(game.Record.userMail.listMail);
+        var stored = new DataUserMail { listMail = new[] { "m1", "m2", "m3" }.Select(id => new UserMail { idMail = id, title = id }).ToList() };
+        bool written = false;
+        game.Other.SetValue(ServerManager.USER_DATA + "/" + Receiver + "/" + SyncUser.MEMBER_MAIL, PlainJson.Serialize(stored), _ => written = true);
+        game.StepUntilReal(() => written);
 
         List<UserMail>? first = null, second = null;
         server.UserUpdateMail(Receiver, new UserMail { idMail = "m1", title = "read", isRead = true }, list => first = list);

@@ -6,8 +6,8 @@ using Vintrel.Services.Database;
 namespace Vintrel.Game.User;
 
 /// <summary>
-/// Transactions on one member of another player's record: mail added, replaced or removed in the
-/// mailbox, clan points given and the joined clan set. Each operation keeps its own copy of its input,
+/// Transactions on one member of a player's record: mail replaced or removed in the
+/// mailbox (mail to other players goes through the mail service), clan points given and the joined clan set. Each operation keeps its own copy of its input,
 /// so a retried update applies that input; a member that is absent stays absent, one that cannot be
 /// read aborts. A receiver that is not a valid user key is refused. Every completion arrives on the main loop.
 /// </summary>
@@ -23,13 +23,6 @@ public sealed partial class ServerManager
             if (result.Error is not null) actionResult(null);
             else if (result.Snapshot is { } snapshot) actionResult(snapshot);
         });
-
-    /// <summary>Appends a copy of the mail to the receiver's mailbox; reports the receiver's new list. The local mailbox hears of its own mail through the live update.</summary>
-    public void UserSendMail(string userIDReceive, UserMail userMail, Action<List<UserMail>>? actionResult)
-    {
-        var mail = new UserMail(userMail);
-        MailTransaction(userIDReceive, box => box.listMail.Add(new UserMail(mail)), actionResult, false);
-    }
 
     /// <summary>Puts a copy of the mail in place of the receiver's mail with its id (none: the list stays).</summary>
     public void UserUpdateMail(string userIDReceive, UserMail userMail, Action<List<UserMail>>? actionResult)

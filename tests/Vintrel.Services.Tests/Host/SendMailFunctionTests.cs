@@ -1,0 +1,70 @@
+using System.Text.Json.Nodes;
+using Vintrel.Services.Database;
+using Vintrel.Services.Host;
+
+namespace Vintrel.Services.Tests.Host;
+
+public sealed class SendMailFunctionTests
+{
+    private const string Sender = "-Nsender";
+    private const string Receiver = "-Nreceiver";
+    private const string MailboxPath = "UserData/" + Receiver + "/userMessageReceive";
+
+    private static HostFixture WithReceiver(string mailbox)
+    {
+        var host = new HostFixture();
+        host.SetJson(DatabaseKind.Users, "UserData/" + Receiver, new JsonObject { ["userInfo"] = "{}", ["userMessageReceive"] = mailbox }.ToJsonString());
+        host.SetJson(DatabaseKind.Users, "UserData/-Nnomailbox", "{\"userInfo\":\"{}\"}");
+        return host;
+    }
+
+    private static JsonArray Mails(HostFixture host) => (JsonArray)JsonNode.Parse((string)host.Read(DatabaseKind.Users, MailboxPath).Value!)!["listMail"]!;
+
+    [Theory]
+    [InlineData("template=9&receiver=-Nreceiver", null, 401)]
+    [InlineData("template=9", Sender, 400)]
+    [InlineData("template=9&receiver=a.b", Sender, 400)]
+    [InlineData("template=0&receiver=-Nreceiver", Sender, 400)]
+    [InlineData("template=x&receiver=-Nreceiver", Sender, 400)]
+    [InlineData("template=9&receiver=-Nnomailbox", Sender, 404)]
+    [InlineData("template=9&receiver=-Nnobody", Sender, 404)]
+    public void A_send_is_refused_without_a_sign_in_a_user_key_a_service_template_or_a_mailbox(string query, string? caller, int status)
+    {
+        using var host = WithReceiver("");
+        Assert.Equal(status, host.CallFunction(SendMailFunction.Path, query, caller).Status);
+        Assert.Equal("", host.Read(DatabaseKind.Users, MailboxPath).Value);
+    }
+
+    [Fact]
+    public void A_mail_takes_the_services_texts_and_rewards_and_a_new_key_and_appends_to_the_mailbox()
+    {
+        using var host = WithReceiver("{\"listMail\":[{\"idMail\":\"old\"}]}");
+        string longName = new string('N', 60);
+        var reply = host.CallFunction(SendMailFunction.Path,
+            "template=11&receiver=-Nreceiver&lstRewardMail=%5B%5D&arg0=" + Uri.EscapeDataString("Tam\n" + longName), Sender);
+        Assert.Equal(200, reply.Status);
+        Assert.Equal(200, host.CallFunction(SendMailFunction.Path, "template=8&receiver=-Nreceiver&arg0=20&arg1=" + Uri.EscapeDataString("Tam\n" + longName), Sender).Status);
+
+        var mails = Mails(host);
+        Assert.Equal(3, mails.Count);
+        var boss = mails[1]!;
+        Assert.Equal("Boss finished", (string?)boss["title"]);
+        Assert.Equal(host.Settings.MailTemplates[11].Rewards.ToJsonString(), boss["lstRewardMail"]!.ToJsonString());
+        Assert.Equal(host.Now.UtcDateTime.ToString("G", System.Globalization.CultureInfo.InvariantCulture), (string?)boss["timeSend"]);
+        var gift = mails[2]!;
+        string cut = ("Tam" + longName)[..SendMailFunction.MaxArgumentLength];
+        Assert.Equal($"You received 20 clan points from {cut}.", (string?)gift["content"]);
+        Assert.Empty(gift["lstRewardMail"]!.AsArray());
+        var keys = mails.Select(m => (string?)m!["idMail"]).ToList();
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+        Assert.DoesNotContain("0", keys);
+    }
+
+    [Fact]
+    public void An_unreadable_mailbox_is_left_as_it_is()
+    {
+        using var host = WithReceiver("{bad");
+        Assert.Equal(500, host.CallFunction(SendMailFunction.Path, "template=9&receiver=-Nreceiver&arg0=Tam", Sender).Status);
+        Assert.Equal("{bad", host.Read(DatabaseKind.Users, MailboxPath).Value);
+    }
+}
