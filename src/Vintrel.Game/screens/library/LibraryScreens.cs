@@ -51,7 +51,7 @@ internal static class LibraryScreens
         panel.posModel = ModelPosition;
         LibraryModels.Build();
         panel.dragModel = DragModel.s_Instance;
-        HeroScreens.Header(panel, TITLE_TEXT);
+        ScreenHeader.Build(panel, TITLE_TEXT);
         Categories(panel);
         Left(panel, catalogue);
         Right(panel, catalogue);
