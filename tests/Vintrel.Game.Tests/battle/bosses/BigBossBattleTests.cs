@@ -118,6 +118,33 @@ public sealed class BigBossBattleTests : IDisposable
         battle.Fixture.Host.StepUntil(() => GameController.s_Instance!.isWin, 5f);
     }
 
+    /// <summary>
+    /// The Castle Ruin boss rises from under the floor through its purple circle, which shrinks and goes back to
+    /// its pool; it draws its sword in the cinematic and fights after the return.
+    /// </summary>
+    [Fact]
+    public void The_castle_ruin_boss_rises_through_its_circle_into_its_cinematic_and_fights()
+    {
+        var (battle, director) = MapOf(1, 14);
+        CatsleRuinLucifer lucifer = Assert.IsType<CatsleRuinLucifer>(director.bigBoss);
+        Assert.Equal(BigBossTemplates.LuciferSpawn, lucifer.Transform.Position);
+        bool circle = false, sword = false;
+        battle.Fixture.Host.StepUntil(() =>
+        {
+            circle |= ActiveCopies(battle, PoolObjectType.CirclePurple) == 1;
+            sword |= lucifer.m_CurrentAnimationState == CatsleRuinLucifer.CINEMATIC_USE_SWORD;
+            return !GameController.s_Instance!.bigBossCinematic.Value;
+        }, 40f);
+        Assert.True(circle && sword);
+        Assert.Equal(0, ActiveCopies(battle, PoolObjectType.CirclePurple));
+        Assert.Equal(CatsleRuinLucifer.FLOOR_Y, lucifer.Transform.Position.Y);
+        Assert.True(lucifer.healthBar!.SceneObject.ActiveSelf);
+        Assert.True(lucifer.wings.All(wing => wing.ActiveSelf));
+        battle.Fixture.Host.StepUntil(() => lucifer.m_CurrentAnimationState is BaseCharacter.STATE_ATTACK or CatsleRuinLucifer.ATTACK_PATTERN_1, 20f);
+        lucifer.TakeDamage(Lethal, 1, null);
+        battle.Fixture.Host.StepUntil(() => GameController.s_Instance!.isWin, 5f);
+    }
+
     private static int ActiveCopies(CampaignBattle battle, PoolObjectType type) =>
         battle.PooledCopies().Count(copy => copy.SceneObject.Name == type.ToString() && copy.SceneObject.ActiveSelf);
 }

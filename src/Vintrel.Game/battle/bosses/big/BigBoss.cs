@@ -31,6 +31,7 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
     protected const int Queries = 32;
 
     private readonly ScaledDamage damageBlock = new();
+    private readonly List<Fighters.BaseCharacter> struckHeroes = new(Queries);
     private Framework.DataProperty<bool>? boundCanAction;
     private Action<bool>? onCanAction;
 
@@ -122,4 +123,16 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
 
     /// <summary>A copy of the stats with the damage times <paramref name="factor"/>, one block reused for each such hit.</summary>
     protected Data.BaseProperties DamageBlock(float factor) => damageBlock.Of(baseProperties, factor);
+
+    /// <summary>Each live player hero among the colliders once, in a list the boss keeps; the colliders are cleared.</summary>
+    protected List<Fighters.BaseCharacter> PlayerHeroes(List<Engine.Physics.Collider> colliders)
+    {
+        struckHeroes.Clear();
+        foreach (Engine.Physics.Collider collider in colliders)
+        {
+            if (MonsterObjects.TryGetPlayerHero(collider, out Fighters.BaseCharacter hero) && !struckHeroes.Contains(hero)) struckHeroes.Add(hero);
+        }
+        colliders.Clear();
+        return struckHeroes;
+    }
 }

@@ -64,6 +64,18 @@ internal static class BigBossBodies
             .Add(new ShapePart(ShapeKind.Capsule, new Vector3(0f, 1.6f, -1.5f), new Vector3(0.16f, 0.9f, 0.16f), mane, PartRole.Fixed));
     }
 
+    /// <summary>A dark swordsman: a tall figure in black and violet armour with a pale face, glowing eyes, horns and a long cloak.</summary>
+    public static void Lucifer(ShapeModel model)
+    {
+        Color armour = Color.FromHex("#2a1f3a"), face = Color.FromHex("#e6dcef"), glow = Color.FromHex("#c060ff");
+        Monsters.MonsterBodies.Warrior(model, armour, face, 1.4f, false);
+        model.Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.5f, -0.35f), new Vector3(1.1f, 1.9f, 0.08f), Color.FromHex("#4a1a5a"), PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.12f, 2.5f, 0.24f), new Vector3(0.09f), glow, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0.12f, 2.5f, 0.24f), new Vector3(0.09f), glow, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(-0.22f, 2.9f, 0f), new Vector3(0.1f, 0.45f, 0.1f), armour, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(0.22f, 2.9f, 0f), new Vector3(0.1f, 0.45f, 0.1f), armour, PartRole.Head));
+    }
+
     private static ShapePart Leg(float x, float z, Color color, PartRole role = PartRole.Fixed) =>
         new(ShapeKind.Capsule, new Vector3(x, 0.45f, z), new Vector3(0.28f, 0.9f, 0.28f), color, role) { Pivot = new Vector3(x, 0.9f, z) };
 }

@@ -27,6 +27,11 @@ internal static class BigBossEffects
     private static readonly Color Frost = Color.FromHex("#e8fbff");
     private static readonly Color Thunder = Color.FromHex("#b89cff");
     private static readonly Color Dust = Color.FromHex("#cdbf9c");
+    private static readonly Color Dark = Color.FromHex("#b04aff");
+
+    /// <summary>How long the dark slash's trail stays, and the share of maximum health it drains each second.</summary>
+    public const float TRAIL_LIFE = 5f;
+    public const float TRAIL_PERCENT = 3f;
 
     /// <summary>How long the arctic storm's snow and the entrance's tornado stay.</summary>
     public const float STORM_LIFE = 8f;
@@ -54,6 +59,10 @@ internal static class BigBossEffects
         (PoolObjectType.Effect_Attack_Zurgod_SkyAnger, Lightning),
         (PoolObjectType.Effect_Attack_Zurgod_AP3, StormClouds),
         (PoolObjectType.Effect_Attack_Zurgod_AP4, root => { MiniBossTemplates.GroundRing(root, Thunder.WithAlpha(0.7f), ForbiddenSanctuaryZurgod.SIZE_AP4 * 2f); Burst(root, Thunder, 50, "fx_spark", 0.9f); }),
+        (PoolObjectType.Effect_Lucifer_DarkSlash, DarkTrail),
+        (PoolObjectType.Effect_Lucifer_AP2, root => { MiniBossTemplates.GroundRing(root, Dark.WithAlpha(0.7f), CatsleRuinLucifer.AP2_RADIUS * 2f); Burst(root, Dark, 40, "fx_spark", 0.8f); }),
+        (PoolObjectType.CirclePurple, PurpleCircle),
+        (PoolObjectType.En_Lucifer_Cinematic_Effect, root => Burst(root, Color.FromHex("#e0b0ff"), 40, "fx_ring", 0.8f)),
         (PoolObjectType.Effect_Zurgod_Landing, root => Burst(root, Dust, 40, "fx_ring", 0.8f)),
     ];
 
@@ -153,5 +162,40 @@ internal static class BigBossEffects
         clouds.Transform.LocalPosition = new Vector3(0f, 7f, 0f);
         GlowSprite.AddTo(clouds, Color.FromHex("#3a2f5a").WithAlpha(0.55f), new Vector2(22f, 4f));
         root.AddComponent<PooledEffectLife>().seconds = ForbiddenSanctuaryZurgod.TIME_AP3_DURATION;
+    }
+
+    /// <summary>
+    /// The dark slash's trail: a violet band 12 long reaching ahead of where it is laid (turned to the slash's
+    /// facing), its trigger box the same size, draining and haunting the heroes in it.
+    /// </summary>
+    private static void DarkTrail(SceneObject root)
+    {
+        var band = new SceneObject("Band", root.Transform);
+        band.Transform.LocalPosition = new Vector3(-CatsleRuinLucifer.AP1_SIZE.X / 2f, 0f, 0f);
+        GlowSprite.AddTo(band, Dark.WithAlpha(0.6f), new Vector2(CatsleRuinLucifer.AP1_SIZE.X, 1.6f));
+        var box = root.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = new Vector3(-CatsleRuinLucifer.AP1_SIZE.X / 2f, 0f, 0f);
+        box.Size = CatsleRuinLucifer.AP1_SIZE;
+        root.AddComponent<PhysicsBody>();
+        LuciferAP1 trail = root.AddComponent<LuciferAP1>();
+        trail.myCollider = box;
+        trail.shouldRotate = true;
+        trail.shouldScale = false;
+        trail.duration = TRAIL_LIFE;
+        trail.percentDamageDealPerSecond = TRAIL_PERCENT;
+    }
+
+    /// <summary>The purple circle on the floor: a flat glow that its control grows to full size and shrinks away.</summary>
+    private static void PurpleCircle(SceneObject root)
+    {
+        root.Transform.EulerAngles = new Vector3(90f, 0f, 0f);
+        var disc = new SceneObject("Disc", root.Transform);
+        GlowSprite.AddTo(disc, Dark.WithAlpha(0.8f), new Vector2(0.5f, 0.16f));
+        var sparks = new SceneObject("Sparks", root.Transform);
+        AddSparks(sparks, Dark, 40, "fx_spark", 1.2f, new Vector3(0f, 0f, -2f), -Vector3.UnitZ, 40f);
+        sparks.SetActive(false);
+        CirclePurpleControl circle = root.AddComponent<CirclePurpleControl>();
+        circle.particle = sparks;
     }
 }

@@ -348,13 +348,11 @@ internal sealed partial class ForbiddenSanctuaryZurgod
         PlayAttackSound(SoundMonsterAttack.MonsterAttack_15);
         PlayAttackSound(SoundMonsterAttack.MonsterAttack_15);
         CreateSkill.QuerySphere(m_LockPosition, SIZE_AP4, hitColliders);
-        foreach (Collider collider in hitColliders)
+        foreach (BaseCharacter hero in PlayerHeroes(hitColliders))
         {
-            if (!MonsterObjects.TryGetPlayerHero(collider, out BaseCharacter hero)) continue;
             hero.DealPercentHealthPerSecond(CRUSH_HEALTH_PERCENT);
             if (RandomPercent() <= CRUSH_STUN_UP_TO) hero.AddHandicapBuff(m_Stunt, this);
         }
-        hitColliders.Clear();
         return ActionState.SUCCESS;
     }
 

@@ -63,6 +63,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     public bool isLose => GameController.s_Instance is { isLose: true };
 
+    public bool isOver => GameController.s_Instance is { isWin: true } or { isLose: true };
+
     public bool cinematic => GameController.s_Instance is { cinematic: true };
 
     public bool bigBossCinematic => GameController.s_Instance is { bigBossCinematic.Value: true };
