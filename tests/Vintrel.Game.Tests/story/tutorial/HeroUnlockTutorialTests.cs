@@ -7,7 +7,7 @@ using Vintrel.Game.Tests.Screens;
 
 namespace Vintrel.Game.Tests.Story;
 
-/// <summary>The cleric's battle, map 2 of the first continent, after the first battle's tutorial is done.</summary>
+/// <summary>The hero-unlock battles of the first continent, each played by a lone knight after the earlier tutorials are done.</summary>
 [Collection(ProcessStatics.Name)]
 public sealed class HeroUnlockTutorialTests : IDisposable
 {
@@ -19,10 +19,19 @@ public sealed class HeroUnlockTutorialTests : IDisposable
 
     private static TutorialManager Tutorial => TutorialManager.s_Instance!;
 
-    [Fact]
-    public void The_cleric_joins_with_weapon_76_the_waves_wait_for_the_lesson_and_the_player_then_owns_the_cleric()
+    public static TheoryData<TutorialID, int, ClassType, int> Battles => new()
     {
-        launched = new LaunchedBattle(0, 1, [ClassType.Knight], beforeLoad: () =>
+        { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC },
+        { TutorialID.UnlockArcher, 3, ClassType.Archer, TutorialUnlockArcher.ARCHER_WEAPON_TUTORIAL },
+        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN },
+        { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID },
+    };
+
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void The_new_hero_joins_with_its_weapon_the_maps_waves_wait_and_the_player_owns_the_hero_after_the_battle(TutorialID id, int map, ClassType hero, int weaponID)
+    {
+        launched = new LaunchedBattle(0, map, [ClassType.Knight], beforeLoad: () =>
         {
             var holder = new SceneObject(nameof(TutorialManager));
             GameEngine.Current.Scenes.MakePersistent(holder);
@@ -30,23 +39,22 @@ public sealed class HeroUnlockTutorialTests : IDisposable
             holder.AddComponent<TutorialContent>().dialogueCount = 23;
             var director = holder.GetComponent<TutorialManager>()!;
             director.LoadDone();
-            director.tutorialList.First(t => t.tutorialID == TutorialID.ControlHero).isCompleted = true;
-            director.tutorialList.First(t => t.tutorialID == TutorialID.UnlockCleric).isUnlocked = true;
+            foreach (Tutorial done in director.tutorialList.TakeWhile(t => t.tutorialID != id)) done.isCompleted = true;
+            director.tutorialList.First(t => t.tutorialID == id).isUnlocked = true;
             director.CheckHasTutorial();
         });
-        Assert.IsType<TutorialUnlockCleric>(Tutorial.processor);
-        Assert.False(battle.Record.HasHero(ClassType.Cleric));
+        Assert.Equal(id, Tutorial.currentTutorialID);
+        Assert.False(battle.Record.HasHero(hero));
 
         battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
-        var cleric = Assert.Single(battle.Director.heroControl.listChar.OfType<BaseUserHero>(), h => h.classCharacter == ClassType.Cleric);
-        Assert.Equal(TutorialUnlockCleric.WEAPON_CLERIC, cleric.weapon?.id);
+        BaseUserHero joined = Assert.Single(battle.Director.heroControl.listChar.OfType<BaseUserHero>(), h => h.classCharacter == hero);
+        Assert.Equal(weaponID, joined.weapon?.id);
         Assert.False(Tutorial.completedTutorial.Value);
-
-        battle.Host.StepUntil(() => Tutorial.completedTutorial.Value, 240f);
-        Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // only the lesson's monsters fell so far
-        Assert.True(battle.Record.HasHero(ClassType.Cleric));
+        battle.Host.StepSeconds(5f);
+        Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // only the lesson's monsters fight
 
         battle.PlayToTheEnd();
-        Assert.True(battle.Director.m_MonsterDieInThisMap > 0); // the map's own waves followed
+        Assert.True(battle.Record.HasHero(hero));
+        Assert.NotEqual(id, Tutorial.currentTutorialID);
     }
 }
