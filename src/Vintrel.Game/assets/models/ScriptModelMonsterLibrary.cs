@@ -31,11 +31,19 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void AttackNormal1() { }
     public void AttackNormal2() { }
     public void AttackPattern1Effect() { }
+    public void AttackPattern1TurnOnVisualEffect() { }
+    public void AttackPattern1TurnOnVisualEffectOnself() { }
     public void AttackPattern2Effect() { }
+    public void AttackPattern2TurnOnVisualEffectOnself() { }
     public void AttackPattern3Effect() { }
+    public void AttackPattern3TurnOnVisualEffectOnself() { }
     public void CinematicEffectTornado() { }
+    public void CinematicLand() { }
+    public void CinematicShakeCamera() { }
     public void CinematicSnowStorm() { }
+    public void DoneAppear() { }
     public void DoneCinematicLand() { }
+    public void DoneWushu() { }
     public void EventAnimSkill() { }
     public void EventDealDamageSkill() { }
     public void EventDealDamageSkillSpecial() { }
@@ -48,19 +56,30 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void NovaFrost() { }
     public void NovaFrostMode() { }
     public void OpenIceShield() { }
+    public void PlaySoundAttack() { }
     public void PlaySoundAttack1() { }
+    public void PlaySoundCinematic() { }
     public void PlaySoundEvent() { }
     public void PlaySoundFlyCinematic() { }
     public void PlaySoundScream() { }
     public void SetDamageAttackOnAnimation() { }
     public void SetEffectLanding() { }
     public void SetEffectScream() { }
+    public void SetPositionOfEn() { }
+    public void SetSoundAP() { }
     public void ShadowSpiritSkill() { }
+    public void StartPhase() { }
     public void TurnOnAP1Signal() { }
     public void TurnOnArticStormEffect() { }
     public void TurnOnAttackPattern1Effect() { }
+    public void TurnOnBigFire() { }
+    public void TurnOnLandEffectCinematic() { }
+    public void TurnOnPattern1StartJumpEffect() { }
     public void TurnOnPreEffectAttackPattern3() { }
     public void TurnOnSignalWhenUseSkill() { }
+    public void TurnOnWings() { }
+    public void UseSwordEffect() { }
+    public void VisualEffectAttackPattern2() { }
 
     /// <summary>Moves the model's effect sprites and particles to the interface-effect layer, so they draw over the menu.</summary>
     public void SetParticleLayout()
