@@ -31,7 +31,7 @@ internal static class TowerFloorRun
         record.userInfo.id = "-NbenchTowerFloors01";
         holder.AddComponent<UserManager>().userData = record;
         var continents = holder.AddComponent<ContinentStateManager>();
-        holder.AddComponent<MapDataManager>();
+        holder.AddComponent<MapDataManager>().TakeTables(CSVLoad.Instance);
         var tower = holder.AddComponent<TowerOfEternityManager>();
         holder.AddComponent<TeamEditorManager>();
         host.Step();

@@ -67,7 +67,7 @@ public static class CampaignBattleStart
                 if (AssetBundleManager.s_Instance == null && SceneObject.FindFirst<PaintedWorldMapPictures>() == null) holder.AddComponent<PaintedWorldMapPictures>();
             }
             (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
-            if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>();
+            if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>().TakeTables(CSVLoad.Instance);
             if (continent == (int)ContinentType.TowerOfEternity) AddTower(holder);
             if (UIConfig.s_Instance == null) AddStyle(holder);
             if (!ResourceManager.HasInstance()) holder.AddComponent<ResourceManager>();

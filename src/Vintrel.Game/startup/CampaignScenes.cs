@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.User;
 
@@ -29,7 +30,7 @@ internal static class CampaignScenes
     {
         if (MapDataManager.HasInstance()) return;
         var engine = GameEngine.Current;
-        KeptObjects.Add(engine, nameof(MapDataManager)).AddComponent<MapDataManager>();
+        KeptObjects.Add(engine, nameof(MapDataManager)).AddComponent<MapDataManager>().TakeTables(CSVLoad.Instance);
         KeptObjects.Add(engine, nameof(GameContainer)).AddComponent<GameContainer>();
     }
 

@@ -28,6 +28,7 @@ public sealed class SqliteTreeStore : IDisposable
 
     private readonly SqliteConnection connection;
     private readonly Func<bool>? diskFull;
+    private readonly Dictionary<string, UpdatedTree> lastUpdates = new(StringComparer.Ordinal);
     private int writesSinceMaintenance;
     private int checkpointsSincePrune;
 
@@ -135,11 +136,62 @@ public sealed class SqliteTreeStore : IDisposable
     public long Update(string path, Func<JsonNode?, JsonNode?> compute, string clientId, IReadOnlyCollection<string>? readChildren = null)
     {
         using var tx = connection.BeginTransaction(deferred: false);
-        var leaves = JsonLeaves.Flatten(compute(readChildren == null ? ReadIn(path, tx) : ReadChildren(path, readChildren, tx)));
-        long seq = ReplaceChanged(path, leaves, clientId, tx);
+        var known = StillStored(path, tx);
+        var stored = readChildren == null ? ReadIn(path, tx)
+            : known != null ? known.Children(path, readChildren)
+            : ReadChildren(path, readChildren, tx);
+        var leaves = JsonLeaves.Flatten(compute(stored));
+        long seq = known != null ? ReplaceKnown(path, known, leaves, clientId, tx) : ReplaceChanged(path, leaves, clientId, tx);
         Commit(tx);
+        lastUpdates[path] = new UpdatedTree(seq, leaves);
         writesSinceMaintenance++;
         return seq;
+    }
+
+    /// <summary>
+    /// What the last update through this store wrote at the path, while nothing was written anywhere in
+    /// the file since (its change is still the last one logged, by any connection); else null.
+    /// </summary>
+    private UpdatedTree? StillStored(string path, SqliteTransaction tx)
+    {
+        if (!lastUpdates.TryGetValue(path, out var known)) return null;
+        using var last = Command("SELECT COALESCE(MAX(seq), 0) FROM changes;", tx);
+        if ((long)last.ExecuteScalar()! == known.Sequence) return known;
+        lastUpdates.Remove(path);
+        return null;
+    }
+
+    /// <summary>
+    /// The same result as <see cref="ReplaceChanged"/> when the stored rows below the path are known to be
+    /// <paramref name="known"/>'s: writes the leaves whose literal changed and removes those gone, reading nothing.
+    /// </summary>
+    private long ReplaceKnown(string path, UpdatedTree known, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)
+    {
+        var before = new Dictionary<string, string>(known.Leaves.Count, StringComparer.Ordinal);
+        foreach (var (relative, literal) in known.Leaves) before[relative] = literal;
+        using (var upsert = Command("INSERT INTO nodes(path, value) VALUES($p, $v) ON CONFLICT(path) DO UPDATE SET value = excluded.value;", tx))
+        {
+            var p = upsert.Parameters.Add("$p", SqliteType.Text);
+            var v = upsert.Parameters.Add("$v", SqliteType.Text);
+            foreach (var (relative, literal) in leaves)
+            {
+                bool same = before.Remove(relative, out string? was) && string.Equals(was, literal, StringComparison.Ordinal);
+                if (same) continue;
+                p.Value = FullPath(path, relative);
+                v.Value = literal;
+                upsert.ExecuteNonQuery();
+            }
+        }
+        using (var delete = Command("DELETE FROM nodes WHERE path = $p;", tx))
+        {
+            var p = delete.Parameters.Add("$p", SqliteType.Text);
+            foreach (string gone in before.Keys)
+            {
+                p.Value = FullPath(path, gone);
+                delete.ExecuteNonQuery();
+            }
+        }
+        return LogChange(path, clientId, tx);
     }
 
     /// <summary>
@@ -357,4 +409,29 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>The leaves an update wrote below its path, and the change it logged.</summary>
+    private sealed record UpdatedTree(long Sequence, List<KeyValuePair<string, string>> Leaves)
+    {
+        /// <summary>The named children as <see cref="ReadChildren"/> reads them from these rows.</summary>
+        public JsonNode? Children(string path, IReadOnlyCollection<string> children)
+        {
+            var node = new JsonObject();
+            int cut = path.Length == 0 ? 0 : path.Length + 1;
+            foreach (string child in children)
+            {
+                string full = DatabasePath.Combine(path, child);
+                string relative = full.Length <= path.Length ? "" : full[cut..];
+                var below = new List<KeyValuePair<string, string>>();
+                foreach (var (key, literal) in Leaves)
+                {
+                    if (relative.Length == 0 || key == relative) below.Add(new(relative.Length == 0 ? key : "", literal));
+                    else if (key.Length > relative.Length && key[relative.Length] == '/' && key.StartsWith(relative, StringComparison.Ordinal))
+                        below.Add(new(key[(relative.Length + 1)..], literal));
+                }
+                if (JsonLeaves.Build(below) is { } value) node[child] = value;
+            }
+            return node.Count == 0 ? null : node;
+        }
+    }
 }

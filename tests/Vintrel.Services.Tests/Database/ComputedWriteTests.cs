@@ -42,4 +42,42 @@ public class ComputedWriteTests
         Assert.True(refused.IsFaulted);
         Assert.Equal("""{"a":"1"}""", temp.Read(db, "record").GetRawJsonValue());
     }
+
+    [Fact]
+    public void Repeated_computed_writes_store_the_whole_value_whoever_wrote_in_between()
+    {
+        using var temp = new TempStore();
+        bool diskFull = false;
+        using var own = new SqliteTreeStore(temp.File(), diskFull: () => diskFull);
+        using var other = new SqliteTreeStore(temp.File());
+        string? seen = null;
+        void Update(string json) => own.Update("r", stored =>
+        {
+            seen = stored?.ToJsonString();
+            return JsonNode.Parse(json);
+        }, "own", ["y"]);
+        string Stored() => own.Read("r")!.ToJsonString();
+
+        Update("""{"x":"1","y":"1","z":"1"}""");
+        Update("""{"x":"1","y":"2","z":"1"}""");
+        Assert.Equal("""{"y":"1"}""", seen);
+        Assert.Equal("""{"x":"1","y":"2","z":"1"}""", Stored());
+
+        other.Write("r/y", JsonValue.Create("theirs"), "other");
+        other.Write("r/extra", JsonValue.Create("theirs"), "other");
+        Update("""{"x":"1","y":"2","w":"2"}""");
+        Assert.Equal("""{"y":"theirs"}""", seen);
+        Assert.Equal("""{"w":"2","x":"1","y":"2"}""", Stored());
+
+        own.Write("r/x", JsonValue.Create("direct"), "own");
+        Update("""{"x":"1","y":"2","w":"2"}""");
+        Assert.Equal("""{"w":"2","x":"1","y":"2"}""", Stored());
+
+        diskFull = true;
+        Assert.ThrowsAny<Exception>(() => Update("""{"k":"5"}"""));
+        diskFull = false;
+        Update("""{"y":"3"}""");
+        Assert.Equal("""{"y":"2"}""", seen);
+        Assert.Equal("""{"y":"3"}""", Stored());
+    }
 }

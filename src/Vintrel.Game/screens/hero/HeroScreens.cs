@@ -45,7 +45,7 @@ internal static class HeroScreens
     private static PanelHero HeroList(Transform parent)
     {
         var panel = FullPanel<PanelHero>("PanelHero", parent, PanelID.Hero);
-        Header(panel, "Heroes");
+        ScreenHeader.Build(panel, "Heroes");
         panel.heroList = TeamScreens.AvatarList(panel.Transform, Vector2.Zero);
         return panel;
     }
@@ -55,7 +55,7 @@ internal static class HeroScreens
         var panel = FullPanel<PanelHeroInfo>("PanelHeroInfo", parent, PanelID.HeroInfo);
         panel.panelIDList = [PanelID.MainMenu, PanelID.Hero];
         var t = panel.Transform;
-        panel.textHeroName = Header(panel, "");
+        panel.textHeroName = ScreenHeader.Build(panel, "");
         var background = ShellUi.Node("EquipBackground", t, new Vector2(-640f, 40f), new Vector2(680f, 760f));
         panel.imageEquipBackground = ShellUi.Box(background, Color.White);
         panel.imageEquipBackground.CatchesPointer = false;
@@ -297,17 +297,6 @@ internal static class HeroScreens
         return panel;
     }
 
-    /// <summary>The title across the top and the back button at the top left.</summary>
-    internal static Label Header(PanelObject panel, string title)
-    {
-        var bar = ShellUi.Node("Header", panel.Transform, new Vector2(560f, -60f), new Vector2(440f, 100f), TopLeft);
-        MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;
-        var label = MenuUi.Text("Title", bar.Transform, title, 52, Vector2.Zero, new Vector2(420f, 90f));
-        label.Color = MenuUi.Gold;
-        var back = MenuUi.Button("BtnBack", panel.Transform, WorldScreens.BACK_TEXT, new Vector2(140f, -60f), new Vector2(220f, 90f), () => { }, anchor: TopLeft);
-        back.onClick.Add(() => back.PostEventClosePanel(panel.panelID, true, 1));
-        return label;
-    }
 
     private static string ClassIcon(ClassType hero) => CellStyle.Of().spriteIconClassList is { } icons && (int)hero < icons.Length ? icons[(int)hero] : "class_knight";
 

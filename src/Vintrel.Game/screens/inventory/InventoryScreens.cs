@@ -28,7 +28,7 @@ internal static class InventoryScreens
         root.SetActive(false);
         root.AddComponent<InventoryManager>();
         var panel = HeroScreens.FullPanel<PanelInventory>("PanelInventory", root.Transform, PanelID.Inventory);
-        HeroScreens.Header(panel, InventoryTexts.TITLE);
+        ScreenHeader.Build(panel, InventoryTexts.TITLE);
         Tabs(panel.Transform);
         Grid(panel.Transform);
         var picked = Picked(panel.Transform);

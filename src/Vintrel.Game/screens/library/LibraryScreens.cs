@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Animation;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
@@ -50,7 +51,7 @@ internal static class LibraryScreens
         panel.posModel = ModelPosition;
         LibraryModels.Build();
         panel.dragModel = DragModel.s_Instance;
-        HeroScreens.Header(panel, TITLE_TEXT);
+        ScreenHeader.Build(panel, TITLE_TEXT);
         Categories(panel);
         Left(panel, catalogue);
         Right(panel, catalogue);
@@ -81,12 +82,24 @@ internal static class LibraryScreens
 
     private static void Categories(PanelLibrary panel)
     {
+        var group = ShellUi.Node("GroupTabsLeft", panel.Transform, new Vector2(0f, 470f), new Vector2(CategoryTexts.Length * 200f + 400f, 76f));
         for (var i = 0; i < CategoryTexts.Length; i++)
         {
             int type = i;
-            panel.lstLeftTabCategories[i] = Tab("Tab" + (LibraryType)i, panel.Transform, new Vector2(-40f + i * 200f, 470f), new Vector2(190f, 76f),
+            panel.lstLeftTabCategories[i] = Tab("Tab" + (LibraryType)i, group.Transform, new Vector2(-40f + i * 200f, 0f), new Vector2(190f, 76f),
                 CategoryTexts[i], () => panel.ButtonTabLibCategories(type));
         }
+        panel.groupTabsLeft = TabGroupAnimator(group);
+    }
+
+    /// <summary>The open and close animations of a tab group (on real time, as the panels' own).</summary>
+    private static Animator TabGroupAnimator(SceneObject group)
+    {
+        group.AddComponent<OpacityGroup>();
+        var animator = group.AddComponent<Animator>();
+        animator.UpdateMode = AnimatorUpdateMode.RealTime;
+        animator.Controller = LibraryTabClips.Shared;
+        return animator;
     }
 
     /// <summary>The left page: the open stage (large icon, set weapons), the text board and the weapon's skill.</summary>
@@ -166,6 +179,7 @@ internal static class LibraryScreens
             panel.lstRightTabCategories[i] = Tab("TabRight" + i, right.Transform, new Vector2(-340f + i * 170f, 0f), new Vector2(150f, 80f), "",
                 () => { panel.ButtonTabRightMonster(index); panel.ButtonTabRightWeapon(index); }, withIcon: true);
         }
+        panel.groupTabsRight = TabGroupAnimator(right);
         right.SetActive(false);
         panel.boardTabRight = right;
         var top = ShellUi.Node("BoardTabTop", p, new Vector2(0f, 262f), new Vector2(840f, 70f));

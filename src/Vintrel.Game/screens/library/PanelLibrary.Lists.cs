@@ -62,6 +62,7 @@ internal sealed partial class PanelLibrary
     public void LoadIconTabRight(string[] spritesIconOff, string[] spritesIconOn, int currentIndex)
     {
         boardTabRight?.SetActive(true);
+        groupTabsRight?.Play(nameof(StateID.Open));
         for (var i = 0; i < lstRightTabCategories.Length; i++)
         {
             if (lstRightTabCategories[i] is not { } tab) continue;

@@ -42,6 +42,21 @@ internal sealed partial class PanelLibrary
         Turn(last, index);
     }
 
+    /// <summary>While the panel shows, the category tabs unroll, and the group or class tabs with them where the kind has them.</summary>
+    public void OpenGroupTabsLeft()
+    {
+        if (SceneObject.ActiveInHierarchy) PlayTabGroups(nameof(StateID.Open));
+    }
+
+    /// <summary>The same groups roll up, whether or not the panel shows.</summary>
+    public void CloseGroupTabsLeft() => PlayTabGroups(nameof(StateID.Close));
+
+    private void PlayTabGroups(string state)
+    {
+        groupTabsLeft?.Play(state);
+        if (m_CurrentLibType is LibraryType.Monster or LibraryType.Weapon) groupTabsRight?.Play(state);
+    }
+
     /// <summary>Both page buttons: the book turns to the other page of the shown list, and the next-page handlers refill it.</summary>
     public void ButtonNextPage()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Animation;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Skills;
@@ -56,6 +57,8 @@ internal sealed partial class PanelLibrary : PanelObject
     public Label? txtPage;
     public Vector3 posModel;
     public DragModel? dragModel;
+    public Animator? groupTabsLeft;
+    public Animator? groupTabsRight;
     public BookController? book;
     public PageWeaponSetsInfo? pageWeaponSetInfo;
     public SceneObject? m_ObjFrame1;
@@ -131,6 +134,7 @@ internal sealed partial class PanelLibrary : PanelObject
         SetPositionForModelsWhenOpen();
         LoadLibraryCategories();
         OpenPage();
+        OpenGroupTabsLeft();
     }
 
     public override void Opened()
@@ -143,6 +147,7 @@ internal sealed partial class PanelLibrary : PanelObject
     public override void Closing()
     {
         base.Closing();
+        CloseGroupTabsLeft();
         Models?.DisactiveAllModel();
         objPageWeaponSpecial?.SetActive(false);
         m_ModelSelect?.SetActive(false);

@@ -42,7 +42,7 @@ internal static class MasteryScreens
         MenuUi.Button("BtnReset", t, RESET_TEXT, new Vector2(-200f, -200f), new Vector2(260f, 100f), panel.ButtonResetSkillPoint, MenuUi.BUTTON_RED, anchor: new Vector2(1f, 1f));
         panel.panelShowInfo = Detail(panel, t);
         panel.panelReset = ResetWindow(panel, t);
-        WorldScreens.Header(panel, TITLE);
+        ScreenHeader.Build(panel, TITLE);
         return panel;
     }
 

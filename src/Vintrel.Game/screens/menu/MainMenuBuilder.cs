@@ -55,11 +55,17 @@ internal static class MainMenuBuilder
         var p = profile.Transform;
         panel.imageAvatar = MenuUi.Picture("Avatar", p, "avatar_0", new Vector2(-190f, 0f), new Vector2(150f, 150f));
         panel.imageFrame = MenuUi.Picture("Frame", p, "avatarring_0", new Vector2(-190f, 0f), new Vector2(166f, 166f));
-        panel.textUser = MenuUi.Text("Name", p, "", 40, new Vector2(80f, 40f), new Vector2(340f, 56f), TextAlignment.MiddleLeft);
+        panel.textUser = MenuUi.Text("Name", p, "", 40, new Vector2(90f, 40f), new Vector2(360f, 56f), TextAlignment.MiddleLeft);
+        panel.textUser.Wrap = false;
         MenuUi.Text("LevelCaption", p, "Level", 30, new Vector2(-40f, -14f), new Vector2(100f, 40f), TextAlignment.MiddleLeft);
         panel.textLevel = MenuUi.Text("Level", p, "", 34, new Vector2(40f, -14f), new Vector2(120f, 44f), TextAlignment.MiddleLeft);
         panel.imageLevelBar = MenuUi.FillBar("LevelBar", p, new Vector2(80f, -56f), new Vector2(340f, 22f));
 
+        panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(150f, -270f), new Vector2(240f, 100f),
+            panel.ButtonVideoSoulStone, MenuUi.BUTTON_GREEN, "menuicon_video", TopLeft);
+
+        // The side screens stand in a column down the right edge and a row along the ground, so the
+        // castle and the heroes in the middle stay in sight; Campaign is the large corner button.
         panel.btnCampaign = MenuUi.Button("BtnCampaign", t, CAMPAIGN_TEXT, new Vector2(-260f, 170f), new Vector2(420f, 150f), panel.ButtonCampaign,
             MenuUi.BUTTON_ORANGE, "menuicon_campaign", BottomRight, 48);
         panel.btnHero = MenuUi.Button("BtnHero", t, HERO_TEXT, new Vector2(-700f, 170f), new Vector2(380f, 150f), panel.ButtonHero,
@@ -67,26 +73,29 @@ internal static class MainMenuBuilder
         panel.btnBlacksmith = MenuUi.Button("BtnBlacksmith", t, BLACKSMITH_TEXT, new Vector2(-1120f, 170f), new Vector2(420f, 150f), panel.ButtonBlacksmith,
             MenuUi.BUTTON_ORANGE, "menuicon_blacksmith", BottomRight, 44);
         Locked(panel.btnBlacksmith, FeatureUnlockType.Blacksmith);
-        panel.btnTower = MenuUi.Button("BtnTower", t, TOWER_TEXT, new Vector2(-700f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.TOE),
-            MenuUi.BUTTON_BLUE, "menuicon_campaign", BottomRight, 44);
-        Locked(panel.btnTower, FeatureUnlockType.TOE);
         panel.btnTeam = MenuUi.Button("BtnTeam", t, TEAM_TEXT, new Vector2(-1540f, 170f), new Vector2(380f, 150f), () => panel.Open(PanelID.TeamMember),
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
-        var mastery = MenuUi.Button("BtnMastery", t, MASTERY_TEXT, new Vector2(-1540f, 360f), new Vector2(380f, 150f), () => panel.Open(PanelID.PanelMastery),
-            MenuUi.BUTTON_BLUE, "menuicon_mastery", BottomRight, 44);
-        MenuUi.RedDot(mastery.SceneObject, IndicateID.Mastery, new Vector2(170f, 55f));
-        var quests = MenuUi.Button("BtnQuests", t, QUESTS_TEXT, new Vector2(-1120f, 550f), new Vector2(420f, 150f), () => panel.Open(PanelID.Vintrel),
-            MenuUi.BUTTON_ORANGE, "menuicon_quest", BottomRight, 44);
-        MenuUi.RedDot(quests.SceneObject, IndicateID.Vintrel, new Vector2(190f, 55f));
-        panel.btnInventory = MenuUi.Button("BtnInventory", t, INVENTORY_TEXT, new Vector2(-1120f, 360f), new Vector2(420f, 150f), () => panel.Open(PanelID.Inventory),
-            MenuUi.BUTTON_BLUE, "menuicon_bag", BottomRight, 44);
-        panel.btnLibrary = MenuUi.Button("BtnLibrary", t, LIBRARY_TEXT, new Vector2(-1540f, 550f), new Vector2(380f, 150f), () => panel.Open(PanelID.Library),
-            MenuUi.BUTTON_BLUE, "menuicon_book", BottomRight, 44);
-        panel.btnVideoAdsSoulStone = MenuUi.Button("BtnVideoSoulStone", t, VIDEO_TEXT, new Vector2(-170f, 360f), new Vector2(240f, 100f),
-            panel.ButtonVideoSoulStone, MenuUi.BUTTON_GREEN, "menuicon_video", BottomRight);
+
+        var quests = SideButton(t, 0, "BtnQuests", QUESTS_TEXT, () => panel.Open(PanelID.Vintrel), MenuUi.BUTTON_ORANGE, "menuicon_quest");
+        MenuUi.RedDot(quests.SceneObject, IndicateID.Vintrel, RedDotAt);
+        var mastery = SideButton(t, 1, "BtnMastery", MASTERY_TEXT, () => panel.Open(PanelID.PanelMastery), MenuUi.BUTTON_BLUE, "menuicon_mastery");
+        MenuUi.RedDot(mastery.SceneObject, IndicateID.Mastery, RedDotAt);
+        panel.btnInventory = SideButton(t, 2, "BtnInventory", INVENTORY_TEXT, () => panel.Open(PanelID.Inventory), MenuUi.BUTTON_BLUE, "menuicon_bag");
+        panel.btnLibrary = SideButton(t, 3, "BtnLibrary", LIBRARY_TEXT, () => panel.Open(PanelID.Library), MenuUi.BUTTON_BLUE, "menuicon_book");
+        panel.btnTower = SideButton(t, 4, "BtnTower", TOWER_TEXT, () => panel.Open(PanelID.TOE), MenuUi.BUTTON_BLUE, "menuicon_campaign");
+        Locked(panel.btnTower, FeatureUnlockType.TOE);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
+
+    private static readonly Vector2 SideColumnTop = new(-190f, -190f);
+    private static readonly Vector2 SideButtonSize = new(340f, 108f);
+    private const float SIDE_COLUMN_STEP = 126f;
+    private static readonly Vector2 RedDotAt = new(SideButtonSize.X / 2f - 20f, SideButtonSize.Y / 2f - 14f);
+
+    /// <summary>The button at a row of the right-hand column, counted from the top under the currency bar.</summary>
+    private static ButtonMultiAction SideButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
+        MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
     private static void Locked(ButtonMultiAction button, FeatureUnlockType feature)

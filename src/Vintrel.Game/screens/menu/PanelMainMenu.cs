@@ -185,6 +185,17 @@ public sealed class PanelMainMenu : PanelHasParticle
         Utils.IS_AT_MAIN_MENU = false;
     }
 
+    /// <summary>The name cut to 12 letters with "...", and shorter still while wide letters would run past the box.</summary>
+    internal static void ShowNameOnOneLine(Label label, string name)
+    {
+        float width = label.RectTransform?.Size.X ?? float.MaxValue;
+        for (int limit = NAME_LIMIT; ; limit--)
+        {
+            label.Content = Utils.LimitText(name, limit);
+            if (limit <= 1 || label.SizesAlong(0).Preferred <= width) return;
+        }
+    }
+
     /// <summary>Avatar, ring, name (cut to 12 letters), level and the share of the level done.</summary>
     public void UpdateAvatarInfoUser()
     {
@@ -192,7 +203,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         userInfoShown = info.Clone();
         if (imageAvatar != null) imageAvatar.Sprite = SpriteFor(AVATAR_SPRITE, info.linkAvatar, Assets.Art.MenuArt.AVATAR_COUNT);
         if (imageFrame != null) imageFrame.Sprite = SpriteFor(FRAME_SPRITE, info.linkFrame, 4);
-        if (textUser != null) textUser.Content = Utils.LimitText(info.name, NAME_LIMIT);
+        if (textUser != null) ShowNameOnOneLine(textUser, info.name);
         int level = info.GetLevel();
         if (textLevel != null) textLevel.Content = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (level > HANDPICKED_PACK_LEVEL) specialPacks.UnlockPackSpecial(TypeSpecialPack.HandpickedPack, false, true);

@@ -52,7 +52,7 @@ internal static class QuestScreens
         }
         List(panel, t);
         panel.questDetail = Detail(t);
-        WorldScreens.Header(panel, TITLE);
+        ScreenHeader.Build(panel, TITLE);
         return panel;
     }
 

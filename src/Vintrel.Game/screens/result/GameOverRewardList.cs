@@ -11,7 +11,7 @@ using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens;
 
-/// <summary>The result's rewards: one cell per reward (held for 0.3 s, it opens the item-detail popup), all granted at once (the grant saves).</summary>
+/// <summary>The result's rewards: one cell per reward (held for 0.3 s, it opens the item-detail popup), in rows that stay on screen, all granted at once (the grant saves).</summary>
 public sealed class GameOverRewardList : Component
 {
     public const float CELL_SIZE = 120f;
@@ -60,10 +60,10 @@ public sealed class GameOverRewardList : Component
         {
             return;
         }
-        float width = shown.Count * CELL_SIZE + (shown.Count - 1) * CELL_GAP;
-        var position = new Vector2(-width / 2f + CELL_SIZE / 2f + index * (CELL_SIZE + CELL_GAP), 0f);
-        var cell = ShellUi.Node("Reward " + index.ToString(CultureInfo.InvariantCulture), content, position, new Vector2(CELL_SIZE, CELL_SIZE))
-            .AddComponent<ItemRewardNonEffect>();
+        (Vector2 position, float scale) = RewardCellLayout.Place(index, shown.Count, CELL_SIZE, CELL_GAP);
+        SceneObject node = ShellUi.Node("Reward " + index.ToString(CultureInfo.InvariantCulture), content, position, new Vector2(CELL_SIZE, CELL_SIZE));
+        node.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var cell = node.AddComponent<ItemRewardNonEffect>();
         RewardCellFill.Fill(cell, reward, scratch);
     }
 }

@@ -63,7 +63,7 @@ internal static class TowerScreens
         panel.gameObjectRewardAssignList = EarnedRewards(panel.Transform);
         MenuUi.Button("BtnRanking", panel.Transform, RANKING_TEXT, new Vector2(-420f, -1000f), new Vector2(300f, 100f), panel.ButtonLeaderboard, anchor: new Vector2(1f, 1f));
         FloorButtons(panel);
-        WorldScreens.Header(panel, TITLE);
+        ScreenHeader.Build(panel, TITLE);
         return panel;
     }
 

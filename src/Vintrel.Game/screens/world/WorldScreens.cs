@@ -57,7 +57,7 @@ internal static class WorldScreens
         panel.itemWorlMapList = Enumerable.Range(0, (int)ContinentType.TowerOfEternity)
             .Select(i => Continent(content.Transform, (ContinentType)i, new Vector2(360f + i * 540f, i % 2 == 0 ? -600f : -440f)))
             .ToArray();
-        Header(panel, "World Map");
+        ScreenHeader.Build(panel, "World Map");
         return panel;
     }
 
@@ -96,7 +96,7 @@ internal static class WorldScreens
         }).ToList();
         panel.spriteIconLevelList = ["mappoint_locked", "mappoint_new", "mappoint_passed"];
         panel.itemMapPointList.Add(MapPoint(content.Transform));
-        panel.textContinentName = Header(panel, "");
+        panel.textContinentName = ScreenHeader.Build(panel, "");
         return panel;
     }
 
@@ -203,17 +203,6 @@ internal static class WorldScreens
         return content;
     }
 
-    /// <summary>The title across the top and the back button at the top left.</summary>
-    public static Label Header(PanelObject panel, string title)
-    {
-        var bar = ShellUi.Node("Header", panel.Transform, new Vector2(0f, -60f), new Vector2(900f, 100f), new Vector2(0.5f, 1f));
-        MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;
-        var label = MenuUi.Text("Title", bar.Transform, title, 52, Vector2.Zero, new Vector2(880f, 90f));
-        label.Color = MenuUi.Gold;
-        var back = MenuUi.Button("BtnBack", panel.Transform, BACK_TEXT, new Vector2(140f, -60f), new Vector2(220f, 90f), () => { }, anchor: TopLeft);
-        back.onClick.Add(() => back.PostEventClosePanel(panel.panelID, true, 1));
-        return label;
-    }
 
     private static string ContinentName(ContinentType continent) => CSVLoad.s_Instance?.GetContinentName(continent) ?? continent.ToString();
 }

@@ -26,6 +26,7 @@ internal sealed class CampaignBattle
         Pools = managers.AddComponent<Pools>();
         new SceneObject("Continents").AddComponent<ContinentStateManager>();
         Maps = new SceneObject("Maps").AddComponent<MapDataManager>();
+        Maps.TakeTables(CSVLoad.Instance);
         Fixture.Host.RegisterScene((int)SceneID.MainMenu, "MainMenu", _ => { });
         Fixture.Host.RegisterScene((int)SceneID.GamePlay, "GamePlay", _ => GamePlayScene.Build(team?.Invoke() ?? GamePlayScene.DefaultTeam));
     }

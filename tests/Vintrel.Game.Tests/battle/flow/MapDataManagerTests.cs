@@ -26,6 +26,7 @@ public sealed class MapDataManagerTests : IDisposable
         continents = new SceneObject("Continents").AddComponent<ContinentStateManager>();
         users = new SceneObject("Users").AddComponent<UserManager>();
         manager = new SceneObject("Maps").AddComponent<MapDataManager>();
+        manager.TakeTables(CSVLoad.Instance);
     }
 
     [Fact]

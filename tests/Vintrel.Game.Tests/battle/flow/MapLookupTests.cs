@@ -48,6 +48,7 @@ public sealed class MapLookupTests : IDisposable
         new SceneObject("Continents").AddComponent<ContinentStateManager>();
         users = new SceneObject("Users").AddComponent<UserManager>();
         manager = new SceneObject("Maps").AddComponent<MapDataManager>();
+        manager.TakeTables(CSVLoad.Instance);
     }
 
     public void Dispose() => fixture.Host.Dispose();
@@ -59,8 +60,8 @@ public sealed class MapLookupTests : IDisposable
     public void The_open_maps_give_their_distinct_monsters_first_seen_first_and_every_rune_reward(int frontier, int[] monsters, int[] runes)
     {
         users.userData.continentSave.continentState[0].idMap = frontier;
-        Assert.Equal(monsters, MapDataManager.GetLstMonstersUnlocked());
-        Assert.Equal(runes, MapDataManager.GetLstRunesUnlocked());
+        Assert.Equal(monsters, MapDataManager.GetLstMonstersUnlocked(CSVLoad.Instance));
+        Assert.Equal(runes, MapDataManager.GetLstRunesUnlocked(CSVLoad.Instance));
     }
 
     [Fact]

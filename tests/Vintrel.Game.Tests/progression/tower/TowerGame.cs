@@ -36,7 +36,7 @@ internal sealed class TowerGame : IDisposable
             loader.Init();
             loader.LoadDataToScriptableObjects();
             holder.AddComponent<ContinentStateManager>();
-            holder.AddComponent<MapDataManager>();
+            holder.AddComponent<MapDataManager>().TakeTables(CSVLoad.Instance);
             holder.AddComponent<TowerOfEternityManager>();
             holder.AddComponent<TeamEditorManager>();
         });

@@ -28,6 +28,7 @@ public sealed class MapRewardListTests : IDisposable
         new SceneObject("Continents").AddComponent<ContinentStateManager>();
         new SceneObject("Users").AddComponent<UserManager>();
         maps = new SceneObject("Maps").AddComponent<MapDataManager>();
+        maps.TakeTables(CSVLoad.Instance);
         maps.GenerateDataMapChosen(0);
     }
 

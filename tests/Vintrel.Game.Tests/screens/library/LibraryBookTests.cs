@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
@@ -54,6 +56,36 @@ public sealed class LibraryBookTests : IDisposable
         Assert.True(Book.lstPages[(int)LibraryType.Monster]!.ActiveSelf);
         Assert.False(Book.lstPages[(int)LibraryType.Rune]!.ActiveSelf);
         Assert.True(Book.boardTabRight!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tab_groups_unroll_at_opening_and_roll_up_at_closing_the_right_one_only_for_monsters_and_weapons()
+    {
+        var left = Book.groupTabsLeft!;
+        var right = Book.groupTabsRight!;
+        Assert.Equal(nameof(BasePanel.StateID.Open), left.CurrentStateName);
+        Assert.NotEqual(nameof(BasePanel.StateID.Open), right.CurrentStateName); // heroes have no right tabs
+        Assert.Equal(Vector3.One, left.Transform.LocalScale);
+        Assert.Equal(1f, left.GetComponent<OpacityGroup>()!.Alpha);
+
+        Category(LibraryType.Weapon);
+        game.Click(UiClicks.Find<ButtonMultiAction>(Book.SceneObject, "BtnBack"));
+        game.Host.Step();
+        Assert.Equal(nameof(BasePanel.StateID.Close), left.CurrentStateName);
+        Assert.Equal(nameof(BasePanel.StateID.Close), right.CurrentStateName);
+        var book = Book;
+        game.StepUntil(() => game.Top != PanelID.Library && !book.SceneObject.ActiveSelf, 5f);
+
+        book.OpenGroupTabsLeft(); // the panel is hidden: nothing plays
+        Assert.Equal(nameof(BasePanel.StateID.Close), left.CurrentStateName);
+
+        game.Click(game.MainMenu!.btnLibrary!);
+        game.StepUntil(() => game.Top == PanelID.Library && Book is { isOpening: false });
+        Assert.Equal(nameof(BasePanel.StateID.Open), left.CurrentStateName);
+        Assert.Equal(nameof(BasePanel.StateID.Open), right.CurrentStateName);
+        game.Host.StepSeconds(LibraryTabClips.OPEN_SECONDS);
+        Assert.Equal(Vector3.One, right.Transform.LocalScale);
+        Assert.Equal(1f, right.GetComponent<OpacityGroup>()!.Alpha);
     }
 
     [Fact]

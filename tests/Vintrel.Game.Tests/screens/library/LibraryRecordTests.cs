@@ -26,13 +26,13 @@ public sealed class LibraryRecordTests : IDisposable
         var library = LibraryUnlockItemsManager.s_Instance!;
         int open = MapDataManager.GetIDMapUnlocked();
         Assert.True(open >= 1);
-        var monsters = MapDataManager.GetLstMonstersUnlocked();
+        var monsters = MapDataManager.GetLstMonstersUnlocked(CSVLoad.Instance);
         Assert.NotEmpty(monsters);
         Assert.All(monsters, id => Assert.True(library.CheckHasItemInLib(LibraryType.Monster, id)));
-        Assert.All(MapDataManager.GetLstRunesUnlocked(), id => Assert.True(library.CheckHasItemInLib(LibraryType.Rune, id)));
+        Assert.All(MapDataManager.GetLstRunesUnlocked(CSVLoad.Instance), id => Assert.True(library.CheckHasItemInLib(LibraryType.Rune, id)));
         Assert.True(library.CheckHasItemInLib(LibraryType.Hero, (int)ClassType.Knight));
 
-        var later = Enumerable.Range(open, 30).SelectMany(map => MapDataManager.GetMapFullData(map).GetIDsMonster()).Distinct().Except(monsters).First();
+        var later = Enumerable.Range(open, 30).SelectMany(map => MapDataManager.GetMapFullData(map, CSVLoad.Instance).GetIDsMonster()).Distinct().Except(monsters).First();
         Assert.False(library.CheckHasItemInLib(LibraryType.Monster, later));
     }
 }

@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// The chosen map: resolved from the tables with raised levels and scaled rewards, its rewards sorted
 /// into guaranteed and chance ones, the chance ones rolled once per battle. Survives scene changes.
 /// </summary>
-internal sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading, Items.IUnlockedMapContents
+internal sealed partial class MapDataManager : PersistentSingleton<MapDataManager>, ISceneLoading, Items.IUnlockedMapContents, ITakesTables
 {
     public int rushTimes;
     private int levelMapChosen;
@@ -20,6 +20,9 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
     private readonly List<Reward> rewardsCalculated = [];
     private int amountMap;
     private bool isRewardsCalculated;
+    private readonly HandedTables handed = new(nameof(MapDataManager));
+
+    public void TakeTables(CSVLoad tables) => handed.Take(tables);
 
     protected override void OnCreateInstance()
     {
@@ -34,7 +37,7 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
     public MapFullData GenerateDataMapChosen(int factor)
     {
         rushTimes = 1;
-        CSVLoad tables = CSVLoad.Instance;
+        CSVLoad tables = handed.Tables;
         amountMap = tables.GetAmountMapsInContinent(ContinentType.TowerOfEternity);
         levelMapChosen = Selection.mapLevelSelected % amountMap;
         MapFullData map = ChooseMap();
@@ -48,7 +51,7 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
     /// <summary>Resolves the map at the chosen level of the selected continent, unscaled.</summary>
     public MapFullData ChooseMap()
     {
-        CSVLoad tables = CSVLoad.Instance;
+        CSVLoad tables = handed.Tables;
         int idMap = tables.GetIDMapFromLevelMap(Selection.continentSelected, levelMapChosen);
         mapChosen = new MapFullData(idMap, tables);
         return mapChosen;
@@ -95,7 +98,7 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
         foreach (Reward chance in rewardsChance)
         {
             var roll = new Reward(chance);
-            roll.GetAmountReward(CSVLoad.Instance);
+            roll.GetAmountReward(handed.Tables);
             if (roll.amount > 0)
             {
                 rewardsCalculated.Add(roll);

@@ -27,8 +27,8 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     /// <summary>Names of the promotion pictures shown behind the circle during scene changes.</summary>
     public IReadOnlyList<string> promoArtList = Array.Empty<string>();
 
-    /// <summary>Draws the tip shown under the promotion art; by default a random row of the tip table.</summary>
-    public Func<string> tipSource = static () => Data.CSVLoad.s_Instance is { tipLang.lstNames.Length: > 0 } tables ? tables.GetRandomTipName() : "";
+    /// <summary>Draws the tip shown under the promotion art (the start-up draws a random row of the tip table); none by default.</summary>
+    public Func<string> tipSource = static () => "";
 
     private readonly StartupSteps steps = new();
     private int m_StackLoading;
