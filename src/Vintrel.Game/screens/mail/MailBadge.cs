@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
@@ -12,6 +14,17 @@ internal sealed class MailBadge : Component
     public Label? count;
 
     private int shown = -1;
+
+    /// <summary>A red disc with the count at a point of the button.</summary>
+    public static MailBadge Add(SceneObject button, Vector2 position)
+    {
+        var badge = button.AddComponent<MailBadge>();
+        badge.badge = ShellUi.Node("Badge", button.Transform, position, new Vector2(52f, 52f));
+        ShellUi.Box(badge.badge, MenuUi.RedDotColor, "fx_circle").CatchesPointer = false;
+        badge.count = MenuUi.Text("Count", badge.badge.Transform, "", 28, Vector2.Zero, new Vector2(52f, 52f));
+        badge.badge.SetActive(false);
+        return badge;
+    }
 
     public static int UnreadCount(DataUserMail mailbox)
     {

@@ -26,6 +26,7 @@ internal static class MainMenuBuilder
     public const string QUESTS_TEXT = "Quests";
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
+    public const string MAIL_TEXT = "Mail";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -84,6 +85,8 @@ internal static class MainMenuBuilder
         panel.btnLibrary = SideButton(t, 3, "BtnLibrary", LIBRARY_TEXT, () => panel.Open(PanelID.Library), MenuUi.BUTTON_BLUE, "menuicon_book");
         panel.btnTower = SideButton(t, 4, "BtnTower", TOWER_TEXT, () => panel.Open(PanelID.TOE), MenuUi.BUTTON_BLUE, "menuicon_campaign");
         Locked(panel.btnTower, FeatureUnlockType.TOE);
+        var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.Open(PanelID.Mail), MenuUi.BUTTON_BLUE, "menuicon_mail");
+        MailBadge.Add(mail.SceneObject, RedDotAt);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
