@@ -73,6 +73,7 @@ internal static class MailScreens
         scroll.Padding = 8f;
         scroll.WheelSensitivity = 120f;
         scroll.CellTemplate = Row(content.Transform);
+        scroll.CellTemplate.SetActive(false);
         return scroll;
     }
 

@@ -85,7 +85,7 @@ internal static class MainMenuBuilder
         panel.btnLibrary = SideButton(t, 3, "BtnLibrary", LIBRARY_TEXT, () => panel.Open(PanelID.Library), MenuUi.BUTTON_BLUE, "menuicon_book");
         panel.btnTower = SideButton(t, 4, "BtnTower", TOWER_TEXT, () => panel.Open(PanelID.TOE), MenuUi.BUTTON_BLUE, "menuicon_campaign");
         Locked(panel.btnTower, FeatureUnlockType.TOE);
-        var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.Open(PanelID.Mail), MenuUi.BUTTON_BLUE, "menuicon_mail");
+        var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
@@ -93,7 +93,7 @@ internal static class MainMenuBuilder
 
     private static readonly Vector2 SideColumnTop = new(-190f, -190f);
     private static readonly Vector2 SideButtonSize = new(340f, 108f);
-    private const float SIDE_COLUMN_STEP = 126f;
+    private const float SIDE_COLUMN_STEP = 116f;
     private static readonly Vector2 RedDotAt = new(SideButtonSize.X / 2f - 20f, SideButtonSize.Y / 2f - 14f);
 
     /// <summary>The button at a row of the right-hand column, counted from the top under the currency bar.</summary>
