@@ -50,7 +50,7 @@ internal static class GamePlayScene
         SkillGroup skillBar = SkillBarBuilder.Build(CSVLoad.Instance);
         new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
-        AddPools(team);
+        AddPools(team.Concat(TutorialHeroes()).Distinct().ToList());
         AddWeaponSets(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
@@ -84,6 +84,10 @@ internal static class GamePlayScene
         WeaponModelSet.Fill(data, GameEngine.Current.Templates, WeaponModelSet.ShippedRows(CSVLoad.s_Instance));
         if (data.dataStatusIcon.listStatusIcon.Count == 0) data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
     }
+
+    /// <summary>The classes a running hero-unlock tutorial brings into its battle besides the team.</summary>
+    private static IEnumerable<ClassType> TutorialHeroes() =>
+        TutorialManager.s_Instance?.processor is HeroUnlockTutorial unlock ? unlock.BattleHeroes : [];
 
     private static void AddPools(IReadOnlyList<ClassType> team)
     {

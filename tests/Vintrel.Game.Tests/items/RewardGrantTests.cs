@@ -70,14 +70,14 @@ public sealed class RewardGrantTests : IDisposable
         items.Materials.SellMaterial(0, 2, ok => answers.Add("material " + ok));
         items.Runes.AddRune(3, 1);
         Reward.RewardAchievement([new Prefix(6, 2, CSVLoad.Instance)], CSVLoad.Instance.Grants, ok => answers.Add("reward " + ok));
-        Assert.Equal(["material True"], answers); // a material sale answers at once, before its save
+        Assert.Empty(answers); // every sale answers when its save does
 
         items.Settle();
         items.Game.StepUntilHeard(() => writes == 1);
         Thread.Sleep(300); // another client hears changes by polling: give a second write time to be heard
         items.Game.Host.StepFrames(3);
 
-        Assert.Equal(["material True", "weapon True", "reward True"], answers);
+        Assert.Equal(["weapon True", "material True", "reward True"], answers);
         Assert.Equal(1, writes);
         var stored = items.Game.Stored();
         Assert.Equal(Record.weapons, stored.weapons);

@@ -40,10 +40,30 @@ public sealed class StockTests : IDisposable
         Materials.SellMaterial(2, 1, answers.Add);
         items.Settle();
 
-        Assert.Equal([true, false], answers);
+        Assert.Equal([false, true], answers); // the refusal at once, the sale when its save answers
         Assert.Equal(3 * price, items.Record.userInfo.gold);
         Assert.Equal(3 * price, items.Game.Stored().userInfo.gold);
         Assert.Empty(items.Game.Stored().materials);
+    }
+
+    [Fact]
+    public void A_sale_whose_save_fails_gives_the_stock_back_and_takes_the_gold_back()
+    {
+        Materials.AddMaterialToList(2, 3);
+        items.Prefixes.AddPrefix(6, 2);
+        items.Settle();
+        int gold = items.Record.userInfo.gold;
+        items.Game.Faults.WritesFaulted = true;
+        var answers = new List<bool>();
+        Materials.SellMaterial(2, 3, answers.Add);
+        items.Prefixes.SellPrefix(6, 1, answers.Add);
+        items.Settle();
+
+        Assert.Equal([false, false], answers);
+        Assert.Equal(3, items.Record.materials[2]);
+        Assert.Equal(2, items.Record.prefixes[6]);
+        Assert.Equal(gold, items.Record.userInfo.gold);
+        Assert.Equal(3, items.Game.Stored().materials[2]);
     }
 
     [Fact]

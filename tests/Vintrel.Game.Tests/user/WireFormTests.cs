@@ -84,6 +84,8 @@ public class WireFormTests
         record.language = LanguageType.Lang2;
         record.usersHeroes.Add(new UsersHeroes(ClassType.Knight));
         record.usersHeroes.Add(new UsersHeroes(ClassType.Mage));
+        record.weaponRefs.AddRange([new ItemReference(), new ItemReference { posInList = int.MaxValue, level = 3, idPrefix = int.MinValue }]);
+        record.runeRefs.Add(new ItemReference { posInList = 12, level = -4, idPrefix = 15 });
         var sync = FullRecord.Wire(record);
 
         Assert.Equal("3.10|7.1|", sync.userMaterials);
@@ -91,6 +93,8 @@ public class WireFormTests
         Assert.Equal("4|12", sync.userWeapons);
         Assert.Equal("Lang2", sync.userLanguage);
         Assert.Equal("{\"heroType\":0,\"runes\":[-1,-1,-1,-1],\"position\":0,\"posWeapon\":-1}|{\"heroType\":4,\"runes\":[-1,-1,-1,-1],\"position\":4,\"posWeapon\":-1}", sync.userHeroes);
+        Assert.Equal(string.Join("|", record.weaponRefs.Select(item => PlainJson.Serialize(item))), sync.userWeaponReference);
+        Assert.Equal(PlainJson.Serialize(record.runeRefs[0]), sync.userRuneReference);
         Assert.Equal("", sync.libItemsUnlocked);
         Assert.Equal("", sync.userHeroAssigList);
         Assert.StartsWith("{\"name\":\"OV\",\"id\":\"\",\"pushServiceID\":\"\",\"exp\":0,", sync.userInfo);

@@ -36,7 +36,7 @@ public sealed class ModelsManager : Singleton<ModelsManager>
     public Vector3 rotationMonster;
     public float m_ValueScale = 1.5f;
     public ConfigGenWeaponByClass?[] lstConfigGen = [];
-    public Dictionary<string, SceneObject> dicModelWeapons = new();
+    public Dictionary<(ClassType Class, int Id), SceneObject> dicModelWeapons = new();
 
     public string m_NameMonster = "";
 
@@ -97,16 +97,15 @@ public sealed class ModelsManager : Singleton<ModelsManager>
     /// <summary>The weapon model of a class and id, built once; returned shown.</summary>
     public SceneObject? GetInstanceModelWeapons(ClassType classType, int id)
     {
-        var key = classType + "_" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (!dicModelWeapons.TryGetValue(key, out var model))
+        if (!dicModelWeapons.TryGetValue((classType, id), out var model))
         {
             var config = (int)classType < lstConfigGen.Length ? lstConfigGen[(int)classType] : null;
-            model = new SceneObject(key, config?.transParent);
+            model = new SceneObject(classType + "_" + id.ToString(System.Globalization.CultureInfo.InvariantCulture), config?.transParent);
             PreviewShapes.Weapon(model.AddComponent<ShapeModel>(), classType, id);
             model.Transform.LocalPosition = config?.posChildCenter ?? Vector3.Zero;
             model.Transform.LocalEulerAngles = config?.rotateWeapon ?? Vector3.Zero;
             model.Transform.LocalScale = config?.scaleWeapon ?? Vector3.One;
-            dicModelWeapons[key] = model;
+            dicModelWeapons[(classType, id)] = model;
         }
 
         model.SetActive(true);
@@ -115,8 +114,9 @@ public sealed class ModelsManager : Singleton<ModelsManager>
 
     public void DisactiveAllModel()
     {
-        foreach (var hero in lstHeroes.OfType<SceneObject>().Where(h => h != null))
+        foreach (var hero in lstHeroes)
         {
+            if (hero == null) continue;
             hero.Transform.EulerAngles = rotationHero;
             hero.SetActive(false);
         }

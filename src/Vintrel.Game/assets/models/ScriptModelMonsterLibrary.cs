@@ -31,8 +31,11 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void AttackNormal1() { }
     public void AttackNormal2() { }
     public void AttackPattern1Effect() { }
+    public void AttackPattern2Effect() { }
+    public void AttackPattern3Effect() { }
     public void CinematicEffectTornado() { }
     public void CinematicSnowStorm() { }
+    public void DoneCinematicLand() { }
     public void EventAnimSkill() { }
     public void EventDealDamageSkill() { }
     public void EventDealDamageSkillSpecial() { }
@@ -50,6 +53,8 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void PlaySoundFlyCinematic() { }
     public void PlaySoundScream() { }
     public void SetDamageAttackOnAnimation() { }
+    public void SetEffectLanding() { }
+    public void SetEffectScream() { }
     public void ShadowSpiritSkill() { }
     public void TurnOnAP1Signal() { }
     public void TurnOnArticStormEffect() { }

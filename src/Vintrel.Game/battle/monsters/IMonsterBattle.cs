@@ -10,6 +10,9 @@ internal interface IMonsterBattle
     /// <summary>The battle is lost: every tree stops.</summary>
     bool isLose { get; }
 
+    /// <summary>The battle has ended, won or lost: the monsters' fields and trails hurt no one any more.</summary>
+    bool isOver { get; }
+
     /// <summary>The mini-boss entrance is under way.</summary>
     bool cinematic { get; }
 

@@ -37,10 +37,13 @@ internal sealed class LibraryUnlockItemsManager : Singleton<LibraryUnlockItemsMa
     /// <summary>True when the kind has a record; its position is kept for the caller.</summary>
     public bool CheckHasLib(LibraryType libType)
     {
-        int index = libItemsUnlocked.FindIndex(item => item.IsLibrary(libType));
-        if (index < 0) return false;
-        indexLib = index;
-        return true;
+        for (var index = 0; index < libItemsUnlocked.Count; index++)
+        {
+            if (!libItemsUnlocked[index].IsLibrary(libType)) continue;
+            indexLib = index;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Every owned hero of the local record, then the monsters and the rune rewards of every map the player has opened.</summary>

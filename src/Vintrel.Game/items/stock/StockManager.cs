@@ -77,15 +77,23 @@ internal abstract class StockManager<TSelf, TItem> : Singleton<TSelf>, ITakesTab
         return taken;
     }
 
-    /// <summary>Sells for the table sell price each: the stock is taken and saved, then the gold credited (taken back when its save fails).</summary>
+    /// <summary>
+    /// Sells for the table sell price each: the stock is taken and the gold credited in one save; when the
+    /// save fails the gold is taken back and the stock given back. More than is held is refused unsaved.
+    /// </summary>
     protected void SellStock(int id, int amount, Action<bool> isSellSuccess)
     {
         int price = TableCopy(id).priceSell;
-        Subtract(id, amount, taken =>
+        if (!Subtract(id, amount, null, false))
         {
-            if (taken) Record.AddItem(RewardType.Gold, (int)Math.Min((long)price * amount, int.MaxValue), null);
-            isSellSuccess?.Invoke(taken);
-        }, true);
+            isSellSuccess?.Invoke(false);
+            return;
+        }
+        Record.AddItem(RewardType.Gold, (int)Math.Min((long)price * amount, int.MaxValue), ok =>
+        {
+            if (!ok) AddTo(Counts, id, amount);
+            isSellSuccess?.Invoke(ok);
+        });
     }
 
     private static void Take(SortedDictionary<int, int> counts, int id, int amount)

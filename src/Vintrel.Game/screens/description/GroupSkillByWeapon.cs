@@ -29,7 +29,13 @@ internal sealed class GroupSkillByWeapon : Component, IPointerDownHandler
 
     public void SetActive(bool value) => SceneObject.SetActive(value);
 
-    /// <summary>Shows a weapon's skill set up for the weapon's level, and returns that copy; an id of no known skill hides the cell.</summary>
+    private readonly Dictionary<(int Skill, int Level), (SkillInfo Skill, string Description)> setUp = [];
+    private Array? setUpFrom;
+
+    /// <summary>
+    /// Shows a weapon's skill set up for the weapon's level, and returns that copy; an id of no known skill
+    /// hides the cell. Each skill and level is set up and described once per skill table.
+    /// </summary>
     public SkillInfo? ShowSkillOf(int idSkill, int level)
     {
         var skills = CSVLoad.s_Instance?.skillData?.lstSkills;
@@ -38,9 +44,18 @@ internal sealed class GroupSkillByWeapon : Component, IPointerDownHandler
             SetActive(false);
             return null;
         }
-        var skill = ((SkillInfo)skills[idSkill].Clone()).SetupLevel(level);
-        SetSkill(SpriteContainer.Pick(ResourceManager.s_Instance?.spritesContainer.spritesSkill ?? [], idSkill), skill.name, skill.GetDescription());
-        return skill;
+        if (!ReferenceEquals(setUpFrom, skills))
+        {
+            setUp.Clear();
+            setUpFrom = skills;
+        }
+        if (!setUp.TryGetValue((idSkill, level), out var shown))
+        {
+            var skill = ((SkillInfo)skills[idSkill].Clone()).SetupLevel(level);
+            setUp[(idSkill, level)] = shown = (skill, skill.GetDescription());
+        }
+        SetSkill(SpriteContainer.Pick(ResourceManager.s_Instance?.spritesContainer.spritesSkill ?? [], idSkill), shown.Skill.name, shown.Description);
+        return shown.Skill;
     }
 
     public void OnPointerDown(PointerEvent e)

@@ -25,28 +25,25 @@ internal sealed partial class InventoryManager
         switch (m_CurrentType)
         {
             case InventoryType.Weapon:
-                WeaponManager.s_Instance?.SellWeapon(at, OnSold);
+                WeaponManager.s_Instance?.SellWeapon(at, OnSaleSaved);
                 BlacksmithController.s_Instance?.SellWeapon(at);
                 break;
             case InventoryType.Rune:
-                RuneManager.s_Instance?.SellRune(at, OnSold);
+                RuneManager.s_Instance?.SellRune(at, OnSaleSaved);
                 BlacksmithController.s_Instance?.SellRune(at);
                 break;
             case InventoryType.Material:
                 var material = m_MaterialOwnedList[at];
                 if (numberItemSell < 1 || numberItemSell > material.amount) OnSold(false);
-                else MaterialManager.s_Instance?.SellMaterial(material.id, numberItemSell, OnSold);
+                else MaterialManager.s_Instance?.SellMaterial(material.id, numberItemSell, OnSaleSaved);
                 break;
             case InventoryType.QuestItem:
-                SellOthersItem(m_OthersItemList[at], numberItemSell, OnSold);
+                SellOthersItem(m_OthersItemList[at], numberItemSell, OnSaleSaved);
                 break;
         }
     }
 
-    /// <summary>
-    /// A key, stone or ticket sold through the record; an amount outside 1 to the count held, or another kind,
-    /// is refused. A sale whose save fails leaves items and gold as they were and says so.
-    /// </summary>
+    /// <summary>A key, stone or ticket sold through the record; an amount outside 1 to the count held, or another kind, is refused.</summary>
     public void SellOthersItem(Reward item, int amount, Action<bool> isSellSuccess)
     {
         int held = m_UserData?.userInfo.GetAmountByRewardType(item.rewardType) ?? 0;
@@ -55,11 +52,14 @@ internal sealed partial class InventoryManager
             isSellSuccess(false);
             return;
         }
-        m_UserData.SellOthersItem(item.rewardType, amount, ok =>
-        {
-            if (!ok) UIOverlay.s_Instance?.ShowMessageFloat(SALE_NOT_SAVED_TEXT);
-            isSellSuccess(ok);
-        });
+        m_UserData.SellOthersItem(item.rewardType, amount, isSellSuccess);
+    }
+
+    /// <summary>A sale's save answered: a failed one leaves the items and gold as they were, and says so.</summary>
+    private void OnSaleSaved(bool isSaved)
+    {
+        if (!isSaved) UIOverlay.s_Instance?.ShowMessageFloat(SALE_NOT_SAVED_TEXT);
+        OnSold(isSaved);
     }
 
     /// <summary>After a stored sale every list is fetched again and the tab shows its first item.</summary>

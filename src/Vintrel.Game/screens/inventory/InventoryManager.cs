@@ -112,7 +112,7 @@ internal sealed partial class InventoryManager : Singleton<InventoryManager>
 
     public List<Reward> GetOthersItemOwned()
     {
-        m_OthersItemList = m_UserData?.userInfo.GetOthersItem() ?? [];
+        m_OthersItemList = m_UserData?.userInfo.GetOthersItem(CSVLoad.Instance) ?? [];
         return m_OthersItemList;
     }
 

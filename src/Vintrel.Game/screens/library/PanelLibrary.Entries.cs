@@ -172,7 +172,7 @@ internal sealed partial class PanelLibrary
         return model;
     }
 
-    public static void UnChooseAllItemInLst(IEnumerable<ItemLibrary> cells)
+    public static void UnChooseAllItemInLst(ItemLibrary[] cells)
     {
         foreach (var cell in cells) cell.UnChoose();
     }

@@ -30,6 +30,11 @@ internal sealed class TutorialContent : Component, ITutorialProcessors
     {
         TutorialID.ControlHero => new TutorialControlHero(tutorial),
         TutorialID.CraftUpgrade => new CratfUpgradeTutorial(tutorial),
+        TutorialID.Chainskill => new ChainskillTutorial(tutorial),
+        TutorialID.UnlockCleric => new TutorialUnlockCleric(tutorial),
+        TutorialID.UnlockArcher => new TutorialUnlockArcher(tutorial),
+        TutorialID.UnlockAssasin => new TutorialUnlockAssassin(tutorial),
+        TutorialID.UnlockMage => new TutorialUnlockMage(tutorial),
         _ => new NomalTutorial(tutorial),
     };
 }

@@ -141,6 +141,28 @@ internal partial class TutorialProcessor
         }
     }
 
+    /// <summary>Once the battle director is ready, a battle-only hero of the class with the weapon of this id joins the battle.</summary>
+    public Routine? SpawnHero(ClassType classType, int weaponID)
+    {
+        if (CharController.s_Instance == null) return null;
+        return Director.StartRoutine(SpawnWhenReady(classType, weaponID));
+    }
+
+    private IEnumerator SpawnWhenReady(ClassType classType, int weaponID)
+    {
+        yield return Wait.Until(() => CharController.s_Instance is not { } director || director.isReadySpawnHero);
+        if (SpawnNewHero(classType, weaponID) is { } hero) HeroSpawned(hero);
+    }
+
+    /// <summary>A hero of the class the player does not need to own, holding the weapon of this id.</summary>
+    public BaseUserHero? SpawnNewHero(ClassType classType, int weaponID)
+    {
+        if (CharController.s_Instance is not { } director) return null;
+        return director.SpawnHero(classType, weaponID) as BaseUserHero;
+    }
+
+    public virtual void HeroSpawned(BaseUserHero hero) => SetHero(hero);
+
     /// <summary>The battle HUD opens a second from now.</summary>
     public void OpenPanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.OpenLater();
 

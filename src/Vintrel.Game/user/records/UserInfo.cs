@@ -144,24 +144,24 @@ public sealed class UserInfo
     public bool CheckEnougItem(RewardType rewardType, int amount) =>
         (CheckIsTutorial() ? TUTORIAL_HELD_AMOUNT : GetAmountByRewardType(rewardType)) >= amount;
 
-    /// <summary>The counted items the inventory lists as other items, held ones only, then every held prefix.</summary>
-    public List<Reward> GetOthersItem()
+    /// <summary>The counted items the inventory lists as other items, held ones only, named from <paramref name="tables"/>, then every held prefix.</summary>
+    public List<Reward> GetOthersItem(CSVLoad tables)
     {
         var items = new List<Reward>();
-        AddOther(items, rushTicket, amount => new RushTicket(amount, CSVLoad.Instance));
-        AddOther(items, normalChestKey, amount => new NormalChestKey(amount, CSVLoad.Instance));
-        AddOther(items, preniumChestKey, amount => new PreniumChestKey(amount, CSVLoad.Instance));
-        AddOther(items, upgradeStone, amount => new UpgradeStone(amount, CSVLoad.Instance));
-        AddOther(items, reforgeStone, amount => new ReforgeStone(amount, CSVLoad.Instance));
+        AddOther(items, tables, rushTicket, amount => new RushTicket(amount, tables));
+        AddOther(items, tables, normalChestKey, amount => new NormalChestKey(amount, tables));
+        AddOther(items, tables, preniumChestKey, amount => new PreniumChestKey(amount, tables));
+        AddOther(items, tables, upgradeStone, amount => new UpgradeStone(amount, tables));
+        AddOther(items, tables, reforgeStone, amount => new ReforgeStone(amount, tables));
         items.AddRange(RecordNeighbours.Current.GetListPrefixes());
         return items;
     }
 
-    private static void AddOther(List<Reward> items, int held, Func<int, Reward> make)
+    private static void AddOther(List<Reward> items, CSVLoad tables, int held, Func<int, Reward> make)
     {
         if (held < 1) return;
         var item = make(held);
-        item.name = CSVLoad.Instance.GetItemValues(item.rewardType, 0).nameItem;
+        item.name = tables.GetItemValues(item.rewardType, 0).nameItem;
         items.Add(item);
     }
 

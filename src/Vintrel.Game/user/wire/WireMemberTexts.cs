@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Buffers.Text;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Vintrel.Engine.Json;
 
 namespace Vintrel.Game.User;
@@ -49,6 +50,28 @@ internal sealed class WireMemberTexts
         End(ref text);
     }
 
+    /// <summary>
+    /// The item references joined by "|", each written as the serializer writes it: records of thousands
+    /// of owned items are written at every save, and this is most of their text.
+    /// </summary>
+    public void References(ref string? text, IReadOnlyList<ItemReference> items)
+    {
+        Start();
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (i > 0) Separator();
+            var item = items[i];
+            Bytes("{\"posInList\":"u8);
+            Integer(item.posInList);
+            Bytes(",\"level\":"u8);
+            Integer(item.level);
+            Bytes(",\"idPrefix\":"u8);
+            Integer(item.idPrefix);
+            Byte((byte)'}');
+        }
+        End(ref text);
+    }
+
     /// <summary>"1|2|3".</summary>
     public void Integers(ref string? text, IReadOnlyList<int> values)
     {
@@ -83,8 +106,14 @@ internal sealed class WireMemberTexts
     private void Serialize<T>(T value)
     {
         writer.Reset(buffer);
-        JsonSerializer.Serialize(writer, value, PlainJson.Options);
+        JsonSerializer.Serialize(writer, value, Contract<T>.Info);
         writer.Flush();
+    }
+
+    /// <summary>The serializer's contract of a part's type, looked up once.</summary>
+    private static class Contract<T>
+    {
+        public static readonly JsonTypeInfo<T> Info = (JsonTypeInfo<T>)PlainJson.Options.GetTypeInfo(typeof(T));
     }
 
     private void Separator() => Byte((byte)WireTexts.SEPARATOR);
@@ -93,6 +122,12 @@ internal sealed class WireMemberTexts
     {
         buffer.GetSpan(1)[0] = value;
         buffer.Advance(1);
+    }
+
+    private void Bytes(ReadOnlySpan<byte> bytes)
+    {
+        bytes.CopyTo(buffer.GetSpan(bytes.Length));
+        buffer.Advance(bytes.Length);
     }
 
     private void Integer(int value)

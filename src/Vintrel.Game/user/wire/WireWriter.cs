@@ -13,11 +13,11 @@ internal static class WireWriter
         texts.Objects(ref sync.userHeroes, record.usersHeroes);
         texts.Objects(ref sync.userTeamEditors, record.teamEditors);
         texts.Integers(ref sync.userWeapons, record.weapons);
-        texts.Objects(ref sync.userWeaponReference, record.weaponRefs);
+        texts.References(ref sync.userWeaponReference, record.weaponRefs);
         texts.Table(ref sync.userMaterials, record.materials);
         texts.Table(ref sync.userPrefixes, record.prefixes);
         texts.Integers(ref sync.userRunes, record.runes);
-        texts.Objects(ref sync.userRuneReference, record.runeRefs);
+        texts.References(ref sync.userRuneReference, record.runeRefs);
         texts.Json(ref sync.continentSave, record.continentSave);
         texts.Json(ref sync.userQuests, record.questSave);
         sync.userLanguage = record.language.ToString();

@@ -118,6 +118,54 @@ public sealed class BigBossBattleTests : IDisposable
         battle.Fixture.Host.StepUntil(() => GameController.s_Instance!.isWin, 5f);
     }
 
+    /// <summary>
+    /// The Castle Ruin boss rises from under the floor through its purple circle, which shrinks and goes back to
+    /// its pool; it draws its sword in the cinematic and fights after the return.
+    /// </summary>
+    [Fact]
+    public void The_castle_ruin_boss_rises_through_its_circle_into_its_cinematic_and_fights()
+    {
+        var (battle, director) = MapOf(1, 14);
+        CatsleRuinLucifer lucifer = Assert.IsType<CatsleRuinLucifer>(director.bigBoss);
+        Assert.Equal(BigBossTemplates.LuciferSpawn, lucifer.Transform.Position);
+        bool circle = false, sword = false;
+        battle.Fixture.Host.StepUntil(() =>
+        {
+            circle |= ActiveCopies(battle, PoolObjectType.CirclePurple) == 1;
+            sword |= lucifer.m_CurrentAnimationState == CatsleRuinLucifer.CINEMATIC_USE_SWORD;
+            return !GameController.s_Instance!.bigBossCinematic.Value;
+        }, 40f);
+        Assert.True(circle && sword);
+        Assert.Equal(0, ActiveCopies(battle, PoolObjectType.CirclePurple));
+        Assert.Equal(CatsleRuinLucifer.FLOOR_Y, lucifer.Transform.Position.Y);
+        Assert.True(lucifer.healthBar!.SceneObject.ActiveSelf);
+        Assert.True(lucifer.wings.All(wing => wing.ActiveSelf));
+        battle.Fixture.Host.StepUntil(() => lucifer.m_CurrentAnimationState is BaseCharacter.STATE_ATTACK or CatsleRuinLucifer.ATTACK_PATTERN_1, 20f);
+        lucifer.TakeDamage(Lethal, 1, null);
+        battle.Fixture.Host.StepUntil(() => GameController.s_Instance!.isWin, 5f);
+    }
+
+    /// <summary>The Burning Land boss lands twice in its entrance, shows its martial display in the cinematic and fights after the return.</summary>
+    [Fact]
+    public void The_burning_land_boss_lands_into_its_cinematic_and_fights()
+    {
+        var (battle, director) = MapOf(3, 14);
+        BurningLandEn en = Assert.IsType<BurningLandEn>(director.bigBoss);
+        bool secondLanding = false, display = false;
+        battle.Fixture.Host.StepUntil(() =>
+        {
+            secondLanding |= en.m_CurrentAnimationState == BurningLandEn.CINEMATIC_LAND_2;
+            display |= en.m_CurrentAnimationState == BurningLandEn.CINEMATIC_WUSHU_1;
+            return !GameController.s_Instance!.bigBossCinematic.Value;
+        }, 40f);
+        Assert.True(secondLanding && display);
+        Assert.Equal(BigBossTemplates.EnLandPoint, en.Transform.Position);
+        Assert.True(en.healthBar!.SceneObject.ActiveSelf);
+        battle.Fixture.Host.StepUntil(() => en.m_CurrentAnimationState == BurningLandEn.ATTACK_PATTERN_1, 20f);
+        en.TakeDamage(Lethal, 1, null);
+        battle.Fixture.Host.StepUntil(() => GameController.s_Instance!.isWin, 5f);
+    }
+
     private static int ActiveCopies(CampaignBattle battle, PoolObjectType type) =>
         battle.PooledCopies().Count(copy => copy.SceneObject.Name == type.ToString() && copy.SceneObject.ActiveSelf);
 }

@@ -19,6 +19,13 @@ namespace Vintrel.Game.Tests.Battle.Bosses;
 internal sealed class BigBossField : IDisposable
 {
     public const float Frame = 1f / 60f;
+
+    /// <summary>A hero skill's damage with no debuffs.</summary>
+    public sealed record Skill(float damage) : ISkillDamage
+    {
+        public IReadOnlyList<BuffProcess> handicapBuffOnEnemy { get; } = [];
+    }
+
     public static readonly BaseProperties NoDamage = new() { damage = 0f };
 
     private readonly BaseProperties stats;

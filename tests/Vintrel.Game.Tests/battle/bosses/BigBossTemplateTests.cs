@@ -10,7 +10,7 @@ public sealed class BigBossTemplateTests
 {
     private static readonly BaseProperties Stats = new() { hp = 1000f, damage = 10f, rangeAtk = 3f, atkSpeed = 1000f };
 
-    public static IEnumerable<object[]> Tables() => new TheoryData<string> { BigBossClips.Griffin.Name, BigBossClips.LichKing.Name, BigBossClips.Zurgod.Name };
+    public static IEnumerable<object[]> Tables() => new TheoryData<string> { BigBossClips.Griffin.Name, BigBossClips.LichKing.Name, BigBossClips.Zurgod.Name, BigBossClips.Lucifer.Name, BigBossClips.En.Name };
 
     [Fact]
     public void Every_big_boss_template_spawns_its_class_with_a_phase_timer_and_each_clip_event_has_a_receiver()
@@ -27,11 +27,30 @@ public sealed class BigBossTemplateTests
         Assert.Equal(BigBossTemplates.Types.Count(), classes.Count);
     }
 
+    /// <summary>A normal hit sets the flags from the health it leaves: the Frozen Wild boss at or below 50 and 20 %, the Castle Ruin boss strictly below.</summary>
+    [Theory]
+    [InlineData(MonsterType.Monster_29, 501f, "50:0 20:0")]
+    [InlineData(MonsterType.Monster_29, 500f, "50:1 20:0")]
+    [InlineData(MonsterType.Monster_29, 201f, "50:1 20:0")]
+    [InlineData(MonsterType.Monster_29, 200f, "50:1 20:1")]
+    [InlineData(MonsterType.Monster_19, 500f, "50:0 20:0")]
+    [InlineData(MonsterType.Monster_19, 499f, "50:1 20:0")]
+    [InlineData(MonsterType.Monster_19, 200f, "50:1 20:0")]
+    [InlineData(MonsterType.Monster_19, 199f, "50:1 20:1")]
+    public void A_normal_hit_sets_the_phase_flags_by_the_boss_s_threshold_rule(MonsterType type, float health, string flags)
+    {
+        using var field = new BigBossField(new BaseProperties { hp = 1000f, damage = 10f, rangeAtk = 3f, atkSpeed = 1000f });
+        BigBoss boss = field.Boss<BigBoss>(type);
+        field.Arena.Host.StepFrames(2);
+        BigBossField.HitDownTo(boss, health);
+        Assert.Equal(flags, BigBossField.Flags(boss));
+    }
+
     [Theory]
     [MemberData(nameof(Tables))]
     public void Every_attack_and_pattern_clip_ends_with_its_reset(string table)
     {
-        FighterClipTable clips = new[] { BigBossClips.Griffin, BigBossClips.LichKing, BigBossClips.Zurgod }.Single(t => t.Name == table);
+        FighterClipTable clips = new[] { BigBossClips.Griffin, BigBossClips.LichKing, BigBossClips.Zurgod, BigBossClips.Lucifer, BigBossClips.En }.Single(t => t.Name == table);
         IEnumerable<ClipRow> attacks = clips.Rows.Where(row => row.State.Contains("Attack", StringComparison.Ordinal));
         Assert.NotEmpty(attacks);
         Assert.All(attacks, row => Assert.Equal(nameof(BigBoss.ResetAttack), row.Events.MaxBy(e => e.Time).Function));

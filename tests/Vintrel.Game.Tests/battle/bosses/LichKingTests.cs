@@ -16,11 +16,6 @@ public sealed class LichKingTests
     private static readonly BaseProperties Hit = new() { damage = 50f, criticalChance = 0f };
     private static readonly BaseProperties Lethal = new() { damage = 1e9f, criticalChance = 0f };
 
-    private sealed record Skill(float damage) : ISkillDamage
-    {
-        public IReadOnlyList<BuffProcess> handicapBuffOnEnemy { get; } = [];
-    }
-
     /// <summary>The boss at <paramref name="x"/> facing left, its first frames run, on a field whose cinematic holds nothing but its entrance.</summary>
     private static FrozenWildLickKing King(BigBossField field, float x = 0f)
     {
@@ -31,19 +26,6 @@ public sealed class LichKingTests
     }
 
     private static float Lost(BaseCharacter fighter) => fighter.baseProperties.hp - fighter.CurrentHP;
-
-    [Theory]
-    [InlineData(501f, "50:0 20:0")]
-    [InlineData(500f, "50:1 20:0")]
-    [InlineData(201f, "50:1 20:0")]
-    [InlineData(200f, "50:1 20:1")]
-    public void A_normal_hit_sets_the_phase_flags_at_or_below_50_and_20_percent(float health, string flags)
-    {
-        using var field = new BigBossField(Stats);
-        FrozenWildLickKing king = King(field);
-        BigBossField.HitDownTo(king, health);
-        Assert.Equal(flags, BigBossField.Flags(king));
-    }
 
     /// <summary>With the shield up and the boss facing left at x = 2, hits and skills from x 2 and −3 are stopped, from 2.5 and without an attacker they land.</summary>
     [Theory]
@@ -57,7 +39,7 @@ public sealed class LichKingTests
         BaseCharacter attacker = field.Hero(king, attackerX);
         king.OpenIceShield();
         king.TakeDamage(Hit, 1, attacker);
-        king.TakeDamageSkill(attacker, new Skill(100f));
+        king.TakeDamageSkill(attacker, new BigBossField.Skill(100f));
         Assert.Equal(lands, Lost(king) > 0f);
         float before = king.CurrentHP;
         king.TakeDamage(Hit, 1, null);
@@ -73,8 +55,8 @@ public sealed class LichKingTests
         king.isAttackDone = true;
         Assert.Equal(ActionState.SUCCESS, king.AttackPattern4Phase1());
         king.TakeDamage(Hit, 1, attacker);
-        king.TakeDamageSkill(attacker, new Skill(100f));
-        king.CharacterTakeDamageSkill(attacker, new Skill(100f));
+        king.TakeDamageSkill(attacker, new BigBossField.Skill(100f));
+        king.CharacterTakeDamageSkill(attacker, new BigBossField.Skill(100f));
         Assert.Equal(0f, Lost(king));
         field.Arena.Host.StepSeconds(FrozenWildLickKing.NOVA_FROST_WAIT + 0.1f);
         king.TakeDamage(Hit, 1, attacker);

@@ -52,6 +52,21 @@ public class MonsterSkillObjectTests
     }
 
     [Fact]
+    public void A_zone_hurts_no_one_once_the_battle_has_ended()
+    {
+        using var field = new Field();
+        var battle = new SceneObject("Battle").AddComponent<RecordingBattle>();
+        BaseCharacter hero = field.Hero(0f);
+        field.Spawn<DealPercentHealthPerSecond>(PlainZone, new Vector3(0f, 5f, 0f), true);
+        field.Seconds(1f);
+        float drained = hero.CurrentHP;
+        Assert.True(drained < 1000f);
+        battle.isOver = true;
+        field.Seconds(2f);
+        Assert.Equal(drained, hero.CurrentHP);
+    }
+
+    [Fact]
     public void A_zone_drains_each_hero_in_it_by_1_2_percent_about_every_0_3_s_for_10_s()
     {
         using var field = new Field();

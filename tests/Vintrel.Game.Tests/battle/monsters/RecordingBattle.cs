@@ -11,6 +11,7 @@ internal sealed class RecordingBattle : Component, IMonsterBattle
 {
     public List<BaseCharacter> removed = [];
     public bool isLose { get; set; }
+    public bool isOver { get; set; }
     public bool cinematic { get; set; }
     public bool bigBossCinematic { get; set; }
     public MonsterType miniBossType { get; set; } = MonsterType.Limit;

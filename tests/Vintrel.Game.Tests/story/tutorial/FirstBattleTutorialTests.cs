@@ -87,8 +87,7 @@ public sealed class FirstBattleTutorialTests : IDisposable
         battle.PlayToTheEnd();
         Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
         Assert.True(battle.Director.m_MonsterDieInThisMap > 0); // the map's own monsters came and fell
-        Assert.Equal(TutorialID.Non, Tutorial.currentTutorialID); // the win recorded the completion
-        Assert.False(Tutorial.hasTutorial);
+        Assert.Equal(TutorialID.UnlockCleric, Tutorial.currentTutorialID); // the win recorded the completion and unlocked the next map's tutorial
     }
 
     [Fact]

@@ -31,6 +31,7 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
     protected const int Queries = 32;
 
     private readonly ScaledDamage damageBlock = new();
+    private readonly List<Fighters.BaseCharacter> struckHeroes = new(Queries);
     private Framework.DataProperty<bool>? boundCanAction;
     private Action<bool>? onCanAction;
 
@@ -105,9 +106,9 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
             deathFlag, phase3, m_BossTimeControl);
     }
 
-    /// <summary>Normal attacks over the given steps, their count drawn now (1 to 3) and kept for the tree's life.</summary>
-    protected Repeater NormalAttacks(LeafNode.leafDelegate find, LeafNode.leafDelegate moveTo, LeafNode.leafDelegate attack) =>
-        BossPhasePattern.NormalAttacks(Engine.Random, Leaf(find), Leaf(moveTo), Leaf(attack));
+    /// <summary>Normal attacks over the given steps, their count drawn now (<paramref name="least"/>, 1 unless given, to 3) and kept for the tree's life.</summary>
+    protected Repeater NormalAttacks(LeafNode.leafDelegate find, LeafNode.leafDelegate moveTo, LeafNode.leafDelegate attack, int least = 1) =>
+        BossPhasePattern.NormalAttacks(Engine.Random, Leaf(find), Leaf(moveTo), Leaf(attack), least);
 
     /// <summary>A step that waits for a flag its event or cinematic sets: running until then, then the flag is cleared and it succeeds.</summary>
     protected static ActionState Awaited(ref bool flag)
@@ -120,6 +121,33 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
         return ActionState.SUCCESS;
     }
 
+    /// <summary>On a step's success, plays the state once at that speed (−1 the default); the step's state either way.</summary>
+    protected ActionState ThenPlay(ActionState state, string animation, float speed = -1f)
+    {
+        if (state == ActionState.SUCCESS) PlayAnimation(animation, false, speed);
+        return state;
+    }
+
+    /// <summary>The centre of a box of <paramref name="size"/> whose near face lies on the collider's front on the facing side, at the collider's centre height and depth.</summary>
+    protected Vector3 AheadOfCollider(Vector3 size)
+    {
+        Engine.Bounds bounds = myCollider?.WorldBounds ?? new Engine.Bounds(Transform.Position, Vector3.Zero);
+        float x = direction == Fighters.CharacterDirection.Right ? bounds.Max.X + size.X / 2f : bounds.Min.X - size.X / 2f;
+        return new Vector3(x, bounds.Center.Y, bounds.Center.Z);
+    }
+
     /// <summary>A copy of the stats with the damage times <paramref name="factor"/>, one block reused for each such hit.</summary>
     protected Data.BaseProperties DamageBlock(float factor) => damageBlock.Of(baseProperties, factor);
+
+    /// <summary>Each live player hero among the colliders once, in a list the boss keeps; the colliders are cleared.</summary>
+    protected List<Fighters.BaseCharacter> PlayerHeroes(List<Engine.Physics.Collider> colliders)
+    {
+        struckHeroes.Clear();
+        foreach (Engine.Physics.Collider collider in colliders)
+        {
+            if (MonsterObjects.TryGetPlayerHero(collider, out Fighters.BaseCharacter hero) && !struckHeroes.Contains(hero)) struckHeroes.Add(hero);
+        }
+        colliders.Clear();
+        return struckHeroes;
+    }
 }

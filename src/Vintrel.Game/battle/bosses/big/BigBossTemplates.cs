@@ -21,6 +21,14 @@ internal static class BigBossTemplates
     /// <summary>The Forbidden Sanctuary boss's spawn high over where it comes down and fights.</summary>
     public static readonly Vector3 ZurgodSpawn = new(4f, 12f, 20f);
 
+    /// <summary>The Castle Ruin boss's spawn under the floor, which it rises through.</summary>
+    public static readonly Vector3 LuciferSpawn = new(4f, 2f, 20f);
+
+    /// <summary>The Burning Land boss's spawn beyond the arena's right edge, and where its entrance lands it.</summary>
+    public static readonly Vector3 EnSpawn = new(12f, 5f, 20f);
+
+    public static readonly Vector3 EnLandPoint = new(4f, 5f, 20f);
+
     /// <summary>Where the big bosses stand for the camera cinematic, facing its lens.</summary>
     public static readonly Vector3 CinematicStand = new(6f, 5f, 21f);
 
@@ -31,6 +39,8 @@ internal static class BigBossTemplates
         [MonsterType.Monster_49] = Griffin,
         [MonsterType.Monster_29] = LichKing,
         [MonsterType.Monster_9] = Zurgod,
+        [MonsterType.Monster_19] = Lucifer,
+        [MonsterType.Monster_39] = En,
     };
 
     /// <summary>The big-boss types built here.</summary>
@@ -108,6 +118,41 @@ internal static class BigBossTemplates
         Color thunder = Color.FromHex("#b89cff");
         zurgod.listEffectAttack = [Hits(root, thunder, 2.4f), Hits(root, Color.FromHex("#dcd0ff"), 2.8f), Hits(root, Color.FromHex("#8a6cff"), 3.4f)];
         zurgod.effectScream = Hidden(Aura(root, thunder, 5f));
+    }
+
+    /// <summary>The Castle Ruin boss: its sword, two wings on its back, and six fight effects (two strikes, slash, blast, shock wave, slam).</summary>
+    private static void Lucifer(SceneObject root)
+    {
+        CatsleRuinLucifer lucifer = Boss<CatsleRuinLucifer>(root, BigBossClips.Lucifer, BigBossBodies.Lucifer, 3.2f, new Vector3(1.6f, 3.2f, 1.4f), LuciferSpawn);
+        lucifer.attackType = AttackType.Melee;
+        lucifer.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#3a2a4a"), 1.8f, Color.FromHex("#b04aff"));
+        Color wing = Color.FromHex("#2a1838").WithAlpha(0.9f);
+        lucifer.wings = [Wing(root, wing, -1f), Wing(root, wing, 1f)];
+        Color dark = Color.FromHex("#b04aff");
+        lucifer.lstEffectFight.Clear();
+        lucifer.lstEffectFight.AddRange([Aura(root, dark, 2.2f), Aura(root, Color.FromHex("#e0b0ff"), 2.4f), Aura(root, dark, 3f),
+            Aura(root, Color.FromHex("#7a2aff"), 3f), Aura(root, Color.FromHex("#d040ff"), 5f), Aura(root, Color.FromHex("#ff6a30"), 3.4f)]);
+    }
+
+    /// <summary>The Burning Land boss: its embers (item 0) and its big fire (item 1, lit in its entrance), the breath's flame before it.</summary>
+    private static void En(SceneObject root)
+    {
+        BurningLandEn en = Boss<BurningLandEn>(root, BigBossClips.En, BigBossBodies.En, 3.4f, new Vector3(1.8f, 3.4f, 1.4f), EnSpawn);
+        en.attackType = AttackType.Melee;
+        en.cinematicLandPoint = EnLandPoint;
+        en.listEffect = [Aura(root, Color.FromHex("#ff8a30"), 1.6f), Aura(root, Color.FromHex("#ff4a10"), 4.5f)];
+        en.lstEffectFight.Clear();
+        en.lstEffectFight.Add(Aura(root, Color.FromHex("#ffb040"), 6f));
+    }
+
+    /// <summary>A dark wing spread from the back to one side.</summary>
+    private static SceneObject Wing(SceneObject root, Color color, float side)
+    {
+        var wing = new SceneObject("Wing", root.Transform);
+        wing.Transform.LocalPosition = new Vector3(side * 1.3f, 2.4f, -0.4f);
+        wing.Transform.LocalEulerAngles = new Vector3(0f, 0f, side * -18f);
+        GlowSprite.AddTo(wing, color, new Vector2(2.4f, 1.3f));
+        return wing;
     }
 
     private static ListEffectAttack Hits(SceneObject root, Color color, float size) => new() { effectAttack = [Hidden(Aura(root, color, size))] };

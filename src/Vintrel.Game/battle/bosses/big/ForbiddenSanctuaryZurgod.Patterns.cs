@@ -165,7 +165,7 @@ internal sealed partial class ForbiddenSanctuaryZurgod
     }
 
     /// <summary>Pattern 1, the landing: once its clip has ended, the pattern's clip.</summary>
-    public ActionState Land() => Then(Awaited(ref m_DoneCinematicLand), ATTACK_PATTERN_1, 1f);
+    public ActionState Land() => ThenPlay(Awaited(ref m_DoneCinematicLand), ATTACK_PATTERN_1, 1f);
 
     /// <summary>Animation event, the dive's hit: twice the damage and a stun on a live target.</summary>
     public void AttackPattern1Effect()
@@ -348,13 +348,11 @@ internal sealed partial class ForbiddenSanctuaryZurgod
         PlayAttackSound(SoundMonsterAttack.MonsterAttack_15);
         PlayAttackSound(SoundMonsterAttack.MonsterAttack_15);
         CreateSkill.QuerySphere(m_LockPosition, SIZE_AP4, hitColliders);
-        foreach (Collider collider in hitColliders)
+        foreach (BaseCharacter hero in PlayerHeroes(hitColliders))
         {
-            if (!MonsterObjects.TryGetPlayerHero(collider, out BaseCharacter hero)) continue;
             hero.DealPercentHealthPerSecond(CRUSH_HEALTH_PERCENT);
             if (RandomPercent() <= CRUSH_STUN_UP_TO) hero.AddHandicapBuff(m_Stunt, this);
         }
-        hitColliders.Clear();
         return ActionState.SUCCESS;
     }
 

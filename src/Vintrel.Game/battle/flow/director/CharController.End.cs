@@ -67,6 +67,12 @@ internal sealed partial class CharController
         }
     }
 
+    /// <summary>A script wins the running battle now.</summary>
+    public void WinNow()
+    {
+        if (GameController.s_Instance is { isWin: false, isLose: false } game) WinMap(game);
+    }
+
     /// <summary>The map is won (a tower floor submits its board entry): the heroes walk to their win positions; the last to arrive starts the cheer.</summary>
     private void WinMap(GameController game)
     {

@@ -63,6 +63,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     public bool isLose => GameController.s_Instance is { isLose: true };
 
+    public bool isOver => GameController.s_Instance is { isWin: true } or { isLose: true };
+
     public bool cinematic => GameController.s_Instance is { cinematic: true };
 
     public bool bigBossCinematic => GameController.s_Instance is { bigBossCinematic.Value: true };
@@ -115,8 +117,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         EndGameControl.s_Instance?.SubmitStartGame();
     }
 
-    /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre.</summary>
-    public BaseCharacter SpawnHero(ClassType classType)
+    /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre; with the player's weapon unless a weapon id is given.</summary>
+    public BaseCharacter SpawnHero(ClassType classType, int weaponID = -1)
     {
         ObjectPool pooled = Pools.s_Instance!.Spawn(classType.ToString(), listPositionSpawnHero[(int)classType], true);
         BaseCharacter hero = pooled.SceneObject.GetComponent<BaseCharacter>()!;
@@ -135,7 +137,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             equipped.winPosistion = hero.centerPosition + BaseHero.WIN_STEP;
             equipped.LimitFieldZ = fieldDepth;
             equipped.tables = Tables;
-            Weapon weapon = HeroWeapons.Equipped(classType, Tables);
+            Weapon weapon = weaponID < 0 ? HeroWeapons.Equipped(classType, Tables) : Tables.GetWeapon(weaponID);
             equipped.SetWeapon(GameData.s_Instance?.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
             this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon));
         }

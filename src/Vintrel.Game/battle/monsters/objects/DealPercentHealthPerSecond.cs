@@ -8,7 +8,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// <summary>
 /// A monster's drain zone: for <see cref="duration"/> seconds of game time every player's hero standing
 /// in its trigger loses <see cref="m_PercentDamageDealPerInterval"/> percent of its maximum health once
-/// per tick (the interval plus one physics step), without defence. Its age and tick clock start again at
+/// per tick (the interval plus one physics step), without defence, while the battle goes on. Its age and tick clock start again at
 /// 0 whenever it leaves play, so a zone back in its pool, or taken out again, never carries a tick over.
 /// </summary>
 internal class DealPercentHealthPerSecond : SkillObject
@@ -21,8 +21,8 @@ internal class DealPercentHealthPerSecond : SkillObject
     public float m_TimeInterval = 0.3f;
     public float m_PercentDamageDealPerInterval = 4f;
 
-    /// <summary>The tick of this physics step is due.</summary>
-    protected bool TickDue => canDealDamage && m_LastDealDamage >= m_TimeInterval;
+    /// <summary>The tick of this physics step is due; none once the battle has ended.</summary>
+    protected bool TickDue => canDealDamage && m_LastDealDamage >= m_TimeInterval && SceneObject.FindFirst<IMonsterBattle>() is not { isOver: true };
 
     protected override void OnEnable()
     {

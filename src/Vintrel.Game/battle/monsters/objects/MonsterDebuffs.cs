@@ -18,6 +18,10 @@ internal static class MonsterDebuffs
 
     public static Stunt Stun(float seconds) => new() { type = BuffType.Time, action = BuffAction.Stunt, duration = seconds, buffPercentAppear = 100f };
 
+    public static Haunt Haunt(float seconds) => new() { type = BuffType.Time, action = BuffAction.Haunt, duration = seconds, buffPercentAppear = 100f };
+
+    public static Silent Silence(float seconds) => new() { type = BuffType.Time, action = BuffAction.Silent, duration = seconds, buffPercentAppear = 100f };
+
     /// <summary>A timed share of the maximum health every interval (negative drains).</summary>
     public static UpdatePercentHealthPerTime PercentHealth(float value, float seconds, float interval) => new()
     {

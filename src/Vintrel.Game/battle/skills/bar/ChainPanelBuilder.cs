@@ -50,6 +50,7 @@ internal static class ChainPanelBuilder
         pulse.type = TypeOffEffect.Image;
         pulse.timeLoop = 1.2f;
         pulse.alphaOverTime = new Curve(new Keyframe(0f, 0.35f), new Keyframe(0.5f, 1f), new Keyframe(1f, 0.35f));
+        button.buttonTutorialID = ButtonTutorialID.ButtonChainSkill;
         group.buttonChainSkill = button;
         group.imageButtonChainSkill = image;
         group.effectButtonChainSkill = glow;

@@ -300,6 +300,7 @@ internal sealed partial class SkillGroup
     {
         StopDrawing();
         CheckChainSkill();
+        if (TutorialManager.s_Instance is { startChainSkill.Value: true } tutorial) tutorial.DragCompleted();
     }
 
     private void StopDrawing()

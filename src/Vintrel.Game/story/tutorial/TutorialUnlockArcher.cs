@@ -1,0 +1,10 @@
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+
+namespace Vintrel.Game.Story;
+
+/// <summary>Brings the archer into a battle with weapon 28; the map's waves follow the lesson.</summary>
+internal sealed class TutorialUnlockArcher(Tutorial tutorial) : HeroUnlockTutorial(tutorial, ClassType.Archer, ARCHER_WEAPON_TUTORIAL, 0.4f, false)
+{
+    public const int ARCHER_WEAPON_TUTORIAL = 28;
+}

@@ -1,0 +1,10 @@
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+
+namespace Vintrel.Game.Story;
+
+/// <summary>Brings the mage into a battle with weapon 67; the map is won when the lesson ends.</summary>
+internal sealed class TutorialUnlockMage(Tutorial tutorial) : HeroUnlockTutorial(tutorial, ClassType.Mage, MAGE_WEAPON_TUTORIAL_ID, 0f, true)
+{
+    public const int MAGE_WEAPON_TUTORIAL_ID = 67;
+}
