@@ -145,6 +145,27 @@ public sealed class BigBossBattleTests : IDisposable
         battle.Fixture.Host.StepUntil(() => GameController.s_Instance!.isWin, 5f);
     }
 
+    /// <summary>The Burning Land boss lands twice in its entrance, shows its martial display in the cinematic and fights after the return.</summary>
+    [Fact]
+    public void The_burning_land_boss_lands_into_its_cinematic_and_fights()
+    {
+        var (battle, director) = MapOf(3, 14);
+        BurningLandEn en = Assert.IsType<BurningLandEn>(director.bigBoss);
+        bool secondLanding = false, display = false;
+        battle.Fixture.Host.StepUntil(() =>
+        {
+            secondLanding |= en.m_CurrentAnimationState == BurningLandEn.CINEMATIC_LAND_2;
+            display |= en.m_CurrentAnimationState == BurningLandEn.CINEMATIC_WUSHU_1;
+            return !GameController.s_Instance!.bigBossCinematic.Value;
+        }, 40f);
+        Assert.True(secondLanding && display);
+        Assert.Equal(BigBossTemplates.EnLandPoint, en.Transform.Position);
+        Assert.True(en.healthBar!.SceneObject.ActiveSelf);
+        battle.Fixture.Host.StepUntil(() => en.m_CurrentAnimationState == BurningLandEn.ATTACK_PATTERN_1, 20f);
+        en.TakeDamage(Lethal, 1, null);
+        battle.Fixture.Host.StepUntil(() => GameController.s_Instance!.isWin, 5f);
+    }
+
     private static int ActiveCopies(CampaignBattle battle, PoolObjectType type) =>
         battle.PooledCopies().Count(copy => copy.SceneObject.Name == type.ToString() && copy.SceneObject.ActiveSelf);
 }

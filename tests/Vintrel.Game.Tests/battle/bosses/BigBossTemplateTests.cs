@@ -10,7 +10,7 @@ public sealed class BigBossTemplateTests
 {
     private static readonly BaseProperties Stats = new() { hp = 1000f, damage = 10f, rangeAtk = 3f, atkSpeed = 1000f };
 
-    public static IEnumerable<object[]> Tables() => new TheoryData<string> { BigBossClips.Griffin.Name, BigBossClips.LichKing.Name, BigBossClips.Zurgod.Name, BigBossClips.Lucifer.Name };
+    public static IEnumerable<object[]> Tables() => new TheoryData<string> { BigBossClips.Griffin.Name, BigBossClips.LichKing.Name, BigBossClips.Zurgod.Name, BigBossClips.Lucifer.Name, BigBossClips.En.Name };
 
     [Fact]
     public void Every_big_boss_template_spawns_its_class_with_a_phase_timer_and_each_clip_event_has_a_receiver()
@@ -50,7 +50,7 @@ public sealed class BigBossTemplateTests
     [MemberData(nameof(Tables))]
     public void Every_attack_and_pattern_clip_ends_with_its_reset(string table)
     {
-        FighterClipTable clips = new[] { BigBossClips.Griffin, BigBossClips.LichKing, BigBossClips.Zurgod, BigBossClips.Lucifer }.Single(t => t.Name == table);
+        FighterClipTable clips = new[] { BigBossClips.Griffin, BigBossClips.LichKing, BigBossClips.Zurgod, BigBossClips.Lucifer, BigBossClips.En }.Single(t => t.Name == table);
         IEnumerable<ClipRow> attacks = clips.Rows.Where(row => row.State.Contains("Attack", StringComparison.Ordinal));
         Assert.NotEmpty(attacks);
         Assert.All(attacks, row => Assert.Equal(nameof(BigBoss.ResetAttack), row.Events.MaxBy(e => e.Time).Function));

@@ -106,9 +106,9 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
             deathFlag, phase3, m_BossTimeControl);
     }
 
-    /// <summary>Normal attacks over the given steps, their count drawn now (1 to 3) and kept for the tree's life.</summary>
-    protected Repeater NormalAttacks(LeafNode.leafDelegate find, LeafNode.leafDelegate moveTo, LeafNode.leafDelegate attack) =>
-        BossPhasePattern.NormalAttacks(Engine.Random, Leaf(find), Leaf(moveTo), Leaf(attack));
+    /// <summary>Normal attacks over the given steps, their count drawn now (<paramref name="least"/>, 1 unless given, to 3) and kept for the tree's life.</summary>
+    protected Repeater NormalAttacks(LeafNode.leafDelegate find, LeafNode.leafDelegate moveTo, LeafNode.leafDelegate attack, int least = 1) =>
+        BossPhasePattern.NormalAttacks(Engine.Random, Leaf(find), Leaf(moveTo), Leaf(attack), least);
 
     /// <summary>A step that waits for a flag its event or cinematic sets: running until then, then the flag is cleared and it succeeds.</summary>
     protected static ActionState Awaited(ref bool flag)
@@ -119,6 +119,21 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
         }
         flag = false;
         return ActionState.SUCCESS;
+    }
+
+    /// <summary>On a step's success, plays the state once at that speed (−1 the default); the step's state either way.</summary>
+    protected ActionState ThenPlay(ActionState state, string animation, float speed = -1f)
+    {
+        if (state == ActionState.SUCCESS) PlayAnimation(animation, false, speed);
+        return state;
+    }
+
+    /// <summary>The centre of a box of <paramref name="size"/> whose near face lies on the collider's front on the facing side, at the collider's centre height and depth.</summary>
+    protected Vector3 AheadOfCollider(Vector3 size)
+    {
+        Engine.Bounds bounds = myCollider?.WorldBounds ?? new Engine.Bounds(Transform.Position, Vector3.Zero);
+        float x = direction == Fighters.CharacterDirection.Right ? bounds.Max.X + size.X / 2f : bounds.Min.X - size.X / 2f;
+        return new Vector3(x, bounds.Center.Y, bounds.Center.Z);
     }
 
     /// <summary>A copy of the stats with the damage times <paramref name="factor"/>, one block reused for each such hit.</summary>

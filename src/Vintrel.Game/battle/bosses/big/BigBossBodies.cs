@@ -76,6 +76,19 @@ internal static class BigBossBodies
             .Add(new ShapePart(ShapeKind.Cone, new Vector3(0.22f, 2.9f, 0f), new Vector3(0.1f, 0.45f, 0.1f), armour, PartRole.Head));
     }
 
+    /// <summary>A fire warrior: a broad figure in charred red armour with a golden belt, flame-orange hair and glowing eyes.</summary>
+    public static void En(ShapeModel model)
+    {
+        Color armour = Color.FromHex("#7a2412"), skin = Color.FromHex("#c8875a"), flame = Color.FromHex("#ff8a20");
+        Monsters.MonsterBodies.Warrior(model, armour, skin, 1.5f, false);
+        model.Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.45f, 0f), new Vector3(0.95f, 0.16f, 0.6f), Gold, PartRole.Body))
+            .Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 3.0f, -0.05f), new Vector3(0.5f, 0.6f, 0.45f), flame, PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.12f, 2.55f, 0.25f), new Vector3(0.09f), Color.FromHex("#ffe060"), PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0.12f, 2.55f, 0.25f), new Vector3(0.09f), Color.FromHex("#ffe060"), PartRole.Head))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.75f, 2.15f, 0f), new Vector3(0.45f, 0.35f, 0.45f), armour, PartRole.LeftArm))
+            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0.75f, 2.15f, 0f), new Vector3(0.45f, 0.35f, 0.45f), armour, PartRole.RightArm));
+    }
+
     private static ShapePart Leg(float x, float z, Color color, PartRole role = PartRole.Fixed) =>
         new(ShapeKind.Capsule, new Vector3(x, 0.45f, z), new Vector3(0.28f, 0.9f, 0.28f), color, role) { Pivot = new Vector3(x, 0.9f, z) };
 }

@@ -18,6 +18,7 @@ internal static class BigBossClips
     private const string CinematicSound = nameof(CatsleRuinLucifer.PlaySoundCinematic);
     private const string PatternSound = nameof(CatsleRuinLucifer.SetSoundAP);
     private const string Phase = nameof(CatsleRuinLucifer.StartPhase);
+    private const string EnSound = nameof(BurningLandEn.PlaySoundAttack);
 
     private static readonly ClipRow Run = new("Run", 0.8f, true, 0);
     private static readonly ClipRow Dead = new("Dead", 1.6f, false, 0, new ClipEvent(1.55f, Fallen, Int: 1));
@@ -118,5 +119,33 @@ internal static class BigBossClips
         new ClipRow(CatsleRuinLucifer.ATTACK_PATTERN_4_FLY_PHASE_1, 0.6f, true, 0, new ClipEvent(0.1f, Phase, Int: 1), new ClipEvent(0.55f, Done)),
         new ClipRow(CatsleRuinLucifer.ATTACK_PATTERN_4_FLY_PHASE_2, 0.6f, true, 0, new ClipEvent(0.1f, Phase, Int: 2), new ClipEvent(0.15f, PatternSound, Int: 5),
             new ClipEvent(0.55f, Done)),
+        Dead);
+
+    /// <summary>
+    /// The Burning Land boss: its two landing clips (each lands with <c>CinematicLand</c>) and martial display;
+    /// four normal attacks (the second and fourth with their hit effects); the jumping slam, the rain of fire,
+    /// the fire breath and the burning stance.
+    /// </summary>
+    public static readonly FighterClipTable En = new("En",
+        new ClipRow("Idle", 1.4f, true, 0),
+        Run,
+        new ClipRow(BurningLandEn.CINEMATIC_LAND_1, 0.6f, false, 0, new ClipEvent(0.5f, nameof(BurningLandEn.TurnOnLandEffectCinematic)),
+            new ClipEvent(0.55f, nameof(BurningLandEn.CinematicLand))),
+        new ClipRow(BurningLandEn.CINEMATIC_LAND_2, 1.2f, false, 0, new ClipEvent(0.3f, nameof(BurningLandEn.CinematicShakeCamera)),
+            new ClipEvent(0.3f, EnSound, Int: 0), new ClipEvent(1.1f, nameof(BurningLandEn.CinematicLand))),
+        new ClipRow(BurningLandEn.CINEMATIC_WUSHU_1, 3.0f, false, 0, new ClipEvent(1.2f, nameof(BurningLandEn.TurnOnBigFire)),
+            new ClipEvent(1.25f, nameof(BurningLandEn.CinematicShakeCamera)), new ClipEvent(2.9f, nameof(BurningLandEn.DoneWushu))),
+        new ClipRow("Attack", 1.0f, false, 0, new ClipEvent(0.5f, Hit), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.0f, false, 1, new ClipEvent(0.5f, Hit, Int: 1), new ClipEvent(0.95f, Done)),
+        new ClipRow("Attack", 1.1f, false, 2, new ClipEvent(0.55f, Hit), new ClipEvent(1.05f, Done)),
+        new ClipRow("Attack", 1.2f, false, 3, new ClipEvent(0.6f, Hit, Float: 1f), new ClipEvent(1.15f, Done)),
+        new ClipRow(BurningLandEn.ATTACK_PATTERN_1, 0.9f, false, 0, new ClipEvent(0.15f, nameof(BurningLandEn.TurnOnPattern1StartJumpEffect)),
+            new ClipEvent(0.15f, EnSound, Int: 0), new ClipEvent(0.5f, nameof(BurningLandEn.SetPositionOfEn)),
+            new ClipEvent(0.55f, nameof(BurningLandEn.AttackPattern1Effect)), new ClipEvent(0.55f, EnSound, Int: 1), new ClipEvent(0.88f, Done)),
+        new ClipRow(BurningLandEn.ATTACK_PATTERN_2, 1.0f, false, 0, new ClipEvent(0.3f, EnSound, Int: 2), new ClipEvent(0.6f, nameof(BurningLandEn.AttackPattern2Effect)),
+            new ClipEvent(0.97f, Done)),
+        new ClipRow(BurningLandEn.ATTACK_PATTERN_3, 1.8f, false, 0, new ClipEvent(0.3f, EnSound, Int: 3), new ClipEvent(0.9f, nameof(BurningLandEn.AttackPattern3Effect)),
+            new ClipEvent(0.9f, EnSound, Int: 4), new ClipEvent(1.75f, Done)),
+        new ClipRow(BurningLandEn.ATTACK_PATTERN_4, 1.4f, false, 0, new ClipEvent(0.4f, EnSound, Int: 5), new ClipEvent(1.35f, Done)),
         Dead);
 }

@@ -33,6 +33,12 @@ internal static class BigBossEffects
     public const float TRAIL_LIFE = 5f;
     public const float TRAIL_PERCENT = 3f;
 
+    /// <summary>How long the Burning Land boss's fire fields burn, and the share of maximum health they drain each second.</summary>
+    public const float FIRE_FIELD_LIFE = 5f;
+    public const float FIRE_FIELD_PERCENT = 3f;
+    private static readonly Color Fire = Color.FromHex("#ff6a20");
+    private static readonly Color Flame = Color.FromHex("#ffd040");
+
     /// <summary>How long the arctic storm's snow and the entrance's tornado stay.</summary>
     public const float STORM_LIFE = 8f;
     public const float TORNADO_LIFE = 4f;
@@ -63,6 +69,14 @@ internal static class BigBossEffects
         (PoolObjectType.Effect_Lucifer_AP2, root => { MiniBossTemplates.GroundRing(root, Dark.WithAlpha(0.7f), CatsleRuinLucifer.AP2_RADIUS * 2f); Burst(root, Dark, 40, "fx_spark", 0.8f); }),
         (PoolObjectType.CirclePurple, PurpleCircle),
         (PoolObjectType.En_Lucifer_Cinematic_Effect, root => Burst(root, Color.FromHex("#e0b0ff"), 40, "fx_ring", 0.8f)),
+        (PoolObjectType.Effect_Attack_En_AP1_1, root => Burst(root, Flame, 36, "fx_ring", 0.7f)),
+        (PoolObjectType.Effect_Attack_En_AP1_2, root => { MiniBossTemplates.GroundRing(root, Fire.WithAlpha(0.8f), BurningLandEn.SLAM_RADIUS * 2f); Burst(root, Fire, 50, "fx_spark", 0.9f); }),
+        (PoolObjectType.Effect_Attack_En_FireCircleField, root => FireCircle(root, BurningLandEn.SLAM_RADIUS)),
+        (PoolObjectType.Effect_Attack_En_FireCircleField_1, root => FireCircle(root, 2.5f)),
+        (PoolObjectType.Effect_Attack_En_FireRectangeField, root => Band<DealPercentHealthPerSecond>(root, Fire.WithAlpha(0.55f), BurningLandEn.AP_3_SIZE, 0f, FIRE_FIELD_LIFE, FIRE_FIELD_PERCENT)),
+        (PoolObjectType.Effect_Attack_En_1, root => Burst(root, Flame, 20, "fx_spark", 0.5f)),
+        (PoolObjectType.Effect_Attack_En_2, root => Burst(root, Fire, 30, "fx_spark", 0.6f)),
+        (PoolObjectType.En_FireStorm_Cinematic_Effect, root => { AddSparks(root, Fire, 80, "fx_spark", 1.6f, new Vector3(0f, 4f, 0f), Vector3.UnitY, 50f); root.AddComponent<PooledEffectLife>().seconds = 2f; }),
         (PoolObjectType.Effect_Zurgod_Landing, root => Burst(root, Dust, 40, "fx_ring", 0.8f)),
     ];
 
@@ -164,26 +178,42 @@ internal static class BigBossEffects
         root.AddComponent<PooledEffectLife>().seconds = ForbiddenSanctuaryZurgod.TIME_AP3_DURATION;
     }
 
-    /// <summary>
-    /// The dark slash's trail: a violet band 12 long reaching ahead of where it is laid (turned to the slash's
-    /// facing), its trigger box the same size, draining and haunting the heroes in it.
-    /// </summary>
+    /// <summary>The dark slash's trail: a violet band reaching 12 ahead of where it is laid (turned to the slash's facing), draining and haunting.</summary>
     private static void DarkTrail(SceneObject root)
     {
+        LuciferAP1 trail = Band<LuciferAP1>(root, Dark.WithAlpha(0.6f), CatsleRuinLucifer.AP1_SIZE, -CatsleRuinLucifer.AP1_SIZE.X / 2f, TRAIL_LIFE, TRAIL_PERCENT);
+        trail.myCollider = root.GetComponent<BoxCollider>();
+        trail.shouldRotate = true;
+    }
+
+    /// <summary>
+    /// A drain zone over a band of the given size (its glow as long and 1.6 across), its trigger box the same,
+    /// its middle <paramref name="offsetX"/> along its own x, for <paramref name="seconds"/> at <paramref name="percent"/> % a second.
+    /// </summary>
+    private static T Band<T>(SceneObject root, Color color, Vector3 size, float offsetX, float seconds, float percent) where T : DealPercentHealthPerSecond, new()
+    {
         var band = new SceneObject("Band", root.Transform);
-        band.Transform.LocalPosition = new Vector3(-CatsleRuinLucifer.AP1_SIZE.X / 2f, 0f, 0f);
-        GlowSprite.AddTo(band, Dark.WithAlpha(0.6f), new Vector2(CatsleRuinLucifer.AP1_SIZE.X, 1.6f));
+        band.Transform.LocalPosition = new Vector3(offsetX, 0f, 0f);
+        GlowSprite.AddTo(band, color, new Vector2(size.X, 1.6f));
         var box = root.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Center = new Vector3(-CatsleRuinLucifer.AP1_SIZE.X / 2f, 0f, 0f);
-        box.Size = CatsleRuinLucifer.AP1_SIZE;
+        box.Center = new Vector3(offsetX, 0f, 0f);
+        box.Size = size;
         root.AddComponent<PhysicsBody>();
-        LuciferAP1 trail = root.AddComponent<LuciferAP1>();
-        trail.myCollider = box;
-        trail.shouldRotate = true;
-        trail.shouldScale = false;
-        trail.duration = TRAIL_LIFE;
-        trail.percentDamageDealPerSecond = TRAIL_PERCENT;
+        T zone = root.AddComponent<T>();
+        zone.shouldScale = false;
+        zone.duration = seconds;
+        zone.percentDamageDealPerSecond = percent;
+        return zone;
+    }
+
+    /// <summary>A round fire field: a drain zone of the radius for the fields' lifetime.</summary>
+    private static void FireCircle(SceneObject root, float radius)
+    {
+        DealPercentHealthPerSecond zone = MonsterSkillObjectTemplates.Zone<DealPercentHealthPerSecond>(root, Fire, radius);
+        zone.duration = FIRE_FIELD_LIFE;
+        zone.percentDamageDealPerSecond = FIRE_FIELD_PERCENT;
+        AddSparks(root, Flame, 30, "fx_spark", 0.9f, new Vector3(0f, 2f, 0f), Vector3.UnitY, 30f);
     }
 
     /// <summary>The purple circle on the floor: a flat glow that its control grows to full size and shrinks away.</summary>

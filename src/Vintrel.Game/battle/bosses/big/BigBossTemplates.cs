@@ -24,6 +24,11 @@ internal static class BigBossTemplates
     /// <summary>The Castle Ruin boss's spawn under the floor, which it rises through.</summary>
     public static readonly Vector3 LuciferSpawn = new(4f, 2f, 20f);
 
+    /// <summary>The Burning Land boss's spawn beyond the arena's right edge, and where its entrance lands it.</summary>
+    public static readonly Vector3 EnSpawn = new(12f, 5f, 20f);
+
+    public static readonly Vector3 EnLandPoint = new(4f, 5f, 20f);
+
     /// <summary>Where the big bosses stand for the camera cinematic, facing its lens.</summary>
     public static readonly Vector3 CinematicStand = new(6f, 5f, 21f);
 
@@ -35,6 +40,7 @@ internal static class BigBossTemplates
         [MonsterType.Monster_29] = LichKing,
         [MonsterType.Monster_9] = Zurgod,
         [MonsterType.Monster_19] = Lucifer,
+        [MonsterType.Monster_39] = En,
     };
 
     /// <summary>The big-boss types built here.</summary>
@@ -126,6 +132,17 @@ internal static class BigBossTemplates
         lucifer.lstEffectFight.Clear();
         lucifer.lstEffectFight.AddRange([Aura(root, dark, 2.2f), Aura(root, Color.FromHex("#e0b0ff"), 2.4f), Aura(root, dark, 3f),
             Aura(root, Color.FromHex("#7a2aff"), 3f), Aura(root, Color.FromHex("#d040ff"), 5f), Aura(root, Color.FromHex("#ff6a30"), 3.4f)]);
+    }
+
+    /// <summary>The Burning Land boss: its embers (item 0) and its big fire (item 1, lit in its entrance), the breath's flame before it.</summary>
+    private static void En(SceneObject root)
+    {
+        BurningLandEn en = Boss<BurningLandEn>(root, BigBossClips.En, BigBossBodies.En, 3.4f, new Vector3(1.8f, 3.4f, 1.4f), EnSpawn);
+        en.attackType = AttackType.Melee;
+        en.cinematicLandPoint = EnLandPoint;
+        en.listEffect = [Aura(root, Color.FromHex("#ff8a30"), 1.6f), Aura(root, Color.FromHex("#ff4a10"), 4.5f)];
+        en.lstEffectFight.Clear();
+        en.lstEffectFight.Add(Aura(root, Color.FromHex("#ffb040"), 6f));
     }
 
     /// <summary>A dark wing spread from the back to one side.</summary>

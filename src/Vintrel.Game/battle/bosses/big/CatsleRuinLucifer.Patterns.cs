@@ -116,10 +116,7 @@ internal sealed partial class CatsleRuinLucifer
     /// <summary>Animation event, the slash: twice the damage on every hero in the 12 × 3 × 3 box ahead; the trail starts to work.</summary>
     public void AttackPattern1Effect()
     {
-        Bounds bounds = Bounds();
-        bool right = direction == CharacterDirection.Right;
-        float x = right ? bounds.Max.X + AP1_SIZE.X / 2f : bounds.Min.X - AP1_SIZE.X / 2f;
-        CreateSkill.QueryBox(new Vector3(x, bounds.Center.Y, bounds.Center.Z), AP1_SIZE / 2f, 0f, hitColliders);
+        CreateSkill.QueryBox(AheadOfCollider(AP1_SIZE), AP1_SIZE / 2f, 0f, hitColliders);
         BaseProperties hit = patternDamage.Of(baseProperties, SLASH_FACTOR);
         foreach (BaseCharacter hero in PlayerHeroes(hitColliders))
         {

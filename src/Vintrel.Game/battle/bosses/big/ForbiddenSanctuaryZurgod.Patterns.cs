@@ -165,7 +165,7 @@ internal sealed partial class ForbiddenSanctuaryZurgod
     }
 
     /// <summary>Pattern 1, the landing: once its clip has ended, the pattern's clip.</summary>
-    public ActionState Land() => Then(Awaited(ref m_DoneCinematicLand), ATTACK_PATTERN_1, 1f);
+    public ActionState Land() => ThenPlay(Awaited(ref m_DoneCinematicLand), ATTACK_PATTERN_1, 1f);
 
     /// <summary>Animation event, the dive's hit: twice the damage and a stun on a live target.</summary>
     public void AttackPattern1Effect()

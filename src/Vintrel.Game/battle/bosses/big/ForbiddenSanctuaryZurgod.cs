@@ -151,20 +151,13 @@ internal sealed partial class ForbiddenSanctuaryZurgod : BigBoss
     }
 
     /// <summary>Entrance 2: the landing once the cinematic releases it.</summary>
-    public ActionState CinematicWaitLand() => Then(Awaited(ref m_CanLand), CINEMATIC_LAND, -1f);
+    public ActionState CinematicWaitLand() => ThenPlay(Awaited(ref m_CanLand), CINEMATIC_LAND, -1f);
 
     /// <summary>Entrance 3: the scream once the landing clip has ended.</summary>
-    public ActionState CinematicWaitScream() => Then(Awaited(ref m_DoneCinematicLand), CINEMATIC_SCREAM, SCREAM_SPEED);
+    public ActionState CinematicWaitScream() => ThenPlay(Awaited(ref m_DoneCinematicLand), CINEMATIC_SCREAM, SCREAM_SPEED);
 
     /// <summary>Entrance 4: until the cinematic has put the boss back.</summary>
     public ActionState CinematicWaitReturn() => Awaited(ref m_ReturnedOldPosition);
-
-    /// <summary>On a step's success, plays the state once at that speed.</summary>
-    private ActionState Then(ActionState state, string animation, float speed)
-    {
-        if (state == ActionState.SUCCESS) PlayAnimation(animation, false, speed);
-        return state;
-    }
 
     private void SetMetallic(float value) => setShader?.Mat?.SetFloat(FighterMaterial.METALLIC, value);
 
