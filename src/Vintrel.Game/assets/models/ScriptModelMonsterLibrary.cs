@@ -31,10 +31,15 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void AttackNormal1() { }
     public void AttackNormal2() { }
     public void AttackPattern1Effect() { }
+    public void AttackPattern1TurnOnVisualEffect() { }
+    public void AttackPattern1TurnOnVisualEffectOnself() { }
     public void AttackPattern2Effect() { }
+    public void AttackPattern2TurnOnVisualEffectOnself() { }
     public void AttackPattern3Effect() { }
+    public void AttackPattern3TurnOnVisualEffectOnself() { }
     public void CinematicEffectTornado() { }
     public void CinematicSnowStorm() { }
+    public void DoneAppear() { }
     public void DoneCinematicLand() { }
     public void EventAnimSkill() { }
     public void EventDealDamageSkill() { }
@@ -49,18 +54,24 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void NovaFrostMode() { }
     public void OpenIceShield() { }
     public void PlaySoundAttack1() { }
+    public void PlaySoundCinematic() { }
     public void PlaySoundEvent() { }
     public void PlaySoundFlyCinematic() { }
     public void PlaySoundScream() { }
     public void SetDamageAttackOnAnimation() { }
     public void SetEffectLanding() { }
     public void SetEffectScream() { }
+    public void SetSoundAP() { }
     public void ShadowSpiritSkill() { }
+    public void StartPhase() { }
     public void TurnOnAP1Signal() { }
     public void TurnOnArticStormEffect() { }
     public void TurnOnAttackPattern1Effect() { }
     public void TurnOnPreEffectAttackPattern3() { }
     public void TurnOnSignalWhenUseSkill() { }
+    public void TurnOnWings() { }
+    public void UseSwordEffect() { }
+    public void VisualEffectAttackPattern2() { }
 
     /// <summary>Moves the model's effect sprites and particles to the interface-effect layer, so they draw over the menu.</summary>
     public void SetParticleLayout()

@@ -91,7 +91,7 @@ internal static class MainMenuBuilder
         return panel;
     }
 
-    private static readonly Vector2 SideColumnTop = new(-190f, -190f);
+    private static readonly Vector2 SideColumnTop = new(-190f, -215f);
     private static readonly Vector2 SideButtonSize = new(340f, 108f);
     private const float SIDE_COLUMN_STEP = 116f;
     private static readonly Vector2 RedDotAt = new(SideButtonSize.X / 2f - 20f, SideButtonSize.Y / 2f - 14f);
