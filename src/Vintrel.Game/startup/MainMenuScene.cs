@@ -56,6 +56,7 @@ internal static class MainMenuScene
         SettingsBuilder.About(t, GameEngine.Current.App.Version);
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
+        MailScreens.Mailbox(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);
         DialoguePanelBuilder.Build();

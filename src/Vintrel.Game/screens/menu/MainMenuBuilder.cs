@@ -26,6 +26,7 @@ internal static class MainMenuBuilder
     public const string QUESTS_TEXT = "Quests";
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
+    public const string MAIL_TEXT = "Mail";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -84,13 +85,15 @@ internal static class MainMenuBuilder
         panel.btnLibrary = SideButton(t, 3, "BtnLibrary", LIBRARY_TEXT, () => panel.Open(PanelID.Library), MenuUi.BUTTON_BLUE, "menuicon_book");
         panel.btnTower = SideButton(t, 4, "BtnTower", TOWER_TEXT, () => panel.Open(PanelID.TOE), MenuUi.BUTTON_BLUE, "menuicon_campaign");
         Locked(panel.btnTower, FeatureUnlockType.TOE);
+        var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
+        MailBadge.Add(mail.SceneObject, RedDotAt);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
 
-    private static readonly Vector2 SideColumnTop = new(-190f, -190f);
+    private static readonly Vector2 SideColumnTop = new(-190f, -215f);
     private static readonly Vector2 SideButtonSize = new(340f, 108f);
-    private const float SIDE_COLUMN_STEP = 126f;
+    private const float SIDE_COLUMN_STEP = 116f;
     private static readonly Vector2 RedDotAt = new(SideButtonSize.X / 2f - 20f, SideButtonSize.Y / 2f - 14f);
 
     /// <summary>The button at a row of the right-hand column, counted from the top under the currency bar.</summary>

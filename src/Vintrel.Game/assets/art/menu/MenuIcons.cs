@@ -12,6 +12,7 @@ internal static class MenuIcons
         "quality", "rate", "news", "close", "blacksmith", "team", "add",
         "bag", "book",
         "mastery", "quest",
+        "pin", "delete",
     ];
 
     private static readonly PixelColor Ink = new(250, 248, 240);
@@ -36,6 +37,8 @@ internal static class MenuIcons
         "book" => new PixelColor(80, 120, 90),
         "mastery" => new PixelColor(120, 80, 190),
         "quest" => new PixelColor(200, 140, 40),
+        "pin" => new PixelColor(210, 120, 40),
+        "delete" => new PixelColor(150, 60, 60),
         _ => new PixelColor(70, 110, 190),
     };
 
@@ -76,6 +79,10 @@ internal static class MenuIcons
             .Union(Shapes.Segment(32, 18, 20, 44, 2.5f)).Union(Shapes.Segment(32, 18, 44, 44, 2.5f)),
         "quest" => Shapes.Box(32, 33, 14, 17, 2).Outline(2.5f)
             .Union(Shapes.Segment(24, 34, 30, 41, 3)).Union(Shapes.Segment(30, 41, 41, 25, 3)),
+        "pin" => Shapes.Circle(32, 22, 9).Union(Shapes.Polygon(new Vector2(22, 30), new Vector2(42, 30), new Vector2(32, 40)))
+            .Union(Shapes.Segment(32, 38, 32, 52, 2f)),
+        "delete" => Shapes.Box(32, 38, 11, 12, 1.5f).Subtract(Shapes.Box(27, 38, 1.2f, 8).Union(Shapes.Box(37, 38, 1.2f, 8)))
+            .Union(Shapes.Box(32, 22, 15, 2.5f, 1)).Union(Shapes.Box(32, 18, 5, 2.5f, 1)),
         _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
     };
 
