@@ -10,11 +10,11 @@ namespace Vintrel.Benchmarks.Battle;
 /// <summary>
 /// A big-boss fight against the full team, headless on the reference battle's fixed 1/60 s step: each
 /// big-boss map (4-14 the griffin, 2-14 the Frozen Wild boss, 0-14 the Forbidden Sanctuary boss, 1-14
-/// the Castle Ruin boss, 3-14 the Burning Land boss) through its entrance and cinematic, the
-/// heroes and the boss made sturdy so the fight lasts; two minutes of warm-up (every pooled copy of
-/// the patterns' effects used once) in which the boss is put at
-/// 45 % and then at 15 % of its health so every pattern, sign and effect has run, then a minute of the
-/// last phase (its patterns, signs and effects in flight again and again): the time it takes, and the
+/// the Castle Ruin boss, 3-14 the Burning Land boss) through its entrance and cinematic, the heroes and
+/// the boss made sturdy (the heroes' health put back every frame) so the fight lasts; two minutes of
+/// warm-up (every pooled copy of the patterns' effects used once) in which the boss is put at 45 % and
+/// then at 15 % of its health so every pattern, sign and effect has run, then a minute of the last
+/// phase (its patterns, signs, fields and orbs in flight again and again): the time it takes, and the
 /// bytes each frame allocates. Run with the argument "bigboss".
 /// </summary>
 internal static class BigBossFightRun
