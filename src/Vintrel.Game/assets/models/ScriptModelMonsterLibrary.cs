@@ -38,9 +38,12 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void AttackPattern3Effect() { }
     public void AttackPattern3TurnOnVisualEffectOnself() { }
     public void CinematicEffectTornado() { }
+    public void CinematicLand() { }
+    public void CinematicShakeCamera() { }
     public void CinematicSnowStorm() { }
     public void DoneAppear() { }
     public void DoneCinematicLand() { }
+    public void DoneWushu() { }
     public void EventAnimSkill() { }
     public void EventDealDamageSkill() { }
     public void EventDealDamageSkillSpecial() { }
@@ -53,6 +56,7 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void NovaFrost() { }
     public void NovaFrostMode() { }
     public void OpenIceShield() { }
+    public void PlaySoundAttack() { }
     public void PlaySoundAttack1() { }
     public void PlaySoundCinematic() { }
     public void PlaySoundEvent() { }
@@ -61,12 +65,16 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void SetDamageAttackOnAnimation() { }
     public void SetEffectLanding() { }
     public void SetEffectScream() { }
+    public void SetPositionOfEn() { }
     public void SetSoundAP() { }
     public void ShadowSpiritSkill() { }
     public void StartPhase() { }
     public void TurnOnAP1Signal() { }
     public void TurnOnArticStormEffect() { }
     public void TurnOnAttackPattern1Effect() { }
+    public void TurnOnBigFire() { }
+    public void TurnOnLandEffectCinematic() { }
+    public void TurnOnPattern1StartJumpEffect() { }
     public void TurnOnPreEffectAttackPattern3() { }
     public void TurnOnSignalWhenUseSkill() { }
     public void TurnOnWings() { }
