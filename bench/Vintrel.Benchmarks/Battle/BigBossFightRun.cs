@@ -9,7 +9,8 @@ namespace Vintrel.Benchmarks.Battle;
 
 /// <summary>
 /// A big-boss fight against the full team, headless on the reference battle's fixed 1/60 s step: each
-/// big-boss map (4-14 the griffin, 2-14 the Frozen Wild boss) through its entrance and cinematic, the
+/// big-boss map (4-14 the griffin, 2-14 the Frozen Wild boss, 0-14 the Forbidden Sanctuary boss, 1-14
+/// the Castle Ruin boss, 3-14 the Burning Land boss) through its entrance and cinematic, the
 /// heroes and the boss made sturdy so the fight lasts; two minutes of warm-up (every pooled copy of
 /// the patterns' effects used once) in which the boss is put at
 /// 45 % and then at 15 % of its health so every pattern, sign and effect has run, then a minute of the
@@ -24,7 +25,7 @@ internal static class BigBossFightRun
 
     public static void Run()
     {
-        foreach ((int continent, int map) in new[] { (4, 14), (2, 14) })
+        foreach ((int continent, int map) in new[] { (4, 14), (2, 14), (0, 14), (1, 14), (3, 14) })
         {
             using var battle = new CampaignBattleScene(continent: continent, map: map);
             BigBoss boss = ReachBoss(battle);
@@ -56,8 +57,18 @@ internal static class BigBossFightRun
                 boss.CurrentHP = boss.baseProperties.hp * (i < 30 * CampaignBattleScene.FramesPerSecond ? 0.45f : 0.15f);
                 boss.TakeDamage(NoDamage, 1, null);
             }
-            battle.Step();
+            Step(battle);
         }
+    }
+
+    /// <summary>One frame, the heroes' health put back first: the bosses' percent drains would wear down any maximum.</summary>
+    private static void Step(CampaignBattleScene battle)
+    {
+        foreach (BaseCharacter hero in battle.Director.heroControl.listChar)
+        {
+            hero.CurrentHP = hero.baseProperties.hp;
+        }
+        battle.Step();
     }
 
     private static void Measure(CampaignBattleScene battle, string name)
@@ -67,7 +78,7 @@ internal static class BigBossFightRun
         for (int i = 0; i < MeasuredSeconds * CampaignBattleScene.FramesPerSecond; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            battle.Step();
+            Step(battle);
             bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
         clock.Stop();

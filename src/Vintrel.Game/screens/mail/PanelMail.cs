@@ -91,7 +91,7 @@ internal sealed class PanelMail : PanelObject
     {
         if (Record is not { } record) return [];
         var mails = record.userMail.listMail;
-        if (MailboxOrder.Order(mails, isGenID)) ServerManager.Save(null, null, true);
+        if (MailboxOrder.Order(mails, isGenID)) ServerManager.Save(null, null, false);
         if (userMailCurrent == null && mails.Count > 0) userMailCurrent = new UserMail(mails[0]);
         return mails;
     }
@@ -117,7 +117,7 @@ internal sealed class PanelMail : PanelObject
         SetSelectMail(userMailCurrent);
         SetUserMailToListLocal(userMailCurrent);
         if (wasRead) LoadListMail(false);
-        else ServerManager.Save(_ => LoadListMail(false), null, true);
+        else ServerManager.Save(_ => LoadListMail(false), null, false);
     }
 
     public void ShowInfoMail(UserMail userMail)
