@@ -93,7 +93,7 @@ internal static class MainMenuBuilder
 
     private static readonly Vector2 SideColumnTop = new(-190f, -215f);
     private static readonly Vector2 SideButtonSize = new(340f, 108f);
-    private const float SIDE_COLUMN_STEP = 116f;
+    private const float SIDE_COLUMN_STEP = 112f;
     private static readonly Vector2 RedDotAt = new(SideButtonSize.X / 2f - 20f, SideButtonSize.Y / 2f - 14f);
 
     /// <summary>The button at a row of the right-hand column, counted from the top under the currency bar.</summary>
