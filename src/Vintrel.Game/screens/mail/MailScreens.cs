@@ -19,6 +19,9 @@ internal static class MailScreens
     public static readonly Color UnreadColor = new(0.35f, 0.8f, 1f);
 
     private static readonly Vector2 WindowSize = new(1700f, 920f);
+
+    /// <summary>Top right, left of the currency bar's power countdown, which is drawn over the window's corner.</summary>
+    private static readonly Vector2 CloseAt = new(WindowSize.X / 2f - 300f, WindowSize.Y / 2f - 60f);
     private const float LIST_WIDTH = 760f;
     private const float LIST_HEIGHT = 660f;
     private const float ROW_HEIGHT = 124f;
@@ -49,7 +52,7 @@ internal static class MailScreens
             MenuUi.BUTTON_GREEN).SceneObject;
         panel.objRemoveAll = MenuUi.Button("BtnRemoveAll", w, REMOVE_ALL_TEXT, new Vector2(-280f, -390f), new Vector2(300f, 90f), panel.ButtonRemoveAll,
             MenuUi.BUTTON_ORANGE, "menuicon_delete").SceneObject;
-        MenuUi.IconButton("BtnClose", w, "menuicon_close", new Vector2(WindowSize.X / 2f - 60f, WindowSize.Y / 2f - 60f), 84f,
+        MenuUi.IconButton("BtnClose", w, "menuicon_close", CloseAt, 84f,
             () => panel.PostEventClosePanel(panel.panelID, true, 1));
         return panel;
     }
