@@ -8,7 +8,7 @@ namespace Vintrel.Game.Social;
 /// One ranking entry. Its stored form is the four public fields in order; the display info and
 /// sub-info are kept as JSON texts and parsed into the runtime fields by <see cref="GenDataFromText"/>.
 /// </summary>
-public sealed class ModelRanking
+internal sealed class ModelRanking
 {
     public double value;
     public string timeSubmit = string.Empty;

@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Social;
 
 /// <summary>The display part of a ranking entry: whose entry it is and how it is drawn.</summary>
-public sealed class RankingInfo
+internal sealed class RankingInfo
 {
     public string id = string.Empty;
     public string nameView = string.Empty;
@@ -22,7 +22,7 @@ public sealed class RankingInfo
 }
 
 /// <summary>Extra clan-list facts an entry can carry; the game writes none.</summary>
-public sealed class RankingSubInfo
+internal sealed class RankingSubInfo
 {
     public int amountMemberInClan;
     public bool isSendRequestToClan;

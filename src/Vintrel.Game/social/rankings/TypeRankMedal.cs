@@ -1,7 +1,7 @@
 namespace Vintrel.Game.Social;
 
 /// <summary>The league medal bands, lowest first.</summary>
-public enum TypeRankMedal
+internal enum TypeRankMedal
 {
     Iron = 0,
     Bronze = 1,
