@@ -18,7 +18,15 @@ internal sealed partial class RankingController
     public void SubmitToRaking(LeaderBoardType typeRaking, UserInfo userInfo, float value, Action<bool>? actionResult) =>
         SubmitData(GetRootByTypeLeaderboard(typeRaking), CheckInfoLocal(NewEntry(PlayerInfo(userInfo), value)), actionResult);
 
-    /// <summary>Overwrites the entry of the given display info (a clan's, keyed by its id) with the value.</summary>
+    /// <summary>Overwrites the clan's entry on the board with the value.</summary>
+    public void SubmitToRaking(LeaderBoardType typeRaking, ClanModel clanInfo, double value, Action<bool>? actionResult) =>
+        SubmitToRaking(typeRaking, ClanEntryInfo(clanInfo), value, actionResult);
+
+    /// <summary>Adds the value to the clan's entry on the board; a new entry starts at the value.</summary>
+    public void AppendSubmitToRaking(LeaderBoardType typeRaking, ClanModel clanInfo, double value, Action<bool>? actionResult) =>
+        AppendSubmitToRaking(typeRaking, ClanEntryInfo(clanInfo), value, actionResult);
+
+    /// <summary>Overwrites the entry of the given display info (keyed by its id) with the value.</summary>
     public void SubmitToRaking(LeaderBoardType typeRaking, RankingInfo info, double value, Action<bool>? actionResult) =>
         SubmitData(GetRootByTypeLeaderboard(typeRaking), NewEntry(info, value), actionResult);
 
@@ -118,6 +126,9 @@ internal sealed partial class RankingController
         modelRanking.RankingInfo = PlayerInfo(local);
         return modelRanking;
     }
+
+    private static RankingInfo ClanEntryInfo(ClanModel clan) =>
+        new() { id = clan.GetIDClan(), nameView = clan.ClanInfo.nameClan, avatar = clan.ClanInfo.avatarClan, frameAvatar = clan.ClanInfo.frameClan };
 
     private static RankingInfo PlayerInfo(UserInfo user) => new() { id = user.id, nameView = user.name, avatar = user.linkAvatar, frameAvatar = user.linkFrame };
 
