@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Social;
 
@@ -14,8 +16,26 @@ namespace Vintrel.Game.Social;
 internal sealed class LeagueCountDown : Component
 {
     public const float START_COUNT = 3f;
+    public const string CANVAS_NAME = "League Countdown";
+    public const int SORTING_ORDER = 40;
+    private const int FONT_SIZE = 220;
 
     public Label? m_CountDownText;
+
+    /// <summary>The battle scene's countdown: a large number in the middle of the screen, empty until a duel starts.</summary>
+    public static LeagueCountDown Build()
+    {
+        SceneObject root = ShellUi.Canvas(CANVAS_NAME, SORTING_ORDER);
+        Label text = ShellUi.Text("CountDown", root.Transform, "", FONT_SIZE, new Vector2(0f, 120f), new Vector2(600f, 300f));
+        text.Bold = true;
+        text.Color = new Color(1f, 0.84f, 0.3f);
+        text.CatchesPointer = false;
+        var countdown = text.SceneObject.AddComponent<LeagueCountDown>();
+        countdown.m_CountDownText = text;
+        root.SetActive(true);
+        return countdown;
+    }
+
     public float m_Countdown;
 
     private Action<object?>? onStart;
