@@ -160,6 +160,7 @@ public sealed class GameStartup : IDisposable
         games.Configure(services.Login);
         server.socialLogin = social;
         server.gamesServicesLogin = games;
+        ClanSetup.AddTo(keepers, databases[DatabaseKind.Clans]);
         keepers.AddComponent<UserManager>();
         keepers.AddComponent<PlayerRename>();
         keepers.AddComponent<TutorialRecord>();

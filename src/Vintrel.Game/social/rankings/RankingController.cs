@@ -25,6 +25,12 @@ internal sealed class RankingController : Singleton<RankingController>
         result?.Invoke(false);
     }
 
+    public void SubmitToRaking(LeaderBoardType type, ClanModel clan, double value, Action<bool>? result)
+    {
+        submitted.Add((type, (float)value));
+        result?.Invoke(false);
+    }
+
     public void OpenPanelLeaderboard(LeaderBoardType type, bool isSoftTypeLeaderboard)
     {
         leaderBoardType = type;
