@@ -92,7 +92,7 @@ public sealed class GameStartup : IDisposable
         var data = DataServicesFor(engine);
         scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
-        scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine));
+        scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine, services.Databases[DatabaseKind.Leaderboards]));
         scenes.AddContent(SceneID.Loading, _ => StoryManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.HandTables(CSVLoad.Instance));
@@ -161,6 +161,7 @@ public sealed class GameStartup : IDisposable
         games.Configure(services.Login);
         server.socialLogin = social;
         server.gamesServicesLogin = games;
+        ClanSetup.AddTo(keepers, databases[DatabaseKind.Clans]);
         keepers.AddComponent<UserManager>();
         keepers.AddComponent<BossController>().Configure(databases[DatabaseKind.Bosses], databases[DatabaseKind.Clans]);
         keepers.AddComponent<PlayerRename>();
