@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
@@ -164,6 +165,7 @@ public sealed class GameStartup : IDisposable
         server.gamesServicesLogin = games;
         ClanSetup.AddTo(keepers, databases[DatabaseKind.Clans]);
         keepers.AddComponent<UserManager>();
+        keepers.AddComponent<BossController>().Configure(databases[DatabaseKind.Bosses], databases[DatabaseKind.Clans]);
         keepers.AddComponent<PlayerRename>();
         keepers.AddComponent<TutorialRecord>();
     }

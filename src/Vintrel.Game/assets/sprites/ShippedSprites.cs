@@ -34,6 +34,7 @@ internal static class ShippedSprites
         spritesFullAvatarList = ClassWords.Select(word => "class_" + word).ToArray(),
         spritesSkill = Skills(),
         spritesAvatarPlayer = Enumerable.Range(0, Art.MenuArt.AVATAR_COUNT).Select(i => "avatar_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),
+        spritesFrameUser = Enumerable.Range(0, Art.MenuArt.AVATAR_RING_COUNT).Select(i => "avatarring_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),
         spriteUnitPrice = Enumerable.Range(0, (int)RewardType.LeagueTicket + 1).Select(kind => UnitIcon((RewardType)kind)).ToArray(),
         iconPacksPower = Numbered("currency_power", POWER_PACK_ICONS),
         iconMasteries = MasteryGlyphs(),
