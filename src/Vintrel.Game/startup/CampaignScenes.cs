@@ -23,8 +23,8 @@ internal static class CampaignScenes
     {
         MapDataManager maps = MapDataManager.s_Instance!;
         if (!maps.HasMapChosen) maps.GenerateDataMapChosen(0);
-        BattleType kind = GameContainer.s_Instance is { gameModeSelected: GameMode.LeagueMode } ? BattleType.League : BattleType.Normal;
-        GamePlayScene.Build(TeamOf(UserManager.s_Instance?.userData, kind));
+        bool league = GameContainer.s_Instance is { gameModeSelected: GameMode.LeagueMode };
+        GamePlayScene.Build(TeamOf(UserManager.s_Instance?.userData, league ? BattleType.League : BattleType.Normal));
     }
 
     private static void AddKeepers()
@@ -35,10 +35,11 @@ internal static class CampaignScenes
         KeptObjects.Add(engine, nameof(GameContainer)).AddComponent<GameContainer>();
     }
 
-    /// <summary>The saved team of the kind (the campaign's by default); without one the heroes the player owns; without heroes the default team.</summary>
-    public static IReadOnlyList<ClassType> TeamOf(UserData? record, BattleType kind = BattleType.Normal)
+    /// <summary>The saved team of the battle type (the campaign's when none); without one the heroes the player owns; without heroes the default team.</summary>
+    public static IReadOnlyList<ClassType> TeamOf(UserData? record, BattleType type = BattleType.Normal)
     {
-        List<ClassType>? saved = record?.teamEditors.Find(team => team.battleType == kind)?.heroes;
+        List<ClassType>? saved = record?.teamEditors.Find(team => team.battleType == type && team.heroes.Count > 0)?.heroes
+            ?? record?.teamEditors.Find(team => team.battleType == BattleType.Normal)?.heroes;
         if (saved is { Count: > 0 }) return saved;
         List<ClassType> owned = record?.usersHeroes.Select(hero => hero.heroType).Distinct().ToList() ?? [];
         return owned.Count > 0 ? owned : GamePlayScene.DefaultTeam;

@@ -16,7 +16,7 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The main menu scene (logged to analytics as its screen): its root with the login-reward service, the
-/// owned heroes' view, the team editor, the heroes' models in the scenery, the shop's offers, the blacksmith processes and controller and the rate prompt, and the menu
+/// owned heroes' view, the team editor, the heroes' models in the scenery, the shop's offers, the chest seller, the blacksmith processes and controller and the rate prompt, and the menu
 /// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
 /// news, and the dialogue panel on its own canvas. Other screens add their panels to the scene themselves (a panel with the id
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
@@ -41,6 +41,7 @@ internal static class MainMenuScene
         root.AddComponent<HeroesManager>();
         root.AddComponent<TeamEditorManager>();
         root.AddComponent<ShopController>();
+        root.AddComponent<ChestController>();
         BlacksmithProcesses.AddTo(root, CSVLoad.Instance);
         root.AddComponent<BlacksmithController>();
         var rate = root.AddComponent<RateController>();
@@ -57,6 +58,7 @@ internal static class MainMenuScene
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
+        Screens.Profiles.ProfileScreens.Build(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);
         DialoguePanelBuilder.Build();

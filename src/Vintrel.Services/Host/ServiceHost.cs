@@ -19,6 +19,7 @@ public sealed class ServiceHost : IDisposable
     private readonly BackupEmailRewardFunction backupReward;
     private readonly ClanBossTimeUpFunction clanBossTimeUp;
     private readonly SendMailFunction sendMail;
+    private readonly LeagueTransferFunction leagueTransfer;
 
     /// <param name="post">Queues an action on the main loop, where database completions arrive.</param>
     /// <param name="developmentClock">The world clock's development offset is read from and kept in its file in the folder.</param>
@@ -31,6 +32,7 @@ public sealed class ServiceHost : IDisposable
         backupReward = new BackupEmailRewardFunction(backend, settings.BackupEmailReward, Clock);
         clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, TimeSpan.FromSeconds(settings.ClanBossLifetimeSeconds), Clock);
         sendMail = new SendMailFunction(backend, settings.MailTemplates, Clock);
+        leagueTransfer = new LeagueTransferFunction(backend);
     }
 
     public WorldClockService Clock { get; }
@@ -69,6 +71,7 @@ public sealed class ServiceHost : IDisposable
             BackupEmailRewardFunction.Path => backupReward.HandleAsync(query, Sessions.CallerOf(request.Headers)),
             ClanBossTimeUpFunction.Path => clanBossTimeUp.HandleAsync(query),
             SendMailFunction.Path => sendMail.HandleAsync(query, Sessions.CallerOf(request.Headers)),
+            LeagueTransferFunction.Path => leagueTransfer.HandleAsync(query, Sessions.CallerOf(request.Headers)),
             _ => Task.FromResult(WebResponse.Answer(404, "No such function.")),
         };
     }

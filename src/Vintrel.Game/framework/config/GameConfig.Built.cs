@@ -1,6 +1,7 @@
 using System.Collections.ObjectModel;
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Services.Host;
 
 namespace Vintrel.Game.Framework;
 
@@ -13,7 +14,7 @@ public static partial class GameConfig
     public static readonly ReadOnlyCollection<string> TEXT_NAME_CHESTS = List("Wooden Chests", "Platinum Chests", "Clan Chests");
     public static readonly Color PRESSED_COLOR = new(0.78f, 0.78f, 0.78f, 1f);
     public static readonly Color MAP_LOCKED_COLOR = new(0.48f, 0.48f, 0.48f, 1f);
-    public static readonly ReadOnlyCollection<LeagueResultPoints> LIST_LEAGUE_POINT = List(new LeagueResultPoints(17, -5), new LeagueResultPoints(10, -10), new LeagueResultPoints(5, -17));
+    public static readonly ReadOnlyCollection<LeagueResultPoints> LIST_LEAGUE_POINT = List(LeagueTransferFunction.SlotPoints.Select(points => new LeagueResultPoints(points.Win, points.Lose)).ToArray());
     public static readonly ReadOnlyCollection<LeagueResultPoints> LIST_LEAGUE_POINTSHOP = List(new LeagueResultPoints(15, 0), new LeagueResultPoints(10, 0), new LeagueResultPoints(5, 0));
 
     /// <summary>Index of each class's default weapon, by <see cref="ClassType"/>.</summary>
