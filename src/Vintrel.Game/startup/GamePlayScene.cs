@@ -47,7 +47,7 @@ internal static class GamePlayScene
     {
         bool league = GameContainer.s_Instance is { gameModeSelected: GameMode.LeagueMode };
         opponent = league ? opponent ?? UserManager.s_Instance?.userDataOther : null;
-        IReadOnlyList<(ClassType Hero, Weapon Weapon)> opponents = opponent != null ? LeagueOpponents.Weapons(opponent) : [];
+        IReadOnlyList<(ClassType Hero, Weapon Weapon)> opponents = opponent != null ? LeagueOpponentTeam.Weapons(opponent) : [];
         new SceneObject("GameController").AddComponent<GameController>();
         new SceneObject("EndGameControl").AddComponent<EndGameControl>().tables = CSVLoad.Instance;
         if (TutorialManager.s_Instance == null)

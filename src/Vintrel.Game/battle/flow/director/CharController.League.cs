@@ -53,7 +53,7 @@ internal sealed partial class CharController
         this.PostEvent(EventID.SilentAllSkill, null);
         leagueHeroes = 0;
         if (m_EnemyData is not { } opponent) return;
-        List<UsersHeroes> team = LeagueOpponents.Team(opponent);
+        List<UsersHeroes> team = LeagueOpponentTeam.Team(opponent);
         int count = Math.Min(team.Count, Math.Min(listPositionSpawnEnemy.Length, listPositionEnemyHeroMoveTo.Length));
         for (int i = 0; i < count; i++)
         {

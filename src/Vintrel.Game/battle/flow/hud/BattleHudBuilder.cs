@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// <summary>
 /// Builds the battle HUD over the battle scene: the bag with the drop counter and the gold counter
 /// (top left), the auto-play and hand-play buttons (bottom right), the raid-boss countdown and damage
-/// (top middle), the league fight's countdown (middle), and the drop manager with its icon template flying to the bag.
+/// (top middle), and the drop manager with its icon template flying to the bag.
 /// </summary>
 internal static class BattleHudBuilder
 {
@@ -50,11 +50,6 @@ internal static class BattleHudBuilder
         Label damage = ShellUi.Text("My Damage", raid.Transform, "0", 34f, Vector2.Zero, new Vector2(500f, 60f));
         Label timeLeft = ShellUi.Text("Time Left", canvas.Transform, "01:30", 48f, new Vector2(0f, -60f), new Vector2(260f, 80f));
         timeLeft.RectTransform!.AnchorMin = timeLeft.RectTransform.AnchorMax = TopMiddle;
-
-        Label countDown = ShellUi.Text("League Count Down", canvas.Transform, "", 160f, new Vector2(0f, 60f), new Vector2(300f, 220f));
-        countDown.Alignment = TextAlignment.MiddleCenter;
-        countDown.Bold = true;
-        canvas.AddComponent<LeagueCountDown>().textCountDown = countDown;
 
         BattleHudControl control = canvas.AddComponent<BattleHudControl>();
         control.panel = panel;

@@ -4,7 +4,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>The league opponent's side as the battle reads it from the other player's record.</summary>
-internal static class LeagueOpponents
+internal static class LeagueOpponentTeam
 {
     public const int MAX_TEAM = 4;
 
