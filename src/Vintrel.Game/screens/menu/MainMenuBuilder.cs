@@ -106,7 +106,7 @@ internal static class MainMenuBuilder
         MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
-    private static void Locked(ButtonMultiAction button, FeatureUnlockType feature)
+    public static ButtonUnLockRequired Locked(ButtonMultiAction button, FeatureUnlockType feature)
     {
         var padlock = MenuUi.Picture("Lock", button.Transform, "padlock_closed", new Vector2(button.RectTransform!.SizeDelta.X / 2f - 30f, 40f), new Vector2(56f, 56f));
         padlock.CatchesPointer = false;
@@ -114,6 +114,7 @@ internal static class MainMenuBuilder
         gate.featureUnlockType = feature;
         gate.gameObjectLock = padlock.SceneObject;
         gate.imageButton = button.imageButton;
+        return gate;
     }
 
     /// <summary>The currency bar across the top right; it stays out of the back-stack.</summary>
