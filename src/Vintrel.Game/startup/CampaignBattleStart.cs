@@ -10,6 +10,7 @@ using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Social;
 using Vintrel.Services;
+using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Startup;
 
@@ -68,7 +69,7 @@ public static class CampaignBattleStart
             }
             (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
             if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>().TakeTables(CSVLoad.Instance);
-            if (continent == (int)ContinentType.TowerOfEternity) AddTower(holder);
+            if (continent == (int)ContinentType.TowerOfEternity) AddTower(holder, services);
             if (UIConfig.s_Instance == null) AddStyle(holder);
             if (!ResourceManager.HasInstance()) holder.AddComponent<ResourceManager>();
         }
@@ -78,10 +79,12 @@ public static class CampaignBattleStart
         GamePlayScene.Build(team);
     }
 
-    private static void AddTower(SceneObject holder)
+    private static void AddTower(SceneObject holder, OnlineServices? services)
     {
         if (!TowerOfEternityManager.HasInstance()) holder.AddComponent<TowerOfEternityManager>();
-        if (!RankingController.HasInstance()) holder.AddComponent<RankingController>();
+        if (RankingController.HasInstance()) return;
+        var ranking = holder.AddComponent<RankingController>();
+        if (services != null) ranking.InitDataRaking(services.Databases[DatabaseKind.Leaderboards]);
     }
 
     /// <summary>A tower floor is built by the tower (its lap's levels and first-clear drops), at every entry as the cleared count may have grown; other maps unscaled.</summary>

@@ -14,6 +14,7 @@ using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Social;
 using Vintrel.Game.Story;
 
 namespace Vintrel.Game.Startup;
@@ -63,6 +64,7 @@ internal static class GamePlayScene
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
         BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
         ResultScreenBuilder.Build();
+        LeagueCountDown.Build();
         DialoguePanelBuilder.Build();
         PanelTutorialBuilder.Build();
     }

@@ -5,6 +5,7 @@ using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Social;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Startup;
@@ -13,8 +14,8 @@ namespace Vintrel.Game.Startup;
 /// The table loader's start-up steps as far as the game has them: its end-of-loading action goes to
 /// the overlay's start-up bar, the end-of-loading managers are called in their order, the weapon
 /// models take their names from the weapon table, every player owns the knight, the push token is
-/// stored and install attribution starts with the stored user key; the steps of the user record and
-/// clans do nothing until those subsystems exist.
+/// stored, the clan client opens its database and loads the player's clan, and install attribution
+/// starts with the stored user key; the user record's step does nothing here.
 /// </summary>
 internal sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderStartup
 {
@@ -30,7 +31,7 @@ internal sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderSt
 
     public void BuildUserRecord() { }
 
-    public void LoadCurrentClan() { }
+    public void LoadCurrentClan() => ClanController.s_Instance?.LoadCurrentClan();
 
     public void InitWeaponsData() => WeaponManager.s_Instance?.InitWeaponsData();
 
@@ -41,7 +42,7 @@ internal sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderSt
     /// <summary>A record without a knight gets one with its class's base weapon worn, saved as any unlock; one with a knight is left as it is.</summary>
     public void UnlockFirstHero() => UserManager.s_Instance?.userData.UnlockNewHero(ClassType.Knight, -1);
 
-    public void InitDataClan() { }
+    public void InitDataClan() => ClanController.s_Instance?.InitDataClan();
 
     public void TryGetToken() => UserTokenController.s_Instance?.TryGetToken();
 

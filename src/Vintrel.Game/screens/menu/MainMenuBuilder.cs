@@ -53,7 +53,12 @@ internal static class MainMenuBuilder
         var t = panel.Transform;
 
         var profile = ShellUi.Node("Profile", t, new Vector2(300f, -110f), new Vector2(560f, 180f), TopLeft);
-        MenuUi.Sliced(profile, MenuUi.WINDOW_DARK);
+        var profileBack = MenuUi.Sliced(profile, MenuUi.WINDOW_DARK);
+        var openProfile = profile.AddComponent<ButtonMultiAction>();
+        openProfile.imageButton = profileBack;
+        openProfile.TargetGraphic = profileBack;
+        MenuUi.HoverTints(openProfile);
+        openProfile.onClick.Add(() => panel.PostEventOpenPanel(PanelID.PanelInfoUser, false, 0));
         var p = profile.Transform;
         panel.imageAvatar = MenuUi.Picture("Avatar", p, "avatar_0", new Vector2(-190f, 0f), new Vector2(150f, 150f));
         panel.imageFrame = MenuUi.Picture("Frame", p, "avatarring_0", new Vector2(-190f, 0f), new Vector2(166f, 166f));
