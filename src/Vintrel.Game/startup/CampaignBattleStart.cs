@@ -9,7 +9,9 @@ using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Social;
+using Vintrel.Game.User;
 using Vintrel.Services;
+using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Startup;
 
@@ -26,12 +28,14 @@ public static class CampaignBattleStart
     /// With <paramref name="services"/> the battle has a record to save its result to and the result's
     /// back button a main menu to go to. In a game whose
     /// tables are loaded already the battle uses them, and the running game's record. The battle is
-    /// fought by <paramref name="team"/>, or by the default team when none is given.
+    /// fought by <paramref name="team"/>, or by the default team when none is given. A
+    /// <paramref name="league"/> fight (a hero of every class by default) takes place on the map's
+    /// scenery against the other player's record the user manager holds, else the sparring opponent.
     /// </summary>
-    public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null, IReadOnlyList<ClassType>? team = null)
+    public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null, IReadOnlyList<ClassType>? team = null, bool league = false)
     {
-        IReadOnlyList<ClassType> fighters = team ?? GamePlayScene.DefaultTeam;
-        engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services, fighters));
+        IReadOnlyList<ClassType> fighters = team ?? (league ? LeagueFixture.EveryClass : GamePlayScene.DefaultTeam);
+        engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services, fighters, league));
         if (services != null && !engine.Scenes.IsRegistered((int)SceneID.MainMenu))
         {
             engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), _ =>
@@ -48,7 +52,7 @@ public static class CampaignBattleStart
         : mapLevel < 0 || mapLevel >= GameConfig.CSV_MAP_MAX ? $"There is no map {mapLevel} in continent {continent}."
         : null;
 
-    private static void Build(GameEngine engine, int continent, int mapLevel, OnlineServices? services, IReadOnlyList<ClassType> team)
+    private static void Build(GameEngine engine, int continent, int mapLevel, OnlineServices? services, IReadOnlyList<ClassType> team, bool league)
     {
         if (SceneObject.Find(HOLDER_NAME) == null)
         {
@@ -56,7 +60,7 @@ public static class CampaignBattleStart
             engine.Scenes.MakePersistent(holder);
             if (!MonobehaviourManager.HasInstance()) holder.AddComponent<MonobehaviourManager>();
             (GameContainer.s_Instance ?? holder.AddComponent<GameContainer>()).gameModeSelected =
-                continent == (int)ContinentType.TowerOfEternity ? GameMode.TOEMode : GameMode.QuestMode;
+                league ? GameMode.LeagueMode : continent == (int)ContinentType.TowerOfEternity ? GameMode.TOEMode : GameMode.QuestMode;
             if (!CSVLoad.HasInstance()) AddTables(engine, holder, services != null);
             if (services != null)
             {
@@ -68,20 +72,22 @@ public static class CampaignBattleStart
             }
             (ContinentStateManager.s_Instance ?? new SceneObject("ContinentStateManager").AddComponent<ContinentStateManager>()).SetData((ContinentType)continent, mapLevel);
             if (!MapDataManager.HasInstance()) new SceneObject("MapDataManager").AddComponent<MapDataManager>().TakeTables(CSVLoad.Instance);
-            if (continent == (int)ContinentType.TowerOfEternity) AddTower(holder);
+            if (continent == (int)ContinentType.TowerOfEternity) AddTower(holder, services);
             if (UIConfig.s_Instance == null) AddStyle(holder);
             if (!ResourceManager.HasInstance()) holder.AddComponent<ResourceManager>();
         }
         ChooseMap(continent);
         SceneLoader.s_Instance.EnteredDirectly(SceneID.GamePlay);
 
-        GamePlayScene.Build(team);
+        GamePlayScene.Build(team, league ? UserManager.s_Instance?.userDataOther ?? LeagueFixture.Opponent() : null);
     }
 
-    private static void AddTower(SceneObject holder)
+    private static void AddTower(SceneObject holder, OnlineServices? services)
     {
         if (!TowerOfEternityManager.HasInstance()) holder.AddComponent<TowerOfEternityManager>();
-        if (!RankingController.HasInstance()) holder.AddComponent<RankingController>();
+        if (RankingController.HasInstance()) return;
+        var ranking = holder.AddComponent<RankingController>();
+        if (services != null) ranking.InitDataRaking(services.Databases[DatabaseKind.Leaderboards]);
     }
 
     /// <summary>A tower floor is built by the tower (its lap's levels and first-clear drops), at every entry as the cleared count may have grown; other maps unscaled.</summary>

@@ -23,7 +23,8 @@ internal static class CampaignScenes
     {
         MapDataManager maps = MapDataManager.s_Instance!;
         if (!maps.HasMapChosen) maps.GenerateDataMapChosen(0);
-        GamePlayScene.Build(TeamOf(UserManager.s_Instance?.userData));
+        bool league = GameContainer.s_Instance is { gameModeSelected: GameMode.LeagueMode };
+        GamePlayScene.Build(TeamOf(UserManager.s_Instance?.userData, league ? BattleType.League : BattleType.Normal));
     }
 
     private static void AddKeepers()
@@ -34,10 +35,11 @@ internal static class CampaignScenes
         KeptObjects.Add(engine, nameof(GameContainer)).AddComponent<GameContainer>();
     }
 
-    /// <summary>The saved campaign team; without one the heroes the player owns; without heroes the default team.</summary>
-    public static IReadOnlyList<ClassType> TeamOf(UserData? record)
+    /// <summary>The saved team of the battle type (the campaign's when none); without one the heroes the player owns; without heroes the default team.</summary>
+    public static IReadOnlyList<ClassType> TeamOf(UserData? record, BattleType type = BattleType.Normal)
     {
-        List<ClassType>? saved = record?.teamEditors.Find(team => team.battleType == BattleType.Normal)?.heroes;
+        List<ClassType>? saved = record?.teamEditors.Find(team => team.battleType == type && team.heroes.Count > 0)?.heroes
+            ?? record?.teamEditors.Find(team => team.battleType == BattleType.Normal)?.heroes;
         if (saved is { Count: > 0 }) return saved;
         List<ClassType> owned = record?.usersHeroes.Select(hero => hero.heroType).Distinct().ToList() ?? [];
         return owned.Count > 0 ? owned : GamePlayScene.DefaultTeam;

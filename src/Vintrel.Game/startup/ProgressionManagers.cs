@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Social;
+using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Startup;
 
@@ -10,16 +11,17 @@ namespace Vintrel.Game.Startup;
 /// </summary>
 internal static class ProgressionManagers
 {
-    /// <summary>Adds the managers once; a later loading scene adds nothing.</summary>
-    public static void AddTo(GameEngine engine)
+    /// <summary>Adds the managers once (the ranking client on the leaderboard database); a later loading scene adds nothing.</summary>
+    public static void AddTo(GameEngine engine, IRealtimeDatabase leaderboards)
     {
         if (ContinentStateManager.HasInstance()) return;
         KeptObjects.Add(engine, nameof(ContinentStateManager)).AddComponent<ContinentStateManager>();
         KeptObjects.Add(engine, nameof(FeatureUnlockController)).AddComponent<FeatureUnlockController>();
+        FrameUnlocks.AddTo(KeptObjects.Add(engine, nameof(FrameUnlockController)));
         KeptObjects.Add(engine, nameof(LevelUpManager)).AddComponent<LevelUpManager>();
         KeptObjects.Add(engine, nameof(MasteryController)).AddComponent<MasteryController>();
         KeptObjects.Add(engine, nameof(QuestManager)).AddComponent<QuestManager>();
         KeptObjects.Add(engine, nameof(TowerOfEternityManager)).AddComponent<TowerOfEternityManager>();
-        KeptObjects.Add(engine, nameof(RankingController)).AddComponent<RankingController>();
+        KeptObjects.Add(engine, nameof(RankingController)).AddComponent<RankingController>().InitDataRaking(leaderboards);
     }
 }

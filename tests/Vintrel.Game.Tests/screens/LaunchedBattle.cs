@@ -5,6 +5,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Social;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Data;
 using Vintrel.Game.User;
@@ -74,6 +75,16 @@ internal sealed class LaunchedBattle : IDisposable
         StepUntilReal(() => read != null);
         Assert.True(read!.Snapshot!.Exists, "the record is stored");
         return WireReader.InitData(SyncUser.Parse(read.Snapshot.GetRawJsonValue()!), UserData.CreateDefault());
+    }
+
+    /// <summary>The value of the player's entry on a leaderboard as stored, or null when there is none.</summary>
+    public double? StoredBoardValue(LeaderBoardType board)
+    {
+        ReadResult? read = null;
+        string path = RankingController.ROOT_RANKDATA + "/" + RankingController.GetRootByTypeLeaderboard(board) + "/" + BattleLaunchRecord.PLAYER_ID + "/" + RankingController.ROOT_RANKDATA_VALUE;
+        services.Databases[DatabaseKind.Leaderboards].Read(path, r => read = r);
+        StepUntilReal(() => read != null);
+        return read!.Snapshot!.Exists ? Convert.ToDouble(read.Snapshot.Value, System.Globalization.CultureInfo.InvariantCulture) : null;
     }
 
     public void Dispose()

@@ -5,7 +5,6 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
-using Vintrel.Game.Social;
 using Vintrel.Game.Startup;
 
 namespace Vintrel.Game.Tests.Screens;
@@ -50,7 +49,7 @@ public sealed class LaunchedTowerFloorTests : IDisposable
         Assert.Equal(Describe(Reward.SortListRewardWithIndex([.. tower.GetRewardsAtFirstClear()])), WinAndShow());
         Assert.Equal(gold + GoldIn(tower.GetRewardsAtFirstClear()), battle.Record.userInfo.gold);
         Assert.Equal(1, ContinentStateManager.s_Instance!.GetMapUnlocked(ContinentType.TowerOfEternity));
-        Assert.Equal([(LeaderBoardType.RankTop, 0f)], RankingController.s_Instance!.Submitted);
+        Assert.Equal(0, battle.StoredBoardValue(LeaderBoardType.RankTop));
 
         gold = battle.Record.userInfo.gold;
         battle.Host.LoadScene((int)SceneID.GamePlay);
@@ -58,7 +57,7 @@ public sealed class LaunchedTowerFloorTests : IDisposable
         Assert.Empty(DropItemController.s_Instance!.m_ListRewardItem);
         Assert.Empty(WinAndShow());
         Assert.Equal(gold, battle.Record.userInfo.gold);
-        Assert.Equal([(LeaderBoardType.RankTop, 0f), (LeaderBoardType.RankTop, 1f)], RankingController.s_Instance!.Submitted);
+        Assert.Equal(1, battle.StoredBoardValue(LeaderBoardType.RankTop));
     }
 
     private string[] WinAndShow()

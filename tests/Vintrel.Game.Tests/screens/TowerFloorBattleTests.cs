@@ -3,7 +3,6 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
-using Vintrel.Game.Social;
 
 namespace Vintrel.Game.Tests.Screens;
 
@@ -50,7 +49,7 @@ public sealed class TowerFloorBattleTests : IDisposable
         Assert.True(GameController.s_Instance!.isWin);
         Assert.True(Director.toeTrigger.Value);
         Assert.Equal(1 + others, Director.m_MonsterDieInThisMap);
-        Assert.Equal([(LeaderBoardType.RankTop, 0f)], RankingController.s_Instance!.Submitted);
+        Assert.Equal(0, battle.StoredBoardValue(LeaderBoardType.RankTop));
         battle.Host.StepSeconds(10f);
         Assert.DoesNotContain(Enemies, e => !e.isDie); // the spawners stopped: no monster comes after the win
     }

@@ -43,6 +43,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnTeam;
     public ButtonMultiAction? btnInventory;
     public ButtonMultiAction? btnLibrary;
+    public ButtonMultiAction? btnChest;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -202,7 +203,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         var info = Record.userInfo;
         userInfoShown = info.Clone();
         if (imageAvatar != null) imageAvatar.Sprite = SpriteFor(AVATAR_SPRITE, info.linkAvatar, Assets.Art.MenuArt.AVATAR_COUNT);
-        if (imageFrame != null) imageFrame.Sprite = SpriteFor(FRAME_SPRITE, info.linkFrame, 4);
+        if (imageFrame != null) imageFrame.Sprite = SpriteFor(FRAME_SPRITE, info.linkFrame, Assets.Art.MenuArt.AVATAR_RING_COUNT);
         if (textUser != null) ShowNameOnOneLine(textUser, info.name);
         int level = info.GetLevel();
         if (textLevel != null) textLevel.Content = level.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -14,18 +14,18 @@ public sealed class UserClan
     private StoredState? stored;
 
     /// <summary>
-    /// Spends clan points and saves with the loading circle: stored, <paramref name="actionPurchaseSuccess"/>
-    /// runs; not stored, exactly the points taken here are given back. The shop checks the balance first.
+    /// Spends clan points and saves with the loading circle; not stored, exactly the points taken here are
+    /// given back. <paramref name="result"/> learns whether the payment is stored. The shop checks the balance first.
     /// </summary>
-    public void SubPointClan(int amount, Action? actionPurchaseSuccess)
+    public void SubPointClan(int amount, Action<bool>? result)
     {
         int before = pointClan;
         pointClan = (int)Math.Clamp((long)pointClan - amount, 0, int.MaxValue);
         int taken = before - pointClan;
         ServerManager.Save(ok =>
         {
-            if (ok) actionPurchaseSuccess?.Invoke();
-            else pointClan = (int)Math.Clamp((long)pointClan + taken, 0, int.MaxValue);
+            if (!ok) pointClan = (int)Math.Clamp((long)pointClan + taken, 0, int.MaxValue);
+            result?.Invoke(ok);
         }, null, true);
     }
 

@@ -4,6 +4,7 @@ using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Framework;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Battle.Flow;
 
@@ -46,13 +47,18 @@ internal sealed partial class CharController
         {
             game.isLose = true;
             DoWaitForEnd(GameState.Defeat);
+            SendLeagueResult(false);
             return;
         }
         GameMode mode = GameContainer.s_Instance?.gameModeSelected ?? GameMode.VintrelMode;
         switch (mode)
         {
             case GameMode.LeagueMode:
-                if (enemyControl.listChar.Count == 0) WinMap(game);
+                if (enemyControl.listChar.Count == 0)
+                {
+                    WinMap(game);
+                    SendLeagueResult(true);
+                }
                 break;
             case GameMode.TOEMode:
                 CheckTowerFloor(game);
@@ -65,6 +71,16 @@ internal sealed partial class CharController
                 if (m_AmountMonsterOnMap > 0 && m_MonsterDieInThisMap >= m_AmountMonsterOnMap && extraMonsters == 0) WinMap(game);
                 break;
         }
+    }
+
+    /// <summary>A league duel's end moves the league points: the local player against the opponent's record.</summary>
+    private static void SendLeagueResult(bool won)
+    {
+        if (GameContainer.s_Instance is not { gameModeSelected: GameMode.LeagueMode } || UserManager.s_Instance is not { } users) return;
+        string local = users.GetIDUserLocal();
+        string opponent = users.userDataOther?.userInfo.id ?? "";
+        if (local.Length == 0 || opponent.Length == 0) return;
+        SceneObject.FindFirst<ILeagueTransfer>()?.TranferRankLeague(won ? local : opponent, won ? opponent : local, null);
     }
 
     /// <summary>A script wins the running battle now.</summary>
