@@ -2,6 +2,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Social;
 using Vintrel.Game.Tests.User;
+using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Tests.Social;
 
@@ -63,7 +64,14 @@ public sealed class ClanTransactionTests
         Assert.Equal(125.5f, game.Await<float>(done => clans.AddExpToClan(Id, 25.5f, done)));
         Assert.Equal(125.5f, game.Stored(Id).expClan);
         Assert.Equal(125.5f, clans.clanCurrent.expClan);
-        Assert.Contains((LeaderBoardType.ClanRank, 125.5f), RankingController.s_Instance!.Submitted);
+        string board = RankingController.ROOT_RANKDATA + "/" + RankingController.ROOT_RANKDATA_CLAN + "/" + Id + "/" + RankingController.ROOT_RANKDATA_VALUE;
+        double? ranked = null;
+        game.Game.StepUntilReal(() =>
+        {
+            game.Game.OtherOf(DatabaseKind.Leaderboards).Read(board, read => ranked = read.Snapshot?.Value is double or long ? Convert.ToDouble(read.Snapshot.Value) : null);
+            game.Game.Host.Step();
+            return ranked == 125.5;
+        });
 
         game.Await<List<ClanLog>>(done => clans.AddLogToClan("first", done));
         var log = game.Await<List<ClanLog>>(done => clans.RunTransactionLogClan(Id, new ClanLog("second"), done));
