@@ -27,6 +27,7 @@ internal static class MainMenuBuilder
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
+    public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -94,6 +95,8 @@ internal static class MainMenuBuilder
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        var clanMissions = SocialButton(t, 3, "BtnClanMission", CLAN_MISSIONS_TEXT, () => panel.Open(PanelID.PanelClanMission), MenuUi.BUTTON_ORANGE, "menuicon_campaign");
+        Locked(clanMissions, FeatureUnlockType.Clan_Missions);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
@@ -106,6 +109,12 @@ internal static class MainMenuBuilder
     /// <summary>The button at a row of the right-hand column, counted from the top under the currency bar.</summary>
     private static ButtonMultiAction SideButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
         MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
+
+    private static readonly Vector2 SocialColumnTop = new(-550f, SideColumnTop.Y);
+
+    /// <summary>The button at a row of the second right-hand column, just left of the first.</summary>
+    private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
+        MenuUi.Button(name, parent, caption, SocialColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
 
     private static readonly Vector2 LeftColumnTop = new(150f, -390f);
     private static readonly Vector2 LeftButtonSize = new(240f, 100f);
