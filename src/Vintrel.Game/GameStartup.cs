@@ -1,12 +1,14 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Social;
 using Vintrel.Game.Startup;
 using Vintrel.Services;
 using Vintrel.Services.Database;
@@ -92,6 +94,7 @@ public sealed class GameStartup : IDisposable
         scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine, services.Databases[DatabaseKind.Leaderboards]));
+        scenes.AddContent(SceneID.Loading, _ => RankingController.s_Instance?.UseLeagueService(services.Settings.CloudFunctionsAddress, services.Host.Sessions.SignIn));
         scenes.AddContent(SceneID.Loading, _ => StoryManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.HandTables(CSVLoad.Instance));
@@ -105,6 +108,7 @@ public sealed class GameStartup : IDisposable
             road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
         MainMenuScene.AddTo(scenes, services.Settings);
+        Vintrel.Game.Screens.BossScreens.AddTo(scenes, services.Settings.CloudFunctionsAddress);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
         Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);
@@ -163,6 +167,8 @@ public sealed class GameStartup : IDisposable
         server.gamesServicesLogin = games;
         ClanSetup.AddTo(keepers, databases[DatabaseKind.Clans]);
         keepers.AddComponent<UserManager>();
+        keepers.AddComponent<BossController>().Configure(databases[DatabaseKind.Bosses], databases[DatabaseKind.Clans]);
+        keepers.AddComponent<BossSocialLink>();
         keepers.AddComponent<PlayerRename>();
         keepers.AddComponent<TutorialRecord>();
     }

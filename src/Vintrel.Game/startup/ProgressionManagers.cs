@@ -17,6 +17,7 @@ internal static class ProgressionManagers
         if (ContinentStateManager.HasInstance()) return;
         KeptObjects.Add(engine, nameof(ContinentStateManager)).AddComponent<ContinentStateManager>();
         KeptObjects.Add(engine, nameof(FeatureUnlockController)).AddComponent<FeatureUnlockController>();
+        FrameUnlocks.AddTo(KeptObjects.Add(engine, nameof(FrameUnlockController)));
         KeptObjects.Add(engine, nameof(LevelUpManager)).AddComponent<LevelUpManager>();
         KeptObjects.Add(engine, nameof(MasteryController)).AddComponent<MasteryController>();
         KeptObjects.Add(engine, nameof(QuestManager)).AddComponent<QuestManager>();

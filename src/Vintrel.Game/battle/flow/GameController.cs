@@ -36,6 +36,8 @@ public sealed class GameController : Singleton<GameController>, IBattleState
 
     public bool IsOnlineBossFight => GameContainer.s_Instance is { } container && GameContainer.IsOnlineBossMode(container.gameModeSelected);
 
+    public bool IsWorldBossFight => GameContainer.s_Instance is { gameModeSelected: GameMode.WorldBossMode };
+
     /// <summary>
     /// While the pause lock is held only an explicit false gets through. A call that gets through sets
     /// the scale, posts it, and stores its lock argument as the new lock (none included); an ignored

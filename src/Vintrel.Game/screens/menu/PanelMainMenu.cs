@@ -44,6 +44,10 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnInventory;
     public ButtonMultiAction? btnLibrary;
     public ButtonMultiAction? btnShop;
+    public ButtonMultiAction? btnChest;
+
+    /// <summary>The seasonal calendar's button: shown while the winter event is on, from 19 to 25 December.</summary>
+    public ButtonMultiAction? btnXmasReward;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -143,14 +147,18 @@ public sealed class PanelMainMenu : PanelHasParticle
         if (busy) return;
         if (DailyRewardController.s_Instance is { } daily)
         {
-            if (daily.IsTodayClaimed)
+            if (daily.TodayClaimed)
             {
                 StopRoutine(waitForCheckDaily);
                 waitForCheckDaily = StartRoutine(daily.GetNewNumberRefreshTime());
             }
             daily.SetTimeLoginGame();
         }
-        if (TimeController.s_Instance is { IsServerTimeKnown: true } time) UpdateChristmasPacks(time.dateTimeUTC);
+        if (TimeController.s_Instance is { IsServerTimeKnown: true } time)
+        {
+            UpdateChristmasPacks(time.dateTimeUTC);
+            CheckShowButtonXmasReward(time.dateTimeUTC);
+        }
         if (specialPacks.CountPackLimitedPromotion() > 0 && !Utils.IS_FIRST_RUNGAME) FirstOffer();
     }
 
@@ -164,6 +172,9 @@ public sealed class PanelMainMenu : PanelHasParticle
             else if (specialPacks.NumviewByPack(pack) <= 1) specialPacks.UnlockPackSpecial(pack, true, true);
         }
     }
+
+    private void CheckShowButtonXmasReward(DateTime utcNow) =>
+        btnXmasReward?.SceneObject.SetActive(RemoteController.s_Instance?.isChristmasEvent == true && ChristmasWindow.IsRewardWeek(utcNow));
 
     /// <summary>Once per run: the event news during the winter event (unless ticked away), else the special packs.</summary>
     private void FirstOffer()
@@ -203,7 +214,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         var info = Record.userInfo;
         userInfoShown = info.Clone();
         if (imageAvatar != null) imageAvatar.Sprite = SpriteFor(AVATAR_SPRITE, info.linkAvatar, Assets.Art.MenuArt.AVATAR_COUNT);
-        if (imageFrame != null) imageFrame.Sprite = SpriteFor(FRAME_SPRITE, info.linkFrame, 4);
+        if (imageFrame != null) imageFrame.Sprite = SpriteFor(FRAME_SPRITE, info.linkFrame, Assets.Art.MenuArt.AVATAR_RING_COUNT);
         if (textUser != null) ShowNameOnOneLine(textUser, info.name);
         int level = info.GetLevel();
         if (textLevel != null) textLevel.Content = level.ToString(System.Globalization.CultureInfo.InvariantCulture);

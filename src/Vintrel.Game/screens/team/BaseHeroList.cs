@@ -48,10 +48,13 @@ internal class BaseHeroList : Component
             SetDataItem(cell, index);
             cell.SetActive(true);
         });
-        int owned = Record?.usersHeroes.Count ?? 0;
+        int owned = UnlockedCount;
         for (int i = 0; i < m_HeroItemList.Count && i < owned; i++) m_HeroItemList[i].SetActiveIconLock(false);
         ProcessAfterInit();
     }
+
+    /// <summary>How many leading cells lose their lock marks: the owned heroes of the player.</summary>
+    protected virtual int UnlockedCount => Record?.usersHeroes.Count ?? 0;
 
     public virtual void ProcessAfterInit()
     {

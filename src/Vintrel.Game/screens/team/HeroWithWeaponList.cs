@@ -10,7 +10,7 @@ using Vintrel.Game.Screens.Description;
 namespace Vintrel.Game.Screens.Team;
 
 /// <summary>A team list whose unlocked cells show the equipped weapon, with the weapon-set button shown while the team wears a set.</summary>
-internal sealed class HeroWithWeaponList : InitHeroList
+internal class HeroWithWeaponList : InitHeroList
 {
     public SceneObject? btnShowInfoWeaponSet;
 
@@ -26,7 +26,7 @@ internal sealed class HeroWithWeaponList : InitHeroList
     }
 
     /// <summary>The class's equipped weapon; one with id −1 when none.</summary>
-    public Weapon GetWeapon(ClassType heroType) => HeroesManager.s_Instance?.GetWeaponUsing(heroType) ?? new Weapon { id = ItemHeroFullAvatarHasWeapon.NO_WEAPON };
+    public virtual Weapon GetWeapon(ClassType heroType) => HeroesManager.s_Instance?.GetWeaponUsing(heroType) ?? new Weapon { id = ItemHeroFullAvatarHasWeapon.NO_WEAPON };
 
     /// <summary>Shows the found set's name and text in the set popup over the current screen.</summary>
     public void ActionShowWeaponSet()

@@ -82,7 +82,8 @@ internal static class TeamScreens
         return panel;
     }
 
-    private static SceneObject Row(string name, Transform parent, Vector2 position, Vector2 size, float spacing)
+    /// <summary>A row that lines its cells up side by side, centred.</summary>
+    public static SceneObject Row(string name, Transform parent, Vector2 position, Vector2 size, float spacing)
     {
         var row = ShellUi.Node(name, parent, position, size);
         var stack = row.AddComponent<StackLayout>();
@@ -143,7 +144,7 @@ internal static class TeamScreens
     }
 
     /// <summary>The portrait cell with the worn weapon, the lock and add-more marks and the weapon-set marks.</summary>
-    private static ItemHeroFullAvatarHasWeapon WeaponAvatarCell(Transform parent)
+    public static ItemHeroFullAvatarHasWeapon WeaponAvatarCell(Transform parent)
     {
         var size = new Vector2(270f, 440f);
         var cell = FullAvatarCell<ItemHeroFullAvatarHasWeapon>("ItemHeroFullAvatarHasWeapon", parent, size);

@@ -158,7 +158,14 @@ public sealed partial class UserData
 
     public List<Weapon> GetAllWeaponsUsing() => usersHeroes.Select(hero => GetWeaponUsing(hero.heroType)).ToList();
 
-    public Dictionary<ClassType, Weapon> GetWeaponsByClassType() => usersHeroes.ToDictionary(hero => hero.heroType, hero => GetWeaponUsing(hero.heroType));
+    /// <summary>The equipped weapon of each owned hero class, in owned order; a class listed twice, or none of the five, counts once or not at all.</summary>
+    public Dictionary<ClassType, Weapon> GetWeaponsByClassType()
+    {
+        var weapons = new Dictionary<ClassType, Weapon>();
+        foreach (var hero in usersHeroes)
+            if (hero.heroType is >= ClassType.Knight and <= ClassType.Mage && !weapons.ContainsKey(hero.heroType)) weapons[hero.heroType] = GetWeaponUsing(hero.heroType);
+        return weapons;
+    }
 
     public List<Weapon> GetWeaponsOwnerByClass(ClassType classType) => m_WeaponsData.Where(weapon => weapon.classType == classType).ToList();
 

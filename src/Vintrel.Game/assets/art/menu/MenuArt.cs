@@ -12,6 +12,7 @@ namespace Vintrel.Game.Assets.Art;
 public static class MenuArt
 {
     public const int AVATAR_COUNT = 8;
+    public const int AVATAR_RING_COUNT = 4;
     public const int BUTTON_BORDER = 22;
     public const int WINDOW_BORDER = 28;
 

@@ -70,6 +70,7 @@ public partial class BaseCharacter
         m_FinalDamageTaken = final;
         ProcessDamageInWorldBossMode(ref m_FinalDamageTaken);
         LoseHealth(m_FinalDamageTaken, m_IsCritical, m_BleedType);
+        ReportOnlineBossDamage(m_FinalDamageTaken);
         return isDie;
     }
 
@@ -78,9 +79,16 @@ public partial class BaseCharacter
     {
     }
 
-    /// <summary>May change the final damage of a normal hit before it is applied.</summary>
+    /// <summary>May change the final damage of a normal hit before it is applied: a hero's by the world boss's modifiers.</summary>
     public virtual void ProcessDamageInWorldBossMode(ref float damage)
     {
+        if (typeCharacter == TypeCharacter.Hero) BossController.s_Instance?.DecreaseATKDealtOfHero((this as IHeroFighter)?.OwnSheet.weapon, ref damage);
+    }
+
+    /// <summary>A hit on the online boss counts towards the fight's damage.</summary>
+    private void ReportOnlineBossDamage(float damage)
+    {
+        if (typeCharacter == TypeCharacter.Monster && BattleState.Current is { IsOnlineBossFight: true }) BossController.s_Instance?.OnChangeHealthBoss(damage);
     }
 
     public virtual void CalcDamageWhenCritical(BaseProperties actorBaseproperties, ref float damage) =>
@@ -120,6 +128,7 @@ public partial class BaseCharacter
             m_FinalDamageTaken = final;
             if (typeCharacter == TypeCharacter.Hero) BossController.s_Instance?.DecreaseSkillDamageToEnemy(this, ref m_FinalDamageTaken);
             LoseHealth(m_FinalDamageTaken, false, BleedType.Normal);
+            ReportOnlineBossDamage(m_FinalDamageTaken);
         }
         var debuffs = info.handicapBuffOnEnemy;
         if (debuffs.Count == 0) return;

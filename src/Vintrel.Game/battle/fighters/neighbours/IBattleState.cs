@@ -12,6 +12,9 @@ internal interface IBattleState
     /// <summary>The battle is a world-boss or clan-boss fight, whose boss takes its damage online.</summary>
     bool IsOnlineBossFight { get; }
 
+    /// <summary>The battle is a world-boss fight, where the boss's element modifiers act.</summary>
+    bool IsWorldBossFight => false;
+
     /// <summary>A boss cinematic is playing.</summary>
     bool IsCinematicTime { get; }
 
