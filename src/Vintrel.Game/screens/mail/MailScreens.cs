@@ -103,7 +103,8 @@ internal static class MailScreens
         return row;
     }
 
-    private static RewardCell Cell(Transform parent, Vector2 position)
+    /// <summary>A hidden reward tile: icon and amount on a dark frame.</summary>
+    public static RewardCell Cell(Transform parent, Vector2 position)
     {
         var obj = ShellUi.Node("Reward", parent, position, new Vector2(110f, 110f));
         MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.5f);
