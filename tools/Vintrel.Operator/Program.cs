@@ -25,6 +25,7 @@ internal static class Program
           rebuild-name-registry   replace the name registry with every record's name
           remove-user KEY         delete one record
           seed-boards             add fixture leaderboard entries for every record and clan without one
+          seed-clans              add fixture players and clans, and their join requests to the other clans
           --set-credential        keep a new credential's verifier (salted PBKDF2) where the settings say
         The settings file (default $XDG_CONFIG_HOME/vintrel-operator/operator.json) names the verifier:
         {"verifierFile": "/full/path"}, outside the game's data folder. The credential is asked for at the
@@ -78,6 +79,7 @@ internal static class Program
             ("rebuild-name-registry", null) => ops => ops.RebuildNameRegistryAsync(),
             ("remove-user", { } key) => ops => ops.RemoveUserAsync(key),
             ("seed-boards", null) => ops => ops.SeedBoardsAsync(),
+            ("seed-clans", null) => ops => ops.SeedClansAsync(),
             _ => null,
         };
         if (run is null) return Fail(Usage);

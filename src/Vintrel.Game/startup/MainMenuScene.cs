@@ -59,6 +59,7 @@ internal static class MainMenuScene
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
         ChestScreens.Build(t);
+        Screens.Clans.ClanScreens.Build(t);
         Screens.Profiles.ProfileScreens.Build(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);

@@ -111,6 +111,9 @@ public sealed class OperatorCommands
     /// <summary>Adds fixture entries to the leaderboards for every record and clan that has none there.</summary>
     public Task<bool> SeedBoardsAsync() => new FixtureBoards(databases, report).SeedAsync(ForEachRecordAsync);
 
+    /// <summary>Adds fixture players and clans, and fixture join requests to the other players' clans.</summary>
+    public Task<bool> SeedClansAsync() => new FixtureClans(databases, report).SeedAsync(ForEachRecordAsync);
+
     /// <summary>Deletes one record.</summary>
     public async Task<bool> RemoveUserAsync(string key)
     {

@@ -29,6 +29,10 @@ internal sealed class PopupSettingClan : BasePanel
 
     public (int Icon, int Frame) pickedPictures => (iconPicked, framePicked);
 
+    /// <summary>One text per clan frame: none for frame 0, which is always open.</summary>
+    public static string[] FrameUnlockTexts() =>
+        Enumerable.Range(0, Assets.Art.ClanArt.FRAME_COUNT).Select(index => index == 0 ? "" : FRAME_LOCKED_TEXT).ToArray();
+
     private static ClanModel? Clan => ClanController.s_Instance?.clanCurrent;
 
     public override void Opening()

@@ -29,6 +29,7 @@ internal static class MainMenuBuilder
     public const string MAIL_TEXT = "Mail";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
+    public const string CLAN_TEXT = "Clan";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -95,6 +96,7 @@ internal static class MainMenuBuilder
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
         var clanMissions = SocialButton(t, 3, "BtnClanMission", CLAN_MISSIONS_TEXT, () => panel.Open(PanelID.PanelClanMission), MenuUi.BUTTON_ORANGE, "menuicon_campaign");
         Locked(clanMissions, FeatureUnlockType.Clan_Missions);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);

@@ -258,6 +258,20 @@ public sealed class PanelMainMenu : PanelHasParticle
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);
 
+    /// <summary>In a clan: its page; otherwise the clan leaderboard, where a clan is found or started.</summary>
+    public void ButtonClan()
+    {
+        if (Social.ClanController.s_Instance is not { } clans) return;
+        if (!clans.CheckHasJoinClan())
+        {
+            Social.RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.ClanRank, false);
+            return;
+        }
+        Utils.TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelClanOfMem;
+        Utils.ID_CLAN_VIEW = clans.GetIDClanCurrent();
+        Open(PanelID.Clan);
+    }
+
     /// <summary>A watched video adds one to the day's count and pays 10 gems through the record.</summary>
     public void ButtonVideoSoulStone()
     {
