@@ -258,17 +258,24 @@ public sealed class PanelMainMenu : PanelHasParticle
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);
 
-    /// <summary>In a clan: its page; otherwise the clan leaderboard, where a clan is found or started.</summary>
+    /// <summary>
+    /// In a clan: its page. Otherwise the clan leaderboard, where a clan is found or started; in a scene
+    /// without the leaderboard, the clan screen's create panel.
+    /// </summary>
     public void ButtonClan()
     {
         if (Social.ClanController.s_Instance is not { } clans) return;
-        if (!clans.CheckHasJoinClan())
+        if (clans.CheckHasJoinClan())
         {
-            Social.RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.ClanRank, false);
+            Utils.TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelClanOfMem;
+            Utils.ID_CLAN_VIEW = clans.GetIDClanCurrent();
+        }
+        else if (HasPanel(PanelID.Leaderboard) && Social.RankingController.s_Instance is { } boards)
+        {
+            boards.OpenPanelLeaderboard(LeaderBoardType.ClanRank, false);
             return;
         }
-        Utils.TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelClanOfMem;
-        Utils.ID_CLAN_VIEW = clans.GetIDClanCurrent();
+        else Utils.TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelCreateClan;
         Open(PanelID.Clan);
     }
 
