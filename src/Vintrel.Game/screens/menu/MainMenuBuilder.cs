@@ -30,6 +30,8 @@ internal static class MainMenuBuilder
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
     public const string CLAN_TEXT = "Clan";
+    public const string CALENDAR_TEXT = "Calendar";
+    public const string XMAS_TEXT = "Xmas Gifts";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -97,6 +99,9 @@ internal static class MainMenuBuilder
         MailBadge.Add(mail.SceneObject, RedDotAt);
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
         Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
+        LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        panel.btnXmasReward = LeftButton(t, 4, "BtnXmasReward", XMAS_TEXT, () => panel.Open(PanelID.PanelXmasEvent), MenuUi.BUTTON_RED, "item_chest_9");
+        panel.btnXmasReward.SceneObject.SetActive(false);
         var clanMissions = SocialButton(t, 3, "BtnClanMission", CLAN_MISSIONS_TEXT, () => panel.Open(PanelID.PanelClanMission), MenuUi.BUTTON_ORANGE, "menuicon_campaign");
         Locked(clanMissions, FeatureUnlockType.Clan_Missions);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
