@@ -46,6 +46,8 @@ internal static class ShippedSprites
         spritesBundlePack = Numbered("item_chest", BUNDLE_ICONS),
         iconMasteries = MasteryGlyphs(),
         iconLocks = ["cellmark_lock", "cellmark_question"],
+        spritesIconClan = Art.ClanArt.IconNames(),
+        spritesFrameClan = Art.ClanArt.FrameNames(),
         iconElemetals = Enumerable.Range(0, ELEMENT_ICONS).Select(i => "element_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),
     };
 

@@ -30,6 +30,7 @@ internal static class MainMenuBuilder
     public const string SHOP_TEXT = "Shop";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
+    public const string CLAN_TEXT = "Clan";
     public const string CALENDAR_TEXT = "Calendar";
     public const string XMAS_TEXT = "Xmas Gifts";
 
@@ -99,6 +100,7 @@ internal static class MainMenuBuilder
         MailBadge.Add(mail.SceneObject, RedDotAt);
         panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
         LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
         panel.btnXmasReward = LeftButton(t, 4, "BtnXmasReward", XMAS_TEXT, () => panel.Open(PanelID.PanelXmasEvent), MenuUi.BUTTON_RED, "item_chest_9");
         panel.btnXmasReward.SceneObject.SetActive(false);

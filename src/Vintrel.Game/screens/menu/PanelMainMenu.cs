@@ -277,6 +277,27 @@ public sealed class PanelMainMenu : PanelHasParticle
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);
 
+    /// <summary>
+    /// In a clan: its page. Otherwise the clan leaderboard, where a clan is found or started; in a scene
+    /// without the leaderboard, the clan screen's create panel.
+    /// </summary>
+    public void ButtonClan()
+    {
+        if (Social.ClanController.s_Instance is not { } clans) return;
+        if (clans.CheckHasJoinClan())
+        {
+            Utils.TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelClanOfMem;
+            Utils.ID_CLAN_VIEW = clans.GetIDClanCurrent();
+        }
+        else if (HasPanel(PanelID.Leaderboard) && Social.RankingController.s_Instance is { } boards)
+        {
+            boards.OpenPanelLeaderboard(LeaderBoardType.ClanRank, false);
+            return;
+        }
+        else Utils.TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelCreateClan;
+        Open(PanelID.Clan);
+    }
+
     /// <summary>A watched video adds one to the day's count and pays 10 gems through the record.</summary>
     public void ButtonVideoSoulStone()
     {
