@@ -9,7 +9,25 @@ namespace Vintrel.Game.User;
 public sealed partial class ServerManager
 {
     /// <summary>Reads one record with the loading circle shown; no record when it is absent, unreadable or the read fails (with a pop-up).</summary>
-    public void GetUserSync(string userID, Action<SyncUser?> action)
+    public void GetUserSync(string userID, Action<SyncUser?> action) => ReadUser(userID, (_, record) => action(record));
+
+    /// <summary>
+    /// Reads the record of the entry's player with the loading circle shown and reports the entry with
+    /// it (no record when it is absent or unreadable); a failed read shows a pop-up and reports neither.
+    /// A key that is not a user key reads nothing and reports the entry without a record.
+    /// </summary>
+    public void GetUserSyncOf<T>(T entry, string userID, Action<T?, SyncUser?> action) where T : class
+    {
+        if (!DatabasePath.IsValidKey(userID))
+        {
+            CommonDebug.LogWarning($"\"{userID}\" is not a user key; no record is read.");
+            action(entry, null);
+            return;
+        }
+        ReadUser(userID, (read, record) => action(read ? entry : null, record));
+    }
+
+    private void ReadUser(string userID, Action<bool, SyncUser?> action)
     {
         PopupMessageManager.ShowLoadingCircleNotPromoArt(this, 1);
         UserDatabase.Read(USER_DATA + "/" + userID, result =>
@@ -18,10 +36,10 @@ public sealed partial class ServerManager
             if (!result.IsCompleted)
             {
                 PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_ERRORTITLE, GameConfig.CONTENT_ERROR);
-                action(null);
+                action(false, null);
                 return;
             }
-            action(ParseRecord(result.Snapshot?.GetRawJsonValue()));
+            action(true, ParseRecord(result.Snapshot?.GetRawJsonValue()));
         });
     }
 
