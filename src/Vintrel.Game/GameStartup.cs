@@ -8,6 +8,7 @@ using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Social;
 using Vintrel.Game.Startup;
 using Vintrel.Services;
 using Vintrel.Services.Database;
@@ -93,6 +94,7 @@ public sealed class GameStartup : IDisposable
         scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine, services.Databases[DatabaseKind.Leaderboards]));
+        scenes.AddContent(SceneID.Loading, _ => RankingController.s_Instance?.UseLeagueService(services.Settings.CloudFunctionsAddress, services.Host.Sessions.SignIn));
         scenes.AddContent(SceneID.Loading, _ => StoryManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.HandTables(CSVLoad.Instance));

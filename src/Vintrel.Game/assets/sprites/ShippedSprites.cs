@@ -30,6 +30,7 @@ internal static class ShippedSprites
         spritesEnemies = Numbered("item_monster", ENEMY_PORTRAITS),
         spritesWeapons = Weapons(),
         spritesFullWeapons = Weapons(),
+        spritesMedal = Art.MedalIcons.Names(),
         spritesFullAvatarList = ClassWords.Select(word => "class_" + word).ToArray(),
         spritesSkill = Skills(),
         spritesAvatarPlayer = Enumerable.Range(0, Art.MenuArt.AVATAR_COUNT).Select(i => "avatar_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),

@@ -9,7 +9,7 @@ namespace Vintrel.Game.User;
 public sealed partial class ServerManager
 {
     /// <summary>Reads one record with the loading circle shown; no record when it is absent, unreadable or the read fails (with a pop-up).</summary>
-    public void GetUserSync(string userID, Action<SyncUser?> action) => ReadUser(userID, (_, record) => action(record));
+    public void GetUserSync(string userID, Action<SyncUser?> action) => ReadUserSync(userID, (_, record) => action(record));
 
     /// <summary>
     /// Reads the record of the entry's player with the loading circle shown and reports the entry with
@@ -24,10 +24,14 @@ public sealed partial class ServerManager
             action(entry, null);
             return;
         }
-        ReadUser(userID, (read, record) => action(read ? entry : null, record));
+        ReadUserSync(userID, (failed, record) => action(failed ? null : entry, record));
     }
 
-    private void ReadUser(string userID, Action<bool, SyncUser?> action)
+    /// <summary>
+    /// Reads one record with the loading circle shown and tells whether the read failed (with a
+    /// pop-up) or answered: the record, or none when it is absent or unreadable.
+    /// </summary>
+    public void ReadUserSync(string userID, Action<bool, SyncUser?> action)
     {
         PopupMessageManager.ShowLoadingCircleNotPromoArt(this, 1);
         UserDatabase.Read(USER_DATA + "/" + userID, result =>
@@ -36,10 +40,10 @@ public sealed partial class ServerManager
             if (!result.IsCompleted)
             {
                 PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_ERRORTITLE, GameConfig.CONTENT_ERROR);
-                action(false, null);
+                action(true, null);
                 return;
             }
-            action(true, ParseRecord(result.Snapshot?.GetRawJsonValue()));
+            action(false, ParseRecord(result.Snapshot?.GetRawJsonValue()));
         });
     }
 
