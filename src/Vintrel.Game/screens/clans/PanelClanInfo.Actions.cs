@@ -38,7 +38,7 @@ internal sealed partial class PanelClanInfo
         string memberId = entry.idUser;
         server.GetUserSync(memberId, sync =>
         {
-            if (sync is null || UserManager.s_Instance?.InitDataUser(sync) is not { } member) return;
+            if (sync is null || UserManager.s_Instance?.TryInitDataUser(sync) is not { } member) return;
             string points = Number(GameConfig.MAX_POINTGIFT_CLAN);
             MailController.s_Instance?.SendMailToUser([memberId], MailController.MAIL_CLAN_GIFT, [points, Utils.LimitText(OwnName, NAME_LIMIT)]);
             if (TimeController.s_Instance is { } time) time.StartRoutine(time.SetNewDataTimer(TimerType.SendGiftToMember));

@@ -161,7 +161,7 @@ internal sealed partial class PanelClanInfo : BasePanel
     private void ReadLeader(ClanMemberRole entry, int load) =>
         ServerManager.s_Instance?.GetUserSync(entry.idUser, sync =>
         {
-            if (sync is null || load != loads || UserManager.s_Instance?.InitDataUser(sync) is not { } leader) return;
+            if (sync is null || load != loads || UserManager.s_Instance?.TryInitDataUser(sync) is not { } leader) return;
             leaderRecord = new UserData(leader);
             SetText(txtMasterClan, GameConfig.TEXT_CLANLEADER, Utils.LimitText(leaderRecord.userInfo.name, NAME_LIMIT));
         });
@@ -194,7 +194,7 @@ internal sealed partial class PanelClanInfo : BasePanel
             server.GetUserSyncByClanMember(entry, (answered, sync) =>
             {
                 answers++;
-                if (answered is null || sync is null || UserManager.s_Instance?.InitDataUser(sync) is not { } member) return;
+                if (answered is null || sync is null || UserManager.s_Instance?.TryInitDataUser(sync) is not { } member) return;
                 arrived.Add(new(answered, new UserData(member)));
             });
         }

@@ -33,7 +33,7 @@ internal sealed class PopupSendMessage : BasePanel
         string id = member.idUser;
         ServerManager.s_Instance?.GetUserSync(id, sync =>
         {
-            if (sync is null || addressee?.idUser != id || UserManager.s_Instance?.InitDataUser(sync) is not { } record) return;
+            if (sync is null || addressee?.idUser != id || UserManager.s_Instance?.TryInitDataUser(sync) is not { } record) return;
             if (txtTitle != null) txtTitle.Content = string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_SEND_TO, record.userInfo.name);
         });
     }
