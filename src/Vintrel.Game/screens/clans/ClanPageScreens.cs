@@ -66,7 +66,7 @@ internal static class ClanPageScreens
         page.txtButtonWorldBoss = worldBoss.Transform.Find("Caption")!.SceneObject.GetComponent<Label>();
         page.worldBossLock = MenuUi.Picture("Lock", worldBoss.Transform, "padlock_closed", new Vector2(110f, 30f), new Vector2(48f, 48f)).SceneObject;
 
-        page.scrollMembers = List("Members", t, new Vector2(0f, -40f), new Vector2(1600f, 480f), MemberRow);
+        page.scrollMembers = MenuUi.RecyclingList("Members", t, new Vector2(0f, -40f), new Vector2(1600f, 480f), ROW_HEIGHT, MemberRow);
         page.panelDonateClan = Donation(t, page);
         page.panelClanLog = Log(t);
         page.popupSendMsg = Message(t);
@@ -78,23 +78,6 @@ internal static class ClanPageScreens
 
     private static SceneObject Button(string name, Transform parent, string caption, Vector2 position, Action action, string sprite) =>
         MenuUi.Button(name, parent, caption, position, new Vector2(230f, 84f), action, sprite, null, null, 30).SceneObject;
-
-    private static RecyclingScrollView List(string name, Transform parent, Vector2 position, Vector2 size, Func<Transform, float, SceneObject> row)
-    {
-        var view = ShellUi.Node(name, parent, position, size);
-        MenuUi.Sliced(view, "window_light");
-        view.AddComponent<Mask>();
-        var content = ShellUi.Node("Content", view.Transform, new Vector2(size.X / 2f, 0f), new Vector2(size.X, 0f), new Vector2(0f, 1f));
-        var scroll = view.AddComponent<RecyclingScrollView>();
-        scroll.Content = content.RectTransform;
-        scroll.CellHeight = ROW_HEIGHT;
-        scroll.Spacing = 6f;
-        scroll.Padding = 8f;
-        scroll.WheelSensitivity = 120f;
-        scroll.CellTemplate = row(content.Transform, size.X - 20f);
-        scroll.CellTemplate.SetActive(false);
-        return scroll;
-    }
 
     private static SceneObject MemberRow(Transform parent, float width)
     {
@@ -222,7 +205,7 @@ internal static class ClanPageScreens
     private static PanelClanLog Log(Transform page)
     {
         var panel = SubPanel<PanelClanLog>("PanelClanLog", page, new Vector2(1400f, 840f), LOG_TITLE, out var w);
-        panel.dynamicScrollView = List("Lines", w, new Vector2(0f, -30f), new Vector2(1300f, 640f), LogRow);
+        panel.dynamicScrollView = MenuUi.RecyclingList("Lines", w, new Vector2(0f, -30f), new Vector2(1300f, 640f), ROW_HEIGHT, LogRow);
         MenuUi.IconButton("BtnClose", w, "menuicon_close", new Vector2(640f, 360f), 84f, panel.ButtonBack);
         return panel;
     }

@@ -100,27 +100,13 @@ internal sealed class PanelDonateClan : BasePanel
 
     public void SetEXPDonateTemplate(double currentEXP)
     {
-        if (clanShown is not { } clan) return;
-        ShowLevelOf(clan, currentEXP);
-        if (clan.CheckMaxLevelClan())
-        {
-            ShowMax();
-            return;
-        }
-        ShowBars(true);
+        if (!ShowLevelOf(currentEXP)) return;
         if (expBarWithDonate != null) expBarWithDonate.FillAmount = Fill(currentEXP);
     }
 
     public void SetUpEXPBar(double currentEXP)
     {
-        if (clanShown is not { } clan) return;
-        ShowLevelOf(clan, currentEXP);
-        if (clan.CheckMaxLevelClan())
-        {
-            ShowMax();
-            return;
-        }
-        ShowBars(true);
+        if (!ShowLevelOf(currentEXP)) return;
         expBarWithDonate?.SceneObject.SetActive(false);
         float fill = Fill(currentEXP);
         if (expBar != null) expBar.FillAmount = fill;
@@ -165,12 +151,21 @@ internal sealed class PanelDonateClan : BasePanel
         panelClanInfo?.LoadInfoClan();
     }
 
-    private void ShowLevelOf(ClanModel clan, double exp)
+    /// <summary>The level and experience of <paramref name="exp"/>; at the clan's highest level "MAX" and no bars, and false.</summary>
+    private bool ShowLevelOf(double exp)
     {
+        if (clanShown is not { } clan) return false;
         if (textLevel != null) textLevel.Content = clan.GetLevelByEXP(exp).ToString(CultureInfo.InvariantCulture);
         expNextLevel = clan.GetEXPNextLevelByEXP(exp);
         expLevelStart = clan.GetEXPLastLevelByEXP(exp);
         if (textEXP != null) textEXP.Content = string.Format(CultureInfo.InvariantCulture, FORMAT_EXP, Utils.FormatTextNumber(exp), Utils.FormatTextNumber(expNextLevel));
+        if (clan.CheckMaxLevelClan())
+        {
+            ShowMax();
+            return false;
+        }
+        ShowBars(true);
+        return true;
     }
 
     private void ShowMax()

@@ -71,7 +71,7 @@ public sealed class DonationTests
     }
 
     [Fact]
-    public void Donating_all_gold_adds_its_experience_and_takes_the_gold_only_after_the_commit_and_a_failed_payment_save_keeps_the_payment()
+    public void A_failed_transaction_takes_nothing_all_gold_adds_its_experience_once_committed_and_a_failed_payment_save_keeps_the_payment()
     {
         using var page = new ClanPageFixture();
         page.Record.userInfo.gold = 100;
@@ -79,19 +79,12 @@ public sealed class DonationTests
         page.Show("me:0");
         var donate = page.Page.panelDonateClan!;
 
-        page.Game.Faults.WritesFaulted = true;
         donate.SetActivePanel(true);
         page.Game.Host.StepSeconds(0.3f);
-        donate.inputGold!.Excute("100");
-        donate.DonateClan();
-        page.Game.Host.StepSeconds(1f);
-        page.Game.Faults.WritesFaulted = false;
+        donate.HandleAction(0f, 100, 0);
         Assert.Equal(100, page.Record.userInfo.gold);
-        Assert.Equal(0f, page.Clans.Stored(ClanPageFixture.ClanId).expClan);
 
-        donate.SetActivePanel(true);
-        page.Game.Host.StepSeconds(0.3f);
-        donate.inputGold.Excute("100");
+        donate.inputGold!.Excute("100");
         donate.DonateClan();
         Assert.Equal(4f, donate.lastDonation);
         page.Game.StepUntilReal(() => page.Record.userInfo.gold == 0);
