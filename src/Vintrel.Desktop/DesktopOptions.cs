@@ -43,6 +43,9 @@ public sealed record DesktopOptions
     /// <summary>Development: the tower feature is open once the main menu loads.</summary>
     public bool OpenTower { get; init; }
 
+    /// <summary>Development: the clan feature is open once the main menu loads.</summary>
+    public bool OpenClan { get; init; }
+
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
     public bool ClickStart { get; init; }
 
@@ -70,6 +73,8 @@ public sealed record DesktopOptions
                           open the blacksmith feature as the main menu loads
                           (development builds)
           --open-tower    open the tower feature as the main menu loads
+                          (development builds)
+          --open-clan     open the clan feature as the main menu loads
                           (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
@@ -146,6 +151,10 @@ public sealed record DesktopOptions
                 case "--open-tower":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-tower is only in development builds; this is a release build.");
                     options = options with { OpenTower = true };
+                    break;
+                case "--open-clan":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-clan is only in development builds; this is a release build.");
+                    options = options with { OpenClan = true };
                     break;
                 case "--click-start":
                     options = options with { ClickStart = true };

@@ -59,6 +59,9 @@ internal static class MainMenuScene
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
         ChestScreens.Build(t);
+        Screens.Clans.ClanScreens.Build(t);
+        CalendarScreens.Daily(t);
+        CalendarScreens.Xmas(t);
         Screens.Profiles.ProfileScreens.Build(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);

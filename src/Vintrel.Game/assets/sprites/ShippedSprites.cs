@@ -39,6 +39,8 @@ internal static class ShippedSprites
         iconPacksPower = Numbered("currency_power", POWER_PACK_ICONS),
         iconMasteries = MasteryGlyphs(),
         iconLocks = ["cellmark_lock", "cellmark_question"],
+        spritesIconClan = Art.ClanArt.IconNames(),
+        spritesFrameClan = Art.ClanArt.FrameNames(),
         iconElemetals = Enumerable.Range(0, ELEMENT_ICONS).Select(i => "element_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),
     };
 
