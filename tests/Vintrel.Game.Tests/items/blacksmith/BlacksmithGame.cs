@@ -15,7 +15,7 @@ internal sealed class BlacksmithGame : IDisposable
     {
         Holder = new SceneObject("Blacksmith");
         BlacksmithProcesses.AddTo(Holder, CSVLoad.Instance);
-        Shop = Holder.AddComponent<ShopController>();
+        Shop = Holder.AddComponent<PackRequests>();
         Controller = Holder.AddComponent<BlacksmithController>();
         Items.Game.Host.Step(); // the controller's first run
     }
@@ -26,7 +26,7 @@ internal sealed class BlacksmithGame : IDisposable
 
     public SceneObject Holder { get; }
 
-    public ShopController Shop { get; }
+    public PackRequests Shop { get; }
 
     public UserData Record => Items.Record;
 
