@@ -27,13 +27,13 @@ internal sealed partial class ShopController
     public bool CanTakePack(LimitedPromotion row) => row.priceSale <= 0f || DevelopmentStore.ConfirmsPurchases(Engine.Settings);
 
     /// <summary>
-    /// Takes the offer: a real-money pack says it is unavailable (null); a choice pack returns the
+    /// Takes an open offer (a closed one gives nothing): a real-money pack says it is unavailable (null); a choice pack returns the
     /// rewards that come with the picks (the screen lets the player pick); any other is granted, closed
     /// and saved (null), and the small upgrading pack opens the big one.
     /// </summary>
     public List<Reward>? TakeSpecialPack(SpecialPackItem offer, Action<bool>? done = null)
     {
-        if (IsBuying || Tables.GetSpecialPack(offer.typeSpecialPack) is not { } row) return null;
+        if (IsBuying || offer.isLock || Tables.GetSpecialPack(offer.typeSpecialPack) is not { } row) return null;
         if (!CanTakePack(row))
         {
             PopupMessageManager.ShowPoupOk(this, DevelopmentStore.TITLE_UNAVAILABLE, DevelopmentStore.MESSAGE_UNAVAILABLE);

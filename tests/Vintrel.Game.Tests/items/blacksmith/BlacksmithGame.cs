@@ -15,6 +15,7 @@ internal sealed class BlacksmithGame : IDisposable
     {
         Holder = new SceneObject("Blacksmith");
         BlacksmithProcesses.AddTo(Holder, CSVLoad.Instance);
+        if (ShopController.s_Instance is { } kept) kept.Enabled = false; // the requests go to the stand-in below
         Shop = Holder.AddComponent<PackRequests>();
         Controller = Holder.AddComponent<BlacksmithController>();
         Items.Game.Host.Step(); // the controller's first run
