@@ -84,6 +84,9 @@ internal sealed partial class PanelClanInfo : BasePanel
 
     public UserData? clanLeader => leaderRecord;
 
+    /// <summary>How many loads have listed their members.</summary>
+    public int loadsListed { get; private set; }
+
     private static UserData? Record => UserManager.s_Instance?.userData;
 
     private static string OwnId => Record?.userInfo.id ?? "";
@@ -210,6 +213,7 @@ internal sealed partial class PanelClanInfo : BasePanel
         for (int i = 0; i < shown.Count; i++) lstMemberClan.Add(new MemberShown(shown[i].Key, shown[i].Value, MemberTexts.Of(shown[i].Key, shown[i].Value, i + 1)));
         if (scrollMembers != null) scrollMembers.RowCount = lstMemberClan.Count;
         scrollMembers?.Refresh();
+        loadsListed++;
         if (TimeController.s_Instance is { } time)
             time.ConroutineCheckDaily(TimerType.SendGiftToMember, isNewDay => { if (isNewDay) ResetGifts(); }, false);
     }
