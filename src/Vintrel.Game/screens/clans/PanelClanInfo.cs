@@ -207,7 +207,8 @@ internal sealed partial class PanelClanInfo : BasePanel
 
     private static int RoleOrder(TypeRoleMemberClan role) => role is >= TypeRoleMemberClan.ClanMaster and <= TypeRoleMemberClan.ClanMember ? (int)role : (int)TypeRoleMemberClan.ClanMember;
 
-    private void ShowMembers(List<KeyValuePair<ClanMemberRole, UserData>> shown)
+    /// <summary>Lists these members (in this order) on the recycled rows, with their row texts made once, and checks the day of the gifts.</summary>
+    public void ShowMembers(List<KeyValuePair<ClanMemberRole, UserData>> shown)
     {
         lstMemberClan.Clear();
         for (int i = 0; i < shown.Count; i++) lstMemberClan.Add(new MemberShown(shown[i].Key, shown[i].Value, MemberTexts.Of(shown[i].Key, shown[i].Value, i + 1)));
