@@ -24,6 +24,7 @@ internal static class Program
           fix-user-backup         rebuild the backup-id database from the records
           rebuild-name-registry   replace the name registry with every record's name
           remove-user KEY         delete one record
+          seed-boards             add fixture leaderboard entries for every record and clan without one
           --set-credential        keep a new credential's verifier (salted PBKDF2) where the settings say
         The settings file (default $XDG_CONFIG_HOME/vintrel-operator/operator.json) names the verifier:
         {"verifierFile": "/full/path"}, outside the game's data folder. The credential is asked for at the
@@ -76,6 +77,7 @@ internal static class Program
             ("fix-user-backup", null) => ops => ops.FixUserBackupAsync(),
             ("rebuild-name-registry", null) => ops => ops.RebuildNameRegistryAsync(),
             ("remove-user", { } key) => ops => ops.RemoveUserAsync(key),
+            ("seed-boards", null) => ops => ops.SeedBoardsAsync(),
             _ => null,
         };
         if (run is null) return Fail(Usage);

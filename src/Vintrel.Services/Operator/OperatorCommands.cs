@@ -108,6 +108,9 @@ public sealed class OperatorCommands
         return Reported(done, NameRegistryNode);
     }
 
+    /// <summary>Adds fixture entries to the leaderboards for every record and clan that has none there.</summary>
+    public Task<bool> SeedBoardsAsync() => new FixtureBoards(databases, report).SeedAsync(ForEachRecordAsync);
+
     /// <summary>Deletes one record.</summary>
     public async Task<bool> RemoveUserAsync(string key)
     {

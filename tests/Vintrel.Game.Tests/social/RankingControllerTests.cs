@@ -178,4 +178,22 @@ public sealed class RankingControllerTests : IDisposable
         Assert.True(Await<bool>(done => Ranking.RemoveItemRanking(LeaderBoardType.ClanRank, ClanId, done)));
         Assert.True(ReadOne(LeaderBoardType.ClanRank, ClanId).IsAbsent);
     }
+
+    [Fact]
+    public void The_record_behind_an_entry_is_read_with_the_entry_and_a_failed_read_reports_neither()
+    {
+        (ModelRanking? Entry, Vintrel.Game.User.SyncUser? Record) Read(string id)
+        {
+            var entry = new ModelRanking { RankingInfo = new RankingInfo { id = id } };
+            return Await<(ModelRanking?, Vintrel.Game.User.SyncUser?)>(done => game.Server.GetUserSyncByModelRanking(entry, (e, r) => done((e, r))));
+        }
+
+        var stored = Read(RecordGame.LoginId);
+        Assert.Equal(RecordGame.LoginId, stored.Entry!.RankingInfo.id);
+        Assert.NotNull(stored.Record);
+        var nobody = Read("-Nnobody");
+        Assert.Equal(("-Nnobody", null), (nobody.Entry!.RankingInfo.id, nobody.Record));
+        game.Faults.ReadsFaulted = true;
+        Assert.Equal((null, null), Read(RecordGame.LoginId));
+    }
 }

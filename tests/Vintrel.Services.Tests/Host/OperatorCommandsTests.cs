@@ -79,4 +79,28 @@ public sealed class OperatorCommandsTests
         string registry = (string)fixture.Read(DatabaseKind.RemoteConfig, "ExistNameUserChecker/ExistNameUserChecker").Value!;
         Assert.Contains("{\"name\":\"P102\",\"id\":\"-N0102\"}", registry);
     }
+
+    [Fact]
+    public void Seeding_the_boards_gives_every_record_and_clan_its_entries_and_keeps_an_entry_already_there()
+    {
+        using var fixture = new HostFixture();
+        SeedRecord(fixture, "-Na", "Ann", "");
+        SeedRecord(fixture, "-Nb", "Bo", "");
+        fixture.SetJson(DatabaseKind.Clans, "CLANDATA/-Nclan", new System.Text.Json.Nodes.JsonObject
+        {
+            ["expClan"] = 420,
+            ["genClanInfo"] = "{\"idClan\":\"-Nclan\",\"nameClan\":\"Oaks\",\"avatarClan\":\"3\"}",
+        }.ToJsonString());
+        fixture.SetJson(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_LEAGUE/-Nb", "{\"value\":33,\"genRakingInfo\":\"{}\"}");
+
+        Assert.True(Run(fixture, Open(fixture).SeedBoardsAsync()));
+
+        Assert.Equal(0L, fixture.Read(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_LEAGUE/-Na/value").Value);
+        Assert.Equal(33L, fixture.Read(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_LEAGUE/-Nb/value").Value);
+        Assert.InRange((long)fixture.Read(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_RANKTOP/-Nb/value").Value!, 1L, 60L);
+        string info = (string)fixture.Read(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_RANKTOP/-Na/genRakingInfo").Value!;
+        Assert.Equal("{\"id\":\"-Na\",\"nameView\":\"Ann\",\"avatar\":\"0\",\"frameAvatar\":\"0\"}", info);
+        Assert.Equal(420L, fixture.Read(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_CLAN/-Nclan/value").Value);
+        Assert.Contains("Oaks", (string)fixture.Read(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_WORLDBOSS/-Nclan/genRakingInfo").Value!);
+    }
 }

@@ -9,7 +9,13 @@ namespace Vintrel.Game.User;
 public sealed partial class ServerManager
 {
     /// <summary>Reads one record with the loading circle shown; no record when it is absent, unreadable or the read fails (with a pop-up).</summary>
-    public void GetUserSync(string userID, Action<SyncUser?> action)
+    public void GetUserSync(string userID, Action<SyncUser?> action) => ReadUserSync(userID, (_, record) => action(record));
+
+    /// <summary>
+    /// Reads one record with the loading circle shown and tells whether the read failed (with a
+    /// pop-up) or answered: the record, or none when it is absent or unreadable.
+    /// </summary>
+    public void ReadUserSync(string userID, Action<bool, SyncUser?> action)
     {
         PopupMessageManager.ShowLoadingCircleNotPromoArt(this, 1);
         UserDatabase.Read(USER_DATA + "/" + userID, result =>
@@ -18,10 +24,10 @@ public sealed partial class ServerManager
             if (!result.IsCompleted)
             {
                 PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_ERRORTITLE, GameConfig.CONTENT_ERROR);
-                action(null);
+                action(true, null);
                 return;
             }
-            action(ParseRecord(result.Snapshot?.GetRawJsonValue()));
+            action(false, ParseRecord(result.Snapshot?.GetRawJsonValue()));
         });
     }
 
