@@ -40,6 +40,9 @@ public sealed record DesktopOptions
     /// <summary>Development: the tower feature is open once the main menu loads.</summary>
     public bool OpenTower { get; init; }
 
+    /// <summary>Development: the league feature is open once the main menu loads.</summary>
+    public bool OpenLeague { get; init; }
+
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
     public bool ClickStart { get; init; }
 
@@ -64,6 +67,8 @@ public sealed record DesktopOptions
                           open the blacksmith feature as the main menu loads
                           (development builds)
           --open-tower    open the tower feature as the main menu loads
+                          (development builds)
+          --open-league   open the league feature as the main menu loads
                           (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
@@ -137,6 +142,10 @@ public sealed record DesktopOptions
                 case "--open-tower":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-tower is only in development builds; this is a release build.");
                     options = options with { OpenTower = true };
+                    break;
+                case "--open-league":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-league is only in development builds; this is a release build.");
+                    options = options with { OpenLeague = true };
                     break;
                 case "--click-start":
                     options = options with { ClickStart = true };

@@ -24,6 +24,7 @@ internal sealed class ItemLeagueMember : ItemList
     public const string LEVEL_FORMAT = "Level: {0}";
     public const string NUMBER_FORMAT = "#,##0";
     public const int NAME_LIMIT = 12;
+    public const int DUEL_TEAM_SIZE = 4;
 
     public ButtonMultiAction? buttonFight;
     public Label? textName;
@@ -51,24 +52,21 @@ internal sealed class ItemLeagueMember : ItemList
         Set(textPower, POWER_FORMAT, "-");
         Set(textLevel, LEVEL_FORMAT, "-");
         int band = (int)(RankingController.s_Instance?.GetRankMedal(modelRanking.value) ?? TypeRankMedal.Iron);
-        if (imgFrame != null) imgFrame.Sprite = string.Format(CultureInfo.InvariantCulture, PanelMainMenu.FRAME_SPRITE, band);
+        string[] frames = CellStyle.Sprites.spritesFrameUser;
+        if (imgFrame != null && frames.Length > 0) imgFrame.Sprite = frames[Math.Min(band, frames.Length - 1)];
         if (imgMedal != null) imgMedal.Sprite = Medal(0);
         SceneObject.SetActive(true);
     }
 
     /// <summary>
-    /// The opponent's record: its League team's power (a record without one gets a Knight first, as the
-    /// duel will), level, the medal of its own league score and its avatar.
+    /// The opponent's record: the power of the team it duels with (a record whose League team has no
+    /// power gets a Knight first, as the duel does), level, the medal of its own league score and its avatar.
     /// </summary>
     public void SetValue(ModelRanking modelRanking, UserData userData, int indexLeague, Action<string, int> actionBtnFight)
     {
         SetValue(modelRanking, indexLeague, actionBtnFight);
-        int power = userData.GetBattlePointTeam(userData, BattleType.League);
-        if (power == 0)
-        {
-            userData.usersHeroes.Add(new UsersHeroes(ClassType.Knight));
-            power = userData.GetBattlePointTeam(userData, BattleType.League);
-        }
+        if (userData.GetBattlePointTeam(userData, BattleType.League) == 0) userData.usersHeroes.Add(new UsersHeroes(ClassType.Knight));
+        int power = DuelPower(userData);
         Set(textName, NAME_FORMAT, Utils.LimitText(userData.userInfo.name, NAME_LIMIT));
         Set(textPower, POWER_FORMAT, power.ToString(NUMBER_FORMAT, CultureInfo.InvariantCulture));
         Set(textLevel, LEVEL_FORMAT, userData.userInfo.GetLevel().ToString(CultureInfo.InvariantCulture));
@@ -95,6 +93,14 @@ internal sealed class ItemLeagueMember : ItemList
     private static void Set(Label? label, string format, string value)
     {
         if (label != null) label.Content = string.Format(CultureInfo.InvariantCulture, format, value);
+    }
+
+    /// <summary>The power of the heroes a record duels with: its League team, else its first four heroes.</summary>
+    public static int DuelPower(UserData record)
+    {
+        List<ClassType> team = record.GetLstHeroInTeamByMode(BattleType.League);
+        if (team.Count == 0) team = record.usersHeroes.Take(DUEL_TEAM_SIZE).Select(hero => hero.heroType).Distinct().ToList();
+        return team.Sum(hero => record.GetHeroPower(record, hero));
     }
 
     /// <summary>The medal sprite of a band.</summary>

@@ -27,6 +27,7 @@ internal static class MainMenuBuilder
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
+    public const string LEAGUE_TEXT = "League";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -92,6 +93,8 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
+        var league = SocialButton(t, 1, "BtnLeague", LEAGUE_TEXT, () => panel.Open(PanelID.League), MenuUi.BUTTON_BLUE, "medal_gold");
+        Locked(league, FeatureUnlockType.Arena);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
@@ -104,6 +107,12 @@ internal static class MainMenuBuilder
     /// <summary>The button at a row of the right-hand column, counted from the top under the currency bar.</summary>
     private static ButtonMultiAction SideButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
         MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
+
+    private const float SOCIAL_COLUMN_X = -550f;
+
+    /// <summary>The button at a row of the second right-hand column, just left of the first.</summary>
+    private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
+        MenuUi.Button(name, parent, caption, new Vector2(SOCIAL_COLUMN_X, SideColumnTop.Y - row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
     private static void Locked(ButtonMultiAction button, FeatureUnlockType feature)
