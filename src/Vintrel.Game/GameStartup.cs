@@ -108,6 +108,7 @@ public sealed class GameStartup : IDisposable
             road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
         MainMenuScene.AddTo(scenes, services.Settings);
+        Vintrel.Game.Screens.BossScreens.AddTo(scenes, services.Settings.CloudFunctionsAddress);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
         Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);
@@ -167,6 +168,7 @@ public sealed class GameStartup : IDisposable
         ClanSetup.AddTo(keepers, databases[DatabaseKind.Clans]);
         keepers.AddComponent<UserManager>();
         keepers.AddComponent<BossController>().Configure(databases[DatabaseKind.Bosses], databases[DatabaseKind.Clans]);
+        keepers.AddComponent<BossSocialLink>();
         keepers.AddComponent<PlayerRename>();
         keepers.AddComponent<TutorialRecord>();
     }

@@ -58,6 +58,9 @@ internal static class MainMenuScene
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
+        ChestScreens.Build(t);
+        CalendarScreens.Daily(t);
+        CalendarScreens.Xmas(t);
         Screens.Profiles.ProfileScreens.Build(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);

@@ -28,6 +28,10 @@ internal static class MainMenuBuilder
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
     public const string LEAGUE_TEXT = "League";
+    public const string CLAN_MISSIONS_TEXT = "Clan missions";
+    public const string CHEST_TEXT = "Chest";
+    public const string CALENDAR_TEXT = "Calendar";
+    public const string XMAS_TEXT = "Xmas Gifts";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -95,6 +99,12 @@ internal static class MainMenuBuilder
         MailBadge.Add(mail.SceneObject, RedDotAt);
         var league = SocialButton(t, 1, "BtnLeague", LEAGUE_TEXT, () => panel.Open(PanelID.League), MenuUi.BUTTON_BLUE, "medal_gold");
         Locked(league, FeatureUnlockType.Arena);
+        panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        panel.btnXmasReward = LeftButton(t, 4, "BtnXmasReward", XMAS_TEXT, () => panel.Open(PanelID.PanelXmasEvent), MenuUi.BUTTON_RED, "item_chest_9");
+        panel.btnXmasReward.SceneObject.SetActive(false);
+        var clanMissions = SocialButton(t, 3, "BtnClanMission", CLAN_MISSIONS_TEXT, () => panel.Open(PanelID.PanelClanMission), MenuUi.BUTTON_ORANGE, "menuicon_campaign");
+        Locked(clanMissions, FeatureUnlockType.Clan_Missions);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
@@ -108,14 +118,21 @@ internal static class MainMenuBuilder
     private static ButtonMultiAction SideButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
         MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
 
-    private const float SOCIAL_COLUMN_X = -550f;
+    private static readonly Vector2 SocialColumnTop = new(-550f, SideColumnTop.Y);
 
     /// <summary>The button at a row of the second right-hand column, just left of the first.</summary>
     private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
-        MenuUi.Button(name, parent, caption, new Vector2(SOCIAL_COLUMN_X, SideColumnTop.Y - row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
+        MenuUi.Button(name, parent, caption, SocialColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
+
+    private static readonly Vector2 LeftColumnTop = new(150f, -390f);
+    private static readonly Vector2 LeftButtonSize = new(240f, 100f);
+
+    /// <summary>The button at a row of the left-hand column, counted from the top under the video button.</summary>
+    private static ButtonMultiAction LeftButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
+        MenuUi.Button(name, parent, caption, LeftColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 34);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
-    private static void Locked(ButtonMultiAction button, FeatureUnlockType feature)
+    public static ButtonUnLockRequired Locked(ButtonMultiAction button, FeatureUnlockType feature)
     {
         var padlock = MenuUi.Picture("Lock", button.Transform, "padlock_closed", new Vector2(button.RectTransform!.SizeDelta.X / 2f - 30f, 40f), new Vector2(56f, 56f));
         padlock.CatchesPointer = false;
@@ -123,6 +140,7 @@ internal static class MainMenuBuilder
         gate.featureUnlockType = feature;
         gate.gameObjectLock = padlock.SceneObject;
         gate.imageButton = button.imageButton;
+        return gate;
     }
 
     /// <summary>The currency bar across the top right; it stays out of the back-stack.</summary>

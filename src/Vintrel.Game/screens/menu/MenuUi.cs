@@ -65,6 +65,15 @@ internal static class MenuUi
         return label;
     }
 
+    public static readonly Color InkDark = new(0.2f, 0.15f, 0.1f);
+
+    /// <summary>The label in the dark ink of text on a light window.</summary>
+    public static Label Dark(Label label)
+    {
+        label.Color = InkDark;
+        return label;
+    }
+
     /// <summary>A nine-slice art button with an optional icon on its left and a caption running one action.</summary>
     public static ButtonMultiAction Button(string name, Transform parent, string caption, Vector2 position, Vector2 size, Action action,
         string sprite = BUTTON_BLUE, string? icon = null, Vector2? anchor = null, float fontSize = 34)

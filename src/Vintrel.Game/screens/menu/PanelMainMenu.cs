@@ -43,6 +43,10 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnTeam;
     public ButtonMultiAction? btnInventory;
     public ButtonMultiAction? btnLibrary;
+    public ButtonMultiAction? btnChest;
+
+    /// <summary>The seasonal calendar's button: shown while the winter event is on, from 19 to 25 December.</summary>
+    public ButtonMultiAction? btnXmasReward;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
@@ -142,14 +146,18 @@ public sealed class PanelMainMenu : PanelHasParticle
         if (busy) return;
         if (DailyRewardController.s_Instance is { } daily)
         {
-            if (daily.IsTodayClaimed)
+            if (daily.TodayClaimed)
             {
                 StopRoutine(waitForCheckDaily);
                 waitForCheckDaily = StartRoutine(daily.GetNewNumberRefreshTime());
             }
             daily.SetTimeLoginGame();
         }
-        if (TimeController.s_Instance is { IsServerTimeKnown: true } time) UpdateChristmasPacks(time.dateTimeUTC);
+        if (TimeController.s_Instance is { IsServerTimeKnown: true } time)
+        {
+            UpdateChristmasPacks(time.dateTimeUTC);
+            CheckShowButtonXmasReward(time.dateTimeUTC);
+        }
         if (specialPacks.CountPackLimitedPromotion() > 0 && !Utils.IS_FIRST_RUNGAME) FirstOffer();
     }
 
@@ -163,6 +171,9 @@ public sealed class PanelMainMenu : PanelHasParticle
             else if (specialPacks.NumviewByPack(pack) <= 1) specialPacks.UnlockPackSpecial(pack, true, true);
         }
     }
+
+    private void CheckShowButtonXmasReward(DateTime utcNow) =>
+        btnXmasReward?.SceneObject.SetActive(RemoteController.s_Instance?.isChristmasEvent == true && ChristmasWindow.IsRewardWeek(utcNow));
 
     /// <summary>Once per run: the event news during the winter event (unless ticked away), else the special packs.</summary>
     private void FirstOffer()
