@@ -13,6 +13,7 @@ internal static class MenuIcons
         "bag", "book",
         "mastery", "quest",
         "pin", "delete",
+        "leaderboard",
     ];
 
     private static readonly PixelColor Ink = new(250, 248, 240);
@@ -39,6 +40,7 @@ internal static class MenuIcons
         "quest" => new PixelColor(200, 140, 40),
         "pin" => new PixelColor(210, 120, 40),
         "delete" => new PixelColor(150, 60, 60),
+        "leaderboard" => new PixelColor(200, 160, 40),
         _ => new PixelColor(70, 110, 190),
     };
 
@@ -83,6 +85,9 @@ internal static class MenuIcons
             .Union(Shapes.Segment(32, 38, 32, 52, 2f)),
         "delete" => Shapes.Box(32, 38, 11, 12, 1.5f).Subtract(Shapes.Box(27, 38, 1.2f, 8).Union(Shapes.Box(37, 38, 1.2f, 8)))
             .Union(Shapes.Box(32, 22, 15, 2.5f, 1)).Union(Shapes.Box(32, 18, 5, 2.5f, 1)),
+        // A podium of three steps, the highest in the middle.
+        "leaderboard" => Shapes.Box(32, 38, 7, 12).Union(Shapes.Box(19, 42, 6, 8)).Union(Shapes.Box(45, 45, 6, 5))
+            .Union(Shapes.Star(32, 19, 6, 2.5f, 5)),
         _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
     };
 
