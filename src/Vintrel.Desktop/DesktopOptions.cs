@@ -31,6 +31,9 @@ public sealed record DesktopOptions
     /// <summary>The classes that fight a <c>--battle</c> (the first one starts the heroes demo); null for the default team.</summary>
     public IReadOnlyList<ClassType>? Team { get; init; }
 
+    /// <summary>Fight a league battle against a sparring opponent with a hero of every class, on the --battle map's scenery (0-0 without one).</summary>
+    public bool League { get; init; }
+
     /// <summary>Development builds: give the player's record a hero of every class once the main menu has loaded.</summary>
     public bool GrantHeroes { get; init; }
 
@@ -55,9 +58,12 @@ public sealed record DesktopOptions
           --frames N      run N frames, then exit
           --demo NAME     open a demo scene instead of the game (battle, ...)
           --battle C-L    start a campaign battle: continent C, map L (both from 0)
-          --team LIST     the classes that fight the --battle, 1 to 4 of 0 knight,
-                          1 cleric, 2 archer, 3 assassin, 4 mage, such as 0,1,2,4;
-                          with --demo heroes the class it starts with
+          --league        start a league fight: a hero of every class (or the
+                          --team) against a sparring opponent's five heroes, on
+                          the --battle map's scenery (0-0 without one)
+          --team LIST     the classes that fight the --battle or --league, 1 to 4
+                          of 0 knight, 1 cleric, 2 archer, 3 assassin, 4 mage,
+                          such as 0,1,2,4; with --demo heroes the class it starts with
           --grant-heroes  give the player a hero of every class once the main
                           menu has loaded (development builds)
           --open-blacksmith
@@ -120,6 +126,9 @@ public sealed record DesktopOptions
                         return (null, $"--battle needs a continent and a map from 0 joined by '-', such as 0-0, not '{args[i]}'.");
                     options = options with { Battle = battle };
                     break;
+                case "--league":
+                    options = options with { League = true };
+                    break;
                 case "--team":
                     if (i + 1 >= args.Count) return (null, "--team needs a list of classes, such as 0,1,2,4.");
                     var (team, teamError) = TeamOption.Parse(args[++i]);
@@ -155,9 +164,11 @@ public sealed record DesktopOptions
                     return (null, $"Unknown option '{args[i]}'.");
             }
         }
-        if (options.Team is not null && options.Battle is null && !string.Equals(options.Demo, Demos.Heroes.HeroesDemo.NAME, StringComparison.OrdinalIgnoreCase))
-            return (null, "--team chooses the classes of a --battle or the heroes demo's first class; give it with --battle C-L or --demo heroes.");
-        if (options.GrantHeroes && (options.Battle is not null || options.Demo is not null))
+        if (options.Team is not null && options.Battle is null && !options.League && !string.Equals(options.Demo, Demos.Heroes.HeroesDemo.NAME, StringComparison.OrdinalIgnoreCase))
+            return (null, "--team chooses the classes of a --battle or --league or the heroes demo's first class; give it with --battle C-L, --league or --demo heroes.");
+        if (options.League && options.Demo is not null)
+            return (null, "--league starts a battle; it does not go with --demo.");
+        if (options.GrantHeroes && (options.Battle is not null || options.League || options.Demo is not null))
             return (null, "--grant-heroes gives the heroes to the game's record; --battle and the demos bring their own heroes (choose them with --team).");
         return (options, null);
     }

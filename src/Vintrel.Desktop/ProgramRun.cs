@@ -62,24 +62,26 @@ public sealed class ProgramRun : IDisposable
     public static ProgramRun? For(DesktopOptions options, IDemo? demo)
     {
         if (demo is Demos.Heroes.HeroesDemo sandbox && options.Team is [var first, ..]) sandbox.FirstClass = first;
-        if (options.Battle is not { } battle) return demo is null ? GameRun.Create(options) : ForDemo(demo);
-        if (CampaignBattleStart.CheckChoice(battle.Continent, battle.Map) is not { } problem) return ForBattle(battle.Continent, battle.Map, options.Team);
+        if (options.Battle is not { } battle && !options.League) return demo is null ? GameRun.Create(options) : ForDemo(demo);
+        var (continent, map) = options.Battle ?? (0, 0);
+        if (CampaignBattleStart.CheckChoice(continent, map) is not { } problem) return ForBattle(continent, map, options.Team, options.League);
         Console.Error.WriteLine(problem);
         return null;
     }
 
     /// <summary>
     /// A campaign battle of the shipped tables on a temporary data folder, its result saved to the
-    /// embedded services there, fought by <paramref name="team"/> (the default team when null).
+    /// embedded services there, fought by <paramref name="team"/> (the default team when null); a
+    /// <paramref name="league"/> fight on that map's scenery against the sparring opponent.
     /// </summary>
-    public static ProgramRun ForBattle(int continent, int map, IReadOnlyList<ClassType>? team = null)
+    public static ProgramRun ForBattle(int continent, int map, IReadOnlyList<ClassType>? team = null, bool league = false)
     {
         var data = new TemporaryDataFolder();
         var engine = new GameEngine(new EngineOptions { Storage = data });
-        return new ProgramRun($"Vintrel — battle {continent}-{map}", engine, e =>
+        return new ProgramRun(league ? "Vintrel — league fight" : $"Vintrel — battle {continent}-{map}", engine, e =>
         {
             var services = OnlineServices.Start(e, ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
-            CampaignBattleStart.Register(e, continent, map, services, team);
+            CampaignBattleStart.Register(e, continent, map, services, team, league);
             e.Scenes.LoadNow((int)SceneID.GamePlay);
             return services;
         }, data);

@@ -11,10 +11,13 @@ using Vintrel.Services.Database;
 //   save <file>    loads the stored record (or starts a new one), then applies numbered changes in
 //                  bursts, each saved through the game's whole-record save, printing "stored N" when
 //                  the save of change N reports true; it runs until it is killed;
-//   check <file>   prints "held M" when the stored record is sound, or "error: ..." when it is not.
+//   check <file>   prints "held M" when the stored record is sound, or "error: ..." when it is not;
+//   clan-accept    the other side of the clan accept race (ClanAcceptProbe).
 
 string mode = args[0];
 string file = args[1];
+
+if (mode == "clan-accept") return ClanAcceptProbe.Run(args);
 
 if (mode == "check")
 {

@@ -34,9 +34,12 @@ internal static class BattleLaunchRecord
         record.userInfo.id = PLAYER_ID;
         holder.AddComponent<UserManager>().userData = record;
         ArmTeam(record, team);
+        // Sorts the weapons, writes their ids and points each hero at its held weapon again.
+        WeaponManager.s_Instance?.UpdateWeaponsInfoOwner();
     }
 
-    private static void ArmTeam(UserData record, IReadOnlyList<ClassType> team)
+    /// <summary>A hero of each class of the team on the record, each holding its class's default weapon.</summary>
+    public static void ArmTeam(UserData record, IReadOnlyList<ClassType> team)
     {
         CSVLoad tables = CSVLoad.Instance;
         foreach (ClassType classType in team)
@@ -46,7 +49,5 @@ internal static class BattleLaunchRecord
             record.WeaponsData.Add(weapon);
             record.usersHeroes.Add(new UsersHeroes(classType) { posWeapon = record.WeaponsData.Count - 1 });
         }
-        // Sorts the weapons, writes their ids and points each hero at its held weapon again.
-        WeaponManager.s_Instance?.UpdateWeaponsInfoOwner();
     }
 }

@@ -9,6 +9,7 @@ using Vintrel.Game.Items;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Social;
+using Vintrel.Game.User;
 using Vintrel.Services;
 using Vintrel.Services.Database;
 
@@ -27,12 +28,14 @@ public static class CampaignBattleStart
     /// With <paramref name="services"/> the battle has a record to save its result to and the result's
     /// back button a main menu to go to. In a game whose
     /// tables are loaded already the battle uses them, and the running game's record. The battle is
-    /// fought by <paramref name="team"/>, or by the default team when none is given.
+    /// fought by <paramref name="team"/>, or by the default team when none is given. A
+    /// <paramref name="league"/> fight (a hero of every class by default) takes place on the map's
+    /// scenery against the other player's record the user manager holds, else the sparring opponent.
     /// </summary>
-    public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null, IReadOnlyList<ClassType>? team = null)
+    public static void Register(GameEngine engine, int continent, int mapLevel, OnlineServices? services = null, IReadOnlyList<ClassType>? team = null, bool league = false)
     {
-        IReadOnlyList<ClassType> fighters = team ?? GamePlayScene.DefaultTeam;
-        engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services, fighters));
+        IReadOnlyList<ClassType> fighters = team ?? (league ? LeagueFixture.EveryClass : GamePlayScene.DefaultTeam);
+        engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services, fighters, league));
         if (services != null && !engine.Scenes.IsRegistered((int)SceneID.MainMenu))
         {
             engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), _ =>
@@ -49,7 +52,7 @@ public static class CampaignBattleStart
         : mapLevel < 0 || mapLevel >= GameConfig.CSV_MAP_MAX ? $"There is no map {mapLevel} in continent {continent}."
         : null;
 
-    private static void Build(GameEngine engine, int continent, int mapLevel, OnlineServices? services, IReadOnlyList<ClassType> team)
+    private static void Build(GameEngine engine, int continent, int mapLevel, OnlineServices? services, IReadOnlyList<ClassType> team, bool league)
     {
         if (SceneObject.Find(HOLDER_NAME) == null)
         {
@@ -57,7 +60,7 @@ public static class CampaignBattleStart
             engine.Scenes.MakePersistent(holder);
             if (!MonobehaviourManager.HasInstance()) holder.AddComponent<MonobehaviourManager>();
             (GameContainer.s_Instance ?? holder.AddComponent<GameContainer>()).gameModeSelected =
-                continent == (int)ContinentType.TowerOfEternity ? GameMode.TOEMode : GameMode.QuestMode;
+                league ? GameMode.LeagueMode : continent == (int)ContinentType.TowerOfEternity ? GameMode.TOEMode : GameMode.QuestMode;
             if (!CSVLoad.HasInstance()) AddTables(engine, holder, services != null);
             if (services != null)
             {
@@ -76,7 +79,7 @@ public static class CampaignBattleStart
         ChooseMap(continent);
         SceneLoader.s_Instance.EnteredDirectly(SceneID.GamePlay);
 
-        GamePlayScene.Build(team);
+        GamePlayScene.Build(team, league ? UserManager.s_Instance?.userDataOther ?? LeagueFixture.Opponent() : null);
     }
 
     private static void AddTower(SceneObject holder, OnlineServices? services)

@@ -16,6 +16,7 @@ using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Social;
 using Vintrel.Game.Story;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Startup;
 
@@ -38,8 +39,15 @@ internal static class GamePlayScene
 
     public static readonly ClassType[] DefaultTeam = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin];
 
-    public static void Build(IReadOnlyList<ClassType> team)
+    /// <summary>
+    /// The battle of <paramref name="team"/>; a league battle fights <paramref name="opponent"/>'s league
+    /// team (without one given, the other player's record the user manager holds).
+    /// </summary>
+    public static void Build(IReadOnlyList<ClassType> team, UserData? opponent = null)
     {
+        bool league = GameContainer.s_Instance is { gameModeSelected: GameMode.LeagueMode };
+        opponent = league ? opponent ?? UserManager.s_Instance?.userDataOther : null;
+        IReadOnlyList<(ClassType Hero, Weapon Weapon)> opponents = opponent != null ? LeagueOpponentTeam.Weapons(opponent) : [];
         new SceneObject("GameController").AddComponent<GameController>();
         new SceneObject("EndGameControl").AddComponent<EndGameControl>().tables = CSVLoad.Instance;
         if (TutorialManager.s_Instance == null)
@@ -51,7 +59,7 @@ internal static class GamePlayScene
         SkillGroup skillBar = SkillBarBuilder.Build(CSVLoad.Instance);
         new SceneObject("Signs").AddComponent<BossSignalController>();
         AddHeroControls();
-        AddPools(team.Concat(TutorialHeroes()).Distinct().ToList());
+        AddPools(team.Concat(TutorialHeroes()).Distinct().ToList(), opponents);
         AddWeaponSets(team);
 
         var director = new SceneObject("CharController").AddComponent<CharController>();
@@ -61,6 +69,10 @@ internal static class GamePlayScene
         director.BossAppearance = BossAppearance.FromRows(tables.GetDataCSV(CSVLoad.LinkOf(BossAppearance.TABLE_NAME)));
         director.listPositionSpawnHero = Enumerable.Range(0, 5).Select(c => new Vector3(-11f - c % 2, Floor, 16.5f + c * 2f)).ToArray();
         director.listPositionUserHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(-5f + c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
+        director.listPositionSpawnEnemy = Enumerable.Range(0, 5).Select(c => new Vector3(11f + c % 2, Floor, 16.5f + c * 2f)).ToArray();
+        director.listPositionEnemyHeroMoveTo = Enumerable.Range(0, 5).Select(c => new Vector3(5f - c % 2 * 1.2f, Floor, 16.5f + c * 2f)).ToArray();
+        director.m_EnemyData = opponent;
+        if (league) new SceneObject("EnemyAutoSkillTracking").AddComponent<EnemyAutoSkillTracking>();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
         BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
         ResultScreenBuilder.Build();
@@ -91,7 +103,7 @@ internal static class GamePlayScene
     private static IEnumerable<ClassType> TutorialHeroes() =>
         TutorialManager.s_Instance?.processor is HeroUnlockTutorial unlock ? unlock.BattleHeroes : [];
 
-    private static void AddPools(IReadOnlyList<ClassType> team)
+    private static void AddPools(IReadOnlyList<ClassType> team, IReadOnlyList<(ClassType Hero, Weapon Weapon)> opponents)
     {
         TemplateStore templates = GameEngine.Current.Templates;
         Pools pools = Pools.s_Instance ?? new SceneObject("Pools").AddComponent<Pools>();
@@ -128,29 +140,36 @@ internal static class GamePlayScene
             }
             monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
         }
+        foreach (var (classType, _) in opponents)
+        {
+            string name = FIGHTER_TEMPLATE + EnemyHeroTemplates.PoolName(classType);
+            if (!templates.IsRegistered(name))
+            {
+                templates.Register(name, root =>
+                {
+                    EnemyHeroTemplates.Build(root, classType);
+                    root.Name = EnemyHeroTemplates.PoolName(classType);
+                });
+            }
+            heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
+        }
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
-        pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, TeamSkills(team), SKILL_OBJECTS_PER_POOL));
-        var skills = TeamSkills(team).ToDictionary(s => s.Hero, s => s.Skill);
-        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, team.Distinct().Select(c => (c, skills.GetValueOrDefault(c))), ATTACK_OBJECTS_PER_POOL));
+        var fighters = team.Distinct().Select(c => (Hero: c, Weapon: HeroWeapons.Equipped(c, CSVLoad.Instance))).Concat(opponents).ToList();
+        var skills = fighters.Select(f => (f.Hero, Skill: SkillOf(f.Weapon))).ToList();
+        pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, skills.Where(s => s.Skill != null).Select(s => (s.Hero, s.Skill!, SkillObjectTemplates.LookOf(s.Skill!.skillType))), SKILL_OBJECTS_PER_POOL));
+        pools.AddTypePool(AttackProjectiles.PoolsFor(templates, skills, ATTACK_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
         MonsterSkillObjectTemplates.AddPools(templates, pools);
         MiniBossEffects.AddPools(templates, pools);
         BigBossEffects.AddPools(templates, pools);
     }
 
-    /// <summary>The skill of each class's equipped weapon, in the look of its shape.</summary>
-    private static IEnumerable<(ClassType Hero, SkillInfo Skill, SkillObjectLook Look)> TeamSkills(IReadOnlyList<ClassType> team)
+    /// <summary>The skill row of a weapon; none for a weapon without one.</summary>
+    private static SkillInfo? SkillOf(Weapon weapon)
     {
-        CSVLoad tables = CSVLoad.Instance;
-        IReadOnlyList<SkillInfo> rows = tables.skillData?.lstSkills ?? [];
-        foreach (ClassType classType in team.Distinct())
-        {
-            int id = HeroWeapons.Equipped(classType, tables).idSkill;
-            if (id < 0 || id >= rows.Count) continue;
-            SkillInfo skill = rows[id];
-            yield return (classType, skill, SkillObjectTemplates.LookOf(skill.skillType));
-        }
+        IReadOnlyList<SkillInfo> rows = CSVLoad.Instance.skillData?.lstSkills ?? [];
+        return weapon.idSkill >= 0 && weapon.idSkill < rows.Count ? rows[weapon.idSkill] : null;
     }
 
     private static void Fighter<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()

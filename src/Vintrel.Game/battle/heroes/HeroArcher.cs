@@ -84,30 +84,8 @@ internal sealed class HeroArcher : HeroClassSkill, IUpdateMe
         _ => null,
     };
 
-    /// <summary>The basic attack's release (only with a target): an arrow from the weapon point, its old trail cleared.</summary>
-    public void SetEffectAttack()
-    {
-        if (m_Target == null) return;
-        if (SpawnPooled(nameof(PoolObjectType.Effect_Archer_Hit), WeaponAnchor?.Position ?? Transform.Position) is { } arrow)
-        {
-            arrowTrails.Clear();
-            arrow.SceneObject.GetComponentsInChildren(arrowTrails);
-            ClearTrailArrow(arrowTrails);
-            MoveObjectHit(arrow, PoolObjectType.Effect_Archer_Skill_Hit_1, m_FinalDamageTaken);
-        }
-        SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Archer);
-    }
-
-    /// <summary>A pooled arrow keeps no trail from where it last flew.</summary>
-    public static void ClearTrailArrow(List<Trail> trails)
-    {
-        foreach (var trail in trails) trail.Clear();
-    }
-
-    public void MoveObjectHit(ObjectPool hit, PoolObjectType typeExplosion, float damage)
-    {
-        if (m_Target != null) hit.GetComponent<SkillEffectArcher>()?.MoveToTarget(m_Target, this, typeExplosion, damage);
-    }
+    /// <summary>The basic attack's release: an arrow to the target.</summary>
+    public void SetEffectAttack() => ShootArrow(arrowTrails);
 
     public override void ResetAttack(AnimationEvent animationEvent)
     {

@@ -46,14 +46,14 @@ internal sealed class HeroAssassin : HeroClassSkill
     public override void HideObject()
     {
         base.HideObject();
-        SetSeen(false);
+        ShowFigure(false);
         m_Hiding = true;
     }
 
     public override void ShowObject(int idSkill, bool isUseSkill)
     {
         base.ShowObject(idSkill, isUseSkill);
-        SetSeen(true);
+        ShowFigure(true);
         m_Hiding = false;
     }
 
@@ -61,16 +61,7 @@ internal sealed class HeroAssassin : HeroClassSkill
     public override bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor) =>
         !m_Hiding && base.TakeDamage(baseProp, splitDamage, damageActor);
 
-    /// <summary>The basic attack's hit frame: with a target the blow and the group's effect; the sound always.</summary>
-    public override void SetEffectHit(AnimationEvent animationEvent)
-    {
-        if (m_Target != null)
-        {
-            base.SetEffectHit(animationEvent);
-            ListEffectAttack.Show(listEffect, (int)animationEvent.Float, animationEvent.Int);
-        }
-        SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Assassin);
-    }
+    public override void SetEffectHit(AnimationEvent animationEvent) => AssassinBlow(listEffect, animationEvent);
 
     /// <summary>The skill animation's release: the skill fires, then a short rest.</summary>
     public override void SetEffectUseSkill(AnimationEvent animationEvent)
@@ -218,12 +209,4 @@ internal sealed class HeroAssassin : HeroClassSkill
     }
 
     private void Puff() => SpawnPooled(PuffKey, Transform.Position);
-
-    private void SetSeen(bool seen)
-    {
-        if (rendererModel != null) rendererModel.Enabled = seen;
-        if (shadow != null) shadow.Enabled = seen;
-        if (!isDie) subDetails?.SetActive(seen);
-        foreach (var model in currentWeapon) model?.SetActive(seen);
-    }
 }

@@ -76,10 +76,10 @@ public sealed class HeroAutoAI : Component
         {
             childNodes =
             [
-                Leaf(hero.ActionMoveToWinPosition),
-                Sequence(hero.ActionPrepareMoveToCinematic, hero.ActionMoveToCinematic, hero.ActionWaitAsyncCinematicMove, hero.ActionWaitEndCinematic),
-                Sequence(hero.ActionUseSkillAuto, hero.ActionPrepareSkill, hero.AIGetCloseToUseSkill, hero.ActionUseSkill),
-                Sequence(hero.FindEnemy, hero.MoveToTarget, hero.NormalAttack),
+                LeafNode.Of(hero.ActionMoveToWinPosition),
+                SequenceNode.Of(hero.ActionPrepareMoveToCinematic, hero.ActionMoveToCinematic, hero.ActionWaitAsyncCinematicMove, hero.ActionWaitEndCinematic),
+                SequenceNode.Of(hero.ActionUseSkillAuto, hero.ActionPrepareSkill, hero.AIGetCloseToUseSkill, hero.ActionUseSkill),
+                SequenceNode.Of(hero.FindEnemy, hero.MoveToTarget, hero.NormalAttack),
             ],
         };
         tree.rootNode = new RepeatUntilTrue(hero.heroDie, []) { childNode = fight };
@@ -98,9 +98,4 @@ public sealed class HeroAutoAI : Component
         treeStarted = false;
         tree.StopTree();
     }
-
-    private static LeafNode Leaf(LeafNode.leafDelegate action) => new LeafNode().SetAction(action);
-
-    private static SequenceNode Sequence(params LeafNode.leafDelegate[] actions) =>
-        new() { childNodes = actions.Select(a => (TreeNode)Leaf(a)).ToList() };
 }

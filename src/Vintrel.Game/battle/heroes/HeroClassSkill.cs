@@ -136,10 +136,6 @@ public abstract class HeroClassSkill : BaseUserHero
     /// <summary>The extra rule of a class whose skill needs no approach: it runs once the preparation is done.</summary>
     protected void AddSkillRule(Action action) => Rule(action, [UseSkillFlag, DonePrepareSkill], [MoveToCenterMapFlag]);
 
-    /// <summary>Takes a pooled object at a point, shown; none when the battle has no pool of that name.</summary>
-    protected static ObjectPool? SpawnPooled(string key, Vector3 at) =>
-        Pools.s_Instance is { } pools && pools.pools.Contains(key) ? pools.Spawn(key, at, true) : null;
-
     /// <summary>The hand-play wait of a skill without an approach: slowed until the preparation is over, then normal speed and the preparation done.</summary>
     protected void PrepareInPlace()
     {
@@ -157,27 +153,6 @@ public abstract class HeroClassSkill : BaseUserHero
         BattleState.SetTimeScale(1f);
         SetActiveEffectWhenUseSkill(true);
         return true;
-    }
-
-    /// <summary>Keeps a living target, else takes the nearest enemy over the whole field; false when there is none.</summary>
-    protected bool TakeTargetOverField()
-    {
-        if (IsTargetLiving()) return true;
-        var found = GetClosestTargetWideMap(null);
-        if (found == null) return false;
-        ChooseTarget(found);
-        return true;
-    }
-
-    /// <summary>Takes a pooled basic-attack projectile at a point, aimed at the current target with the hero's stats; none without such a pool.</summary>
-    protected HeroAttackProjectile? Projectile(string template, Vector3 at, PoolObjectType explosion)
-    {
-        if (SpawnPooled(template, at)?.GetComponent<HeroAttackProjectile>() is not { } shot) return null;
-        shot.target = m_Target;
-        shot.properties = baseProperties;
-        shot.effectExplosionWhenHit = explosion;
-        shot.actor = this;
-        return shot;
     }
 
     protected bool MustStop() => BattleState.IsWon || baseProperties.beStunted;

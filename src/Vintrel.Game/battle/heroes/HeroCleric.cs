@@ -18,7 +18,6 @@ namespace Vintrel.Game.Battle.Heroes;
 internal sealed class HeroCleric : HeroClassSkill
 {
     public const string DEFAULT_ATTACK = "C01-1";
-    public const float PROJECTILE_SPEED = 20f;
     public const float HALF_HEALTH = 0.5f;
 
     public string projectileTemplateName = DEFAULT_ATTACK;
@@ -50,18 +49,7 @@ internal sealed class HeroCleric : HeroClassSkill
         if (weapon != null) projectileTemplateName = AttackProjectiles.NameFor(HeroSkill, DEFAULT_ATTACK);
     }
 
-    /// <summary>The basic attack's release (only with a target): a projectile from the weapon point chases the target.</summary>
-    public override void SetEffectAttack(AnimationEvent animationEvent)
-    {
-        if (m_Target == null) return;
-        var from = WeaponAnchor?.Position ?? Transform.Position;
-        if (Projectile(projectileTemplateName, from, PoolObjectType.Effect_Cleric_Hit) is { } shot)
-        {
-            shot.speed = PROJECTILE_SPEED;
-            shot.StartMove();
-        }
-        SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Cleric);
-    }
+    public override void SetEffectAttack(AnimationEvent animationEvent) => ShootClericBolt(projectileTemplateName);
 
     /// <summary>The talent hook for every ally, then the skill flags.</summary>
     public override void UseSkill(object? param)

@@ -24,7 +24,6 @@ internal sealed class HeroKnight : HeroClassSkill
     public const float LOW_HEALTH_PERCENT = 10f;
     public const float SHAKE_SECONDS = 0.25f;
     public const int LANDING_GROUP = 4;
-    private static readonly string HitEffectKey = nameof(PoolObjectType.Effect_Knight_Hit);
 
     public KnightWeapon? knightWeapon;
     public ListEffectAttack[] listEffect = [];
@@ -47,15 +46,7 @@ internal sealed class HeroKnight : HeroClassSkill
         if (currentWeapon.Length > 0 && currentWeapon[0] != null) knightWeapon = currentWeapon[0]!.GetComponent<KnightWeapon>();
     }
 
-    /// <summary>The basic attack's hit frame (only with a target object): the blow, the hit effect, the group's effect, the sound.</summary>
-    public override void SetEffectHit(AnimationEvent animationEvent)
-    {
-        if (m_Target == null) return;
-        base.SetEffectHit(animationEvent);
-        SpawnPooled(HitEffectKey, (m_Target.middlePos ?? m_Target.Transform).Position);
-        ListEffectAttack.Show(listEffect, (int)animationEvent.Float, animationEvent.Int);
-        SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Knight);
-    }
+    public override void SetEffectHit(AnimationEvent animationEvent) => KnightBlow(listEffect, animationEvent);
 
     /// <summary>The skill animation's casting event: the weapon's casting effect shows.</summary>
     public void SetEffectSkill(AnimationEvent animationEvent) => knightWeapon?.ShowCastEffect(true);
@@ -186,16 +177,6 @@ internal sealed class HeroKnight : HeroClassSkill
         if (m_TimerDelayForActionUseSkill < WAIT_FOR_ACTION_USE_SKILL) return ActionState.RUNNING;
         if (IsTargetLiving()) Engine.Tweens.Move(Transform, LandingPoint(m_Target!), LEAP_SECONDS);
         return ActionState.SUCCESS;
-    }
-
-    /// <summary>One reach in front of the target on the side the knight comes from; within reach it keeps its x and takes only the target's height and depth.</summary>
-    public Vector3 LandingPoint(BaseCharacter target)
-    {
-        Vector3 there = target.Transform.Position;
-        bool far = DistanceTo(target) > baseProperties.rangeAtk;
-        float reach = baseProperties.rangeAtk;
-        float x = !far ? Transform.Position.X : direction == CharacterDirection.Left ? there.X + reach : there.X - reach;
-        return new Vector3(x, there.Y, there.Z);
     }
 
     private void EndWalk()

@@ -95,14 +95,7 @@ internal sealed class HeroMage : HeroClassSkill
         m_ActionTurnDown?.Invoke();
     }
 
-    /// <summary>The basic attack's release: a projectile from the staff's skill point, or straight back to the pool without a living target.</summary>
-    public override void SetEffectAttack(AnimationEvent animationEvent)
-    {
-        Transform? staff = currentWeapon.Length > 0 ? currentWeapon[0]?.GetComponent<MageWeapon>()?.posSkill : null;
-        Vector3 from = (staff ?? WeaponAnchor ?? Transform).Position;
-        Projectile(projectileTemplateName, from, PoolObjectType.Effect_Mage_Hit)?.StartMoveDG();
-        SoundManager.s_Instance?.PlaySoundNormalAttack(ClassType.Mage);
-    }
+    public override void SetEffectAttack(AnimationEvent animationEvent) => ShootMageBolt(projectileTemplateName);
 
     public override void PrepareSkill()
     {

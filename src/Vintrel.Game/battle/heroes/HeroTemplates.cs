@@ -34,50 +34,79 @@ public static class HeroTemplates
             ClassType.Assassin => Assassin(root),
             _ => Mage(root),
         };
-        hero.classCharacter = classType;
+        Arm(root, hero, classType);
         hero.BigBossCinematicStandPosition = BigBossCinematicStand + new Vector3(0f, 0f, (int)classType * BIG_BOSS_CINEMATIC_DEPTH_STEP);
         hero.BigBossCinematicRotation = new Vector3(0f, 90f, 0f);
+        root.AddComponent<HeroAutoAI>();
+        return hero;
+    }
+
+    /// <summary>What every hero of a class carries, on either side: its class, melee or ranged, the weapon point in its hand and the skill aura.</summary>
+    public static void Arm(SceneObject root, BaseHero hero, ClassType classType)
+    {
+        hero.classCharacter = classType;
         hero.attackType = classType is ClassType.Knight or ClassType.Assassin ? AttackType.Melee : AttackType.Ranger;
         var hand = new SceneObject("Weapon Point", root.Transform);
         hand.Transform.LocalPosition = HandPoint;
         hero.listWeaponPos = [hand.Transform];
         hero.currentWeapon = new SceneObject?[1];
         hero.InitEffectWhenUseSkill();
-        root.AddComponent<HeroAutoAI>();
-        return hero;
     }
 
-    private static Action<ShapeModel> Body(ClassType classType) => model => PreviewShapes.Hero(model, classType);
-
-    private static HeroKnight Knight(SceneObject root)
+    /// <summary>The knight's hit arcs, one group per attack variant, and its landing dust as the last group.</summary>
+    internal static ListEffectAttack[] KnightEffects(SceneObject root)
     {
-        HeroKnight knight = FighterBuilder.Build<HeroKnight>(root, HeroClips.Knight, Body(ClassType.Knight), TypeCharacter.Hero);
         var groups = new ListEffectAttack[HeroKnight.LANDING_GROUP + 1];
         for (int g = 0; g < groups.Length; g++)
         {
             groups[g] = new ListEffectAttack { effectAttack = [g == HeroKnight.LANDING_GROUP ? Ring(root, "Landing", 3f, new Color(0.9f, 0.8f, 0.55f, 0.9f)) : Slash(root, g, KnightLight)] };
         }
-        knight.listEffect = groups;
+        return groups;
+    }
+
+    /// <summary>The assassin's two hit arcs.</summary>
+    internal static ListEffectAttack[] AssassinEffects(SceneObject root) =>
+        [new ListEffectAttack { effectAttack = [Slash(root, 0, AssassinLight)] }, new ListEffectAttack { effectAttack = [Slash(root, 1, AssassinLight)] }];
+
+    /// <summary>The archer's drawing hand behind the bow.</summary>
+    public static Transform DrawingHandOf(SceneObject root)
+    {
+        var hand = new SceneObject("Drawing Hand", root.Transform);
+        hand.Transform.LocalPosition = DrawingHand;
+        return hand.Transform;
+    }
+
+    /// <summary>The ring the archer's sky shot shows.</summary>
+    public static SceneObject SkyShotRing(SceneObject root)
+    {
+        SceneObject ring = Ring(root, "Sky Shot", 2.4f, new Color(0.35f, 0.9f, 0.95f, 0.9f));
+        ring.GetComponent<HideAfter>()!.seconds = 0.8f;
+        return ring;
+    }
+
+    public static Action<ShapeModel> Body(ClassType classType) => model => PreviewShapes.Hero(model, classType);
+
+    private static HeroKnight Knight(SceneObject root)
+    {
+        HeroKnight knight = FighterBuilder.Build<HeroKnight>(root, HeroClips.Knight, Body(ClassType.Knight), TypeCharacter.Hero);
+        knight.listEffect = KnightEffects(root);
         return knight;
     }
 
     private static HeroAssassin Assassin(SceneObject root)
     {
         HeroAssassin assassin = FighterBuilder.Build<HeroAssassin>(root, HeroClips.Assassin, Body(ClassType.Assassin), TypeCharacter.Hero);
-        assassin.listEffect = [new ListEffectAttack { effectAttack = [Slash(root, 0, AssassinLight)] }, new ListEffectAttack { effectAttack = [Slash(root, 1, AssassinLight)] }];
+        assassin.listEffect = AssassinEffects(root);
         return assassin;
     }
 
     private static HeroArcher Archer(SceneObject root)
     {
         HeroArcher archer = FighterBuilder.Build<HeroArcher>(root, HeroClips.Archer, Body(ClassType.Archer), TypeCharacter.Hero);
-        var hand = new SceneObject("Drawing Hand", root.Transform);
-        hand.Transform.LocalPosition = DrawingHand;
-        archer.handHero = hand.Transform;
-        archer.effectCast = Glow(hand, "Cast", 0.5f, new Color(0.5f, 0.95f, 1f, 0.9f), 0f);
-        archer.effectAfterCast = Glow(hand, "After Cast", 0.8f, new Color(1f, 1f, 0.8f, 0.8f), 0.25f);
-        archer.effectSkyShot = Ring(root, "Sky Shot", 2.4f, new Color(0.35f, 0.9f, 0.95f, 0.9f));
-        archer.effectSkyShot.GetComponent<HideAfter>()!.seconds = 0.8f;
+        archer.handHero = DrawingHandOf(root);
+        archer.effectCast = Glow(archer.handHero.SceneObject, "Cast", 0.5f, new Color(0.5f, 0.95f, 1f, 0.9f), 0f);
+        archer.effectAfterCast = Glow(archer.handHero.SceneObject, "After Cast", 0.8f, new Color(1f, 1f, 0.8f, 0.8f), 0.25f);
+        archer.effectSkyShot = SkyShotRing(root);
         return archer;
     }
 

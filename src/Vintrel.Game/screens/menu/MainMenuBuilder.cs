@@ -27,6 +27,7 @@ internal static class MainMenuBuilder
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
+    public const string CHEST_TEXT = "Chest";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -92,6 +93,7 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
+        panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
@@ -104,6 +106,13 @@ internal static class MainMenuBuilder
     /// <summary>The button at a row of the right-hand column, counted from the top under the currency bar.</summary>
     private static ButtonMultiAction SideButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
         MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
+
+    private static readonly Vector2 LeftColumnTop = new(150f, -390f);
+    private static readonly Vector2 LeftButtonSize = new(240f, 100f);
+
+    /// <summary>The button at a row of the left-hand column, counted from the top under the video button.</summary>
+    private static ButtonMultiAction LeftButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
+        MenuUi.Button(name, parent, caption, LeftColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 34);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
     private static void Locked(ButtonMultiAction button, FeatureUnlockType feature)

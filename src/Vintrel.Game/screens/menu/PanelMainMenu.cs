@@ -43,6 +43,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnTeam;
     public ButtonMultiAction? btnInventory;
     public ButtonMultiAction? btnLibrary;
+    public ButtonMultiAction? btnChest;
 
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;

@@ -7,6 +7,9 @@ internal sealed class LeafNode : TreeNode
 
     private leafDelegate? m_LeafAction;
 
+    /// <summary>A leaf calling <paramref name="action"/>.</summary>
+    public static LeafNode Of(leafDelegate action) => new LeafNode().SetAction(action);
+
     public LeafNode SetAction(leafDelegate _action)
     {
         m_LeafAction = _action;

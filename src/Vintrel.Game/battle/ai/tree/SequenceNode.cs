@@ -8,6 +8,10 @@ internal sealed class SequenceNode : CompositeNode
 
     protected override bool KeepsPositionWhenFail => checkPoint;
 
+    /// <summary>A sequence of one leaf per action, in order.</summary>
+    public static SequenceNode Of(params LeafNode.leafDelegate[] actions) =>
+        new() { childNodes = actions.Select(a => (TreeNode)LeafNode.Of(a)).ToList() };
+
     public override ActionState Run()
     {
         var result = ActionState.SUCCESS;

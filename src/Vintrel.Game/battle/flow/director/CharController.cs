@@ -74,6 +74,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     protected override void OnCreateInstance()
     {
         this.RegisterListener(EventID.HeroDoneFirstAction, onHeroArrived = GenerateEnemy);
+        ListenLeagueEvents();
         this.RegisterListenerChangeGameState(GameState.Restart, onRestart = ResetToReplay);
         CharacterStateDispatcher.s_Instance.RegisterListener(this);
         TutorialManager.s_Instance?.completedTutorial.UsePropertyAsParam(onTutorialDone = OnTutorialDone);
@@ -94,6 +95,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         {
             EventDispatcher.s_Instance.RemoveListener(EventID.HeroDoneFirstAction, onHeroArrived);
         }
+        ForgetLeagueEvents();
         if (CharacterStateDispatcher.HasInstance())
         {
             CharacterStateDispatcher.s_Instance.RemoveListener(this);
@@ -145,6 +147,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         hero.enemyList = enemyControl.listChar;
         heroControl.listChar.Add(hero);
         AddBuffOfWeaponSetForHeroes(hero);
+        if (IsLeague) (hero as BaseUserHero)?.ToggleLeagueFight(true);
         return hero;
     }
 
@@ -169,7 +172,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon) =>
         UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
 
-    /// <summary>A hero reached its centre; the last one shows a campaign map's opening dialogue and starts the enemies.</summary>
+    /// <summary>A hero reached its centre; the last one shows a campaign map's opening dialogue and starts the enemies, or the league opponent's team.</summary>
     private void GenerateEnemy(object? param)
     {
         if (m_HeroDone == team.Count)
@@ -178,7 +181,12 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         }
         m_HeroDone++;
         checkAllHeroMoveToCenter = m_HeroDone == team.Count;
-        if (checkAllHeroMoveToCenter)
+        if (checkAllHeroMoveToCenter && IsLeague)
+        {
+            InitEnemy();
+            m_EnemiesDone = 0;
+        }
+        else if (checkAllHeroMoveToCenter)
         {
             if (GameContainer.s_Instance?.gameModeSelected == GameMode.QuestMode) SceneObject.FindFirst<IMapDialogue>()?.CheckMapHasDialogue();
             ListenEventSpawnMonster();
@@ -191,7 +199,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// </summary>
     public void ListenEventSpawnMonster()
     {
-        if (TutorialManager.s_Instance is not { completedTutorial.Value: true })
+        if (IsLeague || TutorialManager.s_Instance is not { completedTutorial.Value: true })
         {
             return;
         }

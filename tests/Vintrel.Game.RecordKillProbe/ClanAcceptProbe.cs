@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vintrel.Engine;
+using Vintrel.Engine.Hosting;
+using Vintrel.Engine.Logging;
+using Vintrel.Engine.Resources;
+using Vintrel.Game.Data;
+using Vintrel.Game.Social;
+using Vintrel.Game.Startup;
+using Vintrel.Services;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Game.RecordKillProbe;
+
+/// <summary>
+/// The other process of the clan accept race: <c>clan-accept file clan user limit</c> reads the clan
+/// from the clans file, prints "ready", waits for the file "file.go", accepts the user's request with
+/// that member limit and prints "accepted" with the committed member ids, "failed", or "no report".
+/// </summary>
+internal static class ClanAcceptProbe
+{
+    public static int Run(string[] args)
+    {
+        string file = args[1], idClan = args[2], idUser = args[3];
+        int limit = int.Parse(args[4], CultureInfo.InvariantCulture);
+        using var host = new HeadlessHost(0.05f, throwHookErrors: true, new NullLogSink());
+        using var db = new EmbeddedDatabase(file, new MainLoopDelivery(host.Engine.MainLoop.Post, new ServiceFaults()));
+        host.RegisterScene(0, "Probe", _ =>
+        {
+            var builtIn = new BuiltInResources();
+            builtIn.Register(typeof(CSVLoad).Assembly);
+            CSVLoad.AddTo(new SceneObject("Tables"), new DataServices
+            {
+                Tables = new TableTextSource(builtIn, null, () => false),
+                Random = new EngineDataRandom(host.Engine.Random),
+                Grants = new NoRecordGrants(),
+                RareDropBonus = new NoRecordGrants(),
+                Startup = new BattleLaunchStartup(),
+            }).LoadDataToScriptableObjects();
+            var clans = ClanSetup.AddTo(new SceneObject("Clans"), db);
+            clans.listClanMemberLimit = [new ClanMemberLimit(1, limit)];
+        });
+        host.LoadScene(0);
+        host.Step();
+        var client = ClanController.s_Instance!;
+        bool read = false;
+        client.GetClanByID(idClan, clan =>
+        {
+            client.clanCurrent = clan;
+            read = true;
+        });
+        StepUntil(host, () => read, TimeSpan.FromSeconds(30));
+        Console.Out.WriteLine(client.clanCurrent is null ? "no clan" : "ready");
+        Console.Out.Flush();
+        StepUntil(host, () => File.Exists(file + ".go"), TimeSpan.FromSeconds(60));
+        string? answer = null;
+        client.AgreeRequestMemberJoin(idUser, clan => answer = clan is null ? "failed" : "accepted " + string.Join(",", clan.ListMember.Select(m => m.idUser)));
+        StepUntil(host, () => answer is not null, TimeSpan.FromSeconds(5));
+        Console.Out.WriteLine(answer ?? "no report");
+        Console.Out.Flush();
+        return 0;
+    }
+
+    private static void StepUntil(HeadlessHost host, Func<bool> condition, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < limit)
+        {
+            host.Step();
+            Thread.Sleep(1);
+        }
+    }
+}
+
