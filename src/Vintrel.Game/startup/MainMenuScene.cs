@@ -58,6 +58,7 @@ internal static class MainMenuScene
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
+        Screens.Leaderboard.LeaderboardScreens.Build(t);
         ChestScreens.Build(t);
         Screens.Profiles.ProfileScreens.Build(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);

@@ -7,6 +7,7 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Data;
+using Vintrel.Game.Social;
 using Vintrel.Game.Story;
 
 namespace Vintrel.Game.Screens;
@@ -27,6 +28,7 @@ internal static class MainMenuBuilder
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
+    public const string LEADERBOARD_TEXT = "Leaderboard";
     public const string CHEST_TEXT = "Chest";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -93,6 +95,8 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
+        SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
+            MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
@@ -106,6 +110,12 @@ internal static class MainMenuBuilder
     /// <summary>The button at a row of the right-hand column, counted from the top under the currency bar.</summary>
     private static ButtonMultiAction SideButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
         MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
+
+    private const float SOCIAL_COLUMN_X = -550f;
+
+    /// <summary>The button at a row of the second right-hand column, just left of the first.</summary>
+    private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
+        MenuUi.Button(name, parent, caption, new Vector2(SOCIAL_COLUMN_X, SideColumnTop.Y - row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
 
     private static readonly Vector2 LeftColumnTop = new(150f, -390f);
     private static readonly Vector2 LeftButtonSize = new(240f, 100f);
