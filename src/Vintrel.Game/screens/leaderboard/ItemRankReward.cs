@@ -10,7 +10,7 @@ namespace Vintrel.Game.Screens.Leaderboard;
 /// <summary>The rewards of one rank: its name, its place (a cup for the first three) and one cell per reward, made once and kept.</summary>
 internal class ItemRankReward : ItemList
 {
-    public const float CELL_SIZE = 84f;
+    public const float CELL_SIZE = 72f;
     public const float CELL_GAP = 10f;
 
     public Label? txtName;

@@ -19,7 +19,7 @@ internal static class LeaderboardScreens
     public const string VIEW_TEXT = "View";
     public const string REQUESTED_TEXT = "Requested";
     public const float ROW_HEIGHT = 96f;
-    public const float LEAGUE_ROW_STEP = 100f;
+    public const float LEAGUE_ROW_STEP = 106f;
 
     private static readonly Vector2 WindowSize = new(1700f, 920f);
     private static readonly Vector2 CloseAt = new(WindowSize.X / 2f - 300f, WindowSize.Y / 2f - 60f);
@@ -145,14 +145,14 @@ internal static class LeaderboardScreens
     {
         panel.txtTimeLeftSessionLeague = MenuUi.Text("SeasonEnd", tab, "", 36, new Vector2(-600f, 120f), new Vector2(400f, 140f));
         panel.txtTimeLeftSessionLeague.Wrap = true;
-        var template = ShellUi.Node("RewardLeague", tab, new Vector2(160f, 250f), new Vector2(1160f, 92f));
+        var template = ShellUi.Node("RewardLeague", tab, new Vector2(160f, 262f), new Vector2(1160f, 100f));
         MenuUi.Sliced(template, MenuUi.WINDOW_DARK, 0.5f);
         var row = template.AddComponent<ItemRewardLeague>();
         var t = template.Transform;
         row.imgMedal = MenuUi.Picture("Medal", t, "medal_iron", new Vector2(-520f, 0f), new Vector2(80f, 80f));
         row.txtRankMedal = MenuUi.Text("MedalName", t, "", 32, new Vector2(-370f, 0f), new Vector2(200f, 60f), TextAlignment.MiddleLeft);
         row.txtScoreRank = MenuUi.Text("ScoreRange", t, "", 30, new Vector2(-140f, 0f), new Vector2(240f, 60f));
-        row.cellParent = ShellUi.Node("Rewards", t, new Vector2(60f, 0f), new Vector2(1f, 1f)).Transform;
+        row.cellParent = ShellUi.Node("Rewards", t, new Vector2(60f, 10f), new Vector2(1f, 1f)).Transform;
         template.SetActive(false);
         panel.poolItemLeague = row;
     }

@@ -115,7 +115,7 @@ internal static class MainMenuBuilder
 
     /// <summary>The button at a row of the second right-hand column, just left of the first.</summary>
     private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
-        MenuUi.Button(name, parent, caption, new Vector2(SOCIAL_COLUMN_X, SideColumnTop.Y - row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
+        MenuUi.Button(name, parent, caption, new Vector2(SOCIAL_COLUMN_X, SideColumnTop.Y - row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 34);
 
     private static readonly Vector2 LeftColumnTop = new(150f, -390f);
     private static readonly Vector2 LeftButtonSize = new(240f, 100f);
