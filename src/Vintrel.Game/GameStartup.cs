@@ -108,6 +108,7 @@ public sealed class GameStartup : IDisposable
             road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
         MainMenuScene.AddTo(scenes, services.Settings);
+        Vintrel.Game.Screens.BossScreens.AddTo(scenes, services.Settings.CloudFunctionsAddress);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
         Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);
@@ -117,6 +118,7 @@ public sealed class GameStartup : IDisposable
         Vintrel.Game.Screens.Blacksmith.BlacksmithScreens.AddTo(scenes);
         Vintrel.Game.Screens.Inventory.InventoryScreens.AddTo(scenes);
         Vintrel.Game.Screens.Library.LibraryScreens.AddTo(scenes);
+        Vintrel.Game.Screens.Shop.ShopScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
         PauseScene.AddTo(scenes);
         // The start-up ends at the first main menu; coming back from a battle is no stage of it.
@@ -166,6 +168,7 @@ public sealed class GameStartup : IDisposable
         ClanSetup.AddTo(keepers, databases[DatabaseKind.Clans]);
         keepers.AddComponent<UserManager>();
         keepers.AddComponent<BossController>().Configure(databases[DatabaseKind.Bosses], databases[DatabaseKind.Clans]);
+        keepers.AddComponent<BossSocialLink>();
         keepers.AddComponent<PlayerRename>();
         keepers.AddComponent<TutorialRecord>();
     }

@@ -60,6 +60,9 @@ internal static class MainMenuScene
         MailScreens.Mailbox(t);
         Screens.Leaderboard.LeaderboardScreens.Build(t);
         ChestScreens.Build(t);
+        Screens.Clans.ClanScreens.Build(t);
+        CalendarScreens.Daily(t);
+        CalendarScreens.Xmas(t);
         Screens.Profiles.ProfileScreens.Build(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);

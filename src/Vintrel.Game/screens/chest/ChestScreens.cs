@@ -50,11 +50,11 @@ internal static class ChestScreens
         MenuUi.Sliced(node, "window_light");
         var card = node.AddComponent<ItemChest>();
         var t = node.Transform;
-        card.txtNameChest = Dark(MenuUi.Text("Name", t, "", 40, new Vector2(0f, 250f), new Vector2(460f, 60f)));
+        card.txtNameChest = MenuUi.Dark(MenuUi.Text("Name", t, "", 40, new Vector2(0f, 250f), new Vector2(460f, 60f)));
         card.chest = MenuUi.Picture("Body", t, "", ChestAt, ChestSize);
         card.lid = MenuUi.Picture("Lid", t, "", ChestAt, ChestSize);
-        card.txtClanPoints = Dark(MenuUi.Text("ClanPoints", t, "", 28, new Vector2(0f, -40f), new Vector2(460f, 40f)));
-        card.txtTimeRemain = Dark(MenuUi.Text("TimeRemain", t, "", 34, new Vector2(-120f, -110f), new Vector2(220f, 50f)));
+        card.txtClanPoints = MenuUi.Dark(MenuUi.Text("ClanPoints", t, "", 28, new Vector2(0f, -40f), new Vector2(460f, 40f)));
+        card.txtTimeRemain = MenuUi.Dark(MenuUi.Text("TimeRemain", t, "", 34, new Vector2(-120f, -110f), new Vector2(220f, 50f)));
         card.btnBuy1 = PriceButton("BtnBuy1", t, new Vector2(-120f, -190f), card.ButtonBuyOneItem, out var icon1, out card.txtBtn1Chest);
         card.btnFree = MenuUi.Button("BtnFree", t, FREE_TEXT, new Vector2(-120f, -190f), PriceSize, card.ButtonOpenFree, MenuUi.BUTTON_GREEN);
         card.btnBuy10 = PriceButton("BtnBuy10", t, new Vector2(120f, -190f), card.ButtonBuyMultiItem, out var icon10, out card.txtBtnMultiChests);
@@ -98,9 +98,4 @@ internal static class ChestScreens
         return (group, reveal);
     }
 
-    private static Label Dark(Label label)
-    {
-        label.Color = new Color(0.2f, 0.15f, 0.1f);
-        return label;
-    }
 }

@@ -26,7 +26,6 @@ internal static class MailScreens
     private const float LIST_HEIGHT = 660f;
     private const float ROW_HEIGHT = 124f;
     private static readonly Color SelectColor = new(1f, 0.85f, 0.4f, 0.35f);
-    private static readonly Color TextDark = new(0.2f, 0.15f, 0.1f);
 
     public static PanelMail Mailbox(Transform parent)
     {
@@ -39,9 +38,9 @@ internal static class MailScreens
         var detail = ShellUi.Node("Detail", w, new Vector2(410f, -10f), new Vector2(780f, 660f));
         MenuUi.Sliced(detail, "window_light");
         var d = detail.Transform;
-        panel.txtFrom = Dark(MenuUi.Text("From", d, "", 32, new Vector2(0f, 290f), new Vector2(720f, 50f), TextAlignment.MiddleLeft));
-        panel.txtSubject = Dark(MenuUi.Text("Subject", d, "", 34, new Vector2(0f, 240f), new Vector2(720f, 50f), TextAlignment.MiddleLeft));
-        panel.txtContent = Dark(MenuUi.Text("Content", d, "", 30, new Vector2(0f, 60f), new Vector2(720f, 300f), TextAlignment.UpperLeft));
+        panel.txtFrom = MenuUi.Dark(MenuUi.Text("From", d, "", 32, new Vector2(0f, 290f), new Vector2(720f, 50f), TextAlignment.MiddleLeft));
+        panel.txtSubject = MenuUi.Dark(MenuUi.Text("Subject", d, "", 34, new Vector2(0f, 240f), new Vector2(720f, 50f), TextAlignment.MiddleLeft));
+        panel.txtContent = MenuUi.Dark(MenuUi.Text("Content", d, "", 30, new Vector2(0f, 60f), new Vector2(720f, 300f), TextAlignment.UpperLeft));
         panel.txtContent.Wrap = true;
         panel.rewardCells = Enumerable.Range(0, REWARD_CELLS).Select(i => Cell(d, new Vector2(-300f + i * 120f, -170f))).ToArray();
         panel.objClaim = MenuUi.Button("BtnClaim", d, CLAIM_TEXT, new Vector2(180f, -275f), new Vector2(260f, 90f), panel.ButtonClaim, MenuUi.BUTTON_GREEN);
@@ -57,28 +56,9 @@ internal static class MailScreens
         return panel;
     }
 
-    private static Label Dark(Label label)
-    {
-        label.Color = TextDark;
-        return label;
-    }
 
-    private static RecyclingScrollView MailList(Transform window)
-    {
-        var view = ShellUi.Node("MailList", window, new Vector2(-440f, -20f), new Vector2(LIST_WIDTH, LIST_HEIGHT));
-        MenuUi.Sliced(view, "window_light");
-        view.AddComponent<Mask>();
-        var content = ShellUi.Node("Content", view.Transform, new Vector2(LIST_WIDTH / 2f, 0f), new Vector2(LIST_WIDTH, 0f), new Vector2(0f, 1f));
-        var scroll = view.AddComponent<RecyclingScrollView>();
-        scroll.Content = content.RectTransform;
-        scroll.CellHeight = ROW_HEIGHT;
-        scroll.Spacing = 6f;
-        scroll.Padding = 8f;
-        scroll.WheelSensitivity = 120f;
-        scroll.CellTemplate = Row(content.Transform);
-        scroll.CellTemplate.SetActive(false);
-        return scroll;
-    }
+    private static RecyclingScrollView MailList(Transform window) =>
+        MenuUi.RecyclingList("MailList", window, new Vector2(-440f, -20f), new Vector2(LIST_WIDTH, LIST_HEIGHT), ROW_HEIGHT, (content, _) => Row(content));
 
     private static SceneObject Row(Transform parent)
     {
@@ -103,7 +83,8 @@ internal static class MailScreens
         return row;
     }
 
-    private static RewardCell Cell(Transform parent, Vector2 position)
+    /// <summary>A hidden reward tile: icon and amount on a dark frame.</summary>
+    public static RewardCell Cell(Transform parent, Vector2 position)
     {
         var obj = ShellUi.Node("Reward", parent, position, new Vector2(110f, 110f));
         MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.5f);

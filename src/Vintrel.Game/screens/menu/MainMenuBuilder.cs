@@ -29,7 +29,12 @@ internal static class MainMenuBuilder
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
     public const string LEADERBOARD_TEXT = "Leaderboard";
+    public const string SHOP_TEXT = "Shop";
+    public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
+    public const string CLAN_TEXT = "Clan";
+    public const string CALENDAR_TEXT = "Calendar";
+    public const string XMAS_TEXT = "Xmas Gifts";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -95,9 +100,16 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
+        panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
             MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
+        LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        panel.btnXmasReward = LeftButton(t, 4, "BtnXmasReward", XMAS_TEXT, () => panel.Open(PanelID.PanelXmasEvent), MenuUi.BUTTON_RED, "item_chest_9");
+        panel.btnXmasReward.SceneObject.SetActive(false);
+        var clanMissions = SocialButton(t, 3, "BtnClanMission", CLAN_MISSIONS_TEXT, () => panel.Open(PanelID.PanelClanMission), MenuUi.BUTTON_ORANGE, "menuicon_campaign");
+        Locked(clanMissions, FeatureUnlockType.Clan_Missions);
         MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
         return panel;
     }
@@ -111,11 +123,11 @@ internal static class MainMenuBuilder
     private static ButtonMultiAction SideButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
         MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
 
-    private const float SOCIAL_COLUMN_X = -550f;
+    private static readonly Vector2 SocialColumnTop = new(-550f, SideColumnTop.Y);
 
     /// <summary>The button at a row of the second right-hand column, just left of the first.</summary>
     private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
-        MenuUi.Button(name, parent, caption, new Vector2(SOCIAL_COLUMN_X, SideColumnTop.Y - row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 34);
+        MenuUi.Button(name, parent, caption, SocialColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 34);
 
     private static readonly Vector2 LeftColumnTop = new(150f, -390f);
     private static readonly Vector2 LeftButtonSize = new(240f, 100f);
@@ -125,7 +137,7 @@ internal static class MainMenuBuilder
         MenuUi.Button(name, parent, caption, LeftColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 34);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
-    private static void Locked(ButtonMultiAction button, FeatureUnlockType feature)
+    public static ButtonUnLockRequired Locked(ButtonMultiAction button, FeatureUnlockType feature)
     {
         var padlock = MenuUi.Picture("Lock", button.Transform, "padlock_closed", new Vector2(button.RectTransform!.SizeDelta.X / 2f - 30f, 40f), new Vector2(56f, 56f));
         padlock.CatchesPointer = false;
@@ -133,6 +145,7 @@ internal static class MainMenuBuilder
         gate.featureUnlockType = feature;
         gate.gameObjectLock = padlock.SceneObject;
         gate.imageButton = button.imageButton;
+        return gate;
     }
 
     /// <summary>The currency bar across the top right; it stays out of the back-stack.</summary>
@@ -144,9 +157,9 @@ internal static class MainMenuBuilder
         var rect = panel.RectTransform!;
         rect.AnchorMin = rect.AnchorMax = TopRight;
         var t = panel.Transform;
-        panel.textGold = Amount("Gold", t, "currency_gold", -360f);
-        panel.textGem = Amount("Gem", t, "currency_gem", 0f);
-        panel.textPower = Amount("Power", t, "currency_power", 360f);
+        panel.textGold = Amount("Gold", t, "currency_gold", -360f, () => panel.OpenPanel(TypeTabShop.ShopGold));
+        panel.textGem = Amount("Gem", t, "currency_gem", 0f, () => panel.OpenPanel(TypeTabShop.ShopGem));
+        panel.textPower = Amount("Power", t, "currency_power", 360f, () => panel.OpenPanel(TypeTabShop.ShopPower));
 
         var timer = ShellUi.Node("TimePower", t, new Vector2(360f, -78f), new Vector2(220f, 50f));
         MenuUi.Sliced(timer, MenuUi.WINDOW_DARK, 0.5f);
@@ -158,11 +171,13 @@ internal static class MainMenuBuilder
         return panel;
     }
 
-    private static Label Amount(string name, Transform parent, string icon, float x)
+    /// <summary>An amount with its icon and a "+" button that opens the shop on the amount's tab.</summary>
+    private static Label Amount(string name, Transform parent, string icon, float x, Action buyMore)
     {
         var slot = ShellUi.Node(name, parent, new Vector2(x, 0f), new Vector2(330f, 80f));
         MenuUi.Sliced(slot, MenuUi.WINDOW_DARK, 0.6f);
         MenuUi.Picture("Icon", slot.Transform, icon, new Vector2(-125f, 0f), new Vector2(72f, 72f));
-        return MenuUi.Text("Amount", slot.Transform, "", 36, new Vector2(30f, 0f), new Vector2(240f, 70f));
+        MenuUi.IconButton("BtnAdd", slot.Transform, "menuicon_add", new Vector2(135f, 0f), 60f, buyMore);
+        return MenuUi.Text("Amount", slot.Transform, "", 36, new Vector2(10f, 0f), new Vector2(200f, 70f));
     }
 }

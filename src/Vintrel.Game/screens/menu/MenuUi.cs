@@ -65,6 +65,15 @@ internal static class MenuUi
         return label;
     }
 
+    public static readonly Color InkDark = new(0.2f, 0.15f, 0.1f);
+
+    /// <summary>The label in the dark ink of text on a light window.</summary>
+    public static Label Dark(Label label)
+    {
+        label.Color = InkDark;
+        return label;
+    }
+
     /// <summary>A nine-slice art button with an optional icon on its left and a caption running one action.</summary>
     public static ButtonMultiAction Button(string name, Transform parent, string caption, Vector2 position, Vector2 size, Action action,
         string sprite = BUTTON_BLUE, string? icon = null, Vector2? anchor = null, float fontSize = 34)
@@ -151,6 +160,24 @@ internal static class MenuUi
         ShellUi.Box(indicate.gameObjectIndicate, RedDotColor, "fx_glow").CatchesPointer = false;
         indicate.gameObjectIndicate.SetActive(false);
         return indicate;
+    }
+
+    /// <summary>A recycled list on a light window: the hidden row template is built under its content, as wide as the list less a margin.</summary>
+    public static RecyclingScrollView RecyclingList(string name, Transform parent, Vector2 position, Vector2 size, float rowHeight, Func<Transform, float, SceneObject> row)
+    {
+        var view = ShellUi.Node(name, parent, position, size);
+        Sliced(view, "window_light");
+        view.AddComponent<Mask>();
+        var content = ShellUi.Node("Content", view.Transform, new Vector2(size.X / 2f, 0f), new Vector2(size.X, 0f), new Vector2(0f, 1f));
+        var scroll = view.AddComponent<RecyclingScrollView>();
+        scroll.Content = content.RectTransform;
+        scroll.CellHeight = rowHeight;
+        scroll.Spacing = 6f;
+        scroll.Padding = 8f;
+        scroll.WheelSensitivity = 120f;
+        scroll.CellTemplate = row(content.Transform, size.X - 20f);
+        scroll.CellTemplate.SetActive(false);
+        return scroll;
     }
 
     public static Transform WindowOf(Component panel) => panel.Transform.Find("Window") ?? panel.Transform;

@@ -147,6 +147,7 @@ internal sealed partial class CharController
     private IEnumerator WaitForEnd(GameState state)
     {
         yield return Wait.Seconds(END_DELAY);
+        SettleOnlineBoss();
         GameController.s_Instance?.SetTimeScale(1f);
         if (EndGameControl.s_Instance is { } stats)
         {
