@@ -125,7 +125,7 @@ internal sealed class PanelLeaderboard : PanelObject
         else LoadListRanking();
     }
 
-    public void ButtonCreateClan() => OpenClan(string.Empty);
+    public void ButtonCreateClan() => OpenClan(TypePanelClan.PanelCreateClan, Utils.ID_CLAN_VIEW);
 
     public void ButtonClose() => this.PostEventClosePanel(panelID, true, 1);
 
@@ -291,12 +291,13 @@ internal sealed class PanelLeaderboard : PanelObject
 
     private void ActionButtonViewInfoClan(ClanModel clan)
     {
-        if (Board == LeaderBoardType.ClanRank) OpenClan(clan.GetIDClan());
+        if (Board == LeaderBoardType.ClanRank) OpenClan(TypePanelClan.PanelClanOfMem, clan.GetIDClan());
     }
 
-    /// <summary>The clan page in place of this screen: a clan's page, or the creation page for no clan id.</summary>
-    private void OpenClan(string idClan)
+    /// <summary>The clan screen in place of this one, in the given mode (a clan's page, or the creation page).</summary>
+    private void OpenClan(TypePanelClan mode, string idClan)
     {
+        Utils.TYPE_PANEL_CLAN_CURRENT = mode;
         Utils.ID_CLAN_VIEW = idClan;
         this.PostEventOpenPanel(PanelID.Clan, true, 1);
     }

@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Leaderboard;
 using Vintrel.Game.Social;
@@ -79,6 +80,8 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.All(rows, r => Assert.True(Shown(r.buttonViewClan)));
         Assert.Equal([false, true], rows.Select(r => Shown(r.txtRequested)));
         Assert.False(Shown(panel.itemMyLeaderboard));
+        rows[1].ButtonViewInfo();
+        Assert.Equal((TypePanelClan.PanelClanOfMem, "-Nc2"), (Utils.TYPE_PANEL_CLAN_CURRENT, Utils.ID_CLAN_VIEW));
 
         game.Record.userClan.idClanJoin = "-Nc2";
         ClanController.s_Instance!.clanCurrent = StoreClan("-Nc2", "Ravenmoor", 100);
