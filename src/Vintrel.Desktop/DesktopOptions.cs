@@ -43,6 +43,9 @@ public sealed record DesktopOptions
     /// <summary>Development: the tower feature is open once the main menu loads.</summary>
     public bool OpenTower { get; init; }
 
+    /// <summary>Development: the league feature is open once the main menu loads.</summary>
+    public bool OpenLeague { get; init; }
+
     /// <summary>Development: the clan feature is open once the main menu loads.</summary>
     public bool OpenClan { get; init; }
 
@@ -73,6 +76,8 @@ public sealed record DesktopOptions
                           open the blacksmith feature as the main menu loads
                           (development builds)
           --open-tower    open the tower feature as the main menu loads
+                          (development builds)
+          --open-league   open the league feature as the main menu loads
                           (development builds)
           --open-clan     open the clan feature as the main menu loads
                           (development builds)
@@ -151,6 +156,10 @@ public sealed record DesktopOptions
                 case "--open-tower":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-tower is only in development builds; this is a release build.");
                     options = options with { OpenTower = true };
+                    break;
+                case "--open-league":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-league is only in development builds; this is a release build.");
+                    options = options with { OpenLeague = true };
                     break;
                 case "--open-clan":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-clan is only in development builds; this is a release build.");

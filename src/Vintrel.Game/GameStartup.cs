@@ -113,6 +113,7 @@ public sealed class GameStartup : IDisposable
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
         Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);
         Vintrel.Game.Screens.QuestScreens.AddTo(scenes);
+        Vintrel.Game.Screens.LeagueScreens.AddTo(scenes);
         Vintrel.Game.Screens.Hero.HeroScreens.AddTo(scenes);
         Vintrel.Game.Screens.Team.TeamScreens.AddTo(scenes);
         Vintrel.Game.Screens.Blacksmith.BlacksmithScreens.AddTo(scenes);

@@ -27,8 +27,8 @@ public sealed class MainMenuLayoutTests : IDisposable
     {
         var screen = game.Host.Engine.ScreenSize;
         // The castle and the heroes' spots stand in this band of the backdrop, between the left-hand
-        // column and the social column (its left edge 550 + 170 from the right of 1920).
-        var scenery = Rect.FromMinMax(screen * new Vector2(0.15f, 0.35f), screen * new Vector2(0.62f, 0.74f));
+        // column and the two right-hand columns.
+        var scenery = Rect.FromMinMax(screen * new Vector2(0.15f, 0.35f), screen * new Vector2(0.6f, 0.74f));
         // The profile box, itself a click to the own profile, is where the other buttons keep out of.
         var buttons = game.MainMenu!.SceneObject.GetComponentsInChildren<ButtonMultiAction>().Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.Name != "Profile")
             .ToDictionary(b => b.SceneObject.Name, b => RectOf(b));

@@ -29,6 +29,7 @@ internal static class MainMenuBuilder
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
     public const string LEADERBOARD_TEXT = "Leaderboard";
+    public const string LEAGUE_TEXT = "League";
     public const string SHOP_TEXT = "Shop";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
@@ -100,6 +101,8 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
+        var league = SocialButton(t, 1, "BtnLeague", LEAGUE_TEXT, () => panel.Open(PanelID.League), MenuUi.BUTTON_BLUE, "medal_gold");
+        Locked(league, FeatureUnlockType.Arena);
         panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
             MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
