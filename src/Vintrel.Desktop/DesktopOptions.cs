@@ -43,6 +43,9 @@ public sealed record DesktopOptions
     /// <summary>Development: the tower feature is open once the main menu loads.</summary>
     public bool OpenTower { get; init; }
 
+    /// <summary>Development: the clan missions and the world boss are open once the main menu loads.</summary>
+    public bool OpenClanMissions { get; init; }
+
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
     public bool ClickStart { get; init; }
 
@@ -71,6 +74,9 @@ public sealed record DesktopOptions
                           (development builds)
           --open-tower    open the tower feature as the main menu loads
                           (development builds)
+          --open-clan-missions
+                          open the clan missions and the world boss as the
+                          main menu loads (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
           --screenshot F  save the last frame as a PNG file
@@ -146,6 +152,10 @@ public sealed record DesktopOptions
                 case "--open-tower":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-tower is only in development builds; this is a release build.");
                     options = options with { OpenTower = true };
+                    break;
+                case "--open-clan-missions":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-clan-missions is only in development builds; this is a release build.");
+                    options = options with { OpenClanMissions = true };
                     break;
                 case "--click-start":
                     options = options with { ClickStart = true };
