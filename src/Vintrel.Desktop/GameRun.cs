@@ -62,6 +62,8 @@ public static class GameRun
                     FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Clan_Missions);
                     FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Clan_WorldBoss);
                 }
+                if (options.OpenLeague) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Arena);
+                if (options.OpenClan) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Clan);
                 if (options.ClickStart) TitleClickThrough.AddTo(e);
                 if (options.ClickRoad is { } stop) RoadClickThrough.AddTo(e, stop);
                 return game;

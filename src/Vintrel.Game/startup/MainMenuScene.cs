@@ -59,6 +59,7 @@ internal static class MainMenuScene
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
         ChestScreens.Build(t);
+        Screens.Clans.ClanScreens.Build(t);
         CalendarScreens.Daily(t);
         CalendarScreens.Xmas(t);
         Screens.Profiles.ProfileScreens.Build(t);
