@@ -5,13 +5,13 @@ using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Screens.Cells;
 
-/// <summary>Builds the reward panel (<see cref="PanelID.PanelReward"/>) that shows what a claim has just granted, in rows of reused cells, with an OK button.</summary>
+/// <summary>Builds the reward panel (<see cref="PanelID.PanelReward"/>) that shows what a claim has just granted, in two centred rows of reused cells, with an OK button.</summary>
 internal static class RewardPanelBuilder
 {
     public const string TITLE = "Rewards";
     public const string OK_TEXT = "OK";
     public const float CELL = 130f;
-    public const int PER_ROW = 6;
+    public const int ROWS = 2;
 
     private static readonly Vector2 WindowSize = new(1100f, 620f);
 
@@ -24,8 +24,8 @@ internal static class RewardPanelBuilder
         var layout = grid.AddComponent<GridLayout>();
         layout.CellSize = new Vector2(CELL, CELL);
         layout.Spacing = new Vector2(24f, 24f);
-        layout.Constraint = GridConstraint.FixedColumnCount;
-        layout.ConstraintCount = PER_ROW;
+        layout.Constraint = GridConstraint.FixedRowCount;
+        layout.ConstraintCount = ROWS;
         layout.ChildAlignment = new Vector2(0.5f, 0.5f);
         panel.poolListReward = ShellUi.Node("Reward", grid.Transform, Vector2.Zero, new Vector2(CELL, CELL)).AddComponent<ItemRewardNonEffect>();
         MenuUi.Button("BtnOk", w, OK_TEXT, new Vector2(0f, -WindowSize.Y / 2f + 80f), new Vector2(260f, 90f),
