@@ -43,6 +43,12 @@ public sealed record DesktopOptions
     /// <summary>Development: the tower feature is open once the main menu loads.</summary>
     public bool OpenTower { get; init; }
 
+    /// <summary>Development: the league feature is open once the main menu loads.</summary>
+    public bool OpenLeague { get; init; }
+
+    /// <summary>Development: the clan feature is open once the main menu loads.</summary>
+    public bool OpenClan { get; init; }
+
     /// <summary>Development: play as a guest when asked and click through the title screen.</summary>
     public bool ClickStart { get; init; }
 
@@ -71,6 +77,10 @@ public sealed record DesktopOptions
                           (development builds)
           --open-tower    open the tower feature as the main menu loads
                           (development builds)
+          --open-league   open the league feature as the main menu loads
+                          (development builds)
+          --open-clan     open the clan feature as the main menu loads
+                          (development builds)
           --data-dir DIR  keep the game's settings and databases in DIR
                           instead of the per-user data folder
           --screenshot F  save the last frame as a PNG file
@@ -84,7 +94,7 @@ public sealed record DesktopOptions
                           win it and click Map, Back and Back to the menu (home),
                           or click Heroes and the first hero (hero), or click
                           Blacksmith (blacksmith, with --open-blacksmith), or
-                          click Inventory (inventory) or Library (library), or
+                          click Inventory (inventory), Library (library) or Shop (shop), or
                           stop as that battle's opening dialogue shows (dialogue)
           --bench         report frame times and texture switches of the window run
           --help          show this text
@@ -147,12 +157,20 @@ public sealed record DesktopOptions
                     if (!DevelopmentBuild.IsOn) return (null, "--open-tower is only in development builds; this is a release build.");
                     options = options with { OpenTower = true };
                     break;
+                case "--open-league":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-league is only in development builds; this is a release build.");
+                    options = options with { OpenLeague = true };
+                    break;
+                case "--open-clan":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-clan is only in development builds; this is a release build.");
+                    options = options with { OpenClan = true };
+                    break;
                 case "--click-start":
                     options = options with { ClickStart = true };
                     break;
                 case "--click-road":
                     if (i + 1 >= args.Count || !RoadClickThrough.Stops.Contains(args[i + 1]))
-                        return (null, "--click-road needs where to stop: landmap, battle, home, hero, blacksmith, inventory, library or dialogue.");
+                        return (null, "--click-road needs where to stop: landmap, battle, home, hero, blacksmith, inventory, library, shop or dialogue.");
                     options = options with { ClickStart = true, ClickRoad = args[++i] };
                     break;
                 case "--bench":

@@ -113,11 +113,13 @@ public sealed class GameStartup : IDisposable
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
         Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);
         Vintrel.Game.Screens.QuestScreens.AddTo(scenes);
+        Vintrel.Game.Screens.LeagueScreens.AddTo(scenes);
         Vintrel.Game.Screens.Hero.HeroScreens.AddTo(scenes);
         Vintrel.Game.Screens.Team.TeamScreens.AddTo(scenes);
         Vintrel.Game.Screens.Blacksmith.BlacksmithScreens.AddTo(scenes);
         Vintrel.Game.Screens.Inventory.InventoryScreens.AddTo(scenes);
         Vintrel.Game.Screens.Library.LibraryScreens.AddTo(scenes);
+        Vintrel.Game.Screens.Shop.ShopScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
         PauseScene.AddTo(scenes);
         // The start-up ends at the first main menu; coming back from a battle is no stage of it.

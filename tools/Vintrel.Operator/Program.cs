@@ -25,6 +25,9 @@ internal static class Program
           rebuild-name-registry   replace the name registry with every record's name
           remove-user KEY         delete one record
           seed-boards             add fixture leaderboard entries for every record and clan without one
+          seed-clans              add fixture players and clans, and their join requests to the other clans
+          seed-world-bosses IDS   replace the world-boss set by the world-boss rows IDS (main boss first,
+                                  such as 0,1,2) of the boss table given with --boss-table FILE, opened now
           --set-credential        keep a new credential's verifier (salted PBKDF2) where the settings say
         The settings file (default $XDG_CONFIG_HOME/vintrel-operator/operator.json) names the verifier:
         {"verifierFile": "/full/path"}, outside the game's data folder. The credential is asked for at the
@@ -39,6 +42,7 @@ internal static class Program
         string settingsPath = TakeOption(rest, "--settings") ?? OperatorAccess.DefaultSettingsPath;
         string? credentialFile = TakeOption(rest, "--credential-file");
         string? folder = TakeOption(rest, "--databases");
+        string? bossTable = TakeOption(rest, "--boss-table");
         if (folder is null || rest.Count > 2 || (setCredential ? rest.Count != 0 : rest.Count < 1)) return Fail(Usage);
         if (!Directory.Exists(folder)) return Fail($"The databases folder {folder} does not exist.");
 
@@ -48,7 +52,7 @@ internal static class Program
             var verifier = OperatorAccess.LoadVerifier(settingsPath, folder);
             string credential = ReadCredential(credentialFile, "Operator credential: ");
             if (!verifier.Matches(credential)) return Fail("Refused: the operator credential does not match the one set up.");
-            return Run(folder, rest[0], rest.Count > 1 ? rest[1] : null, confirmed, credential, verifier);
+            return Run(folder, rest[0], rest.Count > 1 ? rest[1] : null, bossTable, confirmed, credential, verifier);
         }
         catch (OperatorAccessException error)
         {
@@ -68,7 +72,7 @@ internal static class Program
         return 0;
     }
 
-    private static int Run(string folder, string command, string? argument, bool confirmed, string credential, OperatorVerifier verifier)
+    private static int Run(string folder, string command, string? argument, string? bossTable, bool confirmed, string credential, OperatorVerifier verifier)
     {
         Func<OperatorCommands, Task<bool>>? run = (command, argument) switch
         {
@@ -78,6 +82,8 @@ internal static class Program
             ("rebuild-name-registry", null) => ops => ops.RebuildNameRegistryAsync(),
             ("remove-user", { } key) => ops => ops.RemoveUserAsync(key),
             ("seed-boards", null) => ops => ops.SeedBoardsAsync(),
+            ("seed-clans", null) => ops => ops.SeedClansAsync(),
+            ("seed-world-bosses", { } ids) when bossTable is not null => ops => ops.SeedWorldBossesAsync(File.ReadAllText(bossTable), BossIds(ids)),
             _ => null,
         };
         if (run is null) return Fail(Usage);
@@ -98,11 +104,16 @@ internal static class Program
             if (task.Result) Console.WriteLine("Done.");
             return task.Result ? 0 : 1;
         }
-        catch (ArgumentException error)
+        catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
             return Fail(error.Message);
         }
     }
+
+    /// <summary>Boss row ids joined by commas.</summary>
+    private static int[] BossIds(string ids) =>
+        ids.Split(',').Select(id => int.TryParse(id, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n)
+            ? n : throw new ArgumentException($"\"{id}\" is not a boss row id.")).ToArray();
 
     /// <summary>From the credential file, else the environment variable (with a warning), else the prompt.</summary>
     private static string ReadCredential(string? credentialFile, string prompt)

@@ -35,7 +35,9 @@ public static class AssetsScenes
             ?? BundleSource.ManifestAddress(engine.Settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
         holder.AddComponent<LoadSoundFromAssetbundle>();
         holder.AddComponent<SoundManager>();
-        BattleStyle.Fill(holder.AddComponent<UIConfig>());
+        var style = holder.AddComponent<UIConfig>();
+        BattleStyle.Fill(style);
+        style.listUnlockFrameClan = Screens.Clans.PopupSettingClan.FrameUnlockTexts();
         configurePools?.Invoke(holder.AddComponent<Pools>());
         if (DevelopmentBuild.IsOn) holder.AddComponent<ConsoleLogGUI>();
     }

@@ -60,6 +60,7 @@ internal static class MainMenuScene
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
         ChestScreens.Build(t);
+        Screens.Clans.ClanScreens.Build(t);
         CalendarScreens.Daily(t);
         CalendarScreens.Xmas(t);
         RewardPanelBuilder.Build(t);

@@ -103,4 +103,28 @@ public sealed class OperatorCommandsTests
         Assert.Equal(420L, fixture.Read(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_CLAN/-Nclan/value").Value);
         Assert.Contains("Oaks", (string)fixture.Read(DatabaseKind.Leaderboards, "RANKING_DATA/RANKING_WORLDBOSS/-Nclan/genRakingInfo").Value!);
     }
+
+    [Fact]
+    public void Seeding_world_bosses_replaces_the_set_and_names_the_main_boss_and_its_sub_bosses_in_order()
+    {
+        using var fixture = new HostFixture();
+        fixture.SetJson(DatabaseKind.Bosses, "WORLD_BOSS_DATA/-Nold", "{\"healthCurrent\":1}");
+        const string table = "ID,Type,Name,HP,TimeLife\n0,0,Warden,500,3600\n1,0,Lord,300,60\n1,1,Bee,100,10\n";
+
+        Assert.True(Run(fixture, Open(fixture).SeedWorldBossesAsync(table, [1, 0])));
+
+        var set = fixture.Read(DatabaseKind.Bosses, "WORLD_BOSS_STRUCT");
+        string main = (string)set.Child("BigBossCurrent").Value!;
+        string sub = (string)set.Child("BossChild1").Value!;
+        Assert.Equal(2, set.ChildrenCount);
+        var data = fixture.Read(DatabaseKind.Bosses, "WORLD_BOSS_DATA");
+        Assert.Equal([main, sub], data.Children.Select(c => c.Key));
+        Assert.Equal(300L, data.Child(main + "/healthCurrent").Value);
+        Assert.Equal("{\"listSeriali\":[]}", data.Child(main + "/genBossElementTakeDmg").Value);
+        var header = System.Text.Json.Nodes.JsonNode.Parse((string)data.Child(main + "/genBossInfo").Value!)!;
+        Assert.Equal((1, main, 0, true), ((int)header["idBoss"]!, (string)header["idBossServer"]!, (int)header["typeBoss"]!, (bool)header["isOpen"]!));
+        var opened = DateTime.Parse((string)header["genTimeOpen"]!, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(TimeSpan.FromSeconds(60), DateTime.Parse((string)header["genTimeClose"]!, System.Globalization.CultureInfo.InvariantCulture) - opened);
+        Assert.Throws<ArgumentException>(() => { _ = Open(fixture).SeedWorldBossesAsync(table, [2]); });
+    }
 }

@@ -5,6 +5,7 @@ internal static partial class Utils
 {
     public static int INDEX_LEAGUE_DUAL = 1;
     public static string ID_CLAN_VIEW = string.Empty;
+    public static TypePanelClan TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelCreateClan;
     public static bool isRushMatch;
     public static BattleType currentBattleType;
     public static bool IS_AT_MAIN_MENU;

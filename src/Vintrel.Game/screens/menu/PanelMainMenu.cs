@@ -43,6 +43,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnTeam;
     public ButtonMultiAction? btnInventory;
     public ButtonMultiAction? btnLibrary;
+    public ButtonMultiAction? btnShop;
     public ButtonMultiAction? btnChest;
 
     /// <summary>The seasonal calendar's button: shown while the winter event is on, from 19 to 25 December.</summary>
@@ -266,7 +267,36 @@ public sealed class PanelMainMenu : PanelHasParticle
         if (HasPanel(panelID)) this.PostEventOpenPanel(panelID, true, 1);
     }
 
+    /// <summary>Opens the shop on a tab in place of the hub.</summary>
+    public void OpenPanel(TypeTabShop shopType)
+    {
+        if (ShopController.s_Instance is not { } shop) return;
+        shop.ChooseTab(shopType);
+        Open(PanelID.Shop);
+    }
+
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);
+
+    /// <summary>
+    /// In a clan: its page. Otherwise the clan leaderboard, where a clan is found or started; in a scene
+    /// without the leaderboard, the clan screen's create panel.
+    /// </summary>
+    public void ButtonClan()
+    {
+        if (Social.ClanController.s_Instance is not { } clans) return;
+        if (clans.CheckHasJoinClan())
+        {
+            Utils.TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelClanOfMem;
+            Utils.ID_CLAN_VIEW = clans.GetIDClanCurrent();
+        }
+        else if (HasPanel(PanelID.Leaderboard) && Social.RankingController.s_Instance is { } boards)
+        {
+            boards.OpenPanelLeaderboard(LeaderBoardType.ClanRank, false);
+            return;
+        }
+        else Utils.TYPE_PANEL_CLAN_CURRENT = TypePanelClan.PanelCreateClan;
+        Open(PanelID.Clan);
+    }
 
     /// <summary>A watched video adds one to the day's count and pays 10 gems through the record.</summary>
     public void ButtonVideoSoulStone()

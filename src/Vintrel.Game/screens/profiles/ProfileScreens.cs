@@ -78,7 +78,7 @@ internal static class ProfileScreens
         MenuUi.Text(name, window, "", 36, position, new Vector2(560f, 50f), TextAlignment.MiddleLeft);
 
     /// <summary>A row of picture cells; the hidden template is its first child.</summary>
-    private static ItemIconSetting Picker(string name, Transform window, Vector2 position)
+    public static ItemIconSetting Picker(string name, Transform window, Vector2 position)
     {
         var row = TeamScreens.Row(name, window, position, new Vector2(1000f, CELL + 20f), 14f);
         var obj = ShellUi.Node("Cell", row.Transform, Vector2.Zero, new Vector2(CELL, CELL));

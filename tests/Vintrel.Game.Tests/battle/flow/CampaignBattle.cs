@@ -7,13 +7,17 @@ using Vintrel.Game.Framework;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Data;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Battle.Flow;
 
-/// <summary>A campaign battle scene over the shipped tables, on a data fixture's engine, fought by the default team or the given one (asked as each battle scene is built).</summary>
+/// <summary>
+/// A campaign battle scene over the shipped tables, on a data fixture's engine, fought by the default
+/// team or the given one (asked as each battle scene is built); with an opponent record (made as the scene is built), a league fight against it.
+/// </summary>
 internal sealed class CampaignBattle
 {
-    public CampaignBattle(Func<IReadOnlyList<ClassType>>? team = null)
+    public CampaignBattle(Func<IReadOnlyList<ClassType>>? team = null, Func<UserData>? opponent = null)
     {
         var builtIn = new BuiltInResources();
         builtIn.Register(typeof(CSVLoad).Assembly);
@@ -28,7 +32,8 @@ internal sealed class CampaignBattle
         Maps = new SceneObject("Maps").AddComponent<MapDataManager>();
         Maps.TakeTables(CSVLoad.Instance);
         Fixture.Host.RegisterScene((int)SceneID.MainMenu, "MainMenu", _ => { });
-        Fixture.Host.RegisterScene((int)SceneID.GamePlay, "GamePlay", _ => GamePlayScene.Build(team?.Invoke() ?? GamePlayScene.DefaultTeam));
+        Fixture.Host.RegisterScene((int)SceneID.GamePlay, "GamePlay", _ => GamePlayScene.Build(team?.Invoke() ?? GamePlayScene.DefaultTeam, opponent?.Invoke()));
+        if (opponent != null) managers.AddComponent<GameContainer>().gameModeSelected = GameMode.LeagueMode;
     }
 
     public DataFixture Fixture { get; }

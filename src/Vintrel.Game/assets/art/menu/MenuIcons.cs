@@ -13,6 +13,7 @@ internal static class MenuIcons
         "bag", "book",
         "mastery", "quest",
         "pin", "delete",
+        "shop",
     ];
 
     private static readonly PixelColor Ink = new(250, 248, 240);
@@ -39,6 +40,7 @@ internal static class MenuIcons
         "quest" => new PixelColor(200, 140, 40),
         "pin" => new PixelColor(210, 120, 40),
         "delete" => new PixelColor(150, 60, 60),
+        "shop" => new PixelColor(60, 150, 80),
         _ => new PixelColor(70, 110, 190),
     };
 
@@ -71,8 +73,10 @@ internal static class MenuIcons
             .Union(Shapes.Box(22, 41, 8, 9, 3)).Union(Shapes.Box(42, 41, 8, 9, 3)).Union(Shapes.Box(32, 39, 9, 11, 3)),
         "add" => Shapes.Box(32, 32, 4, 16, 1).Union(Shapes.Box(32, 32, 16, 4, 1)),
         "blacksmith" => Shapes.Segment(20, 48, 36, 26, 3).Union(Shapes.Box(38, 22, 12, 6, 1.5f)).Union(Shapes.Box(32, 50, 14, 3, 1)),
-        "bag" => Shapes.Box(32, 38, 15, 12, 4).Union(Shapes.Circle(32, 22, 8).Outline(2.5f).Subtract(Shapes.Box(32, 30, 12, 4)))
-            .Subtract(Shapes.Box(32, 36, 9, 1.5f)),
+        // A tied sack, so it does not read as the padlock of a locked button.
+        "bag" => Shapes.Circle(32, 40, 14).Union(Shapes.Polygon(new Vector2(27, 22), new Vector2(37, 22), new Vector2(40, 30), new Vector2(24, 30)))
+            .Union(Shapes.Polygon(new Vector2(22, 13), new Vector2(42, 13), new Vector2(36, 21), new Vector2(28, 21)))
+            .Subtract(Shapes.Box(32, 22.5f, 9, 1.3f)),
         "book" => Shapes.Box(23, 33, 9, 15, 1.5f).Union(Shapes.Box(41, 33, 9, 15, 1.5f))
             .Subtract(Shapes.Box(23, 28, 5, 1.2f).Union(Shapes.Box(23, 34, 5, 1.2f)).Union(Shapes.Box(41, 28, 5, 1.2f)).Union(Shapes.Box(41, 34, 5, 1.2f))),
         "mastery" => Shapes.Circle(32, 18, 6).Union(Shapes.Circle(20, 44, 6)).Union(Shapes.Circle(44, 44, 6))
@@ -83,6 +87,8 @@ internal static class MenuIcons
             .Union(Shapes.Segment(32, 38, 32, 52, 2f)),
         "delete" => Shapes.Box(32, 38, 11, 12, 1.5f).Subtract(Shapes.Box(27, 38, 1.2f, 8).Union(Shapes.Box(37, 38, 1.2f, 8)))
             .Union(Shapes.Box(32, 22, 15, 2.5f, 1)).Union(Shapes.Box(32, 18, 5, 2.5f, 1)),
+        "shop" => Shapes.Polygon(new Vector2(14, 26), new Vector2(20, 16), new Vector2(44, 16), new Vector2(50, 26))
+            .Union(Shapes.Box(32, 39, 14, 11, 1.5f)).Subtract(Shapes.Box(32, 42, 4, 8)),
         _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
     };
 

@@ -144,10 +144,14 @@ internal abstract class BaseEnemyHero : BaseHero, IEnemy
         return false;
     }
 
-    /// <summary>Plays the skill animation and marks the attack under way; the clip's end marks it done.</summary>
+    /// <summary>
+    /// Plays the skill animation from its start and marks the attack under way; the clip's end marks it
+    /// done. Played again even when the last state was the skill's own: a finished clip that were not
+    /// restarted would never end the attack, and the hero would wait for it for good.
+    /// </summary>
     protected ActionState PlaySkill()
     {
-        PlayAnimation(STATE_SPECIAL_SKILL, false, -1f);
+        PlayAnimation(STATE_SPECIAL_SKILL, true, -1f);
         isAttackDone = false;
         return ActionState.SUCCESS;
     }

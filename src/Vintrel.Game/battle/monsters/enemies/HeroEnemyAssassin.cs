@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// <summary>
 /// The opponent's assassin: after the charge-up it vanishes in a puff (normal hits pass it by, skills
 /// still land) and 1.7 s of game time later stands one reach behind its target, inside the field, and
-/// deals the skill's damage at once. An interrupted skill shows it again where it is.
+/// deals the skill's damage at once. A skill cut off by a stun or a won battle shows it again where it is.
 /// </summary>
 internal sealed class HeroEnemyAssassin : BaseEnemyHero
 {
@@ -28,6 +28,13 @@ internal sealed class HeroEnemyAssassin : BaseEnemyHero
         base.OnEnable();
         ShowObject(-1, false);
         ListEffectAttack.HideAll(listEffect);
+    }
+
+    /// <summary>A stun resets the tree, so a strike it cut off never comes: a hidden assassin shows itself again.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (m_Hiding && baseProperties.beStunted) Reappear();
     }
 
     /// <summary>Gone from sight: body, shadow, bar and weapon.</summary>
@@ -95,12 +102,14 @@ internal sealed class HeroEnemyAssassin : BaseEnemyHero
     private bool Interrupted()
     {
         if (!SkillInterrupted()) return false;
-        if (m_Hiding)
-        {
-            Puff();
-            ShowObject(weapon?.idSkill ?? -1, false);
-        }
+        if (m_Hiding) Reappear();
         return true;
+    }
+
+    private void Reappear()
+    {
+        Puff();
+        ShowObject(weapon?.idSkill ?? -1, false);
     }
 
     private void Puff() => SpawnPooled(PuffKey, Transform.Position);

@@ -77,7 +77,8 @@ internal sealed class HeroEnemyKnight : BaseEnemyHero
     {
         if (SkillInterrupted()) return ActionState.FAILURE;
         m_TimerDelayForActionUseSkill += Engine.Time.DeltaTime;
-        PlaySkill();
+        PlayAnimation(STATE_SPECIAL_SKILL, false, -1f);
+        isAttackDone = false;
         if (m_TimerDelayForActionUseSkill < WAIT_FOR_ACTION_USE_SKILL) return ActionState.RUNNING;
         if (m_Target != null) Engine.Tweens.Move(Transform, LandingPoint(m_Target), HeroKnight.LEAP_SECONDS);
         return ActionState.SUCCESS;

@@ -1,0 +1,63 @@
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
+using Vintrel.Game.Tests.Data;
+using Vintrel.Game.User;
+
+namespace Vintrel.Game.Tests.Battle.Flow;
+
+/// <summary>A league fight headless: the opponent's team at its places, the countdown once all stand there, then both sides fight to the end.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class LeagueFightTests : IDisposable
+{
+    public void Dispose() => DataFixture.ShutDownLast();
+
+    private static readonly ClassType[] OpponentOrder = [ClassType.Mage, ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Assassin];
+
+    private static UserData Opponent(bool knightArmed = true)
+    {
+        UserData opponent = LeagueFixture.Opponent();
+        opponent.teamEditors.Find(team => team.battleType == BattleType.League)!.heroes = [.. OpponentOrder];
+        if (!knightArmed) opponent.GetHeroInLst(ClassType.Knight).posWeapon = -1;
+        return opponent;
+    }
+
+    [Fact]
+    public void Five_against_five_line_up_by_team_position_count_down_once_and_fight_to_an_end()
+    {
+        var battle = new CampaignBattle(() => LeagueFixture.EveryClass, () => Opponent());
+        int countdowns = 0;
+        CharController director = battle.Start();
+        EventDispatcher.s_Instance.RegisterListener(EventID.StartLeagueCountDown, _ => countdowns++);
+        var host = battle.Fixture.Host;
+
+        host.StepUntil(() => director.enemyControl.listChar.Count == 5, 30f);
+        for (int i = 0; i < OpponentOrder.Length; i++)
+        {
+            var hero = Assert.IsAssignableFrom<BaseEnemyHero>(director.enemyControl.listChar[i]);
+            Assert.Equal(OpponentOrder[i], hero.classCharacter);
+            Assert.Equal(director.listPositionEnemyHeroMoveTo[i], hero.centerPosition);
+        }
+        Assert.Equal(5, EnemyAutoSkillTracking.s_Instance!.enemySkillTrack.Count);
+
+        host.StepUntil(() => countdowns > 0, 20f);
+        Assert.Equal(5, director.m_EnemiesDone);
+        Assert.All(director.heroControl.listChar, hero => Assert.Equal(hero.baseProperties.hp, hero.CurrentHP));
+        Assert.All(director.enemyControl.listChar, enemy => Assert.Equal(enemy.baseProperties.hp, enemy.CurrentHP));
+
+        host.StepUntil(() => GameController.s_Instance is { isWin: true } or { isLose: true }, 240f);
+        Assert.Equal(1, countdowns);
+    }
+
+    [Fact]
+    public void An_opponent_hero_without_a_weapon_gets_no_cool_down_record()
+    {
+        var battle = new CampaignBattle(() => LeagueFixture.EveryClass, () => Opponent(knightArmed: false));
+        CharController director = battle.Start();
+        battle.Fixture.Host.StepUntil(() => director.enemyControl.listChar.Count == 5, 30f);
+        Assert.False(EnemyAutoSkillTracking.s_Instance!.enemySkillTrack.ContainsKey(ClassType.Knight));
+        Assert.Equal(4, EnemyAutoSkillTracking.s_Instance.enemySkillTrack.Count);
+    }
+}
