@@ -63,6 +63,11 @@ if (args is ["masterygrid"])
     Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
     return;
 }
+if (args is ["clanpage"])
+{
+    Vintrel.Benchmarks.Screens.ClanPageRun.Run();
+    return;
+}
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
