@@ -132,12 +132,14 @@ internal static class MainMenuBuilder
     private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
         MenuUi.Button(name, parent, caption, SocialColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 34);
 
-    private static readonly Vector2 LeftColumnTop = new(150f, -390f);
-    private static readonly Vector2 LeftButtonSize = new(240f, 100f);
+    // Five rows fit between the video button and the Team button.
+    private static readonly Vector2 LeftColumnTop = new(150f, -380f);
+    private static readonly Vector2 LeftButtonSize = new(240f, 90f);
+    private const float LEFT_COLUMN_STEP = 100f;
 
     /// <summary>The button at a row of the left-hand column, counted from the top under the video button.</summary>
     private static ButtonMultiAction LeftButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
-        MenuUi.Button(name, parent, caption, LeftColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 34);
+        MenuUi.Button(name, parent, caption, LeftColumnTop - new Vector2(0f, row * LEFT_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 34);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
     public static ButtonUnLockRequired Locked(ButtonMultiAction button, FeatureUnlockType feature)
