@@ -83,6 +83,11 @@ if (args is ["towerfloors"])
     Vintrel.Benchmarks.Screens.TowerFloorRun.Run();
     return;
 }
+if (args is ["chestscreen"])
+{
+    Vintrel.Benchmarks.Screens.ChestScreenRun.Run();
+    return;
+}
 if (args is ["dialogue"])
 {
     Vintrel.Benchmarks.Screens.DialogueFrameRun.Run();
