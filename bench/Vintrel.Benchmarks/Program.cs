@@ -63,6 +63,11 @@ if (args is ["masterygrid"])
     Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
     return;
 }
+if (args is ["clanpage"])
+{
+    Vintrel.Benchmarks.Screens.ClanPageRun.Run();
+    return;
+}
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
@@ -71,6 +76,11 @@ if (args is ["inventorygrid"])
 if (args is ["towerfloors"])
 {
     Vintrel.Benchmarks.Screens.TowerFloorRun.Run();
+    return;
+}
+if (args is ["chestscreen"])
+{
+    Vintrel.Benchmarks.Screens.ChestScreenRun.Run();
     return;
 }
 if (args is ["dialogue"])

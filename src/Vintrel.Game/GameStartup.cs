@@ -83,6 +83,7 @@ public sealed class GameStartup : IDisposable
         ShellScenes.AddTo(scenes, overlay =>
         {
             overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress;
+            overlay.pictureHosts = [.. services.Settings.PictureHosts];
             if (overlay.panelLoading != null) overlay.panelLoading.tipSource = static () => CSVLoad.s_Instance is { tipLang.lstNames.Length: > 0 } tables ? tables.GetRandomTipName() : "";
             overlay.isPlayingVideoAds = static () => VideoAdsController.s_Instance?.IsPlayVideoAds() == true;
         });

@@ -26,6 +26,9 @@ public sealed class MainMenuLayoutTests : IDisposable
     public void The_buttons_leave_the_middle_of_the_scenery_free_and_Campaign_is_the_largest()
     {
         var screen = game.Host.Engine.ScreenSize;
+        // The seasonal button, shown only in its week, has its place too.
+        game.MainMenu!.btnXmasReward!.SceneObject.SetActive(true);
+        game.Host.Step();
         // The castle and the heroes' spots stand in this band of the backdrop, between the left-hand
         // column and the two right-hand columns.
         var scenery = Rect.FromMinMax(screen * new Vector2(0.15f, 0.35f), screen * new Vector2(0.6f, 0.74f));

@@ -120,7 +120,7 @@ internal sealed partial class PanelBoss
         card.SetHPBoss(true, hp, row?.baseProps.hp ?? 0);
         if (hp > 0) return;
         card.SetActiveModel(false);
-        card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, row?.name ?? ""));
+        card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, row == null ? "" : BossArt.Name(row)));
         LoadClanBoss();
     }
 

@@ -74,7 +74,7 @@ internal sealed partial class PanelBoss
                 main.BossInfo.isOpen = false;
                 foreach (var item in items) item.bossModelData?.BossInfo.isOpen = false;
             }
-            else card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, mainRow.name));
+            else card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, BossArt.Name(mainRow)));
             card.SetButtonLeaderboard(true, ActionShowLeaderboardWorldBoss);
         }
         bosses.SetActionChangeHP_WorldBoss(ActionChangeHP_WorldBoss);
@@ -120,7 +120,7 @@ internal sealed partial class PanelBoss
         if (hp <= 0)
         {
             item.SetDieBoss(true);
-            if (isMain) card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, card.bigBossConfig?.name ?? ""));
+            if (isMain) card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, card.bigBossConfig == null ? "" : BossArt.Name(card.bigBossConfig)));
         }
         ApplyWorldLocks(card);
     }
