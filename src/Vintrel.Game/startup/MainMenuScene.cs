@@ -59,6 +59,7 @@ internal static class MainMenuScene
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
+        Screens.Leaderboard.LeaderboardScreens.Build(t);
         ChestScreens.Build(t);
         Screens.Clans.ClanScreens.Build(t);
         CalendarScreens.Daily(t);

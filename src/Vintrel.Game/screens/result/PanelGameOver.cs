@@ -169,6 +169,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
     {
         panelDefeat?.SetActive(false);
         panelVictory?.SetActive(false);
+        groupLeagueInfo?.SetActive(false);
     }
 
     public void HideActiveButton()
@@ -176,6 +177,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
         btnMap?.SetActive(false);
         btnReplay?.SetActive(false);
         btnNextLevel?.SetActive(false);
+        btnGotoLeague?.SetActive(false);
     }
 
     public void ShowBottom() => rectBottom?.SceneObject.SetActive(true);
@@ -195,6 +197,10 @@ public sealed partial class PanelGameOver : PanelHasParticle
         groupExp?.SetActive(campaign);
         groupHeroLst?.SetActive(campaign);
         SetMapLabel();
+        if (ShowLeague(true))
+        {
+            return;
+        }
         btnMap?.SetActive(true);
         if (!campaign)
         {
@@ -209,8 +215,24 @@ public sealed partial class PanelGameOver : PanelHasParticle
     private void ShowDefeatButtons()
     {
         panelDefeat?.SetActive(true);
+        if (ShowLeague(false))
+        {
+            return;
+        }
         btnMap?.SetActive(true);
         btnReplay?.SetActive(Mode is GameMode.VintrelMode or GameMode.QuestMode);
+    }
+
+    /// <summary>After a league duel: the league bar and the way back to the league screen in place of the map.</summary>
+    private bool ShowLeague(bool victory)
+    {
+        if (Mode != GameMode.LeagueMode)
+        {
+            return false;
+        }
+        btnGotoLeague?.SetActive(true);
+        ExecuteRunProgressBar(victory);
+        return true;
     }
 
     private void SetMapLabel()

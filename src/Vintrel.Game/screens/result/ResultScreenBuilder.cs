@@ -61,6 +61,7 @@ internal static class ResultScreenBuilder
         panel.txtOnButtonMap = panel.btnMap.GetComponentInChildren<Label>();
         panel.btnReplay = MenuUi.Button("ButtonReplay", bottom.Transform, "Replay", Vector2.Zero, ButtonSize, panel.ButtonReplay).SceneObject;
         panel.btnNextLevel = MenuUi.Button("ButtonNext", bottom.Transform, "Next", new Vector2(300f, 0f), ButtonSize, panel.ButtonNextMapLevel).SceneObject;
+        ResultLeagueBuilder.Build(panel, t, bottom.Transform, ButtonSize);
         bottom.SetActive(false);
 
         BuildDefeatPanel(root.Transform);
