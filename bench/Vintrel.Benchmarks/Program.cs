@@ -78,6 +78,16 @@ if (args is ["inventorygrid"])
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
     return;
 }
+if (args is ["leaderboard"])
+{
+    Vintrel.Benchmarks.Screens.LeaderboardRun.RunScroll();
+    return;
+}
+if (args is ["boardread"])
+{
+    Vintrel.Benchmarks.Screens.LeaderboardRun.RunRead();
+    return;
+}
 if (args is ["towerfloors"])
 {
     Vintrel.Benchmarks.Screens.TowerFloorRun.Run();
