@@ -36,6 +36,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
     public SceneObject? btnNextLevel;
     public Label? txtOnButtonMap;
     public GameOverRewardList? rewardList;
+    internal RaidBossSummary? panelFinishBoss;
     public PanelID m_PanelWillBackMap = PanelID.LandMap;
 
     private bool m_IsVictory = true;
@@ -139,6 +140,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
         {
             ShowDefeatButtons();
         }
+        ShowRaidBossSummary();
         ShowBottom();
         if (!granted)
         {
@@ -179,6 +181,14 @@ public sealed partial class PanelGameOver : PanelHasParticle
     }
 
     public void ShowBottom() => rectBottom?.SceneObject.SetActive(true);
+
+    /// <summary>After a world or clan boss fight, win or lose, the boss summary.</summary>
+    private void ShowRaidBossSummary()
+    {
+        bool raid = RaidBossSummary.IsRaidBossMode(Mode);
+        panelFinishBoss?.SceneObject.SetActive(raid);
+        if (raid) panelFinishBoss?.SetUpUIBoss();
+    }
 
     private void ShowVictoryContents()
     {
