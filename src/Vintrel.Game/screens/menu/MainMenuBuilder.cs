@@ -32,8 +32,8 @@ internal static class MainMenuBuilder
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
     public const string CLAN_TEXT = "Clan";
-    public const string CALENDAR_TEXT = "Calendar";
-    public const string XMAS_TEXT = "Xmas Gifts";
+    public const string CALENDAR_TEXT = "Daily";
+    public const string XMAS_TEXT = "Xmas";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
