@@ -4,6 +4,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Leaderboard;
+using Vintrel.Game.Screens.Profiles;
 using Vintrel.Game.Social;
 using Vintrel.Game.Tests.User;
 using Vintrel.Services.Database;
@@ -140,6 +141,13 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.True(Shown(own));
         Assert.Equal("5", own.txtRank!.Content);
         Assert.False(Shown(own.btnViewInfo));
+
+        PlayerView.USER_DATA_VIEW = null;
+        StoreEntry(LeaderBoardType.League, RecordGame.LoginId, 95);
+        Open(LeaderBoardType.League);
+        Rows()[0].ButtonViewInfo();
+        game.StepUntilReal(() => PlayerView.USER_DATA_VIEW != null);
+        Assert.Equal(RecordGame.LoginId, PlayerView.USER_DATA_VIEW!.userInfo.id);
 
         panel.SwitchTab(PanelLeaderboard.TAB_REWARDS);
         Assert.False(Shown(own));
