@@ -38,6 +38,11 @@ if (args is ["chimera"])
     MiniBossWaveRun.RunFamilies();
     return;
 }
+if (args is ["league"])
+{
+    LeagueFightRun.Run();
+    return;
+}
 if (args is ["bigboss"])
 {
     BigBossFightRun.Run();

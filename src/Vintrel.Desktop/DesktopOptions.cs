@@ -89,7 +89,7 @@ public sealed record DesktopOptions
                           win it and click Map, Back and Back to the menu (home),
                           or click Heroes and the first hero (hero), or click
                           Blacksmith (blacksmith, with --open-blacksmith), or
-                          click Inventory (inventory) or Library (library), or
+                          click Inventory (inventory), Library (library) or Shop (shop), or
                           stop as that battle's opening dialogue shows (dialogue)
           --bench         report frame times and texture switches of the window run
           --help          show this text
@@ -161,7 +161,7 @@ public sealed record DesktopOptions
                     break;
                 case "--click-road":
                     if (i + 1 >= args.Count || !RoadClickThrough.Stops.Contains(args[i + 1]))
-                        return (null, "--click-road needs where to stop: landmap, battle, home, hero, blacksmith, inventory, library or dialogue.");
+                        return (null, "--click-road needs where to stop: landmap, battle, home, hero, blacksmith, inventory, library, shop or dialogue.");
                     options = options with { ClickStart = true, ClickRoad = args[++i] };
                     break;
                 case "--bench":

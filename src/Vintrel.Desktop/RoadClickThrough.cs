@@ -16,7 +16,7 @@ namespace Vintrel.Desktop;
 /// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
 /// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
 /// the hero equipment screen (<see cref="HERO"/>); or it clicks the blacksmith button and stops on the
-/// blacksmith (<see cref="BLACKSMITH"/>), or the inventory or library button and stops on that screen (<see cref="INVENTORY"/>, <see cref="LIBRARY"/>).
+/// blacksmith (<see cref="BLACKSMITH"/>), or the inventory, library or shop button and stops on that screen (<see cref="INVENTORY"/>, <see cref="LIBRARY"/>, <see cref="SHOP"/>).
 /// In a battle it clicks a story dialogue's board on, line by line, drags as the first battle's tutorial
 /// hand shows, or stops once the first map's
 /// opening dialogue shows (<see cref="DIALOGUE"/>).
@@ -31,7 +31,8 @@ public sealed class RoadClickThrough : Component
     public const string INVENTORY = "inventory";
     public const string LIBRARY = "library";
     public const string DIALOGUE = "dialogue";
-    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH, INVENTORY, LIBRARY, DIALOGUE];
+    public const string SHOP = "shop";
+    public static readonly IReadOnlyList<string> Stops = [LAND_MAP, BATTLE, HOME, HERO, BLACKSMITH, INVENTORY, LIBRARY, SHOP, DIALOGUE];
     public const string REACHED = "Road reached: ";
     public const float SECONDS_BETWEEN_CLICKS = 1f;
 
@@ -62,6 +63,7 @@ public sealed class RoadClickThrough : Component
         else if (top == PanelID.Blacksmith && stop == BLACKSMITH) Reached(BLACKSMITH);
         else if (top == PanelID.Inventory && stop == INVENTORY) Reached(INVENTORY);
         else if (top == PanelID.Library && stop == LIBRARY) Reached(LIBRARY);
+        else if (top == PanelID.Shop && stop == SHOP) Reached(SHOP);
         else if (top == PanelID.MainMenu && fought) Reached(HOME);
         if (SceneObject.IsDestroyPending) return;
         if (inBattle && skip == null && PerformShownDrag()) return;
@@ -111,6 +113,7 @@ public sealed class RoadClickThrough : Component
         BLACKSMITH => menu?.btnBlacksmith,
         INVENTORY => menu?.btnInventory,
         LIBRARY => menu?.btnLibrary,
+        SHOP => menu?.btnShop,
         _ => menu?.btnCampaign,
     };
 

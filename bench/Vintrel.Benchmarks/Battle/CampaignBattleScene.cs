@@ -11,7 +11,7 @@ namespace Vintrel.Benchmarks.Battle;
 /// The reference campaign battle headless on a fixed 1/60 s step: the first map with a full team of
 /// four (the default team, or the one given) against its stages and waves. Whole, it runs as a player
 /// meets it: with the draw list and with the embedded services, so the result is saved; otherwise
-/// bare, as the fight alone.
+/// bare, as the fight alone. As a league fight, a hero of every class against the sparring opponent's five.
 /// </summary>
 internal sealed class CampaignBattleScene : IDisposable
 {
@@ -26,12 +26,12 @@ internal sealed class CampaignBattleScene : IDisposable
     private readonly HeadlessHost host;
     private readonly OnlineServices? services;
 
-    public CampaignBattleScene(bool whole = false, int continent = 0, int map = 0, IReadOnlyList<Vintrel.Game.ClassType>? team = null)
+    public CampaignBattleScene(bool whole = false, int continent = 0, int map = 0, IReadOnlyList<Vintrel.Game.ClassType>? team = null, bool league = false)
     {
         host = new HeadlessHost(1f / FramesPerSecond, logSink: new NullLogSink(), randomSeed: 23);
         host.Engine.DrawListEnabled = whole;
         if (whole) services = OnlineServices.Start(host.Engine, ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
-        CampaignBattleStart.Register(host.Engine, continent, map, services, team);
+        CampaignBattleStart.Register(host.Engine, continent, map, services, team, league);
         host.Engine.Scenes.LoadNow((int)SceneID.GamePlay);
     }
 

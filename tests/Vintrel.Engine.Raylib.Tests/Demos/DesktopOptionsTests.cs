@@ -13,6 +13,16 @@ public class DesktopOptionsTests
         Assert.Equal([ClassType.Mage, ClassType.Knight, ClassType.Archer], options!.Team);
     }
 
+    [Fact]
+    public void A_league_fight_takes_a_team_and_the_battle_map_for_its_scenery()
+    {
+        var (options, error) = DesktopOptions.Parse(["--league", "--team", "1,3", "--battle", "2-4"]);
+        Assert.Null(error);
+        Assert.True(options!.League);
+        Assert.Equal([ClassType.Cleric, ClassType.Assassin], options.Team);
+        Assert.Equal((2, 4), options.Battle);
+    }
+
     [Theory]
     [InlineData("0,0", "twice")]
     [InlineData("5", "from 0 to 4")]
@@ -31,6 +41,8 @@ public class DesktopOptionsTests
     [InlineData("--team", "0")]
     [InlineData("--grant-heroes", "--battle", "0-0")]
     [InlineData("--grant-heroes", "--demo", "heroes")]
+    [InlineData("--grant-heroes", "--league")]
+    [InlineData("--league", "--demo", "battle")]
     public void Options_that_do_not_fit_together_are_refused(params string[] args)
     {
         var (options, error) = DesktopOptions.Parse(args);

@@ -24,6 +24,10 @@ internal sealed class ContainerItemSprites(SpriteContainer container) : IItemSpr
         ItemSpriteList.iconPacksPower => Container.iconPacksPower,
         ItemSpriteList.spritesEnemies => Container.spritesEnemies,
         ItemSpriteList.iconMasteries => Container.iconMasteries,
+        ItemSpriteList.spritesCoin => Container.spritesCoin,
+        ItemSpriteList.spritesGem => Container.spritesGem,
+        ItemSpriteList.spritesPower => Container.spritesPower,
+        ItemSpriteList.spritesBundlePack => Container.spritesBundlePack,
         _ => throw new ArgumentOutOfRangeException(nameof(list), list, "No such sprite list."),
     };
 }

@@ -16,6 +16,9 @@ internal static class ShippedSprites
     public const int PREFIX_ICONS = 16;
     public const int ENEMY_PORTRAITS = 63;
     public const int POWER_PACK_ICONS = 4;
+    public const int GOLD_PACK_ICONS = 6;
+    public const int GEM_PACK_ICONS = 8;
+    public const int BUNDLE_ICONS = 3;
     public const int MASTERY_ICONS = 22;
     public const int ELEMENT_ICONS = 6;
 
@@ -37,6 +40,10 @@ internal static class ShippedSprites
         spritesFrameUser = Enumerable.Range(0, Art.MenuArt.AVATAR_RING_COUNT).Select(i => "avatarring_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),
         spriteUnitPrice = Enumerable.Range(0, (int)RewardType.LeagueTicket + 1).Select(kind => UnitIcon((RewardType)kind)).ToArray(),
         iconPacksPower = Numbered("currency_power", POWER_PACK_ICONS),
+        spritesCoin = Numbered("currency_gold", GOLD_PACK_ICONS),
+        spritesGem = Numbered("currency_gem", GEM_PACK_ICONS),
+        spritesPower = Numbered("currency_power", POWER_PACK_ICONS),
+        spritesBundlePack = Numbered("item_chest", BUNDLE_ICONS),
         iconMasteries = MasteryGlyphs(),
         iconLocks = ["cellmark_lock", "cellmark_question"],
         spritesIconClan = Art.ClanArt.IconNames(),

@@ -13,6 +13,10 @@ public enum ItemSpriteList
     iconPacksPower,
     spritesEnemies,
     iconMasteries,
+    spritesCoin,
+    spritesGem,
+    spritesPower,
+    spritesBundlePack,
 }
 
 /// <summary>

@@ -23,12 +23,22 @@ internal sealed partial class ShopController : Singleton<ShopController>, ISpeci
     /// <summary>The tab the shop opens on; every caller writes it before opening the shop.</summary>
     public TypeTabShop shopType = TypeTabShop.ShopNormal;
 
+    /// <summary>Raised when a tab is chosen from outside the shop screen (the open screen shows it).</summary>
+    public event Action? TabChosen;
+
     /// <summary>The pack the special-pack screen selects when it opens.</summary>
     public TypeSpecialPack typeSpecialPack = TypeSpecialPack.Non;
 
     private static UserData Record => (UserManager.s_Instance ?? throw new InvalidOperationException("The shop needs the user manager.")).userData;
 
     private static CSVLoad Tables => CSVLoad.Instance;
+
+    /// <summary>Names the tab the shop shows; an open shop screen turns to it.</summary>
+    public void ChooseTab(TypeTabShop tab)
+    {
+        shopType = tab;
+        TabChosen?.Invoke();
+    }
 
     /// <summary>The tab's slots; none for the clan tab and values outside the tabs. An empty rolled list is rolled first.</summary>
     public List<ShopItem>? GetShopItem(TypeTabShop typeCategoryShop)

@@ -1,4 +1,5 @@
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Economy;
 
@@ -11,12 +12,13 @@ internal static class ShopTexts
     public const string NOT_ENOUGH_GEM = "Not enough Soul Stone!";
     public const string NOT_ENOUGH_CLAN_POINT = "Not enough Clan point!";
     public const string NOT_ENOUGH_LEAGUE_POINT = "Not enough League point!";
-    public const string TITLE_NOT_ENOUGH_POWER = "Not enough Beer!";
-    public const string ASK_MORE_POWER = "Do you want to buy more Beer?";
+    public const string TITLE_NOT_ENOUGH_POWER = GameConfig.TEXT_TITLE_POWER;
+    public const string ASK_MORE_POWER = GameConfig.TEXT_CONTENT_POWER;
     public const string TITLE_NOT_ENOUGH_LEAGUE_TICKET = "  Not enough League Ticket!";
     public const string ASK_MORE_LEAGUE_TICKET = "Do you want to buy more League Ticket?";
     public const string NEXT_FREE_REFRESH = "Next Free Refresh In: {0:D2}:{1:D2}:{2:D2}";
     public const string DISCOUNT_COUNTDOWN = "{0:D2}:{1:D2}:{2:D2}";
+    public const string FREE = "FREE";
 
     /// <summary>The shortage message of a currency; none for a currency the shop does not take.</summary>
     public static string? NotEnough(RewardType currency) => currency switch

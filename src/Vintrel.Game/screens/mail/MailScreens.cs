@@ -57,22 +57,8 @@ internal static class MailScreens
     }
 
 
-    private static RecyclingScrollView MailList(Transform window)
-    {
-        var view = ShellUi.Node("MailList", window, new Vector2(-440f, -20f), new Vector2(LIST_WIDTH, LIST_HEIGHT));
-        MenuUi.Sliced(view, "window_light");
-        view.AddComponent<Mask>();
-        var content = ShellUi.Node("Content", view.Transform, new Vector2(LIST_WIDTH / 2f, 0f), new Vector2(LIST_WIDTH, 0f), new Vector2(0f, 1f));
-        var scroll = view.AddComponent<RecyclingScrollView>();
-        scroll.Content = content.RectTransform;
-        scroll.CellHeight = ROW_HEIGHT;
-        scroll.Spacing = 6f;
-        scroll.Padding = 8f;
-        scroll.WheelSensitivity = 120f;
-        scroll.CellTemplate = Row(content.Transform);
-        scroll.CellTemplate.SetActive(false);
-        return scroll;
-    }
+    private static RecyclingScrollView MailList(Transform window) =>
+        MenuUi.RecyclingList("MailList", window, new Vector2(-440f, -20f), new Vector2(LIST_WIDTH, LIST_HEIGHT), ROW_HEIGHT, (content, _) => Row(content));
 
     private static SceneObject Row(Transform parent)
     {

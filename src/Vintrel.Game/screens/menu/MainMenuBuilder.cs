@@ -27,6 +27,7 @@ internal static class MainMenuBuilder
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
+    public const string SHOP_TEXT = "Shop";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
     public const string CLAN_TEXT = "Clan";
@@ -97,6 +98,7 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
+        panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
         Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
         LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
@@ -151,9 +153,9 @@ internal static class MainMenuBuilder
         var rect = panel.RectTransform!;
         rect.AnchorMin = rect.AnchorMax = TopRight;
         var t = panel.Transform;
-        panel.textGold = Amount("Gold", t, "currency_gold", -360f);
-        panel.textGem = Amount("Gem", t, "currency_gem", 0f);
-        panel.textPower = Amount("Power", t, "currency_power", 360f);
+        panel.textGold = Amount("Gold", t, "currency_gold", -360f, () => panel.OpenPanel(TypeTabShop.ShopGold));
+        panel.textGem = Amount("Gem", t, "currency_gem", 0f, () => panel.OpenPanel(TypeTabShop.ShopGem));
+        panel.textPower = Amount("Power", t, "currency_power", 360f, () => panel.OpenPanel(TypeTabShop.ShopPower));
 
         var timer = ShellUi.Node("TimePower", t, new Vector2(360f, -78f), new Vector2(220f, 50f));
         MenuUi.Sliced(timer, MenuUi.WINDOW_DARK, 0.5f);
@@ -165,11 +167,13 @@ internal static class MainMenuBuilder
         return panel;
     }
 
-    private static Label Amount(string name, Transform parent, string icon, float x)
+    /// <summary>An amount with its icon and a "+" button that opens the shop on the amount's tab.</summary>
+    private static Label Amount(string name, Transform parent, string icon, float x, Action buyMore)
     {
         var slot = ShellUi.Node(name, parent, new Vector2(x, 0f), new Vector2(330f, 80f));
         MenuUi.Sliced(slot, MenuUi.WINDOW_DARK, 0.6f);
         MenuUi.Picture("Icon", slot.Transform, icon, new Vector2(-125f, 0f), new Vector2(72f, 72f));
-        return MenuUi.Text("Amount", slot.Transform, "", 36, new Vector2(30f, 0f), new Vector2(240f, 70f));
+        MenuUi.IconButton("BtnAdd", slot.Transform, "menuicon_add", new Vector2(135f, 0f), 60f, buyMore);
+        return MenuUi.Text("Amount", slot.Transform, "", 36, new Vector2(10f, 0f), new Vector2(200f, 70f));
     }
 }

@@ -162,6 +162,24 @@ internal static class MenuUi
         return indicate;
     }
 
+    /// <summary>A recycled list on a light window: the hidden row template is built under its content, as wide as the list less a margin.</summary>
+    public static RecyclingScrollView RecyclingList(string name, Transform parent, Vector2 position, Vector2 size, float rowHeight, Func<Transform, float, SceneObject> row)
+    {
+        var view = ShellUi.Node(name, parent, position, size);
+        Sliced(view, "window_light");
+        view.AddComponent<Mask>();
+        var content = ShellUi.Node("Content", view.Transform, new Vector2(size.X / 2f, 0f), new Vector2(size.X, 0f), new Vector2(0f, 1f));
+        var scroll = view.AddComponent<RecyclingScrollView>();
+        scroll.Content = content.RectTransform;
+        scroll.CellHeight = rowHeight;
+        scroll.Spacing = 6f;
+        scroll.Padding = 8f;
+        scroll.WheelSensitivity = 120f;
+        scroll.CellTemplate = row(content.Transform, size.X - 20f);
+        scroll.CellTemplate.SetActive(false);
+        return scroll;
+    }
+
     public static Transform WindowOf(Component panel) => panel.Transform.Find("Window") ?? panel.Transform;
 
     public static void SetCaption(ButtonMultiAction button, string text)

@@ -1,5 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Data;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
@@ -59,6 +61,14 @@ internal sealed class PanelEconomic : PanelObject
         if (Info is not { } info) return;
         if (shown != (info.gold, info.gem, info.power, info.maxPower)) UpdateEconomicToUI();
         objTimePower?.SetActive(refill is { IsCounting: true } && Utils.IS_AT_MAIN_MENU && info.power < maxTimeRefresh);
+    }
+
+    /// <summary>A "+" button: the shop on that tab in place of the current screen (an open shop turns to the tab).</summary>
+    public void OpenPanel(TypeTabShop shopType)
+    {
+        if (ShopController.s_Instance is not { } shop || !PanelMainMenu.HasPanel(PanelID.Shop)) return;
+        shop.ChooseTab(shopType);
+        if (PanelObjectManager.s_Instance!.navigator.Top != PanelID.Shop) this.PostEventOpenPanel(PanelID.Shop, true, 1);
     }
 
     public void UpdateEconomicToUI()

@@ -43,6 +43,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnTeam;
     public ButtonMultiAction? btnInventory;
     public ButtonMultiAction? btnLibrary;
+    public ButtonMultiAction? btnShop;
     public ButtonMultiAction? btnChest;
 
     /// <summary>The seasonal calendar's button: shown while the winter event is on, from 19 to 25 December.</summary>
@@ -264,6 +265,14 @@ public sealed class PanelMainMenu : PanelHasParticle
     public void Open(PanelID panelID)
     {
         if (HasPanel(panelID)) this.PostEventOpenPanel(panelID, true, 1);
+    }
+
+    /// <summary>Opens the shop on a tab in place of the hub.</summary>
+    public void OpenPanel(TypeTabShop shopType)
+    {
+        if (ShopController.s_Instance is not { } shop) return;
+        shop.ChooseTab(shopType);
+        Open(PanelID.Shop);
     }
 
     public void ButtonSetting() => this.PostEventOpenPanel(PanelID.Setting, false, 0);

@@ -4,6 +4,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
@@ -187,10 +188,10 @@ internal sealed class PanelBattlefieldInfo : PanelObject
         return false;
     }
 
-    /// <summary>Not enough power: the offer to buy more, whose Yes opens the shop when the menu has one.</summary>
-    private void OfferPower() =>
-        PopupMessageManager.ShowPoupYesNo(this, GameConfig.TEXT_TITLE_POWER, GameConfig.TEXT_CONTENT_POWER, () =>
-        {
-            if (PanelObjectManager.s_Instance?.navigator.GetPanelObject(PanelID.Shop) != null) this.PostEventOpenPanel(PanelID.Shop, false, 0);
-        });
+    /// <summary>Not enough power: the shop's offer to buy more, whose Yes opens it on the Beer tab.</summary>
+    private void OfferPower()
+    {
+        if (ShopController.s_Instance is { } shop) shop.OpenPanelShopForBuyItem(TypeTabShop.ShopPower, RewardType.Limit);
+        else PopupMessageManager.ShowPoupYesNo(this, GameConfig.TEXT_TITLE_POWER, GameConfig.TEXT_CONTENT_POWER, null);
+    }
 }

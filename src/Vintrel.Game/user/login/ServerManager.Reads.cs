@@ -12,6 +12,22 @@ public sealed partial class ServerManager
     public void GetUserSync(string userID, Action<SyncUser?> action) => ReadUserSync(userID, (_, record) => action(record));
 
     /// <summary>
+    /// Reads the record of the entry's player with the loading circle shown and reports the entry with
+    /// it (no record when it is absent or unreadable); a failed read shows a pop-up and reports neither.
+    /// A key that is not a user key reads nothing and reports the entry without a record.
+    /// </summary>
+    public void GetUserSyncOf<T>(T entry, string userID, Action<T?, SyncUser?> action) where T : class
+    {
+        if (!DatabasePath.IsValidKey(userID))
+        {
+            CommonDebug.LogWarning($"\"{userID}\" is not a user key; no record is read.");
+            action(entry, null);
+            return;
+        }
+        ReadUserSync(userID, (failed, record) => action(failed ? null : entry, record));
+    }
+
+    /// <summary>
     /// Reads one record with the loading circle shown and tells whether the read failed (with a
     /// pop-up) or answered: the record, or none when it is absent or unreadable.
     /// </summary>

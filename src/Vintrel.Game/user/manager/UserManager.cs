@@ -43,19 +43,23 @@ public sealed class UserManager : Singleton<UserManager>
     /// Builds another player's record with its weapons and runes. Errors are logged, not raised: the
     /// result is then whatever <see cref="userDataOther"/> holds (the record built so far, or the last one).
     /// </summary>
-    public UserData? InitDataUser(SyncUser syncUser)
+    public UserData? InitDataUser(SyncUser syncUser) => TryInitDataUser(syncUser) ?? userDataOther;
+
+    /// <summary>As <see cref="InitDataUser"/>, but a record that cannot be built gives none (logged) instead of the last one.</summary>
+    public UserData? TryInitDataUser(SyncUser syncUser)
     {
         try
         {
             userDataOther = WireReader.InitData(syncUser, userData);
             userDataOther.InitRunesData();
             userDataOther.InitWeaponsData();
+            return userDataOther;
         }
         catch (Exception error)
         {
             CommonDebug.LogWarning("Another player's record could not be read: " + error.Message);
+            return null;
         }
-        return userDataOther;
     }
 
     public string GetIDUserLocal() => userData.userInfo.id;

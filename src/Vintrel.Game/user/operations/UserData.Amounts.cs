@@ -30,6 +30,18 @@ public sealed partial class UserData
     }
 
     /// <summary>
+    /// Takes the payment for something already delivered (clan experience committed by another
+    /// database) and saves with the loading circle. A failed save keeps the payment in memory for the
+    /// next save: giving it back would leave the delivery unpaid.
+    /// </summary>
+    public void PayForDelivered(IReadOnlyList<(RewardType Type, int Amount)> payments)
+    {
+        foreach (var (type, amount) in payments) ApplyAmount(type, -amount);
+        ServerManager.Save(_ => UserInfo.PostUpdateEconomic(), this, true);
+        UserInfo.PostUpdateEconomic();
+    }
+
+    /// <summary>
     /// Sells counted items for the first sell price of their row (truncated to an integer) each. The items
     /// and the money are stored in one save; a failed save gives back the items taken and takes back the money paid.
     /// </summary>

@@ -13,6 +13,7 @@ internal static class MenuIcons
         "bag", "book",
         "mastery", "quest",
         "pin", "delete",
+        "shop",
     ];
 
     private static readonly PixelColor Ink = new(250, 248, 240);
@@ -39,6 +40,7 @@ internal static class MenuIcons
         "quest" => new PixelColor(200, 140, 40),
         "pin" => new PixelColor(210, 120, 40),
         "delete" => new PixelColor(150, 60, 60),
+        "shop" => new PixelColor(60, 150, 80),
         _ => new PixelColor(70, 110, 190),
     };
 
@@ -85,6 +87,8 @@ internal static class MenuIcons
             .Union(Shapes.Segment(32, 38, 32, 52, 2f)),
         "delete" => Shapes.Box(32, 38, 11, 12, 1.5f).Subtract(Shapes.Box(27, 38, 1.2f, 8).Union(Shapes.Box(37, 38, 1.2f, 8)))
             .Union(Shapes.Box(32, 22, 15, 2.5f, 1)).Union(Shapes.Box(32, 18, 5, 2.5f, 1)),
+        "shop" => Shapes.Polygon(new Vector2(14, 26), new Vector2(20, 16), new Vector2(44, 16), new Vector2(50, 26))
+            .Union(Shapes.Box(32, 39, 14, 11, 1.5f)).Subtract(Shapes.Box(32, 42, 4, 8)),
         _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
     };
 
