@@ -67,17 +67,18 @@ internal static class ClanScreens
     /// <summary>The settings pop-up over the whole clan screen.</summary>
     private static PopupSettingClan SettingsPopup(Transform screen)
     {
-        var panel = MenuUi.ModalPanel<PopupSettingClan>("PopupSettingClan", screen, new Vector2(1500f, 900f), SETTINGS_TITLE);
+        var panel = MenuUi.ModalPanel<PopupSettingClan>("PopupSettingClan", screen, new Vector2(1640f, 900f), SETTINGS_TITLE);
         var w = MenuUi.WindowOf(panel);
-        panel.imgIconClan = MenuUi.Picture("Icon", w, "clanicon_0", new Vector2(-560f, 150f), new Vector2(200f, 200f));
-        panel.imgFrameClan = MenuUi.Picture("Frame", w, "clanframe_0", new Vector2(-560f, 150f), new Vector2(240f, 240f));
-        panel.inputNameClan = NameField(w, new Vector2(-360f, -120f));
-        MenuUi.Text("IconCaption", w, ICON_CAPTION, 34, new Vector2(200f, 310f), new Vector2(900f, 50f)).Color = MenuUi.Gold;
-        panel.poolImageIcon = ProfileScreens.Picker("Icons", w, new Vector2(200f, 210f));
-        MenuUi.Text("FrameCaption", w, FRAME_CAPTION, 34, new Vector2(200f, 80f), new Vector2(900f, 50f)).Color = MenuUi.Gold;
-        panel.poolImageFrame = ProfileScreens.Picker("Frames", w, new Vector2(200f, -30f));
-        MenuUi.Button("BtnSave", w, SAVE_TEXT, new Vector2(200f, -320f), new Vector2(320f, 100f), panel.ButtonSave, MenuUi.BUTTON_GREEN);
-        MenuUi.IconButton("BtnClose", w, "menuicon_close", new Vector2(690f, 390f), 84f, panel.ButtonBack);
+        panel.imgIconClan = MenuUi.Picture("Icon", w, "clanicon_0", new Vector2(-610f, 150f), new Vector2(200f, 200f));
+        panel.imgFrameClan = MenuUi.Picture("Frame", w, "clanframe_0", new Vector2(-610f, 150f), new Vector2(240f, 240f));
+        MenuUi.Text("NameCaption", w, NAME_CAPTION, 34, new Vector2(-300f, -100f), new Vector2(620f, 50f)).Color = MenuUi.Gold;
+        panel.inputNameClan = NameField(w, new Vector2(-300f, -170f));
+        MenuUi.Text("IconCaption", w, ICON_CAPTION, 34, new Vector2(180f, 310f), new Vector2(900f, 50f)).Color = MenuUi.Gold;
+        panel.poolImageIcon = ProfileScreens.Picker("Icons", w, new Vector2(180f, 210f));
+        MenuUi.Text("FrameCaption", w, FRAME_CAPTION, 34, new Vector2(180f, 80f), new Vector2(900f, 50f)).Color = MenuUi.Gold;
+        panel.poolImageFrame = ProfileScreens.Picker("Frames", w, new Vector2(180f, -30f));
+        MenuUi.Button("BtnSave", w, SAVE_TEXT, new Vector2(180f, -320f), new Vector2(320f, 100f), panel.ButtonSave, MenuUi.BUTTON_GREEN);
+        MenuUi.IconButton("BtnClose", w, "menuicon_close", new Vector2(760f, 390f), 84f, panel.ButtonBack);
         return panel;
     }
 
