@@ -63,14 +63,39 @@ if (args is ["masterygrid"])
     Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
     return;
 }
+if (args is ["clantransactions"])
+{
+    Vintrel.Benchmarks.Services.ClanTransactionRun.Run();
+    return;
+}
+if (args is ["clanpage"])
+{
+    Vintrel.Benchmarks.Screens.ClanPageRun.Run();
+    return;
+}
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
     return;
 }
+if (args is ["leaderboard"])
+{
+    Vintrel.Benchmarks.Screens.LeaderboardRun.RunScroll();
+    return;
+}
+if (args is ["boardread"])
+{
+    Vintrel.Benchmarks.Screens.LeaderboardRun.RunRead();
+    return;
+}
 if (args is ["towerfloors"])
 {
     Vintrel.Benchmarks.Screens.TowerFloorRun.Run();
+    return;
+}
+if (args is ["chestscreen"])
+{
+    Vintrel.Benchmarks.Screens.ChestScreenRun.Run();
     return;
 }
 if (args is ["dialogue"])

@@ -83,6 +83,7 @@ public sealed class GameStartup : IDisposable
         ShellScenes.AddTo(scenes, overlay =>
         {
             overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress;
+            overlay.pictureHosts = [.. services.Settings.PictureHosts];
             if (overlay.panelLoading != null) overlay.panelLoading.tipSource = static () => CSVLoad.s_Instance is { tipLang.lstNames.Length: > 0 } tables ? tables.GetRandomTipName() : "";
             overlay.isPlayingVideoAds = static () => VideoAdsController.s_Instance?.IsPlayVideoAds() == true;
         });
@@ -113,6 +114,7 @@ public sealed class GameStartup : IDisposable
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
         Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);
         Vintrel.Game.Screens.QuestScreens.AddTo(scenes);
+        Vintrel.Game.Screens.LeagueScreens.AddTo(scenes);
         Vintrel.Game.Screens.Hero.HeroScreens.AddTo(scenes);
         Vintrel.Game.Screens.Team.TeamScreens.AddTo(scenes);
         Vintrel.Game.Screens.Blacksmith.BlacksmithScreens.AddTo(scenes);

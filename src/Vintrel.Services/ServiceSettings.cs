@@ -28,6 +28,8 @@ public sealed partial record ServiceSettings
 
     /// <summary>The one host a store page may be opened on (https only); empty opens none.</summary>
     public string StoreHost { get; init; } = "";
+    /// <summary>The hosts player pictures may be downloaded from (https only); empty downloads none.</summary>
+    public string[] PictureHosts { get; init; } = [];
     public required RewardMailSettings BackupEmailReward { get; init; }
 
     /// <summary>The mails the mail service sends for players, by template number; nothing else can be sent.</summary>

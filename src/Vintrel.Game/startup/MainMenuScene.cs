@@ -9,6 +9,7 @@ using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Screens.Blacksmith;
+using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Story;
 using Vintrel.Services;
 
@@ -40,7 +41,6 @@ internal static class MainMenuScene
         root.AddComponent<DailyRewardController>();
         root.AddComponent<HeroesManager>();
         root.AddComponent<TeamEditorManager>();
-        root.AddComponent<ShopController>();
         root.AddComponent<ChestController>();
         BlacksmithProcesses.AddTo(root, CSVLoad.Instance);
         root.AddComponent<BlacksmithController>();
@@ -58,10 +58,12 @@ internal static class MainMenuScene
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
+        Screens.Leaderboard.LeaderboardScreens.Build(t);
         ChestScreens.Build(t);
         Screens.Clans.ClanScreens.Build(t);
         CalendarScreens.Daily(t);
         CalendarScreens.Xmas(t);
+        RewardPanelBuilder.Build(t);
         Screens.Profiles.ProfileScreens.Build(t);
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);

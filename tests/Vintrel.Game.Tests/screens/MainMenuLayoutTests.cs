@@ -26,8 +26,12 @@ public sealed class MainMenuLayoutTests : IDisposable
     public void The_buttons_leave_the_middle_of_the_scenery_free_and_Campaign_is_the_largest()
     {
         var screen = game.Host.Engine.ScreenSize;
-        // The castle and the heroes' spots stand in this band of the backdrop, right of the left-hand column.
-        var scenery = Rect.FromMinMax(screen * new Vector2(0.15f, 0.35f), screen * new Vector2(0.8f, 0.74f));
+        // The seasonal button, shown only in its week, has its place too.
+        game.MainMenu!.btnXmasReward!.SceneObject.SetActive(true);
+        game.Host.Step();
+        // The castle and the heroes' spots stand in this band of the backdrop, between the left-hand
+        // column and the two right-hand columns.
+        var scenery = Rect.FromMinMax(screen * new Vector2(0.15f, 0.35f), screen * new Vector2(0.6f, 0.74f));
         // The profile box, itself a click to the own profile, is where the other buttons keep out of.
         var buttons = game.MainMenu!.SceneObject.GetComponentsInChildren<ButtonMultiAction>().Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.Name != "Profile")
             .ToDictionary(b => b.SceneObject.Name, b => RectOf(b));

@@ -137,22 +137,26 @@ public class OverlayTests
     }
 
     [Fact]
-    public void Pictures_load_only_from_https_within_the_size_limit()
+    public void Pictures_load_only_from_https_of_a_configured_host_within_the_size_limit()
     {
         using var shell = new ShellHost();
+        shell.Overlay.pictureHosts = ["pictures.test"];
         var answers = new List<WebPicture?>();
         shell.Overlay.LoadImage("   ", answers.Add);
         shell.Overlay.LoadImage("http://pictures.test/a.png", answers.Add);
-        Assert.Equal(new WebPicture?[] { null }, answers);
+        shell.Overlay.LoadImage("https://elsewhere.test/a.png", answers.Add);
+        shell.Overlay.LoadImage("https://pictures.test.elsewhere.test/a.png", answers.Add);
+        Assert.Equal(new WebPicture?[] { null, null, null }, answers);
+        answers.Clear();
         Assert.Empty(shell.Host.Web.Sent);
 
         shell.Host.Web.Answer("https://pictures.test/big.png", WebResponse.Ok(new byte[PictureDownload.MAX_BYTES + 1]));
         shell.Host.Web.Answer("https://pictures.test/ok.png", WebResponse.Ok(TinyPng()));
         shell.Overlay.LoadImage("https://pictures.test/big.png", answers.Add);
         shell.Overlay.LoadImage("https://pictures.test/ok.png", answers.Add);
-        shell.Host.StepUntil(() => answers.Count == 3, 2f);
-        Assert.Null(answers[1]);
-        Assert.Equal(1, answers[2]!.Width);
+        shell.Host.StepUntil(() => answers.Count == 2, 2f);
+        Assert.Null(answers[0]);
+        Assert.Equal(1, answers[1]!.Width);
         Assert.All(shell.Host.Web.Sent, r => Assert.Equal(PictureDownload.TIME_OUT, r.Timeout));
     }
 

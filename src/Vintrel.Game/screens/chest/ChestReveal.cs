@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
@@ -52,6 +51,9 @@ internal sealed class ChestReveal : Component
     private float pulseScale = 1f;
     private float pulseAge;
     private bool centred = true;
+    private float opening = -1f;
+    private float nextReward;
+    private bool revealing;
 
     public int amountItem => itemCount;
 
@@ -116,8 +118,9 @@ internal sealed class ChestReveal : Component
 
     protected override void OnFrame()
     {
-        if (objChest == null || flight < 0f) return;
         float dt = Engine.Time.DeltaTime;
+        StepOpening(dt);
+        if (objChest == null || flight < 0f) return;
         if (flight < FLY_SECONDS)
         {
             flight = Math.Min(FLY_SECONDS, flight + dt);
@@ -143,18 +146,7 @@ internal sealed class ChestReveal : Component
         if (!m_IsCanOpenChest) return;
         m_IsCanOpenChest = false;
         objTapHint?.SetActive(false);
-        StartRoutine(Open());
-    }
-
-    private IEnumerator Open()
-    {
-        for (float t = 0f; t < OPEN_SECONDS; t += Engine.Time.DeltaTime)
-        {
-            SetLid(t / OPEN_SECONDS);
-            yield return null;
-        }
-        SetLid(1f);
-        ShowListItemReward();
+        opening = 0f;
     }
 
     /// <summary>Shows the reward group and starts the sequence with the kind's first pause.</summary>
@@ -162,26 +154,43 @@ internal sealed class ChestReveal : Component
     {
         objRewards?.SetActive(true);
         var delays = GameConfig.TIME_DELAY_OPEN_ITEM;
-        StartRoutine(RewardSequence(delays[Math.Clamp((int)m_ChestType, 0, delays.Count - 1)]));
+        isLoadItemDone = false;
+        nextReward = delays[Math.Clamp((int)m_ChestType, 0, delays.Count - 1)] / 2f;
+        revealing = true;
         SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_OpenChestSuccess);
     }
 
-    private IEnumerator RewardSequence(float firstDelay)
+    /// <summary>The lid, then each reward after the pause of the one before (its rarity's pause × 1.5).</summary>
+    private void StepOpening(float dt)
     {
-        isLoadItemDone = false;
-        yield return Wait.Seconds(firstDelay / 2f);
-        var delays = GameConfig.TIME_DELAY_OPEN_ITEM;
-        for (int i = 0; i < itemCount && i < cells.Count; i++)
+        if (opening >= 0f)
         {
+            opening += dt;
+            SetLid(Math.Min(1f, opening / OPEN_SECONDS));
+            if (opening < OPEN_SECONDS) return;
+            opening = -1f;
+            ShowListItemReward();
+        }
+        if (!revealing) return;
+        nextReward -= dt;
+        while (revealing && nextReward <= 0f)
+        {
+            if (shownCount >= itemCount || shownCount >= cells.Count)
+            {
+                revealing = false;
+                isLoadItemDone = true;
+                btnClose?.SetActive(true);
+                return;
+            }
+            int i = shownCount;
             if (i == MAX_ITEM_ON_LIST) SetUpGridLayout(false);
             int rarity = cells[i].getItemTranfer().rarityLevel;
             cells[i].SetEffectShowUpItem(rarity);
             cells[i].SceneObject.SetActive(true);
             shownCount = i + 1;
-            yield return Wait.Seconds(delays[Math.Clamp(rarity, 0, delays.Count - 1)] * TIME_WAITING);
+            var delays = GameConfig.TIME_DELAY_OPEN_ITEM;
+            nextReward += delays[Math.Clamp(rarity, 0, delays.Count - 1)] * TIME_WAITING;
         }
-        isLoadItemDone = true;
-        btnClose?.SetActive(true);
     }
 
     /// <summary>Centred: the block of shown rows sits in the middle; otherwise its last row stays at the bottom.</summary>
@@ -194,8 +203,9 @@ internal sealed class ChestReveal : Component
     /// <summary>Hides the chest, the rewards and the close button; nothing runs on.</summary>
     public void Disable()
     {
-        StopAllRoutines();
         flight = -1f;
+        opening = -1f;
+        revealing = false;
         m_IsCanOpenChest = false;
         objChest?.SetActive(false);
         objTapHint?.SetActive(false);

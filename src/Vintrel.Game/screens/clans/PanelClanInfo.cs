@@ -84,6 +84,9 @@ internal sealed partial class PanelClanInfo : BasePanel
 
     public UserData? clanLeader => leaderRecord;
 
+    /// <summary>How many loads have listed their members.</summary>
+    public int loadsListed { get; private set; }
+
     private static UserData? Record => UserManager.s_Instance?.userData;
 
     private static string OwnId => Record?.userInfo.id ?? "";
@@ -204,12 +207,14 @@ internal sealed partial class PanelClanInfo : BasePanel
 
     private static int RoleOrder(TypeRoleMemberClan role) => role is >= TypeRoleMemberClan.ClanMaster and <= TypeRoleMemberClan.ClanMember ? (int)role : (int)TypeRoleMemberClan.ClanMember;
 
-    private void ShowMembers(List<KeyValuePair<ClanMemberRole, UserData>> shown)
+    /// <summary>Lists these members (in this order) on the recycled rows, with their row texts made once, and checks the day of the gifts.</summary>
+    public void ShowMembers(List<KeyValuePair<ClanMemberRole, UserData>> shown)
     {
         lstMemberClan.Clear();
         for (int i = 0; i < shown.Count; i++) lstMemberClan.Add(new MemberShown(shown[i].Key, shown[i].Value, MemberTexts.Of(shown[i].Key, shown[i].Value, i + 1)));
         if (scrollMembers != null) scrollMembers.RowCount = lstMemberClan.Count;
         scrollMembers?.Refresh();
+        loadsListed++;
         if (TimeController.s_Instance is { } time)
             time.ConroutineCheckDaily(TimerType.SendGiftToMember, isNewDay => { if (isNewDay) ResetGifts(); }, false);
     }

@@ -7,6 +7,7 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Data;
+using Vintrel.Game.Social;
 using Vintrel.Game.Story;
 
 namespace Vintrel.Game.Screens;
@@ -27,6 +28,8 @@ internal static class MainMenuBuilder
     public const string INVENTORY_TEXT = "Inventory";
     public const string LIBRARY_TEXT = "Library";
     public const string MAIL_TEXT = "Mail";
+    public const string LEADERBOARD_TEXT = "Leaderboard";
+    public const string LEAGUE_TEXT = "League";
     public const string SHOP_TEXT = "Shop";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
@@ -98,7 +101,11 @@ internal static class MainMenuBuilder
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
+        var league = SocialButton(t, 1, "BtnLeague", LEAGUE_TEXT, () => panel.Open(PanelID.League), MenuUi.BUTTON_BLUE, "medal_gold");
+        Locked(league, FeatureUnlockType.Arena);
         panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
+        SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
+            MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
         Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
         LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
@@ -123,14 +130,16 @@ internal static class MainMenuBuilder
 
     /// <summary>The button at a row of the second right-hand column, just left of the first.</summary>
     private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
-        MenuUi.Button(name, parent, caption, SocialColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
+        MenuUi.Button(name, parent, caption, SocialColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 34);
 
-    private static readonly Vector2 LeftColumnTop = new(150f, -390f);
-    private static readonly Vector2 LeftButtonSize = new(240f, 100f);
+    // Five rows fit between the video button and the Team button.
+    private static readonly Vector2 LeftColumnTop = new(150f, -380f);
+    private static readonly Vector2 LeftButtonSize = new(240f, 90f);
+    private const float LEFT_COLUMN_STEP = 100f;
 
     /// <summary>The button at a row of the left-hand column, counted from the top under the video button.</summary>
     private static ButtonMultiAction LeftButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
-        MenuUi.Button(name, parent, caption, LeftColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 34);
+        MenuUi.Button(name, parent, caption, LeftColumnTop - new Vector2(0f, row * LEFT_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 34);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
     public static ButtonUnLockRequired Locked(ButtonMultiAction button, FeatureUnlockType feature)

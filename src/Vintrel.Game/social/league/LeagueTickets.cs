@@ -34,6 +34,9 @@ internal static class LeagueTickets
         ServerManager.Save(saved, null, false);
     }
 
+    /// <summary>One ticket spent for a duel (saved).</summary>
+    public static void Spend(UserData record) => Set(record, Math.Max(0, Get(record) - 1));
+
     /// <summary>Asks the server time how many refill periods have passed and adds their tickets.</summary>
     public static IEnumerator CheckRefill(TimeController time, UserData record)
     {

@@ -60,4 +60,23 @@ public sealed class LeagueFightTests : IDisposable
         Assert.False(EnemyAutoSkillTracking.s_Instance!.enemySkillTrack.ContainsKey(ClassType.Knight));
         Assert.Equal(4, EnemyAutoSkillTracking.s_Instance.enemySkillTrack.Count);
     }
+
+    [Fact]
+    public void An_opponents_charge_up_during_a_locked_pause_leaves_the_game_paused_and_the_lock_held()
+    {
+        var battle = new CampaignBattle(() => LeagueFixture.EveryClass, () => Opponent());
+        int done = 0;
+        battle.Start();
+        EventDispatcher.s_Instance.RegisterListener(EventID.DoneLeagueCountDown, _ => done++);
+        var host = battle.Fixture.Host;
+        host.StepUntil(() => done > 0, 40f);
+        host.StepFrames(3);
+        Assert.Contains(EnemyAutoSkillTracking.s_Instance!.enemySkillTrack.Values, record => record.m_UsedSkilBefore);
+
+        GameController game = GameController.s_Instance!;
+        game.SetTimeScale(0f, true);
+        host.StepSeconds(2f);
+        Assert.Equal(0f, host.Time.TimeScale);
+        Assert.True(game.lockTimeScale);
+    }
 }

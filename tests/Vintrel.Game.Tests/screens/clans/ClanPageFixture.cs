@@ -59,13 +59,12 @@ internal sealed class ClanPageFixture : IDisposable
         Clans.Clans.clanCurrent = joined ? ClanModel.FromStoredJson(clan.ToStoredJson()) : null;
         Utils.ID_CLAN_VIEW = ClanId;
         Page.SceneObject.SetActive(true);
+        int listed = Page.loadsListed;
         Page.LoadInfoClan();
-        Game.StepUntilReal(() => Page.clanShown is not null && Page.membersListed.Count + Unread(clan) == clan.ListMember.Count);
+        Game.StepUntilReal(() => Page.loadsListed > listed);
         Game.Host.StepSeconds(0.5f);
         return clan;
     }
-
-    private int Unread(ClanModel clan) => clan.ListMember.Count(m => m.idUser.StartsWith("broken", StringComparison.Ordinal));
 
     /// <summary>Answers Yes on the pop-up now open.</summary>
     public void Yes()

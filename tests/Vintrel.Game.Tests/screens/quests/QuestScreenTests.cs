@@ -41,8 +41,8 @@ public sealed class QuestScreenTests : IDisposable
         { QuestPlaceType.Conquest, [0, 1, 1], PanelID.BattlefieldInfo },
         { QuestPlaceType.BlackSmith, [1, 0, 1], PanelID.MainMenu }, // blacksmith still closed
         { QuestPlaceType.League, [3], PanelID.MainMenu },
-        { QuestPlaceType.Shop, [5], PanelID.MainMenu }, // no shop screen yet
-        { QuestPlaceType.Chest, [11], PanelID.MainMenu },
+        { QuestPlaceType.Shop, [5], PanelID.Shop },
+        { QuestPlaceType.Chest, [11], PanelID.PanelChest },
         { QuestPlaceType.HeroList, [2], PanelID.MainMenu },
         { QuestPlaceType.User, [9, (int)QuestUserCollectType.SkillPoint], PanelID.PanelMastery },
         { QuestPlaceType.User, [9, (int)QuestUserCollectType.Gold], PanelID.Vintrel }, // nothing to go to

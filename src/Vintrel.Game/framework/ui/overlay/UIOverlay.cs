@@ -32,6 +32,9 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     /// <summary>The service layer's own probe address, set by the program's wiring.</summary>
     public string serviceProbeAddress = "";
 
+    /// <summary>The hosts pictures such as avatars are downloaded from (configuration); none loads no picture.</summary>
+    public string[] pictureHosts = [];
+
     public bool isFocusApplication = true;
 
     /// <summary>World depth (Z) at which the tap effect is placed.</summary>
@@ -191,11 +194,11 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
         image.SceneObject.SetActive(true);
     }
 
-    /// <summary>Downloads a picture from an https address within the size limit and time-out; none on failure. A blank address does nothing.</summary>
+    /// <summary>Downloads a picture from an https address of a configured host within the size limit and time-out; none on failure. A blank address does nothing.</summary>
     public void LoadImage(string url, Action<WebPicture?> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var address = PictureDownload.Address(url, out var refusal);
+        var address = PictureDownload.Address(url, pictureHosts, out var refusal);
         if (address is null)
         {
             if (refusal is null) return;

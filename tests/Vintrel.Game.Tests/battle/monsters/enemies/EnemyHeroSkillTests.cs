@@ -82,11 +82,10 @@ public sealed class EnemyHeroSkillTests : IDisposable
     [Fact]
     public void An_unarmed_hero_has_no_cool_down_record_and_only_strikes()
     {
-        var (field, mage, player) = Fight<HeroEnemyMage>(ClassType.Mage, armed: false);
+        var (field, mage, _) = Fight<HeroEnemyMage>(ClassType.Mage, armed: false);
         Assert.False(field.Tracking.IsSkillReady(ClassType.Mage));
         Assert.Equal(0, SkillPlays(field, mage, 4f));
         Assert.Equal(BaseCharacter.STATE_ATTACK, mage.m_CurrentAnimationState);
-        _ = player;
     }
 
     [Fact]
@@ -107,7 +106,7 @@ public sealed class EnemyHeroSkillTests : IDisposable
     [Fact]
     public void A_stun_during_the_charge_up_loses_that_skill_use_and_the_hero_attacks_instead()
     {
-        var (field, mage, player) = Fight<HeroEnemyMage>(ClassType.Mage);
+        var (field, mage, _) = Fight<HeroEnemyMage>(ClassType.Mage);
         field.Host.StepFrames(10);
         Assert.True(field.Tracking.enemySkillTrack[ClassType.Mage].m_UsedSkilBefore);
         mage.baseProperties.beStunted = true;
@@ -115,7 +114,6 @@ public sealed class EnemyHeroSkillTests : IDisposable
         mage.baseProperties.beStunted = false;
         Assert.Equal(0, SkillPlays(field, mage, 3f));
         Assert.Equal(BaseCharacter.STATE_ATTACK, mage.m_CurrentAnimationState);
-        _ = player;
     }
 
     [Fact]

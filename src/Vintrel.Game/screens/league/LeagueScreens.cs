@@ -1,0 +1,93 @@
+using System.Numerics;
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+
+namespace Vintrel.Game.Screens;
+
+/// <summary>Builds the league screen: the player's medal and figures on the left, the three opponents and the buttons on the right.</summary>
+internal static class LeagueScreens
+{
+    public const string TITLE = "League";
+    public const string FIGHT_TEXT = "Fight";
+    public const string REFRESH_TEXT = "Refresh";
+    public const string LEADERBOARD_TEXT = "Leaderboard";
+    public const float ROW_STEP = 200f;
+
+    private static readonly Vector2 WindowSize = new(1700f, 920f);
+    private static readonly Vector2 CloseAt = new(WindowSize.X / 2f - 300f, WindowSize.Y / 2f - 60f);
+    private static readonly Vector2 RowSize = new(1060f, 180f);
+
+    /// <summary>Band colours of the glow behind the medal, Iron to Titanium.</summary>
+    private static readonly Color[] MedalGlows =
+    [
+        new(0.6f, 0.62f, 0.66f, 0.7f), new(0.85f, 0.5f, 0.25f, 0.7f), new(0.85f, 0.88f, 0.92f, 0.7f),
+        new(1f, 0.8f, 0.25f, 0.7f), new(0.7f, 0.95f, 1f, 0.7f), new(0.65f, 0.5f, 1f, 0.7f),
+    ];
+
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => MenuUi.OnMenuCanvas("League", League));
+
+    public static PanelLeague League(Transform parent)
+    {
+        var panel = MenuUi.ModalPanel<PanelLeague>("PanelLeague", parent, WindowSize, TITLE);
+        panel.panelID = PanelID.League;
+        var w = MenuUi.WindowOf(panel);
+        OwnBlock(panel, w);
+
+        panel.itemLeague = Row(w);
+        panel.itemLeague.SceneObject.SetActive(false);
+        MenuUi.Button("BtnRefresh", w, REFRESH_TEXT, new Vector2(110f, -390f), new Vector2(320f, 90f), panel.ButtonRefresh, MenuUi.BUTTON_BLUE);
+        MenuUi.Button("BtnLeaderboard", w, LEADERBOARD_TEXT, new Vector2(470f, -390f), new Vector2(360f, 90f), panel.ButtonLeaderboard, MenuUi.BUTTON_ORANGE);
+        MenuUi.IconButton("BtnClose", w, "menuicon_close", CloseAt, 84f, () => panel.PostEventClosePanel(panel.panelID, true, 1));
+
+        var block = ShellUi.Stretched("RaycastBlock", panel.Transform);
+        ShellUi.Box(block, new Color(0f, 0f, 0f, 0.01f));
+        panel.raycastBlock = block;
+        block.SetActive(false);
+        return panel;
+    }
+
+    private static void OwnBlock(PanelLeague panel, Transform window)
+    {
+        var own = ShellUi.Node("MyInfo", window, new Vector2(-560f, -10f), new Vector2(520f, 740f));
+        MenuUi.Sliced(own, MenuUi.WINDOW_DARK, 0.8f);
+        var t = own.Transform;
+        var glow = ShellUi.Node("MedalGlow", t, new Vector2(0f, 240f), new Vector2(240f, 240f));
+        ShellUi.Box(glow, MedalGlows[0], "fx_glow").CatchesPointer = false;
+        panel.listEffectRankMedal = [glow];
+        panel.medalEffectColors = MedalGlows;
+        panel.imageRankMedal = MenuUi.Picture("Medal", t, "medal_iron", new Vector2(0f, 240f), new Vector2(180f, 180f));
+        panel.textTitleRank = MenuUi.Text("TitleRank", t, "", 40, new Vector2(0f, 115f), new Vector2(460f, 56f));
+        panel.textTitleRank.Color = MenuUi.Gold;
+        panel.textName = Line(t, "Name", 55f);
+        panel.textLevel = Line(t, "Level", 5f);
+        panel.textCurrentRank = Line(t, "Rank", -45f);
+        panel.textPoint = Line(t, "Point", -95f);
+        panel.textTeamPower = Line(t, "Power", -145f);
+        panel.textLeaguePoint = Line(t, "LeagueCoin", -195f);
+        panel.textRefresh = MenuUi.Text("Tickets", t, "", 32, new Vector2(0f, -265f), new Vector2(460f, 50f));
+        panel.textRemainingTime = MenuUi.Text("RemainingTime", t, "", 24, new Vector2(0f, -315f), new Vector2(480f, 40f));
+    }
+
+    private static Label Line(Transform parent, string name, float y) =>
+        MenuUi.Text(name, parent, "", 30, new Vector2(0f, y), new Vector2(440f, 46f), TextAlignment.MiddleLeft);
+
+    private static ItemLeagueMember Row(Transform window)
+    {
+        var row = ShellUi.Node("ItemLeagueMember", window, new Vector2(280f, 240f), RowSize);
+        MenuUi.Sliced(row, MenuUi.WINDOW_DARK, 0.6f);
+        var item = row.AddComponent<ItemLeagueMember>();
+        var t = row.Transform;
+        item.imageAvatar = MenuUi.Picture("Avatar", t, "avatar_0", new Vector2(-440f, 0f), new Vector2(130f, 130f));
+        item.imgFrame = MenuUi.Picture("Frame", t, "avatarring_0", new Vector2(-440f, 0f), new Vector2(150f, 150f));
+        item.imgMedal = MenuUi.Picture("Medal", t, "medal_iron", new Vector2(-300f, 0f), new Vector2(96f, 96f));
+        item.textName = MenuUi.Text("Name", t, "", 32, new Vector2(-50f, 48f), new Vector2(380f, 46f), TextAlignment.MiddleLeft);
+        item.textLevel = MenuUi.Text("Level", t, "", 28, new Vector2(-50f, 0f), new Vector2(380f, 40f), TextAlignment.MiddleLeft);
+        item.textPower = MenuUi.Text("Power", t, "", 28, new Vector2(-50f, -46f), new Vector2(380f, 40f), TextAlignment.MiddleLeft);
+        item.textRank = MenuUi.Text("Rank", t, "", 28, new Vector2(250f, 28f), new Vector2(220f, 40f), TextAlignment.MiddleLeft);
+        item.textPoint = MenuUi.Text("Point", t, "", 28, new Vector2(250f, -22f), new Vector2(220f, 40f), TextAlignment.MiddleLeft);
+        item.buttonFight = MenuUi.Button("BtnFight", t, FIGHT_TEXT, new Vector2(430f, 0f), new Vector2(170f, 100f), item.ButtonFight, MenuUi.BUTTON_GREEN);
+        return item;
+    }
+}
