@@ -41,7 +41,6 @@ internal static class MainMenuScene
         root.AddComponent<DailyRewardController>();
         root.AddComponent<HeroesManager>();
         root.AddComponent<TeamEditorManager>();
-        root.AddComponent<ShopController>();
         root.AddComponent<ChestController>();
         BlacksmithProcesses.AddTo(root, CSVLoad.Instance);
         root.AddComponent<BlacksmithController>();
