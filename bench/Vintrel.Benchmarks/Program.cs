@@ -63,6 +63,11 @@ if (args is ["masterygrid"])
     Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
     return;
 }
+if (args is ["clantransactions"])
+{
+    Vintrel.Benchmarks.Services.ClanTransactionRun.Run();
+    return;
+}
 if (args is ["clanpage"])
 {
     Vintrel.Benchmarks.Screens.ClanPageRun.Run();
@@ -71,6 +76,16 @@ if (args is ["clanpage"])
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();
+    return;
+}
+if (args is ["leaderboard"])
+{
+    Vintrel.Benchmarks.Screens.LeaderboardRun.RunScroll();
+    return;
+}
+if (args is ["boardread"])
+{
+    Vintrel.Benchmarks.Screens.LeaderboardRun.RunRead();
     return;
 }
 if (args is ["towerfloors"])

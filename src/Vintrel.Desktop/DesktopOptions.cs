@@ -43,6 +43,8 @@ public sealed record DesktopOptions
     /// <summary>Development: the tower feature is open once the main menu loads.</summary>
     public bool OpenTower { get; init; }
 
+    /// <summary>Development: the clan missions and the world boss are open once the main menu loads.</summary>
+    public bool OpenClanMissions { get; init; }
     /// <summary>Development: the league feature is open once the main menu loads.</summary>
     public bool OpenLeague { get; init; }
 
@@ -77,6 +79,9 @@ public sealed record DesktopOptions
                           (development builds)
           --open-tower    open the tower feature as the main menu loads
                           (development builds)
+          --open-clan-missions
+                          open the clan missions and the world boss as the
+                          main menu loads (development builds)
           --open-league   open the league feature as the main menu loads
                           (development builds)
           --open-clan     open the clan feature as the main menu loads
@@ -156,6 +161,10 @@ public sealed record DesktopOptions
                 case "--open-tower":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-tower is only in development builds; this is a release build.");
                     options = options with { OpenTower = true };
+                    break;
+                case "--open-clan-missions":
+                    if (!DevelopmentBuild.IsOn) return (null, "--open-clan-missions is only in development builds; this is a release build.");
+                    options = options with { OpenClanMissions = true };
                     break;
                 case "--open-league":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-league is only in development builds; this is a release build.");

@@ -6,7 +6,7 @@ using Vintrel.Game.User;
 namespace Vintrel.Desktop;
 
 /// <summary>
-/// The --open-blacksmith, --open-tower, --open-clan and --open-league development options: once the player's record is loaded and the
+/// The --open-blacksmith, --open-tower, --open-clan, --open-league and --open-clan-missions development options: once the player's record is loaded and the
 /// main menu is on its way, records the feature as opened (its effect already shown), so the menu's button
 /// is open without playing the campaign to it; then leaves.
 /// </summary>

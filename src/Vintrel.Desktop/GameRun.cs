@@ -57,6 +57,11 @@ public static class GameRun
                 if (options.GrantHeroes) HeroGrantOnLoad.AddTo(e);
                 if (options.OpenBlacksmith) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Blacksmith);
                 if (options.OpenTower) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.TOE);
+                if (options.OpenClanMissions)
+                {
+                    FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Clan_Missions);
+                    FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Clan_WorldBoss);
+                }
                 if (options.OpenLeague) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Arena);
                 if (options.OpenClan) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Clan);
                 if (options.ClickStart) TitleClickThrough.AddTo(e);

@@ -28,7 +28,7 @@ internal sealed class EconomyDataSet(EconomyDesign design)
         return table;
     }
 
-    /// <summary>Every board and period, ranks in order: gems and gold falling with the rank.</summary>
+    /// <summary>Every board and period, ranks in order: gems and gold falling with the rank; the league has one rank per medal band, the top band first.</summary>
     private CsvTable LeaderBoardRewards()
     {
         var table = new CsvTable("KeyFormat", "Reward1", "Reward2");
@@ -36,9 +36,10 @@ internal sealed class EconomyDataSet(EconomyDesign design)
         {
             for (int period = 0; period < (int)LeaderBoardPeriod.Limit; period++)
             {
-                for (int rank = 0; rank < design.leaderboardRanks; rank++)
+                int ranks = board == (int)LeaderBoardType.League ? design.leagueRewardRanks : design.leaderboardRanks;
+                for (int rank = 0; rank < ranks; rank++)
                 {
-                    int scale = (period + 1) * (design.leaderboardRanks - rank);
+                    int scale = (period + 1) * (ranks - rank);
                     table.Add(("KeyFormat", $"{board}|{period}|{rank}"), ("Reward1", $"{(int)RewardType.Gem}|{25 * scale}"), ("Reward2", $"{(int)RewardType.Gold}|{2500 * scale}"));
                 }
             }

@@ -25,6 +25,7 @@ internal static class Program
           rebuild-name-registry   replace the name registry with every record's name
           remove-user KEY         delete one record
           seed-boards             add fixture leaderboard entries for every record and clan without one
+          seed-fixture-clan KEY   make a level-3 clan led by the player KEY (run it while the game is closed)
           seed-clans              add fixture players and clans, and their join requests to the other clans
           seed-world-bosses IDS   replace the world-boss set by the world-boss rows IDS (main boss first,
                                   such as 0,1,2) of the boss table given with --boss-table FILE, opened now
@@ -82,6 +83,7 @@ internal static class Program
             ("rebuild-name-registry", null) => ops => ops.RebuildNameRegistryAsync(),
             ("remove-user", { } key) => ops => ops.RemoveUserAsync(key),
             ("seed-boards", null) => ops => ops.SeedBoardsAsync(),
+            ("seed-fixture-clan", { } key) => ops => ops.SeedFixtureClanAsync(key),
             ("seed-clans", null) => ops => ops.SeedClansAsync(),
             ("seed-world-bosses", { } ids) when bossTable is not null => ops => ops.SeedWorldBossesAsync(File.ReadAllText(bossTable), BossIds(ids)),
             _ => null,

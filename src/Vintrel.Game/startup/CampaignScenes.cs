@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.User;
 
@@ -33,6 +34,7 @@ internal static class CampaignScenes
         var engine = GameEngine.Current;
         KeptObjects.Add(engine, nameof(MapDataManager)).AddComponent<MapDataManager>().TakeTables(CSVLoad.Instance);
         KeptObjects.Add(engine, nameof(GameContainer)).AddComponent<GameContainer>();
+        KeptObjects.Add(engine, nameof(ShopController)).AddComponent<ShopController>();
     }
 
     /// <summary>The saved team of the battle type (the campaign's when none); without one the heroes the player owns; without heroes the default team.</summary>

@@ -41,7 +41,6 @@ internal static class MainMenuScene
         root.AddComponent<DailyRewardController>();
         root.AddComponent<HeroesManager>();
         root.AddComponent<TeamEditorManager>();
-        root.AddComponent<ShopController>();
         root.AddComponent<ChestController>();
         BlacksmithProcesses.AddTo(root, CSVLoad.Instance);
         root.AddComponent<BlacksmithController>();
@@ -56,9 +55,11 @@ internal static class MainMenuScene
         MainMenuBuilder.CurrencyBar(t);
         SettingsBuilder.Settings(t);
         SettingsBuilder.About(t, GameEngine.Current.App.Version);
+        SettingsBuilder.RegisterEmail(t);
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);
+        Screens.Leaderboard.LeaderboardScreens.Build(t);
         ChestScreens.Build(t);
         Screens.Clans.ClanScreens.Build(t);
         CalendarScreens.Daily(t);

@@ -111,8 +111,12 @@ public sealed class OperatorCommands
     /// <summary>Adds fixture entries to the leaderboards for every record and clan that has none there.</summary>
     public Task<bool> SeedBoardsAsync() => new FixtureBoards(databases, report).SeedAsync(ForEachRecordAsync);
 
+    /// <summary>Makes a level-3 clan led by the player <paramref name="userKey"/> and records it as that player's clan.</summary>
+    public Task<bool> SeedFixtureClanAsync(string userKey) => new FixtureClan(databases, report).SeedAsync(userKey);
+
     /// <summary>Adds fixture players and clans, and fixture join requests to the other players' clans.</summary>
     public Task<bool> SeedClansAsync() => new FixtureClans(databases, report).SeedAsync(ForEachRecordAsync);
+
     /// <summary>Replaces the world-boss set by the rows <paramref name="ids"/> of the boss table text (the main boss first), opened now.</summary>
     public Task<bool> SeedWorldBossesAsync(string bossTable, IReadOnlyList<int> ids) =>
         new FixtureWorldBosses(databases, report, () => DateTimeOffset.UtcNow).SeedAsync(FixtureWorldBosses.ReadTable(bossTable, ids));

@@ -139,7 +139,9 @@ public class ShippedDataTests
         Assert.Equal(8, loader.GetMailConfig(8).idMail);
         Assert.Equal(30, loader.GetLstDailyReward().Length);
         Assert.Equal(7, loader.xmasLoginRewards!.lstXmasConfig.Length);
-        Assert.Equal(4, loader.GetLeaderBoardReward(LeaderBoardType.League, LeaderBoardPeriod.Week).Count);
+        // The league's reward tab shows one rank per medal band.
+        Assert.Equal(Enum.GetValues<Vintrel.Game.Social.TypeRankMedal>().Length, loader.GetLeaderBoardReward(LeaderBoardType.League, LeaderBoardPeriod.Week).Count);
+        Assert.Equal(4, loader.GetLeaderBoardReward(LeaderBoardType.RankTop, LeaderBoardPeriod.Week).Count);
         Assert.Equal(ChestType.ChestPrenium, loader.GetChestRewards(ChestType.ChestPrenium).chestType);
     }
 }

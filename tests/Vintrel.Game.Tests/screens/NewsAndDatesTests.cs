@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Game.Data;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
@@ -17,6 +18,7 @@ public sealed class NewsAndDatesTests
         var canvas = ShellUi.Canvas("News", 2);
         SettingsBuilder.WhatsNew(canvas.Transform);
         canvas.SetActive(true);
+        new SceneObject("Shop").AddComponent<ShopController>();
     }
 
     [Fact]
@@ -28,10 +30,10 @@ public sealed class NewsAndDatesTests
         shell.Panels.OpenPanel(PanelID.WhatsNew, false, 0);
         shell.Host.StepSeconds(0.6f);
         Assert.Equal((TypeSpecialPack.CozyChristmasPack, PanelID.SpecialPack, PanelWhatsNew.JOIN_EVENT),
-            (news!.specialPacks.typeSpecialPack, news.buttonTarget, news.textButtonOpenPanel!.Content));
+            (ShopController.s_Instance!.typeSpecialPack, news!.buttonTarget, news.textButtonOpenPanel!.Content));
         news.pages!.GoToPage(2);
         shell.Host.StepSeconds(1f);
-        Assert.Equal((TypeSpecialPack.Non, PanelID.PanelXmasEvent), (news.specialPacks.typeSpecialPack, news.buttonTarget));
+        Assert.Equal((TypeSpecialPack.Non, PanelID.PanelXmasEvent), (ShopController.s_Instance!.typeSpecialPack, news.buttonTarget));
 
         UiClicks.Click(shell.Host, news.toggleDontShow!);
         Assert.Equal(0, shell.Engine.Settings.GetInt(PanelWhatsNew.KEY_DONT_SHOW_AGAIN, 0));
@@ -40,7 +42,7 @@ public sealed class NewsAndDatesTests
         shell.Host.StepSeconds(0.6f);
         Assert.Equal(1, shell.Engine.Settings.GetInt(PanelWhatsNew.KEY_DONT_SHOW_AGAIN, 0));
         Assert.Equal("MainMenu", shell.Stack);
-        Assert.Equal(TypeSpecialPack.Non, news.specialPacks.typeSpecialPack);
+        Assert.Equal(TypeSpecialPack.Non, ShopController.s_Instance!.typeSpecialPack);
     }
 
     [Theory]

@@ -34,6 +34,7 @@ internal static class ShippedSprites
         spritesWeapons = Weapons(),
         spritesFullWeapons = Weapons(),
         spritesMedal = Art.MedalIcons.Names(),
+        spritesLeaderBoard = Art.PlaceIcons.Names(),
         spritesFullAvatarList = ClassWords.Select(word => "class_" + word).ToArray(),
         spritesSkill = Skills(),
         spritesAvatarPlayer = Enumerable.Range(0, Art.MenuArt.AVATAR_COUNT).Select(i => "avatar_" + i.ToString(CultureInfo.InvariantCulture)).ToArray(),

@@ -20,7 +20,7 @@ public sealed class BundlePackDetail
     {
         id = row.GetInt("ID");
         namePack = row.GetText("Name");
-        price = row.GetFloat(PRICE_COLUMN);
+        price = row.GetPrice(PRICE_COLUMN);
         description = row.GetText("Description");
         lstRewards = row.GetCountedRewards("Reward{0}", tables);
     }

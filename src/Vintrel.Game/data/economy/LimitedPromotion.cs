@@ -46,8 +46,8 @@ public sealed class LimitedPromotion
         id = row.GetInt("ID");
         nameItem = row.GetText("Name");
         saleValue = row.GetInt("Sale");
-        priceSale = row.GetFloat("PriceSale");
-        priceBuy = row.GetFloat(BundlePackDetail.PRICE_COLUMN);
+        priceSale = row.GetPrice("PriceSale");
+        priceBuy = row.GetPrice(BundlePackDetail.PRICE_COLUMN);
         amountSell = row.GetInt("Amount");
         timeEnd = row.GetDouble("TimeEnd");
         repetition = row.GetInt("Repetition");

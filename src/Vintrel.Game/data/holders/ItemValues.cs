@@ -87,7 +87,7 @@ public sealed class ItemValues
         for (int k = 1; k <= prices.Length; k++)
         {
             prices[k - 1] = new PriceInfo(
-                row.GetFloat(RowReading.Numbered(priceFormat, k)),
+                row.GetPrice(RowReading.Numbered(priceFormat, k)),
                 row.GetEnum<RewardType>(RowReading.Numbered(currencyFormat, k)));
         }
         return prices;

@@ -23,6 +23,13 @@ public static class RowReading
     /// <summary>A float column parses the cell's text, so integer and decimal cells both serve.</summary>
     public static float GetFloat(this CsvRow row, string column) => (float)row.Parse(column, text => FiniteNumber(text, single: true));
 
+    /// <summary>A price: a finite number that is not negative (a data error otherwise, naming the table, row and column).</summary>
+    public static float GetPrice(this CsvRow row, string column)
+    {
+        float price = row.GetFloat(column);
+        return price >= 0f ? price : throw TableDataException.AtRow(row, column, $"a price cannot be negative ({price.ToString(CultureInfo.InvariantCulture)}).");
+    }
+
     public static double GetDouble(this CsvRow row, string column) => row.Parse(column, text => FiniteNumber(text, single: false));
 
     /// <summary>A float inside a cell, in the invariant culture; a <see cref="FormatException"/> otherwise.</summary>

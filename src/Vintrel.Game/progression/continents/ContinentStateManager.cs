@@ -129,6 +129,16 @@ internal sealed class ContinentStateManager : PersistentSingleton<ContinentState
         QuestManager.s_Instance?.UnlockQuest([(int)QuestPlaceType.Unlock, 0, (int)continent, map]);
         FeatureUnlockController.s_Instance?.UnlockNewFeature(continent, map);
         ServerManager.Save(null, null, true);
+        OfferContinentPacks(continent, map);
+    }
+
+    /// <summary>The last map won on the second continent offers Orvalune's pack; on the third, that one and the legendary pack.</summary>
+    private static void OfferContinentPacks(ContinentType continent, int map)
+    {
+        if (map != LAST_MAP_CONTINENT || continent is not (ContinentType.Continent2 or ContinentType.Continent3)) return;
+        if (Vintrel.Engine.SceneObject.FindFirst<ISpecialPackOffers>() is not { } offers) return;
+        offers.UnlockPackSpecial(TypeSpecialPack.OrvalunePack, false, true);
+        if (continent == ContinentType.Continent3) offers.UnlockPackSpecial(TypeSpecialPack.LegendaryPack, false, true);
     }
 
     /// <summary>Opens the map after <paramref name="currentMap"/> when it is the continent's frontier or beyond; then saves.</summary>

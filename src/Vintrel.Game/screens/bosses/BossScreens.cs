@@ -63,9 +63,9 @@ internal static class BossScreens
         panel.cloudFunctionsAddress = cloudFunctionsAddress;
         var w = MenuUi.WindowOf(panel);
         panel.txtTitleBoss = w.Find("Title")?.SceneObject.GetComponent<Label>();
-        panel.groupBossClan = ClanCard(w, panel);
-        panel.lstItemBossClan = ClanList(w, panel);
-        panel.groupBossWorld = WorldCard(w, panel);
+        panel.groupBossClan = ClanCard(w);
+        panel.lstItemBossClan = ClanList(panel.groupBossClan.Transform);
+        panel.groupBossWorld = WorldCard(w);
         MenuUi.IconButton("BtnClose", w, "menuicon_close", CloseAt, 84f, panel.ButtonClose);
         panel.groupFightBoss = FightDialog(panel.Transform);
         panel.panelBossReward = Rewards(panel.Transform);
@@ -75,7 +75,7 @@ internal static class BossScreens
         return panel;
     }
 
-    private static GroupBossClan ClanCard(Transform window, PanelBoss panel)
+    private static GroupBossClan ClanCard(Transform window)
     {
         var obj = ShellUi.Node("ClanCard", window, new Vector2(-470f, -30f), new Vector2(760f, 800f));
         MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.6f);
@@ -92,9 +92,10 @@ internal static class BossScreens
         return card;
     }
 
-    private static List<ItemListBossClan> ClanList(Transform window, PanelBoss panel)
+    /// <summary>The clan-boss list right of the clan card, as part of it (hidden with it).</summary>
+    private static List<ItemListBossClan> ClanList(Transform card)
     {
-        var list = ShellUi.Node("ClanBossList", window, new Vector2(420f, -30f), new Vector2(860f, 800f));
+        var list = ShellUi.Node("ClanBossList", card, new Vector2(890f, 0f), new Vector2(860f, 800f));
         MenuUi.Sliced(list, "window_light");
         int rows = CSVLoad.Instance.GetListBossConfig(TypeBoss.ClanBoss).Count;
         float top = 800f / 2f - 16f - CELL_HEIGHT / 2f;
@@ -124,19 +125,19 @@ internal static class BossScreens
         return cell;
     }
 
-    private static GroupBossWorld WorldCard(Transform window, PanelBoss panel)
+    private static GroupBossWorld WorldCard(Transform window)
     {
         var obj = ShellUi.Node("WorldCard", window, new Vector2(0f, -30f), new Vector2(1660f, 800f));
         MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.6f);
         var card = obj.AddComponent<GroupBossWorld>();
         var t = obj.Transform;
         var items = new ItemChildWorldBoss[WORLD_BOSS_ITEMS];
-        items[0] = WorldItem(t, new Vector2(-470f, 90f), 420f, panel);
+        items[0] = WorldItem(t, new Vector2(-470f, 90f), 420f);
         for (int i = 1; i < WORLD_BOSS_ITEMS; i++)
         {
             int col = (i - 1) % 2;
             int row = (i - 1) / 2;
-            items[i] = WorldItem(t, new Vector2(170f + col * 380f, 190f - row * 300f), 230f, panel);
+            items[i] = WorldItem(t, new Vector2(170f + col * 380f, 190f - row * 300f), 230f);
         }
         card.lstItemChildWorldBoss = items;
         card.lstObjChainWorldBoss =
@@ -151,7 +152,7 @@ internal static class BossScreens
         return card;
     }
 
-    private static ItemChildWorldBoss WorldItem(Transform parent, Vector2 at, float size, PanelBoss panel)
+    private static ItemChildWorldBoss WorldItem(Transform parent, Vector2 at, float size)
     {
         var obj = ShellUi.Node("WorldBoss", parent, at, new Vector2(size, size + 50f));
         var item = obj.AddComponent<ItemChildWorldBoss>();

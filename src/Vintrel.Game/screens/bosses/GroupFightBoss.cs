@@ -59,7 +59,7 @@ internal sealed class GroupFightBoss : BasePanel
         if (imgSliderHP != null) imgSliderHP.FillAmount = full > 0 ? (float)Math.Clamp(boss.healthCurrent / full, 0, 1) : 0;
         if (txtValueHP != null) txtValueHP.Content = string.Format(CultureInfo.InvariantCulture, AMOUNT_FORMAT,
             Math.Max(0, boss.healthCurrent).ToString(HP_FORMAT, CultureInfo.InvariantCulture), full.ToString(HP_FORMAT, CultureInfo.InvariantCulture));
-        if (txtTitle != null) txtTitle.Content = row.name;
+        if (txtTitle != null) txtTitle.Content = BossArt.Name(row);
         if (imgBoss != null) imgBoss.Sprite = BossArt.Portrait(row);
         objAttributeWorldBoss?.SetActive(type == TypeBoss.WorldBoss);
         if (type == TypeBoss.WorldBoss) LoadConfigBuff(row);

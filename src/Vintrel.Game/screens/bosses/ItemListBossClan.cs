@@ -33,7 +33,7 @@ internal sealed class ItemListBossClan : Component
         actionFightBoss = fight;
         actionOpenBoss = open;
         if (txtIndexBoss != null) txtIndexBoss.Content = (index + 1).ToString(CultureInfo.InvariantCulture);
-        if (txtBossName != null) txtBossName.Content = row.name;
+        if (txtBossName != null) txtBossName.Content = BossArt.Name(row);
         if (txtLevelUnlock != null) txtLevelUnlock.Content = string.Format(CultureInfo.InvariantCulture, LEVEL_FORMAT, row.levelRequire);
         isLock = ClanController.s_Instance is { } clans && clans.CheckHasJoinClan() && clans.clanCurrent!.GetLevel() < row.levelRequire;
         imgLock?.SetActive(isLock);

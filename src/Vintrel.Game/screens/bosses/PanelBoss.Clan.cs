@@ -30,31 +30,25 @@ internal sealed partial class PanelBoss
         if (groupBossClan is not { } card || Bosses is not { } bosses || ClanController.s_Instance is not { clanCurrent: { } clan } clans) return;
         string userId = UserManager.s_Instance?.GetIDUserLocal() ?? "";
         bool isMaster = clans.GetRoleInClanCurrent(userId) == TypeRoleMemberClan.ClanMaster;
-        bool mayOpen = false;
-        bool mayFight = false;
-        bool current = boss != null && row != null && boss.BossInfo.isOpen;
-        if (!current)
+        var phase = BossPanelRules.ClanPhase(boss, row, Now);
+        bool mayOpen = BossPanelRules.MayOpen(phase, isMaster);
+        bool mayFight = phase == ClanBossPhase.Fighting;
+        bool current = phase != ClanBossPhase.NoCurrentBoss;
+        switch (phase)
         {
-            card.SetTimeLeft(true, TEXT_CHALLENGED);
-            mayOpen = isMaster;
-        }
-        else if (boss!.healthCurrent <= 0)
-        {
-            mayOpen = isMaster;
-        }
-        else if (Now <= boss.BossInfo.TimeClose)
-        {
-            mayFight = true;
-            card.SetTimeLeft(true, boss.BossInfo.TimeClose);
-            if (card.imgBoss != null) card.imgBoss.Sprite = BossArt.Portrait(row!);
-            card.SetActiveModel(true);
-        }
-        else
-        {
-            card.SetActiveModel(false);
-            SendTimeUpTrigger(clan.GetIDClan());
-            mayOpen = isMaster;
-            card.SetTimeLeft(true, TEXT_TIME_UP);
+            case ClanBossPhase.NoCurrentBoss:
+                card.SetTimeLeft(true, TEXT_CHALLENGED);
+                break;
+            case ClanBossPhase.Fighting:
+                card.SetTimeLeft(true, boss!.BossInfo.TimeClose);
+                if (card.imgBoss != null) card.imgBoss.Sprite = BossArt.Portrait(row!);
+                card.SetActiveModel(true);
+                break;
+            case ClanBossPhase.TimeUp:
+                card.SetActiveModel(false);
+                SendTimeUpTrigger(clan.GetIDClan());
+                card.SetTimeLeft(true, TEXT_TIME_UP);
+                break;
         }
         clanBossState = (mayOpen, mayFight);
         card.SetActiveModelMedal(!mayFight);
@@ -86,11 +80,12 @@ internal sealed partial class PanelBoss
     /// <summary>A cell's open button shows while a boss may be opened and the clan has opens left for the row's class.</summary>
     public void LoadAgainListBoss()
     {
-        var header = ClanController.s_Instance?.clanCurrent?.ClanInfo;
+        if (ClanController.s_Instance?.clanCurrent is not { } clan) return;
+        var header = clan.ClanInfo;
+        int level = clan.GetLevel();
         foreach (var cell in lstItemBossClan)
         {
-            if (cell.bossConfig is not { } row) continue;
-            cell.SetActiveButtonOpenBoss(clanBossState.MayOpen && header != null && OpensLeft(header, row) > 0);
+            if (cell.bossConfig is { } row) cell.SetActiveButtonOpenBoss(BossPanelRules.ShowsOpen(clanBossState.MayOpen, header, row, level));
         }
     }
 
@@ -120,9 +115,7 @@ internal sealed partial class PanelBoss
         card.SetHPBoss(true, hp, row?.baseProps.hp ?? 0);
         if (hp > 0) return;
         card.SetActiveModel(false);
-        card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, row?.name ?? ""));
+        card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, row == null ? "" : BossArt.Name(row)));
         LoadClanBoss();
     }
-
-    private static int OpensLeft(ClanInfo header, BossConfig row) => row.rarity == RarityType.Legendary ? header.amountOpenBigBoss : header.amountOpenMiniBoss;
 }

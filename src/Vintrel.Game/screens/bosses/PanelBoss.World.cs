@@ -74,31 +74,25 @@ internal sealed partial class PanelBoss
                 main.BossInfo.isOpen = false;
                 foreach (var item in items) item.bossModelData?.BossInfo.isOpen = false;
             }
-            else card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, mainRow.name));
+            else card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, BossArt.Name(mainRow)));
             card.SetButtonLeaderboard(true, ActionShowLeaderboardWorldBoss);
         }
         bosses.SetActionChangeHP_WorldBoss(ActionChangeHP_WorldBoss);
         bosses.RegisterEvent_WorldBoss();
     }
 
-    /// <summary>A sub-boss is open while its header is open with HP left; the main boss stays locked while any sub-boss is open, or once beaten.</summary>
+    /// <summary>Applies the locks to the items, the chains and the HP bar.</summary>
     private static void ApplyWorldLocks(GroupBossWorld card)
     {
         var items = card.lstItemChildWorldBoss;
-        bool anySubOpen = false;
-        for (int i = 1; i < items.Length; i++)
-        {
-            bool open = items[i].bossModelData is { BossInfo.isOpen: true, healthCurrent: > 0 };
-            items[i].SetLockBoss(!open);
-            anySubOpen |= open;
-        }
         var main = card.bigBossCurrent;
-        bool locked = anySubOpen || main is not { healthCurrent: > 0 };
+        var (subLocked, mainLocked) = BossPanelRules.WorldLocks(main, items.Skip(1).Select(item => item.bossModelData).ToList());
+        for (int i = 1; i < items.Length; i++) items[i].SetLockBoss(subLocked[i - 1]);
         if (main is not { healthCurrent: > 0 }) card.SetHPBoss(false, 0, 0);
         else if (card.bigBossConfig is { } row) card.SetHPBoss(true, main.healthCurrent, row.baseProps.hp);
-        card.isLockBigBoss = locked;
-        if (items.Length > 0) items[0].SetLockBoss(locked);
-        card.SetActiveChain(locked);
+        card.isLockBigBoss = mainLocked;
+        if (items.Length > 0) items[0].SetLockBoss(mainLocked);
+        card.SetActiveChain(mainLocked);
     }
 
     public void ActionClickWorldBoss(BossModelData boss)
@@ -120,7 +114,7 @@ internal sealed partial class PanelBoss
         if (hp <= 0)
         {
             item.SetDieBoss(true);
-            if (isMain) card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, card.bigBossConfig?.name ?? ""));
+            if (isMain) card.SetTimeLeft(true, string.Format(CultureInfo.InvariantCulture, FORMAT_DEFEATED, card.bigBossConfig == null ? "" : BossArt.Name(card.bigBossConfig)));
         }
         ApplyWorldLocks(card);
     }

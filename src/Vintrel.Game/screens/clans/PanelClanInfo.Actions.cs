@@ -21,7 +21,6 @@ internal sealed partial class PanelClanInfo
         if (ClanController.s_Instance?.CheckHasJoinClan() != true || row.userData is not { } member) return;
         member.GetTeamEditorByType(BattleType.Clan, 4);
         PlayerView.USER_DATA_VIEW = member;
-        Utils.currentBattleType = BattleType.Clan;
         this.PostEventOpenPanel(PanelID.PanelPlayerInfo, false, 0);
     }
 

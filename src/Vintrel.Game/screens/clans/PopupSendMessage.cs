@@ -28,7 +28,7 @@ internal sealed class PopupSendMessage : BasePanel
     public void Open(ClanMemberRole member)
     {
         addressee = new ClanMemberRole(member);
-        if (txtTitle != null) txtTitle.Content = string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_SEND_TO, member.idUser);
+        if (txtTitle != null) txtTitle.Content = string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_SEND_TO, "");
         SetActivePanel(true);
         string id = member.idUser;
         ServerManager.s_Instance?.GetUserSync(id, sync =>

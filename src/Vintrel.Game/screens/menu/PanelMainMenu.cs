@@ -52,7 +52,6 @@ public sealed class PanelMainMenu : PanelHasParticle
     public List<ItemIndicate> itemIndicateList = new();
     public Image? itemIndicateBase;
 
-    public SpecialPacks specialPacks = new();
 
     /// <summary>The remote configuration's winter event switch.</summary>
     public Func<bool> isChristmasEvent = static () => false;
@@ -159,17 +158,18 @@ public sealed class PanelMainMenu : PanelHasParticle
             UpdateChristmasPacks(time.dateTimeUTC);
             CheckShowButtonXmasReward(time.dateTimeUTC);
         }
-        if (specialPacks.CountPackLimitedPromotion() > 0 && !Utils.IS_FIRST_RUNGAME) FirstOffer();
+        if (ShopController.s_Instance is { } shop && shop.CountPackLimitedPromotion() > 0 && !Utils.IS_FIRST_RUNGAME) FirstOffer();
     }
 
     /// <summary>The winter packs lock outside their dates; inside them each opens again while it was offered at most once.</summary>
     private void UpdateChristmasPacks(DateTime utcNow)
     {
         s_StartYear ??= utcNow.Year;
+        if (ShopController.s_Instance is not { } shop) return;
         foreach (var pack in ChristmasPacks)
         {
-            if (!ChristmasWindow.IsOpen(utcNow, s_StartYear.Value)) specialPacks.LockPackSpecial(pack);
-            else if (specialPacks.NumviewByPack(pack) <= 1) specialPacks.UnlockPackSpecial(pack, true, true);
+            if (!ChristmasWindow.IsOpen(utcNow, s_StartYear.Value)) shop.LockPackSpecial(pack);
+            else if (shop.NumviewByPack(pack) <= 1) shop.UnlockPackSpecial(pack, true, true);
         }
     }
 
@@ -218,8 +218,8 @@ public sealed class PanelMainMenu : PanelHasParticle
         if (textUser != null) ShowNameOnOneLine(textUser, info.name);
         int level = info.GetLevel();
         if (textLevel != null) textLevel.Content = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (level > HANDPICKED_PACK_LEVEL) specialPacks.UnlockPackSpecial(TypeSpecialPack.HandpickedPack, false, true);
-        if (level > MEGA_POWER_PACK_LEVEL) specialPacks.UnlockPackSpecial(TypeSpecialPack.MegaPowerPack, false, true);
+        if (level > HANDPICKED_PACK_LEVEL) ShopController.s_Instance?.UnlockPackSpecial(TypeSpecialPack.HandpickedPack, false, true);
+        if (level > MEGA_POWER_PACK_LEVEL) ShopController.s_Instance?.UnlockPackSpecial(TypeSpecialPack.MegaPowerPack, false, true);
         if (imageLevelBar != null) imageLevelBar.FillAmount = Math.Clamp(info.PercentCurrentLevel(), 0f, 1f);
     }
 

@@ -24,7 +24,6 @@ internal sealed class PanelWhatsNew : PanelObject
     public PagedScrollSnap? pages;
 
     /// <summary>The shop's chosen pack lives here until the shop exists.</summary>
-    public SpecialPacks specialPacks = new();
 
     private bool dontShow;
     private bool isTicked;
@@ -53,7 +52,7 @@ internal sealed class PanelWhatsNew : PanelObject
             2 => (TypeSpecialPack.Non, JOIN_EVENT, PanelID.PanelXmasEvent),
             _ => (TypeSpecialPack.Non, "", PanelID.Non),
         };
-        specialPacks.typeSpecialPack = pack;
+        if (ShopController.s_Instance is { } shop) shop.typeSpecialPack = pack;
         openTarget = target;
         if (textButtonOpenPanel != null) textButtonOpenPanel.Content = text;
     }
@@ -74,7 +73,7 @@ internal sealed class PanelWhatsNew : PanelObject
 
     public void ButtonClose()
     {
-        specialPacks.typeSpecialPack = TypeSpecialPack.Non;
+        if (ShopController.s_Instance is { } shop) shop.typeSpecialPack = TypeSpecialPack.Non;
         if (!isShowPromo && !Utils.IS_SHOW_SPECIALPACK && PanelMainMenu.HasPanel(PanelID.SpecialPack))
         {
             Utils.IS_SHOW_SPECIALPACK = true;

@@ -18,7 +18,7 @@ internal static class ProfileScreens
     public const string SAVE_TEXT = "Save";
 
     private const float CELL = 130f;
-    private static readonly Color SelectColor = new(1f, 0.85f, 0.4f, 0.55f);
+    private static readonly Color SelectColor = new(1f, 0.85f, 0.4f, 0.95f);
 
     public static void Build(Transform parent)
     {
@@ -85,12 +85,13 @@ internal static class ProfileScreens
         MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.5f);
         var cell = obj.AddComponent<ItemIconSetting>();
         var t = obj.Transform;
+        // The selection glows around the picture, under it.
+        cell.imgSelect = ShellUi.Node("Select", t, Vector2.Zero, new Vector2(CELL + 40f, CELL + 40f));
+        ShellUi.Box(cell.imgSelect, SelectColor, "fx_glow").CatchesPointer = false;
         cell.imgIcon = MenuUi.Picture("Icon", t, "", Vector2.Zero, new Vector2(CELL - 16f, CELL - 16f));
         cell.imgLockShadow = MenuUi.Picture("LockShadow", t, "", Vector2.Zero, new Vector2(CELL - 16f, CELL - 16f));
         cell.imgLockShadow.Color = new Color(0f, 0f, 0f, 0.6f);
         cell.imgLock = MenuUi.Picture("Lock", t, "padlock_closed", new Vector2(0f, 14f), new Vector2(56f, 56f)).SceneObject;
-        cell.imgSelect = ShellUi.Node("Select", t, Vector2.Zero, new Vector2(CELL + 8f, CELL + 8f));
-        ShellUi.Box(cell.imgSelect, SelectColor, "fx_glow").CatchesPointer = false;
         cell.txtUnlock = MenuUi.Text("Unlock", t, "", 22, new Vector2(0f, -42f), new Vector2(CELL - 10f, 40f));
         obj.SetActive(false);
         return cell;

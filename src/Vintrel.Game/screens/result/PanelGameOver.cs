@@ -36,6 +36,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
     public SceneObject? btnNextLevel;
     public Label? txtOnButtonMap;
     public GameOverRewardList? rewardList;
+    internal RaidBossSummary? panelFinishBoss;
     public PanelID m_PanelWillBackMap = PanelID.LandMap;
 
     private bool m_IsVictory = true;
@@ -139,6 +140,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
         {
             ShowDefeatButtons();
         }
+        ShowRaidBossSummary();
         ShowBottom();
         if (!granted)
         {
@@ -167,6 +169,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
     {
         panelDefeat?.SetActive(false);
         panelVictory?.SetActive(false);
+        groupLeagueInfo?.SetActive(false);
     }
 
     public void HideActiveButton()
@@ -174,9 +177,18 @@ public sealed partial class PanelGameOver : PanelHasParticle
         btnMap?.SetActive(false);
         btnReplay?.SetActive(false);
         btnNextLevel?.SetActive(false);
+        btnGotoLeague?.SetActive(false);
     }
 
     public void ShowBottom() => rectBottom?.SceneObject.SetActive(true);
+
+    /// <summary>After a world or clan boss fight, win or lose, the boss summary.</summary>
+    private void ShowRaidBossSummary()
+    {
+        bool raid = RaidBossSummary.IsRaidBossMode(Mode);
+        panelFinishBoss?.SceneObject.SetActive(raid);
+        if (raid) panelFinishBoss?.SetUpUIBoss();
+    }
 
     private void ShowVictoryContents()
     {
@@ -185,6 +197,10 @@ public sealed partial class PanelGameOver : PanelHasParticle
         groupExp?.SetActive(campaign);
         groupHeroLst?.SetActive(campaign);
         SetMapLabel();
+        if (ShowLeague(true))
+        {
+            return;
+        }
         btnMap?.SetActive(true);
         if (!campaign)
         {
@@ -199,8 +215,24 @@ public sealed partial class PanelGameOver : PanelHasParticle
     private void ShowDefeatButtons()
     {
         panelDefeat?.SetActive(true);
+        if (ShowLeague(false))
+        {
+            return;
+        }
         btnMap?.SetActive(true);
         btnReplay?.SetActive(Mode is GameMode.VintrelMode or GameMode.QuestMode);
+    }
+
+    /// <summary>After a league duel: the league bar and the way back to the league screen in place of the map.</summary>
+    private bool ShowLeague(bool victory)
+    {
+        if (Mode != GameMode.LeagueMode)
+        {
+            return false;
+        }
+        btnGotoLeague?.SetActive(true);
+        ExecuteRunProgressBar(victory);
+        return true;
     }
 
     private void SetMapLabel()

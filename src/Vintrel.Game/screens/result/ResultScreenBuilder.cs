@@ -20,6 +20,9 @@ internal static class ResultScreenBuilder
     public const string TEXT_NOTHING = "Nothing to get this time.";
     public const string TEXT_LEVEL_UP = "Level Up";
     public const string TEXT_MAX_BEER = "Max Beer";
+    public const string TEXT_MY_DAMAGE = "Your damage";
+    public const string TEXT_HP_LEFT = "Boss HP left";
+    public const string TEXT_HP_MAX = "Boss HP";
     public const int SORTING_ORDER = 50;
 
     private static readonly Color Gold = new(1f, 0.84f, 0.3f);
@@ -50,12 +53,15 @@ internal static class ResultScreenBuilder
         Title(panel.panelDefeat.Transform, TEXT_DEFEAT, new Color(0.9f, 0.3f, 0.25f));
         panel.contentHelper = ShellUi.Text("Helper", panel.panelDefeat.Transform, TEXT_DEFEAT_HINT, 32, new Vector2(0f, 60f), new Vector2(1200f, 60f)).SceneObject;
 
+        panel.panelFinishBoss = RaidBoss(t);
+
         SceneObject bottom = ShellUi.Node("Bottom", t, new Vector2(0f, 120f), new Vector2(1920f, 160f), new Vector2(0.5f, 0f));
         panel.rectBottom = bottom.RectTransform;
         panel.btnMap = MenuUi.Button("ButtonMap", bottom.Transform, PanelGameOver.TEXT_BUTTON_MAP, new Vector2(-300f, 0f), ButtonSize, panel.BackToMapLevel).SceneObject;
         panel.txtOnButtonMap = panel.btnMap.GetComponentInChildren<Label>();
         panel.btnReplay = MenuUi.Button("ButtonReplay", bottom.Transform, "Replay", Vector2.Zero, ButtonSize, panel.ButtonReplay).SceneObject;
         panel.btnNextLevel = MenuUi.Button("ButtonNext", bottom.Transform, "Next", new Vector2(300f, 0f), ButtonSize, panel.ButtonNextMapLevel).SceneObject;
+        ResultLeagueBuilder.Build(panel, t, bottom.Transform, ButtonSize);
         bottom.SetActive(false);
 
         BuildDefeatPanel(root.Transform);
@@ -64,6 +70,29 @@ internal static class ResultScreenBuilder
         // The result's and the battlefield panel's cells open the scene's item-detail popup on a hold.
         ItemDetailPopupBuilder.Build();
         return panel;
+    }
+
+    /// <summary>The boss summary of a world or clan boss fight, under the title.</summary>
+    private static RaidBossSummary RaidBoss(Transform parent)
+    {
+        SceneObject group = ShellUi.Node("RaidBoss", parent, new Vector2(0f, 140f), new Vector2(900f, 290f));
+        MenuUi.Sliced(group, MenuUi.WINDOW_DARK, 0.6f);
+        var summary = group.AddComponent<RaidBossSummary>();
+        Transform g = group.Transform;
+        summary.imgBoss = MenuUi.Picture("Boss", g, "item_monster_0", new Vector2(-300f, 0f), new Vector2(200f, 200f));
+        summary.textBossName = MenuUi.Text("Name", g, "", 44, new Vector2(120f, 95f), new Vector2(560f, 60f));
+        summary.textBossName.Color = Gold;
+        Row(g, TEXT_MY_DAMAGE, 30f, out summary.textMyDamage);
+        Row(g, TEXT_HP_LEFT, -40f, out summary.textHPBossRemaing);
+        Row(g, TEXT_HP_MAX, -110f, out summary.textHPBossMax);
+        group.SetActive(false);
+        return summary;
+    }
+
+    private static void Row(Transform parent, string caption, float y, out Label? value)
+    {
+        MenuUi.Text(caption, parent, caption, 32, new Vector2(0f, y), new Vector2(320f, 50f), TextAlignment.MiddleLeft);
+        value = MenuUi.Text(caption + "Value", parent, "0", 34, new Vector2(280f, y), new Vector2(300f, 50f), TextAlignment.MiddleRight);
     }
 
     private static SceneObject Group(string name, Transform parent)

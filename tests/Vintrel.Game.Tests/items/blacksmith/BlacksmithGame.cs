@@ -15,7 +15,8 @@ internal sealed class BlacksmithGame : IDisposable
     {
         Holder = new SceneObject("Blacksmith");
         BlacksmithProcesses.AddTo(Holder, CSVLoad.Instance);
-        Shop = Holder.AddComponent<ShopController>();
+        if (ShopController.s_Instance is { } kept) kept.Enabled = false; // the requests go to the stand-in below
+        Shop = Holder.AddComponent<PackRequests>();
         Controller = Holder.AddComponent<BlacksmithController>();
         Items.Game.Host.Step(); // the controller's first run
     }
@@ -26,7 +27,7 @@ internal sealed class BlacksmithGame : IDisposable
 
     public SceneObject Holder { get; }
 
-    public ShopController Shop { get; }
+    public PackRequests Shop { get; }
 
     public UserData Record => Items.Record;
 

@@ -68,6 +68,21 @@ public sealed class ClanPageTests : IDisposable
         Assert.False(rows.Single(r => r.clanMember!.idUser == "m1").btnGift!.Interactable);
     }
 
+    [Fact]
+    public void A_gift_mails_the_member_and_marks_the_member_given_to_until_the_next_day()
+    {
+        page.Show("me:0,m1:2");
+        var row = Rows().Single(r => r.clanMember!.idUser == "m1");
+        row.ButtonSendGift();
+        Assert.False(row.btnGift!.Interactable);
+        page.Game.StepUntilReal(() => page.Record.userClan!.listUserSend.Contains("m1"));
+        Assert.Equal("Succeed in sending 20 Clan Point to Mira !", page.Clans.PopupContent);
+        page.Game.StepUntilReal(() => page.Game.Stored("m1").userMail.listMail.Count == 1);
+        Assert.Equal("You received 20 clan points from Me.", page.Game.Stored("m1").userMail.listMail[0].content);
+        page.Game.Settle();
+        Assert.Equal(["m1"], page.Game.Stored().userClan!.listUserSend);
+    }
+
     /// <summary>One row object filled for each listed member, as the recycled list fills its rows.</summary>
     private List<ItemClanMember> Rows()
     {

@@ -5,6 +5,7 @@ using Vintrel.Game.Economy;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Story;
 using Vintrel.Game.Tests.Data;
+using Vintrel.Game.Tests.Items;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Story;
@@ -15,7 +16,7 @@ public sealed class TutorialProcessorTests : IDisposable
     private readonly DataFixture data = new();
     private readonly TutorialManager director;
     private readonly DialogueManager dialogues;
-    private readonly ShopController shop;
+    private readonly PackRequests shop;
     private readonly List<ButtonTutorialID> highlighted = new();
     private readonly List<TutorialID> hands = new();
 
@@ -23,7 +24,7 @@ public sealed class TutorialProcessorTests : IDisposable
     {
         director = new SceneObject("TutorialManager").AddComponent<TutorialManager>();
         dialogues = new SceneObject("DialogueManager").AddComponent<DialogueManager>();
-        shop = new SceneObject("Shop").AddComponent<ShopController>();
+        shop = new SceneObject("Shop").AddComponent<PackRequests>();
         director.OnSetButton += button => highlighted.Add(button.buttonTutorialID);
         director.OnSetHandDrag += (_, _, id) => hands.Add(id);
     }

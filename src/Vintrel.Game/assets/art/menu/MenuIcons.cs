@@ -14,6 +14,7 @@ internal static class MenuIcons
         "mastery", "quest",
         "pin", "delete",
         "shop",
+        "leaderboard",
     ];
 
     private static readonly PixelColor Ink = new(250, 248, 240);
@@ -41,6 +42,7 @@ internal static class MenuIcons
         "pin" => new PixelColor(210, 120, 40),
         "delete" => new PixelColor(150, 60, 60),
         "shop" => new PixelColor(60, 150, 80),
+        "leaderboard" => new PixelColor(200, 160, 40),
         _ => new PixelColor(70, 110, 190),
     };
 
@@ -89,6 +91,9 @@ internal static class MenuIcons
             .Union(Shapes.Box(32, 22, 15, 2.5f, 1)).Union(Shapes.Box(32, 18, 5, 2.5f, 1)),
         "shop" => Shapes.Polygon(new Vector2(14, 26), new Vector2(20, 16), new Vector2(44, 16), new Vector2(50, 26))
             .Union(Shapes.Box(32, 39, 14, 11, 1.5f)).Subtract(Shapes.Box(32, 42, 4, 8)),
+        // A podium of three steps, the highest in the middle.
+        "leaderboard" => Shapes.Box(32, 38, 7, 12).Union(Shapes.Box(19, 42, 6, 8)).Union(Shapes.Box(45, 45, 6, 5))
+            .Union(Shapes.Star(32, 19, 6, 2.5f, 5)),
         _ => Shapes.Segment(21, 21, 43, 43, 3.5f).Union(Shapes.Segment(43, 21, 21, 43, 3.5f)),
     };
 

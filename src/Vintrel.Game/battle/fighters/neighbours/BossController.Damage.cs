@@ -127,9 +127,13 @@ internal sealed partial class BossController
         }, actionResultFinishBoss);
     }
 
+    /// <summary>Told the current boss's HP once a damage transaction has ended (−1 when refused or failed).</summary>
+    public event Action<double>? DamageSettled;
+
     private void TakeResult(SerialiList<BossElementDamage>? rows, double hp)
     {
         bossCurrent.BossElementTakeDmg = rows ?? new SerialiList<BossElementDamage>();
         bossCurrent.healthCurrent = hp;
+        DamageSettled?.Invoke(hp);
     }
 }

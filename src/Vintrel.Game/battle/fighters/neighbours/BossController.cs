@@ -34,7 +34,8 @@ internal sealed partial class BossController : Singleton<BossController>, ITakes
     public BossModelData bigBossCurrent = new();
     public Dictionary<string, string> lstIdWorldBoss = new();
 
-    private IReadOnlyList<BossConfig> bosses = [];
+    private Func<int, TypeBoss, BossConfig?> bossTable = static (_, _) => null;
+    private Func<TypeBoss, List<BossConfig>> bossList = static _ => [];
     private Action<double>? actionChangeHpClanBoss;
     private Action<string, double>? actionChangeHpWorldBoss;
     private ListenerToken? clanBossListener;
@@ -49,21 +50,23 @@ internal sealed partial class BossController : Singleton<BossController>, ITakes
         InitDataBoss();
     }
 
-    public void TakeTables(CSVLoad tables) => TakeBosses([.. tables.GetListBossConfig(TypeBoss.WorldBoss), .. tables.GetListBossConfig(TypeBoss.ClanBoss)]);
-
-    /// <summary>The boss rows, world and clan, each kind in table order.</summary>
-    public void TakeBosses(IReadOnlyList<BossConfig> rows) => bosses = rows;
-
-    public BossConfig? GetBossConfig(int idBoss, TypeBoss type)
+    /// <summary>Keeps the loader: its boss rows are read when asked, as it may still be loading them.</summary>
+    public void TakeTables(CSVLoad tables)
     {
-        foreach (BossConfig row in bosses)
-        {
-            if (row.id == idBoss && row.typeBoss == type) return row;
-        }
-        return null;
+        bossTable = tables.GetBossConfig;
+        bossList = tables.GetListBossConfig;
     }
 
-    public List<BossConfig> GetListBossConfig(TypeBoss type) => bosses.Where(row => row.typeBoss == type).ToList();
+    /// <summary>Fixed boss rows, world and clan, each kind in table order (tests and tools).</summary>
+    public void TakeBosses(IReadOnlyList<BossConfig> rows)
+    {
+        bossTable = (id, type) => rows.FirstOrDefault(row => row.id == id && row.typeBoss == type);
+        bossList = type => rows.Where(row => row.typeBoss == type).ToList();
+    }
+
+    public BossConfig? GetBossConfig(int idBoss, TypeBoss type) => bossTable(idBoss, type);
+
+    public List<BossConfig> GetListBossConfig(TypeBoss type) => bossList(type);
 
     /// <summary>The clan boss node of a clan.</summary>
     public static string ClanBossPath(string clanId) => ROOT_CLANDATA + "/" + clanId + "/" + ROOT_BOSS_CLAN;
