@@ -34,8 +34,8 @@ internal static class MainMenuBuilder
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
     public const string CLAN_TEXT = "Clan";
-    public const string CALENDAR_TEXT = "Calendar";
-    public const string XMAS_TEXT = "Xmas Gifts";
+    public const string CALENDAR_TEXT = "Daily";
+    public const string XMAS_TEXT = "Xmas";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -106,6 +106,7 @@ internal static class MainMenuBuilder
         SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
             MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        MenuUi.RedDot(panel.btnChest.SceneObject, IndicateID.Chest, LeftRedDotAt);
         Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
         LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
         panel.btnXmasReward = LeftButton(t, 4, "BtnXmasReward", XMAS_TEXT, () => panel.Open(PanelID.PanelXmasEvent), MenuUi.BUTTON_RED, "item_chest_9");
@@ -139,6 +140,7 @@ internal static class MainMenuBuilder
     private static readonly Vector2 LeftColumnTop = new(100f, -395f);
     private static readonly Vector2 LeftButtonSize = new(170f, 120f);
     private const float LEFT_COLUMN_STEP = 130f;
+    private static readonly Vector2 LeftRedDotAt = new(LeftButtonSize.X / 2f - 16f, LeftButtonSize.Y / 2f - 12f);
 
     /// <summary>The button at a row of the left-hand column, counted from the top under the video button.</summary>
     private static ButtonMultiAction LeftButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
