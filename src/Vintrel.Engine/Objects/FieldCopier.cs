@@ -74,6 +74,8 @@ internal static class FieldCopier
                 return value;
             case ICopiedOnClone owned:
                 return owned.CopyForClone();
+            case Delegate handler:
+                return Retargeted(handler, map);
             case Array array:
                 var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
                 for (var i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i), map), i);
@@ -85,6 +87,16 @@ internal static class FieldCopier
             default:
                 return value;
         }
+    }
+
+    /// <summary>A method of an object inside the copied tree becomes the same method of its copy; other handlers stay.</summary>
+    private static Delegate Retargeted(Delegate handler, IReadOnlyDictionary<EngineObject, EngineObject> map)
+    {
+        var parts = handler.GetInvocationList();
+        if (!parts.Any(part => part.Target is EngineObject target && map.ContainsKey(target))) return handler;
+        return Delegate.Combine(parts.Select(part => part.Target is EngineObject target && map.TryGetValue(target, out var copy)
+            ? Delegate.CreateDelegate(part.GetType(), copy, part.Method)
+            : part).ToArray())!;
     }
 
     private static bool IsCopiedCollection(Type type) => type.IsArray || IsGenericList(type);

@@ -55,6 +55,7 @@ internal static class MainMenuScene
         MainMenuBuilder.CurrencyBar(t);
         SettingsBuilder.Settings(t);
         SettingsBuilder.About(t, GameEngine.Current.App.Version);
+        SettingsBuilder.RegisterEmail(t);
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
         MailScreens.Mailbox(t);

@@ -6,35 +6,21 @@ namespace Vintrel.Services.Host;
 
 /// <summary>
 /// The cloud function that rewards a player who backed up an e-mail address: checks the id against the
-/// signed-in caller (a player claims only for its own key), the stored backup against the address the
-/// service marked confirmed (a node clients do not write), and the record, claims the reward once per
+/// signed-in caller (a player claims only for its own key), the backup address the account service keeps
+/// against the address it marked confirmed, and the record, claims the reward once per
 /// player and puts the reward mail into the player's mailbox. The claim and the mailbox live in two
 /// databases, so the claim first records the mail as due, then as delivered: a call that finds it
 /// still due (a crash or a failed delivery in between) delivers it. The mail's id comes from the player's id, so it is never put in twice.
 /// A second call after the delivery answers "Already rewarded.".
 /// </summary>
-public sealed class BackupEmailRewardFunction(DatabaseSet backend, RewardMailSettings mail, WorldClockService clock)
+public sealed class BackupEmailRewardFunction(DatabaseSet backend, AccountService accounts, RewardMailSettings mail, WorldClockService clock)
 {
     public const string Path = "/ReceiveRequestCheckSendRewardToUserBackUpEmail";
     public const string ClaimRoot = "BACKUPEMAIL_REWARDED";
     public const string MailIdPrefix = "BACKUPEMAIL-";
 
-    /// <summary>Service-only: the address confirmed for each user key, {"email": address}.</summary>
-    public const string ConfirmedRoot = "BACKUPEMAIL_CONFIRMED";
-
     private const string ClaimedAt = "claimedAt";
     private const string Delivered = "delivered";
-
-    /// <summary>
-    /// Marks an address confirmed for a user key. The stand-in sends no mail: this stands for the
-    /// player opening the confirmation link.
-    /// </summary>
-    public async Task<bool> ConfirmAsync(string userKey, string email)
-    {
-        if (!DatabasePath.IsValidKey(userKey) || !IsAddress(email)) return false;
-        var written = await backend[DatabaseKind.RemoteConfig].SetRawJsonAsync(ConfirmedRoot + "/" + userKey, new JsonObject { ["email"] = email }.ToJsonString());
-        return written.IsCompleted;
-    }
 
     /// <param name="caller">The signed-in caller's user key; null when the call carries no known sign-in.</param>
     public async Task<WebResponse> HandleAsync(IReadOnlyDictionary<string, string> query, string? caller)
@@ -46,16 +32,13 @@ public sealed class BackupEmailRewardFunction(DatabaseSet backend, RewardMailSet
 
         var remote = backend[DatabaseKind.RemoteConfig];
         var users = backend[DatabaseKind.Users];
-        var backup = await remote.ReadAsync("BACKUPEMAIL/" + id + "/userData");
-        if (!backup.IsCompleted) return WebResponse.Answer(503, backup.Error ?? "The backup could not be read.");
-        var stored = StoredText.ParseObject(backup.Snapshot!.Text);
-        string? email = StoredText.Text(stored?["email"]);
-        if (StoredText.Text(stored?["userId"]) != id || !IsAddress(email))
-            return WebResponse.Answer(409, "No e-mail backup is stored for this user.");
+        var (backupRead, email) = await accounts.BackupEmailAsync(id);
+        if (!backupRead) return WebResponse.Answer(503, "The backup could not be read.");
+        if (!AccountService.IsAddress(email)) return WebResponse.Answer(409, "No e-mail backup is stored for this user.");
 
-        var confirmed = await remote.ReadAsync(ConfirmedRoot + "/" + id + "/email");
-        if (!confirmed.IsCompleted) return WebResponse.Answer(503, confirmed.Error ?? "The confirmation could not be read.");
-        if (!string.Equals(confirmed.Snapshot!.Value as string, email, StringComparison.OrdinalIgnoreCase))
+        var (confirmedRead, confirmed) = await accounts.ConfirmedEmailAsync(id);
+        if (!confirmedRead) return WebResponse.Answer(503, "The confirmation could not be read.");
+        if (!string.Equals(confirmed, email, StringComparison.OrdinalIgnoreCase))
             return WebResponse.Answer(409, "The backed-up address is not confirmed.");
 
         var profile = await users.ReadAsync("UserData/" + id + "/userInfo");
@@ -98,8 +81,6 @@ public sealed class BackupEmailRewardFunction(DatabaseSet backend, RewardMailSet
         if (!marked.Committed) return WebResponse.Answer(503, "The reward mail was delivered but could not be recorded: " + marked.Error);
         return WebResponse.Ok("Rewarded.");
     }
-
-    private static bool IsAddress(string? email) => !string.IsNullOrWhiteSpace(email) && email.Contains('@');
 
     private static bool HoldsMail(DataSnapshot? mailbox, string mailId) =>
         StoredText.ParseObject(mailbox?.Text)?["listMail"] is JsonArray list && list.Any(m => StoredText.Text(m?["idMail"]) == mailId);

@@ -29,7 +29,8 @@ public sealed class ServiceHost : IDisposable
         this.faults = faults ?? throw new ArgumentNullException(nameof(faults));
         Clock = new WorldClockService(systemClock ?? (() => DateTimeOffset.UtcNow), developmentClock ? Path.Combine(dataFolder, WorldClockService.OffsetFileName) : null);
         backend = new DatabaseSet(dataFolder, settings, new MainLoopDelivery(post, new ServiceFaults()), appVersion, "backend-" + PushKeyGenerator.Shared.Next());
-        backupReward = new BackupEmailRewardFunction(backend, settings.BackupEmailReward, Clock);
+        Accounts = new AccountService(backend);
+        backupReward = new BackupEmailRewardFunction(backend, Accounts, settings.BackupEmailReward, Clock);
         clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, TimeSpan.FromSeconds(settings.ClanBossLifetimeSeconds), Clock);
         sendMail = new SendMailFunction(backend, settings.MailTemplates, Clock);
         leagueTransfer = new LeagueTransferFunction(backend);
@@ -41,7 +42,10 @@ public sealed class ServiceHost : IDisposable
     public CallerSessions Sessions { get; } = new();
 
     /// <summary>Marks an e-mail backup address confirmed (the stand-in sends no confirmation mail); true once written.</summary>
-    public Task<bool> ConfirmBackupEmailAsync(string userKey, string email) => backupReward.ConfirmAsync(userKey, email);
+    public Task<bool> ConfirmBackupEmailAsync(string userKey, string email) => Accounts.ConfirmAsync(userKey, email);
+
+    /// <summary>The players' backup addresses, kept apart from the configuration every client reads.</summary>
+    public AccountService Accounts { get; }
 
     public void Register(RoutingWebTransport transport)
     {
@@ -63,10 +67,12 @@ public sealed class ServiceHost : IDisposable
 
     private Task<WebResponse> CallFunctionAsync(WebRequest request)
     {
-        if (request.Method != WebMethod.Get) return Task.FromResult(WebResponse.Answer(405, "Functions are called with GET."));
         var (path, query) = QueryParameters.Split(request.Address);
         string root = new Uri(settings.CloudFunctionsAddress).AbsolutePath.TrimEnd('/');
-        return path[Math.Min(root.Length, path.Length)..] switch
+        string function = path[Math.Min(root.Length, path.Length)..];
+        if (function == AccountService.Path) return Accounts.HandleAsync(request, Sessions.CallerOf(request.Headers));
+        if (request.Method != WebMethod.Get) return Task.FromResult(WebResponse.Answer(405, "Functions are called with GET."));
+        return function switch
         {
             BackupEmailRewardFunction.Path => backupReward.HandleAsync(query, Sessions.CallerOf(request.Headers)),
             ClanBossTimeUpFunction.Path => clanBossTimeUp.HandleAsync(query),

@@ -48,6 +48,39 @@ public class SceneAndCloneTests
         Assert.Equal(new Vector3(0f, 0f, 1f), copy.Muzzle!.LocalPosition);
     }
 
+    public sealed class Trigger : Component
+    {
+        public List<Action> OnPress = new();
+        public Action? OnRelease;
+
+        public void Press()
+        {
+            foreach (var action in OnPress) action();
+        }
+    }
+
+    [Fact]
+    public void CloneRetargetsHandlersOfObjectsInsideTheTreeAndKeepsTheOthers()
+    {
+        using var host = new HeadlessHost();
+        var outside = new SceneObject("outside").AddComponent<Weapon>();
+        var original = new SceneObject("gun");
+        var weapon = original.AddComponent<Weapon>();
+        var trigger = new SceneObject("trigger", original.Transform).AddComponent<Trigger>();
+        int lambdaCalls = 0;
+        trigger.OnPress.Add(weapon.Hit);
+        trigger.OnPress.Add(outside.Hit);
+        trigger.OnPress.Add(() => lambdaCalls++);
+        trigger.OnRelease = weapon.Hit;
+        trigger.OnRelease += outside.Hit;
+
+        var copy = SceneObject.Clone(weapon);
+        var copiedTrigger = copy.Transform.Find("trigger")!.SceneObject.GetComponent<Trigger>()!;
+        copiedTrigger.Press();
+        copiedTrigger.OnRelease!();
+        Assert.Equal((2, 0, 2, 1), (copy.RuntimeHits, weapon.RuntimeHits, outside.RuntimeHits, lambdaCalls));
+    }
+
     public sealed class Route : Component
     {
         public List<Transform> Stops { get; } = new();

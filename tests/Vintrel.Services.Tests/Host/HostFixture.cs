@@ -38,13 +38,12 @@ public sealed class HostFixture : IDisposable
         Get(Settings.CloudFunctionsAddress + function + "?" + query, caller is null ? null
             : new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(Host.Sessions.SignIn(caller)) });
 
-    /// <summary>Stores an e-mail backup for the key and, unless told otherwise, has the service confirm that address.</summary>
+    /// <summary>Stores an e-mail backup for the key through the account service and, unless told otherwise, has the service confirm that address.</summary>
     public void BackUpEmail(string key, string email, string? confirmed = "")
     {
-        SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/" + key, new System.Text.Json.Nodes.JsonObject
-        {
-            ["userData"] = new System.Text.Json.Nodes.JsonObject { ["userId"] = key, ["email"] = email }.ToJsonString(),
-        }.ToJsonString());
+        var headers = new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(Host.Sessions.SignIn(key)) };
+        var stored = Temp.Loop.Await<WebResponse>(done => Web.PostForm(Settings.CloudFunctionsAddress + AccountService.Path, [new(AccountService.EmailField, email)], done, headers: headers));
+        Assert.Equal(200, stored.Status);
         if (confirmed is null) return;
         var confirming = Host.ConfirmBackupEmailAsync(key, confirmed.Length == 0 ? email : confirmed);
         Temp.Loop.RunUntil(() => confirming.IsCompleted);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Vintrel.Engine.Hosting;
+using Vintrel.Engine.Web;
 using Vintrel.Services.Database;
 using Vintrel.Services.Host;
 
@@ -86,7 +87,10 @@ public class ServiceHostTests
     public void The_backup_reward_is_paid_only_to_the_signed_in_caller_for_its_confirmed_address(string query, string? caller, int status)
     {
         using var host = new HostFixture();
-        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/-Nother", "{\"userData\":\"{\\\"userId\\\":\\\"-Nsomeone\\\",\\\"email\\\":\\\"a@b.c\\\"}\"}");
+        // An address in the shared configuration is no backup: only the account service's counts.
+        host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/-Nother", "{\"userData\":\"{\\\"userId\\\":\\\"-Nother\\\",\\\"email\\\":\\\"a@b.c\\\"}\"}");
+        var confirming = host.Host.ConfirmBackupEmailAsync("-Nother", "a@b.c");
+        host.Temp.Loop.RunUntil(() => confirming.IsCompleted);
         host.BackUpEmail("-Nnorecord", "a@b.c");
         host.BackUpEmail("-Nplayer", "p@example.org");
         host.BackUpEmail("-Nsomeone", "s@example.org");
@@ -209,5 +213,22 @@ public class ServiceHostTests
         Assert.Equal(3 * host.Settings.ClanBossTimeUpPoints, Points("-Nb"));
         var instance = JsonNode.Parse((string)host.Read(DatabaseKind.Clans, ClanBossTimeUpFunction.InstanceRoot + "/-Nclan").Value!)!;
         Assert.Equal(15, instance["instance"]!.GetValue<long>());
+    }
+
+    [Fact]
+    public void The_account_service_keeps_a_signed_in_player_s_backup_address_out_of_the_shared_configuration()
+    {
+        using var host = new HostFixture();
+        string address = host.Settings.CloudFunctionsAddress + AccountService.Path;
+        WebResponse Post(string email, string? caller) => host.Temp.Loop.Await<WebResponse>(done => host.Web.PostForm(address, [new(AccountService.EmailField, email)], done,
+            headers: caller is null ? null : new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(host.Host.Sessions.SignIn(caller)) }));
+
+        Assert.Equal(401, Post("p@example.org", null).Status);
+        Assert.Equal(400, Post("no address", "-Nplayer").Status);
+        Assert.Equal(405, host.CallFunction(AccountService.Path, "email=p@example.org", "-Nplayer").Status);
+        Assert.Equal(200, Post("p@example.org", "-Nplayer").Status);
+
+        Assert.Equal("p@example.org", host.Read(DatabaseKind.BackupIds, AccountService.EmailRoot + "/-Nplayer/email").Value);
+        Assert.DoesNotContain("p@example.org", host.Read(DatabaseKind.RemoteConfig, "").GetRawJsonValue() ?? "");
     }
 }

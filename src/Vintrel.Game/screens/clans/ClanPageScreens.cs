@@ -79,20 +79,28 @@ internal static class ClanPageScreens
     private static SceneObject Button(string name, Transform parent, string caption, Vector2 position, Action action, string sprite) =>
         MenuUi.Button(name, parent, caption, position, new Vector2(230f, 84f), action, sprite, null, null, 30).SceneObject;
 
+    /// <summary>The texts of a member or requester row from its left edge: number, name over role, level and power.</summary>
+    public static void MemberColumns(ItemMember row, float width)
+    {
+        var t = row.Transform;
+        float left = -width / 2f;
+        row.txtIndex = MenuUi.Text("Index", t, "", 32, new Vector2(left + 60f, 0f), new Vector2(80f, 60f));
+        row.txtNameMem = MenuUi.Text("Name", t, "", 32, new Vector2(left + 310f, 18f), new Vector2(400f, 46f), TextAlignment.MiddleLeft);
+        row.txtRole = MenuUi.Text("Role", t, "", 26, new Vector2(left + 310f, -24f), new Vector2(400f, 40f), TextAlignment.MiddleLeft);
+        row.txtRole.Color = MenuUi.Gold;
+        MenuUi.Text("LevelCaption", t, "Level", 24, new Vector2(left + 640f, 18f), new Vector2(160f, 36f));
+        row.txtLevel = MenuUi.Text("Level", t, "", 30, new Vector2(left + 640f, -20f), new Vector2(160f, 44f));
+        MenuUi.Text("PowerCaption", t, "Power", 24, new Vector2(left + 820f, 18f), new Vector2(200f, 36f));
+        row.txtPower = MenuUi.Text("Power", t, "", 30, new Vector2(left + 820f, -20f), new Vector2(200f, 44f));
+    }
+
     private static SceneObject MemberRow(Transform parent, float width)
     {
         var obj = ShellUi.Node("Member", parent, Vector2.Zero, new Vector2(width, ROW_HEIGHT));
         MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.6f);
         var row = obj.AddComponent<ItemClanMember>();
         var t = obj.Transform;
-        row.txtIndex = MenuUi.Text("Index", t, "", 32, new Vector2(-730f, 0f), new Vector2(80f, 60f));
-        row.txtNameMem = MenuUi.Text("Name", t, "", 32, new Vector2(-480f, 18f), new Vector2(400f, 46f), TextAlignment.MiddleLeft);
-        row.txtRole = MenuUi.Text("Role", t, "", 26, new Vector2(-480f, -24f), new Vector2(400f, 40f), TextAlignment.MiddleLeft);
-        row.txtRole.Color = MenuUi.Gold;
-        MenuUi.Text("LevelCaption", t, "Level", 24, new Vector2(-150f, 18f), new Vector2(160f, 36f));
-        row.txtLevel = MenuUi.Text("Level", t, "", 30, new Vector2(-150f, -20f), new Vector2(160f, 44f));
-        MenuUi.Text("PowerCaption", t, "Power", 24, new Vector2(30f, 18f), new Vector2(200f, 36f));
-        row.txtPower = MenuUi.Text("Power", t, "", 30, new Vector2(30f, -20f), new Vector2(200f, 44f));
+        MemberColumns(row, width);
         row.btnGift = MenuUi.IconButton("BtnGift", t, "menuicon_pack", new Vector2(250f, 0f), 80f, row.ButtonSendGift);
         row.btnMessage = MenuUi.IconButton("BtnMessage", t, "menuicon_mail", new Vector2(350f, 0f), 80f, row.ButtonSendMessage).SceneObject;
         row.btnExpand = MenuUi.IconButton("BtnExpand", t, "menuicon_add", new Vector2(450f, 0f), 80f, row.ButtonExpand).Transform;

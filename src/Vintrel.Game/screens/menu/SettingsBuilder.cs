@@ -11,6 +11,9 @@ namespace Vintrel.Game.Screens;
 internal static class SettingsBuilder
 {
     public const string SETTINGS_TITLE = "Settings";
+    public const string EMAIL_TITLE = "Back up e-mail";
+    public const string EMAIL_HINT = "Back up your account with your e-mail address and receive a gift.";
+    public const string EMAIL_SUBMIT = "Submit";
     public const string PAUSE_TITLE = "Paused";
     public const string RATE_TITLE = "Enjoying the game?";
     public const string RATE_TEXT = "Please take a moment to rate it in the store.";
@@ -30,7 +33,7 @@ internal static class SettingsBuilder
 
     public static PanelSetting Settings(Transform parent)
     {
-        var panel = MenuUi.ModalPanel<PanelSetting>("PanelSetting", parent, new Vector2(1100f, 760f), SETTINGS_TITLE);
+        var panel = MenuUi.ModalPanel<PanelSetting>("PanelSetting", parent, new Vector2(1100f, 880f), SETTINGS_TITLE);
         panel.panelID = PanelID.Setting;
         var w = MenuUi.WindowOf(panel);
         Switches(panel, w, 200f);
@@ -44,7 +47,32 @@ internal static class SettingsBuilder
             () => panel.PostEventOpenPanel(PanelID.About, true, 1), MenuUi.BUTTON_GREY);
         MenuUi.Button("BtnTeamMember", w, TEAM_TITLE, new Vector2(250f, -300f), new Vector2(460f, 90f),
             () => panel.PostEventOpenPanel(PanelID.TeamMember, true, 1), MenuUi.BUTTON_GREY);
-        CloseButton(w, new Vector2(490f, 320f), () => panel.PostEventClosePanel(PanelID.Setting, true, 1));
+        MenuUi.Button("BtnBackupEmail", w, EMAIL_TITLE, new Vector2(0f, -400f), new Vector2(460f, 90f),
+            () => panel.PostEventOpenPanel(PanelID.RegisterEmail, true, 1), MenuUi.BUTTON_GREEN, "menuicon_mail");
+        CloseButton(w, new Vector2(490f, 380f), () => panel.PostEventClosePanel(PanelID.Setting, true, 1));
+        return panel;
+    }
+
+    /// <summary>The e-mail backup, opened from the settings over them; closing it brings the settings back.</summary>
+    public static PanelRegisterEmail RegisterEmail(Transform parent)
+    {
+        var size = new Vector2(1000f, 600f);
+        var panel = MenuUi.ModalPanel<PanelRegisterEmail>("PanelRegisterEmail", parent, size, EMAIL_TITLE);
+        panel.panelID = PanelID.RegisterEmail;
+        var w = MenuUi.WindowOf(panel);
+        MenuUi.Text("Hint", w, EMAIL_HINT, 30, new Vector2(0f, 150f), new Vector2(880f, 80f)).Wrap = true;
+        var box = ShellUi.Node("InputEmail", w, new Vector2(0f, 40f), new Vector2(800f, 84f));
+        ShellUi.Box(box, new Color(0.92f, 0.9f, 0.84f));
+        var field = box.AddComponent<InputField>();
+        var text = ShellUi.Text("Text", box.Transform, "", 36, Vector2.Zero, new Vector2(780f, 76f));
+        text.Color = new Color(0.1f, 0.1f, 0.12f);
+        field.TextLabel = text;
+        field.CharacterLimit = 254;
+        field.ValueChanged += _ => panel.CheckOnEditEmail();
+        panel.inputEmail = field;
+        panel.warningText = MenuUi.Text("Warning", w, "", 30, new Vector2(0f, -50f), new Vector2(880f, 50f));
+        panel.btnSubmitEmail = MenuUi.Button("BtnSubmit", w, EMAIL_SUBMIT, new Vector2(0f, -170f), new Vector2(320f, 96f), panel.SyncUserEMail, MenuUi.BUTTON_GREEN);
+        CloseButton(w, new Vector2(size.X / 2f - 60f, size.Y / 2f - 60f), panel.ButtonClose);
         return panel;
     }
 

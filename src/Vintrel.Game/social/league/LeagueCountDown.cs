@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
@@ -38,6 +37,8 @@ internal sealed class LeagueCountDown : Component
 
     public float m_Countdown;
 
+    private static readonly string[] Digits = ["", "1", "2", "3"];
+
     private Action<object?>? onStart;
     private bool counting;
 
@@ -75,6 +76,6 @@ internal sealed class LeagueCountDown : Component
 
     private void Show()
     {
-        if (m_CountDownText != null) m_CountDownText.Content = m_Countdown > 0f ? m_Countdown.ToString("0", CultureInfo.InvariantCulture) : "";
+        if (m_CountDownText != null) m_CountDownText.Content = m_Countdown > 0f ? Digits[Math.Min((int)m_Countdown, Digits.Length - 1)] : "";
     }
 }

@@ -9,9 +9,6 @@ namespace Vintrel.Game.User;
 /// <summary>The name check through the name registry, the e-mail backup and the e-mail backup reward request.</summary>
 internal sealed partial class RemoteController
 {
-    public const string BACKUP_EMAIL = "BACKUPEMAIL";
-    public const string USER_DATA_MEMBER = "userData";
-
     /// <summary>The name registry (over the same database); set on the scene object.</summary>
     public NameRegistry? nameRegistry;
 
@@ -50,15 +47,19 @@ internal sealed partial class RemoteController
         });
     }
 
-    /// <summary>After a connection check writes the e-mail backup of the player; an invalid key, offline or a failed write is a failure.</summary>
+    /// <summary>
+    /// After a connection check hands the player's backup address to the account service, signed in as the
+    /// player (the address goes in the request's body and is never logged); an invalid key, offline or a
+    /// refused or failed call is a failure.
+    /// </summary>
     public void SyncUserEmail(string param_userId, string param_email, Action? successCallBack, Action? failureCallBack)
     {
-        string text = PlainJson.Serialize(new BackupUserEmailParam { userId = param_userId ?? "", email = param_email ?? "" });
-        if (database is not { } remote || !DatabasePath.IsValidKey(param_userId ?? "") || UIOverlay.s_Instance is not { } overlay)
+        if (!DatabasePath.IsValidKey(param_userId ?? "") || signIn is null || cloudFunctionsAddress.Length == 0 || UIOverlay.s_Instance is not { } overlay)
         {
             failureCallBack?.Invoke();
             return;
         }
+        string userId = param_userId!;
         overlay.CheckInternet(online =>
         {
             if (!online)
@@ -66,11 +67,12 @@ internal sealed partial class RemoteController
                 failureCallBack?.Invoke();
                 return;
             }
-            remote.SetRawJson(BACKUP_EMAIL + "/" + param_userId, PlainJson.Serialize(new DataUserEmailBackup { userData = text }), result =>
+            var headers = new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(signIn(userId)) };
+            Engine.Web.PostForm(cloudFunctionsAddress.TrimEnd('/') + AccountService.Path, [new(AccountService.EmailField, param_email ?? "")], response =>
             {
-                if (result.IsCompleted) successCallBack?.Invoke();
+                if (!response.IsNetworkError && !response.IsHttpError) successCallBack?.Invoke();
                 else failureCallBack?.Invoke();
-            });
+            }, REWARD_REQUEST_TIME_OUT, headers, REWARD_REPLY_MAX_BYTES);
         });
     }
 
