@@ -68,7 +68,10 @@ public sealed class ClanScreenTests : IDisposable
     {
         Seed(new ClanModel { ClanInfo = new ClanInfo("-NclanScreenTaken01", "Night Owls", "0"), ListMember = [new ClanMemberRole("-Nsomeone", TypeRoleMemberClan.ClanMaster)] });
         game.Record.userInfo.gem = 49;
+        // Without a clan the Clan button opens the clan list; its Create Clan opens the creation page.
         game.MainMenu!.ButtonClan();
+        game.StepUntil(() => game.Top == PanelID.Leaderboard && !MenuGame.Covered, 10f);
+        game.Click(UiClicks.Find<ButtonMultiAction>(SceneObject.FindFirst<Vintrel.Game.Screens.Leaderboard.PanelLeaderboard>()!.SceneObject, "BtnCreateClan"));
         game.StepUntil(() => game.Top == PanelID.Clan && !MenuGame.Covered, 10f);
         game.Host.StepSeconds(0.5f);
         var create = SceneObject.FindFirst<PanelCreateClan>()!;
