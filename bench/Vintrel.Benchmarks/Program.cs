@@ -63,6 +63,11 @@ if (args is ["masterygrid"])
     Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
     return;
 }
+if (args is ["bosstransactions"])
+{
+    Vintrel.Benchmarks.Services.BossTransactionRun.Run();
+    return;
+}
 if (args is ["clantransactions"])
 {
     Vintrel.Benchmarks.Services.ClanTransactionRun.Run();
