@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
@@ -31,11 +32,12 @@ internal static class MainMenuBuilder
     public const string LEADERBOARD_TEXT = "Leaderboard";
     public const string LEAGUE_TEXT = "League";
     public const string SHOP_TEXT = "Shop";
+    public const string SPECIAL_PACK_TEXT = "Offers";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
     public const string CLAN_TEXT = "Clan";
-    public const string CALENDAR_TEXT = "Calendar";
-    public const string XMAS_TEXT = "Xmas Gifts";
+    public const string CALENDAR_TEXT = "Daily";
+    public const string XMAS_TEXT = "Xmas";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -105,9 +107,15 @@ internal static class MainMenuBuilder
         panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
             MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
+        panel.btnSpecialPack = LeftButton(t, 1, "BtnSpecialPack", SPECIAL_PACK_TEXT, panel.ButtonOpenLimitedPromotion, MenuUi.BUTTON_RED, "menuicon_pack");
+        panel.btnSpecialPack.SceneObject.SetActive(false);
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        MenuUi.RedDot(panel.btnChest.SceneObject, IndicateID.Chest, LeftRedDotAt);
         Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
-        LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        var daily = LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        var shake = daily.SceneObject.AddComponent<IconShake>();
+        shake.icon = daily.Transform.Find("Icon");
+        shake.isShaking = static () => DailyRewardController.s_Instance is { TodayClaimed: false };
         panel.btnXmasReward = LeftButton(t, 4, "BtnXmasReward", XMAS_TEXT, () => panel.Open(PanelID.PanelXmasEvent), MenuUi.BUTTON_RED, "item_chest_9");
         panel.btnXmasReward.SceneObject.SetActive(false);
         var clanMissions = SocialButton(t, 3, "BtnClanMission", CLAN_MISSIONS_TEXT, () => panel.Open(PanelID.PanelClanMission), MenuUi.BUTTON_ORANGE, "menuicon_campaign");
@@ -139,6 +147,7 @@ internal static class MainMenuBuilder
     private static readonly Vector2 LeftColumnTop = new(100f, -395f);
     private static readonly Vector2 LeftButtonSize = new(170f, 120f);
     private const float LEFT_COLUMN_STEP = 130f;
+    private static readonly Vector2 LeftRedDotAt = new(LeftButtonSize.X / 2f - 16f, LeftButtonSize.Y / 2f - 12f);
 
     /// <summary>The button at a row of the left-hand column, counted from the top under the video button.</summary>
     private static ButtonMultiAction LeftButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
