@@ -63,9 +63,19 @@ if (args is ["masterygrid"])
     Vintrel.Benchmarks.Ui.MasteryGridRun.Run();
     return;
 }
+if (args is ["bosstransactions"])
+{
+    Vintrel.Benchmarks.Services.BossTransactionRun.Run();
+    return;
+}
 if (args is ["clantransactions"])
 {
     Vintrel.Benchmarks.Services.ClanTransactionRun.Run();
+    return;
+}
+if (args is ["adminpaging"])
+{
+    Vintrel.Benchmarks.Services.AdminPagingRun.Run();
     return;
 }
 if (args is ["clanpage"])

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Json;
+using Vintrel.Benchmarks.Data;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Social;
 using Vintrel.Game.User;
@@ -11,10 +12,11 @@ using Vintrel.Services.Database;
 namespace Vintrel.Benchmarks.Services;
 
 /// <summary>
-/// The donation's experience transaction (clan client on the embedded clans store) and the gift's clan
-/// points transaction (server manager on the embedded users store), each run 200 times one after the
-/// other from the call to its report on the main loop; prints the median, the 95th percentile and the
-/// longest in milliseconds. Target: under 100 ms. Run with the argument "clantransactions".
+/// The donation's experience transaction and the accept of a join request (clan client on the embedded
+/// clans store, 200 requests waiting at the start) and the gift's clan points transaction (server manager
+/// on the embedded users store), each run 200 times one after the other from the call to its report on the
+/// main loop; prints the median, the 95th percentile and the longest in milliseconds. Target: under
+/// 100 ms. Run with the argument "clantransactions".
 /// </summary>
 internal static class ClanTransactionRun
 {
@@ -37,7 +39,10 @@ internal static class ClanTransactionRun
                 var keepers = new SceneObject("Keepers");
                 keepers.AddComponent<ServerManager>().database = users;
                 keepers.AddComponent<UserManager>();
-                keepers.AddComponent<ClanController>().database = clans;
+                var client = keepers.AddComponent<ClanController>();
+                client.database = clans;
+                client.listClanMemberLimit = [new ClanMemberLimit(1, Rounds + 2)];
+                ShippedLoad.CreateLoader(ShippedTableSource.Create()).LoadDataToScriptableObjects();
             });
             host.LoadScene(0);
             host.Step();
@@ -46,12 +51,17 @@ internal static class ClanTransactionRun
             record.userClan = new UserClan { idClanJoin = ClanId };
             var clan = new ClanModel { ClanInfo = new ClanInfo(ClanId, "Bench", "0") };
             clan.ListMember = [new ClanMemberRole(record.userInfo.id, TypeRoleMemberClan.ClanMaster), new ClanMemberRole(Receiver, TypeRoleMemberClan.ClanMember)];
+            clan.ListMemberRequest = Enumerable.Range(0, Rounds).Select(i => new ClanMemberRole(Joiner(i), TypeRoleMemberClan.ClanMember)).ToList();
+            ClanController.s_Instance!.clanCurrent = ClanModel.FromStoredJson(clan.ToStoredJson());
             Seed(host, clans, ClanController.ClanPath(ClanId), clan.ToStoredJson());
             Seed(host, users, ServerManager.USER_DATA + "/" + Receiver, PlainJson.Serialize(new Dictionary<string, string> { [SyncUser.MEMBER_CLAN] = PlainJson.Serialize(new UserClan()) }));
 
             var donate = Time(host, done => ClanController.s_Instance!.AddExpToClan(ClanId, 4f, total => done(total > 0)));
+            int joined = 0;
+            var join = Time(host, done => ClanController.s_Instance!.AgreeRequestMemberJoin(Joiner(joined++), committed => done(committed is not null)));
             var gift = Time(host, done => ServerManager.s_Instance!.RunTransactionSendGift(Receiver, state => done(state.pointClan > 0)));
             Console.WriteLine("Donation (experience transaction): " + Figures(donate));
+            Console.WriteLine("Join (accepting a request, whole-document transaction): " + Figures(join));
             Console.WriteLine("Gift (clan points transaction): " + Figures(gift));
         }
         finally
@@ -62,6 +72,8 @@ internal static class ClanTransactionRun
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    private static string Joiner(int i) => "-NbenchJoiner" + i.ToString("D4", System.Globalization.CultureInfo.InvariantCulture);
 
     private static void Seed(HeadlessHost host, EmbeddedDatabase database, string path, string json)
     {

@@ -37,13 +37,10 @@ internal static class CampaignScenes
         KeptObjects.Add(engine, nameof(ShopController)).AddComponent<ShopController>();
     }
 
-    /// <summary>The saved team of the battle type (the campaign's when none); without one the heroes the player owns; without heroes the default team.</summary>
+    /// <summary>The record's team for the battle type (<see cref="UserData.GetFightingTeam"/>); without heroes the default team.</summary>
     public static IReadOnlyList<ClassType> TeamOf(UserData? record, BattleType type = BattleType.Normal)
     {
-        List<ClassType>? saved = record?.teamEditors.Find(team => team.battleType == type && team.heroes.Count > 0)?.heroes
-            ?? record?.teamEditors.Find(team => team.battleType == BattleType.Normal)?.heroes;
-        if (saved is { Count: > 0 }) return saved;
-        List<ClassType> owned = record?.usersHeroes.Select(hero => hero.heroType).Distinct().ToList() ?? [];
-        return owned.Count > 0 ? owned : GamePlayScene.DefaultTeam;
+        List<ClassType> team = record?.GetFightingTeam(type) ?? [];
+        return team.Count > 0 ? team : GamePlayScene.DefaultTeam;
     }
 }

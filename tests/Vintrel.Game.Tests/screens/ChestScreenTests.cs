@@ -1,8 +1,11 @@
 using Vintrel.Engine;
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Platform;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Tests.User;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Screens;
 
@@ -53,5 +56,26 @@ public sealed class ChestScreenTests : IDisposable
         Assert.True(reveal.amountItem > 0);
         panel.CloseGroupGetItem();
         Assert.False(panel.groupReveal.ActiveSelf);
+
+        var period = TimeSpan.FromSeconds(TimeController.s_Instance!.GetPeriod(TimerType.RefreshNormalChest));
+        var clock = game.Game.Services.Host.Clock;
+        clock.DevelopmentOffset = period - TimeSpan.FromMinutes(2);
+        panel.Reload();
+        game.Host.StepSeconds(2f);
+        Assert.False(panel.cards[0].btnFree!.SceneObject.ActiveSelf);
+        Assert.Matches(@"^00:0[12]:\d\d$", panel.cards[0].txtTimeRemain!.Content);
+
+        clock.DevelopmentOffset = period + TimeSpan.FromMinutes(2);
+        panel.Reload();
+        game.StepUntilReal(() => panel.cards[0].btnFree!.SceneObject.ActiveSelf);
+        Assert.True(chest.isEnableFreeChestNormal);
+
+        chest.amountNormalChestOpened = UserChest.FREE_NORMAL_CHESTS;
+        chest.isEnableFreeChestNormal = false;
+        clock.DevelopmentOffset = 3 * period;
+        panel.Reload();
+        game.Host.StepSeconds(2f);
+        Assert.False(chest.isEnableFreeChestNormal);
+        Assert.Equal("", panel.cards[0].txtTimeRemain!.Content);
     }
 }

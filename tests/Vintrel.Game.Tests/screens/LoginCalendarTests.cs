@@ -13,9 +13,11 @@ public sealed class LoginCalendarTests : IDisposable
     private readonly RecordGame game = new(withTables: true);
     private readonly Transform canvas = new SceneObject("Canvas").Transform;
 
+    private readonly DailyRewardController daily;
+
     public LoginCalendarTests()
     {
-        new SceneObject("Daily").AddComponent<DailyRewardController>();
+        daily = new SceneObject("Daily").AddComponent<DailyRewardController>();
     }
 
     public void Dispose() => game.Dispose();
@@ -48,6 +50,38 @@ public sealed class LoginCalendarTests : IDisposable
         var stored = game.Stored();
         Assert.Equal(gold + 1000, stored.userInfo.gold);
         Assert.Equal([true, false], stored.dailyReward.daysLogin.Take(2));
+
+        game.Game.Services.Host.Clock.DevelopmentOffset = TimeSpan.FromDays(1);
+        panel.Opening();
+        game.StepUntilReal(() => panel.cells[1].btnClaim!.Interactable);
+        Assert.False(panel.cells[0].btnClaim!.Interactable);
+        panel.cells[1].ButtonClaim();
+        game.StepUntilReal(() => Calendar.daysLogin[1]);
+        game.Settle();
+        Assert.Equal([true, true, false], game.Stored().dailyReward.daysLogin.Take(3));
+        panel.Opening();
+        game.StepUntilReal(() => panel.txtRemainTime!.Content.StartsWith("Next Reward's Available In: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Login_days_count_once_per_day_of_the_server_time_and_clear_the_seasonal_claim()
+    {
+        Calendar.InitDataDailyRewardUser();
+        long before = Calendar.numDailyLogin;
+        daily.SetTimeLoginGame();
+        game.Host.StepSeconds(1f);
+        daily.SetTimeLoginGame();
+        game.Host.StepSeconds(1f);
+        game.Settle();
+        Assert.Equal(before + 1, Calendar.numDailyLogin);
+
+        Calendar.isTodayClaimXmas = true;
+        game.Game.Services.Host.Clock.DevelopmentOffset = TimeSpan.FromDays(1);
+        daily.SetTimeLoginGame();
+        game.StepUntilReal(() => Calendar.numDailyLogin == before + 2);
+        game.Settle();
+        Assert.False(Calendar.isTodayClaimXmas);
+        Assert.Equal(before + 2, game.Stored().dailyReward.numDailyLogin);
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public sealed class MenuScreensTests : IDisposable
 
     private void ClickButton(string name)
     {
+        // The loading circle catches clicks while it shows, as a player's would be.
+        game.StepUntil(() => !MenuGame.Covered, 10f);
         game.Click(Widget<ButtonMultiAction>(name));
         game.Host.StepSeconds(0.6f);
     }

@@ -86,6 +86,23 @@ public sealed class RankingLeagueTests : IDisposable
     }
 
     [Fact]
+    public void A_wins_coins_stay_when_the_record_save_fails_and_reach_the_store_with_the_next_save()
+    {
+        StoreEntry(RecordGame.PlayerId, 40);
+        StoreEntry(Rival, 30);
+        Utils.INDEX_LEAGUE_DUAL = 0;
+        game.Faults.WritesFaulted = true;
+
+        Assert.True(Await(done => Ranking.TranferRankLeague(RecordGame.PlayerId, Rival, done)));
+        game.Host.StepSeconds(2f);
+        Assert.Equal((57, 17), (game.Record.userLeague.scoreWar, game.Record.userInfo.leaguePoint));
+
+        game.Faults.WritesFaulted = false;
+        Assert.True(Await(done => Vintrel.Game.User.ServerManager.Save(done, null, false)));
+        Assert.Equal((57, 17), (game.Stored().userLeague.scoreWar, game.Stored().userInfo.leaguePoint));
+    }
+
+    [Fact]
     public void A_duel_against_a_player_without_an_entry_changes_nothing()
     {
         StoreEntry(RecordGame.PlayerId, 40);

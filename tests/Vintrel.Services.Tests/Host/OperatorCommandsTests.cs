@@ -105,6 +105,35 @@ public sealed class OperatorCommandsTests
     }
 
     [Fact]
+    public void Seeding_clans_makes_fixture_players_from_a_stored_record_and_asks_to_join_the_other_clans_once()
+    {
+        using var fixture = new HostFixture();
+        var log = new List<string>();
+        Assert.False(Run(fixture, Open(fixture, log).SeedClansAsync()));
+        Assert.Contains(log, line => line.Contains("start the game once", StringComparison.Ordinal));
+
+        SeedRecord(fixture, "-Na", "Ann", "ids");
+        fixture.SetJson(DatabaseKind.Clans, "CLANDATA/-Nown", new System.Text.Json.Nodes.JsonObject
+        {
+            ["expClan"] = 0,
+            ["genListMember"] = "{\"listMember\":[{\"idUser\":\"-Na\",\"typeRole\":0,\"levelClanReward\":0}]}",
+            ["genListMemberRequest"] = "",
+        }.ToJsonString());
+        Assert.True(Run(fixture, Open(fixture).SeedClansAsync()));
+        Assert.True(Run(fixture, Open(fixture).SeedClansAsync()));
+
+        string Text(DatabaseKind kind, string path) => (string)fixture.Read(kind, path).Value!;
+        Assert.Contains("\"name\":\"Ayla\"", Text(DatabaseKind.Users, "UserData/fixturePlayer01/userInfo"));
+        Assert.Contains("\"id\":\"fixturePlayer01\"", Text(DatabaseKind.Users, "UserData/fixturePlayer01/userInfo"));
+        Assert.Contains("\"idClanJoin\":\"fixtureClan01\"", Text(DatabaseKind.Users, "UserData/fixturePlayer01/userClan"));
+        Assert.Equal("", Text(DatabaseKind.Users, "UserData/fixturePlayer01/userIDBackup"));
+        Assert.Contains("\"nameClan\":\"Silver Owls\"", Text(DatabaseKind.Clans, "CLANDATA/fixtureClan02/genClanInfo"));
+        Assert.Equal("{\"listMember\":[{\"idUser\":\"fixturePlayer06\",\"typeRole\":2,\"levelClanReward\":0},{\"idUser\":\"fixturePlayer07\",\"typeRole\":2,\"levelClanReward\":0}]}",
+            Text(DatabaseKind.Clans, "CLANDATA/-Nown/genListMemberRequest"));
+        Assert.Equal("", Text(DatabaseKind.Clans, "CLANDATA/fixtureClan01/genListMemberRequest"));
+    }
+
+    [Fact]
     public void Seeding_world_bosses_replaces_the_set_and_names_the_main_boss_and_its_sub_bosses_in_order()
     {
         using var fixture = new HostFixture();

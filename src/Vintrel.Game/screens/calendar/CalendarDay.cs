@@ -8,7 +8,8 @@ using Vintrel.Game.Screens.Cells;
 namespace Vintrel.Game.Screens;
 
 /// <summary>
-/// A day cell of the login calendars: the day's label and value, the reward's picture, the claimed
+/// A day cell of the login calendars: the day's label and value, the reward's picture (a random chest
+/// also shows the kind of item it holds), the claimed
 /// mark and shadow, the claimable glow with its button, and the greyed or stressed look.
 /// </summary>
 internal sealed class CalendarDay : Component
@@ -18,6 +19,7 @@ internal sealed class CalendarDay : Component
     public Label? txtDay;
     public Label? txtAmount;
     public Image? imageItem;
+    public Image? imageTypeRandomChest;
     public Image? imageBorder;
     public SceneObject? imageClaimed;
     public SceneObject? imageUnlocked;
@@ -40,6 +42,12 @@ internal sealed class CalendarDay : Component
             txtAmount.FontSize = isStressed ? 45f : 30f;
         }
         if (imageItem != null) imageItem.Sprite = reward == null ? "item_chest" : RewardCellFill.IconOf(reward);
+        bool randomChest = reward is ChestBox { rewardType: RewardType.Chest };
+        if (imageTypeRandomChest != null)
+        {
+            imageTypeRandomChest.SceneObject.SetActive(randomChest);
+            if (randomChest) imageTypeRandomChest.Sprite = RewardCellFill.KindIconOf(((ChestBox)reward!).specificType);
+        }
         if (imageBorder != null) imageBorder.Color = BorderColours[isStressed ? 1 : 0];
     }
 

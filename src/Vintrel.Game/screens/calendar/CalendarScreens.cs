@@ -62,6 +62,8 @@ internal static class CalendarScreens
         float icon = MathF.Min(size.X, size.Y) * 0.5f;
         cell.imageItem = MenuUi.Picture("Item", t, "", new Vector2(0f, 6f), new Vector2(icon, icon));
         cell.imageItem.CatchesPointer = false;
+        cell.imageTypeRandomChest = MenuUi.Picture("ChestKind", t, "", new Vector2(icon / 2f, icon / 2f - 10f), new Vector2(icon / 2f, icon / 2f));
+        cell.imageTypeRandomChest.CatchesPointer = false;
         cell.txtAmount = MenuUi.Dark(MenuUi.Text("Amount", t, "", 30, new Vector2(0f, -size.Y / 2f + 34f), new Vector2(size.X - 12f, 50f)));
         cell.txtAmount.Wrap = true;
         var claimed = ShellUi.Node("Claimed", t, Vector2.Zero, size);

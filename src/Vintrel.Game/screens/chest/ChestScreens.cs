@@ -85,7 +85,9 @@ internal static class ChestScreens
         reveal.objChest = chest;
         reveal.imgChest = MenuUi.Picture("Body", chest.Transform, "", Vector2.Zero, new Vector2(300f, 300f));
         reveal.imgLid = MenuUi.Picture("Lid", chest.Transform, "", Vector2.Zero, new Vector2(300f, 300f));
-        var open = chest.AddComponent<ButtonMultiAction>();
+        reveal.imgLid.CatchesPointer = false;
+        reveal.imgChest.CatchesPointer = true;
+        var open = reveal.imgChest.SceneObject.AddComponent<ButtonMultiAction>();
         open.TargetGraphic = reveal.imgChest;
         open.onClick.Add(reveal.TouchToOpenChest);
         reveal.objTapHint = MenuUi.Text("TapHint", group.Transform, TAP_HINT, 36, new Vector2(0f, -220f), new Vector2(800f, 60f)).SceneObject;

@@ -29,6 +29,7 @@ internal sealed class ItemLeaderboard : ItemList
     public SceneObject? buttonViewClan;
     public PanelLeaderboard? panelLeaderboard;
 
+    private bool isBound;
     private Action<ModelRanking>? actionViewInfo;
     private ModelRanking? shownModel;
     private Action<ClanModel>? actionViewInfoClan;
@@ -44,6 +45,7 @@ internal sealed class ItemLeaderboard : ItemList
     /// <summary>A board entry: its place, name and value; bold with the own mark when it is the player's own entry.</summary>
     public void SetValue(ModelRanking entry, in LeaderboardRowText text, bool isOwn, Action<ModelRanking> action)
     {
+        BindButtons();
         ResetStyle(isOwn);
         actionViewInfo = action;
         shownModel = entry;
@@ -60,6 +62,7 @@ internal sealed class ItemLeaderboard : ItemList
     /// <summary>A clan of the clan list: place, name, level and members; bold with the own mark for the player's clan.</summary>
     public void SetValue(int indexRank, ClanModel clan, in LeaderboardRowText text, bool isOwn, bool canView, Action<ClanModel> action)
     {
+        BindButtons();
         ResetStyle(isOwn);
         actionViewInfoClan = action;
         shownClanModel = clan;
@@ -104,6 +107,19 @@ internal sealed class ItemLeaderboard : ItemList
     {
         if (shownClanModel != null) actionViewInfoClan?.Invoke(shownClanModel);
         else if (shownModel != null) actionViewInfo?.Invoke(shownModel);
+    }
+
+    /// <summary>A copied row's buttons still call the row they were copied from: each row points them at itself once.</summary>
+    private void BindButtons()
+    {
+        if (isBound) return;
+        isBound = true;
+        foreach (var view in new[] { btnViewInfo, buttonViewClan })
+        {
+            if (view?.GetComponent<ButtonMultiAction>() is not { } button) continue;
+            button.onClick.Clear();
+            button.onClick.Add(ButtonViewInfo);
+        }
     }
 
     private void ResetStyle(bool isOwn)

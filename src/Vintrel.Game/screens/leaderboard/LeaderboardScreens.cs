@@ -65,7 +65,7 @@ internal static class LeaderboardScreens
 
     private static void ClanGroup(PanelLeaderboard panel, Transform window)
     {
-        var group = ShellUi.Node("GroupClan", window, new Vector2(0f, 330f), new Vector2(1560f, 80f));
+        var group = ShellUi.Node("GroupClan", window, new Vector2(0f, 322f), new Vector2(1560f, 80f));
         var g = group.Transform;
         var box = ShellUi.Node("InputClanSearch", g, new Vector2(-480f, 0f), new Vector2(560f, 76f));
         ShellUi.Box(box, FieldColor);
@@ -77,7 +77,7 @@ internal static class LeaderboardScreens
         panel.inputClanSearch = field;
         panel.objCleanName = MenuUi.IconButton("BtnClearName", g, "menuicon_close", new Vector2(-230f, 0f), 60f, panel.ButtonClearName).SceneObject;
         MenuUi.Button("BtnSearch", g, SEARCH_TEXT, new Vector2(-60f, 0f), new Vector2(220f, 76f), panel.ButtonSearch, MenuUi.BUTTON_GREEN);
-        MenuUi.Button("BtnCreateClan", g, CREATE_CLAN_TEXT, new Vector2(560f, 0f), new Vector2(320f, 76f), panel.ButtonCreateClan, MenuUi.BUTTON_ORANGE);
+        MenuUi.Button("BtnCreateClan", g, CREATE_CLAN_TEXT, new Vector2(420f, 0f), new Vector2(320f, 76f), panel.ButtonCreateClan, MenuUi.BUTTON_ORANGE);
         panel.objClan = group;
     }
 

@@ -228,7 +228,7 @@ internal sealed class PanelLeague : PanelObject
         Set(textLevel, FORMAT_LEVEL, record.userInfo.GetLevel());
         Set(textCurrentRank, FORMAT_RANK, entry.RankIndex + 1);
         Set(textPoint, FORMAT_POINT, entry.value);
-        Set(textTeamPower, FORMAT_POWER, ItemLeagueMember.DuelPower(record));
+        Set(textTeamPower, FORMAT_POWER, record.GetFightingTeam(BattleType.League).Sum(hero => record.GetHeroPower(record, hero)));
         Set(textLeaguePoint, FORMAT_COIN, record.userInfo.GetItem(RewardType.LeaguePoint));
         if (textTitleRank != null) textTitleRank.Content = ranking.GetRankMedal(record.userLeague.scoreWar).ToString();
         if (textName != null) textName.Content = string.Format(CultureInfo.InvariantCulture, FORMAT_NAME, Utils.LimitText(record.userInfo.name, ItemLeagueMember.NAME_LIMIT));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
@@ -31,16 +32,16 @@ internal static class MainMenuBuilder
     public const string LEADERBOARD_TEXT = "Leaderboard";
     public const string LEAGUE_TEXT = "League";
     public const string SHOP_TEXT = "Shop";
+    public const string SPECIAL_PACK_TEXT = "Offers";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
     public const string CLAN_TEXT = "Clan";
-    public const string CALENDAR_TEXT = "Calendar";
-    public const string XMAS_TEXT = "Xmas Gifts";
+    public const string CALENDAR_TEXT = "Daily";
+    public const string XMAS_TEXT = "Xmas";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 BottomRight = new(1f, 0f);
-    private static readonly Vector2 BottomLeft = new(0f, 0f);
 
     /// <summary>The menu canvas with its backdrop and its moving scenery; the panels go under it.</summary>
     public static SceneObject Canvas()
@@ -106,14 +107,20 @@ internal static class MainMenuBuilder
         panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
             MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
+        panel.btnSpecialPack = LeftButton(t, 1, "BtnSpecialPack", SPECIAL_PACK_TEXT, panel.ButtonOpenLimitedPromotion, MenuUi.BUTTON_RED, "menuicon_pack");
+        panel.btnSpecialPack.SceneObject.SetActive(false);
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        MenuUi.RedDot(panel.btnChest.SceneObject, IndicateID.Chest, LeftRedDotAt);
         Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
-        LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        var daily = LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        var shake = daily.SceneObject.AddComponent<IconShake>();
+        shake.icon = daily.Transform.Find("Icon");
+        shake.isShaking = static () => DailyRewardController.s_Instance is { TodayClaimed: false };
         panel.btnXmasReward = LeftButton(t, 4, "BtnXmasReward", XMAS_TEXT, () => panel.Open(PanelID.PanelXmasEvent), MenuUi.BUTTON_RED, "item_chest_9");
         panel.btnXmasReward.SceneObject.SetActive(false);
         var clanMissions = SocialButton(t, 3, "BtnClanMission", CLAN_MISSIONS_TEXT, () => panel.Open(PanelID.PanelClanMission), MenuUi.BUTTON_ORANGE, "menuicon_campaign");
         Locked(clanMissions, FeatureUnlockType.Clan_Missions);
-        MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(90f, 90f), 120f, panel.ButtonSetting, BottomLeft);
+        MenuUi.IconButton("BtnSetting", t, "menuicon_settings", new Vector2(700f, -75f), 110f, panel.ButtonSetting, TopLeft);
         return panel;
     }
 
@@ -126,20 +133,25 @@ internal static class MainMenuBuilder
     private static ButtonMultiAction SideButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
         MenuUi.Button(name, parent, caption, SideColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 38);
 
-    private static readonly Vector2 SocialColumnTop = new(-550f, SideColumnTop.Y);
+    // The screens of the wider game stand in a row across the sky, under the profile and the currency bar,
+    // from the right-hand column leftwards.
+    private static readonly Vector2 SocialRowRight = new(-530f, -262f);
+    private static readonly Vector2 SocialButtonSize = new(300f, 100f);
+    private const float SOCIAL_ROW_STEP = 310f;
 
-    /// <summary>The button at a row of the second right-hand column, just left of the first.</summary>
-    private static ButtonMultiAction SocialButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
-        MenuUi.Button(name, parent, caption, SocialColumnTop - new Vector2(0f, row * SIDE_COLUMN_STEP), SideButtonSize, action, sprite, icon, TopRight, 34);
+    /// <summary>The button at a place of the row across the sky, counted from the right.</summary>
+    private static ButtonMultiAction SocialButton(Transform parent, int place, string name, string caption, Action action, string sprite, string icon) =>
+        MenuUi.Button(name, parent, caption, SocialRowRight - new Vector2(place * SOCIAL_ROW_STEP, 0f), SocialButtonSize, action, sprite, icon, TopRight, 32);
 
-    // Five rows fit between the video button and the Team button.
-    private static readonly Vector2 LeftColumnTop = new(150f, -380f);
-    private static readonly Vector2 LeftButtonSize = new(240f, 90f);
-    private const float LEFT_COLUMN_STEP = 100f;
+    // A column of narrow buttons down the left edge, under the video button and beside the scenery.
+    private static readonly Vector2 LeftColumnTop = new(100f, -395f);
+    private static readonly Vector2 LeftButtonSize = new(170f, 120f);
+    private const float LEFT_COLUMN_STEP = 130f;
+    private static readonly Vector2 LeftRedDotAt = new(LeftButtonSize.X / 2f - 16f, LeftButtonSize.Y / 2f - 12f);
 
     /// <summary>The button at a row of the left-hand column, counted from the top under the video button.</summary>
     private static ButtonMultiAction LeftButton(Transform parent, int row, string name, string caption, Action action, string sprite, string icon) =>
-        MenuUi.Button(name, parent, caption, LeftColumnTop - new Vector2(0f, row * LEFT_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 34);
+        MenuUi.TallButton(name, parent, caption, LeftColumnTop - new Vector2(0f, row * LEFT_COLUMN_STEP), LeftButtonSize, action, sprite, icon, TopLeft, 26);
 
     /// <summary>A padlock over the button until the feature opens; a click on it meanwhile tells how to open it.</summary>
     public static ButtonUnLockRequired Locked(ButtonMultiAction button, FeatureUnlockType feature)

@@ -87,6 +87,19 @@ internal static class MenuUi
         return Clickable(obj, image, action);
     }
 
+    /// <summary>A narrow nine-slice art button with its icon above a short caption.</summary>
+    public static ButtonMultiAction TallButton(string name, Transform parent, string caption, Vector2 position, Vector2 size, Action action,
+        string sprite, string icon, Vector2 anchor, float fontSize)
+    {
+        var obj = ShellUi.Node(name, parent, position, size, anchor);
+        var image = Sliced(obj, sprite);
+        float iconSize = size.Y - fontSize - 30f;
+        Picture("Icon", obj.Transform, icon, new Vector2(0f, size.Y / 2f - iconSize / 2f - 8f), new Vector2(iconSize, iconSize));
+        var label = Text("Caption", obj.Transform, caption, fontSize, new Vector2(0f, -size.Y / 2f + fontSize / 2f + 10f), new Vector2(size.X - 12f, fontSize + 6f));
+        label.Wrap = false;
+        return Clickable(obj, image, action);
+    }
+
     /// <summary>A round icon button without a caption.</summary>
     public static ButtonMultiAction IconButton(string name, Transform parent, string icon, Vector2 position, float size, Action action, Vector2? anchor = null)
     {
@@ -178,6 +191,15 @@ internal static class MenuUi
         scroll.CellTemplate = row(content.Transform, size.X - 20f);
         scroll.CellTemplate.SetActive(false);
         return scroll;
+    }
+
+    public static readonly Color UnusableTint = new(0.55f, 0.55f, 0.55f);
+
+    /// <summary>Blocks or frees a button; a blocked one is shown greyed.</summary>
+    public static void SetUsable(ButtonMultiAction button, bool usable)
+    {
+        button.block = !usable;
+        if (button.imageButton != null) button.imageButton.Color = usable ? Color.White : UnusableTint;
     }
 
     public static Transform WindowOf(Component panel) => panel.Transform.Find("Window") ?? panel.Transform;

@@ -61,6 +61,14 @@ public sealed partial class UserData
     public List<ClassType> GetLstHeroInTeamByMode(BattleType battleType) =>
         teamEditors.FindLast(team => team.battleType == battleType)?.heroes ?? new List<ClassType>();
 
+    /// <summary>The classes that fight a battle of the type: its saved team, else the campaign team, else every hero owned.</summary>
+    public List<ClassType> GetFightingTeam(BattleType battleType)
+    {
+        List<ClassType>? saved = teamEditors.Find(team => team.battleType == battleType && team.heroes.Count > 0)?.heroes
+            ?? teamEditors.Find(team => team.battleType == BattleType.Normal)?.heroes;
+        return saved is { Count: > 0 } ? saved : usersHeroes.Select(hero => hero.heroType).Distinct().ToList();
+    }
+
     public TeamEditor GetTeamEditorByType(BattleType battleType, int maxTeamMember) =>
         teamEditors.Find(team => team.battleType == battleType) ?? SetupNewTeamEditor(battleType, maxTeamMember);
 

@@ -4,6 +4,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Leaderboard;
+using Vintrel.Game.Screens.Profiles;
 using Vintrel.Game.Social;
 using Vintrel.Game.Tests.User;
 using Vintrel.Services.Database;
@@ -80,8 +81,6 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.All(rows, r => Assert.True(Shown(r.buttonViewClan)));
         Assert.Equal([false, true], rows.Select(r => Shown(r.txtRequested)));
         Assert.False(Shown(panel.itemMyLeaderboard));
-        rows[1].ButtonViewInfo();
-        Assert.Equal((TypePanelClan.PanelClanOfMem, "-Nc2"), (Utils.TYPE_PANEL_CLAN_CURRENT, Utils.ID_CLAN_VIEW));
 
         game.Record.userClan.idClanJoin = "-Nc2";
         ClanController.s_Instance!.clanCurrent = StoreClan("-Nc2", "Ravenmoor", 100);
@@ -92,6 +91,11 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.True(Shown(own));
         Assert.Equal(("Ravenmoor", "2"), (own.txtName!.Content, own.txtRank!.Content));
         Assert.True(Shown(own.objMyClan));
+
+        game.Record.userClan.idClanJoin = "";
+        Open(LeaderBoardType.ClanRank);
+        UiClicks.Click(game.Host, Rows()[0].buttonViewClan!.GetComponent<ButtonMultiAction>()!);
+        Assert.Equal((TypePanelClan.PanelClanOfMem, "-Nc1"), (Utils.TYPE_PANEL_CLAN_CURRENT, Utils.ID_CLAN_VIEW));
     }
 
     [Fact]
@@ -151,6 +155,14 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.Equal("1,234,567", Rows().Single().txtValue!.Content);
         Assert.False(Shown(Rows().Single().btnViewInfo));
         Assert.False(Shown(panel.objGroupTab));
+
+        // A row's own View button (on a reused row) shows that player's record.
+        PlayerView.USER_DATA_VIEW = null;
+        StoreEntry(LeaderBoardType.League, RecordGame.LoginId, 80);
+        Open(LeaderBoardType.League);
+        UiClicks.Click(game.Host, Rows()[1].btnViewInfo!.GetComponent<ButtonMultiAction>()!);
+        game.StepUntilReal(() => PlayerView.USER_DATA_VIEW != null);
+        Assert.Equal(RecordGame.LoginId, PlayerView.USER_DATA_VIEW!.userInfo.id);
     }
 
     [Fact]
