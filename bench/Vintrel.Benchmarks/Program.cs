@@ -73,6 +73,11 @@ if (args is ["clantransactions"])
     Vintrel.Benchmarks.Services.ClanTransactionRun.Run();
     return;
 }
+if (args is ["adminpaging"])
+{
+    Vintrel.Benchmarks.Services.AdminPagingRun.Run();
+    return;
+}
 if (args is ["clanpage"])
 {
     Vintrel.Benchmarks.Screens.ClanPageRun.Run();
