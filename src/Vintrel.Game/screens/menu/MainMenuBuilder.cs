@@ -32,6 +32,7 @@ internal static class MainMenuBuilder
     public const string LEADERBOARD_TEXT = "Leaderboard";
     public const string LEAGUE_TEXT = "League";
     public const string SHOP_TEXT = "Shop";
+    public const string SPECIAL_PACK_TEXT = "Offers";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
     public const string CLAN_TEXT = "Clan";
@@ -106,6 +107,8 @@ internal static class MainMenuBuilder
         panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
             MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
+        panel.btnSpecialPack = LeftButton(t, 1, "BtnSpecialPack", SPECIAL_PACK_TEXT, panel.ButtonOpenLimitedPromotion, MenuUi.BUTTON_RED, "menuicon_pack");
+        panel.btnSpecialPack.SceneObject.SetActive(false);
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
         MenuUi.RedDot(panel.btnChest.SceneObject, IndicateID.Chest, LeftRedDotAt);
         Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
