@@ -73,9 +73,19 @@ if (args is ["clantransactions"])
     Vintrel.Benchmarks.Services.ClanTransactionRun.Run();
     return;
 }
+if (args is ["adminpaging"])
+{
+    Vintrel.Benchmarks.Services.AdminPagingRun.Run();
+    return;
+}
 if (args is ["clanpage"])
 {
     Vintrel.Benchmarks.Screens.ClanPageRun.Run();
+    return;
+}
+if (args is ["shopscreen"])
+{
+    Vintrel.Benchmarks.Screens.ShopScreenRun.Run();
     return;
 }
 if (args is ["inventorygrid"])

@@ -121,6 +121,7 @@ public sealed class GameStartup : IDisposable
         Vintrel.Game.Screens.Inventory.InventoryScreens.AddTo(scenes);
         Vintrel.Game.Screens.Library.LibraryScreens.AddTo(scenes);
         Vintrel.Game.Screens.Shop.ShopScreens.AddTo(scenes);
+        Vintrel.Game.Screens.Shop.SpecialPackScreens.AddTo(scenes);
         CampaignScenes.AddTo(scenes);
         PauseScene.AddTo(scenes);
         // The start-up ends at the first main menu; coming back from a battle is no stage of it.

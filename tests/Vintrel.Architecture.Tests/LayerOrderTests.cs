@@ -75,6 +75,18 @@ public class LayerOrderTests
     }
 
     [Fact]
+    public void Only_the_admin_program_reaches_the_admin_screens()
+    {
+        var reaches = Edges.Value.Where(e => e.To.Folder == "admin" && e.From.Folder != "admin").Select(e => e.Line).Distinct().ToList();
+        Assert.True(reaches.Count == 0, "Game code outside admin/ uses the admin screens: " + string.Join(", ", reaches));
+        var visible = GameAssembly.GetTypes().Where(t => Folders.Of(t) == "admin" && (t.IsPublic || t.IsNestedPublic)).Select(t => t.FullName).ToList();
+        Assert.True(visible.Count == 0, "Admin types must stay internal so the game binary cannot reach them: " + string.Join(", ", visible));
+        var friends = GameAssembly.GetCustomAttributes(typeof(System.Runtime.CompilerServices.InternalsVisibleToAttribute), false)
+            .Cast<System.Runtime.CompilerServices.InternalsVisibleToAttribute>().Select(a => a.AssemblyName).ToList();
+        Assert.DoesNotContain(friends, name => name.StartsWith("Vintrel.Desktop", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Folders_of_one_rank_never_use_each_other_both_ways()
     {
         var sameRank = Edges.Value.Where(e => e.From.Rank == e.To.Rank).ToList();

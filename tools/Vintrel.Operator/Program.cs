@@ -9,12 +9,10 @@ namespace Vintrel.Operator;
 /// The operator's command line over the embedded databases of one data folder. The credential is
 /// checked against the verifier named in the operator's own settings (never a file in the data
 /// folder). It is read from the prompt, from a credential file only its owner can read, or (with a
-/// warning) from <see cref="CredentialVariable"/>. Every command asks for "yes" first unless --yes is given.
+/// warning) from <see cref="OperatorConsole.CredentialVariable"/>. Every command asks for "yes" first unless --yes is given.
 /// </summary>
 internal static class Program
 {
-    public const string CredentialVariable = "VINTREL_OPERATOR_CREDENTIAL";
-
     private const string Usage = """
         Usage: Vintrel.Operator [--settings FILE] [--credential-file FILE] --databases DIR [--yes] COMMAND [ARGUMENT]
                Vintrel.Operator [--settings FILE] [--credential-file FILE] --databases DIR --set-credential
@@ -40,34 +38,34 @@ internal static class Program
         var rest = args.ToList();
         bool confirmed = rest.Remove("--yes");
         bool setCredential = rest.Remove("--set-credential");
-        string settingsPath = TakeOption(rest, "--settings") ?? OperatorAccess.DefaultSettingsPath;
-        string? credentialFile = TakeOption(rest, "--credential-file");
-        string? folder = TakeOption(rest, "--databases");
-        string? bossTable = TakeOption(rest, "--boss-table");
-        if (folder is null || rest.Count > 2 || (setCredential ? rest.Count != 0 : rest.Count < 1)) return Fail(Usage);
-        if (!Directory.Exists(folder)) return Fail($"The databases folder {folder} does not exist.");
+        string settingsPath = OperatorConsole.TakeOption(rest, "--settings") ?? OperatorAccess.DefaultSettingsPath;
+        string? credentialFile = OperatorConsole.TakeOption(rest, "--credential-file");
+        string? folder = OperatorConsole.TakeOption(rest, "--databases");
+        string? bossTable = OperatorConsole.TakeOption(rest, "--boss-table");
+        if (folder is null || rest.Count > 2 || (setCredential ? rest.Count != 0 : rest.Count < 1)) return OperatorConsole.Fail(Usage);
+        if (!Directory.Exists(folder)) return OperatorConsole.Fail($"The databases folder {folder} does not exist.");
 
         try
         {
             if (setCredential) return SetCredential(settingsPath, folder, credentialFile);
             var verifier = OperatorAccess.LoadVerifier(settingsPath, folder);
-            string credential = ReadCredential(credentialFile, "Operator credential: ");
-            if (!verifier.Matches(credential)) return Fail("Refused: the operator credential does not match the one set up.");
+            string credential = OperatorConsole.ReadCredential(credentialFile, "Operator credential: ");
+            if (!verifier.Matches(credential)) return OperatorConsole.Fail("Refused: the operator credential does not match the one set up.");
             return Run(folder, rest[0], rest.Count > 1 ? rest[1] : null, bossTable, confirmed, credential, verifier);
         }
         catch (OperatorAccessException error)
         {
-            return Fail("Refused: " + error.Message);
+            return OperatorConsole.Fail("Refused: " + error.Message);
         }
     }
 
     private static int SetCredential(string settingsPath, string folder, string? credentialFile)
     {
         string path = OperatorAccess.VerifierPath(settingsPath, folder);
-        string credential = ReadCredential(credentialFile, "New operator credential: ");
-        if (credentialFile is null && Environment.GetEnvironmentVariable(CredentialVariable) is not { Length: > 0 }
-            && ReadCredential(null, "Once more: ") != credential)
-            return Fail("The two entries differ; nothing was changed.");
+        string credential = OperatorConsole.ReadCredential(credentialFile, "New operator credential: ");
+        if (credentialFile is null && Environment.GetEnvironmentVariable(OperatorConsole.CredentialVariable) is not { Length: > 0 }
+            && OperatorConsole.ReadCredential(null, "Once more: ") != credential)
+            return OperatorConsole.Fail("The two entries differ; nothing was changed.");
         OperatorAccess.WriteVerifier(path, OperatorVerifier.Create(credential));
         Console.WriteLine("The verifier is kept in " + path + ".");
         return 0;
@@ -88,8 +86,8 @@ internal static class Program
             ("seed-world-bosses", { } ids) when bossTable is not null => ops => ops.SeedWorldBossesAsync(File.ReadAllText(bossTable), BossIds(ids)),
             _ => null,
         };
-        if (run is null) return Fail(Usage);
-        if (!confirmed && !Confirm($"Run {command} {argument} on every record in {folder}? Type yes to go on: ")) return Fail("Nothing was changed.");
+        if (run is null) return OperatorConsole.Fail(Usage);
+        if (!confirmed && !Confirm($"Run {command} {argument} on every record in {folder}? Type yes to go on: ")) return OperatorConsole.Fail("Nothing was changed.");
 
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         var loop = new MainLoopQueue();
@@ -108,7 +106,7 @@ internal static class Program
         }
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
-            return Fail(error.Message);
+            return OperatorConsole.Fail(error.Message);
         }
     }
 
@@ -117,52 +115,9 @@ internal static class Program
         ids.Split(',').Select(id => int.TryParse(id, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n)
             ? n : throw new ArgumentException($"\"{id}\" is not a boss row id.")).ToArray();
 
-    /// <summary>From the credential file, else the environment variable (with a warning), else the prompt.</summary>
-    private static string ReadCredential(string? credentialFile, string prompt)
-    {
-        if (credentialFile is not null) return OperatorAccess.ReadCredentialFile(credentialFile);
-        if (Environment.GetEnvironmentVariable(CredentialVariable) is { Length: > 0 } fromEnvironment)
-        {
-            Console.Error.WriteLine($"Warning: the credential is taken from {CredentialVariable}; other programs of this user and the shell's history can see it. Prefer the prompt or --credential-file.");
-            return fromEnvironment;
-        }
-        Console.Error.Write(prompt);
-        string credential = Console.IsInputRedirected ? Console.ReadLine() ?? "" : ReadHidden();
-        Console.Error.WriteLine();
-        return credential.Length > 0 ? credential : throw new OperatorAccessException("No credential was given.");
-    }
-
-    /// <summary>A line typed without showing it.</summary>
-    private static string ReadHidden()
-    {
-        var typed = new System.Text.StringBuilder();
-        while (true)
-        {
-            var key = Console.ReadKey(intercept: true);
-            if (key.Key == ConsoleKey.Enter) return typed.ToString();
-            if (key.Key == ConsoleKey.Backspace) typed.Length = Math.Max(0, typed.Length - 1);
-            else if (!char.IsControl(key.KeyChar)) typed.Append(key.KeyChar);
-        }
-    }
-
-    private static string? TakeOption(List<string> args, string name)
-    {
-        int at = args.IndexOf(name);
-        if (at < 0 || at + 1 >= args.Count) return null;
-        string value = args[at + 1];
-        args.RemoveRange(at, 2);
-        return value;
-    }
-
     private static bool Confirm(string question)
     {
         Console.Write(question);
         return string.Equals(Console.ReadLine()?.Trim(), "yes", StringComparison.Ordinal);
-    }
-
-    private static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 2;
     }
 }

@@ -5,3 +5,4 @@ using System.Runtime.CompilerServices;
 [assembly: InternalsVisibleTo("Vintrel.Services.Tests")]
 [assembly: InternalsVisibleTo("Vintrel.Architecture.Tests")]
 [assembly: InternalsVisibleTo("Vintrel.Benchmarks")]
+[assembly: InternalsVisibleTo("Vintrel.Admin")]

@@ -9,7 +9,7 @@ namespace Vintrel.Services.Operator;
 /// Records are read a page at a time in key order; each write is awaited, and a failed read or write
 /// is reported and ends the command (false), so nothing is skipped silently.
 /// </summary>
-public sealed class OperatorCommands
+public sealed class OperatorCommands : IAdminRecords
 {
     public const string UserData = "UserData";
     public const string BackupRoot = "GAMEREMOTE";
@@ -55,26 +55,62 @@ public sealed class OperatorCommands
         string? after = null;
         while (true)
         {
-            var page = await Users.QueryAsync(UserData, new QueryShape(QueryShape.ByKey, after is null ? null : new QueryBound(after, null), LimitFirst: PageSize + 1));
-            if (!page.IsCompleted)
+            var page = await ReadRecordPageAsync(after);
+            if (page is null) return false;
+            foreach (var (key, raw) in page.Records)
             {
-                report($"Reading the records after \"{after}\" failed: {page.Error}");
-                return false;
-            }
-            var children = page.Snapshot!.Children.Where(c => c.Key != after).Take(PageSize).ToList();
-            foreach (var child in children)
-            {
-                if (JsonNode.Parse(child.GetRawJsonValue() ?? "null") is not JsonObject record)
+                if (JsonNode.Parse(raw) is not JsonObject record)
                 {
-                    report($"The record {child.Key} is not an object; stopped.");
+                    report($"The record {key} is not an object; stopped.");
                     return false;
                 }
-                if (!await each(child.Key!, record)) return false;
+                if (!await each(key, record)) return false;
             }
-            if (children.Count < PageSize) return true;
-            after = children[^1].Key;
+            if (page.After is null) return true;
+            after = page.After;
         }
     }
+
+    /// <summary>
+    /// Up to <see cref="PageSize"/> records after the key <paramref name="after"/> (from the first when null), in
+    /// key order, each as its raw JSON; null (reported) when the page cannot be read.
+    /// </summary>
+    public async Task<RecordPage?> ReadRecordPageAsync(string? after)
+    {
+        var page = await Users.QueryAsync(UserData, new QueryShape(QueryShape.ByKey, after is null ? null : new QueryBound(after, null), LimitFirst: PageSize + 1));
+        if (!page.IsCompleted)
+        {
+            report($"Reading the records after \"{after}\" failed: {page.Error}");
+            return null;
+        }
+        var records = page.Snapshot!.Children.Where(c => c.Key != after).Take(PageSize)
+            .Select(c => new KeyValuePair<string, string>(c.Key!, c.GetRawJsonValue() ?? "null")).ToList();
+        return new RecordPage(records, records.Count < PageSize ? null : records[^1].Key);
+    }
+
+    /// <summary>One record's raw JSON; null when it is missing, or (reported) when it cannot be read.</summary>
+    public async Task<string?> ReadRecordAsync(string key)
+    {
+        CheckKey(key);
+        var read = await Users.ReadAsync(UserData + "/" + key);
+        if (!read.IsCompleted)
+        {
+            report($"Reading the record {key} failed: {read.Error}");
+            return null;
+        }
+        return read.Snapshot is { Exists: true } found ? found.GetRawJsonValue() : null;
+    }
+
+    /// <summary>Replaces one record whole with <paramref name="json"/> (a JSON object).</summary>
+    public async Task<bool> WriteRecordAsync(string key, string json)
+    {
+        CheckKey(key);
+        if (JsonNode.Parse(json) is not JsonObject) throw new ArgumentException($"The record for {key} is not a JSON object.", nameof(json));
+        return Reported(await Users.SetRawJsonAsync(UserData + "/" + key, json), UserData + "/" + key);
+    }
+
+    /// <summary>The database of <paramref name="kind"/>, for the admin screens' clan and leaderboard clients.</summary>
+    public IRealtimeDatabase Database(DatabaseKind kind) => databases[kind];
 
     /// <summary>Writes the member's empty value into every record.</summary>
     public Task<bool> ClearMemberAsync(string member)
@@ -124,8 +160,13 @@ public sealed class OperatorCommands
     /// <summary>Deletes one record.</summary>
     public async Task<bool> RemoveUserAsync(string key)
     {
-        if (!DatabasePath.IsValidKey(key)) throw new ArgumentException($"\"{key}\" is not a user key.", nameof(key));
+        CheckKey(key);
         return Reported(await Users.RemoveAsync(UserData + "/" + key), UserData + "/" + key);
+    }
+
+    private static void CheckKey(string key)
+    {
+        if (!DatabasePath.IsValidKey(key)) throw new ArgumentException($"\"{key}\" is not a user key.", nameof(key));
     }
 
     private static string Member(JsonObject record, string member) =>
@@ -145,3 +186,6 @@ public sealed class OperatorCommands
         return false;
     }
 }
+
+/// <summary>A page of records in key order; <see cref="After"/> is the key to read the next page after, null on the last page.</summary>
+public sealed record RecordPage(IReadOnlyList<KeyValuePair<string, string>> Records, string? After);

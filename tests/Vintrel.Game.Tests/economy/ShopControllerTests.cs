@@ -17,7 +17,7 @@ public sealed class ShopControllerTests : IDisposable
 
     public ShopControllerTests()
     {
-        shop = new SceneObject("Shop").AddComponent<ShopController>();
+        shop = ShopController.s_Instance!; // kept for the whole run
         TimeController.s_Instance!.LoadDone();
     }
 

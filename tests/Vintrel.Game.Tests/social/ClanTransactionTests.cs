@@ -105,6 +105,14 @@ public sealed class ClanTransactionTests
         game.NoReport<float>(done => clans.AddExpToClan(Id, 10, done));
         Assert.Null(game.StoredJson(ClanController.ClanPath(Id, ClanModel.MEMBER_EXP)));
 
+        // A clan whose document could not be written is not the player's.
+        var mine = clans.clanCurrent;
+        game.Game.Faults.WritesFaulted = true;
+        Assert.Equal("", game.Await<string>(done => clans.CreateClanData("Unstored", 1, done)));
+        game.Game.Faults.WritesFaulted = false;
+        Assert.Same(mine, clans.clanCurrent);
+        Assert.Equal("", game.Game.Record.userClan!.idClanJoin);
+
         // A member text that gives no list aborts: the report is none and the text stays.
         game.Write(ClanController.ClanPath(Id, ClanModel.MEMBER_LIST_MEMBER), "\"{broken\"");
         Assert.Null(game.Await<List<ClanMemberRole>?>(done => clans.KickOutClanMember("f1", Id, done)));

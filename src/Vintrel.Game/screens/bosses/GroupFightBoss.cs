@@ -129,7 +129,7 @@ internal sealed class GroupFightBoss : BasePanel
 
     private void SetFightUsable(bool usable)
     {
-        if (btnFightBoss != null) btnFightBoss.block = !usable;
+        if (btnFightBoss != null) MenuUi.SetUsable(btnFightBoss, usable);
     }
 
     private void StopRoutines()

@@ -23,6 +23,9 @@ internal sealed class PanelXmasEvent : PanelObject
     public CalendarDay[] cells = [];
     public Label? txtDecription;
 
+    /// <summary>The day to claim next stands taller than the others.</summary>
+    public static readonly System.Numerics.Vector3 ChosenScale = new(1f, 1.1f, 1f);
+
     private bool claiming;
 
     private static DailyRewardUser Calendar => UserManager.s_Instance!.userData.dailyReward;
@@ -75,6 +78,7 @@ internal sealed class PanelXmasEvent : PanelObject
             bool claimable = i == indexClaim && !Calendar.isTodayClaimXmas;
             bool greyed = i == last ? indexClaim < last : i > indexClaim && indexClaim < last;
             cell.SetState(i < indexClaim || (days[i] && i != indexClaim), claimable, greyed);
+            cell.Transform.LocalScale = i == indexClaim ? ChosenScale : System.Numerics.Vector3.One;
             cell.onClaim = () => ActionClaim(row);
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
@@ -31,6 +32,7 @@ internal static class MainMenuBuilder
     public const string LEADERBOARD_TEXT = "Leaderboard";
     public const string LEAGUE_TEXT = "League";
     public const string SHOP_TEXT = "Shop";
+    public const string SPECIAL_PACK_TEXT = "Offers";
     public const string CLAN_MISSIONS_TEXT = "Clan missions";
     public const string CHEST_TEXT = "Chest";
     public const string CLAN_TEXT = "Clan";
@@ -105,10 +107,15 @@ internal static class MainMenuBuilder
         panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
             MenuUi.BUTTON_BLUE, "menuicon_leaderboard");
+        panel.btnSpecialPack = LeftButton(t, 1, "BtnSpecialPack", SPECIAL_PACK_TEXT, panel.ButtonOpenLimitedPromotion, MenuUi.BUTTON_RED, "menuicon_pack");
+        panel.btnSpecialPack.SceneObject.SetActive(false);
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
         MenuUi.RedDot(panel.btnChest.SceneObject, IndicateID.Chest, LeftRedDotAt);
         Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
-        LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        var daily = LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
+        var shake = daily.SceneObject.AddComponent<IconShake>();
+        shake.icon = daily.Transform.Find("Icon");
+        shake.isShaking = static () => DailyRewardController.s_Instance is { TodayClaimed: false };
         panel.btnXmasReward = LeftButton(t, 4, "BtnXmasReward", XMAS_TEXT, () => panel.Open(PanelID.PanelXmasEvent), MenuUi.BUTTON_RED, "item_chest_9");
         panel.btnXmasReward.SceneObject.SetActive(false);
         var clanMissions = SocialButton(t, 3, "BtnClanMission", CLAN_MISSIONS_TEXT, () => panel.Open(PanelID.PanelClanMission), MenuUi.BUTTON_ORANGE, "menuicon_campaign");

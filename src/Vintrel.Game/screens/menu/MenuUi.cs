@@ -193,6 +193,15 @@ internal static class MenuUi
         return scroll;
     }
 
+    public static readonly Color UnusableTint = new(0.55f, 0.55f, 0.55f);
+
+    /// <summary>Blocks or frees a button; a blocked one is shown greyed.</summary>
+    public static void SetUsable(ButtonMultiAction button, bool usable)
+    {
+        button.block = !usable;
+        if (button.imageButton != null) button.imageButton.Color = usable ? Color.White : UnusableTint;
+    }
+
     public static Transform WindowOf(Component panel) => panel.Transform.Find("Window") ?? panel.Transform;
 
     public static void SetCaption(ButtonMultiAction button, string text)

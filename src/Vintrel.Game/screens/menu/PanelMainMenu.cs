@@ -44,6 +44,9 @@ public sealed class PanelMainMenu : PanelHasParticle
     public ButtonMultiAction? btnInventory;
     public ButtonMultiAction? btnLibrary;
     public ButtonMultiAction? btnShop;
+
+    /// <summary>The special-pack button: shown while an offer is open.</summary>
+    public ButtonMultiAction? btnSpecialPack;
     public ButtonMultiAction? btnChest;
 
     /// <summary>The seasonal calendar's button: shown while the winter event is on, from 19 to 25 December.</summary>
@@ -66,6 +69,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     private Routine? waitForCheckDaily;
     private UserInfo? userInfoShown;
     private readonly Action<object?> onAvatar;
+    private readonly Action<object?> onLimitedPromotion;
 
     public PanelMainMenu()
     {
@@ -73,6 +77,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         m_StartAlpha = 0.5f;
         m_NumDiv = 10f;
         onAvatar = _ => UpdateAvatarInfoUser();
+        onLimitedPromotion = _ => UpdateLimitedPromotion();
     }
 
     private static UserData Record => (UserManager.s_Instance ?? throw new InvalidOperationException("The main menu needs the user manager.")).userData;
@@ -104,6 +109,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         base.OnFirstFrame();
         TimeController.s_Instance?.ConroutineCheckDaily(TimerType.TimeDailyChecker, isNewDay => { if (isNewDay) NewDay(); }, false);
         this.RegisterListener(EventID.UpdateAvatarUser, onAvatar);
+        this.RegisterListener(EventID.UpdateLimitedPromotion, onLimitedPromotion);
         UpdateAvatarInfoUser();
         btnVideoAdsSoulStone?.SceneObject.SetActive(false);
     }
@@ -111,6 +117,7 @@ public sealed class PanelMainMenu : PanelHasParticle
     protected override void OnDestroyed()
     {
         this.RemoveListener(EventID.UpdateAvatarUser, onAvatar);
+        this.RemoveListener(EventID.UpdateLimitedPromotion, onLimitedPromotion);
         base.OnDestroyed();
     }
 
@@ -158,6 +165,7 @@ public sealed class PanelMainMenu : PanelHasParticle
             UpdateChristmasPacks(time.dateTimeUTC);
             CheckShowButtonXmasReward(time.dateTimeUTC);
         }
+        UpdateLimitedPromotion();
         if (ShopController.s_Instance is { } shop && shop.CountPackLimitedPromotion() > 0 && !Utils.IS_FIRST_RUNGAME) FirstOffer();
     }
 
@@ -265,6 +273,17 @@ public sealed class PanelMainMenu : PanelHasParticle
     public void Open(PanelID panelID)
     {
         if (HasPanel(panelID)) this.PostEventOpenPanel(panelID, true, 1);
+    }
+
+    /// <summary>The special-pack button shows while an offer is open.</summary>
+    public void UpdateLimitedPromotion() =>
+        btnSpecialPack?.SceneObject.SetActive(ShopController.s_Instance is { } shop && shop.CountPackLimitedPromotion() > 0);
+
+    /// <summary>The special packs in place of the hub, on the latest offer.</summary>
+    public void ButtonOpenLimitedPromotion()
+    {
+        if (ShopController.s_Instance is { } shop) shop.typeSpecialPack = TypeSpecialPack.Non;
+        Open(PanelID.SpecialPack);
     }
 
     /// <summary>Opens the shop on a tab in place of the hub.</summary>

@@ -105,6 +105,6 @@ internal sealed partial class PanelRegisterEmail : PanelObject
     private void SetSubmit(bool usable)
     {
         canUpdate = usable;
-        if (btnSubmitEmail != null) btnSubmitEmail.block = !usable;
+        if (btnSubmitEmail != null) MenuUi.SetUsable(btnSubmitEmail, usable);
     }
 }

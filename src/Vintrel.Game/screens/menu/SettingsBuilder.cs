@@ -33,7 +33,7 @@ internal static class SettingsBuilder
 
     public static PanelSetting Settings(Transform parent)
     {
-        var panel = MenuUi.ModalPanel<PanelSetting>("PanelSetting", parent, new Vector2(1100f, 880f), SETTINGS_TITLE);
+        var panel = MenuUi.ModalPanel<PanelSetting>("PanelSetting", parent, new Vector2(1100f, 900f), SETTINGS_TITLE);
         panel.panelID = PanelID.Setting;
         var w = MenuUi.WindowOf(panel);
         Switches(panel, w, 200f);
@@ -47,9 +47,9 @@ internal static class SettingsBuilder
             () => panel.PostEventOpenPanel(PanelID.About, true, 1), MenuUi.BUTTON_GREY);
         MenuUi.Button("BtnTeamMember", w, TEAM_TITLE, new Vector2(250f, -300f), new Vector2(460f, 90f),
             () => panel.PostEventOpenPanel(PanelID.TeamMember, true, 1), MenuUi.BUTTON_GREY);
-        MenuUi.Button("BtnBackupEmail", w, EMAIL_TITLE, new Vector2(0f, -400f), new Vector2(460f, 90f),
+        MenuUi.Button("BtnBackupEmail", w, EMAIL_TITLE, new Vector2(0f, -395f), new Vector2(460f, 84f),
             () => panel.PostEventOpenPanel(PanelID.RegisterEmail, true, 1), MenuUi.BUTTON_GREEN, "menuicon_mail");
-        CloseButton(w, new Vector2(490f, 380f), () => panel.PostEventClosePanel(PanelID.Setting, true, 1));
+        CloseButton(w, new Vector2(490f, 390f), () => panel.PostEventClosePanel(PanelID.Setting, true, 1));
         return panel;
     }
 

@@ -27,11 +27,14 @@ internal sealed partial class ClanController
             ClanInfo = new ClanInfo(id, nameClan, indexAvatar.ToString(CultureInfo.InvariantCulture)),
             ListMember = [new ClanMemberRole(LocalUserId, TypeRoleMemberClan.ClanMaster)],
         };
+        var before = clanCurrent;
         clanCurrent = clan;
         place.SetRawJsonValue(clan.ToStoredJson(), write =>
         {
             if (!write.IsCompleted)
             {
+                // A clan that was never stored is not the player's: the screens would show it as joined.
+                if (clanCurrent == clan) clanCurrent = before;
                 result("");
                 return;
             }

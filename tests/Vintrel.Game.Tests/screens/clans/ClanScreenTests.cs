@@ -4,6 +4,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens.Clans;
+using Vintrel.Game.Screens.Leaderboard;
 using Vintrel.Game.Social;
 using Vintrel.Game.User;
 using Vintrel.Services.Database;
@@ -69,6 +70,8 @@ public sealed class ClanScreenTests : IDisposable
         Seed(new ClanModel { ClanInfo = new ClanInfo("-NclanScreenTaken01", "Night Owls", "0"), ListMember = [new ClanMemberRole("-Nsomeone", TypeRoleMemberClan.ClanMaster)] });
         game.Record.userInfo.gem = 49;
         game.MainMenu!.ButtonClan();
+        game.StepUntil(() => game.Top == PanelID.Leaderboard && !MenuGame.Covered, 10f);
+        Click(UiClicks.Find<ButtonMultiAction>(SceneObject.FindFirst<PanelLeaderboard>()!.SceneObject, "BtnCreateClan"));
         game.StepUntil(() => game.Top == PanelID.Clan && !MenuGame.Covered, 10f);
         game.Host.StepSeconds(0.5f);
         var create = SceneObject.FindFirst<PanelCreateClan>()!;

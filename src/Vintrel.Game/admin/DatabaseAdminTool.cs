@@ -1,0 +1,98 @@
+using System.Text.Json;
+using Vintrel.Game.User;
+using Vintrel.Services.Operator;
+
+namespace Vintrel.Game.AdminTool;
+
+/// <summary>
+/// The admin tool's reach into the player records, through the operator's record interface: it lists
+/// the players a page at a time by key, makes one player's record the current one, and writes the
+/// current record back whole under that player's id. Loads are not serialised: whichever completes
+/// last is the current user.
+/// </summary>
+internal sealed class DatabaseAdminTool
+{
+    private readonly IAdminRecords records;
+    private readonly Action<string> report;
+
+    public DatabaseAdminTool(IAdminRecords records, Action<string> report)
+    {
+        this.records = records;
+        this.report = report;
+    }
+
+    /// <summary>The entries of the page shown last; the user search orders this list in place.</summary>
+    public List<ModelUserList> lstUserID = new();
+
+    /// <summary>The key the page after the last one read starts after; null once the last page was read.</summary>
+    public string? NextAfter { get; private set; }
+
+    /// <summary>The user whose record the editors change and the saves write.</summary>
+    public AdminUser? Current { get; private set; }
+
+    /// <summary>Whose record a save goes to: the name and the id of the current user.</summary>
+    public string Title => Current is { } user ? $"{user.Record.userInfo.name} ({user.Id})" : "No user loaded";
+
+    /// <summary>
+    /// One page of users after <paramref name="after"/>: each entry the record's key and the name in its
+    /// profile. Null when the page cannot be read or any record's profile cannot be parsed (the report
+    /// names that record); the list of the last page is then kept.
+    /// </summary>
+    public async Task<List<ModelUserList>?> LoadListUserInfoAsync(string? after)
+    {
+        var page = await records.ReadRecordPageAsync(after);
+        if (page is null) return null;
+        var list = new List<ModelUserList>(page.Records.Count);
+        foreach (var (key, raw) in page.Records)
+        {
+            try
+            {
+                list.Add(new ModelUserList(key, WireReader.GetUserInfo(SyncUser.Parse(raw)).name));
+            }
+            catch (Exception error) when (error is JsonException or WireRecordException)
+            {
+                report($"The profile of the record {key} cannot be parsed ({error.Message}); the list was not read.");
+                return null;
+            }
+        }
+        lstUserID = list;
+        NextAfter = page.After;
+        return list;
+    }
+
+    /// <summary>Makes the user <paramref name="userid"/> the current one; false (current user unchanged) when the record is missing or unreadable.</summary>
+    public async Task<bool> LoadUserIDAsync(string userid)
+    {
+        string? raw = await records.ReadRecordAsync(userid);
+        if (raw is null)
+        {
+            report($"The record {userid} is missing or cannot be read.");
+            return false;
+        }
+        UserData record;
+        try
+        {
+            record = WireReader.InitData(SyncUser.Parse(raw), UserData.CreateDefault());
+        }
+        catch (Exception error) when (error is JsonException or WireRecordException)
+        {
+            report($"The record {userid} cannot be parsed ({error.Message}); the current user is unchanged.");
+            return false;
+        }
+        record.userInfo.id = userid;
+        Current = new AdminUser(userid, record);
+        return true;
+    }
+
+    /// <summary>Writes the current record whole under the current user's id; false when there is none or the write failed.</summary>
+    public Task<bool> SaveAsync()
+    {
+        if (Current is not { } user) return Task.FromResult(false);
+        var sync = new SyncUser();
+        WireWriter.Fill(sync, user.Record);
+        return records.WriteRecordAsync(user.Id, sync.GetStringSync());
+    }
+}
+
+/// <summary>A loaded player: the database key the saves go to and the record the editors change.</summary>
+internal sealed record AdminUser(string Id, UserData Record);

@@ -1,0 +1,14 @@
+namespace Vintrel.Services.Operator;
+
+/// <summary>The player records as the admin screens reach them: a page at a time by key, one record by key, one record written whole.</summary>
+public interface IAdminRecords
+{
+    /// <summary>Up to a page of records after the key <paramref name="after"/> (from the first when null); null when the page cannot be read.</summary>
+    Task<RecordPage?> ReadRecordPageAsync(string? after);
+
+    /// <summary>One record's raw JSON; null when it is missing or cannot be read.</summary>
+    Task<string?> ReadRecordAsync(string key);
+
+    /// <summary>Replaces one record whole; false when the write failed.</summary>
+    Task<bool> WriteRecordAsync(string key, string json);
+}
