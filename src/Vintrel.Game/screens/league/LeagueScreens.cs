@@ -32,6 +32,7 @@ internal static class LeagueScreens
     {
         var panel = MenuUi.ModalPanel<PanelLeague>("PanelLeague", parent, WindowSize, TITLE);
         panel.panelID = PanelID.League;
+        panel.panelIDList = [PanelID.MainMenu];
         var w = MenuUi.WindowOf(panel);
         OwnBlock(panel, w);
 

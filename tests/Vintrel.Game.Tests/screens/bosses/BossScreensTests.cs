@@ -89,6 +89,23 @@ public sealed class BossScreensTests : IDisposable
         Assert.False(panel.groupBossClan!.txtTimesFightBossClan!.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_clan_boss_past_its_close_time_with_hp_left_shows_time_up_and_tells_the_service()
+    {
+        JoinClan(asMaster: true);
+        var row = BossController.s_Instance!.GetListBossConfig(TypeBoss.ClanBoss)[0];
+        var boss = BossModelData.Open(row, TypeBoss.ClanBoss, DateTime.UtcNow.AddDays(-2));
+        WriteResult? done = null;
+        Store.SetRawJson(BossController.ClanBossPath(ClanId), boss.ToStoredJson(), result => done = result);
+        game.StepUntil(() => done is not null, 10f);
+
+        var panel = OpenClanBossPanel();
+        Assert.Equal(PanelBoss.TEXT_TIME_UP, panel.groupBossClan!.txtTimeLeft!.Content);
+        Assert.False(panel.groupBossClan.objHPRemaining!.ActiveSelf);
+        Assert.True(OpenShown(panel.lstItemBossClan[0]));
+        game.StepUntil(() => Read(Vintrel.Services.Host.ClanBossTimeUpFunction.InstanceRoot + "/" + ClanId).Exists, 20f);
+    }
+
     private DataSnapshot Read(string path)
     {
         ReadResult? read = null;

@@ -81,10 +81,14 @@ internal sealed partial class BossController
         }, () => actionResult(null, null));
     }
 
-    /// <summary>Opens <paramref name="bossConfig"/> as the clan's boss, replacing the one before; the action gets the new document, or null when the write failed.</summary>
+    /// <summary>
+    /// Opens <paramref name="bossConfig"/> as the clan's boss, replacing the one before; the action gets the
+    /// new document, or null when the write failed. Nothing opens while the server time is unknown (its
+    /// times would be wrong).
+    /// </summary>
     public void OpenClanBoss(BossConfig bossConfig, Action<BossModelData?> actionOpenBoss)
     {
-        if (IBossSocial.Current is not { ClanId: not null } social)
+        if (IBossSocial.Current is not { ClanId: not null } social || ServerTime.Source is null)
         {
             actionOpenBoss(null);
             return;
