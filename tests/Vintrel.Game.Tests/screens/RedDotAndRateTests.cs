@@ -34,6 +34,8 @@ public sealed class RedDotAndRateTests : IDisposable
 
         game.Record.userChest.isEnableFreeChestNormal = game.Record.userChest.isEnableFreeChestPrenium = false;
         int lit = 0;
+        // The hub's Chest dot asked first; its callback goes, so this one is the first.
+        dots.RemoveCallBack(IndicateID.Chest);
         Assert.False(dots.HasIndicate(IndicateID.Chest, () => lit++));
         game.Host.StepUntil(() => lit > 0, 10f);
         Assert.True(game.Record.userChest.isEnableFreeChestPrenium);
