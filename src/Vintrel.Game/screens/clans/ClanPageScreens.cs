@@ -38,22 +38,22 @@ internal static class ClanPageScreens
     {
         var page = ShellUi.Panel<PanelClanInfo>("PanelClanInfo", window, Vector2.Zero, PageSize, default);
         var t = page.Transform;
-        page.imgAvatar = MenuUi.Picture("Icon", t, "", new Vector2(-700f, 300f), new Vector2(150f, 150f));
-        page.imgFrameClan = MenuUi.Picture("Frame", t, "", new Vector2(-700f, 300f), new Vector2(176f, 176f));
+        page.imgAvatar = MenuUi.Picture("Icon", t, "", new Vector2(-700f, 280f), new Vector2(150f, 150f));
+        page.imgFrameClan = MenuUi.Picture("Frame", t, "", new Vector2(-700f, 280f), new Vector2(176f, 176f));
         page.txtNameClan = Line("Name", t, new Vector2(-330f, 350f), 40);
-        page.txtMasterClan = Line("Leader", t, new Vector2(-330f, 295f), 32);
-        page.txtMemberAmout = Line("Members", t, new Vector2(-330f, 245f), 32);
-        page.txtLevelClan = Line("Level", t, new Vector2(120f, 350f), 36);
-        page.txtMyClanPoint = Line("MyClanPoint", t, new Vector2(120f, 295f), 28);
+        page.txtMasterClan = Line("Leader", t, new Vector2(-330f, 300f), 32);
+        page.txtMemberAmout = Line("Members", t, new Vector2(-330f, 255f), 32);
+        page.txtLevelClan = Line("Level", t, new Vector2(-330f, 210f), 32);
+        page.txtMyClanPoint = Line("MyClanPoint", t, new Vector2(120f, 210f), 28);
 
-        page.btnShowRequestList = Button("BtnRequests", t, REQUESTS_TEXT, new Vector2(460f, 350f), page.ButtonViewRequest, MenuUi.BUTTON_BLUE);
+        page.btnShowRequestList = Button("BtnRequests", t, REQUESTS_TEXT, new Vector2(460f, 310f), page.ButtonViewRequest, MenuUi.BUTTON_BLUE);
         var badge = ShellUi.Node("RequestBadge", page.btnShowRequestList.Transform, new Vector2(110f, 30f), new Vector2(50f, 50f));
         ShellUi.Box(badge, MenuUi.RedDotColor, "fx_glow").CatchesPointer = false;
         page.txtRequestNum = MenuUi.Text("Count", badge.Transform, "", 28, Vector2.Zero, new Vector2(50f, 50f));
         badge.SetActive(false);
-        page.btnSettingClan = Button("BtnSettings", t, SETTINGS_TEXT, new Vector2(700f, 350f), page.ButtonSetting, MenuUi.BUTTON_BLUE);
-        page.btnDonateClan = Button("BtnDonate", t, DONATE_TEXT, new Vector2(460f, 250f), page.ButtonDonate, MenuUi.BUTTON_GREEN);
-        page.btnLeaderboard = Button("BtnLeaderboard", t, LEADERBOARD_TEXT, new Vector2(700f, 250f), page.ButtonLeaderboard, MenuUi.BUTTON_BLUE);
+        page.btnSettingClan = Button("BtnSettings", t, SETTINGS_TEXT, new Vector2(700f, 310f), page.ButtonSetting, MenuUi.BUTTON_BLUE);
+        page.btnDonateClan = Button("BtnDonate", t, DONATE_TEXT, new Vector2(460f, 215f), page.ButtonDonate, MenuUi.BUTTON_GREEN);
+        page.btnLeaderboard = Button("BtnLeaderboard", t, LEADERBOARD_TEXT, new Vector2(700f, 215f), page.ButtonLeaderboard, MenuUi.BUTTON_BLUE);
         Button("BtnLog", t, LOG_TEXT, new Vector2(460f, -370f), page.ButtonLog, MenuUi.BUTTON_BLUE);
         page.btnLeave = Button("BtnLeave", t, LEAVE_TEXT, new Vector2(700f, -370f), page.ButtonLeaveClan, MenuUi.BUTTON_RED);
         page.btnSendRequestJoin = Button("BtnJoin", t, JOIN_TEXT, new Vector2(220f, -370f), page.ButtonSendRequestToJoin, MenuUi.BUTTON_GREEN);
@@ -66,7 +66,7 @@ internal static class ClanPageScreens
         page.txtButtonWorldBoss = worldBoss.Transform.Find("Caption")!.SceneObject.GetComponent<Label>();
         page.worldBossLock = MenuUi.Picture("Lock", worldBoss.Transform, "padlock_closed", new Vector2(110f, 30f), new Vector2(48f, 48f)).SceneObject;
 
-        page.scrollMembers = MenuUi.RecyclingList("Members", t, new Vector2(0f, -40f), new Vector2(1600f, 480f), ROW_HEIGHT, MemberRow);
+        page.scrollMembers = MenuUi.RecyclingList("Members", t, new Vector2(0f, -75f), new Vector2(1600f, 420f), ROW_HEIGHT, MemberRow);
         page.panelDonateClan = Donation(t, page);
         page.panelClanLog = Log(t);
         page.popupSendMsg = Message(t);
@@ -125,7 +125,9 @@ internal static class ClanPageScreens
         toggle.imgSelectOn!.Color = new Color(0.35f, 0.8f, 0.45f, 0.6f);
         toggle.imgSelectOff!.Color = new Color(0f, 0f, 0f, 0f);
         MenuUi.Text("Name", obj.Transform, MemberTexts.RoleName((Social.TypeRoleMemberClan)role), 20, Vector2.Zero, new Vector2(160f, 28f));
-        toggle.actionClickToggle = () => row.ButtonToggleAssign(role);
+        var click = obj.AddComponent<RoleToggle>();
+        click.row = row;
+        click.role = role;
         return toggle;
     }
 

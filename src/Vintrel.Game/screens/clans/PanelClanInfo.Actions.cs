@@ -30,7 +30,7 @@ internal sealed partial class PanelClanInfo
         popupSendMsg.Open(entry);
     }
 
-    /// <summary>Mails the member the clan gift, restarts the gift timer and marks the member given to today.</summary>
+    /// <summary>Mails the member the clan gift; only a delivered mail counts as given (a failed one leaves the gift to try again).</summary>
     public void ActionClickSendGift(ItemClanMember row)
     {
         if (row.clanMember is not { } entry || ServerManager.s_Instance is not { } server) return;
@@ -39,16 +39,26 @@ internal sealed partial class PanelClanInfo
         {
             if (sync is null || UserManager.s_Instance?.TryInitDataUser(sync) is not { } member) return;
             string points = Number(GameConfig.MAX_POINTGIFT_CLAN);
-            MailController.s_Instance?.SendMailToUser([memberId], MailController.MAIL_CLAN_GIFT, [points, Utils.LimitText(OwnName, NAME_LIMIT)]);
-            if (TimeController.s_Instance is { } time) time.StartRoutine(time.SetNewDataTimer(TimerType.SendGiftToMember));
-            PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_TITLE_SUCCESS,
-                string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_SUCCESS_SENDGIFT, points, Utils.LimitText(member.userInfo.name, NAME_LIMIT)));
-            var sent = (Record?.userClan)?.listUserSend;
-            if (sent is null || sent.Contains(memberId)) return;
-            sent.Add(memberId);
-            ServerManager.Save(null, null, true);
-            QuestManager.s_Instance?.SetNumberRequireCompleted(QUEST_GIFT);
+            string memberName = Utils.LimitText(member.userInfo.name, NAME_LIMIT);
+            if (MailController.s_Instance is not { } mail) return;
+            mail.SendMailToUser([memberId], MailController.MAIL_CLAN_GIFT, [points, Utils.LimitText(OwnName, NAME_LIMIT)], (_, delivered) =>
+            {
+                if (delivered) GiftSent(memberId, points, memberName);
+                else scrollMembers?.Refresh();
+            });
         });
+    }
+
+    /// <summary>A delivered gift restarts the gift timer, says so and marks the member given to today.</summary>
+    private void GiftSent(string memberId, string points, string memberName)
+    {
+        if (TimeController.s_Instance is { } time) time.StartRoutine(time.SetNewDataTimer(TimerType.SendGiftToMember));
+        PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_TITLE_SUCCESS, string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_SUCCESS_SENDGIFT, points, memberName));
+        var sent = (Record?.userClan)?.listUserSend;
+        if (sent is null || sent.Contains(memberId)) return;
+        sent.Add(memberId);
+        ServerManager.Save(null, null, true);
+        QuestManager.s_Instance?.SetNumberRequireCompleted(QUEST_GIFT);
     }
 
     public void ConfirmAssignClanLeaderStep1(ItemClanMember row) =>

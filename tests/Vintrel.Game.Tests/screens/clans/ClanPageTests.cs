@@ -60,6 +60,14 @@ public sealed class ClanPageTests : IDisposable
         var rows = Rows();
         Assert.Equal([false, true, true], rows.Select(r => Shown(r.btnGift!.SceneObject)));
         Assert.Equal([false, true, true], rows.Select(r => r.canExpand));
+        var mira = rows.Single(r => r.clanMember!.idUser == "m1");
+        mira.ButtonExpand();
+        mira.SceneObject.GetComponentsInChildren<RoleToggle>(includeInactive: true)[(int)TypeRoleMemberClan.ClanDeputy].OnPointerClick(default!);
+        Assert.True(mira.btnAssign!.ActiveSelf);
+        mira.ButtonAssign();
+        page.Game.StepUntilReal(() => page.Clans.Stored(ClanPageFixture.ClanId).ListLog.Count == 1);
+        Assert.Equal("me:0,m1:1,m2:1", ClanGame.Show(page.Clans.Stored(ClanPageFixture.ClanId).ListMember));
+        Assert.Equal("Me has assigned Mira to Vice Leader", page.Clans.Stored(ClanPageFixture.ClanId).ListLog[0].contentLog);
 
         page.Record.userClan!.listUserSend = ["m1"];
         page.Show("me:1,m1:0");
@@ -78,7 +86,9 @@ public sealed class ClanPageTests : IDisposable
         page.Game.StepUntilReal(() => page.Record.userClan!.listUserSend.Contains("m1"));
         Assert.Equal("Succeed in sending 20 Clan Point to Mira !", page.Clans.PopupContent);
         page.Game.StepUntilReal(() => page.Game.Stored("m1").userMail.listMail.Count == 1);
-        Assert.Equal("You received 20 clan points from Me.", page.Game.Stored("m1").userMail.listMail[0].content);
+        var gift = page.Game.Stored("m1").userMail.listMail[0];
+        Assert.Equal("You received 20 clan points from Me.", gift.content);
+        Assert.Equal([(Vintrel.Game.Data.RewardType.ClanPoint, 20)], gift.lstRewardMail.Select(r => (r.rewardType, r.amountReward)));
         page.Game.Settle();
         Assert.Equal(["m1"], page.Game.Stored().userClan!.listUserSend);
     }
