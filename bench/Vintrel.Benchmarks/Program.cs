@@ -83,6 +83,11 @@ if (args is ["clanpage"])
     Vintrel.Benchmarks.Screens.ClanPageRun.Run();
     return;
 }
+if (args is ["shopscreen"])
+{
+    Vintrel.Benchmarks.Screens.ShopScreenRun.Run();
+    return;
+}
 if (args is ["inventorygrid"])
 {
     Vintrel.Benchmarks.Items.InventoryGridRun.Run();

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vintrel.Engine.Threading;
+using Vintrel.Game.Data;
 using Vintrel.Game;
 using Vintrel.Game.AdminTool;
 using Vintrel.Services.Operator;
@@ -24,19 +24,28 @@ internal sealed class AdminConsole
         weapon-ref POS TARGET LEVEL PREFIX | rune-ref ...   the item's level and prefix reference
         materials | material-add ID AMOUNT | material-remove ID
         write                            write the current record as it is in memory (after the editors)
+        clans | clan ROW                 every clan (most experience first; the first is chosen), choose one
+        clan-info                        the chosen clan's info, members, join requests and log
+        clan-exp VALUE                   set and save the chosen clan's experience
+        clan-add ID | clan-remove ID     add or remove a member (the member limit holds; the player's record follows)
+        clan-candidates                  the players of the page shown who are not members
+        board TYPE                       read a board: 0 damage, 1 clans, 2 league, 3 world boss, 4 top
+        board-remove ROW                 remove an entry of the board shown
         quit
         """;
 
-    private readonly MainLoopQueue loop;
+    private readonly Action pump;
+    private readonly AdminClients clients;
     private readonly TextReader input;
     private readonly TextWriter output;
     private readonly DatabaseAdminTool tool;
     private readonly PanelUserList userList;
     private readonly PanelUser profile;
 
-    public AdminConsole(IAdminRecords records, MainLoopQueue loop, TextReader input, TextWriter output)
+    public AdminConsole(IAdminRecords records, AdminClients clients, Action pump, TextReader input, TextWriter output)
     {
-        this.loop = loop;
+        this.clients = clients;
+        this.pump = pump;
         this.input = input;
         this.output = output;
         tool = new DatabaseAdminTool(records, output.WriteLine);
@@ -99,6 +108,7 @@ internal sealed class AdminConsole
                 Say(Wait(profile.SaveResult()));
                 return;
         }
+        if (ClanOrBoard(w)) return;
         if (tool.Current is not { } user)
         {
             output.WriteLine("Unknown command, or no user is loaded; type help.");
@@ -140,6 +150,65 @@ internal sealed class AdminConsole
             case "material-remove" when w.Length == 2: HeroAndMaterialEdits.RemoveMaterial(r, PanelUser.Integer(w[1])); return;
         }
         output.WriteLine("Unknown command or wrong arguments; type help.");
+    }
+
+    private bool ClanOrBoard(string[] w)
+    {
+        var clans = clients.Clans;
+        switch (w[0])
+        {
+            case "clans":
+                if (!Wait(clans.LoadListClan())) output.WriteLine("No clan was read; the list is as it was.");
+                for (int i = 0; i < clans.m_listClanData.Count; i++)
+                    output.WriteLine($"{i + 1,4}  {clans.m_listClanData[i].ClanInfo.nameClan} ({clans.m_listClanData[i].GetIDClan()})  exp {clans.m_listClanData[i].expClan}");
+                return true;
+            case "clan" when w.Length == 2:
+                int row = PanelUser.Integer(w[1]);
+                if (row < 1 || row > clans.m_listClanData.Count) throw new FormatException($"There is no clan row {row}.");
+                clans.ActionClickClan(clans.m_listClanData[row - 1]);
+                ShowClan();
+                return true;
+            case "clan-info": ShowClan(); return true;
+            case "clan-exp" when w.Length == 2: Say(Wait(clans.ButtonUpdate(w[1]))); ShowClan(); return true;
+            case "clan-add" when w.Length == 2: Say(Wait(clans.ButtonAddMember(w[1]))); ShowClan(); return true;
+            case "clan-remove" when w.Length == 2: Say(Wait(clans.ButtonRemoveMember(w[1]))); ShowClan(); return true;
+            case "clan-candidates":
+                foreach (var candidate in clans.MemberCandidates(tool.lstUserID)) output.WriteLine("  " + PanelClanServer.Row(candidate));
+                return true;
+            case "board" when w.Length == 2:
+                if (!Wait(clients.Boards.ButtonSwitchTab(PanelUser.Integer(w[1])))) output.WriteLine("The board is empty or could not be read.");
+                ShowBoard();
+                return true;
+            case "board-remove" when w.Length == 2:
+                var shown = clients.Boards.Rows.Shown.ToList();
+                int at = PanelUser.Integer(w[1]);
+                if (at < 1 || at > shown.Count) throw new FormatException($"There is no board row {at}.");
+                if (!Wait(clients.Boards.ButtonRemoveUser(shown[at - 1].m_modelRanking!))) output.WriteLine("The entry could not be removed.");
+                ShowBoard();
+                return true;
+        }
+        return false;
+    }
+
+    private void ShowClan()
+    {
+        var clans = clients.Clans;
+        if (clans.Current is not { } clan)
+        {
+            output.WriteLine("No clan is chosen; type clans.");
+            return;
+        }
+        output.WriteLine($"{clan.ClanInfo.nameClan} ({clan.GetIDClan()})");
+        foreach (var (title, value) in clans.LoadInfoClan()) output.WriteLine($"  {title,-8} {value}");
+        foreach (var member in clan.ListMember) output.WriteLine("  member  " + PanelClanServer.Row(member));
+        foreach (var request in clans.RequestRows()) output.WriteLine("  request " + request);
+        output.Write(clans.LogText());
+    }
+
+    private void ShowBoard()
+    {
+        int n = 0;
+        foreach (var row in clients.Boards.Rows.Shown) output.WriteLine($"{++n,4}  {row.Text.Replace('\n', ' ')}  {row.txtValue}");
     }
 
     private static int Class(string text)
@@ -185,17 +254,27 @@ internal sealed class AdminConsole
         for (int p = 0; p < owned.Count; p++)
         {
             var reference = items.ReferenceAt(record, p);
-            output.WriteLine($"{p,4}  id {owned[p]}  level {reference.level}  prefix {reference.idPrefix}");
+            output.WriteLine($"{p,4}  id {owned[p]} {TableName(items, owned[p])}  level {reference.level}  prefix {reference.idPrefix}");
         }
     }
 
-    private void Say(AdminMessage message) => output.WriteLine($"{message.Title} {message.Text}");
+    private static string TableName(OwnedItemEdits items, int id)
+    {
+        var tables = CSVLoad.Instance;
+        var all = items == OwnedItemEdits.Weapons ? tables.GetAllWeapons().Select(w => w.name) : tables.GetAllRunes().Select(r => r.name);
+        return all.ElementAtOrDefault(id) ?? "(not in the table)";
+    }
+
+    private void Say(AdminMessage? message)
+    {
+        if (message is not null) output.WriteLine($"{message.Title} {message.Text}");
+    }
 
     private T Wait<T>(Task<T> task)
     {
         while (!task.IsCompleted)
         {
-            loop.RunPending();
+            pump();
             Thread.Sleep(1);
         }
         return task.Result;

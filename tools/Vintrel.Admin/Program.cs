@@ -1,4 +1,4 @@
-using Vintrel.Engine.Threading;
+using Vintrel.Engine.Hosting;
 using Vintrel.Game.AdminTool;
 using Vintrel.Operator;
 using Vintrel.Services;
@@ -31,8 +31,8 @@ internal static class Program
         if (!Directory.Exists(folder)) return OperatorConsole.Fail($"The databases folder {folder} does not exist.");
 
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
-        var loop = new MainLoopQueue();
-        using var databases = new DatabaseSet(folder, settings, new MainLoopDelivery(loop.Post, new ServiceFaults()), "admin", "admin-" + PushKeyGenerator.Shared.Next());
+        using var host = new HeadlessHost(logSink: new ErrorLogSink());
+        using var databases = new DatabaseSet(folder, settings, new MainLoopDelivery(host.Engine.MainLoop.Post, new ServiceFaults()), "admin", "admin-" + PushKeyGenerator.Shared.Next());
         OperatorCommands records;
         try
         {
@@ -42,7 +42,8 @@ internal static class Program
         {
             return OperatorConsole.Fail("Refused: " + error.Message);
         }
-        new AdminConsole(records, loop, Console.In, Console.Out).Run();
+        var clients = AdminClients.Start(host, records);
+        new AdminConsole(records, clients, () => host.Engine.MainLoop.RunPending(), Console.In, Console.Out).Run();
         return 0;
     }
 }

@@ -133,4 +133,17 @@ public sealed class LeagueScreenTests : IDisposable
         Assert.Equal(2, game.Record.userInfo.leagueTicket);
         Assert.Equal(SceneID.MainMenu, SceneLoader.s_Instance.currentScene);
     }
+
+    [Fact]
+    public void Opened_from_a_result_in_a_new_main_menu_its_close_button_brings_the_hub_back()
+    {
+        Seed(150, (900, true), (400, true), (100, true));
+        game.Panels.OpenPanelInOtherScene(PanelID.League);
+        SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
+        game.StepUntil(() => game.Top == PanelID.League && League.currentIsActive && !MenuGame.Covered, 20f);
+        game.Host.StepSeconds(1f);
+
+        game.Click(League.SceneObject.GetComponentsInChildren<Vintrel.Game.Framework.UI.ButtonMultiAction>().First(b => b.SceneObject.Name == "BtnClose"));
+        game.StepUntil(() => game.MainMenuShown && !MenuGame.Covered, 10f);
+    }
 }

@@ -27,20 +27,12 @@ internal sealed class ItemLeaderboard : ItemList
     public SceneObject? objMyClan;
     public SceneObject? objGroupInfo;
     public SceneObject? buttonViewClan;
-    public PanelLeaderboard? panelLeaderboard;
 
     private bool isBound;
     private Action<ModelRanking>? actionViewInfo;
     private ModelRanking? shownModel;
     private Action<ClanModel>? actionViewInfoClan;
     private ClanModel? shownClanModel;
-
-    /// <summary>The row index last shown (-1 for the pinned own row).</summary>
-    public int m_Index = -1;
-
-    public ModelRanking? shownEntry => shownModel;
-
-    public ClanModel? shownClan => shownClanModel;
 
     /// <summary>A board entry: its place, name and value; bold with the own mark when it is the player's own entry.</summary>
     public void SetValue(ModelRanking entry, in LeaderboardRowText text, bool isOwn, Action<ModelRanking> action)

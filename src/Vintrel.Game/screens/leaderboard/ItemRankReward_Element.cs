@@ -9,8 +9,6 @@ internal sealed class ItemRankReward_Element : DetailItem
     private readonly ItemTransfer scratch = new();
     private Reward? reward;
 
-    public Reward? shownReward => this.reward;
-
     public void SetValue(Reward reward)
     {
         this.reward = new Reward(reward);

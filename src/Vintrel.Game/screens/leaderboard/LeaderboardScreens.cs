@@ -42,10 +42,10 @@ internal static class LeaderboardScreens
         var rewardTab = ShellUi.Node("TabRewards", w, Vector2.Zero, WindowSize);
         panel.listTab = [listTab, rewardTab];
         panel.lstTitleLBType = [Titles(listTab.Transform, "TitleClanBoard", "Clan", "Value"), Titles(listTab.Transform, "TitlePlayerBoard", "Player", "Score")];
-        panel.dynamicScrollView = List(listTab.Transform, panel);
+        panel.dynamicScrollView = List(listTab.Transform);
         panel.maskViewport1 = ShellUi.Node("OwnRowDivider", listTab.Transform, new Vector2(0f, -292f), new Vector2(LIST_WIDTH, 4f));
         ShellUi.Box(panel.maskViewport1, MenuUi.Gold).CatchesPointer = false;
-        var own = Row(listTab.Transform, panel, "OwnRow");
+        var own = Row(listTab.Transform, "OwnRow");
         own.RectTransform!.AnchoredPosition = new Vector2(0f, -352f);
         panel.itemMyLeaderboard = own.GetComponent<ItemLeaderboard>();
         RewardTab(panel, rewardTab.Transform);
@@ -99,7 +99,7 @@ internal static class LeaderboardScreens
         return titles;
     }
 
-    private static RecyclingScrollView List(Transform parent, PanelLeaderboard panel)
+    private static RecyclingScrollView List(Transform parent)
     {
         var view = ShellUi.Node("List", parent, new Vector2(0f, -20f), new Vector2(LIST_WIDTH, LIST_HEIGHT));
         MenuUi.Sliced(view, MenuUi.WINDOW_DARK, 0.6f);
@@ -111,17 +111,16 @@ internal static class LeaderboardScreens
         scroll.Spacing = 6f;
         scroll.Padding = 8f;
         scroll.WheelSensitivity = 120f;
-        scroll.CellTemplate = Row(content.Transform, panel, "Row");
+        scroll.CellTemplate = Row(content.Transform, "Row");
         scroll.CellTemplate.SetActive(false);
         return scroll;
     }
 
-    private static SceneObject Row(Transform parent, PanelLeaderboard panel, string name)
+    private static SceneObject Row(Transform parent, string name)
     {
         var row = ShellUi.Node(name, parent, Vector2.Zero, new Vector2(ROW_WIDTH, ROW_HEIGHT));
         MenuUi.Sliced(row, MenuUi.WINDOW_DARK, 0.6f);
         var item = row.AddComponent<ItemLeaderboard>();
-        item.panelLeaderboard = panel;
         var t = row.Transform;
         item.objMyClan = ShellUi.Node("OwnMark", t, Vector2.Zero, new Vector2(ROW_WIDTH, ROW_HEIGHT));
         ShellUi.Box(item.objMyClan, OwnColor, "fx_glow").CatchesPointer = false;

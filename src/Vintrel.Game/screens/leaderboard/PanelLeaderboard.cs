@@ -62,8 +62,6 @@ internal sealed class PanelLeaderboard : PanelObject
 
     private static bool HasClan => !string.IsNullOrEmpty(Record?.userClan?.idClanJoin);
 
-    public int currentTab => shownTab;
-
     public override void Opening()
     {
         base.Opening();
@@ -132,7 +130,6 @@ internal sealed class PanelLeaderboard : PanelObject
     /// <summary>Fills a recycled row from the list; a row past the list hides.</summary>
     public void SetDataItem(ItemLeaderboard row, int indexData)
     {
-        row.m_Index = indexData;
         if (Board == LeaderBoardType.ClanRank)
         {
             if (listResultClan is not { } clans || indexData >= clans.Count || indexData >= rowTexts.Count)
@@ -266,7 +263,6 @@ internal sealed class PanelLeaderboard : PanelObject
                 shown = true;
             }
         }
-        row.m_Index = -1;
         row.SetActive(shown);
         maskViewport1?.SetActive(shown);
     }

@@ -13,11 +13,13 @@ internal static class LeagueScreens
     public const string FIGHT_TEXT = "Fight";
     public const string REFRESH_TEXT = "Refresh";
     public const string LEADERBOARD_TEXT = "Leaderboard";
-    public const float ROW_STEP = 200f;
+    public const string TEAM_CAPTION = "Your team";
+    public const float ROW_STEP = 172f;
 
     private static readonly Vector2 WindowSize = new(1700f, 920f);
     private static readonly Vector2 CloseAt = new(WindowSize.X / 2f - 300f, WindowSize.Y / 2f - 60f);
-    private static readonly Vector2 RowSize = new(1060f, 180f);
+    private static readonly Vector2 RowSize = new(1060f, 160f);
+    private const float TEAM_CELL = 84f;
 
     /// <summary>Band colours of the glow behind the medal, Iron to Titanium.</summary>
     private static readonly Color[] MedalGlows =
@@ -32,11 +34,13 @@ internal static class LeagueScreens
     {
         var panel = MenuUi.ModalPanel<PanelLeague>("PanelLeague", parent, WindowSize, TITLE);
         panel.panelID = PanelID.League;
+        panel.panelIDList = [PanelID.MainMenu];
         var w = MenuUi.WindowOf(panel);
         OwnBlock(panel, w);
 
         panel.itemLeague = Row(w);
         panel.itemLeague.SceneObject.SetActive(false);
+        TeamRow(panel, w);
         MenuUi.Button("BtnRefresh", w, REFRESH_TEXT, new Vector2(110f, -390f), new Vector2(320f, 90f), panel.ButtonRefresh, MenuUi.BUTTON_BLUE);
         MenuUi.Button("BtnLeaderboard", w, LEADERBOARD_TEXT, new Vector2(470f, -390f), new Vector2(360f, 90f), panel.ButtonLeaderboard, MenuUi.BUTTON_ORANGE);
         MenuUi.IconButton("BtnClose", w, "menuicon_close", CloseAt, 84f, () => panel.PostEventClosePanel(panel.panelID, true, 1));
@@ -70,12 +74,23 @@ internal static class LeagueScreens
         panel.textRemainingTime = MenuUi.Text("RemainingTime", t, "", 24, new Vector2(0f, -315f), new Vector2(480f, 40f));
     }
 
+    /// <summary>The heroes that fight the duels, as class pictures under the opponents.</summary>
+    private static void TeamRow(PanelLeague panel, Transform window)
+    {
+        var row = ShellUi.Node("Team", window, new Vector2(280f, -265f), new Vector2(RowSize.X, TEAM_CELL + 16f));
+        MenuUi.Sliced(row, MenuUi.WINDOW_DARK, 0.6f);
+        MenuUi.Text("Caption", row.Transform, TEAM_CAPTION, 30, new Vector2(-380f, 0f), new Vector2(260f, 50f), TextAlignment.MiddleLeft).Color = MenuUi.Gold;
+        panel.teamPictures = Enumerable.Range(0, PanelLeague.TEAM_PICTURES)
+            .Select(i => MenuUi.Picture("Hero" + i, row.Transform, "class_knight", new Vector2(-150f + i * (TEAM_CELL + 20f), 0f), new Vector2(TEAM_CELL, TEAM_CELL)))
+            .ToArray();
+    }
+
     private static Label Line(Transform parent, string name, float y) =>
         MenuUi.Text(name, parent, "", 30, new Vector2(0f, y), new Vector2(440f, 46f), TextAlignment.MiddleLeft);
 
     private static ItemLeagueMember Row(Transform window)
     {
-        var row = ShellUi.Node("ItemLeagueMember", window, new Vector2(280f, 240f), RowSize);
+        var row = ShellUi.Node("ItemLeagueMember", window, new Vector2(280f, 250f), RowSize);
         MenuUi.Sliced(row, MenuUi.WINDOW_DARK, 0.6f);
         var item = row.AddComponent<ItemLeagueMember>();
         var t = row.Transform;

@@ -34,6 +34,7 @@ internal sealed class PanelLeague : PanelObject
     public const string FORMAT_POWER = "Power: {0}";
     public const string FORMAT_COIN = "League Coin: {0}";
     public const string FORMAT_NAME = "Name: {0}";
+    public const int TEAM_PICTURES = 5;
 
     public SceneObject? raycastBlock;
     public Image? imageRankMedal;
@@ -49,6 +50,9 @@ internal sealed class PanelLeague : PanelObject
     public ItemLeagueMember? itemLeague;
     public List<ItemLeagueMember> listItemLeague = [];
     public List<SceneObject> listEffectRankMedal = [];
+
+    /// <summary>The pictures of the heroes that fight the duels.</summary>
+    public Image[] teamPictures = [];
 
     /// <summary>The start colour of the medal effects, by medal band.</summary>
     public Color[] medalEffectColors = [];
@@ -89,6 +93,7 @@ internal sealed class PanelLeague : PanelObject
         imageRankMedal?.SceneObject.SetActive(false);
         ShowEffectRankMedal(false, -1);
         if (Record is not { } record || RankingController.s_Instance is not { } ranking) return;
+        ShowTeam(record);
         PopupMessageManager.ShowLoadingCircle(this);
         ranking.InitLeagueData(record.userInfo.id, record.userInfo, _ =>
         {
@@ -96,6 +101,18 @@ internal sealed class PanelLeague : PanelObject
             LoadListMember();
             PopupMessageManager.HideLoadingCircle(this);
         });
+    }
+
+    /// <summary>The team a duel fights with: the League team, else the campaign team, else every hero owned.</summary>
+    private void ShowTeam(UserData record)
+    {
+        List<ClassType> team = record.GetFightingTeam(BattleType.League);
+        for (int i = 0; i < teamPictures.Length; i++)
+        {
+            bool shown = i < team.Count;
+            teamPictures[i].SceneObject.SetActive(shown);
+            if (shown) teamPictures[i].Sprite = "class_" + team[i].ToString().ToLowerInvariant();
+        }
     }
 
     public override void Opened()

@@ -20,6 +20,7 @@ internal static class SpecialPackScreens
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Color Background = new(0.12f, 0.1f, 0.16f);
     private static readonly Color SelectColor = new(1f, 0.85f, 0.4f, 0.35f);
+    private static readonly Color PickedColor = new(1f, 0.9f, 0.3f, 0.95f);
 
     public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
 
@@ -146,8 +147,8 @@ internal static class SpecialPackScreens
         cell.button = MenuUi.Button("Pick", cellObj.Transform, "", Vector2.Zero, new Vector2(CANDIDATE_CELL, CANDIDATE_CELL), () => { }, MenuUi.WINDOW_DARK);
         cell.imgIcon = MenuUi.Picture("Icon", cellObj.Transform, "item_rune", Vector2.Zero, new Vector2(84f, 84f));
         cell.imgIcon.CatchesPointer = false;
-        cell.imgChoice = ShellUi.Node("Picked", cellObj.Transform, Vector2.Zero, new Vector2(CANDIDATE_CELL + 8f, CANDIDATE_CELL + 8f));
-        ShellUi.Box(cell.imgChoice, SelectColor, "fx_glow").CatchesPointer = false;
+        cell.imgChoice = ShellUi.Node("Picked", cellObj.Transform, Vector2.Zero, new Vector2(CANDIDATE_CELL + 16f, CANDIDATE_CELL + 16f));
+        ShellUi.Box(cell.imgChoice, PickedColor, "fx_glow").CatchesPointer = false;
         cell.imgChoice.SetActive(false);
         cellObj.SetActive(false);
         return cellObj;

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Vintrel.Benchmarks.Items;
+using Vintrel.Game.Data;
+using Vintrel.Game.Economy;
+using Vintrel.Game.Screens.Shop;
+
+namespace Vintrel.Benchmarks.Screens;
+
+/// <summary>
+/// The shop screen headless over the shipped tables: the longest opening (the open call and its frame)
+/// on each tab after the first opening, then the bytes of still frames on the rolled and the catalogue
+/// tabs with their cells reused. Run with the argument "shopscreen".
+/// </summary>
+internal static class ShopScreenRun
+{
+    private static readonly TypeTabShop[] Tabs =
+        [TypeTabShop.ShopNormal, TypeTabShop.ShopLeague, TypeTabShop.ShopBundlePack, TypeTabShop.ShopGold, TypeTabShop.ShopGem, TypeTabShop.ShopPower];
+
+    public static void Run()
+    {
+        using var scene = new BlacksmithScene(10, 10);
+        scene.Record.userInfo.exp = (int)Vintrel.Game.User.PlayerExperience.Table.GetExpRequire(30);
+        var shop = ShopController.s_Instance!;
+        var panel = ShopScreens.Build();
+        GridFrames.ShowCanvasOf(panel.Transform);
+        scene.Host.Step();
+
+        double opening = 0;
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (var tab in Tabs)
+            {
+                var clock = Stopwatch.StartNew();
+                shop.shopType = tab;
+                panel.SetActive(true);
+                panel.Opening();
+                scene.Host.Step();
+                if (round > 0) opening = Math.Max(opening, clock.Elapsed.TotalMilliseconds);
+                panel.Closing();
+                panel.SetActive(false);
+                scene.Host.Step();
+            }
+        }
+        var report = new List<string>();
+        foreach (var tab in new[] { TypeTabShop.ShopNormal, TypeTabShop.ShopGold })
+        {
+            shop.shopType = tab;
+            panel.SetActive(true);
+            panel.Opening();
+            scene.Host.StepSeconds(1f);
+            var still = GridFrames.Frames(scene.Host, GridFrames.SteadyFrames);
+            report.Add($"{tab} ({panel.Cells.Count(c => c.SceneObject.ActiveSelf)} cells) still frame {still.Average():F0} B (max {still.Max()} B)");
+            panel.Closing();
+        }
+        Console.WriteLine($"shop screen: opening at most {opening:F2} ms over {Tabs.Length} tabs, {panel.Cells.Count} cells made; " + string.Join("; ", report));
+    }
+}
