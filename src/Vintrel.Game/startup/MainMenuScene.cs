@@ -53,11 +53,14 @@ internal static class MainMenuScene
         MenuHeroModels.Build(canvas);
         MainMenuBuilder.MainMenu(t);
         MainMenuBuilder.CurrencyBar(t);
-        SettingsBuilder.Settings(t);
+        var settingsPanel = SettingsBuilder.Settings(t);
         SettingsBuilder.About(t, GameEngine.Current.App.Version);
         SettingsBuilder.RegisterEmail(t);
         SettingsBuilder.Rate(t);
         SettingsBuilder.WhatsNew(t);
+#if DEBUG
+        if (PanelTest.IsOffered(GameEngine.Current.Settings)) PanelTestBuilder.Build(t, settingsPanel);
+#endif
         MailScreens.Mailbox(t);
         Screens.Leaderboard.LeaderboardScreens.Build(t);
         ChestScreens.Build(t);

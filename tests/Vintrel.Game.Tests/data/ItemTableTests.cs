@@ -51,6 +51,16 @@ public class ItemTableTests
         Assert.Empty(data.Startup.Steps);
     }
 
+    [Fact]
+    public void A_negative_price_names_table_row_and_column()
+    {
+        var tables = SmallItemTables.Create().Set("ItemValues", "ID,IDItem,Name,PriceBuy1,CurencyBuy1,Amount\n0,0,Pack,5,Gold,1\n1,1,Pack,-5,Gold,1");
+        var data = new DataFixture(tables);
+        var error = Assert.Throws<TableDataException>(data.Loader.Init);
+        Assert.Equal((CSVLoad.LinkOf("ItemValues"), 1, "PriceBuy1"), (error.Table, error.RowIndex, error.Column));
+        Assert.Contains("a price cannot be negative", error.Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("Materials", "0,Ore,Material,Common\n1,Hide,Material,Common\n2,Plank,Material,Rare\n3,Extra,Material,Rare", 3, "ID")]
     [InlineData("Weapons", null, 0, "HP")]

@@ -10,8 +10,15 @@ namespace Vintrel.Game.Tests.Screens;
 [Collection(ProcessStatics.Name)]
 public sealed class RedDotAndRateTests : IDisposable
 {
-    /// <summary>Tutorials off: the rate prompt waits while one runs.</summary>
-    private readonly MenuGame game = new(before: host => host.Settings.SetInt(GameConfig.KEY_IGNORE_TUTORIAL, 1));
+    /// <summary>
+    /// Tutorials off: the rate prompt waits while one runs. The run's first offer counts as shown, so
+    /// open special packs (the winter ones in their season) do not take the hub's place.
+    /// </summary>
+    private readonly MenuGame game = new(before: host =>
+    {
+        host.Settings.SetInt(GameConfig.KEY_IGNORE_TUTORIAL, 1);
+        Utils.IS_FIRST_RUNGAME = true;
+    });
 
     [Fact]
     public void The_chest_dot_lights_once_the_premium_timer_has_run_and_other_ids_keep_their_first_callback()

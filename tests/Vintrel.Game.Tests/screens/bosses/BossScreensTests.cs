@@ -106,6 +106,43 @@ public sealed class BossScreensTests : IDisposable
         game.StepUntil(() => Read(Vintrel.Services.Host.ClanBossTimeUpFunction.InstanceRoot + "/" + ClanId).Exists, 20f);
     }
 
+    [Fact]
+    public void The_main_world_boss_unlocks_when_its_open_sub_boss_is_beaten_and_a_notice_for_another_key_changes_nothing()
+    {
+        JoinClan(asMaster: false);
+        var bosses = BossController.s_Instance!;
+        var rows = bosses.GetListBossConfig(TypeBoss.WorldBoss);
+        var worlds = game.Game.Services.Databases[DatabaseKind.Bosses];
+        string[] keys = ["-NworldMain0001", "-NworldSub00001"];
+        for (int i = 0; i < 2; i++)
+        {
+            WriteResult? written = null;
+            worlds.SetRawJson(BossController.ROOT_WORLDBOSS + "/" + keys[i], BossModelData.Open(rows[i], TypeBoss.WorldBoss, DateTime.UtcNow, keys[i]).ToStoredJson(), r => written = r);
+            game.StepUntil(() => written is not null, 10f);
+        }
+        WriteResult? set = null;
+        worlds.SetRawJson(BossController.ROOT_WORLDBOSS_STRUCT, "{\"BigBossCurrent\":\"" + keys[0] + "\",\"BossChild1\":\"" + keys[1] + "\"}", r => set = r);
+        game.StepUntil(() => set is not null, 10f);
+        bosses.InitDataBoss();
+        game.StepUntil(() => bosses.lstIdWorldBoss.Count == 2, 10f);
+
+        bosses.typeBossCurrent = TypeBoss.WorldBoss;
+        game.MainMenu!.Open(PanelID.PanelBoss);
+        var panel = SceneObject.FindFirst<PanelBoss>()!;
+        var card = panel.groupBossWorld!;
+        game.StepUntil(() => card.bigBossCurrent is not null && !MenuGame.Covered, 20f);
+        Assert.True(card.isLockBigBoss);
+        Assert.True(card.lstObjChainWorldBoss[0].ActiveSelf);
+        Assert.False(card.lstItemChildWorldBoss[1].isLocked);
+
+        panel.ActionChangeHP_WorldBoss("-NnotOnTheCard", 0);
+        Assert.True(card.isLockBigBoss);
+        panel.ActionChangeHP_WorldBoss(keys[1], 0);
+        Assert.False(card.isLockBigBoss);
+        Assert.False(card.lstObjChainWorldBoss[0].ActiveSelf);
+        Assert.True(card.lstItemChildWorldBoss[1].isBeaten);
+    }
+
     private DataSnapshot Read(string path)
     {
         ReadResult? read = null;

@@ -54,6 +54,11 @@ public sealed class ShopScreenTests : IDisposable
         game.Click(Panel.btnRefresh!);
         game.Host.StepSeconds(0.5f);
         Assert.Equal(ShopTexts.NOT_ENOUGH_GEM, game.Popup.current?.Content);
+        game.Press(Vintrel.Engine.Input.Key.Escape); // answers the pop-up
+        game.Host.StepSeconds(1f);
+
+        game.Click(UiClicks.Find<ButtonMultiAction>(Panel.SceneObject, "BtnBack"));
+        game.StepUntil(() => game.MainMenuShown && !MenuGame.Covered, 10f);
         Assert.Empty(game.Errors);
     }
 

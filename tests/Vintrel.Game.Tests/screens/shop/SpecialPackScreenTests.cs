@@ -57,6 +57,11 @@ public sealed class SpecialPackScreenTests : IDisposable
         Assert.Equal(DevelopmentStore.MESSAGE_UNAVAILABLE, game.Popup.current?.Content);
         Assert.Equal(gems, game.Record.userInfo.gem);
         Assert.False(Panel.panelRewardChoicePack!.SceneObject.ActiveSelf);
+        game.Press(Vintrel.Engine.Input.Key.Escape); // answers the pop-up
+        game.Host.StepSeconds(1f);
+
+        game.Click(UiClicks.Find<ButtonMultiAction>(Panel.SceneObject, "BtnBack"));
+        game.StepUntil(() => game.MainMenuShown && !MenuGame.Covered, 10f);
         Assert.Empty(game.Errors);
     }
 

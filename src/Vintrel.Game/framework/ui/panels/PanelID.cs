@@ -55,5 +55,8 @@ public enum PanelID
     PanelRate = 49,
     PanelXmasEvent = 50,
     WhatsNew = 51,
+#if DEBUG
+    PanelTest = 52,
+#endif
     Non = 999,
 }
