@@ -6,7 +6,8 @@ namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
 /// Base of every buff and debuff. Table records hold templates that are never activated; fighters
-/// receive member-wise copies (sharing the per-level arrays) and give each copy its own target.
+/// receive member-wise copies (sharing the per-level arrays) and give each copy its own target;
+/// a copy that left its list is reused for the next one of the same template (<see cref="BuffCopies"/>).
 /// </summary>
 public class BuffProcess
 {
@@ -28,6 +29,15 @@ public class BuffProcess
     private float percentAppear;
     private float applyAmount;
     private int appliedLife = -1;
+
+    /// <summary>On a template: its copies that left every list, ready to be reset and reused.</summary>
+    internal Stack<BuffProcess>? spareCopies;
+
+    /// <summary>On a copy: the template it goes back to once it leaves its list.</summary>
+    internal BuffProcess? copiedFrom;
+
+    /// <summary>False for a kind whose effect outlives its stay in the list and reads the copy meanwhile.</summary>
+    internal virtual bool CopiesReusable => true;
 
     /// <summary>Remaining time in seconds.</summary>
     public virtual float duration { get => durationLeft; set => durationLeft = value; }

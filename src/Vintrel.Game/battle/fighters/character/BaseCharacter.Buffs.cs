@@ -8,6 +8,8 @@ public partial class BaseCharacter
     private readonly List<BuffProcess> helperBuff = new();
     private readonly List<BuffProcess> handicapBuff = new();
     private readonly List<BuffProcess> tickScratch = new();
+    private readonly List<BuffProcess> leftDuringTick = new();
+    private bool ticking;
 
     /// <summary>The live list of positive buffs, in the order they entered.</summary>
     public List<BuffProcess> HelperBuffs => helperBuff;
@@ -50,11 +52,11 @@ public partial class BaseCharacter
         // A copy is equal to its template, so a running buff that outlasts it is found before copying.
         BuffProcess? old = FindEqual(list, buff);
         if (old != null && !(old.duration < buff.duration)) return;
-        var copy = (BuffProcess)buff.Clone();
+        var copy = BuffCopies.Take(buff);
         if (old != null)
         {
             old.DeactiveBuff();
-            list.Remove(old);
+            if (list.Remove(old)) Release(old);
         }
         copy.SetupTarget(this);
         if (isHandicap) copy.SetupActor(actor);
@@ -66,20 +68,36 @@ public partial class BaseCharacter
                 break;
             case BuffType.Time:
             case BuffType.Longterm:
-                if (!isDie) list.Add(copy);
-                else copy.DeactiveBuff();
+                if (!isDie)
+                {
+                    list.Add(copy);
+                    return;
+                }
+                copy.DeactiveBuff();
                 break;
         }
+        Release(copy);
+    }
+
+    /// <summary>
+    /// A copy that left its list goes back to be reused; during a tick pass only once the pass is over,
+    /// so a copy reused meanwhile is not ticked as the one it was.
+    /// </summary>
+    private void Release(BuffProcess copy)
+    {
+        if (ticking) leftDuringTick.Add(copy);
+        else BuffCopies.Return(copy);
     }
 
     /// <summary>Removes each buff before undoing it, so an undo that adds or empties sees a consistent list.</summary>
-    private static void Empty(List<BuffProcess> list)
+    private void Empty(List<BuffProcess> list)
     {
         while (list.Count > 0)
         {
             var buff = list[0];
             list.RemoveAt(0);
             buff.DeactiveBuff();
+            Release(buff);
         }
     }
 
@@ -93,15 +111,31 @@ public partial class BaseCharacter
         if (list.Count == 0) return;
         tickScratch.Clear();
         tickScratch.AddRange(list);
-        foreach (var buff in tickScratch)
+        bool outerPass = !ticking;
+        ticking = true;
+        try
         {
-            int index = list.IndexOf(buff);
-            if (index < 0) continue;
-            buff.Tick(delta);
-            if (!buff.IsDone) continue;
-            index = list.IndexOf(buff);
-            if (index >= 0) list.RemoveAt(index);
+            foreach (var buff in tickScratch)
+            {
+                int index = list.IndexOf(buff);
+                if (index < 0) continue;
+                buff.Tick(delta);
+                if (!buff.IsDone) continue;
+                index = list.IndexOf(buff);
+                if (index < 0) continue;
+                list.RemoveAt(index);
+                Release(buff);
+            }
         }
-        tickScratch.Clear();
+        finally
+        {
+            tickScratch.Clear();
+            if (outerPass)
+            {
+                ticking = false;
+                foreach (var left in leftDuringTick) BuffCopies.Return(left);
+                leftDuringTick.Clear();
+            }
+        }
     }
 }

@@ -12,6 +12,13 @@ public partial class BaseCharacter
     private const float IgniteInterval = 0.3f;
     private const float HauntValue = 10f;
 
+    private Freeze? freezeOnHit;
+    private Silent? silentOnHit;
+    private Stunt? stuntOnHit;
+    private Ignite? igniteOnHit;
+    private Haunt? hauntOnHit;
+    private Break? breakOnHit;
+
     public virtual void FreezeSkillContainer(BaseProperties clone, BaseCharacter? damageActor)
     {
         if (RandomPercent() < clone.freezeChance) FreezeSkill(damageActor);
@@ -51,21 +58,21 @@ public partial class BaseCharacter
     /// <summary>The on-hit freeze carries the attack-speed action, so it competes with a timed attack-speed handicap.</summary>
     public virtual void FreezeSkill(BaseCharacter? damageActor)
     {
-        var debuff = NewDebuff<Freeze>(BuffAction.UpdateAttackSpeed);
+        var debuff = KeptDebuff(ref freezeOnHit, BuffAction.UpdateAttackSpeed);
         SetFreezeWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
     }
 
     public virtual void SilentSkill(BaseCharacter? damageActor)
     {
-        var debuff = NewDebuff<Silent>(BuffAction.Silent);
+        var debuff = KeptDebuff(ref silentOnHit, BuffAction.Silent);
         SetSilentWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
     }
 
     public virtual void SilentSkill(float duration, BaseCharacter? damageActor)
     {
-        var debuff = NewDebuff<Silent>(BuffAction.Silent);
+        var debuff = KeptDebuff(ref silentOnHit, BuffAction.Silent);
         SetSilentWithWeapon(debuff, damageActor);
         debuff.duration = duration;
         GiveDebuff(debuff, damageActor);
@@ -73,14 +80,14 @@ public partial class BaseCharacter
 
     public virtual void StunSkill(BaseCharacter? damageActor)
     {
-        var debuff = NewDebuff<Stunt>(BuffAction.Stunt);
+        var debuff = KeptDebuff(ref stuntOnHit, BuffAction.Stunt);
         SetStuntWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
     }
 
     public virtual void IgniteSkill(BaseCharacter? damageActor)
     {
-        var debuff = NewDebuff<Ignite>(BuffAction.Ignite);
+        var debuff = KeptDebuff(ref igniteOnHit, BuffAction.Ignite);
         debuff.interval = IgniteInterval;
         SetIgniteWithWeapon(debuff, damageActor);
         debuff.SetupActor(damageActor);
@@ -89,7 +96,7 @@ public partial class BaseCharacter
 
     public virtual void HauntSkill(BaseCharacter? damageActor)
     {
-        var debuff = NewDebuff<Haunt>(BuffAction.Haunt);
+        var debuff = KeptDebuff(ref hauntOnHit, BuffAction.Haunt);
         debuff.valueApply = HauntValue;
         SetHauntWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
@@ -98,7 +105,7 @@ public partial class BaseCharacter
 
     public virtual void BreakSkill(BaseCharacter? damageActor)
     {
-        var debuff = NewDebuff<Break>(BuffAction.Break);
+        var debuff = KeptDebuff(ref breakOnHit, BuffAction.Break);
         SetBreakWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
         manageStatusIcon?.SetIconStatus(StatusIconType.IconBreak, debuff.duration);
@@ -132,7 +139,21 @@ public partial class BaseCharacter
     {
     }
 
-    private static T NewDebuff<T>(BuffAction action) where T : BuffProcess, new() => new() { type = BuffType.Time, action = action };
+    /// <summary>The fighter's own template of an on-hit debuff kind, reset to a new one's values: the list takes a copy of it.</summary>
+    private static T KeptDebuff<T>(ref T? kept, BuffAction action) where T : BuffProcess, new()
+    {
+        kept ??= new T();
+        BuffCopies.CopyFields(FreshDebuff<T>.Value, kept);
+        kept.type = BuffType.Time;
+        kept.action = action;
+        return kept;
+    }
+
+    /// <summary>A debuff kind as made, never given: the values its fighter's template is reset to.</summary>
+    private static class FreshDebuff<T> where T : BuffProcess, new()
+    {
+        public static readonly T Value = new();
+    }
 
     private void GiveDebuff(BuffProcess debuff, BaseCharacter? damageActor)
     {

@@ -31,6 +31,8 @@ internal sealed class FrozenWildIceDemon : BaseMonsterAP
         PlaySoundSkill();
     }
 
+    private Freeze? slamFreeze;
+
     /// <summary>The slam: a copy of the stats at three times the damage on each hero in the box, each with its own freeze.</summary>
     public override void EventDealSkillDamage(AnimationEvent animationEvent)
     {
@@ -39,7 +41,7 @@ internal sealed class FrozenWildIceDemon : BaseMonsterAP
         HitHeroesInBox(FootPoint() + Ahead(SKILL_DISTANCE), SkillHalfExtents, hero =>
         {
             hero.TakeDamage(slam, 1, this);
-            hero.AddHandicapBuff(MonsterDebuffs.Freeze(), this);
+            hero.AddHandicapBuff(slamFreeze ??= MonsterDebuffs.Freeze(), this);
         });
     }
 

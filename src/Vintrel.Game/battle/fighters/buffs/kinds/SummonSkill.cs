@@ -18,6 +18,8 @@ internal class SummonSkill : BuffProcess
     public Wait m_WaitNextSpawn = Wait.Seconds(SPAWN_INTERVAL);
     public BaseProperties? charBaseProperties;
 
+    internal override bool CopiesReusable => false;
+
     public override BuffType ActiveBuff()
     {
         int count = (int)MathF.Round(valueApply, MidpointRounding.AwayFromZero);
