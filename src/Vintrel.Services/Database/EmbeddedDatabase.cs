@@ -76,7 +76,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         ArgumentNullException.ThrowIfNull(query);
         ArgumentNullException.ThrowIfNull(done);
         string at = DatabasePath.Normalise(path);
-        Enqueue(new Job(() => Complete(done, RefusedRead() ?? ReadNow(at, query.Apply))));
+        Enqueue(new Job(() => Complete(done, RefusedRead() ?? (query.IsKeyPage ? ReadPageNow(at, query) : ReadNow(at, query.Apply)))));
     }
 
     public void SetRawJson(string path, string? json, Action<WriteResult>? done)
@@ -165,6 +165,21 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         if (delivery.Faults.Offline) return new ReadResult(OperationStatus.Faulted, null, "The client is offline.");
         if (delivery.Faults.ReadsFaulted) return new ReadResult(OperationStatus.Faulted, null, "Reads are switched to fail.");
         return null;
+    }
+
+    /// <summary>A query over keys alone: the kept keys are chosen by the query itself, then only their children are read.</summary>
+    private ReadResult ReadPageNow(string path, QueryShape query)
+    {
+        try
+        {
+            var page = store.ReadChildren(path, keys =>
+                query.Apply(new JsonObject(keys.Select(key => KeyValuePair.Create(key, (JsonNode?)true))))?.Select(kept => kept.Key) ?? []);
+            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), page));
+        }
+        catch (Exception error)
+        {
+            return new ReadResult(OperationStatus.Faulted, null, error.Message);
+        }
     }
 
     private ReadResult ReadNow(string path, Func<JsonNode?, JsonNode?> shape)

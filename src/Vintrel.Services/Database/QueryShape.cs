@@ -15,6 +15,9 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
     /// <summary>Orders by the children's own keys (bounds are keys); no child can have this name.</summary>
     public const string ByKey = "$key";
 
+    /// <summary>Ordered by key with a first-count limit: which children it keeps follows from their keys alone.</summary>
+    public bool IsKeyPage => OrderByChild == ByKey && LimitFirst is not null;
+
     public JsonObject? Apply(JsonNode? node)
     {
         if (node is not JsonObject && node is not JsonArray) return null;

@@ -112,6 +112,31 @@ public sealed class SqliteTreeStore : IDisposable
         return node;
     }
 
+    /// <summary>
+    /// The children of a path that <paramref name="choose"/> keeps from their keys, read in one
+    /// transaction: only the chosen subtrees are read, so a page of a large node costs its own rows and a
+    /// scan of the keys. Null when no chosen child is there.
+    /// </summary>
+    public JsonObject? ReadChildren(string path, Func<IReadOnlyList<string>, IEnumerable<string>> choose)
+    {
+        using var tx = connection.BeginTransaction(deferred: true);
+        var keys = new List<string>();
+        using (var command = Command("SELECT DISTINCT CASE WHEN instr(rest, '/') = 0 THEN rest ELSE substr(rest, 1, instr(rest, '/') - 1) END "
+            + "FROM (SELECT substr(path, $n) AS rest FROM nodes" + (path.Length == 0 ? "" : " WHERE path > $lo AND path < $hi") + ");", tx))
+        {
+            command.Parameters.AddWithValue("$n", path.Length == 0 ? 1 : path.Length + 2);
+            command.Parameters.AddWithValue("$lo", path + "/");
+            command.Parameters.AddWithValue("$hi", path + "0");
+            using var reader = command.ExecuteReader();
+            while (reader.Read()) keys.Add(reader.GetString(0));
+        }
+        JsonObject? node = null;
+        foreach (string key in choose(keys))
+            if (ReadIn(FullPath(path, key), tx) is { } child) (node ??= new JsonObject())[key] = child;
+        tx.Commit();
+        return node;
+    }
+
     /// <summary>Replaces the subtree at a path (null removes it) and records the change.</summary>
     public long Write(string path, JsonNode? value, string clientId) => Write(path, JsonLeaves.Flatten(value), clientId);
 

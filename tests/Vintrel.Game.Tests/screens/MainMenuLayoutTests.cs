@@ -30,8 +30,8 @@ public sealed class MainMenuLayoutTests : IDisposable
         game.MainMenu!.btnXmasReward!.SceneObject.SetActive(true);
         game.Host.Step();
         // The castle and the heroes' spots stand in this band of the backdrop, between the left-hand
-        // column and the two right-hand columns.
-        var scenery = Rect.FromMinMax(screen * new Vector2(0.15f, 0.35f), screen * new Vector2(0.6f, 0.74f));
+        // column and the right-hand one, under the row across the sky.
+        var scenery = Rect.FromMinMax(screen * new Vector2(0.1f, 0.35f), screen * new Vector2(0.8f, 0.74f));
         // The profile box, itself a click to the own profile, is where the other buttons keep out of.
         var buttons = game.MainMenu!.SceneObject.GetComponentsInChildren<ButtonMultiAction>().Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.Name != "Profile")
             .ToDictionary(b => b.SceneObject.Name, b => RectOf(b));

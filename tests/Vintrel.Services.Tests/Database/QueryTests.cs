@@ -49,6 +49,31 @@ public class QueryTests
         Assert.Equal(expected.Length > 0, result.Snapshot.Exists);
     }
 
+    // Keys that sort apart in the key order and in the file: integers, one ending where another goes on
+    // ("k" and "k-a", '-' before '/'), a leaf child and a nested one; below "page" a sibling "pages".
+    private const string KeyPage = "{\"page\":{\"10\":{\"v\":1},\"9\":{\"v\":2},\"k\":{\"a\":{\"b\":3}},\"k-a\":4,\"k0\":{\"v\":5},\"-Nb\":{\"v\":6},\"-Na\":\"leaf\"},"
+        + "\"pages\":{\"zz\":1}}";
+
+    [Theory]
+    [InlineData(null, 3)]
+    [InlineData(null, 100)]
+    [InlineData("10", 2)]
+    [InlineData("k", 3)]
+    [InlineData("k-a", 1)]
+    [InlineData("zzz", 2)]
+    public void A_page_by_key_reads_the_same_children_as_the_whole_node_ordered_and_cut(string? after, int count)
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        temp.SetJson(db, "", KeyPage);
+        var shape = new QueryShape(QueryShape.ByKey, after is null ? null : new QueryBound(after, null), LimitFirst: count);
+        var whole = shape.Apply(System.Text.Json.Nodes.JsonNode.Parse(temp.Read(db, "page").GetRawJsonValue()!));
+        var page = temp.Loop.Await<ReadResult>(done => db.Query("page", shape, done));
+        Assert.True(page.IsCompleted);
+        Assert.Equal(whole?.ToJsonString(), page.Snapshot!.GetRawJsonValue());
+        Assert.Null(temp.Loop.Await<ReadResult>(done => db.Query("page/-Na", shape, done)).Snapshot!.GetRawJsonValue());
+    }
+
     [Fact]
     public void League_band_bounds_select_whole_values_from_lower_to_upper_minus_one()
     {

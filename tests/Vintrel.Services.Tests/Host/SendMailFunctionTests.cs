@@ -54,7 +54,7 @@ public sealed class SendMailFunctionTests
         var gift = mails[2]!;
         string cut = ("Tam" + longName)[..SendMailFunction.MaxArgumentLength];
         Assert.Equal($"You received 20 clan points from {cut}.", (string?)gift["content"]);
-        Assert.Empty(gift["lstRewardMail"]!.AsArray());
+        Assert.Equal(host.Settings.MailTemplates[8].Rewards.ToJsonString(), gift["lstRewardMail"]!.ToJsonString());
         var keys = mails.Select(m => (string?)m!["idMail"]).ToList();
         Assert.Equal(keys.Count, keys.Distinct().Count());
         Assert.DoesNotContain("0", keys);
