@@ -73,10 +73,12 @@ internal static class BlacksmithScreens
     private static void ModeTabs(PanelBlacksmith panel)
     {
         Action[] clicks = [panel.ClickOpenCraftMode, panel.ClickOpenReforgeMode, panel.ClickOpenUpgradeMode];
+        ButtonTutorialID[] tutorialIDs = [ButtonTutorialID.Non, ButtonTutorialID.ReforgeMode, ButtonTutorialID.UpgradeMode];
         for (var i = 0; i < clicks.Length; i++)
         {
             var tab = MenuUi.Button("TabMode" + ModeTabTexts[i], panel.Transform, ModeTabTexts[i], new Vector2(-560f + i * 300f, 330f),
                 new Vector2(280f, panel.heightOfIconButtonNomal), clicks[i], panel.spriteButtonOff);
+            tab.buttonTutorialID = tutorialIDs[i];
             panel.imageButtonModeList[i] = tab.imageButton;
         }
         panel.gameObjectHammerIcon = MenuUi.Picture("HammerIcon", panel.Transform, "menuicon_blacksmith", new Vector2(-860f, 330f), new Vector2(90f, 90f)).SceneObject;
@@ -84,9 +86,9 @@ internal static class BlacksmithScreens
 
     private static void ActionButtons(PanelBlacksmith panel, ItemProduct product)
     {
-        var craft = Action(panel, "BtnCraft", CRAFT_BUTTON_FORMAT, MenuUi.BUTTON_ORANGE, product.Craft);
-        var upgrade = Action(panel, "BtnUpgrade", UPGRADE_BUTTON_FORMAT, MenuUi.BUTTON_GREEN, product.Upgrade);
-        var reforge = Action(panel, "BtnReforge", REFORGE_BUTTON_FORMAT, MenuUi.BUTTON_BLUE, product.Reforge);
+        var craft = Action(panel, "BtnCraft", CRAFT_BUTTON_FORMAT, MenuUi.BUTTON_ORANGE, product.Craft, ButtonTutorialID.Craft);
+        var upgrade = Action(panel, "BtnUpgrade", UPGRADE_BUTTON_FORMAT, MenuUi.BUTTON_GREEN, product.Upgrade, ButtonTutorialID.Upgrade);
+        var reforge = Action(panel, "BtnReforge", REFORGE_BUTTON_FORMAT, MenuUi.BUTTON_BLUE, product.Reforge, ButtonTutorialID.Reforge);
         panel.gameObjectButtonCraft = craft.SceneObject;
         panel.gameObjectButtonUpgrade = upgrade.SceneObject;
         panel.gameObjectButtonReforge = reforge.SceneObject;
@@ -95,9 +97,13 @@ internal static class BlacksmithScreens
         product.textButtonList = [Caption(craft), Caption(upgrade), Caption(reforge)];
     }
 
-    private static ButtonMultiAction Action(PanelBlacksmith panel, string name, string format, string sprite, Action click) =>
-        MenuUi.Button(name, panel.Transform, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, 0), new Vector2(200f, -400f),
+    private static ButtonMultiAction Action(PanelBlacksmith panel, string name, string format, string sprite, Action click, ButtonTutorialID tutorialID)
+    {
+        var button = MenuUi.Button(name, panel.Transform, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, 0), new Vector2(200f, -400f),
             new Vector2(380f, 100f), click, sprite);
+        button.buttonTutorialID = tutorialID;
+        return button;
+    }
 
     private static Label? Caption(ButtonMultiAction button) => button.Transform.Find("Caption")?.SceneObject.GetComponent<Label>();
 
@@ -282,7 +288,8 @@ internal static class BlacksmithScreens
         product.starGroup.starList = starList;
         product.gameObjectEquip = MenuUi.Button("BtnEquip", board.Transform, EQUIP_TEXT, new Vector2(-160f, -70f), new Vector2(280f, 90f),
             product.ClickButtonEquip, MenuUi.BUTTON_GREEN).SceneObject;
-        MenuUi.Button("BtnClose", board.Transform, HeroScreens.CLOSE_TEXT, new Vector2(160f, -70f), new Vector2(280f, 90f), product.CloseHammer, MenuUi.BUTTON_BLUE);
+        MenuUi.Button("BtnClose", board.Transform, HeroScreens.CLOSE_TEXT, new Vector2(160f, -70f), new Vector2(280f, 90f), product.CloseHammer, MenuUi.BUTTON_BLUE)
+            .buttonTutorialID = ButtonTutorialID.HideHamer;
         board.SetActive(false);
         product.gameObjectProductInfo = board;
     }

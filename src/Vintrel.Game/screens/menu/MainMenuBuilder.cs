@@ -84,13 +84,17 @@ internal static class MainMenuBuilder
         // castle and the heroes in the middle stay in sight; Campaign is the large corner button.
         panel.btnCampaign = MenuUi.Button("BtnCampaign", t, CAMPAIGN_TEXT, new Vector2(-260f, 170f), new Vector2(420f, 150f), panel.ButtonCampaign,
             MenuUi.BUTTON_ORANGE, "menuicon_campaign", BottomRight, 48);
+        panel.btnCampaign.buttonTutorialID = ButtonTutorialID.WorldMap;
         panel.btnHero = MenuUi.Button("BtnHero", t, HERO_TEXT, new Vector2(-700f, 170f), new Vector2(380f, 150f), panel.ButtonHero,
             MenuUi.BUTTON_BLUE, "class_knight", BottomRight, 44);
+        panel.btnHero.buttonTutorialID = ButtonTutorialID.HeroHouse;
         panel.btnBlacksmith = MenuUi.Button("BtnBlacksmith", t, BLACKSMITH_TEXT, new Vector2(-1120f, 170f), new Vector2(420f, 150f), panel.ButtonBlacksmith,
             MenuUi.BUTTON_ORANGE, "menuicon_blacksmith", BottomRight, 44);
+        panel.btnBlacksmith.buttonTutorialID = ButtonTutorialID.Blacksmith;
         Locked(panel.btnBlacksmith, FeatureUnlockType.Blacksmith);
         panel.btnTeam = MenuUi.Button("BtnTeam", t, TEAM_TEXT, new Vector2(-1540f, 170f), new Vector2(380f, 150f), () => panel.Open(PanelID.TeamMember),
             MenuUi.BUTTON_BLUE, "menuicon_team", BottomRight, 44);
+        panel.btnTeam.buttonTutorialID = ButtonTutorialID.ChangeTeam;
 
         var quests = SideButton(t, 0, "BtnQuests", QUESTS_TEXT, () => panel.Open(PanelID.Vintrel), MenuUi.BUTTON_ORANGE, "menuicon_quest");
         MenuUi.RedDot(quests.SceneObject, IndicateID.Vintrel, RedDotAt);
@@ -99,10 +103,12 @@ internal static class MainMenuBuilder
         panel.btnInventory = SideButton(t, 2, "BtnInventory", INVENTORY_TEXT, () => panel.Open(PanelID.Inventory), MenuUi.BUTTON_BLUE, "menuicon_bag");
         panel.btnLibrary = SideButton(t, 3, "BtnLibrary", LIBRARY_TEXT, () => panel.Open(PanelID.Library), MenuUi.BUTTON_BLUE, "menuicon_book");
         panel.btnTower = SideButton(t, 4, "BtnTower", TOWER_TEXT, () => panel.Open(PanelID.TOE), MenuUi.BUTTON_BLUE, "menuicon_campaign");
+        panel.btnTower.buttonTutorialID = ButtonTutorialID.TOE;
         Locked(panel.btnTower, FeatureUnlockType.TOE);
         var mail = SideButton(t, 5, "BtnMail", MAIL_TEXT, () => panel.PostEventOpenPanel(PanelID.Mail, false, 0), MenuUi.BUTTON_BLUE, "menuicon_mail");
         MailBadge.Add(mail.SceneObject, RedDotAt);
         var league = SocialButton(t, 1, "BtnLeague", LEAGUE_TEXT, () => panel.Open(PanelID.League), MenuUi.BUTTON_BLUE, "medal_gold");
+        league.buttonTutorialID = ButtonTutorialID.League;
         Locked(league, FeatureUnlockType.Arena);
         panel.btnShop = LeftButton(t, 0, "BtnShop", SHOP_TEXT, () => panel.OpenPanel(TypeTabShop.ShopNormal), MenuUi.BUTTON_ORANGE, "menuicon_shop");
         SocialButton(t, 2, "BtnLeaderboard", LEADERBOARD_TEXT, () => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false),
@@ -110,8 +116,11 @@ internal static class MainMenuBuilder
         panel.btnSpecialPack = LeftButton(t, 1, "BtnSpecialPack", SPECIAL_PACK_TEXT, panel.ButtonOpenLimitedPromotion, MenuUi.BUTTON_RED, "menuicon_pack");
         panel.btnSpecialPack.SceneObject.SetActive(false);
         panel.btnChest = LeftButton(t, 2, "BtnChest", CHEST_TEXT, () => panel.Open(PanelID.PanelChest), MenuUi.BUTTON_ORANGE, "item_chest");
+        panel.btnChest.buttonTutorialID = ButtonTutorialID.Chest;
         MenuUi.RedDot(panel.btnChest.SceneObject, IndicateID.Chest, LeftRedDotAt);
-        Locked(SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0"), FeatureUnlockType.Clan);
+        var clan = SocialButton(t, 0, "BtnClan", CLAN_TEXT, panel.ButtonClan, MenuUi.BUTTON_BLUE, "clanicon_0");
+        clan.buttonTutorialID = ButtonTutorialID.Clan;
+        Locked(clan, FeatureUnlockType.Clan);
         var daily = LeftButton(t, 3, "BtnDailyReward", CALENDAR_TEXT, () => panel.Open(PanelID.Daily), MenuUi.BUTTON_BLUE, "menuicon_quest");
         var shake = daily.SceneObject.AddComponent<IconShake>();
         shake.icon = daily.Transform.Find("Icon");

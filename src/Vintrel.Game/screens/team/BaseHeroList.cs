@@ -46,12 +46,24 @@ internal class BaseHeroList : Component
         CellCache.CacheFromList(numberItem, m_HeroItemList, itemPool.SceneObject, itemParent!, (index, cell) =>
         {
             SetDataItem(cell, index);
+            if (cell.heroType != ClassType.Limit) cell.buttonTutorialID = TutorialButtonOf(cell.heroType);
             cell.SetActive(true);
         });
         int owned = UnlockedCount;
         for (int i = 0; i < m_HeroItemList.Count && i < owned; i++) m_HeroItemList[i].SetActiveIconLock(false);
         ProcessAfterInit();
     }
+
+    /// <summary>The tutorial id a cell of the class carries.</summary>
+    public static ButtonTutorialID TutorialButtonOf(ClassType classType) => classType switch
+    {
+        ClassType.Knight => ButtonTutorialID.ItemKnight,
+        ClassType.Cleric => ButtonTutorialID.ItemCleric,
+        ClassType.Archer => ButtonTutorialID.ItemArcher,
+        ClassType.Assassin => ButtonTutorialID.ItemAssasin,
+        ClassType.Mage => ButtonTutorialID.ItemMage,
+        _ => ButtonTutorialID.Non,
+    };
 
     /// <summary>How many leading cells lose their lock marks: the owned heroes of the player.</summary>
     protected virtual int UnlockedCount => Record?.usersHeroes.Count ?? 0;

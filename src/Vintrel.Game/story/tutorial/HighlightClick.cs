@@ -1,12 +1,11 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Story;
 
-/// <summary>The highlight frame's click, handed to its panel.</summary>
+/// <summary>The highlight frame's click, reported to the director, whose overlay answers it.</summary>
 internal sealed class HighlightClick : Component, IPointerClickHandler
 {
-    public PanelTutorial? panel;
-
-    public void OnPointerClick(PointerEvent e) => panel?.ClickButton();
+    public void OnPointerClick(PointerEvent e) => TutorialManager.s_Instance?.ClickButtonTutorial();
 }

@@ -26,6 +26,10 @@ internal sealed class PanelTutorial : Component
     public HandDrag? handDrag;
     public Image? chainskillTutorial;
 
+    /// <summary>The tap effect, lent to the director for the pointing hands.</summary>
+    public SceneObject? tapEffect;
+    public HandClick? handClick;
+
     private Action? callback;
     private bool isSetButton;
     private RectTransform? highlightedButton;
@@ -42,11 +46,14 @@ internal sealed class PanelTutorial : Component
         handDrag?.SetActive(false);
         chainskillTutorial?.SceneObject.SetActive(false);
         if (imageShadow != null) imageShadow.Alpha = 0f;
+        tapEffect?.SetActive(false);
         director = TutorialManager.s_Instance;
         if (director == null) return;
+        director.effectClickButton = tapEffect;
         director.OnSetButton += OnSetButton;
         director.OnSetHandDrag += OnSetHandDrag;
         director.OnDragCompleted += OnDragCompleted;
+        director.OnClickButtonTutorial += ClickButton;
     }
 
     protected override void OnDestroyed()
@@ -55,6 +62,7 @@ internal sealed class PanelTutorial : Component
         director.OnSetButton -= OnSetButton;
         director.OnSetHandDrag -= OnSetHandDrag;
         director.OnDragCompleted -= OnDragCompleted;
+        director.OnClickButtonTutorial -= ClickButton;
     }
 
     /// <summary>Darkens the screen, then lays the highlight over the button.</summary>

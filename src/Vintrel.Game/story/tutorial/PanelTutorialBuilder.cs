@@ -12,6 +12,12 @@ internal static class PanelTutorialBuilder
     public const string CANVAS_NAME = "Tutorial Overlay";
     public const string HAND_SPRITE = "tutorialhand_point";
     public const string FRAME_SPRITE = "tutorialframe_glow";
+    public const string TAP_SPRITE = "tutorialtap_ring";
+    public static readonly Vector2 TapSize = new(110f, 110f);
+
+    /// <summary>The pointing hand's two ends around the highlight's middle, fingertip first.</summary>
+    public static readonly Vector3 ClickHandStart = new(34f, -34f, 0f);
+    public static readonly Vector3 ClickHandEnd = new(12f, -12f, 0f);
     public static readonly Vector2 HandSize = new(96f, 96f);
 
     /// <summary>The overlay on the scene being built; the raised button sits between its two layers.</summary>
@@ -34,13 +40,34 @@ internal static class PanelTutorialBuilder
         Image hand = ShellUi.Box(handObject, Color.White, HAND_SPRITE);
         hand.CatchesPointer = false;
 
+        Image tap = ShellUi.Box(ShellUi.Node("Tap Effect", frame.Transform, Vector2.Zero, TapSize), Color.White, TAP_SPRITE);
+        tap.CatchesPointer = false;
+        HandClick clickHand = ClickHand(frame.Transform);
+
         var panel = root.AddComponent<PanelTutorial>();
+        panel.tapEffect = tap.SceneObject;
+        panel.handClick = clickHand;
         panel.imageShadow = shadow;
         panel.raycaster = blocker;
         panel.imageVisible = frame;
         panel.handDrag = handObject.AddComponent<HandDrag>();
-        frame.SceneObject.AddComponent<HighlightClick>().panel = panel;
+        frame.SceneObject.AddComponent<HighlightClick>();
         root.SetActive(true);
         return panel;
+    }
+
+    /// <summary>The hand that shows a click: it bobs onto the highlight's middle while the highlight is up.</summary>
+    private static HandClick ClickHand(Transform frame)
+    {
+        SceneObject handObject = ShellUi.Node("Click Hand", frame, Vector2.Zero, HandSize);
+        handObject.RectTransform!.Pivot = new Vector2(0.15f, 0.85f);
+        ShellUi.Box(handObject, Color.White, HAND_SPRITE).CatchesPointer = false;
+        var hand = handObject.AddComponent<HandClick>();
+        hand.start = ClickHandStart;
+        hand.end = ClickHandEnd;
+        hand.duration = 0.45f;
+        hand.effectPosition = frame;
+        handObject.RectTransform.LocalPosition = ClickHandStart;
+        return hand;
     }
 }

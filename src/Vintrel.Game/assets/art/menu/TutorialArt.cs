@@ -4,7 +4,7 @@ using Vintrel.Engine.Art.Recipes;
 
 namespace Vintrel.Game.Assets.Art;
 
-/// <summary>The tutorial overlay's pictures: the pointing hand (tutorialhand_point, fingertip at the top left) and the highlight's glowing frame (tutorialframe_glow, nine-slice).</summary>
+/// <summary>The tutorial overlay's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) and the tap's rings (tutorialtap_ring).</summary>
 internal static class TutorialArt
 {
     public const int FRAME_BORDER = 24;
@@ -12,6 +12,8 @@ internal static class TutorialArt
     public static readonly SpriteRecipe Hand = new("tutorialhand", SpriteRecipe.Numbered("point"), 96, default, PaintHand);
 
     public static readonly SpriteRecipe Frame = new("tutorialframe", SpriteRecipe.Numbered("glow"), 96, SpriteBorder.Uniform(FRAME_BORDER), PaintFrame);
+
+    public static readonly SpriteRecipe Tap = new("tutorialtap", SpriteRecipe.Numbered("ring"), 96, default, PaintTap);
 
     private static readonly PixelColor Skin = new(250, 224, 190);
     private static readonly PixelColor Line = new(90, 60, 40);
@@ -42,5 +44,14 @@ internal static class TutorialArt
         image.Paint(box.Outline(8f), new PixelColor(255, 220, 90, 70));
         image.Paint(box.Outline(3.5f), new PixelColor(255, 230, 120, 200));
         image.Paint(box.Outline(1.5f), new PixelColor(255, 250, 220));
+    }
+
+    /// <summary>Two soft white rings spreading from a bright dot, where the finger presses.</summary>
+    private static void PaintTap(PixelImage image, int index, int variety)
+    {
+        float c = image.Width / 2f;
+        image.Paint(Shapes.Circle(c, c, 40).Outline(3f), new PixelColor(255, 255, 255, 90));
+        image.Paint(Shapes.Circle(c, c, 27).Outline(3.5f), new PixelColor(255, 250, 210, 170));
+        image.Paint(Shapes.Circle(c, c, 10), new PixelColor(255, 245, 200, 220));
     }
 }

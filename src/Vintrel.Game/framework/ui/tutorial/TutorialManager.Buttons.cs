@@ -60,6 +60,9 @@ internal sealed partial class TutorialManager
 
     public bool IsButtonOverlay() => highlighted.isOverlay;
 
+    /// <summary>The player clicked the highlight.</summary>
+    public void ClickButtonTutorial() => OnClickButtonTutorial?.Invoke();
+
     /// <summary>Shows the drag hand moving from start to end.</summary>
     public void SetHandDrag(Vector3 start, Vector3 end)
     {
@@ -67,6 +70,7 @@ internal sealed partial class TutorialManager
         SetShowDialouge(true);
         stopDrag = false;
         OnSetHandDrag?.Invoke(start, end, currentID);
+        if (IsButtonOverlay()) effectClickButton?.SetActive(false);
     }
 
     /// <summary>The weapon drag of the hero screen, for the chain-skill and the craft tutorials.</summary>

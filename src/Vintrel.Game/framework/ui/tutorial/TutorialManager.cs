@@ -13,9 +13,14 @@ namespace Vintrel.Game.Framework.UI;
 /// </summary>
 internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoadDone
 {
+    public const float OPEN_PANEL_DELAY = 1f;
+
     public event Action<ButtonTutorialData>? OnSetButton;
     public event Action<Vector3, Vector3, TutorialID>? OnSetHandDrag;
     public event Action? OnDragCompleted;
+
+    /// <summary>A click on the highlight, raised through <see cref="ClickButtonTutorial"/>; the overlay answers it.</summary>
+    public event Action? OnClickButtonTutorial;
 
     /// <summary>The tutorials, in the order of every search; set at start-up from the content.</summary>
     public Tutorial[] tutorialList = [];
@@ -28,6 +33,9 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoa
     public Vector3 startDragWeaponPosition;
     public Vector3 endDragWeaponPosition;
     public Vector3 clericPosition = new(-12f, 0f, 20f);
+
+    /// <summary>The tap effect the pointing hands show; the overlay hands over its own.</summary>
+    public SceneObject? effectClickButton;
 
     /// <summary>False while a tutorial battle holds the map's own waves; it reads true outside a tutorial.</summary>
     public DataProperty<bool> completedTutorial = new(true);
@@ -237,6 +245,12 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoa
     }
 
     public void SetAllowBackey(bool value) => canUseBackKey = value;
+
+    /// <summary>Opens the panel one second of game time from now.</summary>
+    public Routine OpenPanel(PanelID panelID) => WaitForSomething(Wait.Seconds(OPEN_PANEL_DELAY), () => this.PostEventOpenPanel(panelID, false, 0));
+
+    /// <summary>Closes the panel at once.</summary>
+    public void ClosePanel(PanelID panelID) => this.PostEventClosePanel(panelID, false, 0);
 
     /// <summary>A routine on the director that waits, then runs the callback.</summary>
     public Routine WaitForSomething(Wait wait, Action callback) => StartRoutine(WaitThen(wait, callback));
