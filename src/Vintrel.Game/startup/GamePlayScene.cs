@@ -103,6 +103,12 @@ internal static class GamePlayScene
     private static IEnumerable<ClassType> TutorialHeroes() =>
         TutorialManager.s_Instance?.processor is HeroUnlockTutorial unlock ? unlock.BattleHeroes : [];
 
+    /// <summary>The monster type of the chosen online boss in a clan or world boss fight; none in other battles.</summary>
+    private static MonsterType? OnlineBoss() =>
+        GameContainer.s_Instance is { } container && GameContainer.IsOnlineBossMode(container.gameModeSelected)
+            ? BossController.s_Instance?.bossConfigCurrent?.monsterTypeResource
+            : null;
+
     private static void AddPools(IReadOnlyList<ClassType> team, IReadOnlyList<(ClassType Hero, Weapon Weapon)> opponents)
     {
         TemplateStore templates = GameEngine.Current.Templates;
@@ -122,7 +128,7 @@ internal static class GamePlayScene
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
-        IEnumerable<MonsterType> onMap = MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type);
+        IEnumerable<MonsterType> onMap = OnlineBoss() is { } boss ? [boss] : MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type);
         foreach (MonsterType type in onMap.SelectMany(type => MiniBossTemplates.CompanionsOf(type).Prepend(type)).Distinct())
         {
             string name = FIGHTER_TEMPLATE + type;

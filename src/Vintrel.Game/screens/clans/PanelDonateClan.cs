@@ -74,6 +74,12 @@ internal sealed class PanelDonateClan : BasePanel
         expAtOpening = clanShown?.expClan ?? 0;
         base.Opening();
         SetUpEXPBar(expAtOpening);
+        // The inputs posted their amounts as they were shown, before this opening took the clan's experience.
+        if (clanShown is { } clan && !clan.CheckMaxLevelClan())
+        {
+            inputGold?.SetExpWithDonate();
+            inputSouldStone?.SetExpWithDonate();
+        }
         if (textExchangeGold != null) textExchangeGold.Content = GameConfig.TEXT_EXCHANGE_GOLD;
         if (textExchangeSoulStone != null) textExchangeSoulStone.Content = GameConfig.TEXT_EXCHANGE_SOULSTONE;
     }

@@ -110,12 +110,14 @@ public sealed class DonationTests
         using var page = new ClanPageFixture();
         var tables = CSVLoad.Instance;
         page.Record.userInfo.gem = 1000;
+        page.Record.userInfo.gold = 100;
         page.Show("me:0");
         var donate = page.Page.panelDonateClan!;
         donate.SetActivePanel(true);
         page.Game.Host.StepSeconds(0.3f);
         double next = tables.GetEXPNextLevel(1);
         int gems = (int)Math.Ceiling(next / InputFieldAmount.EXP_PER_GEM) + 1;
+        Assert.Equal(25 * InputFieldAmount.EXP_PER_GOLD + InputFieldAmount.EXP_PER_GEM, donate.previewExp, 3);
         donate.inputSouldStone!.Excute(gems.ToString(System.Globalization.CultureInfo.InvariantCulture));
         donate.inputSouldStone.SetTextInput();
         Assert.Equal(tables.GetLevelClanByEXP(donate.previewExp).ToString(System.Globalization.CultureInfo.InvariantCulture), donate.textLevel!.Content);

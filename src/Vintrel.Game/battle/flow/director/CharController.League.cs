@@ -82,10 +82,7 @@ internal sealed partial class CharController
         hero.SetHealth();
         hero.SetUpBaseEffect();
         hero.UpdateHealthBar();
-        AddEnemySideModifiers(hero);
-        hero.enemyList = heroControl.listChar;
-        hero.allyList = enemyControl.listChar;
-        enemyControl.listChar.Add(hero);
+        JoinEnemySide(hero, sideModifiers: true);
         if (hero.SceneObject.GetComponent<EnemyAuto>() is { } auto) auto.Enabled = true;
         return hero;
     }

@@ -172,7 +172,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon) =>
         UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
 
-    /// <summary>A hero reached its centre; the last one shows a campaign map's opening dialogue and starts the enemies, or the league opponent's team.</summary>
+    /// <summary>A hero reached its centre; the last one shows a campaign map's opening dialogue and starts the enemies, or the league opponent's team, or the online boss.</summary>
     private void GenerateEnemy(object? param)
     {
         if (m_HeroDone == team.Count)
@@ -185,6 +185,10 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         {
             InitEnemy();
             m_EnemiesDone = 0;
+        }
+        else if (checkAllHeroMoveToCenter && IsOnlineBoss)
+        {
+            InitBOSS();
         }
         else if (checkAllHeroMoveToCenter)
         {
@@ -199,7 +203,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// </summary>
     public void ListenEventSpawnMonster()
     {
-        if (IsLeague || TutorialManager.s_Instance is not { completedTutorial.Value: true })
+        if (IsLeague || IsOnlineBoss || TutorialManager.s_Instance is not { completedTutorial.Value: true })
         {
             return;
         }
@@ -325,12 +329,18 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         monster.SetHealth();
         monster.SetUpBaseEffect();
         monster.UpdateHealthBar();
-        monster.enemyList = heroControl.listChar;
-        monster.allyList = enemyControl.listChar;
-        enemyControl.listChar.Add(monster);
+        JoinEnemySide(monster, sideModifiers);
+    }
+
+    /// <summary>An enemy fights the heroes beside the other enemies, with the team's enemy-side modifiers when asked.</summary>
+    private void JoinEnemySide(BaseCharacter enemy, bool sideModifiers)
+    {
+        enemy.enemyList = heroControl.listChar;
+        enemy.allyList = enemyControl.listChar;
+        enemyControl.listChar.Add(enemy);
         if (sideModifiers)
         {
-            AddEnemySideModifiers(monster);
+            AddEnemySideModifiers(enemy);
         }
     }
 

@@ -1,0 +1,109 @@
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Bosses;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens;
+using Vintrel.Game.Social;
+using Vintrel.Game.Tests.Screens;
+using Vintrel.Services.Database;
+
+namespace Vintrel.Game.Tests.Battle.Flow;
+
+/// <summary>A clan boss fight started from the fight dialog in the started game: the battle fights the boss with its stored health, on the fight's timer, and its end lowers the stored health.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class OnlineBossFightTests : IDisposable
+{
+    private const string ClanId = "-NonlineBossClan01";
+    private const double StoredHealth = 4_321;
+
+    private readonly MenuGame game = new();
+
+    public OnlineBossFightTests() => game.ClickIntoMainMenu();
+
+    public void Dispose() => game.Dispose();
+
+    private IRealtimeDatabase Store => game.Game.Services.Databases[DatabaseKind.Clans];
+
+    /// <summary>A clan led by the player whose boss of the first clan row is open with some health already taken.</summary>
+    private BossConfig OpenClanBoss()
+    {
+        var clan = new ClanModel { ClanInfo = new ClanInfo(ClanId, "Raiders", "0"), expClan = 6000 };
+        clan.ListMember = [new ClanMemberRole(game.Record.userInfo.id, TypeRoleMemberClan.ClanMaster)];
+        Write(ClanController.ClanPath(ClanId), clan.ToStoredJson());
+        ClanController.s_Instance!.clanCurrent = clan;
+        var row = BossController.s_Instance!.GetListBossConfig(TypeBoss.ClanBoss)[0];
+        var boss = BossModelData.Open(row, TypeBoss.ClanBoss, DateTime.UtcNow);
+        boss.healthCurrent = StoredHealth;
+        Write(BossController.ClanBossPath(ClanId), boss.ToStoredJson());
+        return row;
+    }
+
+    private void StartFightFromDialog()
+    {
+        game.MainMenu!.Open(PanelID.PanelClanMission);
+        game.StepUntil(() => game.Top == PanelID.PanelClanMission && !MenuGame.Covered, 10f);
+        SceneObject.FindFirst<PanelClanMissions>()!.OpenClanBoss();
+        var panel = SceneObject.FindFirst<PanelBoss>()!;
+        game.StepUntil(() => game.Top == PanelID.PanelBoss && panel.lstItemBossClan[0].objBtnFight!.ActiveSelf && !MenuGame.Covered, 20f);
+        panel.lstItemBossClan[0].ButtonFight();
+        var dialog = panel.groupFightBoss!;
+        game.StepUntil(() => dialog.txtAmountFight!.Content == "3/3", 20f);
+        dialog.ButtonFight();
+        game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay, 30f);
+    }
+
+    [Fact]
+    public void A_clan_boss_fight_fights_the_boss_with_its_stored_health_and_its_end_subtracts_the_damage()
+    {
+        var row = OpenClanBoss();
+        StartFightFromDialog();
+        game.StepUntil(() => CharController.s_Instance is { bossObject: not null }, 60f);
+
+        var director = CharController.s_Instance!;
+        var boss = director.bossObject!;
+        Assert.Equal(row.monsterTypeResource, boss.monsterType);
+        Assert.Equal([boss], director.enemyControl.listChar);
+        Assert.Equal(1, director.m_AmountMonsterOnMap);
+        Assert.Equal((float)StoredHealth, boss.m_CurrentHP);
+        Assert.Equal(row.baseProps.hp, boss.baseProperties.hp);
+        Assert.True(boss.SceneObject.GetComponent<BossTimeControl>() is not { } timer || timer.useConditionTime.Value);
+
+        var bosses = BossController.s_Instance!;
+        game.StepUntil(() => GameController.s_Instance is { isWin: true } or { isLose: true }, 240f);
+        Assert.True(bosses.healthTakeDamage > 0);
+        double left = -1;
+        game.StepUntil(() =>
+        {
+            left = BossModelData.Read(Read(BossController.ClanBossPath(ClanId)), null).healthCurrent;
+            return left < StoredHealth;
+        }, 30f);
+        Assert.Equal(Math.Max(StoredHealth - bosses.healthTakeDamage, 0), left, 3);
+    }
+
+    [Theory]
+    [InlineData("Zurgod\nWarden of the Sanctuary", "Zurgod", "Warden of the Sanctuary")]
+    [InlineData("Kael,Lord of Embers", "Kael", "Lord of Embers")]
+    [InlineData("Queen Bee", "Queen Bee", "")]
+    [InlineData("", "", "")]
+    public void A_boss_row_s_name_gives_the_entrance_caption(string name, string caption, string description) =>
+        Assert.Equal((caption, description), CharController.BossCaption(name));
+
+    private void Write(string path, string json)
+    {
+        WriteResult? done = null;
+        Store.SetRawJson(path, json, result => done = result);
+        game.StepUntil(() => done is not null, 10f);
+    }
+
+    private DataSnapshot Read(string path)
+    {
+        ReadResult? read = null;
+        Store.Read(path, result => read = result);
+        game.StepUntil(() => read is not null, 10f);
+        return read!.Snapshot!;
+    }
+}
