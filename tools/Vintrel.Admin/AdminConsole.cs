@@ -22,7 +22,7 @@ internal sealed class AdminConsole
         weapon-add ID | rune-add ID      add one item of the table id
         weapon-remove POS | rune-remove POS
         weapon-ref POS TARGET LEVEL PREFIX | rune-ref ...   the item's level and prefix reference
-        materials | material-add ID AMOUNT | material-remove ID
+        materials | material-add ID AMOUNT | material-add-all AMOUNT | material-remove ID
         write                            write the current record as it is in memory (after the editors)
         clans | clan ROW                 every clan (most experience first; the first is chosen), choose one
         clan-info                        the chosen clan's info, members, join requests and log
@@ -146,6 +146,9 @@ internal sealed class AdminConsole
                 {
                     Say(new AdminMessage(AdminTexts.INPUT_ERROR, error.Message));
                 }
+                return;
+            case "material-add-all" when w.Length == 2:
+                HeroAndMaterialEdits.AddEveryMaterial(r, CSVLoad.Instance.GetAllMaterial().Select(m => m.id), PanelUser.Integer(w[1]));
                 return;
             case "material-remove" when w.Length == 2: HeroAndMaterialEdits.RemoveMaterial(r, PanelUser.Integer(w[1])); return;
         }

@@ -73,6 +73,18 @@ public abstract class Component : EngineObject
     /// <summary>Starts a step-wise routine; its first step runs at once.</summary>
     public Routine StartRoutine(IEnumerator steps) => Engine.Routines.Start(this, steps);
 
+    /// <summary>
+    /// Runs <paramref name="steps"/> as the routine kept in <paramref name="kept"/>: the first call starts
+    /// it, later ones run it again from the start (the steps must support <see cref="IEnumerator.Reset"/>)
+    /// without making a new routine; a run in progress ends first.
+    /// </summary>
+    public Routine RunAgain(ref Routine? kept, IEnumerator steps)
+    {
+        if (kept is null || !ReferenceEquals(kept.Owner, this) || !kept.HasSteps(steps)) return kept = StartRoutine(steps);
+        Engine.Routines.Restart(kept);
+        return kept;
+    }
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => Engine.Routines.StopAll(this);

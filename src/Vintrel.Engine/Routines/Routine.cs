@@ -25,6 +25,9 @@ public sealed class Routine
 
     internal Routine? Parent { get; }
 
+    /// <summary>Whether the runner's list holds it (a stopped routine stays there until the next step).</summary>
+    internal bool Listed { get; set; }
+
     internal bool WaitsForEndOfFrame => wait is { AtEndOfFrame: true };
 
     public void Stop()
@@ -36,6 +39,16 @@ public sealed class Routine
         wait = null;
         operation = null;
         (steps as IDisposable)?.Dispose();
+    }
+
+    internal bool HasSteps(IEnumerator other) => ReferenceEquals(steps, other);
+
+    /// <summary>Stops any run in progress and puts the steps back before their first (<see cref="IEnumerator.Reset"/>).</summary>
+    internal void Rearm()
+    {
+        Stop();
+        steps.Reset();
+        IsRunning = true;
     }
 
     private void StopIfChildOf(Routine parent)

@@ -25,10 +25,31 @@ internal sealed class RoutineRunner
             routine.Stop();
             return routine;
         }
-        running.Add(routine);
-        owner.ListedRoutines++;
+        List(routine);
         routine.Advance(engine);
         return routine;
+    }
+
+    /// <summary>Runs a kept routine again from its first step, its steps reset; a run in progress ends first.</summary>
+    public void Restart(Routine routine)
+    {
+        routine.Rearm();
+        var owner = routine.Owner;
+        if (!owner.SceneObject.ActiveInHierarchy || owner.IsDestroyed)
+        {
+            engine.Log.Warning($"A routine cannot start on '{owner.Name}': the object is inactive or destroyed.");
+            routine.Stop();
+            return;
+        }
+        if (!routine.Listed) List(routine);
+        routine.Advance(engine);
+    }
+
+    private void List(Routine routine)
+    {
+        running.Add(routine);
+        routine.Listed = true;
+        routine.Owner.ListedRoutines++;
     }
 
     public void StopAll(Component owner)
@@ -56,7 +77,11 @@ internal sealed class RoutineRunner
         {
             var r = running[i];
             if (r.IsRunning) running[kept++] = r;
-            else r.Owner.ListedRoutines--;
+            else
+            {
+                r.Listed = false;
+                r.Owner.ListedRoutines--;
+            }
         }
         running.RemoveRange(kept, running.Count - kept);
     }

@@ -30,5 +30,11 @@ internal static class HeroAndMaterialEdits
     public static void AddMaterial(UserData record, int materialId, int amount) =>
         record.materials[materialId] = amount + record.materials.GetValueOrDefault(materialId);
 
+    /// <summary>Adds <paramref name="amount"/> of every material of <paramref name="tableIds"/>, in their order.</summary>
+    public static void AddEveryMaterial(UserData record, IEnumerable<int> tableIds, int amount)
+    {
+        foreach (int id in tableIds) AddMaterial(record, id, amount);
+    }
+
     public static void RemoveMaterial(UserData record, int materialId) => record.materials.Remove(materialId);
 }

@@ -273,6 +273,8 @@ public sealed class AdminToolTests : IDisposable
         HeroAndMaterialEdits.AddMaterial(record, 3, 5);
         HeroAndMaterialEdits.AddMaterial(record, 3, 2);
         Assert.Equal(7, record.materials[3]);
+        HeroAndMaterialEdits.AddEveryMaterial(record, [3, 4], 5);
+        Assert.Equal([(3, 12), (4, 5)], record.materials.Select(m => (m.Key, m.Value)));
         Assert.Throws<FormatException>(() => HeroAndMaterialEdits.SaveHero(record, Game.ClassType.Mage, "x", "0"));
     }
 }

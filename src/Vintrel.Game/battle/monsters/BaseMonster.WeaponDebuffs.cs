@@ -14,18 +14,19 @@ internal partial class BaseMonster
 {
     public BaseCharacter? m_HeroActor;
     public Weapon? m_WeaponOfActor;
+    private readonly DebuffInfo weaponDebuffValues = new();
 
-    public override void SetFreezeWithWeapon(Freeze debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new FreezeInfo(level, DebuffTables));
+    public override void SetFreezeWithWeapon(Freeze debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, PropertyStatsType.FreezeChance);
 
-    public override void SetSilentWithWeapon(Silent debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new SilentInfo(level, DebuffTables));
+    public override void SetSilentWithWeapon(Silent debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, PropertyStatsType.SilenceChance);
 
-    public override void SetStuntWithWeapon(Stunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new StuntInfo(level, DebuffTables));
+    public override void SetStuntWithWeapon(Stunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, PropertyStatsType.StuntChance);
 
-    public override void SetIgniteWithWeapon(Ignite debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new IgniteInfo(level, DebuffTables));
+    public override void SetIgniteWithWeapon(Ignite debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, PropertyStatsType.IgniteChance);
 
-    public override void SetHauntWithWeapon(Haunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new HauntInfo(level, DebuffTables));
+    public override void SetHauntWithWeapon(Haunt debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, PropertyStatsType.HauntChance);
 
-    public override void SetBreakWithWeapon(Break debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, level => new BreakInfo(level, DebuffTables));
+    public override void SetBreakWithWeapon(Break debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, PropertyStatsType.BreakChance);
 
     /// <summary>Whether the attacking hero's weapon is legendary, and its level; (false, 1) for an attacker that is not a hero.</summary>
     public (bool isWeaponLegend, int level) GetInfoWeaponOfHero(BaseCharacter? actor)
@@ -49,9 +50,12 @@ internal partial class BaseMonster
     private static IHolderServices DebuffTables =>
         Battle?.tables ?? throw new InvalidOperationException("A monster outside a battle with tables has no debuff table to read.");
 
-    private void TakeWeaponValues(BuffProcess debuff, BaseCharacter? damageActor, Func<int, DebuffInfo> infoOfLevel)
+    /// <summary>Reads the kind's row at the weapon's level into a record kept per monster, so a hit builds none.</summary>
+    private void TakeWeaponValues(BuffProcess debuff, BaseCharacter? damageActor, PropertyStatsType kind)
     {
         var (isWeaponLegend, level) = GetInfoWeaponOfHero(damageActor);
-        SetValueForDebuff(isWeaponLegend, debuff, infoOfLevel(level));
+        weaponDebuffValues.debuffType = kind;
+        weaponDebuffValues.InitNewDebuffInfo(level, DebuffTables);
+        SetValueForDebuff(isWeaponLegend, debuff, weaponDebuffValues);
     }
 }

@@ -93,6 +93,31 @@ public sealed class ClanPageTests : IDisposable
         Assert.Equal(["m1"], page.Game.Stored().userClan!.listUserSend);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void A_join_request_below_the_member_limit_is_logged_and_mailed_to_the_leader_and_at_the_limit_only_refused(int limit, bool below)
+    {
+        page.Clans.Clans.listClanMemberLimit = [new ClanMemberLimit(1, limit), new ClanMemberLimit(99, limit)];
+        page.Show("m1:0,m2:2", joined: false);
+        page.Page.ButtonSendRequestToJoin();
+        page.Game.StepUntilReal(() => page.Clans.PopupContent is not null);
+        Assert.Equal(below ? Vintrel.Game.Framework.GameConfig.TEXT_SUCCESS_SENDREQUEST : Vintrel.Game.Framework.GameConfig.TEXT_CLAN_MAXMEMBER, page.Clans.PopupContent);
+        Assert.False(page.Page.btnSendRequestJoin!.ActiveSelf);
+        Assert.True(page.Page.txtAgreeRequest!.ActiveSelf);
+        Assert.Equal("me:2", ClanGame.Show(page.Clans.Stored(ClanPageFixture.ClanId).ListMemberRequest));
+        if (below)
+        {
+            page.Game.StepUntilReal(() => page.Clans.Stored(ClanPageFixture.ClanId).ListLog.Count == 1 && page.Game.Stored("m1").userMail.listMail.Count == 1);
+            Assert.Equal("Me sends a request to join clan", page.Clans.Stored(ClanPageFixture.ClanId).ListLog[0].contentLog);
+            Assert.Equal("Me asks to join your clan.", page.Game.Stored("m1").userMail.listMail[0].content);
+            return;
+        }
+        page.Game.Host.StepSeconds(1f);
+        Assert.Empty(page.Clans.Stored(ClanPageFixture.ClanId).ListLog);
+        Assert.Empty(page.Game.Stored("m1").userMail.listMail);
+    }
+
     /// <summary>One row object filled for each listed member, as the recycled list fills its rows.</summary>
     private List<ItemClanMember> Rows()
     {

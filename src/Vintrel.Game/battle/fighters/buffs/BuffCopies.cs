@@ -10,14 +10,21 @@ namespace Vintrel.Game.Battle.Fighters;
 /// </summary>
 internal static class BuffCopies
 {
+    /// <summary>Room for the copies of one template running at once on a full team without growing.</summary>
+    private const int SPARES_MADE = 8;
+
     private static readonly ConcurrentDictionary<Type, Action<BuffProcess, BuffProcess>> copiers = new();
 
-    /// <summary>A copy of <paramref name="template"/>: a spare one reset from it, or a new one.</summary>
+    /// <summary>
+    /// A copy of <paramref name="template"/>: a spare one reset from it, or a new one. The first copy of a
+    /// template makes its spares and its kind's field copier, so reusing later makes nothing.
+    /// </summary>
     public static BuffProcess Take(BuffProcess template)
     {
         BuffProcess? copy = null;
-        if (template.CopiesReusable && template.spareCopies is { } spares)
+        if (template.CopiesReusable)
         {
+            var spares = SparesOf(template);
             lock (spares)
             {
                 if (spares.Count > 0) copy = spares.Pop();
@@ -35,16 +42,25 @@ internal static class BuffCopies
     {
         if (copy.copiedFrom is not { } template) return;
         copy.copiedFrom = null;
-        var spares = template.spareCopies ?? Interlocked.CompareExchange(ref template.spareCopies, new Stack<BuffProcess>(), null) ?? template.spareCopies;
+        var spares = SparesOf(template);
         lock (spares) spares.Push(copy);
+    }
+
+    private static Stack<BuffProcess> SparesOf(BuffProcess template)
+    {
+        if (template.spareCopies is { } made) return made;
+        CopierOf(template.GetType());
+        return Interlocked.CompareExchange(ref template.spareCopies, new Stack<BuffProcess>(SPARES_MADE), null) ?? template.spareCopies;
     }
 
     /// <summary>Writes every instance field of <paramref name="from"/> over <paramref name="to"/> but the copies' bookkeeping.</summary>
     public static void CopyFields(BuffProcess from, BuffProcess to)
     {
         if (from.GetType() != to.GetType()) throw new ArgumentException($"A {from.GetType().Name} cannot be copied over a {to.GetType().Name}.");
-        copiers.GetOrAdd(from.GetType(), static type => BuildCopier(type))(from, to);
+        CopierOf(from.GetType())(from, to);
     }
+
+    private static Action<BuffProcess, BuffProcess> CopierOf(Type type) => copiers.GetOrAdd(type, static kind => BuildCopier(kind));
 
     private static Action<BuffProcess, BuffProcess> BuildCopier(Type type)
     {

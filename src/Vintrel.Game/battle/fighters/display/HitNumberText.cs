@@ -13,6 +13,9 @@ internal static class HitNumberText
     private const int CachedLimit = 100_000;
     private static readonly ConcurrentDictionary<(string Format, int Whole), string> s_Made = new();
 
+    /// <summary>The last number past the kept range made on this thread: a drain of a large maximum repeats it.</summary>
+    [ThreadStatic] private static (string Format, int Whole, string Text)? t_LastLarge;
+
     public static string For(float damage, BleedType type, string addFormat = "+{0}", string subFormat = "-{0}")
     {
         int whole = (int)damage;
@@ -34,7 +37,15 @@ internal static class HitNumberText
 
     private static string Formatted(string format, int whole)
     {
-        if (whole < -CachedLimit || whole > CachedLimit) return string.Format(CultureInfo.InvariantCulture, format, whole);
+        if (whole < -CachedLimit || whole > CachedLimit) return Large(format, whole);
         return s_Made.GetOrAdd((format, whole), static key => string.Format(CultureInfo.InvariantCulture, key.Format, key.Whole));
+    }
+
+    private static string Large(string format, int whole)
+    {
+        if (t_LastLarge is { } last && last.Whole == whole && last.Format == format) return last.Text;
+        string text = string.Format(CultureInfo.InvariantCulture, format, whole);
+        t_LastLarge = (format, whole, text);
+        return text;
     }
 }

@@ -9,18 +9,44 @@ internal sealed class SetupEffectFrozen : Component
     public SceneObject? objFrozen;
     public SceneObject? objCrackIce;
     public float timeDuration = 2f;
+    private Routine? freezing;
+    private FreezeSteps? freezeSteps;
 
-    protected override void OnEnable() => StartRoutine(Freeze());
+    /// <summary>Each showing runs the one kept routine again, so a freeze starts nothing new.</summary>
+    protected override void OnEnable() => RunAgain(ref freezing, freezeSteps ??= new FreezeSteps(this));
 
     public void SetUpTime(float time) => timeDuration = time;
 
-    private IEnumerator Freeze()
+    /// <summary>The block shows (a crack left from the last freeze would show beside it), then cracks after the time.</summary>
+    private sealed class FreezeSteps(SetupEffectFrozen effect) : IEnumerator
     {
-        // A crack left from the last freeze would show beside the new block.
-        objCrackIce?.SetActive(false);
-        objFrozen?.SetActive(true);
-        yield return Wait.Seconds(timeDuration);
-        objCrackIce?.SetActive(true);
-        objFrozen?.SetActive(false);
+        private int step;
+
+        public object? Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    effect.objCrackIce?.SetActive(false);
+                    effect.objFrozen?.SetActive(true);
+                    Current = Wait.Seconds(effect.timeDuration);
+                    return true;
+                case 1:
+                    effect.objCrackIce?.SetActive(true);
+                    effect.objFrozen?.SetActive(false);
+                    Current = null;
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset()
+        {
+            step = 0;
+            Current = null;
+        }
     }
 }
