@@ -7,14 +7,15 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Data;
 using Vintrel.Game.Social;
 using Vintrel.Game.Startup;
+using Vintrel.Game.User;
 using Vintrel.Services;
 using Vintrel.Services.Database;
 
 namespace Vintrel.Game.RecordKillProbe;
 
 /// <summary>
-/// The other process of the clan accept race: <c>clan-accept file clan user limit</c> reads the clan
-/// from the clans file, prints "ready", waits for the file "file.go", accepts the user's request with
+/// The other process of the clan accept race: <c>clan-accept file clan user limit actor</c>, signed in
+/// as the actor (a leader or vice leader of the clan), reads the clan from the clans file, prints "ready", waits for the file "file.go", accepts the user's request with
 /// that member limit and prints "accepted" with the committed member ids, "failed", or "no report".
 /// </summary>
 internal static class ClanAcceptProbe
@@ -23,6 +24,7 @@ internal static class ClanAcceptProbe
     {
         string file = args[1], idClan = args[2], idUser = args[3];
         int limit = int.Parse(args[4], CultureInfo.InvariantCulture);
+        string actor = args[5];
         using var host = new HeadlessHost(0.05f, throwHookErrors: true, new NullLogSink());
         using var db = new EmbeddedDatabase(file, new MainLoopDelivery(host.Engine.MainLoop.Post, new ServiceFaults()));
         host.RegisterScene(0, "Probe", _ =>
@@ -39,6 +41,7 @@ internal static class ClanAcceptProbe
             }).LoadDataToScriptableObjects();
             var clans = ClanSetup.AddTo(new SceneObject("Clans"), db);
             clans.listClanMemberLimit = [new ClanMemberLimit(1, limit)];
+            new SceneObject("Player").AddComponent<UserManager>().userData.userInfo.id = actor;
         });
         host.LoadScene(0);
         host.Step();

@@ -22,8 +22,10 @@ internal sealed class PanelClanServer
     private readonly ServerManager server;
     private readonly IAdminRecords records;
 
-    public PanelClanServer(ClanController clans, ServerManager server, IAdminRecords records)
+    /// <summary>The clan client acts for the operator, whose credential opened <paramref name="records"/>.</summary>
+    public PanelClanServer(ClanController clans, ServerManager server, OperatorCommands records)
     {
+        clans.ActForOperator(records);
         this.clans = clans;
         this.server = server;
         this.records = records;

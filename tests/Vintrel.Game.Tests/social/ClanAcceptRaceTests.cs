@@ -12,12 +12,12 @@ public sealed class ClanAcceptRaceTests
     private const string Probe = "Vintrel.Game.RecordKillProbe.dll";
     private const string Id = "-NclanAcceptRace0001";
 
-    /// <summary>Accepts <paramref name="ours"/> here while the other process accepts <paramref name="theirs"/>; gives what each side reported.</summary>
+    /// <summary>Accepts <paramref name="ours"/> here (the leader) while the other process, signed in as the vice leader "v1", accepts <paramref name="theirs"/>; gives what each side reported.</summary>
     private static (ClanModel? Ours, string Theirs) Race(ClanGame game, string ours, string theirs, int limit)
     {
         string go = game.FilePath + ".go";
         File.Delete(go);
-        using var other = new ProbeProcess(Probe, "clan-accept", game.FilePath, Id, theirs, limit.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        using var other = new ProbeProcess(Probe, "clan-accept", game.FilePath, Id, theirs, limit.ToString(System.Globalization.CultureInfo.InvariantCulture), "v1");
         var clock = Stopwatch.StartNew();
         while (!other.Lines.Contains("ready") && clock.Elapsed < TimeSpan.FromSeconds(60) && !other.HasExited) Thread.Sleep(5);
         Assert.Contains("ready", other.Lines);
@@ -41,16 +41,16 @@ public sealed class ClanAcceptRaceTests
     public void Both_accepts_commit_and_at_the_member_limit_only_one_does()
     {
         using var game = new ClanGame();
-        game.Seed(ClanGame.Clan(Id, "Race", 0, "me:0", "a1,b1"));
+        game.Seed(ClanGame.Clan(Id, "Race", 0, "me:0,v1:1", "a1,b1"));
         var (ours, theirs) = Race(game, "a1", "b1", 10);
         Assert.NotNull(ours);
         Assert.StartsWith("accepted", theirs);
         var stored = game.Stored(Id);
-        Assert.Equal(new[] { ClanGame.Me, "a1", "b1" }.Order(StringComparer.Ordinal), stored.ListMember.Select(m => m.idUser).Order(StringComparer.Ordinal));
+        Assert.Equal(new[] { ClanGame.Me, "v1", "a1", "b1" }.Order(StringComparer.Ordinal), stored.ListMember.Select(m => m.idUser).Order(StringComparer.Ordinal));
         Assert.Empty(stored.ListMemberRequest);
 
         // Nine members and a limit of ten: one of the two is accepted, the other is told the clan is full.
-        game.Seed(ClanGame.Clan(Id, "Race", 0, "me:0," + string.Join(",", Enumerable.Range(1, 8).Select(i => "f" + i)), "a2,b2"));
+        game.Seed(ClanGame.Clan(Id, "Race", 0, "me:0,v1:1," + string.Join(",", Enumerable.Range(1, 7).Select(i => "f" + i)), "a2,b2"));
         (ours, theirs) = Race(game, "a2", "b2", 10);
         stored = game.Stored(Id);
         Assert.Equal(10, stored.ListMember.Count);

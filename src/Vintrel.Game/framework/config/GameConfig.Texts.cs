@@ -40,6 +40,7 @@ public static partial class GameConfig
     public const string TEXT_TITLE_HASCLAN = "You are already in a clan, please leave your clan to create new one!";
     public const string TEXT_TITLE_JOINCLAN = "Title joinclan";
     public const string TEXT_TITLE_HASMEMBER = "Clan reaches member's limit!";
+    public const string TEXT_CLAN_ROLE_REFUSED = "Your role in this clan does not allow this.";
     public const string TEXT_TITLE_HASMEMBER_OTHER = "Title hasmember other";
     public const string TEXT_TITLE_HASMEMBER_SERVER = "Title hasmember server";
     public const string TEXT_TITLE_HASCLAN_SERVER = "User is already in other clan !";

@@ -146,7 +146,7 @@ internal sealed partial class ClanController
     }
 
     /// <summary>
-    /// Accepts a join request into the current clan; reports the committed clan. At the member limit
+    /// Accepts a join request into the current clan (the leader or a vice leader); reports the committed clan, or none when refused. At the member limit
     /// (held locally, or found stored when the transaction runs) it shows the refusal and reports nothing.
     /// </summary>
     public void AgreeRequestMemberJoin(string userID, Action<ClanModel?> result)
@@ -163,8 +163,8 @@ internal sealed partial class ClanController
             return;
         }
         string idClan = clan.GetIDClan();
-        bool full = false;
-        Transaction(ClanPath(idClan), data =>
+        bool full = false, refused = false;
+        Transaction(ClanPath(idClan), Guarded((actor, _) => ClanRoleRules.MayAdmit(actor), data =>
         {
             full = false;
             if (!data.Exists) return TransactionOutcome.Success(data);
@@ -193,13 +193,14 @@ internal sealed partial class ClanController
             }
             if (RemoveFirst(requests.listMember, userID)) requestText.Value = ClanText.Write(requests);
             return TransactionOutcome.Success(data);
-        }, ended =>
+        }, r => refused = r), ended =>
         {
             if (full)
             {
                 ShowMemberLimit();
                 return;
             }
+            if (refused) ShowRoleRefusal();
             var committed = Parse(ended.Committed, idClan);
             if (committed is not null && IsCurrent(idClan))
             {
@@ -212,17 +213,19 @@ internal sealed partial class ClanController
 
     private void ShowMemberLimit() => PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_MESSAGE, GameConfig.TEXT_TITLE_HASMEMBER, 34);
 
-    /// <summary>Removes a join request; reports the committed request list.</summary>
+    /// <summary>Removes a join request (the leader or a vice leader); reports the committed request list.</summary>
     public void RejectRequestClan(string userID, string idClan, Action<List<ClanMemberRole>?> actionResult) =>
-        MemberListTransaction(idClan, ROOT_CLANDATA_LISTREQUEST, EmptyText.Aborts, list => RemoveFirst(list, userID), actionResult);
+        MemberListTransaction(idClan, ROOT_CLANDATA_LISTREQUEST, EmptyText.Aborts, (actor, _) => ClanRoleRules.MayAdmit(actor),
+            list => RemoveFirst(list, userID), actionResult);
 
-    /// <summary>Removes a member (the player's own leaving too); reports the committed member list.</summary>
+    /// <summary>Removes a member: the leader removes others, a member themself (leaving); reports the committed member list.</summary>
     public void KickOutClanMember(string userID, string idClan, Action<List<ClanMemberRole>?> actionResult) =>
-        MemberListTransaction(idClan, ROOT_CLANDATA_LISTMEMBER, EmptyText.Aborts, list => RemoveFirst(list, userID), actionResult);
+        MemberListTransaction(idClan, ROOT_CLANDATA_LISTMEMBER, EmptyText.Aborts, (actor, members) => ClanRoleRules.MayRemove(actor, userID, members),
+            list => RemoveFirst(list, userID), actionResult);
 
-    /// <summary>Sets a member's role; reports the committed member list.</summary>
+    /// <summary>Sets another member's role (the leader); reports the committed member list.</summary>
     public void AssignRoleMemberClan(string userID, string idClan, TypeRoleMemberClan typeRole, Action<List<ClanMemberRole>?> actionResult) =>
-        MemberListTransaction(idClan, ROOT_CLANDATA_LISTMEMBER, EmptyText.Aborts, list =>
+        MemberListTransaction(idClan, ROOT_CLANDATA_LISTMEMBER, EmptyText.Aborts, (actor, _) => ClanRoleRules.MayAssignRole(actor, userID, typeRole), list =>
         {
             int at = list.FindIndex(member => member.idUser == userID);
             if (at < 0) return false;
@@ -230,11 +233,11 @@ internal sealed partial class ClanController
             return true;
         }, actionResult);
 
-    /// <summary>Makes the member the leader and the player a plain member; a member not listed changes nothing.</summary>
+    /// <summary>The leader makes the member the leader and becomes a plain member; a member not listed changes nothing.</summary>
     public void AssignClanLeaderToAnotherMember(string userID, string idClan, Action<List<ClanMemberRole>?> actionResult)
     {
         string me = LocalUserId;
-        MemberListTransaction(idClan, ROOT_CLANDATA_LISTMEMBER, EmptyText.Aborts, list =>
+        MemberListTransaction(idClan, ROOT_CLANDATA_LISTMEMBER, EmptyText.Aborts, (actor, _) => ClanRoleRules.MayHandOver(actor, userID), list =>
         {
             var target = list.Find(member => member.idUser == userID);
             if (target is null) return false;
@@ -244,19 +247,19 @@ internal sealed partial class ClanController
         }, actionResult);
     }
 
-    /// <summary>Adds a user as a plain member unless listed; reports the committed member list.</summary>
+    /// <summary>Adds a user as a plain member unless listed (the leader or a vice leader); reports the committed member list.</summary>
     public void AddMember(string idClan, string idUser, Action<List<ClanMemberRole>?> actionResult) =>
-        MemberListTransaction(idClan, ROOT_CLANDATA_LISTMEMBER, EmptyText.GivesNew, list =>
+        MemberListTransaction(idClan, ROOT_CLANDATA_LISTMEMBER, EmptyText.GivesNew, (actor, _) => ClanRoleRules.MayAdmit(actor), list =>
         {
             if (CheckIsExistsUserOnList(idUser, list)) return false;
             list.Add(new ClanMemberRole(idUser, TypeRoleMemberClan.ClanMember));
             return true;
         }, actionResult);
 
-    private void MemberListTransaction(string idClan, string member, EmptyText empty, Func<List<ClanMemberRole>, bool> change, Action<List<ClanMemberRole>?> actionResult) =>
-        Transaction(ClanPath(idClan, member), OnText<DataListMember>(empty, list => change(list.listMember) ? list : null), ended =>
+    private void MemberListTransaction(string idClan, string member, EmptyText empty, ClanRule allowed, Func<List<ClanMemberRole>, bool> change, Action<List<ClanMemberRole>?> actionResult) =>
+        RoleTransaction<DataListMember>(idClan, member, empty, allowed, list => change(list.listMember) ? list : null, committed =>
         {
-            if (CommittedRecord<DataListMember>(ended) is not { } committed)
+            if (committed is null)
             {
                 actionResult(null);
                 return;
@@ -269,34 +272,39 @@ internal sealed partial class ClanController
             actionResult(committed.listMember);
         });
 
-    /// <summary>Changes the clan's id, name, icon and frame in its header (its other fields stay as stored); reports the committed header.</summary>
+    /// <summary>Changes the clan's id, name, icon and frame in its header (the leader; its other fields stay as stored); reports the committed header.</summary>
     public void UpdateSettingClan(string idClan, string name, string urlAvatar, string urlFrame, Action<ClanInfo?> actionResult) =>
-        HeaderTransaction(idClan, header =>
+        RoleTransaction<ClanInfo>(idClan, ROOT_CLANDATA_CLANINFO, EmptyText.StaysUnchanged, (actor, _) => ClanRoleRules.MayChangeSettings(actor), header =>
         {
             header.idClan = idClan;
             header.nameClan = name;
             header.avatarClan = urlAvatar;
             header.frameClan = urlFrame;
             return header;
-        }, actionResult);
+        }, header => HeaderCommitted(idClan, header, actionResult));
 
-    /// <summary>Writes the current clan's header as held now (the boss screens change its open counts first); reports the committed header.</summary>
+    /// <summary>Writes the boss openings left as the current clan holds them (the boss screens count them down first) into the header, for a member; the rest of the header stays as stored. Reports the committed header.</summary>
     public void UpdateTimesOpenBoss(string idClan, Action<ClanInfo?> actionResult)
     {
-        string held = ClanText.Write(clanCurrent?.ClanInfo ?? new ClanInfo());
-        HeaderTransaction(idClan, _ => ClanText.Read<ClanInfo>(held), actionResult);
+        var held = clanCurrent?.ClanInfo ?? new ClanInfo();
+        int mini = held.amountOpenMiniBoss, big = held.amountOpenBigBoss;
+        RoleTransaction<ClanInfo>(idClan, ROOT_CLANDATA_CLANINFO, EmptyText.StaysUnchanged, (actor, _) => ClanRoleRules.IsMember(actor), header =>
+        {
+            header.amountOpenMiniBoss = mini;
+            header.amountOpenBigBoss = big;
+            return header;
+        }, header => HeaderCommitted(idClan, header, actionResult));
     }
 
-    private void HeaderTransaction(string idClan, Func<ClanInfo, ClanInfo?> change, Action<ClanInfo?> actionResult) =>
-        Transaction(ClanPath(idClan, ROOT_CLANDATA_CLANINFO), OnText(EmptyText.StaysUnchanged, change), ended =>
+    private void HeaderCommitted(string idClan, ClanInfo? header, Action<ClanInfo?> actionResult)
+    {
+        if (header is null)
         {
-            if (CommittedRecord<ClanInfo>(ended) is not { } header)
-            {
-                actionResult(null);
-                return;
-            }
-            if (IsCurrent(idClan)) clanCurrent!.ClanInfo = header;
-            AddLogToClan(string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_CLANLOG_UPDATEINFO, LocalUserName), null);
-            actionResult(header);
-        });
+            actionResult(null);
+            return;
+        }
+        if (IsCurrent(idClan)) clanCurrent!.ClanInfo = header;
+        AddLogToClan(string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_CLANLOG_UPDATEINFO, LocalUserName), null);
+        actionResult(header);
+    }
 }

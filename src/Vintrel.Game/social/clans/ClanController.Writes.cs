@@ -4,7 +4,7 @@ using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Social;
 
-/// <summary>Whole-document writes: a new clan, the admin tool's save and a clan's removal.</summary>
+/// <summary>Whole-document writes: a new clan and the admin tool's save.</summary>
 internal sealed partial class ClanController
 {
     /// <summary>Creates a clan led by the player; reports its id, or the empty string when the write failed. A player in a clan is refused with a pop-up and no report.</summary>
@@ -51,22 +51,5 @@ internal sealed partial class ClanController
     {
         if (result is null || clanCurrent is not { } clan || !CheckHasJoinClan()) return;
         Root.Child(ClanPath(clan.GetIDClan())).SetRawJsonValue(clan.ToStoredJson(), write => result(write.IsCompleted ? clan : null));
-    }
-
-    /// <summary>Deletes a clan; on success the player has no clan (in memory; the caller saves the record).</summary>
-    public void RemoveClan(string idClanRemove, Action<bool> result)
-    {
-        Root.Child(ClanPath(idClanRemove)).RemoveValue(write =>
-        {
-            if (!write.IsCompleted)
-            {
-                result(false);
-                return;
-            }
-            ClanState.idClanJoin = "";
-            clanCurrent = null;
-            memRoleCurrent = null;
-            result(true);
-        });
     }
 }

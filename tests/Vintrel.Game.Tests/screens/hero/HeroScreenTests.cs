@@ -240,6 +240,7 @@ public sealed class HeroScreenTests : IDisposable
         screen.Open();
         Assert.Null(tutorial.itemWeapon);
 
+        tutorial.SetAllowBackey(true); // the stub step takes every button with a tutorial id, which turns the back key off
         game.Press(Key.Escape);
         game.StepUntil(() => game.Top == PanelID.Hero);
         game.Host.StepSeconds(0.5f);
