@@ -47,6 +47,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     private Action<object?>? onTotalDamage;
     private Action<object?>? onHeroAtCenter;
     private Action? open;
+    private Action? resetDamageScale;
     private bool ticking;
     private bool opened;
     private bool ended;
@@ -126,8 +127,12 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
             return;
         }
         textMyDamage.Content = total.ToString("#,##0", CultureInfo.InvariantCulture);
-        Transform text = textMyDamage.Transform;
-        Engine.Tweens.Scale(text, 1.2f, 0.25f).OnComplete(() => text.LocalScale = System.Numerics.Vector3.One);
+        Engine.Tweens.Scale(textMyDamage.Transform, 1.2f, 0.25f).OnComplete(resetDamageScale ??= ResetDamageScale);
+    }
+
+    private void ResetDamageScale()
+    {
+        if (textMyDamage != null) textMyDamage.Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
     /// <summary>
