@@ -283,16 +283,18 @@ internal sealed partial class ClanController
             return header;
         }, header => HeaderCommitted(idClan, header, actionResult));
 
-    /// <summary>Writes the current clan's header as held now (the boss screens change its open counts first); reports the committed header.</summary>
+    /// <summary>Writes the boss openings left as the current clan holds them (the boss screens count them down first) into the header, for a member; the rest of the header stays as stored. Reports the committed header.</summary>
     public void UpdateTimesOpenBoss(string idClan, Action<ClanInfo?> actionResult)
     {
-        string held = ClanText.Write(clanCurrent?.ClanInfo ?? new ClanInfo());
-        HeaderTransaction(idClan, _ => ClanText.Read<ClanInfo>(held), actionResult);
+        var held = clanCurrent?.ClanInfo ?? new ClanInfo();
+        int mini = held.amountOpenMiniBoss, big = held.amountOpenBigBoss;
+        RoleTransaction<ClanInfo>(idClan, ROOT_CLANDATA_CLANINFO, EmptyText.StaysUnchanged, (actor, _) => ClanRoleRules.IsMember(actor), header =>
+        {
+            header.amountOpenMiniBoss = mini;
+            header.amountOpenBigBoss = big;
+            return header;
+        }, header => HeaderCommitted(idClan, header, actionResult));
     }
-
-    private void HeaderTransaction(string idClan, Func<ClanInfo, ClanInfo?> change, Action<ClanInfo?> actionResult) =>
-        Transaction(ClanPath(idClan, ROOT_CLANDATA_CLANINFO), OnText(EmptyText.StaysUnchanged, change),
-            ended => HeaderCommitted(idClan, CommittedRecord<ClanInfo>(ended), actionResult));
 
     private void HeaderCommitted(string idClan, ClanInfo? header, Action<ClanInfo?> actionResult)
     {
