@@ -5,6 +5,9 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Screens.Team;
+using Vintrel.Game.Startup;
+using Vintrel.Game.User;
 using Vintrel.Game.Social;
 using Vintrel.Services.Database;
 
@@ -146,4 +149,52 @@ public sealed class LeagueScreenTests : IDisposable
         game.Click(League.SceneObject.GetComponentsInChildren<Vintrel.Game.Framework.UI.ButtonMultiAction>().First(b => b.SceneObject.Name == "BtnClose"));
         game.StepUntil(() => game.MainMenuShown && !MenuGame.Covered, 10f);
     }
+
+    [Fact]
+    public void The_team_list_shows_the_league_team_with_each_weapon_and_its_editor_changes_the_duel_team_and_not_the_campaign_one()
+    {
+        UserData record = game.Record;
+        record.usersHeroes.Clear();
+        foreach (ClassType hero in new[] { ClassType.Knight, ClassType.Archer, ClassType.Mage }) record.UnlockNewHero(hero, -1);
+        record.teamEditors.Clear();
+        record.teamEditors.Add(new TeamEditor(BattleType.Normal) { heroes = [ClassType.Mage] });
+        Seed(150, (900, true), (400, true), (100, true));
+        OpenLeague();
+
+        // Without a League team the first owned heroes make one; every unlocked cell wears its hero's weapon.
+        ItemHeroFullAvatarHasWeapon[] cells = TeamCells();
+        Assert.Equal("Knight Archer Mage (Cleric) (Assassin)", Classes(cells));
+        foreach (ItemHeroFullAvatarHasWeapon cell in cells.Take(3))
+        {
+            Assert.True(cell.weaponItem!.SceneObject.ActiveSelf, cell.heroType + " shows no weapon");
+            Assert.Equal(record.GetWeaponUsing(cell.heroType).id, cell.weaponItem.getItemTranfer().idItem);
+        }
+        Assert.Equal(3, cells.Take(3).Select(cell => cell.weaponItem!.getItemTranfer().idItem).Distinct().Count());
+
+        game.Click(UiClicks.Find<ButtonMultiAction>(League.SceneObject, "BtnChangeTeam"));
+        game.Host.StepSeconds(0.6f);
+        var editor = SceneObject.FindFirst<PanelChangeMember>()!;
+        Assert.True(editor.currentIsActive);
+        var owned = SceneObject.FindFirst<HeroOwnedList>()!;
+        game.Click(owned.Cells.Single(cell => cell.SceneObject.ActiveSelf && cell.heroType == ClassType.Knight));
+        game.Host.StepSeconds(0.6f);
+        game.Click(UiClicks.Find<ButtonMultiAction>(editor.SceneObject, "BtnBuild"));
+        game.StepUntil(() => League.currentIsActive && !MenuGame.Covered, 10f);
+
+        Assert.False(editor.currentIsActive);
+        Assert.Equal([ClassType.Archer, ClassType.Mage], CampaignScenes.TeamOf(record, BattleType.League));
+        Assert.Equal([ClassType.Mage], CampaignScenes.TeamOf(record, BattleType.Normal));
+        Assert.Equal("Archer Mage (Knight) (Cleric) (Assassin)", Classes(TeamCells()));
+        game.Host.StepSeconds(2f); // the editor's save
+        UserData? stored = null;
+        ServerManager.s_Instance!.GetUserSync(MenuGame.PLAYER_ID, sync => stored = UserManager.s_Instance!.InitDataUser(sync!));
+        game.StepUntil(() => stored != null);
+        Assert.Equal([ClassType.Archer, ClassType.Mage], stored!.GetFightingTeam(BattleType.League));
+        Assert.Equal([ClassType.Mage], stored.GetFightingTeam(BattleType.Normal));
+    }
+
+    private ItemHeroFullAvatarHasWeapon[] TeamCells() =>
+        League.heroList!.Cells.OfType<ItemHeroFullAvatarHasWeapon>().Where(cell => cell.SceneObject.ActiveSelf).ToArray();
+
+    private static string Classes(IEnumerable<ItemBaseHero> cells) => string.Join(' ', cells.Select(c => c.isUnlocked ? c.heroType.ToString() : "(" + c.heroType + ")"));
 }

@@ -36,6 +36,7 @@ public sealed class ClanRoleTests
         new("make a second leader", (c, done) => c.AssignRoleMemberClan("m1", Id, TypeRoleMemberClan.ClanMaster, done), false, false, false, false),
         new("hand the leadership over", (c, done) => c.AssignClanLeaderToAnotherMember("m1", Id, done), true, false, false, false),
         new("change the settings", (c, done) => c.UpdateSettingClan(Id, "Renamed", "3", "0", done), true, false, false, false),
+        new("record a boss opening", (c, done) => c.UpdateTimesOpenBoss(Id, done), true, true, true, false),
         new("delete a clan with members", (c, done) => c.RemoveClan(Id, removed => done(removed ? true : null)), false, false, false, false),
     ];
 
@@ -53,6 +54,7 @@ public sealed class ClanRoleTests
                 var seeded = ClanGame.Clan(Id, "Wolves", 100, members, "r1:2");
                 game.Seed(seeded);
                 var local = ClanGame.Clan(Id, "Wolves", 100, "me:0,m1:2,d1:1,l1:2", "r1:2");
+                local.ClanInfo = OneMiniBossOpened(local.ClanInfo);
                 game.Clans.clanCurrent = local;
 
                 object? report = game.Await<object?>(done => operation.Run(game.Clans, done));
@@ -67,6 +69,27 @@ public sealed class ClanRoleTests
             }
         }
         Assert.Empty(failures);
+    }
+
+    private static ClanInfo OneMiniBossOpened(ClanInfo header)
+    {
+        header.amountOpenMiniBoss--;
+        return header;
+    }
+
+    [Fact]
+    public void A_boss_opening_writes_only_the_counts_so_a_stale_header_undoes_no_rename()
+    {
+        using var game = new ClanGame();
+        game.Seed(ClanGame.Clan(Id, "Renamed", 100, "l1:0,me:2"));
+        var local = ClanGame.Clan(Id, "Wolves", 100, "l1:0,me:2");
+        local.ClanInfo = OneMiniBossOpened(local.ClanInfo);
+        game.Clans.clanCurrent = local;
+
+        var header = game.Await<ClanInfo?>(done => game.Clans.UpdateTimesOpenBoss(Id, done));
+        Assert.Equal(("Renamed", "2", 1, 1), (header!.nameClan, header.avatarClan, header.amountOpenMiniBoss, header.amountOpenBigBoss));
+        Assert.Equal("Renamed", game.Stored(Id).ClanInfo.nameClan);
+        Assert.Equal(1, game.Stored(Id).ClanInfo.amountOpenMiniBoss);
     }
 
     [Fact]

@@ -3,10 +3,11 @@ using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Team;
 
 namespace Vintrel.Game.Screens;
 
-/// <summary>Builds the league screen: the player's medal and figures on the left, the three opponents and the buttons on the right.</summary>
+/// <summary>Builds the league screen: the player's medal and figures on the left, the three opponents, the League team and the buttons on the right.</summary>
 internal static class LeagueScreens
 {
     public const string TITLE = "League";
@@ -14,12 +15,13 @@ internal static class LeagueScreens
     public const string REFRESH_TEXT = "Refresh";
     public const string LEADERBOARD_TEXT = "Leaderboard";
     public const string TEAM_CAPTION = "Your team";
-    public const float ROW_STEP = 172f;
+    public const string CHANGE_TEAM_TEXT = "Change team";
+    public const float ROW_STEP = 140f;
 
     private static readonly Vector2 WindowSize = new(1700f, 920f);
     private static readonly Vector2 CloseAt = new(WindowSize.X / 2f - 300f, WindowSize.Y / 2f - 60f);
     private static readonly Vector2 RowSize = new(1060f, 160f);
-    private const float TEAM_CELL = 84f;
+    private const float TEAM_SCALE = 0.55f;
 
     /// <summary>Band colours of the glow behind the medal, Iron to Titanium.</summary>
     private static readonly Color[] MedalGlows =
@@ -41,8 +43,9 @@ internal static class LeagueScreens
         panel.itemLeague = Row(w);
         panel.itemLeague.SceneObject.SetActive(false);
         TeamRow(panel, w);
-        MenuUi.Button("BtnRefresh", w, REFRESH_TEXT, new Vector2(110f, -390f), new Vector2(320f, 90f), panel.ButtonRefresh, MenuUi.BUTTON_BLUE);
-        MenuUi.Button("BtnLeaderboard", w, LEADERBOARD_TEXT, new Vector2(470f, -390f), new Vector2(360f, 90f), panel.ButtonLeaderboard, MenuUi.BUTTON_ORANGE);
+        MenuUi.Button("BtnChangeTeam", w, CHANGE_TEAM_TEXT, new Vector2(-80f, -390f), new Vector2(320f, 90f), panel.ButtonChangeTeam, MenuUi.BUTTON_GREEN, "menuicon_team");
+        MenuUi.Button("BtnRefresh", w, REFRESH_TEXT, new Vector2(280f, -390f), new Vector2(320f, 90f), panel.ButtonRefresh, MenuUi.BUTTON_BLUE);
+        MenuUi.Button("BtnLeaderboard", w, LEADERBOARD_TEXT, new Vector2(640f, -390f), new Vector2(320f, 90f), panel.ButtonLeaderboard, MenuUi.BUTTON_ORANGE);
         MenuUi.IconButton("BtnClose", w, "menuicon_close", CloseAt, 84f, () => panel.PostEventClosePanel(panel.panelID, true, 1));
 
         var block = ShellUi.Stretched("RaycastBlock", panel.Transform);
@@ -74,15 +77,18 @@ internal static class LeagueScreens
         panel.textRemainingTime = MenuUi.Text("RemainingTime", t, "", 24, new Vector2(0f, -315f), new Vector2(480f, 40f));
     }
 
-    /// <summary>The heroes that fight the duels, as class pictures under the opponents.</summary>
+    /// <summary>The League team with its weapons, at a smaller scale under the opponents.</summary>
     private static void TeamRow(PanelLeague panel, Transform window)
     {
-        var row = ShellUi.Node("Team", window, new Vector2(280f, -265f), new Vector2(RowSize.X, TEAM_CELL + 16f));
-        MenuUi.Sliced(row, MenuUi.WINDOW_DARK, 0.6f);
-        MenuUi.Text("Caption", row.Transform, TEAM_CAPTION, 30, new Vector2(-380f, 0f), new Vector2(260f, 50f), TextAlignment.MiddleLeft).Color = MenuUi.Gold;
-        panel.teamPictures = Enumerable.Range(0, PanelLeague.TEAM_PICTURES)
-            .Select(i => MenuUi.Picture("Hero" + i, row.Transform, "class_knight", new Vector2(-150f + i * (TEAM_CELL + 20f), 0f), new Vector2(TEAM_CELL, TEAM_CELL)))
-            .ToArray();
+        MenuUi.Text("Caption", window, TEAM_CAPTION, 30, new Vector2(-165f, -190f), new Vector2(160f, 100f)).Color = MenuUi.Gold;
+        var row = TeamScreens.Row("Team", window, new Vector2(340f, -190f), new Vector2(1500f, 440f), 20f);
+        row.Transform.LocalScale = new Vector3(TEAM_SCALE, TEAM_SCALE, 1f);
+        var list = row.AddComponent<HeroWithWeaponList>();
+        list.loadType = LoadHeroListType.Non;
+        list.battleType = BattleType.League;
+        list.maxItem = InitHeroList.DEFAULT_ITEMS;
+        list.itemPool = TeamScreens.WeaponAvatarCell(row.Transform);
+        panel.heroList = list;
     }
 
     private static Label Line(Transform parent, string name, float y) =>
@@ -90,19 +96,19 @@ internal static class LeagueScreens
 
     private static ItemLeagueMember Row(Transform window)
     {
-        var row = ShellUi.Node("ItemLeagueMember", window, new Vector2(280f, 250f), RowSize);
+        var row = ShellUi.Node("ItemLeagueMember", window, new Vector2(280f, 290f), RowSize);
         MenuUi.Sliced(row, MenuUi.WINDOW_DARK, 0.6f);
         var item = row.AddComponent<ItemLeagueMember>();
         var t = row.Transform;
-        item.imageAvatar = MenuUi.Picture("Avatar", t, "avatar_0", new Vector2(-440f, 0f), new Vector2(130f, 130f));
-        item.imgFrame = MenuUi.Picture("Frame", t, "avatarring_0", new Vector2(-440f, 0f), new Vector2(150f, 150f));
+        item.imageAvatar = MenuUi.Picture("Avatar", t, "avatar_0", new Vector2(-440f, 0f), new Vector2(104f, 104f));
+        item.imgFrame = MenuUi.Picture("Frame", t, "avatarring_0", new Vector2(-440f, 0f), new Vector2(120f, 120f));
         item.imgMedal = MenuUi.Picture("Medal", t, "medal_iron", new Vector2(-300f, 0f), new Vector2(96f, 96f));
-        item.textName = MenuUi.Text("Name", t, "", 32, new Vector2(-50f, 48f), new Vector2(380f, 46f), TextAlignment.MiddleLeft);
-        item.textLevel = MenuUi.Text("Level", t, "", 28, new Vector2(-50f, 0f), new Vector2(380f, 40f), TextAlignment.MiddleLeft);
-        item.textPower = MenuUi.Text("Power", t, "", 28, new Vector2(-50f, -46f), new Vector2(380f, 40f), TextAlignment.MiddleLeft);
+        item.textName = MenuUi.Text("Name", t, "", 32, new Vector2(-50f, 40f), new Vector2(380f, 42f), TextAlignment.MiddleLeft);
+        item.textLevel = MenuUi.Text("Level", t, "", 28, new Vector2(-50f, 0f), new Vector2(380f, 36f), TextAlignment.MiddleLeft);
+        item.textPower = MenuUi.Text("Power", t, "", 28, new Vector2(-50f, -40f), new Vector2(380f, 36f), TextAlignment.MiddleLeft);
         item.textRank = MenuUi.Text("Rank", t, "", 28, new Vector2(250f, 28f), new Vector2(220f, 40f), TextAlignment.MiddleLeft);
         item.textPoint = MenuUi.Text("Point", t, "", 28, new Vector2(250f, -22f), new Vector2(220f, 40f), TextAlignment.MiddleLeft);
-        item.buttonFight = MenuUi.Button("BtnFight", t, FIGHT_TEXT, new Vector2(430f, 0f), new Vector2(170f, 100f), item.ButtonFight, MenuUi.BUTTON_GREEN);
+        item.buttonFight = MenuUi.Button("BtnFight", t, FIGHT_TEXT, new Vector2(430f, 0f), new Vector2(170f, 96f), item.ButtonFight, MenuUi.BUTTON_GREEN);
         return item;
     }
 }

@@ -7,6 +7,8 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Progression;
+using Vintrel.Game.Screens.Team;
 using Vintrel.Game.Social;
 using Vintrel.Game.User;
 
@@ -34,8 +36,8 @@ internal sealed class PanelLeague : PanelObject
     public const string FORMAT_POWER = "Power: {0}";
     public const string FORMAT_COIN = "League Coin: {0}";
     public const string FORMAT_NAME = "Name: {0}";
-    public const int TEAM_PICTURES = 5;
 
+    public HeroWithWeaponList? heroList;
     public SceneObject? raycastBlock;
     public Image? imageRankMedal;
     public Label? textTitleRank;
@@ -50,9 +52,6 @@ internal sealed class PanelLeague : PanelObject
     public ItemLeagueMember? itemLeague;
     public List<ItemLeagueMember> listItemLeague = [];
     public List<SceneObject> listEffectRankMedal = [];
-
-    /// <summary>The pictures of the heroes that fight the duels.</summary>
-    public Image[] teamPictures = [];
 
     /// <summary>The start colour of the medal effects, by medal band.</summary>
     public Color[] medalEffectColors = [];
@@ -93,26 +92,14 @@ internal sealed class PanelLeague : PanelObject
         imageRankMedal?.SceneObject.SetActive(false);
         ShowEffectRankMedal(false, -1);
         if (Record is not { } record || RankingController.s_Instance is not { } ranking) return;
-        ShowTeam(record);
         PopupMessageManager.ShowLoadingCircle(this);
         ranking.InitLeagueData(record.userInfo.id, record.userInfo, _ =>
         {
             if (GameContainer.s_Instance is { } container) container.gameModeSelected = GameMode.LeagueMode;
             LoadListMember();
+            heroList?.LoadHeroList();
             PopupMessageManager.HideLoadingCircle(this);
         });
-    }
-
-    /// <summary>The team a duel fights with: the League team, else the campaign team, else every hero owned.</summary>
-    private void ShowTeam(UserData record)
-    {
-        List<ClassType> team = record.GetFightingTeam(BattleType.League);
-        for (int i = 0; i < teamPictures.Length; i++)
-        {
-            bool shown = i < team.Count;
-            teamPictures[i].SceneObject.SetActive(shown);
-            if (shown) teamPictures[i].Sprite = "class_" + team[i].ToString().ToLowerInvariant();
-        }
     }
 
     public override void Opened()
@@ -132,6 +119,14 @@ internal sealed class PanelLeague : PanelObject
     }
 
     public void ButtonRefresh() => LoadListMember();
+
+    /// <summary>Opens the team editor on the League team in place of this screen; closing it brings this screen back.</summary>
+    public void ButtonChangeTeam()
+    {
+        if (TeamEditorManager.s_Instance is not { } editor) return;
+        editor.GetTeamJoined(BattleType.League);
+        this.PostEventOpenPanel(PanelID.ChangeMember, true, 1);
+    }
 
     public void ButtonLeaderboard() => RankingController.s_Instance?.OpenPanelLeaderboard(LeaderBoardType.League, false);
 

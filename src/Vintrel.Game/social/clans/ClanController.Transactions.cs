@@ -146,10 +146,11 @@ internal sealed partial class ClanController
     }
 
     /// <summary>
-    /// Accepts a join request into the current clan (the leader or a vice leader); reports the committed clan, or none when refused. At the member limit
-    /// (held locally, or found stored when the transaction runs) it shows the refusal and reports nothing.
+    /// Accepts a join request into the current clan (the leader or a vice leader); reports the committed clan, or none when it failed.
+    /// A refusal (the member limit, held locally or found stored when the transaction runs, or the role) shows its pop-up, tells
+    /// <paramref name="refusal"/> its text, then reports none.
     /// </summary>
-    public void AgreeRequestMemberJoin(string userID, Action<ClanModel?> result)
+    public void AgreeRequestMemberJoin(string userID, Action<ClanModel?> result, Action<string>? refusal = null)
     {
         if (clanCurrent is not { } clan || !CheckHasJoinClan())
         {
@@ -159,7 +160,7 @@ internal sealed partial class ClanController
         int limit = GetMemberLimit(clan);
         if (clan.ListMember.Count >= limit)
         {
-            ShowMemberLimit();
+            RefuseForMemberLimit(result, refusal);
             return;
         }
         string idClan = clan.GetIDClan();
@@ -197,10 +198,14 @@ internal sealed partial class ClanController
         {
             if (full)
             {
-                ShowMemberLimit();
+                RefuseForMemberLimit(result, refusal);
                 return;
             }
-            if (refused) ShowRoleRefusal();
+            if (refused)
+            {
+                ShowRoleRefusal();
+                refusal?.Invoke(GameConfig.TEXT_CLAN_ROLE_REFUSED);
+            }
             var committed = Parse(ended.Committed, idClan);
             if (committed is not null && IsCurrent(idClan))
             {
@@ -211,7 +216,12 @@ internal sealed partial class ClanController
         });
     }
 
-    private void ShowMemberLimit() => PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_MESSAGE, GameConfig.TEXT_TITLE_HASMEMBER, 34);
+    private void RefuseForMemberLimit(Action<ClanModel?> result, Action<string>? refusal)
+    {
+        PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_MESSAGE, GameConfig.TEXT_TITLE_HASMEMBER, 34);
+        refusal?.Invoke(GameConfig.TEXT_TITLE_HASMEMBER);
+        result(null);
+    }
 
     /// <summary>Removes a join request (the leader or a vice leader); reports the committed request list.</summary>
     public void RejectRequestClan(string userID, string idClan, Action<List<ClanMemberRole>?> actionResult) =>
@@ -283,16 +293,18 @@ internal sealed partial class ClanController
             return header;
         }, header => HeaderCommitted(idClan, header, actionResult));
 
-    /// <summary>Writes the current clan's header as held now (the boss screens change its open counts first); reports the committed header.</summary>
+    /// <summary>Writes the boss openings left as the current clan holds them (the boss screens count them down first) into the header, for a member; the rest of the header stays as stored. Reports the committed header.</summary>
     public void UpdateTimesOpenBoss(string idClan, Action<ClanInfo?> actionResult)
     {
-        string held = ClanText.Write(clanCurrent?.ClanInfo ?? new ClanInfo());
-        HeaderTransaction(idClan, _ => ClanText.Read<ClanInfo>(held), actionResult);
+        var held = clanCurrent?.ClanInfo ?? new ClanInfo();
+        int mini = held.amountOpenMiniBoss, big = held.amountOpenBigBoss;
+        RoleTransaction<ClanInfo>(idClan, ROOT_CLANDATA_CLANINFO, EmptyText.StaysUnchanged, (actor, _) => ClanRoleRules.IsMember(actor), header =>
+        {
+            header.amountOpenMiniBoss = mini;
+            header.amountOpenBigBoss = big;
+            return header;
+        }, header => HeaderCommitted(idClan, header, actionResult));
     }
-
-    private void HeaderTransaction(string idClan, Func<ClanInfo, ClanInfo?> change, Action<ClanInfo?> actionResult) =>
-        Transaction(ClanPath(idClan, ROOT_CLANDATA_CLANINFO), OnText(EmptyText.StaysUnchanged, change),
-            ended => HeaderCommitted(idClan, CommittedRecord<ClanInfo>(ended), actionResult));
 
     private void HeaderCommitted(string idClan, ClanInfo? header, Action<ClanInfo?> actionResult)
     {

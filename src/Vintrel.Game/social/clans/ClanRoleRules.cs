@@ -10,6 +10,9 @@ internal static class ClanRoleRules
 
     private static bool Manages(ClanMemberRole? actor) => actor?.typeRole is TypeRoleMemberClan.ClanMaster or TypeRoleMemberClan.ClanDeputy;
 
+    /// <summary>The clan's own doings (the boss openings): any member.</summary>
+    public static bool IsMember(ClanMemberRole? actor) => actor is not null;
+
     /// <summary>Accepting, rejecting and adding members: the leader or a vice leader.</summary>
     public static bool MayAdmit(ClanMemberRole? actor) => Manages(actor);
 

@@ -9,6 +9,7 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Social;
 using Vintrel.Game.Tests.Screens;
+using Vintrel.Game.User;
 using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Tests.Battle.Flow;
@@ -70,7 +71,8 @@ public sealed class OnlineBossFightTests : IDisposable
         Assert.Equal(1, director.m_AmountMonsterOnMap);
         Assert.Equal((float)StoredHealth, boss.m_CurrentHP);
         Assert.Equal(row.baseProps.hp, boss.baseProperties.hp);
-        Assert.True(boss.SceneObject.GetComponent<BossTimeControl>() is not { } timer || timer.useConditionTime.Value);
+        var timer = boss.SceneObject.GetComponent<BossTimeControl>()!;
+        game.StepUntil(() => timer.useConditionTime.Value, 10f);
 
         var bosses = BossController.s_Instance!;
         game.StepUntil(() => GameController.s_Instance is { isWin: true } or { isLose: true }, 240f);
@@ -82,6 +84,77 @@ public sealed class OnlineBossFightTests : IDisposable
             return left < StoredHealth;
         }, 30f);
         Assert.Equal(Math.Max(StoredHealth - bosses.healthTakeDamage, 0), left, 3);
+    }
+
+    [Fact]
+    public void Heroes_that_outlast_the_90_seconds_fall_to_the_overwhelmed_boss_and_the_damage_total_is_shown_and_subtracted()
+    {
+        OpenClanBoss();
+        StartFightFromDialog();
+        game.StepUntil(() => CharController.s_Instance is { bossObject: not null }, 60f);
+        var director = CharController.s_Instance!;
+        foreach (var hero in director.heroControl.listChar)
+        {
+            hero.baseProperties.hp = hero.m_CurrentHP = 2_000_000f;
+        }
+        var timer = director.bossObject!.SceneObject.GetComponent<BossTimeControl>()!;
+        var half = timer.TimeLess(0.5f);
+        game.StepUntil(() => SceneObject.FindFirst<BattleHudControl>() is not null, 10f);
+        var hud = SceneObject.FindFirst<BattleHudControl>()!;
+
+        game.StepUntil(() => half.Value, 120f);
+        Assert.InRange(hud.timeLeftTotal, 1, 45);
+        Assert.False(GameController.s_Instance!.isLose);
+
+        game.StepUntil(() => GameController.s_Instance is { isWin: true } or { isLose: true }, 120f);
+        Assert.Equal((0, true), (hud.timeLeftTotal, GameController.s_Instance!.isLose));
+        double total = BossController.s_Instance!.healthTakeDamage;
+        Assert.True(total > 0);
+        Assert.Equal(((int)total).ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), hud.textMyDamage!.Content);
+        game.StepUntil(() => BossModelData.Read(Read(BossController.ClanBossPath(ClanId)), null).healthCurrent < StoredHealth, 30f);
+        Assert.Equal(Math.Max(StoredHealth - total, 0), BossModelData.Read(Read(BossController.ClanBossPath(ClanId)), null).healthCurrent, 3);
+    }
+
+    [Fact]
+    public void A_world_boss_fight_starts_the_big_boss_entrance_with_its_caption_and_lengthens_the_debuff_once_per_hero()
+    {
+        foreach (ClassType hero in new[] { ClassType.Knight, ClassType.Archer, ClassType.Mage })
+        {
+            if (!game.Record.HasHero(hero)) game.Record.usersHeroes.Add(new UsersHeroes(hero));
+        }
+        game.Record.teamEditors.Clear();
+        var bosses = BossController.s_Instance!;
+        var row = bosses.GetListBossConfig(TypeBoss.WorldBoss)[0];
+        const string key = "-NworldFight0001";
+        var world = BossModelData.Open(row, TypeBoss.WorldBoss, DateTime.UtcNow, key);
+        world.healthCurrent = StoredHealth;
+        var worlds = game.Game.Services.Databases[DatabaseKind.Bosses];
+        WriteResult? written = null;
+        worlds.SetRawJson(BossController.ROOT_WORLDBOSS + "/" + key, world.ToStoredJson(), r => written = r);
+        game.StepUntil(() => written is not null, 10f);
+        bosses.typeBossCurrent = TypeBoss.WorldBoss;
+        game.MainMenu!.Open(PanelID.PanelBoss);
+        var panel = SceneObject.FindFirst<PanelBoss>()!;
+        game.StepUntil(() => game.Top == PanelID.PanelBoss && !MenuGame.Covered, 20f);
+        panel.OpenPanelFightBoss(world, TypeBoss.WorldBoss);
+        var dialog = panel.groupFightBoss!;
+        game.StepUntil(() => dialog.txtAmountFight!.Content == "3/3", 20f);
+        dialog.ButtonFight();
+        game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay, 30f);
+        game.StepUntil(() => CharController.s_Instance is { bossObject: not null }, 60f);
+
+        var director = CharController.s_Instance!;
+        Assert.IsAssignableFrom<IBigBoss>(director.bossObject);
+        Assert.Same(director.bossObject, director.bigBoss);
+        Assert.Equal(CharController.BossCaption(row.name), (director.currentBossName, director.currentBossDescrition));
+        Assert.Equal((float)StoredHealth, director.bossObject!.m_CurrentHP);
+        Assert.True(GameController.s_Instance!.bigBossCinematic.Value);
+        Assert.Equal(3, director.heroControl.listChar.Count);
+        Assert.Equal(PropertyStatsType.IgniteDuration, row.increaseDebuff.attribute);
+        Assert.Equal(director.heroControl.listChar.Count * row.increaseDebuff.value, WeaponSetsManager.s_Instance!.deltaDurationIgniteEnemy, 3);
+
+        game.StepUntil(() => SceneObject.FindFirst<BattleHudControl>() is { timeLeftTotal: < BattleHudControl.BOSS_FIGHT_SECONDS }, 60f);
+        Assert.False(GameController.s_Instance.cinematicTime.Value);
     }
 
     [Theory]

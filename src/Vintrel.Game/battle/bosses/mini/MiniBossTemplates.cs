@@ -60,6 +60,8 @@ internal static class MiniBossTemplates
 
     private static T Build<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, AttackType attackType, float height = 2.2f) where T : MiniBoss, new()
     {
+        // The phase timer is on the object before the boss builds its tree.
+        root.AddComponent<BossTimeControl>();
         T boss = FighterBuilder.Build<T>(root, clips, body, TypeCharacter.Monster, height);
         boss.attackType = attackType;
         ((BaseMonster)boss).BIG_SIZE_SCALE = ENTRANCE_GROWTH;

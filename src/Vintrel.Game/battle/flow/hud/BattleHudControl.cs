@@ -24,6 +24,10 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     public const float OVERWHELM_FACTOR = 9999f;
     public const float OPEN_DELAY = 1f;
 
+    /// <summary>"mm:ss" of every second of the countdown, made once, so the ticking builds no strings.</summary>
+    private static readonly string[] TimeLeftTexts = Enumerable.Range(0, BOSS_FIGHT_SECONDS + 1)
+        .Select(seconds => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60)).ToArray();
+
     public PanelGamePlay? panel;
     public SceneObject? hudRoot;
 
@@ -161,7 +165,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         {
             return;
         }
-        textTimeLeft.Content = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", timeLeftTotal / 60, timeLeftTotal % 60);
+        textTimeLeft.Content = TimeLeftTexts[Math.Clamp(timeLeftTotal, 0, BOSS_FIGHT_SECONDS)];
         textTimeLeft.Color = timeLeftTotal <= WARNING_SECONDS ? warningTimeColor : normalTimeColor;
     }
 

@@ -31,11 +31,11 @@ internal static class ControlNotices
 {
     public static void Blocked(BaseCharacter fighter)
     {
-        if (fighter is IHeroFighter hero) fighter.PostEvent(EventID.SilentSkill, (int)hero.classCharacter);
+        if (fighter is IHeroFighter hero) fighter.PostEvent(EventID.SilentSkill, Boxes<int>.Of((int)hero.classCharacter));
     }
 
     public static void Unblocked(BaseCharacter fighter)
     {
-        if (fighter is IHeroFighter hero) fighter.PostEvent(EventID.DebuffSilent, (int)hero.classCharacter);
+        if (fighter is IHeroFighter hero) fighter.PostEvent(EventID.DebuffSilent, Boxes<int>.Of((int)hero.classCharacter));
     }
 }
