@@ -13,6 +13,7 @@ namespace Vintrel.Game.Tests.Screens;
 [Collection(ProcessStatics.Name)]
 public sealed class PanelTestTests
 {
+#if DEBUG
     [Fact]
     public void Wiping_waits_for_yes_keeps_the_id_and_quits_once_stored_and_the_tutorial_switch_goes_back_and_forth()
     {
@@ -43,6 +44,7 @@ public sealed class PanelTestTests
         Assert.Equal([PanelTest.TUTORIAL_IGNORED, PanelTest.TUTORIAL_ADDED], messages);
         Assert.False(game.Host.Settings.Has(GameConfig.KEY_IGNORE_TUTORIAL));
     }
+#endif
 
     [Fact]
     public void A_release_build_of_the_game_carries_no_developer_panel()
@@ -66,8 +68,9 @@ public sealed class PanelTestTests
             var metadata = pe.GetMetadataReader();
             var names = metadata.TypeDefinitions.Select(t => metadata.GetString(metadata.GetTypeDefinition(t).Name)).ToHashSet();
             Assert.Contains(nameof(PanelSetting), names);
-            Assert.DoesNotContain(nameof(PanelTest), names);
-            Assert.DoesNotContain(nameof(PanelTestBuilder), names);
+            // By name: a release build of these tests has no such types to name.
+            Assert.DoesNotContain("PanelTest", names);
+            Assert.DoesNotContain("PanelTestBuilder", names);
         }
         finally
         {
