@@ -43,6 +43,11 @@ if (args is ["league"])
     LeagueFightRun.Run();
     return;
 }
+if (args is ["onlineboss"])
+{
+    OnlineBossFightRun.Run();
+    return;
+}
 if (args is ["bigboss"])
 {
     BigBossFightRun.Run();

@@ -7,7 +7,11 @@ using Vintrel.Services.Database;
 namespace Vintrel.Services;
 
 /// <summary>The reward mail the e-mail backup function sends: texts and the attachment records as JSON.</summary>
-public sealed record RewardMailSettings(string Title, string Content, string UserFrom, JsonArray Rewards);
+public sealed record RewardMailSettings(string Title, string Content, string UserFrom, JsonArray Rewards)
+{
+    /// <summary>The mail pays the win rewards of the clan boss row the sender names instead of <see cref="Rewards"/>.</summary>
+    public bool RewardsOfClanBoss { get; init; }
+}
 
 /// <summary>
 /// Deployment settings of the services: database names (one file each), the addresses the in-process
@@ -34,6 +38,9 @@ public sealed partial record ServiceSettings
 
     /// <summary>The mails the mail service sends for players, by template number; nothing else can be sent.</summary>
     public Dictionary<int, RewardMailSettings> MailTemplates { get; init; } = new();
+
+    /// <summary>The win rewards of each clan boss row of the game's boss table, by row id, as attachment records.</summary>
+    public Dictionary<int, JsonArray> ClanBossRewards { get; init; } = new();
     public int ClanBossTimeUpPoints { get; init; }
 
     /// <summary>How long a clan boss lives, in seconds: the time-up payout counts it on the service's own clock.</summary>
@@ -73,6 +80,8 @@ public sealed partial record ServiceSettings
             if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
                 throw new FormatException($"{name} must be an absolute http or https address.");
         }
+        if (MailTemplates.Values.Any(template => template.RewardsOfClanBoss) && ClanBossRewards.Count == 0)
+            throw new FormatException("A mail template pays clan boss rewards, but clanBossRewards lists no boss row.");
         if (ClanBossTimeUpPoints < 0) throw new FormatException("clanBossTimeUpPoints cannot be negative.");
         if (ClanBossLifetimeSeconds <= 0) throw new FormatException("clanBossLifetimeSeconds must be above 0.");
         if (string.IsNullOrWhiteSpace(AttributionDeveloperKey)) throw new FormatException("attributionDeveloperKey is not set.");

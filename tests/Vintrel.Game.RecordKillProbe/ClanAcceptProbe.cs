@@ -57,7 +57,8 @@ internal static class ClanAcceptProbe
         Console.Out.Flush();
         StepUntil(host, () => File.Exists(file + ".go"), TimeSpan.FromSeconds(60));
         string? answer = null;
-        client.AgreeRequestMemberJoin(idUser, clan => answer = clan is null ? "failed" : "accepted " + string.Join(",", clan.ListMember.Select(m => m.idUser)));
+        string? refusal = null;
+        client.AgreeRequestMemberJoin(idUser, clan => answer = refusal is not null ? "refused " + refusal : clan is null ? "failed" : "accepted " + string.Join(",", clan.ListMember.Select(m => m.idUser)), why => refusal = why);
         StepUntil(host, () => answer is not null, TimeSpan.FromSeconds(5));
         Console.Out.WriteLine(answer ?? "no report");
         Console.Out.Flush();

@@ -110,7 +110,9 @@ internal sealed class PanelClanServer
         string? own = await OwnClan(idUser);
         if (own is null) return new AdminMessage(AdminTexts.DATA_NOTICE, $"The record {idUser} is missing or cannot be read.");
         if (own.Length > 0 && own != clan.GetIDClan()) return new AdminMessage(AdminTexts.DATA_NOTICE, $"{idUser} is in the clan {own}; remove them there first.");
-        var joined = await Reported.Of<ClanModel?>(done => clans.AgreeRequestMemberJoin(idUser, done));
+        string? refusal = null;
+        var joined = await Reported.Of<ClanModel?>(done => clans.AgreeRequestMemberJoin(idUser, done, why => refusal = why));
+        if (refusal is not null) return new AdminMessage(AdminTexts.DATA_NOTICE, refusal);
         if (joined is null) return new AdminMessage(AdminTexts.NETWORK_TITLE, AdminTexts.TRY_AGAIN);
         await Reported.Of<string>(done => server.RunTransactionUserClanID(idUser, clan.GetIDClan(), done));
         return null;

@@ -72,7 +72,8 @@ internal static class MainMenuScene
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);
         DialoguePanelBuilder.Build();
-        PanelTutorialBuilder.Build();
+        // The weapon copy's press and release reach the hero screen's weapon cell.
+        PanelTutorialBuilder.Build().itemDragable!.SceneObject.AddComponent<Screens.Hero.ItemDragable>();
         Platform.AnalyticsController.s_Instance?.LogScreen(Platform.AnalyticsScreen.FlowMainMenu);
         canvas.SetActive(true);
     }

@@ -8,15 +8,18 @@ namespace Vintrel.Services.Host;
 /// <summary>
 /// The mail service: a signed-in player asks for one of the configured mail templates to be sent to
 /// another player, with at most two short texts for the template's placeholders. The service takes the
-/// texts and the attachments from its own template, gives the mail a new key and the service's time,
-/// and appends it to the receiver's mailbox by a transaction; a client never writes another player's
-/// mailbox nor chooses what a mail pays.
+/// texts and the attachments from its own template (or, for a clan boss kill, from its own record of the
+/// boss row the sender names), gives the mail a new key and the service's time, and appends it to the
+/// receiver's mailbox by a transaction; a client never writes another player's mailbox nor chooses
+/// what a mail pays.
 /// </summary>
-public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<int, RewardMailSettings> templates, WorldClockService clock)
+public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<int, RewardMailSettings> templates,
+    IReadOnlyDictionary<int, JsonArray> clanBossRewards, WorldClockService clock)
 {
     public const string Path = "/SendMailToUser";
     public const string TemplateParameter = "template";
     public const string ReceiverParameter = "receiver";
+    public const string BossRowParameter = "bossRow";
     public const int MaxArguments = 2;
     public const int MaxArgumentLength = 40;
 
@@ -30,10 +33,12 @@ public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<in
             return WebResponse.Answer(400, "receiver is missing or is not a valid user key.");
         if (!query.TryGetValue(TemplateParameter, out string? number) || !int.TryParse(number, out int id) || !templates.TryGetValue(id, out var template))
             return WebResponse.Answer(400, "template is missing or is not a mail the service sends.");
+        if (RewardsOf(template, query) is not { } rewards)
+            return WebResponse.Answer(400, "bossRow is missing or is not a clan boss the service knows.");
 
         string[] arguments = Enumerable.Range(0, MaxArguments)
             .Select(i => query.TryGetValue(ArgumentParameter(i), out string? text) ? Clean(text) : "").ToArray();
-        string mailJson = Mail(template, arguments).ToJsonString();
+        string mailJson = Mail(template, arguments, rewards).ToJsonString();
         var sent = await backend[DatabaseKind.Users].TransactAsync("UserData/" + receiver + "/userMessageReceive", data =>
         {
             if (!data.Exists) return TransactionOutcome.Abort();
@@ -53,6 +58,15 @@ public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<in
         return WebResponse.Ok("Sent.");
     }
 
+    /// <summary>The template's own attachments, or the named clan boss row's win rewards; null for a row the service does not know.</summary>
+    private JsonArray? RewardsOf(RewardMailSettings template, IReadOnlyDictionary<string, string> query)
+    {
+        if (!template.RewardsOfClanBoss) return template.Rewards;
+        return query.TryGetValue(BossRowParameter, out string? row) && int.TryParse(row, out int id) && clanBossRewards.TryGetValue(id, out var rewards)
+            ? rewards
+            : null;
+    }
+
     /// <summary>Control characters go and the text is cut, so a placeholder cannot grow a mail without bound.</summary>
     private static string Clean(string text)
     {
@@ -65,7 +79,7 @@ public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<in
         return kept.ToString();
     }
 
-    private JsonObject Mail(RewardMailSettings template, string[] arguments)
+    private JsonObject Mail(RewardMailSettings template, string[] arguments, JsonArray rewards)
     {
         string content = template.Content;
         for (int i = 0; i < arguments.Length; i++) content = content.Replace("{" + i + "}", arguments[i], StringComparison.Ordinal);
@@ -79,7 +93,7 @@ public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<in
             ["isRead"] = false,
             ["isPin"] = false,
             ["isClaim"] = false,
-            ["lstRewardMail"] = template.Rewards.DeepClone(),
+            ["lstRewardMail"] = rewards.DeepClone(),
         };
     }
 }

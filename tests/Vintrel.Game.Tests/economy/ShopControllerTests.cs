@@ -267,6 +267,38 @@ public sealed class ShopControllerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RewardType.Gem)]
+    [InlineData(RewardType.ClanPoint)]
+    public void A_grant_that_fails_before_its_save_gives_the_payment_back_and_reports_the_failure(RewardType currency)
+    {
+        Record.userInfo.gem = 25;
+        Record.userClan!.pointClan = 30;
+        Record.dailyReward.numDailyLogin = 45;
+        shop.shopType = TypeTabShop.ShopGold;
+        shop.LoadDiscount();
+        var slot = new ShopItem(195, 1, (int)currency, false);
+        // A row without a bonus text makes the grant's preparation throw after the payment is stored.
+        var row = new ItemValues(shop.OfferRow(TypeTabShop.ShopGold, slot)!) { bonus = null! };
+        int gold = Record.userInfo.gold;
+        var results = new List<bool>();
+
+        shop.ActionBuyByRewardType(row, slot, 20f, results.Add);
+        game.StepUntilReal(() => results.Count == 1 && !shop.IsBuying);
+        game.Settle();
+
+        Assert.Equal([false], results);
+        Assert.Equal(ShopController.MESSAGE_TRY_LATER, Shown);
+        Assert.False(slot.isBought);
+        var stored = game.Stored();
+        foreach (var held in new[] { Record, stored })
+        {
+            Assert.Equal((25, 30, gold), (held.userInfo.gem, held.userClan!.pointClan, held.userInfo.gold));
+            Assert.False(held.userShop.isPayOnceDiscount_Gold);
+        }
+        Assert.NotEqual(LoginDayDiscount.None, shop.LoadDiscount());
+    }
+
+    [Theory]
     [InlineData(TypeTabShop.ShopPower, RewardType.Power, "Not enough Beer!", "Do you want to buy more Beer?")]
     [InlineData(TypeTabShop.ShopNormal, RewardType.LeagueTicket, "  Not enough League Ticket!", "Do you want to buy more League Ticket?")]
     [InlineData(TypeTabShop.ShopGold, RewardType.Gold, "", "")]

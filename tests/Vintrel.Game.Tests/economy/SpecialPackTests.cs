@@ -80,6 +80,25 @@ public sealed class SpecialPackTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_whose_rewards_cannot_be_drawn_grants_nothing_stays_open_and_reports_the_failure()
+    {
+        int gems = Record.userInfo.gem;
+        shop.UnlockPackSpecial(TypeSpecialPack.StarterPack, false, true);
+        game.Settle();
+        Offer(TypeSpecialPack.StarterPack).listRewardPack.Add(new ItemRewardSpecialPack { rewardType = RewardType.Rune, rarityType = (RarityType)99, numValue = 1 });
+
+        Assert.False(Take(TypeSpecialPack.StarterPack));
+        game.Settle();
+
+        Assert.Equal(ShopController.MESSAGE_TRY_LATER, game.Popup.current?.Content);
+        foreach (var held in new[] { Record, game.Stored() })
+        {
+            Assert.Equal(gems, held.userInfo.gem);
+            Assert.False(held.userShop.listSpecialPackItem.Single(o => o.typeSpecialPack == TypeSpecialPack.StarterPack).isLock);
+        }
+    }
+
+    [Fact]
     public void A_gift_sold_once_stays_shut_to_its_trigger_and_comes_back_after_its_end_while_an_unlimited_one_stays_open()
     {
         int gems = Record.userInfo.gem;

@@ -57,7 +57,7 @@ public sealed class ClanAcceptRaceTests
         bool oursIn = stored.ListMember.Exists(m => m.idUser == "a2");
         Assert.NotEqual(oursIn, stored.ListMember.Exists(m => m.idUser == "b2"));
         Assert.Equal(oursIn, ours is not null);
-        if (oursIn) Assert.Equal("no report", theirs);
+        if (oursIn) Assert.Equal("refused " + GameConfig.TEXT_TITLE_HASMEMBER, theirs);
         else
         {
             Assert.StartsWith("accepted", theirs);

@@ -92,12 +92,19 @@ public sealed class ClanTransactionTests
     {
         using var game = new ClanGame();
         var clans = game.Clans;
-        var full = ClanGame.Clan(Id, "Full", 0, string.Join(",", Enumerable.Range(0, 10).Select(i => "f" + i)), "r1:2");
+        var full = ClanGame.Clan(Id, "Full", 0, "me:0," + string.Join(",", Enumerable.Range(1, 9).Select(i => "f" + i)), "r1:2");
         game.Seed(full);
+        // Full as held, and full only as stored (the held clan is behind): both report the refusal.
+        foreach (var held in new[] { game.Stored(Id), ClanGame.Clan(Id, "Full", 0, "me:0", "r1:2") })
+        {
+            clans.clanCurrent = held;
+            string? refusal = null;
+            Assert.Null(game.Await<ClanModel?>(done => clans.AgreeRequestMemberJoin("r1", done, why => refusal = why)));
+            Assert.Equal(GameConfig.TEXT_TITLE_HASMEMBER, refusal);
+            Assert.Equal(GameConfig.TEXT_TITLE_HASMEMBER, game.PopupContent);
+            game.Game.Popup.ButtonOk();
+        }
         clans.clanCurrent = game.Stored(Id);
-        game.NoReport<ClanModel?>(done => clans.AgreeRequestMemberJoin("r1", done));
-        Assert.Equal(GameConfig.TEXT_TITLE_HASMEMBER, game.PopupContent);
-        game.Game.Popup.ButtonOk();
         Assert.True(System.Text.Json.Nodes.JsonNode.DeepEquals(full.ToStored(), System.Text.Json.Nodes.JsonNode.Parse(game.StoredJson(ClanController.ClanPath(Id))!)));
 
         // A clan without experience stored commits nothing and reports nothing.

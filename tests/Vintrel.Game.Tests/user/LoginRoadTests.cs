@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Json;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
@@ -260,6 +261,22 @@ public sealed class LoginRoadTests : IDisposable
         Assert.NotNull(reads[0]);
         Assert.Null(reads[1]);
         Assert.Null(Popup.current);
+    }
+
+    [Fact]
+    public void A_clan_boss_kill_mail_from_the_boss_client_pays_the_win_rewards_of_its_boss_row()
+    {
+        Start(StoredKey, () => SeedRecord(RecordNamed(StoredKey, "Keeper")));
+        StepUntil(() => Server.isRecordLoaded);
+
+        StepUntil(() => CSVLoad.s_Instance?.GetBossConfig(1, TypeBoss.ClanBoss) != null);
+        BossConfig row = CSVLoad.Instance.GetBossConfig(1, TypeBoss.ClanBoss)!;
+        IBossSocial.Current!.SendBossMails([StoredKey], BossController.MAIL_CLAN_BOSS_KILLED, row);
+        StepUntil(() => UserManager.s_Instance!.userData.userMail.listMail.Any(mail => mail.title == "Boss finished"));
+
+        var mail = UserManager.s_Instance!.userData.userMail.listMail.Single(mail => mail.title == "Boss finished");
+        Assert.NotEmpty(row.rewardsWin);
+        Assert.Equal(row.rewardsWin.Select(r => (r.rewardType, r.id, r.amount)), mail.lstRewardMail.Select(r => (r.rewardType, r.itemID, r.amountReward)));
     }
 
     public void Dispose()

@@ -9,10 +9,10 @@ public sealed class HostFixture : IDisposable
 {
     public static readonly string SettingsJson = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
 
-    public HostFixture(DateTimeOffset? now = null)
+    public HostFixture(DateTimeOffset? now = null, ServiceSettings? settings = null)
     {
         Temp = new TempStore();
-        Settings = ServiceSettings.Parse(SettingsJson);
+        Settings = settings ?? ServiceSettings.Parse(SettingsJson);
         Now = now ?? new DateTimeOffset(2026, 3, 1, 20, 0, 0, TimeSpan.Zero);
         Host = Temp.Own(new ServiceHost(Settings, Temp.Folder, Temp.Loop.Queue.Post, Temp.Loop.Faults, "1.0.0", () => Now));
         Databases = Temp.Own(new DatabaseSet(Temp.Folder, Settings, Temp.Loop.Delivery, "1.0.0", "game", TimeSpan.FromMilliseconds(20)));

@@ -10,9 +10,9 @@ public sealed class SendMailFunctionTests
     private const string Receiver = "-Nreceiver";
     private const string MailboxPath = "UserData/" + Receiver + "/userMessageReceive";
 
-    private static HostFixture WithReceiver(string mailbox)
+    private static HostFixture WithReceiver(string mailbox, ServiceSettings? settings = null)
     {
-        var host = new HostFixture();
+        var host = new HostFixture(settings: settings);
         host.SetJson(DatabaseKind.Users, "UserData/" + Receiver, new JsonObject { ["userInfo"] = "{}", ["userMessageReceive"] = mailbox }.ToJsonString());
         host.SetJson(DatabaseKind.Users, "UserData/-Nnomailbox", "{\"userInfo\":\"{}\"}");
         return host;
@@ -28,7 +28,10 @@ public sealed class SendMailFunctionTests
     [InlineData("template=x&receiver=-Nreceiver", Sender, 400)]
     [InlineData("template=9&receiver=-Nnomailbox", Sender, 404)]
     [InlineData("template=9&receiver=-Nnobody", Sender, 404)]
-    public void A_send_is_refused_without_a_sign_in_a_user_key_a_service_template_or_a_mailbox(string query, string? caller, int status)
+    [InlineData("template=11&receiver=-Nreceiver", Sender, 400)]
+    [InlineData("template=11&receiver=-Nreceiver&bossRow=99", Sender, 400)]
+    [InlineData("template=11&receiver=-Nreceiver&bossRow=x", Sender, 400)]
+    public void A_send_is_refused_without_a_sign_in_a_user_key_a_service_template_a_known_boss_row_or_a_mailbox(string query, string? caller, int status)
     {
         using var host = WithReceiver("");
         Assert.Equal(status, host.CallFunction(SendMailFunction.Path, query, caller).Status);
@@ -41,7 +44,7 @@ public sealed class SendMailFunctionTests
         using var host = WithReceiver("{\"listMail\":[{\"idMail\":\"old\"}]}");
         string longName = new string('N', 60);
         var reply = host.CallFunction(SendMailFunction.Path,
-            "template=11&receiver=-Nreceiver&lstRewardMail=%5B%5D&arg0=" + Uri.EscapeDataString("Tam\n" + longName), Sender);
+            "template=11&receiver=-Nreceiver&bossRow=2&lstRewardMail=%5B%5D&arg0=" + Uri.EscapeDataString("Tam\n" + longName), Sender);
         Assert.Equal(200, reply.Status);
         Assert.Equal(200, host.CallFunction(SendMailFunction.Path, "template=8&receiver=-Nreceiver&arg0=20&arg1=" + Uri.EscapeDataString("Tam\n" + longName), Sender).Status);
 
@@ -49,7 +52,7 @@ public sealed class SendMailFunctionTests
         Assert.Equal(3, mails.Count);
         var boss = mails[1]!;
         Assert.Equal("Boss finished", (string?)boss["title"]);
-        Assert.Equal(host.Settings.MailTemplates[11].Rewards.ToJsonString(), boss["lstRewardMail"]!.ToJsonString());
+        Assert.Equal(host.Settings.ClanBossRewards[2].ToJsonString(), boss["lstRewardMail"]!.ToJsonString());
         Assert.Equal(host.Now.UtcDateTime.ToString("G", System.Globalization.CultureInfo.InvariantCulture), (string?)boss["timeSend"]);
         var gift = mails[2]!;
         string cut = ("Tam" + longName)[..SendMailFunction.MaxArgumentLength];
@@ -59,6 +62,31 @@ public sealed class SendMailFunctionTests
         Assert.Equal(keys.Count, keys.Distinct().Count());
         Assert.DoesNotContain("0", keys);
     }
+
+    [Fact]
+    public void A_clan_boss_kill_mail_pays_the_named_rows_own_rewards_whatever_the_caller_sends()
+    {
+        var settings = ServiceSettings.Parse(HostFixture.SettingsJson) with
+        {
+            ClanBossRewards = new()
+            {
+                [0] = new JsonArray(Attachment(0, 5000)),
+                [3] = new JsonArray(Attachment(10, 300), Attachment(4, 30)),
+            },
+        };
+        using var host = WithReceiver("", settings);
+        const string forged = "&rewards=%5B%7B%22rewardType%22%3A1%2C%22amountReward%22%3A99999%7D%5D&lstRewardMail=%5B%5D";
+        Assert.Equal(200, host.CallFunction(SendMailFunction.Path, "template=11&receiver=-Nreceiver&bossRow=3" + forged, Sender).Status);
+        Assert.Equal(200, host.CallFunction(SendMailFunction.Path, "template=11&receiver=-Nreceiver&bossRow=0" + forged, Sender).Status);
+
+        var paid = Mails(host).Select(mail => mail!["lstRewardMail"]!.ToJsonString()).ToList();
+        Assert.Equal([settings.ClanBossRewards[3].ToJsonString(), settings.ClanBossRewards[0].ToJsonString()], paid);
+    }
+
+    private static JsonObject Attachment(int kind, int amount) => new()
+    {
+        ["rewardType"] = kind, ["itemID"] = 0, ["amountReward"] = amount, ["specificType"] = 0, ["specificRarity"] = 0, ["amountRecieveEachRequest"] = 0,
+    };
 
     [Fact]
     public void An_unreadable_mailbox_is_left_as_it_is()

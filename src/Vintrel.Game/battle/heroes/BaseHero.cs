@@ -133,11 +133,14 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
         }
     }
 
+    /// <summary>Whether the unfinished tutorial keeps this hero alive: the player's own heroes only.</summary>
+    protected virtual bool SparedByTutorial => true;
+
     /// <summary>The tutorial's guard, then the damage model; the death flag follows the hit points.</summary>
     public override bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor)
     {
         BaseProperties hit = baseProp;
-        if (TutorialManager.s_Instance is { completedTutorial.Value: false })
+        if (SparedByTutorial && TutorialManager.s_Instance is { completedTutorial.Value: false })
         {
             if (m_CurrentHP <= baseProperties.hp * hpTutorialRatio) return false;
             if (baseProp.damage > m_CurrentHP)

@@ -31,9 +31,10 @@ internal sealed class MailController : Singleton<MailController>
 
     /// <summary>
     /// Sends one mail of the template to each receiver, in order. A receiver that is not a user key is
-    /// refused here; <paramref name="done"/> hears, per receiver, whether the mail was delivered.
+    /// refused here; <paramref name="done"/> hears, per receiver, whether the mail was delivered. A clan boss
+    /// kill mail names the boss row (<paramref name="bossRow"/>), whose rewards the service looks up.
     /// </summary>
-    public void SendMailToUser(IReadOnlyList<string> receivers, int template, IReadOnlyList<string>? arguments = null, Action<string, bool>? done = null)
+    public void SendMailToUser(IReadOnlyList<string> receivers, int template, IReadOnlyList<string>? arguments = null, Action<string, bool>? done = null, int? bossRow = null)
     {
         string? sender = UserManager.s_Instance?.userData.userInfo.id;
         foreach (string receiver in receivers)
@@ -46,7 +47,7 @@ internal sealed class MailController : Singleton<MailController>
             }
             var headers = new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(signIn(sender!)) };
             string receiverKey = receiver;
-            Engine.Web.Get(Address(receiverKey, template, arguments), timeout: SEND_TIME_OUT, maxResponseBytes: REPLY_MAX_BYTES, headers: headers, done: response =>
+            Engine.Web.Get(Address(receiverKey, template, arguments, bossRow), timeout: SEND_TIME_OUT, maxResponseBytes: REPLY_MAX_BYTES, headers: headers, done: response =>
             {
                 bool delivered = !response.IsNetworkError && !response.IsHttpError;
                 if (!delivered) CommonDebug.LogWarning($"Mail {template} to {receiverKey} was not delivered: {response.Error}");
@@ -55,13 +56,14 @@ internal sealed class MailController : Singleton<MailController>
         }
     }
 
-    private string Address(string receiver, int template, IReadOnlyList<string>? arguments)
+    private string Address(string receiver, int template, IReadOnlyList<string>? arguments, int? bossRow)
     {
         var query = new List<string>
         {
             SendMailFunction.TemplateParameter + "=" + template,
             SendMailFunction.ReceiverParameter + "=" + Uri.EscapeDataString(receiver),
         };
+        if (bossRow is { } row) query.Add(SendMailFunction.BossRowParameter + "=" + row.ToString(System.Globalization.CultureInfo.InvariantCulture));
         for (int i = 0; i < Math.Min(arguments?.Count ?? 0, SendMailFunction.MaxArguments); i++)
             query.Add(SendMailFunction.ArgumentParameter(i) + "=" + Uri.EscapeDataString(arguments![i]));
         return cloudFunctionsAddress.TrimEnd('/') + SendMailFunction.Path + "?" + string.Join("&", query);

@@ -40,7 +40,16 @@ internal sealed partial class ShopController
             done?.Invoke(false);
             return null;
         }
-        var rewards = BuildPackRewards(offer);
+        List<Reward> rewards;
+        try
+        {
+            rewards = BuildPackRewards(offer);
+        }
+        catch (Exception error)
+        {
+            GrantNotPrepared(error, done);
+            return null;
+        }
         if (IsChoicePack(offer.typeSpecialPack)) return rewards;
         GrantPackRewards(rewards, () =>
         {
@@ -51,17 +60,26 @@ internal sealed partial class ShopController
     }
 
     /// <summary>
-    /// Grants the rewards into the record, runs <paramref name="taken"/> (the pack closes) and saves once.
-    /// A failed save offers Try Again, which saves again: the rewards are never granted twice.
+    /// Grants the rewards into the record and saves once, then runs <paramref name="taken"/> (the pack
+    /// closes; its change joins that save). An error while granting leaves the pack open and reports the
+    /// failure. A failed save offers Try Again, which saves again: the rewards are never granted twice.
     /// </summary>
     public void GrantPackRewards(List<Reward> rewards, Action? taken, Action<bool>? done)
     {
         if (IsBuying) return;
         IsBuying = true;
         PopupMessageManager.ShowLoadingCircleNotPromoArt(this);
-        taken?.Invoke();
         Utils.LIST_REWARD_UI = [.. rewards];
-        Reward.RewardAchievement(rewards, Tables.Grants, ok => PackSaved(ok, rewards, done));
+        try
+        {
+            Reward.RewardAchievement(rewards, Tables.Grants, ok => PackSaved(ok, rewards, done));
+        }
+        catch (Exception error)
+        {
+            GrantNotPrepared(error, done);
+            return;
+        }
+        taken?.Invoke();
     }
 
     private void PackSaved(bool ok, List<Reward> rewards, Action<bool>? done)

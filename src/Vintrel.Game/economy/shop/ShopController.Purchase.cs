@@ -74,20 +74,28 @@ internal sealed partial class ShopController
         var record = Record;
         int whole = (int)price;
         var currency = (RewardType)shopItem.curencyIndex;
-        void Grant(bool paid)
+        void Grant(bool paid, Action giveBack)
         {
-            if (paid) RewardPurchaseSuccess(itemReward, shopItem, done);
+            if (paid) RewardPurchaseSuccess(itemReward, shopItem, done, giveBack);
             else End(false, done);
         }
         switch (currency)
         {
             case RewardType.Gold or RewardType.Gem or RewardType.LeaguePoint:
                 if (!record.userInfo.CheckEnougItem(currency, whole)) Short(currency, done);
-                else record.SubItem(currency, whole, Grant);
+                else record.SubItem(currency, whole, paid => Grant(paid, () =>
+                {
+                    record.userInfo.SetAmountByRewardType(currency, whole);
+                    GiveBackSaved(record, done);
+                }));
                 break;
             case RewardType.ClanPoint when record.userClan is { } clan:
                 if (clan.pointClan < whole) Short(currency, done);
-                else clan.SubPointClan(whole, Grant);
+                else clan.SubPointClan(whole, paid => Grant(paid, () =>
+                {
+                    clan.pointClan += whole;
+                    GiveBackSaved(record, done);
+                }));
                 break;
             case RewardType.Dollar when shopType == TypeTabShop.ShopGem && DevelopmentStore.ConfirmsPurchases(Engine.Settings):
                 RewardPurchaseSuccess(itemReward, shopItem, done);
@@ -116,16 +124,44 @@ internal sealed partial class ShopController
             return;
         }
         Utils.LIST_REWARD_UI = [.. bundle.lstRewards];
-        RewardDataFromList(bundle.lstRewards, ok => Granted(ok, bundle.lstRewards, done));
+        try
+        {
+            RewardDataFromList(bundle.lstRewards, ok => Granted(ok, bundle.lstRewards, done));
+        }
+        catch (Exception error)
+        {
+            GrantNotPrepared(error, done);
+        }
     }
 
     /// <summary>
     /// Grants a paid offer: its amount raised by an integer bonus percentage, the "/1day" offers'
-    /// flags, the gold quest, the discount used up and the slot marked bought; then one save.
+    /// flags, the gold quest, the discount used up and the slot marked bought; then one save. An error
+    /// before the save undoes the shop's flags and the bought mark, runs <paramref name="giveBack"/>
+    /// (the payment returned and saved) and reports the purchase failed.
     /// </summary>
-    public void RewardPurchaseSuccess(ItemValues itemReward, ShopItem shopItem, Action<bool>? done = null)
+    public void RewardPurchaseSuccess(ItemValues itemReward, ShopItem shopItem, Action<bool>? done = null, Action? giveBack = null)
     {
         var shop = Record.userShop;
+        var flags = ShopFlags.Of(shop, shopItem);
+        try
+        {
+            GrantOffer(itemReward, shopItem, shop, done);
+        }
+        catch (Exception error)
+        {
+            flags.Restore(shop, shopItem);
+            if (giveBack == null) GrantNotPrepared(error, done);
+            else
+            {
+                LogNotPrepared(error);
+                giveBack();
+            }
+        }
+    }
+
+    private void GrantOffer(ItemValues itemReward, ShopItem shopItem, UserShop shop, Action<bool>? done)
+    {
         int amount = itemReward.amount;
         if (int.TryParse(itemReward.bonus, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int bonus)) amount += amount * bonus / 100;
         else if (itemReward.bonus.Contains(DAILY_BONUS, StringComparison.Ordinal))
@@ -158,6 +194,46 @@ internal sealed partial class ShopController
             if (PanelObjectManager.HasInstance()) PanelObjectManager.s_Instance!.OpenPanel(PanelID.PanelReward, false, 0);
         }
         End(ok, done);
+    }
+
+    /// <summary>Saves the payment given back (kept in memory for the next save if this one fails), then reports the failure.</summary>
+    private void GiveBackSaved(UserData record, Action<bool>? done)
+    {
+        UserInfo.PostUpdateEconomic();
+        ServerManager.Save(_ => GrantFailed(done), record, true);
+    }
+
+    private static void LogNotPrepared(Exception error) =>
+        CommonDebug.LogWarning($"A shop grant could not be prepared; nothing is granted: {error.Message}");
+
+    private void GrantNotPrepared(Exception error, Action<bool>? done)
+    {
+        LogNotPrepared(error);
+        GrantFailed(done);
+    }
+
+    /// <summary>A grant that could not be made: the error prompt, and the purchase ends ungranted.</summary>
+    private void GrantFailed(Action<bool>? done)
+    {
+        PopupMessageManager.ShowPoupOk(this, TITLE_ERROR, MESSAGE_TRY_LATER);
+        End(false, done);
+    }
+
+    /// <summary>The shop state a grant's preparation changes, to put back when it fails.</summary>
+    private readonly record struct ShopFlags(bool Daily1, int Daily1Days, bool Daily2, bool GemDiscountUsed, bool GoldDiscountUsed, bool Bought)
+    {
+        public static ShopFlags Of(UserShop shop, ShopItem slot) => new(shop.isEnableShopAutoSoulStone01, shop.numEnableShopAutoSoulStone01,
+            shop.isEnableShopAutoSoulStone02, shop.isPayOnceDiscount_SoulStone, shop.isPayOnceDiscount_Gold, slot.isBought);
+
+        public void Restore(UserShop shop, ShopItem slot)
+        {
+            shop.isEnableShopAutoSoulStone01 = Daily1;
+            shop.numEnableShopAutoSoulStone01 = Daily1Days;
+            shop.isEnableShopAutoSoulStone02 = Daily2;
+            shop.isPayOnceDiscount_SoulStone = GemDiscountUsed;
+            shop.isPayOnceDiscount_Gold = GoldDiscountUsed;
+            slot.isBought = Bought;
+        }
     }
 
     private void Short(RewardType currency, Action<bool>? done)

@@ -85,18 +85,19 @@ internal sealed class PanelClanRequest : BasePanel
                 }
                 return;
             }
+            bool refused = false;
             clans.AgreeRequestMemberJoin(id, clan =>
             {
                 if (clan is null)
                 {
-                    PopupMessageManager.ShowPoupOk(this, GameConfig.TITLE_ERROR, GameConfig.TEXT_ERRORTITLE);
+                    if (!refused) PopupMessageManager.ShowPoupOk(this, GameConfig.TITLE_ERROR, GameConfig.TEXT_ERRORTITLE);
                     return;
                 }
                 clans.AddLogToClan(string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_CLANLOG_AGREEREQUEST, OwnName, fresh.userInfo.name), null);
                 this.PostEvent(EventID.ReloadPanelInfoClan, null);
                 HideRow(id);
                 server.RunTransactionUserClanID(id, clan.GetIDClan(), null);
-            });
+            }, _ => refused = true);
         });
     }
 

@@ -69,6 +69,8 @@ internal sealed class PanelHeroInfo : PanelObject
         LoadRuneEquiped();
         ClearHighlights();
         weaponEquiped?.OnPickHero(heroes);
+        // The weapon-drag tutorial's hand ends on the weapon slot.
+        if (TutorialManager.s_Instance is { } tutorial && weaponEquiped != null) tutorial.endDragWeaponPosition = weaponEquiped.Transform.Position;
         picker?.LoadData(heroes.currentType);
         detail?.LoadData();
         SetEquipAllInteractable();

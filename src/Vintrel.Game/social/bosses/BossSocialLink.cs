@@ -49,5 +49,5 @@ internal sealed class BossSocialLink : Component, IBossSocial
     }
 
     public void SendBossMails(IReadOnlyList<string> receivers, int template, BossConfig boss) =>
-        MailController.s_Instance?.SendMailToUser(receivers, template, [boss.name]);
+        MailController.s_Instance?.SendMailToUser(receivers, template, [boss.name], bossRow: boss.id);
 }

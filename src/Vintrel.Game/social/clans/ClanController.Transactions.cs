@@ -146,10 +146,11 @@ internal sealed partial class ClanController
     }
 
     /// <summary>
-    /// Accepts a join request into the current clan (the leader or a vice leader); reports the committed clan, or none when refused. At the member limit
-    /// (held locally, or found stored when the transaction runs) it shows the refusal and reports nothing.
+    /// Accepts a join request into the current clan (the leader or a vice leader); reports the committed clan, or none when it failed.
+    /// A refusal (the member limit, held locally or found stored when the transaction runs, or the role) shows its pop-up, tells
+    /// <paramref name="refusal"/> its text, then reports none.
     /// </summary>
-    public void AgreeRequestMemberJoin(string userID, Action<ClanModel?> result)
+    public void AgreeRequestMemberJoin(string userID, Action<ClanModel?> result, Action<string>? refusal = null)
     {
         if (clanCurrent is not { } clan || !CheckHasJoinClan())
         {
@@ -159,7 +160,7 @@ internal sealed partial class ClanController
         int limit = GetMemberLimit(clan);
         if (clan.ListMember.Count >= limit)
         {
-            ShowMemberLimit();
+            RefuseForMemberLimit(result, refusal);
             return;
         }
         string idClan = clan.GetIDClan();
@@ -197,10 +198,14 @@ internal sealed partial class ClanController
         {
             if (full)
             {
-                ShowMemberLimit();
+                RefuseForMemberLimit(result, refusal);
                 return;
             }
-            if (refused) ShowRoleRefusal();
+            if (refused)
+            {
+                ShowRoleRefusal();
+                refusal?.Invoke(GameConfig.TEXT_CLAN_ROLE_REFUSED);
+            }
             var committed = Parse(ended.Committed, idClan);
             if (committed is not null && IsCurrent(idClan))
             {
@@ -211,7 +216,12 @@ internal sealed partial class ClanController
         });
     }
 
-    private void ShowMemberLimit() => PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_MESSAGE, GameConfig.TEXT_TITLE_HASMEMBER, 34);
+    private void RefuseForMemberLimit(Action<ClanModel?> result, Action<string>? refusal)
+    {
+        PopupMessageManager.ShowPoupOk(this, GameConfig.TEXT_MESSAGE, GameConfig.TEXT_TITLE_HASMEMBER, 34);
+        refusal?.Invoke(GameConfig.TEXT_TITLE_HASMEMBER);
+        result(null);
+    }
 
     /// <summary>Removes a join request (the leader or a vice leader); reports the committed request list.</summary>
     public void RejectRequestClan(string userID, string idClan, Action<List<ClanMemberRole>?> actionResult) =>

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Tweening;
@@ -17,6 +18,9 @@ internal sealed class PanelTutorial : Component
     public const float ALPHA_SHADOW = 0.65f;
     public const float DUARATION_FADE_SHADOW = 1f;
 
+    /// <summary>Seconds of game time before the weapon drag darkens the screen.</summary>
+    public const float WAIT_WEAPON_DRAG = 0.5f;
+
     /// <summary>Canvas units the highlight frame reaches beyond the button on each side.</summary>
     public const float FRAME_MARGIN = 12f;
 
@@ -25,6 +29,9 @@ internal sealed class PanelTutorial : Component
     public Image? imageVisible;
     public HandDrag? handDrag;
     public Image? chainskillTutorial;
+
+    /// <summary>Stands in for the hero screen's weapon cell during the weapon drag; its press and release reach the cell.</summary>
+    public Image? itemDragable;
 
     /// <summary>The tap effect, lent to the director for the pointing hands.</summary>
     public SceneObject? tapEffect;
@@ -35,6 +42,7 @@ internal sealed class PanelTutorial : Component
     private RectTransform? highlightedButton;
     private TweenHandle fade;
     private TutorialManager? director;
+    private Routine? weaponDrag;
 
     /// <summary>A highlight is up (from the end of its darkening until the click's clearing ends).</summary>
     public bool IsSetButton => isSetButton;
@@ -45,6 +53,7 @@ internal sealed class PanelTutorial : Component
         SetActiveRaycaster(false);
         handDrag?.SetActive(false);
         chainskillTutorial?.SceneObject.SetActive(false);
+        itemDragable?.SceneObject.SetActive(false);
         if (imageShadow != null) imageShadow.Alpha = 0f;
         tapEffect?.SetActive(false);
         director = TutorialManager.s_Instance;
@@ -97,18 +106,62 @@ internal sealed class PanelTutorial : Component
         });
     }
 
-    /// <summary>The drag hand: in battle it runs between the two points it is given, over the field.</summary>
+    /// <summary>
+    /// The drag hand. The hero screen's weapon drag (the craft tutorial, the chain-skill tutorial in the
+    /// menus) darkens the screen and lays the weapon copy over the weapon cell, then runs the hand from
+    /// there to the slot; the chain-skill drag in battle shows its guide; any other drag runs between
+    /// the two battle points it is given.
+    /// </summary>
     public void OnSetHandDrag(Vector3 start, Vector3 end, TutorialID tutorialID)
     {
+        bool inMenus = SceneLoader.s_Instance?.currentScene == SceneID.MainMenu;
+        if (tutorialID == TutorialID.CraftUpgrade || (tutorialID == TutorialID.Chainskill && inMenus))
+        {
+            itemDragable?.SceneObject.SetActive(true);
+            fade.Kill();
+            StopRoutine(weaponDrag);
+            weaponDrag = StartRoutine(ShowWeaponDrag(end));
+            SetActiveRaycaster(true);
+            return;
+        }
         if (tutorialID == TutorialID.Chainskill) chainskillTutorial?.SceneObject.SetActive(true);
         SetActiveRaycaster(false);
         handDrag?.SetPositionMove(ToCanvas(start), ToCanvas(end));
     }
 
+    private IEnumerator ShowWeaponDrag(Vector3 end)
+    {
+        yield return Wait.Seconds(WAIT_WEAPON_DRAG);
+        FadeShadow(ALPHA_SHADOW, () =>
+        {
+            Vector2 from = PlaceWeaponCopy();
+            handDrag?.SetPositionMove(from, FromUi(end));
+        });
+    }
+
+    /// <summary>Lays the copy over the kept weapon cell; answers where its middle is, in the hand's space.</summary>
+    private Vector2 PlaceWeaponCopy()
+    {
+        if (director?.itemWeapon?.SceneObject.RectTransform is not { } cell || handDrag?.Transform.Parent?.SceneObject.RectTransform is not { } parent)
+            return Vector2.Zero;
+        Rect screen = UiSystem.ScreenRectOf(cell);
+        Vector2 middle = UiSystem.ScreenToLocal(parent, screen.Center);
+        if (itemDragable?.SceneObject.RectTransform is { } copy)
+        {
+            float scale = copy.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas.ScaleFactor is > 0f and var s ? s : 1f;
+            copy.AnchoredPosition = middle;
+            copy.SizeDelta = screen.Size / scale;
+        }
+        return middle;
+    }
+
     /// <summary>The drag is done: the hand goes, and the shade clears unless a highlight is up.</summary>
     public void OnDragCompleted()
     {
+        StopRoutine(weaponDrag);
+        weaponDrag = null;
         handDrag?.SetActive(false);
+        itemDragable?.SceneObject.SetActive(false);
         chainskillTutorial?.SceneObject.SetActive(false);
         if (isSetButton || imageShadow == null || imageShadow.Alpha <= 0f) return;
         FadeShadow(0f, () => SetActiveRaycaster(false));
@@ -156,6 +209,14 @@ internal sealed class PanelTutorial : Component
         float scale = frame.SceneObject.GetComponentInParent<Canvas>()?.RootCanvas.ScaleFactor is > 0f and var s ? s : 1f;
         frame.AnchoredPosition = UiSystem.ScreenToLocal(parent, screen.Center);
         frame.SizeDelta = screen.Size / scale + new Vector2(FRAME_MARGIN * 2f);
+    }
+
+    /// <summary>A point of the interface (every root canvas shares one space) in the hand's parent.</summary>
+    private Vector2 FromUi(Vector3 world)
+    {
+        if (handDrag?.Transform.Parent?.SceneObject.RectTransform is not { } parent) return Vector2.Zero;
+        Vector3 local = parent.InverseTransformPoint(world);
+        return new Vector2(local.X, local.Y);
     }
 
     /// <summary>A world point of the battle as an anchored position of the hand's parent.</summary>

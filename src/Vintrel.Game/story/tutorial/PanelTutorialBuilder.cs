@@ -6,13 +6,18 @@ using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Story;
 
-/// <summary>Builds the tutorial overlay of a scene: shade and blocker under the raised button, the highlight frame and the hand above it.</summary>
+/// <summary>Builds the tutorial overlay of a scene: shade and blocker under the raised button; the highlight frame, the hands, the weapon copy and the chain guide above it.</summary>
 internal static class PanelTutorialBuilder
 {
     public const string CANVAS_NAME = "Tutorial Overlay";
     public const string HAND_SPRITE = "tutorialhand_point";
     public const string FRAME_SPRITE = "tutorialframe_glow";
     public const string TAP_SPRITE = "tutorialtap_ring";
+    public const string GUIDE_SPRITE = "tutorialguide_chain";
+    public static readonly Vector2 GuideSize = new(420f, 210f);
+
+    /// <summary>The chain guide stands over the skill bar at the bottom of the battle.</summary>
+    public static readonly Vector2 GuidePosition = new(0f, -250f);
     public static readonly Vector2 TapSize = new(110f, 110f);
 
     /// <summary>The pointing hand's two ends around the highlight's middle, fingertip first.</summary>
@@ -44,9 +49,17 @@ internal static class PanelTutorialBuilder
         tap.CatchesPointer = false;
         HandClick clickHand = ClickHand(frame.Transform);
 
+        Image copy = ShellUi.Box(ShellUi.Node("Weapon Copy", top.Transform, Vector2.Zero, new Vector2(140f, 140f)), new Color(1f, 1f, 1f, 0f));
+        Image guide = ShellUi.Box(ShellUi.Node("Chain Guide", top.Transform, GuidePosition, GuideSize), Color.White, GUIDE_SPRITE);
+        guide.CatchesPointer = false;
+        copy.SceneObject.SetActive(false);
+        guide.SceneObject.SetActive(false);
+
         var panel = root.AddComponent<PanelTutorial>();
         panel.tapEffect = tap.SceneObject;
         panel.handClick = clickHand;
+        panel.itemDragable = copy;
+        panel.chainskillTutorial = guide;
         panel.imageShadow = shadow;
         panel.raycaster = blocker;
         panel.imageVisible = frame;

@@ -1,7 +1,9 @@
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Startup;
 using Vintrel.Game.Tests.Data;
 using Vintrel.Game.User;
@@ -49,6 +51,24 @@ public sealed class LeagueFightTests : IDisposable
 
         host.StepUntil(() => GameController.s_Instance is { isWin: true } or { isLose: true }, 240f);
         Assert.Equal(1, countdowns);
+    }
+
+    [Fact]
+    public void During_an_unfinished_tutorial_a_killing_blow_fells_opponent_heroes_and_only_softens_the_players()
+    {
+        var battle = new CampaignBattle(() => LeagueFixture.EveryClass, () => Opponent());
+        CharController director = battle.Start();
+        battle.Fixture.Host.StepUntil(() => director.enemyControl.listChar.Count == 5, 30f);
+        TutorialManager.s_Instance!.completedTutorial.Value = false;
+        var killingBlow = new BaseProperties { damage = 1_000_000f };
+
+        var opponent = Assert.IsAssignableFrom<BaseEnemyHero>(director.enemyControl.listChar[0]);
+        Assert.True(opponent.TakeDamage(killingBlow, 1, null));
+        Assert.True(opponent.CurrentHP <= 0f);
+
+        var own = director.heroControl.listChar[0];
+        Assert.False(own.TakeDamage(killingBlow, 1, null));
+        Assert.True(own.CurrentHP > 0f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
@@ -8,7 +9,8 @@ using Vintrel.Game.Tests.Data;
 
 namespace Vintrel.Game.Tests.Story;
 
-/// <summary>The overlay: the shade's fades, the highlight over its button, the click, the hand and a button that goes away.</summary>
+/// <summary>The overlay: the shade's fades, the highlight over its button, the click, the hands, the weapon drag and a button that goes away.</summary>
+[Collection(ProcessStatics.Name)]
 public sealed class PanelTutorialTests : IDisposable
 {
     private readonly DataFixture data = new();
@@ -101,5 +103,64 @@ public sealed class PanelTutorialTests : IDisposable
         Assert.False(hand.IsShown);
         data.Host.StepSeconds(0.3f);
         Assert.True(hand.IsShown);
+    }
+
+    private Vector2 ScreenCentre(Component item) => UiSystem.ScreenRectOf(item.SceneObject.RectTransform!).Center;
+
+    [Fact]
+    public void The_weapon_drag_darkens_after_half_a_second_then_lays_the_copy_on_the_raised_cell_and_runs_the_hand_to_the_slot()
+    {
+        director.UseProcessor(new StubProcessor(TutorialID.CraftUpgrade));
+        director.SetItemWeapon(button);
+        Image slot = ShellUi.Box(ShellUi.Node("Slot", button.SceneObject.Transform.Parent!, new Vector2(-300f, 0f), new Vector2(120f, 120f)), Color.White);
+        data.Host.Step();
+        director.endDragWeaponPosition = slot.Transform.Position;
+        director.SetButtonDrag(TutorialID.CraftUpgrade);
+        data.Host.Step();
+        Image copy = panel.itemDragable!;
+        Assert.True(copy.SceneObject.ActiveSelf);
+        Assert.True(panel.raycaster!.SceneObject.ActiveSelf);
+        Assert.Equal((int)SortingLayer.Tutorial, button.SceneObject.GetComponent<Canvas>()!.SortingLayer);
+        data.Host.StepSeconds(0.4f);
+        Assert.Equal(0f, Shade, 2);
+        Assert.False(panel.handDrag!.IsShown);
+
+        data.Host.StepSeconds(1.3f);
+        Assert.Equal(PanelTutorial.ALPHA_SHADOW, Shade, 2);
+        Assert.Equal(ScreenCentre(button).X, ScreenCentre(copy).X, 1);
+        Assert.Equal(ScreenCentre(button).Y, ScreenCentre(copy).Y, 1);
+        Assert.True(panel.handDrag.IsShown);
+        Assert.Equal(copy.SceneObject.RectTransform!.AnchoredPosition, panel.handDrag.start);
+        Assert.Equal(UiSystem.ScreenToLocal(panel.handDrag.Transform.Parent!.SceneObject.RectTransform!, ScreenCentre(slot)).X, panel.handDrag.end.X, 1);
+
+        director.EquipWeaponCompleted();
+        data.Host.Step();
+        Assert.Null(button.SceneObject.GetComponent<Canvas>());
+        Assert.False(copy.SceneObject.ActiveSelf);
+        Assert.False(panel.handDrag.IsShown);
+    }
+
+    [Theory]
+    [InlineData(SceneID.MainMenu, true)]
+    [InlineData(SceneID.GamePlay, false)]
+    public void The_chain_drag_shows_the_weapon_copy_in_the_menus_and_the_chain_guide_in_battle(SceneID scene, bool weaponDrag)
+    {
+        SceneID before = SceneLoader.s_Instance.currentScene;
+        SceneLoader.s_Instance.EnteredDirectly(scene);
+        try
+        {
+            director.UseProcessor(new StubProcessor(TutorialID.Chainskill));
+            panel.OnSetHandDrag(Vector3.Zero, Vector3.Zero, TutorialID.Chainskill);
+            Assert.Equal(weaponDrag, panel.itemDragable!.SceneObject.ActiveSelf);
+            Assert.Equal(!weaponDrag, panel.chainskillTutorial!.SceneObject.ActiveSelf);
+            Assert.Equal(!weaponDrag, panel.handDrag!.IsShown); // the weapon drag's hand waits for the darkening
+            panel.OnDragCompleted();
+            Assert.False(panel.itemDragable.SceneObject.ActiveSelf);
+            Assert.False(panel.chainskillTutorial.SceneObject.ActiveSelf);
+        }
+        finally
+        {
+            SceneLoader.s_Instance.EnteredDirectly(before);
+        }
     }
 }

@@ -4,7 +4,7 @@ using Vintrel.Engine.Art.Recipes;
 
 namespace Vintrel.Game.Assets.Art;
 
-/// <summary>The tutorial overlay's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) and the tap's rings (tutorialtap_ring).</summary>
+/// <summary>The tutorial overlay's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) the tap's rings (tutorialtap_ring) and the chain guide (tutorialguide_chain).</summary>
 internal static class TutorialArt
 {
     public const int FRAME_BORDER = 24;
@@ -12,6 +12,8 @@ internal static class TutorialArt
     public static readonly SpriteRecipe Hand = new("tutorialhand", SpriteRecipe.Numbered("point"), 96, default, PaintHand);
 
     public static readonly SpriteRecipe Frame = new("tutorialframe", SpriteRecipe.Numbered("glow"), 96, SpriteBorder.Uniform(FRAME_BORDER), PaintFrame);
+
+    public static readonly SpriteRecipe Guide = new("tutorialguide", SpriteRecipe.Numbered("chain"), 128, default, PaintGuide);
 
     public static readonly SpriteRecipe Tap = new("tutorialtap", SpriteRecipe.Numbered("ring"), 96, default, PaintTap);
 
@@ -53,5 +55,29 @@ internal static class TutorialArt
         image.Paint(Shapes.Circle(c, c, 40).Outline(3f), new PixelColor(255, 255, 255, 90));
         image.Paint(Shapes.Circle(c, c, 27).Outline(3.5f), new PixelColor(255, 250, 210, 170));
         image.Paint(Shapes.Circle(c, c, 10), new PixelColor(255, 245, 200, 220));
+    }
+
+    /// <summary>Three glowing skill rings joined by a dashed golden stroke that ends in an arrow: draw the chain through them.</summary>
+    private static void PaintGuide(PixelImage image, int index, int variety)
+    {
+        float w = image.Width, h = image.Height;
+        Vector2[] rings = [new(w * 0.16f, h * 0.62f), new(w * 0.5f, h * 0.38f), new(w * 0.84f, h * 0.62f)];
+        var gold = new PixelColor(255, 215, 90, 230);
+        for (int i = 0; i < rings.Length - 1; i++)
+        {
+            for (int dash = 0; dash < 4; dash++)
+            {
+                Vector2 a = Vector2.Lerp(rings[i], rings[i + 1], 0.2f + dash * 0.17f);
+                Vector2 b = Vector2.Lerp(rings[i], rings[i + 1], 0.28f + dash * 0.17f);
+                image.Paint(Shapes.Segment(a.X, a.Y, b.X, b.Y, 3f), gold);
+            }
+        }
+        Vector2 tip = rings[2] + new Vector2(-w * 0.07f, -h * 0.05f);
+        image.Paint(Shapes.Polygon(tip, tip + new Vector2(-12f, -2f), tip + new Vector2(-3f, -12f)), gold);
+        foreach (Vector2 ring in rings)
+        {
+            image.Paint(Shapes.Circle(ring.X, ring.Y, 15).Outline(5f), new PixelColor(255, 230, 120, 80));
+            image.Paint(Shapes.Circle(ring.X, ring.Y, 15).Outline(2f), new PixelColor(255, 250, 220));
+        }
     }
 }

@@ -25,7 +25,7 @@ internal interface IBossSocial
     /// <summary>Adds the fight's damage to the clan's entry of the world-boss board.</summary>
     void SubmitWorldBossDamage(double damage);
 
-    /// <summary>Sends mail <paramref name="template"/> to <paramref name="receivers"/> through the mail service; the service resolves its rewards.</summary>
+    /// <summary>Sends mail <paramref name="template"/> to <paramref name="receivers"/> through the mail service, naming the boss row; the service resolves its rewards.</summary>
     void SendBossMails(IReadOnlyList<string> receivers, int template, BossConfig boss);
 
     /// <summary>The social link of the running game; none in sandboxes and tests without one.</summary>

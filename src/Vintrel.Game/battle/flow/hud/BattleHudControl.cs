@@ -24,6 +24,10 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     public const float OVERWHELM_FACTOR = 9999f;
     public const float OPEN_DELAY = 1f;
 
+    /// <summary>"mm:ss" of every second of the countdown, made once, so the ticking builds no strings.</summary>
+    private static readonly string[] TimeLeftTexts = Enumerable.Range(0, BOSS_FIGHT_SECONDS + 1)
+        .Select(seconds => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60)).ToArray();
+
     public PanelGamePlay? panel;
     public SceneObject? hudRoot;
 
@@ -43,6 +47,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     private Action<object?>? onTotalDamage;
     private Action<object?>? onHeroAtCenter;
     private Action? open;
+    private Action? resetDamageScale;
     private bool ticking;
     private bool opened;
     private bool ended;
@@ -122,8 +127,12 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
             return;
         }
         textMyDamage.Content = total.ToString("#,##0", CultureInfo.InvariantCulture);
-        Transform text = textMyDamage.Transform;
-        Engine.Tweens.Scale(text, 1.2f, 0.25f).OnComplete(() => text.LocalScale = System.Numerics.Vector3.One);
+        Engine.Tweens.Scale(textMyDamage.Transform, 1.2f, 0.25f).OnComplete(resetDamageScale ??= ResetDamageScale);
+    }
+
+    private void ResetDamageScale()
+    {
+        if (textMyDamage != null) textMyDamage.Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
     /// <summary>
@@ -161,7 +170,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         {
             return;
         }
-        textTimeLeft.Content = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", timeLeftTotal / 60, timeLeftTotal % 60);
+        textTimeLeft.Content = TimeLeftTexts[Math.Clamp(timeLeftTotal, 0, BOSS_FIGHT_SECONDS)];
         textTimeLeft.Color = timeLeftTotal <= WARNING_SECONDS ? warningTimeColor : normalTimeColor;
     }
 

@@ -26,6 +26,9 @@ internal abstract class BaseEnemyHero : BaseHero, IEnemy
     /// <summary>Real seconds since the skill fired: the charge-up, then the class's next step.</summary>
     public float m_TimerWaitHidePanelEffectSkill;
 
+    /// <summary>An opponent hero can die during the tutorial.</summary>
+    protected override bool SparedByTutorial => false;
+
     protected override void OnCreate()
     {
         base.OnCreate();

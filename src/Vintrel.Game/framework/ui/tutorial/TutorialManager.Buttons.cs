@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
 using Vintrel.Engine.UI;
 
 namespace Vintrel.Game.Framework.UI;
@@ -9,6 +10,7 @@ namespace Vintrel.Game.Framework.UI;
 internal sealed partial class TutorialManager
 {
     private Component? weaponCell;
+    private Canvas? weaponCanvas;
 
     /// <summary>The hero screen's weapon cell that the weapon-drag step shows.</summary>
     public Component? itemWeapon => weaponCell;
@@ -82,7 +84,18 @@ internal sealed partial class TutorialManager
     private IEnumerator SetDragWeapon()
     {
         yield return Wait.Until(() => weaponCell != null && weaponCell.SceneObject.ActiveInHierarchy);
+        RaiseWeaponCell();
         SetHandDrag(startDragWeaponPosition, endDragWeaponPosition);
+    }
+
+    /// <summary>The weapon cell gets a canvas of its own above the shade.</summary>
+    private void RaiseWeaponCell()
+    {
+        if (weaponCell == null || weaponCell.SceneObject.GetComponent<Canvas>() != null) return;
+        weaponCanvas = weaponCell.SceneObject.AddComponent<Canvas>();
+        weaponCanvas.OverrideSorting = true;
+        weaponCanvas.SortingLayer = (int)SortingLayer.Tutorial;
+        weaponCanvas.SortingOrder = 1;
     }
 
     /// <summary>The chain-skill drag in battle: the overlay shows its guide.</summary>
@@ -110,7 +123,12 @@ internal sealed partial class TutorialManager
     }
 
     /// <summary>The hero screen equipped the dragged weapon.</summary>
-    public void EquipWeaponCompleted() => DragCompleted();
+    public void EquipWeaponCompleted()
+    {
+        if (weaponCanvas != null && Exists(weaponCanvas)) Destroy(weaponCanvas);
+        weaponCanvas = null;
+        DragCompleted();
+    }
 
     /// <summary>A drag the tutorial asked for is done (a weapon drag, or a chain skill in battle).</summary>
     public void DragCompleted()
