@@ -77,10 +77,10 @@ internal static class LeagueScreens
         panel.textRemainingTime = MenuUi.Text("RemainingTime", t, "", 24, new Vector2(0f, -315f), new Vector2(480f, 40f));
     }
 
-    /// <summary>The League team with its weapons, at a smaller scale under the opponents.</summary>
+    /// <summary>The League team with its weapons, at a smaller scale under the opponents, and the weapon-set button while it wears a set.</summary>
     private static void TeamRow(PanelLeague panel, Transform window)
     {
-        MenuUi.Text("Caption", window, TEAM_CAPTION, 30, new Vector2(-165f, -190f), new Vector2(160f, 100f)).Color = MenuUi.Gold;
+        MenuUi.Text("Caption", window, TEAM_CAPTION, 30, new Vector2(-165f, -150f), new Vector2(160f, 60f)).Color = MenuUi.Gold;
         var row = TeamScreens.Row("Team", window, new Vector2(340f, -190f), new Vector2(1500f, 440f), 20f);
         row.Transform.LocalScale = new Vector3(TEAM_SCALE, TEAM_SCALE, 1f);
         var list = row.AddComponent<HeroWithWeaponList>();
@@ -88,6 +88,9 @@ internal static class LeagueScreens
         list.battleType = BattleType.League;
         list.maxItem = InitHeroList.DEFAULT_ITEMS;
         list.itemPool = TeamScreens.WeaponAvatarCell(row.Transform);
+        var setButton = MenuUi.Button("BtnWeaponSet", window, TeamScreens.SET_TEXT, new Vector2(-165f, -235f), new Vector2(160f, 70f), list.ActionShowWeaponSet, MenuUi.BUTTON_GREY, fontSize: 24);
+        list.btnShowInfoWeaponSet = setButton.SceneObject;
+        setButton.SceneObject.SetActive(false);
         panel.heroList = list;
     }
 
