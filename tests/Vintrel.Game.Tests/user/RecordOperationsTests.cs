@@ -41,7 +41,7 @@ public sealed class RecordOperationsTests : IDisposable
         Record.userInfo.power = 1;
         game.Faults.WritesFaulted = true;
 
-        Record.AddExp((int)next);
+        Record.AddExp((int)next, CSVLoad.Instance.Grants);
         game.Host.StepSeconds(3f); // several failed saves
         Assert.Equal((int)next, Record.userInfo.exp); // the save failed, but the experience that gained a level stays with the level
         game.Faults.WritesFaulted = false;
@@ -61,14 +61,14 @@ public sealed class RecordOperationsTests : IDisposable
         Record.userInfo.upgradeStone = 5;
         var price = CSVLoad.Instance.GetItemValues(RewardType.UpgradeStone, 0).priceSell[0];
         bool? sold = null;
-        Record.SellOthersItem(RewardType.UpgradeStone, 3, ok => sold = ok);
+        Record.SellOthersItem(RewardType.UpgradeStone, 3, ok => sold = ok, CSVLoad.Instance);
         game.Settle();
         game.Host.StepFrames(3);
         Assert.True(sold);
         Assert.Equal(3 * (int)price.price, Record.userInfo.GetAmountByRewardType(price.currency));
 
         game.Faults.WritesFaulted = true;
-        Record.SellOthersItem(RewardType.UpgradeStone, 2, ok => sold = ok);
+        Record.SellOthersItem(RewardType.UpgradeStone, 2, ok => sold = ok, CSVLoad.Instance);
         game.Settle();
         game.Host.StepFrames(3);
         Assert.False(sold);
