@@ -1,4 +1,5 @@
 using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
@@ -104,5 +105,5 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
         CompletedTutorial();
     }
 
-    public override void UnlockHero() => UserManager.s_Instance?.userData.UnlockNewHero(newHero, -1);
+    public override void UnlockHero() => UserManager.s_Instance?.userData.UnlockNewHero(newHero, -1, CSVLoad.Instance);
 }
