@@ -16,12 +16,12 @@ public sealed class RecordOperationsTests : IDisposable
     [Fact]
     public void An_unlock_whose_save_fails_removes_exactly_that_hero()
     {
-        Record.UnlockNewHero(ClassType.Knight, -1);
+        Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         game.Settle();
         game.Faults.WritesFaulted = true;
 
-        var archer = Record.UnlockNewHero(ClassType.Archer, -1);
-        Assert.Same(archer, Record.UnlockNewHero(ClassType.Archer, -1)); // owned already: returned, nothing else
+        var archer = Record.UnlockNewHero(ClassType.Archer, -1, CSVLoad.Instance);
+        Assert.Same(archer, Record.UnlockNewHero(ClassType.Archer, -1, CSVLoad.Instance)); // owned already: returned, nothing else
         game.Settle();
 
         Assert.Equal([ClassType.Knight], Record.usersHeroes.Select(h => h.heroType));
