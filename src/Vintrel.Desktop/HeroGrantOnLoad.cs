@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.User;
 
@@ -22,7 +23,7 @@ public sealed class HeroGrantOnLoad : Component
     protected override void OnFrame()
     {
         if (SceneLoader.s_Instance is not { currentScene: SceneID.MainMenu, isSceneLoading: false } || UserManager.s_Instance is not { } users) return;
-        users.userData.UnlockFullHeroes();
+        users.userData.UnlockFullHeroes(CSVLoad.Instance);
         Engine.Log.Message($"{nameof(HeroGrantOnLoad)}: the record owns a hero of every class.");
         EngineObject.Destroy(SceneObject);
     }

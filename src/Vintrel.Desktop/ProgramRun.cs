@@ -61,12 +61,21 @@ public sealed class ProgramRun : IDisposable
     /// <summary>What the options ask for: a campaign battle, a demo or the game; null when it cannot start.</summary>
     public static ProgramRun? For(DesktopOptions options, IDemo? demo)
     {
+        if (!CanStart(options)) return null;
         if (demo is Demos.Heroes.HeroesDemo sandbox && options.Team is [var first, ..]) sandbox.FirstClass = first;
-        if (options.Battle is not { } battle && !options.League) return demo is null ? GameRun.Create(options) : ForDemo(demo);
+        if (options.Battle is null && !options.League) return demo is null ? GameRun.Create(options) : ForDemo(demo);
         var (continent, map) = options.Battle ?? (0, 0);
-        if (CampaignBattleStart.CheckChoice(continent, map) is not { } problem) return ForBattle(continent, map, options.Team, options.League);
+        return ForBattle(continent, map, options.Team, options.League);
+    }
+
+    /// <summary>False, with the reason written out, when the options ask for a battle that does not exist.</summary>
+    public static bool CanStart(DesktopOptions options)
+    {
+        if (options.Battle is null && !options.League) return true;
+        var (continent, map) = options.Battle ?? (0, 0);
+        if (CampaignBattleStart.CheckChoice(continent, map) is not { } problem) return true;
         Console.Error.WriteLine(problem);
-        return null;
+        return false;
     }
 
     /// <summary>

@@ -21,16 +21,18 @@ public sealed class StartupTimeline
     private readonly long anchorTimestamp;
     private readonly double anchorSeconds;
 
-    public StartupTimeline(Log log)
+    public StartupTimeline()
     {
         anchorTimestamp = Stopwatch.GetTimestamp();
         anchorSeconds = (DateTime.UtcNow - processStart).TotalSeconds;
         Mark("program entered");
-        log.MessageReceived += (text, _, _) =>
-        {
-            if (StartupMilestone.Of(text) is { } stage) Mark(stage);
-        };
     }
+
+    /// <summary>Marks each start-up milestone the engine's log reports from now on.</summary>
+    public void Follow(Log log) => log.MessageReceived += (text, _, _) =>
+    {
+        if (StartupMilestone.Of(text) is { } stage) Mark(stage);
+    };
 
     /// <summary>Notes a stage now.</summary>
     public void Mark(string what)

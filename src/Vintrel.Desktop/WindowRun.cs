@@ -25,21 +25,20 @@ public static class WindowRun
             return NoDisplay;
         }
 
-        using var run = ProgramRun.For(options, demo);
-        if (run is null) return GameRun.CannotStart;
-        var timeline = options.Bench ? new StartupTimeline(run.Engine.Log) : null;
+        var timeline = options.Bench ? new StartupTimeline() : null;
+        if (!ProgramRun.CanStart(options)) return GameRun.CannotStart;
         var windowOptions = new WindowOptions
         {
-            Title = run.Title,
+            Title = GameRun.Title,
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             TargetFps = options.Bench ? 0 : 60,
             RecordTimings = options.Bench,
             FixedDelta = options.Frames is not null || options.Bench ? 1f / 60f : null,
         };
-        // The first scene is built on a worker thread while the window opens: each takes a good part of a start.
-        // Nothing else touches the engine until the building is done.
-        var building = Task.Run(run.Start);
+        // The engine, its data folder and the first scene are made on a worker thread while the window opens on this
+        // one: each takes a good part of a start. Nothing else touches the engine until that is done.
+        var building = Task.Run(() => BuildRun(options, demo, timeline));
         RaylibWindow window;
         try
         {
@@ -48,13 +47,15 @@ public static class WindowRun
         catch (WindowUnavailableException error)
         {
             Console.Error.WriteLine(error.Message);
-            building.GetAwaiter().GetResult();
+            building.GetAwaiter().GetResult().Dispose();
             return NoDisplay;
         }
-        using var _ = window;
         timeline?.Mark("window open");
+        using var run = building.GetAwaiter().GetResult();
+        using var _ = window;
         if (!window.AudioDevice.IsReady) Console.WriteLine("No sound device was found: the game runs silent.");
-        building.GetAwaiter().GetResult();
+        run.Engine.MakeCurrent();
+        if (run.Title != windowOptions.Title) window.SetTitle(run.Title);
         timeline?.Mark("first scene built");
         using var signals = new QuitOnSignals(run.Engine);
         var collectionsBefore = GC.CollectionCount(0);
@@ -69,6 +70,14 @@ public static class WindowRun
         }
         Console.WriteLine($"Ran {frames} frames in the window.");
         return run.Problem is null ? 0 : GameRun.CannotStart;
+    }
+
+    private static ProgramRun BuildRun(DesktopOptions options, IDemo? demo, StartupTimeline? timeline)
+    {
+        var run = ProgramRun.For(options, demo)!;
+        timeline?.Follow(run.Engine.Log);
+        run.Start();
+        return run;
     }
 
     /// <summary>Names the demos; exit code 2.</summary>

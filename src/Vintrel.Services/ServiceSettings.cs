@@ -6,11 +6,19 @@ using Vintrel.Services.Database;
 
 namespace Vintrel.Services;
 
+/// <summary>The boss rows whose win rewards a mail pays instead of its own attachments.</summary>
+public enum MailBossRows
+{
+    None,
+    ClanBoss,
+    WorldBoss,
+}
+
 /// <summary>The reward mail the e-mail backup function sends: texts and the attachment records as JSON.</summary>
 public sealed record RewardMailSettings(string Title, string Content, string UserFrom, JsonArray Rewards)
 {
-    /// <summary>The mail pays the win rewards of the clan boss row the sender names instead of <see cref="Rewards"/>.</summary>
-    public bool RewardsOfClanBoss { get; init; }
+    /// <summary>The mail pays the win rewards of the boss row of this kind that the sender names instead of <see cref="Rewards"/>.</summary>
+    public MailBossRows RewardsOfBoss { get; init; }
 }
 
 /// <summary>
@@ -41,6 +49,17 @@ public sealed partial record ServiceSettings
 
     /// <summary>The win rewards of each clan boss row of the game's boss table, by row id, as attachment records.</summary>
     public Dictionary<int, JsonArray> ClanBossRewards { get; init; } = new();
+
+    /// <summary>The win rewards of each world boss row of the game's boss table, by row id, as attachment records.</summary>
+    public Dictionary<int, JsonArray> WorldBossRewards { get; init; } = new();
+
+    /// <summary>The win rewards by row id of one kind of boss row; empty for <see cref="MailBossRows.None"/>.</summary>
+    public IReadOnlyDictionary<int, JsonArray> BossRewards(MailBossRows rows) => rows switch
+    {
+        MailBossRows.ClanBoss => ClanBossRewards,
+        MailBossRows.WorldBoss => WorldBossRewards,
+        _ => new Dictionary<int, JsonArray>(),
+    };
     public int ClanBossTimeUpPoints { get; init; }
 
     /// <summary>How long a clan boss lives, in seconds: the time-up payout counts it on the service's own clock.</summary>
@@ -80,8 +99,11 @@ public sealed partial record ServiceSettings
             if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
                 throw new FormatException($"{name} must be an absolute http or https address.");
         }
-        if (MailTemplates.Values.Any(template => template.RewardsOfClanBoss) && ClanBossRewards.Count == 0)
-            throw new FormatException("A mail template pays clan boss rewards, but clanBossRewards lists no boss row.");
+        foreach (var (rows, name) in new[] { (MailBossRows.ClanBoss, "clanBossRewards"), (MailBossRows.WorldBoss, "worldBossRewards") })
+        {
+            if (MailTemplates.Values.Any(template => template.RewardsOfBoss == rows) && BossRewards(rows).Count == 0)
+                throw new FormatException($"A mail template pays {name} rows, but {name} lists no boss row.");
+        }
         if (ClanBossTimeUpPoints < 0) throw new FormatException("clanBossTimeUpPoints cannot be negative.");
         if (ClanBossLifetimeSeconds <= 0) throw new FormatException("clanBossLifetimeSeconds must be above 0.");
         if (string.IsNullOrWhiteSpace(AttributionDeveloperKey)) throw new FormatException("attributionDeveloperKey is not set.");

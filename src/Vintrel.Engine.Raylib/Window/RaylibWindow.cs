@@ -48,6 +48,9 @@ public sealed class RaylibWindow : IDisposable
         TextMeasurer = new RaylibTextMeasurer(Fonts);
     }
 
+    /// <summary>Renames the open window.</summary>
+    public void SetTitle(string title) => RL.SetWindowTitle(title);
+
     public AtlasTextures Atlas { get; }
     public FontSet Fonts { get; }
     public DrawListRenderer Renderer { get; }

@@ -40,7 +40,7 @@ internal sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderSt
     public void SetNameForWeapon() => GameData.s_Instance?.SetNameForWeapon(id => CSVLoad.Instance.GetWeapon(id).name);
 
     /// <summary>A record without a knight gets one with its class's base weapon worn, saved as any unlock; one with a knight is left as it is.</summary>
-    public void UnlockFirstHero() => UserManager.s_Instance?.userData.UnlockNewHero(ClassType.Knight, -1);
+    public void UnlockFirstHero() => UserManager.s_Instance?.userData.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
 
     public void InitDataClan() => ClanController.s_Instance?.InitDataClan();
 

@@ -8,13 +8,12 @@ namespace Vintrel.Services.Host;
 /// <summary>
 /// The mail service: a signed-in player asks for one of the configured mail templates to be sent to
 /// another player, with at most two short texts for the template's placeholders. The service takes the
-/// texts and the attachments from its own template (or, for a clan boss kill, from its own record of the
-/// boss row the sender names), gives the mail a new key and the service's time, and appends it to the
+/// texts and the attachments from its own template (or, for a clan or world boss kill, from its own record
+/// of the boss row the sender names), gives the mail a new key and the service's time, and appends it to the
 /// receiver's mailbox by a transaction; a client never writes another player's mailbox nor chooses
 /// what a mail pays.
 /// </summary>
-public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<int, RewardMailSettings> templates,
-    IReadOnlyDictionary<int, JsonArray> clanBossRewards, WorldClockService clock)
+public sealed class SendMailFunction(DatabaseSet backend, ServiceSettings settings, WorldClockService clock)
 {
     public const string Path = "/SendMailToUser";
     public const string TemplateParameter = "template";
@@ -31,10 +30,10 @@ public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<in
         if (caller is null) return WebResponse.Answer(401, "The call carries no sign-in.");
         if (!query.TryGetValue(ReceiverParameter, out string? receiver) || !DatabasePath.IsValidKey(receiver))
             return WebResponse.Answer(400, "receiver is missing or is not a valid user key.");
-        if (!query.TryGetValue(TemplateParameter, out string? number) || !int.TryParse(number, out int id) || !templates.TryGetValue(id, out var template))
+        if (!query.TryGetValue(TemplateParameter, out string? number) || !int.TryParse(number, out int id) || !settings.MailTemplates.TryGetValue(id, out var template))
             return WebResponse.Answer(400, "template is missing or is not a mail the service sends.");
         if (RewardsOf(template, query) is not { } rewards)
-            return WebResponse.Answer(400, "bossRow is missing or is not a clan boss the service knows.");
+            return WebResponse.Answer(400, "bossRow is missing or is not a boss row of this mail that the service knows.");
 
         string[] arguments = Enumerable.Range(0, MaxArguments)
             .Select(i => query.TryGetValue(ArgumentParameter(i), out string? text) ? Clean(text) : "").ToArray();
@@ -58,11 +57,11 @@ public sealed class SendMailFunction(DatabaseSet backend, IReadOnlyDictionary<in
         return WebResponse.Ok("Sent.");
     }
 
-    /// <summary>The template's own attachments, or the named clan boss row's win rewards; null for a row the service does not know.</summary>
+    /// <summary>The template's own attachments, or the named boss row's win rewards; null for a row the service does not know.</summary>
     private JsonArray? RewardsOf(RewardMailSettings template, IReadOnlyDictionary<string, string> query)
     {
-        if (!template.RewardsOfClanBoss) return template.Rewards;
-        return query.TryGetValue(BossRowParameter, out string? row) && int.TryParse(row, out int id) && clanBossRewards.TryGetValue(id, out var rewards)
+        if (template.RewardsOfBoss == MailBossRows.None) return template.Rewards;
+        return query.TryGetValue(BossRowParameter, out string? row) && int.TryParse(row, out int id) && settings.BossRewards(template.RewardsOfBoss).TryGetValue(id, out var rewards)
             ? rewards
             : null;
     }

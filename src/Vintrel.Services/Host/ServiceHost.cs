@@ -32,7 +32,7 @@ public sealed class ServiceHost : IDisposable
         Accounts = new AccountService(backend);
         backupReward = new BackupEmailRewardFunction(backend, Accounts, settings.BackupEmailReward, Clock);
         clanBossTimeUp = new ClanBossTimeUpFunction(backend, settings.ClanBossTimeUpPoints, TimeSpan.FromSeconds(settings.ClanBossLifetimeSeconds), Clock);
-        sendMail = new SendMailFunction(backend, settings.MailTemplates, settings.ClanBossRewards, Clock);
+        sendMail = new SendMailFunction(backend, settings, Clock);
         leagueTransfer = new LeagueTransferFunction(backend);
     }
 

@@ -64,7 +64,7 @@ public sealed class CollectionsTests : IDisposable
     {
         items.Library.AddDataToLib(LibraryType.Monster, [4, 2, 4]);
         items.Library.AddDataToLib(LibraryType.Monster, 2);
-        items.Record.UnlockNewHero(ClassType.Archer, -1);
+        items.Record.UnlockNewHero(ClassType.Archer, -1, CSVLoad.Instance);
 
         Assert.Equal([4, 2], items.Library.LibItemsUnlocked.Single(l => l.libType == LibraryType.Monster).lstID);
         Assert.True(items.Library.CheckHasItemInLib(LibraryType.Hero, (int)ClassType.Archer)); // the unlock records it at once

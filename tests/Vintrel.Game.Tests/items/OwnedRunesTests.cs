@@ -49,7 +49,7 @@ public sealed class OwnedRunesTests : IDisposable
     [Fact]
     public void Equipping_stripping_consuming_and_selling_never_leave_a_hero_holding_a_rune_it_no_longer_owns()
     {
-        var knight = items.Record.UnlockNewHero(ClassType.Knight, -1);
+        var knight = items.Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         Runes.AddRuneToList(0, 3); // HP runes
         Runes.AddRuneToList(6, 1); // a Defense rune
         Refresh();
@@ -87,7 +87,7 @@ public sealed class OwnedRunesTests : IDisposable
     [Fact]
     public void A_failed_save_takes_back_exactly_the_runes_added_or_brings_a_sold_rune_back_into_its_slot()
     {
-        var knight = items.Record.UnlockNewHero(ClassType.Knight, -1);
+        var knight = items.Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         Runes.AddRune(1, 1);
         Refresh();
         Runes.ChooseRune(ClassType.Knight, RuneType.HP, 0);

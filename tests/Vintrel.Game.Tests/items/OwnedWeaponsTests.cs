@@ -25,7 +25,7 @@ public sealed class OwnedWeaponsTests : IDisposable
     [Fact]
     public void Adding_levelling_equipping_consuming_and_stripping_keep_the_three_forms_in_inventory_order()
     {
-        var knight = items.Record.UnlockNewHero(ClassType.Knight, -1);
+        var knight = items.Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         items.Settle();
         Assert.Equal(0, Owned[knight.posWeapon].id);
 
@@ -98,7 +98,7 @@ public sealed class OwnedWeaponsTests : IDisposable
     [Fact]
     public void Selling_a_held_weapon_hands_its_hero_another_and_a_failed_sale_brings_the_same_weapon_back()
     {
-        var knight = items.Record.UnlockNewHero(ClassType.Knight, -1);
+        var knight = items.Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         Weapons.AddWeapon(1, 1);
         Refresh();
         items.Settle();

@@ -55,7 +55,7 @@ public sealed class RewardGrantTests : IDisposable
     [Fact]
     public void Several_item_changes_within_the_merge_window_are_one_whole_record_write_and_each_callback_learns_its_result()
     {
-        Record.UnlockNewHero(ClassType.Knight, -1);
+        Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         items.Weapons.AddWeapon(1, 1);
         items.Weapons.UpdateWeaponsInfoOwner();
         items.Materials.AddMaterialToList(0, 2);

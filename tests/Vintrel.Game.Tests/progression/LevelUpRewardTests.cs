@@ -55,7 +55,7 @@ public sealed class LevelUpRewardTests
         int expectedGold = rows[2..5].SelectMany(r => r.rewardList).Where(r => r.rewardType == RewardType.Gold).Sum(r => r.amount);
 
         game.Faults.WritesFaulted = true;
-        game.Record.AddExp((int)PlayerExperience.Table.GetExpRequire(6) - info.exp);
+        game.Record.AddExp((int)PlayerExperience.Table.GetExpRequire(6) - info.exp, CSVLoad.Instance.Grants);
         game.Host.StepSeconds(3f); // several failed saves of the grant
         game.Faults.WritesFaulted = false;
         game.Settle();

@@ -155,7 +155,7 @@ public sealed class LeagueScreenTests : IDisposable
     {
         UserData record = game.Record;
         record.usersHeroes.Clear();
-        foreach (ClassType hero in new[] { ClassType.Knight, ClassType.Archer, ClassType.Mage }) record.UnlockNewHero(hero, -1);
+        foreach (ClassType hero in new[] { ClassType.Knight, ClassType.Archer, ClassType.Mage }) record.UnlockNewHero(hero, -1, CSVLoad.Instance);
         record.teamEditors.Clear();
         record.teamEditors.Add(new TeamEditor(BattleType.Normal) { heroes = [ClassType.Mage] });
         Seed(150, (900, true), (400, true), (100, true));

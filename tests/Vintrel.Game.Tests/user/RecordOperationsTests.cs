@@ -16,12 +16,12 @@ public sealed class RecordOperationsTests : IDisposable
     [Fact]
     public void An_unlock_whose_save_fails_removes_exactly_that_hero()
     {
-        Record.UnlockNewHero(ClassType.Knight, -1);
+        Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         game.Settle();
         game.Faults.WritesFaulted = true;
 
-        var archer = Record.UnlockNewHero(ClassType.Archer, -1);
-        Assert.Same(archer, Record.UnlockNewHero(ClassType.Archer, -1)); // owned already: returned, nothing else
+        var archer = Record.UnlockNewHero(ClassType.Archer, -1, CSVLoad.Instance);
+        Assert.Same(archer, Record.UnlockNewHero(ClassType.Archer, -1, CSVLoad.Instance)); // owned already: returned, nothing else
         game.Settle();
 
         Assert.Equal([ClassType.Knight], Record.usersHeroes.Select(h => h.heroType));
@@ -41,7 +41,7 @@ public sealed class RecordOperationsTests : IDisposable
         Record.userInfo.power = 1;
         game.Faults.WritesFaulted = true;
 
-        Record.AddExp((int)next);
+        Record.AddExp((int)next, CSVLoad.Instance.Grants);
         game.Host.StepSeconds(3f); // several failed saves
         Assert.Equal((int)next, Record.userInfo.exp); // the save failed, but the experience that gained a level stays with the level
         game.Faults.WritesFaulted = false;
@@ -61,14 +61,14 @@ public sealed class RecordOperationsTests : IDisposable
         Record.userInfo.upgradeStone = 5;
         var price = CSVLoad.Instance.GetItemValues(RewardType.UpgradeStone, 0).priceSell[0];
         bool? sold = null;
-        Record.SellOthersItem(RewardType.UpgradeStone, 3, ok => sold = ok);
+        Record.SellOthersItem(RewardType.UpgradeStone, 3, ok => sold = ok, CSVLoad.Instance);
         game.Settle();
         game.Host.StepFrames(3);
         Assert.True(sold);
         Assert.Equal(3 * (int)price.price, Record.userInfo.GetAmountByRewardType(price.currency));
 
         game.Faults.WritesFaulted = true;
-        Record.SellOthersItem(RewardType.UpgradeStone, 2, ok => sold = ok);
+        Record.SellOthersItem(RewardType.UpgradeStone, 2, ok => sold = ok, CSVLoad.Instance);
         game.Settle();
         game.Host.StepFrames(3);
         Assert.False(sold);

@@ -42,6 +42,7 @@ public class OnlineServicesTests
     [InlineData("\"clanBossTimeUpPoints\": 10", "\"clanBossTimeUpPoints\": -1", "negative")]
     [InlineData("\"clanBossLifetimeSeconds\": 28800", "\"clanBossLifetimeSeconds\": 0", "above 0")]
     [InlineData("\"clanBossRewards\": {", "\"clanBossRewards\": {}, \"unusedRows\": {", "clanBossRewards lists no boss row")]
+    [InlineData("\"worldBossRewards\": {", "\"worldBossRewards\": {}, \"unusedRows\": {", "worldBossRewards lists no boss row")]
     public void Bad_settings_are_refused_with_the_reason(string find, string replace, string reason)
     {
         var error = Assert.Throws<FormatException>(() => ServiceSettings.Parse(HostFixture.SettingsJson.Replace(find, replace)));

@@ -31,6 +31,8 @@ public sealed class SendMailFunctionTests
     [InlineData("template=11&receiver=-Nreceiver", Sender, 400)]
     [InlineData("template=11&receiver=-Nreceiver&bossRow=99", Sender, 400)]
     [InlineData("template=11&receiver=-Nreceiver&bossRow=x", Sender, 400)]
+    [InlineData("template=10&receiver=-Nreceiver", Sender, 400)]
+    [InlineData("template=10&receiver=-Nreceiver&bossRow=5", Sender, 400)]
     public void A_send_is_refused_without_a_sign_in_a_user_key_a_service_template_a_known_boss_row_or_a_mailbox(string query, string? caller, int status)
     {
         using var host = WithReceiver("");
@@ -63,24 +65,32 @@ public sealed class SendMailFunctionTests
         Assert.DoesNotContain("0", keys);
     }
 
-    [Fact]
-    public void A_clan_boss_kill_mail_pays_the_named_rows_own_rewards_whatever_the_caller_sends()
+    /// <summary>Clan and world rows share ids but pay apart: each kill mail reads only its own kind's rows.</summary>
+    [Theory]
+    [InlineData(11, 3, 0)]
+    [InlineData(10, 103, 100)]
+    public void A_boss_kill_mail_pays_the_named_rows_own_rewards_whatever_the_caller_sends(int template, int firstAmount, int secondAmount)
     {
         var settings = ServiceSettings.Parse(HostFixture.SettingsJson) with
         {
             ClanBossRewards = new()
             {
-                [0] = new JsonArray(Attachment(0, 5000)),
-                [3] = new JsonArray(Attachment(10, 300), Attachment(4, 30)),
+                [0] = new JsonArray(Attachment(0, 0)),
+                [3] = new JsonArray(Attachment(10, 3), Attachment(4, 30)),
+            },
+            WorldBossRewards = new()
+            {
+                [0] = new JsonArray(Attachment(0, 100)),
+                [3] = new JsonArray(Attachment(1, 103)),
             },
         };
         using var host = WithReceiver("", settings);
         const string forged = "&rewards=%5B%7B%22rewardType%22%3A1%2C%22amountReward%22%3A99999%7D%5D&lstRewardMail=%5B%5D";
-        Assert.Equal(200, host.CallFunction(SendMailFunction.Path, "template=11&receiver=-Nreceiver&bossRow=3" + forged, Sender).Status);
-        Assert.Equal(200, host.CallFunction(SendMailFunction.Path, "template=11&receiver=-Nreceiver&bossRow=0" + forged, Sender).Status);
+        Assert.Equal(200, host.CallFunction(SendMailFunction.Path, $"template={template}&receiver=-Nreceiver&bossRow=3" + forged, Sender).Status);
+        Assert.Equal(200, host.CallFunction(SendMailFunction.Path, $"template={template}&receiver=-Nreceiver&bossRow=0" + forged, Sender).Status);
 
-        var paid = Mails(host).Select(mail => mail!["lstRewardMail"]!.ToJsonString()).ToList();
-        Assert.Equal([settings.ClanBossRewards[3].ToJsonString(), settings.ClanBossRewards[0].ToJsonString()], paid);
+        var paid = Mails(host).Select(mail => (int)mail!["lstRewardMail"]![0]!["amountReward"]!).ToList();
+        Assert.Equal([firstAmount, secondAmount], paid);
     }
 
     private static JsonObject Attachment(int kind, int amount) => new()

@@ -52,7 +52,7 @@ internal sealed partial class InventoryManager
             isSellSuccess(false);
             return;
         }
-        m_UserData.SellOthersItem(item.rewardType, amount, isSellSuccess);
+        m_UserData.SellOthersItem(item.rewardType, amount, isSellSuccess, CSVLoad.Instance);
     }
 
     /// <summary>A sale's save answered: a failed one leaves the items and gold as they were, and says so.</summary>

@@ -51,7 +51,7 @@ public sealed partial class PanelGameOver
         }
         GetEXPLevel(m_MyExp);
         SetUpLevelBar(m_MyExp);
-        record.AddExp(addValue);
+        record.AddExp(addValue, CSVLoad.Instance.Grants);
         float elapsed = 0f;
         while (elapsed <= EXP_RUN_SECONDS)
         {

@@ -1,3 +1,4 @@
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 
@@ -83,7 +84,7 @@ public sealed class UserManager : Singleton<UserManager>
 
     public void ClearAllData() => userData.ClearAllData();
 
-    public void UnlockFullHeroes() => userData.UnlockFullHeroes();
+    public void UnlockFullHeroes(CSVLoad tables) => userData.UnlockFullHeroes(tables);
 
     /// <summary>Every tower assignment freed; their rewards stay.</summary>
     public void ResetHeroAssign()

@@ -45,9 +45,9 @@ public sealed partial class UserData
     /// Sells counted items for the first sell price of their row (truncated to an integer) each. The items
     /// and the money are stored in one save; a failed save gives back the items taken and takes back the money paid.
     /// </summary>
-    public void SellOthersItem(RewardType type, int amount, Action<bool>? isSellSuccess)
+    public void SellOthersItem(RewardType type, int amount, Action<bool>? isSellSuccess, CSVLoad tables)
     {
-        var price = CSVLoad.Instance.GetItemValues(type, 0).priceSell[0];
+        var price = tables.GetItemValues(type, 0).priceSell[0];
         int taken = ApplyAmount(type, -amount);
         int paid = ApplyAmount(price.currency, (int)Math.Clamp((long)amount * (int)price.price, int.MinValue, int.MaxValue));
         ServerManager.Save(ok =>
@@ -75,7 +75,7 @@ public sealed partial class UserData
     /// level gained is granted at once and its save is retried until stored, so the experience that
     /// earned it stays and is stored with it: taking it back would let the same levels be granted again.
     /// </summary>
-    public void AddExp(int amount)
+    public void AddExp(int amount, IRewardGrants grants)
     {
         int oldLevel = userInfo.GetLevel();
         int before = userInfo.exp;
@@ -86,14 +86,14 @@ public sealed partial class UserData
         {
             if (!ok && newLevel <= oldLevel) userInfo.AddExp(-applied);
         }, this, true);
-        if (newLevel > oldLevel) LevelUp(oldLevel, newLevel);
+        if (newLevel > oldLevel) LevelUp(oldLevel, newLevel, grants);
     }
 
-    public void LevelUp(int oldLevel, int newLevel)
+    public void LevelUp(int oldLevel, int newLevel, IRewardGrants grants)
     {
         var neighbours = RecordNeighbours.Current;
         neighbours.SetNumberRequireCompleted([UserInfo.QUEST_PLACE_USER, UserInfo.QUEST_USER_LEVEL, newLevel - oldLevel]);
-        SyncDataLevelUp(oldLevel, newLevel, neighbours.GetLevelUpReward(oldLevel, newLevel));
+        SyncDataLevelUp(oldLevel, newLevel, neighbours.GetLevelUpReward(oldLevel, newLevel), grants);
         neighbours.UnlockNewFeature(newLevel);
         neighbours.UnlockTutorial(newLevel);
     }
@@ -103,13 +103,13 @@ public sealed partial class UserData
     /// rewards, then saves. A failed save is tried again until it succeeds; the grant is never repeated.
     /// When it is stored the level-up panel may show.
     /// </summary>
-    public void SyncDataLevelUp(int oldLevel, int newLevel, LevelUpReward levelReward)
+    public void SyncDataLevelUp(int oldLevel, int newLevel, LevelUpReward levelReward, IRewardGrants grants)
     {
         levelReward.oldMaxBeer = userInfo.maxPower;
         userInfo.maxPower = levelReward.maxBeer;
         userInfo.SetAmountByRewardType(RewardType.SkillPoint, levelReward.mastery);
         if (userInfo.power < userInfo.maxPower) userInfo.power = userInfo.maxPower;
-        Reward.RewardAchievement(levelReward.rewardList, CSVLoad.Instance.Grants, LevelUpSaved);
+        Reward.RewardAchievement(levelReward.rewardList, grants, LevelUpSaved);
     }
 
     private void LevelUpSaved(bool ok)

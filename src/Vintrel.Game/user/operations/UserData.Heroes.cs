@@ -15,14 +15,14 @@ public sealed partial class UserData
     /// once; the save's result comes later, and a failed save removes exactly this hero again.
     /// An owned class returns its hero and changes nothing.
     /// </summary>
-    public UsersHeroes UnlockNewHero(ClassType classType, int weaponID)
+    public UsersHeroes UnlockNewHero(ClassType classType, int weaponID, CSVLoad tables)
     {
         if (usersHeroes.Find(hero => hero.heroType == classType) is { } owned) return owned;
         userTOE.lstHeroesAssigned.Add(new HeroAssign(classType, HeroAssign.FREE));
         var newHero = new UsersHeroes(classType);
         m_NewHero = newHero;
         usersHeroes.Add(newHero);
-        if (weaponID == -1) weaponID = CSVLoad.Instance.GetIdBaseWeaponOfClass(classType);
+        if (weaponID == -1) weaponID = tables.GetIdBaseWeaponOfClass(classType);
         var neighbours = RecordNeighbours.Current;
         neighbours.AddWeapon(weaponID, 1);
         neighbours.UpdateWeaponsInfoOwner();
@@ -35,11 +35,11 @@ public sealed partial class UserData
         return newHero;
     }
 
-    public void UnlockFullHeroes()
+    public void UnlockFullHeroes(CSVLoad tables)
     {
         for (var classType = ClassType.Knight; classType <= ClassType.Mage; classType++)
         {
-            if (!HasHero(classType)) UnlockNewHero(classType, -1);
+            if (!HasHero(classType)) UnlockNewHero(classType, -1, tables);
         }
     }
 

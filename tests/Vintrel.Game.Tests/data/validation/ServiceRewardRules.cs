@@ -7,19 +7,23 @@ namespace Vintrel.Game.Tests.Data.Validation;
 /// <summary>What the shipped service settings pay, held against the shipped tables they copy.</summary>
 public class ServiceRewardRules
 {
-    [Fact]
-    public void The_mail_service_pays_each_clan_boss_row_the_win_rewards_of_the_boss_table()
+    [Theory]
+    [InlineData(TypeBoss.ClanBoss, MailBossRows.ClanBoss)]
+    [InlineData(TypeBoss.WorldBoss, MailBossRows.WorldBoss)]
+    public void The_mail_service_pays_each_boss_row_the_win_rewards_of_the_boss_table(TypeBoss kind, MailBossRows mailRows)
     {
         var tables = new ShippedTables().Loader;
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
-        var rows = tables.GetListBossConfig(TypeBoss.ClanBoss);
+        var rows = tables.GetListBossConfig(kind);
+        var paid = settings.BossRewards(mailRows);
 
         Assert.NotEmpty(rows);
-        Assert.Equal(rows.Select(row => row.id).Order(), settings.ClanBossRewards.Keys.Order());
+        Assert.Contains(settings.MailTemplates.Values, template => template.RewardsOfBoss == mailRows);
+        Assert.Equal(rows.Select(row => row.id).Order(), paid.Keys.Order());
         foreach (BossConfig row in rows)
         {
             var expected = new JsonArray(row.rewardsWin.Select(Attachment).ToArray<JsonNode?>());
-            Assert.Equal(expected.ToJsonString(), settings.ClanBossRewards[row.id].ToJsonString());
+            Assert.Equal(expected.ToJsonString(), paid[row.id].ToJsonString());
         }
     }
 

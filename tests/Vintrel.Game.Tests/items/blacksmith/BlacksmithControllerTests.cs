@@ -131,7 +131,7 @@ public sealed class BlacksmithControllerTests : IDisposable
     public void A_held_base_weapon_asks_first_and_a_second_click_while_asking_does_nothing()
     {
         game.HoldPlenty();
-        game.Record.UnlockNewHero(ClassType.Knight, -1);
+        game.Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         game.AddWeapons(0, 3);
         game.Items.Weapons.ChooseWeapon(ClassType.Knight, Weapons.FindIndex(w => w.level == 3));
         game.Items.Weapons.UpdateWeaponsInfoOwner();
@@ -230,7 +230,7 @@ public sealed class BlacksmithControllerTests : IDisposable
         game.HoldPlenty();
         game.AddWeapons(0, 1);
         Assert.False(Controller.HasItemCratfData());
-        game.Record.UnlockNewHero(ClassType.Knight, -1);
+        game.Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
         Assert.True(Controller.HasItemCratfData());
 
         PickWeapon(BlacksmithMode.Upgrade, 0);

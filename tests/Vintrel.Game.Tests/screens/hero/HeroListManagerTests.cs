@@ -40,8 +40,8 @@ public sealed class HeroListManagerTests : IDisposable
     /// <summary>Free runes of each type (two HP), two Attack runes of which the cleric wears one, and two more knight weapons.</summary>
     private void Fixture()
     {
-        if (!Record.usersHeroes.Exists(h => h.heroType == ClassType.Knight)) Record.UnlockNewHero(ClassType.Knight, -1);
-        Record.UnlockNewHero(ClassType.Cleric, -1);
+        if (!Record.usersHeroes.Exists(h => h.heroType == ClassType.Knight)) Record.UnlockNewHero(ClassType.Knight, -1, CSVLoad.Instance);
+        Record.UnlockNewHero(ClassType.Cleric, -1, CSVLoad.Instance);
         foreach (var runeType in Enum.GetValues<RuneType>().Where(t => t != RuneType.Limit))
         {
             var id = Enumerable.Range(0, 40).First(i => CSVLoad.Instance.GetRune(i).runeType == runeType);

@@ -104,7 +104,7 @@ public sealed class HeroScreenTests : IDisposable
     [Fact]
     public void Every_drag_commit_equip_all_and_hero_change_leaves_slots_and_list_on_the_record()
     {
-        game.Record.UnlockNewHero(ClassType.Mage, -1);
+        game.Record.UnlockNewHero(ClassType.Mage, -1, CSVLoad.Instance);
         HeroScreenDriver.AddItems([1, 2], 12);
         screen.Open();
         AssertScreenFollowsRecord();

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Story;
@@ -17,7 +18,7 @@ public sealed class ChainskillTutorialTests : IDisposable
     public ChainskillTutorialTests()
     {
         director = TutorialManager.s_Instance ?? new SceneObject("TutorialManager").AddComponent<TutorialManager>();
-        foreach (ClassType hero in new[] { ClassType.Knight, ClassType.Cleric, ClassType.Archer }) game.Record.UnlockNewHero(hero, -1);
+        foreach (ClassType hero in new[] { ClassType.Knight, ClassType.Cleric, ClassType.Archer }) game.Record.UnlockNewHero(hero, -1, CSVLoad.Instance);
     }
 
     public void Dispose()

@@ -21,7 +21,7 @@ internal sealed class HeroesManager : Singleton<HeroesManager>
     public void ChooseWeapon(ClassType classType, int posWeapon) => Record.ChooseWeapon(classType, posWeapon);
 
     /// <summary>Gives the player a hero of the class with the class's base weapon.</summary>
-    public void UnlockNewHero(ClassType classType) => Record.UnlockNewHero(classType, -1);
+    public void UnlockNewHero(ClassType classType, CSVLoad tables) => Record.UnlockNewHero(classType, -1, tables);
 
     /// <summary>Appends one entry per owned hero, in record order, with its weapon's id and stats.</summary>
     public void LoadHeroOwnedData()
