@@ -91,6 +91,26 @@ public sealed class HeroUnlockTutorialTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_archers_knight_fights_the_first_group_with_no_defence_and_double_damage_and_gets_both_back_when_it_is_cleared()
+    {
+        launched = Launch(TutorialID.UnlockArcher, 3, [ClassType.Knight, ClassType.Cleric]);
+        BaseUserHero Hero(ClassType type) => battle.Director.heroControl.listChar.OfType<BaseUserHero>().First(h => h.classCharacter == type);
+        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
+        (float defense, float damage, float clericDefense) = (Hero(ClassType.Knight).baseProperties.defense, Hero(ClassType.Knight).baseProperties.damage, Hero(ClassType.Cleric).baseProperties.defense);
+        Assert.True(defense > 0f && clericDefense > 0f);
+
+        battle.Host.StepUntil(() => Hero(ClassType.Cleric).baseProperties.defense != clericDefense, 30f); // the cleric reached its place
+        Assert.Equal(0f, Hero(ClassType.Knight).baseProperties.defense);
+        Assert.Equal(damage * 2f, Hero(ClassType.Knight).baseProperties.damage);
+        Assert.Equal(clericDefense * 0.5f, Hero(ClassType.Cleric).baseProperties.defense);
+
+        battle.Host.StepUntil(() => DialogueManager.s_Instance!.isShowingDialogue, 120f); // the first group is down
+        Assert.Equal(defense, Hero(ClassType.Knight).baseProperties.defense);
+        Assert.Equal(damage, Hero(ClassType.Knight).baseProperties.damage);
+        Assert.Equal(clericDefense, Hero(ClassType.Cleric).baseProperties.defense);
+    }
+
     /// <summary>Clicks the dialogue board as a player does until the dialogue has closed.</summary>
     private void ClickThrough(DialogueManager dialogues)
     {
