@@ -83,6 +83,11 @@ if (args is ["adminpaging"])
     Vintrel.Benchmarks.Services.AdminPagingRun.Run();
     return;
 }
+if (args is ["mailbox"])
+{
+    Vintrel.Benchmarks.Screens.MailboxRun.Run();
+    return;
+}
 if (args is ["clanpage"])
 {
     Vintrel.Benchmarks.Screens.ClanPageRun.Run();

@@ -33,7 +33,7 @@ internal sealed class ItemMail : ItemList, IPointerClickHandler
         actionRemoveMail = _actionRemoveMail;
         actionRead = _actionRead;
         actionUnpin = _actionUnpin;
-        userMail = new UserMail(mail);
+        userMail = mail;
         if (txtTitleMail != null) txtTitleMail.Content = mail.title;
         if (txtNameUserSend != null) txtNameUserSend.Content = mail.userFrom;
         if (txtTimeAgo != null) txtTimeAgo.Content = mail.timeSend;

@@ -44,6 +44,9 @@ internal sealed class PanelMail : PanelObject
     private UserMail? userMailCurrent;
     private List<UserMail> lstUserMail = [];
     private string idMailPicked = "";
+    private Action<UserMail>? removeMail;
+    private Action<UserMail>? readMail;
+    private Action<UserMail>? unpinMail;
 
     public UserMail? shownMail => userMailCurrent;
 
@@ -105,7 +108,8 @@ internal sealed class PanelMail : PanelObject
             return;
         }
         var mail = lstUserMail[indexData];
-        itemMail.SetValue(mail, ActionRemoveMail, ActionReadMail, ActionUnpin);
+        // The row actions are made once: a method group passed on each refill would be a new delegate each time.
+        itemMail.SetValue(mail, removeMail ??= ActionRemoveMail, readMail ??= ActionReadMail, unpinMail ??= ActionUnpin);
         itemMail.ShowSelect(mail.IDMail == idMailPicked);
     }
 
