@@ -8,9 +8,10 @@ namespace Vintrel.Game.Story;
 
 /// <summary>
 /// A battle that introduces a new hero: the map's own waves wait, the hero joins the battle with a
-/// weapon of a fixed id, and each cleared field moves one step on (its dialogue, then the next
-/// tutorial group). When the steps run out the battle either goes on with the map's waves or is won
-/// at once; the player owns the hero once the completion is saved.
+/// weapon of a fixed id, and each step plays its dialogue, then its part: the next tutorial group, or
+/// on the last step the end. The first step starts when the first hero reaches its place, each later
+/// one when the field is clear. At the end the battle either goes on with the map's waves or is won at
+/// once; the player owns the hero once the completion is saved.
 /// </summary>
 internal abstract class HeroUnlockTutorial : TutorialProcessor
 {
@@ -18,6 +19,7 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
     private readonly int weaponID;
     private readonly bool endsWithWin;
     private bool started;
+    private bool waitsForDialogue;
 
     protected HeroUnlockTutorial(Tutorial tutorial, ClassType newHero, int weaponID, float hpRatio, bool endsWithWin) : base(tutorial)
     {
@@ -39,31 +41,60 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
         base.OnGamePlay();
         isCompleted = false;
         started = false;
+        waitsForDialogue = false;
         SpawnHero(newHero, weaponID);
     }
 
-    /// <summary>The first of the player's heroes at its place starts the script: the first dialogue, the HUD, the first group.</summary>
     public override void OnHeroMoveCenterCompleted(ClassType heroType)
     {
         base.OnHeroMoveCenterCompleted(heroType);
         if (started || isCompleted) return;
         started = true;
-        ShowStep();
         OpenPanelPlay();
+        PlayStep();
     }
 
+    /// <summary>The step's dialogue closed: its part follows.</summary>
     public override void OnCompletedDialouge()
     {
         base.OnCompletedDialouge();
         isStopDrag = false;
+        if (!waitsForDialogue || isCompleted) return;
+        waitsForDialogue = false;
+        PlayStepPart();
     }
 
-    /// <summary>The field is clear: the next step, or the end when the steps have run out.</summary>
     public override void OnRemoveAllMonster()
     {
-        if (isCompleted || !started) return;
+        if (isCompleted || !started || waitsForDialogue) return;
         NextStep();
-        if (CurrentTutorial.indexStepCompleted < CurrentTutorial.tutorialDataList.Length) return;
+    }
+
+    protected override void OnStepWaits() => PlayStep();
+
+    private bool IsLastStep => CurrentTutorial.indexStepCompleted >= CurrentTutorial.tutorialDataList.Length - 1;
+
+    private void PlayStep()
+    {
+        if (!tutorialData.hasDialogue)
+        {
+            PlayStepPart();
+            return;
+        }
+        waitsForDialogue = true;
+        ShowDialogue();
+    }
+
+    private void PlayStepPart()
+    {
+        if (IsLastStep) Finish();
+        else SpawnMonsterTutorial(0f);
+    }
+
+    /// <summary>The steps run out: the map's waves start, or the map is won at once.</summary>
+    private void Finish()
+    {
+        NextStep();
         if (endsWithWin)
         {
             isCompleted = true;
@@ -72,14 +103,6 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
             return;
         }
         CompletedTutorial();
-    }
-
-    protected override void OnStepWaits() => ShowStep();
-
-    private void ShowStep()
-    {
-        if (tutorialData.hasDialogue) ShowDialogue();
-        SpawnMonsterTutorial(0f);
     }
 
     public override void UnlockHero() => UserManager.s_Instance?.userData.UnlockNewHero(newHero, -1, CSVLoad.Instance);

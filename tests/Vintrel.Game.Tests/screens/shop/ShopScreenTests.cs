@@ -84,7 +84,7 @@ public sealed class ShopScreenTests : IDisposable
         game.Click(game.Popup.btnYes!.GetComponent<Graphic>()!);
         game.StepUntil(() => ShopController.s_Instance is { IsBuying: false } && game.Record.userInfo.gold > 0, 10f);
         Assert.Equal((1000, 50), (game.Record.userInfo.gold, game.Record.userInfo.gem));
-        game.StepUntil(() => !MenuGame.Covered, 10f);
+        RewardPanelTest.ShowsAndClosesBackTo(game, PanelID.Shop, (RewardType.Gold, 1000));
 
         game.Click(bar.textPower!.Transform.Parent!.Find("BtnAdd")!.SceneObject.GetComponent<ButtonMultiAction>()!);
         game.Host.StepSeconds(0.5f);
