@@ -22,8 +22,10 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
     public JsonObject? Apply(JsonNode? node)
     {
         if (node is not JsonObject && node is not JsonArray) return null;
+        string ranked = OrderByChild == ByKey ? "" : DatabasePath.Normalise(OrderByChild);
+        string[] steps = ranked.Length == 0 ? [] : ranked.Split('/');
         var children = new DataSnapshot(null, node).Children
-            .Select(c => (c.Key!, c.Node, Rank: SortValue.Of(OrderByChild == ByKey ? JsonValue.Create(c.Key) : c.Child(OrderByChild).Node)))
+            .Select(c => (c.Key!, c.Node, Rank: SortValue.Of(OrderByChild == ByKey ? JsonValue.Create(c.Key) : Descendant(c.Node, steps))))
             .ToList();
         // Frees the children for the answer without copying them.
         if (node is JsonObject members) members.Clear();
@@ -49,6 +51,12 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
         var result = new JsonObject();
         foreach (var (key, child, _) in list) result.Add(key, child);
         return result;
+    }
+
+    private static JsonNode? Descendant(JsonNode? node, string[] steps)
+    {
+        foreach (string step in steps) node = DataSnapshot.Step(node, step);
+        return node;
     }
 
     /// <summary>Throws <see cref="ArgumentException"/> unless the value can bound a query.</summary>
