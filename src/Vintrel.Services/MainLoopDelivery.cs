@@ -13,6 +13,8 @@ public sealed class MainLoopDelivery
     private readonly ServiceFaults faults;
     private readonly object gate = new();
     private readonly Queue<Pending> pending = new();
+    private readonly Action pump;
+    private List<Action>? spareReady;
     private bool pumpPosted;
 
     /// <param name="post">Queues an action on the main loop (run at its next pass).</param>
@@ -20,6 +22,7 @@ public sealed class MainLoopDelivery
     {
         this.post = post ?? throw new ArgumentNullException(nameof(post));
         this.faults = faults ?? throw new ArgumentNullException(nameof(faults));
+        pump = Pump;
     }
 
     public ServiceFaults Faults => faults;
@@ -36,12 +39,14 @@ public sealed class MainLoopDelivery
             if (pumpPosted) return;
             pumpPosted = true;
         }
-        post(Pump);
+        post(pump);
     }
 
+    /// <summary>Runs the completions that are due; their list is kept for the next pass (a nested pass takes its own).</summary>
     private void Pump()
     {
-        var ready = new List<Action>();
+        var ready = spareReady ?? new List<Action>();
+        spareReady = null;
         bool more;
         lock (gate)
         {
@@ -50,7 +55,7 @@ public sealed class MainLoopDelivery
             more = pending.Count > 0;
             pumpPosted = more;
         }
-        if (more) post(Pump);
+        if (more) post(pump);
 
         ExceptionDispatchInfo? first = null;
         foreach (var completion in ready)
@@ -64,6 +69,8 @@ public sealed class MainLoopDelivery
                 first ??= ExceptionDispatchInfo.Capture(error);
             }
         }
+        ready.Clear();
+        spareReady = ready;
         first?.Throw();
     }
 

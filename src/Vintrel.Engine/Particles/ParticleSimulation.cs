@@ -128,9 +128,22 @@ public sealed class ParticleSimulation
         }
     }
 
+    /// <summary>
+    /// The next store size: double, and at least what the rate and the bursts can keep alive at once, so
+    /// a steady emitter grows once early instead of again whenever chance first lets more live together.
+    /// </summary>
+    private int GrownLength(in ParticleEmitterSettings settings)
+    {
+        int limit = Math.Max(settings.MaxParticles, 16);
+        double peak = Math.Ceiling(Math.Max(settings.Rate, 0f) * (double)Math.Max(settings.LifetimeMax, 0f)) + 1;
+        if (settings.Bursts is { } bursts)
+            foreach (var burst in bursts) peak += Math.Max(burst.Count, 0);
+        return (int)Math.Min(limit, Math.Max(particles.Length * 2, Math.Min(peak, limit)));
+    }
+
     private void Spawn(in ParticleEmitterSettings settings, Vector3 origin, Quaternion rotation)
     {
-        if (Count == particles.Length) Array.Resize(ref particles, Math.Min(particles.Length * 2, Math.Max(settings.MaxParticles, 16)));
+        if (Count == particles.Length) Array.Resize(ref particles, GrownLength(settings));
         var direction = Vector3.Transform(RandomDirection(settings.Direction, settings.SpreadAngle), rotation);
         float size = random.Range(settings.SizeMin, settings.SizeMax) * settings.StartSizeMultiplier;
         particles[Count++] = new Particle

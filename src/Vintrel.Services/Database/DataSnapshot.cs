@@ -32,6 +32,18 @@ public sealed class DataSnapshot
     /// <summary>The value's text form: a string as it is, anything else as JSON; null when absent.</summary>
     public string? Text => node is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : GetRawJsonValue();
 
+    /// <summary>The value when it is a JSON number, read without building its text; false for anything else.</summary>
+    public bool TryGetNumber(out double number) => TryNumber(node, out number);
+
+    /// <summary>The value of a direct child when it is a JSON number; false when absent or anything else.</summary>
+    public bool TryGetNumber(string childKey, out double number) => TryNumber(Step(node, childKey), out number);
+
+    private static bool TryNumber(JsonNode? node, out double number)
+    {
+        number = 0;
+        return node is JsonValue value && value.GetValueKind() == JsonValueKind.Number && value.TryGetValue(out number);
+    }
+
     public bool HasChildren => ChildrenCount > 0;
 
     public int ChildrenCount => node switch

@@ -44,6 +44,24 @@ public class DeliveryAndFaultTests
         Assert.Equal("broken caller", Assert.Single(errors).Message);
     }
 
+    [Fact]
+    public void Each_completion_runs_once_over_later_passes_nested_and_failed_ones_included()
+    {
+        var ran = new List<string>();
+        var delivery = new MainLoopDelivery(action => action(), new ServiceFaults());
+        delivery.Deliver(() =>
+        {
+            ran.Add("outer");
+            delivery.Deliver(() => ran.Add("nested"));
+            ran.Add("outer end");
+        });
+        delivery.Deliver(() => ran.Add("second"));
+        Assert.Equal("broken", Assert.Throws<InvalidOperationException>(() => delivery.Deliver(() => throw new InvalidOperationException("broken"))).Message);
+        delivery.Deliver(() => ran.Add("after the failure"));
+
+        Assert.Equal(new[] { "outer", "nested", "outer end", "second", "after the failure" }, ran);
+    }
+
     [Theory]
     [InlineData(true, false, OperationStatus.Faulted)]
     [InlineData(false, true, OperationStatus.Cancelled)]

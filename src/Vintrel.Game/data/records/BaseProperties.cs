@@ -51,7 +51,7 @@ public class BaseProperties
 
     public BaseProperties CloneNewProperties() => new(this);
 
-    /// <summary>Makes this block a copy of <paramref name="other"/> as the copy constructor does, without a new block.</summary>
+    /// <summary>Makes this block a copy of <paramref name="other"/> as the copy constructor does, without a new block (its own coefficients written over).</summary>
     public void CopyFrom(BaseProperties other)
     {
         CopyNumbers(other);
@@ -59,7 +59,9 @@ public class BaseProperties
         beStunted = other.beStunted;
         beSilence = other.beSilence;
         m_CacheIgnite = m_CacheStun = m_CacheBreak = m_CacheSilent = m_CacheFreeze = m_CacheHaunt = 0f;
-        coefficent = other.coefficent is null ? null : new CoefficentProperties(other.coefficent);
+        if (other.coefficent is null) coefficent = null;
+        else if (coefficent is null) coefficent = new CoefficentProperties(other.coefficent);
+        else coefficent.CopyFrom(other.coefficent);
     }
 
     public virtual BaseProperties GetPropertiesByLevel(TypeCharacter type, int level) => type switch

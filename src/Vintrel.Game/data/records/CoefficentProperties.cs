@@ -15,11 +15,6 @@ public sealed class Variable
         this.value = value;
         this.denominator = denominator;
     }
-
-    public Variable(Variable other)
-        : this(other.value, other.denominator)
-    {
-    }
 }
 
 /// <summary>The growth coefficients of a level-1 stat block.</summary>
@@ -40,13 +35,19 @@ public sealed class CoefficentProperties
     /// <summary>A deep copy; a missing member stays missing.</summary>
     public CoefficentProperties(CoefficentProperties other)
     {
-        valueHP = Copy(other.valueHP);
-        valueDamage = Copy(other.valueDamage);
-        valueDefense = Copy(other.valueDefense);
-        valueATKSpeed = Copy(other.valueATKSpeed);
-        valueCriticalChance = Copy(other.valueCriticalChance);
-        valueCriticalDamage = Copy(other.valueCriticalDamage);
-        valueDodgeChance = Copy(other.valueDodgeChance);
+        CopyFrom(other);
+    }
+
+    /// <summary>Makes this a deep copy of <paramref name="other"/>, writing into the members it already has.</summary>
+    public void CopyFrom(CoefficentProperties other)
+    {
+        valueHP = Copy(valueHP, other.valueHP);
+        valueDamage = Copy(valueDamage, other.valueDamage);
+        valueDefense = Copy(valueDefense, other.valueDefense);
+        valueATKSpeed = Copy(valueATKSpeed, other.valueATKSpeed);
+        valueCriticalChance = Copy(valueCriticalChance, other.valueCriticalChance);
+        valueCriticalDamage = Copy(valueCriticalDamage, other.valueCriticalDamage);
+        valueDodgeChance = Copy(valueDodgeChance, other.valueDodgeChance);
     }
 
     /// <summary>All seven members are present, so the growth rules can read them.</summary>
@@ -54,5 +55,12 @@ public sealed class CoefficentProperties
         valueHP is not null && valueDamage is not null && valueDefense is not null && valueATKSpeed is not null
         && valueCriticalChance is not null && valueCriticalDamage is not null && valueDodgeChance is not null;
 
-    private static Variable? Copy(Variable? v) => v is null ? null : new Variable(v);
+    private static Variable? Copy(Variable? kept, Variable? source)
+    {
+        if (source is null) return null;
+        kept ??= new Variable();
+        kept.value = source.value;
+        kept.denominator = source.denominator;
+        return kept;
+    }
 }

@@ -148,7 +148,11 @@ internal static class BlacksmithScreens
     private static SceneObject GridRow(Transform parent)
     {
         var cells = new ItemForge[ITEMS_PER_ROW];
-        var row = GridViews.Row(parent, 720f, ITEMS_PER_ROW, CELL, CELL_SPACING, (i, cell) => cells[i] = cell.AddComponent<ItemForge>());
+        var row = GridViews.Row(parent, 720f, ITEMS_PER_ROW, CELL, CELL_SPACING, (i, cell) =>
+        {
+            cells[i] = cell.AddComponent<ItemForge>();
+            cell.AddComponent<ForgeCellButton>();
+        });
         row.AddComponent<ItemForgeRow>().cells = cells;
         return row;
     }

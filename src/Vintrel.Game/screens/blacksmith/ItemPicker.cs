@@ -24,8 +24,13 @@ internal sealed class ItemPicker : Component
     private int indexPicked;
     private Func<int, int, bool>? checkItemDataRequire;
     private int numberDataItem;
+    private int indexItemTutorial = -1;
+    private ItemForge? tutorialCell;
 
     public int NumberDataItem => numberDataItem;
+
+    /// <summary>The data position of the weapon cell the tutorial points at: the second of a craft list, the last owned weapon.</summary>
+    public int IndexItemTutorial => indexItemTutorial;
 
     private static BlacksmithController? Controller => BlacksmithController.s_Instance;
 
@@ -84,6 +89,7 @@ internal sealed class ItemPicker : Component
         runeOwnedList = null;
         weaponList = c.GetAllWeaponList(hasPicked);
         checkItemDataRequire = (id, _) => WeaponCraftion.s_Instance?.IsEnoughElements(id) == true;
+        indexItemTutorial = 1;
         SetTotalItem(weaponList.Count);
     }
 
@@ -96,6 +102,7 @@ internal sealed class ItemPicker : Component
         checkItemDataRequire = isUpgradeMode
             ? (_, index) => WeaponUpgrade.s_Instance?.IsEnoughElements(index) == true
             : (_, index) => WeaponReforce.s_Instance?.IsEnoughElements(index) == true;
+        indexItemTutorial = weaponList.Count - 1;
         SetTotalItem(weaponList.Count);
     }
 
@@ -140,11 +147,22 @@ internal sealed class ItemPicker : Component
         if (indexData >= numberDataItem)
         {
             cell.SceneObject.SetActive(false);
+            SetTutorialCell(cell, false);
             return false;
         }
+        SetTutorialCell(cell, runeOwnedList == null && indexData == indexItemTutorial);
         if (runeOwnedList != null) FillRune(cell, runeOwnedList[indexData], indexData);
         else if (weaponList != null) FillWeapon(cell, weaponList[indexData], indexData);
         return true;
+    }
+
+    /// <summary>One cell at a time holds the tutorial id: the tutorial keeps one button per id and forgets it when its holder lets go.</summary>
+    private void SetTutorialCell(ItemForge cell, bool isTutorialCell)
+    {
+        if (isTutorialCell && tutorialCell != null && tutorialCell != cell) tutorialCell.SetTutorialCell(false);
+        else if (!isTutorialCell && cell != tutorialCell) return;
+        cell.SetTutorialCell(isTutorialCell);
+        tutorialCell = isTutorialCell ? cell : null;
     }
 
     private void FillWeapon(ItemForge cell, Weapon weapon, int index)

@@ -18,6 +18,8 @@ internal sealed class PanelRewardList : PanelObject
     public override void Opening()
     {
         base.Opening();
+        // Screens built after this panel share its canvas: it comes to the front over whichever one granted.
+        Transform.SetAsLastSibling();
         LoadList();
     }
 

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 
 namespace Vintrel.Game.Screens;
@@ -7,9 +8,10 @@ namespace Vintrel.Game.Screens;
 /// <summary>
 /// One floor of the floor view: its label, the floor picture lit while picked, the milestone and the
 /// gate of floor 1, and the cloud band of every ninth floor. Filling a cell only shows the pick; a
-/// click picks the floor, so recycling a row never picks its floor again.
+/// click picks the floor, so recycling a row never picks its floor again. The cell showing floor 1
+/// carries the tutorial id <see cref="ButtonTutorialID.Floor1"/>.
 /// </summary>
-internal sealed class ItemTower : Component, IPointerClickHandler
+internal sealed class ItemTower : BaseButtonControl
 {
     public const string FORMAT_FLOOR = "Floor {0}";
 
@@ -38,6 +40,7 @@ internal sealed class ItemTower : Component, IPointerClickHandler
 
     public void OnUpdateItem(int floor, bool isTopFloor, bool isMilestone, bool isShowCloud, int band, bool isUnlocked, bool isPicked, bool isCurrent)
     {
+        SetTutorialFloor(floor);
         floorNumber = floor;
         gameObjectMilestone?.SetActive(isMilestone);
         gameObjectEffectMileStone?.SetActive(isMilestone);
@@ -53,6 +56,18 @@ internal sealed class ItemTower : Component, IPointerClickHandler
         if (textFloorNumber != null) textFloorNumber.Content = FloorText(floor);
         if (imageBgTextNumberFloor != null) imageBgTextNumberFloor.Color = isCurrent ? TowerScreens.LabelCurrent : isUnlocked ? TowerScreens.LabelCleared : TowerScreens.LabelLocked;
         SetPicked(isPicked);
+    }
+
+    /// <summary>Hidden and shown again when its id changes, so the tutorial forgets the old id and hears the new one.</summary>
+    private void SetTutorialFloor(int floor)
+    {
+        ButtonTutorialID id = floor == 1 ? ButtonTutorialID.Floor1 : ButtonTutorialID.Non;
+        if (id == buttonTutorialID && id == ButtonTutorialID.Non) return;
+        bool shown = SceneObject.ActiveSelf;
+        SceneObject.SetActive(false);
+        buttonTutorialID = id;
+        imageButton ??= imageFloor;
+        SceneObject.SetActive(shown);
     }
 
     public void SetPicked(bool isPicked)
@@ -83,11 +98,10 @@ internal sealed class ItemTower : Component, IPointerClickHandler
         indexCloud = -1;
     }
 
-    public void OnPointerClick(PointerEvent e) => ActionClick();
-
     /// <summary>A click picks the floor, except on the picked cell and the top-floor row.</summary>
-    public void ActionClick()
+    public override void ActionClick()
     {
+        base.ActionClick();
         if (picked || topFloor) return;
         TowerOfEternityManager.s_Instance?.PickFloor(floorNumber);
     }

@@ -142,16 +142,24 @@ internal partial class TutorialProcessor
     }
 
     /// <summary>Once the battle director is ready, a battle-only hero of the class with the weapon of this id joins the battle.</summary>
-    public Routine? SpawnHero(ClassType classType, int weaponID)
+    public Routine? SpawnHero(ClassType classType, int weaponID) => WhenTeamSpawned(_ =>
     {
-        if (CharController.s_Instance == null) return null;
-        return Director.StartRoutine(SpawnWhenReady(classType, weaponID));
-    }
+        if (SpawnNewHero(classType, weaponID) is { } hero) HeroSpawned(hero);
+    });
 
-    private IEnumerator SpawnWhenReady(ClassType classType, int weaponID)
+    /// <summary>Once the battle director is ready, the battle holds a hero of each class: the team's, or one that joins.</summary>
+    public Routine? CheckHeroInTeam(params ClassType[] classTypes) => WhenTeamSpawned(director =>
+    {
+        foreach (ClassType classType in classTypes) SetHero(director.HasHeroInTeam(classType));
+    });
+
+    private Routine? WhenTeamSpawned(Action<CharController> then) =>
+        CharController.s_Instance == null ? null : Director.StartRoutine(AfterTeamSpawned(then));
+
+    private static IEnumerator AfterTeamSpawned(Action<CharController> then)
     {
         yield return Wait.Until(() => CharController.s_Instance is not { } director || director.isReadySpawnHero);
-        if (SpawnNewHero(classType, weaponID) is { } hero) HeroSpawned(hero);
+        if (CharController.s_Instance is { } director) then(director);
     }
 
     /// <summary>A hero of the class the player does not need to own, holding the weapon of this id.</summary>

@@ -74,6 +74,28 @@ public class StatGrowthTests
     }
 
     [Fact]
+    public void A_block_copied_over_again_takes_the_new_growth_and_stays_its_own()
+    {
+        var kept = new BaseProperties();
+        kept.CopyFrom(TableBlock());
+        var other = TableBlock();
+        other.coefficent!.valueHP = new Variable(2f, 8f);
+        other.coefficent.valueDamage = null;
+
+        kept.CopyFrom(other);
+        Assert.Equal((2f, 8f), (kept.coefficent!.valueHP!.value, kept.coefficent.valueHP.denominator));
+        Assert.Null(kept.coefficent.valueDamage);
+        kept.coefficent.valueHP.value = 9f;
+        kept.coefficent.valueDefense!.denominator = 9f;
+        Assert.Equal((2f, 2f), (other.coefficent.valueHP.value, other.coefficent.valueDefense!.denominator));
+
+        kept.CopyFrom(TableBlock());
+        Assert.Equal((0.25f, 0.1f), (kept.coefficent!.valueHP!.value, kept.coefficent.valueDamage!.value));
+        kept.CopyFrom(new BaseProperties());
+        Assert.Null(kept.coefficent);
+    }
+
+    [Fact]
     public void Weapon_blocks_add_their_interval_as_a_percent_and_void_damage_keeps_the_defences()
     {
         var hero = new BaseProperties { atkSpeed = 1000f, hp = 100f, damage = 10f };

@@ -6,6 +6,7 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens.Blacksmith;
 using Vintrel.Game.User;
+using Vintrel.Game.Tests.Story;
 using Xunit;
 
 namespace Vintrel.Game.Tests.Screens.Blacksmith;
@@ -218,6 +219,39 @@ public sealed class BlacksmithScreenTests : IDisposable
         }
 
         public void Dispose() => screen.Dispose();
+    }
+
+    /// <summary>The shown cell carrying the tutorial's weapon id; the tutorial holds its highlight under that id.</summary>
+    private ItemForge TutorialCell(StubProcessor step)
+    {
+        var cells = Picker.scrollView!.ShownCells.Values.SelectMany(r => r.GetComponent<ItemForgeRow>()!.cells).Where(c => c.SceneObject.ActiveSelf).ToList();
+        ItemForge cell = cells.Single(c => c.GetComponent<ForgeCellButton>()!.buttonTutorialID == ButtonTutorialID.ItemWeapon);
+        step.buttons[ButtonTutorialID.ItemWeapon]();
+        Assert.Same(cell.m_spriteBG, TutorialManager.s_Instance!.buttonTutorialData.imageButton);
+        return cell;
+    }
+
+    [Fact]
+    public void The_tutorial_points_at_the_second_craft_weapon_and_the_last_owned_one_and_its_highlight_click_picks_the_cell()
+    {
+        var step = new StubProcessor(TutorialID.CraftUpgrade);
+        TutorialManager.s_Instance!.UseProcessor(step);
+        OpenScreen();
+        ItemForge craft = TutorialCell(step);
+        Assert.Equal(1, craft.m_Index);
+        TutorialManager.s_Instance.buttonTutorialData.callback!();
+        Assert.Equal(Controller.GetAllWeaponList(false)[1].id, Controller.GetProductPicked().idItem);
+
+        WeaponManager.s_Instance!.AddWeapon(1, 1);
+        WeaponManager.s_Instance.AddWeapon(20, 1);
+        game.Click(Panel.imageButtonModeList[PanelBlacksmith.INDEX_BUTTON_UPGRADE_MODE]!);
+        game.Host.StepSeconds(0.2f);
+        Assert.Equal(Picker.NumberDataItem - 1, TutorialCell(step).m_Index);
+
+        Panel.ClickOpenCraftMode(); // back to the craft list: the id moves back to the second cell
+        game.Host.StepSeconds(0.2f);
+        Assert.Equal(BlacksmithMode.Craft, Controller.currentMode);
+        Assert.Equal(1, TutorialCell(step).m_Index);
     }
 
     [Fact]

@@ -100,6 +100,7 @@ public sealed class SpecialPackScreenTests : IDisposable
         Assert.Equal(runes[0].reward!.id, Utils.LIST_REWARD_UI![0].id);
         Assert.Equal([RewardType.Rune, RewardType.Gem, RewardType.Rune], Utils.LIST_REWARD_UI.Select(r => r.rewardType));
         Assert.True(game.Record.RunesData.Count > runeCount);
+        RewardPanelTest.ShowsAndClosesBackTo(game, PanelID.SpecialPack, [.. Utils.LIST_REWARD_UI.Select(r => (r.rewardType, r.amount))]);
         Assert.Empty(game.Errors);
     }
 }

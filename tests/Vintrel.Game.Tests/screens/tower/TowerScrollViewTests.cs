@@ -1,8 +1,10 @@
 using Vintrel.Engine;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Tests.Progression.Tower;
+using Vintrel.Game.Tests.Story;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Screens.Tower;
@@ -135,5 +137,31 @@ public sealed class TowerScrollViewTests
         // Below the view at the top, in sight, above it, in sight again, below it at the end: five changes, not a blink a row.
         Assert.Equal([true, false, true, false, true], changes.Select(c => c.Shown));
         Assert.True(view.IsBalloonPinnedAtBottom);
+    }
+
+    [Fact]
+    public void Only_the_cell_showing_floor_1_carries_the_tutorial_id_and_a_recycled_cell_gives_it_up()
+    {
+        using var tower = new TowerGame();
+        var director = new SceneObject("TutorialManager").AddComponent<TutorialManager>();
+        var step = new StubProcessor(TutorialID.TOE);
+        director.UseProcessor(step);
+        TowerScrollView view = Settled(tower, 0);
+        ItemTower[] Cells() => view.ShownCells.Values.Select(c => c.GetComponent<ItemTower>()!).ToArray();
+
+        ItemTower first = Cells().Single(c => c.floorNumber == 1);
+        Assert.Equal(ButtonTutorialID.Floor1, first.buttonTutorialID);
+        Assert.All(Cells().Where(c => c.floorNumber != 1), c => Assert.Equal(ButtonTutorialID.Non, c.buttonTutorialID));
+        step.buttons[ButtonTutorialID.Floor1]();
+        Assert.Same(first.imageFloor, director.buttonTutorialData.imageButton);
+
+        for (float y = view.NormalizedPosition.Y; y <= 1f; y += 0.02f) // up the tower: floor 1's cell is reused for a higher floor
+        {
+            view.NormalizedPosition = view.NormalizedPosition with { Y = y };
+            tower.Game.Host.StepFrames(1);
+        }
+        Assert.DoesNotContain(Cells(), c => c.floorNumber == 1);
+        Assert.All(Cells(), c => Assert.Equal(ButtonTutorialID.Non, c.buttonTutorialID));
+        Assert.False(step.buttons.ContainsKey(ButtonTutorialID.Floor1));
     }
 }

@@ -99,7 +99,7 @@ internal sealed partial class BossController : Singleton<BossController>, ITakes
         clanBossListener = clanDatabase.ListenChildChanged(ClanBossPath(clanId), notice =>
         {
             if (notice.Error != null || notice.Snapshot is not { Key: ROOT_BOSS_HEALTH } changed || actionChangeHpClanBoss == null) return;
-            if (BossModelData.ReadNumber(changed.Text) is { } hp) actionChangeHpClanBoss(hp);
+            if ((changed.TryGetNumber(out double number) ? number : BossModelData.ReadNumber(changed.Text)) is { } hp) actionChangeHpClanBoss(hp);
         });
     }
 
@@ -112,7 +112,10 @@ internal sealed partial class BossController : Singleton<BossController>, ITakes
         worldBossListener = database.ListenChildChanged(ROOT_WORLDBOSS, notice =>
         {
             if (notice.Error != null || notice.Snapshot is not { Key: { } key } changed || actionChangeHpWorldBoss == null) return;
-            if (BossModelData.ReadNumber(changed.Child(ROOT_BOSS_HEALTH).Text) is { } hp) actionChangeHpWorldBoss(key, hp);
+            if ((changed.TryGetNumber(ROOT_BOSS_HEALTH, out double number) ? number : BossModelData.ReadNumber(changed.Child(ROOT_BOSS_HEALTH).Text)) is { } hp)
+            {
+                actionChangeHpWorldBoss(key, hp);
+            }
         });
         worldStructListener = database.ListenChildChanged(ROOT_WORLDBOSS_STRUCT, notice =>
         {

@@ -119,6 +119,10 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         EndGameControl.s_Instance?.SubmitStartGame();
     }
 
+    /// <summary>The battle's hero of this class; one with the player's weapon joins when the team has none.</summary>
+    public BaseCharacter HasHeroInTeam(ClassType classType) =>
+        heroControl.listChar.FirstOrDefault(h => h is BaseHero hero && hero.classCharacter == classType) ?? SpawnHero(classType);
+
     /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre; with the player's weapon unless a weapon id is given.</summary>
     public BaseCharacter SpawnHero(ClassType classType, int weaponID = -1)
     {
