@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
@@ -164,12 +165,25 @@ public static class JsonLeaves
             }
             root ??= new Branch();
             Branch at = root;
-            string[] keys = path.Split('/');
-            for (int i = 0; i < keys.Length - 1; i++) at = at.Branches(keys[i]);
-            at.Children[keys[^1]] = literal;
+            int start = 0;
+            for (int slash = path.IndexOf('/'); slash >= 0; start = slash + 1, slash = path.IndexOf('/', start))
+                at = at.Branches(path[start..slash]);
+            at.Children[start == 0 ? path : path[start..]] = literal;
         }
-        if (root != null) return root.ToNode();
+        if (root != null) return ParseTree(root);
         return rootLiteral == null ? null : JsonNode.Parse(rootLiteral);
+    }
+
+    /// <summary>No depth limit: stored paths may nest deeper than a written value may.</summary>
+    private static readonly JsonDocumentOptions TreeOptions = new() { MaxDepth = int.MaxValue };
+
+    /// <summary>Writes the tree out as one JSON text and parses that once, not each stored literal apart.</summary>
+    private static JsonNode ParseTree(Branch root)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Encoder = WriteOptions.Encoder, SkipValidation = true, MaxDepth = int.MaxValue }))
+            root.Write(writer);
+        return JsonNode.Parse(text.WrittenSpan, NodeOptions, TreeOptions)!;
     }
 
     /// <summary>The compact JSON text of a value (children in the order held), or null when absent.</summary>
@@ -178,9 +192,10 @@ public static class JsonLeaves
     /// <summary>Rebuilds a value so that its object keys are in key order and empty branches are gone.</summary>
     public static JsonNode? Normalised(JsonNode? node) => Build(Flatten(node));
 
+    /// <summary>A node being built: its children gathered unordered, put in key order once, when it is made.</summary>
     private sealed class Branch
     {
-        public readonly SortedDictionary<string, object> Children = new(KeyOrder.Instance);
+        public readonly Dictionary<string, object> Children = new(StringComparer.Ordinal);
 
         public Branch Branches(string key)
         {
@@ -190,29 +205,24 @@ public static class JsonLeaves
             return fresh;
         }
 
-        public JsonNode ToNode()
+        public void Write(Utf8JsonWriter writer)
         {
+            var keys = new string[Children.Count];
+            Children.Keys.CopyTo(keys, 0);
+            Array.Sort(keys, KeyOrder.Instance);
             bool isArray = true;
-            int expected = 0;
-            foreach (string key in Children.Keys)
+            for (int i = 0; i < keys.Length && isArray; i++)
+                isArray = KeyOrder.TryInteger(keys[i], out int index) && index == i;
+            if (isArray) writer.WriteStartArray();
+            else writer.WriteStartObject();
+            foreach (string key in keys)
             {
-                if (!KeyOrder.TryInteger(key, out int index) || index != expected++)
-                {
-                    isArray = false;
-                    break;
-                }
+                if (!isArray) writer.WritePropertyName(key);
+                if (Children[key] is Branch branch) branch.Write(writer);
+                else writer.WriteRawValue((string)Children[key], skipInputValidation: false);
             }
-            if (isArray)
-            {
-                var array = new JsonArray();
-                foreach (object child in Children.Values) array.Add(Convert(child));
-                return array;
-            }
-            var obj = new JsonObject();
-            foreach (var (key, child) in Children) obj[key] = Convert(child);
-            return obj;
+            if (isArray) writer.WriteEndArray();
+            else writer.WriteEndObject();
         }
-
-        private static JsonNode? Convert(object child) => child is Branch b ? b.ToNode() : JsonNode.Parse((string)child);
     }
 }

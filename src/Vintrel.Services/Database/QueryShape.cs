@@ -18,12 +18,16 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
     /// <summary>Ordered by key with a first-count limit: which children it keeps follows from their keys alone.</summary>
     public bool IsKeyPage => OrderByChild == ByKey && LimitFirst is not null;
 
+    /// <summary>The kept children of the node in query order. Takes them out of the node: pass a node of your own.</summary>
     public JsonObject? Apply(JsonNode? node)
     {
         if (node is not JsonObject && node is not JsonArray) return null;
         var children = new DataSnapshot(null, node).Children
             .Select(c => (c.Key!, c.Node, Rank: SortValue.Of(OrderByChild == ByKey ? JsonValue.Create(c.Key) : c.Child(OrderByChild).Node)))
             .ToList();
+        // Frees the children for the answer without copying them.
+        if (node is JsonObject members) members.Clear();
+        else ((JsonArray)node).Clear();
         children.Sort((a, b) => Compare(a.Rank, a.Item1, b.Rank, b.Item1));
 
         IEnumerable<(string Key, JsonNode? Node, SortValue Rank)> kept = children;
@@ -43,7 +47,7 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
 
         if (list.Count == 0) return null;
         var result = new JsonObject();
-        foreach (var (key, child, _) in list) result[key] = child?.DeepClone();
+        foreach (var (key, child, _) in list) result.Add(key, child);
         return result;
     }
 
@@ -75,7 +79,7 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
             {
                 JsonValueKind.False => new(False, 0, null),
                 JsonValueKind.True => new(True, 0, null),
-                JsonValueKind.Number => new(Number_, JsonLeaves.NumberOf(value), null),
+                JsonValueKind.Number => new(Number_, value.TryGetValue(out double number) ? number : JsonLeaves.NumberOf(value), null),
                 _ => new(String, 0, value.GetValue<string>()),
             };
         }

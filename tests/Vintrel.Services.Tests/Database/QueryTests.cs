@@ -85,4 +85,38 @@ public class QueryTests
         var values = temp.Loop.Await<ReadResult>(query.GetValue).Snapshot!.Children.Select(c => (long)c.Child("value").Value!).ToList();
         Assert.Equal(Enumerable.Range(100, 100).Select(v => (long)v), values);
     }
+
+    // Whole entries (nested records, a list, escaped texts, fractions, integer keys) with tied,
+    // missing and mixed values: an ordered read gives back each kept entry exactly as stored.
+    private const string Entries = "{" +
+        "\"-Nb\":{\"value\":7,\"info\":{\"name\":\"B \\\"q\\\"\",\"tags\":[\"x\",\"y\"]},\"t\":1.25}," +
+        "\"-Na\":{\"value\":7,\"info\":{\"name\":\"A\"}}," +
+        "\"12\":{\"value\":7}," +
+        "\"2\":{\"value\":-0.5,\"deep\":{\"1\":true,\"0\":false}}," +
+        "\"nov\":{\"other\":3}," +
+        "\"str\":{\"value\":\"7\"}," +
+        "\"leaf\":9," +
+        "\"big\":{\"value\":12345678901}" +
+        "}";
+
+    public static TheoryData<string, Func<DatabaseQuery, DatabaseQuery>, string?> WholeCases => new()
+    {
+        { "all", q => q, "{\"leaf\":9,\"nov\":{\"other\":3},\"2\":{\"deep\":[false,true],\"value\":-0.5},\"12\":{\"value\":7},\"-Na\":{\"info\":{\"name\":\"A\"},\"value\":7},\"-Nb\":{\"info\":{\"name\":\"B \\\"q\\\"\",\"tags\":[\"x\",\"y\"]},\"t\":1.25,\"value\":7},\"big\":{\"value\":12345678901},\"str\":{\"value\":\"7\"}}" },
+        { "ties from a key, first two", q => q.StartAt(7, "-Na").LimitToFirst(2), "{\"-Na\":{\"info\":{\"name\":\"A\"},\"value\":7},\"-Nb\":{\"info\":{\"name\":\"B \\\"q\\\"\",\"tags\":[\"x\",\"y\"]},\"t\":1.25,\"value\":7}}" },
+        { "numbers, last two", q => q.StartAt(-1).EndAt(1e12).LimitToLast(2), "{\"-Nb\":{\"info\":{\"name\":\"B \\\"q\\\"\",\"tags\":[\"x\",\"y\"]},\"t\":1.25,\"value\":7},\"big\":{\"value\":12345678901}}" },
+        { "missing only", q => q.EndAt(null), "{\"leaf\":9,\"nov\":{\"other\":3}}" },
+        { "none", q => q.StartAt(8).EndAt(9), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(WholeCases))]
+    public void An_ordered_read_returns_the_kept_entries_whole_in_rank_order(string name, Func<DatabaseQuery, DatabaseQuery> shape, string? expected)
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        temp.SetJson(db, "board", Entries);
+        var result = temp.Loop.Await<ReadResult>(shape(db.Root.Child("board").OrderByChild("value")).GetValue);
+        Assert.True(result.IsCompleted, name);
+        Assert.Equal(expected, result.Snapshot!.GetRawJsonValue());
+    }
 }

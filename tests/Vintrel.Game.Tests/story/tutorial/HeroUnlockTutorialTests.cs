@@ -34,17 +34,17 @@ public sealed class HeroUnlockTutorialTests : IDisposable
         director.CheckHasTutorial();
     });
 
-    public static TheoryData<TutorialID, int, ClassType, int, int[]> Battles => new()
+    public static TheoryData<TutorialID, int, ClassType, int, int[], float?> Battles => new()
     {
-        { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC, [23, 17, 24] },
-        { TutorialID.UnlockArcher, 3, ClassType.Archer, TutorialUnlockArcher.ARCHER_WEAPON_TUTORIAL, [25, 26] },
-        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18] },
-        { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, [29, 30] },
+        { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC, [23, 17, 24], null },
+        { TutorialID.UnlockArcher, 3, ClassType.Archer, TutorialUnlockArcher.ARCHER_WEAPON_TUTORIAL, [25, 26], TutorialUnlockArcher.HERO_ARCHER_DAMAGE_TUTORIAL },
+        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18], null },
+        { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, [29, 30], TutorialUnlockMage.MAGE_DAMAGE_TUTORIAL },
     };
 
     [Theory]
     [MemberData(nameof(Battles))]
-    public void Each_dialogue_shows_on_a_clear_field_holds_the_next_group_and_the_player_owns_the_hero_after_the_battle(TutorialID id, int map, ClassType hero, int weaponID, int[] dialogueIds)
+    public void Each_dialogue_shows_on_a_clear_field_holds_the_next_group_and_the_player_owns_the_hero_with_its_own_damage_after_the_battle(TutorialID id, int map, ClassType hero, int weaponID, int[] dialogueIds, float? lessonDamage)
     {
         launched = Launch(id, map, [ClassType.Knight]);
         Assert.Equal(id, Tutorial.currentTutorialID);
@@ -55,6 +55,7 @@ public sealed class HeroUnlockTutorialTests : IDisposable
         battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
         BaseUserHero joined = Assert.Single(battle.Director.heroControl.listChar.OfType<BaseUserHero>(), h => h.classCharacter == hero);
         Assert.Equal(weaponID, joined.weapon?.id);
+        if (lessonDamage != null) Assert.Equal(lessonDamage, joined.baseProperties.damage);
 
         foreach (int dialogueId in dialogueIds)
         {
@@ -68,6 +69,7 @@ public sealed class HeroUnlockTutorialTests : IDisposable
             ClickThrough(dialogues);
         }
         Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // only the lesson's monsters fought
+        Assert.InRange(joined.baseProperties.damage, 1f, 10000f); // its own damage once the lesson ends
 
         battle.PlayToTheEnd();
         Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
@@ -89,6 +91,26 @@ public sealed class HeroUnlockTutorialTests : IDisposable
             BaseUserHero hero = Assert.Single(heroes, h => h.classCharacter == needed);
             Assert.Equal(0.4f, hero.hpTutorialRatio); // protected like the team's own
         }
+    }
+
+    [Fact]
+    public void The_archers_knight_fights_the_first_group_with_no_defence_and_double_damage_and_gets_both_back_when_it_is_cleared()
+    {
+        launched = Launch(TutorialID.UnlockArcher, 3, [ClassType.Knight, ClassType.Cleric]);
+        BaseUserHero Hero(ClassType type) => battle.Director.heroControl.listChar.OfType<BaseUserHero>().First(h => h.classCharacter == type);
+        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
+        (float defense, float damage, float clericDefense) = (Hero(ClassType.Knight).baseProperties.defense, Hero(ClassType.Knight).baseProperties.damage, Hero(ClassType.Cleric).baseProperties.defense);
+        Assert.True(defense > 0f && clericDefense > 0f);
+
+        battle.Host.StepUntil(() => Hero(ClassType.Cleric).baseProperties.defense != clericDefense, 30f); // the cleric reached its place
+        Assert.Equal(0f, Hero(ClassType.Knight).baseProperties.defense);
+        Assert.Equal(damage * 2f, Hero(ClassType.Knight).baseProperties.damage);
+        Assert.Equal(clericDefense * 0.5f, Hero(ClassType.Cleric).baseProperties.defense);
+
+        battle.Host.StepUntil(() => DialogueManager.s_Instance!.isShowingDialogue, 120f); // the first group is down
+        Assert.Equal(defense, Hero(ClassType.Knight).baseProperties.defense);
+        Assert.Equal(damage, Hero(ClassType.Knight).baseProperties.damage);
+        Assert.Equal(clericDefense, Hero(ClassType.Cleric).baseProperties.defense);
     }
 
     /// <summary>Clicks the dialogue board as a player does until the dialogue has closed.</summary>
