@@ -1,4 +1,5 @@
 using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
@@ -20,6 +21,7 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
     private readonly bool endsWithWin;
     private bool started;
     private bool waitsForDialogue;
+    private BaseUserHero? lessonHero;
 
     protected HeroUnlockTutorial(Tutorial tutorial, ClassType newHero, int weaponID, float hpRatio, bool endsWithWin) : base(tutorial)
     {
@@ -33,6 +35,9 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
 
     public int WeaponID => weaponID;
 
+    /// <summary>The damage the new hero deals until the end of the lesson; its own when null.</summary>
+    protected virtual float? LessonDamage => null;
+
     /// <summary>The classes this tutorial spawns for its battle.</summary>
     public virtual IReadOnlyList<ClassType> BattleHeroes => [newHero];
 
@@ -42,7 +47,17 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
         isCompleted = false;
         started = false;
         waitsForDialogue = false;
+        lessonHero = null;
         SpawnHero(newHero, weaponID);
+    }
+
+    public override void HeroSpawned(BaseUserHero hero)
+    {
+        base.HeroSpawned(hero);
+        if (hero.classCharacter != newHero || LessonDamage is not { } damage) return;
+        lessonHero = hero;
+        heroDamage = hero.baseProperties.damage;
+        hero.baseProperties.damage = damage;
     }
 
     public override void OnHeroMoveCenterCompleted(ClassType heroType)
@@ -94,6 +109,7 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
     /// <summary>The steps run out: the map's waves start, or the map is won at once.</summary>
     private void Finish()
     {
+        if (lessonHero != null) lessonHero.baseProperties.damage = heroDamage;
         NextStep();
         if (endsWithWin)
         {

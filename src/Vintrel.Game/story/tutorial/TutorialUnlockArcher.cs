@@ -6,12 +6,13 @@ namespace Vintrel.Game.Story;
 
 /// <summary>
 /// Brings the archer into a battle with weapon 28 beside a knight and a cleric; the map's waves follow
-/// the lesson. Until the first group is cleared the knight fights with no defence and double damage
+/// the lesson, with a damage of 20000 until its end. Until the first group is cleared the knight fights with no defence and double damage
 /// and the cleric with half its defence.
 /// </summary>
 internal sealed class TutorialUnlockArcher(Tutorial tutorial) : HeroUnlockTutorial(tutorial, ClassType.Archer, ARCHER_WEAPON_TUTORIAL, 0.4f, false)
 {
     public const int ARCHER_WEAPON_TUTORIAL = 28;
+    public const float HERO_ARCHER_DAMAGE_TUTORIAL = 20000f;
 
     private static readonly ClassType[] Companions = [ClassType.Cleric, ClassType.Knight];
 
@@ -19,6 +20,8 @@ internal sealed class TutorialUnlockArcher(Tutorial tutorial) : HeroUnlockTutori
     private float? knightDamage;
     private float? clericDefense;
     private bool firstWaveCleared;
+
+    protected override float? LessonDamage => HERO_ARCHER_DAMAGE_TUTORIAL;
 
     public override IReadOnlyList<ClassType> BattleHeroes => [ClassType.Archer, .. Companions];
 

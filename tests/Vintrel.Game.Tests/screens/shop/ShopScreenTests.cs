@@ -100,4 +100,25 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(50, game.Record.userInfo.gem);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void With_the_development_store_a_bundle_is_granted_and_the_reward_panel_shows_its_rewards_over_the_shop()
+    {
+        game.Host.Settings.SetInt(DevelopmentStore.KEY_DEV_STORE_CONFIRMS, 1);
+        var bar = SceneObject.FindFirst<PanelEconomic>()!;
+        game.Click(bar.textGold!.Transform.Parent!.Find("BtnAdd")!.SceneObject.GetComponent<ButtonMultiAction>()!);
+        game.StepUntil(() => game.Top == PanelID.Shop && !MenuGame.Covered, 10f);
+        game.Host.StepSeconds(1f);
+        game.Click(Panel.lstTab[(int)TypeTabShop.ShopBundlePack]!);
+        game.Host.StepSeconds(0.5f);
+        var bundle = ShownCells[0].m_ItemBundlePack!;
+        int gold = game.Record.userInfo.gold;
+
+        game.Click(ShownCells[0].btnBuy!);
+        game.Host.StepSeconds(0.5f);
+        game.Click(game.Popup.btnYes!.GetComponent<Graphic>()!);
+        game.StepUntil(() => ShopController.s_Instance is { IsBuying: false } && game.Record.userInfo.gold > gold, 10f);
+        RewardPanelTest.ShowsAndClosesBackTo(game, PanelID.Shop, [.. bundle.lstRewards.Select(r => (r.rewardType, r.amount))]);
+        Assert.Empty(game.Errors);
+    }
 }

@@ -34,17 +34,17 @@ public sealed class HeroUnlockTutorialTests : IDisposable
         director.CheckHasTutorial();
     });
 
-    public static TheoryData<TutorialID, int, ClassType, int, int[]> Battles => new()
+    public static TheoryData<TutorialID, int, ClassType, int, int[], float?> Battles => new()
     {
-        { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC, [23, 17, 24] },
-        { TutorialID.UnlockArcher, 3, ClassType.Archer, TutorialUnlockArcher.ARCHER_WEAPON_TUTORIAL, [25, 26] },
-        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18] },
-        { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, [29, 30] },
+        { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC, [23, 17, 24], null },
+        { TutorialID.UnlockArcher, 3, ClassType.Archer, TutorialUnlockArcher.ARCHER_WEAPON_TUTORIAL, [25, 26], TutorialUnlockArcher.HERO_ARCHER_DAMAGE_TUTORIAL },
+        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18], null },
+        { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, [29, 30], TutorialUnlockMage.MAGE_DAMAGE_TUTORIAL },
     };
 
     [Theory]
     [MemberData(nameof(Battles))]
-    public void Each_dialogue_shows_on_a_clear_field_holds_the_next_group_and_the_player_owns_the_hero_after_the_battle(TutorialID id, int map, ClassType hero, int weaponID, int[] dialogueIds)
+    public void Each_dialogue_shows_on_a_clear_field_holds_the_next_group_and_the_player_owns_the_hero_with_its_own_damage_after_the_battle(TutorialID id, int map, ClassType hero, int weaponID, int[] dialogueIds, float? lessonDamage)
     {
         launched = Launch(id, map, [ClassType.Knight]);
         Assert.Equal(id, Tutorial.currentTutorialID);
@@ -55,6 +55,7 @@ public sealed class HeroUnlockTutorialTests : IDisposable
         battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
         BaseUserHero joined = Assert.Single(battle.Director.heroControl.listChar.OfType<BaseUserHero>(), h => h.classCharacter == hero);
         Assert.Equal(weaponID, joined.weapon?.id);
+        if (lessonDamage != null) Assert.Equal(lessonDamage, joined.baseProperties.damage);
 
         foreach (int dialogueId in dialogueIds)
         {
@@ -68,6 +69,7 @@ public sealed class HeroUnlockTutorialTests : IDisposable
             ClickThrough(dialogues);
         }
         Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // only the lesson's monsters fought
+        Assert.InRange(joined.baseProperties.damage, 1f, 10000f); // its own damage once the lesson ends
 
         battle.PlayToTheEnd();
         Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
