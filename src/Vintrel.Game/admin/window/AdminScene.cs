@@ -18,7 +18,7 @@ internal static class AdminScene
     public static AdminWindow Build(IAdminRecords records, PanelClanServer clans, PanelLeaderboard boards, Func<CSVLoad> tables)
     {
         var root = SceneObject.CreateUi("Admin");
-        root.AddComponent<Canvas>().SortingOrder = 100;
+        root.AddComponent<Canvas>().SortingOrder = 500;
         root.AddComponent<CanvasScaler>().Match = 0.5f;
         var screen = root.Transform;
         AdminUi.Box(screen, "Background", 0, 0, 0, 0, AdminUi.Back).SceneObject.RectTransform!.Stretch();
@@ -41,7 +41,7 @@ internal static class AdminScene
         bar.lstBtnTab = TabNames.Select((name, i) => AdminUi.Button(screen, name, 20 + i * 240, 72, 220, 54, () => bar.ButtonTab(i))).ToArray();
 
         var popups = ItemPopups.Build(screen, window, tables);
-        var users = UserTab.Build(panels[0].Transform, window, popups);
+        var users = window.userTab = UserTab.Build(panels[0].Transform, window, popups);
         var clanTab = ClanTab.Build(panels[1].Transform, screen, window, clans);
         var boardTab = BoardTab.Build(panels[2].Transform, window, boards);
         bar.shown = [users.ReloadData, clanTab.ReloadData, () => boardTab.ButtonSwitchTab(0)];

@@ -63,6 +63,13 @@ internal static class AdminUi
         return field;
     }
 
+    /// <summary>A field with its title on its left, in a pop-up's right column.</summary>
+    public static InputField TitledField(Transform parent, string title, float y)
+    {
+        Text(parent, title, 800, y, 160, 50);
+        return Field(parent, title, 980, y, 200, 50);
+    }
+
     /// <summary>A check box whose mark shows while it is on.</summary>
     public static Toggle Check(Transform parent, string name, float x, float y, float size)
     {

@@ -14,6 +14,7 @@ internal sealed class AdminWindow : Component
     public PopupMessage popupMessage = null!;
     public Label txtTitle = null!;
     public Label txtReport = null!;
+    public UserTab userTab = null!;
 
     /// <summary>Shows the message in the pop-up; nothing when there is none.</summary>
     public void Say(AdminMessage? message)

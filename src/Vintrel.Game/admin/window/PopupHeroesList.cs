@@ -16,10 +16,8 @@ internal sealed class PopupHeroesList : RecordPopup
     {
         rows = RowView.List(AdminUi.Scroller(Body, "Heroes", 0, 0, 760, 400), new RowParts(Check: true), 60f);
         txtDetail = AdminUi.Text(Body, "Click a hero for its detail.", 800, 0, 560, 50);
-        AdminUi.Text(Body, "Position", 800, 60, 160, 50);
-        position = AdminUi.Field(Body, "Position", 980, 60, 200, 50);
-        AdminUi.Text(Body, "Weapon", 800, 120, 160, 50);
-        weapon = AdminUi.Field(Body, "Weapon", 980, 120, 200, 50);
+        position = AdminUi.TitledField(Body, "Position", 60);
+        weapon = AdminUi.TitledField(Body, "Weapon", 120);
         AdminUi.Button(Body, "Save detail", 800, 190, 200, 50, ButtonSave);
         base.Build();
     }

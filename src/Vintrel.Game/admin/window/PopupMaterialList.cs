@@ -19,8 +19,7 @@ internal sealed class PopupMaterialList : RecordPopup
     {
         rows = RowView.List(AdminUi.Scroller(Body, "Materials", 0, 0, 760, 730), new RowParts(SideCaption: "Remove") { SideColor = AdminUi.Danger });
         dropDownMaterial = AdminUi.Choice(Body, "Table", 800, 0, 560, 50, []);
-        AdminUi.Text(Body, "Amount", 800, 60, 160, 50);
-        inputAmount = AdminUi.Field(Body, "Amount", 980, 60, 200, 50);
+        inputAmount = AdminUi.TitledField(Body, "Amount", 60);
         AdminUi.Button(Body, "Add", 800, 130, 160, 50, ButtonAddMaterial);
         AdminUi.Button(Body, "Add to every material", 980, 130, 320, 50, ButtonAddFullMaterial);
         base.Build();

@@ -28,12 +28,9 @@ internal sealed class PopupOwnedItems : RecordPopup
         dropDown = AdminUi.Choice(Body, "Table", 800, 0, 400, 50, []);
         AdminUi.Button(Body, "Add", 1220, 0, 140, 50, ButtonAdd);
         txtDetail = AdminUi.Text(Body, "Click an item for its detail.", 800, 90, 560, 50);
-        AdminUi.Text(Body, "Position", 800, 150, 160, 50);
-        position = AdminUi.Field(Body, "Position", 980, 150, 200, 50);
-        AdminUi.Text(Body, "Level", 800, 210, 160, 50);
-        level = AdminUi.Field(Body, "Level", 980, 210, 200, 50);
-        AdminUi.Text(Body, "Prefix", 800, 270, 160, 50);
-        prefix = AdminUi.Field(Body, "Prefix", 980, 270, 200, 50);
+        position = AdminUi.TitledField(Body, "Position", 150);
+        level = AdminUi.TitledField(Body, "Level", 210);
+        prefix = AdminUi.TitledField(Body, "Prefix", 270);
         AdminUi.Button(Body, "Save detail", 800, 340, 200, 50, ButtonSaveDetail);
         base.Build();
     }

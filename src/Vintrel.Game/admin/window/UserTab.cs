@@ -14,6 +14,9 @@ internal sealed class UserTab : Component
     private PanelUser profile = null!;
     private AdminRows<RowView> userRows = null!;
     private AdminRows<RowView> profileRows = null!;
+
+    public IReadOnlyList<RowView> UserRows => userRows.Made;
+    public IReadOnlyList<RowView> ProfileRows => profileRows.Made;
     private Label txtPage = null!;
     private readonly Dictionary<string, Action> details = new();
     private string? pageAfter;
