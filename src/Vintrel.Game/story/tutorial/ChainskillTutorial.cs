@@ -1,4 +1,6 @@
+using Vintrel.Engine;
 using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
@@ -54,12 +56,21 @@ internal sealed class ChainskillTutorial : NomalTutorial
 
     private static int Using(ClassType classType) => UserManager.s_Instance?.userData != null && WeaponManager.s_Instance is { } weapons ? weapons.GetWeaponUsing(classType).id : -1;
 
-    /// <summary>The chain-skill button highlights a second after it is handed over; any other at once.</summary>
+    /// <summary>
+    /// The chain-skill button highlights a second after it is handed over, and not before a chain is ready:
+    /// a click on it earlier would open nothing and leave the drag step waiting. Any other button at once.
+    /// </summary>
     public override void CallbackSetButton(Action callBack)
     {
-        if (tutorialData.buttonTutorialID == ButtonTutorialID.ButtonChainSkill) WaitForSomething(1f, () => base.CallbackSetButton(callBack));
-        else base.CallbackSetButton(callBack);
+        if (tutorialData.buttonTutorialID != ButtonTutorialID.ButtonChainSkill)
+        {
+            base.CallbackSetButton(callBack);
+            return;
+        }
+        WaitForSomething(1f, () => Director.WaitForSomething(Wait.Until(IsChainReady), () => base.CallbackSetButton(callBack)));
     }
+
+    private static bool IsChainReady() => SceneObject.FindFirst<SkillGroup>() is { isChainReady: true, isChainCompleted: true };
 
     /// <summary>The weapon drag of the hero screen in the menus, the chain-skill drag in battle.</summary>
     public override void SetHandDrag() => WaitForSomething(0.2f, () =>

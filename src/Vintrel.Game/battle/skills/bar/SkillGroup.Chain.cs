@@ -73,9 +73,16 @@ internal sealed partial class SkillGroup
     private bool isDrag;
     private bool isReadyChainSkill;
     private bool canChainSkill;
+    private bool isTutorial;
 
     /// <summary>Drawing is allowed.</summary>
     public bool canDragChainSkill { get; set; } = true;
+
+    /// <summary>The chain-skill tutorial runs.</summary>
+    public static bool IsTutorial() => TutorialManager.s_Instance?.CheckCurrentTutorial(TutorialID.Chainskill) == true;
+
+    /// <summary>Drawing is allowed and, during the chain-skill tutorial, the tutorial has said so.</summary>
+    private bool CanDraw => canDragChainSkill && (!isTutorial || TutorialManager.s_Instance is { startChainSkill.Value: true });
 
     /// <summary>A path is being drawn.</summary>
     public bool isDrawing => isDrag;
@@ -226,6 +233,7 @@ internal sealed partial class SkillGroup
         if (!isReadyChainSkill || !isCompletedChainSkill) return;
         BlockSkillOfAllHero(null);
         isCompletedChainSkill = false;
+        isTutorial = IsTutorial();
         BattleState.SetTimeScale(CHAIN_TIME_SCALE);
         SetSprite(chainSkillBG, spriteChainSkillBG, 1);
         StartChainSkill();
@@ -259,7 +267,8 @@ internal sealed partial class SkillGroup
     {
         if (!isChainSkillProcessing) return;
         timeCurrent += Engine.Time.UnscaledDeltaTime;
-        if (timeCurrent >= 1f)
+        // The tutorial's chain waits for the player: its count-down holds.
+        if (timeCurrent >= 1f && !isTutorial)
         {
             timeCurrent = 0f;
             timeCountDown--;
@@ -271,10 +280,10 @@ internal sealed partial class SkillGroup
             SetTimeCountDownChainSkill(timeCountDown);
         }
         InputState input = Engine.Input;
-        if (input.PointerPressed && !isDrag && canDragChainSkill) BeginDrawing(input.PointerPosition);
+        if (input.PointerPressed && !isDrag && CanDraw) BeginDrawing(input.PointerPosition);
         // A button let go outside the window may never report its release: found up, it ends the drawing as one.
         if (isDrag && (input.PointerReleased || !input.PointerHeld)) EndDrawing();
-        else if (isDrag && canDragChainSkill) Drag();
+        else if (isDrag && CanDraw) Drag();
     }
 
     private void BeginDrawing(Vector2 pointer)
@@ -300,7 +309,6 @@ internal sealed partial class SkillGroup
     {
         StopDrawing();
         CheckChainSkill();
-        if (TutorialManager.s_Instance is { startChainSkill.Value: true } tutorial) tutorial.DragCompleted();
     }
 
     private void StopDrawing()
@@ -411,6 +419,9 @@ internal sealed partial class SkillGroup
         UseChainSkill();
         BlockSkillOfAllHero(null);
         closeRoutine = null;
+        if (!isTutorial) yield break;
+        isTutorial = false;
+        TutorialManager.s_Instance?.DragCompleted();
     }
 
     /// <summary>
