@@ -63,6 +63,7 @@ internal sealed partial class SkillGroup
     private PanelEffectSkill? banners;
     private SecondsWait? waitForCloseChainSkill;
     private Routine? closeRoutine;
+    private CloseSteps? closeSteps;
     private float timeCurrent;
     private int timeCountDown;
     private int amountInChain;
@@ -370,7 +371,7 @@ internal sealed partial class SkillGroup
             SetSprite(chainSkillBG, spriteChainSkillBG, 0);
             ResetSkillFailed();
         }
-        closeRoutine = StartRoutine(WaitForCloseChainSkill());
+        closeRoutine = RunAgain(closeSteps ??= new CloseSteps(this));
     }
 
     /// <summary>The count ran out: nothing fires and every ready skill starts a full cool-down.</summary>
@@ -383,7 +384,7 @@ internal sealed partial class SkillGroup
         ClearChainSkill();
         ResetLineMatch();
         ResetSkillFailed();
-        closeRoutine = StartRoutine(WaitForCloseChainSkill());
+        closeRoutine = RunAgain(closeSteps ??= new CloseSteps(this));
     }
 
     /// <summary>Every button with a weapon stops being ready; the chain's count goes down by one for each.</summary>
@@ -398,11 +399,26 @@ internal sealed partial class SkillGroup
         SetReadyChainSkill();
     }
 
-    private IEnumerator WaitForCloseChainSkill()
+    /// <summary>The close wait of the chain panel, kept so a path's result starts no new routine; a result while one waits starts the wait again.</summary>
+    private sealed class CloseSteps(SkillGroup group) : RoutineSteps
+    {
+        protected override object? Step(int index)
+        {
+            if (index == 0) return group.BeginClose();
+            group.Close();
+            return End;
+        }
+    }
+
+    private Wait BeginClose()
     {
         amountSkillInChain = chainSkillSelected.Count;
         if (waitForCloseChainSkill == null || waitForCloseChainSkill.Duration != timeClosePanel) waitForCloseChainSkill = Wait.RealSeconds(timeClosePanel);
-        yield return waitForCloseChainSkill;
+        return waitForCloseChainSkill;
+    }
+
+    private void Close()
+    {
         if (canChainSkill) banners?.ShowChainSkillEffect();
         objectChainSkill?.SetActive(false);
         BattleState.SetTimeScale(1f);
