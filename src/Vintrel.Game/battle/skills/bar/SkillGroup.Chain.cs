@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Vintrel.Engine;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.UI;
@@ -28,7 +28,8 @@ internal sealed partial class SkillGroup
     public const string TEXT_FAILED = "FAILED";
     public const string TEXT_TIME_OUT = "TIME OUT";
 
-    private static readonly string[] CountTexts = ["00", "01", "02", "03", "04", "05"];
+    /// <summary>The count-down is written into the label's kept characters: ticking builds no string.</summary>
+    private static readonly CompositeFormat CountFormat = CompositeFormat.Parse("{0:D2}");
 
     public Label? textResult;
     public ChainSkillItem? itemPoolChainSkill;
@@ -252,7 +253,7 @@ internal sealed partial class SkillGroup
 
     public void SetTimeCountDownChainSkill(int time)
     {
-        if (textResult != null) textResult.Content = time >= 0 && time < CountTexts.Length ? CountTexts[time] : time.ToString("D2", CultureInfo.InvariantCulture);
+        if (textResult != null) textResult.ShowFormat(CountFormat, time);
     }
 
     /// <summary>One frame of the open panel: the count-down on real time, and the mouse drawing the path.</summary>
