@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Vintrel.Engine;
 using Vintrel.Engine.Input;
 using Vintrel.Engine.UI;
@@ -28,7 +28,8 @@ internal sealed partial class SkillGroup
     public const string TEXT_FAILED = "FAILED";
     public const string TEXT_TIME_OUT = "TIME OUT";
 
-    private static readonly string[] CountTexts = ["00", "01", "02", "03", "04", "05"];
+    /// <summary>The count-down is written into the label's kept characters: ticking builds no string.</summary>
+    private static readonly CompositeFormat CountFormat = CompositeFormat.Parse("{0:D2}");
 
     public Label? textResult;
     public ChainSkillItem? itemPoolChainSkill;
@@ -63,6 +64,7 @@ internal sealed partial class SkillGroup
     private PanelEffectSkill? banners;
     private SecondsWait? waitForCloseChainSkill;
     private Routine? closeRoutine;
+    private CloseSteps? closeSteps;
     private float timeCurrent;
     private int timeCountDown;
     private int amountInChain;
@@ -259,7 +261,7 @@ internal sealed partial class SkillGroup
 
     public void SetTimeCountDownChainSkill(int time)
     {
-        if (textResult != null) textResult.Content = time >= 0 && time < CountTexts.Length ? CountTexts[time] : time.ToString("D2", CultureInfo.InvariantCulture);
+        if (textResult != null) textResult.ShowFormat(CountFormat, time);
     }
 
     /// <summary>One frame of the open panel: the count-down on real time, and the mouse drawing the path.</summary>
@@ -378,7 +380,7 @@ internal sealed partial class SkillGroup
             SetSprite(chainSkillBG, spriteChainSkillBG, 0);
             ResetSkillFailed();
         }
-        closeRoutine = StartRoutine(WaitForCloseChainSkill());
+        closeRoutine = RunAgain(closeSteps ??= new CloseSteps(this));
     }
 
     /// <summary>The count ran out: nothing fires and every ready skill starts a full cool-down.</summary>
@@ -391,7 +393,7 @@ internal sealed partial class SkillGroup
         ClearChainSkill();
         ResetLineMatch();
         ResetSkillFailed();
-        closeRoutine = StartRoutine(WaitForCloseChainSkill());
+        closeRoutine = RunAgain(closeSteps ??= new CloseSteps(this));
     }
 
     /// <summary>Every button with a weapon stops being ready; the chain's count goes down by one for each.</summary>
@@ -406,11 +408,26 @@ internal sealed partial class SkillGroup
         SetReadyChainSkill();
     }
 
-    private IEnumerator WaitForCloseChainSkill()
+    /// <summary>The close wait of the chain panel, kept so a path's result starts no new routine; a result while one waits starts the wait again.</summary>
+    private sealed class CloseSteps(SkillGroup group) : RoutineSteps
+    {
+        protected override object? Step(int index)
+        {
+            if (index == 0) return group.BeginClose();
+            group.Close();
+            return End;
+        }
+    }
+
+    private Wait BeginClose()
     {
         amountSkillInChain = chainSkillSelected.Count;
         if (waitForCloseChainSkill == null || waitForCloseChainSkill.Duration != timeClosePanel) waitForCloseChainSkill = Wait.RealSeconds(timeClosePanel);
-        yield return waitForCloseChainSkill;
+        return waitForCloseChainSkill;
+    }
+
+    private void Close()
+    {
         if (canChainSkill) banners?.ShowChainSkillEffect();
         objectChainSkill?.SetActive(false);
         BattleState.SetTimeScale(1f);
