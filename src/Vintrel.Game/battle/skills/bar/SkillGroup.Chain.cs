@@ -436,7 +436,7 @@ internal sealed partial class SkillGroup
         UseChainSkill();
         BlockSkillOfAllHero(null);
         closeRoutine = null;
-        if (!isTutorial) yield break;
+        if (!isTutorial) return;
         isTutorial = false;
         TutorialManager.s_Instance?.DragCompleted();
     }
