@@ -292,15 +292,11 @@ public sealed class SqliteTreeStore : IDisposable
 
     private JsonNode? ReadIn(string path, SqliteTransaction tx)
     {
-        using var command = SubtreeCommand("SELECT path, value FROM nodes", path, tx);
+        // Paths come relative to the read one, cut by SQLite (in its own characters) rather than copied here.
+        using var command = SubtreeCommand(path.Length == 0 ? "SELECT path, value FROM nodes" : "SELECT substr(path, length($p) + 2), value FROM nodes", path, tx);
         using var reader = command.ExecuteReader();
         var leaves = new List<KeyValuePair<string, string>>();
-        int cut = path.Length == 0 ? 0 : path.Length + 1;
-        while (reader.Read())
-        {
-            string full = reader.GetString(0);
-            leaves.Add(new(full.Length <= path.Length ? "" : full[cut..], reader.GetString(1)));
-        }
+        while (reader.Read()) leaves.Add(new(reader.GetString(0), reader.GetString(1)));
         return JsonLeaves.Build(leaves);
     }
 
