@@ -16,7 +16,7 @@ public static class JsonLeaves
 {
     public static readonly JsonSerializerOptions WriteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
+    internal static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
 
     /// <summary>At most 64 levels, and an object may not name one key twice.</summary>
     private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 64, AllowDuplicateProperties = false };
@@ -152,148 +152,11 @@ public static class JsonLeaves
     }
 
     /// <summary>Builds the value from its leaves (paths relative to the value); children come out in key order.</summary>
-    public static JsonNode? Build(IEnumerable<KeyValuePair<string, string>> leaves)
-    {
-        Branch? root = null;
-        string? rootLiteral = null;
-        var keys = new KeyPool();
-        long textLength = 0;
-        foreach (var (path, literal) in leaves)
-        {
-            if (path.Length == 0)
-            {
-                rootLiteral = literal;
-                continue;
-            }
-            root ??= new Branch();
-            Branch at = root;
-            ReadOnlySpan<char> rest = path;
-            for (int slash = rest.IndexOf('/'); slash >= 0; slash = rest.IndexOf('/'))
-            {
-                at = at.Branches(rest[..slash], keys);
-                rest = rest[(slash + 1)..];
-            }
-            at.Set(rest, literal, keys);
-            textLength += path.Length + literal.Length + 4;
-        }
-        if (root != null) return ParseTree(root, textLength);
-        return rootLiteral == null ? null : JsonNode.Parse(rootLiteral);
-    }
-
-    /// <summary>No depth limit: stored paths may nest deeper than a written value may.</summary>
-    private static readonly JsonDocumentOptions TreeOptions = new() { MaxDepth = int.MaxValue };
-
-    /// <summary>
-    /// Writes the tree out as one JSON text and parses that once, not each stored literal apart. The
-    /// nodes read from the text in place (it is never written again), so it is not copied.
-    /// </summary>
-    private static JsonNode ParseTree(Branch root, long textLength)
-    {
-        var text = new ArrayBufferWriter<byte>((int)Math.Min(textLength + 16, Array.MaxLength));
-        using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Encoder = WriteOptions.Encoder, SkipValidation = true, MaxDepth = int.MaxValue }))
-            root.Write(writer);
-        var element = JsonDocument.Parse(text.WrittenMemory, TreeOptions).RootElement;
-        return element.ValueKind == JsonValueKind.Array ? JsonArray.Create(element, NodeOptions)! : JsonObject.Create(element, NodeOptions)!;
-    }
+    public static JsonNode? Build(IEnumerable<KeyValuePair<string, string>> leaves) => LeafTree.Build(leaves);
 
     /// <summary>The compact JSON text of a value (children in the order held), or null when absent.</summary>
     public static string? ToJson(JsonNode? node) => node?.ToJsonString(WriteOptions);
 
     /// <summary>Rebuilds a value so that its object keys are in key order and empty branches are gone.</summary>
     public static JsonNode? Normalised(JsonNode? node) => Build(Flatten(node));
-
-    /// <summary>One instance of each key text met while building, looked up without cutting it out of its path.</summary>
-    private sealed class KeyPool
-    {
-        private readonly Dictionary<string, string> keys = new(StringComparer.Ordinal);
-        private readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> bySpan;
-
-        public KeyPool() => bySpan = keys.GetAlternateLookup<ReadOnlySpan<char>>();
-
-        public string Of(ReadOnlySpan<char> key)
-        {
-            if (bySpan.TryGetValue(key, out string? known)) return known;
-            string made = key.ToString();
-            keys.Add(made, made);
-            return made;
-        }
-    }
-
-    /// <summary>
-    /// A node being built: its children gathered unordered, put in key order once, when it is written.
-    /// A few children are found by a walk of the list; past that, by an index of their keys.
-    /// </summary>
-    private sealed class Branch
-    {
-        private const int WalkedChildren = 8;
-
-        private readonly List<(string Key, object Child)> children = new(4);
-        private Dictionary<string, int>? index;
-        private int last = -1;
-
-        public Branch Branches(ReadOnlySpan<char> key, KeyPool keys)
-        {
-            int at = Find(key);
-            if (at >= 0 && children[at].Child is Branch branch) return branch;
-            var fresh = new Branch();
-            Put(at, key, fresh, keys);
-            return fresh;
-        }
-
-        public void Set(ReadOnlySpan<char> key, string literal, KeyPool keys) => Put(Find(key), key, literal, keys);
-
-        private void Put(int at, ReadOnlySpan<char> key, object child, KeyPool keys)
-        {
-            if (at >= 0)
-            {
-                children[at] = (children[at].Key, child);
-                return;
-            }
-            string name = keys.Of(key);
-            last = children.Count;
-            children.Add((name, child));
-            if (index != null) index.Add(name, last);
-            else if (children.Count > WalkedChildren)
-            {
-                index = new Dictionary<string, int>(children.Count * 2, StringComparer.Ordinal);
-                for (int i = 0; i < children.Count; i++) index.Add(children[i].Key, i);
-            }
-        }
-
-        /// <summary>The place of the child with the key, or -1. The child met last is tried first: rows of one child mostly come together.</summary>
-        private int Find(ReadOnlySpan<char> key)
-        {
-            if (last >= 0 && key.SequenceEqual(children[last].Key)) return last;
-            int found = -1;
-            if (index != null)
-            {
-                if (index.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out int i)) found = i;
-            }
-            else
-            {
-                for (int i = 0; i < children.Count && found < 0; i++)
-                    if (key.SequenceEqual(children[i].Key)) found = i;
-            }
-            if (found >= 0) last = found;
-            return found;
-        }
-
-        public void Write(Utf8JsonWriter writer)
-        {
-            children.Sort(static (a, b) => KeyOrder.Instance.Compare(a.Key, b.Key));
-            bool isArray = true;
-            for (int i = 0; i < children.Count && isArray; i++)
-                isArray = KeyOrder.TryInteger(children[i].Key, out int position) && position == i;
-            if (isArray) writer.WriteStartArray();
-            else writer.WriteStartObject();
-            foreach (var (key, child) in children)
-            {
-                if (!isArray) writer.WritePropertyName(key);
-                if (child is Branch branch) branch.Write(writer);
-                else writer.WriteRawValue((string)child, skipInputValidation: false);
-            }
-            if (isArray) writer.WriteEndArray();
-            else writer.WriteEndObject();
-        }
-    }
 }
