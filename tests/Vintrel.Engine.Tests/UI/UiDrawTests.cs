@@ -137,6 +137,81 @@ public class UiDrawTests
     }
 
     [Fact]
+    public void Formatted_characters_draw_and_measure_as_the_formatted_string_does_whatever_the_thread_culture()
+    {
+        var grouping = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.InvariantCulture.Clone();
+        grouping.NumberFormat.NumberGroupSeparator = ".";
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = grouping;
+        try
+        {
+            var number = System.Text.CompositeFormat.Parse("{0:#,##0}");
+            var clock = System.Text.CompositeFormat.Parse("{0:D2}:{1:D2}");
+            var refresh = System.Text.CompositeFormat.Parse("Next Free Refresh In: {0:D2}:{1:D2}:{2:D2}");
+            var spawn = System.Text.CompositeFormat.Parse("Spawns in\n{0:D2}d:{1:D2}h:{2:D2}m");
+            (Action<Label> Show, string Expected)[] cases =
+            [
+                (l => l.ShowFormat(number, 0), "0"),
+                (l => l.ShowFormat(number, 999), "999"),
+                (l => l.ShowFormat(number, 1000), "1,000"),
+                (l => l.ShowFormat(number, 1234567), "1,234,567"),
+                (l => l.ShowFormat(number, -98765), "-98,765"),
+                (l => l.ShowFormat(number, int.MaxValue), "2,147,483,647"),
+                (l => l.ShowFormat(number, 123456789012L), "123,456,789,012"),
+                (l => l.ShowFormat(clock, 1, 5), "01:05"),
+                (l => l.ShowFormat(refresh, 23, 59, 7), "Next Free Refresh In: 23:59:07"),
+                (l => l.ShowFormat(spawn, 3, 0, 45), "Spawns in\n03d:00h:45m"),
+            ];
+            using var ui = new UiFixture();
+            Label Make(string name, float x)
+            {
+                var label = UiFixture.Node(name, ui.Root, new(0, 1), new(0, 1), new(0, 1), new(x, 0), new(600, 200)).AddComponent<Label>();
+                label.FontSize = 20;
+                label.Alignment = TextAlignment.MiddleCenter;
+                label.SceneObject.AddComponent<Shadow>().Distance = new(2, 3);
+                return label;
+            }
+            var kept = Make("kept", 0);
+            var formatted = Make("formatted", 0);
+            List<(string Text, Vector2 Position, TextStyle Style, Color Color)> Drawn(Label label)
+            {
+                var other = label == kept ? formatted : kept;
+                other.SceneObject.SetActive(false);
+                ui.Host.Step();
+                other.SceneObject.SetActive(true);
+                var list = ui.Host.Engine.DrawList;
+                return Enumerable.Range(0, list.Count).Select(i => list[i]).Where(c => c.Kind == DrawKind.Text)
+                    .Select(c => (list.TextOf(c).ToString(), c.Position, c.Style, c.Color)).ToList();
+            }
+
+            foreach (var (show, expected) in cases)
+            {
+                show(kept);
+                formatted.Content = expected;
+                Assert.Equal(expected, kept.Content);
+                Assert.Equal(Drawn(formatted), Drawn(kept));
+                Assert.Equal((formatted.SizesAlong(0), formatted.SizesAlong(1)), (kept.SizesAlong(0), kept.SizesAlong(1)));
+            }
+
+            // A copy keeps its own characters; a string given afterwards is shown instead of them.
+            kept.ShowFormat(number, 4321);
+            var copy = Cloner.Clone(kept);
+            kept.ShowFormat(number, 5);
+            Assert.Equal(("4,321", "5"), (copy.Content, kept.Content));
+            kept.Bold = true;
+            formatted.Bold = true;
+            formatted.Content = "5";
+            Assert.Equal(Drawn(formatted), Drawn(kept));
+            kept.Content = "plain";
+            Assert.Equal("plain", Assert.Single(Drawn(kept), t => t.Color == kept.Color).Text);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
     public void A_particle_image_draws_each_particle_of_its_emitter_where_it_is_relative_to_the_object()
     {
         using var ui = new UiFixture();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
@@ -42,9 +43,10 @@ public sealed partial class TimeController
     {
         if (textRemainingTime == null) yield break;
         textRemainingTime.SceneObject.SetActive(true);
+        var text = CompositeFormat.Parse(format);
         while (remainTime >= TimeSpan.Zero && textRemainingTime != null)
         {
-            textRemainingTime.Content = CountdownText.DaysHoursMinutes(format, remainTime);
+            CountdownText.ShowDaysHoursMinutes(textRemainingTime, text, remainTime);
             remainTime -= m_DeltaTime;
             yield return Wait.RealSeconds(1f);
         }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
@@ -12,6 +12,9 @@ namespace Vintrel.Game.Battle.Fighters;
 /// </summary>
 public sealed class PanelGamePlay : Component
 {
+    /// <summary>The counters are written into their labels' kept characters: a pickup builds no string.</summary>
+    private static readonly CompositeFormat CounterFormat = CompositeFormat.Parse("{0}");
+
     public List<EffectReduceHP> listEffectReduceHP = new();
     public Label? textNumberGold;
     public Label? textNumberMaterial;
@@ -78,7 +81,7 @@ public sealed class PanelGamePlay : Component
 
     private static void Show(Label? label, int number)
     {
-        if (label != null) label.Content = number.ToString(CultureInfo.InvariantCulture);
+        if (label != null) label.ShowFormat(CounterFormat, number);
     }
 
     private EffectReduceHP FreeNumber()

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using Vintrel.Engine;
 using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
@@ -24,9 +24,9 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     public const float OVERWHELM_FACTOR = 9999f;
     public const float OPEN_DELAY = 1f;
 
-    /// <summary>"mm:ss" of every second of the countdown, made once, so the ticking builds no strings.</summary>
-    private static readonly string[] TimeLeftTexts = Enumerable.Range(0, BOSS_FIGHT_SECONDS + 1)
-        .Select(seconds => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60)).ToArray();
+    /// <summary>The countdown ("mm:ss") and the damage total, written into their labels' kept characters.</summary>
+    private static readonly CompositeFormat TimeLeftFormat = CompositeFormat.Parse("{0:D2}:{1:D2}");
+    private static readonly CompositeFormat DamageFormat = CompositeFormat.Parse("{0:#,##0}");
 
     public PanelGamePlay? panel;
     public SceneObject? hudRoot;
@@ -79,7 +79,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         {
             timeLeftTotal = BOSS_FIGHT_SECONDS;
             ShowTimeLeft();
-            if (textMyDamage != null) textMyDamage.Content = "0";
+            if (textMyDamage != null) textMyDamage.ShowFormat(DamageFormat, 0);
         }
         this.RegisterFunc(RegisterFunc.TickSeconds);
         ticking = true;
@@ -122,11 +122,11 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     /// <summary>The player's running damage to the raid boss, with a short pop of the text; other payloads are ignored.</summary>
     public void SetTotalDamage(object? param)
     {
-        if (param is not int total || textMyDamage == null)
+        if (param is not BossDamageTotal damage || textMyDamage == null)
         {
             return;
         }
-        textMyDamage.Content = total.ToString("#,##0", CultureInfo.InvariantCulture);
+        textMyDamage.ShowFormat(DamageFormat, damage.Total);
         Engine.Tweens.Scale(textMyDamage.Transform, 1.2f, 0.25f).OnComplete(resetDamageScale ??= ResetDamageScale);
     }
 
@@ -170,7 +170,8 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         {
             return;
         }
-        textTimeLeft.Content = TimeLeftTexts[Math.Clamp(timeLeftTotal, 0, BOSS_FIGHT_SECONDS)];
+        int seconds = Math.Clamp(timeLeftTotal, 0, BOSS_FIGHT_SECONDS);
+        textTimeLeft.ShowFormat(TimeLeftFormat, seconds / 60, seconds % 60);
         textTimeLeft.Color = timeLeftTotal <= WARNING_SECONDS ? warningTimeColor : normalTimeColor;
     }
 
