@@ -120,6 +120,7 @@ public static class CampaignBattleStart
         });
         startup.AddActionEndLoading(loader.Init);
         if (withRecord) ItemManagers.HandTables(loader);
+        else RecordTables.Hand(loader);
     }
 
     private static void AddStyle(SceneObject holder) => BattleStyle.Fill(holder.AddComponent<UIConfig>());

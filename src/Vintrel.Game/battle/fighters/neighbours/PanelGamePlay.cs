@@ -24,9 +24,6 @@ public sealed class PanelGamePlay : Component
     public int m_NumberMaterial;
     public int m_NumberGold;
 
-    /// <summary>The HUD of the loaded battle, when there is one.</summary>
-    public static PanelGamePlay? Find() => SceneObject.FindFirst<PanelGamePlay>();
-
     protected override void OnCreate() => ShowCounters();
 
     public void CharacterHit(BaseCharacter baseCharacter, float damage, bool isCritical, BleedType type)
