@@ -1,51 +1,43 @@
 using System.Collections.Concurrent;
-using System.Globalization;
+using System.Text;
+using Vintrel.Engine.Drawing;
 
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
-/// The text of a hit number by kind. Whole numbers in the usual range are kept once made, so a battle's
-/// steady frames build no strings. The cache is shared by every engine in the process, so it takes
-/// concurrent use.
+/// Writes the text of a hit number by kind into its label's kept characters, so a hit makes no
+/// string. Formats are parsed once per format text; the table is shared by every engine in the
+/// process, so it takes concurrent use.
 /// </summary>
 internal static class HitNumberText
 {
-    private const int CachedLimit = 100_000;
-    private static readonly ConcurrentDictionary<(string Format, int Whole), string> s_Made = new();
+    private static readonly ConcurrentDictionary<string, CompositeFormat> s_Formats = new();
+    private static readonly CompositeFormat Plain = CompositeFormat.Parse("{0}");
 
-    /// <summary>The last number past the kept range made on this thread: a drain of a large maximum repeats it.</summary>
-    [ThreadStatic] private static (string Format, int Whole, string Text)? t_LastLarge;
-
-    public static string For(float damage, BleedType type, string addFormat = "+{0}", string subFormat = "-{0}")
+    public static void Show(WorldLabel label, float damage, BleedType type, string addFormat = "+{0}", string subFormat = "-{0}")
     {
         int whole = (int)damage;
         switch (type)
         {
             case BleedType.Ignite or BleedType.Poison or BleedType.Bleed or BleedType.Haunt or BleedType.Normal
                 or BleedType.Critical or BleedType.Freeze:
-                return damage > 0f ? Formatted(subFormat, whole) : damage.ToString(CultureInfo.InvariantCulture);
+                if (damage > 0f) label.ShowFormat(Parsed(subFormat), whole);
+                else label.ShowFormat(Plain, damage);
+                return;
             case BleedType.Heal:
-                return damage > 0f ? Formatted(addFormat, whole) : Formatted("{0}", whole);
+                label.ShowFormat(damage > 0f ? Parsed(addFormat) : Plain, whole);
+                return;
             case BleedType.Miss:
-                return EffectReduceHP.MISS_TEXT;
+                label.Text = EffectReduceHP.MISS_TEXT;
+                return;
             case BleedType.Forbidden:
-                return EffectReduceHP.FORBIDDEN_TEXT;
+                label.Text = EffectReduceHP.FORBIDDEN_TEXT;
+                return;
             default:
-                return Formatted("{0}", whole);
+                label.ShowFormat(Plain, whole);
+                return;
         }
     }
 
-    private static string Formatted(string format, int whole)
-    {
-        if (whole < -CachedLimit || whole > CachedLimit) return Large(format, whole);
-        return s_Made.GetOrAdd((format, whole), static key => string.Format(CultureInfo.InvariantCulture, key.Format, key.Whole));
-    }
-
-    private static string Large(string format, int whole)
-    {
-        if (t_LastLarge is { } last && last.Whole == whole && last.Format == format) return last.Text;
-        string text = string.Format(CultureInfo.InvariantCulture, format, whole);
-        t_LastLarge = (format, whole, text);
-        return text;
-    }
+    private static CompositeFormat Parsed(string format) => s_Formats.GetOrAdd(format, static text => CompositeFormat.Parse(text));
 }
