@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using System.Text;
 using Vintrel.Engine;
 using Vintrel.Engine.Input;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
@@ -29,7 +29,7 @@ internal sealed partial class SkillGroup
     public const string TEXT_TIME_OUT = "TIME OUT";
 
     /// <summary>The count-down is written into the label's kept characters: ticking builds no string.</summary>
-    private static readonly CompositeFormat CountFormat = CompositeFormat.Parse("{0:D2}");
+    private static readonly NumberFormat CountFormat = new NumberFormat("{0:D2}");
 
     public Label? textResult;
     public ChainSkillItem? itemPoolChainSkill;
@@ -75,9 +75,16 @@ internal sealed partial class SkillGroup
     private bool isDrag;
     private bool isReadyChainSkill;
     private bool canChainSkill;
+    private bool isTutorial;
 
     /// <summary>Drawing is allowed.</summary>
     public bool canDragChainSkill { get; set; } = true;
+
+    /// <summary>The chain-skill tutorial runs.</summary>
+    public static bool IsTutorial() => TutorialManager.s_Instance?.CheckCurrentTutorial(TutorialID.Chainskill) == true;
+
+    /// <summary>Drawing is allowed and, during the chain-skill tutorial, the tutorial has said so.</summary>
+    private bool CanDraw => canDragChainSkill && (!isTutorial || TutorialManager.s_Instance is { startChainSkill.Value: true });
 
     /// <summary>A path is being drawn.</summary>
     public bool isDrawing => isDrag;
@@ -228,6 +235,7 @@ internal sealed partial class SkillGroup
         if (!isReadyChainSkill || !isCompletedChainSkill) return;
         BlockSkillOfAllHero(null);
         isCompletedChainSkill = false;
+        isTutorial = IsTutorial();
         BattleState.SetTimeScale(CHAIN_TIME_SCALE);
         SetSprite(chainSkillBG, spriteChainSkillBG, 1);
         StartChainSkill();
@@ -261,7 +269,8 @@ internal sealed partial class SkillGroup
     {
         if (!isChainSkillProcessing) return;
         timeCurrent += Engine.Time.UnscaledDeltaTime;
-        if (timeCurrent >= 1f)
+        // The tutorial's chain waits for the player: its count-down holds.
+        if (timeCurrent >= 1f && !isTutorial)
         {
             timeCurrent = 0f;
             timeCountDown--;
@@ -273,10 +282,10 @@ internal sealed partial class SkillGroup
             SetTimeCountDownChainSkill(timeCountDown);
         }
         InputState input = Engine.Input;
-        if (input.PointerPressed && !isDrag && canDragChainSkill) BeginDrawing(input.PointerPosition);
+        if (input.PointerPressed && !isDrag && CanDraw) BeginDrawing(input.PointerPosition);
         // A button let go outside the window may never report its release: found up, it ends the drawing as one.
         if (isDrag && (input.PointerReleased || !input.PointerHeld)) EndDrawing();
-        else if (isDrag && canDragChainSkill) Drag();
+        else if (isDrag && CanDraw) Drag();
     }
 
     private void BeginDrawing(Vector2 pointer)
@@ -302,7 +311,6 @@ internal sealed partial class SkillGroup
     {
         StopDrawing();
         CheckChainSkill();
-        if (TutorialManager.s_Instance is { startChainSkill.Value: true } tutorial) tutorial.DragCompleted();
     }
 
     private void StopDrawing()
@@ -428,6 +436,9 @@ internal sealed partial class SkillGroup
         UseChainSkill();
         BlockSkillOfAllHero(null);
         closeRoutine = null;
+        if (!isTutorial) return;
+        isTutorial = false;
+        TutorialManager.s_Instance?.DragCompleted();
     }
 
     /// <summary>
