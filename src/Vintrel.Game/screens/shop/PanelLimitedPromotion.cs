@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
@@ -208,7 +209,7 @@ internal sealed class PanelLimitedPromotion : PanelObject, ITickTacSecondsMe
         if (parentPackGemGold?.RectTransform is { } board)
         {
             board.SizeDelta = arrangement.GemBoard;
-            board.AnchoredPosition = board.AnchoredPosition with { Y = arrangement.GemGroupY };
+            board.AnchoredPosition = new Vector2(arrangement.GemBoard.X > PackArrangement.BOARD_TWO ? 0f : arrangement.TitleX, arrangement.GemGroupY);
         }
         if (parentDescription?.RectTransform is { } description)
         {
@@ -218,7 +219,7 @@ internal sealed class PanelLimitedPromotion : PanelObject, ITickTacSecondsMe
         if (parentTitle?.RectTransform is { } title) title.AnchoredPosition = title.AnchoredPosition with { X = arrangement.TitleX };
         parentWeaponsVerizontal?.SetActive(anySlot && !arrangement.HorizontalWeapons);
         parentWeaponsHorizontal?.SetActive(anySlot && arrangement.HorizontalWeapons);
-        parentBackgroundHori?.SetActive(arrangement.HorizontalWeapons);
+        parentBackgroundHori?.SetActive(anySlot && arrangement.HorizontalWeapons);
         bool mega = kind == TypeSpecialPack.MegaPowerPack;
         parentPackGemGold?.SetActive(arrangement.GemGroupShown && !mega);
         parentPackGemGoldTopLeft?.SetActive(mega);

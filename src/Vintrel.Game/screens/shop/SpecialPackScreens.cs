@@ -23,7 +23,8 @@ internal static class SpecialPackScreens
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 DetailSize = new(1360f, 880f);
     private static readonly Vector2 PictureSize = new(1200f, 675f);
-    private static readonly Vector2 WeaponCellSize = new(210f, 170f);
+    private static readonly Vector2 WeaponCellSize = new(200f, 130f);
+    private static readonly Vector2 ColumnAt = new(-480f, -80f);
     private static readonly Vector2 ValueCellSize = new(250f, 200f);
     private static readonly (Vector2 At, float Size)[] HeapIcons = [(new(-34f, -14f), 90f), (new(34f, -14f), 90f), (new(0f, 16f), 100f)];
     private static readonly Color Background = new(0.12f, 0.1f, 0.16f);
@@ -112,7 +113,7 @@ internal static class SpecialPackScreens
         panel.parentBackgroundHori = ShellUi.Node("BackgroundHori", l, new Vector2(0f, HORIZONTAL_ROW_Y), new Vector2(PackArrangement.BOARD_THREE, 250f));
         MenuUi.Sliced(panel.parentBackgroundHori, "window_light", 0.6f).Color = new Color(0.55f, 0.45f, 0.7f);
         panel.parentWeaponsHorizontal = WeaponRow("WeaponsHorizontal", l, new Vector2(0f, HORIZONTAL_ROW_Y), false, panel.lstWeaponRandom);
-        panel.parentWeaponsVerizontal = WeaponRow("WeaponsVertical", l, new Vector2(-480f, 40f), true, panel.lstWeaponVerizontal);
+        panel.parentWeaponsVerizontal = WeaponRow("WeaponsVertical", l, ColumnAt, true, panel.lstWeaponVerizontal);
         panel.parentPackGemGold = ValueBoard("PackGemGold", l, new Vector2(0f, PackArrangement.GEM_GROUP_TOP_Y), panel.lstShopEconomy, panel.lstObjAdd);
         panel.parentPackGemGoldTopLeft = ValueBoard("PackGemGoldTopLeft", l, new Vector2(-320f, PackArrangement.GEM_GROUP_TOP_Y), panel.lstShopEconomyTopLeft, panel.lstObjAdd);
         panel.parentPackGemGoldTopLeft.RectTransform!.SizeDelta = new Vector2(PackArrangement.BOARD_TWO, PackArrangement.BOARD_BOTTOM_HEIGHT);
@@ -125,9 +126,10 @@ internal static class SpecialPackScreens
         panel.txtDescription.RectTransform!.Stretch();
         panel.txtDescription.Wrap = true;
 
-        var title = ShellUi.Node("Title", l, new Vector2(0f, TITLE_Y), new Vector2(640f, 90f));
+        var title = ShellUi.Node("Title", l, new Vector2(0f, TITLE_Y), new Vector2(640f, 80f));
+        MenuUi.Sliced(title, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;
         panel.parentTitle = title;
-        panel.txtNamePack = MenuUi.Text("Name", title.Transform, "", 50, Vector2.Zero, new Vector2(640f, 80f));
+        panel.txtNamePack = MenuUi.Text("Name", title.Transform, "", 46, Vector2.Zero, new Vector2(620f, 70f));
         panel.txtNamePack.Color = MenuUi.Gold;
         var sale = ShellUi.Node("Sale", l, new Vector2(-575f, TITLE_Y - 10f), new Vector2(170f, 110f));
         MenuUi.Sliced(sale, MenuUi.BUTTON_RED, 0.6f).CatchesPointer = false;
@@ -143,7 +145,7 @@ internal static class SpecialPackScreens
         var stack = row.AddComponent<StackLayout>();
         stack.Vertical = vertical;
         stack.Spacing = 10f;
-        stack.ChildAlignment = new Vector2(0.5f, vertical ? 1f : 0.5f);
+        stack.ChildAlignment = new Vector2(0.5f, vertical ? 0f : 0.5f);
         for (int i = 0; i < WEAPON_SLOTS; i++) cells.Add(WeaponCell(row.Transform));
         return row;
     }
@@ -155,12 +157,12 @@ internal static class SpecialPackScreens
         cell.imgBorder = MenuUi.Sliced(node, "cellborder_0", 0.6f);
         cell.imgBorder.CatchesPointer = false;
         var t = node.Transform;
-        cell.imgWeapon = MenuUi.Picture("Weapon", t, "", new Vector2(0f, 14f), new Vector2(120f, 120f));
-        cell.imgClass = MenuUi.Picture("Class", t, "", new Vector2(-70f, 55f), new Vector2(48f, 48f));
-        cell.imgUncommon = MenuUi.Picture("Uncommon", t, "rarity_uncommon", new Vector2(72f, 55f), new Vector2(40f, 40f)).SceneObject;
-        cell.imgRare = MenuUi.Picture("Rare", t, "rarity_rare", new Vector2(72f, 55f), new Vector2(40f, 40f)).SceneObject;
-        cell.imgLegend = MenuUi.Picture("Legend", t, "rarity_legendary", new Vector2(72f, 55f), new Vector2(40f, 40f)).SceneObject;
-        cell.txtRarity = MenuUi.Text("Rarity", t, "", 28, new Vector2(0f, -62f), new Vector2(WeaponCellSize.X - 10f, 40f));
+        cell.imgWeapon = MenuUi.Picture("Weapon", t, "", new Vector2(0f, 12f), new Vector2(88f, 88f));
+        cell.imgClass = MenuUi.Picture("Class", t, "", new Vector2(-68f, 38f), new Vector2(42f, 42f));
+        cell.imgUncommon = MenuUi.Picture("Uncommon", t, "rarity_uncommon", new Vector2(70f, 38f), new Vector2(36f, 36f)).SceneObject;
+        cell.imgRare = MenuUi.Picture("Rare", t, "rarity_rare", new Vector2(70f, 38f), new Vector2(36f, 36f)).SceneObject;
+        cell.imgLegend = MenuUi.Picture("Legend", t, "rarity_legendary", new Vector2(70f, 38f), new Vector2(36f, 36f)).SceneObject;
+        cell.txtRarity = MenuUi.Text("Rarity", t, "", 26, new Vector2(0f, -46f), new Vector2(WeaponCellSize.X - 10f, 34f));
         node.SetActive(false);
         return cell;
     }
@@ -207,13 +209,13 @@ internal static class SpecialPackScreens
     /// <summary>The cards of a pack that lets the player pick: one "?" card per pick, where the weapon column stands.</summary>
     private static SceneObject PickCards(string name, Transform parent, int picks)
     {
-        var group = ShellUi.Node(name, parent, new Vector2(-480f, 40f), new Vector2(WeaponCellSize.X, 3 * WeaponCellSize.Y + 20f));
+        var group = ShellUi.Node(name, parent, ColumnAt, new Vector2(WeaponCellSize.X, 3 * WeaponCellSize.Y + 20f));
         for (int i = 0; i < picks; i++)
         {
             var card = ShellUi.Node("Pick" + i, group.Transform, new Vector2(0f, (1 - i) * (WeaponCellSize.Y + 10f)), WeaponCellSize);
             MenuUi.Sliced(card, "cellborder_3", 0.6f).CatchesPointer = false;
-            MenuUi.Picture("Rune", card.Transform, "item_rune", Vector2.Zero, new Vector2(110f, 110f)).Color = new Color(0.2f, 0.2f, 0.25f, 0.8f);
-            MenuUi.Text("Mark", card.Transform, "?", 80, Vector2.Zero, new Vector2(100f, 100f)).Color = MenuUi.Gold;
+            MenuUi.Picture("Rune", card.Transform, "item_rune", Vector2.Zero, new Vector2(100f, 100f)).Color = new Color(0.2f, 0.2f, 0.25f, 0.8f);
+            MenuUi.Text("Mark", card.Transform, "?", 70, Vector2.Zero, new Vector2(100f, 100f)).Color = MenuUi.Gold;
         }
         group.SetActive(false);
         return group;
