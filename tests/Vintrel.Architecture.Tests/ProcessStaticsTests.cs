@@ -8,7 +8,7 @@ namespace Vintrel.Architecture.Tests;
 /// </summary>
 public partial class ProcessStaticsTests
 {
-    [GeneratedRegex(@"GameStartup\.Start|AddComponent<TimeController>|(ServerTime\.Source|PlayerExperience\.Table|RecordNeighbours\.Current)\s*=[^=]"
+    [GeneratedRegex(@"GameStartup\.Start|AddComponent<TimeController>|ServerTime\.Source\s*=[^=]"
         + @"|Utils\.(IS_\w+|isRushMatch|LIST_REWARD\w*|currentBattleType|INDEX_LEAGUE\w*|ID_CLAN\w*)\s*(=[^=]|\.)|\bm_Index\b|cinematicMiniBoss"
         + @"|\b(PanelMainMenu|PanelBattlefieldInfo|QuestManager|GameOverRewardList|RemoteController|DailyRewardController|PanelEconomic|PanelRewardList)\b"
         + @"|\b(DataContext|AssetBundleManager|GetPathAssetBundleFile|BundleHost)\b|GC\.GetTotalAllocatedBytes|\bCampaignBattleStart\b|\bGamePlayScene\.Build\b|\b(CinematicController|cinematicTime|CinematicTurnedOn)\b")]

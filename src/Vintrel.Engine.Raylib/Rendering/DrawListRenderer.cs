@@ -117,14 +117,15 @@ public sealed class DrawListRenderer : IDisposable
         Begin2D(box, windowHeight);
         var vp = lens.PixelViewport;
         RL.BeginScissorMode((int)(box.X + vp.X), (int)(box.Y + vp.Y), (int)vp.Width, (int)vp.Height);
-        foreach (var label in world.Labels)
+        foreach (ref readonly var label in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(world.Labels))
         {
             var at = lens.WorldToScreen(label.Position);
             if (at.Z <= lens.Near) continue;
             var style = FontSet.StyleOf(label.Style);
-            var size = Fonts.Measure(label.Text, label.FontSize, style);
+            var text = world.TextOf(label);
+            var size = Fonts.Measure(text, label.FontSize, style);
             Stats.TextRuns++;
-            Fonts.Draw(quads, label.Text, new Vector2(at.X - size.X / 2f, at.Y - size.Y / 2f), label.FontSize, style, label.Color);
+            Fonts.Draw(quads, text, new Vector2(at.X - size.X / 2f, at.Y - size.Y / 2f), label.FontSize, style, label.Color);
         }
         Stats.FlushBatch();
         RL.EndScissorMode();

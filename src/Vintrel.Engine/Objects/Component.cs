@@ -74,13 +74,18 @@ public abstract class Component : EngineObject
     public Routine StartRoutine(IEnumerator steps) => Engine.Routines.Start(this, steps);
 
     /// <summary>
-    /// Runs <paramref name="steps"/> as the routine kept in <paramref name="kept"/>: the first call starts
-    /// it, later ones run it again from the start (the steps must support <see cref="IEnumerator.Reset"/>)
-    /// without making a new routine; a run in progress ends first.
+    /// Runs <paramref name="steps"/> as a routine of this component: the first call starts it, later
+    /// ones run the same routine again from step 0 without making a new one; a run in progress ends first.
     /// </summary>
-    public Routine RunAgain(ref Routine? kept, IEnumerator steps)
+    public Routine RunAgain(RoutineSteps steps)
     {
-        if (kept is null || !ReferenceEquals(kept.Owner, this) || !kept.HasSteps(steps)) return kept = StartRoutine(steps);
+        var kept = steps.Kept;
+        if (kept is null || !ReferenceEquals(kept.Owner, this))
+        {
+            kept?.Stop();
+            steps.Reset();
+            return steps.Kept = StartRoutine(steps);
+        }
         Engine.Routines.Restart(kept);
         return kept;
     }

@@ -41,8 +41,6 @@ public sealed class Routine
         (steps as IDisposable)?.Dispose();
     }
 
-    internal bool HasSteps(IEnumerator other) => ReferenceEquals(steps, other);
-
     /// <summary>Stops any run in progress and puts the steps back before their first (<see cref="IEnumerator.Reset"/>).</summary>
     internal void Rearm()
     {

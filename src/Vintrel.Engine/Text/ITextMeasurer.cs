@@ -5,7 +5,7 @@ namespace Vintrel.Engine.Text;
 /// <summary>Measures text for layout; the window uses the real font, headless runs a fixed advance.</summary>
 public interface ITextMeasurer
 {
-    Vector2 Measure(string text, float fontSize);
+    Vector2 Measure(ReadOnlySpan<char> text, float fontSize);
 }
 
 /// <summary>Every character advances by a fixed fraction of the font size; lines are one font size high.</summary>
@@ -18,9 +18,9 @@ public sealed class FixedAdvanceTextMeasurer : ITextMeasurer
 
     public float AdvancePerSize { get; }
 
-    public Vector2 Measure(string text, float fontSize)
+    public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
     {
-        if (string.IsNullOrEmpty(text)) return new Vector2(0f, fontSize);
+        if (text.IsEmpty) return new Vector2(0f, fontSize);
         var lines = 1;
         var longest = 0;
         var run = 0;

@@ -117,9 +117,11 @@ public static class CampaignBattleStart
             Grants = withRecord ? new ItemGrants() : noRecord,
             RareDropBonus = noRecord,
             Startup = startup,
+            Sprites = ContainerItemSprites.Shipped(),
         });
         startup.AddActionEndLoading(loader.Init);
         if (withRecord) ItemManagers.HandTables(loader);
+        else RecordTables.Hand(loader);
     }
 
     private static void AddStyle(SceneObject holder) => BattleStyle.Fill(holder.AddComponent<UIConfig>());

@@ -79,4 +79,10 @@ internal sealed class GameRecordNeighbours(IRecordNeighbours others) : IRecordNe
         PrefixManager.s_Instance is { } prefixes ? prefixes.GetListPrefixes() : others.GetListPrefixes();
 
     public TeamEditor? OpenTeamEditor => TeamEditorManager.s_Instance?.teamEditor ?? others.OpenTeamEditor;
+
+    public Weapon GetWeapon(int idWeapon) => others.GetWeapon(idWeapon);
+
+    public Rune GetRune(int idRune) => others.GetRune(idRune);
+
+    public Weapon GetEmptyWeapon(ClassType classType) => others.GetEmptyWeapon(classType);
 }

@@ -3,6 +3,7 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Items;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Startup;
 
@@ -36,9 +37,10 @@ internal static class ItemManagers
         KeptObjects.Add(engine, nameof(PropertiesManager)).AddComponent<PropertiesManager>();
     }
 
-    /// <summary>Hands the loaded tables to every manager that was made before them.</summary>
+    /// <summary>Hands the loaded tables to the player record's lookups and every manager that was made before them.</summary>
     public static void HandTables(CSVLoad tables)
     {
+        RecordTables.Hand(tables);
         var takers = new List<ITakesTables>();
         SceneObject.FindAll(takers);
         foreach (var taker in takers) taker.TakeTables(tables);

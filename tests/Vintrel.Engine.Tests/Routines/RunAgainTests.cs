@@ -1,48 +1,38 @@
-using System.Collections;
 using Vintrel.Engine.Hosting;
 
 namespace Vintrel.Engine.Tests.Routines;
 
 public class RunAgainTests
 {
-    /// <summary>Notes "start" at its first step and "end" one second later; can be put back to its start.</summary>
-    private sealed class TwoSteps(List<string> log) : IEnumerator
+    /// <summary>Notes "start" at its first step, "tick" once a second twice, then "end"; its count is set by its first step.</summary>
+    private sealed class Ticks(List<string> log) : RoutineSteps
     {
-        private int step;
+        private int ticks;
 
-        public object? Current { get; private set; }
-
-        public bool MoveNext()
+        protected override object? Step(int index)
         {
-            switch (step++)
+            if (index == 0)
             {
-                case 0:
-                    log.Add("start");
-                    Current = Wait.Seconds(1f);
-                    return true;
-                case 1:
-                    log.Add("end");
-                    Current = null;
-                    return false;
-                default:
-                    return false;
+                ticks = 0;
+                log.Add("start");
+                return Wait.Seconds(1f);
             }
-        }
-
-        public void Reset()
-        {
-            step = 0;
-            Current = null;
+            if (ticks++ < 2)
+            {
+                log.Add("tick");
+                return Wait.Seconds(1f);
+            }
+            log.Add("end");
+            return End;
         }
     }
 
     private sealed class Owner : Component
     {
         public readonly List<string> Log = new();
-        public Routine? Kept;
-        private TwoSteps? steps;
+        public Ticks? Steps;
 
-        public Routine Run() => RunAgain(ref Kept, steps ??= new TwoSteps(Log));
+        public Routine Run() => RunAgain(Steps ??= new Ticks(Log));
     }
 
     [Fact]
@@ -51,14 +41,14 @@ public class RunAgainTests
         using var host = new HeadlessHost(0.1f);
         var owner = new SceneObject("o").AddComponent<Owner>();
         var first = owner.Run();
-        host.StepSeconds(1.5f);
-        Assert.Equal(["start", "end"], owner.Log);
+        host.StepSeconds(3.5f);
+        Assert.Equal(["start", "tick", "tick", "end"], owner.Log);
         Assert.False(first.IsRunning);
 
         Assert.Same(first, owner.Run());
         Assert.True(first.IsRunning);
-        host.StepSeconds(1.5f);
-        Assert.Equal(["start", "end", "start", "end"], owner.Log);
+        host.StepSeconds(3.5f);
+        Assert.Equal(["start", "tick", "tick", "end", "start", "tick", "tick", "end"], owner.Log);
     }
 
     [Fact]
@@ -67,14 +57,29 @@ public class RunAgainTests
         using var host = new HeadlessHost(0.1f);
         var owner = new SceneObject("o").AddComponent<Owner>();
         owner.Run();
-        host.StepSeconds(0.5f);
+        host.StepSeconds(1.5f);
         owner.Run();
-        owner.StopRoutine(owner.Kept);
+        owner.StopAllRoutines();
         owner.Run();
-        host.StepSeconds(0.7f);
-        Assert.Equal(["start", "start", "start"], owner.Log);
-        host.StepSeconds(0.5f);
-        Assert.Equal(["start", "start", "start", "end"], owner.Log);
+        host.StepSeconds(1.5f);
+        Assert.Equal(["start", "tick", "start", "start", "tick"], owner.Log);
+        host.StepSeconds(2f);
+        Assert.Equal(["start", "tick", "start", "start", "tick", "tick", "end"], owner.Log);
+    }
+
+    [Fact]
+    public void Steps_run_by_another_component_start_there_from_step_0_and_end_the_first_run()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var first = new SceneObject("a").AddComponent<Owner>();
+        var second = new SceneObject("b").AddComponent<Owner>();
+        first.Run();
+        host.StepSeconds(1.5f);
+        second.Steps = first.Steps;
+        var moved = second.Run();
+        Assert.Same(second, moved.Owner);
+        host.StepSeconds(3.5f);
+        Assert.Equal(["start", "tick", "start", "tick", "tick", "end"], first.Log);
     }
 
     [Fact]
@@ -83,11 +88,11 @@ public class RunAgainTests
         using var host = new HeadlessHost(0.1f);
         var owner = new SceneObject("o").AddComponent<Owner>();
         owner.Run();
-        host.StepSeconds(1.5f);
+        host.StepSeconds(3.5f);
         owner.SceneObject.SetActive(false);
         var again = owner.Run();
         Assert.False(again.IsRunning);
-        host.StepSeconds(1.5f);
-        Assert.Equal(["start", "end"], owner.Log);
+        host.StepSeconds(3.5f);
+        Assert.Equal(["start", "tick", "tick", "end"], owner.Log);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 
 namespace Vintrel.Engine.Tests.UI;
@@ -134,6 +135,109 @@ public class UiDrawTests
         list.Clear();
         list.AddText("z", Vector2.Zero, 10, Color.White);
         Assert.Equal("z", list.TextOf(list[0]).ToString());
+    }
+
+    [Fact]
+    public void Formatted_characters_draw_and_measure_as_the_formatted_string_does_whatever_the_thread_culture()
+    {
+        var grouping = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.InvariantCulture.Clone();
+        grouping.NumberFormat.NumberGroupSeparator = ".";
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = grouping;
+        try
+        {
+            (string Format, long[] Numbers)[] cases =
+            [
+                ("{0:#,##0}", [0]),
+                ("{0:#,##0}", [999]),
+                ("{0:#,##0}", [1000]),
+                ("{0:#,##0}", [1234567]),
+                ("{0:#,##0}", [-98765]),
+                ("{0:#,##0}", [int.MaxValue]),
+                ("{0:#,##0}", [123456789012L]),
+                ("{0}", [42]),
+                ("{0:D2}:{1:D2}", [1, 5]),
+                ("Next Free Refresh In: {0:D2}:{1:D2}:{2:D2}", [23, 59, 7]),
+                ("Spawns in\n{0:D2}d:{1:D2}h:{2:D2}m", [3, 0, 45]),
+                ("{{{1}}} of {0:#,##0}", [1200, 5]),
+            ];
+            using var ui = new UiFixture();
+            Label Make(string name)
+            {
+                var label = UiFixture.Node(name, ui.Root, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(600, 200)).AddComponent<Label>();
+                label.FontSize = 20;
+                label.Alignment = TextAlignment.MiddleCenter;
+                label.SceneObject.AddComponent<Shadow>().Distance = new(2, 3);
+                return label;
+            }
+            var kept = Make("kept");
+            var formatted = Make("formatted");
+            List<(string Text, Vector2 Position, TextStyle Style, Color Color)> Drawn(Label label)
+            {
+                var other = label == kept ? formatted : kept;
+                other.SceneObject.SetActive(false);
+                ui.Host.Step();
+                other.SceneObject.SetActive(true);
+                var list = ui.Host.Engine.DrawList;
+                return Enumerable.Range(0, list.Count).Select(i => list[i]).Where(c => c.Kind == DrawKind.Text)
+                    .Select(c => (list.TextOf(c).ToString(), c.Position, c.Style, c.Color)).ToList();
+            }
+
+            foreach (var (text, numbers) in cases)
+            {
+                var format = new NumberFormat(text);
+                switch (numbers)
+                {
+                    case [var a]: kept.ShowFormat(format, a); break;
+                    case [var a, var b]: kept.ShowFormat(format, a, b); break;
+                    case [var a, var b, var c]: kept.ShowFormat(format, a, b, c); break;
+                }
+                string expected = string.Format(System.Globalization.CultureInfo.InvariantCulture, text, numbers.Cast<object>().ToArray());
+                formatted.Content = expected;
+                Assert.Equal(expected, kept.Content);
+                Assert.Equal(Drawn(formatted), Drawn(kept));
+                Assert.Equal((formatted.SizesAlong(0), formatted.SizesAlong(1)), (kept.SizesAlong(0), kept.SizesAlong(1)));
+            }
+
+            // A copy keeps its own characters; a string given afterwards is shown instead of them.
+            var number = new NumberFormat("{0:#,##0}");
+            kept.ShowFormat(number, 4321);
+            var copy = Cloner.Clone(kept);
+            kept.ShowFormat(number, 5);
+            Assert.Equal(("4,321", "5"), (copy.Content, kept.Content));
+            kept.Bold = true;
+            formatted.Bold = true;
+            formatted.Content = "5";
+            Assert.Equal(Drawn(formatted), Drawn(kept));
+            kept.Content = "plain";
+            Assert.Equal("plain", Assert.Single(Drawn(kept), t => t.Color == kept.Color).Text);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Theory]
+    [InlineData("{0", 1)]
+    [InlineData("{0:D2", 1)]
+    [InlineData("}", 1)]
+    [InlineData("{x}", 1)]
+    [InlineData("{3}", 3)]
+    [InlineData("{0,5}", 1)]
+    [InlineData("{1}", 1)]
+    public void A_number_format_that_does_not_parse_or_reads_more_numbers_than_given_is_refused(string text, int given)
+    {
+        using var ui = new UiFixture();
+        var label = ui.Root.AddComponent<Label>();
+        label.Content = "kept";
+        Assert.Throws<FormatException>(() =>
+        {
+            var format = new NumberFormat(text);
+            if (given == 1) label.ShowFormat(format, 7);
+            else label.ShowFormat(format, 7, 8, 9);
+        });
+        Assert.Equal("kept", label.Content);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Logging;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Data;
 
@@ -180,6 +181,7 @@ internal sealed class DataFixture
             GameMode = new FixedGameMode(leagueBattle),
             Sprites = sprites ?? new PositionSprites(),
         });
+        RecordTables.Hand(Loader);
     }
 
     public HeadlessHost Host => host;

@@ -53,5 +53,11 @@ public sealed class KeyRecorder : IRecordNeighbours, IDisposable
 
     public TeamEditor? OpenTeamEditor => inner.OpenTeamEditor;
 
+    public Weapon GetWeapon(int idWeapon) => inner.GetWeapon(idWeapon);
+
+    public Rune GetRune(int idRune) => inner.GetRune(idRune);
+
+    public Weapon GetEmptyWeapon(ClassType classType) => inner.GetEmptyWeapon(classType);
+
     public void Dispose() => RecordNeighbours.Current = inner;
 }

@@ -87,8 +87,8 @@ public sealed class BossFightModifierTests
     public void The_damage_total_grows_by_each_hit_and_posts_its_whole_part()
     {
         using var fight = new Fight(false, Row());
-        var posted = new List<object?>();
-        fight.Bosses.RegisterListener(EventID.UpdateTotalDamageToBoss, posted.Add);
+        var posted = new List<int>();
+        fight.Bosses.RegisterListener(EventID.UpdateTotalDamageToBoss, payload => posted.Add(((BossDamageTotal)payload!).Total));
 
         fight.Bosses.OnChangeHealthBoss(10.9);
         fight.Bosses.OnChangeHealthBoss(5.5);

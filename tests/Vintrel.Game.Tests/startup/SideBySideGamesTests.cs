@@ -62,4 +62,33 @@ public sealed class SideBySideGamesTests
         second.Host.StepFrames(10);
         Assert.Equal(SceneID.MainMenu, SceneLoader.s_Instance.currentScene);
     }
+
+    [Fact]
+    public void Each_game_reads_its_record_through_its_own_neighbours_curve_and_tables()
+    {
+        using var first = new RecordGame(withTables: true);
+        first.Host.Engine.MakeCurrent();
+        var firstNeighbours = RecordNeighbours.Current;
+        PlayerExperience.Table = new ExperienceRows((1, 0), (2, 10));
+        first.Record.userInfo.exp = 10;
+
+        using var second = new RecordGame(withTables: true);
+        second.Host.Engine.MakeCurrent();
+        Assert.NotSame(firstNeighbours, RecordNeighbours.Current);
+        second.Record.userInfo.exp = 10;
+        int shippedLevel = second.Record.userInfo.GetLevel();
+        Assert.True(PlayerExperience.Table.MaxLevel > 2, "the second game reads the shipped curve");
+        Assert.Equal(-1, second.Record.GetWeaponUsing(ClassType.Archer).id); // the empty weapon, from this game's tables
+
+        first.Host.Engine.MakeCurrent();
+        Assert.Same(firstNeighbours, RecordNeighbours.Current);
+        Assert.Equal(2, first.Record.userInfo.GetLevel());
+        Assert.NotEqual(2, shippedLevel);
+
+        // An engine that was never handed tables cannot build the record's items, and says why.
+        using var bare = new Vintrel.Engine.Hosting.HeadlessHost();
+        var error = Assert.Throws<InvalidOperationException>(() => UserData.CreateDefault().GetWeaponUsing(ClassType.Knight));
+        Assert.Contains("handed the tables", error.Message);
+        Assert.Equal(1, PlayerExperience.Table.MaxLevel);
+    }
 }

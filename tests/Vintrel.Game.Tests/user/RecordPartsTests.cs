@@ -1,10 +1,10 @@
+using Vintrel.Engine.Hosting;
 using Vintrel.Game.Data;
 using Vintrel.Game.User;
 using TypeTabShop = Vintrel.Game.Data.TypeTabShop;
 
 namespace Vintrel.Game.Tests.User;
 
-[Collection(ProcessStatics.Name)]
 public class RecordPartsTests
 {
     [Theory]
@@ -42,21 +42,14 @@ public class RecordPartsTests
     [InlineData(300, 3, 0, 0, float.NaN)]
     public void Level_and_bar_from_experience(int exp, int level, double next, double last, float percent)
     {
-        var kept = PlayerExperience.Table;
+        using var host = new HeadlessHost();
         PlayerExperience.Table = new ExperienceRows((1, 0), (2, 100), (3, 250));
-        try
-        {
-            var info = new UserInfo { exp = exp };
-            Assert.Equal(level, info.GetLevel());
-            Assert.Equal(next, info.GetNextEXP(exp));
-            Assert.Equal(last, info.GetLastEXP(exp));
-            if (float.IsNaN(percent)) Assert.True(float.IsPositiveInfinity(info.PercentCurrentLevel()));
-            else Assert.Equal(percent, info.PercentCurrentLevel(), 4);
-        }
-        finally
-        {
-            PlayerExperience.Table = kept;
-        }
+        var info = new UserInfo { exp = exp };
+        Assert.Equal(level, info.GetLevel());
+        Assert.Equal(next, info.GetNextEXP(exp));
+        Assert.Equal(last, info.GetLastEXP(exp));
+        if (float.IsNaN(percent)) Assert.True(float.IsPositiveInfinity(info.PercentCurrentLevel()));
+        else Assert.Equal(percent, info.PercentCurrentLevel(), 4);
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class WorldDrawList
     public List<TrailDraw> Trails { get; } = [];
     public List<WorldLineDraw> Lines { get; } = [];
     public List<WorldLabelDraw> Labels { get; } = [];
+    private char[] labelChars = new char[256];
+    private int labelCharCount;
 
     /// <summary>Trail vertices (position, width, colour), in runs referred to by <see cref="TrailDraw"/>.</summary>
     public List<TrailVertex> TrailVertices { get; } = [];
@@ -27,8 +29,22 @@ public sealed class WorldDrawList
         Trails.Add(new TrailDraw(first, trail.Length, sprite, blend));
     }
 
+    /// <summary>A label whose text is copied from characters into the list's text store, for text that changes often.</summary>
+    public void AddLabel(Vector3 position, ReadOnlySpan<char> text, float fontSize, Color color, TextStyle style)
+    {
+        if (labelCharCount + text.Length > labelChars.Length) Array.Resize(ref labelChars, Math.Max(labelCharCount + text.Length, labelChars.Length * 2));
+        text.CopyTo(labelChars.AsSpan(labelCharCount));
+        Labels.Add(new WorldLabelDraw(position, null, fontSize, color, style) { FirstChar = labelCharCount, CharCount = text.Length });
+        labelCharCount += text.Length;
+    }
+
+    /// <summary>The characters of a label: its string, or its stretch of the text store.</summary>
+    public ReadOnlySpan<char> TextOf(in WorldLabelDraw label) =>
+        label.Text is { } text ? text : labelChars.AsSpan(label.FirstChar, label.CharCount);
+
     public void Clear()
     {
+        labelCharCount = 0;
         Cameras.Clear();
         Parts.Clear();
         Sprites.Clear();
@@ -99,8 +115,15 @@ public readonly record struct TrailDraw(int First, int Count, string Sprite, Ble
 
 public readonly record struct WorldLineDraw(Vector3 Start, Vector3 End, Color StartColor, Color EndColor, float Width = 0.05f);
 
-/// <summary>Text placed at a world point and drawn facing the screen, centred on it.</summary>
-public readonly record struct WorldLabelDraw(Vector3 Position, string Text, float FontSize, Color Color, TextStyle Style = TextStyle.Regular);
+/// <summary>
+/// Text placed at a world point and drawn facing the screen, centred on it: <see cref="Text"/>, or when
+/// that is null <see cref="CharCount"/> characters of the list's text store (<see cref="WorldDrawList.TextOf"/>).
+/// </summary>
+public readonly record struct WorldLabelDraw(Vector3 Position, string? Text, float FontSize, Color Color, TextStyle Style = TextStyle.Regular)
+{
+    public int FirstChar { get; init; }
+    public int CharCount { get; init; }
+}
 
 /// <summary>The battle floor: a textured plane at <see cref="Height"/> with a sky behind; <see cref="Environment"/> picks the textures.</summary>
 public readonly record struct EnvironmentDraw(int Environment, float Height, Vector3 Center, Vector2 Size, float TileSize = 4f);

@@ -23,19 +23,67 @@ public enum TextOverflow
 /// <summary>A measurer that also knows bold and italic widths.</summary>
 public interface IStyledTextMeasurer : ITextMeasurer
 {
-    Vector2 Measure(string text, float fontSize, TextStyle style);
+    Vector2 Measure(ReadOnlySpan<char> text, float fontSize, TextStyle style);
 }
 
 /// <summary>
 /// Text in a rectangle: size, colour, bold and italic, alignment, wrapping, overflow, and rich
 /// tags (<c>&lt;color=…&gt;</c>, <c>&lt;size=N&gt;</c>, <c>&lt;b&gt;</c>, <c>&lt;i&gt;</c>); shadows and
 /// outlines on the same object are drawn behind it. Measured through the engine's text measurer.
+/// A number or a time that changes every second or every hit is shown with <c>ShowFormat</c>: written into
+/// characters the label keeps, it makes no string (plain text, no tags, broken into lines at line feeds only).
 /// </summary>
 public sealed class Label : Graphic, ILayoutSource
 {
     public Label() => CatchesPointer = false;
 
-    public string Content { get; set; } = "";
+    [Cloned] string content = "";
+    [Cloned] char[] shown = [];
+    [Cloned] int shownLength;
+    [Cloned] bool showsCharacters;
+    char[] spare = [];
+    string? shownText;
+
+    /// <summary>The text; after <c>ShowFormat</c> the kept characters as a string (made when read).</summary>
+    public string Content
+    {
+        get => showsCharacters ? shownText ??= new string(shown, 0, shownLength) : content;
+        set
+        {
+            content = value;
+            showsCharacters = false;
+        }
+    }
+
+    /// <summary>Shows the format's text for the numbers in the kept characters; an unchanged text costs nothing.</summary>
+    public void ShowFormat(NumberFormat format, long arg0) => Show(format, 1, arg0, 0, 0);
+
+    /// <inheritdoc cref="ShowFormat(NumberFormat, long)"/>
+    public void ShowFormat(NumberFormat format, long arg0, long arg1) => Show(format, 2, arg0, arg1, 0);
+
+    /// <inheritdoc cref="ShowFormat(NumberFormat, long)"/>
+    public void ShowFormat(NumberFormat format, long arg0, long arg1, long arg2) => Show(format, 3, arg0, arg1, arg2);
+
+    void Show(NumberFormat format, int given, long arg0, long arg1, long arg2)
+    {
+        ArgumentNullException.ThrowIfNull(format);
+        int length;
+        while (!format.TryWrite(spare, out length, given, arg0, arg1, arg2)) GrowSpare();
+        ShowSpare(length);
+    }
+
+    void GrowSpare() => spare = new char[Math.Max(32, spare.Length * 2)];
+
+    void ShowSpare(int length)
+    {
+        if (showsCharacters && spare.AsSpan(0, length).SequenceEqual(shown.AsSpan(0, shownLength))) return;
+        (shown, spare) = (spare, shown);
+        shownLength = length;
+        shownText = null;
+        showsCharacters = true;
+    }
+
+    ReadOnlySpan<char> Shown => shown.AsSpan(0, shownLength);
     public float FontSize { get; set; } = 28;
     public bool Bold { get; set; }
     public bool Italic { get; set; }
@@ -60,12 +108,12 @@ public sealed class Label : Graphic, ILayoutSource
     IReadOnlyList<TextLine> LayOut(RememberedLines remembered, float scale, float width)
     {
         var style = new TextRunStyle(DrawColor, FontSize, Bold, Italic);
-        var key = new TextLayoutKey(Content, style, RichText, Wrap, scale, width, Engine.TextMeasurer);
+        var key = new TextLayoutKey(content, style, RichText, Wrap, scale, width, Engine.TextMeasurer);
         if (remembered.Matches(key)) return remembered.Lines;
         var cache = TextLayoutCache.Of(Engine);
         if (!cache.TryGet(key, out var lines))
         {
-            var source = Runs(new RunsKey(Content, style, RichText));
+            var source = Runs(new RunsKey(content, style, RichText));
             scaledRuns.Clear();
             foreach (var run in source)
                 scaledRuns.Add(run with { Style = run.Style with { Size = run.Style.Size * scale } });
@@ -109,7 +157,9 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    float MeasureWidth(string text, TextRunStyle style)
+    float MeasureWidth(string text, TextRunStyle style) => MeasureWidth(text.AsSpan(), style);
+
+    float MeasureWidth(ReadOnlySpan<char> text, TextRunStyle style)
     {
         var measurer = Engine.TextMeasurer;
         return measurer is IStyledTextMeasurer styled
@@ -122,6 +172,8 @@ public sealed class Label : Graphic, ILayoutSource
 
     public LayoutSizes SizesAlong(int axis)
     {
+        if (showsCharacters)
+            return new LayoutSizes(0, axis == 0 ? ShownWidth(ShownStyle(1)) : ShownLineCount() * FontSize * TextLayout.LineSpacing, 0);
         float width = RectTransform?.Size.X ?? 0;
         var lines = axis == 0 ? LayOut(naturalLines, 1, float.MaxValue) : LayOut(wrappedLines, 1, width);
         float value = 0;
@@ -132,20 +184,23 @@ public sealed class Label : Graphic, ILayoutSource
 
     protected internal override void Draw(UiPainter painter, Rect screen)
     {
-        if (Content.Length == 0) return;
+        if ((showsCharacters ? shownLength : content.Length) == 0) return;
         // Transform scale (a panel popping open) shrinks the letters with the rectangle.
         float scale = RectTransform is { } rect && rect.Rect.Width > 0 ? screen.Width / rect.Rect.Width : painter.Scale;
-        var lines = LayOut(scale, screen.Width);
-        int count = lines.Count;
+        // Kept characters have no laid-out lines: one line per line feed, each one font line high.
+        var lines = showsCharacters ? null : LayOut(scale, screen.Width);
+        float lineHeight = FontSize * scale * TextLayout.LineSpacing;
+        int all = lines?.Count ?? ShownLineCount();
+        int count = all;
         if (Overflow == TextOverflow.Truncate)
         {
             count = 0;
-            while (count < lines.Count && lines[count].Top + lines[count].Height <= screen.Height + 0.5f) count++;
+            while (count < all && Bottom(lines, count, lineHeight) <= screen.Height + 0.5f) count++;
             painter.PushClip(screen);
         }
         int column = (int)Alignment % 3, row = (int)Alignment / 3;
-        float total = count == 0 ? 0 : lines[count - 1].Top + lines[count - 1].Height;
-        float top = screen.Y + (screen.Height - total) * row / 2f;
+        float total = count == 0 ? 0 : Bottom(lines, count - 1, lineHeight);
+        var place = new Placement(screen, screen.Y + (screen.Height - total) * row / 2f, column, count, scale);
 
         var components = SceneObject.Components;
         Span<Vector2> offsets = stackalloc Vector2[TextEffect.MaxOffsets];
@@ -154,27 +209,74 @@ public sealed class Label : Graphic, ILayoutSource
             if (components[c] is not TextEffect { IsActiveAndEnabled: true } effect) continue;
             int n = effect.Offsets(offsets);
             for (int i = 0; i < n; i++)
-                DrawLines(painter, lines, count, screen, top, column, offsets[i] * scale, effect.Color.WithAlpha(effect.Color.A * DrawColor.A));
+                DrawText(painter, lines, place, offsets[i] * scale, effect.Color.WithAlpha(effect.Color.A * DrawColor.A));
         }
-        DrawLines(painter, lines, count, screen, top, column, Vector2.Zero, null);
+        DrawText(painter, lines, place, Vector2.Zero, null);
         if (Overflow == TextOverflow.Truncate) painter.PopClip();
     }
 
-    void DrawLines(UiPainter painter, IReadOnlyList<TextLine> lines, int count, Rect screen, float top, int column, Vector2 offset, Color? only)
+    static float Bottom(IReadOnlyList<TextLine>? lines, int index, float lineHeight) =>
+        lines == null ? (index + 1) * lineHeight : lines[index].Top + lines[index].Height;
+
+    /// <summary>Where a draw's lines go: the screen rectangle, the first line's top, the column, how many lines, the scale.</summary>
+    readonly record struct Placement(Rect Screen, float Top, int Column, int Count, float Scale);
+
+    void DrawText(UiPainter painter, IReadOnlyList<TextLine>? lines, in Placement place, Vector2 offset, Color? only)
+    {
+        if (lines == null) DrawShown(painter, place, offset, only ?? DrawColor);
+        else DrawLines(painter, lines, place, offset, only);
+    }
+
+    void DrawLines(UiPainter painter, IReadOnlyList<TextLine> lines, in Placement place, Vector2 offset, Color? only)
     {
         float alpha = DrawColor.A;
-        for (int l = 0; l < count; l++)
+        for (int l = 0; l < place.Count; l++)
         {
             var line = lines[l];
-            float left = screen.X + (screen.Width - line.Width) * column / 2f;
+            float left = place.Screen.X + (place.Screen.Width - line.Width) * place.Column / 2f;
             for (int r = 0; r < line.Runs.Count; r++)
             {
                 var run = line.Runs[r];
                 // Runs sit on a shared bottom line, so a larger run rises above a smaller one.
-                float y = top + line.Top + line.Height - run.Style.Size * TextLayout.LineSpacing;
+                float y = place.Top + line.Top + line.Height - run.Style.Size * TextLayout.LineSpacing;
                 var color = only ?? (run.Style.Color == DrawColor ? DrawColor : run.Style.Color.WithAlpha(run.Style.Color.A * alpha));
                 painter.Text(run.Text, new Vector2(left + run.X, y) + offset, run.Style.Size, color, StyleOf(run.Style));
             }
         }
+    }
+
+    void DrawShown(UiPainter painter, in Placement place, Vector2 offset, Color color)
+    {
+        var style = ShownStyle(place.Scale);
+        float lineHeight = style.Size * TextLayout.LineSpacing;
+        var rest = Shown;
+        for (int l = 0; l < place.Count; l++)
+        {
+            var line = NextLine(ref rest);
+            if (line.IsEmpty) continue;
+            float left = place.Screen.X + (place.Screen.Width - MeasureWidth(line, style)) * place.Column / 2f;
+            painter.Text(line, new Vector2(left, place.Top + l * lineHeight) + offset, style.Size, color, StyleOf(style));
+        }
+    }
+
+    TextRunStyle ShownStyle(float scale) => new(DrawColor, FontSize * scale, Bold, Italic);
+
+    /// <summary>The widest line of the kept characters.</summary>
+    float ShownWidth(TextRunStyle style)
+    {
+        float widest = 0;
+        for (var rest = Shown; !rest.IsEmpty;) widest = Math.Max(widest, MeasureWidth(NextLine(ref rest), style));
+        return widest;
+    }
+
+    int ShownLineCount() => Shown.Count('\n') + 1;
+
+    /// <summary>The text up to the next line feed, which it takes off <paramref name="rest"/> with the line.</summary>
+    static ReadOnlySpan<char> NextLine(ref ReadOnlySpan<char> rest)
+    {
+        int end = rest.IndexOf('\n');
+        var line = end < 0 ? rest : rest[..end];
+        rest = end < 0 ? default : rest[(end + 1)..];
+        return line;
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 
@@ -42,9 +43,10 @@ public sealed partial class TimeController
     {
         if (textRemainingTime == null) yield break;
         textRemainingTime.SceneObject.SetActive(true);
+        var text = new NumberFormat(format);
         while (remainTime >= TimeSpan.Zero && textRemainingTime != null)
         {
-            textRemainingTime.Content = CountdownText.DaysHoursMinutes(format, remainTime);
+            CountdownText.ShowDaysHoursMinutes(textRemainingTime, text, remainTime);
             remainTime -= m_DeltaTime;
             yield return Wait.RealSeconds(1f);
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.User;
@@ -195,10 +196,11 @@ public sealed partial class TimeController
     public IEnumerator WaitCountdown(TimerType timeType, Label? textRemainingTime, TimeSpan remainTime, Action<bool> isPass, string format)
     {
         var wait = new CustomWaitForSecondsRealtime(1f);
+        var text = new NumberFormat(format);
         if (textRemainingTime != null) textRemainingTime.SceneObject.SetActive(true);
         while (remainTime >= TimeSpan.Zero)
         {
-            if (textRemainingTime != null) textRemainingTime.Content = CountdownText.HoursMinutesSeconds(format, remainTime);
+            if (textRemainingTime != null) CountdownText.ShowHoursMinutesSeconds(textRemainingTime, text, remainTime);
             remainTime -= m_DeltaTime;
             wait.Reset();
             yield return wait;

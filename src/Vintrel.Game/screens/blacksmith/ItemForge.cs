@@ -20,17 +20,9 @@ internal sealed class ItemForge : BaseItem
         SceneObject.SetActive(true);
     }
 
-    /// <summary>Gives or takes the tutorial id; a shown cell is hidden and shown again, so the tutorial forgets the old id and hears the new one.</summary>
-    public void SetTutorialCell(bool isTutorialCell)
-    {
-        if (GetComponent<ForgeCellButton>() is not { } button) return;
-        ButtonTutorialID id = isTutorialCell ? ButtonTutorialID.ItemWeapon : ButtonTutorialID.Non;
-        if (button.buttonTutorialID == id) return;
-        bool shown = SceneObject.ActiveSelf;
-        SceneObject.SetActive(false);
-        button.buttonTutorialID = id;
-        SceneObject.SetActive(shown);
-    }
+    /// <summary>Gives or takes the tutorial id.</summary>
+    public void SetTutorialCell(bool isTutorialCell) =>
+        GetComponent<ForgeCellButton>()?.ChangeTutorialID(isTutorialCell ? ButtonTutorialID.ItemWeapon : ButtonTutorialID.Non);
 
     /// <summary>Tells the controller the cell's position; its pick event has cleared every marker, so only this cell shows one.</summary>
     public void ClickItem()

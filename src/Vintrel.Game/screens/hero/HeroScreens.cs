@@ -45,7 +45,7 @@ internal static class HeroScreens
     private static PanelHero HeroList(Transform parent)
     {
         var panel = FullPanel<PanelHero>("PanelHero", parent, PanelID.Hero);
-        ScreenHeader.Build(panel, "Heroes");
+        ScreenHeader.Build(panel, "Heroes", ButtonTutorialID.BackMenu);
         panel.heroList = TeamScreens.AvatarList(panel.Transform, Vector2.Zero);
         return panel;
     }
@@ -55,7 +55,7 @@ internal static class HeroScreens
         var panel = FullPanel<PanelHeroInfo>("PanelHeroInfo", parent, PanelID.HeroInfo);
         panel.panelIDList = [PanelID.MainMenu, PanelID.Hero];
         var t = panel.Transform;
-        panel.textHeroName = ScreenHeader.Build(panel, "");
+        panel.textHeroName = ScreenHeader.Build(panel, "", ButtonTutorialID.Back);
         var background = ShellUi.Node("EquipBackground", t, new Vector2(-640f, 40f), new Vector2(680f, 760f));
         panel.imageEquipBackground = ShellUi.Box(background, Color.White);
         panel.imageEquipBackground.CatchesPointer = false;
@@ -146,6 +146,7 @@ internal static class HeroScreens
 
         var template = ShellUi.Node("ItemCell", content.Transform, Vector2.Zero, new Vector2(CELL, CELL));
         var cell = template.AddComponent<ItemHeroList>();
+        template.AddComponent<HeroCellButton>();
         ShellUi.Box(template, new Color(0f, 0f, 0f, 0.01f));
         template.SetActive(false);
 

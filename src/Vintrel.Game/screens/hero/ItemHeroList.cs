@@ -108,6 +108,10 @@ internal sealed class ItemHeroList : BaseItem, IPointerDownHandler, IPointerUpHa
         overrideLayer = null;
     }
 
+    /// <summary>Gives or takes the id of the weapon cell the tutorial points at.</summary>
+    public void SetTutorialCell(bool isTutorialCell) =>
+        GetComponent<HeroCellButton>()?.ChangeTutorialID(isTutorialCell ? ButtonTutorialID.ItemWeapon : ButtonTutorialID.Non);
+
     public override void SetItemPicked()
     {
         HeroListManager.s_Instance?.PickItem(m_Index);

@@ -82,12 +82,30 @@ internal sealed class ItemHeroListPicker : BaseItemPicker
         var weapons = heroes.GetWeaponOwnedList();
         LoadWeaponOwned(weapons, -1);
         SetButtonSprite(imageButtonShowWeapon, imageButtonShowRune);
-        if (TutorialManager.s_Instance is not { } tutorial || !tutorial.CheckCurrentTutorial(TutorialID.CraftUpgrade, TutorialID.Chainskill)) return;
+        ItemHeroList? tutorialCell = TutorialCell(weapons);
+        ReleaseTutorialCells(tutorialCell);
+        if (tutorialCell == null) return;
+        tutorialCell.SetTutorialCell(true);
+        TutorialManager.s_Instance!.SetItemWeapon(tutorialCell);
+    }
+
+    /// <summary>While a weapon-drag tutorial runs, the cell of the first free weapon it gave.</summary>
+    private ItemHeroList? TutorialCell(List<Weapon> weapons)
+    {
+        if (TutorialManager.s_Instance is not { } tutorial || !tutorial.CheckCurrentTutorial(TutorialID.CraftUpgrade, TutorialID.Chainskill)) return null;
         for (var i = 0; i < weapons.Count; i++)
         {
-            if (weapons[i].isUsed || !IsItemTutorial(weapons[i].id) || CellAt(i) is not { } cell) continue;
-            tutorial.SetItemWeapon(cell);
-            return;
+            if (!weapons[i].isUsed && IsItemTutorial(weapons[i].id) && CellAt(i) is { } cell) return cell;
+        }
+        return null;
+    }
+
+    /// <summary>One cell holds the tutorial's id at a time; the others give it up first.</summary>
+    private void ReleaseTutorialCells(ItemHeroList? keeper)
+    {
+        foreach (var cell in itemForgeList.OfType<ItemHeroList>())
+        {
+            if (cell != keeper) cell.SetTutorialCell(false);
         }
     }
 
@@ -95,6 +113,7 @@ internal sealed class ItemHeroListPicker : BaseItemPicker
     {
         if (heroes == null) return;
         LoadRuneOwned(heroes.GetRuneOwnedList(), -1);
+        ReleaseTutorialCells(null);
         SetButtonSprite(imageButtonShowRune, imageButtonShowWeapon);
     }
 

@@ -14,7 +14,8 @@ internal static class ScreenHeader
     private static readonly Vector2 TitleAt = new(555f, -60f);
     private static readonly Vector2 TitleSize = new(500f, 100f);
 
-    public static Label Build(PanelObject panel, string title)
+    /// <param name="backTutorialID">The tutorial id of the back button; none by default.</param>
+    public static Label Build(PanelObject panel, string title, ButtonTutorialID backTutorialID = ButtonTutorialID.Non)
     {
         var bar = ShellUi.Node("Header", panel.Transform, TitleAt, TitleSize, TopLeft);
         MenuUi.Sliced(bar, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;
@@ -22,6 +23,7 @@ internal static class ScreenHeader
         label.Color = MenuUi.Gold;
         label.Wrap = false;
         var back = MenuUi.Button("BtnBack", panel.Transform, WorldScreens.BACK_TEXT, new Vector2(140f, -60f), new Vector2(220f, 90f), () => { }, anchor: TopLeft);
+        back.buttonTutorialID = backTutorialID;
         back.onClick.Add(() => back.PostEventClosePanel(panel.panelID, true, 1));
         return label;
     }

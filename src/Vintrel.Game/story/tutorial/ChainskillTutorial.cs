@@ -1,4 +1,6 @@
+using Vintrel.Engine;
 using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Items;
@@ -23,6 +25,7 @@ internal sealed class ChainskillTutorial : NomalTutorial
     private const int STEP_CLERIC_WEAPON = 10;
     private const int STEP_AFTER_WEAPONS = 13;
     private const int HEROES_IN_BATTLE = 3;
+    private static readonly ClassType[] SetClasses = [ClassType.Knight, ClassType.Cleric, ClassType.Archer];
 
     private Action? onCompletedDialogue;
     private Action? endDialogue;
@@ -50,16 +53,40 @@ internal sealed class ChainskillTutorial : NomalTutorial
         WeaponManager.s_Instance?.AddWeaponTutorial([WEAPON_KNIGHT, WEAPON_CLERIC, WEAPON_ARCHER]);
         weaponKnightUsing = Using(ClassType.Knight);
         weaponClericUsing = Using(ClassType.Cleric);
+        JoinLineUp();
+    }
+
+    /// <summary>
+    /// The battle part needs the knight, the cleric and the archer in the campaign line-up; a line-up saved
+    /// before the cleric or the archer came holds fewer, so the owned ones missing join where there is room.
+    /// </summary>
+    private static void JoinLineUp()
+    {
+        if (UserManager.s_Instance?.userData is not { } record) return;
+        List<ClassType> team = record.GetTeamEditorByType(BattleType.Normal, GameConfig.MAX_TEAM_MEMBER).heroes;
+        foreach (ClassType hero in SetClasses)
+        {
+            if (!team.Contains(hero) && record.HasHero(hero) && team.Count < GameConfig.MAX_TEAM_MEMBER) team.Add(hero);
+        }
     }
 
     private static int Using(ClassType classType) => UserManager.s_Instance?.userData != null && WeaponManager.s_Instance is { } weapons ? weapons.GetWeaponUsing(classType).id : -1;
 
-    /// <summary>The chain-skill button highlights a second after it is handed over; any other at once.</summary>
+    /// <summary>
+    /// The chain-skill button highlights a second after it is handed over, and not before a chain is ready:
+    /// a click on it earlier would open nothing and leave the drag step waiting. Any other button at once.
+    /// </summary>
     public override void CallbackSetButton(Action callBack)
     {
-        if (tutorialData.buttonTutorialID == ButtonTutorialID.ButtonChainSkill) WaitForSomething(1f, () => base.CallbackSetButton(callBack));
-        else base.CallbackSetButton(callBack);
+        if (tutorialData.buttonTutorialID != ButtonTutorialID.ButtonChainSkill)
+        {
+            base.CallbackSetButton(callBack);
+            return;
+        }
+        WaitForSomething(1f, () => Director.WaitForSomething(Wait.Until(IsChainReady), () => base.CallbackSetButton(callBack)));
     }
+
+    private static bool IsChainReady() => SceneObject.FindFirst<SkillGroup>() is { isChainReady: true, isChainCompleted: true };
 
     /// <summary>The weapon drag of the hero screen in the menus, the chain-skill drag in battle.</summary>
     public override void SetHandDrag() => WaitForSomething(0.2f, () =>

@@ -1,3 +1,4 @@
+using Vintrel.Engine;
 using Vintrel.Game.Data;
 using Vintrel.Game.Progression;
 
@@ -45,9 +46,42 @@ internal interface IRecordNeighbours
 
     /// <summary>The saved team open in the team editor, or none.</summary>
     TeamEditor? OpenTeamEditor { get; }
+
+    /// <summary>A new weapon of the weapon table's row.</summary>
+    Weapon GetWeapon(int idWeapon);
+
+    /// <summary>A new rune of the rune table's row.</summary>
+    Rune GetRune(int idRune);
+
+    /// <summary>The class's empty weapon, shown where none is equipped.</summary>
+    Weapon GetEmptyWeapon(ClassType classType);
 }
 
+/// <summary>
+/// The neighbours in use, one set per engine: those put in place by the start-up or a test, else the
+/// engine's own stand-in, which the start-up hands the loaded tables (wrappers around it see them too).
+/// </summary>
 internal static class RecordNeighbours
 {
-    public static IRecordNeighbours Current { get; set; } = new StandInRecordNeighbours();
+    private static readonly int slot = EngineSlots.NewSlot();
+    private static readonly StandInRecordNeighbours NoEngine = new();
+
+    public static IRecordNeighbours Current
+    {
+        get => GameEngine.HasCurrent ? Of(GameEngine.Current).Current : NoEngine;
+        set => Of(GameEngine.Current).current = value;
+    }
+
+    /// <summary>Hands the loaded tables to the current engine's stand-in.</summary>
+    public static void TakeTables(CSVLoad tables) => Of(GameEngine.Current).standIn.TakeTables(tables);
+
+    private static Neighbours Of(GameEngine engine) => engine.Slots.GetOrAdd<Neighbours>(slot);
+
+    private sealed class Neighbours
+    {
+        public readonly StandInRecordNeighbours standIn = new();
+        public IRecordNeighbours? current;
+
+        public IRecordNeighbours Current => current ?? standIn;
+    }
 }

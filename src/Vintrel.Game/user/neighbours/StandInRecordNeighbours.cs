@@ -6,10 +6,15 @@ namespace Vintrel.Game.User;
 
 /// <summary>
 /// The neighbours until their subsystems exist: no quests, tutorials, features, library or tower draws; a level-up sums the level-up table's rows; weapons are added to the
-/// local record in list order and its stored lists rebuilt from them; hero power is 0.
+/// local record in list order and its stored lists rebuilt from them; hero power is 0. Tables come from
+/// <see cref="TakeTables"/>; before that a level-up grants nothing and an item lookup fails.
 /// </summary>
 internal sealed class StandInRecordNeighbours : IRecordNeighbours
 {
+    private CSVLoad? tables;
+
+    public void TakeTables(CSVLoad loaded) => tables = loaded;
+
     public void SetNumberRequireCompleted(int[] key) { }
 
     public bool IsChainSkillTutorialRunning() => false;
@@ -20,7 +25,7 @@ internal sealed class StandInRecordNeighbours : IRecordNeighbours
     /// </summary>
     public LevelUpReward GetLevelUpReward(int oldLevel, int newLevel)
     {
-        var rows = (CSVLoad.s_Instance?.levelUpRewardData?.levelUpRewardList ?? []).Where(row => row.level > oldLevel && row.level <= newLevel).ToList();
+        var rows = (tables?.levelUpRewardData?.levelUpRewardList ?? []).Where(row => row.level > oldLevel && row.level <= newLevel).ToList();
         if (rows.Count == 0) return new LevelUpReward { level = newLevel, maxBeer = UserManager.s_Instance?.userData.userInfo.maxPower ?? UserInfo.DEFAULT_POWER };
         return new LevelUpReward
         {
@@ -42,7 +47,7 @@ internal sealed class StandInRecordNeighbours : IRecordNeighbours
     public Weapon AddWeapon(int idWeapon, int amount)
     {
         var record = LocalRecord();
-        var weapon = CSVLoad.Instance.GetWeapon(idWeapon);
+        var weapon = GetWeapon(idWeapon);
         for (int i = 0; i < amount; i++) record.WeaponsData.Add(new Weapon(weapon));
         ServerManager.s_Instance?.SyncData(null, null, true);
         return weapon;
@@ -59,6 +64,14 @@ internal sealed class StandInRecordNeighbours : IRecordNeighbours
     public List<Prefix> GetListPrefixes() => new();
 
     public TeamEditor? OpenTeamEditor => null;
+
+    public Weapon GetWeapon(int idWeapon) => Tables().GetWeapon(idWeapon);
+
+    public Rune GetRune(int idRune) => Tables().GetRune(idRune);
+
+    public Weapon GetEmptyWeapon(ClassType classType) => new(classType, Tables());
+
+    private CSVLoad Tables() => tables ?? throw new InvalidOperationException("The player's record has not been handed the tables.");
 
     private static UserData LocalRecord() =>
         UserManager.s_Instance?.userData ?? throw new InvalidOperationException("There is no local player record.");

@@ -10,11 +10,11 @@ public sealed partial class UserData
     /// <summary>Weapon objects from the stored ids (special ones at level 5), then references and equipped flags.</summary>
     public void InitWeaponsData()
     {
-        var tables = CSVLoad.Instance;
+        var neighbours = RecordNeighbours.Current;
         var built = new List<Weapon>(weapons.Count);
         foreach (int id in weapons)
         {
-            var weapon = tables.GetWeapon(id);
+            var weapon = neighbours.GetWeapon(id);
             if (weapon.isSpecial) weapon.level = Weapon.SPECIAL_LEVEL;
             weapon.UpgradeByLevel();
             built.Add(weapon);
@@ -38,12 +38,12 @@ public sealed partial class UserData
     /// <summary>Rune objects from the stored ids, each recorded in the library, then references and equipped flags.</summary>
     public void InitRunesData()
     {
-        var tables = CSVLoad.Instance;
+        var neighbours = RecordNeighbours.Current;
         var built = new List<Rune>(runes.Count);
         foreach (int id in runes)
         {
-            built.Add(tables.GetRune(id));
-            RecordNeighbours.Current.AddDataToLib(LibraryType.Rune, id);
+            built.Add(neighbours.GetRune(id));
+            neighbours.AddDataToLib(LibraryType.Rune, id);
         }
         m_RunesData = built;
         AttachPrefencesToRune();
@@ -141,7 +141,7 @@ public sealed partial class UserData
     public Weapon GetWeaponUsing(ClassType classType)
     {
         int pos = GetPosWeaponUsing(classType);
-        return IsPosition(pos, m_WeaponsData) ? new Weapon(m_WeaponsData[pos]) : new Weapon(classType, CSVLoad.Instance);
+        return IsPosition(pos, m_WeaponsData) ? new Weapon(m_WeaponsData[pos]) : RecordNeighbours.Current.GetEmptyWeapon(classType);
     }
 
     public List<Rune> GetRunesUsing(ClassType classType)

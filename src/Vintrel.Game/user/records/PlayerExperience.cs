@@ -1,3 +1,4 @@
+using Vintrel.Engine;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Game.User;
@@ -47,28 +48,52 @@ internal sealed class ExperienceRows : IExperienceTable
     }
 }
 
-/// <summary>The player experience table of the loaded tables; a single level 1 while none is loaded.</summary>
-internal sealed class TableExperience : IExperienceTable
+/// <summary>The player experience table of the tables it is handed; a single level 1 while they hold none.</summary>
+internal sealed class TableExperience(CSVLoad? tables) : IExperienceTable
 {
     private static readonly ExperienceRows NoTable = new((1, 0));
 
-    public int GetLevel(double exp) => Loaded() is { } tables ? tables.GetLevelCharacterByEXP(exp) : NoTable.GetLevel(exp);
+    public int GetLevel(double exp) => Loaded() is { } loaded ? loaded.GetLevelCharacterByEXP(exp) : NoTable.GetLevel(exp);
 
     public int MaxLevel => Loaded()?.GetLevelCharacterMax() ?? NoTable.MaxLevel;
 
     /// <summary>The row's requirement; 0 outside the table and during a league battle (the lookup's empty row).</summary>
     public double GetExpRequire(int level)
     {
-        var tables = Loaded();
-        if (tables == null) return NoTable.GetExpRequire(level);
-        return level >= 1 && level <= tables.GetLevelCharacterMax() ? tables.GetExpCharacterConfig(level).expRequire : 0;
+        var loaded = Loaded();
+        if (loaded == null) return NoTable.GetExpRequire(level);
+        return level >= 1 && level <= loaded.GetLevelCharacterMax() ? loaded.GetExpCharacterConfig(level).expRequire : 0;
     }
 
-    private static CSVLoad? Loaded() => CSVLoad.s_Instance is { } tables && tables.GetLevelCharacterMax() > 0 ? tables : null;
+    private CSVLoad? Loaded() => tables != null && tables.GetLevelCharacterMax() > 0 ? tables : null;
 }
 
-/// <summary>The curve the profile reads.</summary>
+/// <summary>
+/// The curve the profile reads, one per engine: the curve of the tables the start-up hands over, or one
+/// set in their place (a test's rows, which a later hand-over keeps).
+/// </summary>
 internal static class PlayerExperience
 {
-    public static IExperienceTable Table { get; set; } = new TableExperience();
+    private static readonly int slot = EngineSlots.NewSlot();
+    private static readonly IExperienceTable NoEngine = new TableExperience(null);
+
+    public static IExperienceTable Table
+    {
+        get => GameEngine.HasCurrent ? Of(GameEngine.Current).table : NoEngine;
+        set => Of(GameEngine.Current).table = value;
+    }
+
+    /// <summary>The current engine's curve becomes the tables' one, unless a curve was set in its place.</summary>
+    public static void TakeTables(CSVLoad tables)
+    {
+        var curve = Of(GameEngine.Current);
+        if (curve.table is TableExperience) curve.table = new TableExperience(tables);
+    }
+
+    private static Curve Of(GameEngine engine) => engine.Slots.GetOrAdd<Curve>(slot);
+
+    private sealed class Curve
+    {
+        public IExperienceTable table = NoEngine;
+    }
 }

@@ -244,6 +244,27 @@ public sealed class SkillBarTests : IDisposable
     }
 
     [Fact]
+    public void A_banner_shown_again_while_up_stays_a_full_show_time_from_the_second_showing()
+    {
+        var banner = SceneObject.FindFirst<Vintrel.Game.Battle.Fighters.ISkillBanner>()!;
+        SkillEffect effect = bar.GetComponent<PanelEffectSkill>()!.skillEffect!;
+        banner.ShowSkillEffect(ClassType.Mage, "Fire Rain");
+        fixture.Host.StepSeconds(1f);
+        banner.ShowSkillEffect(ClassType.Archer, "Arrow Rain");
+        fixture.Host.StepSeconds(1.3f);
+        Assert.True(effect.SceneObject.ActiveSelf);
+        Assert.Equal("<size=170>A</size>rrow Rain", effect.textSkillName!.Content);
+        fixture.Host.StepSeconds(0.3f);
+        Assert.False(effect.SceneObject.ActiveSelf);
+
+        banner.ShowSkillEffect(ClassType.Mage, "Fire Rain");
+        fixture.Host.StepSeconds(1.3f);
+        Assert.True(effect.SceneObject.ActiveSelf);
+        fixture.Host.StepSeconds(0.3f);
+        Assert.False(effect.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_chain_banner_recolours_its_decorations_and_leaves_the_name_plate_alone()
     {
         SkillEffect effect = bar.GetComponent<PanelEffectSkill>()!.skillEffect!;

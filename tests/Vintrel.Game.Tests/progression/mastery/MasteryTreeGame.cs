@@ -21,8 +21,6 @@ internal sealed class MasteryTreeGame : IDisposable
         4,Late,t,null,1|3,100|0,30,0,0|3,5,1,5
         """;
 
-    private readonly IExperienceTable experience = PlayerExperience.Table;
-
     public MasteryTreeGame(string? tree = null)
     {
         Game = new ProgressionFixture(SmallItemTables.Create().Set("Mastery", tree ?? Tree));
@@ -58,9 +56,5 @@ internal sealed class MasteryTreeGame : IDisposable
         Controller.stateSkillPoint = state;
     }
 
-    public void Dispose()
-    {
-        PlayerExperience.Table = experience;
-        Game.Dispose();
-    }
+    public void Dispose() => Game.Dispose();
 }

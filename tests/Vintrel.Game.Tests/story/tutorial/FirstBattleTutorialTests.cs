@@ -22,7 +22,7 @@ public sealed class FirstBattleTutorialTests : IDisposable
         var holder = new SceneObject(nameof(TutorialManager));
         GameEngine.Current.Scenes.MakePersistent(holder);
         holder.AddComponent<TutorialManager>();
-        holder.AddComponent<TutorialContent>().dialogueCount = 31;
+        holder.AddComponent<TutorialContent>().dialogueCount = ShippedDialogues.Count;
         holder.GetComponent<TutorialManager>()!.LoadDone();
     });
 

@@ -25,7 +25,7 @@ public sealed class HeroUnlockTutorialTests : IDisposable
         var holder = new SceneObject(nameof(TutorialManager));
         GameEngine.Current.Scenes.MakePersistent(holder);
         holder.AddComponent<TutorialManager>();
-        holder.AddComponent<TutorialContent>().dialogueCount = 31;
+        holder.AddComponent<TutorialContent>().dialogueCount = ShippedDialogues.Count;
         holder.AddComponent<DialogueManager>();
         var director = holder.GetComponent<TutorialManager>()!;
         director.LoadDone();

@@ -1,4 +1,3 @@
-using Vintrel.Engine.Resources;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Story;
@@ -15,10 +14,7 @@ public sealed class TutorialFileTests
     [Fact]
     public void The_shipped_tutorials_read_against_the_shipped_dialogue_table()
     {
-        var builtIn = new BuiltInResources();
-        builtIn.Register(typeof(CSVLoad).Assembly);
-        int dialogues = CSVReader.GetListFromContent(builtIn.GetText("Vintrel.Game.csv.Dialogues")).Count;
-        Tutorial[] shipped = TutorialContent.Shipped(dialogues);
+        Tutorial[] shipped = TutorialContent.Shipped(ShippedDialogues.Count);
         Tutorial first = Assert.Single(shipped, t => t.isUnlocked);
         Assert.Equal(TutorialID.ControlHero, first.tutorialID);
         Assert.Equal((ContinentType.Continent1, -1), (first.condition.continentUnlocked, first.condition.levelUnlocked)); // its battle is the first map

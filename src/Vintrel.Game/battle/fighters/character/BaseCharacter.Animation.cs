@@ -18,8 +18,6 @@ public partial class BaseCharacter
     public const string STATE_SPECIAL_SKILL = "SpecialSkill";
     public const string PARAMETER_TYPE_ATTACK = "TypeAttack";
     private const float HitReachSlack = 0.05f;
-    private const int ShadowFadeSteps = 10;
-    private static readonly Wait ShadowFadeStepWait = Wait.Seconds(0.1f);
     private static readonly string EffectHitKey = nameof(PoolObjectType.Effect_Monster_Hit);
     private static readonly string EffectDeadKey = nameof(PoolObjectType.Effect_Dead);
 
@@ -174,36 +172,46 @@ public partial class BaseCharacter
     /// </summary>
     public virtual void DeActiveObject(AnimationEvent animationEvent)
     {
-        if (shadow != null) StartRoutine(FadeShadow());
+        if (shadow != null) RunAgain(shadowFade ??= new ShadowFadeSteps(this));
         if (animationEvent.Int != 1 || setShader == null) return;
         setShader.SetCharacterFadeout();
-        StartRoutine(DeActiveCharacter());
+        RunAgain(fadeOut ??= new FadeOutSteps(this));
     }
 
-    public IEnumerator FadeShadow()
+    /// <summary>The death's routines, kept per fighter so a pooled fighter's deaths start nothing new.</summary>
+    private ShadowFadeSteps? shadowFade;
+    private FadeOutSteps? fadeOut;
+
+    /// <summary>The shadow's alpha down to 0 in <see cref="ShadowFadeSteps.Count"/> equal steps, one every 0.1 s.</summary>
+    private sealed class ShadowFadeSteps(BaseCharacter fighter) : RoutineSteps
     {
-        var shade = shadow!;
-        float step = shade.Color.A / ShadowFadeSteps;
-        for (int i = 0; i < ShadowFadeSteps; i++)
+        public const int Count = 10;
+        private static readonly Wait StepWait = Wait.Seconds(0.1f);
+        private float step;
+
+        protected override object? Step(int index)
         {
-            yield return ShadowFadeStepWait;
-            float alpha = shade.Color.A > 0f ? MathF.Max(shade.Color.A - step, 0f) : 0f;
-            shade.Color = shade.Color.WithAlpha(alpha);
+            var shade = fighter.shadow!;
+            if (index == 0) step = shade.Color.A / Count;
+            else shade.Color = shade.Color.WithAlpha(shade.Color.A > 0f ? MathF.Max(shade.Color.A - step, 0f) : 0f);
+            return index < Count ? StepWait : End;
         }
     }
 
-    public IEnumerator DeActiveCharacter()
+    /// <summary>Once the model has faded out, the fighter hides and goes back to its pool.</summary>
+    private sealed class FadeOutSteps(BaseCharacter fighter) : RoutineSteps
     {
-        yield return fadeoutDone ??= Wait.Until(IsFadedOut);
-        var pooled = SceneObject.GetComponent<ObjectPool>();
-        SceneObject.SetActive(false);
-        if (pooled != null && Pools.s_Instance is { } pools) pools.Despawn(pooled, 0f);
+        private readonly ConditionWait fadedOut = Wait.Until(() => fighter.setShader!.isFadeoutDone);
+
+        protected override object? Step(int index)
+        {
+            if (index == 0) return fadedOut;
+            var pooled = fighter.SceneObject.GetComponent<ObjectPool>();
+            fighter.SceneObject.SetActive(false);
+            if (pooled != null && Pools.s_Instance is { } pools) pools.Despawn(pooled, 0f);
+            return End;
+        }
     }
-
-    /// <summary>The death fade's end, kept per fighter so a death makes no wait.</summary>
-    private ConditionWait? fadeoutDone;
-
-    private bool IsFadedOut() => setShader!.isFadeoutDone;
 
     private void HitWithEffect(BaseCharacter victim)
     {

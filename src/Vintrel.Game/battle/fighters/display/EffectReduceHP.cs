@@ -41,7 +41,7 @@ public sealed class EffectReduceHP : Component
     {
         if (type != BleedType.Miss && damage == 0f) return;
         if (textHp == null) return;
-        textHp.Text = HitNumberText.For(damage, type, m_Add, m_Sub);
+        HitNumberText.Show(textHp, damage, type, m_Add, m_Sub);
         fontSize = isCritical ? m_SizeText * CRITICAL_SCALE : m_SizeText;
         var colours = HitNumberColors.For(isCritical ? BleedType.Critical : type);
         if (colours is { } c) textHp.Color = c;

@@ -1,51 +1,59 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using Vintrel.Engine.Drawing;
 
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
-/// The text of a hit number by kind. Whole numbers in the usual range are kept once made, so a battle's
-/// steady frames build no strings. The cache is shared by every engine in the process, so it takes
-/// concurrent use.
+/// Writes the text of a hit number by kind into its label's kept characters, so a hit makes no
+/// string. A format is split once around its "{0}"; one with other placeholders or braces is
+/// formatted as a string. The table is shared by every engine in the process, so it takes concurrent use.
 /// </summary>
 internal static class HitNumberText
 {
-    private const int CachedLimit = 100_000;
-    private static readonly ConcurrentDictionary<(string Format, int Whole), string> s_Made = new();
+    private static readonly ConcurrentDictionary<string, Around> s_Formats = new();
 
-    /// <summary>The last number past the kept range made on this thread: a drain of a large maximum repeats it.</summary>
-    [ThreadStatic] private static (string Format, int Whole, string Text)? t_LastLarge;
+    /// <summary>The text before and after a format's one "{0}"; not <see cref="Plain"/> when the format needs the full formatter.</summary>
+    private readonly record struct Around(string Prefix, string Suffix, bool Plain);
 
-    public static string For(float damage, BleedType type, string addFormat = "+{0}", string subFormat = "-{0}")
+    public static void Show(WorldLabel label, float damage, BleedType type, string addFormat = "+{0}", string subFormat = "-{0}")
     {
         int whole = (int)damage;
         switch (type)
         {
             case BleedType.Ignite or BleedType.Poison or BleedType.Bleed or BleedType.Haunt or BleedType.Normal
                 or BleedType.Critical or BleedType.Freeze:
-                return damage > 0f ? Formatted(subFormat, whole) : damage.ToString(CultureInfo.InvariantCulture);
+                if (damage > 0f) ShowFormatted(label, subFormat, whole);
+                else label.ShowValue(damage);
+                return;
             case BleedType.Heal:
-                return damage > 0f ? Formatted(addFormat, whole) : Formatted("{0}", whole);
+                if (damage > 0f) ShowFormatted(label, addFormat, whole);
+                else label.ShowValue(whole);
+                return;
             case BleedType.Miss:
-                return EffectReduceHP.MISS_TEXT;
+                label.Text = EffectReduceHP.MISS_TEXT;
+                return;
             case BleedType.Forbidden:
-                return EffectReduceHP.FORBIDDEN_TEXT;
+                label.Text = EffectReduceHP.FORBIDDEN_TEXT;
+                return;
             default:
-                return Formatted("{0}", whole);
+                label.ShowValue(whole);
+                return;
         }
     }
 
-    private static string Formatted(string format, int whole)
+    private static void ShowFormatted(WorldLabel label, string format, int whole)
     {
-        if (whole < -CachedLimit || whole > CachedLimit) return Large(format, whole);
-        return s_Made.GetOrAdd((format, whole), static key => string.Format(CultureInfo.InvariantCulture, key.Format, key.Whole));
+        Around around = s_Formats.GetOrAdd(format, static text => Split(text));
+        if (around.Plain) label.ShowValue(whole, around.Prefix, around.Suffix);
+        else label.Text = string.Format(CultureInfo.InvariantCulture, format, whole);
     }
 
-    private static string Large(string format, int whole)
+    private static Around Split(string format)
     {
-        if (t_LastLarge is { } last && last.Whole == whole && last.Format == format) return last.Text;
-        string text = string.Format(CultureInfo.InvariantCulture, format, whole);
-        t_LastLarge = (format, whole, text);
-        return text;
+        int at = format.IndexOf("{0}", StringComparison.Ordinal);
+        if (at < 0) return new Around("", "", false);
+        string prefix = format[..at], suffix = format[(at + 3)..];
+        return new Around(prefix, suffix, prefix.AsSpan().IndexOfAny('{', '}') < 0 && suffix.AsSpan().IndexOfAny('{', '}') < 0);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vintrel.Engine;
 
 namespace Vintrel.Game.Battle.Fighters;
@@ -9,44 +8,27 @@ internal sealed class SetupEffectFrozen : Component
     public SceneObject? objFrozen;
     public SceneObject? objCrackIce;
     public float timeDuration = 2f;
-    private Routine? freezing;
     private FreezeSteps? freezeSteps;
 
     /// <summary>Each showing runs the one kept routine again, so a freeze starts nothing new.</summary>
-    protected override void OnEnable() => RunAgain(ref freezing, freezeSteps ??= new FreezeSteps(this));
+    protected override void OnEnable() => RunAgain(freezeSteps ??= new FreezeSteps(this));
 
     public void SetUpTime(float time) => timeDuration = time;
 
     /// <summary>The block shows (a crack left from the last freeze would show beside it), then cracks after the time.</summary>
-    private sealed class FreezeSteps(SetupEffectFrozen effect) : IEnumerator
+    private sealed class FreezeSteps(SetupEffectFrozen effect) : RoutineSteps
     {
-        private int step;
-
-        public object? Current { get; private set; }
-
-        public bool MoveNext()
+        protected override object? Step(int index)
         {
-            switch (step++)
+            if (index == 0)
             {
-                case 0:
-                    effect.objCrackIce?.SetActive(false);
-                    effect.objFrozen?.SetActive(true);
-                    Current = Wait.Seconds(effect.timeDuration);
-                    return true;
-                case 1:
-                    effect.objCrackIce?.SetActive(true);
-                    effect.objFrozen?.SetActive(false);
-                    Current = null;
-                    return false;
-                default:
-                    return false;
+                effect.objCrackIce?.SetActive(false);
+                effect.objFrozen?.SetActive(true);
+                return Wait.Seconds(effect.timeDuration);
             }
-        }
-
-        public void Reset()
-        {
-            step = 0;
-            Current = null;
+            effect.objCrackIce?.SetActive(true);
+            effect.objFrozen?.SetActive(false);
+            return End;
         }
     }
 }

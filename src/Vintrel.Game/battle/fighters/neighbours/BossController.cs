@@ -34,6 +34,7 @@ internal sealed partial class BossController : Singleton<BossController>, ITakes
     public BossModelData bigBossCurrent = new();
     public Dictionary<string, string> lstIdWorldBoss = new();
 
+    private readonly BossDamageTotal postedTotal = new();
     private Func<int, TypeBoss, BossConfig?> bossTable = static (_, _) => null;
     private Func<TypeBoss, List<BossConfig>> bossList = static _ => [];
     private Action<double>? actionChangeHpClanBoss;
@@ -135,7 +136,8 @@ internal sealed partial class BossController : Singleton<BossController>, ITakes
     public void OnChangeHealthBoss(double damage)
     {
         healthTakeDamage += damage;
-        this.PostEvent(EventID.UpdateTotalDamageToBoss, (int)healthTakeDamage);
+        postedTotal.Total = (int)healthTakeDamage;
+        this.PostEvent(EventID.UpdateTotalDamageToBoss, postedTotal);
     }
 
     protected override void OnDestroyed() => UnRegisterEvent();

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 
@@ -12,6 +12,9 @@ namespace Vintrel.Game.Battle.Fighters;
 /// </summary>
 public sealed class PanelGamePlay : Component
 {
+    /// <summary>The counters are written into their labels' kept characters: a pickup builds no string.</summary>
+    private static readonly NumberFormat CounterFormat = new NumberFormat("{0}");
+
     public List<EffectReduceHP> listEffectReduceHP = new();
     public Label? textNumberGold;
     public Label? textNumberMaterial;
@@ -20,9 +23,6 @@ public sealed class PanelGamePlay : Component
     public bool m_IsAutoPlay;
     public int m_NumberMaterial;
     public int m_NumberGold;
-
-    /// <summary>The HUD of the loaded battle, when there is one.</summary>
-    public static PanelGamePlay? Find() => SceneObject.FindFirst<PanelGamePlay>();
 
     protected override void OnCreate() => ShowCounters();
 
@@ -78,7 +78,7 @@ public sealed class PanelGamePlay : Component
 
     private static void Show(Label? label, int number)
     {
-        if (label != null) label.Content = number.ToString(CultureInfo.InvariantCulture);
+        if (label != null) label.ShowFormat(CounterFormat, number);
     }
 
     private EffectReduceHP FreeNumber()

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
@@ -22,7 +21,7 @@ internal sealed class PanelEffectSkill : Component, ISkillBanner
     public SceneObject? chainSkillEffect;
     public SkillEffect[] chainSkillEffects = [];
 
-    private Routine? hide;
+    private HideSteps? hide;
     private double hideChainAt = double.PositiveInfinity;
 
     public void ShowSkillEffect(ClassType classType, string skillName)
@@ -30,8 +29,7 @@ internal sealed class PanelEffectSkill : Component, ISkillBanner
         if (skillEffect == null) return;
         SceneObject.FindFirst<IUiSounds>()?.PlaySoundGameUI(UISoundType.FX_UIUseSkill);
         skillEffect.ShowEffect(skillName, classType, false);
-        if (hide != null) StopRoutine(hide);
-        hide = StartRoutine(HideLater(skillEffect));
+        RunAgain(hide ??= new HideSteps(this));
     }
 
     /// <summary>Fills one chain banner per hero of the team, in team order, with its skill's name, and hides the spare ones.</summary>
@@ -57,9 +55,20 @@ internal sealed class PanelEffectSkill : Component, ISkillBanner
         chainSkillEffect?.SetActive(false);
     }
 
-    private static IEnumerator HideLater(SkillEffect banner)
+    /// <summary>Hides the banner shown when the run started, after the show time; a new showing starts the wait again.</summary>
+    private sealed class HideSteps(PanelEffectSkill panel) : RoutineSteps
     {
-        yield return ShowWait;
-        banner.Deactive();
+        private SkillEffect? banner;
+
+        protected override object? Step(int index)
+        {
+            if (index == 0)
+            {
+                banner = panel.skillEffect;
+                return ShowWait;
+            }
+            banner?.Deactive();
+            return End;
+        }
     }
 }

@@ -1,8 +1,8 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Input;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
@@ -28,7 +28,8 @@ internal sealed partial class SkillGroup
     public const string TEXT_FAILED = "FAILED";
     public const string TEXT_TIME_OUT = "TIME OUT";
 
-    private static readonly string[] CountTexts = ["00", "01", "02", "03", "04", "05"];
+    /// <summary>The count-down is written into the label's kept characters: ticking builds no string.</summary>
+    private static readonly NumberFormat CountFormat = new NumberFormat("{0:D2}");
 
     public Label? textResult;
     public ChainSkillItem? itemPoolChainSkill;
@@ -63,6 +64,7 @@ internal sealed partial class SkillGroup
     private PanelEffectSkill? banners;
     private SecondsWait? waitForCloseChainSkill;
     private Routine? closeRoutine;
+    private CloseSteps? closeSteps;
     private float timeCurrent;
     private int timeCountDown;
     private int amountInChain;
@@ -73,9 +75,16 @@ internal sealed partial class SkillGroup
     private bool isDrag;
     private bool isReadyChainSkill;
     private bool canChainSkill;
+    private bool isTutorial;
 
     /// <summary>Drawing is allowed.</summary>
     public bool canDragChainSkill { get; set; } = true;
+
+    /// <summary>The chain-skill tutorial runs.</summary>
+    public static bool IsTutorial() => TutorialManager.s_Instance?.CheckCurrentTutorial(TutorialID.Chainskill) == true;
+
+    /// <summary>Drawing is allowed and, during the chain-skill tutorial, the tutorial has said so.</summary>
+    private bool CanDraw => canDragChainSkill && (!isTutorial || TutorialManager.s_Instance is { startChainSkill.Value: true });
 
     /// <summary>A path is being drawn.</summary>
     public bool isDrawing => isDrag;
@@ -226,6 +235,7 @@ internal sealed partial class SkillGroup
         if (!isReadyChainSkill || !isCompletedChainSkill) return;
         BlockSkillOfAllHero(null);
         isCompletedChainSkill = false;
+        isTutorial = IsTutorial();
         BattleState.SetTimeScale(CHAIN_TIME_SCALE);
         SetSprite(chainSkillBG, spriteChainSkillBG, 1);
         StartChainSkill();
@@ -251,7 +261,7 @@ internal sealed partial class SkillGroup
 
     public void SetTimeCountDownChainSkill(int time)
     {
-        if (textResult != null) textResult.Content = time >= 0 && time < CountTexts.Length ? CountTexts[time] : time.ToString("D2", CultureInfo.InvariantCulture);
+        if (textResult != null) textResult.ShowFormat(CountFormat, time);
     }
 
     /// <summary>One frame of the open panel: the count-down on real time, and the mouse drawing the path.</summary>
@@ -259,7 +269,8 @@ internal sealed partial class SkillGroup
     {
         if (!isChainSkillProcessing) return;
         timeCurrent += Engine.Time.UnscaledDeltaTime;
-        if (timeCurrent >= 1f)
+        // The tutorial's chain waits for the player: its count-down holds.
+        if (timeCurrent >= 1f && !isTutorial)
         {
             timeCurrent = 0f;
             timeCountDown--;
@@ -271,10 +282,10 @@ internal sealed partial class SkillGroup
             SetTimeCountDownChainSkill(timeCountDown);
         }
         InputState input = Engine.Input;
-        if (input.PointerPressed && !isDrag && canDragChainSkill) BeginDrawing(input.PointerPosition);
+        if (input.PointerPressed && !isDrag && CanDraw) BeginDrawing(input.PointerPosition);
         // A button let go outside the window may never report its release: found up, it ends the drawing as one.
         if (isDrag && (input.PointerReleased || !input.PointerHeld)) EndDrawing();
-        else if (isDrag && canDragChainSkill) Drag();
+        else if (isDrag && CanDraw) Drag();
     }
 
     private void BeginDrawing(Vector2 pointer)
@@ -300,7 +311,6 @@ internal sealed partial class SkillGroup
     {
         StopDrawing();
         CheckChainSkill();
-        if (TutorialManager.s_Instance is { startChainSkill.Value: true } tutorial) tutorial.DragCompleted();
     }
 
     private void StopDrawing()
@@ -370,7 +380,7 @@ internal sealed partial class SkillGroup
             SetSprite(chainSkillBG, spriteChainSkillBG, 0);
             ResetSkillFailed();
         }
-        closeRoutine = StartRoutine(WaitForCloseChainSkill());
+        closeRoutine = RunAgain(closeSteps ??= new CloseSteps(this));
     }
 
     /// <summary>The count ran out: nothing fires and every ready skill starts a full cool-down.</summary>
@@ -383,7 +393,7 @@ internal sealed partial class SkillGroup
         ClearChainSkill();
         ResetLineMatch();
         ResetSkillFailed();
-        closeRoutine = StartRoutine(WaitForCloseChainSkill());
+        closeRoutine = RunAgain(closeSteps ??= new CloseSteps(this));
     }
 
     /// <summary>Every button with a weapon stops being ready; the chain's count goes down by one for each.</summary>
@@ -398,11 +408,26 @@ internal sealed partial class SkillGroup
         SetReadyChainSkill();
     }
 
-    private IEnumerator WaitForCloseChainSkill()
+    /// <summary>The close wait of the chain panel, kept so a path's result starts no new routine; a result while one waits starts the wait again.</summary>
+    private sealed class CloseSteps(SkillGroup group) : RoutineSteps
+    {
+        protected override object? Step(int index)
+        {
+            if (index == 0) return group.BeginClose();
+            group.Close();
+            return End;
+        }
+    }
+
+    private Wait BeginClose()
     {
         amountSkillInChain = chainSkillSelected.Count;
         if (waitForCloseChainSkill == null || waitForCloseChainSkill.Duration != timeClosePanel) waitForCloseChainSkill = Wait.RealSeconds(timeClosePanel);
-        yield return waitForCloseChainSkill;
+        return waitForCloseChainSkill;
+    }
+
+    private void Close()
+    {
         if (canChainSkill) banners?.ShowChainSkillEffect();
         objectChainSkill?.SetActive(false);
         BattleState.SetTimeScale(1f);
@@ -411,6 +436,9 @@ internal sealed partial class SkillGroup
         UseChainSkill();
         BlockSkillOfAllHero(null);
         closeRoutine = null;
+        if (!isTutorial) return;
+        isTutorial = false;
+        TutorialManager.s_Instance?.DragCompleted();
     }
 
     /// <summary>

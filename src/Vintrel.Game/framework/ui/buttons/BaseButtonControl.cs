@@ -73,6 +73,16 @@ public class BaseButtonControl : Selectable, IPointerClickHandler, IActiveSelf
         RegisterButtonTutorial();
     }
 
+    /// <summary>Gives the button another tutorial id; a shown button is hidden and shown again, so the tutorial forgets the old id and hears the new one.</summary>
+    public void ChangeTutorialID(ButtonTutorialID id)
+    {
+        if (buttonTutorialID == id) return;
+        bool shown = SceneObject.ActiveSelf;
+        SceneObject.SetActive(false);
+        buttonTutorialID = id;
+        SceneObject.SetActive(shown);
+    }
+
     public void RegisterButtonTutorial()
     {
         if (buttonTutorialID == ButtonTutorialID.Non) return;
