@@ -60,19 +60,28 @@ internal static class LeaderboardRun
             board.Ranking.leaderboardType = LeaderBoardType.League;
             board.Ranking.isSoftTypeLeaderboard = false;
             var times = new List<double>(Reads);
+            var pauses = new List<double>(Reads);
+            long allocated = 0;
             for (int i = 0; i < Reads + 2; i++)
             {
                 List<ModelRanking>? list = null;
+                var pausedBefore = GC.GetTotalPauseDuration();
+                long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
                 var clock = Stopwatch.StartNew();
                 board.Ranking.GetListRanking(answer => list = answer);
                 board.PumpUntil(() => list != null);
                 clock.Stop();
                 if (list!.Count != size) throw new InvalidOperationException($"{list.Count} of {size} entries listed.");
-                if (i >= 2) times.Add(clock.Elapsed.TotalMilliseconds);
+                if (i < 2) continue;
+                times.Add(clock.Elapsed.TotalMilliseconds);
+                pauses.Add((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
+                allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
             }
             times.Sort();
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "Board of {0} entries, read and sorted: median {1:F1} ms, p90 {2:F1} ms, max {3:F1} ms ({4} reads after 2 warm-up)",
-                size, times[times.Count / 2], times[(int)(times.Count * 0.9)], times[^1], Reads));
+            pauses.Sort();
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "Board of {0} entries, read and sorted: median {1:F1} ms, p90 {2:F1} ms, max {3:F1} ms ({4} reads after 2 warm-up); "
+                + "{5:F1} MB allocated a read, of it collector pauses median {6:F1} ms",
+                size, times[times.Count / 2], times[(int)(times.Count * 0.9)], times[^1], Reads, allocated / 1e6, pauses[pauses.Count / 2]));
         }
     }
 

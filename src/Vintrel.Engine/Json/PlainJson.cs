@@ -33,6 +33,16 @@ public static class PlainJson
         return Reading(() => JsonSerializer.Deserialize<T>(json, Compact)) ?? throw new JsonException("The JSON text is null.");
     }
 
+    /// <summary>
+    /// Reads a record through the caller's own reader (from a parsed tree, say) with the plain options;
+    /// throws <see cref="JsonException"/> for a value that does not give one, as for text.
+    /// </summary>
+    public static T Deserialize<T>(Func<JsonSerializerOptions, T?> read)
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        return Reading(() => read(Compact)) ?? throw new JsonException("The JSON value is null.");
+    }
+
     public static object Deserialize(string json, Type type)
     {
         ArgumentNullException.ThrowIfNull(json);

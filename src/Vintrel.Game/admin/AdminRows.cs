@@ -37,6 +37,7 @@ internal sealed class AdminRows<TRow> where TRow : AdminRow
 /// <summary>An admin list row: shown or hidden, with its text.</summary>
 internal class AdminRow
 {
-    public bool IsShown;
-    public string Text = "";
+    public virtual bool IsShown { get; set; }
+
+    public virtual string Text { get; set; } = "";
 }

@@ -84,6 +84,38 @@ internal sealed class DatabaseAdminTool
         return true;
     }
 
+    /// <summary>
+    /// Watches the current user's record once: the first notice without an error shows "User's data is
+    /// updated!" with the record's name, and the watch ends; a notice with an error is passed over.
+    /// Without a current user nothing is watched and the message says so.
+    /// </summary>
+    public AdminMessage? RegisterChangeValue(Action<AdminMessage> show)
+    {
+        if (Current is not { } user) return new AdminMessage(AdminTexts.DATA_NOTICE, "No user is loaded.");
+        IDisposable? watch = null;
+        bool done = false;
+        watch = records.WatchRecord(user.Id, error =>
+        {
+            if (done || error is not null) return;
+            done = true;
+            watch?.Dispose();
+            show(new AdminMessage(AdminTexts.UPDATED_TITLE, AdminTexts.UPDATE_SUCCESS + (Current?.Record.userInfo.name ?? "")));
+        });
+        if (done) watch.Dispose();
+        return null;
+    }
+
+    /// <summary>Writes the current record and tells the outcome with the record's name.</summary>
+    public async Task<AdminMessage> SaveAndTellAsync()
+    {
+        bool saved = await SaveAsync();
+        string name = Current?.Record.userInfo.name ?? "";
+        return new AdminMessage(AdminTexts.UPDATED_TITLE, (saved ? AdminTexts.UPDATE_SUCCESS : AdminTexts.UPDATE_FAILED) + name);
+    }
+
+    /// <summary>Whether <paramref name="message"/> tells of a save that was written.</summary>
+    public static bool Saved(AdminMessage message) => message.Title == AdminTexts.UPDATED_TITLE && message.Text.StartsWith(AdminTexts.UPDATE_SUCCESS, StringComparison.Ordinal);
+
     /// <summary>Writes the current record whole under the current user's id; false when there is none or the write failed.</summary>
     public Task<bool> SaveAsync()
     {

@@ -99,10 +99,9 @@ internal sealed class PanelUser
     /// <summary>Writes the current record and tells the outcome with the record's name.</summary>
     public async Task<AdminMessage> SaveResult()
     {
-        bool saved = await tool.SaveAsync();
-        string name = tool.Current?.Record.userInfo.name ?? "";
-        if (saved) LoadInfoUser();
-        return new AdminMessage(AdminTexts.UPDATED_TITLE, (saved ? AdminTexts.UPDATE_SUCCESS : AdminTexts.UPDATE_FAILED) + name);
+        var message = await tool.SaveAndTellAsync();
+        if (DatabaseAdminTool.Saved(message)) LoadInfoUser();
+        return message;
     }
 
     /// <summary>An edit field's integer; a <see cref="FormatException"/> naming the text otherwise.</summary>

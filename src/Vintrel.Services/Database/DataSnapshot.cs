@@ -29,6 +29,9 @@ public sealed class DataSnapshot
 
     public string? GetRawJsonValue() => JsonLeaves.ToJson(node);
 
+    /// <summary>The value read by the serializer straight from the tree, without writing its text; default when absent.</summary>
+    public T? Deserialize<T>(JsonSerializerOptions options) => node is null ? default : node.Deserialize<T>(options);
+
     /// <summary>The value's text form: a string as it is, anything else as JSON; null when absent.</summary>
     public string? Text => node is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : GetRawJsonValue();
 

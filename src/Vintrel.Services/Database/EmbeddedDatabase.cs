@@ -68,7 +68,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         ArgumentNullException.ThrowIfNull(done);
         string at = DatabasePath.Normalise(path);
-        Enqueue(new Job(() => Complete(done, RefusedRead() ?? ReadNow(at, node => node))));
+        Enqueue(new Job(() => Complete(done, RefusedRead() ?? ReadNow(at, () => store.Read(at)))));
     }
 
     public void Query(string path, QueryShape query, Action<ReadResult> done)
@@ -76,7 +76,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         ArgumentNullException.ThrowIfNull(query);
         ArgumentNullException.ThrowIfNull(done);
         string at = DatabasePath.Normalise(path);
-        Enqueue(new Job(() => Complete(done, RefusedRead() ?? (query.IsKeyPage ? ReadPageNow(at, query) : ReadNow(at, query.Apply)))));
+        Enqueue(new Job(() => Complete(done, RefusedRead() ?? ReadNow(at, query.IsKeyPage ? () => ReadPage(at, query) : () => store.ReadOrdered(at, query)))));
     }
 
     public void SetRawJson(string path, string? json, Action<WriteResult>? done)
@@ -168,25 +168,15 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     }
 
     /// <summary>A query over keys alone: the kept keys are chosen by the query itself, then only their children are read.</summary>
-    private ReadResult ReadPageNow(string path, QueryShape query)
-    {
-        try
-        {
-            var page = store.ReadChildren(path, keys =>
-                query.Apply(new JsonObject(keys.Select(key => KeyValuePair.Create(key, (JsonNode?)true))))?.Select(kept => kept.Key) ?? []);
-            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), page));
-        }
-        catch (Exception error)
-        {
-            return new ReadResult(OperationStatus.Faulted, null, error.Message);
-        }
-    }
+    private JsonObject? ReadPage(string path, QueryShape query) =>
+        store.ReadChildren(path, keys =>
+            query.Apply(new JsonObject(keys.Select(key => KeyValuePair.Create(key, (JsonNode?)true))))?.Select(kept => kept.Key) ?? []);
 
-    private ReadResult ReadNow(string path, Func<JsonNode?, JsonNode?> shape)
+    private static ReadResult ReadNow(string path, Func<JsonNode?> read)
     {
         try
         {
-            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), shape(store.Read(path))));
+            return new ReadResult(OperationStatus.Completed, new DataSnapshot(DatabasePath.LastKey(path), read()));
         }
         catch (Exception error)
         {

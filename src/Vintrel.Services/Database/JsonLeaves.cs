@@ -16,7 +16,7 @@ public static class JsonLeaves
 {
     public static readonly JsonSerializerOptions WriteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
+    internal static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
 
     /// <summary>At most 64 levels, and an object may not name one key twice.</summary>
     private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 64, AllowDuplicateProperties = false };
@@ -152,77 +152,11 @@ public static class JsonLeaves
     }
 
     /// <summary>Builds the value from its leaves (paths relative to the value); children come out in key order.</summary>
-    public static JsonNode? Build(IEnumerable<KeyValuePair<string, string>> leaves)
-    {
-        Branch? root = null;
-        string? rootLiteral = null;
-        foreach (var (path, literal) in leaves)
-        {
-            if (path.Length == 0)
-            {
-                rootLiteral = literal;
-                continue;
-            }
-            root ??= new Branch();
-            Branch at = root;
-            int start = 0;
-            for (int slash = path.IndexOf('/'); slash >= 0; start = slash + 1, slash = path.IndexOf('/', start))
-                at = at.Branches(path[start..slash]);
-            at.Children[start == 0 ? path : path[start..]] = literal;
-        }
-        if (root != null) return ParseTree(root);
-        return rootLiteral == null ? null : JsonNode.Parse(rootLiteral);
-    }
-
-    /// <summary>No depth limit: stored paths may nest deeper than a written value may.</summary>
-    private static readonly JsonDocumentOptions TreeOptions = new() { MaxDepth = int.MaxValue };
-
-    /// <summary>Writes the tree out as one JSON text and parses that once, not each stored literal apart.</summary>
-    private static JsonNode ParseTree(Branch root)
-    {
-        var text = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Encoder = WriteOptions.Encoder, SkipValidation = true, MaxDepth = int.MaxValue }))
-            root.Write(writer);
-        return JsonNode.Parse(text.WrittenSpan, NodeOptions, TreeOptions)!;
-    }
+    public static JsonNode? Build(IEnumerable<KeyValuePair<string, string>> leaves) => LeafTree.Build(leaves);
 
     /// <summary>The compact JSON text of a value (children in the order held), or null when absent.</summary>
     public static string? ToJson(JsonNode? node) => node?.ToJsonString(WriteOptions);
 
     /// <summary>Rebuilds a value so that its object keys are in key order and empty branches are gone.</summary>
     public static JsonNode? Normalised(JsonNode? node) => Build(Flatten(node));
-
-    /// <summary>A node being built: its children gathered unordered, put in key order once, when it is made.</summary>
-    private sealed class Branch
-    {
-        public readonly Dictionary<string, object> Children = new(StringComparer.Ordinal);
-
-        public Branch Branches(string key)
-        {
-            if (Children.TryGetValue(key, out object? child) && child is Branch branch) return branch;
-            var fresh = new Branch();
-            Children[key] = fresh;
-            return fresh;
-        }
-
-        public void Write(Utf8JsonWriter writer)
-        {
-            var keys = new string[Children.Count];
-            Children.Keys.CopyTo(keys, 0);
-            Array.Sort(keys, KeyOrder.Instance);
-            bool isArray = true;
-            for (int i = 0; i < keys.Length && isArray; i++)
-                isArray = KeyOrder.TryInteger(keys[i], out int index) && index == i;
-            if (isArray) writer.WriteStartArray();
-            else writer.WriteStartObject();
-            foreach (string key in keys)
-            {
-                if (!isArray) writer.WritePropertyName(key);
-                if (Children[key] is Branch branch) branch.Write(writer);
-                else writer.WriteRawValue((string)Children[key], skipInputValidation: false);
-            }
-            if (isArray) writer.WriteEndArray();
-            else writer.WriteEndObject();
-        }
-    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -22,35 +24,48 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
     public JsonObject? Apply(JsonNode? node)
     {
         if (node is not JsonObject && node is not JsonArray) return null;
-        string ranked = OrderByChild == ByKey ? "" : DatabasePath.Normalise(OrderByChild);
-        string[] steps = ranked.Length == 0 ? [] : ranked.Split('/');
-        var children = new DataSnapshot(null, node).Children
-            .Select(c => (c.Key!, c.Node, Rank: SortValue.Of(OrderByChild == ByKey ? JsonValue.Create(c.Key) : Descendant(c.Node, steps))))
-            .ToList();
+        string[] steps = RankSteps();
+        var children = new List<Ranked<JsonNode?>>();
+        foreach (var child in new DataSnapshot(null, node).Children)
+            children.Add(new(child.Key!, child.Node, IsByKey ? SortValue.OfKey(child.Key!) : SortValue.Of(Descendant(child.Node, steps))));
         // Frees the children for the answer without copying them.
         if (node is JsonObject members) members.Clear();
         else ((JsonArray)node).Clear();
-        children.Sort((a, b) => Compare(a.Rank, a.Item1, b.Rank, b.Item1));
-
-        IEnumerable<(string Key, JsonNode? Node, SortValue Rank)> kept = children;
-        if (Start != null)
-        {
-            var bound = SortValue.OfBound(Start.Value);
-            kept = kept.Where(c => Compare(c.Rank, c.Key, bound, Start.Key, missingKeyIsLow: true) >= 0);
-        }
-        if (End != null)
-        {
-            var bound = SortValue.OfBound(End.Value);
-            kept = kept.Where(c => Compare(c.Rank, c.Key, bound, End.Key, missingKeyIsLow: false) <= 0);
-        }
-        var list = kept.ToList();
-        if (LimitFirst is int first && list.Count > first) list = list.Take(first).ToList();
-        if (LimitLast is int last && list.Count > last) list = list.Skip(list.Count - last).ToList();
-
-        if (list.Count == 0) return null;
+        var kept = Keep(children);
+        if (kept.Count == 0) return null;
         var result = new JsonObject();
-        foreach (var (key, child, _) in list) result.Add(key, child);
+        foreach (var (key, child, _) in kept) result.Add(key, child);
         return result;
+    }
+
+    internal bool IsByKey => OrderByChild == ByKey;
+
+    /// <summary>The keys leading from a child to the value it is ranked by (none when ranked by key).</summary>
+    internal string[] RankSteps()
+    {
+        string ranked = IsByKey ? "" : DatabasePath.Normalise(OrderByChild);
+        return ranked.Length == 0 ? [] : ranked.Split('/');
+    }
+
+    /// <summary>A child with its key and its rank.</summary>
+    internal readonly record struct Ranked<T>(string Key, T Item, SortValue Rank);
+
+    /// <summary>The children in query order, within the bounds, cut to the limit.</summary>
+    internal List<Ranked<T>> Keep<T>(List<Ranked<T>> children)
+    {
+        children.Sort((a, b) => Compare(a.Rank, a.Key, b.Rank, b.Key));
+        var start = Start == null ? default : SortValue.OfBound(Start.Value);
+        var end = End == null ? default : SortValue.OfBound(End.Value);
+        var list = new List<Ranked<T>>(children.Count);
+        foreach (var child in children)
+        {
+            if (Start != null && Compare(child.Rank, child.Key, start, Start.Key, missingKeyIsLow: true) < 0) continue;
+            if (End != null && Compare(child.Rank, child.Key, end, End.Key, missingKeyIsLow: false) > 0) continue;
+            list.Add(child);
+        }
+        if (LimitFirst is int first && list.Count > first) list.RemoveRange(first, list.Count - first);
+        if (LimitLast is int last && list.Count > last) list.RemoveRange(0, list.Count - last);
+        return list;
     }
 
     private static JsonNode? Descendant(JsonNode? node, string[] steps)
@@ -89,6 +104,29 @@ public sealed record QueryShape(string OrderByChild, QueryBound? Start = null, Q
                 JsonValueKind.True => new(True, 0, null),
                 JsonValueKind.Number => new(Number_, value.TryGetValue(out double number) ? number : JsonLeaves.NumberOf(value), null),
                 _ => new(String, 0, value.GetValue<string>()),
+            };
+        }
+
+        /// <summary>The rank of a child's own key, for an order by key.</summary>
+        public static SortValue OfKey(string key) => new(String, 0, key);
+
+        /// <summary>The rank of an object or a list.</summary>
+        public static SortValue OfBranch => new(Object, 0, null);
+
+        /// <summary>The rank of a stored literal, as <see cref="Of"/> gives for the value parsed from it.</summary>
+        public static SortValue OfLiteral(ReadOnlySpan<byte> literal)
+        {
+            var reader = new Utf8JsonReader(literal);
+            reader.Read();
+            return reader.TokenType switch
+            {
+                JsonTokenType.Null => new(Missing, 0, null),
+                JsonTokenType.False => new(False, 0, null),
+                JsonTokenType.True => new(True, 0, null),
+                JsonTokenType.Number => new(Number_, reader.TryGetDouble(out double number) ? number
+                    : double.Parse(Encoding.UTF8.GetString(reader.ValueSpan), NumberStyles.Float, CultureInfo.InvariantCulture), null),
+                JsonTokenType.String => new(String, 0, reader.GetString()),
+                _ => new(Object, 0, null),
             };
         }
 

@@ -104,12 +104,18 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     /// <summary>The value at a path, children in key order; null when nothing is there.</summary>
-    public JsonNode? Read(string path)
+    public JsonNode? Read(string path) => InReadTransaction(tx => ReadIn(path, tx));
+
+    /// <summary>What <see cref="QueryShape.Apply"/> gives for the value at a path, ordered before its text is built.</summary>
+    public JsonObject? ReadOrdered(string path, QueryShape query) =>
+        InReadTransaction(tx => ReadIn(path, tx, leaves => LeafTree.BuildOrdered(leaves, query)));
+
+    private T InReadTransaction<T>(Func<SqliteTransaction, T> read)
     {
         using var tx = connection.BeginTransaction(deferred: true);
-        var node = ReadIn(path, tx);
+        var value = read(tx);
         tx.Commit();
-        return node;
+        return value;
     }
 
     /// <summary>
@@ -290,18 +296,20 @@ public sealed class SqliteTreeStore : IDisposable
         return node.Count == 0 ? null : node;
     }
 
-    private JsonNode? ReadIn(string path, SqliteTransaction tx)
+    private JsonNode? ReadIn(string path, SqliteTransaction tx) => ReadIn(path, tx, JsonLeaves.Build);
+
+    /// <summary>Hands the rows at or below the path, as they are read, to <paramref name="build"/>; paths relative to the path.</summary>
+    private T ReadIn<T>(string path, SqliteTransaction tx, Func<IEnumerable<KeyValuePair<string, string>>, T> build)
     {
-        using var command = SubtreeCommand("SELECT path, value FROM nodes", path, tx);
+        // SQLite cuts the paths (in its own characters), so the full ones are never copied out.
+        using var command = SubtreeCommand(path.Length == 0 ? "SELECT path, value FROM nodes" : "SELECT substr(path, length($p) + 2), value FROM nodes", path, tx);
         using var reader = command.ExecuteReader();
-        var leaves = new List<KeyValuePair<string, string>>();
-        int cut = path.Length == 0 ? 0 : path.Length + 1;
-        while (reader.Read())
-        {
-            string full = reader.GetString(0);
-            leaves.Add(new(full.Length <= path.Length ? "" : full[cut..], reader.GetString(1)));
-        }
-        return JsonLeaves.Build(leaves);
+        return build(Rows(reader));
+    }
+
+    private static IEnumerable<KeyValuePair<string, string>> Rows(SqliteDataReader reader)
+    {
+        while (reader.Read()) yield return new(reader.GetString(0), reader.GetString(1));
     }
 
     private long Replace(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)

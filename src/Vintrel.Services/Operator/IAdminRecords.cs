@@ -1,6 +1,6 @@
 namespace Vintrel.Services.Operator;
 
-/// <summary>The player records as the admin screens reach them: a page at a time by key, one record by key, one record written whole.</summary>
+/// <summary>The player records as the admin screens reach them: a page at a time by key, one record by key, one record written whole, one record watched.</summary>
 public interface IAdminRecords
 {
     /// <summary>Up to a page of records after the key <paramref name="after"/> (from the first when null); null when the page cannot be read.</summary>
@@ -11,4 +11,10 @@ public interface IAdminRecords
 
     /// <summary>Replaces one record whole; false when the write failed.</summary>
     Task<bool> WriteRecordAsync(string key, string json);
+
+    /// <summary>
+    /// Tells <paramref name="notice"/> the record's value at once and after each change, with the error of a
+    /// notice that failed (null when none), until the returned watch is disposed.
+    /// </summary>
+    IDisposable WatchRecord(string key, Action<string?> notice);
 }

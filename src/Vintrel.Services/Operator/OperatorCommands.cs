@@ -109,6 +109,12 @@ public sealed class OperatorCommands : IAdminRecords
         return Reported(await Users.SetRawJsonAsync(UserData + "/" + key, json), UserData + "/" + key);
     }
 
+    public IDisposable WatchRecord(string key, Action<string?> notice)
+    {
+        CheckKey(key);
+        return Users.ListenValueChanged(UserData + "/" + key, change => notice(change.Error));
+    }
+
     /// <summary>The database of <paramref name="kind"/>, for the admin screens' clan and leaderboard clients.</summary>
     public IRealtimeDatabase Database(DatabaseKind kind) => databases[kind];
 

@@ -119,4 +119,33 @@ public class QueryTests
         Assert.True(result.IsCompleted, name);
         Assert.Equal(expected, result.Snapshot!.GetRawJsonValue());
     }
+
+    // The same query worked out on the stored rows and on the plain read of the node: ranked by a
+    // nested child, by key (with and without bounds), over a list, a leaf and a node that is not there.
+    public static TheoryData<string, string, QueryShape> SameAsWholeCases => new()
+    {
+        { "by a nested text", "board", new QueryShape("info/name") },
+        { "by a nested text, from a bound", "board", new QueryShape("info/name", new QueryBound("B", null)) },
+        { "by key, last three", "board", new QueryShape(QueryShape.ByKey, LimitLast: 3) },
+        { "by key, from a bound", "board", new QueryShape(QueryShape.ByKey, new QueryBound("2", null), new QueryBound("leaf", null)) },
+        { "a list by value", "list", new QueryShape("value") },
+        { "a list's flags", "list", new QueryShape("value", new QueryBound(false, null), new QueryBound(true, null)) },
+        { "a leaf", "board/leaf", new QueryShape("value") },
+        { "nothing there", "none", new QueryShape("value") },
+    };
+
+    [Theory]
+    [MemberData(nameof(SameAsWholeCases))]
+    public void An_ordered_read_answers_as_the_query_worked_out_on_the_whole_node(string name, string path, QueryShape shape)
+    {
+        using var temp = new TempStore();
+        var db = temp.Open();
+        temp.SetJson(db, "board", Entries);
+        temp.SetJson(db, "list", "[{\"value\":3},{\"value\":true},{\"other\":1},{\"value\":\"x\"},{\"value\":false},{\"value\":-1}]");
+        string? whole = temp.Read(db, path).GetRawJsonValue();
+        var expected = shape.Apply(whole is null ? null : System.Text.Json.Nodes.JsonNode.Parse(whole));
+        var result = temp.Loop.Await<ReadResult>(done => db.Query(path, shape, done));
+        Assert.True(result.IsCompleted, name);
+        Assert.Equal(expected?.ToJsonString(JsonLeaves.WriteOptions), result.Snapshot!.GetRawJsonValue());
+    }
 }

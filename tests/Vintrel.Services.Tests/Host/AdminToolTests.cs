@@ -164,6 +164,8 @@ public sealed class AdminToolTests : IDisposable
             Writes.Add((key, json));
             return Task.FromResult(true);
         }
+
+        public IDisposable WatchRecord(string key, Action<string?> notice) => throw new NotSupportedException();
     }
 
     [Theory]

@@ -80,6 +80,14 @@ internal sealed class ModelRanking
         return entry;
     }
 
+    /// <summary>An entry read from a snapshot of its stored value, with its info parsed; throws <see cref="JsonException"/> for a value that is not one.</summary>
+    public static ModelRanking FromStored(Vintrel.Services.Database.DataSnapshot stored)
+    {
+        var entry = PlainJson.Deserialize(options => stored.Deserialize<ModelRanking>(options));
+        entry.GenDataFromText();
+        return entry;
+    }
+
     public override string ToString() => string.Format(CultureInfo.InvariantCulture, "[ModelRanking: RankingInfo={0},{1},{2},{3},{4}]",
         parsedInfo.nameView, value, parsedInfo.id, timeSubmit, rankIndex);
 }

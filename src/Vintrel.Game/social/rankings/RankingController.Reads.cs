@@ -19,7 +19,7 @@ internal sealed partial class RankingController
         {
             var read = !result.IsCompleted ? RankingRead.Failure
                 : !result.Snapshot!.Exists ? RankingRead.Absent
-                : Parse(result.Snapshot.GetRawJsonValue()) is { } entry ? new RankingRead(entry, false)
+                : Parse(result.Snapshot) is { } entry ? new RankingRead(entry, false)
                 : RankingRead.Failure;
             if (read.Entry is not null) modelRakingCurrent = read.Entry;
             actionResult?.Invoke(read);
@@ -72,7 +72,7 @@ internal sealed partial class RankingController
         var list = new List<ModelRanking>(board.ChildrenCount);
         foreach (var child in board.Children)
         {
-            if (Parse(child.GetRawJsonValue()) is { } entry) list.Add(entry);
+            if (Parse(child) is { } entry) list.Add(entry);
         }
         list.Sort(isSoftTypeLeaderboard ? (a, b) => a.value.CompareTo(b.value) : (a, b) => b.value.CompareTo(a.value));
         string localId = UserManager.s_Instance?.userData?.userInfo?.id ?? string.Empty;

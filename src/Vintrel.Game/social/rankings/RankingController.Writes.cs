@@ -153,12 +153,16 @@ internal sealed partial class RankingController
     }
 
     /// <summary>An entry from its stored JSON, or none (logged) when it cannot be read.</summary>
-    private static ModelRanking? Parse(string? json)
+    private static ModelRanking? Parse(string? json) => json is null ? null : Parse(() => ModelRanking.FromStoredJson(json));
+
+    /// <summary>An entry from a snapshot of its stored value, or none (logged) when it cannot be read.</summary>
+    private static ModelRanking? Parse(DataSnapshot stored) => Parse(() => ModelRanking.FromStored(stored));
+
+    private static ModelRanking? Parse(Func<ModelRanking> read)
     {
-        if (json is null) return null;
         try
         {
-            return ModelRanking.FromStoredJson(json);
+            return read();
         }
         catch (JsonException error)
         {

@@ -1,0 +1,203 @@
+using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.AdminTool;
+using Vintrel.Game.Data;
+using Vintrel.Game.Social;
+using Vintrel.Game.Tests.Screens;
+using Vintrel.Game.Tests.Social;
+using Vintrel.Game.Tests.User;
+using Vintrel.Game.User;
+using Vintrel.Services.Database;
+using Vintrel.Services.Operator;
+
+namespace Vintrel.Game.Tests.Admin;
+
+/// <summary>The admin window driven by clicks, headless, on the game's clients and embedded stores.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class AdminWindowTests : IDisposable
+{
+    private const string Credential = "test-operator-credential";
+
+    private readonly ClanGame game = new();
+    private readonly OperatorCommands records;
+    private AdminWindow window = null!;
+
+    public AdminWindowTests() =>
+        records = OperatorCommands.Open(game.Game.Game.Services.Databases, Credential, OperatorVerifier.Create(Credential, OperatorVerifier.MinimumIterations), _ => { });
+
+    public void Dispose() => game.Dispose();
+
+    private void SeedPlayer(string id, string name, int exp = 7)
+    {
+        var record = UserData.CreateDefault();
+        (record.userInfo.id, record.userInfo.name, record.userInfo.exp, record.userInfo.gold) = (id, name, exp, 10);
+        record.weapons = [0, 1, 2];
+        var sync = new SyncUser();
+        WireWriter.Fill(sync, record);
+        var written = records.WriteRecordAsync(id, sync.GetStringSync());
+        game.Game.StepUntilReal(() => written.IsCompleted);
+    }
+
+    private UserData Stored(string id)
+    {
+        var read = records.ReadRecordAsync(id);
+        game.Game.StepUntilReal(() => read.IsCompleted);
+        return WireReader.InitData(SyncUser.Parse(read.Result!), UserData.CreateDefault());
+    }
+
+    private void Open()
+    {
+        window = AdminScene.Build(records, new PanelClanServer(game.Clans, game.Game.Server, records), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance);
+        // Kept over the game's own scene changes, as the admin program's only scene is.
+        Game.Host.Engine.Scenes.MakePersistent(window.SceneObject);
+        Settle();
+    }
+
+    /// <summary>Steps until no request runs, then one more frame for the layout.</summary>
+    private void Settle()
+    {
+        game.Game.Host.Step();
+        game.Game.StepUntilReal(() => !window.work.IsBusy);
+        game.Game.Host.Step();
+    }
+
+    private void Click(Component widget)
+    {
+        UiClicks.Click(game.Game.Host, widget);
+        Settle();
+    }
+
+    private void Click(string caption) => Click(UiClicks.Find<Button>(window.SceneObject, caption));
+
+    private RowView Profile(string title) => window.userTab.ProfileRows.First(row => row.IsShown && row.Text == title);
+
+    private string[] ShownUsers => window.userTab.UserRows.Where(row => row.IsShown).Select(row => row.Text).ToArray();
+
+    private void LoadFirstUser(string id)
+    {
+        Click(window.userTab.UserRows.First(row => row.IsShown && row.Text.EndsWith(id[..(id.Length / 2)], StringComparison.Ordinal)).Main);
+        Assert.Contains($"({id})", window.txtTitle.Content);
+    }
+
+    [Fact]
+    public void The_window_opens_on_the_first_page_of_users_and_a_search_brings_matches_to_the_front()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        SeedPlayer("-Nuser00b", "Bob");
+        Open();
+
+        Assert.Equal(["Ann | -Nus", "Bob | -Nus"], ShownUsers.Where(t => t.Contains("-Nus", StringComparison.Ordinal)));
+        Assert.Equal("Editing: No user loaded", window.txtTitle.Content);
+        window.userTab.inputField.Text = "bo";
+        Game.Host.Step();
+        Assert.StartsWith("Bob", ShownUsers[0], StringComparison.Ordinal);
+        Assert.False(window.popupMessage.IsShown);
+    }
+
+    private RecordGame Game => game.Game;
+
+    [Fact]
+    public void A_loaded_user_is_named_in_the_title_and_an_edited_value_is_saved_under_that_id()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        LoadFirstUser("-Nuser00a");
+        Assert.Equal("7", Profile(PanelUser.m_DefineExp).Field!.Text);
+
+        Profile(PanelUser.m_DefineGold).Field!.Text = "500";
+        Profile(PanelUser.m_DefineName).Field!.Text = "Annie";
+        Click("Save profile");
+
+        Assert.Equal(AdminTexts.UPDATED_TITLE + "\n" + AdminTexts.UPDATE_SUCCESS + "Annie", window.popupMessage.Message);
+        var stored = Stored("-Nuser00a");
+        Assert.Equal(("Annie", 500, 7), (stored.userInfo.name, stored.userInfo.gold, stored.userInfo.exp));
+        Assert.Equal("Editing: Annie (-Nuser00a)", window.txtTitle.Content);
+        Assert.Contains("Annie | -Nus", ShownUsers);
+    }
+
+    [Fact]
+    public void A_value_that_is_not_an_integer_shows_the_message_pop_up_and_writes_nothing()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        LoadFirstUser("-Nuser00a");
+
+        Profile(PanelUser.m_DefineName).Field!.Text = "Annie";
+        Profile(PanelUser.m_DefineExp).Field!.Text = "12.5";
+        Click("Save profile");
+
+        Assert.Equal(AdminTexts.DATA_NOTICE + "\n\"12.5\" is not an integer.", window.popupMessage.Message);
+        Assert.Equal(("Ann", 7), (Stored("-Nuser00a").userInfo.name, Stored("-Nuser00a").userInfo.exp));
+        Assert.Equal("12.5", Profile(PanelUser.m_DefineExp).Field!.Text);
+        Click(UiClicks.Find<Button>(window.popupMessage.SceneObject, "OK"));
+        Assert.False(window.popupMessage.IsShown);
+    }
+
+    [Fact]
+    public void The_weapon_pop_up_removes_an_item_and_its_save_writes_the_renumbered_list()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        LoadFirstUser("-Nuser00a");
+        Click(Profile(PanelUser.m_DefineWeapons).Side!);
+        var popup = window.SceneObject.GetComponentsInChildren<PopupOwnedItems>(includeInactive: true).Single(p => p.IsShown);
+        var rows = popup.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.Name == "Remove").ToList();
+        Assert.Equal(3, rows.Count);
+
+        Click(rows[1]);
+        Click(UiClicks.Find<Button>(popup.SceneObject, "Save to player"));
+
+        Assert.Equal([0, 2], Stored("-Nuser00a").weapons);
+        Assert.False(popup.IsShown);
+        Assert.Equal("List=2", Profile(PanelUser.m_DefineWeapons).Field!.Text);
+    }
+
+    [Fact]
+    public void Watching_the_record_tells_once_that_it_is_there_and_needs_a_loaded_user()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        Click("Watch record");
+        Assert.Equal(AdminTexts.DATA_NOTICE + "\nNo user is loaded.", window.popupMessage.Message);
+        window.popupMessage.ButtonHide();
+
+        LoadFirstUser("-Nuser00a");
+        Click("Watch record");
+        Game.StepUntilReal(() => window.popupMessage.IsShown);
+        Assert.Equal(AdminTexts.UPDATED_TITLE + "\n" + AdminTexts.UPDATE_SUCCESS + "Ann", window.popupMessage.Message);
+        window.popupMessage.ButtonHide();
+        SeedPlayer("-Nuser00a", "Ann", exp: 9);
+        Game.Host.StepFrames(10);
+        Assert.False(window.popupMessage.IsShown);
+    }
+
+    [Fact]
+    public void The_clan_tab_refuses_an_experience_that_is_not_a_number_and_removes_a_member_from_both_records()
+    {
+        const string wolves = "-NclanWolves0001";
+        game.Seed(ClanGame.Clan(wolves, "Wolves", 50, "-Nlead:0,-Nb:2"));
+        SeedPlayer("-Nlead", "Lead");
+        SeedPlayer("-Nb", "Bee");
+        var member = Stored("-Nb");
+        member.userClan = new UserClan { idClanJoin = wolves };
+        var sync = new SyncUser();
+        WireWriter.Fill(sync, member);
+        var written = records.WriteRecordAsync("-Nb", sync.GetStringSync());
+        Game.StepUntilReal(() => written.IsCompleted);
+        Open();
+        Click("Clans");
+        var tab = window.SceneObject.GetComponentInChildren<ClanTab>()!;
+        Assert.Equal(wolves, game.Clans.clanCurrent!.GetIDClan());
+
+        var rows = tab.SceneObject.GetComponentsInChildren<InputField>();
+        rows.First(f => f.Text == "50").Text = "lots";
+        Click("Save experience");
+        Assert.StartsWith(AdminTexts.INPUT_ERROR, window.popupMessage.Message, StringComparison.Ordinal);
+        window.popupMessage.ButtonHide();
+
+        Click(tab.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.Name == "Remove").ElementAt(1));
+        Assert.Equal("-Nlead:0", ClanGame.Show(game.Stored(wolves).ListMember));
+        Assert.Equal("", Stored("-Nb").userClan?.idClanJoin ?? "");
+        Assert.False(window.popupMessage.IsShown);
+    }
+}
