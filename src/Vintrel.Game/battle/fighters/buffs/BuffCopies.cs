@@ -37,11 +37,15 @@ internal static class BuffCopies
         return copy;
     }
 
-    /// <summary>Gives a copy that left every list back to its template's spares; others are let go.</summary>
+    /// <summary>
+    /// Gives a copy that left every list back to its template's spares, its fields reset from the template
+    /// so a spare keeps nothing of its last fighter (target, actor, counts); others are let go.
+    /// </summary>
     public static void Return(BuffProcess copy)
     {
         if (copy.copiedFrom is not { } template) return;
         copy.copiedFrom = null;
+        CopyFields(template, copy);
         var spares = SparesOf(template);
         lock (spares) spares.Push(copy);
     }
