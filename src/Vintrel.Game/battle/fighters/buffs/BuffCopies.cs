@@ -64,6 +64,9 @@ internal static class BuffCopies
         CopierOf(from.GetType())(from, to);
     }
 
+    /// <summary>Makes the field copier of a buff class ahead of its first copy.</summary>
+    public static void PrepareKind(Type type) => CopierOf(type);
+
     private static Action<BuffProcess, BuffProcess> CopierOf(Type type) => copiers.GetOrAdd(type, static kind => BuildCopier(kind));
 
     private static Action<BuffProcess, BuffProcess> BuildCopier(Type type)
