@@ -1,5 +1,5 @@
-using System.Text;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 
@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Fighters;
 public sealed class PanelGamePlay : Component
 {
     /// <summary>The counters are written into their labels' kept characters: a pickup builds no string.</summary>
-    private static readonly CompositeFormat CounterFormat = CompositeFormat.Parse("{0}");
+    private static readonly NumberFormat CounterFormat = new NumberFormat("{0}");
 
     public List<EffectReduceHP> listEffectReduceHP = new();
     public Label? textNumberGold;

@@ -1,5 +1,5 @@
-using System.Text;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
@@ -27,8 +27,8 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     public const float OPEN_DELAY = 1f;
 
     /// <summary>The countdown ("mm:ss") and the damage total, written into their labels' kept characters.</summary>
-    private static readonly CompositeFormat TimeLeftFormat = CompositeFormat.Parse("{0:D2}:{1:D2}");
-    private static readonly CompositeFormat DamageFormat = CompositeFormat.Parse("{0:#,##0}");
+    private static readonly NumberFormat TimeLeftFormat = new NumberFormat("{0:D2}:{1:D2}");
+    private static readonly NumberFormat DamageFormat = new NumberFormat("{0:#,##0}");
 
     public PanelGamePlay? panel;
     public SceneObject? hudRoot;
