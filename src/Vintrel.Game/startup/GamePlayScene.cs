@@ -74,7 +74,8 @@ internal static class GamePlayScene
         director.m_EnemyData = opponent;
         if (league) new SceneObject("EnemyAutoSkillTracking").AddComponent<EnemyAutoSkillTracking>();
         director.listPositionSpawnMonster = Enumerable.Range(0, MonsterInfo.LAST_POSITION).Select(p => new Vector3(10f + p % 2, Floor, 15.5f + p)).ToArray();
-        BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
+        BattleHudControl hudControl = BattleHudBuilder.Build(hud, skillBar.SceneObject, CSVLoad.Instance.Sprites);
+        if (GameContainer.s_Instance is { } container && GameContainer.IsOnlineBossMode(container.gameModeSelected)) director.finishBossFight = hudControl.SetFinishFightBoss;
         ResultScreenBuilder.Build();
         LeagueCountDown.Build();
         DialoguePanelBuilder.Build();

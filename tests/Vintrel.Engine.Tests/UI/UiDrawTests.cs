@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 
 namespace Vintrel.Engine.Tests.UI;
@@ -145,34 +146,32 @@ public class UiDrawTests
         System.Globalization.CultureInfo.CurrentCulture = grouping;
         try
         {
-            var number = System.Text.CompositeFormat.Parse("{0:#,##0}");
-            var clock = System.Text.CompositeFormat.Parse("{0:D2}:{1:D2}");
-            var refresh = System.Text.CompositeFormat.Parse("Next Free Refresh In: {0:D2}:{1:D2}:{2:D2}");
-            var spawn = System.Text.CompositeFormat.Parse("Spawns in\n{0:D2}d:{1:D2}h:{2:D2}m");
-            (Action<Label> Show, string Expected)[] cases =
+            (string Format, long[] Numbers)[] cases =
             [
-                (l => l.ShowFormat(number, 0), "0"),
-                (l => l.ShowFormat(number, 999), "999"),
-                (l => l.ShowFormat(number, 1000), "1,000"),
-                (l => l.ShowFormat(number, 1234567), "1,234,567"),
-                (l => l.ShowFormat(number, -98765), "-98,765"),
-                (l => l.ShowFormat(number, int.MaxValue), "2,147,483,647"),
-                (l => l.ShowFormat(number, 123456789012L), "123,456,789,012"),
-                (l => l.ShowFormat(clock, 1, 5), "01:05"),
-                (l => l.ShowFormat(refresh, 23, 59, 7), "Next Free Refresh In: 23:59:07"),
-                (l => l.ShowFormat(spawn, 3, 0, 45), "Spawns in\n03d:00h:45m"),
+                ("{0:#,##0}", [0]),
+                ("{0:#,##0}", [999]),
+                ("{0:#,##0}", [1000]),
+                ("{0:#,##0}", [1234567]),
+                ("{0:#,##0}", [-98765]),
+                ("{0:#,##0}", [int.MaxValue]),
+                ("{0:#,##0}", [123456789012L]),
+                ("{0}", [42]),
+                ("{0:D2}:{1:D2}", [1, 5]),
+                ("Next Free Refresh In: {0:D2}:{1:D2}:{2:D2}", [23, 59, 7]),
+                ("Spawns in\n{0:D2}d:{1:D2}h:{2:D2}m", [3, 0, 45]),
+                ("{{{1}}} of {0:#,##0}", [1200, 5]),
             ];
             using var ui = new UiFixture();
-            Label Make(string name, float x)
+            Label Make(string name)
             {
-                var label = UiFixture.Node(name, ui.Root, new(0, 1), new(0, 1), new(0, 1), new(x, 0), new(600, 200)).AddComponent<Label>();
+                var label = UiFixture.Node(name, ui.Root, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(600, 200)).AddComponent<Label>();
                 label.FontSize = 20;
                 label.Alignment = TextAlignment.MiddleCenter;
                 label.SceneObject.AddComponent<Shadow>().Distance = new(2, 3);
                 return label;
             }
-            var kept = Make("kept", 0);
-            var formatted = Make("formatted", 0);
+            var kept = Make("kept");
+            var formatted = Make("formatted");
             List<(string Text, Vector2 Position, TextStyle Style, Color Color)> Drawn(Label label)
             {
                 var other = label == kept ? formatted : kept;
@@ -184,9 +183,16 @@ public class UiDrawTests
                     .Select(c => (list.TextOf(c).ToString(), c.Position, c.Style, c.Color)).ToList();
             }
 
-            foreach (var (show, expected) in cases)
+            foreach (var (text, numbers) in cases)
             {
-                show(kept);
+                var format = new NumberFormat(text);
+                switch (numbers)
+                {
+                    case [var a]: kept.ShowFormat(format, a); break;
+                    case [var a, var b]: kept.ShowFormat(format, a, b); break;
+                    case [var a, var b, var c]: kept.ShowFormat(format, a, b, c); break;
+                }
+                string expected = string.Format(System.Globalization.CultureInfo.InvariantCulture, text, numbers.Cast<object>().ToArray());
                 formatted.Content = expected;
                 Assert.Equal(expected, kept.Content);
                 Assert.Equal(Drawn(formatted), Drawn(kept));
@@ -194,6 +200,7 @@ public class UiDrawTests
             }
 
             // A copy keeps its own characters; a string given afterwards is shown instead of them.
+            var number = new NumberFormat("{0:#,##0}");
             kept.ShowFormat(number, 4321);
             var copy = Cloner.Clone(kept);
             kept.ShowFormat(number, 5);
@@ -209,6 +216,28 @@ public class UiDrawTests
         {
             System.Globalization.CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Theory]
+    [InlineData("{0", 1)]
+    [InlineData("{0:D2", 1)]
+    [InlineData("}", 1)]
+    [InlineData("{x}", 1)]
+    [InlineData("{3}", 3)]
+    [InlineData("{0,5}", 1)]
+    [InlineData("{1}", 1)]
+    public void A_number_format_that_does_not_parse_or_reads_more_numbers_than_given_is_refused(string text, int given)
+    {
+        using var ui = new UiFixture();
+        var label = ui.Root.AddComponent<Label>();
+        label.Content = "kept";
+        Assert.Throws<FormatException>(() =>
+        {
+            var format = new NumberFormat(text);
+            if (given == 1) label.ShowFormat(format, 7);
+            else label.ShowFormat(format, 7, 8, 9);
+        });
+        Assert.Equal("kept", label.Content);
     }
 
     [Fact]

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Numerics;
-using System.Text;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Text;
 
@@ -57,27 +55,20 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    /// <summary>Shows a format's text with the invariant culture in the kept characters; an unchanged text costs nothing.</summary>
-    public void ShowFormat<T0>(CompositeFormat format, T0 arg0)
-    {
-        int length;
-        while (!MemoryExtensions.TryWrite(spare, CultureInfo.InvariantCulture, format, out length, arg0)) GrowSpare();
-        ShowSpare(length);
-    }
+    /// <summary>Shows the format's text for the numbers in the kept characters; an unchanged text costs nothing.</summary>
+    public void ShowFormat(NumberFormat format, long arg0) => Show(format, 1, arg0, 0, 0);
 
-    /// <inheritdoc cref="ShowFormat{T0}(CompositeFormat, T0)"/>
-    public void ShowFormat<T0, T1>(CompositeFormat format, T0 arg0, T1 arg1)
-    {
-        int length;
-        while (!MemoryExtensions.TryWrite(spare, CultureInfo.InvariantCulture, format, out length, arg0, arg1)) GrowSpare();
-        ShowSpare(length);
-    }
+    /// <inheritdoc cref="ShowFormat(NumberFormat, long)"/>
+    public void ShowFormat(NumberFormat format, long arg0, long arg1) => Show(format, 2, arg0, arg1, 0);
 
-    /// <inheritdoc cref="ShowFormat{T0}(CompositeFormat, T0)"/>
-    public void ShowFormat<T0, T1, T2>(CompositeFormat format, T0 arg0, T1 arg1, T2 arg2)
+    /// <inheritdoc cref="ShowFormat(NumberFormat, long)"/>
+    public void ShowFormat(NumberFormat format, long arg0, long arg1, long arg2) => Show(format, 3, arg0, arg1, arg2);
+
+    void Show(NumberFormat format, int given, long arg0, long arg1, long arg2)
     {
+        ArgumentNullException.ThrowIfNull(format);
         int length;
-        while (!MemoryExtensions.TryWrite(spare, CultureInfo.InvariantCulture, format, out length, arg0, arg1, arg2)) GrowSpare();
+        while (!format.TryWrite(spare, out length, given, arg0, arg1, arg2)) GrowSpare();
         ShowSpare(length);
     }
 

@@ -1,4 +1,4 @@
-using System.Text;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 
 namespace Vintrel.Game.Platform;
@@ -7,10 +7,10 @@ namespace Vintrel.Game.Platform;
 internal static class CountdownText
 {
     /// <summary>Hours (0 to 23), minutes and seconds of the remaining time, as "{0:D2}:{1:D2}:{2:D2}" gives them.</summary>
-    public static void ShowHoursMinutesSeconds(Label label, CompositeFormat format, TimeSpan remain) =>
+    public static void ShowHoursMinutesSeconds(Label label, NumberFormat format, TimeSpan remain) =>
         label.ShowFormat(format, remain.Hours, remain.Minutes, remain.Seconds);
 
     /// <summary>Whole days, hours (0 to 23) and minutes (0 to 59) of the remaining time.</summary>
-    public static void ShowDaysHoursMinutes(Label label, CompositeFormat format, TimeSpan remain) =>
+    public static void ShowDaysHoursMinutes(Label label, NumberFormat format, TimeSpan remain) =>
         label.ShowFormat(format, remain.Days, remain.Hours, remain.Minutes);
 }

@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Text;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 
@@ -43,7 +43,7 @@ public sealed partial class TimeController
     {
         if (textRemainingTime == null) yield break;
         textRemainingTime.SceneObject.SetActive(true);
-        var text = CompositeFormat.Parse(format);
+        var text = new NumberFormat(format);
         while (remainTime >= TimeSpan.Zero && textRemainingTime != null)
         {
             CountdownText.ShowDaysHoursMinutes(textRemainingTime, text, remainTime);

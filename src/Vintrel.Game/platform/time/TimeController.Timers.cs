@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Text;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.User;
@@ -196,7 +196,7 @@ public sealed partial class TimeController
     public IEnumerator WaitCountdown(TimerType timeType, Label? textRemainingTime, TimeSpan remainTime, Action<bool> isPass, string format)
     {
         var wait = new CustomWaitForSecondsRealtime(1f);
-        var text = CompositeFormat.Parse(format);
+        var text = new NumberFormat(format);
         if (textRemainingTime != null) textRemainingTime.SceneObject.SetActive(true);
         while (remainTime >= TimeSpan.Zero)
         {

@@ -60,7 +60,7 @@ internal sealed class GroupFightBoss : BasePanel
         if (txtValueHP != null) txtValueHP.Content = string.Format(CultureInfo.InvariantCulture, AMOUNT_FORMAT,
             Math.Max(0, boss.healthCurrent).ToString(HP_FORMAT, CultureInfo.InvariantCulture), full.ToString(HP_FORMAT, CultureInfo.InvariantCulture));
         if (txtTitle != null) txtTitle.Content = BossArt.Name(row);
-        if (imgBoss != null) imgBoss.Sprite = BossArt.Portrait(row);
+        if (imgBoss != null) imgBoss.Sprite = BossArt.Portrait(row, CSVLoad.Instance.Sprites);
         objAttributeWorldBoss?.SetActive(type == TypeBoss.WorldBoss);
         if (type == TypeBoss.WorldBoss) LoadConfigBuff(row);
         SetActivePanel(true);

@@ -28,7 +28,7 @@ internal sealed class ItemChildWorldBoss : Component
         bossModelData = boss;
         bossConfig = row;
         actionClickBoss = clickAction;
-        if (imgBoss != null) imgBoss.Sprite = BossArt.Portrait(row);
+        if (imgBoss != null) imgBoss.Sprite = BossArt.Portrait(row, CSVLoad.Instance.Sprites);
         SetDieBoss(boss.healthCurrent <= 0);
     }
 

@@ -38,7 +38,7 @@ internal sealed class ItemListBossClan : Component
         isLock = ClanController.s_Instance is { } clans && clans.CheckHasJoinClan() && clans.clanCurrent!.GetLevel() < row.levelRequire;
         imgLock?.SetActive(isLock);
         objBtnOpenBoss?.SetActive(false);
-        if (imgAvatarBoss != null) imgAvatarBoss.Sprite = BossArt.Portrait(row);
+        if (imgAvatarBoss != null) imgAvatarBoss.Sprite = BossArt.Portrait(row, CSVLoad.Instance.Sprites);
     }
 
     /// <summary>Shows or hides the open button; a locked row keeps it hidden.</summary>

@@ -41,7 +41,7 @@ internal sealed partial class PanelBoss
                 break;
             case ClanBossPhase.Fighting:
                 card.SetTimeLeft(true, boss!.BossInfo.TimeClose);
-                if (card.imgBoss != null) card.imgBoss.Sprite = BossArt.Portrait(row!);
+                if (card.imgBoss != null) card.imgBoss.Sprite = BossArt.Portrait(row!, CSVLoad.Instance.Sprites);
                 card.SetActiveModel(true);
                 break;
             case ClanBossPhase.TimeUp:

@@ -58,7 +58,7 @@ internal sealed class RaidBossSummary : Component
         if (textBossName != null) textBossName.Content = BossArt.Name(row);
         if (textMyDamage != null) textMyDamage.Content = Number(bosses.healthTakeDamage);
         if (textHPBossMax != null) textHPBossMax.Content = Number(row.baseProps.hp);
-        if (imgBoss != null) imgBoss.Sprite = BossArt.Portrait(row);
+        if (imgBoss != null) imgBoss.Sprite = BossArt.Portrait(row, CSVLoad.Instance.Sprites);
         ShowHealthLeft(bosses.bossCurrent.healthCurrent);
     }
 

@@ -7,6 +7,7 @@ using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Tests.Data;
 
 namespace Vintrel.Game.Tests.Battle.Flow;
 
@@ -27,19 +28,25 @@ public sealed class BattleHudTests
 
     private sealed class Hud : IDisposable
     {
-        public Hud(GameMode mode, bool mapPassed = true, bool heroArrived = true)
+        public Hud(GameMode mode, bool mapPassed = true, bool heroArrived = true, BossConfig? boss = null, double bossHealth = 0)
         {
             Host = new HeadlessHost(0.1f);
             Host.RegisterScene(0, "Battle", _ => { });
             Host.LoadScene(0);
             new SceneObject("Hub").AddComponent<MonobehaviourManager>();
+            if (boss != null)
+            {
+                Bosses = new SceneObject("Bosses").AddComponent<BossController>();
+                Bosses.bossConfigCurrent = boss;
+                Bosses.bossCurrent.healthCurrent = bossHealth;
+            }
             new SceneObject("Container").AddComponent<GameContainer>().gameModeSelected = mode;
             new SceneObject("Selection").AddComponent<Selection>().passed = mapPassed;
             new SceneObject("Tutorial").AddComponent<TutorialManager>();
             Game = new SceneObject("GameController").AddComponent<GameController>();
             Director = new SceneObject("CharController").AddComponent<CharController>();
             Panel = FighterBuilder.BuildHud(new SceneObject("Numbers"), 2);
-            Control = BattleHudBuilder.Build(Panel);
+            Control = BattleHudBuilder.Build(Panel, sprites: new PositionSprites());
             Host.StepFrames(2);
             if (heroArrived) HeroArrives();
             Director.checkAllHeroMoveToCenter = true;
@@ -53,6 +60,8 @@ public sealed class BattleHudTests
         }
 
         public HeadlessHost Host { get; }
+
+        public BossController? Bosses { get; }
 
         public GameController Game { get; }
 
@@ -205,5 +214,22 @@ public sealed class BattleHudTests
         EventDispatcher.s_Instance.PostEvent(EventID.ToggleAutoPlayButton, true);
         Assert.True(hud.Control.autoPlayButton.Interactable);
         Assert.True(hud.Control.handPlayButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData(1_000_000d, 1_000_000d, 250_000d, 0.75f)]
+    [InlineData(1_000_000d, 1_500_000d, 0d, 1f)]
+    [InlineData(1_000_000d, 1_500_000d, 1_000_000d, 0.5f)]
+    [InlineData(1_000d, 100d, 400d, 0f)]
+    public void The_raid_boss_group_names_the_boss_and_its_bar_shows_the_start_health_less_the_players_damage(double full, double start, double damage, float fill)
+    {
+        var row = new BossConfig { name = "Queen\nBee", monsterTypeResource = MonsterType.Monster_7, baseProps = new BaseProperties { hp = (float)full } };
+        using var hud = new Hud(GameMode.ClanBossMode, boss: row, bossHealth: start);
+        Assert.Equal(("Queen Bee", "spritesEnemies/7", "0"), (hud.Control.textNameBoss!.Content, hud.Control.imageBoss!.Sprite, hud.Control.textMyDamage!.Content));
+        Assert.Equal(Math.Min(start / full, 1), hud.Control.healthBarBoss!.FillAmount, 4);
+
+        hud.Bosses!.OnChangeHealthBoss(damage);
+        Assert.Equal(fill, hud.Control.healthBarBoss.FillAmount, 4);
+        Assert.Equal(((int)damage).ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), hud.Control.textMyDamage.Content);
     }
 }

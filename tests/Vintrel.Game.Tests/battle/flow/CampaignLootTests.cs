@@ -27,7 +27,7 @@ public sealed class CampaignLootTests : IDisposable
 
         battle.Fixture.Host.StepUntil(() => victory, 900f);
         Assert.True(victory);
-        PanelGamePlay hud = PanelGamePlay.Find()!;
+        PanelGamePlay hud = UI_GamePlay.s_Instance!.panelGamePlay!;
         Assert.Equal(director.m_AmountMonsterOnMap, director.m_IndexMonster);
         Assert.Equal(drops.m_ListRewardItem.Count, hud.m_NumberMaterial);
         Assert.Equal(hud.m_NumberMaterial.ToString(System.Globalization.CultureInfo.InvariantCulture), hud.textNumberMaterial!.Content);

@@ -10,6 +10,7 @@ using Vintrel.Game.Screens;
 using Vintrel.Game.Social;
 using Vintrel.Game.Tests.Screens;
 using Vintrel.Game.User;
+using Vintrel.Services;
 using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Tests.Battle.Flow;
@@ -73,6 +74,7 @@ public sealed class OnlineBossFightTests : IDisposable
         Assert.Equal(row.baseProps.hp, boss.baseProperties.hp);
         var timer = boss.SceneObject.GetComponent<BossTimeControl>()!;
         game.StepUntil(() => timer.useConditionTime.Value, 10f);
+        Assert.False(boss.healthBar!.SceneObject.ActiveSelf);
 
         var bosses = BossController.s_Instance!;
         game.StepUntil(() => GameController.s_Instance is { isWin: true } or { isLose: true }, 240f);
@@ -87,9 +89,9 @@ public sealed class OnlineBossFightTests : IDisposable
     }
 
     [Fact]
-    public void Heroes_that_outlast_the_90_seconds_fall_to_the_overwhelmed_boss_and_the_damage_total_is_shown_and_subtracted()
+    public void Heroes_that_outlast_the_90_seconds_fall_to_the_overwhelmed_boss_and_the_damage_total_is_shown_subtracted_and_summed_up()
     {
-        OpenClanBoss();
+        var row = OpenClanBoss();
         StartFightFromDialog();
         game.StepUntil(() => CharController.s_Instance is { bossObject: not null }, 60f);
         var director = CharController.s_Instance!;
@@ -112,8 +114,29 @@ public sealed class OnlineBossFightTests : IDisposable
         Assert.True(total > 0);
         Assert.Equal(((int)total).ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), hud.textMyDamage!.Content);
         game.StepUntil(() => BossModelData.Read(Read(BossController.ClanBossPath(ClanId)), null).healthCurrent < StoredHealth, 30f);
-        Assert.Equal(Math.Max(StoredHealth - total, 0), BossModelData.Read(Read(BossController.ClanBossPath(ClanId)), null).healthCurrent, 3);
+        double left = Math.Max(StoredHealth - total, 0);
+        Assert.Equal(left, BossModelData.Read(Read(BossController.ClanBossPath(ClanId)), null).healthCurrent, 3);
+
+        // The fight finished through the HUD: the result is reported and the defeat screen comes with the boss summary.
+        Assert.Equal((GameState.Defeat, GameResult.Lose, false), (hud.CurrentState(), EndGameControl.s_Instance!.gameResult, EndGameControl.s_Instance.m_CountTimeOfGame));
+        game.StepUntil(() => SceneObject.FindFirst<RaidBossSummary>() is { textHPBossRemaing.Content: var shown } && shown == Number(left), 30f);
+        var summary = SceneObject.FindFirst<RaidBossSummary>()!;
+        Assert.Equal((BossArt.Name(row), Number(total), Number(row.baseProps.hp)), (summary.textBossName!.Content, summary.textMyDamage!.Content, summary.textHPBossMax!.Content));
+
+        // Another player's fight, on another client of the store, reaches the summary; a beaten boss shows 0 left.
+        using var other = new EmbeddedDatabase(((EmbeddedDatabase)Store).FilePath, new MainLoopDelivery(game.Host.Engine.MainLoop.Post, new ServiceFaults()));
+        Write(BossController.ClanBossPath(ClanId) + "/" + BossController.ROOT_BOSS_HEALTH, "-50", other);
+        game.StepUntil(() => summary.textHPBossRemaing!.Content == "0", 10f);
+
+        // The way back is the clan boss screen, not the map.
+        var result = SceneObject.FindFirst<PanelGameOver>()!;
+        Assert.Equal((true, false), (result.btnClanMission!.ActiveInHierarchy, result.btnMap!.ActiveInHierarchy));
+        game.Click(result.btnClanMission.GetComponent<ButtonMultiAction>()!);
+        game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && game.Top == PanelID.PanelBoss && !MenuGame.Covered, 30f);
+        Assert.Equal(TypeBoss.ClanBoss, BossController.s_Instance!.typeBossCurrent);
     }
+
+    private static string Number(double value) => value.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
     public void A_world_boss_fight_starts_the_big_boss_entrance_with_its_caption_and_lengthens_the_debuff_once_per_hero()
@@ -165,10 +188,10 @@ public sealed class OnlineBossFightTests : IDisposable
     public void A_boss_row_s_name_gives_the_entrance_caption(string name, string caption, string description) =>
         Assert.Equal((caption, description), CharController.BossCaption(name));
 
-    private void Write(string path, string json)
+    private void Write(string path, string json, IRealtimeDatabase? store = null)
     {
         WriteResult? done = null;
-        Store.SetRawJson(path, json, result => done = result);
+        (store ?? Store).SetRawJson(path, json, result => done = result);
         game.StepUntil(() => done is not null, 10f);
     }
 

@@ -55,10 +55,14 @@ public static class FighterBuilder
         return fighter;
     }
 
-    /// <summary>The battle HUD's floating numbers: a few hidden number objects under <paramref name="root"/>; more are copied when all show.</summary>
+    /// <summary>
+    /// The battle HUD's floating numbers: a few hidden number objects under <paramref name="root"/>; more are
+    /// copied when all show. The fighters enabled from now on take it from the root's <see cref="UI_GamePlay"/>.
+    /// </summary>
     public static PanelGamePlay BuildHud(SceneObject root, int numbers)
     {
         var panel = root.AddComponent<PanelGamePlay>();
+        root.AddComponent<UI_GamePlay>().panelGamePlay = panel;
         for (int i = 0; i < numbers; i++)
         {
             var holder = new SceneObject("HitNumber", root.Transform);

@@ -114,7 +114,7 @@ public partial class BaseCharacter : Component
     {
         BeginLife();
         ResetCharacter();
-        if (PanelGamePlay.Find() is { } hud) panelUI = hud;
+        if (UI_GamePlay.s_Instance?.panelGamePlay is { } hud) panelUI = hud;
         subDetails?.SetActive(true);
         manageStatusIcon?.DeActiveAllIcon();
         if (shadow != null) shadow.Color = m_ColorShadow.WithAlpha(m_ColorShadowAlpha);

@@ -1,5 +1,5 @@
-using System.Text;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 
@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Fighters;
 public sealed class PanelGamePlay : Component
 {
     /// <summary>The counters are written into their labels' kept characters: a pickup builds no string.</summary>
-    private static readonly CompositeFormat CounterFormat = CompositeFormat.Parse("{0}");
+    private static readonly NumberFormat CounterFormat = new NumberFormat("{0}");
 
     public List<EffectReduceHP> listEffectReduceHP = new();
     public Label? textNumberGold;
@@ -23,9 +23,6 @@ public sealed class PanelGamePlay : Component
     public bool m_IsAutoPlay;
     public int m_NumberMaterial;
     public int m_NumberGold;
-
-    /// <summary>The HUD of the loaded battle, when there is one.</summary>
-    public static PanelGamePlay? Find() => SceneObject.FindFirst<PanelGamePlay>();
 
     protected override void OnCreate() => ShowCounters();
 

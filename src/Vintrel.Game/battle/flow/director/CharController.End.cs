@@ -16,6 +16,12 @@ internal sealed partial class CharController
     public int extraMonsters;
     public int m_HeroDoneToMoveWinPos;
 
+    /// <summary>
+    /// The online boss fights' finish, bound by the battle scene to its HUD: it reports the statistics and
+    /// posts the end state in place of the end routine's own finish.
+    /// </summary>
+    public Action<GameState>? finishBossFight;
+
     private bool endStarted;
     private bool cheered;
 
@@ -149,11 +155,12 @@ internal sealed partial class CharController
         yield return Wait.Seconds(END_DELAY);
         SettleOnlineBoss();
         GameController.s_Instance?.SetTimeScale(1f);
-        if (EndGameControl.s_Instance is { } stats)
+        if (finishBossFight != null)
         {
-            stats.SubmitEndGame();
-            stats.SubmitGameResult((GameResult)(int)state);
+            finishBossFight(state);
+            yield break;
         }
+        EndGameControl.s_Instance?.SubmitBattleEnd(state);
         this.PostEventChangeGameState(state);
     }
 }

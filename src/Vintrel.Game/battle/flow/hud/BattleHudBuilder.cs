@@ -11,8 +11,8 @@ namespace Vintrel.Game.Battle.Flow;
 
 /// <summary>
 /// Builds the battle HUD over the battle scene: the bag with the drop counter and the gold counter
-/// (top left), the auto-play and hand-play buttons (bottom right), the raid-boss countdown and damage
-/// (top middle), and the drop manager with its icon template flying to the bag.
+/// (top left), the auto-play and hand-play buttons (bottom right), the raid-boss countdown and its group
+/// with the boss's picture, name, health bar and the player's damage (top middle), and the drop manager with its icon template flying to the bag.
 /// </summary>
 internal static class BattleHudBuilder
 {
@@ -23,6 +23,8 @@ internal static class BattleHudBuilder
     private static readonly Vector2 TopMiddle = new(0.5f, 1f);
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Color Plate = new(0.08f, 0.1f, 0.16f, 0.75f);
+    private static readonly Color HealthTrack = new(0.2f, 0.05f, 0.06f, 0.9f);
+    private static readonly Color HealthFill = Color.FromHex("#e8413a");
 
     /// <summary>The HUD over <paramref name="panel"/>; the drops show kind icons from <paramref name="sprites"/>, the battle's.</summary>
     public static BattleHudControl Build(PanelGamePlay panel, SceneObject? skillBar = null, IItemSprites? sprites = null)
@@ -45,9 +47,16 @@ internal static class BattleHudBuilder
         panel.buttonAutoPlay = auto.SceneObject;
         panel.buttonHandPlay = hand.SceneObject;
 
-        SceneObject raid = ShellUi.Node("Raid Boss", canvas.Transform, new Vector2(0f, -150f), new Vector2(520f, 70f), TopMiddle);
+        SceneObject raid = ShellUi.Node("Raid Boss", canvas.Transform, new Vector2(0f, -195f), new Vector2(760f, 170f), TopMiddle);
         ShellUi.Box(raid, Plate);
         Label damage = ShellUi.Text("My Damage", raid.Transform, "0", 34f, Vector2.Zero, new Vector2(500f, 60f));
+        Image bossPicture = ShellUi.Box(ShellUi.Node("Boss Picture", raid.Transform, new Vector2(-300f, 0f), new Vector2(130f, 130f)), Color.White, BossArt.DEFAULT_PORTRAIT);
+        Label bossName = ShellUi.Text("Boss Name", raid.Transform, "", 36f, new Vector2(40f, 55f), new Vector2(560f, 50f));
+        SceneObject healthTrack = ShellUi.Node("Boss Health", raid.Transform, new Vector2(40f, -55f), new Vector2(560f, 28f));
+        ShellUi.Box(healthTrack, HealthTrack);
+        Image health = ShellUi.Box(ShellUi.Stretched("Fill", healthTrack.Transform), HealthFill);
+        health.Kind = ImageKind.Filled;
+        health.FillMethod = FillMethod.Horizontal;
         Label timeLeft = ShellUi.Text("Time Left", canvas.Transform, "01:30", 48f, new Vector2(0f, -60f), new Vector2(260f, 80f));
         timeLeft.RectTransform!.AnchorMin = timeLeft.RectTransform.AnchorMax = TopMiddle;
 
@@ -58,6 +67,10 @@ internal static class BattleHudBuilder
         control.collection = collection;
         control.uiClanBoss = raid;
         control.textMyDamage = damage;
+        control.textNameBoss = bossName;
+        control.imageBoss = bossPicture;
+        control.healthBarBoss = health;
+        control.sprites = sprites;
         control.textTimeLeft = timeLeft;
         control.autoPlayButton = auto;
         control.handPlayButton = hand;

@@ -1,9 +1,10 @@
-using System.Text;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 
@@ -14,8 +15,9 @@ namespace Vintrel.Game.Battle.Flow;
 /// skill bar with it at the end);
 /// opened one second after a hero reaches its place, so automatic play cannot start before the team stands;
 /// the auto-play buttons only on maps won before outside the league and raid-boss fights; in the
-/// world and clan boss fights the raid-boss group with the player's damage and the 90-second countdown
-/// of game time, which at 0 makes the enemies overwhelming.
+/// world and clan boss fights the raid-boss group (the boss's name, picture and health bar less the
+/// player's damage, and that damage) and the 90-second countdown of game time, which at 0 makes the
+/// enemies overwhelming.
 /// </summary>
 internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFightCountdown
 {
@@ -25,8 +27,8 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     public const float OPEN_DELAY = 1f;
 
     /// <summary>The countdown ("mm:ss") and the damage total, written into their labels' kept characters.</summary>
-    private static readonly CompositeFormat TimeLeftFormat = CompositeFormat.Parse("{0:D2}:{1:D2}");
-    private static readonly CompositeFormat DamageFormat = CompositeFormat.Parse("{0:#,##0}");
+    private static readonly NumberFormat TimeLeftFormat = new NumberFormat("{0:D2}:{1:D2}");
+    private static readonly NumberFormat DamageFormat = new NumberFormat("{0:#,##0}");
 
     public PanelGamePlay? panel;
     public SceneObject? hudRoot;
@@ -35,6 +37,12 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     public SceneObject? skillBarRoot;
     public Label? textTimeLeft;
     public Label? textMyDamage;
+    public Label? textNameBoss;
+    public Image? imageBoss;
+    public Image? healthBarBoss;
+
+    /// <summary>The battle's item sprites, for the raid boss's picture.</summary>
+    public IItemSprites? sprites;
     public SceneObject? uiClanBoss;
     public SceneObject? collection;
     public ButtonMultiAction? autoPlayButton;
@@ -51,6 +59,8 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
     private bool ticking;
     private bool opened;
     private bool ended;
+    private BossConfig? bossRow;
+    private BossModelData? bossRecord;
 
     public int timeLeftTotal { get; private set; }
 
@@ -79,7 +89,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         {
             timeLeftTotal = BOSS_FIGHT_SECONDS;
             ShowTimeLeft();
-            if (textMyDamage != null) textMyDamage.ShowFormat(DamageFormat, 0);
+            SetUpClanBoss();
         }
         this.RegisterFunc(RegisterFunc.TickSeconds);
         ticking = true;
@@ -128,6 +138,33 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         }
         textMyDamage.ShowFormat(DamageFormat, damage.Total);
         Engine.Tweens.Scale(textMyDamage.Transform, 1.2f, 0.25f).OnComplete(resetDamageScale ??= ResetDamageScale);
+        ShowBossHealth(damage.Total);
+    }
+
+    /// <summary>The raid boss's name, picture and health from the boss client's current row and record; no damage yet.</summary>
+    public void SetUpClanBoss()
+    {
+        if (textMyDamage != null) textMyDamage.ShowFormat(DamageFormat, 0);
+        if (BossController.s_Instance is not { bossConfigCurrent: { } row } bosses)
+        {
+            return;
+        }
+        bossRow = row;
+        bossRecord = bosses.bossCurrent;
+        if (textNameBoss != null) textNameBoss.Content = BossArt.Name(row);
+        if (imageBoss != null && sprites != null) imageBoss.Sprite = BossArt.Portrait(row, sprites);
+        ShowBossHealth(0);
+    }
+
+    /// <summary>The boss's health as read when the fight started, less the player's damage, over its full health; never above full.</summary>
+    private void ShowBossHealth(double damage)
+    {
+        if (healthBarBoss == null || bossRow == null || bossRecord == null)
+        {
+            return;
+        }
+        double full = bossRow.baseProps.hp;
+        healthBarBoss.FillAmount = full > 0 ? (float)Math.Clamp((bossRecord.healthCurrent - damage) / full, 0, 1) : 0f;
     }
 
     private void ResetDamageScale()
@@ -162,6 +199,13 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
             }
         }
         StopTicking();
+    }
+
+    /// <summary>The end of a raid-boss fight: the statistics and the result are reported, then the end state is posted.</summary>
+    public void SetFinishFightBoss(GameState state)
+    {
+        EndGameControl.s_Instance?.SubmitBattleEnd(state);
+        this.PostEventChangeGameState(state);
     }
 
     private void ShowTimeLeft()

@@ -64,6 +64,13 @@ internal sealed class EndGameControl : Singleton<EndGameControl>
 
     public void SubmitEndGame() => m_CountTimeOfGame = false;
 
+    /// <summary>The battle is over with <paramref name="state"/> (victory or defeat): the clock stops and the result is reported.</summary>
+    public void SubmitBattleEnd(GameState state)
+    {
+        SubmitEndGame();
+        SubmitGameResult((GameResult)(int)state);
+    }
+
     public void SubmitHeroDie() => amountHeroDie++;
 
     public void SubmitSkillUsed() => amountSkillUsed++;

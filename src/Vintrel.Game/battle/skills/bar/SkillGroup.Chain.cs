@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using System.Text;
 using Vintrel.Engine;
 using Vintrel.Engine.Input;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Framework;
@@ -29,7 +29,7 @@ internal sealed partial class SkillGroup
     public const string TEXT_TIME_OUT = "TIME OUT";
 
     /// <summary>The count-down is written into the label's kept characters: ticking builds no string.</summary>
-    private static readonly CompositeFormat CountFormat = CompositeFormat.Parse("{0:D2}");
+    private static readonly NumberFormat CountFormat = new NumberFormat("{0:D2}");
 
     public Label? textResult;
     public ChainSkillItem? itemPoolChainSkill;
