@@ -188,6 +188,7 @@ public sealed class GameStartup : IDisposable
             Grants = new ItemGrants(),
             RareDropBonus = new SheetRareDropBonus(),
             Startup = new LoaderStartupStandIn(engine.Settings),
+            Sprites = ContainerItemSprites.Shipped(),
         };
     }
 

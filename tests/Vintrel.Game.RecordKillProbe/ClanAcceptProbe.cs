@@ -4,6 +4,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Logging;
 using Vintrel.Engine.Resources;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Social;
 using Vintrel.Game.Startup;
@@ -38,6 +39,7 @@ internal static class ClanAcceptProbe
                 Grants = new NoRecordGrants(),
                 RareDropBonus = new NoRecordGrants(),
                 Startup = new BattleLaunchStartup(),
+                Sprites = ContainerItemSprites.Shipped(),
             }).LoadDataToScriptableObjects();
             var clans = ClanSetup.AddTo(new SceneObject("Clans"), db);
             clans.listClanMemberLimit = [new ClanMemberLimit(1, limit)];

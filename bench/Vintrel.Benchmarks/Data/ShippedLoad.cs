@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Benchmarks.Data;
@@ -16,6 +17,7 @@ internal static class ShippedLoad
             Grants = services,
             RareDropBonus = services,
             Startup = services,
+            Sprites = ContainerItemSprites.Shipped(),
         });
     }
 

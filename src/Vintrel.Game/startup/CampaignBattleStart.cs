@@ -117,6 +117,7 @@ public static class CampaignBattleStart
             Grants = withRecord ? new ItemGrants() : noRecord,
             RareDropBonus = noRecord,
             Startup = startup,
+            Sprites = ContainerItemSprites.Shipped(),
         });
         startup.AddActionEndLoading(loader.Init);
         if (withRecord) ItemManagers.HandTables(loader);

@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Progression;
@@ -26,6 +27,7 @@ public sealed class DailyResetTests
                 Grants = new RecordingGrants(),
                 RareDropBonus = new RecordingGrants(),
                 Startup = new RecordingStartup(),
+                Sprites = ContainerItemSprites.Shipped(),
             });
             loader.Init();
             holder.AddComponent<FeatureUnlockController>();

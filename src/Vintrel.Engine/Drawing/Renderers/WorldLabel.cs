@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 
 namespace Vintrel.Engine.Drawing;
 
 /// <summary>
 /// Text shown at its object's position (plus <see cref="Offset"/>), facing the screen. A number that
-/// changes at every showing is shown with <see cref="ShowFormat{T0}"/>: written into characters the label
+/// changes at every showing is shown with <see cref="ShowValue{T}"/>: written into characters the label
 /// keeps, it makes no string.
 /// </summary>
 public sealed class WorldLabel : Component, IDrawSubmitter, IColorTarget
@@ -17,7 +16,7 @@ public sealed class WorldLabel : Component, IDrawSubmitter, IColorTarget
     [Cloned] private bool showsCharacters;
     private string? shownText;
 
-    /// <summary>The text; after <see cref="ShowFormat{T0}"/> the kept characters as a string (made when read).</summary>
+    /// <summary>The text; after <see cref="ShowValue{T}"/> the kept characters as a string (made when read).</summary>
     public string Text
     {
         get => showsCharacters ? shownText ??= new string(shown, 0, shownLength) : text;
@@ -33,16 +32,33 @@ public sealed class WorldLabel : Component, IDrawSubmitter, IColorTarget
     public Color Color { get; set; } = Color.White;
     public TextStyle Style { get; set; }
 
-    /// <summary>Shows a format's text with the invariant culture in the kept characters.</summary>
-    public void ShowFormat<T0>(CompositeFormat format, T0 arg0)
+    /// <summary>
+    /// Shows <paramref name="prefix"/>, the value as <c>ToString(CultureInfo.InvariantCulture)</c> writes it,
+    /// then <paramref name="suffix"/>, in the kept characters.
+    /// </summary>
+    public void ShowValue<T>(T value, string prefix = "", string suffix = "") where T : ISpanFormattable
     {
         int length;
-        while (!MemoryExtensions.TryWrite(shown, CultureInfo.InvariantCulture, format, out length, arg0))
-            shown = new char[Math.Max(16, shown.Length * 2)];
+        while (!TryWrite(value, prefix, suffix, out length)) GrowShown();
         shownLength = length;
         shownText = null;
         showsCharacters = true;
     }
+
+    private bool TryWrite<T>(T value, string prefix, string suffix, out int length) where T : ISpanFormattable
+    {
+        length = 0;
+        var into = shown.AsSpan();
+        if (!prefix.AsSpan().TryCopyTo(into)) return false;
+        // A constrained call: the value is never boxed, however far the method is compiled.
+        if (!value.TryFormat(into[prefix.Length..], out int written, default, CultureInfo.InvariantCulture)) return false;
+        int end = prefix.Length + written;
+        if (!suffix.AsSpan().TryCopyTo(into[end..])) return false;
+        length = end + suffix.Length;
+        return true;
+    }
+
+    private void GrowShown() => shown = new char[Math.Max(16, shown.Length * 2)];
 
     public void Submit(DrawList list)
     {

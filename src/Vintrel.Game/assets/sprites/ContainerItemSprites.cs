@@ -7,6 +7,9 @@ internal sealed class ContainerItemSprites(SpriteContainer container) : IItemSpr
 {
     public SpriteContainer Container { get; } = container;
 
+    /// <summary>The icons of the sprite container the game ships.</summary>
+    public static ContainerItemSprites Shipped() => new(ShippedSprites.Make());
+
     public string? GetUnitOnItem(RewardType rewardType) =>
         rewardType == RewardType.Limit ? null : GetSprite(ItemSpriteList.spriteUnitPrice, (int)rewardType);
 

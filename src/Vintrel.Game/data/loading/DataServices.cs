@@ -1,5 +1,3 @@
-using Vintrel.Game.Assets;
-
 namespace Vintrel.Game.Data;
 
 /// <summary>What the table loader, the rewards and the items use of the rest of the game.</summary>
@@ -9,7 +7,7 @@ public sealed class DataServices
 
     public required IDataRandom Random { get; init; }
 
-    public IItemSprites Sprites { get; init; } = new ContainerItemSprites(ShippedSprites.Make());
+    public required IItemSprites Sprites { get; init; }
 
     public required IRewardGrants Grants { get; init; }
 

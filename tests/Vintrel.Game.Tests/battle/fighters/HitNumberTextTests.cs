@@ -12,6 +12,8 @@ public class HitNumberTextTests
     [InlineData(4_000_000f, BleedType.Critical, "-{0}", "-4000000")]
     [InlineData(-3.5f, BleedType.Bleed, "-{0}", "-3.5")]
     [InlineData(1_234_567f, BleedType.Poison, "<{0}>", "<1234567>")]
+    [InlineData(1_234_567f, BleedType.Poison, "{0:N0} {{hp}}", "1,234,567 {hp}")]
+    [InlineData(7f, BleedType.Ignite, "burn", "burn")]
     [InlineData(12.9f, BleedType.Heal, "-{0}", "+12")]
     [InlineData(-5f, BleedType.Heal, "-{0}", "-5")]
     [InlineData(40f, BleedType.Miss, "-{0}", "MISS")]

@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Tests.Data;
@@ -32,6 +33,7 @@ internal sealed class TowerGame : IDisposable
                 Grants = Grants,
                 RareDropBonus = Grants,
                 Startup = new RecordingStartup(),
+                Sprites = ContainerItemSprites.Shipped(),
             });
             loader.Init();
             loader.LoadDataToScriptableObjects();
