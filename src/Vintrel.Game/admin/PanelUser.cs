@@ -25,6 +25,9 @@ internal sealed class PanelUser
     public const string m_DefineClan = "Clan";
     public const string m_DefineMessage = "Message";
 
+    /// <summary>The rows whose field the profile save reads; the others only show their value.</summary>
+    public static readonly IReadOnlySet<string> EditableRows = new HashSet<string> { m_DefineName, m_DefineExp, m_DefineLinkImage, m_DefineGold, m_DefineGem, m_DefinePower };
+
     private readonly DatabaseAdminTool tool;
 
     public PanelUser(DatabaseAdminTool tool) => this.tool = tool;

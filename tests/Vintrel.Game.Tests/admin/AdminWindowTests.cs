@@ -32,6 +32,7 @@ public sealed class AdminWindowTests : IDisposable
         var record = UserData.CreateDefault();
         (record.userInfo.id, record.userInfo.name, record.userInfo.exp, record.userInfo.gold) = (id, name, exp, 10);
         record.weapons = [0, 1, 2];
+        record.usersHeroes = [new(ClassType.Knight), new(ClassType.Archer)];
         var sync = new SyncUser();
         WireWriter.Fill(sync, record);
         var written = records.WriteRecordAsync(id, sync.GetStringSync());
@@ -150,5 +151,72 @@ public sealed class AdminWindowTests : IDisposable
         Assert.Equal([0, 2], Stored("-Nuser00a").weapons);
         Assert.False(popup.IsShown);
         Assert.Equal("List=2", Profile(PanelUser.m_DefineWeapons).Field!.Text);
+    }
+
+    [Fact]
+    public void The_hero_pop_up_checks_the_owned_classes_and_a_checked_class_is_saved_as_owned()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        LoadFirstUser("-Nuser00a");
+        Click(Profile(PanelUser.m_DefineHeroes).Side!);
+        var popup = window.SceneObject.GetComponentInChildren<PopupHeroesList>()!;
+        var boxes = popup.SceneObject.GetComponentsInChildren<Toggle>();
+        Assert.Equal([true, false, true, false, false], boxes.Select(b => b.IsOn));
+        Assert.Equal(boxes.Select(b => b.IsOn), boxes.Select(b => b.Checkmark!.Enabled));
+
+        Click(boxes[4]);
+        Click(UiClicks.Find<Button>(popup.SceneObject, "Save to player"));
+        Assert.Equal([ClassType.Knight, ClassType.Archer, ClassType.Mage], Stored("-Nuser00a").usersHeroes.Select(h => h.heroType));
+        Assert.Equal("List=3", Profile(PanelUser.m_DefineHeroes).Field!.Text);
+    }
+
+    [Fact]
+    public void Watching_the_record_tells_once_that_it_is_there_and_needs_a_loaded_user()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        Click("Watch record");
+        Assert.Equal(AdminTexts.DATA_NOTICE + "\nNo user is loaded.", window.popupMessage.Message);
+        window.popupMessage.ButtonHide();
+
+        LoadFirstUser("-Nuser00a");
+        Click("Watch record");
+        Game.StepUntilReal(() => window.popupMessage.IsShown);
+        Assert.Equal(AdminTexts.UPDATED_TITLE + "\n" + AdminTexts.UPDATE_SUCCESS + "Ann", window.popupMessage.Message);
+        window.popupMessage.ButtonHide();
+        SeedPlayer("-Nuser00a", "Ann", exp: 9);
+        Game.Host.StepFrames(10);
+        Assert.False(window.popupMessage.IsShown);
+    }
+
+    [Fact]
+    public void The_clan_tab_refuses_an_experience_that_is_not_a_number_and_removes_a_member_from_both_records()
+    {
+        const string wolves = "-NclanWolves0001";
+        game.Seed(ClanGame.Clan(wolves, "Wolves", 50, "-Nlead:0,-Nb:2"));
+        SeedPlayer("-Nlead", "Lead");
+        SeedPlayer("-Nb", "Bee");
+        var member = Stored("-Nb");
+        member.userClan = new UserClan { idClanJoin = wolves };
+        var sync = new SyncUser();
+        WireWriter.Fill(sync, member);
+        var written = records.WriteRecordAsync("-Nb", sync.GetStringSync());
+        Game.StepUntilReal(() => written.IsCompleted);
+        Open();
+        Click("Clans");
+        var tab = window.SceneObject.GetComponentInChildren<ClanTab>()!;
+        Assert.Equal(wolves, game.Clans.clanCurrent!.GetIDClan());
+
+        var rows = tab.SceneObject.GetComponentsInChildren<InputField>();
+        rows.First(f => f.Text == "50").Text = "lots";
+        Click("Save experience");
+        Assert.StartsWith(AdminTexts.INPUT_ERROR, window.popupMessage.Message, StringComparison.Ordinal);
+        window.popupMessage.ButtonHide();
+
+        Click(tab.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.Name == "Remove").ElementAt(1));
+        Assert.Equal("-Nlead:0", ClanGame.Show(game.Stored(wolves).ListMember));
+        Assert.Equal("", Stored("-Nb").userClan?.idClanJoin ?? "");
+        Assert.False(window.popupMessage.IsShown);
     }
 }

@@ -78,18 +78,8 @@ internal static class AdminUi
         var mark = Box(box.Transform, "Mark", size * 0.2f, size * 0.2f, size * 0.6f, size * 0.6f, Accent);
         mark.CatchesPointer = false;
         toggle.Checkmark = mark;
+        toggle.SetWithoutNotify(false);
         return toggle;
-    }
-
-    /// <summary>A drop-down list of <paramref name="options"/>.</summary>
-    public static Dropdown Choice(Transform parent, string name, float x, float y, float width, float height, IEnumerable<string> options)
-    {
-        var box = Box(parent, name, x, y, width, height, Paper);
-        var dropdown = box.SceneObject.AddComponent<Dropdown>();
-        dropdown.Caption = InkText(box.Transform, "", width, height);
-        dropdown.Options.AddRange(options);
-        dropdown.Value = 0;
-        return dropdown;
     }
 
     /// <summary>A masked, scrolling column; its content is sized by the list that fills it.</summary>

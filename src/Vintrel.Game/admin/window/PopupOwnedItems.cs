@@ -12,12 +12,11 @@ internal sealed class PopupOwnedItems : RecordPopup
 {
     public OwnedItemEdits edits = null!;
 
-    /// <summary>The table's names by id, read the first time the pop-up shows.</summary>
+    /// <summary>The table's names by id, read the first time they are needed.</summary>
     public Func<string[]> tableNames = () => [];
 
-    private string[]? names;
     private AdminRows<RowView> rows = null!;
-    private Dropdown dropDown = null!;
+    private TableChoice choice = null!;
     private Label txtDetail = null!;
     private InputField position = null!, level = null!, prefix = null!;
     private int chosen = -1;
@@ -25,7 +24,7 @@ internal sealed class PopupOwnedItems : RecordPopup
     protected override void Build()
     {
         rows = RowView.List(AdminUi.Scroller(Body, "Items", 0, 0, 760, 730), new RowParts(SideCaption: "Remove") { SideColor = AdminUi.Danger });
-        dropDown = AdminUi.Choice(Body, "Table", 800, 0, 400, 50, []);
+        choice = new TableChoice(Body, 0, () => tableNames());
         AdminUi.Button(Body, "Add", 1220, 0, 140, 50, ButtonAdd);
         txtDetail = AdminUi.Text(Body, "Click an item for its detail.", 800, 90, 560, 50);
         position = AdminUi.TitledField(Body, "Position", 150);
@@ -35,18 +34,9 @@ internal sealed class PopupOwnedItems : RecordPopup
         base.Build();
     }
 
-    protected override void Fill(UserData record)
-    {
-        if (names is null)
-        {
-            names = tableNames();
-            dropDown.Options.AddRange(names.Select((_, id) => ItemName(id)));
-            dropDown.Value = 0;
-        }
-        ShowRows();
-    }
+    protected override void Fill(UserData record) => ShowRows();
 
-    private string ItemName(int id) => AdminUi.ItemName(names!, id);
+    private string ItemName(int id) => choice.NameOf(id);
 
     private void ShowRows()
     {
@@ -62,8 +52,8 @@ internal sealed class PopupOwnedItems : RecordPopup
 
     private void ButtonAdd()
     {
-        if (Record is not { } record || dropDown.Options.Count == 0) return;
-        edits.Add(record, dropDown.Value);
+        if (Record is not { } record) return;
+        window.Edit(() => edits.Add(record, choice.Id()));
         ShowRows();
     }
 

@@ -113,6 +113,7 @@ internal sealed class UserTab : Component
         Mirror(profile.Rows, profileRows, (data, view) =>
         {
             view.Field!.Text = data.inputField;
+            view.Field.Interactable = PanelUser.EditableRows.Contains(data.txtTitle);
             view.OnSide = data.buttonGotoDetail ? details.GetValueOrDefault(data.txtTitle) : null;
         });
     }

@@ -37,7 +37,7 @@ internal static class BundleContents
                 foreach (var name in MainMenuSprites) AddSprite(writer, name, library.Get(name).Image);
                 break;
             case AssetBundleType.limitpromotion:
-                for (var i = 0; i < 3; i++) AddSprite(writer, $"{i}_limitpack", library.Get($"item_chest_{i}").Image);
+                for (var i = 0; i < PackArt.Pictures.Count; i++) AddSprite(writer, PackArt.SpriteName(i), PackArt.Paint(i, library));
                 break;
             case AssetBundleType.soundmenu:
                 AddSound(writer, "MB_0", SoundTable.MusicGroup, 0);

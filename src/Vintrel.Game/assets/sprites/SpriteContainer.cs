@@ -1,3 +1,5 @@
+using Vintrel.Game.Data;
+
 namespace Vintrel.Game.Assets;
 
 /// <summary>
@@ -98,11 +100,8 @@ public sealed class SpriteContainer
 
     public static string? Pick(string[] sprites, int index) => index >= 0 && index < sprites.Length ? sprites[index] : null;
 
-    /// <summary>The position in <see cref="iconPacksPower"/> of a pack's icon: 30 → 1, 60 → 2, 90 → 3, any other amount → 0.</summary>
-    public static int PowerPackIconIndex(int amount) => amount switch { 30 => 1, 60 => 2, 90 => 3, _ => 0 };
-
     /// <summary>The power pack icon of an amount.</summary>
-    public string? PowerPackIcon(int amount) => Pick(iconPacksPower, PowerPackIconIndex(amount));
+    public string? PowerPackIcon(int amount) => Pick(iconPacksPower, ItemIcons.PowerPackIconIndex(amount));
 }
 
 /// <summary>The pictures of one chest type.</summary>

@@ -1,5 +1,3 @@
-using Vintrel.Game.Assets;
-
 namespace Vintrel.Game.Data;
 
 /// <summary>Icons and names of rewards by kind and id, as the resource manager gives them.</summary>
@@ -11,10 +9,13 @@ internal static class ItemIcons
         return rewardType switch
         {
             RewardType.Material or RewardType.Rune or RewardType.Prefix or RewardType.Weapon => TableItem(rewardType, id, tables).sprite,
-            RewardType.Power => tables.Sprites.GetSprite(ItemSpriteList.iconPacksPower, SpriteContainer.PowerPackIconIndex(amount)),
+            RewardType.Power => tables.Sprites.GetSprite(ItemSpriteList.iconPacksPower, PowerPackIconIndex(amount)),
             _ => tables.Sprites.GetUnitOnItem(rewardType),
         };
     }
+
+    /// <summary>The position in the power pack icon list of a pack's icon: 30 → 1, 60 → 2, 90 → 3, any other amount → 0.</summary>
+    public static int PowerPackIconIndex(int amount) => amount switch { 30 => 1, 60 => 2, 90 => 3, _ => 0 };
 
     /// <summary>Item kinds give their table record's name; every other kind its member name.</summary>
     public static string NameOf(RewardType rewardType, int id, IHolderServices tables) =>

@@ -18,6 +18,11 @@ internal sealed class ItemListSPPack : Component, IActiveSelf
     public Label? txtTimeLeft;
     public SceneObject? objSelect;
     public ButtonMultiAction? button;
+    public Image? imageBG;
+    public Image? imgBGChoice;
+    /// <summary>Background and selected background of the cell: for every kind, and for the winter kinds.</summary>
+    public string[] lstspriteBtnChoice = [];
+    public string[] lstspriteBtnChoiceXmas = [];
 
     public SpecialPackItem? specialPack;
     public LimitedPromotion? configPack;
@@ -41,6 +46,9 @@ internal sealed class ItemListSPPack : Component, IActiveSelf
         actionSelect = select;
         if (txtNamePack != null) txtNamePack.Content = row.nameItem;
         if (txtTimeLeft != null) txtTimeLeft.Content = TimeText(item, row, serverNow);
+        var sprites = IsWinter(item.typeSpecialPack) ? lstspriteBtnChoiceXmas : lstspriteBtnChoice;
+        if (imageBG != null && sprites.Length > 0) imageBG.Sprite = sprites[0];
+        if (imgBGChoice != null && sprites.Length > 1) imgBGChoice.Sprite = sprites[1];
         Select(false);
     }
 
@@ -55,6 +63,8 @@ internal sealed class ItemListSPPack : Component, IActiveSelf
         }
         return UNLIMITED;
     }
+
+    private static bool IsWinter(TypeSpecialPack kind) => kind is >= TypeSpecialPack.LittleChristmasPack and <= TypeSpecialPack.FestivalofWinterPack;
 
     public void Select(bool selected) => objSelect?.SetActive(selected);
 

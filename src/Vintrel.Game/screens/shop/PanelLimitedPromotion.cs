@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
@@ -27,9 +29,25 @@ internal sealed class PanelLimitedPromotion : PanelObject, ITickTacSecondsMe
     public Label? txtTimeEnd;
     public Label? txtPrice;
     public ButtonMultiAction? btnBuy;
-    public Image[] contentIcons = [];
-    public Image[] contentClassIcons = [];
-    public Label[] contentTexts = [];
+    public readonly List<ItemListSPWeapons> lstWeaponRandom = new();
+    public readonly List<ItemListSPWeapons> lstWeaponVerizontal = new();
+    public readonly List<ItemListSPValue> lstShopEconomy = new();
+    public readonly List<ItemListSPValue> lstShopEconomyTopLeft = new();
+    /// <summary>The "+" marks between the value cells: two on the board, then the same two on its top-left copy.</summary>
+    public readonly List<SceneObject> lstObjAdd = new();
+    public SceneObject? parentWeaponsVerizontal;
+    public SceneObject? parentWeaponsHorizontal;
+    public SceneObject? parentPackGemGold;
+    public SceneObject? parentPackGemGoldTopLeft;
+    public SceneObject? parentDescription;
+    public SceneObject? parentTitle;
+    public SceneObject? parentBackgroundHori;
+    public SceneObject? parentHandPickPack;
+    public SceneObject? parentMegaPack;
+    public SceneObject? groupContentLayout;
+    public SceneObject? groupContentImage;
+    public Image? imgContentByImageLayout;
+    public string spriteShadowRunes = "";
     public PanelRewardChoicePack? panelRewardChoicePack;
 
     public SpecialPackItem? specialPackSelect;
@@ -110,48 +128,112 @@ internal sealed class PanelLimitedPromotion : PanelObject, ITickTacSecondsMe
         if (shown) txtTimeEnd.Content = string.Format(CultureInfo.InvariantCulture, ItemListSPPack.END_IN_FORMAT, Utils.ConvertTickTotalToString(m_timeLeftPack.Ticks));
     }
 
-    /// <summary>Name, description, sale, price and one cell per reward entry of the pack.</summary>
+    /// <summary>
+    /// The price, and either the row's ready-made picture or the composed layout: name, description, sale,
+    /// the amounts and the weapon or pick slots, arranged for the pack's kind.
+    /// </summary>
     public void LoadInfo(LimitedPromotion configPack)
     {
-        if (txtNamePack != null) txtNamePack.Content = configPack.nameItem;
+        if (txtPrice != null) txtPrice.Content = configPack.priceSale > 0f ? string.Format(CultureInfo.InvariantCulture, ItemShop.DOLLAR_FORMAT, configPack.priceSale) : ShopTexts.FREE;
+        btnBuy?.SceneObject.SetActive(true);
+        txtTimeEnd?.SceneObject.SetActive(configPack.timeEnd > 0);
+        var picture = LayoutPicture(configPack.loadLayoutImage);
+        groupContentLayout?.SetActive(picture == null);
+        groupContentImage?.SetActive(picture != null);
+        if (picture != null)
+        {
+            if (imgContentByImageLayout != null) imgContentByImageLayout.Sprite = picture;
+            return;
+        }
         if (txtDescription != null) txtDescription.Content = configPack.description;
         if (txtSale != null) txtSale.Content = string.Format(CultureInfo.InvariantCulture, SALE_FORMAT, configPack.saleValue);
-        if (txtPrice != null) txtPrice.Content = configPack.priceSale > 0f ? string.Format(CultureInfo.InvariantCulture, ItemShop.DOLLAR_FORMAT, configPack.priceSale) : ShopTexts.FREE;
-        txtTimeEnd?.SceneObject.SetActive(configPack.timeEnd > 0 || configPack.timeEnd == 0);
-        btnBuy?.SceneObject.SetActive(true);
-        var tables = CSVLoad.Instance;
-        var classIcons = CellStyle.Of().spriteIconClassList;
-        for (int i = 0; i < contentIcons.Length; i++)
-        {
-            bool shown = i < configPack.listRewardPack.Count;
-            contentIcons[i].Transform.Parent!.SceneObject.SetActive(shown);
-            if (!shown) continue;
-            var entry = configPack.listRewardPack[i];
-            bool weapon = entry.isWeapons || entry.isRDWeaponsXmas1 || entry.isRDWeaponsXmas2;
-            contentIcons[i].Sprite = weapon && entry.idItem >= 0 ? ItemIcons.ForReward(RewardType.Weapon, entry.idItem, 1, tables)
-                : tables.Sprites.GetUnitOnItem(weapon ? RewardType.Weapon : entry.rewardType);
-            bool classShown = entry.isWeapons && entry.idItem < 0 && (int)entry.classType < classIcons.Length;
-            contentClassIcons[i].SceneObject.SetActive(classShown);
-            if (classShown) contentClassIcons[i].Sprite = classIcons[(int)entry.classType];
-            contentTexts[i].Content = weapon || entry.isHandPick || entry.rewardType is RewardType.Rune
-                ? RarityText(entry)
-                : string.Format(CultureInfo.InvariantCulture, VALUE_FORMAT, entry.numValue.ToString("#,##0", CultureInfo.InvariantCulture));
-        }
+        if (txtNamePack != null) txtNamePack.Content = configPack.nameItem;
+        foreach (var cell in lstShopEconomy.Concat(lstShopEconomyTopLeft)) cell.SceneObject.SetActive(false);
+        foreach (var cell in lstWeaponRandom.Concat(lstWeaponVerizontal)) cell.SceneObject.SetActive(false);
+        foreach (var mark in lstObjAdd) mark.SetActive(false);
+        int slots = FillEntries(configPack.listRewardPack);
+        Arrange((TypeSpecialPack)configPack.id, slots > 0);
     }
 
-    private static string RarityText(ItemRewardSpecialPack entry) => entry switch
+    /// <summary>The ready-made picture a row names; none for -1, or when that picture is not loaded.</summary>
+    private static string? LayoutPicture(int index)
     {
-        { isRDWeaponsXmas1: true } or { isRDWeaponsXmas2: true } => "Winter",
-        { isAllRarity: true } => "Any",
-        _ => entry.rarityType.ToString(),
-    };
+        if (index < 0) return null;
+        var pictures = UIConfig.s_Instance?.listLitmiedPack ?? [];
+        return index < pictures.Length && pictures[index] is { IsPlaceholder: false } picture ? picture.DrawName : null;
+    }
+
+    /// <summary>Shows the entries' amounts and slots; returns how many weapon slots were filled.</summary>
+    private int FillEntries(List<ItemRewardSpecialPack> entries)
+    {
+        var style = CellStyle.Of();
+        int slot = 0;
+        foreach (var entry in entries)
+        {
+            if (entry.isWeapons)
+            {
+                string? weapon = SpriteContainer.Pick(style.listWeaponsIAPShop, (int)entry.classType);
+                string? classIcon = (uint)entry.classType < (uint)style.spriteIconClassList.Length ? style.spriteIconClassList[(int)entry.classType] : null;
+                Slot(lstWeaponRandom, slot)?.SetValue(weapon, classIcon, entry.rarityType);
+                Slot(lstWeaponVerizontal, slot)?.SetValue(weapon, classIcon, entry.rarityType);
+                slot++;
+                continue;
+            }
+            int valueCell = entry.rewardType switch { RewardType.UpgradeStone => 0, RewardType.Gem => 1, RewardType.Gold => 2, _ => -1 };
+            if (valueCell >= 0)
+            {
+                Slot(lstShopEconomy, valueCell)?.SetValue(entry.numValue);
+                Slot(lstShopEconomyTopLeft, valueCell)?.SetValue(entry.numValue);
+                if (valueCell < 2) ShowAddMark(valueCell);
+            }
+            if (entry.isHandPick)
+            {
+                Slot(lstWeaponRandom, slot)?.SetValue(entry.rewardType == RewardType.Rune ? spriteShadowRunes : null, null, entry.rarityType);
+                slot++;
+            }
+        }
+        return slot;
+    }
+
+    private void ShowAddMark(int mark)
+    {
+        for (int i = mark; i < lstObjAdd.Count; i += 2) lstObjAdd[i].SetActive(true);
+    }
+
+    private static T? Slot<T>(List<T> cells, int index) where T : class => index < cells.Count ? cells[index] : null;
+
+    /// <summary>Places the groups for the kind (<see cref="PackArrangement"/>); without a filled slot both weapon rows hide.</summary>
+    private void Arrange(TypeSpecialPack kind, bool anySlot)
+    {
+        var arrangement = PackArrangement.Of(kind);
+        if (parentPackGemGold?.RectTransform is { } board)
+        {
+            board.SizeDelta = arrangement.GemBoard;
+            board.AnchoredPosition = new Vector2(arrangement.GemBoard.X > PackArrangement.BOARD_TWO ? 0f : arrangement.TitleX, arrangement.GemGroupY);
+        }
+        if (parentDescription?.RectTransform is { } description)
+        {
+            description.SizeDelta = arrangement.DescriptionSize;
+            description.AnchoredPosition = arrangement.DescriptionAt;
+        }
+        if (parentTitle?.RectTransform is { } title) title.AnchoredPosition = title.AnchoredPosition with { X = arrangement.TitleX };
+        parentWeaponsVerizontal?.SetActive(anySlot && !arrangement.HorizontalWeapons);
+        parentWeaponsHorizontal?.SetActive(anySlot && arrangement.HorizontalWeapons);
+        parentBackgroundHori?.SetActive(anySlot && arrangement.HorizontalWeapons);
+        bool mega = kind == TypeSpecialPack.MegaPowerPack;
+        parentPackGemGold?.SetActive(arrangement.GemGroupShown && !mega);
+        parentPackGemGoldTopLeft?.SetActive(mega);
+        parentHandPickPack?.SetActive(kind == TypeSpecialPack.HandpickedPack);
+        parentMegaPack?.SetActive(mega);
+    }
 
     private void ClearInfo()
     {
         specialPackSelect = null;
         limitedPromotionSelect = null;
         btnBuy?.SceneObject.SetActive(false);
-        foreach (var icon in contentIcons) icon.Transform.Parent!.SceneObject.SetActive(false);
+        groupContentLayout?.SetActive(false);
+        groupContentImage?.SetActive(false);
     }
 
     /// <summary>Takes the selected pack: a gift is granted, a choice pack opens the picking, a real-money pack says it is unavailable.</summary>

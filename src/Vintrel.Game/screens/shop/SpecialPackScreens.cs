@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Screens.Shop;
 
@@ -14,10 +15,18 @@ internal static class SpecialPackScreens
     public const string BUY_TEXT = "Take";
     public const string CHOICE_TITLE = "Pick your rewards";
     public const string CONFIRM_TEXT = "Confirm";
-    public const int CONTENT_CELLS = 6;
+    public const int WEAPON_SLOTS = 5;
+    public const float TITLE_Y = 385f;
+    public const float HORIZONTAL_ROW_Y = 150f;
     public const float CANDIDATE_CELL = 104f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 DetailSize = new(1360f, 880f);
+    private static readonly Vector2 PictureSize = new(1200f, 675f);
+    private static readonly Vector2 WeaponCellSize = new(200f, 130f);
+    private static readonly Vector2 ColumnAt = new(-480f, -80f);
+    private static readonly Vector2 ValueCellSize = new(250f, 200f);
+    private static readonly (Vector2 At, float Size)[] HeapIcons = [(new(-34f, -14f), 90f), (new(34f, -14f), 90f), (new(0f, 16f), 100f)];
     private static readonly Color Background = new(0.12f, 0.1f, 0.16f);
     private static readonly Color SelectColor = new(1f, 0.85f, 0.4f, 0.35f);
     private static readonly Color PickedColor = new(1f, 0.9f, 0.3f, 0.95f);
@@ -28,7 +37,10 @@ internal static class SpecialPackScreens
 
     private static PanelLimitedPromotion Panel(Transform parent)
     {
+        var style = CellStyle.Of();
+        if (style.listWeaponsIAPShop.Length == 0) style.listWeaponsIAPShop = ["item_sword", "item_mace", "item_bow", "item_dagger", "item_staff"];
         var panel = ShellUi.Panel<PanelLimitedPromotion>("PanelLimitedPromotion", parent, Vector2.Zero, Vector2.Zero, Background);
+        panel.spriteShadowRunes = "item_rune";
         panel.panelID = PanelID.SpecialPack;
         panel.panelIDList = [PanelID.MainMenu];
         panel.RectTransform!.Stretch();
@@ -63,7 +75,11 @@ internal static class SpecialPackScreens
         var c = cellObj.Transform;
         cell.button = MenuUi.Button("Select", c, "", Vector2.Zero, new Vector2(380f, 130f), () => { }, MenuUi.BUTTON_BLUE);
         cell.objSelect = ShellUi.Node("Selected", c, Vector2.Zero, new Vector2(392f, 142f));
-        ShellUi.Box(cell.objSelect, SelectColor, "fx_glow").CatchesPointer = false;
+        cell.imgBGChoice = ShellUi.Box(cell.objSelect, SelectColor, "fx_glow");
+        cell.imgBGChoice.CatchesPointer = false;
+        cell.imageBG = cell.button.SceneObject.GetComponent<Image>();
+        cell.lstspriteBtnChoice = [MenuUi.BUTTON_BLUE, "fx_glow"];
+        cell.lstspriteBtnChoiceXmas = [MenuUi.BUTTON_RED, "fx_glow"];
         cell.txtNamePack = MenuUi.Text("Name", c, "", 32, new Vector2(0f, 26f), new Vector2(360f, 50f));
         cell.txtTimeLeft = MenuUi.Text("TimeLeft", c, "", 26, new Vector2(0f, -28f), new Vector2(360f, 40f));
         cell.txtTimeLeft.Color = MenuUi.Gold;
@@ -73,39 +89,136 @@ internal static class SpecialPackScreens
 
     private static void Detail(PanelLimitedPromotion panel, Transform parent)
     {
-        var detail = ShellUi.Node("Detail", parent, new Vector2(230f, -40f), new Vector2(1360f, 800f));
+        var detail = ShellUi.Node("Detail", parent, new Vector2(230f, -50f), DetailSize);
         MenuUi.Sliced(detail, MenuUi.WINDOW_DARK, 0.8f);
         var d = detail.Transform;
-        panel.txtNamePack = MenuUi.Text("Name", d, "", 54, new Vector2(-120f, 330f), new Vector2(1000f, 80f));
-        panel.txtNamePack.Color = MenuUi.Gold;
-        var sale = ShellUi.Node("Sale", d, new Vector2(560f, 320f), new Vector2(170f, 110f));
-        MenuUi.Sliced(sale, MenuUi.BUTTON_RED, 0.6f).CatchesPointer = false;
-        panel.txtSale = MenuUi.Text("Value", sale.Transform, "", 46, Vector2.Zero, new Vector2(160f, 90f));
-        panel.txtDescription = MenuUi.Text("Description", d, "", 34, new Vector2(0f, 210f), new Vector2(1200f, 120f));
-        panel.txtDescription.Wrap = true;
-        var icons = new List<Image>();
-        var classes = new List<Image>();
-        var texts = new List<Label>();
-        for (int i = 0; i < CONTENT_CELLS; i++)
-        {
-            var slot = ShellUi.Node("Content" + i, d, new Vector2(-525f + i * 210f, -20f), new Vector2(190f, 230f));
-            MenuUi.Sliced(slot, "window_light", 0.6f).CatchesPointer = false;
-            icons.Add(MenuUi.Picture("Icon", slot.Transform, "currency_gem", new Vector2(0f, 25f), new Vector2(140f, 140f)));
-            var classIcon = MenuUi.Picture("Class", slot.Transform, "class_knight", new Vector2(60f, 85f), new Vector2(56f, 56f));
-            classes.Add(classIcon);
-            var text = MenuUi.Text("Value", slot.Transform, "", 32, new Vector2(0f, -80f), new Vector2(180f, 50f));
-            text.Color = new Color(0.2f, 0.15f, 0.1f);
-            texts.Add(text);
-            slot.SetActive(false);
-        }
-        panel.contentIcons = [.. icons];
-        panel.contentClassIcons = [.. classes];
-        panel.contentTexts = [.. texts];
-        panel.txtTimeEnd = MenuUi.Text("TimeEnd", d, "", 34, new Vector2(-300f, -300f), new Vector2(600f, 60f));
+        var picture = ShellUi.Node("GroupContentImage", d, new Vector2(0f, 60f), PictureSize);
+        panel.groupContentImage = picture;
+        panel.imgContentByImageLayout = MenuUi.Picture("Picture", picture.Transform, "", Vector2.Zero, PictureSize);
+        picture.SetActive(false);
+        ComposedLayout(panel, d);
+        panel.txtTimeEnd = MenuUi.Text("TimeEnd", d, "", 34, new Vector2(-300f, -350f), new Vector2(600f, 60f));
         panel.txtTimeEnd.Color = MenuUi.Gold;
-        var buy = MenuUi.Button("BtnBuy", d, "", new Vector2(380f, -300f), new Vector2(360f, 110f), panel.ButtonBuy, MenuUi.BUTTON_GREEN);
+        var buy = MenuUi.Button("BtnBuy", d, "", new Vector2(380f, -350f), new Vector2(360f, 110f), panel.ButtonBuy, MenuUi.BUTTON_GREEN);
         panel.btnBuy = buy;
         panel.txtPrice = MenuUi.Text("Price", buy.Transform, "", 42, Vector2.Zero, new Vector2(340f, 90f));
+    }
+
+    /// <summary>The layout composed from the row: title with sale, description, the amount boards and the two weapon rows.</summary>
+    private static void ComposedLayout(PanelLimitedPromotion panel, Transform parent)
+    {
+        var layout = ShellUi.Node("GroupContentLayout", parent, Vector2.Zero, DetailSize);
+        panel.groupContentLayout = layout;
+        var l = layout.Transform;
+        panel.parentBackgroundHori = ShellUi.Node("BackgroundHori", l, new Vector2(0f, HORIZONTAL_ROW_Y), new Vector2(PackArrangement.BOARD_THREE, 250f));
+        MenuUi.Sliced(panel.parentBackgroundHori, "window_light", 0.6f).Color = new Color(0.55f, 0.45f, 0.7f);
+        panel.parentWeaponsHorizontal = WeaponRow("WeaponsHorizontal", l, new Vector2(0f, HORIZONTAL_ROW_Y), false, panel.lstWeaponRandom);
+        panel.parentWeaponsVerizontal = WeaponRow("WeaponsVertical", l, ColumnAt, true, panel.lstWeaponVerizontal);
+        panel.parentPackGemGold = ValueBoard("PackGemGold", l, new Vector2(0f, PackArrangement.GEM_GROUP_TOP_Y), panel.lstShopEconomy, panel.lstObjAdd);
+        panel.parentPackGemGoldTopLeft = ValueBoard("PackGemGoldTopLeft", l, new Vector2(-320f, PackArrangement.GEM_GROUP_TOP_Y), panel.lstShopEconomyTopLeft, panel.lstObjAdd);
+        panel.parentPackGemGoldTopLeft.RectTransform!.SizeDelta = new Vector2(PackArrangement.BOARD_TWO, PackArrangement.BOARD_BOTTOM_HEIGHT);
+        panel.parentHandPickPack = PickCards("HandPickPack", l, 1);
+        panel.parentMegaPack = PickCards("MegaPack", l, 3);
+
+        var description = ShellUi.Node("Description", l, PackArrangement.DescriptionBottomLeft, PackArrangement.DescriptionBottomLeftSize);
+        panel.parentDescription = description;
+        panel.txtDescription = MenuUi.Text("Text", description.Transform, "", 34, Vector2.Zero, PackArrangement.DescriptionBottomLeftSize);
+        panel.txtDescription.RectTransform!.Stretch();
+        panel.txtDescription.Wrap = true;
+
+        var title = ShellUi.Node("Title", l, new Vector2(0f, TITLE_Y), new Vector2(640f, 80f));
+        MenuUi.Sliced(title, MenuUi.WINDOW_DARK, 0.6f).CatchesPointer = false;
+        panel.parentTitle = title;
+        panel.txtNamePack = MenuUi.Text("Name", title.Transform, "", 46, Vector2.Zero, new Vector2(620f, 70f));
+        panel.txtNamePack.Color = MenuUi.Gold;
+        var sale = ShellUi.Node("Sale", l, new Vector2(-575f, TITLE_Y - 10f), new Vector2(170f, 110f));
+        MenuUi.Sliced(sale, MenuUi.BUTTON_RED, 0.6f).CatchesPointer = false;
+        panel.txtSale = MenuUi.Text("Value", sale.Transform, "", 46, Vector2.Zero, new Vector2(160f, 90f));
+        layout.SetActive(false);
+    }
+
+    /// <summary>A row or column of weapon slots in a stack, so hidden slots take no room.</summary>
+    private static SceneObject WeaponRow(string name, Transform parent, Vector2 position, bool vertical, List<ItemListSPWeapons> cells)
+    {
+        var size = vertical ? new Vector2(WeaponCellSize.X, 3 * WeaponCellSize.Y + 20f) : new Vector2(PackArrangement.BOARD_THREE, WeaponCellSize.Y);
+        var row = ShellUi.Node(name, parent, position, size);
+        var stack = row.AddComponent<StackLayout>();
+        stack.Vertical = vertical;
+        stack.Spacing = 10f;
+        stack.ChildAlignment = new Vector2(0.5f, vertical ? 0f : 0.5f);
+        for (int i = 0; i < WEAPON_SLOTS; i++) cells.Add(WeaponCell(row.Transform));
+        return row;
+    }
+
+    private static ItemListSPWeapons WeaponCell(Transform parent)
+    {
+        var node = ShellUi.Node("ItemListSPWeapons", parent, Vector2.Zero, WeaponCellSize);
+        var cell = node.AddComponent<ItemListSPWeapons>();
+        cell.imgBorder = MenuUi.Sliced(node, "cellborder_0", 0.6f);
+        cell.imgBorder.CatchesPointer = false;
+        var t = node.Transform;
+        cell.imgWeapon = MenuUi.Picture("Weapon", t, "", new Vector2(0f, 12f), new Vector2(88f, 88f));
+        cell.imgClass = MenuUi.Picture("Class", t, "", new Vector2(-68f, 38f), new Vector2(42f, 42f));
+        cell.imgUncommon = MenuUi.Picture("Uncommon", t, "rarity_uncommon", new Vector2(70f, 38f), new Vector2(36f, 36f)).SceneObject;
+        cell.imgRare = MenuUi.Picture("Rare", t, "rarity_rare", new Vector2(70f, 38f), new Vector2(36f, 36f)).SceneObject;
+        cell.imgLegend = MenuUi.Picture("Legend", t, "rarity_legendary", new Vector2(70f, 38f), new Vector2(36f, 36f)).SceneObject;
+        cell.txtRarity = MenuUi.Text("Rarity", t, "", 26, new Vector2(0f, -46f), new Vector2(WeaponCellSize.X - 10f, 34f));
+        node.SetActive(false);
+        return cell;
+    }
+
+    /// <summary>The board of amounts: upgrade stones, soul stones and gold with a "+" between each two.</summary>
+    private static SceneObject ValueBoard(string name, Transform parent, Vector2 position, List<ItemListSPValue> cells, List<SceneObject> marks)
+    {
+        var board = ShellUi.Node(name, parent, position, new Vector2(PackArrangement.BOARD_TWO, PackArrangement.BOARD_BOTTOM_HEIGHT));
+        MenuUi.Sliced(board, "window_light", 0.6f).CatchesPointer = false;
+        var row = ShellUi.Node("Values", board.Transform, Vector2.Zero, Vector2.Zero);
+        row.RectTransform!.Stretch();
+        var stack = row.AddComponent<StackLayout>();
+        stack.Vertical = false;
+        stack.Spacing = 8f;
+        stack.ChildAlignment = new Vector2(0.5f, 0.5f);
+        string[] icons = ["currency_upgradestone", "currency_gem", "currency_gold"];
+        for (int i = 0; i < icons.Length; i++)
+        {
+            cells.Add(ValueCell(row.Transform, icons[i]));
+            if (i == icons.Length - 1) break;
+            var mark = MenuUi.Dark(MenuUi.Text("Add", row.Transform, "+", 64, Vector2.Zero, new Vector2(50f, 80f)));
+            mark.Bold = true;
+            mark.SceneObject.SetActive(false);
+            marks.Add(mark.SceneObject);
+        }
+        board.SetActive(false);
+        return board;
+    }
+
+    private static ItemListSPValue ValueCell(Transform parent, string icon)
+    {
+        var node = ShellUi.Node("ItemListSPValue", parent, Vector2.Zero, ValueCellSize);
+        var cell = node.AddComponent<ItemListSPValue>();
+        var t = node.Transform;
+        var single = MenuUi.Picture("Icon", t, icon, new Vector2(0f, 30f), new Vector2(110f, 110f)).SceneObject;
+        var heap = ShellUi.Node("Heap", t, new Vector2(0f, 30f), new Vector2(150f, 130f));
+        foreach (var (at, size) in HeapIcons) MenuUi.Picture("Icon", heap.Transform, icon, at, new Vector2(size, size));
+        cell.imageIcon = [single, heap];
+        cell.txtValue = MenuUi.Dark(MenuUi.Text("Value", t, "", 40, new Vector2(0f, -65f), new Vector2(ValueCellSize.X, 50f)));
+        node.SetActive(false);
+        return cell;
+    }
+
+    /// <summary>The cards of a pack that lets the player pick: one "?" card per pick, where the weapon column stands.</summary>
+    private static SceneObject PickCards(string name, Transform parent, int picks)
+    {
+        var group = ShellUi.Node(name, parent, ColumnAt, new Vector2(WeaponCellSize.X, 3 * WeaponCellSize.Y + 20f));
+        for (int i = 0; i < picks; i++)
+        {
+            var card = ShellUi.Node("Pick" + i, group.Transform, new Vector2(0f, (1 - i) * (WeaponCellSize.Y + 10f)), WeaponCellSize);
+            MenuUi.Sliced(card, "cellborder_3", 0.6f).CatchesPointer = false;
+            MenuUi.Picture("Rune", card.Transform, "item_rune", Vector2.Zero, new Vector2(100f, 100f)).Color = new Color(0.2f, 0.2f, 0.25f, 0.8f);
+            MenuUi.Text("Mark", card.Transform, "?", 70, Vector2.Zero, new Vector2(100f, 100f)).Color = MenuUi.Gold;
+        }
+        group.SetActive(false);
+        return group;
     }
 
     private static PanelRewardChoicePack Choice(Transform parent)

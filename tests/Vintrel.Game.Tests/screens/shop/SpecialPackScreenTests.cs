@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
@@ -47,7 +48,9 @@ public sealed class SpecialPackScreenTests : IDisposable
         OpenHandpickedPack();
         var shown = Assert.Single(Panel.m_lstSPPack, cell => cell.activeSelf);
         Assert.Equal(TypeSpecialPack.HandpickedPack, Panel.specialPackSelect!.typeSpecialPack);
-        Assert.Equal("Handpicked Pack", Panel.txtNamePack!.Content);
+        Assert.Equal("Handpicked Pack", shown.txtNamePack!.Content);
+        Assert.True(Panel.groupContentImage!.ActiveSelf && !Panel.groupContentLayout!.ActiveSelf);
+        Assert.EndsWith("/6" + PackArt.NAME_SUFFIX, Panel.imgContentByImageLayout!.Sprite);
         Assert.Equal("End in: 1d 0h", Panel.txtTimeEnd!.Content);
         game.Host.StepSeconds(3f);
         Assert.StartsWith("End in: 23h:59m:5", Panel.txtTimeEnd!.Content);
