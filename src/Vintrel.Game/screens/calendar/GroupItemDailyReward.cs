@@ -6,6 +6,7 @@ using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Screens;
 
@@ -46,8 +47,7 @@ internal sealed class GroupItemDailyReward : Component
     public void ShowItemReward()
     {
         SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_OpenChestSuccess);
-        if (PanelObjectManager.s_Instance is { } panels && panels.navigator.GetPanelObject(PanelID.PanelReward) != null)
-            panels.OpenPanel(PanelID.PanelReward, m_IsCloseCurrentPanel, m_IsCloseCurrentPanel ? 1 : 0);
+        RewardPanelBuilder.Show(m_IsCloseCurrentPanel);
     }
 
     /// <summary>End event of the opening.</summary>

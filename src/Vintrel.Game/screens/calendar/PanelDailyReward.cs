@@ -7,6 +7,7 @@ using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Screens;
 
@@ -120,8 +121,7 @@ internal sealed class PanelDailyReward : PanelObject
             groupItemDaily.SetEvent(false, chest.specificRarity >= RarityType.Rare ? ChestType.ChestPrenium : ChestType.ChestNormal);
             return;
         }
-        if (PanelObjectManager.s_Instance?.navigator.GetPanelObject(PanelID.PanelReward) != null)
-            PanelObjectManager.s_Instance.OpenPanel(PanelID.PanelReward, false, 0);
+        RewardPanelBuilder.Show(false);
     }
 
     private IEnumerator CheckNewDayThenCountdown()
