@@ -32,6 +32,7 @@ public sealed class AdminWindowTests : IDisposable
         var record = UserData.CreateDefault();
         (record.userInfo.id, record.userInfo.name, record.userInfo.exp, record.userInfo.gold) = (id, name, exp, 10);
         record.weapons = [0, 1, 2];
+        record.usersHeroes = [new(ClassType.Knight), new(ClassType.Archer)];
         var sync = new SyncUser();
         WireWriter.Fill(sync, record);
         var written = records.WriteRecordAsync(id, sync.GetStringSync());
@@ -150,6 +151,24 @@ public sealed class AdminWindowTests : IDisposable
         Assert.Equal([0, 2], Stored("-Nuser00a").weapons);
         Assert.False(popup.IsShown);
         Assert.Equal("List=2", Profile(PanelUser.m_DefineWeapons).Field!.Text);
+    }
+
+    [Fact]
+    public void The_hero_pop_up_checks_the_owned_classes_and_a_checked_class_is_saved_as_owned()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        LoadFirstUser("-Nuser00a");
+        Click(Profile(PanelUser.m_DefineHeroes).Side!);
+        var popup = window.SceneObject.GetComponentInChildren<PopupHeroesList>()!;
+        var boxes = popup.SceneObject.GetComponentsInChildren<Toggle>();
+        Assert.Equal([true, false, true, false, false], boxes.Select(b => b.IsOn));
+        Assert.Equal(boxes.Select(b => b.IsOn), boxes.Select(b => b.Checkmark!.Enabled));
+
+        Click(boxes[4]);
+        Click(UiClicks.Find<Button>(popup.SceneObject, "Save to player"));
+        Assert.Equal([ClassType.Knight, ClassType.Archer, ClassType.Mage], Stored("-Nuser00a").usersHeroes.Select(h => h.heroType));
+        Assert.Equal("List=3", Profile(PanelUser.m_DefineHeroes).Field!.Text);
     }
 
     [Fact]

@@ -129,7 +129,10 @@ public partial class BaseUserHero
         MoveTowards(centerPosition);
     }
 
-    /// <summary>A development walk to a point near the middle of the field, held until the flag is cleared.</summary>
+    /// <summary>
+    /// The walk to a point near the middle of the field, held until the flag is cleared (the tutorial's, or a
+    /// development key's); standing there the hero reports to the tutorial on every frame.
+    /// </summary>
     public virtual void MoveToCenterMap()
     {
         TurnCharacter(randomCenterPos);
@@ -138,6 +141,7 @@ public partial class BaseUserHero
             isMoving = false;
             PlayAnimation(STATE_IDLE, false, -1f);
             ToggleTouchBox(true);
+            if (TutorialManager.s_Instance is { moveHeroToCenterMap.Value: true } tutorial) tutorial.OnHeroMoveCenterMapCompleted();
             return;
         }
         ToggleTouchBox(false);

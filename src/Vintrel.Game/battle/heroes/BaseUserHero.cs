@@ -33,6 +33,7 @@ public partial class BaseUserHero : BaseHero, IControlable
     public Vector3 m_PreviousRotation;
     public float m_AntiIdleTimer;
     public Vector3 randomCenterPos;
+    private bool tutorialCenterMap;
 
     protected DataSet m_DataCondition = new();
     private readonly ObserverUpdateHealth healthNotice = new();
@@ -61,6 +62,7 @@ public partial class BaseUserHero : BaseHero, IControlable
         Flag(Dead, false);
         Flag(IsStartLeagueFight, false);
         Flag(MoveToCenterMapFlag, false);
+        tutorialCenterMap = false;
     }
 
     protected override void OnFirstFrame()
@@ -120,6 +122,7 @@ public partial class BaseUserHero : BaseHero, IControlable
         Flag(SecondMoveTutorial, false);
         Flag(StopMoveCenter, false);
         Flag(MoveToCenterMapFlag, false);
+        tutorialCenterMap = false;
     }
 
     /// <summary>The flags every enabling (also out of the pool again) and the rule set-up start from.</summary>
@@ -262,11 +265,26 @@ public partial class BaseUserHero : BaseHero, IControlable
             Flag(SecondMoveTutorial, tutorial.secondMoveTutorial.Value);
             Flag(ContinueTutorial, tutorial.continueTutorial.Value);
             Flag(StopMoveCenter, tutorial.stopHeroMoveCenter.Value);
+            FollowTutorialCenterMap(tutorial.moveHeroToCenterMap.Value);
         }
         if (BattleState.Current is not { } battle) return;
         Flag(WinThisMap, battle.isWin);
         Flag(Cinematic, battle.IsCinematicTime);
         if (GameStateDispatcher.HasInstance()) Flag(GamePause, this.CurrentState() == GameState.Pause);
+    }
+
+    /// <summary>
+    /// The tutorial's walk to the middle of the map, written when its flag changes (so the development keys keep
+    /// theirs); when it ends the hero stops and idles.
+    /// </summary>
+    private void FollowTutorialCenterMap(bool walk)
+    {
+        if (walk == tutorialCenterMap) return;
+        tutorialCenterMap = walk;
+        Flag(MoveToCenterMapFlag, walk);
+        if (walk) return;
+        isMoving = false;
+        PlayAnimation(STATE_IDLE, false, -1f);
     }
 
     /// <summary>Development builds only: Z sends the hero to the middle of the map, X stops it.</summary>

@@ -25,7 +25,8 @@ internal sealed class ChainskillTutorial : NomalTutorial
     private const int STEP_CLERIC_WEAPON = 10;
     private const int STEP_AFTER_WEAPONS = 13;
     private const int HEROES_IN_BATTLE = 3;
-    private static readonly ClassType[] SetClasses = [ClassType.Knight, ClassType.Cleric, ClassType.Archer];
+    private static readonly (ClassType Hero, int Weapon)[] SetWeapons =
+        [(ClassType.Knight, WEAPON_KNIGHT), (ClassType.Cleric, WEAPON_CLERIC), (ClassType.Archer, WEAPON_ARCHER)];
 
     private Action? onCompletedDialogue;
     private Action? endDialogue;
@@ -64,7 +65,7 @@ internal sealed class ChainskillTutorial : NomalTutorial
     {
         if (UserManager.s_Instance?.userData is not { } record) return;
         List<ClassType> team = record.GetTeamEditorByType(BattleType.Normal, GameConfig.MAX_TEAM_MEMBER).heroes;
-        foreach (ClassType hero in SetClasses)
+        foreach ((ClassType hero, _) in SetWeapons)
         {
             if (!team.Contains(hero) && record.HasHero(hero) && team.Count < GameConfig.MAX_TEAM_MEMBER) team.Add(hero);
         }
@@ -105,6 +106,27 @@ internal sealed class ChainskillTutorial : NomalTutorial
         }
         endDialogue = ShowDialogue;
     });
+
+    /// <summary>
+    /// Its battle needs the knight, the cleric and the archer in the line-up, each wearing the set's weapon. Without
+    /// them no chain can be drawn and the tutorial could never end while saving is suspended, so that battle is an
+    /// ordinary one: saving resumes and the lessons start again from the first step.
+    /// </summary>
+    public override bool CheckMapHasTutorial()
+    {
+        if (!base.CheckMapHasTutorial() || WearsTheSet()) return processing;
+        processing = false;
+        CurrentTutorial.ResetIndexData(0);
+        if (ServerManager.s_Instance is { } server) server.stopSync = false;
+        return false;
+    }
+
+    private static bool WearsTheSet()
+    {
+        if (UserManager.s_Instance?.userData is not { } record) return false;
+        List<ClassType> team = record.GetFightingTeam(BattleType.Normal);
+        return SetWeapons.All(set => team.Contains(set.Hero) && Using(set.Hero) == set.Weapon);
+    }
 
     /// <summary>Each battle plays the battle part from its first step.</summary>
     public override void OnGamePlay()

@@ -171,7 +171,7 @@ internal partial class TutorialProcessor : ITutorialProcessor
     }
 
     /// <summary>At a battle start: only the map after the condition's, in a campaign battle, plays the tutorial.</summary>
-    public bool CheckMapHasTutorial()
+    public virtual bool CheckMapHasTutorial()
     {
         var selection = SceneObject.FindFirst<IContinentSelection>();
         if (GameContainer.s_Instance?.gameModeSelected != GameMode.QuestMode || currentTutorial.isCompleted
