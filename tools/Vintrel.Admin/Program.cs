@@ -48,9 +48,15 @@ internal static class Program
         var engine = new GameEngine(new EngineOptions { Storage = storage, Log = new Log(new ErrorLogSink()) });
         using var databases = new DatabaseSet(folder, settings, new MainLoopDelivery(engine.MainLoop.Post, new ServiceFaults()), "admin", "admin-" + PushKeyGenerator.Shared.Next());
         OperatorCommands records;
+        Action<string>? shown = null;
+        void Report(string line)
+        {
+            Console.WriteLine(line);
+            shown?.Invoke(line);
+        }
         try
         {
-            records = AdminAccess.Open(settingsPath, folder, OperatorConsole.ReadCredential(credentialFile, "Operator credential: "), databases, Console.WriteLine);
+            records = AdminAccess.Open(settingsPath, folder, OperatorConsole.ReadCredential(credentialFile, "Operator credential: "), databases, Report);
         }
         catch (Exception error) when (error is OperatorAccessException or UnauthorizedAccessException)
         {
@@ -70,7 +76,7 @@ internal static class Program
         }
         using var _ = window;
         engine.MakeCurrent();
-        AdminSceneStart.Register(engine, records);
+        AdminSceneStart.Register(engine, records, opened => shown = opened.Report);
         engine.Scenes.LoadNow(0);
         window.Run(engine);
         if (screenshot is not null) Console.WriteLine($"Saved the last frame to {Path.GetFullPath(screenshot)}.");

@@ -72,6 +72,7 @@ internal sealed class ClanTab : Component
         {
             row.Text = info[i].Title;
             row.Field!.Text = info[i].Value;
+            row.Field.Interactable = info[i].Title == PanelClanServer.m_DefineExp;
             row.OnSide = info[i].Title switch
             {
                 PanelClanServer.m_DefineRequest => () => popMemberRequest.Show(new AdminMessage("Join requests", string.Join("\n", clans.RequestRows()))),

@@ -74,6 +74,7 @@ public sealed class OnlineBossFightTests : IDisposable
         Assert.Equal(row.baseProps.hp, boss.baseProperties.hp);
         var timer = boss.SceneObject.GetComponent<BossTimeControl>()!;
         game.StepUntil(() => timer.useConditionTime.Value, 10f);
+        Assert.False(boss.healthBar!.SceneObject.ActiveSelf);
 
         var bosses = BossController.s_Instance!;
         game.StepUntil(() => GameController.s_Instance is { isWin: true } or { isLose: true }, 240f);
@@ -126,6 +127,13 @@ public sealed class OnlineBossFightTests : IDisposable
         using var other = new EmbeddedDatabase(((EmbeddedDatabase)Store).FilePath, new MainLoopDelivery(game.Host.Engine.MainLoop.Post, new ServiceFaults()));
         Write(BossController.ClanBossPath(ClanId) + "/" + BossController.ROOT_BOSS_HEALTH, "-50", other);
         game.StepUntil(() => summary.textHPBossRemaing!.Content == "0", 10f);
+
+        // The way back is the clan boss screen, not the map.
+        var result = SceneObject.FindFirst<PanelGameOver>()!;
+        Assert.Equal((true, false), (result.btnClanMission!.ActiveInHierarchy, result.btnMap!.ActiveInHierarchy));
+        game.Click(result.btnClanMission.GetComponent<ButtonMultiAction>()!);
+        game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && game.Top == PanelID.PanelBoss && !MenuGame.Covered, 30f);
+        Assert.Equal(TypeBoss.ClanBoss, BossController.s_Instance!.typeBossCurrent);
     }
 
     private static string Number(double value) => value.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture);

@@ -22,6 +22,8 @@ internal sealed class StageMono : Component
 
     private readonly List<Routine> repeatRuns = [];
     private CharController? director;
+    private WaveMono[] campaignWaves = [];
+    private ConditionWait? waveCleared;
 
     protected override void OnEnable()
     {
@@ -33,6 +35,14 @@ internal sealed class StageMono : Component
     protected override void OnDisable() => director?.toeTrigger.RemoveAction(StopRepeatRuns);
 
     private static bool InTower => GameContainer.s_Instance is { gameModeSelected: GameMode.TOEMode };
+
+    /// <summary>Makes the campaign waves ahead, hidden, to be shown one after another (a tower floor makes its waves as they come).</summary>
+    public void PrepareWaves()
+    {
+        if (InTower) return;
+        campaignWaves = new WaveMono[waves.Length];
+        for (int i = 0; i < waves.Length; i++) campaignWaves[i] = MakeWave(i, waves[i].monsterAppears, false, i == waves.Length - 1, show: false);
+    }
 
     /// <summary>Starts another run of the tower's repeating waves.</summary>
     public void ReSpawnMonsterTOE() => repeatRuns.Add(StartRoutine(RepeatWaves()));
@@ -49,10 +59,11 @@ internal sealed class StageMono : Component
         }
         for (int i = 0; i < waves.Length; i++)
         {
-            yield return Wait.Until(() => amountMonsterOnCurrentWave <= 0);
+            yield return WaveCleared;
             yield return Wait.Seconds(waves[i].timeWaitNextWave);
             amountMonsterOnCurrentWave = waves[i].monsterAppears.Length;
-            MakeWave(i, waves[i].monsterAppears, false, i == waves.Length - 1);
+            if (i < campaignWaves.Length) campaignWaves[i].SceneObject.SetActive(true);
+            else MakeWave(i, waves[i].monsterAppears, false, i == waves.Length - 1);
         }
     }
 
@@ -60,7 +71,7 @@ internal sealed class StageMono : Component
     {
         for (int i = 1; i < waves.Length; i++)
         {
-            yield return Wait.Until(() => amountMonsterOnCurrentWave <= 0);
+            yield return WaveCleared;
             yield return Wait.Seconds(waves[i].timeWaitNextWave);
             amountMonsterOnCurrentWave = waves[i].monsterAppears.Length;
             repeatableWaveMonos[i - 1] = MakeWave(i, waves[i].monsterAppears, true);
@@ -73,8 +84,10 @@ internal sealed class StageMono : Component
         repeatRuns.Clear();
     }
 
-    /// <summary>A wave spawner under this stage, started; the last campaign wave holds the map's mini-boss back.</summary>
-    private WaveMono MakeWave(int index, MonsterAppear[] monsters, bool repeatable, bool lastWave = false)
+    private ConditionWait WaveCleared => waveCleared ??= Wait.Until(() => amountMonsterOnCurrentWave <= 0);
+
+    /// <summary>A wave spawner under this stage, started unless kept hidden; the last campaign wave holds the map's mini-boss back.</summary>
+    private WaveMono MakeWave(int index, MonsterAppear[] monsters, bool repeatable, bool lastWave = false, bool show = true)
     {
         var holder = new SceneObject("Wave " + index.ToString(CultureInfo.InvariantCulture));
         holder.SetActive(false);
@@ -87,7 +100,7 @@ internal sealed class StageMono : Component
         }
         wave.monsters = monsters;
         wave.repeatableWave = repeatable;
-        holder.SetActive(true);
+        holder.SetActive(show);
         return wave;
     }
 }

@@ -18,17 +18,21 @@ internal sealed class WaveMono : Component
     public MonsterInfo? miniBoss;
     public bool repeatableWave;
 
+    private static readonly ConditionWait PlayingWait = Wait.Until(Playing);
     private Routine? spawn;
     private CharController? director;
+    private readonly Action stopSpawn;
+
+    public WaveMono() => stopSpawn = StopSpawn;
 
     protected override void OnEnable()
     {
         spawn = StartRoutine(SpawnMonsters());
         director = CharController.s_Instance;
-        director?.toeTrigger.AssignAction(StopSpawn);
+        director?.toeTrigger.AssignAction(stopSpawn);
     }
 
-    protected override void OnDisable() => director?.toeTrigger.RemoveAction(StopSpawn);
+    protected override void OnDisable() => director?.toeTrigger.RemoveAction(stopSpawn);
 
     private void StopSpawn() => StopRoutine(spawn);
 
@@ -41,7 +45,7 @@ internal sealed class WaveMono : Component
 
     private IEnumerator SpawnMonsters()
     {
-        yield return Wait.Until(Playing);
+        yield return PlayingWait;
         yield return Wait.Frame;
         if (GameContainer.s_Instance is { gameModeSelected: GameMode.TOEMode } && !repeatableWave)
         {
