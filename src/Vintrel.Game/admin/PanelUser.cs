@@ -107,6 +107,10 @@ internal sealed class PanelUser
         return message;
     }
 
+    /// <summary>The current player's mailbox, one "time : from — title" line a mail (empty without a user).</summary>
+    public string MessageLog() =>
+        string.Concat((tool.Current?.Record.userMail.listMail ?? []).Select(mail => mail.timeSend + " : " + mail.userFrom + " — " + mail.title + "\n"));
+
     /// <summary>An edit field's integer; a <see cref="FormatException"/> naming the text otherwise.</summary>
     public static int Integer(string text) =>
         int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)

@@ -46,9 +46,9 @@ public sealed class AdminWindowTests : IDisposable
         return WireReader.InitData(SyncUser.Parse(read.Result!), UserData.CreateDefault());
     }
 
-    private void Open()
+    private void Open(IAdminRecords? through = null)
     {
-        window = AdminScene.Build(records, new PanelClanServer(game.Clans, game.Game.Server, records), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance);
+        window = AdminScene.Build(through ?? records, new PanelClanServer(game.Clans, game.Game.Server, records), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance);
         // Kept over the game's own scene changes, as the admin program's only scene is.
         Game.Host.Engine.Scenes.MakePersistent(window.SceneObject);
         Settle();
@@ -96,6 +96,75 @@ public sealed class AdminWindowTests : IDisposable
     }
 
     private RecordGame Game => game.Game;
+
+    [Fact]
+    public void The_list_shows_a_page_of_100_in_rows_that_scroll_and_the_next_page_reuses_them()
+    {
+        for (int i = 0; i < OperatorCommands.PageSize + 5; i++) SeedPlayer($"-Nuser{i:D3}", "P" + i);
+        Open();
+        var rows = window.userTab.UserRows;
+        Assert.Equal(OperatorCommands.PageSize, rows.Count(row => row.IsShown));
+        var listed = ShownUsers.ToList();
+        var scroll = UiClicks.Find<ScrollRect>(window.SceneObject, "Users");
+        Assert.Equal(OperatorCommands.PageSize * 44f, scroll.ContentSize.Y, 1);
+        Game.Host.PointerMove(UiClicks.ScreenRect(Game.Host, scroll.SceneObject.GetComponent<Image>()!).Center);
+        Game.Host.Input.FeedWheel(-5f);
+        Game.Host.StepFrames(2);
+        Assert.True(scroll.ScrollOffset.Y > 0f, "The list does not scroll.");
+
+        var made = rows.ToList();
+        Click("Next page");
+        Assert.Equal(made, window.userTab.UserRows);
+        listed.AddRange(ShownUsers);
+        Assert.Equal(Enumerable.Range(0, OperatorCommands.PageSize + 5).Select(i => $"P{i} | -Nus"), listed.Where(t => t.Contains("-Nus", StringComparison.Ordinal)));
+        Assert.Equal("P104 | -Nus", ShownUsers[^1]);
+        Click("Next page");
+        Assert.Equal(AdminTexts.DATA_NOTICE + "\nThis is the last page.", window.popupMessage.Message);
+    }
+
+    /// <summary>The game's records, with the reads of chosen keys held until the test lets them go.</summary>
+    private sealed class HeldReads(IAdminRecords records) : IAdminRecords
+    {
+        public readonly Dictionary<string, TaskCompletionSource> Held = new();
+
+        public Task<RecordPage?> ReadRecordPageAsync(string? after) => records.ReadRecordPageAsync(after);
+
+        public async Task<string?> ReadRecordAsync(string key)
+        {
+            if (Held.TryGetValue(key, out var gate)) await gate.Task;
+            return await records.ReadRecordAsync(key);
+        }
+
+        public Task<bool> WriteRecordAsync(string key, string json) => records.WriteRecordAsync(key, json);
+
+        public IDisposable WatchRecord(string key, Action<string?> notice) => records.WatchRecord(key, notice);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Of_two_rows_clicked_in_turn_the_last_load_to_complete_is_named_in_the_title(bool firstCompletesFirst)
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        SeedPlayer("-Nuser00b", "Bob");
+        var held = new HeldReads(records);
+        Open(held);
+        held.Held["-Nuser00a"] = new TaskCompletionSource();
+        held.Held["-Nuser00b"] = new TaskCompletionSource();
+        var rows = window.userTab.UserRows.Where(row => row.IsShown && row.Text.Contains("-Nus", StringComparison.Ordinal)).ToList();
+        UiClicks.Click(Game.Host, rows[0].Main);
+        UiClicks.Click(Game.Host, rows[1].Main);
+
+        var (first, last) = firstCompletesFirst ? ("-Nuser00a", "-Nuser00b") : ("-Nuser00b", "-Nuser00a");
+        held.Held[first].SetResult();
+        Game.StepUntilReal(() => window.txtTitle.Content.Contains(first, StringComparison.Ordinal));
+        held.Held[last].SetResult();
+        Settle();
+
+        Assert.Equal(last, window.tool.Current!.Id);
+        Assert.Contains($"({last})", window.txtTitle.Content);
+        Assert.Equal(last, Profile(PanelUser.m_DefineID).Field!.Text);
+    }
 
     [Fact]
     public void A_loaded_user_is_named_in_the_title_and_an_edited_value_is_saved_under_that_id()

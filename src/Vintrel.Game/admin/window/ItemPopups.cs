@@ -2,7 +2,7 @@ using Vintrel.Engine;
 
 namespace Vintrel.Game.AdminTool;
 
-/// <summary>The user tab's pop-ups: heroes, weapons, runes, materials and the picture address.</summary>
+/// <summary>The user tab's pop-ups: heroes, weapons, runes, materials, the picture address and the mailbox.</summary>
 internal sealed class ItemPopups
 {
     public required PopupHeroesList heroes { get; init; }
@@ -10,6 +10,7 @@ internal sealed class ItemPopups
     public required PopupOwnedItems runes { get; init; }
     public required PopupMaterialList materials { get; init; }
     public required PopupImage image { get; init; }
+    public required PopupMessage messages { get; init; }
 
     /// <summary>
     /// The pop-ups over <paramref name="screen"/>; the names of weapons, runes and materials come from
@@ -34,6 +35,7 @@ internal sealed class ItemPopups
             runes = Owned("Runes", OwnedItemEdits.Runes, () => tables().GetAllRunes().Select(r => r.name).ToArray()),
             materials = materials,
             image = Popup.Make<PopupImage>(screen, "Picture", 1000, 400),
+            messages = Popup.Make<PopupMessage>(screen, "Messages", 1400, 880),
         };
     }
 

@@ -33,6 +33,7 @@ internal sealed class UserTab : Component
         tab.details[PanelUser.m_DefineWeapons] = popups.weapons.Show;
         tab.details[PanelUser.m_DefineRunes] = popups.runes.Show;
         tab.details[PanelUser.m_DefineMaterials] = popups.materials.Show;
+        tab.details[PanelUser.m_DefineMessage] = () => popups.messages.Show(new AdminMessage("Messages", tab.profile.MessageLog()));
         tab.details[PanelUser.m_DefineLinkImage] = () => popups.image.Show(tab.profile.GetValueOnList(PanelUser.m_DefineLinkImage));
         popups.Saved(tab.PopupSaved);
 
