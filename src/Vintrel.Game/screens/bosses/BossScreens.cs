@@ -45,6 +45,7 @@ internal static class BossScreens
         var size = new Vector2(1100f, 640f);
         var panel = MenuUi.ModalPanel<PanelClanMissions>("PanelClanMissions", parent, size, MISSIONS_TITLE);
         panel.panelID = PanelID.PanelClanMission;
+        panel.panelIDList = [PanelID.MainMenu];
         var w = MenuUi.WindowOf(panel);
         panel.btnUnlockClanMission = MainMenuBuilder.Locked(MenuUi.Button("BtnClanBoss", w, CLAN_BOSS_TEXT, new Vector2(-260f, 20f), new Vector2(440f, 220f),
             panel.OpenClanBoss, MenuUi.BUTTON_ORANGE, "menuicon_campaign", fontSize: 44), FeatureUnlockType.Clan_Missions);
@@ -62,6 +63,8 @@ internal static class BossScreens
     {
         var panel = MenuUi.ModalPanel<PanelBoss>("PanelBoss", parent, WindowSize, PanelBoss.TITLE_CLAN);
         panel.panelID = PanelID.PanelBoss;
+        // Opened from a boss fight's result, it carries the way home beneath it.
+        panel.panelIDList = [PanelID.MainMenu, PanelID.PanelClanMission];
         panel.cloudFunctionsAddress = cloudFunctionsAddress;
         var w = MenuUi.WindowOf(panel);
         panel.txtTitleBoss = w.Find("Title")?.SceneObject.GetComponent<Label>();
