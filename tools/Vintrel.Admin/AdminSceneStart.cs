@@ -25,7 +25,7 @@ internal static class AdminSceneStart
             var clans = ClanSetup.AddTo(keepers, records.Database(DatabaseKind.Clans));
             var rankings = keepers.AddComponent<RankingController>();
             rankings.InitDataRaking(records.Database(DatabaseKind.Leaderboards));
-            opened(AdminScene.Build(records, new PanelClanServer(clans, server, records), new PanelLeaderboard(rankings), () => CSVLoad.Instance, pictureHosts));
+            opened(AdminScene.Build(records, new PanelClanServer(clans, server, records, rankings), new PanelLeaderboard(rankings), () => CSVLoad.Instance, pictureHosts));
         });
     }
 }

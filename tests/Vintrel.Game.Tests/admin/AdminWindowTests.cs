@@ -51,7 +51,7 @@ public sealed class AdminWindowTests : IDisposable
 
     private void Open(IAdminRecords? through = null, string[]? pictureHosts = null)
     {
-        window = AdminScene.Build(through ?? records, new PanelClanServer(game.Clans, game.Game.Server, records), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance, pictureHosts ?? []);
+        window = AdminScene.Build(through ?? records, new PanelClanServer(game.Clans, game.Game.Server, records, RankingController.s_Instance!), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance, pictureHosts ?? []);
         // Kept over the game's own scene changes, as the admin program's only scene is.
         Game.Host.Engine.Scenes.MakePersistent(window.SceneObject);
         Settle();
@@ -286,7 +286,7 @@ public sealed class AdminWindowTests : IDisposable
         Assert.StartsWith(AdminTexts.INPUT_ERROR, window.popupMessage.Message, StringComparison.Ordinal);
         window.popupMessage.ButtonHide();
 
-        Click(tab.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.Name == "Remove").ElementAt(1));
+        Click(RemoveIn(tab, "-Nb/"));
         Assert.Equal("-Nlead:0", ClanGame.Show(game.Stored(wolves).ListMember));
         Assert.Equal("", Stored("-Nb").userClan?.idClanJoin ?? "");
         Assert.False(window.popupMessage.IsShown);
@@ -362,5 +362,49 @@ public sealed class AdminWindowTests : IDisposable
         var shown = tab.Rows.Where(r => r.IsShown).ToDictionary(r => r.Text[..3], r => r.Picture!.SceneObject.ActiveSelf);
         Assert.Equal(new Dictionary<string, bool> { ["-Na"] = true, ["-Nb"] = false, ["-Nc"] = false }, shown);
         Assert.Equal(1, PictureRequests);
+    }
+
+    /// <summary>The Remove button of the row whose text starts with <paramref name="row"/>.</summary>
+    private static Button RemoveIn(Component tab, string row) => tab.SceneObject.GetComponentsInChildren<Button>()
+        .First(b => b.SceneObject.Name == "Remove" && b.SceneObject.Transform.Parent!.SceneObject.GetComponentInChildren<Label>()!.Content.StartsWith(row, StringComparison.Ordinal));
+
+    [Fact]
+    public void The_clan_search_brings_matches_to_the_front_and_a_clan_is_removed_only_once_it_has_no_members()
+    {
+        const string wolves = "-NclanWolves0001", bears = "-NclanBears00002";
+        game.Seed(ClanGame.Clan(wolves, "Wolves", 50, "-Nlead:0"));
+        game.Seed(ClanGame.Clan(bears, "Bears", 10, ""));
+        Open();
+        Click("Clans");
+        var tab = window.SceneObject.GetComponentInChildren<ClanTab>()!;
+        string[] Clans() => tab.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.Name == "" && b.SceneObject.ActiveInHierarchy)
+            .Select(b => b.SceneObject.GetComponentInChildren<Label>()!.Content).Where(t => t.Contains("-Nclan", StringComparison.Ordinal)).ToArray();
+        Assert.StartsWith("Wolves", Clans()[0], StringComparison.Ordinal);
+
+        tab.inputSearch.Text = "BEAR";
+        Game.Host.Step();
+        Assert.StartsWith("Bears", Clans()[0], StringComparison.Ordinal);
+
+        Click(RemoveIn(tab, "Wolves"));
+        Assert.Equal(AdminTexts.DATA_NOTICE + "\n" + AdminTexts.KICK_ALL_FIRST, window.popupMessage.Message);
+        Assert.NotNull(game.StoredJson(ClanController.ClanPath(wolves)));
+        window.popupMessage.ButtonHide();
+
+        Click(RemoveIn(tab, "Bears"));
+        Assert.False(window.popupMessage.IsShown);
+        Assert.Null(game.StoredJson(ClanController.ClanPath(bears)));
+        Assert.Equal([$"Wolves ({wolves})  exp 50"], Clans());
+    }
+
+    [Fact]
+    public void The_map_row_shows_its_detail_button_greyed_and_the_rows_with_an_editor_open_it()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        LoadFirstUser("-Nuser00a");
+        Assert.False(Profile(PanelUser.m_DefineMap).Side!.Interactable);
+        Assert.True(Profile(PanelUser.m_DefineMap).Side!.SceneObject.ActiveSelf);
+        Assert.True(Profile(PanelUser.m_DefineWeapons).Side!.Interactable);
+        Assert.Null(Profile(PanelUser.m_DefineGold).OnSide);
     }
 }

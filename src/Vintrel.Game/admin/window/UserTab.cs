@@ -20,6 +20,7 @@ internal sealed class UserTab : Component
     private Label txtPage = null!;
     private readonly Dictionary<string, Action> details = new();
     private string? pageAfter;
+    private static readonly Action NoDetail = () => { };
 
     public InputField inputField = null!;
 
@@ -115,7 +116,10 @@ internal sealed class UserTab : Component
         {
             view.Field!.Text = data.inputField;
             view.Field.Interactable = PanelUser.EditableRows.Contains(data.txtTitle);
-            view.OnSide = data.buttonGotoDetail ? details.GetValueOrDefault(data.txtTitle) : null;
+            // A row whose detail opens nothing (the Map row) shows its button greyed.
+            var detail = details.GetValueOrDefault(data.txtTitle);
+            view.OnSide = data.buttonGotoDetail ? detail ?? NoDetail : null;
+            view.Side!.Interactable = detail is not null;
         });
     }
 
