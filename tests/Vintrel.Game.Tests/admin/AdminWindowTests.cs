@@ -407,4 +407,60 @@ public sealed class AdminWindowTests : IDisposable
         Assert.True(Profile(PanelUser.m_DefineWeapons).Side!.Interactable);
         Assert.Null(Profile(PanelUser.m_DefineGold).OnSide);
     }
+
+    [Fact]
+    public void A_search_brings_matching_players_of_every_page_after_the_pages_own_and_a_new_search_drops_them()
+    {
+        for (int i = 0; i < OperatorCommands.PageSize + 5; i++) SeedPlayer($"-Nuser{i:D3}", "P" + i);
+        SeedPlayer("-Nuser200", "Zed");
+        Open();
+        var made = window.userTab.UserRows.ToList();
+
+        window.userTab.inputField.Text = "zED";
+        Settle();
+        Assert.Equal("Zed | -Nus", ShownUsers[0]);
+        Assert.Equal(OperatorCommands.PageSize + 1, ShownUsers.Length);
+
+        window.userTab.inputField.Text = "p10";
+        Settle();
+        Assert.Equal(["P10", "P100", "P101", "P102", "P103", "P104"], ShownUsers.Take(6).Select(t => t.Split(' ')[0]));
+        Assert.DoesNotContain(ShownUsers, t => t.StartsWith("Zed", StringComparison.Ordinal));
+        Assert.Equal(OperatorCommands.PageSize + 5, ShownUsers.Length);
+        Assert.Equal(made, window.userTab.UserRows.Take(made.Count));
+        Assert.False(window.popupMessage.IsShown);
+    }
+
+    [Fact]
+    public void The_add_member_pop_up_lists_non_members_a_page_at_a_time_and_its_search_finds_a_player_of_a_later_page()
+    {
+        const string wolves = "-NclanWolves0001";
+        game.Seed(ClanGame.Clan(wolves, "Wolves", 50, "-Nlead:0"));
+        SeedPlayer("-Nlead", "Lead");
+        for (int i = 0; i < OperatorCommands.PageSize + 5; i++) SeedPlayer($"-Nuser{i:D3}", "P" + i);
+        Open();
+        Click("Clans");
+        Click("Add members");
+        var popup = window.SceneObject.GetComponentInChildren<PopupMemberClanList>()!;
+        string[] Listed() => popup.SceneObject.GetComponentsInChildren<Toggle>().Where(t => t.SceneObject.ActiveInHierarchy)
+            .Select(t => t.SceneObject.Transform.Parent!.SceneObject.GetComponentInChildren<Label>()!.Content).ToArray();
+        Assert.Equal(OperatorCommands.PageSize - 1, Listed().Length);
+        Assert.DoesNotContain("-Nlead/ClanMember", Listed());
+
+        var firstPage = Listed();
+        Click(UiClicks.Find<Button>(popup.SceneObject, "Next page"));
+        Assert.DoesNotContain(Listed(), firstPage.Contains);
+        Assert.Equal("-Nuser104/ClanMember", Listed()[^1]);
+        Assert.True(Listed().Length < OperatorCommands.PageSize);
+        Click(UiClicks.Find<Button>(popup.SceneObject, "First page"));
+
+        popup.OnChangeValueInputField("user104");
+        Settle();
+        Assert.Equal("-Nuser104/ClanMember", Listed()[0]);
+        Assert.Equal(OperatorCommands.PageSize, Listed().Length);
+        Click(popup.SceneObject.GetComponentsInChildren<Toggle>().First(t => t.SceneObject.ActiveInHierarchy));
+        Click(UiClicks.Find<Button>(popup.SceneObject, "Add checked"));
+        Assert.False(window.popupMessage.IsShown, window.popupMessage.Message);
+        Assert.Equal("-Nlead:0,-Nuser104:2", ClanGame.Show(game.Stored(wolves).ListMember));
+        Assert.Equal(wolves, Stored("-Nuser104").userClan?.idClanJoin);
+    }
 }

@@ -77,11 +77,36 @@ internal sealed class UserTab : Component
         else window.Say(new AdminMessage(AdminTexts.DATA_NOTICE, "This is the last page."));
     }
 
+    /// <summary>Orders the page shown at once, then searches every player; a newer change stops the search before it.</summary>
     public void OnChangeValueInputField(string text)
     {
         userList.OnChangeValueInputField(text);
         ShowUserRows();
+        search?.Cancel();
+        if (text.Trim().Length == 0) return;
+        var stop = (search = new CancellationTokenSource()).Token;
+        var loop = Engine.MainLoop;
+        txtPage.Content = "Searching every player…";
+        window.work.Run(userList.SearchAllAsync(text, stop, read => loop.Post(() =>
+        {
+            if (!stop.IsCancellationRequested) txtPage.Content = $"Searching every player… {read} read.";
+        })), found =>
+        {
+            if (stop.IsCancellationRequested) return;
+            if (found is null)
+            {
+                txtPage.Content = "The search could not read every player.";
+                return;
+            }
+            ShowUserRows();
+            string wanted = text.Trim();
+            txtPage.Content = found.More
+                ? $"The first {found.Found.Count} players (by key) whose name holds \"{wanted}\" come first; type more to narrow the search."
+                : $"{found.Found.Count} players in all have a name holding \"{wanted}\"; they come first.";
+        });
     }
+
+    private CancellationTokenSource? search;
 
     private void ShowUserRows() => Mirror(userList.Rows, userRows, (data, view) =>
     {
