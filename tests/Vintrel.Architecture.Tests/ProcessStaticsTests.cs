@@ -8,10 +8,10 @@ namespace Vintrel.Architecture.Tests;
 /// </summary>
 public partial class ProcessStaticsTests
 {
-    [GeneratedRegex(@"GameStartup\.Start|AddComponent<TimeController>|ServerTime\.Source\s*=[^=]"
+    [GeneratedRegex(@"GameStartup\.Start|AddComponent<TimeController>"
         + @"|Utils\.(IS_\w+|isRushMatch|LIST_REWARD\w*|currentBattleType|INDEX_LEAGUE\w*|ID_CLAN\w*)\s*(=[^=]|\.)|\bm_Index\b|cinematicMiniBoss"
         + @"|\b(PanelMainMenu|PanelBattlefieldInfo|QuestManager|GameOverRewardList|RemoteController|DailyRewardController|PanelEconomic|PanelRewardList)\b"
-        + @"|\b(DataContext|AssetBundleManager|GetPathAssetBundleFile|BundleHost)\b|GC\.GetTotalAllocatedBytes|\bCampaignBattleStart\b|\bGamePlayScene\.Build\b|\b(CinematicController|cinematicTime|CinematicTurnedOn)\b")]
+        + @"|\b(AssetBundleManager|GetPathAssetBundleFile|BundleHost)\b|GC\.GetTotalAllocatedBytes|\bCampaignBattleStart\b|\bGamePlayScene\.Build\b|\b(CinematicController|cinematicTime|CinematicTurnedOn)\b")]
     private static partial Regex TouchesProcessStatics();
 
     [GeneratedRegex(@"^(?:public |internal )?(?:sealed |static |abstract |partial )*(?:class|record) (\w+)", RegexOptions.Multiline)]

@@ -52,6 +52,26 @@ internal static class ShopScreenRun
             report.Add($"{tab} ({panel.Cells.Count(c => c.SceneObject.ActiveSelf)} cells) still frame {still.Average():F0} B (max {still.Max()} B)");
             panel.Closing();
         }
+        report.Add(Countdown(scene, shop, panel));
         Console.WriteLine($"shop screen: opening at most {opening:F2} ms over {Tabs.Length} tabs, {panel.Cells.Count} cells made; " + string.Join("; ", report));
+    }
+
+    /// <summary>
+    /// The normal tab's refresh countdown as the shop runs it (the bench scene has no server clock, so it is
+    /// started here with five hours left): its text written once a real second, two seconds of warm-up, then
+    /// a minute of frames.
+    /// </summary>
+    private static string Countdown(BlacksmithScene scene, ShopController shop, PanelShop panel)
+    {
+        var time = new Vintrel.Engine.SceneObject("Time").AddComponent<Vintrel.Game.Platform.TimeController>();
+        shop.shopType = TypeTabShop.ShopNormal;
+        panel.SetActive(true);
+        panel.Opening();
+        scene.Host.StepSeconds(1f);
+        var label = panel.txtRemainTime!;
+        panel.StartRoutine(time.WaitCountdown(ShopController.RefreshTimer(TypeTabShop.ShopNormal)!.Value, label, TimeSpan.FromHours(5), _ => { }, ShopTexts.NEXT_FREE_REFRESH));
+        scene.Host.StepSeconds(2f);
+        var frames = GridFrames.Frames(scene.Host, 60 * 60);
+        return $"refresh countdown \"{label.Content}\" over {frames.Count} frames: {frames.Count(b => b > 0)} allocating, {frames.Sum()} B (max {frames.Max()} B)";
     }
 }

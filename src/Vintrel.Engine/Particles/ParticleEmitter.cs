@@ -24,6 +24,9 @@ public sealed class ParticleEmitter : Component, IVisualEffect
 
     public void Emit(int count) => Simulation.Emit(Settings, count, Transform.Position, Transform.Rotation);
 
+    /// <summary>The store is made at its full size with the emitter (a pooled copy at load), not at its first play.</summary>
+    protected override void OnCreate() => Simulation.Reserve(Settings);
+
     protected override void OnEnable()
     {
         VisualEffects.For(Engine).Add(this);

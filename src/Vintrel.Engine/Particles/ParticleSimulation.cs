@@ -128,18 +128,30 @@ public sealed class ParticleSimulation
         }
     }
 
+    /// <summary>Makes the store as large as the settings can keep alive at once, so that a first emission grows nothing.</summary>
+    public void Reserve(in ParticleEmitterSettings settings)
+    {
+        int wanted = PeakLength(settings);
+        if (particles.Length < wanted) Array.Resize(ref particles, wanted);
+    }
+
     /// <summary>
     /// The next store size: double, and at least what the rate and the bursts can keep alive at once, so
     /// a steady emitter grows once early instead of again whenever chance first lets more live together.
     /// </summary>
-    private int GrownLength(in ParticleEmitterSettings settings)
+    private int GrownLength(in ParticleEmitterSettings settings) =>
+        Math.Min(Limit(settings), Math.Max(particles.Length * 2, PeakLength(settings)));
+
+    /// <summary>What the rate over the longest life and every burst can keep alive at once, within the limit.</summary>
+    private static int PeakLength(in ParticleEmitterSettings settings)
     {
-        int limit = Math.Max(settings.MaxParticles, 16);
         double peak = Math.Ceiling(Math.Max(settings.Rate, 0f) * (double)Math.Max(settings.LifetimeMax, 0f)) + 1;
         if (settings.Bursts is { } bursts)
             foreach (var burst in bursts) peak += Math.Max(burst.Count, 0);
-        return (int)Math.Min(limit, Math.Max(particles.Length * 2, Math.Min(peak, limit)));
+        return (int)Math.Min(Limit(settings), peak);
     }
+
+    private static int Limit(in ParticleEmitterSettings settings) => Math.Max(settings.MaxParticles, 16);
 
     private void Spawn(in ParticleEmitterSettings settings, Vector3 origin, Quaternion rotation)
     {

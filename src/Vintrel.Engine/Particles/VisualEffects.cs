@@ -15,7 +15,9 @@ public interface IVisualEffect
 public sealed class VisualEffects : IFrameSystem
 {
     private static readonly ConditionalWeakTable<GameEngine, VisualEffects> ByEngine = new();
-    private readonly List<IVisualEffect> effects = new();
+    /// <summary>Room for a busy fight's effects at once, so the list does not grow the first time a fight reaches a new count.</summary>
+    private const int ROOM = 256;
+    private readonly List<IVisualEffect> effects = new(ROOM);
 
     public int Count => effects.Count;
 

@@ -25,6 +25,9 @@ internal sealed class PanelUser
     public const string m_DefineClan = "Clan";
     public const string m_DefineMessage = "Message";
 
+    /// <summary>The rows whose field the profile save reads; the others only show their value.</summary>
+    public static readonly IReadOnlySet<string> EditableRows = new HashSet<string> { m_DefineName, m_DefineExp, m_DefineLinkImage, m_DefineGold, m_DefineGem, m_DefinePower };
+
     private readonly DatabaseAdminTool tool;
 
     public PanelUser(DatabaseAdminTool tool) => this.tool = tool;
@@ -103,6 +106,10 @@ internal sealed class PanelUser
         if (DatabaseAdminTool.Saved(message)) LoadInfoUser();
         return message;
     }
+
+    /// <summary>The current player's mailbox, one "time : from — title" line a mail (empty without a user).</summary>
+    public string MessageLog() =>
+        string.Concat((tool.Current?.Record.userMail.listMail ?? []).Select(mail => mail.timeSend + " : " + mail.userFrom + " — " + mail.title + "\n"));
 
     /// <summary>An edit field's integer; a <see cref="FormatException"/> naming the text otherwise.</summary>
     public static int Integer(string text) =>

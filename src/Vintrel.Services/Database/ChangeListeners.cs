@@ -28,7 +28,7 @@ internal sealed class PathRead(string path, JsonNode? node)
         }
     }
 
-    public DataSnapshot Snapshot => snapshot ??= new DataSnapshot(DatabasePath.LastKey(path), Node);
+    public DataSnapshot Snapshot => snapshot ??= new DataSnapshot(DatabasePath.LastKey(path), Node).WithMembersOpen();
 
     /// <summary>The children's JSON texts by key; shared, never changed.</summary>
     public Dictionary<string, string> Children => children ??= Snapshot.Children.ToDictionary(c => c.Key!, c => c.GetRawJsonValue()!);
@@ -141,7 +141,7 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
             before.TryGetValue(key, out string? old);
             after.TryGetValue(key, out string? now);
             bool existed = old != null && now != null;
-            if (existed && old != now && (allTouched || touched.Contains(key))) notify(listener, new ListenerNotice(value.Snapshot.Child(key)));
+            if (existed && old != now && (allTouched || touched.Contains(key))) notify(listener, new ListenerNotice(value.Snapshot.Child(key).WithMembersOpen()));
         }
     }
 }

@@ -93,6 +93,16 @@ public sealed class DataSnapshot
 
     internal JsonNode? Node => node;
 
+    /// <summary>
+    /// Opens the value's own members now (a parsed object or array builds them on first use), so that a listener
+    /// reading a direct child on the main thread builds nothing there; the deeper levels stay as they are.
+    /// </summary>
+    internal DataSnapshot WithMembersOpen()
+    {
+        _ = ChildrenCount;
+        return this;
+    }
+
     internal static object? ToValue(JsonNode? node)
     {
         switch (node)

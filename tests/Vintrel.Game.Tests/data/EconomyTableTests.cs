@@ -154,16 +154,9 @@ public class EconomyTableTests
     private static LimitedPromotion Promotion(DataFixture fixture, string cells, string extraColumns = "", string now = "2026-12-28")
     {
         ServerTime.Source = new FixedClock(DateTime.Parse(now, CultureInfo.InvariantCulture));
-        try
-        {
-            fixture.Loader.limitedPromotionData!.Services = fixture.Loader;
-            fixture.Loader.limitedPromotionData.LoadDataFromCSV(CSVReader.GetListFromContent(PromotionHeader + extraColumns + "\n0,Pack,50,1.5,3,-1,3600,60,-1,Line one_line two," + cells + "\n", false));
-            return fixture.Loader.limitedPromotionData.listPack.Single();
-        }
-        finally
-        {
-            ServerTime.Source = null;
-        }
+        fixture.Loader.limitedPromotionData!.Services = fixture.Loader;
+        fixture.Loader.limitedPromotionData.LoadDataFromCSV(CSVReader.GetListFromContent(PromotionHeader + extraColumns + "\n0,Pack,50,1.5,3,-1,3600,60,-1,Line one_line two," + cells + "\n", false));
+        return fixture.Loader.limitedPromotionData.listPack.Single();
     }
 
     [Fact]
@@ -224,22 +217,15 @@ public class EconomyTableTests
     public void Seasonal_days_run_on_from_the_first_across_the_year_end_and_a_lone_month_opens_nothing()
     {
         var tables = new MemoryTables().Set("XmasLoginRewards", "ID,Title,DescriptionValue,Rewards,DateOpen\n0,A,x_y,0|10,12|24\n1,B,z,,12|31\n2,C,z,1|5,1|2\n3,D,z,,12\n");
+        DataFixture fixture = Load(tables);
         ServerTime.Source = new FixedClock(new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc));
-        try
-        {
-            DataFixture fixture = Load(tables);
-            fixture.Loader.LoadData(fixture.Loader.xmasLoginRewards);
-            XmasLoginReward[] days = fixture.Loader.xmasLoginRewards!.lstXmasConfig;
-            Assert.Equal([new DateTime(2026, 12, 24), new DateTime(2026, 12, 31), new DateTime(2027, 1, 2), null], days.Select(d => d.dateOpen));
-            Assert.Equal("x\ny", days[0].description);
-            Assert.Null(days[1].rewards);
-            Assert.Same(days[2], fixture.Loader.GetXmasReward(2));
-            Assert.Null(fixture.Loader.GetXmasReward(4));
-        }
-        finally
-        {
-            ServerTime.Source = null;
-        }
+        fixture.Loader.LoadData(fixture.Loader.xmasLoginRewards);
+        XmasLoginReward[] days = fixture.Loader.xmasLoginRewards!.lstXmasConfig;
+        Assert.Equal([new DateTime(2026, 12, 24), new DateTime(2026, 12, 31), new DateTime(2027, 1, 2), null], days.Select(d => d.dateOpen));
+        Assert.Equal("x\ny", days[0].description);
+        Assert.Null(days[1].rewards);
+        Assert.Same(days[2], fixture.Loader.GetXmasReward(2));
+        Assert.Null(fixture.Loader.GetXmasReward(4));
     }
 
     [Fact]

@@ -1,10 +1,14 @@
+using Vintrel.Engine.Hosting;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Framework;
 
-[Collection(ProcessStatics.Name)]
-public class DataContextTests
+public sealed class DataContextTests : IDisposable
 {
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
     private static string NewPath() => "test/" + Guid.NewGuid().ToString("N");
 
     [Fact]
@@ -60,5 +64,21 @@ public class DataContextTests
 
         Assert.Equal(new[] { true, true }, seen);
         Assert.True(flag.Value);
+    }
+
+    [Fact]
+    public void Each_engine_keeps_its_own_values_by_path()
+    {
+        var path = NewPath();
+        var mine = DataContext.CreateProperty(path, 1);
+
+        using var other = new HeadlessHost();
+        var theirs = DataContext.CreateProperty(path, 2);
+        Assert.NotSame(mine, theirs);
+        Assert.Equal(2, theirs.Value);
+
+        host.Engine.MakeCurrent();
+        Assert.Same(mine, DataContext.CreateProperty(path, 0));
+        Assert.Equal(1, mine.Value);
     }
 }

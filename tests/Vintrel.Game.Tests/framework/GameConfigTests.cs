@@ -1,8 +1,8 @@
+using Vintrel.Engine.Hosting;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Framework;
 
-[Collection(ProcessStatics.Name)]
 public class GameConfigTests
 {
     private sealed class FixedTime(DateTime now) : IServerTime
@@ -18,17 +18,21 @@ public class GameConfigTests
     [InlineData("2026-12-24T00:00:00", 2026)]
     public void Winter_window_is_the_one_holding_the_server_time_or_the_next(string now, int startYear)
     {
-        var previous = ServerTime.Source;
+        using var host = new HeadlessHost();
         ServerTime.Source = new FixedTime(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
-        try
-        {
-            Assert.Equal(new DateTime(startYear, 12, 17, 0, 0, 0, DateTimeKind.Utc), GameConfig.DATE_17_MONTH_12);
-            Assert.Equal(new DateTime(startYear + 1, 1, 20, 0, 0, 0, DateTimeKind.Utc), GameConfig.DATE_20_MONTH_01);
-        }
-        finally
-        {
-            ServerTime.Source = previous;
-        }
+        Assert.Equal(new DateTime(startYear, 12, 17, 0, 0, 0, DateTimeKind.Utc), GameConfig.DATE_17_MONTH_12);
+        Assert.Equal(new DateTime(startYear + 1, 1, 20, 0, 0, 0, DateTimeKind.Utc), GameConfig.DATE_20_MONTH_01);
+    }
+
+    [Fact]
+    public void The_server_time_is_each_engines_own()
+    {
+        using var first = new HeadlessHost();
+        ServerTime.Source = new FixedTime(new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc));
+        using var second = new HeadlessHost();
+        Assert.Equal(DateTime.MinValue, ServerTime.UtcNow);
+        first.Engine.MakeCurrent();
+        Assert.Equal(new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc), ServerTime.UtcNow);
     }
 
     [Fact]

@@ -78,6 +78,7 @@ internal static class AdminUi
         var mark = Box(box.Transform, "Mark", size * 0.2f, size * 0.2f, size * 0.6f, size * 0.6f, Accent);
         mark.CatchesPointer = false;
         toggle.Checkmark = mark;
+        toggle.SetWithoutNotify(false);
         return toggle;
     }
 

@@ -29,8 +29,7 @@ internal sealed class PopupHeroesList : RecordPopup
         {
             var hero = heroes[i];
             row.Text = hero.heroType.ToString();
-            row.OnCheck = null;
-            row.Check!.IsOn = record.usersHeroes.Contains(hero);
+            row.Check!.SetWithoutNotify(record.usersHeroes.Contains(hero));
             row.OnCheck = owned => HeroAndMaterialEdits.SetOwned(record, hero, owned);
             row.OnMain = () => ButtonChoiseHeroes(hero);
         });

@@ -69,6 +69,8 @@ internal partial class BaseMonster : BaseCharacter
             myCollider.Enabled = true;
         }
         m_Target = null;
+        // In the online boss fights the boss's health shows on the HUD; only an extra monster keeps its own bar.
+        if (BattleState.Current is { IsOnlineBossFight: true }) SetActiveHealthBar(extraMonster);
         if (tree == null)
         {
             m_BossTimeControl = SceneObject.GetComponent<IBossPhaseTimer>();

@@ -8,9 +8,11 @@ namespace Vintrel.Game.Framework;
 /// </summary>
 public sealed class MonobehaviourManager : Singleton<MonobehaviourManager>
 {
-    private readonly List<IFuncMono> m_listMono_Update = new();
-    private readonly List<IFuncMono> m_listMono_TickSeconds = new();
-    private readonly List<IFuncMono> m_listMono_OnEnable = new();
+    /// <summary>Room for a busy fight's entries (projectiles, effects) at once, so a list does not grow the first time a fight reaches a new count.</summary>
+    private const int ROOM = 128;
+    private readonly List<IFuncMono> m_listMono_Update = new(ROOM);
+    private readonly List<IFuncMono> m_listMono_TickSeconds = new(ROOM);
+    private readonly List<IFuncMono> m_listMono_OnEnable = new(ROOM);
     private readonly float m_timeSecond = 1f;
     private float m_timeSecondCurrent;
 

@@ -1,14 +1,20 @@
+using Vintrel.Engine;
+
 namespace Vintrel.Game.Framework;
 
 /// <summary>
-/// The global registry of observable values by text path. Listeners may wait for a path that has
-/// no value yet (one of each kind per path); they are attached when the value is created.
+/// The registry of observable values by text path, one per engine (it needs a running engine). Listeners
+/// may wait for a path that has no value yet (one of each kind per path); they are attached when the value is created.
 /// </summary>
 internal static class DataContext
 {
-    private static readonly Dictionary<string, IDataProperty> m_DataHolder = new();
-    private static readonly Dictionary<string, Action> m_ActionWaitForAssign = new();
-    private static readonly Dictionary<string, Action<object?>> m_ActionWithParamWaitForAssign = new();
+    private static readonly PerEngine<Registry> Registries = new(static () => new Registry());
+
+    private static Dictionary<string, IDataProperty> m_DataHolder => Registries[GameEngine.Current].values;
+
+    private static Dictionary<string, Action> m_ActionWaitForAssign => Registries[GameEngine.Current].waitingChange;
+
+    private static Dictionary<string, Action<object?>> m_ActionWithParamWaitForAssign => Registries[GameEngine.Current].waitingValue;
 
     /// <summary>
     /// Returns the value registered at <paramref name="path"/>, or creates and registers one holding
@@ -83,5 +89,12 @@ internal static class DataContext
         {
             m_ActionWithParamWaitForAssign.TryAdd(path, callback);
         }
+    }
+
+    private sealed class Registry
+    {
+        public readonly Dictionary<string, IDataProperty> values = new();
+        public readonly Dictionary<string, Action> waitingChange = new();
+        public readonly Dictionary<string, Action<object?>> waitingValue = new();
     }
 }

@@ -86,19 +86,29 @@ internal abstract class ItemReforce<TSelf, TItem> : BlacksmithProcess<TSelf>
     public void LoadDataRequire(int position)
     {
         pos = position;
-        currentPrefix = GetCurrentPrefix(position);
-        if (currentPrefix == Stone.NO_PREFIX) currentPrefix = PrefixIds.Of(prefixType, 1) - 1;
+        currentPrefix = TargetPrefix(position) - 1;
         reforceData = new ReforceItemData(ReforgeRow(currentPrefix + 1), Tables);
     }
 
+    /// <summary>The prefix id a reforge of the item at a position gives.</summary>
+    private int TargetPrefix(int position)
+    {
+        int current = GetCurrentPrefix(position);
+        return current == Stone.NO_PREFIX ? PrefixIds.Of(prefixType, 1) : current + 1;
+    }
+
+    /// <summary>
+    /// The silent check, read from the table row itself: the grid asks it for every cell it fills, so it
+    /// makes no requirement and leaves the working one alone (the processes load theirs from the pick).
+    /// </summary>
     public bool IsEnoughElements(int position)
     {
         if (CheckMaxPrefix(position)) return false;
-        LoadDataRequire(position);
-        return Holds(RewardType.Gold, reforceData.goldRequire)
-            && Holds(RewardType.ReforgeStone, reforceData.reforgeStoneRequire)
-            && CheckEnoughMaterial()
-            && CheckEnoughPrefix();
+        var row = ReforgeRow(TargetPrefix(position));
+        return Holds(RewardType.Gold, row.goldRequire)
+            && Holds(RewardType.ReforgeStone, row.reforgeStone)
+            && EnoughMaterials(row.materialsRequire)
+            && Prefixes.CheckEnoughPrefix(row.id, row.amountRequire);
     }
 
     public bool CheckEnoughMaterial() => EnoughMaterials(reforceData.materialsRequire);

@@ -59,10 +59,16 @@ internal sealed class WeaponCraftion : BlacksmithProcess<WeaponCraftion>
 
     public static int GetGoldRequire(CraftElements craftWeapon) => craftWeapon.goldRequire;
 
+    /// <summary>
+    /// The silent check, read from the table row itself: the grid asks it for every cell it fills, so it
+    /// makes no requirement and leaves the working one alone (the process loads its own from the pick).
+    /// </summary>
     public bool IsEnoughElements(int idWeapon)
     {
-        LoadDataRequire(idWeapon);
-        return CheckEnoughWeapon() && Holds(RewardType.Gold, craftWeaponData.goldRequire) && CheckEnoughMaterial();
+        var rows = Tables.craftWeaponData?.lstElementsCraft ?? [];
+        if (idWeapon < 0 || idWeapon >= rows.Length) return false;
+        var row = rows[idWeapon];
+        return EnoughBaseWeapons(row.baseWeapons) && Holds(RewardType.Gold, row.goldRequire) && EnoughMaterials(row.materialsRequire);
     }
 
     /// <summary>
@@ -72,24 +78,48 @@ internal sealed class WeaponCraftion : BlacksmithProcess<WeaponCraftion>
     /// </summary>
     public bool CheckEnoughWeapon()
     {
-        var owned = Weapons.GetWeaponsOwner();
-        bool[]? taken = null;
+        StartCount();
         foreach (var required in craftWeaponData.weaponsRequire)
         {
-            if (!required.IsKnown) return false;
-            Weapons.CheckEnoughWeapon(required.id, required.amount, required.levelRequire);
-            taken ??= new bool[owned.Count];
-            int left = required.amount;
-            for (int i = owned.Count - 1; i >= 0 && left > 0; i--)
-            {
-                var weapon = owned[i];
-                if (taken[i] || weapon.id != required.id || (required.levelRequire > OwnedItemManager<WeaponManager, Weapon>.MIN_LEVEL && weapon.level < required.levelRequire)) continue;
-                taken[i] = true;
-                left--;
-            }
-            if (left > 0) return false;
+            if (!required.IsKnown || !CountBaseWeapons(required.id, required.amount, required.levelRequire)) return false;
         }
         return true;
+    }
+
+    /// <summary>As <see cref="CheckEnoughWeapon"/> for the table's base weapons themselves.</summary>
+    private bool EnoughBaseWeapons(BaseItemElement[] baseWeapons)
+    {
+        StartCount();
+        foreach (var element in baseWeapons)
+        {
+            if (!Tables.HasItem(RewardType.Weapon, element.id) || !CountBaseWeapons(element.id, element.amount, element.level)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>The owned weapons counted so far by one check, kept between checks.</summary>
+    private bool[] taken = [];
+
+    private void StartCount()
+    {
+        int count = Weapons.GetWeaponsOwner().Count;
+        if (taken.Length < count) taken = new bool[count];
+        else Array.Clear(taken, 0, count);
+    }
+
+    private bool CountBaseWeapons(int id, int amount, int levelRequire)
+    {
+        Weapons.CheckEnoughWeapon(id, amount, levelRequire);
+        var owned = Weapons.GetWeaponsOwner();
+        int left = amount;
+        for (int i = owned.Count - 1; i >= 0 && left > 0; i--)
+        {
+            var weapon = owned[i];
+            if (taken[i] || weapon.id != id || (levelRequire > OwnedItemManager<WeaponManager, Weapon>.MIN_LEVEL && weapon.level < levelRequire)) continue;
+            taken[i] = true;
+            left--;
+        }
+        return left <= 0;
     }
 
     public bool CheckEnoughMaterial() => EnoughMaterials(craftWeaponData.materialsRequire);

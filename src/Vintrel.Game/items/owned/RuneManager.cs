@@ -128,7 +128,8 @@ internal sealed class RuneManager : OwnedItemManager<RuneManager, Rune>
         Keep(posRune);
         hasPrefix = false;
         int counted = 0;
-        foreach (int position in Duplicates(posRune, idRune, levelRequire))
+        // Walked without an iterator: the grid asks this for every rune cell it fills while it scrolls.
+        for (int position = DuplicateBelow(Items.Count, posRune, idRune, levelRequire); position >= 0; position = DuplicateBelow(position, posRune, idRune, levelRequire))
         {
             counted++;
             hasPrefix |= Items[position].idPrefix >= 0;
@@ -220,10 +221,17 @@ internal sealed class RuneManager : OwnedItemManager<RuneManager, Rune>
     /// <summary>Positions of duplicates from the last to the first, leaving out one position.</summary>
     private IEnumerable<int> Duplicates(int posRune, int idRune, int level)
     {
-        for (int i = Items.Count - 1; i >= 0; i--)
+        for (int i = DuplicateBelow(Items.Count, posRune, idRune, level); i >= 0; i = DuplicateBelow(i, posRune, idRune, level)) yield return i;
+    }
+
+    /// <summary>The last duplicate before a position, leaving out one position; -1 when there is none.</summary>
+    private int DuplicateBelow(int before, int posRune, int idRune, int level)
+    {
+        for (int i = before - 1; i >= 0; i--)
         {
-            if (i != posRune && Items[i].id == idRune && Items[i].level == level) yield return i;
+            if (i != posRune && Items[i].id == idRune && Items[i].level == level) return i;
         }
+        return -1;
     }
 
     private List<Rune> AppendRunes(int idRune, int amount, int levelIncrease)

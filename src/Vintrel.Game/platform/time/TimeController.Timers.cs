@@ -195,15 +195,13 @@ public sealed partial class TimeController
     /// </summary>
     public IEnumerator WaitCountdown(TimerType timeType, Label? textRemainingTime, TimeSpan remainTime, Action<bool> isPass, string format)
     {
-        var wait = new CustomWaitForSecondsRealtime(1f);
         var text = new NumberFormat(format);
         if (textRemainingTime != null) textRemainingTime.SceneObject.SetActive(true);
         while (remainTime >= TimeSpan.Zero)
         {
             if (textRemainingTime != null) CountdownText.ShowHoursMinutesSeconds(textRemainingTime, text, remainTime);
             remainTime -= m_DeltaTime;
-            wait.Reset();
-            yield return wait;
+            yield return Wait.RealSeconds(1f);
         }
         if (textRemainingTime != null) textRemainingTime.Content = "";
         yield return CheckTimeNowApproachTimeNext(timeType, isPass);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Animation;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework.UI;
 
@@ -28,7 +29,33 @@ internal static class CalendarScreens
             .ToArray();
         panel.txtRemainTime = MenuUi.Text("RemainTime", w, "", 34, new Vector2(0f, -390f), new Vector2(900f, 60f));
         Close(panel, w);
+        panel.groupItemDaily = ChestOpening(w);
         return panel;
+    }
+
+    /// <summary>The random chest's opening over the calendar: dimmed, the chest with its lid and the light behind, a click on the chest opens it.</summary>
+    private static GroupItemDailyReward ChestOpening(Transform window)
+    {
+        var group = ShellUi.Node("GroupItemDailyReward", window, Vector2.Zero, WindowSize);
+        group.AddComponent<OpacityGroup>();
+        var dim = ShellUi.Node("Dim", group.Transform, Vector2.Zero, WindowSize);
+        ShellUi.Box(dim, new Color(0f, 0f, 0f, 0.8f));
+        var glow = ShellUi.Node(DailyChestClips.GLOW, group.Transform, new Vector2(0f, 40f), new Vector2(700f, 700f));
+        ShellUi.Box(glow, Glow, "fx_glow").CatchesPointer = false;
+        var animator = group.AddComponent<Animator>();
+        animator.UpdateMode = AnimatorUpdateMode.RealTime;
+        animator.Controller = DailyChestClips.Shared;
+        var opening = group.AddComponent<GroupItemDailyReward>();
+        opening.imgChest = MenuUi.Picture(DailyChestClips.CHEST, group.Transform, "", new Vector2(0f, 40f), new Vector2(340f, 340f));
+        opening.imgLid = MenuUi.Picture("Lid", opening.imgChest.Transform, "", Vector2.Zero, new Vector2(340f, 340f));
+        opening.imgLid.CatchesPointer = false;
+        opening.imgChest.CatchesPointer = true;
+        var open = opening.imgChest.SceneObject.AddComponent<ButtonMultiAction>();
+        open.TargetGraphic = opening.imgChest;
+        open.onClick.Add(opening.TouchToOpenChest);
+        MenuUi.Text("TapHint", group.Transform, ChestScreens.TAP_HINT, 36, new Vector2(0f, -230f), new Vector2(800f, 60f));
+        group.SetActive(false);
+        return opening;
     }
 
     public static PanelXmasEvent Xmas(Transform parent)

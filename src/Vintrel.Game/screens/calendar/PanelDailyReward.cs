@@ -7,6 +7,7 @@ using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Screens;
 
@@ -23,6 +24,7 @@ internal sealed class PanelDailyReward : PanelObject
 
     public CalendarDay[] cells = [];
     public Label? txtRemainTime;
+    public GroupItemDailyReward? groupItemDaily;
 
     private bool claiming;
 
@@ -31,6 +33,7 @@ internal sealed class PanelDailyReward : PanelObject
     public override void Opening()
     {
         base.Opening();
+        groupItemDaily?.SceneObject.SetActive(false);
         LoadListItems();
         if (Daily.TodayClaimed) StartRoutine(CheckNewDayThenCountdown());
     }
@@ -103,17 +106,22 @@ internal sealed class PanelDailyReward : PanelObject
             claiming = false;
             if (ok)
             {
-                MessageRewardSuccess();
+                MessageRewardSuccess(row.reward);
                 LoadListItems();
             }
             PopupMessageManager.HideLoadingCircle(this);
         });
     }
 
-    private static void MessageRewardSuccess()
+    /// <summary>A random chest opens first, and its opening shows the rewards; any other reward shows at once. The calendar stays open.</summary>
+    private void MessageRewardSuccess(Reward? reward)
     {
-        if (PanelObjectManager.s_Instance?.navigator.GetPanelObject(PanelID.PanelReward) != null)
-            PanelObjectManager.s_Instance.OpenPanel(PanelID.PanelReward, false, 0);
+        if (reward is ChestBox { rewardType: RewardType.Chest } chest && groupItemDaily != null)
+        {
+            groupItemDaily.SetEvent(false, chest.specificRarity >= RarityType.Rare ? ChestType.ChestPrenium : ChestType.ChestNormal);
+            return;
+        }
+        RewardPanelBuilder.Show(false);
     }
 
     private IEnumerator CheckNewDayThenCountdown()

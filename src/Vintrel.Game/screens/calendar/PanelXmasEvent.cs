@@ -4,6 +4,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
+using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
@@ -99,8 +100,7 @@ internal sealed class PanelXmasEvent : PanelObject
         {
             claiming = false;
             if (!ok) return;
-            if (PanelObjectManager.s_Instance?.navigator.GetPanelObject(PanelID.PanelReward) != null)
-                PanelObjectManager.s_Instance.OpenPanel(PanelID.PanelReward, false, 0);
+            RewardPanelBuilder.Show(false);
             ReloadListReward();
         };
         switch (xmasReward.idEventLogin)

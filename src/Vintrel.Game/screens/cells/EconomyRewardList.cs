@@ -6,7 +6,7 @@ using Vintrel.Game.Framework.UI;
 namespace Vintrel.Game.Screens.Cells;
 
 /// <summary>The chosen map's fixed rewards as picture-and-amount cells (<see cref="EconomyItem"/>).</summary>
-internal sealed class EconomyRewardList : RewardList
+internal class EconomyRewardList : RewardList
 {
     public override List<Reward> GetRewardData() => MapDataManager.s_Instance?.GetLstRewardsConstant() ?? new List<Reward>();
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
@@ -153,8 +154,7 @@ public partial class ItemBaseElement : ItemList
     public void SetTextValue(string textValue)
     {
         var n = int.TryParse(textValue, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var parsed) ? parsed : -1;
-        if (textValue.Length > MAX_LABEL_LENGTH)
-            textValue = string.Format(CultureInfo.InvariantCulture, GameConfig.FORMAT_CUT_NAME_ITEM, textValue[..MAX_LABEL_LENGTH]);
+        if (textValue.Length > MAX_LABEL_LENGTH) textValue = CutLabels.GetValue(textValue, CutLabel);
         var shows = n > 1 || n == -1;
         if (m_textAmount == null && shows) m_textAmount = InstanceItemObj(CellStyle.Of().itemAmount, NAME_TEXT_VALUE, m_ParentCenter!);
         if (m_textAmount == null) return;
@@ -169,6 +169,12 @@ public partial class ItemBaseElement : ItemList
             new Vector2(0, m_paddingTextPosY), new Vector2(m_pivolCenter, m_pivolMax));
         m_textAmount.SetActive(true);
     }
+
+    /// <summary>Cut labels by the text they were cut from: cells refilled as a grid scrolls show the same names again.</summary>
+    private static readonly ConditionalWeakTable<string, string> CutLabels = new();
+
+    private static string CutLabel(string textValue) =>
+        string.Format(CultureInfo.InvariantCulture, GameConfig.FORMAT_CUT_NAME_ITEM, textValue[..MAX_LABEL_LENGTH]);
 
     /// <summary>The label text shown, or none when the label is hidden.</summary>
     public string? ShownAmountText => m_textAmount != null && m_textAmount.ActiveSelf ? m_textAmount.GetComponent<Label>()?.Content : null;

@@ -15,6 +15,13 @@ internal static class RewardPanelBuilder
 
     private static readonly Vector2 WindowSize = new(1100f, 620f);
 
+    /// <summary>Opens the reward panel over the current one, or in its place, when the scene has it.</summary>
+    public static void Show(bool closeCurrent)
+    {
+        if (PanelObjectManager.s_Instance is { } panels && panels.navigator.GetPanelObject(PanelID.PanelReward) != null)
+            panels.OpenPanel(PanelID.PanelReward, closeCurrent, closeCurrent ? 1 : 0);
+    }
+
     public static PanelRewardList Build(Transform parent)
     {
         var panel = MenuUi.ModalPanel<PanelRewardList>("PanelReward", parent, WindowSize, TITLE);

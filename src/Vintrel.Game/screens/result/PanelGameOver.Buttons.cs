@@ -3,11 +3,12 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
+using Vintrel.Game.Social;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
 
-/// <summary>The result's buttons: back to the map, replay the map, the next map's panel.</summary>
+/// <summary>The result's buttons: back to the map or to the boss screen, replay the map, the next map's panel.</summary>
 public sealed partial class PanelGameOver
 {
     private bool isPaying;
@@ -21,6 +22,12 @@ public sealed partial class PanelGameOver
         }
         this.PostEventOpenPanelInOtherScene(m_PanelWillBackMap, SceneID.MainMenu);
     }
+
+    /// <summary>Back to the world boss screen of the main menu.</summary>
+    public void ButtonGotoWorldBoss() => ClanController.s_Instance?.LoadPanelWorldBoss();
+
+    /// <summary>Back to the clan boss screen of the main menu.</summary>
+    public void ButtonGotoClanBoss() => ClanController.s_Instance?.LoadPanelClanBoss();
 
     /// <summary>Replays the same map.</summary>
     public void ButtonReplay() => StartPaidBattle();

@@ -22,6 +22,8 @@ public sealed partial class PanelGameOver : PanelHasParticle
     public const string TEXT_SAVE_FAILED = "The result could not be saved. Please try again!";
     public const string TEXT_BUTTON_MAP = "Map";
     public const string TEXT_BUTTON_TOWER = "Tower";
+    public const string TEXT_BUTTON_WORLD_BOSS = "World Boss";
+    public const string TEXT_BUTTON_CLAN_BOSS = "Clan Boss";
     public const string TEXT_NOT_ENOUGH_POWER = "Not enough Beer!";
     public const string TEXT_BUY_POWER = "Do you want to buy more Beer?";
 
@@ -37,6 +39,8 @@ public sealed partial class PanelGameOver : PanelHasParticle
     public Label? txtOnButtonMap;
     public GameOverRewardList? rewardList;
     internal RaidBossSummary? panelFinishBoss;
+    public SceneObject? btnWorldBoss;
+    public SceneObject? btnClanMission;
     public PanelID m_PanelWillBackMap = PanelID.LandMap;
 
     private bool m_IsVictory = true;
@@ -178,6 +182,8 @@ public sealed partial class PanelGameOver : PanelHasParticle
         btnReplay?.SetActive(false);
         btnNextLevel?.SetActive(false);
         btnGotoLeague?.SetActive(false);
+        btnWorldBoss?.SetActive(false);
+        btnClanMission?.SetActive(false);
     }
 
     public void ShowBottom() => rectBottom?.SceneObject.SetActive(true);
@@ -197,7 +203,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
         groupExp?.SetActive(campaign);
         groupHeroLst?.SetActive(campaign);
         SetMapLabel();
-        if (ShowLeague(true))
+        if (ShowLeague(true) || ShowBossButton())
         {
             return;
         }
@@ -215,7 +221,7 @@ public sealed partial class PanelGameOver : PanelHasParticle
     private void ShowDefeatButtons()
     {
         panelDefeat?.SetActive(true);
-        if (ShowLeague(false))
+        if (ShowLeague(false) || ShowBossButton())
         {
             return;
         }
@@ -233,6 +239,14 @@ public sealed partial class PanelGameOver : PanelHasParticle
         btnGotoLeague?.SetActive(true);
         ExecuteRunProgressBar(victory);
         return true;
+    }
+
+    /// <summary>After a world or clan boss fight: the way back to that boss screen in place of the map.</summary>
+    private bool ShowBossButton()
+    {
+        btnWorldBoss?.SetActive(Mode == GameMode.WorldBossMode);
+        btnClanMission?.SetActive(Mode == GameMode.ClanBossMode);
+        return RaidBossSummary.IsRaidBossMode(Mode);
     }
 
     private void SetMapLabel()

@@ -62,6 +62,8 @@ internal static class ResultScreenBuilder
         panel.btnReplay = MenuUi.Button("ButtonReplay", bottom.Transform, "Replay", Vector2.Zero, ButtonSize, panel.ButtonReplay).SceneObject;
         panel.btnNextLevel = MenuUi.Button("ButtonNext", bottom.Transform, "Next", new Vector2(300f, 0f), ButtonSize, panel.ButtonNextMapLevel).SceneObject;
         ResultLeagueBuilder.Build(panel, t, bottom.Transform, ButtonSize);
+        panel.btnWorldBoss = HiddenButton("ButtonWorldBoss", bottom.Transform, PanelGameOver.TEXT_BUTTON_WORLD_BOSS, panel.ButtonGotoWorldBoss);
+        panel.btnClanMission = HiddenButton("ButtonClanMission", bottom.Transform, PanelGameOver.TEXT_BUTTON_CLAN_BOSS, panel.ButtonGotoClanBoss);
         bottom.SetActive(false);
 
         BuildDefeatPanel(root.Transform);
@@ -70,6 +72,14 @@ internal static class ResultScreenBuilder
         // The result's and the battlefield panel's cells open the scene's item-detail popup on a hold.
         ItemDetailPopupBuilder.Build();
         return panel;
+    }
+
+    /// <summary>A button in the map button's place, shown by the result of its mode only.</summary>
+    private static SceneObject HiddenButton(string name, Transform parent, string caption, Action click)
+    {
+        SceneObject button = MenuUi.Button(name, parent, caption, new Vector2(-300f, 0f), ButtonSize, click).SceneObject;
+        button.SetActive(false);
+        return button;
     }
 
     /// <summary>The boss summary of a world or clan boss fight, under the title.</summary>

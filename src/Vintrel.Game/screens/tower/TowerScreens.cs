@@ -21,6 +21,7 @@ internal static class TowerScreens
     public const string EARNED_TEXT = "Rewards";
     public const string ENEMIES_CAPTION = "Enemies";
     public const string FIRST_CLEAR_CAPTION = "First clear rewards";
+    public const string PAID_CAPTION = "A win pays";
     public const string EXPEDITION_CAPTION = "Expedition";
     public const string EARNED_CAPTION = "Rewards earned so far";
     public const int FIRST_ROW_CELLS = 8;
@@ -29,6 +30,7 @@ internal static class TowerScreens
     public const float VIEW_HEIGHT = 960f;
     public const float BALLOON_SIZE = 120f;
     public const float REWARD_CELL = 72f;
+    public const float PAID_CELL = 52f;
     public const float REWARD_SPACING = 6f;
     public const float REWARD_ROW_SPACING = 24f;
     public const int CLOUD_BANDS = 2;
@@ -67,30 +69,54 @@ internal static class TowerScreens
         return panel;
     }
 
-    /// <summary>The current or a locked floor: its monsters, its first-clear rewards and the start button.</summary>
+    /// <summary>The current or a locked floor: its monsters, its first-clear rewards, what a win pays and the start button.</summary>
     private static SceneObject EnemyArea(Transform side, PanelRankTop panel)
     {
         var area = ShellUi.Node("EnemyArea", side, Vector2.Zero, new Vector2(660f, 660f));
-        Caption(area.Transform, ENEMIES_CAPTION, 280f);
-        SceneObject enemies = WorldScreens.CellRow("Enemies", area.Transform, new Vector2(0f, 190f));
+        Caption(area.Transform, ENEMIES_CAPTION, 300f);
+        SceneObject enemies = WorldScreens.CellRow("Enemies", area.Transform, new Vector2(0f, 215f));
         var enemyList = enemies.AddComponent<TowerEnemyList>();
         enemyList.poolItem = WorldScreens.CellTemplate<ItemDetailEnemy>(enemies.Transform, "Enemy");
         enemies.SetActive(true);
-        Caption(area.Transform, FIRST_CLEAR_CAPTION, 90f);
-        var rewards = ShellUi.Node("Rewards", area.Transform, new Vector2(0f, -45f), new Vector2(640f, 2 * REWARD_CELL + REWARD_ROW_SPACING));
-        rewards.SetActive(false);
-        var grid = rewards.AddComponent<GridLayout>();
-        grid.CellSize = new Vector2(REWARD_CELL, REWARD_CELL);
-        grid.Spacing = new Vector2(REWARD_SPACING, REWARD_ROW_SPACING);
-        grid.Constraint = GridConstraint.FixedRowCount;
-        grid.ChildAlignment = new Vector2(0.5f, 0.5f);
+        Caption(area.Transform, FIRST_CLEAR_CAPTION, 130f);
+        var rewards = RewardGrid("Rewards", area.Transform, 25f, REWARD_CELL, REWARD_ROW_SPACING, GridConstraint.FixedRowCount);
         var rewardList = rewards.AddComponent<TowerRewardList>();
-        rewardList.gridLayout = grid;
+        rewardList.gridLayout = rewards.GetComponent<GridLayout>();
         rewardList.columnFirstRow = FIRST_ROW_CELLS;
         rewardList.itemPoolList = WorldScreens.CellTemplate<ItemDetailReward>(rewards.Transform, "Reward");
         rewards.SetActive(true);
-        panel.buttonStart = MenuUi.Button("BtnStart", area.Transform, START_TEXT, new Vector2(0f, -240f), new Vector2(360f, 120f), panel.ButtonStart, MenuUi.BUTTON_ORANGE, fontSize: 48);
+        Caption(area.Transform, PAID_CAPTION, -85f);
+        var paid = RewardGrid("Paid", area.Transform, -168f, PAID_CELL, REWARD_SPACING, GridConstraint.FixedColumnCount);
+        paid.GetComponent<GridLayout>()!.ConstraintCount = FIRST_ROW_CELLS;
+        paid.AddComponent<TowerEconomyRewardList>().itemPoolList = EconomyCell(paid.Transform);
+        paid.SetActive(true);
+        panel.buttonStart = MenuUi.Button("BtnStart", area.Transform, START_TEXT, new Vector2(0f, -285f), new Vector2(300f, 84f), panel.ButtonStart, MenuUi.BUTTON_ORANGE, fontSize: 44);
         return area;
+    }
+
+    /// <summary>A hidden grid of reward cells of one size, two rows high, centred in the side area at a height.</summary>
+    private static SceneObject RewardGrid(string name, Transform area, float y, float cell, float rowSpacing, GridConstraint constraint)
+    {
+        var rewards = ShellUi.Node(name, area, new Vector2(0f, y), new Vector2(640f, 2 * cell + rowSpacing));
+        rewards.SetActive(false);
+        var grid = rewards.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(cell, cell);
+        grid.Spacing = new Vector2(REWARD_SPACING, rowSpacing);
+        grid.Constraint = constraint;
+        grid.ChildAlignment = new Vector2(0.5f, 0.5f);
+        return rewards;
+    }
+
+    /// <summary>The template of a paid reward: its picture with the amount across its foot.</summary>
+    private static EconomyItem EconomyCell(Transform grid)
+    {
+        var cell = ShellUi.Node("Paid", grid, Vector2.Zero, new Vector2(PAID_CELL, PAID_CELL));
+        ShellUi.Box(cell, PopupBack);
+        var item = cell.AddComponent<EconomyItem>();
+        item.imageItem = ShellUi.Node("Picture", cell.Transform, new Vector2(0f, 6f), new Vector2(PAID_CELL - 14f, PAID_CELL - 14f)).AddComponent<Image>();
+        item.imageItem.PreserveAspect = true;
+        item.textNumber = MenuUi.Text("Amount", cell.Transform, "", 20, new Vector2(0f, -PAID_CELL / 2f + 10f), new Vector2(PAID_CELL, 22f));
+        return item;
     }
 
     /// <summary>A cleared floor: its expedition hero, the countdown and the assign, cancel, earned-rewards and claim buttons.</summary>

@@ -63,19 +63,17 @@ internal interface IRecordNeighbours
 /// </summary>
 internal static class RecordNeighbours
 {
-    private static readonly int slot = EngineSlots.NewSlot();
     private static readonly StandInRecordNeighbours NoEngine = new();
+    private static readonly PerEngine<Neighbours> InUse = new(static () => new Neighbours());
 
     public static IRecordNeighbours Current
     {
-        get => GameEngine.HasCurrent ? Of(GameEngine.Current).Current : NoEngine;
-        set => Of(GameEngine.Current).current = value;
+        get => GameEngine.HasCurrent ? InUse[GameEngine.Current].Current : NoEngine;
+        set => InUse[GameEngine.Current].current = value;
     }
 
     /// <summary>Hands the loaded tables to the current engine's stand-in.</summary>
-    public static void TakeTables(CSVLoad tables) => Of(GameEngine.Current).standIn.TakeTables(tables);
-
-    private static Neighbours Of(GameEngine engine) => engine.Slots.GetOrAdd<Neighbours>(slot);
+    public static void TakeTables(CSVLoad tables) => InUse[GameEngine.Current].standIn.TakeTables(tables);
 
     private sealed class Neighbours
     {

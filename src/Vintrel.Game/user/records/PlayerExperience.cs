@@ -74,26 +74,19 @@ internal sealed class TableExperience(CSVLoad? tables) : IExperienceTable
 /// </summary>
 internal static class PlayerExperience
 {
-    private static readonly int slot = EngineSlots.NewSlot();
     private static readonly IExperienceTable NoEngine = new TableExperience(null);
+    private static readonly PerEngine<IExperienceTable> Curves = new(static () => NoEngine);
 
     public static IExperienceTable Table
     {
-        get => GameEngine.HasCurrent ? Of(GameEngine.Current).table : NoEngine;
-        set => Of(GameEngine.Current).table = value;
+        get => GameEngine.HasCurrent ? Curves[GameEngine.Current] : NoEngine;
+        set => Curves[GameEngine.Current] = value;
     }
 
     /// <summary>The current engine's curve becomes the tables' one, unless a curve was set in its place.</summary>
     public static void TakeTables(CSVLoad tables)
     {
-        var curve = Of(GameEngine.Current);
-        if (curve.table is TableExperience) curve.table = new TableExperience(tables);
-    }
-
-    private static Curve Of(GameEngine engine) => engine.Slots.GetOrAdd<Curve>(slot);
-
-    private sealed class Curve
-    {
-        public IExperienceTable table = NoEngine;
+        var engine = GameEngine.Current;
+        if (Curves[engine] is TableExperience) Curves[engine] = new TableExperience(tables);
     }
 }

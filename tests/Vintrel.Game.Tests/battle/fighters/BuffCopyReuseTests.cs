@@ -66,6 +66,7 @@ public class BuffCopyReuseTests
         arena.Host.StepSeconds(1f);
         Assert.Empty(first.HandicapBuffs);
         Assert.Equal(100f, first.baseProperties.damage);
+        Assert.Equal(((BaseCharacter?)null, (BaseCharacter?)null, 0.5f, 0, 0f), (used.character, used.buffActor, used.duration, used.ticks, used.damageMet));
 
         second.AddHandicapBuff(template, null);
         var reused = (MarkingBuff)second.HandicapBuffs.Single();

@@ -147,6 +147,16 @@ public class HeroSheetTests
         Assert.Equal(81f, enemy.baseProperties.defense, 3);
         Assert.Equal(2, manager.lstDebuffEnemies.Count);
 
+        // Gathered once a battle: a later enemy takes the kept list, a new battle gathers it again.
+        manager.lstDebuffEnemies.RemoveAt(1);
+        enemy.baseProperties = new BaseProperties { defense = 100f };
+        manager.AppyDebuffForEnemies(enemy);
+        Assert.Single(manager.lstDebuffEnemies);
+        manager.ForgetEnemyModifiers();
+        enemy.baseProperties = new BaseProperties { defense = 100f };
+        manager.AppyDebuffForEnemies(enemy);
+        Assert.Equal((81f, 2), (enemy.baseProperties.defense, manager.lstDebuffEnemies.Count));
+
         float interval = CSVLoad.Instance.GetBaseDataHero(ClassType.Archer).atkSpeed;
         Assert.Equal(interval * 0.9f, manager.GetHeroProperties(ClassType.Archer).finalBaseProperties.atkSpeed, 2);
     }

@@ -180,4 +180,39 @@ public sealed class BlacksmithRuleTests : IDisposable
         weapon.ExecuteProcess();
         Assert.Equal(4, game.OwnedWeapons[0].idPrefix);
     }
+
+    // What the stock lacks, from plenty: the grid's silent check must answer as the process's own check.
+    public static TheoryData<string> Shortages => new() { "nothing", "gold", "reforge stones", "materials", "prefixes", "base weapons", "top prefix" };
+
+    [Theory]
+    [MemberData(nameof(Shortages))]
+    public void The_silent_checks_of_craft_and_reforge_answer_as_the_process_checks(string lacking)
+    {
+        HoldPlenty();
+        game.AddWeapons(0, 1, idPrefix: lacking == "top prefix" ? 3 : 5);
+        game.AddRunes(0, 1, idPrefix: lacking == "top prefix" ? 3 : Stone.NO_PREFIX);
+        game.AddWeapons(0, 1, amount: lacking == "base weapons" ? 0 : 3);
+        CraftRow([new() { id = 0, level = 1, amount = 2 }], new ElementsDetect(7, 1));
+        switch (lacking)
+        {
+            case "gold": game.Info.gold = 0; break;
+            case "reforge stones": game.Info.reforgeStone = 0; break;
+            case "materials": game.Record.materials.Clear(); break;
+            case "prefixes": game.Record.prefixes.Clear(); break;
+        }
+        var weapon = WeaponReforce.s_Instance!;
+        var rune = RuneReforce.s_Instance!;
+        rune.ChoosePrefixType(PrefixType.Magic);
+
+        var silent = (Craft.IsEnoughElements(CraftedId), weapon.IsEnoughElements(0), rune.IsEnoughElements(0));
+        Craft.GetDataRequire(CraftedId);
+        bool craft = Craft.CheckEnoughElementsToProcess();
+        game.TakePopup();
+        bool weaponReforge = !weapon.CheckMaxPrefix(0) && weapon.GetDataRequire(0) != null && weapon.CheckEnoughElementsToProcess();
+        game.TakePopup();
+        bool runeReforge = !rune.CheckMaxPrefix(0) && rune.GetDataRequire(0) != null && rune.CheckEnoughElementsToProcess();
+        game.TakePopup();
+        Assert.Equal((craft, weaponReforge, runeReforge), silent);
+        if (lacking == "nothing") Assert.Equal((true, true, true), silent);
+    }
 }

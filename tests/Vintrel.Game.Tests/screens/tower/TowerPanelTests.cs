@@ -6,6 +6,8 @@ using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Platform;
 using Vintrel.Game.Progression;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Screens.Cells;
+using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Screens.Team;
 using Vintrel.Game.User;
 
@@ -88,6 +90,30 @@ public sealed class TowerPanelTests : IDisposable
         game.Host.StepSeconds(0.6f);
         var battlefield = SceneObject.FindFirst<BattlefieldRows>()!;
         Assert.Equal(Tower.GetRewardsAtFirstClear().Count, battlefield.RewardCount);
+    }
+
+    /// <summary>The amounts and pictures the list of what a win pays shows, in order.</summary>
+    private (string Amount, string? Picture)[] Paid() =>
+        panel.gameObjectEnemyList!.GetComponentInChildren<TowerEconomyRewardList>()!.rewardItemList.Where(c => c.activeSelf)
+            .Select(c => (((EconomyItem)c).textNumber!.Content, ((EconomyItem)c).imageItem!.Sprite)).ToArray();
+
+    private static (string Amount, string? Picture)[] Expected(IEnumerable<Reward> rewards) =>
+        rewards.Select(r => (Utils.FormatTextNumber(r.amount), r.rewardType == RewardType.Gold ? CellStyle.Sprites.spriteUnitPrice[(int)RewardType.Gold] : r.sprite)).ToArray();
+
+    [Fact]
+    public void What_a_win_pays_is_the_picked_floors_first_clear_rewards_not_the_maps_fixed_ones()
+    {
+        var floor4 = Expected(Tower.FirstClearDrops());
+        Assert.Equal(Tower.GetRewardsAtFirstClear().Count, floor4.Length);
+        Assert.Equal(floor4, Paid());
+        Assert.Equal(("800", CellStyle.Sprites.spriteUnitPrice[(int)RewardType.Gold]), floor4[0]);
+        Assert.DoesNotContain(Expected(MapDataManager.s_Instance!.GetLstRewardsConstant().Where(r => r.rewardType == RewardType.Gold)), Paid());
+
+        // a later floor's pick reloads the list with that floor's rewards
+        Tower.PickFloor(9);
+        game.Host.StepSeconds(0.6f);
+        Assert.Equal(("1,300", CellStyle.Sprites.spriteUnitPrice[(int)RewardType.Gold]), Paid()[0]);
+        Assert.Equal(Expected(Tower.FirstClearDrops()), Paid());
     }
 
     [Fact]

@@ -110,6 +110,12 @@ internal abstract class BigBoss : BaseMonster, IBigBoss
     protected Repeater NormalAttacks(LeafNode.leafDelegate find, LeafNode.leafDelegate moveTo, LeafNode.leafDelegate attack, int least = 1) =>
         BossPhasePattern.NormalAttacks(Engine.Random, Leaf(find), Leaf(moveTo), Leaf(attack), least);
 
+    /// <summary>Pulses the cinematic camera shake (power, seconds) through the battle's value, typed so nothing is boxed.</summary>
+    protected static void ShakeCinematicCamera(float power, float seconds)
+    {
+        if (GameController.s_Instance is { } game) game.shakeCameraCinematic.Trigger().Value = new Framework.ParamShakeCamera(power, seconds);
+    }
+
     /// <summary>A step that waits for a flag its event or cinematic sets: running until then, then the flag is cleared and it succeeds.</summary>
     protected static ActionState Awaited(ref bool flag)
     {

@@ -258,5 +258,5 @@ internal sealed partial class BossGriffin : BigBoss
     }
 
     private static void ShakeOnLanding() =>
-        GameController.s_Instance?.shakeCameraCinematic.Trigger().SetValue(new ParamShakeCamera(SHAKE_CAMERA_RATE, SHAKE_CAMERA_SECONDS));
+        ShakeCinematicCamera(SHAKE_CAMERA_RATE, SHAKE_CAMERA_SECONDS);
 }

@@ -213,7 +213,7 @@ internal sealed partial class BurningLandEn : BigBoss
 
     /// <summary>Animation event: a cinematic camera shake.</summary>
     public void CinematicShakeCamera() =>
-        GameController.s_Instance?.shakeCameraCinematic.Trigger().SetValue(new ParamShakeCamera(SHAKE_POWER, SHAKE_SECONDS));
+        ShakeCinematicCamera(SHAKE_POWER, SHAKE_SECONDS);
 
     /// <summary>Animation event: the boss bursts into its big fire.</summary>
     public void TurnOnBigFire()

@@ -266,7 +266,7 @@ internal sealed partial class CatsleRuinLucifer : BigBoss
     public void UseSwordEffect()
     {
         SpawnEffect(PoolObjectType.En_Lucifer_Cinematic_Effect, Transform.Position);
-        GameController.s_Instance?.shakeCameraCinematic.Trigger().SetValue(new ParamShakeCamera(SWORD_SHAKE_POWER, SWORD_SHAKE_SECONDS));
+        ShakeCinematicCamera(SWORD_SHAKE_POWER, SWORD_SHAKE_SECONDS);
     }
 
     /// <summary>Animation event: the flight clips release the outward (1) and the return (2) flight of the body slam.</summary>

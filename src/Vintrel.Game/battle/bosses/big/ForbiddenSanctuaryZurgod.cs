@@ -228,7 +228,7 @@ internal sealed partial class ForbiddenSanctuaryZurgod : BigBoss
     public void ShakeCamera(AnimationEvent animationEvent)
     {
         if (animationEvent.Float > 0f) PlayAttackSound(SoundMonsterAttack.MonsterAttack_14);
-        GameController.s_Instance?.shakeCameraCinematic.Trigger().SetValue(new ParamShakeCamera(SHAKE_POWER, animationEvent.Float));
+        ShakeCinematicCamera(SHAKE_POWER, animationEvent.Float);
     }
 
     /// <summary>Animation event: the scream's effect and roar.</summary>

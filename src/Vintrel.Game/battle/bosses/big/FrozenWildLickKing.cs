@@ -301,6 +301,6 @@ internal sealed partial class FrozenWildLickKing : BigBoss
         {
             m_EffectSkill.Transform.LocalRotation = Transform.LocalRotation;
         }
-        GameController.s_Instance?.shakeCameraCinematic.Trigger().SetValue(new ParamShakeCamera(TORNADO_SHAKE_POWER, TORNADO_SHAKE_SECONDS));
+        ShakeCinematicCamera(TORNADO_SHAKE_POWER, TORNADO_SHAKE_SECONDS);
     }
 }

@@ -37,11 +37,15 @@ internal static class BuffCopies
         return copy;
     }
 
-    /// <summary>Gives a copy that left every list back to its template's spares; others are let go.</summary>
+    /// <summary>
+    /// Gives a copy that left every list back to its template's spares, its fields reset from the template
+    /// so a spare keeps nothing of its last fighter (target, actor, counts); others are let go.
+    /// </summary>
     public static void Return(BuffProcess copy)
     {
         if (copy.copiedFrom is not { } template) return;
         copy.copiedFrom = null;
+        CopyFields(template, copy);
         var spares = SparesOf(template);
         lock (spares) spares.Push(copy);
     }
@@ -59,6 +63,9 @@ internal static class BuffCopies
         if (from.GetType() != to.GetType()) throw new ArgumentException($"A {from.GetType().Name} cannot be copied over a {to.GetType().Name}.");
         CopierOf(from.GetType())(from, to);
     }
+
+    /// <summary>Makes the field copier of a buff class ahead of its first copy.</summary>
+    public static void PrepareKind(Type type) => CopierOf(type);
 
     private static Action<BuffProcess, BuffProcess> CopierOf(Type type) => copiers.GetOrAdd(type, static kind => BuildCopier(kind));
 

@@ -36,6 +36,12 @@ public class BuffProcess
     /// <summary>On a copy: the template it goes back to once it leaves its list.</summary>
     internal BuffProcess? copiedFrom;
 
+    /// <summary>The kind's field copier is made with its first instance (the tables' templates, at load), not at a first copy in battle.</summary>
+    public BuffProcess()
+    {
+        if (CopiesReusable) BuffCopies.PrepareKind(GetType());
+    }
+
     /// <summary>False for a kind whose effect outlives its stay in the list and reads the copy meanwhile.</summary>
     internal virtual bool CopiesReusable => true;
 

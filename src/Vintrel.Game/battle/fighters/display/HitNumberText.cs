@@ -11,7 +11,11 @@ namespace Vintrel.Game.Battle.Fighters;
 /// </summary>
 internal static class HitNumberText
 {
-    private static readonly ConcurrentDictionary<string, Around> s_Formats = new();
+    private static readonly ConcurrentDictionary<string, Around> s_Formats = new()
+    {
+        ["+{0}"] = new Around("+", "", true),
+        ["-{0}"] = new Around("-", "", true),
+    };
 
     /// <summary>The text before and after a format's one "{0}"; not <see cref="Plain"/> when the format needs the full formatter.</summary>
     private readonly record struct Around(string Prefix, string Suffix, bool Plain);

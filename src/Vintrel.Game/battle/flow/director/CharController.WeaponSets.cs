@@ -31,9 +31,10 @@ internal sealed partial class CharController : IChainSkillBuffs
         if (sheets.HasRecord) sheets.AppyDebuffForEnemies(enemy);
     }
 
-    /// <summary>Battle start: the once-per-battle talents cleared, then the two talents on the sets' debuff durations.</summary>
+    /// <summary>Battle start: the enemy-side modifiers and the once-per-battle talents cleared, then the two talents on the sets' debuff durations.</summary>
     private static void StartMasteryForBattle()
     {
+        PropertiesManager.s_Instance?.ForgetEnemyModifiers();
         if (PropertiesManager.s_Instance?.mastery is not { } mastery) return;
         mastery.ResetState();
         if (WeaponSetsManager.s_Instance is not { } sets) return;

@@ -272,26 +272,40 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
                 }
             }
         }
-        for (int i = 0; i < map.stageFullData.Length; i++)
+        // Every stage and its waves are made here, at the battle's start, and shown in turn: a stage's
+        // or a wave's start later in the fight makes no objects.
+        var stages = new StageMono[map.stageFullData.Length];
+        for (int i = 0; i < stages.Length; i++) stages[i] = MakeStage(i, map.stageFullData[i], i == stages.Length - 1);
+        stageCleared ??= Wait.Until(() => m_AmountMonsterInCurrentStage <= 0);
+        for (int i = 0; i < stages.Length; i++)
         {
             StageFullData stageData = map.stageFullData[i];
-            var holder = new SceneObject("Stage " + i.ToString(CultureInfo.InvariantCulture));
-            holder.SetActive(false);
-            holder.Transform.SetParent(Transform, false);
-            StageMono stage = holder.AddComponent<StageMono>();
-            m_CurrentStage = stage;
-            stage.stageId = i;
-            if (i == map.stageFullData.Length - 1)
-            {
-                stage.haveMiniBoss = m_HaveMiniBoss && m_MiniBoss != null;
-                stage.miniBoss = m_MiniBoss;
-            }
-            stage.waves = stageData.waveFullData;
-            holder.SetActive(true);
+            m_CurrentStage = stages[i];
+            stages[i].SceneObject.SetActive(true);
             m_AmountMonsterInCurrentStage = stageData.AmountMonster;
-            yield return Wait.Until(() => m_AmountMonsterInCurrentStage <= 0);
+            yield return stageCleared;
             yield return Wait.Seconds(stageData.timeWaitNextStage);
         }
+    }
+
+    private ConditionWait? stageCleared;
+
+    /// <summary>A stage under the director, hidden, with its campaign waves made; the last one holds the map's mini-boss.</summary>
+    private StageMono MakeStage(int index, StageFullData stageData, bool last)
+    {
+        var holder = new SceneObject("Stage " + index.ToString(CultureInfo.InvariantCulture));
+        holder.SetActive(false);
+        holder.Transform.SetParent(Transform, false);
+        StageMono stage = holder.AddComponent<StageMono>();
+        stage.stageId = index;
+        if (last)
+        {
+            stage.haveMiniBoss = m_HaveMiniBoss && m_MiniBoss != null;
+            stage.miniBoss = m_MiniBoss;
+        }
+        stage.waves = stageData.waveFullData;
+        stage.PrepareWaves();
+        return stage;
     }
 
     /// <summary>One counted monster from the pool of its type, at its spawn point (position 0 counts as 1).</summary>

@@ -26,7 +26,9 @@ internal sealed class EndGameControl : Singleton<EndGameControl>
     public int amountSkillUsed;
     public bool m_CountTimeOfGame;
 
-    private readonly List<MonsterCollect> m_MonsterCollectList = [];
+    /// <summary>Room for the kinds a battle kills, so the tally does not grow at a new kind's first kill.</summary>
+    private const int KINDS_ROOM = 32;
+    private readonly List<MonsterCollect> m_MonsterCollectList = new(KINDS_ROOM);
 
     // Summed in double: a float sum of many small slow-motion steps falls behind the clock.
     private double timeOfGameSum;

@@ -93,9 +93,13 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
         return Finish(preview);
     }
 
+    /// <summary>Whether <see cref="lstDebuffEnemies"/> holds this battle's modifiers (gathered once a battle, not per entering enemy).</summary>
+    private bool enemyModifiersKept;
+
     /// <summary>Every enemy-side modifier of every owned hero's sheet, in order, each kept apart.</summary>
     public void InitLstDebuffEnemies()
     {
+        enemyModifiersKept = true;
         lstDebuffEnemies.Clear();
         GetUserHeroData();
         foreach (var sheet in lstHeroProperties)
@@ -107,12 +111,18 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
         }
     }
 
-    /// <summary>Each enemy-side modifier lowers the enemy's stat by its amount, one after the other.</summary>
+    /// <summary>
+    /// Each enemy-side modifier lowers the enemy's stat by its amount, one after the other; the modifiers
+    /// are gathered from the sheets for the battle's first enemy and kept until <see cref="ForgetEnemyModifiers"/>.
+    /// </summary>
     public void AppyDebuffForEnemies(BaseCharacter enemy)
     {
-        InitLstDebuffEnemies();
+        if (!enemyModifiersKept) InitLstDebuffEnemies();
         foreach (var modifier in lstDebuffEnemies) PropertyStatsController.ApplyToBaseProperties(modifier, enemy.baseProperties, false);
     }
+
+    /// <summary>A battle starts: its first entering enemy gathers the modifiers from the sheets again.</summary>
+    public void ForgetEnemyModifiers() => enemyModifiersKept = false;
 
     public void ApplyMasteryToAllHeroes(HeroProperties hero)
     {

@@ -1,7 +1,4 @@
-using Vintrel.Game.Battle.Fighters;
-using Vintrel.Game.Data;
-
-namespace Vintrel.Game.Framework;
+namespace Vintrel.Game.Data;
 
 /// <summary>The labels of the item stats on item cards.</summary>
 internal static class StatLabels
