@@ -74,8 +74,9 @@ public abstract class Component : EngineObject
     public Routine StartRoutine(IEnumerator steps) => Engine.Routines.Start(this, steps);
 
     /// <summary>
-    /// Runs <paramref name="steps"/> as a routine of this component: the first call starts it, later
-    /// ones run the same routine again from step 0 without making a new one; a run in progress ends first.
+    /// Runs <paramref name="steps"/> as a routine of this component: the first call starts it (with the
+    /// routine the steps were made with, if any), later ones run the same routine again from step 0
+    /// without making a new one; a run in progress ends first.
     /// </summary>
     public Routine RunAgain(RoutineSteps steps)
     {

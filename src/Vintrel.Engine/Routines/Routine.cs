@@ -19,6 +19,9 @@ public sealed class Routine
         Parent = parent;
     }
 
+    /// <summary>A routine made ahead and not started: the first <see cref="Component.RunAgain"/> starts it without allocating.</summary>
+    internal static Routine NotStarted(Component owner, IEnumerator steps) => new(owner, steps, null) { IsRunning = false };
+
     public Component Owner { get; }
 
     public bool IsRunning { get; private set; } = true;

@@ -16,6 +16,14 @@ public abstract class RoutineSteps : IEnumerator
 
     private int next;
 
+    /// <summary>Steps whose routine is made at the first run.</summary>
+    protected RoutineSteps()
+    {
+    }
+
+    /// <summary>Steps whose routine for <paramref name="owner"/> is made now, so even their first run allocates nothing.</summary>
+    protected RoutineSteps(Component owner) => Kept = Routine.NotStarted(owner, this);
+
     /// <summary>The routine these steps last ran as, run again by the next start.</summary>
     internal Routine? Kept { get; set; }
 

@@ -40,6 +40,21 @@ internal sealed class DatabaseAdminTool
     /// </summary>
     public async Task<List<ModelUserList>?> LoadListUserInfoAsync(string? after)
     {
+        if (await ReadUserPageAsync(after) is not { } page) return null;
+        lstUserID = page.Users;
+        pageIds = page.Users.Select(entry => entry.idUser).ToHashSet();
+        NextAfter = page.After;
+        return page.Users;
+    }
+
+    /// <summary>Whether <paramref name="idUser"/> is on the page read last (the search adds players of other pages to the list).</summary>
+    public bool IsOnPage(string idUser) => pageIds.Contains(idUser);
+
+    private HashSet<string> pageIds = new();
+
+    /// <summary>One page of users after <paramref name="after"/>, without making it the page shown; null as for the list read.</summary>
+    public async Task<UserPage?> ReadUserPageAsync(string? after)
+    {
         var page = await records.ReadRecordPageAsync(after);
         if (page is null) return null;
         var list = new List<ModelUserList>(page.Records.Count);
@@ -55,9 +70,33 @@ internal sealed class DatabaseAdminTool
                 return null;
             }
         }
-        lstUserID = list;
-        NextAfter = page.After;
-        return list;
+        return new UserPage(list, page.After);
+    }
+
+    /// <summary>
+    /// Walks every player by key, a page at a time, for the first <paramref name="limit"/> that match, telling
+    /// <paramref name="read"/> how many were read so far. Null when a page cannot be read or the walk was stopped.
+    /// </summary>
+    public async Task<UserSearch?> FindUsersAsync(Func<ModelUserList, bool> matches, int limit, CancellationToken stop, Action<int>? read = null)
+    {
+        var found = new List<ModelUserList>();
+        int seen = 0;
+        string? after = null;
+        do
+        {
+            if (stop.IsCancellationRequested || await ReadUserPageAsync(after) is not { } page) return null;
+            foreach (var entry in page.Users)
+            {
+                if (!matches(entry)) continue;
+                if (found.Count == limit) return new UserSearch(found, More: true);
+                found.Add(entry);
+            }
+            seen += page.Users.Count;
+            read?.Invoke(seen);
+            after = page.After;
+        }
+        while (after is not null);
+        return stop.IsCancellationRequested ? null : new UserSearch(found, More: false);
     }
 
     /// <summary>Makes the user <paramref name="userid"/> the current one; false (current user unchanged) when the record is missing or unreadable.</summary>
@@ -125,6 +164,12 @@ internal sealed class DatabaseAdminTool
         return records.WriteRecordAsync(user.Id, sync.GetStringSync());
     }
 }
+
+/// <summary>A page of users and the key the next page starts after (null after the last).</summary>
+internal sealed record UserPage(List<ModelUserList> Users, string? After);
+
+/// <summary>The players a search found, in key order, and whether more than these match.</summary>
+internal sealed record UserSearch(List<ModelUserList> Found, bool More);
 
 /// <summary>A loaded player: the database key the saves go to and the record the editors change.</summary>
 internal sealed record AdminUser(string Id, UserData Record);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Vintrel.Game.Data;
 using Vintrel.Game.Social;
 using Vintrel.Game.User;
 using Vintrel.Services.Operator;
@@ -21,14 +22,16 @@ internal sealed class PanelClanServer
     private readonly ClanController clans;
     private readonly ServerManager server;
     private readonly IAdminRecords records;
+    private readonly RankingController ranking;
 
     /// <summary>The clan client acts for the operator, whose credential opened <paramref name="records"/>.</summary>
-    public PanelClanServer(ClanController clans, ServerManager server, OperatorCommands records)
+    public PanelClanServer(ClanController clans, ServerManager server, OperatorCommands records, RankingController ranking)
     {
         clans.ActForOperator(records);
         this.clans = clans;
         this.server = server;
         this.records = records;
+        this.ranking = ranking;
     }
 
     /// <summary>The clans last read, most experience first.</summary>
@@ -115,6 +118,32 @@ internal sealed class PanelClanServer
         if (refusal is not null) return new AdminMessage(AdminTexts.DATA_NOTICE, refusal);
         if (joined is null) return new AdminMessage(AdminTexts.NETWORK_TITLE, AdminTexts.TRY_AGAIN);
         await Reported.Of<string>(done => server.RunTransactionUserClanID(idUser, clan.GetIDClan(), done));
+        return null;
+    }
+
+    /// <summary>Moves the clans whose name or id holds the trimmed text (any case) to the front; blank text does nothing.</summary>
+    public bool OnChangeValueInputField(string text)
+    {
+        string wanted = text.Trim();
+        if (wanted.Length == 0) return false;
+        AdminSearch.MoveMatchesToFront(m_listClanData, clan =>
+            clan.ClanInfo.nameClan.Contains(wanted, StringComparison.OrdinalIgnoreCase) || clan.GetIDClan().Contains(wanted, StringComparison.OrdinalIgnoreCase));
+        return true;
+    }
+
+    /// <summary>
+    /// Deletes a clan through the clan client, as its last member leaving does, with its world-boss
+    /// entry; a clan that still has members is refused, so no player's record keeps naming it.
+    /// </summary>
+    public async Task<AdminMessage?> ButtonRemove(ClanModel clan)
+    {
+        string idClan = clan.GetIDClan();
+        var stored = await Reported.Of<ClanModel?>(done => clans.GetClanByID(idClan, done));
+        if (stored is null) return new AdminMessage(AdminTexts.NETWORK_TITLE, AdminTexts.TRY_AGAIN);
+        if (stored.ListMember.Count > 0) return new AdminMessage(AdminTexts.DATA_NOTICE, AdminTexts.KICK_ALL_FIRST);
+        if (!await Reported.Of<bool>(done => clans.RemoveClan(idClan, done))) return new AdminMessage(AdminTexts.NETWORK_TITLE, AdminTexts.TRY_AGAIN);
+        await Reported.Of<bool>(done => ranking.RemoveItemRanking(LeaderBoardType.WorldBoss, idClan, done));
+        m_listClanData.RemoveAll(c => c.GetIDClan() == idClan);
         return null;
     }
 

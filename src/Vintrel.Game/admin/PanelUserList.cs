@@ -28,6 +28,23 @@ internal sealed class PanelUserList
         Rows.Rewrite(list.Count, (i, row) => row.SetValue(list[i]));
     }
 
+    /// <summary>
+    /// The search over every player, a page at a time by key: the page's matches first, then up to a page
+    /// of matches from the other pages; null when the text is blank, a page cannot be read or the search was stopped.
+    /// </summary>
+    public async Task<UserSearch?> SearchAllAsync(string text, CancellationToken stop, Action<int>? read = null)
+    {
+        string wanted = text.Trim();
+        if (wanted.Length == 0) return null;
+        bool Matches(ModelUserList entry) => entry.nameUser.Contains(wanted, StringComparison.OrdinalIgnoreCase);
+        var found = await tool.FindUsersAsync(Matches, Vintrel.Services.Operator.OperatorCommands.PageSize, stop, read);
+        if (found is null) return null;
+        var list = tool.lstUserID;
+        AdminSearch.MoveMatchesToFront(list, Matches, found.Found, entry => entry.idUser, tool.IsOnPage);
+        Rows.Fill(list.Count, (i, row) => row.SetValue(list[i]));
+        return found;
+    }
+
     /// <summary>A row click: loads that user.</summary>
     public Task<bool> ActionUpdateUserData(string idUser) => tool.LoadUserIDAsync(idUser);
 }

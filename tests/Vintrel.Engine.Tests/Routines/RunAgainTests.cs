@@ -5,8 +5,15 @@ namespace Vintrel.Engine.Tests.Routines;
 public class RunAgainTests
 {
     /// <summary>Notes "start" at its first step, "tick" once a second twice, then "end"; its count is set by its first step.</summary>
-    private sealed class Ticks(List<string> log) : RoutineSteps
+    private sealed class Ticks : RoutineSteps
     {
+        private readonly List<string> log;
+
+        public Ticks(List<string> log) => this.log = log;
+
+        /// <summary>Steps whose routine is made ahead with them.</summary>
+        public Ticks(List<string> log, Component owner) : base(owner) => this.log = log;
+
         private int ticks;
 
         protected override object? Step(int index)
@@ -49,6 +56,21 @@ public class RunAgainTests
         Assert.True(first.IsRunning);
         host.StepSeconds(3.5f);
         Assert.Equal(["start", "tick", "tick", "end", "start", "tick", "tick", "end"], owner.Log);
+    }
+
+    [Fact]
+    public void Steps_made_with_their_owner_run_from_the_first_call_and_again_as_one_routine()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var owner = new SceneObject("o").AddComponent<Owner>();
+        owner.Steps = new Ticks(owner.Log, owner);
+        var first = owner.Run();
+        Assert.True(first.IsRunning);
+        host.StepSeconds(3.5f);
+        Assert.Equal(["start", "tick", "tick", "end"], owner.Log);
+        Assert.Same(first, owner.Run());
+        host.StepSeconds(1.5f);
+        Assert.Equal(["start", "tick", "tick", "end", "start", "tick"], owner.Log);
     }
 
     [Fact]

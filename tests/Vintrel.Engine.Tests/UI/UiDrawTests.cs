@@ -160,6 +160,8 @@ public class UiDrawTests
                 ("Next Free Refresh In: {0:D2}:{1:D2}:{2:D2}", [23, 59, 7]),
                 ("Spawns in\n{0:D2}d:{1:D2}h:{2:D2}m", [3, 0, 45]),
                 ("{{{1}}} of {0:#,##0}", [1200, 5]),
+                ("<size=25>Next in:</size>\n<b>{0:D2}:{1:D2}:{2:D2}</b>", [4, 5, 6]),
+                ("{0:D2}:{1:D2}", [1, 5]),
             ];
             using var ui = new UiFixture();
             Label Make(string name)

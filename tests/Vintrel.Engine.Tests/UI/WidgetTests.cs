@@ -110,6 +110,31 @@ public class WidgetTests
         Assert.Equal("Việt", ended);
     }
 
+    [Theory]
+    [InlineData(TextAlignment.MiddleLeft, 0f)]
+    [InlineData(TextAlignment.MiddleCenter, 0.5f)]
+    [InlineData(TextAlignment.UpperRight, 1f)]
+    public void The_caret_stands_after_the_typed_text_where_the_labels_alignment_draws_it(TextAlignment alignment, float share)
+    {
+        using var ui = new UiFixture();
+        var field = Widget<InputField>(ui, new(400, 60));
+        var text = SceneObject.CreateUi("text", field.Transform);
+        text.RectTransform!.Stretch();
+        field.TextLabel = text.AddComponent<Label>();
+        field.TextLabel.Alignment = alignment;
+        Tap(ui, Centre);
+        ui.Host.TypeText("abc");
+        ui.Host.Step();
+        float typed = ui.Host.Engine.TextMeasurer.Measure("abc", field.TextLabel.FontSize).X;
+        float start = (400 - typed) * share;
+        var caret = text.Transform.Find("Caret")!.SceneObject.RectTransform!;
+        Assert.Equal(start + typed, caret.AnchoredPosition.X, 3);
+
+        ui.Host.PressKey(Key.Home);
+        ui.Host.Step();
+        Assert.Equal(start, caret.AnchoredPosition.X, 3);
+    }
+
     [Fact]
     public void Pressing_another_field_moves_the_focus_and_ends_the_first_edit()
     {

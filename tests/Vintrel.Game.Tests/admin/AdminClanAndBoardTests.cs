@@ -23,7 +23,7 @@ public sealed class AdminClanAndBoardTests : IDisposable
     public AdminClanAndBoardTests()
     {
         records = OperatorCommands.Open(game.Game.Game.Services.Databases, Credential, OperatorVerifier.Create(Credential, OperatorVerifier.MinimumIterations), _ => { });
-        tab = new PanelClanServer(game.Clans, game.Game.Server, records);
+        tab = new PanelClanServer(game.Clans, game.Game.Server, records, RankingController.s_Instance!);
     }
 
     public void Dispose() => game.Dispose();

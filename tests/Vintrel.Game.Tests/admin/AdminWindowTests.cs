@@ -1,7 +1,10 @@
 using Vintrel.Engine;
+using Vintrel.Engine.Art;
 using Vintrel.Engine.UI;
+using Vintrel.Engine.Web;
 using Vintrel.Game.AdminTool;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Social;
 using Vintrel.Game.Tests.Screens;
 using Vintrel.Game.Tests.Social;
@@ -46,9 +49,9 @@ public sealed class AdminWindowTests : IDisposable
         return WireReader.InitData(SyncUser.Parse(read.Result!), UserData.CreateDefault());
     }
 
-    private void Open(IAdminRecords? through = null)
+    private void Open(IAdminRecords? through = null, string[]? pictureHosts = null)
     {
-        window = AdminScene.Build(through ?? records, new PanelClanServer(game.Clans, game.Game.Server, records), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance);
+        window = AdminScene.Build(through ?? records, new PanelClanServer(game.Clans, game.Game.Server, records, RankingController.s_Instance!), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance, pictureHosts ?? []);
         // Kept over the game's own scene changes, as the admin program's only scene is.
         Game.Host.Engine.Scenes.MakePersistent(window.SceneObject);
         Settle();
@@ -283,9 +286,181 @@ public sealed class AdminWindowTests : IDisposable
         Assert.StartsWith(AdminTexts.INPUT_ERROR, window.popupMessage.Message, StringComparison.Ordinal);
         window.popupMessage.ButtonHide();
 
-        Click(tab.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.Name == "Remove").ElementAt(1));
+        Click(RemoveIn(tab, "-Nb/"));
         Assert.Equal("-Nlead:0", ClanGame.Show(game.Stored(wolves).ListMember));
         Assert.Equal("", Stored("-Nb").userClan?.idClanJoin ?? "");
         Assert.False(window.popupMessage.IsShown);
+    }
+
+    private const string PictureHost = "pictures.test";
+
+    /// <summary>A real 3 × 2 PNG answer at <paramref name="address"/>.</summary>
+    private void AnswerPicture(string address) =>
+        Game.Host.Web.Answer(address, WebResponse.Ok(PngEncoder.Encode(new PixelImage(3, 2))));
+
+    private int PictureRequests => Game.Host.Web.Sent.Count(r => r.Address.Contains(PictureHost, StringComparison.Ordinal) || r.Address.Contains("elsewhere", StringComparison.Ordinal));
+
+    [Fact]
+    public void The_picture_pop_up_shows_a_good_picture_and_says_why_it_shows_none_fetching_nothing_it_refuses()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open(pictureHosts: [PictureHost]);
+        LoadFirstUser("-Nuser00a");
+        AnswerPicture("https://pictures.test/ok.png");
+        Game.Host.Web.Answer("https://pictures.test/big.png", WebResponse.Ok(new byte[PictureDownload.MAX_BYTES + 1]));
+        Game.Host.Web.Answer("https://pictures.test/text.png", WebResponse.Ok("not a picture"));
+        Game.Host.Web.Answer("https://pictures.test/gone.png", WebResponse.Answer(404, ""));
+        var popup = window.SceneObject.GetComponentInChildren<PopupImage>(includeInactive: true)!;
+
+        foreach (var (address, fetched, state) in new[]
+        {
+            ("https://pictures.test/ok.png", true, "3 × 2"),
+            ("http://pictures.test/ok.png", false, "\"http://pictures.test/ok.png\" is not an https address"),
+            ("file:///etc/passwd", false, "is not an https address"),
+            ("https://elsewhere.test/ok.png", false, "\"elsewhere.test\" is not a host pictures are loaded from"),
+            ("https://pictures.test.elsewhere.test/ok.png", false, "is not a host pictures are loaded from"),
+            ("https://pictures.test/big.png", true, $"is larger than {PictureDownload.MAX_BYTES} bytes"),
+            ("https://pictures.test/text.png", true, "not a PNG picture"),
+            ("https://pictures.test/gone.png", true, "HTTP 404"),
+            ("", false, "There is no picture address."),
+        })
+        {
+            int before = PictureRequests;
+            Profile(PanelUser.m_DefineLinkImage).Field!.Text = address;
+            Click(Profile(PanelUser.m_DefineLinkImage).Side!);
+
+            Assert.True(popup.IsShown, address);
+            Assert.Contains(state, popup.txtState.Content, StringComparison.Ordinal);
+            Assert.Equal(fetched ? before + 1 : before, PictureRequests);
+            Assert.Equal(address.EndsWith("ok.png", StringComparison.Ordinal) && fetched, popup.imgLoad.SceneObject.ActiveSelf);
+            popup.ButtonHide();
+        }
+        Assert.True(Game.Host.Engine.Pictures.TryGet(PopupImage.PICTURE_NAME, out var shown, out _));
+        Assert.Equal((3, 2), (shown.Width, shown.Height));
+        Assert.All(Game.Host.Web.Sent.Where(r => r.Address.Contains(PictureHost, StringComparison.Ordinal)),
+            r => Assert.Equal(PictureDownload.MAX_BYTES, r.MaxResponseBytes));
+        Assert.False(window.popupMessage.IsShown);
+    }
+
+    [Fact]
+    public void Board_rows_show_the_avatars_that_download_and_leave_the_others_hidden()
+    {
+        var other = Game.OtherOf(DatabaseKind.Leaderboards);
+        foreach (var (id, avatar) in new[] { ("-Na", "https://pictures.test/a.png"), ("-Nb", "0"), ("-Nc", "https://elsewhere.test/c.png") })
+        {
+            var entry = new ModelRanking { value = 1, RankingInfo = new RankingInfo { id = id, nameView = "P" + id, avatar = avatar } };
+            WriteResult? written = null;
+            other.SetRawJson(RankingController.ROOT_RANKDATA + "/" + RankingController.GetRootByTypeLeaderboard(LeaderBoardType.League) + "/" + id, entry.ToStoredJson(), r => written = r);
+            Game.StepUntilReal(() => written is not null);
+        }
+        AnswerPicture("https://pictures.test/a.png");
+        Open(pictureHosts: [PictureHost]);
+        Click("Leaderboards");
+        Click(LeaderBoardType.League.ToString());
+
+        var tab = window.SceneObject.GetComponentInChildren<BoardTab>()!;
+        var shown = tab.Rows.Where(r => r.IsShown).ToDictionary(r => r.Text[..3], r => r.Picture!.SceneObject.ActiveSelf);
+        Assert.Equal(new Dictionary<string, bool> { ["-Na"] = true, ["-Nb"] = false, ["-Nc"] = false }, shown);
+        Assert.Equal(1, PictureRequests);
+    }
+
+    /// <summary>The Remove button of the row whose text starts with <paramref name="row"/>.</summary>
+    private static Button RemoveIn(Component tab, string row) => tab.SceneObject.GetComponentsInChildren<Button>()
+        .First(b => b.SceneObject.Name == "Remove" && b.SceneObject.Transform.Parent!.SceneObject.GetComponentInChildren<Label>()!.Content.StartsWith(row, StringComparison.Ordinal));
+
+    [Fact]
+    public void The_clan_search_brings_matches_to_the_front_and_a_clan_is_removed_only_once_it_has_no_members()
+    {
+        const string wolves = "-NclanWolves0001", bears = "-NclanBears00002";
+        game.Seed(ClanGame.Clan(wolves, "Wolves", 50, "-Nlead:0"));
+        game.Seed(ClanGame.Clan(bears, "Bears", 10, ""));
+        Open();
+        Click("Clans");
+        var tab = window.SceneObject.GetComponentInChildren<ClanTab>()!;
+        string[] Clans() => tab.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.Name == "" && b.SceneObject.ActiveInHierarchy)
+            .Select(b => b.SceneObject.GetComponentInChildren<Label>()!.Content).Where(t => t.Contains("-Nclan", StringComparison.Ordinal)).ToArray();
+        Assert.StartsWith("Wolves", Clans()[0], StringComparison.Ordinal);
+
+        tab.inputSearch.Text = "BEAR";
+        Game.Host.Step();
+        Assert.StartsWith("Bears", Clans()[0], StringComparison.Ordinal);
+
+        Click(RemoveIn(tab, "Wolves"));
+        Assert.Equal(AdminTexts.DATA_NOTICE + "\n" + AdminTexts.KICK_ALL_FIRST, window.popupMessage.Message);
+        Assert.NotNull(game.StoredJson(ClanController.ClanPath(wolves)));
+        window.popupMessage.ButtonHide();
+
+        Click(RemoveIn(tab, "Bears"));
+        Assert.False(window.popupMessage.IsShown);
+        Assert.Null(game.StoredJson(ClanController.ClanPath(bears)));
+        Assert.Equal([$"Wolves ({wolves})  exp 50"], Clans());
+    }
+
+    [Fact]
+    public void The_map_row_shows_its_detail_button_greyed_and_the_rows_with_an_editor_open_it()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open();
+        LoadFirstUser("-Nuser00a");
+        Assert.False(Profile(PanelUser.m_DefineMap).Side!.Interactable);
+        Assert.True(Profile(PanelUser.m_DefineMap).Side!.SceneObject.ActiveSelf);
+        Assert.True(Profile(PanelUser.m_DefineWeapons).Side!.Interactable);
+        Assert.Null(Profile(PanelUser.m_DefineGold).OnSide);
+    }
+
+    [Fact]
+    public void A_search_brings_matching_players_of_every_page_after_the_pages_own_and_a_new_search_drops_them()
+    {
+        for (int i = 0; i < OperatorCommands.PageSize + 5; i++) SeedPlayer($"-Nuser{i:D3}", "P" + i);
+        SeedPlayer("-Nuser200", "Zed");
+        Open();
+        var made = window.userTab.UserRows.ToList();
+
+        window.userTab.inputField.Text = "zED";
+        Settle();
+        Assert.Equal("Zed | -Nus", ShownUsers[0]);
+        Assert.Equal(OperatorCommands.PageSize + 1, ShownUsers.Length);
+
+        window.userTab.inputField.Text = "p10";
+        Settle();
+        Assert.Equal(["P10", "P100", "P101", "P102", "P103", "P104"], ShownUsers.Take(6).Select(t => t.Split(' ')[0]));
+        Assert.DoesNotContain(ShownUsers, t => t.StartsWith("Zed", StringComparison.Ordinal));
+        Assert.Equal(OperatorCommands.PageSize + 5, ShownUsers.Length);
+        Assert.Equal(made, window.userTab.UserRows.Take(made.Count));
+        Assert.False(window.popupMessage.IsShown);
+    }
+
+    [Fact]
+    public void The_add_member_pop_up_lists_non_members_a_page_at_a_time_and_its_search_finds_a_player_of_a_later_page()
+    {
+        const string wolves = "-NclanWolves0001";
+        game.Seed(ClanGame.Clan(wolves, "Wolves", 50, "-Nlead:0"));
+        SeedPlayer("-Nlead", "Lead");
+        for (int i = 0; i < OperatorCommands.PageSize + 5; i++) SeedPlayer($"-Nuser{i:D3}", "P" + i);
+        Open();
+        Click("Clans");
+        Click("Add members");
+        var popup = window.SceneObject.GetComponentInChildren<PopupMemberClanList>()!;
+        string[] Listed() => popup.SceneObject.GetComponentsInChildren<Toggle>().Where(t => t.SceneObject.ActiveInHierarchy)
+            .Select(t => t.SceneObject.Transform.Parent!.SceneObject.GetComponentInChildren<Label>()!.Content).ToArray();
+        Assert.Equal(OperatorCommands.PageSize - 1, Listed().Length);
+        Assert.DoesNotContain("-Nlead/ClanMember", Listed());
+
+        var firstPage = Listed();
+        Click(UiClicks.Find<Button>(popup.SceneObject, "Next page"));
+        Assert.DoesNotContain(Listed(), firstPage.Contains);
+        Assert.Equal("-Nuser104/ClanMember", Listed()[^1]);
+        Assert.True(Listed().Length < OperatorCommands.PageSize);
+        Click(UiClicks.Find<Button>(popup.SceneObject, "First page"));
+
+        popup.OnChangeValueInputField("user104");
+        Settle();
+        Assert.Equal("-Nuser104/ClanMember", Listed()[0]);
+        Assert.Equal(OperatorCommands.PageSize, Listed().Length);
+        Click(popup.SceneObject.GetComponentsInChildren<Toggle>().First(t => t.SceneObject.ActiveInHierarchy));
+        Click(UiClicks.Find<Button>(popup.SceneObject, "Add checked"));
+        Assert.False(window.popupMessage.IsShown, window.popupMessage.Message);
+        Assert.Equal("-Nlead:0,-Nuser104:2", ClanGame.Show(game.Stored(wolves).ListMember));
+        Assert.Equal(wolves, Stored("-Nuser104").userClan?.idClanJoin);
     }
 }

@@ -127,7 +127,7 @@ public class DevelopmentAidTests
 
         Assert.Equal(new[] { "0_class_knight", "1_class_cleric", "2_class_archer", "3_class_assassin", "4_class_mage" }, style.spriteFullHero.Select(s => s!.Name));
         Assert.Equal(4, style.promoArtList.Length);
-        Assert.Equal(3, style.listLitmiedPack.Length);
+        Assert.Equal(PackArt.Pictures.Count, style.listLitmiedPack.Length);
 
         style.spriteFullHero = [];
         Assert.True(host.Resync());

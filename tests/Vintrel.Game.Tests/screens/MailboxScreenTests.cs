@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
 using Vintrel.Game.Tests.User;
 using Vintrel.Game.User;
@@ -98,5 +99,42 @@ public sealed class MailboxScreenTests : IDisposable
         game.StepUntilReal(() => Record.userMail.listMail.Count == 2);
         Assert.Equal(["g2", "unread"], game.Stored().userMail.listMail.Select(m => m.IDMail).Order());
         Assert.Equal("Mail: 1/2", panel.txtReadAmount!.Content);
+    }
+
+    [Fact]
+    public void An_opened_mail_shows_one_cell_per_attachment_with_its_icon_and_amount_and_the_cells_are_kept()
+    {
+        var mailbox = MailScreens.Mailbox(ShellUi.Canvas("MailTest", 5).Transform);
+        var tables = CSVLoad.Instance;
+        var gifts = new UserMail
+        {
+            idMail = "gifts", timeSend = "12/29/2026 11:00:00",
+            lstRewardMail =
+            [
+                new RewardMail { rewardType = RewardType.Gold, amountReward = 1500 },
+                new RewardMail { rewardType = RewardType.Power, amountReward = 60 },
+            ],
+        };
+        var gem = Gold("gem", 50);
+        gem.timeSend = "12/28/2026 11:00:00";
+        gem.lstRewardMail[0].rewardType = RewardType.Gem;
+        Record.userMail.listMail = [gifts, gem, Text("text", read: false)];
+
+        mailbox.LoadListMail(true);
+        mailbox.ActionReadMail(Held("gifts"));
+        var shown = mailbox.m_lstPoolItemReward.Where(c => c.activeSelf).ToList();
+        Assert.Equal(
+            [(ItemIcons.ForReward(RewardType.Gold, 0, 1500, tables), "1,500"), (ItemIcons.ForReward(RewardType.Power, 0, 60, tables), "60")],
+            shown.Select(c => (c.imgAvatar!.Sprite, c.txtAmount!.Content)));
+        Assert.NotEqual(ItemIcons.ForReward(RewardType.Power, 0, 0, tables), shown[1].imgAvatar!.Sprite);
+        Assert.All(shown, c => Assert.True(c.imgAvatar!.SceneObject.ActiveSelf && c.txtAmount!.SceneObject.ActiveSelf));
+
+        mailbox.ActionReadMail(Held("gem"));
+        var gemCell = Assert.Single(mailbox.m_lstPoolItemReward, c => c.activeSelf);
+        Assert.Equal((ItemIcons.ForReward(RewardType.Gem, 0, 50, tables), "50"), (gemCell.imgAvatar!.Sprite, gemCell.txtAmount!.Content));
+
+        mailbox.ActionReadMail(Held("text"));
+        Assert.DoesNotContain(mailbox.m_lstPoolItemReward, c => c.activeSelf);
+        Assert.Equal(2, mailbox.m_lstPoolItemReward.Count);
     }
 }

@@ -276,6 +276,43 @@ public sealed class RecordSaveTests : IDisposable
     }
 
     [Fact]
+    public void Mail_and_clan_points_heard_from_another_client_while_a_save_waits_in_its_window_are_kept()
+    {
+        game.Record.userClan = new UserClan { pointClan = 100 };
+        Server.SyncData(null, null, false);
+        game.Settle();
+        game.Host.Engine.Settings.SetText(GameConfig.KEY_LOCAL_USERID, RecordGame.PlayerId);
+        Server.RegisterEvent(); // the record hears its own members change
+
+        game.Host.Time.TimeScale = 0f; // the save's window stays open while the other client writes
+        game.Record.userInfo.gold = 7;
+        Server.SyncData(null, null, false);
+        string path = ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/";
+        int committed = 0;
+        game.Other.RunTransaction(path + SyncUser.MEMBER_MAIL, data =>
+        {
+            var box = PlainJson.Deserialize<DataUserMail>((string)data.Value!);
+            box.listMail.Add(new UserMail { idMail = "-Nkill", title = "Boss finished" });
+            data.Value = PlainJson.Serialize(box);
+            return TransactionOutcome.Success(data);
+        }, r => committed += r.Committed ? 1 : 0);
+        game.Other.RunTransaction(path + SyncUser.MEMBER_CLAN, data =>
+        {
+            var clan = PlainJson.Deserialize<UserClan>((string)data.Value!);
+            clan.pointClan += 20;
+            data.Value = PlainJson.Serialize(clan);
+            return TransactionOutcome.Success(data);
+        }, r => committed += r.Committed ? 1 : 0);
+        game.StepUntilHeard(() => committed == 2 && game.Record.userMail.listMail.Any(m => m.idMail == "-Nkill") && game.Record.userClan!.pointClan == 120);
+        game.Host.Time.TimeScale = 1f;
+        game.Settle();
+
+        var stored = game.Stored();
+        Assert.Equal(["-Nkill"], stored.userMail.listMail.Select(m => m.idMail));
+        Assert.Equal((120, 7), (stored.userClan!.pointClan, stored.userInfo.gold));
+    }
+
+    [Fact]
     public void Clan_points_and_a_join_set_by_others_are_kept_beside_the_points_spent_here()
     {
         game.Record.userClan = new UserClan { pointClan = 100 };

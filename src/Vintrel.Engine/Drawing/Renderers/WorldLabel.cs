@@ -11,7 +11,8 @@ namespace Vintrel.Engine.Drawing;
 public sealed class WorldLabel : Component, IDrawSubmitter, IColorTarget
 {
     [Cloned] private string text = "";
-    [Cloned] private char[] shown = [];
+    /// <summary>Made with the label, room for a signed whole number and a sign: a label's first number allocates nothing.</summary>
+    [Cloned] private char[] shown = new char[16];
     [Cloned] private int shownLength;
     [Cloned] private bool showsCharacters;
     private string? shownText;

@@ -31,7 +31,8 @@ public interface IStyledTextMeasurer : ITextMeasurer
 /// tags (<c>&lt;color=…&gt;</c>, <c>&lt;size=N&gt;</c>, <c>&lt;b&gt;</c>, <c>&lt;i&gt;</c>); shadows and
 /// outlines on the same object are drawn behind it. Measured through the engine's text measurer.
 /// A number or a time that changes every second or every hit is shown with <c>ShowFormat</c>: written into
-/// characters the label keeps, it makes no string (plain text, no tags, broken into lines at line feeds only).
+/// characters the label keeps, it makes no string (plain text broken into lines at line feeds only; a text with
+/// rich tags is shown as content, a string per change).
 /// </summary>
 public sealed class Label : Graphic, ILayoutSource
 {
@@ -76,7 +77,14 @@ public sealed class Label : Graphic, ILayoutSource
 
     void ShowSpare(int length)
     {
-        if (showsCharacters && spare.AsSpan(0, length).SequenceEqual(shown.AsSpan(0, shownLength))) return;
+        var written = spare.AsSpan(0, length);
+        if (RichText && written.Contains('<'))
+        {
+            // Tags need the rich-text parser, which reads strings: such a text is shown as content.
+            if (showsCharacters || !written.SequenceEqual(content)) Content = written.ToString();
+            return;
+        }
+        if (showsCharacters && written.SequenceEqual(shown.AsSpan(0, shownLength))) return;
         (shown, spare) = (spare, shown);
         shownLength = length;
         shownText = null;
@@ -84,6 +92,7 @@ public sealed class Label : Graphic, ILayoutSource
     }
 
     ReadOnlySpan<char> Shown => shown.AsSpan(0, shownLength);
+
     public float FontSize { get; set; } = 28;
     public bool Bold { get; set; }
     public bool Italic { get; set; }

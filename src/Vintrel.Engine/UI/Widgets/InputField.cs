@@ -121,9 +121,13 @@ public sealed class InputField : Selectable, IFocusHandler, IKeyboardHandler
         }
         this.caret.Color = CaretColor;
         this.caret.Enabled = IsFocused;
+        // The line starts where the label's alignment puts it: at the left edge, centred or at the right edge.
+        float column = (int)TextLabel.Alignment % 3;
+        float line = Engine.TextMeasurer.Measure(buffer.Text, TextLabel.FontSize).X;
+        float start = (textRect.Size.X - line) * column / 2f;
         float width = Engine.TextMeasurer.Measure(buffer.BeforeCaret, TextLabel.FontSize).X;
         var caret = this.caret.RectTransform!;
         caret.SizeDelta = new(2, -4);
-        caret.AnchoredPosition = new(width, 0);
+        caret.AnchoredPosition = new(start + width, 0);
     }
 }

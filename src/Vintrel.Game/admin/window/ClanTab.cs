@@ -18,12 +18,16 @@ internal sealed class ClanTab : Component
     private PopupMessage popMemberRequest = null!, popupLogClan = null!;
     private PopupMemberClanList popupMemberClanList = null!;
 
+    public InputField inputSearch = null!;
+
     public static ClanTab Build(Transform panel, Transform screen, AdminWindow window, PanelClanServer clans)
     {
         var tab = panel.SceneObject.AddComponent<ClanTab>();
         (tab.window, tab.clans) = (window, clans);
         AdminUi.Button(panel, "Read clans", 20, 0, 200, 50, tab.LoadListClan);
-        tab.clanRows = RowView.List(AdminUi.Scroller(panel, "Clans", 20, 60, 600, 800), new RowParts());
+        tab.inputSearch = AdminUi.Field(panel, "Search", 240, 0, 380, 50, "Search clans by name or id");
+        tab.inputSearch.ValueChanged += tab.OnChangeValueInputField;
+        tab.clanRows = RowView.List(AdminUi.Scroller(panel, "Clans", 20, 60, 600, 800), new RowParts(SideCaption: "Remove") { SideColor = AdminUi.Danger });
         tab.txtClan = AdminUi.Text(panel, "No clan is chosen.", 660, 0, 1240, 50);
         tab.txtClan.Bold = true;
         tab.infoRows = RowView.List(AdminUi.Scroller(panel, "Info", 660, 60, 760, 200), new RowParts(FieldWidth: 300, SideCaption: "Open"), 50f);
@@ -48,13 +52,30 @@ internal sealed class ClanTab : Component
     public void LoadListClan() => window.work.Run(clans.LoadListClan(), read =>
     {
         if (!read) return;
-        clanRows.Fill(clans.m_listClanData.Count, (i, row) =>
-        {
-            var clan = clans.m_listClanData[i];
-            row.Text = $"{clan.ClanInfo.nameClan} ({clan.GetIDClan()})  exp {clan.expClan.ToString(CultureInfo.InvariantCulture)}";
-            row.OnMain = () => ActionClickClan(clan);
-        });
+        ShowClanRows();
         LoadInfoClan();
+    });
+
+    public void OnChangeValueInputField(string text)
+    {
+        if (clans.OnChangeValueInputField(text)) ShowClanRows();
+    }
+
+    private void ShowClanRows() => clanRows.Fill(clans.m_listClanData.Count, (i, row) =>
+    {
+        var clan = clans.m_listClanData[i];
+        row.Text = $"{clan.ClanInfo.nameClan} ({clan.GetIDClan()})  exp {clan.expClan.ToString(CultureInfo.InvariantCulture)}";
+        row.OnMain = () => ActionClickClan(clan);
+        row.OnSide = () => ButtonRemove(clan);
+    });
+
+    /// <summary>Deletes a clan that has no members left; the clans are read again.</summary>
+    private void ButtonRemove(ClanModel clan) => window.work.Run(clans.ButtonRemove(clan), refused =>
+    {
+        window.Say(refused);
+        if (refused is not null) return;
+        ShowClanRows();
+        ReloadData();
     });
 
     public void ActionClickClan(ClanModel clan)

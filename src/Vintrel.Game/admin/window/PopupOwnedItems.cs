@@ -26,11 +26,11 @@ internal sealed class PopupOwnedItems : RecordPopup
         rows = RowView.List(AdminUi.Scroller(Body, "Items", 0, 0, 760, 730), new RowParts(SideCaption: "Remove") { SideColor = AdminUi.Danger });
         choice = new TableChoice(Body, 0, () => tableNames());
         AdminUi.Button(Body, "Add", 1220, 0, 140, 50, ButtonAdd);
-        txtDetail = AdminUi.Text(Body, "Click an item for its detail.", 800, 90, 560, 50);
-        position = AdminUi.TitledField(Body, "Position", 150);
-        level = AdminUi.TitledField(Body, "Level", 210);
-        prefix = AdminUi.TitledField(Body, "Prefix", 270);
-        AdminUi.Button(Body, "Save detail", 800, 340, 200, 50, ButtonSaveDetail);
+        txtDetail = AdminUi.Text(Body, "Click an item for its detail.", 800, 120, 560, 50);
+        position = AdminUi.TitledField(Body, "Position", 180);
+        level = AdminUi.TitledField(Body, "Level", 240);
+        prefix = AdminUi.TitledField(Body, "Prefix", 300);
+        AdminUi.Button(Body, "Save detail", 800, 370, 200, 50, ButtonSaveDetail);
         base.Build();
     }
 

@@ -20,6 +20,7 @@ internal sealed class UserTab : Component
     private Label txtPage = null!;
     private readonly Dictionary<string, Action> details = new();
     private string? pageAfter;
+    private static readonly Action NoDetail = () => { };
 
     public InputField inputField = null!;
 
@@ -34,7 +35,7 @@ internal sealed class UserTab : Component
         tab.details[PanelUser.m_DefineRunes] = popups.runes.Show;
         tab.details[PanelUser.m_DefineMaterials] = popups.materials.Show;
         tab.details[PanelUser.m_DefineMessage] = () => popups.messages.Show(new AdminMessage("Messages", tab.profile.MessageLog()));
-        tab.details[PanelUser.m_DefineLinkImage] = () => popups.image.Show(tab.profile.GetValueOnList(PanelUser.m_DefineLinkImage));
+        tab.details[PanelUser.m_DefineLinkImage] = () => popups.image.Show(tab.ShownValue(PanelUser.m_DefineLinkImage));
         popups.Saved(tab.PopupSaved);
 
         tab.inputField = AdminUi.Field(panel, "Search", 20, 0, 480, 50, "Search the page by name");
@@ -76,11 +77,36 @@ internal sealed class UserTab : Component
         else window.Say(new AdminMessage(AdminTexts.DATA_NOTICE, "This is the last page."));
     }
 
+    /// <summary>Orders the page shown at once, then searches every player; a newer change stops the search before it.</summary>
     public void OnChangeValueInputField(string text)
     {
         userList.OnChangeValueInputField(text);
         ShowUserRows();
+        search?.Cancel();
+        if (text.Trim().Length == 0) return;
+        var stop = (search = new CancellationTokenSource()).Token;
+        var loop = Engine.MainLoop;
+        txtPage.Content = "Searching every player…";
+        window.work.Run(userList.SearchAllAsync(text, stop, read => loop.Post(() =>
+        {
+            if (!stop.IsCancellationRequested) txtPage.Content = $"Searching every player… {read} read.";
+        })), found =>
+        {
+            if (stop.IsCancellationRequested) return;
+            if (found is null)
+            {
+                txtPage.Content = "The search could not read every player.";
+                return;
+            }
+            ShowUserRows();
+            string wanted = text.Trim();
+            txtPage.Content = found.More
+                ? $"The first {found.Found.Count} players (by key) whose name holds \"{wanted}\" come first; type more to narrow the search."
+                : $"{found.Found.Count} players in all have a name holding \"{wanted}\"; they come first.";
+        });
     }
+
+    private CancellationTokenSource? search;
 
     private void ShowUserRows() => Mirror(userList.Rows, userRows, (data, view) =>
     {
@@ -115,9 +141,15 @@ internal sealed class UserTab : Component
         {
             view.Field!.Text = data.inputField;
             view.Field.Interactable = PanelUser.EditableRows.Contains(data.txtTitle);
-            view.OnSide = data.buttonGotoDetail ? details.GetValueOrDefault(data.txtTitle) : null;
+            // A row whose detail opens nothing (the Map row) shows its button greyed.
+            var detail = details.GetValueOrDefault(data.txtTitle);
+            view.OnSide = data.buttonGotoDetail ? detail ?? NoDetail : null;
+            view.Side!.Interactable = detail is not null;
         });
     }
+
+    /// <summary>The text of the shown profile row titled <paramref name="title"/>, as the operator may have edited it.</summary>
+    private string ShownValue(string title) => profileRows.Made.FirstOrDefault(row => row.IsShown && row.Text == title)?.Field?.Text ?? "";
 
     /// <summary>Saves the profile fields to the current player; a value that is not an integer stops it with "Data notice!".</summary>
     public void ButtonUpdateInfo()

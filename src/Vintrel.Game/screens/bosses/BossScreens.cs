@@ -5,6 +5,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
+using Vintrel.Game.Screens.Leaderboard;
 
 namespace Vintrel.Game.Screens;
 
@@ -24,6 +25,7 @@ internal static class BossScreens
     public const string FORBIDDEN_TEXT = "Forbidden";
     public const int WORLD_BOSS_ITEMS = 5;
     public const int REWARD_CELLS = 6;
+    private const float REWARD_CELL_SIZE = 110f;
     public const int RANK_BANDS = 4;
 
     private static readonly Vector2 WindowSize = new(1760f, 960f);
@@ -43,6 +45,7 @@ internal static class BossScreens
         var size = new Vector2(1100f, 640f);
         var panel = MenuUi.ModalPanel<PanelClanMissions>("PanelClanMissions", parent, size, MISSIONS_TITLE);
         panel.panelID = PanelID.PanelClanMission;
+        panel.panelIDList = [PanelID.MainMenu];
         var w = MenuUi.WindowOf(panel);
         panel.btnUnlockClanMission = MainMenuBuilder.Locked(MenuUi.Button("BtnClanBoss", w, CLAN_BOSS_TEXT, new Vector2(-260f, 20f), new Vector2(440f, 220f),
             panel.OpenClanBoss, MenuUi.BUTTON_ORANGE, "menuicon_campaign", fontSize: 44), FeatureUnlockType.Clan_Missions);
@@ -60,6 +63,8 @@ internal static class BossScreens
     {
         var panel = MenuUi.ModalPanel<PanelBoss>("PanelBoss", parent, WindowSize, PanelBoss.TITLE_CLAN);
         panel.panelID = PanelID.PanelBoss;
+        // Opened from a boss fight's result, it carries the way home beneath it.
+        panel.panelIDList = [PanelID.MainMenu, PanelID.PanelClanMission];
         panel.cloudFunctionsAddress = cloudFunctionsAddress;
         var w = MenuUi.WindowOf(panel);
         panel.txtTitleBoss = w.Find("Title")?.SceneObject.GetComponent<Label>();
@@ -220,13 +225,13 @@ internal static class BossScreens
         var w = MenuUi.WindowOf(panel);
         panel.groupRewardBossClan = ShellUi.Node("ClanRewards", w, new Vector2(0f, -20f), new Vector2(900f, 500f));
         panel.poolItemRewardClan = Enumerable.Range(0, REWARD_CELLS)
-            .Select(i => MailScreens.Cell(panel.groupRewardBossClan.Transform, new Vector2(-375f + i * 150f, 0f))).ToArray();
+            .Select(i => LeaderboardScreens.RewardCell(panel.groupRewardBossClan.Transform, new Vector2(-375f + i * 150f, 0f), REWARD_CELL_SIZE)).ToArray();
         panel.groupRewardWorldBoss = ShellUi.Node("WorldRewards", w, new Vector2(0f, -20f), new Vector2(900f, 500f));
         var g = panel.groupRewardWorldBoss.Transform;
         panel.lstRankWorldBoss = Enumerable.Range(0, RANK_BANDS)
             .Select(i => MenuUi.Text("Rank", g, "", 30, new Vector2(-160f, 180f - i * 120f), new Vector2(500f, 70f), TextAlignment.MiddleLeft)).ToArray();
         panel.poolItemRewardWorldBoss = Enumerable.Range(0, RANK_BANDS)
-            .Select(i => MailScreens.Cell(g, new Vector2(250f, 180f - i * 120f))).ToArray();
+            .Select(i => LeaderboardScreens.RewardCell(g, new Vector2(250f, 180f - i * 120f), REWARD_CELL_SIZE)).ToArray();
         MenuUi.IconButton("BtnClose", w, "menuicon_close", new Vector2(size.X / 2f - 60f, size.Y / 2f - 60f), 84f, panel.ButtonClose);
         return panel;
     }

@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Leaderboard;
 
 namespace Vintrel.Game.Screens;
 
@@ -12,9 +13,9 @@ internal sealed class PanelBossReward : BasePanel
 
     public SceneObject? groupRewardBossClan;
     public SceneObject? groupRewardWorldBoss;
-    public RewardCell[] poolItemRewardClan = [];
+    public ItemRankReward_Element[] poolItemRewardClan = [];
     public Label[] lstRankWorldBoss = [];
-    public RewardCell[] poolItemRewardWorldBoss = [];
+    public ItemRankReward_Element[] poolItemRewardWorldBoss = [];
     public TypeBoss typeBoss;
     public BossConfig? bossConfig;
 
@@ -46,16 +47,16 @@ internal sealed class PanelBossReward : BasePanel
             if (i < poolItemRewardWorldBoss.Length) poolItemRewardWorldBoss[i].SetActive(shown && bands[i].rewards.Length > 0);
             if (!shown) continue;
             lstRankWorldBoss[i].Content = bands[i].name.Length > 0 ? bands[i].name : string.Format(System.Globalization.CultureInfo.InvariantCulture, RANK_FORMAT, bands[i].rank);
-            if (i < poolItemRewardWorldBoss.Length && bands[i].rewards.Length > 0) poolItemRewardWorldBoss[i].Show(bands[i].rewards[0]);
+            if (i < poolItemRewardWorldBoss.Length && bands[i].rewards.Length > 0) poolItemRewardWorldBoss[i].SetValue(bands[i].rewards[0]);
         }
     }
 
-    private static void Fill(RewardCell[] cells, Reward[] rewards)
+    private static void Fill(ItemRankReward_Element[] cells, Reward[] rewards)
     {
         for (int i = 0; i < cells.Length; i++)
         {
             cells[i].SetActive(i < rewards.Length);
-            if (i < rewards.Length) cells[i].Show(rewards[i]);
+            if (i < rewards.Length) cells[i].SetValue(rewards[i]);
         }
     }
 }

@@ -34,8 +34,7 @@ internal class ItemRankReward : ItemList
         if (cellParent == null) return;
         for (int i = 0; i < reward.rewards.Length; i++)
         {
-            var node = ShellUi.Node("Reward", cellParent, new Vector2(i * (CELL_SIZE + CELL_GAP), 0f), new Vector2(CELL_SIZE, CELL_SIZE));
-            var cell = node.AddComponent<ItemRankReward_Element>();
+            var cell = LeaderboardScreens.RewardCell(cellParent, new Vector2(i * (CELL_SIZE + CELL_GAP), 0f), CELL_SIZE);
             cell.SetValue(reward.rewards[i]);
             m_listItemElement.Add(cell);
         }

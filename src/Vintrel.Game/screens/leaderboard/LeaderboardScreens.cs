@@ -155,4 +155,18 @@ internal static class LeaderboardScreens
         template.SetActive(false);
         panel.poolItemLeague = row;
     }
+
+    /// <summary>A hidden reward cell on a dark frame, with the icon and the amount of an icon-and-amount fill.</summary>
+    public static ItemRankReward_Element RewardCell(Transform parent, Vector2 position, float size)
+    {
+        var obj = ShellUi.Node("Reward", parent, position, new Vector2(size, size));
+        MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.5f);
+        var cell = obj.AddComponent<ItemRankReward_Element>();
+        cell.imgAvatar = MenuUi.Picture("Icon", obj.Transform, "currency_gold", new Vector2(0f, size * 0.07f), new Vector2(size * 0.72f, size * 0.72f));
+        cell.txtAmount = MenuUi.Text("Amount", obj.Transform, "", 26, new Vector2(0f, -size * 0.35f), new Vector2(size - 6f, 34f));
+        cell.imgAvatar.SceneObject.SetActive(false);
+        cell.txtAmount.SceneObject.SetActive(false);
+        obj.SetActive(false);
+        return cell;
+    }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Screens.Leaderboard;
+using Vintrel.Game.Screens.Team;
 
 namespace Vintrel.Game.Screens;
 
@@ -13,7 +15,6 @@ internal static class MailScreens
     public const string CLAIM_ALL_TEXT = "Claim all";
     public const string REMOVE_ALL_TEXT = "Remove all";
     public const string PIN_TEXT = "Pin";
-    public const int REWARD_CELLS = 6;
 
     public static readonly Color ReadColor = new(0.45f, 0.45f, 0.45f);
     public static readonly Color UnreadColor = new(0.35f, 0.8f, 1f);
@@ -25,6 +26,7 @@ internal static class MailScreens
     private const float LIST_WIDTH = 760f;
     private const float LIST_HEIGHT = 660f;
     private const float ROW_HEIGHT = 124f;
+    private const float REWARD_CELL_SIZE = 110f;
     private static readonly Color SelectColor = new(1f, 0.85f, 0.4f, 0.35f);
 
     public static PanelMail Mailbox(Transform parent)
@@ -42,7 +44,8 @@ internal static class MailScreens
         panel.txtSubject = MenuUi.Dark(MenuUi.Text("Subject", d, "", 34, new Vector2(0f, 240f), new Vector2(720f, 50f), TextAlignment.MiddleLeft));
         panel.txtContent = MenuUi.Dark(MenuUi.Text("Content", d, "", 30, new Vector2(0f, 60f), new Vector2(720f, 300f), TextAlignment.UpperLeft));
         panel.txtContent.Wrap = true;
-        panel.rewardCells = Enumerable.Range(0, REWARD_CELLS).Select(i => Cell(d, new Vector2(-300f + i * 120f, -170f))).ToArray();
+        var attachments = TeamScreens.Row("Rewards", d, new Vector2(0f, -170f), new Vector2(720f, REWARD_CELL_SIZE), 10f);
+        panel.poolItemReward = LeaderboardScreens.RewardCell(attachments.Transform, Vector2.Zero, REWARD_CELL_SIZE);
         panel.objClaim = MenuUi.Button("BtnClaim", d, CLAIM_TEXT, new Vector2(180f, -275f), new Vector2(260f, 90f), panel.ButtonClaim, MenuUi.BUTTON_GREEN);
         panel.buttonPin = MenuUi.Button("BtnPin", d, PIN_TEXT, new Vector2(-180f, -275f), new Vector2(220f, 90f), panel.ButtonPin,
             MenuUi.BUTTON_BLUE, "menuicon_pin").SceneObject;
@@ -55,7 +58,6 @@ internal static class MailScreens
             () => panel.PostEventClosePanel(panel.panelID, true, 1));
         return panel;
     }
-
 
     private static RecyclingScrollView MailList(Transform window) =>
         MenuUi.RecyclingList("MailList", window, new Vector2(-440f, -20f), new Vector2(LIST_WIDTH, LIST_HEIGHT), ROW_HEIGHT, (content, _) => Row(content));
@@ -81,17 +83,5 @@ internal static class MailScreens
         item.imgUnPin = ShellUi.Node("Unpinned", t, Vector2.Zero, Vector2.Zero);
         MenuUi.IconButton("BtnRemove", t, "menuicon_delete", new Vector2(320f, 0f), 76f, item.ButtonRemoveMail);
         return row;
-    }
-
-    /// <summary>A hidden reward tile: icon and amount on a dark frame.</summary>
-    public static RewardCell Cell(Transform parent, Vector2 position)
-    {
-        var obj = ShellUi.Node("Reward", parent, position, new Vector2(110f, 110f));
-        MenuUi.Sliced(obj, MenuUi.WINDOW_DARK, 0.5f);
-        var cell = obj.AddComponent<RewardCell>();
-        cell.icon = MenuUi.Picture("Icon", obj.Transform, "currency_gold", new Vector2(0f, 8f), new Vector2(80f, 80f));
-        cell.amount = MenuUi.Text("Amount", obj.Transform, "", 26, new Vector2(0f, -38f), new Vector2(104f, 34f));
-        obj.SetActive(false);
-        return cell;
     }
 }

@@ -4,6 +4,8 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Economy;
+using Vintrel.Game.Screens.Cells;
+using Vintrel.Game.Screens.Leaderboard;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Screens;
@@ -38,7 +40,8 @@ internal sealed class PanelMail : PanelObject
     public SceneObject? objRemoveAll;
     public ButtonMultiAction? objClaim;
     public SceneObject? buttonPin;
-    public RewardCell[] rewardCells = [];
+    public ItemRankReward_Element? poolItemReward;
+    public readonly List<ItemRankReward_Element> m_lstPoolItemReward = [];
     public RecyclingScrollView? scrollView;
 
     private UserMail? userMailCurrent;
@@ -313,16 +316,17 @@ internal sealed class PanelMail : PanelObject
         record.userMail.MarkStored();
     }
 
+    /// <summary>One cell per attachment, made from the template as needed and kept: the reward's icon and amount.</summary>
     private void ShowRewardCells(List<RewardMail> attached)
     {
+        if (poolItemReward == null) return;
         var tables = CSVLoad.s_Instance;
-        for (int i = 0; i < rewardCells.Length; i++)
-        {
-            bool shown = i < attached.Count && tables != null;
-            rewardCells[i].SetActive(shown);
-            if (shown) rewardCells[i].Show(new Reward(attached[i], tables!));
-        }
+        CellCache.CacheFromList(tables == null ? 0 : attached.Count, m_lstPoolItemReward, poolItemReward.SceneObject, poolItemReward.Transform.Parent!,
+            (i, cell) => cell.SetValue(AttachmentIcon(attached[i], tables!), attached[i].amountReward));
     }
+
+    private static string AttachmentIcon(RewardMail attached, IHolderServices tables) =>
+        ItemIcons.ForReward(attached.rewardType, attached.itemID, attached.amountReward, tables) ?? RewardCellFill.KindIconOf(attached.rewardType);
 
     private void OpenRewardPanel()
     {

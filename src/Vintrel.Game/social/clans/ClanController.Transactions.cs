@@ -175,13 +175,14 @@ internal sealed partial class ClanController
             try
             {
                 members = ClanText.Read<DataListMember>(memberText.Value as string);
-                requests = ClanText.Read<DataListMember>(requestText.Value as string);
+                // A clan no one has asked to join yet keeps no request list.
+                requests = ClanText.ReadOrNew<DataListMember>(requestText.Value as string);
             }
             catch (JsonException)
             {
                 return TransactionOutcome.Abort();
             }
-            if (members is null || requests is null) return TransactionOutcome.Abort();
+            if (members is null) return TransactionOutcome.Abort();
             if (!CheckIsExistsUserOnList(userID, members.listMember))
             {
                 if (members.listMember.Count >= limit)

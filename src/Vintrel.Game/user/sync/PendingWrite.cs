@@ -40,10 +40,20 @@ internal sealed class PendingWrite
 
     public bool IsRetry { get; set; }
 
+    /// <summary>
+    /// What the mailbox and the clan state knew of their stored copies when the wire record was filled:
+    /// the merge judges the filled members against this, not against what was heard since.
+    /// </summary>
+    public SharedMembers.StoredBase FilledBase { get; private set; }
+
+    /// <summary>The stored base taken with <see cref="Taken"/>.</summary>
+    public SharedMembers.StoredBase TakenBase { get; private set; }
+
     /// <summary>Refills the wire record from the record as it is now.</summary>
     public void Fill(long changeNumber)
     {
         WireWriter.Fill(Wire, Record, Texts);
+        FilledBase = SharedMembers.StoredBase.Of(Record);
         Filled = changeNumber;
     }
 
@@ -51,6 +61,7 @@ internal sealed class PendingWrite
     public void TakeText()
     {
         SharedMembers.Take(Wire, Taken);
+        TakenBase = FilledBase;
         Carried = Filled;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class ServerManager
             return;
         }
         pending.TakeText();
-        var shared = new SharedMembers(pending.Record, pending.Taken, storedMail.GetValueOrDefault(pending.Id));
+        var shared = new SharedMembers(pending.Taken, pending.TakenBase, storedMail.GetValueOrDefault(pending.Id));
         pending.IsInFlight = true;
         Database.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result), SharedMembers.Read);
     }

@@ -31,19 +31,25 @@ internal sealed class SharedMembers
         for (int i = 0; i < Members.Length; i++) texts[i] = (string?)Members[i].GetValue(sync) ?? string.Empty;
     }
 
+    /// <summary>What the record knew of its stored mailbox and clan state, taken together with its member texts.</summary>
+    public readonly record struct StoredBase(HashSet<string>? KnownMailIds, UserClan.StoredState? Clan)
+    {
+        public static StoredBase Of(UserData record) => new(record.userMail.KnownIdsCopy(), record.userClan?.Stored);
+    }
+
     /// <summary>
-    /// Takes the member texts taken from the wire record (<see cref="Take"/>), what the record knows of
-    /// its stored members, and the mailbox text this client last stored for it (a stored mailbox still
-    /// equal to it needs no merge).
+    /// Takes the member texts taken from the wire record (<see cref="Take"/>), what the record knew of its
+    /// stored members when those texts were taken, and the mailbox text this client last stored for it (a
+    /// stored mailbox still equal to it needs no merge).
     /// </summary>
-    public SharedMembers(UserData record, string[] texts, string? lastStoredMail)
+    public SharedMembers(string[] texts, StoredBase known, string? lastStoredMail)
     {
         this.lastStoredMail = lastStoredMail;
         this.texts = texts;
         localMail = Text(SyncUser.MEMBER_MAIL);
-        knownMailIds = record.userMail.KnownIdsCopy();
+        knownMailIds = known.KnownMailIds;
         localClan = Text(SyncUser.MEMBER_CLAN);
-        clanBase = record.userClan?.Stored;
+        clanBase = known.Clan;
     }
 
     private string Text(string member) => texts[Array.FindIndex(Members, field => field.Name == member)];

@@ -31,7 +31,7 @@ public sealed class OnlineBossFightTests : IDisposable
     private IRealtimeDatabase Store => game.Game.Services.Databases[DatabaseKind.Clans];
 
     /// <summary>A clan led by the player whose boss of the first clan row is open with some health already taken.</summary>
-    private BossConfig OpenClanBoss()
+    private BossConfig OpenClanBoss(double health = StoredHealth)
     {
         var clan = new ClanModel { ClanInfo = new ClanInfo(ClanId, "Raiders", "0"), expClan = 6000 };
         clan.ListMember = [new ClanMemberRole(game.Record.userInfo.id, TypeRoleMemberClan.ClanMaster)];
@@ -39,7 +39,7 @@ public sealed class OnlineBossFightTests : IDisposable
         ClanController.s_Instance!.clanCurrent = clan;
         var row = BossController.s_Instance!.GetListBossConfig(TypeBoss.ClanBoss)[0];
         var boss = BossModelData.Open(row, TypeBoss.ClanBoss, DateTime.UtcNow);
-        boss.healthCurrent = StoredHealth;
+        boss.healthCurrent = health;
         Write(BossController.ClanBossPath(ClanId), boss.ToStoredJson());
         return row;
     }
@@ -89,6 +89,30 @@ public sealed class OnlineBossFightTests : IDisposable
     }
 
     [Fact]
+    public void A_fight_that_beats_the_clan_boss_mails_the_clan_its_kill_rewards_through_the_mail_service()
+    {
+        var row = OpenClanBoss();
+        // Another player's fight has left the boss with 3 HP.
+        using (var other = new EmbeddedDatabase(((EmbeddedDatabase)Store).FilePath, new MainLoopDelivery(game.Host.Engine.MainLoop.Post, new ServiceFaults())))
+        {
+            Write(BossController.ClanBossPath(ClanId) + "/" + BossController.ROOT_BOSS_HEALTH, "3", other);
+        }
+        StartFightFromDialog();
+        game.StepUntil(() => GameController.s_Instance is { isWin: true }, 120f);
+
+        game.StepUntil(() => game.Record.userMail.listMail.Any(mail => mail.title == "Boss finished"), 30f);
+        var mail = game.Record.userMail.listMail.Single(mail => mail.title == "Boss finished");
+        Assert.Equal(row.rewardsWin.Select(r => (r.rewardType, r.id, r.amount)), mail.lstRewardMail.Select(r => (r.rewardType, r.itemID, r.amountReward)));
+        Assert.Equal(0, BossModelData.Read(Read(BossController.ClanBossPath(ClanId)), null).healthCurrent);
+        game.Host.StepSeconds(5f);
+        var users = game.Game.Services.Databases[DatabaseKind.Users];
+        ReadResult? stored = null;
+        users.Read("UserData/" + game.Record.userInfo.id + "/userMessageReceive", r => stored = r);
+        game.StepUntil(() => stored is not null, 10f);
+        Assert.Contains("Boss finished", stored!.Snapshot!.GetRawJsonValue());
+    }
+
+    [Fact]
     public void Heroes_that_outlast_the_90_seconds_fall_to_the_overwhelmed_boss_and_the_damage_total_is_shown_subtracted_and_summed_up()
     {
         var row = OpenClanBoss();
@@ -134,6 +158,7 @@ public sealed class OnlineBossFightTests : IDisposable
         game.Click(result.btnClanMission.GetComponent<ButtonMultiAction>()!);
         game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && game.Top == PanelID.PanelBoss && !MenuGame.Covered, 30f);
         Assert.Equal(TypeBoss.ClanBoss, BossController.s_Instance!.typeBossCurrent);
+        Assert.Equal([PanelID.MainMenu, PanelID.PanelClanMission, PanelID.PanelBoss], game.Panels.m_PanelIDStack.Items);
     }
 
     private static string Number(double value) => value.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture);

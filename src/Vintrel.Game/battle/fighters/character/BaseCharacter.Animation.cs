@@ -172,18 +172,24 @@ public partial class BaseCharacter
     /// </summary>
     public virtual void DeActiveObject(AnimationEvent animationEvent)
     {
-        if (shadow != null) RunAgain(shadowFade ??= new ShadowFadeSteps(this));
+        if (shadow != null) RunAgain(shadowFade);
         if (animationEvent.Int != 1 || setShader == null) return;
         setShader.SetCharacterFadeout();
-        RunAgain(fadeOut ??= new FadeOutSteps(this));
+        RunAgain(fadeOut);
     }
 
-    /// <summary>The death's routines, kept per fighter so a pooled fighter's deaths start nothing new.</summary>
-    private ShadowFadeSteps? shadowFade;
-    private FadeOutSteps? fadeOut;
+    /// <summary>The death's routines, made with the fighter so its deaths, the first included, start nothing new.</summary>
+    private readonly ShadowFadeSteps shadowFade;
+    private readonly FadeOutSteps fadeOut;
+
+    public BaseCharacter()
+    {
+        shadowFade = new ShadowFadeSteps(this);
+        fadeOut = new FadeOutSteps(this);
+    }
 
     /// <summary>The shadow's alpha down to 0 in <see cref="ShadowFadeSteps.Count"/> equal steps, one every 0.1 s.</summary>
-    private sealed class ShadowFadeSteps(BaseCharacter fighter) : RoutineSteps
+    private sealed class ShadowFadeSteps(BaseCharacter fighter) : RoutineSteps(fighter)
     {
         public const int Count = 10;
         private static readonly Wait StepWait = Wait.Seconds(0.1f);
@@ -199,7 +205,7 @@ public partial class BaseCharacter
     }
 
     /// <summary>Once the model has faded out, the fighter hides and goes back to its pool.</summary>
-    private sealed class FadeOutSteps(BaseCharacter fighter) : RoutineSteps
+    private sealed class FadeOutSteps(BaseCharacter fighter) : RoutineSteps(fighter)
     {
         private readonly ConditionWait fadedOut = Wait.Until(() => fighter.setShader!.isFadeoutDone);
 

@@ -69,5 +69,8 @@ public enum BleedType
 /// <summary>One side of a battle: its living fighters in spawn order.</summary>
 public sealed class ListCharacterControl
 {
-    public List<BaseCharacter> listChar = new();
+    /// <summary>Room for a crowded side, so the list does not grow the first time a fight reaches a new count.</summary>
+    private const int ROOM = 32;
+
+    public List<BaseCharacter> listChar = new(ROOM);
 }

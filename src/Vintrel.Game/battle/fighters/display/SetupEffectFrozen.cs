@@ -8,15 +8,17 @@ internal sealed class SetupEffectFrozen : Component
     public SceneObject? objFrozen;
     public SceneObject? objCrackIce;
     public float timeDuration = 2f;
-    private FreezeSteps? freezeSteps;
+    private readonly FreezeSteps freezeSteps;
 
-    /// <summary>Each showing runs the one kept routine again, so a freeze starts nothing new.</summary>
-    protected override void OnEnable() => RunAgain(freezeSteps ??= new FreezeSteps(this));
+    public SetupEffectFrozen() => freezeSteps = new FreezeSteps(this);
+
+    /// <summary>Each showing runs the one routine made with the effect again, so a freeze starts nothing new.</summary>
+    protected override void OnEnable() => RunAgain(freezeSteps);
 
     public void SetUpTime(float time) => timeDuration = time;
 
     /// <summary>The block shows (a crack left from the last freeze would show beside it), then cracks after the time.</summary>
-    private sealed class FreezeSteps(SetupEffectFrozen effect) : RoutineSteps
+    private sealed class FreezeSteps(SetupEffectFrozen effect) : RoutineSteps(effect)
     {
         protected override object? Step(int index)
         {

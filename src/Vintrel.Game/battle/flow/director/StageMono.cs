@@ -23,16 +23,26 @@ internal sealed class StageMono : Component
     private readonly List<Routine> repeatRuns = [];
     private CharController? director;
     private WaveMono[] campaignWaves = [];
-    private ConditionWait? waveCleared;
+    private readonly ConditionWait waveCleared;
+    private readonly WaveSteps waveSteps;
+    private readonly Action stopRepeatRuns;
+
+    /// <summary>The wave routine, its wait and the stop handler are made with the stage, so its start makes nothing.</summary>
+    public StageMono()
+    {
+        waveCleared = Wait.Until(() => amountMonsterOnCurrentWave <= 0);
+        waveSteps = new WaveSteps(this);
+        stopRepeatRuns = StopRepeatRuns;
+    }
 
     protected override void OnEnable()
     {
         director = CharController.s_Instance;
-        director?.toeTrigger.AssignAction(StopRepeatRuns);
-        StartRoutine(SpawnWaves());
+        director?.toeTrigger.AssignAction(stopRepeatRuns);
+        RunAgain(waveSteps);
     }
 
-    protected override void OnDisable() => director?.toeTrigger.RemoveAction(StopRepeatRuns);
+    protected override void OnDisable() => director?.toeTrigger.RemoveAction(stopRepeatRuns);
 
     private static bool InTower => GameContainer.s_Instance is { gameModeSelected: GameMode.TOEMode };
 
@@ -47,31 +57,62 @@ internal sealed class StageMono : Component
     /// <summary>Starts another run of the tower's repeating waves.</summary>
     public void ReSpawnMonsterTOE() => repeatRuns.Add(StartRoutine(RepeatWaves()));
 
-    private IEnumerator SpawnWaves()
+    /// <summary>
+    /// A tower floor: the milestone wave, then the repeating waves. A campaign stage: each wave once the
+    /// one before is cleared and its own wait has passed.
+    /// </summary>
+    private sealed class WaveSteps(StageMono stage) : RoutineSteps(stage)
     {
-        if (InTower && waves.Length > 0)
+        private int wave;
+        private bool cleared;
+
+        protected override object? Step(int index)
         {
-            mainWave = waves[0];
-            MakeWave(0, mainWave.monsterAppears, false);
-            repeatableWaveMonos = new WaveMono?[waves.Length - 1];
-            ReSpawnMonsterTOE();
-            yield break;
+            WaveFullData[] waves = stage.waves;
+            if (index == 0)
+            {
+                if (InTower && waves.Length > 0)
+                {
+                    stage.StartTowerWaves();
+                    return End;
+                }
+                wave = 0;
+                cleared = false;
+            }
+            else if (cleared)
+            {
+                stage.ShowWave(wave++);
+                cleared = false;
+            }
+            else
+            {
+                cleared = true;
+                return Wait.Seconds(waves[wave].timeWaitNextWave);
+            }
+            return wave < waves.Length ? stage.waveCleared : End;
         }
-        for (int i = 0; i < waves.Length; i++)
-        {
-            yield return WaveCleared;
-            yield return Wait.Seconds(waves[i].timeWaitNextWave);
-            amountMonsterOnCurrentWave = waves[i].monsterAppears.Length;
-            if (i < campaignWaves.Length) campaignWaves[i].SceneObject.SetActive(true);
-            else MakeWave(i, waves[i].monsterAppears, false, i == waves.Length - 1);
-        }
+    }
+
+    private void StartTowerWaves()
+    {
+        mainWave = waves[0];
+        MakeWave(0, mainWave.monsterAppears, false);
+        repeatableWaveMonos = new WaveMono?[waves.Length - 1];
+        ReSpawnMonsterTOE();
+    }
+
+    private void ShowWave(int i)
+    {
+        amountMonsterOnCurrentWave = waves[i].monsterAppears.Length;
+        if (i < campaignWaves.Length) campaignWaves[i].SceneObject.SetActive(true);
+        else MakeWave(i, waves[i].monsterAppears, false, i == waves.Length - 1);
     }
 
     private IEnumerator RepeatWaves()
     {
         for (int i = 1; i < waves.Length; i++)
         {
-            yield return WaveCleared;
+            yield return waveCleared;
             yield return Wait.Seconds(waves[i].timeWaitNextWave);
             amountMonsterOnCurrentWave = waves[i].monsterAppears.Length;
             repeatableWaveMonos[i - 1] = MakeWave(i, waves[i].monsterAppears, true);
@@ -83,8 +124,6 @@ internal sealed class StageMono : Component
         foreach (Routine run in repeatRuns) StopRoutine(run);
         repeatRuns.Clear();
     }
-
-    private ConditionWait WaveCleared => waveCleared ??= Wait.Until(() => amountMonsterOnCurrentWave <= 0);
 
     /// <summary>A wave spawner under this stage, started unless kept hidden; the last campaign wave holds the map's mini-boss back.</summary>
     private WaveMono MakeWave(int index, MonsterAppear[] monsters, bool repeatable, bool lastWave = false, bool show = true)

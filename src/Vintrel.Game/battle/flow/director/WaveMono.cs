@@ -1,4 +1,3 @@
-using System.Collections;
 using Vintrel.Engine;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -22,12 +21,18 @@ internal sealed class WaveMono : Component
     private Routine? spawn;
     private CharController? director;
     private readonly Action stopSpawn;
+    private readonly SpawnSteps spawnSteps;
 
-    public WaveMono() => stopSpawn = StopSpawn;
+    /// <summary>The spawn routine and the stop handler are made with the wave, so its start makes nothing.</summary>
+    public WaveMono()
+    {
+        stopSpawn = StopSpawn;
+        spawnSteps = new SpawnSteps(this);
+    }
 
     protected override void OnEnable()
     {
-        spawn = StartRoutine(SpawnMonsters());
+        spawn = RunAgain(spawnSteps);
         director = CharController.s_Instance;
         director?.toeTrigger.AssignAction(stopSpawn);
     }
@@ -43,24 +48,33 @@ internal sealed class WaveMono : Component
             && GameController.s_Instance is not { cinematicTime.Value: true };
     }
 
-    private IEnumerator SpawnMonsters()
+    /// <summary>
+    /// Once the battle plays, and a frame later: a tower's milestone wave brings its first monster only;
+    /// otherwise each monster with its wait after it, the held-back mini-boss skipped with a frame.
+    /// </summary>
+    private sealed class SpawnSteps(WaveMono wave) : RoutineSteps(wave)
     {
-        yield return PlayingWait;
-        yield return Wait.Frame;
-        if (GameContainer.s_Instance is { gameModeSelected: GameMode.TOEMode } && !repeatableWave)
+        private int next;
+
+        protected override object? Step(int index)
         {
-            if (monsters.Length > 0) CharController.s_Instance?.SpawnMilestoneMonster(monsters[0].monsterInfo);
-            yield break;
-        }
-        foreach (MonsterAppear appear in monsters)
-        {
-            if (haveMiniBoss && ReferenceEquals(appear.monsterInfo, miniBoss))
+            if (index == 0) return PlayingWait;
+            if (index == 1) return Wait.Frame;
+            MonsterAppear[] monsters = wave.monsters;
+            if (index == 2)
             {
-                yield return Wait.Frame;
-                continue;
+                if (GameContainer.s_Instance is { gameModeSelected: GameMode.TOEMode } && !wave.repeatableWave)
+                {
+                    if (monsters.Length > 0) CharController.s_Instance?.SpawnMilestoneMonster(monsters[0].monsterInfo);
+                    return End;
+                }
+                next = 0;
             }
+            if (next >= monsters.Length) return End;
+            MonsterAppear appear = monsters[next++];
+            if (wave.haveMiniBoss && ReferenceEquals(appear.monsterInfo, wave.miniBoss)) return Wait.Frame;
             CharController.s_Instance?.SpawnMonster(appear.monsterInfo);
-            yield return Wait.Seconds(appear.timeWaitNextMonster);
+            return Wait.Seconds(appear.timeWaitNextMonster);
         }
     }
 }

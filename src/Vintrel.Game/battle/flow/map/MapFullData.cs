@@ -82,7 +82,15 @@ internal sealed class StageFullData
             .ToArray();
     }
 
-    public int AmountMonster => waveFullData.Sum(wave => wave.monsterAppears.Length);
+    public int AmountMonster
+    {
+        get
+        {
+            int amount = 0;
+            foreach (WaveFullData wave in waveFullData) amount += wave.monsterAppears.Length;
+            return amount;
+        }
+    }
 
     public void UpdateLevelMonster(int factor)
     {

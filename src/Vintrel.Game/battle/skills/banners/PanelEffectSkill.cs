@@ -21,7 +21,9 @@ internal sealed class PanelEffectSkill : Component, ISkillBanner
     public SceneObject? chainSkillEffect;
     public SkillEffect[] chainSkillEffects = [];
 
-    private HideSteps? hide;
+    private readonly HideSteps hide;
+
+    public PanelEffectSkill() => hide = new HideSteps(this);
     private double hideChainAt = double.PositiveInfinity;
 
     public void ShowSkillEffect(ClassType classType, string skillName)
@@ -29,7 +31,7 @@ internal sealed class PanelEffectSkill : Component, ISkillBanner
         if (skillEffect == null) return;
         SceneObject.FindFirst<IUiSounds>()?.PlaySoundGameUI(UISoundType.FX_UIUseSkill);
         skillEffect.ShowEffect(skillName, classType, false);
-        RunAgain(hide ??= new HideSteps(this));
+        RunAgain(hide);
     }
 
     /// <summary>Fills one chain banner per hero of the team, in team order, with its skill's name, and hides the spare ones.</summary>
@@ -56,7 +58,7 @@ internal sealed class PanelEffectSkill : Component, ISkillBanner
     }
 
     /// <summary>Hides the banner shown when the run started, after the show time; a new showing starts the wait again.</summary>
-    private sealed class HideSteps(PanelEffectSkill panel) : RoutineSteps
+    private sealed class HideSteps(PanelEffectSkill panel) : RoutineSteps(panel)
     {
         private SkillEffect? banner;
 

@@ -64,7 +64,9 @@ internal sealed partial class SkillGroup
     private PanelEffectSkill? banners;
     private SecondsWait? waitForCloseChainSkill;
     private Routine? closeRoutine;
-    private CloseSteps? closeSteps;
+    private readonly CloseSteps closeSteps;
+
+    public SkillGroup() => closeSteps = new CloseSteps(this);
     private float timeCurrent;
     private int timeCountDown;
     private int amountInChain;
@@ -380,7 +382,7 @@ internal sealed partial class SkillGroup
             SetSprite(chainSkillBG, spriteChainSkillBG, 0);
             ResetSkillFailed();
         }
-        closeRoutine = RunAgain(closeSteps ??= new CloseSteps(this));
+        closeRoutine = RunAgain(closeSteps);
     }
 
     /// <summary>The count ran out: nothing fires and every ready skill starts a full cool-down.</summary>
@@ -393,7 +395,7 @@ internal sealed partial class SkillGroup
         ClearChainSkill();
         ResetLineMatch();
         ResetSkillFailed();
-        closeRoutine = RunAgain(closeSteps ??= new CloseSteps(this));
+        closeRoutine = RunAgain(closeSteps);
     }
 
     /// <summary>Every button with a weapon stops being ready; the chain's count goes down by one for each.</summary>
@@ -409,7 +411,7 @@ internal sealed partial class SkillGroup
     }
 
     /// <summary>The close wait of the chain panel, kept so a path's result starts no new routine; a result while one waits starts the wait again.</summary>
-    private sealed class CloseSteps(SkillGroup group) : RoutineSteps
+    private sealed class CloseSteps(SkillGroup group) : RoutineSteps(group)
     {
         protected override object? Step(int index)
         {
