@@ -9,8 +9,8 @@ namespace Vintrel.Architecture.Tests;
 public partial class ProcessStaticsTests
 {
     [GeneratedRegex(@"GameStartup\.Start|AddComponent<TimeController>"
-        + @"|Utils\.(IS_\w+|isRushMatch|LIST_REWARD\w*|currentBattleType|INDEX_LEAGUE\w*|ID_CLAN\w*)\s*(=[^=]|\.)|\bm_Index\b|cinematicMiniBoss"
-        + @"|\b(PanelMainMenu|PanelBattlefieldInfo|QuestManager|GameOverRewardList|RemoteController|DailyRewardController|PanelEconomic|PanelRewardList)\b"
+        + @"|\bm_Index\b|cinematicMiniBoss"
+        + @"|\b(PanelBattlefieldInfo|QuestManager|GameOverRewardList|RemoteController|DailyRewardController|PanelEconomic|PanelRewardList)\b"
         + @"|\b(AssetBundleManager|GetPathAssetBundleFile|BundleHost)\b|GC\.GetTotalAllocatedBytes|\bCampaignBattleStart\b|\bGamePlayScene\.Build\b|\b(CinematicController|cinematicTime|CinematicTurnedOn)\b")]
     private static partial Regex TouchesProcessStatics();
 

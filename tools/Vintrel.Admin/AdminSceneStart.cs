@@ -12,8 +12,8 @@ namespace Vintrel.Admin;
 /// <summary>The admin scene: the game's tables, record holder, clan and ranking clients on the operator's databases, and the admin screen over them.</summary>
 internal static class AdminSceneStart
 {
-    /// <summary>Registers the scene; <paramref name="opened"/> gets the admin window once it is built.</summary>
-    public static void Register(GameEngine engine, OperatorCommands records, Action<AdminWindow> opened)
+    /// <summary>Registers the scene; <paramref name="opened"/> gets the admin window once it is built. Pictures come from <paramref name="pictureHosts"/> only.</summary>
+    public static void Register(GameEngine engine, OperatorCommands records, IReadOnlyCollection<string> pictureHosts, Action<AdminWindow> opened)
     {
         engine.Scenes.Register(0, AdminScene.TITLE, _ =>
         {
@@ -25,7 +25,7 @@ internal static class AdminSceneStart
             var clans = ClanSetup.AddTo(keepers, records.Database(DatabaseKind.Clans));
             var rankings = keepers.AddComponent<RankingController>();
             rankings.InitDataRaking(records.Database(DatabaseKind.Leaderboards));
-            opened(AdminScene.Build(records, new PanelClanServer(clans, server, records, rankings), new PanelLeaderboard(rankings), () => CSVLoad.Instance));
+            opened(AdminScene.Build(records, new PanelClanServer(clans, server, records, rankings), new PanelLeaderboard(rankings), () => CSVLoad.Instance, pictureHosts));
         });
     }
 }

@@ -3,6 +3,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Logging;
 using Vintrel.Engine.Raylib.Window;
 using Vintrel.Engine.Storage;
+using Vintrel.Engine.Web;
 using Vintrel.Game.AdminTool;
 using Vintrel.Game.Assets.Art;
 using Vintrel.Operator;
@@ -45,7 +46,9 @@ internal static class Program
 
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         using var storage = new TemporaryDataFolder();
-        var engine = new GameEngine(new EngineOptions { Storage = storage, Log = new Log(new ErrorLogSink()) });
+        // The web is used for pictures only; no redirect is followed, so an answer comes from the checked host itself.
+        using var web = new HttpWebTransport(new HttpClient(new HttpClientHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }, ownsClient: true);
+        var engine = new GameEngine(new EngineOptions { Storage = storage, Log = new Log(new ErrorLogSink()), WebTransport = web });
         using var databases = new DatabaseSet(folder, settings, new MainLoopDelivery(engine.MainLoop.Post, new ServiceFaults()), "admin", "admin-" + PushKeyGenerator.Shared.Next());
         OperatorCommands records;
         Action<string>? shown = null;
@@ -76,7 +79,7 @@ internal static class Program
         }
         using var _ = window;
         engine.MakeCurrent();
-        AdminSceneStart.Register(engine, records, opened => shown = opened.Report);
+        AdminSceneStart.Register(engine, records, settings.PictureHosts, opened => shown = opened.Report);
         engine.Scenes.LoadNow(0);
         window.Run(engine);
         if (screenshot is not null) Console.WriteLine($"Saved the last frame to {Path.GetFullPath(screenshot)}.");

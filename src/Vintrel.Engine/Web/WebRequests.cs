@@ -33,9 +33,10 @@ public sealed class WebRequests
     public WebOperation PostBytes(string address, byte[] bytes, string contentType = WebBody.BytesContentType, Action<WebResponse>? done = null, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? headers = null) =>
         Send(new WebRequest(WebMethod.Post, address, WebBody.FromBytes(bytes, contentType), headers, timeout), done);
 
-    public PictureOperation GetPicture(string address, Action<PictureOperation>? done = null, TimeSpan? timeout = null)
+    /// <summary>Downloads a picture; an answer above <paramref name="maxResponseBytes"/> is cut off and fails.</summary>
+    public PictureOperation GetPicture(string address, Action<PictureOperation>? done = null, TimeSpan? timeout = null, long? maxResponseBytes = null)
     {
-        var operation = new PictureOperation(new WebRequest(WebMethod.Get, address, null, null, timeout));
+        var operation = new PictureOperation(new WebRequest(WebMethod.Get, address, null, null, timeout, maxResponseBytes));
         Start(operation, done == null ? null : _ => done(operation));
         return operation;
     }

@@ -1,7 +1,10 @@
 using Vintrel.Engine;
+using Vintrel.Engine.Art;
 using Vintrel.Engine.UI;
+using Vintrel.Engine.Web;
 using Vintrel.Game.AdminTool;
 using Vintrel.Game.Data;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Social;
 using Vintrel.Game.Tests.Screens;
 using Vintrel.Game.Tests.Social;
@@ -46,9 +49,9 @@ public sealed class AdminWindowTests : IDisposable
         return WireReader.InitData(SyncUser.Parse(read.Result!), UserData.CreateDefault());
     }
 
-    private void Open(IAdminRecords? through = null)
+    private void Open(IAdminRecords? through = null, string[]? pictureHosts = null)
     {
-        window = AdminScene.Build(through ?? records, new PanelClanServer(game.Clans, game.Game.Server, records, RankingController.s_Instance!), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance);
+        window = AdminScene.Build(through ?? records, new PanelClanServer(game.Clans, game.Game.Server, records, RankingController.s_Instance!), new PanelLeaderboard(RankingController.s_Instance!), () => CSVLoad.Instance, pictureHosts ?? []);
         // Kept over the game's own scene changes, as the admin program's only scene is.
         Game.Host.Engine.Scenes.MakePersistent(window.SceneObject);
         Settle();
@@ -287,6 +290,78 @@ public sealed class AdminWindowTests : IDisposable
         Assert.Equal("-Nlead:0", ClanGame.Show(game.Stored(wolves).ListMember));
         Assert.Equal("", Stored("-Nb").userClan?.idClanJoin ?? "");
         Assert.False(window.popupMessage.IsShown);
+    }
+
+    private const string PictureHost = "pictures.test";
+
+    /// <summary>A real 3 × 2 PNG answer at <paramref name="address"/>.</summary>
+    private void AnswerPicture(string address) =>
+        Game.Host.Web.Answer(address, WebResponse.Ok(PngEncoder.Encode(new PixelImage(3, 2))));
+
+    private int PictureRequests => Game.Host.Web.Sent.Count(r => r.Address.Contains(PictureHost, StringComparison.Ordinal) || r.Address.Contains("elsewhere", StringComparison.Ordinal));
+
+    [Fact]
+    public void The_picture_pop_up_shows_a_good_picture_and_says_why_it_shows_none_fetching_nothing_it_refuses()
+    {
+        SeedPlayer("-Nuser00a", "Ann");
+        Open(pictureHosts: [PictureHost]);
+        LoadFirstUser("-Nuser00a");
+        AnswerPicture("https://pictures.test/ok.png");
+        Game.Host.Web.Answer("https://pictures.test/big.png", WebResponse.Ok(new byte[PictureDownload.MAX_BYTES + 1]));
+        Game.Host.Web.Answer("https://pictures.test/text.png", WebResponse.Ok("not a picture"));
+        Game.Host.Web.Answer("https://pictures.test/gone.png", WebResponse.Answer(404, ""));
+        var popup = window.SceneObject.GetComponentInChildren<PopupImage>(includeInactive: true)!;
+
+        foreach (var (address, fetched, state) in new[]
+        {
+            ("https://pictures.test/ok.png", true, "3 × 2"),
+            ("http://pictures.test/ok.png", false, "\"http://pictures.test/ok.png\" is not an https address"),
+            ("file:///etc/passwd", false, "is not an https address"),
+            ("https://elsewhere.test/ok.png", false, "\"elsewhere.test\" is not a host pictures are loaded from"),
+            ("https://pictures.test.elsewhere.test/ok.png", false, "is not a host pictures are loaded from"),
+            ("https://pictures.test/big.png", true, $"is larger than {PictureDownload.MAX_BYTES} bytes"),
+            ("https://pictures.test/text.png", true, "not a PNG picture"),
+            ("https://pictures.test/gone.png", true, "HTTP 404"),
+            ("", false, "There is no picture address."),
+        })
+        {
+            int before = PictureRequests;
+            Profile(PanelUser.m_DefineLinkImage).Field!.Text = address;
+            Click(Profile(PanelUser.m_DefineLinkImage).Side!);
+
+            Assert.True(popup.IsShown, address);
+            Assert.Contains(state, popup.txtState.Content, StringComparison.Ordinal);
+            Assert.Equal(fetched ? before + 1 : before, PictureRequests);
+            Assert.Equal(address.EndsWith("ok.png", StringComparison.Ordinal) && fetched, popup.imgLoad.SceneObject.ActiveSelf);
+            popup.ButtonHide();
+        }
+        Assert.True(Game.Host.Engine.Pictures.TryGet(PopupImage.PICTURE_NAME, out var shown, out _));
+        Assert.Equal((3, 2), (shown.Width, shown.Height));
+        Assert.All(Game.Host.Web.Sent.Where(r => r.Address.Contains(PictureHost, StringComparison.Ordinal)),
+            r => Assert.Equal(PictureDownload.MAX_BYTES, r.MaxResponseBytes));
+        Assert.False(window.popupMessage.IsShown);
+    }
+
+    [Fact]
+    public void Board_rows_show_the_avatars_that_download_and_leave_the_others_hidden()
+    {
+        var other = Game.OtherOf(DatabaseKind.Leaderboards);
+        foreach (var (id, avatar) in new[] { ("-Na", "https://pictures.test/a.png"), ("-Nb", "0"), ("-Nc", "https://elsewhere.test/c.png") })
+        {
+            var entry = new ModelRanking { value = 1, RankingInfo = new RankingInfo { id = id, nameView = "P" + id, avatar = avatar } };
+            WriteResult? written = null;
+            other.SetRawJson(RankingController.ROOT_RANKDATA + "/" + RankingController.GetRootByTypeLeaderboard(LeaderBoardType.League) + "/" + id, entry.ToStoredJson(), r => written = r);
+            Game.StepUntilReal(() => written is not null);
+        }
+        AnswerPicture("https://pictures.test/a.png");
+        Open(pictureHosts: [PictureHost]);
+        Click("Leaderboards");
+        Click(LeaderBoardType.League.ToString());
+
+        var tab = window.SceneObject.GetComponentInChildren<BoardTab>()!;
+        var shown = tab.Rows.Where(r => r.IsShown).ToDictionary(r => r.Text[..3], r => r.Picture!.SceneObject.ActiveSelf);
+        Assert.Equal(new Dictionary<string, bool> { ["-Na"] = true, ["-Nb"] = false, ["-Nc"] = false }, shown);
+        Assert.Equal(1, PictureRequests);
     }
 
     /// <summary>The Remove button of the row whose text starts with <paramref name="row"/>.</summary>

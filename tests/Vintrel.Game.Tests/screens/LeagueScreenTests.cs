@@ -43,10 +43,12 @@ public sealed class LeagueScreenTests : IDisposable
         Assert.True(written!.IsCompleted);
     }
 
-    private JsonObject OwnStoredRecord()
+    private JsonObject OwnStoredRecord() => StoredRecord(MenuGame.PLAYER_ID);
+
+    private JsonObject StoredRecord(string id)
     {
         ReadResult? read = null;
-        Store(DatabaseKind.Users).Read("UserData/" + MenuGame.PLAYER_ID, r => read = r);
+        Store(DatabaseKind.Users).Read("UserData/" + id, r => read = r);
         game.StepUntil(() => read != null);
         return (JsonObject)JsonNode.Parse(read!.Snapshot!.GetRawJsonValue()!)!;
     }
@@ -92,6 +94,25 @@ public sealed class LeagueScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_own_medal_and_its_effects_follow_the_board_value_and_the_medal_title_the_records_score()
+    {
+        Seed(600, (900, true), (400, true), (100, true));
+        game.Record.userLeague.scoreWar = 150;
+
+        OpenLeague();
+
+        Assert.Equal(ItemLeagueMember.Medal((int)TypeRankMedal.Gold), League.imageRankMedal!.Sprite);
+        Assert.True(League.imageRankMedal.SceneObject.ActiveSelf);
+        Assert.Equal("Bronze", League.textTitleRank!.Content);
+        Assert.NotEmpty(League.listEffectRankMedal);
+        Assert.All(League.listEffectRankMedal, effect =>
+        {
+            Assert.True(effect.ActiveInHierarchy);
+            Assert.Equal(League.medalEffectColors[(int)TypeRankMedal.Gold], effect.GetComponent<Vintrel.Engine.Particles.ParticleEmitter>()!.Settings.StartColor);
+        });
+    }
+
+    [Fact]
     public void A_fight_spends_a_ticket_restarts_a_full_refill_and_loads_the_duel_with_the_opponents_record()
     {
         Seed(150, (900, true), (400, true), (100, true), (20, true));
@@ -113,6 +134,24 @@ public sealed class LeagueScreenTests : IDisposable
         // The copied record has no teams: a Knight joins its own.
         Assert.Equal(game.Record.usersHeroes.Count + 1, opponent.usersHeroes.Count);
         Assert.Equal(ClassType.Knight, opponent.usersHeroes[^1].heroType);
+    }
+
+    [Fact]
+    public void A_duel_against_an_opponent_without_a_league_team_writes_nothing_into_the_opponents_stored_record()
+    {
+        Seed(150, (900, true), (400, true), (100, true));
+        OpenLeague();
+        ItemLeagueMember row = Rows[1];
+        string before = StoredRecord(row.userID).ToJsonString();
+        Assert.DoesNotContain(WireReader.InitData(SyncUser.Parse(before), UserData.CreateDefault()).teamEditors, team => team.battleType == BattleType.League);
+
+        row.ButtonFight();
+        game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay, 30f);
+        game.StepUntil(() => CharController.s_Instance is { enemyControl.listChar.Count: > 0 }, 30f);
+        game.Host.StepSeconds(2f);
+
+        Assert.DoesNotContain(UserManager.s_Instance!.userDataOther!.teamEditors, team => team.battleType == BattleType.League);
+        Assert.Equal(before, StoredRecord(row.userID).ToJsonString());
     }
 
     [Fact]

@@ -40,8 +40,8 @@ public sealed class MenuGame : IDisposable
         CSVLoad.s_Instance = null;
         Vintrel.Game.Platform.AnalyticsController.s_Instance = null;
         VeviDOrarNetWork.RequestManager.s_Instance = null;
-        Utils.IS_AT_MAIN_MENU = false;
         Host = new HeadlessHost(FRAME, true, Log, storage: folder, settings: settings);
+        Utils.IS_FIRST_RUNGAME = true; // the run's first offer counts as made: the tests of the offers open them themselves
         Host.Time.MaxUnscaledDelta = 1f;
         Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
         if (settings == null && !asNewPlayer) Host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, PLAYER_ID);

@@ -157,7 +157,7 @@ public class OverlayTests
         shell.Host.StepUntil(() => answers.Count == 2, 2f);
         Assert.Null(answers[0]);
         Assert.Equal(1, answers[1]!.Width);
-        Assert.All(shell.Host.Web.Sent, r => Assert.Equal(PictureDownload.TIME_OUT, r.Timeout));
+        Assert.All(shell.Host.Web.Sent, r => Assert.Equal((PictureDownload.TIME_OUT, PictureDownload.MAX_BYTES), (r.Timeout, r.MaxResponseBytes)));
     }
 
     private static byte[] TinyPng()

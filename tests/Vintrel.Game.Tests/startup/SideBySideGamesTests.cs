@@ -91,4 +91,20 @@ public sealed class SideBySideGamesTests
         Assert.Contains("handed the tables", error.Message);
         Assert.Equal(1, PlayerExperience.Table.MaxLevel);
     }
+
+    [Fact]
+    public void Choices_one_game_hands_between_its_screens_stay_in_that_game()
+    {
+        using var first = new Vintrel.Engine.Hosting.HeadlessHost();
+        Utils.currentBattleType = BattleType.League;
+        Utils.LIST_REWARD_RUSH.Add(new Reward { rewardType = RewardType.Gold, amount = 5 });
+
+        using var second = new Vintrel.Engine.Hosting.HeadlessHost();
+        Assert.NotEqual(BattleType.League, Utils.currentBattleType);
+        Assert.Empty(Utils.LIST_REWARD_RUSH);
+
+        first.Engine.MakeCurrent();
+        Assert.Equal(BattleType.League, Utils.currentBattleType);
+        Assert.Single(Utils.LIST_REWARD_RUSH);
+    }
 }

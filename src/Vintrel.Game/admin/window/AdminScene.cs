@@ -14,8 +14,11 @@ internal static class AdminScene
     public const string TITLE = "Vintrel admin";
     public static readonly string[] TabNames = ["Users", "Clans", "Leaderboards"];
 
-    /// <summary>Builds the screen in the current scene; the tables give the item names of the pop-ups.</summary>
-    public static AdminWindow Build(IAdminRecords records, PanelClanServer clans, PanelLeaderboard boards, Func<CSVLoad> tables)
+    /// <summary>
+    /// Builds the screen in the current scene; the tables give the item names of the pop-ups, and pictures are
+    /// downloaded from <paramref name="pictureHosts"/> only.
+    /// </summary>
+    public static AdminWindow Build(IAdminRecords records, PanelClanServer clans, PanelLeaderboard boards, Func<CSVLoad> tables, IReadOnlyCollection<string> pictureHosts)
     {
         var root = SceneObject.CreateUi("Admin");
         root.AddComponent<Canvas>().SortingOrder = 500;
@@ -40,10 +43,11 @@ internal static class AdminScene
         bar.lstPanelTab = panels;
         bar.lstBtnTab = TabNames.Select((name, i) => AdminUi.Button(screen, name, 20 + i * 240, 72, 220, 54, () => bar.ButtonTab(i))).ToArray();
 
-        var popups = ItemPopups.Build(screen, window, tables);
+        var pictures = new AdminPictures(root.Engine, pictureHosts);
+        var popups = ItemPopups.Build(screen, window, tables, pictures);
         var users = window.userTab = UserTab.Build(panels[0].Transform, window, popups);
         var clanTab = ClanTab.Build(panels[1].Transform, screen, window, clans);
-        var boardTab = BoardTab.Build(panels[2].Transform, window, boards);
+        var boardTab = BoardTab.Build(panels[2].Transform, window, boards, pictures);
         bar.shown = [users.ReloadData, clanTab.ReloadData, () => boardTab.ButtonSwitchTab(0)];
 
         window.popupMessage = Popup.Make<PopupMessage>(screen, "", 1000, 500);

@@ -2,7 +2,7 @@ using Vintrel.Engine;
 
 namespace Vintrel.Game.AdminTool;
 
-/// <summary>The user tab's pop-ups: heroes, weapons, runes, materials, the picture address and the mailbox.</summary>
+/// <summary>The user tab's pop-ups: heroes, weapons, runes, materials, the picture and the mailbox.</summary>
 internal sealed class ItemPopups
 {
     public required PopupHeroesList heroes { get; init; }
@@ -14,9 +14,9 @@ internal sealed class ItemPopups
 
     /// <summary>
     /// The pop-ups over <paramref name="screen"/>; the names of weapons, runes and materials come from
-    /// <paramref name="tables"/> the first time each pop-up shows.
+    /// <paramref name="tables"/> the first time each pop-up shows; the picture comes through <paramref name="pictures"/>.
     /// </summary>
-    public static ItemPopups Build(Transform screen, AdminWindow window, Func<Data.CSVLoad> tables)
+    public static ItemPopups Build(Transform screen, AdminWindow window, Func<Data.CSVLoad> tables, AdminPictures pictures)
     {
         PopupOwnedItems Owned(string title, OwnedItemEdits edits, Func<string[]> names)
         {
@@ -28,13 +28,15 @@ internal sealed class ItemPopups
         heroes.window = window;
         var materials = Popup.Make<PopupMaterialList>(screen, "Materials", 1400, 880);
         (materials.window, materials.tableNames) = (window, () => tables().GetAllMaterial().Select(m => m.name).ToArray());
+        var image = Popup.Make<PopupImage>(screen, "Picture", 1000, 800);
+        (image.window, image.pictures) = (window, pictures);
         return new ItemPopups
         {
             heroes = heroes,
             weapons = Owned("Weapons", OwnedItemEdits.Weapons, () => tables().GetAllWeapons().Select(w => w.name).ToArray()),
             runes = Owned("Runes", OwnedItemEdits.Runes, () => tables().GetAllRunes().Select(r => r.name).ToArray()),
             materials = materials,
-            image = Popup.Make<PopupImage>(screen, "Picture", 1000, 400),
+            image = image,
             messages = Popup.Make<PopupMessage>(screen, "Messages", 1400, 880),
         };
     }

@@ -4,8 +4,8 @@ using Vintrel.Engine.UI;
 namespace Vintrel.Game.AdminTool;
 
 /// <summary>
-/// A row of an admin window list: a clickable text, and as its list asks an editable field, a check
-/// box and a side button. Shown means its object is active.
+/// A row of an admin window list: a clickable text, and as its list asks a picture, an editable field, a
+/// check box and a side button. Shown means its object is active.
 /// </summary>
 internal sealed class RowView : AdminRow
 {
@@ -19,6 +19,8 @@ internal sealed class RowView : AdminRow
     }
 
     public Button Main { get; private init; } = null!;
+    /// <summary>The picture before the text, hidden until something is shown in it.</summary>
+    public Image? Picture { get; private init; }
     public InputField? Field { get; private init; }
     public Toggle? Check { get; private init; }
     public Button? Side { get; private init; }
@@ -73,7 +75,14 @@ internal sealed class RowView : AdminRow
     private static RowView Make(Transform parent, RowParts parts, float y, float width, float height)
     {
         var row = AdminUi.Node(parent, "Row", 0, y, width, height);
-        float x = 0f, mainWidth = width - parts.FieldWidth - (parts.Check ? height + 8f : 0f) - (parts.SideCaption is null ? 0f : parts.SideWidth + 8f);
+        float x = 0f, mainWidth = width - parts.FieldWidth - (parts.Check ? height + 8f : 0f) - (parts.Picture ? height + 8f : 0f) - (parts.SideCaption is null ? 0f : parts.SideWidth + 8f);
+        Image? picture = null;
+        if (parts.Picture)
+        {
+            picture = AdminUi.Box(row.Transform, "Picture", x, 0, height, height, Color.White);
+            picture.SceneObject.SetActive(false);
+            x += height + 8f;
+        }
         Toggle? check = null;
         if (parts.Check)
         {
@@ -88,7 +97,7 @@ internal sealed class RowView : AdminRow
         var field = parts.FieldWidth > 0 ? AdminUi.Field(row.Transform, "Field", x, 0, parts.FieldWidth, height) : null;
         x += parts.FieldWidth;
         var side = parts.SideCaption is { } caption ? AdminUi.Button(row.Transform, caption, x + 8f, 0, parts.SideWidth, height, () => { }, parts.SideColor) : null;
-        var view = new RowView(row, label) { Main = main, Field = field, Check = check, Side = side };
+        var view = new RowView(row, label) { Main = main, Picture = picture, Field = field, Check = check, Side = side };
         main.Clicked += () => view.OnMain?.Invoke();
         if (side is not null) side.Clicked += () => view.OnSide?.Invoke();
         if (check is not null) check.ValueChanged += on => view.OnCheck?.Invoke(on);
@@ -98,7 +107,7 @@ internal sealed class RowView : AdminRow
 }
 
 /// <summary>What the rows of a list carry beside their text.</summary>
-internal sealed record RowParts(float FieldWidth = 0f, bool Check = false, string? SideCaption = null, float SideWidth = 120f)
+internal sealed record RowParts(float FieldWidth = 0f, bool Check = false, string? SideCaption = null, float SideWidth = 120f, bool Picture = false)
 {
     public Color SideColor { get; init; } = AdminUi.Accent;
 }

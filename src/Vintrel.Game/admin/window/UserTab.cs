@@ -35,7 +35,7 @@ internal sealed class UserTab : Component
         tab.details[PanelUser.m_DefineRunes] = popups.runes.Show;
         tab.details[PanelUser.m_DefineMaterials] = popups.materials.Show;
         tab.details[PanelUser.m_DefineMessage] = () => popups.messages.Show(new AdminMessage("Messages", tab.profile.MessageLog()));
-        tab.details[PanelUser.m_DefineLinkImage] = () => popups.image.Show(tab.profile.GetValueOnList(PanelUser.m_DefineLinkImage));
+        tab.details[PanelUser.m_DefineLinkImage] = () => popups.image.Show(tab.ShownValue(PanelUser.m_DefineLinkImage));
         popups.Saved(tab.PopupSaved);
 
         tab.inputField = AdminUi.Field(panel, "Search", 20, 0, 480, 50, "Search players by name");
@@ -147,6 +147,9 @@ internal sealed class UserTab : Component
             view.Side!.Interactable = detail is not null;
         });
     }
+
+    /// <summary>The text of the shown profile row titled <paramref name="title"/>, as the operator may have edited it.</summary>
+    private string ShownValue(string title) => profileRows.Made.FirstOrDefault(row => row.IsShown && row.Text == title)?.Field?.Text ?? "";
 
     /// <summary>Saves the profile fields to the current player; a value that is not an integer stops it with "Data notice!".</summary>
     public void ButtonUpdateInfo()

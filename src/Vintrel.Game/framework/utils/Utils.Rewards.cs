@@ -5,12 +5,6 @@ namespace Vintrel.Game.Framework;
 /// <summary>Reward lists read from table rows, and the reward lists screens hand to each other.</summary>
 internal static partial class Utils
 {
-    /// <summary>Rewards the reward-list panel shows; set before it opens.</summary>
-    public static Reward[]? LIST_REWARD_UI;
-
-    /// <summary>Rewards of a skipped ("rush") battle.</summary>
-    public static List<Reward> LIST_REWARD_RUSH = new();
-
     /// <summary>The rewards of the cells "Reward1" up to the last consecutive one, each read by <paramref name="readReward"/>.</summary>
     public static Reward[] GetLstRewardsFromKey(IReadOnlyDictionary<string, string> row, Func<string, Reward> readReward) =>
         GeStringRewardList(row).Select(readReward).ToArray();

@@ -1,6 +1,6 @@
 using Vintrel.Engine;
-using Vintrel.Game.Assets;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
 using Vintrel.Game.Framework;
@@ -64,7 +64,7 @@ public sealed class PanelMainMenu : PanelHasParticle
         TypeSpecialPack.LittleChristmasPack, TypeSpecialPack.CozyChristmasPack, TypeSpecialPack.CelebrationofWinterPack, TypeSpecialPack.FestivalofWinterPack,
     ];
 
-    private static int? s_StartYear;
+    private static readonly PerEngine<int?> s_StartYear = new(static () => null);
 
     private Routine? waitForCheckDaily;
     private UserInfo? userInfoShown;
@@ -172,11 +172,11 @@ public sealed class PanelMainMenu : PanelHasParticle
     /// <summary>The winter packs lock outside their dates; inside them each opens again while it was offered at most once.</summary>
     private void UpdateChristmasPacks(DateTime utcNow)
     {
-        s_StartYear ??= utcNow.Year;
+        int startYear = s_StartYear[Engine] ??= utcNow.Year;
         if (ShopController.s_Instance is not { } shop) return;
         foreach (var pack in ChristmasPacks)
         {
-            if (!ChristmasWindow.IsOpen(utcNow, s_StartYear.Value)) shop.LockPackSpecial(pack);
+            if (!ChristmasWindow.IsOpen(utcNow, startYear)) shop.LockPackSpecial(pack);
             else if (shop.NumviewByPack(pack) <= 1) shop.UnlockPackSpecial(pack, true, true);
         }
     }

@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Game.Screens.Clans;
 using Vintrel.Game.Social;
 using Vintrel.Game.Tests.Social;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Screens.Clans;
 
@@ -51,6 +52,21 @@ public sealed class ClanPageTests : IDisposable
         page.Record.userClan.idClanJoin = "-NotherClan";
         page.Page.CheckShowUIByRoleMe();
         Assert.Equal("0000000", Controls());
+    }
+
+    [Fact]
+    public void A_member_whose_record_cannot_be_built_is_left_out_and_never_shown_with_the_last_record_built_for_another_player()
+    {
+        page.SeedPlayer("broken1", "", broken: true);
+        var viewedBefore = UserData.CreateDefault();
+        viewedBefore.userInfo.name = "Stranger";
+        page.Game.Users.userDataOther = viewedBefore;
+
+        page.Show("broken1:0,me:2,m1:2");
+
+        Assert.Equal(["Me", "Mira"], page.Page.membersListed.Select(m => m.record.userInfo.name).Order());
+        Assert.DoesNotContain(page.Page.membersListed, m => m.entry.idUser == "broken1");
+        Assert.All(new[] { "Stranger", "Me", "Mira" }, name => Assert.DoesNotContain(name, page.Page.txtMasterClan!.Content));
     }
 
     [Fact]

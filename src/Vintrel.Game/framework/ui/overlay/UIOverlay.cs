@@ -198,24 +198,11 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     public void LoadImage(string url, Action<WebPicture?> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var address = PictureDownload.Address(url, pictureHosts, out var refusal);
-        if (address is null)
+        PictureDownload.Load(Engine.Web, url, pictureHosts, (picture, refusal) =>
         {
-            if (refusal is null) return;
-            CommonDebug.LogWarning($"Picture not loaded: {refusal}.");
-            callback(null);
-            return;
-        }
-        StartRoutine(Download(address, callback));
-    }
-
-    private IEnumerator Download(Uri address, Action<WebPicture?> callback)
-    {
-        var operation = Engine.Web.GetPicture(address.AbsoluteUri, timeout: PictureDownload.TIME_OUT);
-        while (!operation.IsDone) yield return null;
-        var picture = PictureDownload.Accept(operation, out var refusal);
-        if (picture is null) CommonDebug.LogWarning($"Picture from {address} not loaded: {refusal}.");
-        callback(picture);
+            if (picture is null) CommonDebug.LogWarning($"Picture not loaded: {refusal}.");
+            callback(picture);
+        });
     }
 
     public void CacheFromList(int inputCount, List<ItemList> cells, ItemList template, Action<int, ItemList>? callback, bool isActive = true) =>
