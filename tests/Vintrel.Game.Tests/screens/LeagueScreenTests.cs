@@ -94,6 +94,25 @@ public sealed class LeagueScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_own_medal_and_its_effects_follow_the_board_value_and_the_medal_title_the_records_score()
+    {
+        Seed(600, (900, true), (400, true), (100, true));
+        game.Record.userLeague.scoreWar = 150;
+
+        OpenLeague();
+
+        Assert.Equal(ItemLeagueMember.Medal((int)TypeRankMedal.Gold), League.imageRankMedal!.Sprite);
+        Assert.True(League.imageRankMedal.SceneObject.ActiveSelf);
+        Assert.Equal("Bronze", League.textTitleRank!.Content);
+        Assert.NotEmpty(League.listEffectRankMedal);
+        Assert.All(League.listEffectRankMedal, effect =>
+        {
+            Assert.True(effect.ActiveInHierarchy);
+            Assert.Equal(League.medalEffectColors[(int)TypeRankMedal.Gold], effect.GetComponent<Vintrel.Engine.Particles.ParticleEmitter>()!.Settings.StartColor);
+        });
+    }
+
+    [Fact]
     public void A_fight_spends_a_ticket_restarts_a_full_refill_and_loads_the_duel_with_the_opponents_record()
     {
         Seed(150, (900, true), (400, true), (100, true), (20, true));

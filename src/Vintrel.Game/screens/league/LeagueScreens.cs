@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Particles;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
@@ -23,7 +24,7 @@ internal static class LeagueScreens
     private static readonly Vector2 RowSize = new(1060f, 160f);
     private const float TEAM_SCALE = 0.55f;
 
-    /// <summary>Band colours of the glow behind the medal, Iron to Titanium.</summary>
+    /// <summary>Band colours of the effects around the medal, Iron to Titanium.</summary>
     private static readonly Color[] MedalGlows =
     [
         new(0.6f, 0.62f, 0.66f, 0.7f), new(0.85f, 0.5f, 0.25f, 0.7f), new(0.85f, 0.88f, 0.92f, 0.7f),
@@ -60,11 +61,9 @@ internal static class LeagueScreens
         var own = ShellUi.Node("MyInfo", window, new Vector2(-560f, -10f), new Vector2(520f, 740f));
         MenuUi.Sliced(own, MenuUi.WINDOW_DARK, 0.8f);
         var t = own.Transform;
-        var glow = ShellUi.Node("MedalGlow", t, new Vector2(0f, 240f), new Vector2(240f, 240f));
-        ShellUi.Box(glow, MedalGlows[0], "fx_glow").CatchesPointer = false;
-        panel.listEffectRankMedal = [glow];
+        panel.listEffectRankMedal = [MedalGlow(t), MedalSparkles(t)];
         panel.medalEffectColors = MedalGlows;
-        panel.imageRankMedal = MenuUi.Picture("Medal", t, "medal_iron", new Vector2(0f, 240f), new Vector2(180f, 180f));
+        panel.imageRankMedal = MenuUi.Picture("Medal", t, "medal_iron", MedalAt, new Vector2(180f, 180f));
         panel.textTitleRank = MenuUi.Text("TitleRank", t, "", 40, new Vector2(0f, 115f), new Vector2(460f, 56f));
         panel.textTitleRank.Color = MenuUi.Gold;
         panel.textName = Line(t, "Name", 55f);
@@ -75,6 +74,34 @@ internal static class LeagueScreens
         panel.textLeaguePoint = Line(t, "LeagueCoin", -195f);
         panel.textRefresh = MenuUi.Text("Tickets", t, "", 32, new Vector2(0f, -265f), new Vector2(460f, 50f));
         panel.textRemainingTime = MenuUi.Text("RemainingTime", t, "", 24, new Vector2(0f, -315f), new Vector2(480f, 40f));
+    }
+
+    private static readonly Vector2 MedalAt = new(0f, 240f);
+    private static readonly ColorGradient FadeInAndOut = new((0f, new Color(1f, 1f, 1f, 0f)), (0.3f, Color.White), (1f, new Color(1f, 1f, 1f, 0f)));
+
+    /// <summary>Large soft lights swelling and fading behind the medal.</summary>
+    private static SceneObject MedalGlow(Transform parent) => MedalEffect("MedalGlow", parent, "fx_glow", new ParticleEmitterSettings
+    {
+        Rate = 2.5f, MaxParticles = 8, LifetimeMin = 1.8f, LifetimeMax = 2.6f, SpeedMin = 0f, SpeedMax = 10f,
+        SizeMin = 210f, SizeMax = 260f, SpreadAngle = 180f, Seed = 41,
+    });
+
+    /// <summary>Small sparks starting round the medal's rim and drifting up.</summary>
+    private static SceneObject MedalSparkles(Transform parent) => MedalEffect("MedalSparkles", parent, "fx_spark", new ParticleEmitterSettings
+    {
+        Rate = 16f, MaxParticles = 40, LifetimeMin = 0.8f, LifetimeMax = 1.5f, SpeedMin = 15f, SpeedMax = 45f,
+        SizeMin = 8f, SizeMax = 18f, SpreadAngle = 180f, ShapeEnabled = true, ShapeRadius = 95f, Gravity = new Vector3(0f, 25f, 0f), Seed = 43,
+    });
+
+    /// <summary>A looping particle effect on the real-time clock, hidden until the own entry is shown.</summary>
+    private static SceneObject MedalEffect(string name, Transform parent, string sprite, ParticleEmitterSettings settings)
+    {
+        var obj = ShellUi.Node(name, parent, MedalAt, new Vector2(240f, 240f));
+        var emitter = obj.AddComponent<ParticleEmitter>();
+        emitter.Settings = settings with { UseRealTime = true, StartColor = MedalGlows[0], ColorOverLife = FadeInAndOut };
+        obj.AddComponent<ParticleImage>().Sprite = sprite;
+        obj.SetActive(false);
+        return obj;
     }
 
     /// <summary>The League team with its weapons, at a smaller scale under the opponents, and the weapon-set button while it wears a set.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Vintrel.Engine;
+using Vintrel.Engine.Particles;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
@@ -256,8 +257,9 @@ internal sealed class PanelLeague : PanelObject
     {
         foreach (SceneObject effect in listEffectRankMedal)
         {
+            if (index >= 0 && index < medalEffectColors.Length && effect.GetComponent<ParticleEmitter>() is { } particles)
+                particles.Settings.StartColor = medalEffectColors[index];
             effect.SetActive(isActive);
-            if (index >= 0 && index < medalEffectColors.Length && effect.GetComponent<Image>() is { } glow) glow.Color = medalEffectColors[index];
         }
     }
 

@@ -6,7 +6,9 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Tests.Data;
+using Vintrel.Game.Tests.Story;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Battle.Skills;
@@ -112,6 +114,30 @@ public sealed class ChainSkillTests : IDisposable
         bar.SetReadyChainSkill();
         Assert.False(bar.isChainReady);
         Assert.False(bar.effectButtonChainSkill.ActiveSelf);
+    }
+
+    [Fact]
+    public void During_the_chain_tutorial_the_count_holds_drawing_waits_for_the_tutorials_word_and_the_chain_is_reported_once_it_fires()
+    {
+        var director = new SceneObject("TutorialManager").AddComponent<TutorialManager>();
+        var tutorial = new StubProcessor(TutorialID.Chainskill);
+        director.UseProcessor(tutorial);
+        OpenPanel();
+        fixture.Host.StepSeconds(7f);
+        Assert.True(bar.isChainProcessing);
+        Assert.Equal("05", bar.textResult!.Content);
+
+        ClassType[] loop = [ClassType.Knight, ClassType.Cleric, ClassType.Archer, ClassType.Knight];
+        Draw(loop);
+        Assert.True(bar.isChainProcessing); // the press drew nothing
+        Assert.Empty(bar.chainSkillSelectedList);
+
+        director.startChainSkill.Value = true;
+        Draw(loop);
+        Assert.Empty(tutorial.reports); // not before the chain fires
+        fixture.Host.StepSeconds(0.45f);
+        Assert.Equal(SetHeroes, ChainFires().Select(f => f.Class));
+        Assert.Equal([nameof(StubProcessor.OnDragCompleted)], tutorial.reports);
     }
 
     [Fact]
