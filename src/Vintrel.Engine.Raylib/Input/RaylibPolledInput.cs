@@ -4,7 +4,10 @@ using RL = Raylib_cs.Raylib;
 
 namespace Vintrel.Engine.Raylib.Input;
 
-/// <summary>The open raylib window's input, with the button changes of <see cref="MouseButtonHook"/> where it is installed.</summary>
+/// <summary>
+/// The open raylib window's input, with the button changes of <see cref="MouseButtonHook"/> and the characters of
+/// <see cref="TypedCharHook"/> where they are installed.
+/// </summary>
 internal sealed class RaylibPolledInput : IPolledInput
 {
     public Vector2 MousePosition() => RL.GetMousePosition();
@@ -13,5 +16,5 @@ internal sealed class RaylibPolledInput : IPolledInput
     public bool TryTakeButtonChange(out ButtonChange change) => MouseButtonHook.TryTake(out change);
     public bool IsKeyDown(KeyboardKey key) => RL.IsKeyDown(key);
     public KeyboardKey TakeKeyPressed() => (KeyboardKey)RL.GetKeyPressed();
-    public int TakeCharPressed() => RL.GetCharPressed();
+    public int TakeCharPressed() => TypedCharHook.IsInstalled ? TypedCharHook.Take() : RL.GetCharPressed();
 }

@@ -38,6 +38,7 @@ public sealed class RaylibWindow : IDisposable
         RL.SetWindowMinSize(320, 180);
         RL.SetExitKey(KeyboardKey.Null);
         MouseButtonHook.Install();
+        TypedCharHook.Install();
         RL.SetTargetFPS(options.TargetFps);
         // Room for every frame's timing up front, so that recording them allocates nothing while measuring.
         if (options.RecordTimings) timings.Capacity = options.Frames ?? 60 * 60;

@@ -38,7 +38,7 @@ internal sealed class UserTab : Component
         tab.details[PanelUser.m_DefineLinkImage] = () => popups.image.Show(tab.ShownValue(PanelUser.m_DefineLinkImage));
         popups.Saved(tab.PopupSaved);
 
-        tab.inputField = AdminUi.Field(panel, "Search", 20, 0, 480, 50, "Search the page by name");
+        tab.inputField = AdminUi.Field(panel, "Search", 20, 0, 480, 50, "Search players by name");
         tab.inputField.ValueChanged += tab.OnChangeValueInputField;
         AdminUi.Button(panel, "First page", 520, 0, 150, 50, () => tab.LoadListUser(null));
         AdminUi.Button(panel, "Next page", 690, 0, 150, 50, tab.ButtonNextPage);
