@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
@@ -54,27 +53,16 @@ internal static class ClanAcceptProbe
             client.clanCurrent = clan;
             read = true;
         });
-        StepUntil(host, () => read, TimeSpan.FromSeconds(30));
+        HostSteps.StepUntil(host, () => read, TimeSpan.FromSeconds(30));
         Console.Out.WriteLine(client.clanCurrent is null ? "no clan" : "ready");
         Console.Out.Flush();
-        StepUntil(host, () => File.Exists(file + ".go"), TimeSpan.FromSeconds(60));
+        HostSteps.StepUntil(host, () => File.Exists(file + ".go"), TimeSpan.FromSeconds(60));
         string? answer = null;
         string? refusal = null;
         client.AgreeRequestMemberJoin(idUser, clan => answer = refusal is not null ? "refused " + refusal : clan is null ? "failed" : "accepted " + string.Join(",", clan.ListMember.Select(m => m.idUser)), why => refusal = why);
-        StepUntil(host, () => answer is not null, TimeSpan.FromSeconds(5));
+        HostSteps.StepUntil(host, () => answer is not null, TimeSpan.FromSeconds(5));
         Console.Out.WriteLine(answer ?? "no report");
         Console.Out.Flush();
         return 0;
     }
-
-    private static void StepUntil(HeadlessHost host, Func<bool> condition, TimeSpan limit)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed < limit)
-        {
-            host.Step();
-            Thread.Sleep(1);
-        }
-    }
 }
-

@@ -12,12 +12,14 @@ using Vintrel.Services.Database;
 //                  bursts, each saved through the game's whole-record save, printing "stored N" when
 //                  the save of change N reports true; it runs until it is killed;
 //   check <file>   prints "held M" when the stored record is sound, or "error: ..." when it is not;
-//   clan-accept    the other side of the clan accept race (ClanAcceptProbe).
+//   clan-accept    the other side of the clan accept race (ClanAcceptProbe);
+//   boss-damage    a second fighter on one boss store (BossDamageProbe).
 
 string mode = args[0];
 string file = args[1];
 
 if (mode == "clan-accept") return ClanAcceptProbe.Run(args);
+if (mode == "boss-damage") return BossDamageProbe.Run(args);
 
 if (mode == "check")
 {

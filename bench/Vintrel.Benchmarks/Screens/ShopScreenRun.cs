@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Vintrel.Benchmarks.Items;
 using Vintrel.Game.Data;
 using Vintrel.Game.Economy;
+using Vintrel.Game.Framework;
 using Vintrel.Game.Screens.Shop;
 
 namespace Vintrel.Benchmarks.Screens;
@@ -9,7 +10,8 @@ namespace Vintrel.Benchmarks.Screens;
 /// <summary>
 /// The shop screen headless over the shipped tables: the longest opening (the open call and its frame)
 /// on each tab after the first opening, then the bytes of still frames on the rolled and the catalogue
-/// tabs with their cells reused. Run with the argument "shopscreen".
+/// tabs with their cells reused, and the bytes of a minute of the shop's and the special-pack screen's countdowns.
+/// Run with the argument "shopscreen".
 /// </summary>
 internal static class ShopScreenRun
 {
@@ -53,6 +55,9 @@ internal static class ShopScreenRun
             panel.Closing();
         }
         report.Add(Countdown(scene, shop, panel));
+        panel.Closing();
+        panel.SetActive(false);
+        report.Add(PackCountdown(scene));
         Console.WriteLine($"shop screen: opening at most {opening:F2} ms over {Tabs.Length} tabs, {panel.Cells.Count} cells made; " + string.Join("; ", report));
     }
 
@@ -73,5 +78,25 @@ internal static class ShopScreenRun
         scene.Host.StepSeconds(2f);
         var frames = GridFrames.Frames(scene.Host, 60 * 60);
         return $"refresh countdown \"{label.Content}\" over {frames.Count} frames: {frames.Count(b => b > 0)} allocating, {frames.Sum()} B (max {frames.Max()} B)";
+    }
+
+    /// <summary>
+    /// The special-pack screen's "End in:" countdown: the handpicked pack selected with five hours left, counted
+    /// down by the update hub once a second, three seconds of warm-up (the label makes its second kept buffer at
+    /// the second write), then a minute of frames.
+    /// </summary>
+    private static string PackCountdown(BlacksmithScene scene)
+    {
+        if (!MonobehaviourManager.HasInstance()) new Vintrel.Engine.SceneObject("Update Hub").AddComponent<MonobehaviourManager>();
+        var panel = SpecialPackScreens.Build();
+        GridFrames.ShowCanvasOf(panel.Transform);
+        var row = CSVLoad.Instance.GetSpecialPack(TypeSpecialPack.HandpickedPack)!;
+        panel.SetActive(true);
+        panel.ActionSelect(new SpecialPackItem(TypeSpecialPack.HandpickedPack, false, DateTime.MinValue), row);
+        panel.m_timeLeftPack = TimeSpan.FromHours(5);
+        MonobehaviourManager.s_Instance!.RegisterFunc(RegisterFunc.TickSeconds, panel);
+        scene.Host.StepSeconds(3f);
+        var frames = GridFrames.Frames(scene.Host, 60 * 60);
+        return $"pack countdown \"{panel.txtTimeEnd!.Content}\" over {frames.Count} frames: {frames.Count(b => b > 0)} allocating, {frames.Sum()} B (max {frames.Max()} B)";
     }
 }

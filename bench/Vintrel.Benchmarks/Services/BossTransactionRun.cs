@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Logging;
@@ -6,15 +7,16 @@ using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Services;
 using Vintrel.Services.Database;
+using Vintrel.Services.Tests.Database;
 
 namespace Vintrel.Benchmarks.Services;
 
 /// <summary>
-/// The boss damage transaction from two game engines at once, each with its own boss client and its own
-/// database client on one embedded boss store (as two players' devices): 200 rounds in which both end a
-/// fight on the same world boss together; prints, per device, the median, the 95th percentile and the
-/// longest time from the call to its report on the main loop. Target: under 200 ms. Run with the
-/// argument "bosstransactions".
+/// The boss damage transaction from two processes at once, each with its own engine, boss client and
+/// database client on one embedded boss store (as two players' devices): in each of 200 rounds both end
+/// a fight on the same world boss together (the second process is let start each round through a file); prints, per process, the median, the
+/// 95th percentile and the longest time from the call to its report on the main loop. Target: under
+/// 200 ms. Run with the argument "bosstransactions".
 /// </summary>
 internal static class BossTransactionRun
 {
@@ -25,64 +27,71 @@ internal static class BossTransactionRun
     {
         string folder = Path.Combine(Path.GetTempPath(), "vintrel-bench", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
+        string bossFile = Path.Combine(folder, "bosses.db");
         var row = new BossConfig { id = 0, typeBoss = TypeBoss.WorldBoss, timeLife = 28800 };
         row.baseProps.hp = 1e12f;
-        var devices = new[] { Device(folder, row), Device(folder, row) };
+        var host = new HeadlessHost(1f / 60f, throwHookErrors: true, new NullLogSink());
+        var store = new EmbeddedDatabase(bossFile, new MainLoopDelivery(host.Engine.MainLoop.Post, new ServiceFaults()));
+        var bosses = new SceneObject("Bosses").AddComponent<BossController>();
+        bosses.TakeBosses([row]);
+        bosses.Configure(store, store);
         try
         {
             var boss = BossModelData.Open(row, TypeBoss.WorldBoss, DateTime.UtcNow, BossKey);
             bool seeded = false;
-            devices[0].Store.SetRawJson(BossController.ROOT_WORLDBOSS + "/" + BossKey, boss.ToStoredJson(), _ => seeded = true);
-            RunUntil(devices, () => seeded);
-            var times = new[] { new List<double>(Rounds), new List<double>(Rounds) };
+            store.SetRawJson(BossController.ROOT_WORLDBOSS + "/" + BossKey, boss.ToStoredJson(), _ => seeded = true);
+            RunUntil(host, () => seeded);
+            using var other = new ProbeProcess("Vintrel.Game.RecordKillProbe.dll", "boss-damage", bossFile, Path.Combine(folder, "clans.db"),
+                "world", BossKey, "-NbenchClan01", "10", Rounds.ToString(CultureInfo.InvariantCulture));
+            RunUntil(host, () => other.Lines.Contains("ready") || other.HasExited);
+            var ours = new List<double>(Rounds);
             for (int round = 0; round < Rounds; round++)
             {
-                var reported = new bool[2];
-                var clocks = new Stopwatch[2];
-                for (int d = 0; d < 2; d++)
+                int fights = round + 1;
+                File.WriteAllText(bossFile + ".go", fights.ToString(CultureInfo.InvariantCulture));
+                bool reported = false;
+                var clock = Stopwatch.StartNew();
+                bosses.SubHealthBossWorldBoss("-NbenchClan00", BossKey, 10, result =>
                 {
-                    int device = d;
-                    devices[d].Host.Engine.MakeCurrent();
-                    clocks[d] = Stopwatch.StartNew();
-                    devices[d].Bosses.SubHealthBossWorldBoss("-NbenchClan0" + d, BossKey, 10, result =>
-                    {
-                        if (result.healthCurrent < 0) throw new InvalidOperationException("A damage transaction was refused.");
-                        times[device].Add(clocks[device].Elapsed.TotalMilliseconds);
-                        reported[device] = true;
-                    }, null);
-                }
-                RunUntil(devices, () => reported[0] && reported[1]);
+                    if (result.healthCurrent < 0) throw new InvalidOperationException("A damage transaction was refused.");
+                    ours.Add(clock.Elapsed.TotalMilliseconds);
+                    reported = true;
+                }, null);
+                RunUntil(host, () => reported && (other.HasExited || other.Lines.Count(l => l.StartsWith("hp ", StringComparison.Ordinal)) >= fights));
             }
-            for (int d = 0; d < 2; d++) Console.WriteLine($"Boss damage transaction, device {d + 1} of 2: " + Figures(times[d]));
+            if (!other.WaitForExit(120_000)) throw new InvalidOperationException("The second process did not finish.");
+            var theirs = TheirTimes(other.Lines);
+            Console.WriteLine("Boss damage transaction, process 1 of 2: " + Figures(ours));
+            Console.WriteLine("Boss damage transaction, process 2 of 2: " + Figures(theirs));
         }
         finally
         {
-            foreach (var device in devices)
-            {
-                device.Host.Dispose();
-                device.Store.Dispose();
-            }
+            host.Dispose();
+            store.Dispose();
             Directory.Delete(folder, recursive: true);
         }
     }
 
-    private sealed record BossDevice(HeadlessHost Host, EmbeddedDatabase Store, BossController Bosses);
-
-    private static BossDevice Device(string folder, BossConfig row)
+    /// <summary>The second process's times from its "hp H ms T" lines; a refusal or fault there fails the run.</summary>
+    private static List<double> TheirTimes(IReadOnlyList<string> lines)
     {
-        var host = new HeadlessHost(1f / 60f, throwHookErrors: true, new NullLogSink());
-        var store = new EmbeddedDatabase(Path.Combine(folder, "bosses.db"), new MainLoopDelivery(host.Engine.MainLoop.Post, new ServiceFaults()));
-        var bosses = new SceneObject("Bosses").AddComponent<BossController>();
-        bosses.TakeBosses([row]);
-        bosses.Configure(store, store);
-        return new BossDevice(host, store, bosses);
+        if (!lines.Contains("done") || lines.Any(l => l.StartsWith("error", StringComparison.Ordinal) || l == "no report"))
+            throw new InvalidOperationException("The second process failed: " + string.Join(" | ", lines.TakeLast(5)));
+        var times = new List<double>(Rounds);
+        foreach (string line in lines.Where(l => l.StartsWith("hp ", StringComparison.Ordinal)))
+        {
+            string[] parts = line.Split(' ');
+            if (double.Parse(parts[1], CultureInfo.InvariantCulture) < 0) throw new InvalidOperationException("A damage transaction was refused.");
+            times.Add(double.Parse(parts[3], CultureInfo.InvariantCulture));
+        }
+        return times;
     }
 
-    private static void RunUntil(BossDevice[] devices, Func<bool> done)
+    private static void RunUntil(HeadlessHost host, Func<bool> done)
     {
         while (!done())
         {
-            foreach (var device in devices) device.Host.Engine.MainLoop.RunPending();
+            host.Engine.MainLoop.RunPending();
             Thread.SpinWait(10);
         }
     }

@@ -137,6 +137,8 @@ public sealed class ShopControllerTests : IDisposable
     [InlineData(30, true, false, -1, RewardType.Gem)]
     [InlineData(45, false, true, -1, RewardType.Gem)]
     [InlineData(45, true, false, 20, RewardType.Gold)]
+    [InlineData(25, true, false, -1, RewardType.Gem)]
+    [InlineData(75, false, true, -1, RewardType.Gem)] // a used Gold day does not fall through to the 25th-day rule
     public void The_login_day_discount_follows_the_day_count_and_a_used_kind_never_shows_again(long day, bool gemUsed, bool goldUsed, int percent, RewardType kind)
     {
         var userShop = new UserShop { isPayOnceDiscount_SoulStone = gemUsed, isPayOnceDiscount_Gold = goldUsed };

@@ -46,11 +46,15 @@ public sealed class NewsAndDatesTests
     }
 
     [Theory]
-    [InlineData("2026-12-16T23:59:00", 2026, false)]
+    [InlineData("2026-12-16T23:59:59", 2026, false)]
     [InlineData("2026-12-17T00:00:00", 2026, true)]
-    [InlineData("2027-01-20T00:00:00", 2026, true)]
+    [InlineData("2026-12-31T23:59:59", 2026, true)]
+    [InlineData("2027-01-05T12:00:00", 2026, true)]
+    [InlineData("2027-01-19T23:59:59", 2026, true)]
+    [InlineData("2027-01-20T00:00:00", 2026, false)] // the end's midnight is already outside
     [InlineData("2027-01-21T00:00:00", 2026, false)]
-    [InlineData("2027-01-05T12:00:00", 2027, false)] // early January of a later start year: not begun yet
-    public void The_winter_packs_open_from_17_December_to_20_January(string utc, int startYear, bool open) =>
+    [InlineData("2027-01-05T12:00:00", 2027, false)] // started on 5 January: that year's window has not begun
+    [InlineData("2027-12-17T00:00:00", 2027, true)]
+    public void The_winter_packs_open_from_17_December_until_20_January_midnight(string utc, int startYear, bool open) =>
         Assert.Equal(open, ChristmasWindow.IsOpen(DateTime.SpecifyKind(DateTime.Parse(utc, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc), startYear));
 }

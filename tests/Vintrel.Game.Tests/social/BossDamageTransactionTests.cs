@@ -3,7 +3,7 @@ using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Tests.Social;
 
-/// <summary>Fight ends on one boss from two devices at once: the damage transaction, its capped credit and its single finish notice.</summary>
+/// <summary>Fight ends on one boss from two processes at once: the damage transaction, its capped credit and its single finish notice.</summary>
 public sealed class BossDamageTransactionTests
 {
     private static readonly DateTime Now = new(2026, 12, 29, 18, 0, 0, DateTimeKind.Utc);
@@ -26,19 +26,19 @@ public sealed class BossDamageTransactionTests
     {
         using var devices = new BossDevices(ClanRow);
         devices.Write(devices.A.Clans, BossController.ClanBossPath(BossDevices.ClanId), ClanBoss(50));
+        using var other = devices.ClanFighter("-NuserB", 80);
         var finished = new List<string>();
-        int done = 0;
-        foreach (var (device, user) in new[] { (devices.A, "-NuserA"), (devices.B, "-NuserB") })
-        {
-            device.Controller.bossConfigCurrent = ClanRow;
-            device.Controller.SubHealthBossClan(user, 80, () => done++, finished.Add);
-        }
-        devices.StepUntil(() => done == 2);
+        bool done = false;
+        devices.Go();
+        devices.A.Controller.SubHealthBossClan("-NuserA", 80, () => done = true, finished.Add);
+        var (theirHp, theirFinish) = devices.Outcome(other);
+        devices.StepUntil(() => done);
+        finished.AddRange(theirFinish);
 
         Assert.Single(finished);
-        double[] reported = [devices.A.Controller.bossCurrent.healthCurrent, devices.B.Controller.bossCurrent.healthCurrent];
+        double[] reported = [devices.A.Controller.bossCurrent.healthCurrent, theirHp];
         Assert.Equal([-1d, 0d], reported.Order());
-        var stored = BossModelData.Read(devices.Read(devices.B.Clans, BossController.ClanBossPath(BossDevices.ClanId)), null);
+        var stored = BossModelData.Read(devices.Read(devices.A.Clans, BossController.ClanBossPath(BossDevices.ClanId)), null);
         Assert.Equal(0, stored.healthCurrent);
         var row = Assert.Single(stored.BossElementTakeDmg.listSeriali);
         Assert.Equal((finished[0], 50d), (row.idElementDmg, row.healthDmg));
@@ -49,12 +49,15 @@ public sealed class BossDamageTransactionTests
     {
         using var devices = new BossDevices(ClanRow);
         string rows = "{\"listSeriali\":[{\"idElementDmg\":\"-NuserA\",\"healthDmg\":10},{\"idElementDmg\":\"-NuserC\",\"healthDmg\":5}]}";
-        devices.Write(devices.A.Clans, BossController.ClanBossPath(BossDevices.ClanId), ClanBoss(30, rows: rows));
-        bool done = false;
-        devices.A.Controller.SubHealthBossClan("-NuserA", 75.5, () => done = true, null);
-        devices.StepUntil(() => done);
+        string path = BossController.ClanBossPath(BossDevices.ClanId);
+        devices.Write(devices.A.Clans, path, ClanBoss(30, rows: rows));
+        using var other = devices.ClanFighter("-NuserA", 75.5);
+        devices.Go();
+        var (hp, finished) = devices.Outcome(other);
 
-        var boss = devices.A.Controller.bossCurrent;
+        Assert.Equal(0, hp);
+        Assert.Equal(["-NuserA"], finished);
+        var boss = BossModelData.Read(devices.Read(devices.A.Clans, path), null);
         Assert.Equal(0, boss.healthCurrent);
         Assert.Equal([("-NuserA", 40d), ("-NuserC", 5d)], boss.BossElementTakeDmg.listSeriali.Select(r => (r.idElementDmg, r.healthDmg)));
     }

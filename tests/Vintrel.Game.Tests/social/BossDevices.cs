@@ -1,15 +1,18 @@
+using System.Globalization;
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
+using Vintrel.Game.RecordKillProbe;
 using Vintrel.Services;
 using Vintrel.Services.Database;
+using Vintrel.Services.Tests.Database;
 
 namespace Vintrel.Game.Tests.Social;
 
 /// <summary>
 /// Two game engines side by side, as two players' devices: each with its own boss client and its own
-/// database clients on one shared pair of boss and clan files.
+/// database clients on one shared pair of boss and clan files; a further fighter can run in a second process.
 /// </summary>
 internal sealed class BossDevices : IDisposable
 {
@@ -19,9 +22,13 @@ internal sealed class BossDevices : IDisposable
 
     public BossDevices(params BossConfig[] rows)
     {
-        A = new Device(Path.Combine(folder, "bosses.db"), Path.Combine(folder, "clans.db"), rows);
-        B = new Device(Path.Combine(folder, "bosses.db"), Path.Combine(folder, "clans.db"), rows);
+        A = new Device(BossFile, ClanFile, rows);
+        B = new Device(BossFile, ClanFile, rows);
     }
+
+    private string BossFile => Path.Combine(folder, "bosses.db");
+
+    private string ClanFile => Path.Combine(folder, "clans.db");
 
     public Device A { get; }
 
@@ -46,6 +53,34 @@ internal sealed class BossDevices : IDisposable
             Thread.Sleep(1);
         }
         Assert.True(condition(), $"Not reached within {seconds} s.");
+    }
+
+    /// <summary>
+    /// Starts a fighter of the clan in a second process on the same files and waits until it is ready;
+    /// it ends one fight with <paramref name="damage"/> on the clan boss at <see cref="Go"/> and prints
+    /// "hp H ms T", "finished ID" on a finish notice, and "done".
+    /// </summary>
+    public ProbeProcess ClanFighter(string attacker, double damage)
+    {
+        File.Delete(BossFile + ".go");
+        var fighter = new ProbeProcess("Vintrel.Game.RecordKillProbe.dll", "boss-damage", BossFile, ClanFile, "clan", ClanId, attacker,
+            damage.ToString(CultureInfo.InvariantCulture), "1");
+        StepUntil(() => fighter.Lines.Contains("ready") || fighter.HasExited, 60);
+        Assert.Contains("ready", fighter.Lines);
+        return fighter;
+    }
+
+    /// <summary>Lets the second-process fighter start its fight.</summary>
+    public void Go() => File.WriteAllText(BossFile + ".go", "1");
+
+    /// <summary>Steps device A until the fighter has printed "done"; gives its reported HP and its finish notices.</summary>
+    public (double Hp, List<string> Finished) Outcome(ProbeProcess fighter)
+    {
+        StepUntil(() => fighter.Lines.Contains("done") || fighter.HasExited, 60);
+        var lines = fighter.Lines;
+        Assert.DoesNotContain(lines, l => l.StartsWith("error", StringComparison.Ordinal) || l == "no report");
+        double hp = double.Parse(Assert.Single(lines, l => l.StartsWith("hp ", StringComparison.Ordinal)).Split(' ')[1], CultureInfo.InvariantCulture);
+        return (hp, lines.Where(l => l.StartsWith("finished ", StringComparison.Ordinal)).Select(l => l["finished ".Length..]).ToList());
     }
 
     /// <summary>Writes a raw document with device A's client and waits for it.</summary>
@@ -89,7 +124,8 @@ internal sealed class BossDevices : IDisposable
             Bosses = new EmbeddedDatabase(bossFile, delivery);
             Clans = new EmbeddedDatabase(clanFile, delivery);
             var holder = new SceneObject("Bosses");
-            Social = holder.AddComponent<SocialStandIn>();
+            Social = holder.AddComponent<BossSocialStandIn>();
+            Social.ClanId = ClanId;
             controller = holder.AddComponent<BossController>();
             controller.TakeBosses(rows);
             controller.Configure(Bosses, Clans);
@@ -111,7 +147,7 @@ internal sealed class BossDevices : IDisposable
             }
         }
 
-        public SocialStandIn Social { get; }
+        public BossSocialStandIn Social { get; }
 
         public void Dispose()
         {
@@ -120,27 +156,4 @@ internal sealed class BossDevices : IDisposable
             Host.Dispose();
         }
     }
-}
-
-/// <summary>The social side as a boss client sees it: one clan, and a log of what was asked of it.</summary>
-internal sealed class SocialStandIn : Component, IBossSocial
-{
-    public string? ClanId { get; set; } = BossDevices.ClanId;
-
-    public List<string> Members { get; } = ["-NmemberA", "-NmemberB"];
-
-    public IReadOnlyList<string> MemberIds => Members;
-
-    public bool IsClanAtMaxLevel { get; set; }
-
-    public List<string> Calls { get; } = [];
-
-    public void AddClanExperience(int amount) => Calls.Add("exp " + amount);
-
-    public void InitBossClan(BossModelData boss, Action<BossModelData?> done) => done(boss);
-
-    public void SubmitWorldBossDamage(double damage) => Calls.Add("board " + damage.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-    public void SendBossMails(IReadOnlyList<string> receivers, int template, BossConfig boss) =>
-        Calls.Add("mail " + template + " to " + string.Join(",", receivers) + " for " + boss.id);
 }

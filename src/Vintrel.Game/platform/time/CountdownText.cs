@@ -10,6 +10,13 @@ internal static class CountdownText
     public static void ShowHoursMinutesSeconds(Label label, NumberFormat format, TimeSpan remain) =>
         label.ShowFormat(format, remain.Hours, remain.Minutes, remain.Seconds);
 
+    /// <summary>Under one whole day hours, minutes and seconds; from one day on whole days and hours (the duration text's two forms).</summary>
+    public static void ShowHoursOrDays(Label label, NumberFormat underADay, NumberFormat fromADay, TimeSpan remain)
+    {
+        if (remain.Days < 1) label.ShowFormat(underADay, remain.Hours, remain.Minutes, remain.Seconds);
+        else label.ShowFormat(fromADay, remain.Days, remain.Hours);
+    }
+
     /// <summary>Whole days, hours (0 to 23) and minutes (0 to 59) of the remaining time.</summary>
     public static void ShowDaysHoursMinutes(Label label, NumberFormat format, TimeSpan remain) =>
         label.ShowFormat(format, remain.Days, remain.Hours, remain.Minutes);

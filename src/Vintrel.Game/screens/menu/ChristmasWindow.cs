@@ -10,8 +10,8 @@ internal static class ChristmasWindow
 
     public static DateTime End(int startYear) => new(startYear + 1, 1, 20, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Before the start or after the end the winter packs lock.</summary>
-    public static bool IsOpen(DateTime utcNow, int startYear) => utcNow >= Start(startYear) && utcNow <= End(startYear);
+    /// <summary>Open from the start's first moment; closed before it and from the end's midnight on.</summary>
+    public static bool IsOpen(DateTime utcNow, int startYear) => utcNow >= Start(startYear) && utcNow < End(startYear);
 
     /// <summary>The event reward button shows from 19 to 25 December.</summary>
     public static bool IsRewardWeek(DateTime utcNow) => utcNow.Month == 12 && utcNow.Day >= 19 && utcNow.Day <= 25;

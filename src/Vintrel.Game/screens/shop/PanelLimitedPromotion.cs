@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Text;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
@@ -20,6 +21,10 @@ internal sealed class PanelLimitedPromotion : PanelObject, ITickTacSecondsMe
 {
     public const string SALE_FORMAT = "{0}%";
     public const string VALUE_FORMAT = "+{0}";
+
+    /// <summary>The selected offer's time left, written each second into the label's kept characters.</summary>
+    private static readonly NumberFormat EndInUnderADay = new(string.Format(CultureInfo.InvariantCulture, ItemListSPPack.END_IN_FORMAT, GameConfig.FORMAT_TIME_TO_VIEW));
+    private static readonly NumberFormat EndInFromADay = new(string.Format(CultureInfo.InvariantCulture, ItemListSPPack.END_IN_FORMAT, GameConfig.FORMAT_TIME_TO_VIEW_ONEDAY));
 
     public ItemListSPPack? itemPool;
     public readonly List<ItemListSPPack> m_lstSPPack = new();
@@ -125,7 +130,7 @@ internal sealed class PanelLimitedPromotion : PanelObject, ITickTacSecondsMe
         m_timeLeftPack -= TimeSpan.FromSeconds(1);
         bool shown = m_timeLeftPack > TimeSpan.FromSeconds(1);
         txtTimeEnd.SceneObject.SetActive(shown);
-        if (shown) txtTimeEnd.Content = string.Format(CultureInfo.InvariantCulture, ItemListSPPack.END_IN_FORMAT, Utils.ConvertTickTotalToString(m_timeLeftPack.Ticks));
+        if (shown) CountdownText.ShowHoursOrDays(txtTimeEnd, EndInUnderADay, EndInFromADay, m_timeLeftPack);
     }
 
     /// <summary>

@@ -90,6 +90,30 @@ public sealed class BossScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_reward_panel_shows_a_rows_win_rewards_and_each_world_bands_first_reward_as_item_cells_that_keep_their_reward()
+    {
+        JoinClan(asMaster: false);
+        var panel = OpenClanBossPanel();
+        var rewards = panel.panelBossReward!;
+        var row = panel.lstItemBossClan[0].bossConfig!;
+        Assert.NotEmpty(row.rewardsWin);
+
+        panel.ActionRewardClanBoss(row);
+        game.Host.StepSeconds(1f);
+        var shown = rewards.poolItemRewardClan.Where(cell => cell.activeSelf).ToList();
+        Assert.Equal(row.rewardsWin.Take(BossScreens.REWARD_CELLS).Select(Kind), shown.Select(cell => Kind(cell.keptReward!)));
+        Assert.All(shown, cell => Assert.True(cell.IsBuilt));
+
+        rewards.ButtonClose();
+        panel.ActionRewardWorldBoss();
+        game.Host.StepSeconds(1f);
+        var bands = CSVLoad.Instance.GetLeaderBoardReward(LeaderBoardType.WorldBoss, LeaderBoardPeriod.Month).Take(BossScreens.RANK_BANDS).ToList();
+        Assert.Equal(bands.Select(band => Kind(band.rewards[0])), rewards.poolItemRewardWorldBoss.Where(cell => cell.activeSelf).Select(cell => Kind(cell.keptReward!)));
+    }
+
+    private static (RewardType, int, int) Kind(Reward reward) => (reward.rewardType, reward.id, reward.amount);
+
+    [Fact]
     public void A_clan_boss_past_its_close_time_with_hp_left_shows_time_up_and_tells_the_service()
     {
         JoinClan(asMaster: true);

@@ -128,4 +128,21 @@ public sealed class PackLayoutTests : IDisposable
         Assert.False(panel.parentWeaponsVerizontal!.ActiveSelf || panel.parentWeaponsHorizontal!.ActiveSelf);
         Assert.Equal([false, true, false], panel.lstShopEconomy.Select(c => c.SceneObject.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(86402, true, "End in: 1d 0h")]
+    [InlineData(86401, true, "End in: 1d 0h")]
+    [InlineData(86400, true, "End in: 23h:59m:59s")]
+    [InlineData(3725, true, "End in: 1h:2m:4s")]
+    [InlineData(62, true, "End in: 0h:1m:1s")]
+    [InlineData(2, false, null)] // the last second hides the time
+    public void Each_second_the_selected_offer_shows_its_time_left_in_the_duration_text(int secondsLeft, bool shown, string? text)
+    {
+        var row = Row(TypeSpecialPack.LegendaryPack, Amount(RewardType.Gem, 10));
+        panel.ActionSelect(new SpecialPackItem(TypeSpecialPack.LegendaryPack, false, DateTime.MinValue), row);
+        panel.m_timeLeftPack = TimeSpan.FromSeconds(secondsLeft);
+        panel.TickTacSecondsMe();
+        Assert.Equal(shown, panel.txtTimeEnd!.SceneObject.ActiveSelf);
+        if (text != null) Assert.Equal(text, panel.txtTimeEnd.Content);
+    }
 }

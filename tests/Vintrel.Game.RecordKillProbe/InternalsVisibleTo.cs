@@ -1,0 +1,4 @@
+using System.Runtime.CompilerServices;
+
+[assembly: InternalsVisibleTo("Vintrel.Game.Tests")]
+[assembly: InternalsVisibleTo("Vintrel.Benchmarks")]
