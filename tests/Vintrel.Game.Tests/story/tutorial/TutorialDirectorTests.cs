@@ -87,6 +87,23 @@ public sealed class TutorialDirectorTests : IDisposable
     }
 
     [Fact]
+    public void The_running_tutorial_is_recognised_by_its_own_id_alone_or_among_others()
+    {
+        TutorialManager director = Launch(
+            Made(TutorialID.ControlHero, ContinentType.Continent1, -1, unlocked: true),
+            Made(TutorialID.Chainskill, ContinentType.Continent1, 1));
+
+        Assert.Equal(
+            [true, false, true, false],
+            [
+                director.CheckCurrentTutorial(TutorialID.ControlHero),
+                director.CheckCurrentTutorial(TutorialID.Chainskill),
+                director.CheckCurrentTutorial(TutorialID.Chainskill, TutorialID.ControlHero),
+                director.CheckCurrentTutorial(TutorialID.Chainskill, TutorialID.CraftUpgrade),
+            ]);
+    }
+
+    [Fact]
     public void A_won_map_unlocks_its_tutorials_in_order_and_only_the_first_starts()
     {
         TutorialManager director = Launch(

@@ -228,6 +228,9 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoa
     public void AddTutorial(Tutorial tutorial) =>
         tutorialSaveList.Add(new TutorialDataSave { tutorialID = tutorial.tutorialID, isCompleted = tutorial.isCompleted, isUnlocked = tutorial.isUnlocked });
 
+    /// <summary>The running tutorial is this one, is processing, and tutorials are on; asked in battle frames, so it takes no array.</summary>
+    public bool CheckCurrentTutorial(TutorialID tutorialID) => hasTutorial && running!.tutorialID == tutorialID;
+
     /// <summary>The running tutorial is one of these, is processing, and tutorials are on.</summary>
     public bool CheckCurrentTutorial(params TutorialID[] tutorialIDList) =>
         hasTutorial && Array.IndexOf(tutorialIDList, running!.tutorialID) >= 0;
