@@ -3,17 +3,22 @@ namespace Vintrel.Game.Data;
 /// <summary>Grows a level-1 stat block to a level, by the hero rules or the monster rules.</summary>
 internal static class CharacterFormula
 {
-    public static BaseProperties CaculateBaseCharacter(BaseProperties baseProp, int level) => Grow(baseProp, level, isHero: true);
+    private static readonly BaseProperties Empty = new();
 
-    public static BaseProperties CaculateBaseMonster(BaseProperties baseProp, int level) => Grow(baseProp, level, isHero: false);
+    public static BaseProperties CaculateBaseCharacter(BaseProperties baseProp, int level) => Grow(baseProp, level, isHero: true, new BaseProperties());
+
+    public static BaseProperties CaculateBaseMonster(BaseProperties baseProp, int level) => Grow(baseProp, level, isHero: false, new BaseProperties());
+
+    /// <summary>Writes the monster block grown to <paramref name="level"/> over <paramref name="into"/>, as a new block would be.</summary>
+    public static void GrowMonsterInto(BaseProperties baseProp, int level, BaseProperties into) => Grow(baseProp, level, isHero: false, into);
 
     /// <summary>
     /// The growing stats only; every other number of the grown block is 0 and it has no coefficients.
     /// A block without a complete coefficient set grows to the empty block.
     /// </summary>
-    private static BaseProperties Grow(BaseProperties b, int level, bool isHero)
+    private static BaseProperties Grow(BaseProperties b, int level, bool isHero, BaseProperties grown)
     {
-        var grown = new BaseProperties();
+        grown.CopyFrom(Empty);
         if (b.coefficent is not { IsComplete: true } c) return grown;
         grown.atkSpeed = isHero ? BaseFormula.ATKSpeedFormula(b.atkSpeed, c.valueATKSpeed!.value, level) : b.atkSpeed;
         grown.criticalChance = BaseFormula.ChanceFormula(b.criticalChance, c.valueCriticalChance!.value, level);

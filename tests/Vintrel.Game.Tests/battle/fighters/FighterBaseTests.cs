@@ -35,6 +35,19 @@ public class FighterBaseTests
         Assert.Equal((170f, 1000f, 3, 2), (monster.baseProperties.hp, monster.baseProperties.atkSpeed, monster.levelCharacter, monster.m_IndexPosition));
         var hero = arena.Fighter(TypeCharacter.Hero, sheet);
         Assert.Same(sheet, hero.baseProperties);
+
+        // A pooled monster's next life grows into the same block, as a fresh one would be, whatever its last life left there.
+        BaseProperties firstLife = monster.baseProperties;
+        firstLife.damage += 50f;
+        firstLife.beHaunted = true;
+        firstLife.CacheStatPrefix();
+        firstLife.stuntChance = firstLife.m_CacheStun = 30f;
+        monster.SetData(sheet, TypeCharacter.Monster, 1, 0);
+        BaseProperties fresh = sheet.GetPropertiesByLevel(TypeCharacter.Monster, 1);
+        Assert.Same(firstLife, monster.baseProperties);
+        static object Of(BaseProperties b) => (b.hp, b.damage, b.defense, b.atkSpeed, b.stuntChance, b.beHaunted, b.m_CacheStun, b.coefficent);
+        Assert.Equal(Of(fresh), Of(monster.baseProperties));
+        Assert.Equal((100f, 10f), (sheet.hp, sheet.damage));
     }
 
     [Fact]
