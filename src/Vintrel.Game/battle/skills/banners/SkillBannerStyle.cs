@@ -10,7 +10,8 @@ namespace Vintrel.Game.Battle.Skills;
 /// </summary>
 internal static class SkillBannerStyle
 {
-    private static readonly string[] ClassWords = ["knight", "cleric", "archer", "assassin", "mage"];
+    /// <summary>The class badges' sprite names, made once: a banner shown at every skill names its badge without a new string.</summary>
+    private static readonly string[] ClassBadges = ["class_knight", "class_cleric", "class_archer", "class_assassin", "class_mage"];
     private static readonly Color[] ClassColors =
     [
         new(0.27f, 0.43f, 0.78f), new(0.92f, 0.8f, 0.35f), new(0.31f, 0.67f, 0.31f), new(0.51f, 0.27f, 0.63f), new(0.78f, 0.27f, 0.35f),
@@ -20,7 +21,7 @@ internal static class SkillBannerStyle
     {
         int index = (int)heroType;
         if (UIConfig.s_Instance?.spriteFullHero is { } portraits && index < portraits.Length && portraits[index] is { } bundled) return bundled.DrawName;
-        return "class_" + ClassWords[Math.Clamp(index, 0, ClassWords.Length - 1)];
+        return ClassBadges[Math.Clamp(index, 0, ClassBadges.Length - 1)];
     }
 
     public static Color ColorOf(ClassType heroType)
