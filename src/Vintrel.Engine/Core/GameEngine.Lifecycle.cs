@@ -137,6 +137,7 @@ public sealed partial class GameEngine
         if (c.Created) Call(c, Hook.Destroyed);
         c.SceneObject.RemoveComponentEntry(c);
         c.IsDestroyed = true;
+        Registry.Release(c);
     }
 
     /// <summary>Disable hooks for the whole hierarchy first, then destruction hooks, then removal.</summary>
@@ -165,7 +166,11 @@ public sealed partial class GameEngine
         root.DetachForDestroy();
         foreach (var o in objects)
         {
-            foreach (var c in o.ComponentList) c.IsDestroyed = true;
+            foreach (var c in o.ComponentList)
+            {
+                c.IsDestroyed = true;
+                Registry.Release(c);
+            }
             o.Transform.IsDestroyed = true;
             o.IsDestroyed = true;
         }

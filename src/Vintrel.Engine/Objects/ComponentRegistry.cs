@@ -5,6 +5,8 @@ namespace Vintrel.Engine;
 /// enabled. A removal leaves a hole (each component knows its place in each of its lists), so enabling and
 /// disabling cost the same however many components are live; a list closes up when holes outnumber entries,
 /// and a full one when a quarter of it is holes, so a steady churn of enabling and disabling stops growing it.
+/// Each list keeps room for twice the components of its type that exist, enabled or not (a pool made at
+/// load reserves it then), so enabling one that exists never grows a list: a full list is half holes.
 /// </summary>
 internal sealed class ComponentRegistry
 {
@@ -20,6 +22,26 @@ internal sealed class ComponentRegistry
             places[k] = list.Add(component, k);
         }
     }
+
+    /// <summary>Counts a component that now exists under each of its types.</summary>
+    public void Reserve(Component component)
+    {
+        foreach (var type in component.TypeInfo.LookupTypes)
+        {
+            if (!byType.TryGetValue(type, out var list)) byType[type] = list = new TypeList();
+            list.Reserve();
+        }
+    }
+
+    /// <summary>Stops counting a destroyed component (it has left the lists already).</summary>
+    public void Release(Component component)
+    {
+        foreach (var type in component.TypeInfo.LookupTypes)
+            if (byType.TryGetValue(type, out var list)) list.Release();
+    }
+
+    /// <summary>How many components found under <typeparamref name="T"/> exist, enabled or not.</summary>
+    public int Existing<T>() where T : class => byType.TryGetValue(typeof(T), out var list) ? list.Existing : 0;
 
     public void Remove(Component component)
     {
@@ -47,6 +69,13 @@ internal sealed class ComponentRegistry
         /// <summary>Each entry with the index of this list's type among its component's lookup types.</summary>
         private readonly List<(Component? Component, int Type)> items = new();
         private int holes;
+        private int existing;
+
+        public void Reserve() => items.EnsureCapacity(++existing * 2);
+
+        public void Release() => existing--;
+
+        public int Existing => existing;
 
         public int Add(Component component, int type)
         {

@@ -98,6 +98,7 @@ public sealed class SceneObject : EngineObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to the destroyed object '{name}'.");
         component.AttachTo(this);
         components.Add(component);
+        Engine.Registry.Reserve(component);
         if (activeInHierarchy) Engine.ActivateComponent(component);
         return component;
     }

@@ -125,6 +125,6 @@ public class BuffCopyReuseTests
         var template = new SummonSkill { action = BuffAction.SummonSkill, type = BuffType.Trigger, valueApply = 0f };
         fighter.AddHandicapBuff(template, null);
         fighter.AddHandicapBuff(template, null);
-        Assert.Null(template.spareCopies);
+        Assert.All(fighter.HandicapBuffs, copy => Assert.Null(copy.copiedFrom));
     }
 }

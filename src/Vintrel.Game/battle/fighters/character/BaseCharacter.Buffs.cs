@@ -5,10 +5,13 @@ namespace Vintrel.Game.Battle.Fighters;
 /// <summary>The fighter's two buff lists: copies in, equal buffs replaced only by longer ones, ticking, emptying.</summary>
 public partial class BaseCharacter
 {
-    private readonly List<BuffProcess> helperBuff = new();
-    private readonly List<BuffProcess> handicapBuff = new();
-    private readonly List<BuffProcess> tickScratch = new();
-    private readonly List<BuffProcess> leftDuringTick = new();
+    /// <summary>Room in each buff list: equal buffs replace each other, so a list rarely holds more than one of each action.</summary>
+    private static readonly int BuffRoom = Enum.GetValues<BuffAction>().Length;
+
+    private readonly List<BuffProcess> helperBuff = new(BuffRoom);
+    private readonly List<BuffProcess> handicapBuff = new(BuffRoom);
+    private readonly List<BuffProcess> tickScratch = new(BuffRoom);
+    private readonly List<BuffProcess> leftDuringTick = new(BuffRoom);
     private bool ticking;
 
     /// <summary>The live list of positive buffs, in the order they entered.</summary>
