@@ -51,17 +51,17 @@ internal static class BuffCopies
         lock (spares) spares.Push(copy);
     }
 
-    /// <summary>Makes the field copier and the spares of a buff kind ahead of its first copy.</summary>
-    public static void PrepareKind(Type type)
+    /// <summary>Makes the field copier and the spares of a buff kind, from its first instance, ahead of its first copy.</summary>
+    public static void PrepareKind(BuffProcess first)
     {
+        Type type = first.GetType();
         CopierOf(type);
         var spares = new Stack<BuffProcess>(SPARES_ROOM);
-        // A spare's own constructor comes back here and finds the kind already added.
         if (!sparesByKind.TryAdd(type, spares)) return;
-        for (int i = 0; i < SPARES_MADE; i++)
+        // Member-wise clones, so no constructor runs: a spare's fields are all written over from its template when taken.
+        lock (spares)
         {
-            var spare = (BuffProcess)Activator.CreateInstance(type, nonPublic: true)!;
-            lock (spares) spares.Push(spare);
+            for (int i = 0; i < SPARES_MADE; i++) spares.Push((BuffProcess)first.Clone());
         }
     }
 

@@ -36,7 +36,7 @@ public class BuffProcess
     /// <summary>The kind's field copier and spares are made with its first instance (the tables' templates, at load), not at a first copy in battle.</summary>
     public BuffProcess()
     {
-        if (CopiesReusable) BuffCopies.PrepareKind(GetType());
+        if (CopiesReusable) BuffCopies.PrepareKind(this);
     }
 
     /// <summary>False for a kind whose effect outlives its stay in the list and reads the copy meanwhile.</summary>
