@@ -136,6 +136,7 @@ public sealed partial class GameEngine
         DelayedCalls.CancelAll(c);
         if (c.Created) Call(c, Hook.Destroyed);
         c.SceneObject.RemoveComponentEntry(c);
+        Registry.Gone(c);
         c.IsDestroyed = true;
     }
 
@@ -165,7 +166,11 @@ public sealed partial class GameEngine
         root.DetachForDestroy();
         foreach (var o in objects)
         {
-            foreach (var c in o.ComponentList) c.IsDestroyed = true;
+            foreach (var c in o.ComponentList)
+            {
+                Registry.Gone(c);
+                c.IsDestroyed = true;
+            }
             o.Transform.IsDestroyed = true;
             o.IsDestroyed = true;
         }
