@@ -12,7 +12,8 @@ namespace Vintrel.Benchmarks.Services;
 /// <summary>
 /// The admin user list over 10,000 fixture records on the embedded users store: the time from asking for
 /// a page to its rows being filled, for the first page and for each page after it, in milliseconds.
-/// Targets: the first page within 1000 ms, every later page within 500 ms. Run with the argument "adminpaging".
+/// Targets: the first page within 1000 ms, every later page within 500 ms. Then the time a search takes to read
+/// every page. Run with the argument "adminpaging".
 /// </summary>
 internal static class AdminPagingRun
 {
@@ -48,6 +49,11 @@ internal static class AdminPagingRun
             later.Sort();
             Console.WriteLine($"admin paging over {Records} records: {shown} listed, first page {first:F1} ms (target 1000); "
                 + $"{later.Count} later pages: median {later[later.Count / 2]:F1} ms, longest {later[^1]:F1} ms (target 500); rows made {list.Rows.Made.Count}");
+
+            // A name only the last record holds: the search reads every page.
+            clock.Restart();
+            var found = Wait(loop, list.SearchAllAsync("Player" + (Records - 1), CancellationToken.None));
+            Console.WriteLine($"admin search over every record: {found?.Found.Count ?? 0} found in {clock.Elapsed.TotalMilliseconds:F1} ms");
         }
         finally
         {

@@ -136,8 +136,8 @@ public sealed partial class GameEngine
         DelayedCalls.CancelAll(c);
         if (c.Created) Call(c, Hook.Destroyed);
         c.SceneObject.RemoveComponentEntry(c);
+        Registry.Gone(c);
         c.IsDestroyed = true;
-        Registry.Release(c);
     }
 
     /// <summary>Disable hooks for the whole hierarchy first, then destruction hooks, then removal.</summary>
@@ -168,8 +168,8 @@ public sealed partial class GameEngine
         {
             foreach (var c in o.ComponentList)
             {
+                Registry.Gone(c);
                 c.IsDestroyed = true;
-                Registry.Release(c);
             }
             o.Transform.IsDestroyed = true;
             o.IsDestroyed = true;

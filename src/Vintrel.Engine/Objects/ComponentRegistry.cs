@@ -5,43 +5,35 @@ namespace Vintrel.Engine;
 /// enabled. A removal leaves a hole (each component knows its place in each of its lists), so enabling and
 /// disabling cost the same however many components are live; a list closes up when holes outnumber entries,
 /// and a full one when a quarter of it is holes, so a steady churn of enabling and disabling stops growing it.
-/// Each list keeps room for twice the components of its type that exist, enabled or not (a pool made at
-/// load reserves it then), so enabling one that exists never grows a list: a full list is half holes.
+/// Each list is given its room when a component of its type is made (a pool filled at load, say), enough that
+/// all those components enabled at once fit after a close-up, so enabling them later never grows it.
 /// </summary>
 internal sealed class ComponentRegistry
 {
     private readonly Dictionary<Type, TypeList> byType = new();
 
+    /// <summary>Counts a component just attached to its object under each of its types and makes room for it.</summary>
+    public void Made(Component component)
+    {
+        var types = component.TypeInfo.LookupTypes;
+        component.RegistryPlaces = new int[types.Length];
+        Array.Fill(component.RegistryPlaces, -1);
+        foreach (var type in types) ListOf(type).Made();
+    }
+
+    /// <summary>Stops counting a destroyed component; the room stays.</summary>
+    public void Gone(Component component)
+    {
+        foreach (var type in component.TypeInfo.LookupTypes)
+            if (byType.TryGetValue(type, out var list)) list.Gone();
+    }
+
     public void Add(Component component)
     {
         var types = component.TypeInfo.LookupTypes;
-        var places = component.RegistryPlaces ??= new int[types.Length];
-        for (var k = 0; k < types.Length; k++)
-        {
-            if (!byType.TryGetValue(types[k], out var list)) byType[types[k]] = list = new TypeList();
-            places[k] = list.Add(component, k);
-        }
+        var places = component.RegistryPlaces!;
+        for (var k = 0; k < types.Length; k++) places[k] = ListOf(types[k]).Add(component, k);
     }
-
-    /// <summary>Counts a component that now exists under each of its types.</summary>
-    public void Reserve(Component component)
-    {
-        foreach (var type in component.TypeInfo.LookupTypes)
-        {
-            if (!byType.TryGetValue(type, out var list)) byType[type] = list = new TypeList();
-            list.Reserve();
-        }
-    }
-
-    /// <summary>Stops counting a destroyed component (it has left the lists already).</summary>
-    public void Release(Component component)
-    {
-        foreach (var type in component.TypeInfo.LookupTypes)
-            if (byType.TryGetValue(type, out var list)) list.Release();
-    }
-
-    /// <summary>How many components found under <typeparamref name="T"/> exist, enabled or not.</summary>
-    public int Existing<T>() where T : class => byType.TryGetValue(typeof(T), out var list) ? list.Existing : 0;
 
     public void Remove(Component component)
     {
@@ -64,18 +56,35 @@ internal sealed class ComponentRegistry
         if (byType.TryGetValue(typeof(T), out var list)) list.CopyTo(results);
     }
 
+    /// <summary>How many entries the list of <typeparamref name="T"/> holds before it has to grow.</summary>
+    public int RoomFor<T>() => byType.TryGetValue(typeof(T), out var list) ? list.Room : 0;
+
+    private TypeList ListOf(Type type)
+    {
+        if (!byType.TryGetValue(type, out var list)) byType[type] = list = new TypeList();
+        return list;
+    }
+
     private sealed class TypeList
     {
         /// <summary>Each entry with the index of this list's type among its component's lookup types.</summary>
         private readonly List<(Component? Component, int Type)> items = new();
         private int holes;
-        private int existing;
+        private int made;
 
-        public void Reserve() => items.EnsureCapacity(++existing * 2);
+        public int Room => items.Capacity;
 
-        public void Release() => existing--;
+        /// <summary>
+        /// With room for more than four thirds of the components made, a full list always has more than a
+        /// quarter holes (at most all made ones are entries), so <see cref="Add"/> closes it up instead of growing.
+        /// </summary>
+        public void Made()
+        {
+            made++;
+            items.EnsureCapacity(made + made / 3 + 2);
+        }
 
-        public int Existing => existing;
+        public void Gone() => made--;
 
         public int Add(Component component, int type)
         {

@@ -97,8 +97,8 @@ public sealed class SceneObject : EngineObject
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to the destroyed object '{name}'.");
         component.AttachTo(this);
+        Engine.Registry.Made(component);
         components.Add(component);
-        Engine.Registry.Reserve(component);
         if (activeInHierarchy) Engine.ActivateComponent(component);
         return component;
     }

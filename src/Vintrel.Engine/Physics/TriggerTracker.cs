@@ -46,12 +46,12 @@ internal sealed class TriggerTracker
     }
 
     /// <summary>
-    /// Room for every collider that exists, enabled or not, and as many pairs, so the lists grow when
-    /// colliders are made (a pool at load), not when a fight first brings that many together.
+    /// Room for every collider made (the registry's room for them, enabled or not) and as many pairs, so
+    /// the lists grow when colliders are made (a pool at load), not when a fight first brings that many together.
     /// </summary>
     private void MakeRoom()
     {
-        int room = engine.Registry.Existing<Collider>();
+        int room = engine.Registry.RoomFor<Collider>();
         snapshot.EnsureCapacity(room);
         facts.EnsureCapacity(room);
         previous.EnsureCapacity(room);

@@ -52,10 +52,10 @@ internal sealed class DatabaseAdminTool
 
     private HashSet<string> pageIds = new();
 
-    /// <summary>One page of users after <paramref name="after"/>, without making it the page shown; null as for the list read.</summary>
-    public async Task<UserPage?> ReadUserPageAsync(string? after)
+    /// <summary>Up to <paramref name="size"/> users after <paramref name="after"/>, without making them the page shown; null as for the list read.</summary>
+    public async Task<UserPage?> ReadUserPageAsync(string? after, int size = OperatorCommands.PageSize)
     {
-        var page = await records.ReadRecordPageAsync(after);
+        var page = await records.ReadRecordPageAsync(after, size);
         if (page is null) return null;
         var list = new List<ModelUserList>(page.Records.Count);
         foreach (var (key, raw) in page.Records)
@@ -73,6 +73,9 @@ internal sealed class DatabaseAdminTool
         return new UserPage(list, page.After);
     }
 
+    /// <summary>How many records a search reads at a time: a read by key scans the keys, so fewer, larger reads walk faster.</summary>
+    public const int SearchPageSize = 1000;
+
     /// <summary>
     /// Walks every player by key, a page at a time, for the first <paramref name="limit"/> that match, telling
     /// <paramref name="read"/> how many were read so far. Null when a page cannot be read or the walk was stopped.
@@ -84,7 +87,7 @@ internal sealed class DatabaseAdminTool
         string? after = null;
         do
         {
-            if (stop.IsCancellationRequested || await ReadUserPageAsync(after) is not { } page) return null;
+            if (stop.IsCancellationRequested || await ReadUserPageAsync(after, SearchPageSize) is not { } page) return null;
             foreach (var entry in page.Users)
             {
                 if (!matches(entry)) continue;

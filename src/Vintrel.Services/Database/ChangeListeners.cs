@@ -46,6 +46,9 @@ internal sealed class Listener(string path, Action<ListenerNotice> handler, bool
     public string? Json { get; private set; }
     public Dictionary<string, string> Children { get; private set; } = NoChildren;
 
+    /// <summary>Keeps which children the value has, each with a text no JSON value has (so any value differs from it).</summary>
+    public void RememberKeys(PathRead read) => Children = read.Children.ToDictionary(c => c.Key, _ => "", StringComparer.Ordinal);
+
     /// <summary>Keeps the value as last told; returns true when it differs from the one before.</summary>
     public bool Remember(PathRead read)
     {
@@ -68,15 +71,25 @@ internal sealed class ChangeListeners(string clientId, Action<Listener, Listener
 
     public int Count => listeners.Count;
 
-    /// <summary>Registers a listener with its current value; a value listener is told it at once.</summary>
-    public void Add(Listener listener, Func<string, JsonNode?> read)
+    /// <summary>
+    /// Registers a listener with its current value; a value listener is told it at once. A child listener is
+    /// told each existing child that other clients' writes in <paramref name="sinceCall"/> (the changes since
+    /// it was asked for, already in the value) touched: its value before them is not known, so it counts as changed.
+    /// </summary>
+    public void Add(Listener listener, Func<string, JsonNode?> read, Func<List<StoredChange>> sinceCall)
     {
         listeners.Add(listener);
         try
         {
             var value = new PathRead(listener.Path, read(listener.Path));
-            listener.Remember(value);
-            if (!listener.ChildNotices) notify(listener, new ListenerNotice(value.Snapshot));
+            if (!listener.ChildNotices)
+            {
+                listener.Remember(value);
+                notify(listener, new ListenerNotice(value.Snapshot));
+                return;
+            }
+            listener.RememberKeys(value);
+            Tell(listener, sinceCall().Where(c => DatabasePath.Overlap(c.Path, listener.Path)).ToList(), value);
         }
         catch (Exception error)
         {

@@ -22,6 +22,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromMilliseconds(100);
 
     private readonly SqliteTreeStore store;
+    private readonly ChangeLogHead logHead;
     private readonly MainLoopDelivery delivery;
     private readonly PushKeyGenerator keys;
     private readonly BlockingCollection<Job> jobs = new();
@@ -48,6 +49,15 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         retryJitter = new Random(StringComparer.Ordinal.GetHashCode(ClientId));
         store = new SqliteTreeStore(filePath, seed, () => delivery.Faults.DiskFull);
         seenSequence = store.LastSequence();
+        try
+        {
+            logHead = new ChangeLogHead(filePath);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
         Root = new DatabaseReference(this, DatabasePath.Root);
         listeners = new ChangeListeners(ClientId, Notify);
         worker = new Thread(Work) { IsBackground = true, Name = "Database " + Path.GetFileName(filePath) };
@@ -145,16 +155,30 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     {
         ArgumentNullException.ThrowIfNull(handler);
         var listener = new Listener(DatabasePath.Normalise(path), handler, childNotices);
+        // Other clients may commit before the worker gets to the listener: it hears what came after this call.
+        long calledAt = Math.Max(Volatile.Read(ref seenSequence), logHead.Last());
         Enqueue(new Job(() =>
         {
             if (delivery.Faults.ListenersFaulted) Notify(listener, new ListenerNotice(null, ListenerFault));
-            else listeners.Add(listener, store.Read);
+            else AddListener(listener, calledAt);
         }, NeedsConnection: true));
         return new ListenerToken(() =>
         {
             listener.Removed = true;
             Enqueue(new Job(() => listeners.Remove(listener)), dropWhenDisposed: true);
         });
+    }
+
+    private void AddListener(Listener listener, long calledAt)
+    {
+        try
+        {
+            store.InOneSnapshot(() => listeners.Add(listener, store.Read, () => ChangesAfter(calledAt)));
+        }
+        catch (Exception error)
+        {
+            Notify(listener, new ListenerNotice(null, error.Message));
+        }
     }
 
     private const string ClosedError = "The database client closed before the operation reached the database.";
@@ -343,32 +367,41 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         }), dropWhenDisposed: true);
     }
 
-    /// <summary>Reads the change log past what this client has seen and tells the listeners concerned.</summary>
+    /// <summary>
+    /// Reads the change log past what this client has seen and tells the listeners concerned. The log and
+    /// the values are read in one snapshot: a write committed meanwhile is in neither, so it is told next time.
+    /// </summary>
     private void ProcessChanges()
     {
-        List<StoredChange> changes;
-        bool complete;
         try
         {
-            long last = store.LastSequence();
-            if (last <= seenSequence) return;
-            if (listeners.Count == 0)
+            store.InOneSnapshot(() =>
             {
-                seenSequence = last;
-                return;
-            }
-            changes = store.ChangesSince(seenSequence, out complete);
+                long last = store.LastSequence();
+                if (last <= seenSequence) return;
+                if (listeners.Count == 0)
+                {
+                    Volatile.Write(ref seenSequence, last);
+                    return;
+                }
+                // The snapshot holds a change past the one seen, so the last one is a logged change.
+                var changes = ChangesAfter(seenSequence);
+                Volatile.Write(ref seenSequence, changes[^1].Sequence);
+                listeners.Tell(changes, store.Read);
+            });
         }
         catch (Exception error)
         {
             listeners.TellAll(new ListenerNotice(null, error.Message));
-            return;
         }
-        if (changes.Count == 0) return;
-        seenSequence = changes[^1].Sequence;
-        if (!complete) changes.Insert(0, new StoredChange(0, DatabasePath.Root, ""));
+    }
 
-        listeners.Tell(changes, store.Read);
+    /// <summary>The changes logged after a sequence; led by a change of everything when older entries were pruned.</summary>
+    private List<StoredChange> ChangesAfter(long sequence)
+    {
+        var changes = store.ChangesSince(sequence, out bool complete);
+        if (!complete) changes.Insert(0, new StoredChange(0, DatabasePath.Root, ""));
+        return changes;
     }
 
     private void Notify(Listener listener, ListenerNotice notice) =>
@@ -450,6 +483,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         jobs.CompleteAdding();
         if (Thread.CurrentThread != worker) worker.Join();
         store.Dispose();
+        logHead.Dispose();
         jobs.Dispose();
         closing.Dispose();
     }

@@ -29,6 +29,7 @@ public sealed class SqliteTreeStore : IDisposable
     private readonly SqliteConnection connection;
     private readonly Func<bool>? diskFull;
     private readonly Dictionary<string, UpdatedTree> lastUpdates = new(StringComparer.Ordinal);
+    private SqliteTransaction? snapshot;
     private int writesSinceMaintenance;
     private int checkpointsSincePrune;
 
@@ -110,8 +111,34 @@ public sealed class SqliteTreeStore : IDisposable
     public JsonObject? ReadOrdered(string path, QueryShape query) =>
         InReadTransaction(tx => ReadIn(path, tx, leaves => LeafTree.BuildOrdered(leaves, query)));
 
+    /// <summary>
+    /// Runs reads of this store that must agree: each of them sees the file as the first one found it,
+    /// whatever other connections commit meanwhile (so a change log read and the values it names match).
+    /// Only reads may run inside.
+    /// </summary>
+    public void InOneSnapshot(Action reads)
+    {
+        if (snapshot != null)
+        {
+            reads();
+            return;
+        }
+        using var tx = connection.BeginTransaction(deferred: true);
+        snapshot = tx;
+        try
+        {
+            reads();
+            tx.Commit();
+        }
+        finally
+        {
+            snapshot = null;
+        }
+    }
+
     private T InReadTransaction<T>(Func<SqliteTransaction, T> read)
     {
+        if (snapshot != null) return read(snapshot);
         using var tx = connection.BeginTransaction(deferred: true);
         var value = read(tx);
         tx.Commit();
@@ -123,9 +150,11 @@ public sealed class SqliteTreeStore : IDisposable
     /// transaction: only the chosen subtrees are read, so a page of a large node costs its own rows and a
     /// scan of the keys. Null when no chosen child is there.
     /// </summary>
-    public JsonObject? ReadChildren(string path, Func<IReadOnlyList<string>, IEnumerable<string>> choose)
+    public JsonObject? ReadChildren(string path, Func<IReadOnlyList<string>, IEnumerable<string>> choose) =>
+        InReadTransaction(tx => ReadChildren(path, choose, tx));
+
+    private JsonObject? ReadChildren(string path, Func<IReadOnlyList<string>, IEnumerable<string>> choose, SqliteTransaction tx)
     {
-        using var tx = connection.BeginTransaction(deferred: true);
         var keys = new List<string>();
         using (var command = Command("SELECT DISTINCT CASE WHEN instr(rest, '/') = 0 THEN rest ELSE substr(rest, 1, instr(rest, '/') - 1) END "
             + "FROM (SELECT substr(path, $n) AS rest FROM nodes" + (path.Length == 0 ? "" : " WHERE path > $lo AND path < $hi") + ");", tx))
@@ -139,7 +168,6 @@ public sealed class SqliteTreeStore : IDisposable
         JsonObject? node = null;
         foreach (string key in choose(keys))
             if (ReadIn(FullPath(path, key), tx) is { } child) (node ??= new JsonObject())[key] = child;
-        tx.Commit();
         return node;
     }
 
@@ -250,11 +278,11 @@ public sealed class SqliteTreeStore : IDisposable
         tx.Commit();
     }
 
-    public long LastSequence()
+    public long LastSequence() => InReadTransaction(tx =>
     {
-        using var command = Command("SELECT COALESCE(MAX(seq), 0) FROM changes;");
+        using var command = Command("SELECT COALESCE(MAX(seq), 0) FROM changes;", tx);
         return (long)command.ExecuteScalar()!;
-    }
+    });
 
     /// <summary>
     /// Changes committed after <paramref name="after"/>, in order. <paramref name="complete"/> is false
@@ -263,19 +291,16 @@ public sealed class SqliteTreeStore : IDisposable
     public List<StoredChange> ChangesSince(long after, out bool complete)
     {
         var list = new List<StoredChange>();
-        using var tx = connection.BeginTransaction(deferred: true);
-        using (var min = Command("SELECT COALESCE(MIN(seq), 0) FROM changes;", tx))
+        complete = InReadTransaction(tx =>
         {
-            long first = (long)min.ExecuteScalar()!;
-            complete = first == 0 || first <= after + 1;
-        }
-        using (var command = Command("SELECT seq, path, client FROM changes WHERE seq > $after ORDER BY seq;", tx))
-        {
+            long first;
+            using (var min = Command("SELECT COALESCE(MIN(seq), 0) FROM changes;", tx)) first = (long)min.ExecuteScalar()!;
+            using var command = Command("SELECT seq, path, client FROM changes WHERE seq > $after ORDER BY seq;", tx);
             command.Parameters.AddWithValue("$after", after);
             using var reader = command.ExecuteReader();
             while (reader.Read()) list.Add(new StoredChange(reader.GetInt64(0), reader.GetString(1), reader.GetString(2)));
-        }
-        tx.Commit();
+            return first == 0 || first <= after + 1;
+        });
         return list;
     }
 

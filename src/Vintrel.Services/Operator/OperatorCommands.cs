@@ -72,20 +72,21 @@ public sealed class OperatorCommands : IAdminRecords
     }
 
     /// <summary>
-    /// Up to <see cref="PageSize"/> records after the key <paramref name="after"/> (from the first when null), in
+    /// Up to <paramref name="size"/> records after the key <paramref name="after"/> (from the first when null), in
     /// key order, each as its raw JSON; null (reported) when the page cannot be read.
     /// </summary>
-    public async Task<RecordPage?> ReadRecordPageAsync(string? after)
+    public async Task<RecordPage?> ReadRecordPageAsync(string? after, int size = PageSize)
     {
-        var page = await Users.QueryAsync(UserData, new QueryShape(QueryShape.ByKey, after is null ? null : new QueryBound(after, null), LimitFirst: PageSize + 1));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
+        var page = await Users.QueryAsync(UserData, new QueryShape(QueryShape.ByKey, after is null ? null : new QueryBound(after, null), LimitFirst: size + 1));
         if (!page.IsCompleted)
         {
             report($"Reading the records after \"{after}\" failed: {page.Error}");
             return null;
         }
-        var records = page.Snapshot!.Children.Where(c => c.Key != after).Take(PageSize)
+        var records = page.Snapshot!.Children.Where(c => c.Key != after).Take(size)
             .Select(c => new KeyValuePair<string, string>(c.Key!, c.GetRawJsonValue() ?? "null")).ToList();
-        return new RecordPage(records, records.Count < PageSize ? null : records[^1].Key);
+        return new RecordPage(records, records.Count < size ? null : records[^1].Key);
     }
 
     /// <summary>One record's raw JSON; null when it is missing, or (reported) when it cannot be read.</summary>

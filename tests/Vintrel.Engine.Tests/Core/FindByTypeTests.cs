@@ -67,6 +67,40 @@ public class FindByTypeTests
         AssertFound(expected);
     }
 
+    [Fact]
+    public void Enabling_components_made_earlier_never_grows_their_lists_whatever_the_churn()
+    {
+        using var host = new HeadlessHost();
+        var random = new System.Random(11);
+        var pool = new List<Drawn>();
+        for (var i = 0; i < 45; i++)
+        {
+            var obj = new SceneObject("p" + i);
+            obj.SetActive(false);
+            pool.Add(obj.AddComponent<Drawn>());
+        }
+        var room = host.Engine.Registry.RoomFor<Drawn>();
+        var roomOfMarked = host.Engine.Registry.RoomFor<IMarked>();
+        foreach (var c in pool) c.SceneObject.SetActive(true);
+        for (var step = 0; step < 5000; step++)
+        {
+            var c = pool[random.Next(pool.Count)];
+            if (random.Next(3) == 0) c.Enabled = !c.Enabled;
+            else c.SceneObject.SetActive(!c.SceneObject.ActiveSelf);
+        }
+        Assert.Equal(room, host.Engine.Registry.RoomFor<Drawn>());
+        Assert.Equal(roomOfMarked, host.Engine.Registry.RoomFor<IMarked>());
+        for (var i = 0; i < 10; i++)
+        {
+            host.Engine.DestroyNow(pool[i].SceneObject);
+            pool[i] = new SceneObject("again" + i).AddComponent<Drawn>();
+        }
+        Assert.Equal(room, host.Engine.Registry.RoomFor<Drawn>());
+        var live = new List<Drawn>();
+        SceneObject.FindAll(live);
+        Assert.Equal(pool.Where(c => c.IsActiveAndEnabled).ToHashSet(), live.ToHashSet());
+    }
+
     private static void AssertFound(List<Plain> expected)
     {
         var plain = new List<Plain>();

@@ -250,9 +250,9 @@ public class LifetimeTests
     }
     private sealed class FirstFrameProbe : Component
     {
-        public bool Started;
+        public bool RanFirstFrame;
 
-        protected override void OnFirstFrame() => Started = true;
+        protected override void OnFirstFrame() => RanFirstFrame = true;
     }
 
     /// <summary>Makes objects (every third one losing only its component) and destroys them; a few stay alive.</summary>
@@ -286,7 +286,7 @@ public class LifetimeTests
         GC.Collect();
         Assert.DoesNotContain(destroyed, r => r.IsAlive);
         host.Step();
-        Assert.All(kept, k => Assert.True(k.Started));
+        Assert.All(kept, k => Assert.True(k.RanFirstFrame));
     }
 }
 

@@ -130,7 +130,7 @@ public sealed class AdminWindowTests : IDisposable
     {
         public readonly Dictionary<string, TaskCompletionSource> Held = new();
 
-        public Task<RecordPage?> ReadRecordPageAsync(string? after) => records.ReadRecordPageAsync(after);
+        public Task<RecordPage?> ReadRecordPageAsync(string? after, int size) => records.ReadRecordPageAsync(after, size);
 
         public async Task<string?> ReadRecordAsync(string key)
         {

@@ -104,4 +104,33 @@ public class ListenerTests
         Assert.Equal("{\"healthCurrent\":120}", told[1].Snapshot!.GetRawJsonValue());
         Assert.Equal("bossClanData", told[1].Snapshot!.Key);
     }
+
+    [Fact]
+    public void Child_changed_hears_a_write_committed_after_the_call_but_before_the_listener_reached_the_store()
+    {
+        using var temp = new TempStore();
+        var mine = temp.Open(clientId: "me");
+        // The other client delivers on a loop of its own, so its write completes while this client's worker waits.
+        var theirLoop = new TestLoop();
+        var theirs = temp.Own(new EmbeddedDatabase(temp.File(), theirLoop.Delivery, clientId: "them"));
+        temp.SetJson(mine, "CLANDATA/c/bossClanData", "{\"healthCurrent\":100,\"name\":\"boss\"}");
+
+        // Holds this client's worker: a transaction waits for its update on the main loop, not run yet.
+        TransactionResult? held = null;
+        mine.RunTransaction("lock", _ => TransactionOutcome.Abort(), r => held = r);
+        var told = new List<string>();
+        using var early = mine.Reference("CLANDATA/c/bossClanData").ListenChildChanged(n => told.Add(n.Snapshot!.Key + "=" + n.Snapshot.Text));
+        Assert.True(theirLoop.Await<WriteResult>(done => theirs.SetRawJson("CLANDATA/c/bossClanData/healthCurrent", "90", done)).IsCompleted);
+
+        temp.Loop.RunUntil(() => held != null);
+        temp.Read(mine, "lock"); // issued after the listener: its answer comes after the listener's notices
+        Assert.Equal(new[] { "healthCurrent=90" }, told);
+
+        // A listener asked for after that write is not told it, though this client may not have looked at the log since.
+        var toldLate = new List<string>();
+        using var late = mine.Reference("CLANDATA/c/bossClanData").ListenChildChanged(n => toldLate.Add(n.Snapshot!.Key!));
+        temp.Read(mine, "lock");
+        Assert.Empty(toldLate);
+        Assert.Equal(new[] { "healthCurrent=90" }, told);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vintrel.Services.Database;
 
 namespace Vintrel.Services.Tests.Database;
@@ -195,5 +196,31 @@ public class WriteAheadLogTests
 
         long walBytes = new FileInfo(temp.File() + "-wal").Length;
         Assert.True(walBytes < 16L * 1024 * 1024, $"the log holds {walBytes} bytes after {Writes} writes");
+    }
+
+    [Fact]
+    public void Reads_in_one_snapshot_agree_while_another_connection_commits()
+    {
+        using var temp = new TempStore();
+        using var reader = new SqliteTreeStore(temp.File());
+        using var writer = new SqliteTreeStore(temp.File());
+        writer.Write("boss/health", JsonValue.Create(100), "them");
+        long last = 0;
+        List<StoredChange>? changes = null;
+        JsonNode? health = null;
+
+        reader.InOneSnapshot(() =>
+        {
+            last = reader.LastSequence();
+            writer.Write("boss/health", JsonValue.Create(90), "them");
+            changes = reader.ChangesSince(0, out _);
+            health = reader.Read("boss/health");
+        });
+
+        Assert.Equal(1, last);
+        Assert.Equal([1L], changes!.Select(c => c.Sequence));
+        Assert.Equal("100", health!.ToJsonString());
+        Assert.Equal("90", reader.Read("boss/health")!.ToJsonString());
+        Assert.Equal(2, reader.LastSequence());
     }
 }

@@ -155,7 +155,7 @@ public sealed class AdminToolTests : IDisposable
         public readonly Dictionary<string, TaskCompletionSource<string?>> Reads = new();
         public readonly List<(string Key, string Json)> Writes = new();
 
-        public Task<RecordPage?> ReadRecordPageAsync(string? after) => Task.FromResult<RecordPage?>(null);
+        public Task<RecordPage?> ReadRecordPageAsync(string? after, int size) => Task.FromResult<RecordPage?>(null);
 
         public Task<string?> ReadRecordAsync(string key) => (Reads[key] = new TaskCompletionSource<string?>()).Task;
 

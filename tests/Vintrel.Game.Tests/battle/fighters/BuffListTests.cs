@@ -176,6 +176,24 @@ public class BuffListTests
     }
 
     [Fact]
+    public void A_new_fighter_holds_a_busy_fights_buffs_on_both_sides_without_its_lists_growing()
+    {
+        using var arena = new Arena();
+        var fighter = Fighter(arena);
+        var helperRoom = fighter.HelperBuffs.Capacity;
+        var handicapRoom = fighter.HandicapBuffs.Capacity;
+        var actions = Enum.GetValues<BuffAction>().Take(BaseCharacter.BuffListRoom).ToList();
+        foreach (var action in actions)
+        {
+            fighter.AddHelperBuff(new ActionBuff(_ => { }) { action = action, type = BuffType.Longterm, duration = 9f });
+            fighter.AddHandicapBuff(new ActionBuff(_ => { }) { action = action, type = BuffType.Time, duration = 9f }, null);
+        }
+        arena.Host.Step();
+        Assert.Equal((actions.Count, actions.Count), (fighter.HelperBuffs.Count, fighter.HandicapBuffs.Count));
+        Assert.Equal((helperRoom, handicapRoom), (fighter.HelperBuffs.Capacity, fighter.HandicapBuffs.Capacity));
+    }
+
+    [Fact]
     public void Factory_levels_and_descriptions()
     {
         Assert.IsType<UpdateCriticalChance>(FactoryCreateBuff.Create(BuffAction.UpdateCritical));

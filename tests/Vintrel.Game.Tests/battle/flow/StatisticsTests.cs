@@ -73,6 +73,30 @@ public sealed class StatisticsTests : IDisposable
             Keys);
     }
 
+    [Fact]
+    public void A_later_battle_counts_and_classes_its_kills_afresh_whatever_the_last_one_killed()
+    {
+        GameContainer.s_Instance!.gameModeSelected = GameMode.VintrelMode;
+        MonsterType rare = OfRarity(RarityType.Rare), uncommon = OfRarity(RarityType.Uncommon);
+        stats.SubmitMonsterDie(uncommon);
+        stats.SubmitMonsterDie(uncommon);
+        stats.SubmitGameResult(GameResult.Win);
+        stats.SceneObject.SetActive(false);
+        stats.SceneObject.SetActive(true);
+        int firstBattleKeys = Keys.Count;
+
+        stats.SubmitMonsterDie(rare);
+        stats.SubmitMonsterDie(uncommon);
+        stats.SubmitGameResult(GameResult.Win);
+
+        Assert.Equal(
+            [
+                [9, 8, 0, 1, (int)RarityType.Rare, (int)rare, 1],
+                [9, 8, 0, 0, (int)RarityType.Uncommon, (int)uncommon, 1],
+            ],
+            Keys.Skip(firstBattleKeys));
+    }
+
     public static IEnumerable<object[]> BattleKeys => new TheoryData<GameMode, GameResult, int[]?>
     {
         { GameMode.QuestMode, GameResult.Lose, [0, 1, 5, 0, 2, 0] },

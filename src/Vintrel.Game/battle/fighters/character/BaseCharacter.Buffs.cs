@@ -5,13 +5,13 @@ namespace Vintrel.Game.Battle.Fighters;
 /// <summary>The fighter's two buff lists: copies in, equal buffs replaced only by longer ones, ticking, emptying.</summary>
 public partial class BaseCharacter
 {
-    /// <summary>Room in each buff list: equal buffs replace each other, so a list rarely holds more than one of each action.</summary>
-    private static readonly int BuffRoom = Enum.GetValues<BuffAction>().Length;
+    /// <summary>Buffs a list holds at once in a busy fight; made with the fighter, so a first debuff in a frame grows nothing.</summary>
+    internal const int BuffListRoom = 16;
 
-    private readonly List<BuffProcess> helperBuff = new(BuffRoom);
-    private readonly List<BuffProcess> handicapBuff = new(BuffRoom);
-    private readonly List<BuffProcess> tickScratch = new(BuffRoom);
-    private readonly List<BuffProcess> leftDuringTick = new(BuffRoom);
+    private readonly List<BuffProcess> helperBuff = new(BuffListRoom);
+    private readonly List<BuffProcess> handicapBuff = new(BuffListRoom);
+    private readonly List<BuffProcess> tickScratch = new(BuffListRoom);
+    private readonly List<BuffProcess> leftDuringTick = new(BuffListRoom);
     private bool ticking;
 
     /// <summary>The live list of positive buffs, in the order they entered.</summary>

@@ -29,6 +29,8 @@ internal sealed class EndGameControl : Singleton<EndGameControl>
     /// <summary>Room for the kinds a battle kills, so the tally does not grow at a new kind's first kill.</summary>
     private const int KINDS_ROOM = 32;
     private readonly List<MonsterCollect> m_MonsterCollectList = new(KINDS_ROOM);
+    /// <summary>Records made with the tally and handed back at each battle's start, so a first kill makes none.</summary>
+    private readonly Stack<MonsterCollect> spareRecords = SpareRecords();
 
     // Summed in double: a float sum of many small slow-motion steps falls behind the clock.
     private double timeOfGameSum;
@@ -44,6 +46,7 @@ internal sealed class EndGameControl : Singleton<EndGameControl>
         timeOfGameSum = 0;
         amountHeroDie = 0;
         amountSkillUsed = 0;
+        foreach (MonsterCollect record in m_MonsterCollectList) spareRecords.Push(record);
         m_MonsterCollectList.Clear();
         m_CountTimeOfGame = false;
     }
@@ -85,7 +88,16 @@ internal sealed class EndGameControl : Singleton<EndGameControl>
             record.amountCollect++;
             return;
         }
-        m_MonsterCollectList.Add(new MonsterCollect(monsterType));
+        if (spareRecords.TryPop(out MonsterCollect? fresh)) fresh.Start(monsterType);
+        else fresh = new MonsterCollect(monsterType);
+        m_MonsterCollectList.Add(fresh);
+    }
+
+    private static Stack<MonsterCollect> SpareRecords()
+    {
+        var spares = new Stack<MonsterCollect>(KINDS_ROOM);
+        for (int i = 0; i < KINDS_ROOM; i++) spares.Push(new MonsterCollect(MonsterType.Limit));
+        return spares;
     }
 
     public GameResult GetGameResult() => gameResult;

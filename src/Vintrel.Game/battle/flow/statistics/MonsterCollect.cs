@@ -22,11 +22,20 @@ internal enum QuestKindOfMonster
 internal sealed class MonsterCollect
 {
     public MonsterType monsterType;
-    public QuestClassOfMonster questClassOfMonster = QuestClassOfMonster.HighClass;
-    public RarityType questMonsterRarity = RarityType.Common;
-    public int amountCollect = 1;
+    public QuestClassOfMonster questClassOfMonster;
+    public RarityType questMonsterRarity;
+    public int amountCollect;
 
-    public MonsterCollect(MonsterType monsterType) => this.monsterType = monsterType;
+    public MonsterCollect(MonsterType monsterType) => Start(monsterType);
+
+    /// <summary>The first kill of <paramref name="type"/>: every field as a new record has it.</summary>
+    public void Start(MonsterType type)
+    {
+        monsterType = type;
+        questClassOfMonster = QuestClassOfMonster.HighClass;
+        questMonsterRarity = RarityType.Common;
+        amountCollect = 1;
+    }
 
     /// <summary>Reads the type's rarity from the monster table of <paramref name="tables"/> and classes it.</summary>
     public void GetFullInfo(CSVLoad tables)
