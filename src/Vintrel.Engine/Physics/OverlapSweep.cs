@@ -22,6 +22,13 @@ internal sealed class OverlapSweep
 
     public void Clear() => count = 0;
 
+    /// <summary>Makes room for <paramref name="boxes"/> boxes ahead of their adds.</summary>
+    public void Reserve(int boxes)
+    {
+        while (mins.Length < boxes) Grow();
+        open.EnsureCapacity(boxes);
+    }
+
     public void Add(Bounds bounds, bool isMarked)
     {
         if (count == mins.Length) Grow();

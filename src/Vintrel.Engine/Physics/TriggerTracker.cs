@@ -27,6 +27,7 @@ internal sealed class TriggerTracker
 
     public void Step()
     {
+        MakeRoom();
         FindOverlaps();
         foreach (var pair in current)
             events.Add((pair, previousKeys.Contains(pair.Key) ? Hook.TriggerStay : Hook.TriggerEnter));
@@ -42,6 +43,25 @@ internal sealed class TriggerTracker
             Deliver(pair.Other, pair.Trigger, hook);
         }
         events.Clear();
+    }
+
+    /// <summary>
+    /// Room for every collider made (the registry's room for them, enabled or not) and as many pairs, so
+    /// the lists grow when colliders are made (a pool at load), not when a fight first brings that many together.
+    /// </summary>
+    private void MakeRoom()
+    {
+        int room = engine.Registry.RoomFor<Collider>();
+        snapshot.EnsureCapacity(room);
+        facts.EnsureCapacity(room);
+        previous.EnsureCapacity(room);
+        current.EnsureCapacity(room);
+        previousKeys.EnsureCapacity(room);
+        currentKeys.EnsureCapacity(room);
+        events.EnsureCapacity(room * 2);
+        boxPairs.EnsureCapacity(room);
+        candidates.EnsureCapacity(room);
+        sweep.Reserve(room);
     }
 
     private void FindOverlaps()

@@ -22,6 +22,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromMilliseconds(100);
 
     private readonly SqliteTreeStore store;
+    private readonly ChangeLogHead logHead;
     private readonly MainLoopDelivery delivery;
     private readonly PushKeyGenerator keys;
     private readonly BlockingCollection<Job> jobs = new();
@@ -48,6 +49,15 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         retryJitter = new Random(StringComparer.Ordinal.GetHashCode(ClientId));
         store = new SqliteTreeStore(filePath, seed, () => delivery.Faults.DiskFull);
         seenSequence = store.LastSequence();
+        try
+        {
+            logHead = new ChangeLogHead(filePath);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
         Root = new DatabaseReference(this, DatabasePath.Root);
         listeners = new ChangeListeners(ClientId, Notify);
         worker = new Thread(Work) { IsBackground = true, Name = "Database " + Path.GetFileName(filePath) };
@@ -146,7 +156,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         ArgumentNullException.ThrowIfNull(handler);
         var listener = new Listener(DatabasePath.Normalise(path), handler, childNotices);
         // Other clients may commit before the worker gets to the listener: it hears what came after this call.
-        long calledAt = Volatile.Read(ref seenSequence);
+        long calledAt = Math.Max(Volatile.Read(ref seenSequence), logHead.Last());
         Enqueue(new Job(() =>
         {
             if (delivery.Faults.ListenersFaulted) Notify(listener, new ListenerNotice(null, ListenerFault));
@@ -473,6 +483,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
         jobs.CompleteAdding();
         if (Thread.CurrentThread != worker) worker.Join();
         store.Dispose();
+        logHead.Dispose();
         jobs.Dispose();
         closing.Dispose();
     }

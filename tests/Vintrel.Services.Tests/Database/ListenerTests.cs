@@ -126,9 +126,7 @@ public class ListenerTests
         temp.Read(mine, "lock"); // issued after the listener: its answer comes after the listener's notices
         Assert.Equal(new[] { "healthCurrent=90" }, told);
 
-        // Once this client has looked past that write (an own write makes it look), a new listener is not told it.
-        temp.SetJson(mine, "CLANDATA/other", "1");
-        temp.Read(mine, "lock");
+        // A listener asked for after that write is not told it, though this client may not have looked at the log since.
         var toldLate = new List<string>();
         using var late = mine.Reference("CLANDATA/c/bossClanData").ListenChildChanged(n => toldLate.Add(n.Snapshot!.Key!));
         temp.Read(mine, "lock");

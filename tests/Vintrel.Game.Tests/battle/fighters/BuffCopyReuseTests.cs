@@ -90,12 +90,13 @@ public class BuffCopyReuseTests
         fighter.AddHelperBuff(template);
         var first = fighter.HelperBuffs[0];
         if (replaced) fighter.AddHelperBuff(new MarkingBuff { action = BuffAction.Silent, type = BuffType.Time, duration = 9f, valueApply = 1f });
+        BuffProcess[] returned = [first, .. fighter.HelperBuffs];
         fighter.DebuffHelper();
         Assert.Equal(100f, fighter.baseProperties.damage);
 
         fighter.AddHelperBuff(template);
         var again = (MarkingBuff)fighter.HelperBuffs.Single();
-        Assert.Same(first, again);
+        Assert.Contains(again, returned, ReferenceEqualityComparer.Instance);
         Assert.Equal((2f, 105f), (again.duration, fighter.baseProperties.damage));
     }
 
@@ -125,6 +126,6 @@ public class BuffCopyReuseTests
         var template = new SummonSkill { action = BuffAction.SummonSkill, type = BuffType.Trigger, valueApply = 0f };
         fighter.AddHandicapBuff(template, null);
         fighter.AddHandicapBuff(template, null);
-        Assert.Null(template.spareCopies);
+        Assert.All(fighter.HandicapBuffs, copy => Assert.Null(copy.copiedFrom));
     }
 }

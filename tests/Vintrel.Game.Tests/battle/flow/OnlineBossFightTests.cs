@@ -108,7 +108,7 @@ public sealed class OnlineBossFightTests : IDisposable
         var users = game.Game.Services.Databases[DatabaseKind.Users];
         ReadResult? stored = null;
         users.Read("UserData/" + game.Record.userInfo.id + "/userMessageReceive", r => stored = r);
-        game.StepUntil(() => stored is not null, 10f);
+        game.StepUntilHeard(() => stored is not null);
         Assert.Contains("Boss finished", stored!.Snapshot!.GetRawJsonValue());
     }
 
@@ -150,7 +150,7 @@ public sealed class OnlineBossFightTests : IDisposable
         // Another player's fight, on another client of the store, reaches the summary; a beaten boss shows 0 left.
         using var other = new EmbeddedDatabase(((EmbeddedDatabase)Store).FilePath, new MainLoopDelivery(game.Host.Engine.MainLoop.Post, new ServiceFaults()));
         Write(BossController.ClanBossPath(ClanId) + "/" + BossController.ROOT_BOSS_HEALTH, "-50", other);
-        game.StepUntil(() => summary.textHPBossRemaing!.Content == "0", 10f);
+        game.StepUntilHeard(() => summary.textHPBossRemaing!.Content == "0");
 
         // The way back is the clan boss screen, not the map.
         var result = SceneObject.FindFirst<PanelGameOver>()!;
@@ -179,7 +179,7 @@ public sealed class OnlineBossFightTests : IDisposable
         var worlds = game.Game.Services.Databases[DatabaseKind.Bosses];
         WriteResult? written = null;
         worlds.SetRawJson(BossController.ROOT_WORLDBOSS + "/" + key, world.ToStoredJson(), r => written = r);
-        game.StepUntil(() => written is not null, 10f);
+        game.StepUntilHeard(() => written is not null);
         bosses.typeBossCurrent = TypeBoss.WorldBoss;
         game.MainMenu!.Open(PanelID.PanelBoss);
         var panel = SceneObject.FindFirst<PanelBoss>()!;
@@ -217,14 +217,14 @@ public sealed class OnlineBossFightTests : IDisposable
     {
         WriteResult? done = null;
         (store ?? Store).SetRawJson(path, json, result => done = result);
-        game.StepUntil(() => done is not null, 10f);
+        game.StepUntilHeard(() => done is not null);
     }
 
     private DataSnapshot Read(string path)
     {
         ReadResult? read = null;
         Store.Read(path, result => read = result);
-        game.StepUntil(() => read is not null, 10f);
+        game.StepUntilHeard(() => read is not null);
         return read!.Snapshot!;
     }
 }

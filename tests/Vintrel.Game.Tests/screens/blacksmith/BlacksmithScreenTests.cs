@@ -126,6 +126,34 @@ public sealed class BlacksmithScreenTests : IDisposable
         Assert.Equal(button == "BtnEquip", worn.id == knightList[1].id);
     }
 
+    [Fact]
+    public void A_failed_save_lifts_the_products_shade_and_blocker_keeps_the_craft_and_the_next_click_saves_it()
+    {
+        OpenScreen();
+        game.Record.userInfo.gold = 1_000_000;
+        for (var id = 0; CSVLoad.Instance.HasItem(RewardType.Material, id); id++) game.Record.materials[id] = 1000;
+        var owned = game.Record.WeaponsData.Count;
+        var craft = Panel.gameObjectButtonCraft!.GetComponent<Vintrel.Engine.UI.Image>()!;
+        var hammer = (Hammer)Controller.hammer!;
+        game.Game.Services.Faults.WritesFaulted = true;
+
+        game.Click(craft);
+        Assert.True(Product.gameObjectRaycaster!.ActiveSelf);
+        game.StepUntil(() => !Controller.IsBusy, 10f);
+        game.Host.StepSeconds(ItemProduct.SHADOW_SECONDS + 0.2f);
+
+        Assert.False(Product.gameObjectRaycaster.ActiveSelf);
+        Assert.Equal(0f, Product.imageShadowHammer!.Color.A);
+        Assert.False(hammer.SceneObject.ActiveSelf);
+        Assert.Equal(owned + 1, game.Record.WeaponsData.Count); // kept in memory for the next save
+
+        game.Game.Services.Faults.WritesFaulted = false;
+        game.StepUntil(() => !MenuGame.Covered, 10f);
+        game.Click(craft);
+        game.StepUntil(() => Product.gameObjectProductInfo!.ActiveSelf, 10f);
+        Assert.Equal(owned + 2, game.Record.WeaponsData.Count);
+    }
+
     private PrefixPicker Prefixes => SceneObject.FindFirst<PrefixPicker>()!;
 
     private void OpenReforge(int idPrefix)

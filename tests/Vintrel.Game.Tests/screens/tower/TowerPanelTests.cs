@@ -1,4 +1,5 @@
 using Vintrel.Engine;
+using Vintrel.Engine.Input;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -173,5 +174,74 @@ public sealed class TowerPanelTests : IDisposable
         game.Click(panel.HeroAssignedButtons.First(b => b.floorNumber == 2));
         game.StepUntil(() => panel.FloorPicked == 3, 10f);
         Assert.Equal([ClassType.Mage], HeroList.Cells.Where(c => c.SceneObject.ActiveSelf).Select(c => c.heroType));
+    }
+
+    private static TimeController Time => TimeController.s_Instance!;
+
+    private static TimerType ArcherTimer => TowerOfEternityManager.GetTimeType(ClassType.Archer);
+
+    /// <summary>Puts the archer on floor 2 with its expedition timer ending the given time from now, then picks the floor.</summary>
+    private DataTimer ArcherOnFloor2EndingIn(TimeSpan left)
+    {
+        game.Record.userTOE.lstHeroesAssigned.Single(a => a.heroType == ClassType.Archer).levelTower = 1;
+        panel.LoadHeroAssigned();
+        if (Time.FindTimer(ArcherTimer) is null) Time.InitElementDataTimer(ArcherTimer);
+        DataTimer timer = Time.FindTimer(ArcherTimer)!;
+        double period = timer.totalSecond;
+        DateTime last = Time.dateTimeUTC.AddSeconds(-period) + left;
+        timer.SetData(last, last.AddSeconds(period), period);
+        Tower.PickFloor(2);
+        game.StepUntil(() => HeroList.txtRemainTime!.SceneObject.ActiveSelf, 10f);
+        game.StepUntil(() => ClaimableDraws() > 0, 10f); // counted after the countdown starts
+        Assert.Matches(@"^<size=25>Next reward in:</size>\n<size=35>00:00:[0-3]\d</size>$", HeroList.txtRemainTime!.Content);
+        return timer;
+    }
+
+    private int ClaimableDraws() => Tower.GetRewardOnTime().Sum(r => r.amount);
+
+    private int FirstDrawsOfArcher(int count) =>
+        game.Record.userTOE.GetRewardOfHero(ClassType.Archer, CSVLoad.Instance).Take(count).Sum(r => r.amount);
+
+    [Fact]
+    public void A_countdown_run_out_offers_the_draws_counted_at_the_load_and_a_reload_finds_the_restarted_timer_and_nothing_to_claim()
+    {
+        DataTimer timer = ArcherOnFloor2EndingIn(TimeSpan.FromSeconds(20));
+        int atLoad = (int)((timer.totalSecond - 20) / TowerFloors.SECONDS_PER_DRAW);
+        Assert.Equal(FirstDrawsOfArcher(atLoad), ClaimableDraws());
+        Assert.Equal(["BtnInfoReward", "BtnCancel"], ShownButtons());
+
+        game.Game.Services.Host.Clock.DevelopmentOffset += TimeSpan.FromMinutes(1); // the world clock passes the timer's end
+        game.StepUntil(() => HeroList.FinishAssign, 60f);
+        game.Host.StepSeconds(0.2f);
+        Assert.Equal(GameConfig.TOE_TEXT_CLAIM_NOW, HeroList.txtRemainTime!.Content);
+        Assert.Equal(["BtnInfoReward", "BtnClaim"], ShownButtons());
+        Assert.Equal(FirstDrawsOfArcher(atLoad), ClaimableDraws());
+        Assert.True(timer.timeLast > Time.dateTimeUTC.AddMinutes(-1)); // restarted when the countdown ran out
+
+        HeroList.LoadHeroList();
+        game.StepUntil(() => HeroList.txtRemainTime!.SceneObject.ActiveSelf && ClaimableDraws() == 0, 10f);
+        Assert.Matches(@"^<size=25>Next reward in:</size>\n<size=35>(03:5\d:\d\d|04:00:00)</size>$", HeroList.txtRemainTime!.Content);
+        Assert.False(HeroList.FinishAssign);
+        Assert.Equal(["BtnInfoReward", "BtnCancel"], ShownButtons());
+        Click(Widget<ButtonMultiAction>("BtnInfoReward"));
+        Assert.True(panel.gameObjectRewardAssignList!.GetComponentInChildren<TowerRewardAssignList>(true)!.txtNothing!.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_countdown_stops_with_its_panel_and_neither_writes_nor_restarts_the_timer_after_the_close()
+    {
+        DataTimer timer = ArcherOnFloor2EndingIn(TimeSpan.FromSeconds(20));
+        (DateTime Last, DateTime Next) before = (timer.timeLast, timer.timeNext);
+
+        game.Press(Key.Escape);
+        game.StepUntil(() => game.Top == PanelID.MainMenu && !panel.SceneObject.ActiveInHierarchy, 10f);
+        string shown = HeroList.txtRemainTime!.Content;
+        game.Game.Services.Host.Clock.DevelopmentOffset += TimeSpan.FromMinutes(1);
+        game.Host.StepSeconds(40f);
+
+        Assert.Equal(shown, HeroList.txtRemainTime.Content);
+        Assert.False(HeroList.FinishAssign);
+        Assert.Equal(before, (timer.timeLast, timer.timeNext));
+        Assert.Empty(game.Errors);
     }
 }

@@ -5,26 +5,28 @@ using System.Reflection.Emit;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
-/// The copies fighters take of buff templates, kept per template and reused: a reused copy gets every
-/// field of its template written over it, so it starts as a fresh member-wise copy would.
+/// The copies fighters take of buff templates, kept per buff kind and reused: a reused copy gets every
+/// field of its template written over it, so it starts as a fresh member-wise copy would. A kind's spares
+/// are made with its first instance (the tables' templates, at load), so a first copy in battle makes nothing.
 /// </summary>
 internal static class BuffCopies
 {
-    /// <summary>Room for the copies of one template running at once on a full team without growing.</summary>
-    private const int SPARES_MADE = 8;
+    /// <summary>Spares made for a kind ahead of its first copy: the copies of one kind running at once in a fight.</summary>
+    private const int SPARES_MADE = 16;
+
+    /// <summary>Room in a kind's spares before the stack itself grows.</summary>
+    private const int SPARES_ROOM = 64;
 
     private static readonly ConcurrentDictionary<Type, Action<BuffProcess, BuffProcess>> copiers = new();
+    private static readonly ConcurrentDictionary<Type, Stack<BuffProcess>> sparesByKind = new();
 
-    /// <summary>
-    /// A copy of <paramref name="template"/>: a spare one reset from it, or a new one. The first copy of a
-    /// template makes its spares and its kind's field copier, so reusing later makes nothing.
-    /// </summary>
+    /// <summary>A copy of <paramref name="template"/>: a spare of its kind reset from it, or a new one when none is spare.</summary>
     public static BuffProcess Take(BuffProcess template)
     {
         BuffProcess? copy = null;
         if (template.CopiesReusable)
         {
-            var spares = SparesOf(template);
+            var spares = SparesOf(template.GetType());
             lock (spares)
             {
                 if (spares.Count > 0) copy = spares.Pop();
@@ -32,13 +34,12 @@ internal static class BuffCopies
         }
         if (copy is null) copy = (BuffProcess)template.Clone();
         else CopyFields(template, copy);
-        copy.spareCopies = null;
         copy.copiedFrom = template.CopiesReusable ? template : null;
         return copy;
     }
 
     /// <summary>
-    /// Gives a copy that left every list back to its template's spares, its fields reset from the template
+    /// Gives a copy that left every list back to its kind's spares, its fields reset from its template
     /// so a spare keeps nothing of its last fighter (target, actor, counts); others are let go.
     /// </summary>
     public static void Return(BuffProcess copy)
@@ -46,16 +47,25 @@ internal static class BuffCopies
         if (copy.copiedFrom is not { } template) return;
         copy.copiedFrom = null;
         CopyFields(template, copy);
-        var spares = SparesOf(template);
+        var spares = SparesOf(copy.GetType());
         lock (spares) spares.Push(copy);
     }
 
-    private static Stack<BuffProcess> SparesOf(BuffProcess template)
+    /// <summary>Makes the field copier and the spares of a buff kind, from its first instance, ahead of its first copy.</summary>
+    public static void PrepareKind(BuffProcess first)
     {
-        if (template.spareCopies is { } made) return made;
-        CopierOf(template.GetType());
-        return Interlocked.CompareExchange(ref template.spareCopies, new Stack<BuffProcess>(SPARES_MADE), null) ?? template.spareCopies;
+        Type type = first.GetType();
+        CopierOf(type);
+        var spares = new Stack<BuffProcess>(SPARES_ROOM);
+        if (!sparesByKind.TryAdd(type, spares)) return;
+        // Member-wise clones, so no constructor runs: a spare's fields are all written over from its template when taken.
+        lock (spares)
+        {
+            for (int i = 0; i < SPARES_MADE; i++) spares.Push((BuffProcess)first.Clone());
+        }
     }
+
+    private static Stack<BuffProcess> SparesOf(Type kind) => sparesByKind.GetOrAdd(kind, static _ => new Stack<BuffProcess>(SPARES_ROOM));
 
     /// <summary>Writes every instance field of <paramref name="from"/> over <paramref name="to"/> but the copies' bookkeeping.</summary>
     public static void CopyFields(BuffProcess from, BuffProcess to)
@@ -63,9 +73,6 @@ internal static class BuffCopies
         if (from.GetType() != to.GetType()) throw new ArgumentException($"A {from.GetType().Name} cannot be copied over a {to.GetType().Name}.");
         CopierOf(from.GetType())(from, to);
     }
-
-    /// <summary>Makes the field copier of a buff class ahead of its first copy.</summary>
-    public static void PrepareKind(Type type) => CopierOf(type);
 
     private static Action<BuffProcess, BuffProcess> CopierOf(Type type) => copiers.GetOrAdd(type, static kind => BuildCopier(kind));
 
@@ -77,7 +84,7 @@ internal static class BuffCopies
         {
             foreach (var field in declaring.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (field.Name is nameof(BuffProcess.spareCopies) or nameof(BuffProcess.copiedFrom) && declaring == typeof(BuffProcess)) continue;
+                if (field.Name is nameof(BuffProcess.copiedFrom) && declaring == typeof(BuffProcess)) continue;
                 il.Emit(OpCodes.Ldarg_1);
                 il.Emit(OpCodes.Castclass, declaring);
                 il.Emit(OpCodes.Ldarg_0);

@@ -30,16 +30,13 @@ public class BuffProcess
     private float applyAmount;
     private int appliedLife = -1;
 
-    /// <summary>On a template: its copies that left every list, ready to be reset and reused.</summary>
-    internal Stack<BuffProcess>? spareCopies;
-
     /// <summary>On a copy: the template it goes back to once it leaves its list.</summary>
     internal BuffProcess? copiedFrom;
 
-    /// <summary>The kind's field copier is made with its first instance (the tables' templates, at load), not at a first copy in battle.</summary>
+    /// <summary>The kind's field copier and spares are made with its first instance (the tables' templates, at load), not at a first copy in battle.</summary>
     public BuffProcess()
     {
-        if (CopiesReusable) BuffCopies.PrepareKind(GetType());
+        if (CopiesReusable) BuffCopies.PrepareKind(this);
     }
 
     /// <summary>False for a kind whose effect outlives its stay in the list and reads the copy meanwhile.</summary>

@@ -12,12 +12,13 @@ public partial class BaseCharacter
     private const float IgniteInterval = 0.3f;
     private const float HauntValue = 10f;
 
-    private Freeze? freezeOnHit;
-    private Silent? silentOnHit;
-    private Stunt? stuntOnHit;
-    private Ignite? igniteOnHit;
-    private Haunt? hauntOnHit;
-    private Break? breakOnHit;
+    // Made with the fighter, so a first debuff of a kind in battle makes nothing.
+    private readonly Freeze freezeOnHit = FreshDebuff<Freeze>.Copy();
+    private readonly Silent silentOnHit = FreshDebuff<Silent>.Copy();
+    private readonly Stunt stuntOnHit = FreshDebuff<Stunt>.Copy();
+    private readonly Ignite igniteOnHit = FreshDebuff<Ignite>.Copy();
+    private readonly Haunt hauntOnHit = FreshDebuff<Haunt>.Copy();
+    private readonly Break breakOnHit = FreshDebuff<Break>.Copy();
 
     public virtual void FreezeSkillContainer(BaseProperties clone, BaseCharacter? damageActor)
     {
@@ -58,21 +59,21 @@ public partial class BaseCharacter
     /// <summary>The on-hit freeze carries the attack-speed action, so it competes with a timed attack-speed handicap.</summary>
     public virtual void FreezeSkill(BaseCharacter? damageActor)
     {
-        var debuff = KeptDebuff(ref freezeOnHit, BuffAction.UpdateAttackSpeed);
+        var debuff = KeptDebuff(freezeOnHit, BuffAction.UpdateAttackSpeed);
         SetFreezeWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
     }
 
     public virtual void SilentSkill(BaseCharacter? damageActor)
     {
-        var debuff = KeptDebuff(ref silentOnHit, BuffAction.Silent);
+        var debuff = KeptDebuff(silentOnHit, BuffAction.Silent);
         SetSilentWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
     }
 
     public virtual void SilentSkill(float duration, BaseCharacter? damageActor)
     {
-        var debuff = KeptDebuff(ref silentOnHit, BuffAction.Silent);
+        var debuff = KeptDebuff(silentOnHit, BuffAction.Silent);
         SetSilentWithWeapon(debuff, damageActor);
         debuff.duration = duration;
         GiveDebuff(debuff, damageActor);
@@ -80,14 +81,14 @@ public partial class BaseCharacter
 
     public virtual void StunSkill(BaseCharacter? damageActor)
     {
-        var debuff = KeptDebuff(ref stuntOnHit, BuffAction.Stunt);
+        var debuff = KeptDebuff(stuntOnHit, BuffAction.Stunt);
         SetStuntWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
     }
 
     public virtual void IgniteSkill(BaseCharacter? damageActor)
     {
-        var debuff = KeptDebuff(ref igniteOnHit, BuffAction.Ignite);
+        var debuff = KeptDebuff(igniteOnHit, BuffAction.Ignite);
         debuff.interval = IgniteInterval;
         SetIgniteWithWeapon(debuff, damageActor);
         debuff.SetupActor(damageActor);
@@ -96,7 +97,7 @@ public partial class BaseCharacter
 
     public virtual void HauntSkill(BaseCharacter? damageActor)
     {
-        var debuff = KeptDebuff(ref hauntOnHit, BuffAction.Haunt);
+        var debuff = KeptDebuff(hauntOnHit, BuffAction.Haunt);
         debuff.valueApply = HauntValue;
         SetHauntWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
@@ -105,7 +106,7 @@ public partial class BaseCharacter
 
     public virtual void BreakSkill(BaseCharacter? damageActor)
     {
-        var debuff = KeptDebuff(ref breakOnHit, BuffAction.Break);
+        var debuff = KeptDebuff(breakOnHit, BuffAction.Break);
         SetBreakWithWeapon(debuff, damageActor);
         GiveDebuff(debuff, damageActor);
         manageStatusIcon?.SetIconStatus(StatusIconType.IconBreak, debuff.duration);
@@ -140,9 +141,8 @@ public partial class BaseCharacter
     }
 
     /// <summary>The fighter's own template of an on-hit debuff kind, reset to a new one's values: the list takes a copy of it.</summary>
-    private static T KeptDebuff<T>(ref T? kept, BuffAction action) where T : BuffProcess, new()
+    private static T KeptDebuff<T>(T kept, BuffAction action) where T : BuffProcess, new()
     {
-        kept ??= new T();
         BuffCopies.CopyFields(FreshDebuff<T>.Value, kept);
         kept.type = BuffType.Time;
         kept.action = action;
@@ -153,6 +153,8 @@ public partial class BaseCharacter
     private static class FreshDebuff<T> where T : BuffProcess, new()
     {
         public static readonly T Value = new();
+
+        public static T Copy() => (T)Value.Clone();
     }
 
     private void GiveDebuff(BuffProcess debuff, BaseCharacter? damageActor)
