@@ -81,7 +81,7 @@ public sealed class ZurgodTests
         Assert.Equal(healed, zurgod.CurrentHP, 3);
     }
 
-    /// <summary>A second sky anger during the first restarts the 8 s and keeps the chance saved first; its end restores it and the 3 s stun.</summary>
+    /// <summary>A second sky anger during the first restarts the 8 s and keeps the chance saved first and the glow past the first one's 8 s; its end restores them and the 3 s stun.</summary>
     [Fact]
     public void A_second_sky_anger_keeps_the_first_saved_stun_chance_and_its_end_restores_it()
     {
@@ -97,8 +97,10 @@ public sealed class ZurgodTests
         field.Arena.Host.StepSeconds(5f);
         Assert.True(zurgod.m_AP3TurnOn);
         Assert.Equal(100f, zurgod.baseProperties.stuntChance);
+        Assert.Equal(ForbiddenSanctuaryZurgod.SKY_ANGER_METALLIC, Metallic(zurgod));
         field.Arena.Host.StepSeconds(3.2f);
         Assert.False(zurgod.m_AP3TurnOn);
+        Assert.Equal(ForbiddenSanctuaryZurgod.METALLIC_DEFAULT, Metallic(zurgod));
         Assert.Equal(12f, zurgod.baseProperties.stuntChance);
         Assert.Equal(-1f, zurgod.m_CacheStunEnemy);
         Assert.Equal(ForbiddenSanctuaryZurgod.STUN_SECONDS, zurgod.m_Stunt.duration);
@@ -153,4 +155,6 @@ public sealed class ZurgodTests
         Assert.Equal(ForbiddenSanctuaryZurgod.ORB_WINDOW, orbs.Count());
         Assert.All(orbs, e => Assert.InRange(e.Int, 0, 1));
     }
+
+    private static float Metallic(ForbiddenSanctuaryZurgod zurgod) => zurgod.setShader!.Mat!.GetFloat(FighterMaterial.METALLIC);
 }
