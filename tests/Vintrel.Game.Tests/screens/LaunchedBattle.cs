@@ -1,3 +1,4 @@
+using Vintrel.Game.Tests.Framework;
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Game.Battle.Flow;
@@ -51,13 +52,7 @@ internal sealed class LaunchedBattle : IDisposable
     /// <summary>Steps with short real pauses (the store answers on worker threads) until the condition holds.</summary>
     public void StepUntilReal(Func<bool> condition, int seconds = 60)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
-        {
-            Host.Step();
-            Thread.Sleep(1);
-        }
-        Assert.True(condition(), $"The condition did not hold within {seconds} s of real time.");
+        Assert.True(Host.StepUntilRealTime(condition, seconds, 1), $"The condition did not hold within {seconds} s of real time.");
     }
 
     public void PlayToTheEnd() => Host.StepUntil(() => Director.IsEnding && GameStateDispatcher.s_Instance.currentState is GameState.Victory or GameState.Defeat, 900f);

@@ -101,13 +101,7 @@ public sealed class MenuGame : IDisposable
     /// <summary>Steps with short pauses until the condition holds, up to some seconds of real time: the store answers on its own thread, and another client's writes arrive by polling.</summary>
     public void StepUntilHeard(Func<bool> condition, int realSeconds = 30)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < realSeconds)
-        {
-            Host.Step();
-            Thread.Sleep(2);
-        }
-        if (!condition()) throw new TimeoutException($"Not heard within {realSeconds} s of real time (top panel {Top}).");
+        if (!Host.StepUntilRealTime(condition, realSeconds, 2)) throw new TimeoutException($"Not heard within {realSeconds} s of real time (top panel {Top}).");
     }
 
     /// <summary>As <see cref="StepUntil"/>, skipping each story dialogue once its first line has begun, as a player clicking Skip would.</summary>

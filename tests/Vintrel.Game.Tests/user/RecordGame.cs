@@ -112,13 +112,7 @@ public sealed class RecordGame : IDisposable
     /// <summary>Steps with short pauses until the condition holds, up to some seconds of real time.</summary>
     public void StepUntilReal(Func<bool> condition, int seconds = 30)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
-        {
-            Host.Step();
-            Thread.Sleep(2);
-        }
-        if (!condition()) Assert.Fail($"The condition did not hold within {seconds} s of real time. The log's last lines:\n{LastLogLines()}");
+        if (!Host.StepUntilRealTime(condition, seconds, 2)) Assert.Fail($"The condition did not hold within {seconds} s of real time. The log's last lines:\n{LastLogLines()}");
     }
 
     private string LastLogLines()
