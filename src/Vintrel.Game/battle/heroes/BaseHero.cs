@@ -56,10 +56,22 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     private int targetLife = -1;
     private Action? onWinArrived;
     private DataProperty<bool> deathFlag = new(false);
-    private readonly BaseProperties tutorialHit = new();
+    private readonly BaseProperties tutorialHit = BaseProperties.ForCopies();
+    private ClassType heroClass;
 
     /// <summary>The hero's class; set on the object template.</summary>
-    public ClassType classCharacter { get; set; }
+    public ClassType classCharacter
+    {
+        get => heroClass;
+        set
+        {
+            heroClass = value;
+            ClassNotice = Boxes<int>.Of((int)value);
+        }
+    }
+
+    /// <summary>The class as the boxed whole number the skill-button notices carry, made when the class is set.</summary>
+    public object ClassNotice { get; private set; } = Boxes<int>.Of(0);
 
     /// <summary>True from the hit that takes the hit points to 0 or below.</summary>
     public DataProperty<bool> heroDie => deathFlag;
