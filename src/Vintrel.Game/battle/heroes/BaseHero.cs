@@ -57,9 +57,10 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     private Action? onWinArrived;
     private DataProperty<bool> deathFlag = new(false);
     private readonly BaseProperties tutorialHit = BaseProperties.ForCopies();
+    [Cloned]
     private ClassType heroClass;
 
-    /// <summary>The hero's class; set on the object template.</summary>
+    /// <summary>The hero's class; set on the object template (its copies take it and its notice box).</summary>
     public ClassType classCharacter
     {
         get => heroClass;
@@ -71,6 +72,7 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     }
 
     /// <summary>The class as the boxed whole number the skill-button notices carry, made when the class is set.</summary>
+    [field: Cloned]
     public object ClassNotice { get; private set; } = Boxes<int>.Of(0);
 
     /// <summary>True from the hit that takes the hit points to 0 or below.</summary>
