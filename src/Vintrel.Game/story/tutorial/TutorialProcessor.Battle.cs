@@ -171,6 +171,9 @@ internal partial class TutorialProcessor
 
     public virtual void HeroSpawned(BaseUserHero hero) => SetHero(hero);
 
+    /// <summary>The classes this tutorial brings into its battle besides the team; their pools are built with the battle.</summary>
+    public virtual IReadOnlyList<ClassType> BattleHeroes => [];
+
     /// <summary>The battle HUD opens a second from now.</summary>
     public void OpenPanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.OpenLater();
 
