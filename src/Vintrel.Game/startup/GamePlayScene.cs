@@ -102,7 +102,7 @@ internal static class GamePlayScene
 
     /// <summary>The classes a running hero-unlock tutorial brings into its battle besides the team.</summary>
     private static IEnumerable<ClassType> TutorialHeroes() =>
-        TutorialManager.s_Instance?.processor is HeroUnlockTutorial unlock ? unlock.BattleHeroes : [];
+        TutorialManager.s_Instance?.processor is TutorialProcessor script ? script.BattleHeroes : [];
 
     /// <summary>The monster type of the chosen online boss in a clan or world boss fight; none in other battles.</summary>
     private static MonsterType? OnlineBoss() =>

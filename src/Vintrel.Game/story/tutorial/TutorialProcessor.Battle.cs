@@ -42,6 +42,9 @@ internal partial class TutorialProcessor
     /// <summary>Run after each tutorial monster's death.</summary>
     protected Action? actionTrackMonsterDie;
 
+    /// <summary>The classes this tutorial spawns for its battle (their pools are made with the battle).</summary>
+    public virtual IReadOnlyList<ClassType> BattleHeroes => [];
+
     /// <summary>Keeps the battle's hero of its class and protects it below the tutorial's HP fraction.</summary>
     public virtual void SetHero(Component hero)
     {
