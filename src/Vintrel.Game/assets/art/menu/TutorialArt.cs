@@ -4,7 +4,7 @@ using Vintrel.Engine.Art.Recipes;
 
 namespace Vintrel.Game.Assets.Art;
 
-/// <summary>The tutorial overlay's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) the tap's rings (tutorialtap_ring) and the chain guide (tutorialguide_chain).</summary>
+/// <summary>The tutorial overlay's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) the tap's rings (tutorialtap_ring), the chain guide (tutorialguide_chain) and the drag trail's glow (tutorialtrail_glow).</summary>
 internal static class TutorialArt
 {
     public const int FRAME_BORDER = 24;
@@ -16,6 +16,8 @@ internal static class TutorialArt
     public static readonly SpriteRecipe Guide = new("tutorialguide", SpriteRecipe.Numbered("chain"), 128, default, PaintGuide);
 
     public static readonly SpriteRecipe Tap = new("tutorialtap", SpriteRecipe.Numbered("ring"), 96, default, PaintTap);
+
+    public static readonly SpriteRecipe Trail = new("tutorialtrail", SpriteRecipe.Numbered("glow"), 64, default, PaintTrail);
 
     private static readonly PixelColor Skin = new(250, 224, 190);
     private static readonly PixelColor Line = new(90, 60, 40);
@@ -79,5 +81,17 @@ internal static class TutorialArt
             image.Paint(Shapes.Circle(ring.X, ring.Y, 15).Outline(5f), new PixelColor(255, 230, 120, 80));
             image.Paint(Shapes.Circle(ring.X, ring.Y, 15).Outline(2f), new PixelColor(255, 250, 220));
         }
+    }
+
+    /// <summary>A soft round glow, white at the middle fading to clear gold: laid point after point it makes the drag hand's streak.</summary>
+    private static void PaintTrail(PixelImage image, int index, int variety)
+    {
+        float c = image.Width / 2f;
+        image.Paint(Shapes.Circle(c, c, c - 2f), (x, y) =>
+        {
+            float d = Math.Clamp(MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / (c - 2f), 0f, 1f);
+            float glow = (1f - d) * (1f - d);
+            return PixelColor.Lerp(new PixelColor(255, 200, 90, 0), new PixelColor(255, 252, 235, 255), glow);
+        });
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Particles;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Framework.UI;
@@ -39,6 +40,9 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoa
 
     /// <summary>The cleric's appearance effect; the cleric tutorial's processor puts a fresh copy of it under the director.</summary>
     public SceneObject? effectClericAppear;
+
+    /// <summary>The trail behind the drag hand; the overlay hands over its own.</summary>
+    public Trail? trail;
 
     /// <summary>False while a tutorial battle holds the map's own waves; it reads true outside a tutorial.</summary>
     public DataProperty<bool> completedTutorial = new(true);
