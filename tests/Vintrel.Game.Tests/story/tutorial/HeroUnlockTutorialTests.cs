@@ -22,13 +22,7 @@ public sealed class HeroUnlockTutorialTests : IDisposable
 
     private static LaunchedBattle Launch(TutorialID id, int map, ClassType[] team) => new(0, map, team, beforeLoad: () =>
     {
-        var holder = new SceneObject(nameof(TutorialManager));
-        GameEngine.Current.Scenes.MakePersistent(holder);
-        holder.AddComponent<TutorialManager>();
-        holder.AddComponent<TutorialContent>().dialogueCount = ShippedDialogues.Count;
-        holder.AddComponent<DialogueManager>();
-        var director = holder.GetComponent<TutorialManager>()!;
-        director.LoadDone();
+        TutorialManager director = TutorialDirectorHolder.Add();
         foreach (Tutorial done in director.tutorialList.TakeWhile(t => t.tutorialID != id)) done.isCompleted = true;
         director.tutorialList.First(t => t.tutorialID == id).isUnlocked = true;
         director.CheckHasTutorial();

@@ -1,5 +1,6 @@
 using Vintrel.Engine;
 using Vintrel.Engine.UI;
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Data;
 using Vintrel.Game.Battle.Skills;
@@ -7,6 +8,7 @@ using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Story;
 using Vintrel.Game.Tests.Screens;
+using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Story;
 
@@ -15,18 +17,15 @@ namespace Vintrel.Game.Tests.Story;
 public sealed class TutorialUnlockClericTests : IDisposable
 {
     private readonly LaunchedBattle battle;
+    private Tutorial clericTutorial = null!;
+    private int ownWeaponLevel;
+    private float knightDamage;
 
     public TutorialUnlockClericTests()
     {
         battle = new LaunchedBattle(0, 1, [ClassType.Knight], beforeLoad: () =>
         {
-            var holder = new SceneObject(nameof(TutorialManager));
-            GameEngine.Current.Scenes.MakePersistent(holder);
-            holder.AddComponent<TutorialManager>();
-            holder.AddComponent<TutorialContent>().dialogueCount = ShippedDialogues.Count;
-            holder.AddComponent<DialogueManager>();
-            var director = holder.GetComponent<TutorialManager>()!;
-            director.LoadDone();
+            TutorialManager director = TutorialDirectorHolder.Add();
             director.tutorialList.First(t => t.tutorialID == TutorialID.ControlHero).isCompleted = true;
             director.UnlockTutorial(ContinentType.Continent1, 0); // the first map won
             director.CheckHasTutorial();
@@ -54,15 +53,19 @@ public sealed class TutorialUnlockClericTests : IDisposable
 
     private void Until(Func<bool> condition, float seconds = 60f) => battle.Host.StepUntil(condition, seconds);
 
-    [Fact]
-    public void The_cleric_joins_hidden_appears_in_her_light_at_her_place_teaches_her_skill_and_is_the_players_once_the_last_dialogue_closes()
+    /// <summary>
+    /// Plays from the battle start to the highlighted skill button: the cleric joins hidden, the two groups
+    /// and the gathering, her walk unseen and her appearance in the light at her place.
+    /// </summary>
+    private void PlayToTheHighlightedSkill()
     {
         Assert.Equal(TutorialID.UnlockCleric, Tutorial.currentTutorialID);
+        clericTutorial = Tutorial.tutorialList.First(t => t.tutorialID == TutorialID.UnlockCleric);
         Until(() => battle.Director.isReadySpawnHero && Script.Cleric != null, 30f);
         Assert.False(Cleric.SceneObject.ActiveSelf); // spawned for the battle, out of sight
         Assert.Equal(TutorialUnlockCleric.WEAPON_CLERIC, Cleric.weapon?.id);
         Assert.False(battle.Record.HasHero(ClassType.Cleric));
-        int ownLevel = Cleric.levelWeapon;
+        ownWeaponLevel = Cleric.levelWeapon;
 
         // The knight in place: the first dialogue, then the first group.
         ShowsThenClose(23, () => Assert.Equal(0, Enemies));
@@ -93,17 +96,24 @@ public sealed class TutorialUnlockClericTests : IDisposable
         ShowsThenClose(44, () => { });
         Until(() => Overlay.IsSetButton && Overlay.imageVisible!.SceneObject.ActiveInHierarchy, 5f);
         Assert.Equal(ButtonTutorialID.SkillCleric, Tutorial.buttonTutorialData.buttonTutorialID);
-        float knightDamage = Knight.baseProperties.damage;
+        knightDamage = Knight.baseProperties.damage;
         battle.Host.StepSeconds(0.6f);
+    }
+
+    /// <summary>Clicks the highlighted skill button: the knight's skills are held and its damage raised for the lesson.</summary>
+    private SkillItem ClickTheSkill()
+    {
         UiClicks.Click(battle.Host, Overlay.imageVisible!);
         Until(() => Knight.baseProperties.damage != knightDamage, 3f);
         Assert.Equal(knightDamage + TutorialUnlockCleric.KNIGHT_DAMAGE_EXTRA, Knight.baseProperties.damage);
         SkillItem knightSkill = SceneObject.FindFirst<SkillGroup>()!.skillItemList.First(i => i.heroType == ClassType.Knight && i.SceneObject.ActiveSelf);
         Assert.True(knightSkill.isBlocked);
-        battle.Host.StepSeconds(TutorialUnlockCleric.WAIT_FOR_KNIGHT_SKILL + 0.2f);
-        Assert.False(knightSkill.isBlocked);
+        return knightSkill;
+    }
 
-        // The field clear: the last dialogue; the knight keeps its lesson damage until it closes.
+    /// <summary>The last dialogue: the knight keeps its lesson damage until it closes, then the cleric is the player's and the map's waves start.</summary>
+    private void LastDialogueGrantsTheCleric()
+    {
         ShowsThenClose(24, () =>
         {
             Assert.Equal(0, Enemies);
@@ -111,16 +121,59 @@ public sealed class TutorialUnlockClericTests : IDisposable
             Assert.False(battle.Record.HasHero(ClassType.Cleric));
         });
         Assert.True(battle.Record.HasHero(ClassType.Cleric)); // given as the completion is saved
+        Assert.True(clericTutorial.isCompleted);
         Assert.Equal(TutorialID.Non, Tutorial.currentTutorialID);
         Assert.False(Tutorial.hasTutorial);
         Assert.True(Tutorial.completedTutorial.Value);
         Assert.Equal(knightDamage, Knight.baseProperties.damage);
-        Assert.Equal(ownLevel, Cleric.levelWeapon);
-        Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // only the tutorial's monsters fought so far
+        Assert.Equal(ownWeaponLevel, Cleric.levelWeapon);
+    }
 
+    [Fact]
+    public void The_cleric_joins_hidden_appears_in_her_light_teaches_her_skill_and_is_the_players_and_stored_once_the_last_dialogue_closes()
+    {
+        PlayToTheHighlightedSkill();
+        SkillItem knightSkill = ClickTheSkill();
+        battle.Host.StepSeconds(TutorialUnlockCleric.WAIT_FOR_KNIGHT_SKILL + 0.2f);
+        Assert.False(knightSkill.isBlocked);
+
+        LastDialogueGrantsTheCleric();
+        Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // only the tutorial's monsters fought so far
         battle.PlayToTheEnd();
         Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
         Assert.True(battle.Director.m_MonsterDieInThisMap > 0); // then the map's own waves
+
+        battle.Settle();
+        Assert.True(battle.RestartAndReadStored().HasHero(ClassType.Cleric));
+    }
+
+    [Fact]
+    public void A_field_cleared_during_the_skill_lesson_brings_the_last_dialogue_only_when_the_lesson_ends()
+    {
+        PlayToTheHighlightedSkill();
+        ClickTheSkill();
+        foreach (BaseCharacter enemy in battle.Director.enemyControl.listChar.Where(e => !e.isDie).ToList())
+        {
+            enemy.CurrentHP = 1f;
+            enemy.TakeDamage(new BaseProperties { damage = 1e6f }, 1, null);
+        }
+        battle.Host.StepSeconds(0.5f);
+        Assert.Equal(0, Enemies);
+        Assert.False(DialogueShown);
+        Assert.Equal(ButtonTutorialID.SkillCleric, Script.CurrentStep.buttonTutorialID);
+
+        LastDialogueGrantsTheCleric();
+    }
+
+    [Fact]
+    public void A_save_made_before_the_end_of_the_tutorial_holds_neither_the_cleric_nor_its_completion()
+    {
+        PlayToTheHighlightedSkill();
+        battle.Server.SyncData(null, battle.Record, false);
+        battle.Settle();
+        UserData stored = battle.RestartAndReadStored();
+        Assert.False(stored.HasHero(ClassType.Cleric));
+        Assert.DoesNotContain(stored.tutorialCompletedList, e => e.tutorialID == TutorialID.UnlockCleric && e.isCompleted);
     }
 
     /// <summary>Steps until the tutorial dialogue shows, checks it and what holds meanwhile, and clicks through it.</summary>
