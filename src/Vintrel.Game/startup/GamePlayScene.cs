@@ -100,9 +100,9 @@ internal static class GamePlayScene
         if (data.dataStatusIcon.listStatusIcon.Count == 0) data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
     }
 
-    /// <summary>The classes a running hero-unlock tutorial brings into its battle besides the team.</summary>
+    /// <summary>The classes a running tutorial brings into its battle besides the team.</summary>
     private static IEnumerable<ClassType> TutorialHeroes() =>
-        TutorialManager.s_Instance?.processor is TutorialProcessor script ? script.BattleHeroes : [];
+        TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleHeroes : [];
 
     /// <summary>The monster type of the chosen online boss in a clan or world boss fight; none in other battles.</summary>
     private static MonsterType? OnlineBoss() =>

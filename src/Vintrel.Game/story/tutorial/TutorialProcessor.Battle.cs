@@ -42,9 +42,6 @@ internal partial class TutorialProcessor
     /// <summary>Run after each tutorial monster's death.</summary>
     protected Action? actionTrackMonsterDie;
 
-    /// <summary>The classes this tutorial spawns for its battle (their pools are made with the battle).</summary>
-    public virtual IReadOnlyList<ClassType> BattleHeroes => [];
-
     /// <summary>Keeps the battle's hero of its class and protects it below the tutorial's HP fraction.</summary>
     public virtual void SetHero(Component hero)
     {
@@ -173,6 +170,15 @@ internal partial class TutorialProcessor
     }
 
     public virtual void HeroSpawned(BaseUserHero hero) => SetHero(hero);
+
+    /// <summary>The classes this tutorial brings into its battle besides the team; their pools are built with the battle.</summary>
+    public virtual IReadOnlyList<ClassType> BattleHeroes => [];
+
+    /// <summary>A wait of game time after which the action runs, unless the battle has ended or been left meanwhile.</summary>
+    protected void Later(float seconds, Action action) => WaitForSomething(seconds, () =>
+    {
+        if (processing && CharController.s_Instance is { IsEnding: false }) action();
+    });
 
     /// <summary>The battle HUD opens a second from now.</summary>
     public void OpenPanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.OpenLater();

@@ -1,5 +1,4 @@
 using Vintrel.Engine;
-using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -39,7 +38,6 @@ internal sealed class TutorialUnlockCleric : TutorialProcessor
     private bool lessonOver;
     private bool fieldClearedBeforeLessonEnd;
     private int amountHeroCenterMap;
-    private CharController? battle;
 
     public TutorialUnlockCleric(Tutorial tutorial) : base(tutorial)
     {
@@ -66,7 +64,6 @@ internal sealed class TutorialUnlockCleric : TutorialProcessor
         isCompleted = false;
         base.OnGamePlay();
         LowerFlags();
-        battle = CharController.s_Instance;
         (knightDamage, clericWeaponLevel) = (null, null);
         (isSpawnMoreMonster, lessonOver, fieldClearedBeforeLessonEnd) = (false, false, false);
         amountHeroCenterMap = 0;
@@ -231,14 +228,4 @@ internal sealed class TutorialUnlockCleric : TutorialProcessor
     }
 
     public override void UnlockHero() => UserManager.s_Instance?.userData.UnlockNewHero(ClassType.Cleric, -1, CSVLoad.Instance);
-
-    /// <summary>Runs the action a while from now, unless the battle it was meant for has ended or been left.</summary>
-    private void Later(float seconds, Action action)
-    {
-        CharController? meantFor = battle;
-        WaitForSomething(seconds, () =>
-        {
-            if (meantFor != null && meantFor == CharController.s_Instance && !meantFor.isLose) action();
-        });
-    }
 }

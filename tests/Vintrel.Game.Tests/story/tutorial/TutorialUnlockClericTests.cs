@@ -93,7 +93,7 @@ public sealed class TutorialUnlockClericTests : IDisposable
         Assert.True(Cleric.rendererModel.Enabled);
 
         // The lesson: her skill button, highlighted after its dialogue.
-        ShowsThenClose(44, () => { });
+        ShowsThenClose(46, () => { });
         Until(() => Overlay.IsSetButton && Overlay.imageVisible!.SceneObject.ActiveInHierarchy, 5f);
         Assert.Equal(ButtonTutorialID.SkillCleric, Tutorial.buttonTutorialData.buttonTutorialID);
         knightDamage = Knight.baseProperties.damage;
