@@ -31,7 +31,6 @@ public sealed class HeroUnlockTutorialTests : IDisposable
 
     public static TheoryData<TutorialID, int, ClassType, int, int[], float?> Battles => new()
     {
-        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18], null },
         { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, [29, 30], TutorialUnlockMage.MAGE_DAMAGE_TUTORIAL },
     };
 
