@@ -56,10 +56,24 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     private int targetLife = -1;
     private Action? onWinArrived;
     private DataProperty<bool> deathFlag = new(false);
-    private readonly BaseProperties tutorialHit = new();
+    private readonly BaseProperties tutorialHit = BaseProperties.ForCopies();
+    [Cloned]
+    private ClassType heroClass;
 
-    /// <summary>The hero's class; set on the object template.</summary>
-    public ClassType classCharacter { get; set; }
+    /// <summary>The hero's class; set on the object template (its copies take it and its notice box).</summary>
+    public ClassType classCharacter
+    {
+        get => heroClass;
+        set
+        {
+            heroClass = value;
+            ClassNotice = Boxes<int>.Of((int)value);
+        }
+    }
+
+    /// <summary>The class as the boxed whole number the skill-button notices carry, made when the class is set.</summary>
+    [field: Cloned]
+    public object ClassNotice { get; private set; } = Boxes<int>.Of(0);
 
     /// <summary>True from the hit that takes the hit points to 0 or below.</summary>
     public DataProperty<bool> heroDie => deathFlag;
@@ -136,11 +150,13 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     /// <summary>Whether the unfinished tutorial keeps this hero alive: the player's own heroes only.</summary>
     protected virtual bool SparedByTutorial => true;
 
+    private bool GuardedByTutorial => SparedByTutorial && TutorialManager.s_Instance is { completedTutorial.Value: false };
+
     /// <summary>The tutorial's guard, then the damage model; the death flag follows the hit points.</summary>
     public override bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor)
     {
         BaseProperties hit = baseProp;
-        if (SparedByTutorial && TutorialManager.s_Instance is { completedTutorial.Value: false })
+        if (GuardedByTutorial)
         {
             if (m_CurrentHP <= baseProperties.hp * hpTutorialRatio) return false;
             if (baseProp.damage > m_CurrentHP)
@@ -154,6 +170,13 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
         deathFlag.Value = m_CurrentHP <= 0f;
         return isDie;
     }
+
+    /// <summary>
+    /// While the guard holds, no loss fells the hero, whatever its path (a critical blow, the damage
+    /// floor, a skill): one that would takes 0.8 of what stands above the death line.
+    /// </summary>
+    protected override float AllowedLoss(float amount) =>
+        amount > 0f && m_CurrentHP - amount <= DeathThreshold && !isDie && GuardedByTutorial ? MathF.Max(0f, 0.8f * (m_CurrentHP - DeathThreshold)) : amount;
 
     /// <summary>The talents of the local player's mastery tree; none outside a battle with hero sheets.</summary>
     protected static MasteryMananger? Mastery => PropertiesManager.s_Instance?.mastery;
