@@ -80,6 +80,7 @@ internal static class GamePlayScene
         LeagueCountDown.Build();
         DialoguePanelBuilder.Build();
         PanelTutorialBuilder.Build();
+        MageShadow.Build(TutorialManager.s_Instance!);
     }
 
     /// <summary>The weapon sets over the shipped set table, read against the team editor holding the fought line-up.</summary>
@@ -102,7 +103,7 @@ internal static class GamePlayScene
 
     /// <summary>The classes a running hero-unlock tutorial brings into its battle besides the team.</summary>
     private static IEnumerable<ClassType> TutorialHeroes() =>
-        TutorialManager.s_Instance?.processor is HeroUnlockTutorial unlock ? unlock.BattleHeroes : [];
+        TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleHeroes : [];
 
     /// <summary>The monster type of the chosen online boss in a clan or world boss fight; none in other battles.</summary>
     private static MonsterType? OnlineBoss() =>

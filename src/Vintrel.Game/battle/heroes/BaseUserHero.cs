@@ -214,7 +214,12 @@ public partial class BaseUserHero : BaseHero, IControlable
         if (touchBox != null) touchBox.Enabled = toggle;
     }
 
-    public void SetActiveBody(bool isActive) => objectBody?.SetActive(isActive);
+    /// <summary>Shows or hides the hero's figure; hidden, it still walks, fights and is reported as any hero.</summary>
+    public void SetActiveBody(bool isActive)
+    {
+        objectBody?.SetActive(isActive);
+        ShowFigure(isActive);
+    }
 
     /// <summary>Shows or hides the local effect, waits the time in game time (0: a frame), then shows it when exactly one of the two holds.</summary>
     public void SetActiveEffectLocal(bool isActive, float time)

@@ -59,6 +59,7 @@ internal sealed class PanelTutorial : Component
         director = TutorialManager.s_Instance;
         if (director == null) return;
         director.effectClickButton = tapEffect;
+        director.imageShadow = imageShadow;
         director.OnSetButton += OnSetButton;
         director.OnSetHandDrag += OnSetHandDrag;
         director.OnDragCompleted += OnDragCompleted;

@@ -41,6 +41,18 @@ internal partial class TutorialProcessor
 
     /// <summary>Run after each tutorial monster's death.</summary>
     protected Action? actionTrackMonsterDie;
+    private bool monstersFromMap;
+
+    /// <summary>The classes this tutorial spawns into its battle besides the team; the battle scene pools them.</summary>
+    public virtual IReadOnlyList<ClassType> BattleHeroes => [];
+
+    /// <summary>The first time only: the tutorial's groups become the chosen map's monsters, one each.</summary>
+    protected void CreateMonsterFromMapOnce()
+    {
+        if (monstersFromMap || MapDataManager.s_Instance is not { HasMapChosen: true } maps) return;
+        monstersFromMap = true;
+        CurrentTutorial.CreateMonster(maps.GetMonsterList());
+    }
 
     /// <summary>Keeps the battle's hero of its class and protects it below the tutorial's HP fraction.</summary>
     public virtual void SetHero(Component hero)

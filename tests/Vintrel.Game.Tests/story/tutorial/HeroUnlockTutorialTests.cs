@@ -39,7 +39,6 @@ public sealed class HeroUnlockTutorialTests : IDisposable
         { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC, [23, 17, 24], null },
         { TutorialID.UnlockArcher, 3, ClassType.Archer, TutorialUnlockArcher.ARCHER_WEAPON_TUTORIAL, [25, 26], TutorialUnlockArcher.HERO_ARCHER_DAMAGE_TUTORIAL },
         { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18], null },
-        { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, [29, 30], TutorialUnlockMage.MAGE_DAMAGE_TUTORIAL },
     };
 
     [Theory]

@@ -1,0 +1,178 @@
+using Vintrel.Engine;
+using Vintrel.Game.Battle.Fighters;
+using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Data;
+using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Items;
+using Vintrel.Game.Story;
+using Vintrel.Game.Tests.Items;
+using Vintrel.Game.Tests.Screens;
+
+namespace Vintrel.Game.Tests.Story;
+
+/// <summary>The mage's battle on map 8 of the first continent, played by a knight and a cleric after the earlier tutorials are done.</summary>
+[Collection(ProcessStatics.Name)]
+public sealed class TutorialUnlockMageTests : IDisposable
+{
+    private const int MAP = 7;
+    private static readonly ClassType[] Team = [ClassType.Knight, ClassType.Cleric];
+
+    private readonly LaunchedBattle battle;
+    private readonly PackRequests packs;
+
+    public TutorialUnlockMageTests()
+    {
+        PackRequests? shop = null;
+        battle = new LaunchedBattle(0, MAP, Team, beforeLoad: () =>
+        {
+            var holder = new SceneObject(nameof(TutorialManager));
+            GameEngine.Current.Scenes.MakePersistent(holder);
+            holder.AddComponent<TutorialManager>();
+            holder.AddComponent<TutorialContent>().dialogueCount = ShippedDialogues.Count;
+            holder.AddComponent<DialogueManager>();
+            shop = holder.AddComponent<PackRequests>();
+            var director = holder.GetComponent<TutorialManager>()!;
+            director.LoadDone();
+            foreach (Tutorial done in director.tutorialList.TakeWhile(t => t.tutorialID != TutorialID.UnlockMage)) done.isCompleted = true;
+            director.tutorialList.First(t => t.tutorialID == TutorialID.UnlockMage).isUnlocked = true;
+            director.CheckHasTutorial();
+        });
+        packs = shop!;
+        Dialogues.LoadDone();
+        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
+        foreach (BaseCharacter hero in battle.Director.heroControl.listChar) hero.baseProperties.damage = StrongTeamDamage;
+    }
+
+    /// <summary>A new player's heroes take minutes over the map's monsters; this team takes one blow each.</summary>
+    private const float StrongTeamDamage = 1_000_000f;
+
+    public void Dispose() => battle.Dispose();
+
+    private static TutorialManager Tutorial => TutorialManager.s_Instance!;
+
+    private static DialogueManager Dialogues => DialogueManager.s_Instance!;
+
+    private List<BaseCharacter> Enemies => battle.Director.enemyControl.listChar;
+
+    private HeroMage? Mage => battle.Director.heroControl.listChar.OfType<HeroMage>().FirstOrDefault();
+
+    [Fact]
+    public void Batches_of_up_to_three_then_the_last_wave_the_unseen_blast_after_two_flashes_the_landing_and_the_win_with_the_pack_and_the_mage()
+    {
+        Assert.IsType<TutorialUnlockMage>(Tutorial.processor);
+        Assert.Equal(SceneObject.FindFirst<ISpecialPackOffers>(), packs);
+        int mapMonsters = MapDataManager.s_Instance!.GetMonsterList().Count;
+        Assert.True(mapMonsters >= 6, "the last wave starts at the map's sixth monster");
+
+        // The batches: never more than three on the field, each cleared field bringing the next, until the map's list has gone round.
+        int spawned = 0, largestBatch = 0, previous = 0;
+        battle.Host.StepUntil(() =>
+        {
+            if (Enemies.Count > previous) spawned += Enemies.Count - previous;
+            previous = Enemies.Count;
+            if (!Tutorial.moveHeroToCenterMap.Value && Enemies.Count <= TutorialUnlockMage.MAX_GROUPS_PER_BATCH) largestBatch = Math.Max(largestBatch, Enemies.Count);
+            return Enemies.Count > TutorialUnlockMage.MAX_GROUPS_PER_BATCH;
+        }, 300f);
+        Assert.InRange(largestBatch, 1, TutorialUnlockMage.MAX_GROUPS_PER_BATCH);
+        Assert.InRange(spawned - Enemies.Count, mapMonsters + 1, mapMonsters + TutorialUnlockMage.MAX_GROUPS_PER_BATCH);
+        Assert.Equal(1, battle.Director.extraMonsters);
+        Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // the map's own waves wait
+
+        // The last wave: twelve, then the gathering at the map centre brings the mage in unseen and the first lines.
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 60f);
+        Assert.Equal(29, Dialogues.indexDialogue);
+        Assert.Equal(TutorialUnlockMage.GROUPS_LAST_WAVE, Enemies.Count);
+        Assert.True(Tutorial.moveHeroToCenterMap.Value);
+        HeroMage mage = Assert.IsType<HeroMage>(Mage);
+        Assert.Equal(TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, mage.weapon?.id);
+        Assert.False(mage.rendererModel!.Enabled);
+        Assert.False(battle.Record.HasHero(ClassType.Mage));
+        float ownDamage = mage.baseProperties.damage;
+
+        // Two dark flashes, each half with a shake of 0.08, before the blast clears the field; the mage stays unseen.
+        ClickThrough();
+        Assert.Equal(TutorialUnlockMage.MAGE_DAMAGE_TUTORIAL, mage.baseProperties.damage);
+        Assert.Equal(Tutorial.clericPosition.X, mage.Transform.Position.X, 0.5f);
+        int flashes = 0, flashesBeforeFirstDeath = -1;
+        bool dark = false;
+        battle.Host.StepUntil(() =>
+        {
+            bool nowDark = Tutorial.imageShadow!.Color.A > 0.99f;
+            if (nowDark && !dark) flashes++;
+            dark = nowDark;
+            if (flashesBeforeFirstDeath < 0 && Enemies.Count < TutorialUnlockMage.GROUPS_LAST_WAVE) flashesBeforeFirstDeath = flashes;
+            return Dialogues.isShowingDialogue;
+        }, 30f);
+        Assert.Equal(2, flashesBeforeFirstDeath);
+        Assert.Equal(2, flashes);
+        Assert.Equal(0f, Tutorial.imageShadow!.Color.A);
+        Assert.Equal(TutorialUnlockMage.SHAKE_POWER, CameraController.s_Instance!.power);
+        Assert.Equal(44, Dialogues.indexDialogue);
+        Assert.Empty(Enemies);
+        Assert.False(mage.rendererModel.Enabled);
+
+        // The shadow leaps, the mage lands five to the right and plays its debut; the heroes are free again.
+        float before = mage.Transform.Position.X;
+        ClickThrough();
+        bool shadowSeen = false;
+        battle.Host.StepUntil(() =>
+        {
+            shadowSeen |= Tutorial.mageShadow!.ActiveSelf;
+            return Dialogues.isShowingDialogue;
+        }, 30f);
+        Assert.True(shadowSeen);
+        Assert.False(Tutorial.mageShadow!.ActiveSelf);
+        Assert.Equal(30, Dialogues.indexDialogue);
+        Assert.True(mage.rendererModel.Enabled);
+        Assert.Equal(before + TutorialUnlockMage.JumpOffset.X, mage.Transform.Position.X, 1f);
+        Assert.False(Tutorial.moveHeroToCenterMap.Value);
+        Assert.Empty(packs.Unlocks);
+
+        // The last lines: the mage's own damage, the pack once, the map won, and the mage owned once that is saved.
+        ClickThrough();
+        Assert.Equal(ownDamage, mage.baseProperties.damage);
+        Assert.Equal([new PackUnlock(TypeSpecialPack.QuillanesPack, false, true)], packs.Unlocks);
+        Assert.Equal(0, battle.Director.extraMonsters);
+        battle.PlayToTheEnd();
+        Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
+        Assert.True(battle.Record.HasHero(ClassType.Mage));
+        Assert.Equal(TutorialID.Non, Tutorial.currentTutorialID);
+        Assert.Single(packs.Unlocks);
+    }
+
+    [Fact]
+    public void A_battle_left_at_the_gathering_leaves_no_hold_and_the_replay_on_the_same_script_gathers_again()
+    {
+        var script = Assert.IsType<TutorialUnlockMage>(Tutorial.processor);
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 300f);
+        battle.Host.StepSeconds(1f); // heroes at the map centre report every frame, past the count that brought the mage
+        ClickThrough();
+        battle.Host.StepSeconds(0.6f); // in the first flash
+
+        battle.Host.LoadScene((int)SceneID.GamePlay);
+        battle.Host.Step();
+        battle.Host.StepSeconds(5f); // what the left battle had pending would have come by now
+        Assert.Same(script, Tutorial.processor);
+        Assert.False(Tutorial.moveHeroToCenterMap.Value);
+        Assert.False(Dialogues.isShowingDialogue);
+        Assert.Null(Mage);
+
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 300f);
+        Assert.Equal(29, Dialogues.indexDialogue);
+        Assert.False(Assert.IsType<HeroMage>(Mage).rendererModel!.Enabled);
+    }
+
+    /// <summary>Clicks the dialogue board as a player does until the dialogue has closed.</summary>
+    private void ClickThrough()
+    {
+        PanelDialogue panel = SceneObject.FindFirst<PanelDialogue>()!;
+        for (int clicks = 0; Dialogues.isShowingDialogue && clicks < 200; clicks++)
+        {
+            panel.ClickNextSentence();
+            battle.Host.StepSeconds(0.2f);
+        }
+        Assert.False(Dialogues.isShowingDialogue);
+    }
+}
