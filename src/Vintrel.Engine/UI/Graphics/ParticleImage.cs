@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vintrel.Engine.Particles;
 
 namespace Vintrel.Engine.UI;
@@ -20,16 +19,9 @@ public sealed class ParticleImage : Graphic
     {
         emitter ??= SceneObject.GetComponent<ParticleEmitter>();
         if (emitter is null || RectTransform is not { } rect) return;
-        float worldWidth = rect.WorldRect.Width;
-        float scale = worldWidth > 0 ? screen.Width / worldWidth : painter.Scale;
-        Vector3 origin = Transform.Position;
-        Vector2 centre = screen.Center;
+        var place = new WorldToScreen(rect, screen, painter);
         var tint = DrawColor;
         foreach (ref readonly var p in emitter.Simulation.Particles)
-        {
-            float size = p.Size * scale;
-            var at = new Vector2(centre.X + (p.Position.X - origin.X) * scale, centre.Y - (p.Position.Y - origin.Y) * scale);
-            painter.Sprite(Sprite, new Rect(at.X - size / 2, at.Y - size / 2, size, size), p.Color * tint);
-        }
+            painter.Sprite(Sprite, place.Square(p.Position, p.Size), p.Color * tint);
     }
 }

@@ -9,7 +9,8 @@ namespace Vintrel.Game.Screens;
 
 /// <summary>
 /// The quest boards: one selector per board (daily, milestone, story), the board's quests as a list of
-/// reused cells, and the quest detail beside it. The board shown survives closing and reopening.
+/// reused cells in rows of <see cref="itemPerRow"/>, the quest detail beside it and the quest giver standing by.
+/// The board shown survives closing and reopening.
 /// </summary>
 internal sealed class PanelVintrel : PanelObject
 {
@@ -20,6 +21,7 @@ internal sealed class PanelVintrel : PanelObject
     public ScrollRect? dynamicScrollView;
     public ItemVintrel? cellTemplate;
     public PanelQuestDetail? questDetail;
+    public SceneObject? gameObjectNPC;
     public Image[] imageButtonIcon = [];
     public ItemIndicate[] itemIndicateList = [];
 
@@ -32,7 +34,7 @@ internal sealed class PanelVintrel : PanelObject
     public VintrelType Picked => vintrelPicked;
 
     /// <summary>Rows the list shows for the board: (count − 1) ÷ per row + 1, truncated toward zero.</summary>
-    public int RowCount => (questList.Count - 1) / itemPerRow + 1;
+    public int RowCount => Blacksmith.ItemPicker.RowsFor(questList.Count, itemPerRow);
 
     protected override void OnCreate()
     {
@@ -48,6 +50,7 @@ internal sealed class PanelVintrel : PanelObject
 
     public override void Opening()
     {
+        gameObjectNPC?.SetActive(true);
         base.Opening();
         questDetail?.SceneObject.SetActive(false);
         LoadData();
@@ -59,6 +62,12 @@ internal sealed class PanelVintrel : PanelObject
         questDetail?.SceneObject.SetActive(false);
         base.Closing();
         this.PostEventClosePanel(PanelID.Economy, false, 0);
+    }
+
+    public override void Closed()
+    {
+        base.Closed();
+        gameObjectNPC?.SetActive(false);
     }
 
     public void LoadData()

@@ -7,7 +7,7 @@ using Vintrel.Game.Screens.Cells;
 
 namespace Vintrel.Game.Screens;
 
-/// <summary>The quest-board screen as builder code on the main menu's canvas: board selectors, the quest list and the quest detail.</summary>
+/// <summary>The quest-board screen as builder code on the main menu's canvas: board selectors, the quest list, the quest giver and the quest detail.</summary>
 internal static class QuestScreens
 {
     public const string HOLDER_NAME = "QuestScreens";
@@ -19,6 +19,12 @@ internal static class QuestScreens
     public const float ROW_HEIGHT = 170f;
     public const float CELL = 100f;
     public const int STARS = 3;
+    public const int QUESTS_PER_ROW = 1;
+    public const float LIST_WIDTH = 900f;
+
+    /// <summary>The quest giver stands in the bottom-left corner, below the selectors and left of the list.</summary>
+    public static readonly Vector2 QuestGiverPosition = new(190f, 195f);
+    public static readonly Vector2 QuestGiverSize = new(370f, 370f);
 
     private static readonly string[] BoardNames = ["Daily", "Milestone", "Story"];
     private static readonly IndicateID[] BoardDots = [IndicateID.DailyQuest, IndicateID.MilestoneQuest, IndicateID.StoryQuest];
@@ -51,6 +57,7 @@ internal static class QuestScreens
             panel.itemIndicateList[i] = MenuUi.RedDot(button.SceneObject, BoardDots[i], new Vector2(125f, 45f));
         }
         List(panel, t);
+        panel.gameObjectNPC = QuestGiver(t);
         panel.questDetail = Detail(t);
         ScreenHeader.Build(panel, TITLE);
         return panel;
@@ -58,16 +65,28 @@ internal static class QuestScreens
 
     private static void List(PanelVintrel panel, Transform parent)
     {
-        var view = ShellUi.Node("QuestList", parent, new Vector2(-120f, -40f), new Vector2(900f, 860f));
+        var view = ShellUi.Node("QuestList", parent, new Vector2(-120f, -40f), new Vector2(LIST_WIDTH, 860f));
         ShellUi.Box(view, new Color(0f, 0f, 0f, 0.25f));
         view.AddComponent<Mask>();
-        var content = ShellUi.Node("Content", view.Transform, new Vector2(450f, 0f), new Vector2(900f, 860f), TopLeft);
+        var content = ShellUi.Node("Content", view.Transform, new Vector2(LIST_WIDTH / 2f, 0f), new Vector2(LIST_WIDTH, 860f), TopLeft);
         content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
-        var stack = content.AddComponent<StackLayout>();
-        stack.Vertical = true;
-        stack.Spacing = 10f;
+        panel.itemPerRow = QUESTS_PER_ROW;
+        var grid = content.AddComponent<GridLayout>();
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = QUESTS_PER_ROW;
+        grid.Spacing = new Vector2(10f, 10f);
+        grid.CellSize = new Vector2((LIST_WIDTH - 20f - grid.Spacing.X * (QUESTS_PER_ROW - 1)) / QUESTS_PER_ROW, ROW_HEIGHT);
+        grid.ChildAlignment = new Vector2(0.5f, 0f);
         panel.dynamicScrollView = Hero.HeroScreens.VerticalScroll(view, content);
         panel.cellTemplate = QuestCell(content.Transform);
+    }
+
+    /// <summary>The painted quest giver, hidden until the screen opens; it catches no click.</summary>
+    private static SceneObject QuestGiver(Transform parent)
+    {
+        var figure = MenuUi.Picture("QuestGiver", parent, Assets.Art.QuestGiverArt.SPRITE, QuestGiverPosition, QuestGiverSize, Vector2.Zero);
+        figure.SceneObject.SetActive(false);
+        return figure.SceneObject;
     }
 
     private static ItemVintrel QuestCell(Transform parent)

@@ -1,46 +1,66 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Particles;
 using Vintrel.Engine.Tweening;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Story;
 
 /// <summary>
-/// The drag hand: it moves from <see cref="start"/> to <see cref="end"/> and back in real time, over
-/// and over, while it is shown; a pause of the battle hides it and a resume shows it again half a
-/// second later, from the start.
+/// The drag hand: from <see cref="MoveLoop.start"/> to <see cref="MoveLoop.end"/> (anchored positions) with
+/// its trail behind it, back to the start without one, over and over in real time while it is shown. A
+/// pause of the battle hides hand and trail and puts the hand at the start; a resume shows them again half
+/// a second later.
 /// </summary>
-internal sealed class HandDrag : Component
+internal sealed class HandDrag : MoveLoop
 {
     public const float TIME_WAIT_FOR_RESUME = 0.5f;
 
-    /// <summary>Anchored positions of the two ends.</summary>
-    public Vector2 start;
-    public Vector2 end;
+    /// <summary>The hand's rectangle; its own when not set.</summary>
+    public RectTransform? rectHand;
 
-    /// <summary>Seconds per leg.</summary>
-    public float duration = 1f;
+    /// <summary>The trail behind the hand; the director's when not set.</summary>
+    public Trail? m_TrailDrag;
 
     private bool isActive;
-    private float legTime;
-    private float resumeAt = -1f;
     private Action? onPause;
     private Action? onResume;
+    private Action? back;
+    private Action? again;
+    private Action? waitForResume;
+    private DelayedCall? resume;
 
+    /// <summary>Switched on by the panel (a pause hides it without switching it off).</summary>
     public bool IsActive => isActive;
 
     public bool IsShown => SceneObject.ActiveSelf;
 
-    /// <summary>Moves between two anchored positions.</summary>
+    private RectTransform? Hand => rectHand ??= SceneObject.RectTransform;
+
+    private Trail? TrailDrag
+    {
+        get
+        {
+            if (m_TrailDrag == null) m_TrailDrag = TutorialManager.s_Instance?.trail;
+            return m_TrailDrag == null ? null : m_TrailDrag;
+        }
+    }
+
+    /// <summary>Takes both ends where the hand's anchored position is, starts from the start and switches on.</summary>
     public void SetPositionMove(Vector2 from, Vector2 to)
     {
-        start = from;
-        end = to;
-        legTime = 0f;
+        start = new Vector3(from, 0f);
+        end = new Vector3(to, 0f);
+        if (Hand is { } hand)
+        {
+            hand.AnchoredPosition = from;
+            hand.LocalPosition = hand.LocalPosition with { Z = -10f };
+        }
         SetActive(true);
     }
 
-    public void SetActive(bool active)
+    public override void SetActive(bool active)
     {
         if (active && !isActive)
         {
@@ -52,17 +72,51 @@ internal sealed class HandDrag : Component
             RemoveListeners();
         }
         isActive = active;
-        resumeAt = -1f;
+        resume?.Cancel();
         SetTemporaryActive(active);
     }
 
-    /// <summary>Each frame, in real time: along the leg to the end, then back to the start, and again.</summary>
-    protected override void OnFrame()
+    /// <summary>The movement starts when the hand is shown; the values set before that count.</summary>
+    protected override void OnFirstFrame()
     {
-        if (SceneObject.RectTransform is not { } rect || duration <= 0f) return;
-        legTime = (legTime + Engine.Time.UnscaledDeltaTime) % (2f * duration);
-        float t = legTime < duration ? legTime / duration : 2f - legTime / duration;
-        rect.AnchoredPosition = Vector2.Lerp(start, end, Easing.Evaluate(Ease.InOutQuad, t));
+    }
+
+    protected override void OnEnable() => Move();
+
+    /// <summary>Stops the hand where it is and hides its trail.</summary>
+    protected override void OnDisable()
+    {
+        if (Hand is { } hand) Engine.Tweens.Kill(hand);
+        ShowTrail(false);
+    }
+
+    /// <summary>The trail starts afresh at the hand; the hand goes to the end (the trail following it), then back without the trail, and again.</summary>
+    public override void Move()
+    {
+        if (Hand is not { } hand) return;
+        Engine.Tweens.Kill(hand);
+        if (TrailDrag is { } trail)
+        {
+            trail.Transform.Position = hand.Position;
+            trail.Clear();
+        }
+        ShowTrail(true);
+        back ??= Back;
+        Engine.Tweens.MoveAnchored(hand, new Vector2(end.X, end.Y), duration).SetEase(Ease.InOutQuad).SetRealTime().OnComplete(back);
+    }
+
+    private void Back()
+    {
+        ShowTrail(false);
+        if (Hand is not { } hand) return;
+        again ??= Move;
+        Engine.Tweens.MoveAnchored(hand, new Vector2(start.X, start.Y), duration).SetEase(Ease.InOutQuad).SetRealTime().OnComplete(again);
+    }
+
+    /// <summary>After the hand's tween of this frame, the trail takes its place.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (TrailDrag is { } trail && trail.SceneObject.ActiveSelf && Hand is { } hand) trail.Transform.Position = hand.Position;
     }
 
     protected override void OnDestroyed() => RemoveListeners();
@@ -73,28 +127,37 @@ internal sealed class HandDrag : Component
         if (onResume != null) this.RemoveListenerChangeGameState(GameState.Resume, onResume);
     }
 
-    /// <summary>The pause hides the hand and puts it back at the start.</summary>
-    private void OnPause()
+    /// <summary>While switched on, the pause hides hand and trail and puts the hand back at the start.</summary>
+    public void OnPause()
     {
         if (!isActive) return;
+        resume?.Cancel();
         SetTemporaryActive(false);
-        legTime = 0f;
-        if (SceneObject.RectTransform is { } rect) rect.AnchoredPosition = start;
+        if (Hand is { } hand) hand.AnchoredPosition = new Vector2(start.X, start.Y);
     }
 
-    /// <summary>The resume shows the hand again half a second of real time later (the panel's clock counts it).</summary>
-    private void OnResume()
+    /// <summary>While switched on, the resume shows hand and trail again <see cref="TIME_WAIT_FOR_RESUME"/> seconds later.</summary>
+    public void OnResume()
     {
-        if (isActive) resumeAt = Engine.Time.UnscaledTimeSinceStart + TIME_WAIT_FOR_RESUME;
+        if (!isActive) return;
+        resume?.Cancel();
+        resume = CallLater(TIME_WAIT_FOR_RESUME, waitForResume ??= WaitForResume);
     }
 
-    /// <summary>Called by the panel each frame while the hand is hidden by a pause.</summary>
     public void WaitForResume()
     {
-        if (resumeAt < 0f || Engine.Time.UnscaledTimeSinceStart < resumeAt) return;
-        resumeAt = -1f;
-        SetTemporaryActive(true);
+        if (isActive) SetTemporaryActive(true);
     }
 
-    public void SetTemporaryActive(bool shown) => SceneObject.SetActive(shown);
+    /// <summary>Shows or hides hand and trail without switching the hand on or off; showing restarts the movement.</summary>
+    public void SetTemporaryActive(bool shown)
+    {
+        if (!shown) ShowTrail(false);
+        SceneObject.SetActive(shown);
+    }
+
+    private void ShowTrail(bool shown)
+    {
+        TrailDrag?.SceneObject.SetActive(shown);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Particles;
 using Vintrel.Engine.Tweening;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
@@ -37,6 +38,9 @@ internal sealed class PanelTutorial : Component
     public SceneObject? tapEffect;
     public HandClick? handClick;
 
+    /// <summary>The drag hand's trail, lent to the director.</summary>
+    public Trail? trail;
+
     private Action? callback;
     private bool isSetButton;
     private RectTransform? highlightedButton;
@@ -56,9 +60,11 @@ internal sealed class PanelTutorial : Component
         itemDragable?.SceneObject.SetActive(false);
         if (imageShadow != null) imageShadow.Alpha = 0f;
         tapEffect?.SetActive(false);
+        trail?.SceneObject.SetActive(false);
         director = TutorialManager.s_Instance;
         if (director == null) return;
         director.effectClickButton = tapEffect;
+        director.trail = trail;
         director.imageShadow = imageShadow;
         director.OnSetButton += OnSetButton;
         director.OnSetHandDrag += OnSetHandDrag;
@@ -171,7 +177,6 @@ internal sealed class PanelTutorial : Component
     /// <summary>A highlighted button that is gone or hidden takes the highlight down with it; the step waits for the button again.</summary>
     protected override void OnFrame()
     {
-        handDrag?.WaitForResume();
         if (!isSetButton || highlightedButton == null) return;
         if (Exists(highlightedButton) && highlightedButton.SceneObject.ActiveInHierarchy)
         {

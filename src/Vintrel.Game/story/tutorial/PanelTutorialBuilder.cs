@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Particles;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework.UI;
 
@@ -14,6 +15,7 @@ internal static class PanelTutorialBuilder
     public const string FRAME_SPRITE = "tutorialframe_glow";
     public const string TAP_SPRITE = "tutorialtap_ring";
     public const string GUIDE_SPRITE = "tutorialguide_chain";
+    public const string TRAIL_SPRITE = "tutorialtrail_glow";
     public static readonly Vector2 GuideSize = new(420f, 210f);
 
     /// <summary>The chain guide stands over the skill bar at the bottom of the battle.</summary>
@@ -40,6 +42,7 @@ internal static class PanelTutorialBuilder
         above.SortingLayer = (int)SortingLayer.Tutorial;
         above.SortingOrder = 2;
         Image frame = ShellUi.Box(ShellUi.Node("Highlight", top.Transform, Vector2.Zero, new Vector2(200f, 100f)), Color.White, FRAME_SPRITE);
+        Trail trail = DragTrail(top.Transform);
         SceneObject handObject = ShellUi.Node("Hand", top.Transform, Vector2.Zero, HandSize);
         handObject.RectTransform!.Pivot = new Vector2(0.15f, 0.85f);
         Image hand = ShellUi.Box(handObject, Color.White, HAND_SPRITE);
@@ -64,9 +67,30 @@ internal static class PanelTutorialBuilder
         panel.raycaster = blocker;
         panel.imageVisible = frame;
         panel.handDrag = handObject.AddComponent<HandDrag>();
+        panel.trail = trail;
         frame.SceneObject.AddComponent<HighlightClick>();
         root.SetActive(true);
         return panel;
+    }
+
+    /// <summary>The glowing streak the drag hand leaves on its way to the end, under the hand; it fades within half a second of real time.</summary>
+    private static Trail DragTrail(Transform parent)
+    {
+        SceneObject trailObject = ShellUi.Node("Hand Trail", parent, Vector2.Zero, new Vector2(1f, 1f));
+        var trail = trailObject.AddComponent<Trail>();
+        trail.Settings = new TrailSettings
+        {
+            Lifetime = 0.45f,
+            MinPointDistance = 6f,
+            MaxPoints = 48,
+            StartWidth = 44f,
+            EndWidth = 10f,
+            StartColor = new Color(1f, 0.95f, 0.7f, 0.85f),
+            EndColor = new Color(1f, 0.8f, 0.35f, 0f),
+            UseRealTime = true,
+        };
+        trailObject.AddComponent<TrailImage>().Sprite = TRAIL_SPRITE;
+        return trail;
     }
 
     /// <summary>The hand that shows a click: it bobs onto the highlight's middle while the highlight is up.</summary>

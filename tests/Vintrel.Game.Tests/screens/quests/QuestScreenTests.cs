@@ -1,4 +1,6 @@
 using Vintrel.Engine;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -59,6 +61,66 @@ public sealed class QuestScreenTests : IDisposable
         Assert.Equal(shown, game.Top);
         if (place == QuestPlaceType.Conquest && condition[1] > 0) Assert.Equal(ContinentType.Continent1, ContinentStateManager.s_Instance!.continentSelected);
         if (shown == PanelID.BattlefieldInfo) Assert.Equal((GameMode.QuestMode, 0), (GameContainer.s_Instance!.gameModeSelected, ContinentStateManager.s_Instance!.mapLevelSelected));
+    }
+
+    [Fact]
+    public void The_quest_giver_stands_while_the_boards_are_open_clear_of_every_cell_and_button_and_leaves_with_them()
+    {
+        var figure = panel.gameObjectNPC!;
+        Assert.True(figure.ActiveInHierarchy);
+        Assert.False(GameArt.NewSpriteLibrary().Get(figure.GetComponent<Image>()!.Sprite).IsPlaceholder);
+        AssertClearOfTheScreensControls(figure);
+        Click(panel.m_ItemList.First(c => c.SceneObject.ActiveSelf && !c.IsLocked).button!);
+        Assert.True(panel.questDetail!.SceneObject.ActiveSelf);
+        AssertClearOfTheScreensControls(figure);
+
+        Click(UiClicks.Find<ButtonMultiAction>(panel.SceneObject, "BtnBack"));
+        game.StepUntil(() => game.Top == PanelID.MainMenu && !MenuGame.Covered, 10f);
+        Assert.False(figure.ActiveSelf);
+        Click(UiClicks.Find<ButtonMultiAction>(game.MainMenu!.SceneObject, "BtnQuests"));
+        game.StepUntil(() => game.Top == PanelID.Vintrel && !MenuGame.Covered, 10f);
+        Assert.True(figure.ActiveInHierarchy);
+    }
+
+    /// <summary>On the 1280 × 720 screen the figure's picture meets no shown button, quest cell, list or detail of the screen.</summary>
+    private void AssertClearOfTheScreensControls(SceneObject figure)
+    {
+        var area = UiClicks.ScreenRect(game.Host, figure.GetComponent<Image>()!);
+        Assert.Equal(new System.Numerics.Vector2(1280f, 720f), game.Host.Engine.ScreenSize);
+        Assert.True(area.Width > 150f && area.YMax <= 720f && area.X >= 0f, $"the figure stands at {area}");
+        var controls = panel.SceneObject.GetComponentsInChildren<Selectable>()
+            .Where(s => s.SceneObject.ActiveInHierarchy).Select(s => s.SceneObject.GetComponent<Graphic>()).OfType<Graphic>()
+            .Concat([UiClicks.Find<Mask>(panel.SceneObject, "QuestList").SceneObject.GetComponent<Graphic>()!])
+            .Concat(panel.questDetail!.SceneObject.ActiveSelf ? [panel.questDetail.SceneObject.GetComponent<Graphic>()!] : []);
+        foreach (var control in controls)
+            Assert.False(area.Overlaps(UiClicks.ScreenRect(game.Host, control)), $"the figure covers {control.SceneObject.Name}");
+    }
+
+    public static IEnumerable<object[]> EmptyBoards => new TheoryData<int, int>
+    {
+        { 1, 0 }, // no row at all
+        { 2, 1 }, // one row of hidden cells
+        { 3, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(EmptyBoards))]
+    public void An_empty_board_keeps_a_row_of_hidden_cells_only_when_a_row_holds_more_than_one_quest(int perRow, int rows)
+    {
+        var board = QuestManager.s_Instance!.GetQuestDataList(VintrelType.MilestoneQuest);
+        var kept = board.ToList();
+        try
+        {
+            panel.itemPerRow = perRow;
+            board.Clear();
+            Click(UiClicks.Find<ButtonMultiAction>(panel.SceneObject, "BtnMilestone"));
+            Assert.Equal(rows, panel.RowCount);
+            Assert.DoesNotContain(panel.m_ItemList, c => c.SceneObject.ActiveSelf);
+        }
+        finally
+        {
+            board.AddRange(kept);
+        }
     }
 
     [Fact]

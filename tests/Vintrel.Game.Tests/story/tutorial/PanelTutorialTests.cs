@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
+using Vintrel.Engine.Particles;
 using Vintrel.Engine.UI;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
@@ -89,20 +90,76 @@ public sealed class PanelTutorialTests : IDisposable
         Assert.False(panel.raycaster!.SceneObject.ActiveSelf);
     }
 
+    private Trail Trail => director.trail!;
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
     [Fact]
-    public void A_pause_hides_the_hand_and_a_resume_shows_it_again_half_a_second_later()
+    public void The_trail_follows_the_hand_to_the_end_and_hides_on_the_way_back()
+    {
+        HandDrag hand = panel.handDrag!;
+        Assert.Null(hand.m_TrailDrag); // taken from the director, which the overlay lent its trail
+        director.SetHandDrag(Vector3.Zero, Vector3.One);
+        hand.SetPositionMove(new Vector2(-200f, 0f), new Vector2(200f, 0f));
+        data.Host.Step();
+        Assert.Same(Trail, hand.m_TrailDrag);
+        float before = hand.SceneObject.RectTransform!.AnchoredPosition.X;
+        data.Host.StepSeconds(hand.duration * 0.5f);
+        RectTransform rect = hand.SceneObject.RectTransform!;
+        Assert.True(rect.AnchoredPosition.X > before);
+        Assert.True(Trail.SceneObject.ActiveSelf);
+        Assert.Equal(rect.Position, Trail.Transform.Position);
+        Assert.True(Trail.Simulation.Count > 1); // it kept points along the way
+
+        data.Host.StepSeconds(hand.duration * 0.7f); // past the end, on the way back
+        Assert.False(Trail.SceneObject.ActiveSelf);
+        Assert.True(hand.IsShown);
+        data.Host.StepSeconds(hand.duration);       // back at the start: the next run clears and shows it
+        Assert.True(Trail.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pause_hides_hand_and_trail_and_a_resume_shows_them_half_a_second_later_from_the_start()
     {
         director.SetHandDrag(Vector3.Zero, Vector3.One);
         HandDrag hand = panel.handDrag!;
+        hand.SetPositionMove(new Vector2(-200f, 0f), new Vector2(200f, 0f));
         data.Host.StepSeconds(0.3f);
         director.PostEventChangeGameState(GameState.Pause);
         Assert.False(hand.IsShown);
-        Assert.Equal(hand.start, hand.SceneObject.RectTransform!.AnchoredPosition);
+        Assert.False(Trail.SceneObject.ActiveSelf);
+        Assert.Equal(Flat(hand.start), hand.SceneObject.RectTransform!.AnchoredPosition);
+        director.PostEventChangeGameState(GameState.Resume);
+        director.PostEventChangeGameState(GameState.Pause); // a second pause drops the first resume's wait
         director.PostEventChangeGameState(GameState.Resume);
         data.Host.StepSeconds(0.3f);
         Assert.False(hand.IsShown);
         data.Host.StepSeconds(0.3f);
         Assert.True(hand.IsShown);
+        Assert.True(Trail.SceneObject.ActiveSelf);
+        Assert.True(hand.SceneObject.RectTransform.AnchoredPosition.X < 0f); // on its way from the start
+    }
+
+    [Fact]
+    public void A_hand_switched_off_ignores_pause_and_resume_and_its_disabling_stops_the_movement_and_the_trail()
+    {
+        HandDrag hand = panel.handDrag!;
+        hand.SetPositionMove(new Vector2(-200f, 0f), new Vector2(200f, 0f));
+        data.Host.StepSeconds(0.2f);
+        hand.Enabled = false;
+        Vector2 stopped = hand.SceneObject.RectTransform!.AnchoredPosition;
+        Assert.False(Trail.SceneObject.ActiveSelf);
+        data.Host.StepSeconds(0.3f);
+        Assert.Equal(stopped, hand.SceneObject.RectTransform.AnchoredPosition);
+        Assert.False(data.Host.Engine.Tweens.IsTweening(hand.SceneObject.RectTransform));
+
+        hand.Enabled = true;
+        hand.SetActive(false);
+        director.PostEventChangeGameState(GameState.Pause);
+        director.PostEventChangeGameState(GameState.Resume);
+        data.Host.StepSeconds(0.6f);
+        Assert.False(hand.IsShown);
+        Assert.False(hand.IsActive);
     }
 
     private Vector2 ScreenCentre(Component item) => UiSystem.ScreenRectOf(item.SceneObject.RectTransform!).Center;
@@ -130,7 +187,7 @@ public sealed class PanelTutorialTests : IDisposable
         Assert.Equal(ScreenCentre(button).X, ScreenCentre(copy).X, 1);
         Assert.Equal(ScreenCentre(button).Y, ScreenCentre(copy).Y, 1);
         Assert.True(panel.handDrag.IsShown);
-        Assert.Equal(copy.SceneObject.RectTransform!.AnchoredPosition, panel.handDrag.start);
+        Assert.Equal(copy.SceneObject.RectTransform!.AnchoredPosition, Flat(panel.handDrag.start));
         Assert.Equal(UiSystem.ScreenToLocal(panel.handDrag.Transform.Parent!.SceneObject.RectTransform!, ScreenCentre(slot)).X, panel.handDrag.end.X, 1);
 
         director.EquipWeaponCompleted();

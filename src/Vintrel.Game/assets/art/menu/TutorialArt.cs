@@ -4,7 +4,7 @@ using Vintrel.Engine.Art.Recipes;
 
 namespace Vintrel.Game.Assets.Art;
 
-/// <summary>The tutorial's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) the tap's rings (tutorialtap_ring), the chain guide (tutorialguide_chain) and the mage's leaping shadow in the battle (tutorialshadow_mage).</summary>
+/// <summary>The tutorial's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) the tap's rings (tutorialtap_ring), the chain guide (tutorialguide_chain), the drag trail's glow (tutorialtrail_glow) and the mage's leaping shadow in the battle (tutorialshadow_mage).</summary>
 internal static class TutorialArt
 {
     public const int FRAME_BORDER = 24;
@@ -16,6 +16,8 @@ internal static class TutorialArt
     public static readonly SpriteRecipe Guide = new("tutorialguide", SpriteRecipe.Numbered("chain"), 128, default, PaintGuide);
 
     public static readonly SpriteRecipe Tap = new("tutorialtap", SpriteRecipe.Numbered("ring"), 96, default, PaintTap);
+
+    public static readonly SpriteRecipe Trail = new("tutorialtrail", SpriteRecipe.Numbered("glow"), 64, default, PaintTrail);
 
     public static readonly SpriteRecipe MageShadow = new("tutorialshadow", SpriteRecipe.Numbered("mage"), 128, default, PaintMageShadow);
 
@@ -98,5 +100,17 @@ internal static class TutorialArt
             image.Paint(Shapes.Circle(ring.X, ring.Y, 15).Outline(5f), new PixelColor(255, 230, 120, 80));
             image.Paint(Shapes.Circle(ring.X, ring.Y, 15).Outline(2f), new PixelColor(255, 250, 220));
         }
+    }
+
+    /// <summary>A soft round glow, white at the middle fading to clear gold: laid point after point it makes the drag hand's streak.</summary>
+    private static void PaintTrail(PixelImage image, int index, int variety)
+    {
+        float c = image.Width / 2f;
+        image.Paint(Shapes.Circle(c, c, c - 2f), (x, y) =>
+        {
+            float d = Math.Clamp(MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / (c - 2f), 0f, 1f);
+            float glow = (1f - d) * (1f - d);
+            return PixelColor.Lerp(new PixelColor(255, 200, 90, 0), new PixelColor(255, 252, 235, 255), glow);
+        });
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Particles;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Framework.UI;
@@ -36,6 +37,9 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoa
 
     /// <summary>The tap effect the pointing hands show; the overlay hands over its own.</summary>
     public SceneObject? effectClickButton;
+
+    /// <summary>The trail behind the drag hand; the overlay hands over its own.</summary>
+    public Trail? trail;
 
     /// <summary>False while a tutorial battle holds the map's own waves; it reads true outside a tutorial.</summary>
     public DataProperty<bool> completedTutorial = new(true);
