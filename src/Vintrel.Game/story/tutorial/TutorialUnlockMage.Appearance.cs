@@ -21,12 +21,22 @@ internal sealed partial class TutorialUnlockMage
     private float mageDamage;
     private bool isStopFadeShadow;
 
-    private void ResetAppearance() => isStopFadeShadow = false;
+    /// <summary>The flashes hold touch and the heroes as a dialogue does, until the lines after the blast close.</summary>
+    private bool holdsAsDialogue;
+
+    /// <summary>A new battle: a hold the left battle's flashes still kept is lifted.</summary>
+    private void ResetAppearance()
+    {
+        isStopFadeShadow = false;
+        if (holdsAsDialogue) Director.SetShowDialouge(false);
+        holdsAsDialogue = false;
+    }
 
     /// <summary>Touch and the heroes held as by a dialogue, the flashes started, the mage made strong and put where it appears.</summary>
     private void PrepareSpawnMage()
     {
         Director.SetShowDialouge(true);
+        holdsAsDialogue = true;
         fadeOutColor = fadeOutColor.WithAlpha(0f);
         Director.StartRoutine(FadeShadow());
         SpawnMage();
@@ -57,7 +67,7 @@ internal sealed partial class TutorialUnlockMage
         }
         if (!InSameBattle)
         {
-            Director.SetShowDialouge(false);
+            ResetAppearance();
             yield break;
         }
         ShakeCamera();
@@ -77,6 +87,7 @@ internal sealed partial class TutorialUnlockMage
     /// <summary>The shadow leaps above a point 5 to the right; when it lands the mage shows there and plays its debut.</summary>
     private void MageTurnDown()
     {
+        holdsAsDialogue = false;
         if (heroMage is not HeroMage mage)
         {
             MageDowned();

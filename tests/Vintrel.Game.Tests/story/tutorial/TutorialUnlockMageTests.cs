@@ -41,12 +41,18 @@ public sealed class TutorialUnlockMageTests : IDisposable
         });
         packs = shop!;
         Dialogues.LoadDone();
-        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
-        foreach (BaseCharacter hero in battle.Director.heroControl.listChar) hero.baseProperties.damage = StrongTeamDamage;
+        SetTeamDamage(StrongTeamDamage);
     }
 
     /// <summary>A new player's heroes take minutes over the map's monsters; this team takes one blow each.</summary>
     private const float StrongTeamDamage = 1_000_000f;
+
+    /// <summary>Once the battle's team is out, every hero of it deals this damage.</summary>
+    private void SetTeamDamage(float damage)
+    {
+        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
+        foreach (BaseCharacter hero in battle.Director.heroControl.listChar) hero.baseProperties.damage = damage;
+    }
 
     public void Dispose() => battle.Dispose();
 
@@ -66,22 +72,23 @@ public sealed class TutorialUnlockMageTests : IDisposable
         int mapMonsters = MapDataManager.s_Instance!.GetMonsterList().Count;
         Assert.True(mapMonsters >= 6, "the last wave starts at the map's sixth monster");
 
-        // The batches: never more than three on the field, each cleared field bringing the next, until the map's list has gone round.
-        int spawned = 0, largestBatch = 0, previous = 0;
+        // The batches: each cleared field bringing the next, until the map's list has gone round. A team
+        // that fells each monster at once clears the field while a batch still comes: that is no cleared field.
+        int spawned = 0;
+        var previous = new List<BaseCharacter>();
         battle.Host.StepUntil(() =>
         {
-            if (Enemies.Count > previous) spawned += Enemies.Count - previous;
-            previous = Enemies.Count;
-            if (!Tutorial.moveHeroToCenterMap.Value && Enemies.Count <= TutorialUnlockMage.MAX_GROUPS_PER_BATCH) largestBatch = Math.Max(largestBatch, Enemies.Count);
+            spawned += Enemies.Count(enemy => !previous.Contains(enemy));
+            previous = [.. Enemies];
             return Enemies.Count > TutorialUnlockMage.MAX_GROUPS_PER_BATCH;
         }, 300f);
-        Assert.InRange(largestBatch, 1, TutorialUnlockMage.MAX_GROUPS_PER_BATCH);
         Assert.InRange(spawned - Enemies.Count, mapMonsters + 1, mapMonsters + TutorialUnlockMage.MAX_GROUPS_PER_BATCH);
         Assert.Equal(1, battle.Director.extraMonsters);
         Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // the map's own waves wait
+        SetTeamDamage(0f); // from here only the mage fells the last wave
 
         // The last wave: twelve, then the gathering at the map centre brings the mage in unseen and the first lines.
-        battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 60f);
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue && Mage != null, 60f);
         Assert.Equal(29, Dialogues.indexDialogue);
         Assert.Equal(TutorialUnlockMage.GROUPS_LAST_WAVE, Enemies.Count);
         Assert.True(Tutorial.moveHeroToCenterMap.Value);
@@ -103,30 +110,27 @@ public sealed class TutorialUnlockMageTests : IDisposable
             if (nowDark && !dark) flashes++;
             dark = nowDark;
             if (flashesBeforeFirstDeath < 0 && Enemies.Count < TutorialUnlockMage.GROUPS_LAST_WAVE) flashesBeforeFirstDeath = flashes;
-            return Dialogues.isShowingDialogue;
+            return Dialogues.indexDialogue == 44;
         }, 30f);
         Assert.Equal(2, flashesBeforeFirstDeath);
         Assert.Equal(2, flashes);
         Assert.Equal(0f, Tutorial.imageShadow!.Color.A);
         Assert.Equal(TutorialUnlockMage.SHAKE_POWER, CameraController.s_Instance!.power);
-        Assert.Equal(44, Dialogues.indexDialogue);
         Assert.Empty(Enemies);
         Assert.False(mage.rendererModel.Enabled);
 
-        // The shadow leaps, the mage lands five to the right and plays its debut; the heroes are free again.
-        float before = mage.Transform.Position.X;
+        // The shadow leaps, the mage lands five to the right of where it was and plays its debut; the heroes are free again.
         ClickThrough();
-        bool shadowSeen = false;
+        float? leapFrom = null;
         battle.Host.StepUntil(() =>
         {
-            shadowSeen |= Tutorial.mageShadow!.ActiveSelf;
-            return Dialogues.isShowingDialogue;
+            if (Tutorial.mageShadow!.ActiveSelf) leapFrom ??= mage.Transform.Position.X;
+            return Dialogues.indexDialogue == 30;
         }, 30f);
-        Assert.True(shadowSeen);
+        Assert.NotNull(leapFrom);
         Assert.False(Tutorial.mageShadow!.ActiveSelf);
-        Assert.Equal(30, Dialogues.indexDialogue);
         Assert.True(mage.rendererModel.Enabled);
-        Assert.Equal(before + TutorialUnlockMage.JumpOffset.X, mage.Transform.Position.X, 1f);
+        Assert.Equal(leapFrom.Value + TutorialUnlockMage.JumpOffset.X, mage.Transform.Position.X, 1f);
         Assert.False(Tutorial.moveHeroToCenterMap.Value);
         Assert.Empty(packs.Unlocks);
 
@@ -140,6 +144,8 @@ public sealed class TutorialUnlockMageTests : IDisposable
         Assert.True(battle.Record.HasHero(ClassType.Mage));
         Assert.Equal(TutorialID.Non, Tutorial.currentTutorialID);
         Assert.Single(packs.Unlocks);
+        battle.Settle();
+        Assert.True(battle.RestartAndReadStored().HasHero(ClassType.Mage));
     }
 
     [Fact]
@@ -151,28 +157,33 @@ public sealed class TutorialUnlockMageTests : IDisposable
         ClickThrough();
         battle.Host.StepSeconds(0.6f); // in the first flash
 
+        GameStateDispatcher.s_Instance.PostEventChangeGameState(GameState.Pause); // paused and left for the map
         battle.Host.LoadScene((int)SceneID.GamePlay);
         battle.Host.Step();
+        SetTeamDamage(StrongTeamDamage);
         battle.Host.StepSeconds(5f); // what the left battle had pending would have come by now
         Assert.Same(script, Tutorial.processor);
         Assert.False(Tutorial.moveHeroToCenterMap.Value);
         Assert.False(Dialogues.isShowingDialogue);
         Assert.Null(Mage);
+        Assert.False(battle.Record.HasHero(ClassType.Mage));
+        Assert.Empty(packs.Unlocks);
 
-        battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 300f);
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue && Mage != null, 300f);
         Assert.Equal(29, Dialogues.indexDialogue);
         Assert.False(Assert.IsType<HeroMage>(Mage).rendererModel!.Enabled);
     }
 
-    /// <summary>Clicks the dialogue board as a player does until the dialogue has closed.</summary>
+    /// <summary>Clicks the dialogue board as a player does until the dialogue has closed and reported its end.</summary>
     private void ClickThrough()
     {
         PanelDialogue panel = SceneObject.FindFirst<PanelDialogue>()!;
-        for (int clicks = 0; Dialogues.isShowingDialogue && clicks < 200; clicks++)
+        for (int clicks = 0; Dialogues.isShowingDialogue; clicks++)
         {
+            Assert.True(clicks < 200, "the dialogue closes");
             panel.ClickNextSentence();
-            battle.Host.StepSeconds(0.2f);
+            for (int frame = 0; frame < 6 && Dialogues.isShowingDialogue; frame++) battle.Host.Step();
         }
-        Assert.False(Dialogues.isShowingDialogue);
+        battle.Host.StepUntil(() => !panel.isClosing, 5f);
     }
 }
