@@ -45,7 +45,12 @@ if (args is ["league"])
 }
 if (args is ["onlineboss"])
 {
-    OnlineBossFightRun.Run();
+    OnlineBossFightRun.Run(Vintrel.Game.Data.TypeBoss.WorldBoss);
+    return;
+}
+if (args is ["onlineboss", "clan"])
+{
+    OnlineBossFightRun.Run(Vintrel.Game.Data.TypeBoss.ClanBoss);
     return;
 }
 if (args is ["bigboss"])

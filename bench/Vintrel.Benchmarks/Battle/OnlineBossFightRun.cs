@@ -11,23 +11,24 @@ using Vintrel.Services.Database;
 namespace Vintrel.Benchmarks.Battle;
 
 /// <summary>
-/// A world-boss fight headless on the reference battle's fixed 1/60 s step: the shipped first world
-/// boss with its modifiers against the default team, its health in an embedded boss store that another
-/// writer changes once a second while the boss client listens (one HP notice per change). The heroes'
-/// health is put back every frame and the boss's stored health is huge, so the fight lasts; after the
-/// entrance, 20 s of the 90-second timer warm up, then 60 s are measured frame by frame: the time they
-/// take and the bytes each frame allocates (the writer's own call outside the measured frame). Run with
-/// the argument "onlineboss".
+/// An online boss fight headless on the reference battle's fixed 1/60 s step: the shipped first world
+/// boss with its modifiers (or the first clan boss of a clan) against the default team, its health in an
+/// embedded boss store that another writer changes once a second while the boss client listens (one HP
+/// notice per change). The heroes' health is put back every frame and the boss's stored health is huge,
+/// so the fight lasts; after the entrance, 20 s of the 90-second timer warm up, then 60 s are measured
+/// frame by frame: the time they take and the bytes each frame allocates (the writer's own call outside
+/// the measured frame). Run with the argument "onlineboss" (world boss) or "onlineboss clan".
 /// </summary>
 internal static class OnlineBossFightRun
 {
     private const int WarmUpSeconds = 20;
     private const int MeasuredSeconds = 60;
     private const string BossKey = "-NbenchOnlineBoss1";
+    private const string ClanKey = "-NbenchClan1";
     private const double StoredHealth = 1e12;
     private const int WriteSettleMilliseconds = 60;
 
-    public static void Run()
+    public static void Run(TypeBoss type)
     {
         string folder = Path.Combine(Path.GetTempPath(), "vintrel-bench", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -38,12 +39,13 @@ internal static class OnlineBossFightRun
         try
         {
             int notices = 0;
-            BossController bosses = Boss(host, store, () => notices++);
-            GameContainer.s_Instance!.gameModeSelected = GameMode.WorldBossMode;
+            string bossPath = type == TypeBoss.WorldBoss ? BossController.ROOT_WORLDBOSS + "/" + BossKey : BossController.ClanBossPath(ClanKey);
+            BossController bosses = Boss(host, store, type, bossPath, () => notices++);
+            GameContainer.s_Instance!.gameModeSelected = type == TypeBoss.WorldBoss ? GameMode.WorldBossMode : GameMode.ClanBossMode;
             battle.Replay();
             host.StepUntil(() => battle.Director.bossObject != null, 60f);
             host.StepUntil(() => GameController.s_Instance is { cinematicTime.Value: false }, 60f);
-            var writer = new HealthWriter(otherPlayer);
+            var writer = new HealthWriter(otherPlayer, bossPath + "/" + BossModelData.HEALTH);
             for (int i = 0; i < WarmUpSeconds * CampaignBattleScene.FramesPerSecond; i++)
             {
                 writer.OnFrame(i);
@@ -61,7 +63,7 @@ internal static class OnlineBossFightRun
             }
             clock.Stop();
             var hud = SceneObject.FindFirst<BattleHudControl>();
-            Console.WriteLine($"online world boss, {battle.Director.bossObject!.GetType().Name}: {MeasuredSeconds} s of game time in {clock.Elapsed.TotalSeconds:F3} s; " +
+            Console.WriteLine($"online {(type == TypeBoss.WorldBoss ? "world" : "clan")} boss, {battle.Director.bossObject!.GetType().Name}: {MeasuredSeconds} s of game time in {clock.Elapsed.TotalSeconds:F3} s; " +
                 $"{bytes.Count(b => b > 0)} of {bytes.Count} frames allocating, {bytes.Sum()} B in all, most {bytes.Max()} B, median {bytes.Order().ElementAt(bytes.Count / 2)} B; " +
                 $"{notices - noticesBefore} HP notices, damage total {bosses.healthTakeDamage:F0}, {hud?.timeLeftTotal} s left on the timer, " +
                 $"{battle.Director.heroControl.listChar.Count} heroes standing");
@@ -72,35 +74,72 @@ internal static class OnlineBossFightRun
         }
     }
 
-    /// <summary>The boss client kept across scenes, the shipped first world boss current with its stored health, listening for its HP.</summary>
-    private static BossController Boss(HeadlessHost host, EmbeddedDatabase store, Action notice)
+    /// <summary>
+    /// The boss client kept across scenes (with a clan for the clan boss), the first boss row of the kind
+    /// current with its stored health at <paramref name="bossPath"/>, listening for its HP.
+    /// </summary>
+    private static BossController Boss(HeadlessHost host, EmbeddedDatabase store, TypeBoss type, string bossPath, Action notice)
     {
         var holder = new SceneObject("Bosses");
         host.Engine.Scenes.MakePersistent(holder);
         var bosses = holder.AddComponent<BossController>();
+        holder.AddComponent<BenchClan>();
         bosses.TakeTables(CSVLoad.Instance);
         bosses.Configure(store, store);
-        BossConfig row = bosses.GetListBossConfig(TypeBoss.WorldBoss)[0];
-        var boss = BossModelData.Open(row, TypeBoss.WorldBoss, DateTime.UtcNow, BossKey);
+        BossConfig row = bosses.GetListBossConfig(type)[0];
+        var boss = BossModelData.Open(row, type, DateTime.UtcNow, type == TypeBoss.WorldBoss ? BossKey : "");
         boss.healthCurrent = StoredHealth;
         bool seeded = false;
-        store.SetRawJson(BossController.ROOT_WORLDBOSS + "/" + BossKey, boss.ToStoredJson(), _ => seeded = true);
+        store.SetRawJson(bossPath, boss.ToStoredJson(), _ => seeded = true);
         host.StepUntil(() => seeded, 10f);
-        bosses.typeBossCurrent = TypeBoss.WorldBoss;
+        bosses.typeBossCurrent = type;
         bosses.bossCurrent = boss;
         bosses.bossConfigCurrent = row;
         bosses.healthTakeDamage = 0;
-        bosses.SetActionChangeHP_WorldBoss((_, hp) =>
+        void Changed(double hp)
         {
             bosses.bossCurrent.healthCurrent = hp;
             notice();
-        });
-        bosses.RegisterEvent_WorldBoss();
+        }
+        if (type == TypeBoss.WorldBoss)
+        {
+            bosses.SetActionChangeHP_WorldBoss((_, hp) => Changed(hp));
+            bosses.RegisterEvent_WorldBoss();
+        }
+        else
+        {
+            bosses.SetActionChangeHP_ClanBoss(Changed);
+            bosses.RegisterEvent_ClanBoss();
+        }
         return bosses;
     }
 
-    /// <summary>Another player's client on the same store lowering the stored health once a second.</summary>
-    private sealed class HealthWriter(EmbeddedDatabase store)
+    /// <summary>The player's clan as the boss client sees it; the fight asks nothing else of it.</summary>
+    private sealed class BenchClan : Component, IBossSocial
+    {
+        public string? ClanId => ClanKey;
+
+        public IReadOnlyList<string> MemberIds => [];
+
+        public bool IsClanAtMaxLevel => true;
+
+        public void AddClanExperience(int amount)
+        {
+        }
+
+        public void InitBossClan(BossModelData boss, Action<BossModelData?> done) => done(boss);
+
+        public void SubmitWorldBossDamage(double damage)
+        {
+        }
+
+        public void SendBossMails(IReadOnlyList<string> receivers, int template, BossConfig boss)
+        {
+        }
+    }
+
+    /// <summary>Another player's client on the same store lowering the stored health at <paramref name="healthPath"/> once a second.</summary>
+    private sealed class HealthWriter(EmbeddedDatabase store, string healthPath)
     {
         private double health = StoredHealth;
 
@@ -108,7 +147,7 @@ internal static class OnlineBossFightRun
         {
             if (frame % CampaignBattleScene.FramesPerSecond != 0) return;
             health -= 1000;
-            store.SetRawJson(BossController.ROOT_WORLDBOSS + "/" + BossKey + "/" + BossModelData.HEALTH, health.ToString("R", CultureInfo.InvariantCulture), null);
+            store.SetRawJson(healthPath, health.ToString("R", CultureInfo.InvariantCulture), null);
             // The store writes on its own thread: a moment for it, so the notice reaches the next frame.
             Thread.Sleep(WriteSettleMilliseconds);
         }

@@ -101,7 +101,7 @@ internal static class GamePlayScene
         if (data.dataStatusIcon.listStatusIcon.Count == 0) data.dataStatusIcon.listStatusIcon = StatusIcons.IconList();
     }
 
-    /// <summary>The classes a running hero-unlock tutorial brings into its battle besides the team.</summary>
+    /// <summary>The classes a running tutorial brings into its battle besides the team.</summary>
     private static IEnumerable<ClassType> TutorialHeroes() =>
         TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleHeroes : [];
 

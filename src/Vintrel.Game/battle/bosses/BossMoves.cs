@@ -21,7 +21,7 @@ internal static class BossMoves
 /// <summary>A copy of a stat block with its damage scaled, one block kept for every such hit.</summary>
 internal sealed class ScaledDamage
 {
-    private readonly BaseProperties block = new();
+    private readonly BaseProperties block = BaseProperties.ForCopies();
 
     public BaseProperties Of(BaseProperties source, float factor)
     {

@@ -56,10 +56,24 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     private int targetLife = -1;
     private Action? onWinArrived;
     private DataProperty<bool> deathFlag = new(false);
-    private readonly BaseProperties tutorialHit = new();
+    private readonly BaseProperties tutorialHit = BaseProperties.ForCopies();
+    [Cloned]
+    private ClassType heroClass;
 
-    /// <summary>The hero's class; set on the object template.</summary>
-    public ClassType classCharacter { get; set; }
+    /// <summary>The hero's class; set on the object template (its copies take it and its notice box).</summary>
+    public ClassType classCharacter
+    {
+        get => heroClass;
+        set
+        {
+            heroClass = value;
+            ClassNotice = Boxes<int>.Of((int)value);
+        }
+    }
+
+    /// <summary>The class as the boxed whole number the skill-button notices carry, made when the class is set.</summary>
+    [field: Cloned]
+    public object ClassNotice { get; private set; } = Boxes<int>.Of(0);
 
     /// <summary>True from the hit that takes the hit points to 0 or below.</summary>
     public DataProperty<bool> heroDie => deathFlag;

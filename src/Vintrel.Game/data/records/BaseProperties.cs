@@ -39,6 +39,9 @@ public class BaseProperties
 
     private static readonly BaseProperties Zero = new();
 
+    /// <summary>The coefficient block this block made for itself, written over by every copy that has one.</summary>
+    private CoefficentProperties? ownCoefficent;
+
     public BaseProperties()
     {
     }
@@ -51,6 +54,9 @@ public class BaseProperties
 
     public BaseProperties CloneNewProperties() => new(this);
 
+    /// <summary>A block kept to be written over by copies (<see cref="CopyFrom"/>), its coefficient block made with it, so no copy makes one.</summary>
+    public static BaseProperties ForCopies() => new() { ownCoefficent = new CoefficentProperties() };
+
     /// <summary>Makes this block a copy of <paramref name="other"/> as the copy constructor does, without a new block (its own coefficients written over).</summary>
     public void CopyFrom(BaseProperties other)
     {
@@ -59,9 +65,13 @@ public class BaseProperties
         beStunted = other.beStunted;
         beSilence = other.beSilence;
         m_CacheIgnite = m_CacheStun = m_CacheBreak = m_CacheSilent = m_CacheFreeze = m_CacheHaunt = 0f;
-        if (other.coefficent is null) coefficent = null;
-        else if (coefficent is null) coefficent = new CoefficentProperties(other.coefficent);
-        else coefficent.CopyFrom(other.coefficent);
+        if (other.coefficent is null)
+        {
+            coefficent = null;
+            return;
+        }
+        coefficent ??= ownCoefficent ??= new CoefficentProperties();
+        coefficent.CopyFrom(other.coefficent);
     }
 
     public virtual BaseProperties GetPropertiesByLevel(TypeCharacter type, int level) => type switch

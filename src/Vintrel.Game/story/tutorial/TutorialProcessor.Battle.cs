@@ -43,9 +43,6 @@ internal partial class TutorialProcessor
     protected Action? actionTrackMonsterDie;
     private bool monstersFromMap;
 
-    /// <summary>The classes this tutorial spawns into its battle besides the team; the battle scene pools them.</summary>
-    public virtual IReadOnlyList<ClassType> BattleHeroes => [];
-
     /// <summary>The first time only: the tutorial's groups become the chosen map's monsters, one each.</summary>
     protected void CreateMonsterFromMapOnce()
     {
@@ -197,6 +194,9 @@ internal partial class TutorialProcessor
     }
 
     public virtual void HeroSpawned(BaseUserHero hero) => SetHero(hero);
+
+    /// <summary>The classes this tutorial brings into its battle besides the team; their pools are built with the battle.</summary>
+    public virtual IReadOnlyList<ClassType> BattleHeroes => [];
 
     /// <summary>The battle HUD opens a second from now.</summary>
     public void OpenPanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.OpenLater();

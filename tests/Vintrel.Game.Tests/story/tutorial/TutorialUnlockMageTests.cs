@@ -110,7 +110,7 @@ public sealed class TutorialUnlockMageTests : IDisposable
             if (nowDark && !dark) flashes++;
             dark = nowDark;
             if (flashesBeforeFirstDeath < 0 && Enemies.Count < TutorialUnlockMage.GROUPS_LAST_WAVE) flashesBeforeFirstDeath = flashes;
-            return Dialogues.indexDialogue == 44;
+            return Dialogues.indexDialogue == 46;
         }, 30f);
         Assert.Equal(2, flashesBeforeFirstDeath);
         Assert.Equal(2, flashes);

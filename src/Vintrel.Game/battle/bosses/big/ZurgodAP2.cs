@@ -26,7 +26,7 @@ internal sealed class ZurgodAP2 : Component, IUpdateMe
     private ForbiddenSanctuaryZurgod? zurgod;
     private Vector3 targetPosition;
     private BuffProcess? handicapBuff;
-    private readonly BaseProperties prop = new();
+    private readonly BaseProperties prop = BaseProperties.ForCopies();
     private readonly List<Collider> blast = new(32);
     private readonly List<BaseCharacter> struck = new(8);
     private bool hitHero;

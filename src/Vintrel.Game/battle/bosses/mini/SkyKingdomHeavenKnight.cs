@@ -19,7 +19,7 @@ internal sealed class SkyKingdomHeavenKnight : MiniBoss
     public bool m_isInsertHP;
     public int m_numRecoverHP;
 
-    private readonly BaseProperties skillBlock = new();
+    private readonly BaseProperties skillBlock = BaseProperties.ForCopies();
     private readonly RestoreHealth heal = new()
     {
         action = BuffAction.RestoreHealth, type = BuffType.Trigger, valueApply = HEAL_PERCENT, buffPercentAppear = 100f,

@@ -14,7 +14,7 @@ public partial class BaseCharacter
 {
     private const float ZeroDamage = 0.0001f;
     private const float DeathThreshold = 1f;
-    private readonly BaseProperties hitProperties = new();
+    private readonly BaseProperties hitProperties = BaseProperties.ForCopies();
 
     /// <summary>Where the chance, critical and floor draws come from; null for the engine's generator.</summary>
     public IFighterDraws? scriptedDraws;

@@ -28,11 +28,20 @@ public sealed class BaseEffectCharacter : Component
     private readonly List<ParticleEmitter> particles = new();
     private float[] currentSize = [];
     private float[] currentSizeShape = [];
+    private bool particlesTaken;
 
     public IReadOnlyList<ParticleEmitter> listParticle => particles;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => TakeParticles();
+
+    /// <summary>
+    /// Once: the particle emitters under the object and room for their sizes. The fighter's set-up for a
+    /// battle calls it, so the effect's first showing in a fight makes nothing; otherwise its first showing does.
+    /// </summary>
+    public void TakeParticles()
     {
+        if (particlesTaken) return;
+        particlesTaken = true;
         SceneObject.GetComponentsInChildren(particles, includeInactive: true);
         currentSize = new float[particles.Count];
         currentSizeShape = new float[particles.Count];

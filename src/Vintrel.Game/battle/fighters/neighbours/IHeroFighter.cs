@@ -7,6 +7,9 @@ internal interface IHeroFighter
 {
     ClassType classCharacter { get; }
 
+    /// <summary>The class as the boxed whole number that the notices about this hero carry (the hero base keeps its own).</summary>
+    object ClassNotice => Boxes<int>.Of((int)classCharacter);
+
     /// <summary>Set true when the hero dies.</summary>
     DataProperty<bool> heroDie { get; }
 

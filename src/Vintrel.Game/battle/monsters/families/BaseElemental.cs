@@ -26,8 +26,8 @@ internal class BaseElemental : HalfHealthSpecialMonster
     public Ignite m_IgniteBuffSpecial = new();
     public float m_PersentHealth = 5f;
 
-    private readonly BaseProperties shotBlock = new();
-    private readonly BaseProperties dropBlock = new();
+    private readonly BaseProperties shotBlock = BaseProperties.ForCopies();
+    private readonly BaseProperties dropBlock = BaseProperties.ForCopies();
 
     protected override ActionTree SetupAITree() =>
         OneSpecialTree(m_IsHealthLessThan50, ActionNormalAttackRandom, Sequence(ActionStartSkill, ActionRunUpSkill, ActionSkill, ActionDelay));

@@ -39,8 +39,8 @@ internal class BaseSmartChimera : BaseMonsterAP
     public Vector3 posMoveto;
     public float m_speedMoveTime = 3f;
 
-    private readonly BaseProperties shotBlock = new();
-    private readonly BaseProperties landingBlock = new();
+    private readonly BaseProperties shotBlock = BaseProperties.ForCopies();
+    private readonly BaseProperties landingBlock = BaseProperties.ForCopies();
 
     protected override void OnEnable()
     {

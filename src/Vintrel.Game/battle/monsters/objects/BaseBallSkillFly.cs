@@ -21,7 +21,7 @@ internal class BaseBallSkillFly : Component
     public float distanceSkill = 1f;
     public float timeSpeed = 1f;
 
-    private readonly BaseProperties hitBlock = new();
+    private readonly BaseProperties hitBlock = BaseProperties.ForCopies();
     private TweenHandle flight;
     private Action? landed;
 

@@ -20,7 +20,7 @@ internal sealed class ForestShadowSpirit : HalfHealthSpecialMonster
     public HeroAttackProjectile? m_ObjectSkill;
     public HeroAttackProjectile? m_ObjectSpecialSkill;
 
-    private readonly BaseProperties specialHit = new();
+    private readonly BaseProperties specialHit = BaseProperties.ForCopies();
 
     protected override bool CountsHalfAsDue => true;
 

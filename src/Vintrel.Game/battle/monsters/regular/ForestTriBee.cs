@@ -33,7 +33,7 @@ internal sealed class ForestTriBee : HalfHealthSpecialMonster
     public Vector3 m_posMoveTo;
     public bool m_isRunAP_AutoAttack1 = true;
 
-    private readonly BaseProperties stingHit = new();
+    private readonly BaseProperties stingHit = BaseProperties.ForCopies();
 
     protected override ActionTree SetupAITree()
     {

@@ -54,7 +54,7 @@ internal class SkillObject : Component
     /// <summary>A copy of the block, made into a block this object keeps for every use, to hand to <see cref="SetProperties"/>.</summary>
     public BaseProperties OwnCopy(BaseProperties source)
     {
-        ownProperties ??= new BaseProperties();
+        ownProperties ??= BaseProperties.ForCopies();
         ownProperties.CopyFrom(source);
         return ownProperties;
     }

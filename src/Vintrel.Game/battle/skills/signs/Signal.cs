@@ -29,7 +29,9 @@ public sealed class Signal : Component
     private TweenHandle scaleYTween;
     private ObjectPool? objectPool;
     private TimedWait stay;
-    private Action? backToPool;
+    private readonly Action backToPool;
+
+    public Signal() => backToPool = BackToPool;
 
     protected override void OnCreate() => objectPool = GetComponent<ObjectPool>();
 
@@ -68,7 +70,7 @@ public sealed class Signal : Component
         Transform.LocalScale = Vector3.One;
         KillTweens();
         Engine.Tweens.ScaleX(picture.Transform, 0f, time);
-        Engine.Tweens.ScaleY(picture.Transform, 0f, time).OnComplete(backToPool ??= BackToPool);
+        Engine.Tweens.ScaleY(picture.Transform, 0f, time).OnComplete(backToPool);
     }
 
     private void KillTweens()

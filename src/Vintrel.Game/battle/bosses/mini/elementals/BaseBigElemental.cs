@@ -26,8 +26,8 @@ internal class BaseBigElemental : MiniBoss
     public SceneObject? m_objSkillIntro;
     public bool m_isBuffSpecialSkill;
 
-    private readonly BaseProperties shotBlock = new();
-    private readonly BaseProperties reflectBlock = new();
+    private readonly BaseProperties shotBlock = BaseProperties.ForCopies();
+    private readonly BaseProperties reflectBlock = BaseProperties.ForCopies();
 
     private BossCountdown shield;
 

@@ -43,7 +43,7 @@ internal class BaseGolem : MiniBoss
     public SceneObject? m_EffectSpecial;
     public Vector3[] lstDistanceSkill = [new(2.5f, 0f, -0.8f), new(2.58f, 0f, 0.26f), new(2.5f, 0f, -1f)];
 
-    private readonly BaseProperties blowBlock = new();
+    private readonly BaseProperties blowBlock = BaseProperties.ForCopies();
 
     public DataProperty<bool> m_IsHealthLessThan90 => HealthFlag(90);
     public DataProperty<bool> m_IsHealthLessThan50 => HealthFlag(50);

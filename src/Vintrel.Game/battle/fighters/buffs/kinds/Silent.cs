@@ -31,11 +31,11 @@ internal static class ControlNotices
 {
     public static void Blocked(BaseCharacter fighter)
     {
-        if (fighter is IHeroFighter hero) fighter.PostEvent(EventID.SilentSkill, Boxes<int>.Of((int)hero.classCharacter));
+        if (fighter is IHeroFighter hero) fighter.PostEvent(EventID.SilentSkill, hero.ClassNotice);
     }
 
     public static void Unblocked(BaseCharacter fighter)
     {
-        if (fighter is IHeroFighter hero) fighter.PostEvent(EventID.DebuffSilent, Boxes<int>.Of((int)hero.classCharacter));
+        if (fighter is IHeroFighter hero) fighter.PostEvent(EventID.DebuffSilent, hero.ClassNotice);
     }
 }
