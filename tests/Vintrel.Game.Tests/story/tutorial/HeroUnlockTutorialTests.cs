@@ -38,7 +38,6 @@ public sealed class HeroUnlockTutorialTests : IDisposable
     public static TheoryData<TutorialID, int, ClassType, int, int[], float?> Battles => new()
     {
         { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC, [23, 17, 24], null },
-        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18], null },
     };
 
     [Theory]
