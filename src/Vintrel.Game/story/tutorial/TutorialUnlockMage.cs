@@ -33,7 +33,7 @@ internal sealed partial class TutorialUnlockMage : TutorialProcessor
     private int amountHeroCenterMap;
     private int totalHeroInTeam;
 
-    /// <summary>The battle this run of the script belongs to; its timed steps do nothing once that battle is gone.</summary>
+    /// <summary>The battle this run of the script belongs to; the flashes and the landing do nothing once it is gone.</summary>
     private CharController? battle;
 
     public TutorialUnlockMage(Tutorial tutorial) : base(tutorial)
@@ -92,7 +92,7 @@ internal sealed partial class TutorialUnlockMage : TutorialProcessor
         ClosePanelPlay();
         CurrentTutorial.IndexMonsterInfo = FIRST_GROUP_LAST_WAVE;
         WaitForSpawnMonster(GROUPS_LAST_WAVE, 0);
-        WaitInBattle(WAIT_GATHERING, () =>
+        Later(WAIT_GATHERING, () =>
         {
             totalHeroInTeam = battle!.heroControl.listChar.Count(hero => !hero.isDie);
             SetHeroMoveCenterMap(true);
@@ -104,7 +104,7 @@ internal sealed partial class TutorialUnlockMage : TutorialProcessor
     {
         amountHeroCenterMap++;
         if (amountHeroCenterMap != totalHeroInTeam) return;
-        WaitInBattle(WAIT_SPAWN_MAGE, () =>
+        Later(WAIT_SPAWN_MAGE, () =>
         {
             SpawnHero(ClassType.Mage, MAGE_WEAPON_TUTORIAL_ID);
             ShowDialogue();
@@ -126,15 +126,9 @@ internal sealed partial class TutorialUnlockMage : TutorialProcessor
     public override void OnRemoveAllMonster() => onRemoveAllMonster?.Invoke();
 
     /// <summary>The step's lines a second from now.</summary>
-    private void PrepareShowDialouge() => WaitInBattle(1f, ShowDialogue);
+    private void PrepareShowDialouge() => Later(1f, ShowDialogue);
 
     private bool InSameBattle => battle != null && EngineObject.Exists(battle) && CharController.s_Instance == battle;
-
-    /// <summary>Waits in game time, then acts only if the battle is still the one the script runs in.</summary>
-    private void WaitInBattle(float seconds, Action action) => WaitForSomething(seconds, () =>
-    {
-        if (InSameBattle) action();
-    });
 
     public override void UnlockHero() => UserManager.s_Instance?.userData.UnlockNewHero(ClassType.Mage, -1, CSVLoad.Instance);
 

@@ -24,22 +24,8 @@ public sealed class TutorialUnlockMageTests : IDisposable
 
     public TutorialUnlockMageTests()
     {
-        PackRequests? shop = null;
-        battle = new LaunchedBattle(0, MAP, Team, beforeLoad: () =>
-        {
-            var holder = new SceneObject(nameof(TutorialManager));
-            GameEngine.Current.Scenes.MakePersistent(holder);
-            holder.AddComponent<TutorialManager>();
-            holder.AddComponent<TutorialContent>().dialogueCount = ShippedDialogues.Count;
-            holder.AddComponent<DialogueManager>();
-            shop = holder.AddComponent<PackRequests>();
-            var director = holder.GetComponent<TutorialManager>()!;
-            director.LoadDone();
-            foreach (Tutorial done in director.tutorialList.TakeWhile(t => t.tutorialID != TutorialID.UnlockMage)) done.isCompleted = true;
-            director.tutorialList.First(t => t.tutorialID == TutorialID.UnlockMage).isUnlocked = true;
-            director.CheckHasTutorial();
-        });
-        packs = shop!;
+        battle = HeroUnlockBattle.Launch(TutorialID.UnlockMage, MAP, Team);
+        packs = Tutorial.SceneObject.AddComponent<PackRequests>();
         Dialogues.LoadDone();
         SetTeamDamage(StrongTeamDamage);
     }
@@ -110,7 +96,7 @@ public sealed class TutorialUnlockMageTests : IDisposable
             if (nowDark && !dark) flashes++;
             dark = nowDark;
             if (flashesBeforeFirstDeath < 0 && Enemies.Count < TutorialUnlockMage.GROUPS_LAST_WAVE) flashesBeforeFirstDeath = flashes;
-            return Dialogues.indexDialogue == 46;
+            return Dialogues.indexDialogue == 47;
         }, 30f);
         Assert.Equal(2, flashesBeforeFirstDeath);
         Assert.Equal(2, flashes);
