@@ -158,30 +158,46 @@ public sealed class PanelDialogueTests
     }
 }
 
-/// <summary>The intro story panel offers skip only from its second showing on.</summary>
+/// <summary>The intro story panel: skip only from its second showing on, the pictures played in turn, once a run.</summary>
 public sealed class PanelStoryTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
     public void Dispose() => host.Dispose();
 
+    private static PanelStory Shown() => StoryPanelBuilder.ShowOncePerRun(GameEngine.Current)!;
+
     [Fact]
     public void The_first_showing_has_no_skip_and_every_later_one_has()
     {
-        var panel = new SceneObject("PanelStory");
-        var skip = new SceneObject("Skip", panel.Transform);
-        panel.SetActive(false);
-        var story = panel.AddComponent<PanelStory>();
-        story.buttonSkip = skip;
-        panel.SetActive(true);
-        Assert.False(skip.ActiveSelf);
+        PanelStory story = Shown();
+        host.Step();
+        Assert.False(story.buttonSkip!.ActiveSelf);
         Assert.True(host.Settings.Has(Vintrel.Game.Framework.GameConfig.KEY_CHECK_SHOW_STORY));
 
         for (int showing = 2; showing <= 3; showing++)
         {
             story.DeActivePanel();
-            panel.SetActive(true);
-            Assert.True(skip.ActiveSelf);
+            story.SceneObject.SetActive(true);
+            Assert.True(story.buttonSkip.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void The_pictures_fade_in_one_after_another_and_the_panel_hides_after_the_last_once_a_run()
+    {
+        PanelStory story = Shown();
+        var slides = story.GetComponent<StorySlides>()!;
+        Assert.Equal(3, slides.pictures.Length);
+        host.StepSeconds(StorySlides.FADE_SECONDS + 0.1f);
+        Assert.Equal([1f, 0f, 0f], slides.pictures.Select(p => p.Color.A));
+        host.StepSeconds(StorySlides.HOLD_SECONDS + StorySlides.FADE_SECONDS);
+        Assert.Equal([1f, 1f, 0f], slides.pictures.Select(p => p.Color.A));
+        Assert.True(story.SceneObject.ActiveSelf);
+        host.StepSeconds(slides.Seconds);
+        Assert.False(story.SceneObject.ActiveSelf);
+
+        Assert.Null(StoryPanelBuilder.ShowOncePerRun(GameEngine.Current));
+        Assert.False(story.SceneObject.ActiveSelf);
     }
 }

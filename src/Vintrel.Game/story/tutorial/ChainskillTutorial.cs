@@ -191,7 +191,7 @@ internal sealed class ChainskillTutorial : NomalTutorial
             endDialogue = null;
             show?.Invoke();
             onCompletedDialogue = NextStep;
-            foreach (BaseUserHero hero in BattleHeroes()) hero.baseProperties.defense *= 2f;
+            foreach (BaseUserHero hero in ChainHeroes()) hero.baseProperties.defense *= 2f;
         });
     }
 
@@ -202,8 +202,8 @@ internal sealed class ChainskillTutorial : NomalTutorial
 
     private void ScaleDamage(float factor)
     {
-        foreach (BaseUserHero hero in BattleHeroes()) hero.baseProperties.damage *= factor;
+        foreach (BaseUserHero hero in ChainHeroes()) hero.baseProperties.damage *= factor;
     }
 
-    private IEnumerable<BaseUserHero> BattleHeroes() => new[] { heroKnight, heroCleric, heroArcher }.OfType<BaseUserHero>();
+    private IEnumerable<BaseUserHero> ChainHeroes() => new[] { heroKnight, heroCleric, heroArcher }.OfType<BaseUserHero>();
 }

@@ -38,8 +38,7 @@ internal abstract class HeroUnlockTutorial : TutorialProcessor
     /// <summary>The damage the new hero deals until the end of the lesson; its own when null.</summary>
     protected virtual float? LessonDamage => null;
 
-    /// <summary>The classes this tutorial spawns for its battle.</summary>
-    public virtual IReadOnlyList<ClassType> BattleHeroes => [newHero];
+    public override IReadOnlyList<ClassType> BattleHeroes => [newHero];
 
     public override void OnGamePlay()
     {

@@ -171,6 +171,15 @@ internal partial class TutorialProcessor
 
     public virtual void HeroSpawned(BaseUserHero hero) => SetHero(hero);
 
+    /// <summary>The classes this tutorial brings into its battle besides the team; their pools are built with the battle.</summary>
+    public virtual IReadOnlyList<ClassType> BattleHeroes => [];
+
+    /// <summary>The weapons this tutorial's own heroes hold; their skill objects are pooled with the battle.</summary>
+    public virtual IReadOnlyList<(ClassType Hero, int WeaponID)> BattleWeapons => [];
+
+    /// <summary>The monster kinds this tutorial spawns besides the map's; their pools are built with the battle.</summary>
+    public virtual IReadOnlyList<MonsterType> BattleMonsters => [];
+
     /// <summary>The battle HUD opens a second from now.</summary>
     public void OpenPanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.OpenLater();
 

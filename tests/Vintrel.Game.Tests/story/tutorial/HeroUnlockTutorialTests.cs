@@ -20,7 +20,8 @@ public sealed class HeroUnlockTutorialTests : IDisposable
 
     private static TutorialManager Tutorial => TutorialManager.s_Instance!;
 
-    private static LaunchedBattle Launch(TutorialID id, int map, ClassType[] team) => new(0, map, team, beforeLoad: () =>
+    /// <summary>A battle on the map of a hero tutorial, the tutorials before it done and it unlocked.</summary>
+    internal static LaunchedBattle Launch(TutorialID id, int map, ClassType[] team) => new(0, map, team, beforeLoad: () =>
     {
         var holder = new SceneObject(nameof(TutorialManager));
         GameEngine.Current.Scenes.MakePersistent(holder);
@@ -37,8 +38,6 @@ public sealed class HeroUnlockTutorialTests : IDisposable
     public static TheoryData<TutorialID, int, ClassType, int, int[], float?> Battles => new()
     {
         { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC, [23, 17, 24], null },
-        { TutorialID.UnlockArcher, 3, ClassType.Archer, TutorialUnlockArcher.ARCHER_WEAPON_TUTORIAL, [25, 26], TutorialUnlockArcher.HERO_ARCHER_DAMAGE_TUTORIAL },
-        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18], null },
         { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, [29, 30], TutorialUnlockMage.MAGE_DAMAGE_TUTORIAL },
     };
 
@@ -75,42 +74,6 @@ public sealed class HeroUnlockTutorialTests : IDisposable
         Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
         Assert.True(battle.Record.HasHero(hero));
         Assert.NotEqual(id, Tutorial.currentTutorialID);
-    }
-
-    public static TheoryData<ClassType[]> ArcherTeams => new() { new[] { ClassType.Knight }, new[] { ClassType.Cleric } };
-
-    [Theory]
-    [MemberData(nameof(ArcherTeams))]
-    public void The_archers_battle_holds_one_knight_and_one_cleric_whatever_the_team_lacks(ClassType[] team)
-    {
-        launched = Launch(TutorialID.UnlockArcher, 3, team);
-        battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
-        var heroes = battle.Director.heroControl.listChar.OfType<BaseUserHero>().ToList();
-        foreach (ClassType needed in new[] { ClassType.Knight, ClassType.Cleric })
-        {
-            BaseUserHero hero = Assert.Single(heroes, h => h.classCharacter == needed);
-            Assert.Equal(0.4f, hero.hpTutorialRatio); // protected like the team's own
-        }
-    }
-
-    [Fact]
-    public void The_archers_knight_fights_the_first_group_with_no_defence_and_double_damage_and_gets_both_back_when_it_is_cleared()
-    {
-        launched = Launch(TutorialID.UnlockArcher, 3, [ClassType.Knight, ClassType.Cleric]);
-        BaseUserHero Hero(ClassType type) => battle.Director.heroControl.listChar.OfType<BaseUserHero>().First(h => h.classCharacter == type);
-        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
-        (float defense, float damage, float clericDefense) = (Hero(ClassType.Knight).baseProperties.defense, Hero(ClassType.Knight).baseProperties.damage, Hero(ClassType.Cleric).baseProperties.defense);
-        Assert.True(defense > 0f && clericDefense > 0f);
-
-        battle.Host.StepUntil(() => Hero(ClassType.Cleric).baseProperties.defense != clericDefense, 30f); // the cleric reached its place
-        Assert.Equal(0f, Hero(ClassType.Knight).baseProperties.defense);
-        Assert.Equal(damage * 2f, Hero(ClassType.Knight).baseProperties.damage);
-        Assert.Equal(clericDefense * 0.5f, Hero(ClassType.Cleric).baseProperties.defense);
-
-        battle.Host.StepUntil(() => DialogueManager.s_Instance!.isShowingDialogue, 120f); // the first group is down
-        Assert.Equal(defense, Hero(ClassType.Knight).baseProperties.defense);
-        Assert.Equal(damage, Hero(ClassType.Knight).baseProperties.damage);
-        Assert.Equal(clericDefense, Hero(ClassType.Cleric).baseProperties.defense);
     }
 
     /// <summary>Clicks the dialogue board as a player does until the dialogue has closed.</summary>

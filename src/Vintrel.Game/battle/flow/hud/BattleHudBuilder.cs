@@ -17,6 +17,7 @@ namespace Vintrel.Game.Battle.Flow;
 internal static class BattleHudBuilder
 {
     public const string CANVAS_NAME = "Battle HUD";
+    public const string CONTROL_NAME = "Battle HUD Control";
     public const int SORTING_ORDER = 10;
     public const float DROP_SPEED = 8f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -60,7 +61,10 @@ internal static class BattleHudBuilder
         Label timeLeft = ShellUi.Text("Time Left", canvas.Transform, "01:30", 48f, new Vector2(0f, -60f), new Vector2(260f, 80f));
         timeLeft.RectTransform!.AnchorMin = timeLeft.RectTransform.AnchorMax = TopMiddle;
 
-        BattleHudControl control = canvas.AddComponent<BattleHudControl>();
+        // Beside the canvas, not on it: the control stays findable while it hides the canvas.
+        var holder = new SceneObject(CONTROL_NAME);
+        holder.SetActive(false);
+        BattleHudControl control = holder.AddComponent<BattleHudControl>();
         control.panel = panel;
         control.hudRoot = canvas;
         control.skillBarRoot = skillBar;
@@ -90,6 +94,7 @@ internal static class BattleHudBuilder
         controller.panelGamePlay = panel;
         drops.SetActive(true);
         canvas.SetActive(true);
+        holder.SetActive(true);
         return control;
     }
 

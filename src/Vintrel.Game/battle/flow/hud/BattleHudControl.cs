@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// <summary>
 /// The battle HUD's part that follows the battle: shown while playing, hidden by a pause or the end (the
 /// skill bar with it at the end);
-/// opened one second after a hero reaches its place, so automatic play cannot start before the team stands;
+/// opened one second after a hero reaches its place (by the script in a tutorial battle), so automatic play cannot start before the team stands;
 /// the auto-play buttons only on maps won before outside the league and raid-boss fights; in the
 /// world and clan boss fights the raid-boss group (the boss's name, picture and health bar less the
 /// player's damage, and that damage) and the 90-second countdown of game time, which at 0 makes the
@@ -80,7 +80,7 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
         });
         this.RegisterListener(EventID.ToggleAutoPlayButton, onToggleAutoPlay = OnOffButtonAutoPlay);
         this.RegisterListener(EventID.UpdateTotalDamageToBoss, onTotalDamage = SetTotalDamage);
-        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => OpenLater());
+        this.RegisterListener(EventID.HeroAtCenter, onHeroAtCenter = _ => OpenAtArrival());
         bool raid = IsRaidBossFight;
         uiClanBoss?.SetActive(raid);
         collection?.SetActive(!raid);
@@ -223,6 +223,12 @@ internal sealed class BattleHudControl : Component, ITickTacSecondsMe, IBossFigh
 
     /// <summary>Opens the HUD a second from now (a tutorial opens it without a hero's arrival).</summary>
     public void OpenLater() => CallLaterUnkept(OPEN_DELAY, open ??= Open);
+
+    /// <summary>A hero reached its place; a running tutorial opens the HUD itself when its script says.</summary>
+    private void OpenAtArrival()
+    {
+        if (TutorialManager.s_Instance is not { hasTutorial: true }) OpenLater();
+    }
 
     /// <summary>Hides the HUD at once until it is opened again.</summary>
     public void Close()
