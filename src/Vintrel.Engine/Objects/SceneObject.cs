@@ -97,7 +97,7 @@ public sealed class SceneObject : EngineObject
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to the destroyed object '{name}'.");
         component.AttachTo(this);
-        Engine.Registry.Made(component);
+        Engine.ComponentMade(component);
         components.Add(component);
         // An animator already playing a controller knows the new component's event receivers before its next event.
         for (var i = 0; i < components.Count - 1; i++) (components[i] as Animation.Animator)?.LookUpReceivers(component);

@@ -220,6 +220,28 @@ public class UiDrawTests
         }
     }
 
+    [Fact]
+    public void A_label_and_its_copy_make_their_characters_once_and_show_every_later_number_without_allocating()
+    {
+        using var ui = new UiFixture();
+        var label = ui.Root.AddComponent<Label>();
+        var count = new NumberFormat("{0:D2}");
+        label.ShowFormat(count, 5);
+        var copy = Cloner.Clone(label);
+        copy.ShowFormat(count, 5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 4; n >= 0; n--)
+        {
+            label.ShowFormat(count, n);
+            copy.ShowFormat(count, n);
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(("00", "00"), (label.Content, copy.Content));
+    }
+
     [Theory]
     [InlineData("{0", 1)]
     [InlineData("{0:D2", 1)]

@@ -73,7 +73,16 @@ public sealed class Label : Graphic, ILayoutSource
         ShowSpare(length);
     }
 
-    void GrowSpare() => spare = new char[Math.Max(32, spare.Length * 2)];
+    /// <summary>The shown characters become the next spare, so they are given the same room: a label grows once, not at its next show too.</summary>
+    void GrowSpare()
+    {
+        int size = Math.Max(32, spare.Length * 2);
+        spare = new char[size];
+        if (shown.Length >= size) return;
+        var kept = new char[size];
+        Shown.CopyTo(kept);
+        shown = kept;
+    }
 
     void ShowSpare(int length)
     {

@@ -27,7 +27,7 @@ public partial class BaseCharacter : Component
 
     public float speedAnimationDefault = 1f;
     public BaseProperties baseProperties = new();
-    /// <summary>The block a monster's table stats grow into, kept across its pooled lives so a spawn makes none.</summary>
+    /// <summary>The block a monster's table stats grow into, made with the fighter (a pool's copies at load) and kept across its pooled lives, so a spawn makes none.</summary>
     private readonly BaseProperties monsterStats = new();
     public float damageHaunted;
     public TypeCharacter typeCharacter;

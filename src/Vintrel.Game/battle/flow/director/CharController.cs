@@ -285,6 +285,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         // or a wave's start later in the fight makes no objects.
         var stages = new StageMono[map.stageFullData.Length];
         for (int i = 0; i < stages.Length; i++) stages[i] = MakeStage(i, map.stageFullData[i], i == stages.Length - 1);
+        // Each stage and wave listens to the tower trigger while it is shown.
+        toeTrigger.KeepRoomForChangeListeners(stages.Length + map.stageFullData.Sum(stage => stage.waveFullData.Length));
         stageCleared ??= Wait.Until(() => m_AmountMonsterInCurrentStage <= 0);
         for (int i = 0; i < stages.Length; i++)
         {
