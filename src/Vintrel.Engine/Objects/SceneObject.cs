@@ -97,7 +97,7 @@ public sealed class SceneObject : EngineObject
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to the destroyed object '{name}'.");
         component.AttachTo(this);
-        Engine.Registry.Made(component);
+        Engine.ComponentMade(component);
         components.Add(component);
         if (activeInHierarchy) Engine.ActivateComponent(component);
         return component;

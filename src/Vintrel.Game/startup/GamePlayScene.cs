@@ -104,6 +104,14 @@ internal static class GamePlayScene
     private static IEnumerable<ClassType> TutorialHeroes() =>
         TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleHeroes : [];
 
+    /// <summary>The weapons a running tutorial's own heroes hold in its battle.</summary>
+    private static IEnumerable<(ClassType Hero, Weapon Weapon)> TutorialWeapons() =>
+        TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleWeapons.Select(w => (w.Hero, CSVLoad.Instance.GetWeapon(w.WeaponID))) : [];
+
+    /// <summary>The monster kinds a running tutorial spawns in its battle besides the map's.</summary>
+    private static IEnumerable<MonsterType> TutorialMonsters() =>
+        TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleMonsters : [];
+
     /// <summary>The monster type of the chosen online boss in a clan or world boss fight; none in other battles.</summary>
     private static MonsterType? OnlineBoss() =>
         GameContainer.s_Instance is { } container && GameContainer.IsOnlineBossMode(container.gameModeSelected)
@@ -129,7 +137,7 @@ internal static class GamePlayScene
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
-        IEnumerable<MonsterType> onMap = OnlineBoss() is { } boss ? [boss] : MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type);
+        IEnumerable<MonsterType> onMap = OnlineBoss() is { } boss ? [boss] : MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Concat(TutorialMonsters());
         foreach (MonsterType type in onMap.SelectMany(type => MiniBossTemplates.CompanionsOf(type).Prepend(type)).Distinct())
         {
             string name = FIGHTER_TEMPLATE + type;
@@ -162,7 +170,7 @@ internal static class GamePlayScene
         }
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
-        var fighters = team.Distinct().Select(c => (Hero: c, Weapon: HeroWeapons.Equipped(c, CSVLoad.Instance))).Concat(opponents).ToList();
+        var fighters = team.Distinct().Select(c => (Hero: c, Weapon: HeroWeapons.Equipped(c, CSVLoad.Instance))).Concat(opponents).Concat(TutorialWeapons()).ToList();
         var skills = fighters.Select(f => (f.Hero, Skill: SkillOf(f.Weapon))).ToList();
         pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, skills.Where(s => s.Skill != null).Select(s => (s.Hero, s.Skill!, SkillObjectTemplates.LookOf(s.Skill!.skillType))), SKILL_OBJECTS_PER_POOL));
         pools.AddTypePool(AttackProjectiles.PoolsFor(templates, skills, ATTACK_OBJECTS_PER_POOL));
@@ -170,6 +178,7 @@ internal static class GamePlayScene
         MonsterSkillObjectTemplates.AddPools(templates, pools);
         MiniBossEffects.AddPools(templates, pools);
         BigBossEffects.AddPools(templates, pools);
+        TutorialEffects.AddPools(templates, pools);
     }
 
     /// <summary>The skill row of a weapon; none for a weapon without one.</summary>

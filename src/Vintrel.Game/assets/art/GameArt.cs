@@ -11,7 +11,7 @@ public static class GameArt
     [
         RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, MedalIcons.Recipe, PlaceIcons.Recipe, ItemSilhouettes.Recipe,
         WarningSigns.Recipe, StatusIcons.Recipe, SkillIcons.Recipe, SkillEffects.Recipe, CinematicArt.Recipe, PortraitArt.Recipe, SceneryArt.Recipe,
-        .. MenuArt.Recipes, .. TitleArt.Recipes, .. CellArt.Recipes, .. MapIcons.Recipes, TutorialArt.Hand, TutorialArt.Frame, TutorialArt.Tap, TutorialArt.Guide, TutorialArt.Trail, ChestArt.Recipe, QuestGiverArt.Recipe, .. ClanArt.Recipes,
+        .. MenuArt.Recipes, .. TitleArt.Recipes, .. CellArt.Recipes, .. MapIcons.Recipes, TutorialArt.Hand, TutorialArt.Frame, TutorialArt.Tap, TutorialArt.Guide, TutorialArt.Trail, StoryArt.Recipe, ChestArt.Recipe, QuestGiverArt.Recipe, .. ClanArt.Recipes,
     ];
 
     /// <summary>A fresh library painting the game's recipes (rarity_legendary, class_mage, element_fire,

@@ -174,6 +174,18 @@ internal partial class TutorialProcessor
     /// <summary>The classes this tutorial brings into its battle besides the team; their pools are built with the battle.</summary>
     public virtual IReadOnlyList<ClassType> BattleHeroes => [];
 
+    /// <summary>The weapons this tutorial's own heroes hold; their skill objects are pooled with the battle.</summary>
+    public virtual IReadOnlyList<(ClassType Hero, int WeaponID)> BattleWeapons => [];
+
+    /// <summary>The monster kinds this tutorial spawns besides the map's; their pools are built with the battle.</summary>
+    public virtual IReadOnlyList<MonsterType> BattleMonsters => [];
+
+    /// <summary>A wait of game time after which the action runs, unless the battle has ended or been left meanwhile.</summary>
+    protected void Later(float seconds, Action action) => WaitForSomething(seconds, () =>
+    {
+        if (processing && CharController.s_Instance is { IsEnding: false }) action();
+    });
+
     /// <summary>The battle HUD opens a second from now.</summary>
     public void OpenPanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.OpenLater();
 

@@ -69,6 +69,28 @@ public sealed class HeroBaseTests : IDisposable
         tutorial.completedTutorial.Value = true;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guarded_hero_is_not_felled_by_a_critical_blow_or_a_loss_over_time(bool overTime)
+    {
+        var field = new HeroField();
+        TutorialManager tutorial = TutorialManager.s_Instance ?? new SceneObject("Tutorial").AddComponent<TutorialManager>();
+        tutorial.completedTutorial.Value = false;
+        var knight = field.Hero<HeroKnight>(ClassType.Knight, new Vector3(0f, 5f, 20f));
+        knight.hpTutorialRatio = 0f;
+        knight.CurrentHP = 50f;
+
+        if (overTime) knight.DealDamagePerSecond(500f);
+        else knight.TakeDamage(new BaseProperties { damage = 900f, criticalChance = 101f, criticalDamage = 300f }, 1, null);
+
+        Assert.Equal(10.8f, knight.CurrentHP, 3);
+        Assert.False(knight.isDie);
+        tutorial.completedTutorial.Value = true;
+        knight.DealDamagePerSecond(500f);
+        Assert.True(knight.isDie);
+    }
+
     [Fact]
     public void Chain_skills_raise_the_skill_damage_each_time_from_the_raised_value()
     {

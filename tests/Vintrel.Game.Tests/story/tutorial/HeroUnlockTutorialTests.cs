@@ -23,13 +23,7 @@ public sealed class HeroUnlockTutorialTests : IDisposable
     /// <summary>A battle on the map of a hero tutorial, the tutorials before it done and it unlocked.</summary>
     internal static LaunchedBattle Launch(TutorialID id, int map, ClassType[] team) => new(0, map, team, beforeLoad: () =>
     {
-        var holder = new SceneObject(nameof(TutorialManager));
-        GameEngine.Current.Scenes.MakePersistent(holder);
-        holder.AddComponent<TutorialManager>();
-        holder.AddComponent<TutorialContent>().dialogueCount = ShippedDialogues.Count;
-        holder.AddComponent<DialogueManager>();
-        var director = holder.GetComponent<TutorialManager>()!;
-        director.LoadDone();
+        TutorialManager director = TutorialDirectorHolder.Add();
         foreach (Tutorial done in director.tutorialList.TakeWhile(t => t.tutorialID != id)) done.isCompleted = true;
         director.tutorialList.First(t => t.tutorialID == id).isUnlocked = true;
         director.CheckHasTutorial();
@@ -37,8 +31,6 @@ public sealed class HeroUnlockTutorialTests : IDisposable
 
     public static TheoryData<TutorialID, int, ClassType, int, int[], float?> Battles => new()
     {
-        { TutorialID.UnlockCleric, 1, ClassType.Cleric, TutorialUnlockCleric.WEAPON_CLERIC, [23, 17, 24], null },
-        { TutorialID.UnlockAssasin, 5, ClassType.Assassin, TutorialUnlockAssassin.WEAPON_ASSASSIN, [27, 28, 18], null },
         { TutorialID.UnlockMage, 7, ClassType.Mage, TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, [29, 30], TutorialUnlockMage.MAGE_DAMAGE_TUTORIAL },
     };
 

@@ -171,8 +171,10 @@ public sealed class TutorialDirectorTests : IDisposable
         StubProcessor running = content.created.Single();
         running.isTutorialBattle = tutorialBattle;
         director.startChainSkill.Value = true;
+        director.spawnMonsterInMap = true; // the last battle was left while an assassin hid
 
         director.OnPlayGame();
+        Assert.False(director.spawnMonsterInMap);
         Assert.Equal(completedAfter, director.completedTutorial.Value);
         Assert.Equal(completedAfter, director.canUseBackKey);
         Assert.Equal(tutorialBattle, running.processing);

@@ -19,7 +19,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// loaded, and when every hero has reached its centre runs the map's stages; counts the kills, holds
 /// the map's mini-boss back until its milestone and walks it in.
 /// </summary>
-internal sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
+internal sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState, IHeroTargets
 {
     public const float PREPARE_DELAY = 2f;
     public const float FLOOR_HEIGHT = 5f;
@@ -122,6 +122,15 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// <summary>The battle's hero of this class; one with the player's weapon joins when the team has none.</summary>
     public BaseCharacter HasHeroInTeam(ClassType classType) =>
         heroControl.listChar.FirstOrDefault(h => h is BaseHero hero && hero.classCharacter == classType) ?? SpawnHero(classType);
+
+    /// <summary>Every hero takes the nearest enemy inside the field, at any distance; one with none in the field keeps its target.</summary>
+    public void TargetClosestEnemies()
+    {
+        foreach (BaseCharacter hero in heroControl.listChar)
+        {
+            if (hero.GetClosestTargetWideMap(null) is { } closest) hero.m_Target = closest;
+        }
+    }
 
     /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre; with the player's weapon unless a weapon id is given.</summary>
     public BaseCharacter SpawnHero(ClassType classType, int weaponID = -1)
@@ -276,6 +285,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         // or a wave's start later in the fight makes no objects.
         var stages = new StageMono[map.stageFullData.Length];
         for (int i = 0; i < stages.Length; i++) stages[i] = MakeStage(i, map.stageFullData[i], i == stages.Length - 1);
+        // Each stage and wave listens to the tower trigger while it is shown.
+        toeTrigger.KeepRoomForChangeListeners(stages.Length + map.stageFullData.Sum(stage => stage.waveFullData.Length));
         stageCleared ??= Wait.Until(() => m_AmountMonsterInCurrentStage <= 0);
         for (int i = 0; i < stages.Length; i++)
         {

@@ -9,6 +9,9 @@ internal sealed partial class TutorialManager
     public void OnPlayGame()
     {
         weaponCell = null;
+        // A battle left while an assassin hid sends no monsters into the next one.
+        spawnMonsterInMap = false;
+        trackAssassinInMap = false;
         if (running == null)
         {
             SetCompletedTutorial(true);
@@ -62,6 +65,9 @@ internal sealed partial class TutorialManager
     {
         if (hasTutorial) running!.OnRemoveMonster();
     }
+
+    /// <summary>Every hero of the battle takes its closest enemy as target.</summary>
+    public void SetNewTargetForHero() => SceneObject.FindFirst<IHeroTargets>()?.TargetClosestEnemies();
 
     /// <summary>Skill hits deal a thousand times their damage in the first battle.</summary>
     public bool IsControlHero() => currentID == TutorialID.ControlHero;
