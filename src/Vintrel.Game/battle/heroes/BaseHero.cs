@@ -130,9 +130,22 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
         if (weapon != null) this.weapon = weapon;
         if (listWeaponPos.Length > 0) EquipVisualWeapon(weaponObj);
         if (weapon == null) return;
-        skillInfo = SkillRow(weapon.idSkill) is { } row ? ((SkillInfo)row.Clone()).SetupLevel(weapon.level) : null;
-        levelWeapon = weapon.level;
+        SetUpSkill(weapon);
         idSkillWeapon = weapon.idSkill;
+    }
+
+    /// <summary>The held weapon counts as this level, and the skill is set up again for it; the weapon's record keeps its own level.</summary>
+    public void SetWeaponLevel(int level)
+    {
+        if (weapon == null) return;
+        weapon = new Weapon(weapon) { level = level };
+        SetUpSkill(weapon);
+    }
+
+    private void SetUpSkill(Weapon held)
+    {
+        skillInfo = SkillRow(held.idSkill) is { } row ? ((SkillInfo)row.Clone()).SetupLevel(held.level) : null;
+        levelWeapon = held.level;
     }
 
     /// <summary>One copy of the model at each attachment point, placed, parented and shown.</summary>
