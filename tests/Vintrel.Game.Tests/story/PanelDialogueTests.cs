@@ -36,6 +36,16 @@ public sealed class PanelDialogueTests
 
     private string Shown => panel.textDialogue!.Content;
 
+    /// <summary>The start of the line's plain text that the board draws: the label reveals its laid-out line letter by letter.</summary>
+    private string Typed(string plain)
+    {
+        int letters = panel.textDialogue!.VisibleLetters, end = 0;
+        if (letters < 0) return plain;
+        for (; end < plain.Length && letters > 0; end++)
+            if (plain[end] != ' ') letters--;
+        return plain[..end];
+    }
+
     private void Open(int id, bool skipable = true)
     {
         manager.ShowDialogue(id, skipable);
@@ -49,16 +59,18 @@ public sealed class PanelDialogueTests
         Assert.True(panel.gameObjectRaycaster!.ActiveInHierarchy);
         Assert.Equal("Lynn", panel.textNameChar!.Content);
         Host.StepUntil(() => !panel.isContinueLoadText, 1f);
-        Assert.Equal("Hello there. ", Shown);
+        const string Line = "Hello there. How are you?";
+        Assert.Equal("Hello there. How are <color=#ff0000ff><b>you?</b></color> ", Shown);
+        Assert.Equal("Hello there.", Typed(Line));
         Host.StepSeconds(1f);
-        Assert.Equal("Hello there. ", Shown);
+        Assert.Equal("Hello there.", Typed(Line));
         Assert.True(panel.imageHasDialogue!.SceneObject.ActiveSelf);
 
         panel.ClickNextSentence();
         Host.StepSeconds(PanelDialogue.WORD_SECONDS * 1.5f);
-        Assert.Equal("Hello there. How ", Shown);
+        Assert.Equal("Hello there. How", Typed(Line));
         Host.StepUntil(() => panel.isLoadDone, 1f);
-        Assert.Equal("Hello there. How are <color=#ff0000ff><b>you?</b></color> ", Shown);
+        Assert.Equal(Line, Typed(Line));
         Assert.True(panel.isContinueLoadText);
         Host.StepSeconds(0.5f);
         Assert.False(panel.imageHasDialogue.SceneObject.ActiveSelf);
@@ -70,11 +82,11 @@ public sealed class PanelDialogueTests
         Open(1);
         panel.ClickNextSentence();
         panel.ClickNextSentence();
-        Assert.Equal("Two. ", Shown);
+        Assert.Equal(("Two. ", "Two."), (Shown, Typed("Two.")));
         Host.StepUntil(() => panel.isLoadDone, 1f);
         panel.ClickNextSentence();
         panel.ClickNextSentence();
-        Assert.Equal("Three. ", Shown);
+        Assert.Equal(("Three. ", "Three."), (Shown, Typed("Three.")));
         Assert.True(manager.isShowingDialogue);
 
         panel.ClickNextSentence();
