@@ -99,6 +99,8 @@ public sealed class SceneObject : EngineObject
         component.AttachTo(this);
         Engine.ComponentMade(component);
         components.Add(component);
+        // An animator already playing a controller knows the new component's event receivers before its next event.
+        for (var i = 0; i < components.Count - 1; i++) (components[i] as Animation.Animator)?.LookUpReceivers(component);
         if (activeInHierarchy) Engine.ActivateComponent(component);
         return component;
     }

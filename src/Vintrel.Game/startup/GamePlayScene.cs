@@ -80,6 +80,7 @@ internal static class GamePlayScene
         LeagueCountDown.Build();
         DialoguePanelBuilder.Build();
         PanelTutorialBuilder.Build();
+        MageShadow.Build(TutorialManager.s_Instance!);
     }
 
     /// <summary>The weapon sets over the shipped set table, read against the team editor holding the fought line-up.</summary>
@@ -138,7 +139,7 @@ internal static class GamePlayScene
         }
         var monsters = new TypePool { keyName = "Monster" };
         IEnumerable<MonsterType> onMap = OnlineBoss() is { } boss ? [boss] : MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Concat(TutorialMonsters());
-        foreach (MonsterType type in onMap.SelectMany(type => MiniBossTemplates.CompanionsOf(type).Prepend(type)).Distinct())
+        foreach ((MonsterType type, int copies) in MonsterCopies(onMap))
         {
             string name = FIGHTER_TEMPLATE + type;
             int kind = (int)type;
@@ -153,7 +154,7 @@ internal static class GamePlayScene
                     root.Name = type.ToString();
                 });
             }
-            monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
+            monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = copies });
         }
         foreach (var (classType, _) in opponents)
         {
@@ -179,6 +180,22 @@ internal static class GamePlayScene
         MiniBossEffects.AddPools(templates, pools);
         BigBossEffects.AddPools(templates, pools);
         TutorialEffects.AddPools(templates, pools);
+    }
+
+    /// <summary>
+    /// Each monster type of the map and of its bosses' companions, once, with the copies its pool makes
+    /// in advance: enough for a boss's summons at once, so a summon grows no pool in the fight.
+    /// </summary>
+    private static Dictionary<MonsterType, int> MonsterCopies(IEnumerable<MonsterType> onMap)
+    {
+        var copies = new Dictionary<MonsterType, int>();
+        void Want(MonsterType type, int count) => copies[type] = Math.Max(copies.GetValueOrDefault(type), Math.Max(MONSTERS_PER_POOL, count));
+        foreach (MonsterType type in onMap)
+        {
+            Want(type, MONSTERS_PER_POOL);
+            foreach ((MonsterType companion, int count) in MiniBossTemplates.CompanionsOf(type)) Want(companion, count);
+        }
+        return copies;
     }
 
     /// <summary>The skill row of a weapon; none for a weapon without one.</summary>
