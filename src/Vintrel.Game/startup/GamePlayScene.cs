@@ -80,6 +80,7 @@ internal static class GamePlayScene
         LeagueCountDown.Build();
         DialoguePanelBuilder.Build();
         PanelTutorialBuilder.Build();
+        MageShadow.Build(TutorialManager.s_Instance!);
     }
 
     /// <summary>The weapon sets over the shipped set table, read against the team editor holding the fought line-up.</summary>

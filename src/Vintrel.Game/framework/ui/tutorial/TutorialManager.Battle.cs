@@ -15,6 +15,7 @@ internal sealed partial class TutorialManager
         if (running == null)
         {
             SetCompletedTutorial(true);
+            ReleaseHeroes();
             return;
         }
         stopDrag = true;
@@ -26,6 +27,16 @@ internal sealed partial class TutorialManager
         }
         SetCompletedTutorial(true);
         stopDrag = false;
+        ReleaseHeroes();
+    }
+
+    /// <summary>An ordinary battle: no hold a tutorial battle left behind keeps its heroes from fighting.</summary>
+    private void ReleaseHeroes()
+    {
+        secondMoveTutorial.Value = false;
+        continueTutorial.Value = false;
+        stopHeroMoveCenter.Value = false;
+        moveHeroToCenterMap.Value = false;
     }
 
     /// <summary>A newly reached campaign map was won.</summary>

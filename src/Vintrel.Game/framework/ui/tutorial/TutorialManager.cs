@@ -33,6 +33,7 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoa
     public Vector3 monsterPosition = new(4f, 0f, 19f);
     public Vector3 startDragWeaponPosition;
     public Vector3 endDragWeaponPosition;
+    /// <summary>Where a hero-unlock battle brings its new hero in: the left edge of the battle floor.</summary>
     public Vector3 clericPosition = new(-12f, 5f, 20f);
 
     /// <summary>The tap effect the pointing hands show; the overlay hands over its own.</summary>
