@@ -87,10 +87,12 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     /// <summary>Where skill objects start: the first weapon point.</summary>
     public Transform? WeaponAnchor => listWeaponPos.Length > 0 ? listWeaponPos[0] : null;
 
+    /// <summary>The skill runner comes with the hero, before its animator's first step looks up the receivers of its clips' events.</summary>
     protected override void OnCreate()
     {
         base.OnCreate();
         deathFlag = new DataProperty<bool>(false);
+        SkillRunner.For(this);
     }
 
     protected override void OnEnable()

@@ -110,6 +110,8 @@ public partial class BaseCharacter : Component
         this.RegisterListener(EventID.BuffHealth, takeHealth = TakeHealth);
         this.RegisterListener(EventID.BuffArmor, takeArmor = TakeArmor);
         if (shadow != null) m_ColorShadow = shadow.Color;
+        // A pool's copies are created at load: their effects find their particles then, not at a first spawn.
+        foreach (var effect in effectCharacter) effect?.TakeParticles();
     }
 
     protected override void OnEnable()
