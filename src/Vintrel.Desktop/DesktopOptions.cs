@@ -37,6 +37,9 @@ public sealed record DesktopOptions
     /// <summary>Development builds: give the player's record a hero of every class once the main menu has loaded.</summary>
     public bool GrantHeroes { get; init; }
 
+    /// <summary>Development builds: the record as the campaign leaves it before map 6, once the main menu has loaded.</summary>
+    public bool RoadBeforeMap6 { get; init; }
+
     /// <summary>Development: the blacksmith feature is open once the main menu loads.</summary>
     public bool OpenBlacksmith { get; init; }
 
@@ -74,6 +77,10 @@ public sealed record DesktopOptions
                           such as 0,1,2,4; with --demo heroes the class it starts with
           --grant-heroes  give the player a hero of every class once the main
                           menu has loaded (development builds)
+          --road-before-map6
+                          put the record where the campaign leaves it before map 6
+                          (the assassin's battle) once the main menu has loaded
+                          (development builds)
           --open-blacksmith
                           open the blacksmith feature as the main menu loads
                           (development builds)
@@ -154,6 +161,10 @@ public sealed record DesktopOptions
                     if (!DevelopmentBuild.IsOn) return (null, "--grant-heroes is only in development builds; this is a release build.");
                     options = options with { GrantHeroes = true };
                     break;
+                case "--road-before-map6":
+                    if (!DevelopmentBuild.IsOn) return (null, "--road-before-map6 is only in development builds; this is a release build.");
+                    options = options with { RoadBeforeMap6 = true };
+                    break;
                 case "--open-blacksmith":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-blacksmith is only in development builds; this is a release build.");
                     options = options with { OpenBlacksmith = true };
@@ -197,6 +208,8 @@ public sealed record DesktopOptions
             return (null, "--league starts a battle; it does not go with --demo.");
         if (options.GrantHeroes && (options.Battle is not null || options.League || options.Demo is not null))
             return (null, "--grant-heroes gives the heroes to the game's record; --battle and the demos bring their own heroes (choose them with --team).");
+        if (options.RoadBeforeMap6 && (options.Battle is not null || options.League || options.Demo is not null))
+            return (null, "--road-before-map6 changes the game's record; --battle and the demos bring their own.");
         return (options, null);
     }
 

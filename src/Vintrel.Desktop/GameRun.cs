@@ -54,7 +54,8 @@ public static class GameRun
             return new ProgramRun(Title, engine, e =>
             {
                 var game = GameStartup.Start(e, services);
-                if (options.GrantHeroes) HeroGrantOnLoad.AddTo(e);
+                if (options.GrantHeroes) MenuLoadedChange.GrantHeroes(e);
+                if (options.RoadBeforeMap6) MenuLoadedChange.RoadBeforeMap6(e);
                 if (options.OpenBlacksmith) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Blacksmith);
                 if (options.OpenTower) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.TOE);
                 if (options.OpenClanMissions)

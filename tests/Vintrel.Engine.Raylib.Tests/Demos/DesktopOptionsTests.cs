@@ -42,6 +42,8 @@ public class DesktopOptionsTests
     [InlineData("--grant-heroes", "--battle", "0-0")]
     [InlineData("--grant-heroes", "--demo", "heroes")]
     [InlineData("--grant-heroes", "--league")]
+    [InlineData("--road-before-map6", "--battle", "0-5")]
+    [InlineData("--road-before-map6", "--demo", "battle")]
     [InlineData("--league", "--demo", "battle")]
     public void Options_that_do_not_fit_together_are_refused(params string[] args)
     {
@@ -51,10 +53,11 @@ public class DesktopOptionsTests
     }
 
     [Fact]
-    public void The_hero_grant_is_an_option_of_development_builds_only()
+    public void The_hero_grant_and_the_road_before_map_6_are_options_of_development_builds_only()
     {
-        var (options, error) = DesktopOptions.Parse(["--grant-heroes"]);
-        if (Vintrel.Game.Framework.DevelopmentBuild.IsOn) Assert.True(options!.GrantHeroes);
-        else Assert.Contains("release build", error);
+        var (grant, grantError) = DesktopOptions.Parse(["--grant-heroes"]);
+        var (road, roadError) = DesktopOptions.Parse(["--road-before-map6"]);
+        if (Vintrel.Game.Framework.DevelopmentBuild.IsOn) Assert.True(grant!.GrantHeroes && road!.RoadBeforeMap6);
+        else Assert.All([grantError, roadError], error => Assert.Contains("release build", error));
     }
 }
