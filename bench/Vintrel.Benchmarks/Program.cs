@@ -133,6 +133,16 @@ if (args is ["dialogue"])
     Vintrel.Benchmarks.Screens.DialogueFrameRun.Run();
     return;
 }
+if (args is ["tutorialpanel"])
+{
+    Vintrel.Benchmarks.Screens.TutorialPanelRun.Run();
+    return;
+}
+if (args is ["tutorialbattle"])
+{
+    Vintrel.Benchmarks.Battle.FirstBattleTutorialRun.Run();
+    return;
+}
 if (args is ["librarypaging"])
 {
     Vintrel.Benchmarks.Items.LibraryPagingRun.Run();

@@ -17,6 +17,7 @@ namespace Vintrel.Desktop;
 /// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
 /// the hero equipment screen (<see cref="HERO"/>); or it clicks the blacksmith button and stops on the
 /// blacksmith (<see cref="BLACKSMITH"/>), or the inventory, library or shop button and stops on that screen (<see cref="INVENTORY"/>, <see cref="LIBRARY"/>, <see cref="SHOP"/>).
+/// The intro story in the way is skipped, or waited out on its first showing (which offers no skip).
 /// In a battle it clicks a story dialogue's board on, line by line, drags as the first battle's tutorial
 /// hand shows, or stops once the first map's
 /// opening dialogue shows (<see cref="DIALOGUE"/>).
@@ -70,7 +71,7 @@ public sealed class RoadClickThrough : Component
         wait -= Engine.Time.UnscaledDeltaTime;
         if (wait > 0f) return;
         wait = SECONDS_BETWEEN_CLICKS;
-        Graphic? target = inBattle ? skip ?? ResultMapButton() : fought ? BackButton(top) : top switch
+        Graphic? target = inBattle ? skip ?? ResultMapButton() : StoryShown() is { } story ? StorySkip(story) : fought ? BackButton(top) : top switch
         {
             PanelID.MainMenu => MenuButton(SceneObject.FindFirst<PanelMainMenu>())?.TargetGraphic,
             PanelID.Hero => SceneObject.FindFirst<Vintrel.Game.Screens.Hero.PanelHero>()?.heroButtons.FirstOrDefault()?.TargetGraphic,
@@ -121,6 +122,14 @@ public sealed class RoadClickThrough : Component
     private static Graphic? DialogueSkip() =>
         SceneObject.Find("Dialogue Canvas")?.Transform.Find("PanelDialogue/Skip") is { SceneObject.ActiveInHierarchy: true } skip
             ? skip.SceneObject.GetComponent<Image>() : null;
+
+    /// <summary>The intro story panel while it shows.</summary>
+    private static Transform? StoryShown() =>
+        SceneObject.Find("Story Canvas")?.Transform.Find("PanelStory") is { SceneObject.ActiveInHierarchy: true } story ? story : null;
+
+    /// <summary>The story's skip button; none on its first showing.</summary>
+    private static Graphic? StorySkip(Transform story) =>
+        story.Find("Skip") is { SceneObject.ActiveInHierarchy: true } skip ? skip.SceneObject.GetComponent<Image>() : null;
 
     /// <summary>The result's map button once it shows.</summary>
     private static Graphic? ResultMapButton() =>

@@ -26,11 +26,14 @@ internal sealed class CampaignBattleScene : IDisposable
     private readonly HeadlessHost host;
     private readonly OnlineServices? services;
 
-    public CampaignBattleScene(bool whole = false, int continent = 0, int map = 0, IReadOnlyList<Vintrel.Game.ClassType>? team = null, bool league = false)
+    /// <param name="beforeLoad">Run once the services are up, before the battle scene loads (a manager kept for the run, as start-up adds).</param>
+    public CampaignBattleScene(bool whole = false, int continent = 0, int map = 0, IReadOnlyList<Vintrel.Game.ClassType>? team = null, bool league = false,
+        Action? beforeLoad = null)
     {
         host = new HeadlessHost(1f / FramesPerSecond, logSink: new NullLogSink(), randomSeed: 23);
         host.Engine.DrawListEnabled = whole;
         if (whole) services = OnlineServices.Start(host.Engine, ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
+        beforeLoad?.Invoke();
         CampaignBattleStart.Register(host.Engine, continent, map, services, team, league);
         host.Engine.Scenes.LoadNow((int)SceneID.GamePlay);
     }

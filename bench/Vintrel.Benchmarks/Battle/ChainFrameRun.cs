@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
-using Vintrel.Engine.UI;
 using Vintrel.Game.Battle.Skills;
 
 namespace Vintrel.Benchmarks.Battle;
@@ -40,8 +38,8 @@ internal static class ChainFrameRun
                 foreach (var enemy in battle.Director.enemyControl.listChar.ToList()) enemy.SceneObject.SetActive(false);
             }
             var fight = Frames(host, 120);
-            Vector2 button = Centre(host, bar.imageButtonChainSkill!);
-            host.Click(button);
+            var chainPath = new ChainPath(host, bar);
+            chainPath.ClickButton();
             long clickBytes = Frame(host);
             bool openInClickFrame = bar.isChainProcessing;
             int extra = 0;
@@ -50,23 +48,13 @@ internal static class ChainFrameRun
                 Frame(host);
                 extra++;
             }
-            var path = bar.chainSkillItemList.Where(node => node.activeSelf && bar.weaponSetInTeam.Contains(node.weaponID)).ToList();
             var drawing = new List<long>();
-            host.PointerMove(Centre(host, path[0].GetComponent<Image>()!));
-            drawing.Add(Frame(host));
-            host.PointerDown(Centre(host, path[0].GetComponent<Image>()!));
-            drawing.Add(Frame(host));
-            foreach (ChainSkillItem node in path.Skip(1).Append(path[0]))
+            foreach (Action stroke in chainPath.Strokes())
             {
-                Vector2 from = host.Input.PointerPosition;
-                Vector2 to = Centre(host, node.GetComponent<Image>()!);
-                for (int step = 1; step <= 12; step++)
-                {
-                    host.PointerMove(Vector2.Lerp(from, to, step / 12f));
-                    drawing.Add(Frame(host));
-                }
+                stroke();
+                drawing.Add(Frame(host));
             }
-            host.PointerUp(host.Input.PointerPosition);
+            chainPath.Release();
             long judged = Frame(host);
             var closing = new List<long>();
             int firedAt = -1;
@@ -111,8 +99,6 @@ internal static class ChainFrameRun
 
     private static string Describe(List<long> bytes) =>
         bytes.Count == 0 ? "no frames" : $"{bytes.Count} frames, {bytes.Count(b => b > 0)} allocating, most {bytes.Max()} B, median {bytes.Order().ElementAt(bytes.Count / 2)} B";
-
-    private static Vector2 Centre(HeadlessHost host, Graphic graphic) => UiSystem.Of(host.Engine).ScreenRectOf(graphic)!.Value.Center;
 
     private sealed class FirstWeapons(List<int> weapons) : IChainSkillSet
     {

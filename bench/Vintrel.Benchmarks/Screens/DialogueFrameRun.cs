@@ -10,7 +10,8 @@ namespace Vintrel.Benchmarks.Screens;
 /// <summary>
 /// The dialogue panel headless over the shipped dialogues: the longest frame of the opening (the request,
 /// the panel opening after its second, the board's slide and the first line's start) and the bytes each
-/// frame allocates while a line is typed word by word, after one dialogue typed through to warm up.
+/// frame allocates while a line is typed word by word, after one dialogue typed through to warm up: the
+/// frames that start a line (its text made and laid out once), those that type a word and those between.
 /// Run with the argument "dialogue".
 /// </summary>
 internal static class DialogueFrameRun
@@ -26,17 +27,22 @@ internal static class DialogueFrameRun
         PanelDialogue panel = DialoguePanelBuilder.Build();
         host.StepFrames(2);
 
-        TypeThrough(host, manager, panel, 0, out _, out _);
-        double opening = TypeThrough(host, manager, panel, 1, out List<long> steady, out List<long> words);
-        Console.WriteLine($"dialogue: opening frame at most {opening:F2} ms; typing: {steady.Count} frames between words "
-            + $"{steady.Average():F0} B a frame (max {steady.Max()} B, {steady.Count(b => b > 0)} allocate), {words.Count} frames that type a word {words.Average():F0} B a frame (max {words.Max()} B)");
+        TypeThrough(host, manager, panel, 0, out _, out _, out _);
+        double opening = TypeThrough(host, manager, panel, 1, out List<long> steady, out List<long> words, out List<long> starts);
+        Console.WriteLine($"dialogue: opening frame at most {opening:F2} ms; typing: {Figures(steady)} between words, {Figures(words)} typing a word, "
+            + $"{Figures(starts)} starting a line");
     }
 
-    /// <summary>Shows a dialogue and clicks it through line by line; gives the longest opening frame and the bytes of the typing frames, apart for those that type a word.</summary>
-    private static double TypeThrough(HeadlessHost host, DialogueManager manager, PanelDialogue panel, int id, out List<long> typing, out List<long> wordFrames)
+    private static string Figures(List<long> frames) =>
+        $"{frames.Count} frames {frames.Average():F0} B a frame (max {frames.Max()} B, {frames.Count(b => b > 0)} allocate)";
+
+    /// <summary>Shows a dialogue and clicks it through line by line; gives the longest opening frame and the bytes of the typing frames, apart for those that type a word or start a line.</summary>
+    private static double TypeThrough(HeadlessHost host, DialogueManager manager, PanelDialogue panel, int id,
+        out List<long> typing, out List<long> wordFrames, out List<long> lineStarts)
     {
         typing = [];
         wordFrames = [];
+        lineStarts = [];
         var request = Stopwatch.StartNew();
         manager.ShowDialogue(id, true);
         double longest = request.Elapsed.TotalMilliseconds;
@@ -46,6 +52,7 @@ internal static class DialogueFrameRun
             host.Step();
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
         }
+        string? painted = null;
         while (panel.isShowDialogue)
         {
             if (panel.isLoadDone || !panel.isContinueLoadText)
@@ -53,12 +60,16 @@ internal static class DialogueFrameRun
                 panel.ClickNextSentence();
                 continue;
             }
-            string shown = panel.textDialogue!.Content;
+            // A line's text is set by the click that starts it and painted first in the next frame.
+            bool newLine = !ReferenceEquals(painted, panel.textDialogue!.Content);
+            painted = panel.textDialogue.Content;
+            int letters = panel.textDialogue.VisibleLetters;
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (ReferenceEquals(shown, panel.textDialogue.Content)) typing.Add(bytes);
-            else wordFrames.Add(bytes);
+            if (newLine) lineStarts.Add(bytes);
+            else if (letters != panel.textDialogue.VisibleLetters) wordFrames.Add(bytes);
+            else typing.Add(bytes);
         }
         host.StepSeconds(1f);
         return longest;

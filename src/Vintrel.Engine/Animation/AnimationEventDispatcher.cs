@@ -45,23 +45,27 @@ internal static class AnimationEventDispatcher
     /// </summary>
     public static void Prepare(SceneObject target, AnimatorController controller)
     {
+        var components = target.ComponentList;
+        for (var i = 0; i < components.Count; i++) Prepare(components[i].GetType(), controller);
+    }
+
+    /// <summary>Looks up the receivers of every event of the controller's clips on one component type.</summary>
+    public static void Prepare(Type componentType, AnimatorController controller)
+    {
         var states = controller.States;
         for (var s = 0; s < states.Count; s++)
         {
             var state = states[s];
             if (state.BlendParameter >= 0)
-                foreach (var (_, clip) in state.BlendClips) Prepare(target, clip);
+                foreach (var (_, clip) in state.BlendClips) Prepare(componentType, clip);
             else if (state.Clip is { } clip)
-                Prepare(target, clip);
+                Prepare(componentType, clip);
         }
     }
 
-    private static void Prepare(SceneObject target, AnimationClip clip)
+    private static void Prepare(Type componentType, AnimationClip clip)
     {
-        var components = target.ComponentList;
-        for (var e = 0; e < clip.Events.Count; e++)
-            for (var i = 0; i < components.Count; i++)
-                ReceiverFor(components[i].GetType(), clip.Events[e].Function);
+        for (var e = 0; e < clip.Events.Count; e++) ReceiverFor(componentType, clip.Events[e].Function);
     }
 
     private static Action<Component, AnimationEvent>? ReceiverFor(Type type, string function) =>

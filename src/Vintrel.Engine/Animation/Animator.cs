@@ -164,6 +164,18 @@ public sealed class Animator : Component
         AnimationEventDispatcher.Prepare(SceneObject, controller);
     }
 
+    /// <summary>Looks up the event receivers of the controller on the object's components as they are now (a copy just made).</summary>
+    internal void LookUpReceivers()
+    {
+        if (controller is not null) AnimationEventDispatcher.Prepare(SceneObject, controller);
+    }
+
+    /// <summary>Looks up the controller's event receivers on a component added to the object after the animator got its controller.</summary>
+    internal void LookUpReceivers(Component added)
+    {
+        if (controller is not null) AnimationEventDispatcher.Prepare(added.GetType(), controller);
+    }
+
     internal void Advance()
     {
         if (controller is null || CurrentState is null) return;

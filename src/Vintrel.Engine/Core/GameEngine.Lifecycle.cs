@@ -44,6 +44,32 @@ public sealed partial class GameEngine
         if (c.Enabled && !c.Live) EnableComponent(c);
     }
 
+    /// <summary>A component just attached to its object: the registry and the hook lists it can enter make room for it.</summary>
+    internal void ComponentMade(Component c)
+    {
+        Registry.Made(c);
+        liveComponents.Made();
+        if (c.TypeInfo.HasFrame) frameHooks.Made();
+        if (c.TypeInfo.HasAfterFrame) afterFrameHooks.Made();
+        if (c.TypeInfo.HasFixedStep) fixedHooks.Made();
+        if (c is Animation.Animator) Animators.Made();
+        else if (c is Physics.Collider) Physics.Made();
+    }
+
+    /// <summary>How many entries the frame-hook list holds before it has to grow.</summary>
+    internal int RoomForFrameHooks => frameHooks.Room;
+
+    private void ComponentGone(Component c)
+    {
+        Registry.Gone(c);
+        liveComponents.Gone();
+        if (c.TypeInfo.HasFrame) frameHooks.Gone();
+        if (c.TypeInfo.HasAfterFrame) afterFrameHooks.Gone();
+        if (c.TypeInfo.HasFixedStep) fixedHooks.Gone();
+        if (c is Animation.Animator) Animators.Gone();
+        else if (c is Physics.Collider) Physics.Gone();
+    }
+
     internal void EnableComponent(Component c)
     {
         if (c.Live || c.IsDestroyed) return;
@@ -136,7 +162,7 @@ public sealed partial class GameEngine
         DelayedCalls.CancelAll(c);
         if (c.Created) Call(c, Hook.Destroyed);
         c.SceneObject.RemoveComponentEntry(c);
-        Registry.Gone(c);
+        ComponentGone(c);
         c.IsDestroyed = true;
     }
 
@@ -168,7 +194,7 @@ public sealed partial class GameEngine
         {
             foreach (var c in o.ComponentList)
             {
-                Registry.Gone(c);
+                ComponentGone(c);
                 c.IsDestroyed = true;
             }
             o.Transform.IsDestroyed = true;

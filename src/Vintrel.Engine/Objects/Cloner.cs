@@ -4,7 +4,8 @@ namespace Vintrel.Engine;
 
 /// <summary>
 /// Copies a template or a live object with its whole hierarchy. The copy is built inactive, its
-/// fields are copied and remapped, then it is placed and activated so its hooks run as for new objects.
+/// fields are copied and remapped, its animators' event receivers looked up (so a pooled copy first
+/// shown late compiles none in its frame), then it is placed and activated so its hooks run as for new objects.
 /// </summary>
 public static class Cloner
 {
@@ -25,6 +26,7 @@ public static class Cloner
         root.SetActive(false);
         CopyObject(original, root, map, pairs);
         foreach (var (from, to) in pairs) FieldCopier.Copy(from, to, map);
+        foreach (var (_, to) in pairs) (to as Animation.Animator)?.LookUpReceivers();
         if (parent is not null) root.Transform.SetParent(parent, keepWorld: false);
         if (worldPlacement is { } placement) root.Transform.SetPositionAndRotation(placement.Position, placement.Rotation);
         root.SetActive(original.ActiveSelf);

@@ -4,7 +4,9 @@ namespace Vintrel.Engine;
 /// Components that receive one per-step hook. Removal leaves a hole that is closed before the
 /// next pass, so a pass never skips or repeats an entry, and entries added during a pass wait
 /// for the next one. A list that is rarely passed over is also closed up when holes outnumber its
-/// entries, so enabling and disabling never grows it without bound.
+/// entries, and a full one outside a pass when a quarter of it is holes, so enabling and disabling
+/// never grows it without bound. The list is given its room as components that can enter it are made
+/// (a pool filled at load), enough that all of them enabled at once fit after a close-up.
 /// </summary>
 internal sealed class HookList
 {
@@ -12,6 +14,7 @@ internal sealed class HookList
     private readonly int slot;
     private int passes;
     private int holes;
+    private int made;
 
     public HookList(int slot)
     {
@@ -20,12 +23,25 @@ internal sealed class HookList
 
     public int Count => items.Count;
 
+    /// <summary>How many entries the list holds before it has to grow.</summary>
+    public int Room => items.Capacity;
+
     public Component? this[int index] => items[index];
+
+    /// <summary>Counts a component made that can enter the list and makes room for it (see the registry's type lists).</summary>
+    public void Made()
+    {
+        made++;
+        items.EnsureCapacity(made + made / 3 + 2);
+    }
+
+    /// <summary>Stops counting a destroyed component; the room stays.</summary>
+    public void Gone() => made--;
 
     public void Add(Component component)
     {
         if (component.HookSlots[slot] >= 0) return;
-        if (passes == 0 && holes > 16 && holes * 2 > items.Count) Compact();
+        if (passes == 0 && ((holes > 16 && holes * 2 > items.Count) || (holes > 0 && items.Count == items.Capacity && holes * 4 >= items.Count))) Compact();
         component.HookSlots[slot] = items.Count;
         items.Add(component);
     }

@@ -97,8 +97,10 @@ public sealed class SceneObject : EngineObject
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to the destroyed object '{name}'.");
         component.AttachTo(this);
-        Engine.Registry.Made(component);
+        Engine.ComponentMade(component);
         components.Add(component);
+        // An animator already playing a controller knows the new component's event receivers before its next event.
+        for (var i = 0; i < components.Count - 1; i++) (components[i] as Animation.Animator)?.LookUpReceivers(component);
         if (activeInHierarchy) Engine.ActivateComponent(component);
         return component;
     }
@@ -129,9 +131,10 @@ public sealed class SceneObject : EngineObject
         if (!includeInactive && !activeInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in Transform.Children)
+        // By index: the children list behind its interface would box an enumerator at every level.
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
         }
         return null;
@@ -148,8 +151,8 @@ public sealed class SceneObject : EngineObject
     {
         if (!includeInactive && !activeInHierarchy) return;
         GetComponents(results);
-        foreach (var child in Transform.Children)
-            child.SceneObject.GetComponentsInChildren(results, includeInactive);
+        for (var i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).SceneObject.GetComponentsInChildren(results, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -15,7 +15,11 @@ public sealed class Trail : Component, IVisualEffect
 
     public void Clear() => Simulation.Clear();
 
-    protected override void OnEnable() => VisualEffects.For(Engine).Add(this);
+    protected override void OnEnable()
+    {
+        Simulation.Reserve(Settings);
+        VisualEffects.For(Engine).Add(this);
+    }
 
     protected override void OnDisable()
     {

@@ -8,8 +8,9 @@ public readonly record struct TrailPoint(Vector3 Position, float Age);
 /// <summary>
 /// A ribbon of the recent positions of a moving source, oldest first: a point is kept each time
 /// the source has moved far enough and dropped when it is older than the lifetime. The head (the
-/// source's current position) is reported separately. The ring is made at its first point, as large as
-/// the settings keep, so a pooled trail allocates once in its life. Drawing is left to the backend.
+/// source's current position) is reported separately. The ring is made as large as the settings keep,
+/// ahead by <see cref="Reserve"/> (an enabled trail, a pool's copies at load) or at its first point, so a
+/// pooled trail allocates once in its life. Drawing is left to the backend.
 /// </summary>
 public sealed class TrailSimulation
 {
@@ -39,6 +40,16 @@ public sealed class TrailSimulation
         Count = 0;
         first = 0;
         HasHead = false;
+    }
+
+    /// <summary>The most points the settings keep.</summary>
+    public static int MaxPointsOf(in TrailSettings settings) => Math.Max(2, settings.MaxPoints);
+
+    /// <summary>Makes the ring as large as the settings keep, ahead of the first point.</summary>
+    public void Reserve(in TrailSettings settings)
+    {
+        int max = MaxPointsOf(settings);
+        if (ring.Length < max) Grow(max);
     }
 
     public void Update(in TrailSettings settings, float delta, Vector3 position)
@@ -74,7 +85,7 @@ public sealed class TrailSimulation
 
     private void Add(in TrailSettings settings, TrailPoint point)
     {
-        int max = Math.Max(2, settings.MaxPoints);
+        int max = MaxPointsOf(settings);
         while (Count >= max) Drop();
         if (Count == ring.Length) Grow(max);
         ring[(first + Count) % ring.Length] = point;

@@ -5,8 +5,11 @@ namespace Vintrel.Engine;
 /// <summary>Keeps the running routines and resumes them at their frame steps.</summary>
 internal sealed class RoutineRunner
 {
+    /// <summary>Room for a busy fight's routines from the start, so a first crowd of them does not grow the list.</summary>
+    private const int RUNNING_ROOM = 256;
+
     private readonly GameEngine engine;
-    private readonly List<Routine> running = new();
+    private readonly List<Routine> running = new(RUNNING_ROOM);
 
     public RoutineRunner(GameEngine engine)
     {

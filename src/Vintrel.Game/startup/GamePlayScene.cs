@@ -80,6 +80,7 @@ internal static class GamePlayScene
         LeagueCountDown.Build();
         DialoguePanelBuilder.Build();
         PanelTutorialBuilder.Build();
+        MageShadow.Build(TutorialManager.s_Instance!);
     }
 
     /// <summary>The weapon sets over the shipped set table, read against the team editor holding the fought line-up.</summary>
@@ -103,6 +104,14 @@ internal static class GamePlayScene
     /// <summary>The classes a running tutorial brings into its battle besides the team.</summary>
     private static IEnumerable<ClassType> TutorialHeroes() =>
         TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleHeroes : [];
+
+    /// <summary>The weapons a running tutorial's own heroes hold in its battle.</summary>
+    private static IEnumerable<(ClassType Hero, Weapon Weapon)> TutorialWeapons() =>
+        TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleWeapons.Select(w => (w.Hero, CSVLoad.Instance.GetWeapon(w.WeaponID))) : [];
+
+    /// <summary>The monster kinds a running tutorial spawns in its battle besides the map's.</summary>
+    private static IEnumerable<MonsterType> TutorialMonsters() =>
+        TutorialManager.s_Instance?.processor is TutorialProcessor tutorial ? tutorial.BattleMonsters : [];
 
     /// <summary>The monster type of the chosen online boss in a clan or world boss fight; none in other battles.</summary>
     private static MonsterType? OnlineBoss() =>
@@ -129,8 +138,8 @@ internal static class GamePlayScene
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
-        IEnumerable<MonsterType> onMap = OnlineBoss() is { } boss ? [boss] : MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type);
-        foreach (MonsterType type in onMap.SelectMany(type => MiniBossTemplates.CompanionsOf(type).Prepend(type)).Distinct())
+        IEnumerable<MonsterType> onMap = OnlineBoss() is { } boss ? [boss] : MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Concat(TutorialMonsters());
+        foreach ((MonsterType type, int copies) in MonsterCopies(onMap))
         {
             string name = FIGHTER_TEMPLATE + type;
             int kind = (int)type;
@@ -145,7 +154,7 @@ internal static class GamePlayScene
                     root.Name = type.ToString();
                 });
             }
-            monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = MONSTERS_PER_POOL });
+            monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = copies });
         }
         foreach (var (classType, _) in opponents)
         {
@@ -162,7 +171,7 @@ internal static class GamePlayScene
         }
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
-        var fighters = team.Distinct().Select(c => (Hero: c, Weapon: HeroWeapons.Equipped(c, CSVLoad.Instance))).Concat(opponents).ToList();
+        var fighters = team.Distinct().Select(c => (Hero: c, Weapon: HeroWeapons.Equipped(c, CSVLoad.Instance))).Concat(opponents).Concat(TutorialWeapons()).ToList();
         var skills = fighters.Select(f => (f.Hero, Skill: SkillOf(f.Weapon))).ToList();
         pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, skills.Where(s => s.Skill != null).Select(s => (s.Hero, s.Skill!, SkillObjectTemplates.LookOf(s.Skill!.skillType))), SKILL_OBJECTS_PER_POOL));
         pools.AddTypePool(AttackProjectiles.PoolsFor(templates, skills, ATTACK_OBJECTS_PER_POOL));
@@ -170,6 +179,23 @@ internal static class GamePlayScene
         MonsterSkillObjectTemplates.AddPools(templates, pools);
         MiniBossEffects.AddPools(templates, pools);
         BigBossEffects.AddPools(templates, pools);
+        TutorialEffects.AddPools(templates, pools);
+    }
+
+    /// <summary>
+    /// Each monster type of the map and of its bosses' companions, once, with the copies its pool makes
+    /// in advance: enough for a boss's summons at once, so a summon grows no pool in the fight.
+    /// </summary>
+    private static Dictionary<MonsterType, int> MonsterCopies(IEnumerable<MonsterType> onMap)
+    {
+        var copies = new Dictionary<MonsterType, int>();
+        void Want(MonsterType type, int count) => copies[type] = Math.Max(copies.GetValueOrDefault(type), Math.Max(MONSTERS_PER_POOL, count));
+        foreach (MonsterType type in onMap)
+        {
+            Want(type, MONSTERS_PER_POOL);
+            foreach ((MonsterType companion, int count) in MiniBossTemplates.CompanionsOf(type)) Want(companion, count);
+        }
+        return copies;
     }
 
     /// <summary>The skill row of a weapon; none for a weapon without one.</summary>

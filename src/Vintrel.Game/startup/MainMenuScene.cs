@@ -19,7 +19,7 @@ namespace Vintrel.Game.Startup;
 /// The main menu scene (logged to analytics as its screen): its root with the login-reward service, the
 /// owned heroes' view, the team editor, the heroes' models in the scenery, the shop's offers, the chest seller, the blacksmith processes and controller and the rate prompt, and the menu
 /// canvas with the backdrop, the hub panel, the currency bar, settings, the rate prompt and the event
-/// news, and the dialogue panel on its own canvas. Other screens add their panels to the scene themselves (a panel with the id
+/// news, the dialogue panel on its own canvas, and the first time in a run the intro story over it all. Other screens add their panels to the scene themselves (a panel with the id
 /// <see cref="PanelID.WorldMap"/> is what the hub's campaign button opens). The stored graphics
 /// quality is applied as the loading scene is built.
 /// </summary>
@@ -72,6 +72,7 @@ internal static class MainMenuScene
         firstLook.effectUnlockList = UnlockEffects.CreateList(t);
         firstLook.ui_inputFieldValue = RenamePanelBuilder.Build(t);
         DialoguePanelBuilder.Build();
+        StoryPanelBuilder.ShowOncePerRun(GameEngine.Current);
         // The weapon copy's press and release reach the hero screen's weapon cell.
         PanelTutorialBuilder.Build().itemDragable!.SceneObject.AddComponent<Screens.Hero.ItemDragable>();
         Platform.AnalyticsController.s_Instance?.LogScreen(Platform.AnalyticsScreen.FlowMainMenu);

@@ -72,13 +72,7 @@ public class FindByTypeTests
     {
         using var host = new HeadlessHost();
         var random = new System.Random(11);
-        var pool = new List<Drawn>();
-        for (var i = 0; i < 45; i++)
-        {
-            var obj = new SceneObject("p" + i);
-            obj.SetActive(false);
-            pool.Add(obj.AddComponent<Drawn>());
-        }
+        var pool = MadeInactive<Drawn>(45);
         var room = host.Engine.Registry.RoomFor<Drawn>();
         var roomOfMarked = host.Engine.Registry.RoomFor<IMarked>();
         foreach (var c in pool) c.SceneObject.SetActive(true);
@@ -99,6 +93,49 @@ public class FindByTypeTests
         var live = new List<Drawn>();
         SceneObject.FindAll(live);
         Assert.Equal(pool.Where(c => c.IsActiveAndEnabled).ToHashSet(), live.ToHashSet());
+    }
+
+    public sealed class Ticking : Component
+    {
+        public int Ticks;
+
+        protected override void OnFrame() => Ticks++;
+    }
+
+    [Fact]
+    public void Components_made_earlier_tick_once_a_frame_through_any_churn_and_never_grow_the_frame_hook_list()
+    {
+        using var host = new HeadlessHost();
+        var random = new System.Random(5);
+        var pool = MadeInactive<Ticking>(45);
+        var room = host.Engine.RoomForFrameHooks;
+        foreach (var c in pool) c.SceneObject.SetActive(true);
+        for (var step = 0; step < 400; step++)
+        {
+            for (var k = 0; k < 12; k++)
+            {
+                var c = pool[random.Next(pool.Count)];
+                if (random.Next(3) == 0) c.Enabled = !c.Enabled;
+                else c.SceneObject.SetActive(!c.SceneObject.ActiveSelf);
+            }
+            var expected = pool.Select(c => c.Ticks + (c.IsActiveAndEnabled ? 1 : 0)).ToList();
+            host.Step();
+            Assert.Equal(expected, pool.Select(c => c.Ticks));
+        }
+        Assert.Equal(room, host.Engine.RoomForFrameHooks);
+    }
+
+    /// <summary>Components on inactive objects, as a pool makes its copies at load.</summary>
+    private static List<T> MadeInactive<T>(int count) where T : Component, new()
+    {
+        var made = new List<T>();
+        for (var i = 0; i < count; i++)
+        {
+            var obj = new SceneObject("p" + i);
+            obj.SetActive(false);
+            made.Add(obj.AddComponent<T>());
+        }
+        return made;
     }
 
     private static void AssertFound(List<Plain> expected)

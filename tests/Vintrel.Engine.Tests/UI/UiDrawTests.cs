@@ -70,6 +70,53 @@ public class UiDrawTests
         Assert.Equal(new Vector2(42, 3), texts[0].Position);
     }
 
+    [Theory]
+    [InlineData(-1, new[] { "ab ", "cd", "efgh" })]
+    [InlineData(0, new string[0])]
+    [InlineData(1, new[] { "a" })]
+    [InlineData(2, new[] { "ab" })]
+    [InlineData(3, new[] { "ab ", "c" })]
+    [InlineData(5, new[] { "ab ", "cd", "e" })]
+    [InlineData(8, new[] { "ab ", "cd", "efgh" })]
+    [InlineData(99, new[] { "ab ", "cd", "efgh" })]
+    public void Visible_letters_draw_the_start_of_the_whole_layout_blanks_uncounted_and_lay_nothing_out_again(int letters, string[] drawn)
+    {
+        using var ui = new UiFixture();
+        var obj = UiFixture.Node("label", ui.Root, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(90, 200));
+        var label = obj.AddComponent<Label>();
+        label.FontSize = 20;
+        label.Content = "ab <b>cd</b> efgh";
+        obj.AddComponent<Shadow>().Distance = new(2, 3);
+        var whole = Commands(ui).Where(c => c.Kind == DrawKind.Text).ToList();
+        var lines = label.LayOut(1, 90);
+
+        label.VisibleLetters = letters;
+        var list = ui.Host.Engine.DrawList;
+        var texts = Commands(ui).Where(c => c.Kind == DrawKind.Text).ToList();
+        // The shadow's copy first, then the text, each cut at the same letter and at the whole text's places.
+        Assert.Equal(drawn.Concat(drawn), texts.Select(c => c.Name ?? list.TextOf(c).ToString()));
+        Assert.Equal(whole.Take(drawn.Length).Select(c => c.Position), texts.Take(drawn.Length).Select(c => c.Position));
+        Assert.Same(lines, label.LayOut(1, 90));
+    }
+
+    [Fact]
+    public void A_label_sliding_by_fractions_of_a_pixel_on_a_scaled_screen_keeps_its_lines()
+    {
+        using var ui = new UiFixture(new Vector2(1280, 720));
+        var obj = UiFixture.Node("label", ui.Root, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(300, 100));
+        var label = obj.AddComponent<Label>();
+        label.Content = "Cleric <b>speaks</b>";
+        ui.Host.Step();
+        var cache = TextLayoutCache.Of(ui.Host.Engine);
+        int laidOut = cache.Count;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            obj.RectTransform!.AnchoredPosition = new Vector2(-200f + frame * 7.37f, 0);
+            ui.Host.Step();
+        }
+        Assert.Equal(laidOut, cache.Count);
+    }
+
     [Fact]
     public void A_kept_layout_follows_every_change_of_content_style_width_and_truncation()
     {
@@ -218,6 +265,28 @@ public class UiDrawTests
         {
             System.Globalization.CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Fact]
+    public void A_label_and_its_copy_make_their_characters_once_and_show_every_later_number_without_allocating()
+    {
+        using var ui = new UiFixture();
+        var label = ui.Root.AddComponent<Label>();
+        var count = new NumberFormat("{0:D2}");
+        label.ShowFormat(count, 5);
+        var copy = Cloner.Clone(label);
+        copy.ShowFormat(count, 5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 4; n >= 0; n--)
+        {
+            label.ShowFormat(count, n);
+            copy.ShowFormat(count, n);
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(("00", "00"), (label.Content, copy.Content));
     }
 
     [Theory]

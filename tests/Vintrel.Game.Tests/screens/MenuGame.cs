@@ -44,7 +44,11 @@ public sealed class MenuGame : IDisposable
         Utils.IS_FIRST_RUNGAME = true; // the run's first offer counts as made: the tests of the offers open them themselves
         Host.Time.MaxUnscaledDelta = 1f;
         Host.Settings.SetText(BundleSource.KEY_MANIFEST_ADDRESS, BuiltBundles.LocalManifestAddress);
-        if (settings == null && !asNewPlayer) Host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, PLAYER_ID);
+        if (settings == null && !asNewPlayer)
+        {
+            Host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, PLAYER_ID);
+            Host.Settings.SetInt(GameConfig.KEY_CHECK_SHOW_STORY, 0); // the intro story was seen: it offers skip
+        }
         before?.Invoke(Host);
         var services = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
         Game = GameStartup.Start(Host.Engine, services);
@@ -81,7 +85,16 @@ public sealed class MenuGame : IDisposable
         BundleHost.StepWhileFilesLoad(Host, () => UILoading.s_Instance?.panelScreen is { isLoadingDone: true });
         Host.Click(Host.Engine.ScreenSize / 2f);
         BundleHost.StepWhileFilesLoad(Host, () => MainMenuShown && !Covered);
+        PassStory();
         Host.StepSeconds(0.5f);
+    }
+
+    /// <summary>Clicks the intro story's skip when it shows, or waits out a first showing (which offers none).</summary>
+    public void PassStory()
+    {
+        if (SceneObject.FindFirst<Vintrel.Game.Story.PanelStory>() is not { } story) return;
+        if (story.buttonSkip is { ActiveInHierarchy: true } skip) Click(skip.GetComponent<Graphic>()!);
+        else StepUntil(() => !story.SceneObject.ActiveInHierarchy);
     }
 
     public PanelID Top => Panels.navigator.Top;

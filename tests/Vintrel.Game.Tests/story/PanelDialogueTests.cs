@@ -36,6 +36,16 @@ public sealed class PanelDialogueTests
 
     private string Shown => panel.textDialogue!.Content;
 
+    /// <summary>The start of the line's plain text that the board draws: the label reveals its laid-out line letter by letter.</summary>
+    private string Typed(string plain)
+    {
+        int letters = panel.textDialogue!.VisibleLetters, end = 0;
+        if (letters < 0) return plain;
+        for (; end < plain.Length && letters > 0; end++)
+            if (plain[end] != ' ') letters--;
+        return plain[..end];
+    }
+
     private void Open(int id, bool skipable = true)
     {
         manager.ShowDialogue(id, skipable);
@@ -49,16 +59,18 @@ public sealed class PanelDialogueTests
         Assert.True(panel.gameObjectRaycaster!.ActiveInHierarchy);
         Assert.Equal("Lynn", panel.textNameChar!.Content);
         Host.StepUntil(() => !panel.isContinueLoadText, 1f);
-        Assert.Equal("Hello there. ", Shown);
+        const string Line = "Hello there. How are you?";
+        Assert.Equal("Hello there. How are <color=#ff0000ff><b>you?</b></color> ", Shown);
+        Assert.Equal("Hello there.", Typed(Line));
         Host.StepSeconds(1f);
-        Assert.Equal("Hello there. ", Shown);
+        Assert.Equal("Hello there.", Typed(Line));
         Assert.True(panel.imageHasDialogue!.SceneObject.ActiveSelf);
 
         panel.ClickNextSentence();
         Host.StepSeconds(PanelDialogue.WORD_SECONDS * 1.5f);
-        Assert.Equal("Hello there. How ", Shown);
+        Assert.Equal("Hello there. How", Typed(Line));
         Host.StepUntil(() => panel.isLoadDone, 1f);
-        Assert.Equal("Hello there. How are <color=#ff0000ff><b>you?</b></color> ", Shown);
+        Assert.Equal(Line, Typed(Line));
         Assert.True(panel.isContinueLoadText);
         Host.StepSeconds(0.5f);
         Assert.False(panel.imageHasDialogue.SceneObject.ActiveSelf);
@@ -70,11 +82,11 @@ public sealed class PanelDialogueTests
         Open(1);
         panel.ClickNextSentence();
         panel.ClickNextSentence();
-        Assert.Equal("Two. ", Shown);
+        Assert.Equal(("Two. ", "Two."), (Shown, Typed("Two.")));
         Host.StepUntil(() => panel.isLoadDone, 1f);
         panel.ClickNextSentence();
         panel.ClickNextSentence();
-        Assert.Equal("Three. ", Shown);
+        Assert.Equal(("Three. ", "Three."), (Shown, Typed("Three.")));
         Assert.True(manager.isShowingDialogue);
 
         panel.ClickNextSentence();
@@ -158,30 +170,46 @@ public sealed class PanelDialogueTests
     }
 }
 
-/// <summary>The intro story panel offers skip only from its second showing on.</summary>
+/// <summary>The intro story panel: skip only from its second showing on, the pictures played in turn, once a run.</summary>
 public sealed class PanelStoryTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
     public void Dispose() => host.Dispose();
 
+    private static PanelStory Shown() => StoryPanelBuilder.ShowOncePerRun(GameEngine.Current)!;
+
     [Fact]
     public void The_first_showing_has_no_skip_and_every_later_one_has()
     {
-        var panel = new SceneObject("PanelStory");
-        var skip = new SceneObject("Skip", panel.Transform);
-        panel.SetActive(false);
-        var story = panel.AddComponent<PanelStory>();
-        story.buttonSkip = skip;
-        panel.SetActive(true);
-        Assert.False(skip.ActiveSelf);
+        PanelStory story = Shown();
+        host.Step();
+        Assert.False(story.buttonSkip!.ActiveSelf);
         Assert.True(host.Settings.Has(Vintrel.Game.Framework.GameConfig.KEY_CHECK_SHOW_STORY));
 
         for (int showing = 2; showing <= 3; showing++)
         {
             story.DeActivePanel();
-            panel.SetActive(true);
-            Assert.True(skip.ActiveSelf);
+            story.SceneObject.SetActive(true);
+            Assert.True(story.buttonSkip.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void The_pictures_fade_in_one_after_another_and_the_panel_hides_after_the_last_once_a_run()
+    {
+        PanelStory story = Shown();
+        var slides = story.GetComponent<StorySlides>()!;
+        Assert.Equal(3, slides.pictures.Length);
+        host.StepSeconds(StorySlides.FADE_SECONDS + 0.1f);
+        Assert.Equal([1f, 0f, 0f], slides.pictures.Select(p => p.Color.A));
+        host.StepSeconds(StorySlides.HOLD_SECONDS + StorySlides.FADE_SECONDS);
+        Assert.Equal([1f, 1f, 0f], slides.pictures.Select(p => p.Color.A));
+        Assert.True(story.SceneObject.ActiveSelf);
+        host.StepSeconds(slides.Seconds);
+        Assert.False(story.SceneObject.ActiveSelf);
+
+        Assert.Null(StoryPanelBuilder.ShowOncePerRun(GameEngine.Current));
+        Assert.False(story.SceneObject.ActiveSelf);
     }
 }

@@ -21,6 +21,27 @@ public sealed class WorldDrawList
     /// <summary>The floor and sky to show, when a scene has set one.</summary>
     public EnvironmentDraw? Environment { get; set; }
 
+    private int trailVertexRoom, trailRoom;
+
+    /// <summary>
+    /// Room for one more trail of up to <paramref name="vertices"/> points drawn in the same frame as all the
+    /// others given room (a trail renderer made: a pool's copies at load), so drawing them never grows the lists.
+    /// </summary>
+    public void KeepRoomForTrail(int vertices)
+    {
+        trailVertexRoom += vertices;
+        trailRoom++;
+        TrailVertices.EnsureCapacity(trailVertexRoom);
+        Trails.EnsureCapacity(trailRoom);
+    }
+
+    /// <summary>A trail renderer given room is gone; the room made stays.</summary>
+    public void ReleaseRoomForTrail(int vertices)
+    {
+        trailVertexRoom -= vertices;
+        trailRoom--;
+    }
+
     public void AddTrail(ReadOnlySpan<TrailVertex> trail, string sprite, BlendMode blend = BlendMode.Additive)
     {
         if (trail.Length < 2) return;

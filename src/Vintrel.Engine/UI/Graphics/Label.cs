@@ -73,7 +73,16 @@ public sealed class Label : Graphic, ILayoutSource
         ShowSpare(length);
     }
 
-    void GrowSpare() => spare = new char[Math.Max(32, spare.Length * 2)];
+    /// <summary>The shown characters become the next spare, so they are given the same room: a label grows once, not at its next show too.</summary>
+    void GrowSpare()
+    {
+        int size = Math.Max(32, spare.Length * 2);
+        spare = new char[size];
+        if (shown.Length >= size) return;
+        var kept = new char[size];
+        Shown.CopyTo(kept);
+        shown = kept;
+    }
 
     void ShowSpare(int length)
     {
@@ -100,6 +109,13 @@ public sealed class Label : Graphic, ILayoutSource
     public bool Wrap { get; set; } = true;
     public TextOverflow Overflow { get; set; }
     public bool RichText { get; set; } = true;
+
+    /// <summary>
+    /// How many letters (characters other than blanks) of the content are drawn, from its start; negative:
+    /// all. The lines are laid out for the whole content, so revealing more letters lays nothing out again
+    /// and no word moves. Kept characters (<c>ShowFormat</c>) are always drawn whole.
+    /// </summary>
+    public int VisibleLetters { get; set; } = -1;
 
     // Rich text is parsed once per content and style; lines are laid out once per content, style, scale and
     // width, one remembered layout for drawing and one for each measuring axis, so a still label costs nothing;
@@ -194,10 +210,11 @@ public sealed class Label : Graphic, ILayoutSource
     protected internal override void Draw(UiPainter painter, Rect screen)
     {
         if ((showsCharacters ? shownLength : content.Length) == 0) return;
-        // Transform scale (a panel popping open) shrinks the letters with the rectangle.
-        float scale = RectTransform is { } rect && rect.Rect.Width > 0 ? screen.Width / rect.Rect.Width : painter.Scale;
+        // Transform scale (a panel popping open) shrinks the letters with the rectangle. A sliding label's
+        // screen width wobbles in its last bits: laid out for rounded values it keeps its lines as it moves.
+        float scale = Rounded(RectTransform is { } rect && rect.Rect.Width > 0 ? screen.Width / rect.Rect.Width : painter.Scale, 1024f);
         // Kept characters have no laid-out lines: one line per line feed, each one font line high.
-        var lines = showsCharacters ? null : LayOut(scale, screen.Width);
+        var lines = showsCharacters ? null : LayOut(scale, Rounded(screen.Width, 8f));
         float lineHeight = FontSize * scale * TextLayout.LineSpacing;
         int all = lines?.Count ?? ShownLineCount();
         int count = all;
@@ -224,6 +241,8 @@ public sealed class Label : Graphic, ILayoutSource
         if (Overflow == TextOverflow.Truncate) painter.PopClip();
     }
 
+    static float Rounded(float value, float steps) => MathF.Round(value * steps) / steps;
+
     static float Bottom(IReadOnlyList<TextLine>? lines, int index, float lineHeight) =>
         lines == null ? (index + 1) * lineHeight : lines[index].Top + lines[index].Height;
 
@@ -239,19 +258,35 @@ public sealed class Label : Graphic, ILayoutSource
     void DrawLines(UiPainter painter, IReadOnlyList<TextLine> lines, in Placement place, Vector2 offset, Color? only)
     {
         float alpha = DrawColor.A;
+        int letters = VisibleLetters;
         for (int l = 0; l < place.Count; l++)
         {
             var line = lines[l];
             float left = place.Screen.X + (place.Screen.Width - line.Width) * place.Column / 2f;
             for (int r = 0; r < line.Runs.Count; r++)
             {
+                if (letters == 0) return;
                 var run = line.Runs[r];
                 // Runs sit on a shared bottom line, so a larger run rises above a smaller one.
                 float y = place.Top + line.Top + line.Height - run.Style.Size * TextLayout.LineSpacing;
                 var color = only ?? (run.Style.Color == DrawColor ? DrawColor : run.Style.Color.WithAlpha(run.Style.Color.A * alpha));
-                painter.Text(run.Text, new Vector2(left + run.X, y) + offset, run.Style.Size, color, StyleOf(run.Style));
+                var at = new Vector2(left + run.X, y) + offset;
+                int shown = letters < 0 ? run.Text.Length : CutAfterLetters(run.Text, ref letters);
+                if (shown == run.Text.Length) painter.Text(run.Text, at, run.Style.Size, color, StyleOf(run.Style));
+                else painter.Text(run.Text.AsSpan(0, shown), at, run.Style.Size, color, StyleOf(run.Style));
             }
         }
+    }
+
+    /// <summary>How much of the text holds the first <paramref name="letters"/> letters, which it takes off the count.</summary>
+    static int CutAfterLetters(string text, ref int letters)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (char.IsWhiteSpace(text[i])) continue;
+            if (--letters == 0) return i + 1;
+        }
+        return text.Length;
     }
 
     void DrawShown(UiPainter painter, in Placement place, Vector2 offset, Color color)

@@ -6,12 +6,12 @@ namespace Vintrel.Game.Assets.Art;
 /// <summary>The game's generated pictures, as the window and the bundle builder take them.</summary>
 public static class GameArt
 {
-    /// <summary>Rarity frames, class, element, currency, league medal and leaderboard place icons, item silhouettes, warning signs, status and skill icons, skill effects, the item cell's pictures, the map screens' icons, the dialogue portraits, the menu scenery, the tutorial's hand and frame, the chest pictures and the quest giver.</summary>
+    /// <summary>Rarity frames, class, element, currency, league medal and leaderboard place icons, item silhouettes, warning signs, status and skill icons, skill effects, the item cell's pictures, the map screens' icons, the dialogue portraits, the menu scenery, the tutorial's hand, frame, trail and mage shadow, the chest pictures and the quest giver.</summary>
     public static readonly IReadOnlyList<SpriteRecipe> Recipes =
     [
         RarityFrames.Recipe, ClassIcons.Recipe, ElementIcons.Recipe, CurrencyIcons.Recipe, MedalIcons.Recipe, PlaceIcons.Recipe, ItemSilhouettes.Recipe,
         WarningSigns.Recipe, StatusIcons.Recipe, SkillIcons.Recipe, SkillEffects.Recipe, CinematicArt.Recipe, PortraitArt.Recipe, SceneryArt.Recipe,
-        .. MenuArt.Recipes, .. TitleArt.Recipes, .. CellArt.Recipes, .. MapIcons.Recipes, TutorialArt.Hand, TutorialArt.Frame, TutorialArt.Tap, TutorialArt.Guide, TutorialArt.Trail, ChestArt.Recipe, QuestGiverArt.Recipe, .. ClanArt.Recipes,
+        .. MenuArt.Recipes, .. TitleArt.Recipes, .. CellArt.Recipes, .. MapIcons.Recipes, TutorialArt.Hand, TutorialArt.Frame, TutorialArt.Tap, TutorialArt.Guide, TutorialArt.Trail, TutorialArt.MageShadow, StoryArt.Recipe, ChestArt.Recipe, QuestGiverArt.Recipe, .. ClanArt.Recipes,
     ];
 
     /// <summary>A fresh library painting the game's recipes (rarity_legendary, class_mage, element_fire,

@@ -40,6 +40,8 @@ public sealed class ModelsManager : Singleton<ModelsManager>
 
     public string m_NameMonster = "";
 
+    private readonly Dictionary<int, SceneObject> monstersByIndex = new();
+
     /// <summary>The pool group the monster models are copied from.</summary>
     public string monsterGroup = GROUP_MONSTER;
 
@@ -71,8 +73,12 @@ public sealed class ModelsManager : Singleton<ModelsManager>
     public SceneObject? GetMonsterModel(int index)
     {
         HideMonsters();
-        m_NameMonster = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameConfig.TEXT_POOL_MONSTER, index);
-        var model = lstMonsters.FirstOrDefault(m => m.Name == m_NameMonster) ?? BuildMonster(index);
+        if (monstersByIndex.TryGetValue(index, out var model)) m_NameMonster = model.Name;
+        else
+        {
+            m_NameMonster = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameConfig.TEXT_POOL_MONSTER, index);
+            model = BuildMonster(index);
+        }
         if (model == null) return null;
         model.Transform.LocalPosition = Vector3.Zero;
         model.Transform.LocalEulerAngles = rotationMonster;
@@ -88,6 +94,7 @@ public sealed class ModelsManager : Singleton<ModelsManager>
         Strip(copy);
         if (monsterModelParent != null) copy.Transform.SetParent(monsterModelParent, keepWorld: false);
         lstMonsters.Add(copy);
+        monstersByIndex[index] = copy;
         var receiver = copy.GetComponent<ScriptModelMonsterLibrary>()!;
         if (CheckMonsterNeedToModify(index, GameConfig.LIST_MONSTER_PARTICLE)) receiver.SetParticleLayout();
         if (CheckMonsterNeedToModify(index, GameConfig.LIST_MONSTER_NEED_TO_SCALE)) copy.Transform.LocalScale = new Vector3(m_ValueScale);

@@ -87,10 +87,12 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     /// <summary>Where skill objects start: the first weapon point.</summary>
     public Transform? WeaponAnchor => listWeaponPos.Length > 0 ? listWeaponPos[0] : null;
 
+    /// <summary>The skill runner comes with the hero, before its animator's first step looks up the receivers of its clips' events.</summary>
     protected override void OnCreate()
     {
         base.OnCreate();
         deathFlag = new DataProperty<bool>(false);
+        SkillRunner.For(this);
     }
 
     protected override void OnEnable()
@@ -128,9 +130,22 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
         if (weapon != null) this.weapon = weapon;
         if (listWeaponPos.Length > 0) EquipVisualWeapon(weaponObj);
         if (weapon == null) return;
-        skillInfo = SkillRow(weapon.idSkill) is { } row ? ((SkillInfo)row.Clone()).SetupLevel(weapon.level) : null;
-        levelWeapon = weapon.level;
+        SetUpSkill(weapon);
         idSkillWeapon = weapon.idSkill;
+    }
+
+    /// <summary>The held weapon counts as this level, and the skill is set up again for it; the weapon's record keeps its own level.</summary>
+    public void SetWeaponLevel(int level)
+    {
+        if (weapon == null) return;
+        weapon = new Weapon(weapon) { level = level };
+        SetUpSkill(weapon);
+    }
+
+    private void SetUpSkill(Weapon held)
+    {
+        skillInfo = SkillRow(held.idSkill) is { } row ? ((SkillInfo)row.Clone()).SetupLevel(held.level) : null;
+        levelWeapon = held.level;
     }
 
     /// <summary>One copy of the model at each attachment point, placed, parented and shown.</summary>
@@ -150,11 +165,13 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
     /// <summary>Whether the unfinished tutorial keeps this hero alive: the player's own heroes only.</summary>
     protected virtual bool SparedByTutorial => true;
 
+    private bool GuardedByTutorial => SparedByTutorial && TutorialManager.s_Instance is { completedTutorial.Value: false };
+
     /// <summary>The tutorial's guard, then the damage model; the death flag follows the hit points.</summary>
     public override bool TakeDamage(BaseProperties baseProp, int splitDamage, BaseCharacter? damageActor)
     {
         BaseProperties hit = baseProp;
-        if (SparedByTutorial && TutorialManager.s_Instance is { completedTutorial.Value: false })
+        if (GuardedByTutorial)
         {
             if (m_CurrentHP <= baseProperties.hp * hpTutorialRatio) return false;
             if (baseProp.damage > m_CurrentHP)
@@ -168,6 +185,13 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
         deathFlag.Value = m_CurrentHP <= 0f;
         return isDie;
     }
+
+    /// <summary>
+    /// While the guard holds, no loss fells the hero, whatever its path (a critical blow, the damage
+    /// floor, a skill): one that would takes 0.8 of what stands above the death line.
+    /// </summary>
+    protected override float AllowedLoss(float amount) =>
+        amount > 0f && m_CurrentHP - amount <= DeathThreshold && !isDie && GuardedByTutorial ? MathF.Max(0f, 0.8f * (m_CurrentHP - DeathThreshold)) : amount;
 
     /// <summary>The talents of the local player's mastery tree; none outside a battle with hero sheets.</summary>
     protected static MasteryMananger? Mastery => PropertiesManager.s_Instance?.mastery;

@@ -23,7 +23,6 @@ public partial class BaseUserHero : BaseHero, IControlable
     public const float ANTI_IDLE_SECONDS = 1.5f;
     public const float NEAR_POINT = 0.1f;
 
-    public SceneObject? objectBody;
     public Vector3 BigBossCinematicStandPosition;
     public Vector3 BigBossCinematicRotation;
     public SemiAINonMono? aiSemi;
@@ -214,7 +213,8 @@ public partial class BaseUserHero : BaseHero, IControlable
         if (touchBox != null) touchBox.Enabled = toggle;
     }
 
-    public void SetActiveBody(bool isActive) => objectBody?.SetActive(isActive);
+    /// <summary>Shows or hides the hero's figure (body, shadow, bar and weapon) while its object stays as it is.</summary>
+    public void SetActiveBody(bool isActive) => ShowFigure(isActive);
 
     /// <summary>Shows or hides the local effect, waits the time in game time (0: a frame), then shows it when exactly one of the two holds.</summary>
     public void SetActiveEffectLocal(bool isActive, float time)

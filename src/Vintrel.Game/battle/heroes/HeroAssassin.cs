@@ -6,6 +6,7 @@ using Vintrel.Game.Battle.Ai;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using static Vintrel.Game.Battle.Heroes.HeroFlags;
 
 namespace Vintrel.Game.Battle.Heroes;
@@ -20,6 +21,7 @@ internal sealed class HeroAssassin : HeroClassSkill
 {
     public const float WAIT_FOR_ACTION_USE_SKILL = 1.7f;
     public const float WAIT_FOR_ACTION_MOVE_TO_WIN = 2.0f;
+    public const string STATE_REBORN = "Reborn";
     private static readonly string PuffKey = nameof(PoolObjectType.Effect_Transform_Assassin);
 
     public ListEffectAttack[] listEffect = [];
@@ -62,6 +64,13 @@ internal sealed class HeroAssassin : HeroClassSkill
         !m_Hiding && base.TakeDamage(baseProp, splitDamage, damageActor);
 
     public override void SetEffectHit(AnimationEvent animationEvent) => AssassinBlow(listEffect, animationEvent);
+
+    /// <summary>The end of its fall; in its own unlock battle a fallen assassin stays on the field.</summary>
+    public override void DeActiveObject(AnimationEvent animationEvent)
+    {
+        if (TutorialManager.s_Instance?.CheckCurrentTutorial(TutorialID.UnlockAssasin) == true) return;
+        base.DeActiveObject(animationEvent);
+    }
 
     /// <summary>The skill animation's release: the skill fires, then a short rest.</summary>
     public override void SetEffectUseSkill(AnimationEvent animationEvent)

@@ -68,6 +68,7 @@ internal static class HeroClips
     /// <summary>
     /// The assassin (speed 1.3): hits pick effect group 0 or 1; the skill plays from the vanishing, so
     /// its release (2.35 s of clip, 1.8 s of game time) falls just after the strike 1.7 s later.
+    /// "Reborn" is its rise from the ground when the cleric brings it back.
     /// </summary>
     public static readonly FighterClipTable Assassin = new("Hero Assassin",
         new ClipRow("Idle", 1.2f, true, 0),
@@ -75,6 +76,7 @@ internal static class HeroClips
         new ClipRow("Attack", 0.8f, false, 0, new ClipEvent(0.36f, Hit, Int: 0, Float: 0f), new ClipEvent(0.78f, Done)),
         new ClipRow("Attack", 0.9f, false, 1, new ClipEvent(0.42f, Hit, Int: 0, Float: 1f), new ClipEvent(0.88f, Done)),
         new ClipRow("SpecialSkill", 2.6f, false, 0, new ClipEvent(2.2f, Warn), new ClipEvent(2.35f, Release), new ClipEvent(2.55f, Done)),
+        new ClipRow(HeroAssassin.STATE_REBORN, 1.5f, false, 0),
         new ClipRow("Win", 0.8f, true, 0),
         new ClipRow("Dead", 1.2f, false, 0, new ClipEvent(1.15f, Fallen, Int: 1)));
 

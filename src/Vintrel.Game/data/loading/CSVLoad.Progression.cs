@@ -50,7 +50,15 @@ public sealed partial class CSVLoad
         _ => Table(storyQuestData).questDataList,
     };
 
-    /// <summary>The first debuff row of a kind (shared); a new empty record when none.</summary>
-    public DebuffInfo GetDebuffInfo(PropertyStatsType debuffType) =>
-        Array.Find(debuffConfig?.lstDebuffInfo ?? [], debuff => debuff.debuffType == debuffType) ?? new DebuffInfo();
+    private static readonly DebuffInfo NoDebuffRow = new();
+
+    /// <summary>The first debuff row of a kind (shared); the shared empty record when none. Asked at hits, so it makes nothing.</summary>
+    public DebuffInfo GetDebuffInfo(PropertyStatsType debuffType)
+    {
+        foreach (DebuffInfo row in debuffConfig?.lstDebuffInfo ?? [])
+        {
+            if (row.debuffType == debuffType) return row;
+        }
+        return NoDebuffRow;
+    }
 }

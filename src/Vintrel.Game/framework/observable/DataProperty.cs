@@ -42,6 +42,9 @@ public class DataProperty<T> : IDataProperty
 
     public virtual void RemoveAction(Action callback) => changeListeners.RemoveLast(callback);
 
+    /// <summary>Room for <paramref name="more"/> change listeners beyond those listed (listeners made ahead, such as a battle's stages and waves).</summary>
+    public void KeepRoomForChangeListeners(int more) => changeListeners.KeepRoomFor(more);
+
     public void UsePropertyAsParam(Action<T> callback) => valueListeners.Add(callback);
 
     public void RemoveAction(Action<T> callback) => valueListeners.RemoveLast(callback);

@@ -13,6 +13,9 @@ internal sealed class SnapshotList<T>
 
     public void Add(T item) => items.Add(item);
 
+    /// <summary>Room for <paramref name="more"/> listeners beyond those listed, so adding them later grows nothing.</summary>
+    public void KeepRoomFor(int more) => items.EnsureCapacity(items.Count + more);
+
     /// <summary>Removes the first occurrence.</summary>
     public void RemoveFirst(T item) => items.Remove(item);
 

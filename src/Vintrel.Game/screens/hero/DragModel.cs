@@ -25,6 +25,9 @@ internal sealed class DragModel : Singleton<DragModel>
     public Vector3 m_Rotation;
     public bool m_IsRotating;
 
+    /// <summary>The state names of the moves, made once, so a click makes no text.</summary>
+    private static readonly Dictionary<CharacterAnimType, string> AnimNames = Enum.GetValues<CharacterAnimType>().ToDictionary(t => t, t => t.ToString());
+
     public void OnMouseDownUI()
     {
         m_IsRotating = true;
@@ -63,7 +66,7 @@ internal sealed class DragModel : Singleton<DragModel>
             while (index == m_LastKillIndex);
         }
         m_LastKillIndex = index;
-        return lstAnims[index].ToString();
+        return AnimNames[lstAnims[index]];
     }
 
     /// <summary>The pointer with y growing upwards, so an upward movement counts like a movement to the right.</summary>

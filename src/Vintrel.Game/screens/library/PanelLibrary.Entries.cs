@@ -61,9 +61,16 @@ internal sealed partial class PanelLibrary
             if (dragModel != null) dragModel.targetTransform = model?.Transform;
         }
         ShowInfo(heroIndex);
-        var hero = Catalogue.LstHeroes.FirstOrDefault(h => h.id == heroIndex);
+        var hero = HeroOf(heroIndex);
         SetTexts(CSVLoad.Instance.GetHeroName((ClassType)(hero?.type ?? heroIndex)), hero?.description ?? "");
         Choose(lstItemHeroes, indexItemLib);
+    }
+
+    private static CharacterInfomation? HeroOf(int id)
+    {
+        foreach (var hero in Catalogue.LstHeroes)
+            if (hero.id == id) return hero;
+        return null;
     }
 
     /// <summary>A met monster's model; with <paramref name="needCheckUnlock"/> an unmet one changes nothing.</summary>

@@ -99,15 +99,16 @@ internal static class QuestScreens
         ShellUi.Box(border, new Color(1f, 0.85f, 0.35f, 0.5f), "fx_glow").CatchesPointer = false;
         border.Transform.SetAsFirstSibling();
         cell.gameObjectEffectBorder = border;
-        cell.textQuestName = MenuUi.Text("Name", t, "", 30, new Vector2(-190f, 30f), new Vector2(440f, 60f), TextAlignment.MiddleLeft);
-        cell.textNumberQuestProgress = MenuUi.Text("Progress", t, "", 28, new Vector2(-190f, -34f), new Vector2(440f, 50f), TextAlignment.MiddleLeft);
+        cell.textQuestName = MenuUi.Text("Name", t, "", 30, new Vector2(-170f, 30f), new Vector2(420f, 60f), TextAlignment.MiddleLeft);
+        cell.textNumberQuestProgress = MenuUi.Text("Progress", t, "", 28, new Vector2(-170f, -34f), new Vector2(420f, 50f), TextAlignment.MiddleLeft);
         cell.itemRewardList = new ItemBaseElement[ItemVintrel.SHOWN_REWARDS];
         for (int i = 0; i < ItemVintrel.SHOWN_REWARDS; i++)
         {
             cell.itemRewardList[i] = ShellUi.Node("Reward" + i, t, new Vector2(110f + 110f * i, 0f), new Vector2(CELL, CELL)).AddComponent<ItemBaseElement>();
         }
         cell.gameObjectMoreReward = MenuUi.Text("More", t, MORE_TEXT, 44, new Vector2(400f, 0f), new Vector2(60f, 60f)).SceneObject;
-        var completed = MenuUi.Picture("Completed", t, "cellmark_star", new Vector2(-410f, 50f), new Vector2(56f, 56f));
+        // The mark sits in the corner left of the texts.
+        var completed = MenuUi.Picture("Completed", t, "cellmark_star", new Vector2(-412f, 52f), new Vector2(48f, 48f));
         completed.CatchesPointer = false;
         cell.gameObjectCompleted = completed.SceneObject;
         var shadow = ShellUi.Box(ShellUi.Stretched("Shadow", t), new Color(0f, 0f, 0f, 0.55f));
@@ -169,7 +170,7 @@ internal static class QuestScreens
         ShellUi.Box(row, new Color(0f, 0f, 0f, 0.3f)).CatchesPointer = false;
         var step = row.AddComponent<ItemSubQuest>();
         var t = row.Transform;
-        step.textDescription = MenuUi.Text("Description", t, "", 28, new Vector2(-120f, 0f), new Vector2(280f, 130f), TextAlignment.MiddleLeft);
+        step.textDescription = MenuUi.Text("Description", t, "", 28, new Vector2(-100f, 0f), new Vector2(240f, 130f), TextAlignment.MiddleLeft);
         step.textDescription.Wrap = true;
         var claimed = MenuUi.Picture("Claimed", t, "cellmark_using", new Vector2(-255f, 45f), new Vector2(48f, 48f));
         claimed.CatchesPointer = false;

@@ -30,9 +30,14 @@ internal sealed class AnimSkeletonCharacterController : Component
 
     public bool m_CanClick { get; private set; } = true;
 
+    /// <summary>Every speaker's expression sprites, named once: a portrait changing expression makes no text.</summary>
+    private static readonly string[][] Sprites = Enumerable.Range(0, (int)DialogueCharacterType.Limit)
+        .Select(character => Enumerable.Range(0, NAME_ANIMTION_SKELETONS.Length)
+            .Select(index => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{SPRITE_KIND}_{character}_{index}")).ToArray())
+        .ToArray();
+
     /// <summary>The sprite of a speaker's expression.</summary>
-    public static string SpriteOf(DialogueCharacterType character, int index) =>
-        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{SPRITE_KIND}_{(int)character}_{index}");
+    public static string SpriteOf(DialogueCharacterType character, int index) => Sprites[(int)character][index];
 
     protected override void OnCreate() => characterAnim ??= GetComponentInChildren<Image>();
 

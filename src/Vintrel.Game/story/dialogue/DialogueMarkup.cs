@@ -21,16 +21,27 @@ internal static class DialogueMarkup
     /// <summary>Appends the word with its markup and the space after it.</summary>
     public static StringBuilder Append(StringBuilder text, string word)
     {
-        string? format = word.Length == 0 ? null : word[0] switch
-        {
-            '#' => FORMAT_RED,
-            '$' => FORMAT_GREEN,
-            '@' => FORMAT_BLUE,
-            '^' => FORMAT_DARK_RED,
-            _ => null,
-        };
+        string? format = FormatOf(word);
         if (format == null) return text.Append(word).Append(' ');
         int cut = format.IndexOf("{0}", StringComparison.Ordinal);
         return text.Append(format, 0, cut).Append(word, 1, word.Length - 1).Append(format, cut + 3, format.Length - cut - 3);
     }
+
+    /// <summary>The letters (characters other than blanks) the word shows: its marker is not shown.</summary>
+    public static int LettersOf(string word)
+    {
+        int letters = 0;
+        for (int i = FormatOf(word) == null ? 0 : 1; i < word.Length; i++)
+            if (!char.IsWhiteSpace(word[i])) letters++;
+        return letters;
+    }
+
+    private static string? FormatOf(string word) => word.Length == 0 ? null : word[0] switch
+    {
+        '#' => FORMAT_RED,
+        '$' => FORMAT_GREEN,
+        '@' => FORMAT_BLUE,
+        '^' => FORMAT_DARK_RED,
+        _ => null,
+    };
 }

@@ -172,10 +172,12 @@ internal sealed class PanelDialogue : BasePanel
     private IEnumerator LoadText()
     {
         isLoadDone = false;
-        textDialogue!.Content = string.Empty;
+        // The whole line is laid out once; each word shows more of its letters.
+        textDialogue!.Content = typed.Whole;
+        textDialogue.VisibleLetters = 0;
         for (int i = 0; i < typed.Count; i++)
         {
-            textDialogue.Content = typed.ShownAfter(i);
+            textDialogue.VisibleLetters = typed.LettersAfter(i);
             if (typed.StopsAfter(i))
             {
                 isContinueLoadText = false;
@@ -184,6 +186,7 @@ internal sealed class PanelDialogue : BasePanel
             }
             yield return waitForLoadText;
         }
+        textDialogue.VisibleLetters = -1;
         isLoadDone = true;
         isContinueLoadText = true;
         SetActiveImageHasDialogue(indexDialogue < lines.Length - 1);
@@ -201,7 +204,7 @@ internal sealed class PanelDialogue : BasePanel
         {
             StopRoutine(loadText);
             loadText = null;
-            textDialogue!.Content = typed.Whole;
+            textDialogue!.VisibleLetters = -1;
             isLoadDone = true;
             return;
         }

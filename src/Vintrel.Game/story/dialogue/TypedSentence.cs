@@ -3,38 +3,44 @@ using System.Text;
 namespace Vintrel.Game.Story;
 
 /// <summary>
-/// One line's text as it is typed word by word: built once per line, it holds the shown text after each
-/// word (with its markup), so a typed word only swaps in a ready string, and which words end a sentence.
+/// One line's text as it is typed word by word: built once per line, it holds the whole line with its
+/// markup, how many letters are shown once each word is typed (the label lays the line out once and
+/// reveals letters), and which words end a sentence.
 /// </summary>
 internal sealed class TypedSentence
 {
     private readonly StringBuilder builder = new();
-    private readonly List<string> shown = [];
+    private readonly List<int> lettersAfter = [];
     private readonly List<bool> sentenceEnds = [];
 
     /// <summary>Words in the line; 0 for an empty line.</summary>
-    public int Count => shown.Count;
+    public int Count => lettersAfter.Count;
 
     /// <summary>The whole line with its markup.</summary>
-    public string Whole => shown.Count == 0 ? string.Empty : shown[^1];
+    public string Whole { get; private set; } = string.Empty;
 
     /// <summary>Takes a new line: its words are split at every space.</summary>
     public void Build(string text)
     {
-        shown.Clear();
+        lettersAfter.Clear();
         sentenceEnds.Clear();
         builder.Clear();
+        Whole = string.Empty;
         if (text.Length == 0) return;
+        int letters = 0;
         foreach (string word in text.Split(' '))
         {
-            shown.Add(DialogueMarkup.Append(builder, word).ToString());
+            DialogueMarkup.Append(builder, word);
+            letters += DialogueMarkup.LettersOf(word);
+            lettersAfter.Add(letters);
             sentenceEnds.Add(DialogueMarkup.HasDotEndOfString(word));
         }
+        Whole = builder.ToString();
     }
 
-    /// <summary>The text shown once word <paramref name="index"/> is typed.</summary>
-    public string ShownAfter(int index) => shown[index];
+    /// <summary>The letters shown once word <paramref name="index"/> is typed.</summary>
+    public int LettersAfter(int index) => lettersAfter[index];
 
     /// <summary>The word ends a sentence inside the line: typing stops there until a click.</summary>
-    public bool StopsAfter(int index) => index < shown.Count - 1 && sentenceEnds[index];
+    public bool StopsAfter(int index) => index < lettersAfter.Count - 1 && sentenceEnds[index];
 }

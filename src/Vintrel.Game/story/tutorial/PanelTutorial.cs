@@ -65,6 +65,7 @@ internal sealed class PanelTutorial : Component
         if (director == null) return;
         director.effectClickButton = tapEffect;
         director.trail = trail;
+        director.imageShadow = imageShadow;
         director.OnSetButton += OnSetButton;
         director.OnSetHandDrag += OnSetHandDrag;
         director.OnDragCompleted += OnDragCompleted;

@@ -15,6 +15,12 @@ internal sealed class TutorialContent : Component, ITutorialProcessors
     /// <summary>The dialogue rows the steps may name; the loaded table's unless set.</summary>
     public int? dialogueCount;
 
+    /// <summary>The effects the scripts show through the director on this object.</summary>
+    protected override void OnCreate()
+    {
+        if (SceneObject.GetComponent<TutorialManager>() is { effectClericAppear: null } director) director.effectClericAppear = ClericAppearEffect.Build(SceneObject.Transform);
+    }
+
     public IReadOnlyList<Tutorial> Tutorials => tutorials ??= Shipped(dialogueCount ?? CSVLoad.s_Instance?.dialogueData?.lstDialouge.Length ?? 0);
 
     /// <summary>The shipped tables read into a new list.</summary>

@@ -20,7 +20,7 @@ internal partial class TutorialProcessor
     /// <summary>HP fraction below which a hero takes no damage during the tutorial battle.</summary>
     protected float hpHeroRatio = 0.4f;
 
-    /// <summary>Tutorial monsters spawned and not yet dead.</summary>
+    /// <summary>Tutorial monsters spawned or on their way, and not yet dead.</summary>
     protected int totalEnemyTutorial;
 
     /// <summary>A hero's damage kept while a script changes it.</summary>
@@ -41,6 +41,15 @@ internal partial class TutorialProcessor
 
     /// <summary>Run after each tutorial monster's death.</summary>
     protected Action? actionTrackMonsterDie;
+    private bool monstersFromMap;
+
+    /// <summary>The first time only: the tutorial's groups become the chosen map's monsters, one each.</summary>
+    protected void CreateMonsterFromMapOnce()
+    {
+        if (monstersFromMap || MapDataManager.s_Instance is not { HasMapChosen: true } maps) return;
+        monstersFromMap = true;
+        CurrentTutorial.CreateMonster(maps.GetMonsterList());
+    }
 
     /// <summary>Keeps the battle's hero of its class and protects it below the tutorial's HP fraction.</summary>
     public virtual void SetHero(Component hero)
@@ -105,9 +114,14 @@ internal partial class TutorialProcessor
     public void SpawMonster(MonsterTutorialInfo group, float extra)
     {
         totalEnemyTutorial += group.numberMonster;
+        SpawnCounted(group, group.monsterInfo.position, extra);
+    }
+
+    private void SpawnCounted(MonsterTutorialInfo group, int position, float extra)
+    {
         monsterTutorial.type = group.monsterInfo.type;
         monsterTutorial.level = group.monsterInfo.level;
-        monsterTutorial.position = group.monsterInfo.position + 1;
+        monsterTutorial.position = position + 1;
         Director.StartRoutine(WaitForSpawnMonster(group.monsterDamageExtra + extra, group.numberMonster));
     }
 
@@ -118,7 +132,7 @@ internal partial class TutorialProcessor
             if (monsterTutorial.position > 9) monsterTutorial.position = 0;
             if (CharController.s_Instance is { } director)
             {
-                monster = director.SpawnMonster(monsterTutorial);
+                monster = director.SpawnTutorialMonster(monsterTutorial);
                 monster.baseProperties.damage += enemyDamage;
             }
             monsterTutorial.position++;
@@ -126,17 +140,27 @@ internal partial class TutorialProcessor
         }
     }
 
-    /// <summary>Spawns this many of the next groups from a spawn point on, a little apart.</summary>
-    public Routine WaitForSpawnMonster(int amountMonster, int startPosition) => Director.StartRoutine(SpawnGroups(amountMonster, startPosition));
-
-    private IEnumerator SpawnGroups(int amountMonster, int startPosition)
+    /// <summary>
+    /// Spawns this many of the next groups from a spawn point on, a little apart. The whole batch is
+    /// counted at once, so the field is not reported cleared while some of it has yet to come.
+    /// </summary>
+    public Routine WaitForSpawnMonster(int amountMonster, int startPosition)
     {
+        var batch = new (MonsterTutorialInfo group, int position)[amountMonster];
         for (int i = 0; i < amountMonster; i++)
         {
-            MonsterTutorialInfo group = CurrentTutorial.GetMonsterInfo();
-            group.monsterInfo.position = startPosition;
-            SpawMonster(group, 0f);
+            batch[i] = (CurrentTutorial.GetMonsterInfo(), startPosition);
+            totalEnemyTutorial += batch[i].group.numberMonster;
             startPosition = (startPosition + 1) % MonsterInfo.LAST_POSITION;
+        }
+        return Director.StartRoutine(SpawnGroups(batch));
+    }
+
+    private IEnumerator SpawnGroups((MonsterTutorialInfo group, int position)[] batch)
+    {
+        foreach ((MonsterTutorialInfo group, int position) in batch)
+        {
+            SpawnCounted(group, position, 0f);
             yield return Wait.Seconds(WAIT_FOR_SPAWN_MONSTER);
         }
     }
@@ -173,6 +197,18 @@ internal partial class TutorialProcessor
 
     /// <summary>The classes this tutorial brings into its battle besides the team; their pools are built with the battle.</summary>
     public virtual IReadOnlyList<ClassType> BattleHeroes => [];
+
+    /// <summary>The weapons this tutorial's own heroes hold; their skill objects are pooled with the battle.</summary>
+    public virtual IReadOnlyList<(ClassType Hero, int WeaponID)> BattleWeapons => [];
+
+    /// <summary>The monster kinds this tutorial spawns besides the map's; their pools are built with the battle.</summary>
+    public virtual IReadOnlyList<MonsterType> BattleMonsters => [];
+
+    /// <summary>A wait of game time after which the action runs, unless the battle has ended or been left meanwhile.</summary>
+    protected void Later(float seconds, Action action) => WaitForSomething(seconds, () =>
+    {
+        if (processing && CharController.s_Instance is { IsEnding: false }) action();
+    });
 
     /// <summary>The battle HUD opens a second from now.</summary>
     public void OpenPanelPlay() => SceneObject.FindFirst<BattleHudControl>()?.OpenLater();

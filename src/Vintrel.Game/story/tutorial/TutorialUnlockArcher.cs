@@ -187,12 +187,6 @@ internal sealed partial class TutorialUnlockArcher(Tutorial tutorial) : Tutorial
         once?.Invoke();
     }
 
-    /// <summary>A wait of game time after which the action runs, unless the battle has ended or been left meanwhile.</summary>
-    private void Later(float seconds, Action action) => WaitForSomething(seconds, () =>
-    {
-        if (processing && CharController.s_Instance is { IsEnding: false }) action();
-    });
-
     private void ReleaseHeroes()
     {
         StopHeroMoveCenter(false);

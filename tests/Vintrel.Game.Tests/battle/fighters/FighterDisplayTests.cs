@@ -1,3 +1,5 @@
+using Vintrel.Engine;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
@@ -83,5 +85,20 @@ public class FighterDisplayTests
         row.DeActiveAllIcon();
         row.SetIconStatus(StatusIconType.IconBreak, 3f);
         Assert.False(row.CheckIconIsActive((int)StatusIconType.IconBreak));
+    }
+
+    [Fact]
+    public void A_copy_of_an_inactive_fighter_template_is_made_with_its_own_status_effect_particles()
+    {
+        using var arena = new Arena();
+        var root = new SceneObject("Template");
+        root.SetActive(false);
+        var template = FighterBuilder.Build<BaseCharacter>(root, FighterClips.ForestRegulars[0], m => PreviewShapes.Monster(m, 0), TypeCharacter.Monster);
+        var copy = Cloner.Clone(template);
+
+        var burn = copy.effectCharacter.Single(e => e.effectType == BuffAction.Ignite);
+        Assert.False(copy.SceneObject.ActiveInHierarchy);
+        Assert.NotEmpty(burn.listParticle);
+        Assert.All(burn.listParticle, emitter => Assert.True(emitter.Transform.IsChildOf(burn.Transform)));
     }
 }

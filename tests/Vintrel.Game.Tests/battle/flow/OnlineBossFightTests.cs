@@ -50,7 +50,7 @@ public sealed class OnlineBossFightTests : IDisposable
         game.StepUntil(() => game.Top == PanelID.PanelClanMission && !MenuGame.Covered, 10f);
         SceneObject.FindFirst<PanelClanMissions>()!.OpenClanBoss();
         var panel = SceneObject.FindFirst<PanelBoss>()!;
-        game.StepUntil(() => game.Top == PanelID.PanelBoss && panel.lstItemBossClan[0].objBtnFight!.ActiveSelf && !MenuGame.Covered, 20f);
+        game.StepUntilHeard(() => game.Top == PanelID.PanelBoss && panel.lstItemBossClan[0].objBtnFight!.ActiveSelf && !MenuGame.Covered);
         panel.lstItemBossClan[0].ButtonFight();
         var dialog = panel.groupFightBoss!;
         game.StepUntil(() => dialog.txtAmountFight!.Content == "3/3", 20f);
@@ -156,7 +156,7 @@ public sealed class OnlineBossFightTests : IDisposable
         var result = SceneObject.FindFirst<PanelGameOver>()!;
         Assert.Equal((true, false), (result.btnClanMission!.ActiveInHierarchy, result.btnMap!.ActiveInHierarchy));
         game.Click(result.btnClanMission.GetComponent<ButtonMultiAction>()!);
-        game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && game.Top == PanelID.PanelBoss && !MenuGame.Covered, 30f);
+        game.StepUntilHeard(() => SceneLoader.s_Instance.currentScene == SceneID.MainMenu && game.Top == PanelID.PanelBoss && !MenuGame.Covered);
         Assert.Equal(TypeBoss.ClanBoss, BossController.s_Instance!.typeBossCurrent);
         Assert.Equal([PanelID.MainMenu, PanelID.PanelClanMission, PanelID.PanelBoss], game.Panels.m_PanelIDStack.Items);
     }
@@ -183,7 +183,7 @@ public sealed class OnlineBossFightTests : IDisposable
         bosses.typeBossCurrent = TypeBoss.WorldBoss;
         game.MainMenu!.Open(PanelID.PanelBoss);
         var panel = SceneObject.FindFirst<PanelBoss>()!;
-        game.StepUntil(() => game.Top == PanelID.PanelBoss && !MenuGame.Covered, 20f);
+        game.StepUntilHeard(() => game.Top == PanelID.PanelBoss && !MenuGame.Covered);
         panel.OpenPanelFightBoss(world, TypeBoss.WorldBoss);
         var dialog = panel.groupFightBoss!;
         game.StepUntil(() => dialog.txtAmountFight!.Content == "3/3", 20f);

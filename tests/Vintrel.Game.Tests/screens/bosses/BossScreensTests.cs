@@ -43,7 +43,7 @@ public sealed class BossScreensTests : IDisposable
         game.StepUntil(() => game.Top == PanelID.PanelClanMission && !MenuGame.Covered, 10f);
         SceneObject.FindFirst<PanelClanMissions>()!.OpenClanBoss();
         var panel = SceneObject.FindFirst<PanelBoss>()!;
-        game.StepUntil(() => game.Top == PanelID.PanelBoss && panel.lstItemBossClan[0].SceneObject.ActiveSelf && !MenuGame.Covered, 20f);
+        game.StepUntilHeard(() => game.Top == PanelID.PanelBoss && panel.lstItemBossClan[0].SceneObject.ActiveSelf && !MenuGame.Covered);
         return panel;
     }
 

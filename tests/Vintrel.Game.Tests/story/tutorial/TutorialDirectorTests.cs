@@ -171,8 +171,13 @@ public sealed class TutorialDirectorTests : IDisposable
         StubProcessor running = content.created.Single();
         running.isTutorialBattle = tutorialBattle;
         director.startChainSkill.Value = true;
+        director.spawnMonsterInMap = true; // the last battle was left while an assassin hid
+        DataProperty<bool>[] holds = [director.secondMoveTutorial, director.continueTutorial, director.stopHeroMoveCenter, director.moveHeroToCenterMap];
+        foreach (DataProperty<bool> hold in holds) hold.Value = true; // left behind by a tutorial battle
 
         director.OnPlayGame();
+        Assert.False(director.spawnMonsterInMap);
+        Assert.All(holds, hold => Assert.Equal(tutorialBattle, hold.Value));
         Assert.Equal(completedAfter, director.completedTutorial.Value);
         Assert.Equal(completedAfter, director.canUseBackKey);
         Assert.Equal(tutorialBattle, running.processing);

@@ -38,7 +38,7 @@ public sealed class TutorialUnlockArcherTests : IDisposable
 
     private void Launch(params ClassType[] team)
     {
-        launched = HeroUnlockTutorialTests.Launch(TutorialID.UnlockArcher, MAP, team);
+        launched = HeroUnlockBattle.Launch(TutorialID.UnlockArcher, MAP, team);
         packs = new SceneObject("Packs").AddComponent<PackRequests>();
         Dialogues.LoadDone();
         EventDispatcher.s_Instance.RegisterListener(EventID.ArcherUseSkill, _ => Log("archer uses its skill"));

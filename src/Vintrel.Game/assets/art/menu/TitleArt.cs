@@ -8,35 +8,16 @@ namespace Vintrel.Game.Assets.Art;
 internal static class TitleArt
 {
     public const string PREFIX = "titlebg";
-    public const int COUNT = 3;
 
-    public static readonly IReadOnlyList<SpriteRecipe> Recipes =
-    [
-        new SpriteRecipe(PREFIX, SpriteRecipe.Numbered("0", "1", "2"), 512, default, Paint),
-    ];
+    private static readonly SkyScenes Scenes = new(PREFIX,
+        new(new PixelColor(70, 60, 130), new PixelColor(250, 170, 120), Peaks),
+        new(new PixelColor(8, 14, 40), new PixelColor(40, 70, 120), Sea),
+        new(new PixelColor(120, 170, 220), new PixelColor(250, 225, 160), Forest));
+
+    public static readonly IReadOnlyList<SpriteRecipe> Recipes = [Scenes.Recipe];
 
     /// <summary>The backdrops' sprite names, in number order.</summary>
-    public static IReadOnlyList<string> Names { get; } = Enumerable.Range(0, COUNT).Select(i => PREFIX + "_" + i).ToArray();
-
-    private static readonly (PixelColor Top, PixelColor Low)[] Skies =
-    [
-        (new PixelColor(70, 60, 130), new PixelColor(250, 170, 120)),
-        (new PixelColor(8, 14, 40), new PixelColor(40, 70, 120)),
-        (new PixelColor(120, 170, 220), new PixelColor(250, 225, 160)),
-    ];
-
-    private static void Paint(PixelImage image, int index, int variety)
-    {
-        float s = image.Width;
-        var (top, low) = Skies[index];
-        image.Paint(Shapes.Box(s / 2, s / 2, s, s), Painter.VerticalGradient(image, top, low));
-        switch (index)
-        {
-            case 0: Peaks(image, s); break;
-            case 1: Sea(image, s); break;
-            default: Forest(image, s); break;
-        }
-    }
+    public static IReadOnlyList<string> Names => Scenes.Names;
 
     private static void Peaks(PixelImage image, float s)
     {

@@ -4,7 +4,7 @@ using Vintrel.Engine.Art.Recipes;
 
 namespace Vintrel.Game.Assets.Art;
 
-/// <summary>The tutorial overlay's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) the tap's rings (tutorialtap_ring), the chain guide (tutorialguide_chain) and the drag trail's glow (tutorialtrail_glow).</summary>
+/// <summary>The tutorial's pictures: the pointing hand (tutorialhand_point, fingertip at the top left), the highlight's glowing frame (tutorialframe_glow, nine-slice) the tap's rings (tutorialtap_ring), the chain guide (tutorialguide_chain), the drag trail's glow (tutorialtrail_glow) and the mage's leaping shadow in the battle (tutorialshadow_mage).</summary>
 internal static class TutorialArt
 {
     public const int FRAME_BORDER = 24;
@@ -18,6 +18,8 @@ internal static class TutorialArt
     public static readonly SpriteRecipe Tap = new("tutorialtap", SpriteRecipe.Numbered("ring"), 96, default, PaintTap);
 
     public static readonly SpriteRecipe Trail = new("tutorialtrail", SpriteRecipe.Numbered("glow"), 64, default, PaintTrail);
+
+    public static readonly SpriteRecipe MageShadow = new("tutorialshadow", SpriteRecipe.Numbered("mage"), 128, default, PaintMageShadow);
 
     private static readonly PixelColor Skin = new(250, 224, 190);
     private static readonly PixelColor Line = new(90, 60, 40);
@@ -38,6 +40,23 @@ internal static class TutorialArt
         image.Paint(hand.Outline(1.4f), Line);
         image.Paint(cuff, Cuff);
         image.Paint(cuff.Outline(1.2f), Cuff.Shade(0.5f));
+    }
+
+    /// <summary>A hooded figure in a wide robe, all shadow, holding a staff, with a faint violet rim and two pale eyes.</summary>
+    private static void PaintMageShadow(PixelImage image, int index, int variety)
+    {
+        float s = image.Width;
+        DistanceField hood = Shapes.Polygon(new Vector2(s * 0.5f, s * 0.06f), new Vector2(s * 0.66f, s * 0.3f), new Vector2(s * 0.34f, s * 0.3f))
+            .Union(Shapes.Circle(s * 0.5f, s * 0.28f, s * 0.13f));
+        DistanceField robe = Shapes.Polygon(new Vector2(s * 0.38f, s * 0.34f), new Vector2(s * 0.62f, s * 0.34f), new Vector2(s * 0.78f, s * 0.96f), new Vector2(s * 0.22f, s * 0.96f));
+        DistanceField staff = Shapes.Segment(s * 0.78f, s * 0.14f, s * 0.7f, s * 0.96f, s * 0.022f).Union(Shapes.Circle(s * 0.785f, s * 0.12f, s * 0.05f));
+        DistanceField body = hood.Union(robe).Union(staff);
+        var dark = new PixelColor(24, 14, 40, 235);
+        image.Paint(body.Outline(s * 0.03f), new PixelColor(150, 90, 255, 70));
+        image.Paint(body, (x, y) => PixelColor.Lerp(dark.Shade(1.6f), dark, y / s));
+        image.Paint(body.Outline(1.2f), new PixelColor(170, 120, 255, 180));
+        image.Paint(Shapes.Circle(s * 0.45f, s * 0.27f, s * 0.018f).Union(Shapes.Circle(s * 0.55f, s * 0.27f, s * 0.018f)), new PixelColor(200, 220, 255));
+        image.Paint(Shapes.Circle(s * 0.785f, s * 0.12f, s * 0.028f), new PixelColor(190, 150, 255, 220));
     }
 
     /// <summary>A bright rounded rim with a soft glow outside and a clear middle.</summary>

@@ -7,7 +7,8 @@ namespace Vintrel.Game.Battle.Bosses;
 
 /// <summary>
 /// While the assassin hides (<see cref="TutorialManager.spawnMonsterInMap"/>), the map sends one of its
-/// monsters every 2 s, four at most; when the fourth has fallen the boss counts as tracked down.
+/// monsters every 2 s, four at most; when the fourth has fallen the boss counts as tracked down. A
+/// tutorial battle sends its own monsters instead.
 /// </summary>
 internal sealed class AssassinHideoutMonsters
 {
@@ -23,7 +24,7 @@ internal sealed class AssassinHideoutMonsters
     /// <param name="own">The hiding boss's own type, never sent.</param>
     public void Tick(float delta, int level, MonsterType own)
     {
-        if (TutorialManager.s_Instance is not { spawnMonsterInMap: true } tutorial || CharController.s_Instance is not { } director)
+        if (TutorialManager.s_Instance is not { spawnMonsterInMap: true, completedTutorial.Value: true } tutorial || CharController.s_Instance is not { } director)
         {
             return;
         }

@@ -54,9 +54,9 @@ internal static class MiniBossTemplates
     /// <summary>The template builder of a mini-boss type; none for the others.</summary>
     public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
 
-    /// <summary>The monster types a mini-boss brings along (the queen's bees).</summary>
-    public static IEnumerable<MonsterType> CompanionsOf(MonsterType type) =>
-        type == MonsterType.Monster_7 ? [ForestQueenBee.BEE_TYPE] : [];
+    /// <summary>The monster types a mini-boss brings along and how many of each at once (the queen's bees).</summary>
+    public static IEnumerable<(MonsterType Type, int Count)> CompanionsOf(MonsterType type) =>
+        type == MonsterType.Monster_7 ? [(ForestQueenBee.BEE_TYPE, ForestQueenBee.BEES)] : [];
 
     private static T Build<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, AttackType attackType, float height = 2.2f) where T : MiniBoss, new()
     {

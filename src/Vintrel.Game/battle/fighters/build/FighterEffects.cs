@@ -30,6 +30,7 @@ internal static class FighterEffects
         Effect(fighter, BuffAction.Silent, PositionEffectType.Top).AddComponent<ShapeModel>()
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 0.2f, 0f), new Vector3(0.55f, 0.25f, 0.55f), Cloud));
         Burning(Effect(fighter, BuffAction.Ignite, PositionEffectType.Bottom));
+        foreach (BaseEffectCharacter effect in fighter.effectCharacter) effect.TakeParticles();
     }
 
     private static SceneObject Effect(BaseCharacter fighter, BuffAction kind, PositionEffectType place)

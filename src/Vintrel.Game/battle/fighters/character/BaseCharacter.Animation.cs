@@ -84,6 +84,14 @@ public partial class BaseCharacter
         if (!isDie) isAttackDone = true;
     }
 
+    /// <summary>The heal-per-hit share of this fighter's damage, when its stats give one, through its kept template.</summary>
+    public void RestoreHealthPerHit()
+    {
+        if (baseProperties.restoreHpPerHit <= 0f) return;
+        m_UpdateHealth.valueApply = baseProperties.restoreHpPerHit * baseProperties.damage / 100f;
+        AddHelperBuff(m_UpdateHealth);
+    }
+
     /// <summary>
     /// Animation event, the melee hit frame: heals by the heal-per-hit share first, then hits the cached
     /// melee target or the current target when it stands within reach.
@@ -91,11 +99,7 @@ public partial class BaseCharacter
     public virtual void SetEffectHit(AnimationEvent animationEvent)
     {
         if (isDie) return;
-        if (baseProperties.restoreHpPerHit > 0f)
-        {
-            m_UpdateHealth.valueApply = baseProperties.restoreHpPerHit * baseProperties.damage / 100f;
-            AddHelperBuff(m_UpdateHealth);
-        }
+        RestoreHealthPerHit();
         BaseCharacter? victim;
         if (IsAlive(m_CacheTarget))
         {

@@ -13,7 +13,7 @@ namespace Vintrel.Game.Battle.Fighters;
 public partial class BaseCharacter
 {
     private const float ZeroDamage = 0.0001f;
-    private const float DeathThreshold = 1f;
+    protected const float DeathThreshold = 1f;
     private readonly BaseProperties hitProperties = BaseProperties.ForCopies();
 
     /// <summary>Where the chance, critical and floor draws come from; null for the engine's generator.</summary>
@@ -182,9 +182,16 @@ public partial class BaseCharacter
         if (panelUI != null) panelUI.CharacterHit(this, amount, isCritical, type);
     }
 
+    /// <summary>The part of a loss this fighter takes; all of it unless something spares it.</summary>
+    protected virtual float AllowedLoss(float amount) => amount;
+
+    /// <summary>The part of a loss over time (a bleed, a burn, a drain) this fighter takes, as of any other loss.</summary>
+    public float LossOverTime(float amount) => AllowedLoss(amount);
+
     /// <summary>Takes the amount off, tests for death at 1 hit point, shows the number and redraws the bar.</summary>
     private void LoseHealth(float amount, bool isCritical, BleedType kind)
     {
+        amount = AllowedLoss(amount);
         m_CurrentHP -= amount;
         FinalDamageTaken(amount);
         if (m_CurrentHP <= DeathThreshold && !isDie)

@@ -22,7 +22,7 @@ public partial class BaseCharacter
     }
 
     /// <summary>
-    /// Readies the status effect objects for a battle: each takes the fighter's size class and its particles and is hidden.
+    /// Readies the status effect objects for a battle: each takes the fighter's size class and is hidden.
     /// The builder made them with the fighter, under the anchor their place names.
     /// </summary>
     public void SetUpBaseEffect()
@@ -31,7 +31,6 @@ public partial class BaseCharacter
         {
             if (effect == null) continue;
             effect.typeOfSize = typeOfSizeEnemy;
-            effect.TakeParticles();
             effect.SceneObject.SetActive(false);
         }
     }

@@ -27,8 +27,8 @@ public partial class BaseCharacter : Component
 
     public float speedAnimationDefault = 1f;
     public BaseProperties baseProperties = new();
-    /// <summary>The block a monster's table stats grow into, kept across its pooled lives so a spawn makes none.</summary>
-    private BaseProperties? monsterStats;
+    /// <summary>The block a monster's table stats grow into, made with the fighter (a pool's copies at load) and kept across its pooled lives, so a spawn makes none.</summary>
+    private readonly BaseProperties monsterStats = new();
     public float damageHaunted;
     public TypeCharacter typeCharacter;
     public AttackType attackType;
@@ -110,6 +110,8 @@ public partial class BaseCharacter : Component
         this.RegisterListener(EventID.BuffHealth, takeHealth = TakeHealth);
         this.RegisterListener(EventID.BuffArmor, takeArmor = TakeArmor);
         if (shadow != null) m_ColorShadow = shadow.Color;
+        // A pool's copies are created at load: their effects find their particles then, not at a first spawn.
+        foreach (var effect in effectCharacter) effect?.TakeParticles();
     }
 
     protected override void OnEnable()
@@ -144,7 +146,7 @@ public partial class BaseCharacter : Component
 
     public virtual void SetData(BaseProperties baseProp, TypeCharacter type, int level, int position)
     {
-        if (type == TypeCharacter.Monster) CharacterFormula.GrowMonsterInto(baseProp, level, baseProperties = monsterStats ??= new BaseProperties());
+        if (type == TypeCharacter.Monster) CharacterFormula.GrowMonsterInto(baseProp, level, baseProperties = monsterStats);
         else if (type == TypeCharacter.Hero) baseProperties = baseProp;
         SetHealthBarColors();
         m_IndexPosition = position;

@@ -25,18 +25,18 @@ public sealed class BaseEffectCharacter : Component
     public BuffAction effectType;
     public TypeOfSizeCharacter typeOfSize;
 
-    private readonly List<ParticleEmitter> particles = new();
-    private float[] currentSize = [];
-    private float[] currentSizeShape = [];
-    private bool particlesTaken;
+    [Cloned] private readonly List<ParticleEmitter> particles = new();
+    [Cloned] private float[] currentSize = [];
+    [Cloned] private float[] currentSizeShape = [];
+    [Cloned] private bool particlesTaken;
 
     public IReadOnlyList<ParticleEmitter> listParticle => particles;
 
     protected override void OnCreate() => TakeParticles();
 
     /// <summary>
-    /// Once: the particle emitters under the object and room for their sizes. The fighter's set-up for a
-    /// battle calls it, so the effect's first showing in a fight makes nothing; otherwise its first showing does.
+    /// Once: the particle emitters under the object and room for their sizes. The fighter's builder calls
+    /// it on the template, so its copies are made with theirs and a first showing in a fight makes nothing.
     /// </summary>
     public void TakeParticles()
     {

@@ -12,7 +12,8 @@ public sealed class ManageStatusIcon : Component
 {
     public List<IconBuffEffect> listIconBuff = new();
     public Vector3 m_Position;
-    public List<int> listCheck = new();
+    /// <summary>The kinds shown, with room for every kind from the start, so a fighter's first icon makes nothing.</summary>
+    public readonly List<int> listCheck = new((int)StatusIconType.Limit);
     public PositionIcon? m_PositionIcon;
 
     /// <summary>The layout rows; row k places the icons when k + 1 kinds are listed. Taken from the game data when not set.</summary>

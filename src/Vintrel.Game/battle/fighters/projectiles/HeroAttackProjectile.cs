@@ -27,7 +27,6 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
     private bool m_Move;
     private ObjectPool? m_PoolObjectDetect;
     private int m_SplitDamage = 1;
-    private RestoreHeathByValue? m_UpdateHealth;
     private Action? arrived;
     private int targetLife = -1;
 
@@ -47,14 +46,12 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
 
     public void StartMove()
     {
-        m_UpdateHealth ??= new RestoreHeathByValue { action = BuffAction.RestoreHealthByValue, type = BuffType.Trigger };
         targetLife = target?.lifeCount ?? -1;
         m_Move = true;
     }
 
     public void StartMoveDG()
     {
-        m_UpdateHealth ??= new RestoreHeathByValue { action = BuffAction.RestoreHealthByValue, type = BuffType.Trigger };
         targetLife = target?.lifeCount ?? -1;
         if (!IsTargetHittable())
         {
@@ -113,11 +110,7 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
     private void Hit()
     {
         var victim = target!;
-        if (actor != null && actor.baseProperties.restoreHpPerHit > 0f && m_UpdateHealth != null)
-        {
-            m_UpdateHealth.valueApply = actor.baseProperties.restoreHpPerHit * actor.baseProperties.damage / 100f;
-            actor.AddHelperBuff(m_UpdateHealth);
-        }
+        actor?.RestoreHealthPerHit();
         victim.TakeDamage(properties ?? actor?.baseProperties ?? new BaseProperties(), m_SplitDamage, actor);
         if (actor != null && actor.SceneObject.GetComponent<ICharacterRangeAttack>() is { } shooter) shooter.CallBackProjectileHitTarget();
         if (handicapBuffOnProjectile != null) victim.AddHandicapBuff(handicapBuffOnProjectile, actor);

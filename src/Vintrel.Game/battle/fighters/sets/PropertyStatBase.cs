@@ -4,7 +4,7 @@ namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
 /// The effect of one weapon-set modifier. One object serves every fighter of a battle in turn: it is
-/// aimed with <see cref="SetupTarget"/> and started again, and every start builds a new buff.
+/// aimed with <see cref="SetupTarget"/> and started again; each start hands the fighter a buff to copy.
 /// </summary>
 public class PropertyStatBase
 {
@@ -52,7 +52,10 @@ public class PropertyStatBase
     }
 }
 
-/// <summary>An effect that wraps a buff of its own class, stamped with its action.</summary>
+/// <summary>
+/// An effect that wraps a buff of its own class, stamped with its action. The buff is built at the first
+/// start and is the template of every later one (fighters take copies of it), its values written again each time.
+/// </summary>
 internal abstract class WeaponSetBuffEffect<TBuff>(PropertyStat _propertyStat, BuffAction action) : PropertyStatBase(_propertyStat)
     where TBuff : BuffProcess, new()
 {
@@ -60,7 +63,7 @@ internal abstract class WeaponSetBuffEffect<TBuff>(PropertyStat _propertyStat, B
 
     public override void PreprocessData()
     {
-        m_BuffProcess = NewBuff();
+        m_BuffProcess ??= NewBuff();
         m_BuffProcess.action = action;
         AssignData();
     }

@@ -19,7 +19,7 @@ namespace Vintrel.Game.Battle.Flow;
 /// loaded, and when every hero has reached its centre runs the map's stages; counts the kills, holds
 /// the map's mini-boss back until its milestone and walks it in.
 /// </summary>
-internal sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState
+internal sealed partial class CharController : Singleton<CharController>, IMonsterBattle, ICharacterState, IHeroTargets
 {
     public const float PREPARE_DELAY = 2f;
     public const float FLOOR_HEIGHT = 5f;
@@ -122,6 +122,15 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// <summary>The battle's hero of this class; one with the player's weapon joins when the team has none.</summary>
     public BaseCharacter HasHeroInTeam(ClassType classType) =>
         heroControl.listChar.FirstOrDefault(h => h is BaseHero hero && hero.classCharacter == classType) ?? SpawnHero(classType);
+
+    /// <summary>Every hero takes the nearest enemy inside the field, at any distance; one with none in the field keeps its target.</summary>
+    public void TargetClosestEnemies()
+    {
+        foreach (BaseCharacter hero in heroControl.listChar)
+        {
+            if (hero.GetClosestTargetWideMap(null) is { } closest) hero.m_Target = closest;
+        }
+    }
 
     /// <summary>One hero of a class from its pool, at its spawn point, walking to its centre; with the player's weapon unless a weapon id is given.</summary>
     public BaseCharacter SpawnHero(ClassType classType, int weaponID = -1)
@@ -241,7 +250,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             bigBoss = boss;
         }
         boss.BossFadeOut();
-        Enlist(boss, record.type, record.level, record.position, sideModifiers: false);
+        Enlist(boss, record.type, Tables.GetBaseDataMonster(record.type), record.level, record.position, sideModifiers: false);
     }
 
     private static string MapKey()
@@ -276,6 +285,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         // or a wave's start later in the fight makes no objects.
         var stages = new StageMono[map.stageFullData.Length];
         for (int i = 0; i < stages.Length; i++) stages[i] = MakeStage(i, map.stageFullData[i], i == stages.Length - 1);
+        // Each stage and wave listens to the tower trigger while it is shown.
+        toeTrigger.KeepRoomForChangeListeners(stages.Length + map.stageFullData.Sum(stage => stage.waveFullData.Length));
         stageCleared ??= Wait.Until(() => m_AmountMonsterInCurrentStage <= 0);
         for (int i = 0; i < stages.Length; i++)
         {
@@ -309,14 +320,19 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     }
 
     /// <summary>One counted monster from the pool of its type, at its spawn point (position 0 counts as 1).</summary>
-    public BaseMonster SpawnMonster(MonsterInfo monsterInfo)
+    public BaseMonster SpawnMonster(MonsterInfo monsterInfo) => SpawnMonster(monsterInfo, Tables.GetBaseDataMonster(monsterInfo.type));
+
+    /// <summary>A tutorial's monster: counted as <see cref="SpawnMonster(MonsterInfo)"/> is, with the stats of the tutorial enemy table.</summary>
+    public BaseMonster SpawnTutorialMonster(MonsterInfo monsterInfo) => SpawnMonster(monsterInfo, Tables.GetBaseDataMonsterTutorial(monsterInfo.type));
+
+    private BaseMonster SpawnMonster(MonsterInfo monsterInfo, BaseProperties stats)
     {
         int point = Math.Max(monsterInfo.position - 1, 0);
         ObjectPool pooled = Pools.s_Instance!.Spawn(PoolKeys.Of(monsterInfo.type), listPositionSpawnMonster[point], true);
         BaseMonster monster = pooled.SceneObject.GetComponent<BaseMonster>()!;
         Vector3 at = monster.Transform.Position;
         monster.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
-        Enlist(monster, monsterInfo.type, monsterInfo.level, monsterInfo.position, sideModifiers: true);
+        Enlist(monster, monsterInfo.type, stats, monsterInfo.level, monsterInfo.position, sideModifiers: true);
         monster.indexMonster = m_IndexMonster++;
         return monster;
     }
@@ -332,18 +348,18 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         {
             return null;
         }
-        Enlist(monster, type, level, 0, sideModifiers: true);
+        Enlist(monster, type, Tables.GetBaseDataMonster(type), level, 0, sideModifiers: true);
         monster.indexMonster = -1;
         monster.extraMonster = true;
         extraMonsters++;
         return monster;
     }
 
-    /// <summary>The monster's stats at its level, full health, its sides, on the enemy list, and the team's enemy-side modifiers when asked.</summary>
-    private void Enlist(BaseMonster monster, MonsterType type, int level, int position, bool sideModifiers)
+    /// <summary>The monster's table stats at its level, full health, its sides, on the enemy list, and the team's enemy-side modifiers when asked.</summary>
+    private void Enlist(BaseMonster monster, MonsterType type, BaseProperties stats, int level, int position, bool sideModifiers)
     {
         monster.monsterType = type;
-        monster.SetData(Tables.GetBaseDataMonster(type), TypeCharacter.Monster, level, position);
+        monster.SetData(stats, TypeCharacter.Monster, level, position);
         monster.SetHealth();
         monster.SetUpBaseEffect();
         monster.UpdateHealthBar();

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
@@ -37,6 +36,19 @@ internal sealed class DropItem : Component, IActiveSelf
     private Vector3 scatterPoint;
     private TweenHandle lastHop, olderHop, oldestHop;
     private bool pending;
+    private Transform? bag;
+    private readonly Action scatter, grown, arrived, shrunk;
+    private readonly FlightSteps flightSteps;
+
+    /// <summary>The tween callbacks and the flight's steps are made with the icon, so a drop makes none.</summary>
+    public DropItem()
+    {
+        scatter = Scatter;
+        grown = Grown;
+        arrived = Arrived;
+        shrunk = Shrunk;
+        flightSteps = new FlightSteps(this);
+    }
 
     public bool activeSelf => SceneObject.ActiveSelf;
 
@@ -58,33 +70,46 @@ internal sealed class DropItem : Component, IActiveSelf
         }
         scatterPoint = position;
         hud = panelGamePlay;
+        bag = target;
         pending = true;
-        Track(Engine.Tweens.Scale(Transform, 1f, timeScaleItem).OnUpdate(Scatter).OnComplete(() =>
-        {
-            StopFlight();
-            if (activeSelf)
-            {
-                m_Corountine = StartRoutine(WaitForMove(panelGamePlay, target));
-            }
-        }));
+        Track(Engine.Tweens.Scale(Transform, 1f, timeScaleItem).OnUpdate(scatter).OnComplete(grown));
     }
 
-    /// <summary>The flight: a pause, then a jump to the bag; there the counter rises and the icon shrinks away.</summary>
-    public IEnumerator WaitForMove(PanelGamePlay? panelGamePlay, Transform target)
+    /// <summary>Grown: the flight starts unless the icon was put away meanwhile.</summary>
+    private void Grown()
     {
-        yield return Wait.Seconds(timeWaitMoveItem);
-        effectTrail?.SetActive(true);
-        Vector3 bag = BagPoint(target);
-        float time = Vector3.Distance(Transform.Position, bag) / speed;
-        Track(Engine.Tweens.Jump(Transform, bag, 1f, 1, time).OnComplete(() =>
+        StopFlight();
+        if (activeSelf)
         {
-            Collect();
-            Track(Engine.Tweens.Scale(Transform, 0f, timeScaleItem).OnComplete(() =>
-            {
-                SetActive(false);
-                SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_PickupItemGame);
-            }));
-        }));
+            m_Corountine = RunAgain(flightSteps);
+        }
+    }
+
+    /// <summary>At the bag: the counter rises and the icon shrinks away.</summary>
+    private void Arrived()
+    {
+        Collect();
+        Track(Engine.Tweens.Scale(Transform, 0f, timeScaleItem).OnComplete(shrunk));
+    }
+
+    private void Shrunk()
+    {
+        SetActive(false);
+        SoundManager.s_Instance?.PlaySoundGameUI(UISoundType.FX_PickupItemGame);
+    }
+
+    /// <summary>The flight: a pause, then a jump to the bag.</summary>
+    private sealed class FlightSteps(DropItem item) : RoutineSteps(item)
+    {
+        protected override object? Step(int index)
+        {
+            if (index == 0) return Wait.Seconds(item.timeWaitMoveItem);
+            item.effectTrail?.SetActive(true);
+            Vector3 bag = item.BagPoint(item.bag!);
+            float time = Vector3.Distance(item.Transform.Position, bag) / item.speed;
+            item.Track(item.Engine.Tweens.Jump(item.Transform, bag, 1f, 1, time).OnComplete(item.arrived));
+            return End;
+        }
     }
 
     /// <summary>Ends the icon's life at once: counted if it was not yet, then hidden.</summary>

@@ -18,7 +18,6 @@ internal sealed class SkillEffectArcher : Component
 
     public float m_Distance;
     public float m_Time;
-    public RestoreHeathByValue? m_UpdateHealth;
 
     private BaseCharacter? target;
     private BaseCharacter? actor;
@@ -60,12 +59,7 @@ internal sealed class SkillEffectArcher : Component
         target = actor = null;
         if (victim == null || shooter == null || victim.isDie || !victim.SceneObject.ActiveInHierarchy || victim.lifeCount != targetLife) return;
         victim.TakeDamage(shooter.baseProperties, 1, shooter);
-        if (shooter.baseProperties.restoreHpPerHit > 0f)
-        {
-            m_UpdateHealth ??= new RestoreHeathByValue { action = BuffAction.RestoreHealthByValue, type = BuffType.Trigger };
-            m_UpdateHealth.valueApply = shooter.baseProperties.restoreHpPerHit * shooter.baseProperties.damage / 100f;
-            shooter.AddHelperBuff(m_UpdateHealth);
-        }
+        shooter.RestoreHealthPerHit();
         if (effectHit == PoolObjectType.NoPool || Pools.s_Instance is not { } effects) return;
         var key = PoolKeys.Of(effectHit);
         if (effects.pools.Contains(key)) effects.Spawn(key, CreateSkill.MiddleOf(victim), true);

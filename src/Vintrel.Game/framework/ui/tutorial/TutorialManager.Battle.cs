@@ -9,9 +9,13 @@ internal sealed partial class TutorialManager
     public void OnPlayGame()
     {
         weaponCell = null;
+        // A battle left while an assassin hid sends no monsters into the next one.
+        spawnMonsterInMap = false;
+        trackAssassinInMap = false;
         if (running == null)
         {
             SetCompletedTutorial(true);
+            ReleaseHeroes();
             return;
         }
         stopDrag = true;
@@ -23,6 +27,16 @@ internal sealed partial class TutorialManager
         }
         SetCompletedTutorial(true);
         stopDrag = false;
+        ReleaseHeroes();
+    }
+
+    /// <summary>An ordinary battle: no hold a tutorial battle left behind keeps its heroes from fighting.</summary>
+    private void ReleaseHeroes()
+    {
+        secondMoveTutorial.Value = false;
+        continueTutorial.Value = false;
+        stopHeroMoveCenter.Value = false;
+        moveHeroToCenterMap.Value = false;
     }
 
     /// <summary>A newly reached campaign map was won.</summary>
@@ -62,6 +76,9 @@ internal sealed partial class TutorialManager
     {
         if (hasTutorial) running!.OnRemoveMonster();
     }
+
+    /// <summary>Every hero of the battle takes its closest enemy as target.</summary>
+    public void SetNewTargetForHero() => SceneObject.FindFirst<IHeroTargets>()?.TargetClosestEnemies();
 
     /// <summary>Skill hits deal a thousand times their damage in the first battle.</summary>
     public bool IsControlHero() => currentID == TutorialID.ControlHero;

@@ -33,10 +33,14 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoa
     public Vector3 monsterPosition = new(4f, 0f, 19f);
     public Vector3 startDragWeaponPosition;
     public Vector3 endDragWeaponPosition;
-    public Vector3 clericPosition = new(-12f, 0f, 20f);
+    /// <summary>Where a hero-unlock battle brings its new hero in: the left edge of the battle floor.</summary>
+    public Vector3 clericPosition = new(-12f, 5f, 20f);
 
     /// <summary>The tap effect the pointing hands show; the overlay hands over its own.</summary>
     public SceneObject? effectClickButton;
+
+    /// <summary>The cleric's appearance effect; the cleric tutorial's processor puts a fresh copy of it under the director.</summary>
+    public SceneObject? effectClericAppear;
 
     /// <summary>The trail behind the drag hand; the overlay hands over its own.</summary>
     public Trail? trail;
@@ -252,6 +256,15 @@ internal sealed partial class TutorialManager : Singleton<TutorialManager>, ILoa
     }
 
     public void SetAllowBackey(bool value) => canUseBackKey = value;
+
+    /// <summary>Shows the cleric's appearance effect at this point.</summary>
+    public void SetActiveEffectClericAppear(Vector3 position)
+    {
+        if (effectClericAppear == null) return;
+        effectClericAppear.Transform.Position = position;
+        effectClericAppear.SetActive(false);
+        effectClericAppear.SetActive(true);
+    }
 
     /// <summary>Opens the panel one second of game time from now.</summary>
     public Routine OpenPanel(PanelID panelID) => WaitForSomething(Wait.Seconds(OPEN_PANEL_DELAY), () => this.PostEventOpenPanel(panelID, false, 0));
