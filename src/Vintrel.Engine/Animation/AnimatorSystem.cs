@@ -6,6 +6,11 @@ internal sealed class AnimatorSystem
     private const int Slot = 4;
     private readonly HookList animators = new(Slot);
 
+    /// <summary>Counts an animator made and makes room for it, so a pooled copy first enabled late grows no list.</summary>
+    public void Made() => animators.Made();
+
+    public void Gone() => animators.Gone();
+
     public void Add(Animator animator) => animators.Add(animator);
 
     public void Remove(Animator animator) => animators.Remove(animator);

@@ -52,6 +52,8 @@ public sealed partial class GameEngine
         if (c.TypeInfo.HasFrame) frameHooks.Made();
         if (c.TypeInfo.HasAfterFrame) afterFrameHooks.Made();
         if (c.TypeInfo.HasFixedStep) fixedHooks.Made();
+        if (c is Animation.Animator) Animators.Made();
+        else if (c is Physics.Collider) Physics.Made();
     }
 
     /// <summary>How many entries the frame-hook list holds before it has to grow.</summary>
@@ -64,6 +66,8 @@ public sealed partial class GameEngine
         if (c.TypeInfo.HasFrame) frameHooks.Gone();
         if (c.TypeInfo.HasAfterFrame) afterFrameHooks.Gone();
         if (c.TypeInfo.HasFixedStep) fixedHooks.Gone();
+        if (c is Animation.Animator) Animators.Gone();
+        else if (c is Physics.Collider) Physics.Gone();
     }
 
     internal void EnableComponent(Component c)

@@ -9,8 +9,18 @@ namespace Vintrel.Engine.Physics;
 public sealed class PhysicsWorld
 {
     private readonly List<Collider> colliders = new();
+    private int made;
 
     internal IReadOnlyList<Collider> Colliders => colliders;
+
+    /// <summary>Counts a collider made and makes room for it, so a pooled copy first enabled late grows no list.</summary>
+    internal void Made()
+    {
+        made++;
+        colliders.EnsureCapacity(made + made / 3 + 2);
+    }
+
+    internal void Gone() => made--;
 
     internal void Add(Collider collider) => colliders.Add(collider);
 

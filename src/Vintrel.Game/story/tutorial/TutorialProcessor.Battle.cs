@@ -132,7 +132,7 @@ internal partial class TutorialProcessor
             if (monsterTutorial.position > 9) monsterTutorial.position = 0;
             if (CharController.s_Instance is { } director)
             {
-                monster = director.SpawnMonster(monsterTutorial);
+                monster = director.SpawnTutorialMonster(monsterTutorial);
                 monster.baseProperties.damage += enemyDamage;
             }
             monsterTutorial.position++;

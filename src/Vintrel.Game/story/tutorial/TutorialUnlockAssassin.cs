@@ -123,7 +123,7 @@ internal sealed partial class TutorialUnlockAssassin : TutorialProcessor
         request.position = GameEngine.Current.Random.Range(0, MonsterInfo.LAST_POSITION);
         for (int i = 0; i < group.numberMonster; i++)
         {
-            monster = battle.SpawnMonster(request);
+            monster = battle.SpawnTutorialMonster(request);
             monster.baseProperties.damage += group.monsterDamageExtra;
         }
     }

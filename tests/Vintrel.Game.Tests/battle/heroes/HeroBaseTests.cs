@@ -91,6 +91,36 @@ public sealed class HeroBaseTests : IDisposable
         Assert.True(knight.isDie);
     }
 
+    public static TheoryData<string, BuffProcess> LossesOverTime => new()
+    {
+        { "drain", new UpdatePercentHealthPerTime { action = BuffAction.UpdatePercentHealthPerTime, type = BuffType.Time, valueApply = -40f, interval = 0.5f, duration = 5f } },
+        { "bleed", new UpdateHealthPerTime { action = BuffAction.UpdateHealthPerTime, type = BuffType.Time, valueApply = -40f, interval = 0.5f, duration = 5f } },
+        { "burn", new Ignite { action = BuffAction.Ignite, type = BuffType.Time, valueApply = 400f, interval = 0.5f, duration = 5f } },
+    };
+
+    [Theory]
+    [MemberData(nameof(LossesOverTime))]
+    public void A_guarded_hero_outlives_a_drain_a_bleed_or_a_burn_and_an_unguarded_one_falls(string kind, BuffProcess debuff)
+    {
+        var field = new HeroField();
+        TutorialManager tutorial = TutorialManager.s_Instance ?? new SceneObject("Tutorial").AddComponent<TutorialManager>();
+        tutorial.completedTutorial.Value = false;
+        var knight = field.Hero<HeroKnight>(ClassType.Knight, new Vector3(0f, 5f, 20f));
+        var burner = field.Hero<HeroKnight>(ClassType.Knight, new Vector3(2f, 5f, 20f));
+        burner.baseProperties.damage = 100f;
+        knight.hpTutorialRatio = 0f;
+        knight.CurrentHP = 0.3f * knight.baseProperties.hp;
+
+        knight.AddHandicapBuff(debuff, burner);
+        field.Host.StepSeconds(3f);
+        Assert.False(knight.isDie, kind);
+        Assert.InRange(knight.CurrentHP, 1.0001f, 0.3f * knight.baseProperties.hp);
+
+        tutorial.completedTutorial.Value = true;
+        field.Host.StepSeconds(1f);
+        Assert.True(knight.isDie, kind);
+    }
+
     [Fact]
     public void Chain_skills_raise_the_skill_damage_each_time_from_the_raised_value()
     {

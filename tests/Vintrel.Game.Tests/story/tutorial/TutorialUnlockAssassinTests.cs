@@ -19,7 +19,6 @@ namespace Vintrel.Game.Tests.Story;
 public sealed class TutorialUnlockAssassinTests : IDisposable
 {
     private const int MAP = 5;
-    private const float GROWN_DAMAGE = 600f;
     private readonly LaunchedBattle battle;
     private readonly PackRequests packs;
 
@@ -100,7 +99,6 @@ public sealed class TutorialUnlockAssassinTests : IDisposable
         var reinforcements = new Reinforcements();
         battle.Host.StepUntil(() =>
         {
-            StrengthenTeam();
             reinforcements.Watch(battle.Director, Tutorial, assassin);
             return Dialogues.isShowingDialogue;
         }, 900f);
@@ -148,15 +146,47 @@ public sealed class TutorialUnlockAssassinTests : IDisposable
     }
 
     [Fact]
+    public void A_team_as_the_road_leaves_it_brings_the_enemy_assassin_down_within_three_minutes_with_no_hero_lost_and_wins_the_map()
+    {
+        // The knight, cleric and archer wear the weapons the chain-skill lesson gave them; nothing strengthens them.
+        ClassType[] team = [ClassType.Knight, ClassType.Cleric, ClassType.Archer];
+        battle.Record.WeaponsData = [.. new[] { 0, 76, 19, 1, 77, 20 }.Select(CSVLoad.Instance.GetWeapon)];
+        for (int i = 0; i < team.Length; i++) battle.Record.GetHeroInLst(team[i]).posWeapon = i + team.Length;
+
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 60f);
+        AssassinMiniBoss assassin = Assert.IsType<AssassinMiniBoss>(Script.EnemyAssassin);
+        // It fights with the tutorial enemy table's row; the campaign's assassin keeps its own, much stronger one.
+        float tutorialHealth = CharacterFormula.CaculateBaseMonster(CSVLoad.Instance.GetBaseDataMonsterTutorial(MonsterType.Monster_50), 20).hp;
+        Assert.Equal(tutorialHealth, assassin.baseProperties.hp);
+        Assert.True(CharacterFormula.CaculateBaseMonster(CSVLoad.Instance.GetBaseDataMonster(MonsterType.Monster_50), 20).hp > 2f * tutorialHealth);
+        Assert.Equal([1, 77, 20], battle.Director.heroControl.listChar.OfType<BaseUserHero>().OrderBy(h => h.classCharacter).Select(h => h.weapon!.id));
+        ClickThrough();
+
+        int fewestHeroes = team.Length;
+        battle.Host.StepUntil(() =>
+        {
+            fewestHeroes = Math.Min(fewestHeroes, battle.Director.heroControl.listChar.Count(hero => !hero.isDie));
+            return assassin.isDie;
+        }, 180f);
+        Assert.Equal(team.Length, fewestHeroes); // its drain and bleeds fell none of the guarded heroes
+
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 30f);
+        Assert.Equal(18, Dialogues.indexDialogue);
+        ClickThrough();
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 20f);
+        Assert.Equal(28, Dialogues.indexDialogue);
+        ClickThrough();
+        battle.PlayToTheEnd();
+        Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
+        Assert.True(battle.Record.HasHero(ClassType.Assassin));
+    }
+
+    [Fact]
     public void A_battle_left_while_the_enemy_assassin_fights_gives_no_assassin_and_the_next_entry_plays_the_tutorial_again()
     {
         battle.Host.StepUntil(() => Dialogues.isShowingDialogue, 60f);
         ClickThrough();
-        battle.Host.StepUntil(() =>
-        {
-            StrengthenTeam();
-            return Tutorial.spawnMonsterInMap; // hiding, its reinforcements on the way
-        }, 120f);
+        battle.Host.StepUntil(() => Tutorial.spawnMonsterInMap, 120f); // hiding, its reinforcements on the way
         CharController first = battle.Director;
 
         GameStateDispatcher.s_Instance.PostEventChangeGameState(GameState.BackMenu); // left for the menu, then entered again
@@ -174,12 +204,6 @@ public sealed class TutorialUnlockAssassinTests : IDisposable
         Assert.Equal((MonsterType.Monster_50, 1), (Script.EnemyAssassin!.monsterType, battle.Director.extraMonsters));
         Assert.Single(battle.Director.enemyControl.listChar);
         Assert.Empty(packs.Unlocks);
-    }
-
-    /// <summary>The new record's heroes only scratch a level-20 assassin: they strike as a team that has grown on the way here.</summary>
-    private void StrengthenTeam()
-    {
-        foreach (BaseCharacter hero in battle.Director.heroControl.listChar) hero.baseProperties.damage = Math.Max(hero.baseProperties.damage, GROWN_DAMAGE);
     }
 
     /// <summary>Clicks the dialogue board as a player does until the dialogue has closed.</summary>

@@ -1,4 +1,6 @@
 using Vintrel.Engine;
+using Vintrel.Engine.Drawing;
+using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Heroes;
@@ -114,6 +116,8 @@ public sealed class TutorialUnlockMageTests : IDisposable
             return Dialogues.indexDialogue == 30;
         }, 30f);
         Assert.NotNull(leapFrom);
+        string shadowSprite = Tutorial.mageShadow!.GetComponentInChildren<SpriteRenderer>(true)!.Sprite!;
+        Assert.False(GameArt.NewSpriteLibrary().Get(shadowSprite).IsPlaceholder, shadowSprite);
         Assert.False(Tutorial.mageShadow!.ActiveSelf);
         Assert.True(mage.rendererModel.Enabled);
         Assert.Equal(leapFrom.Value + TutorialUnlockMage.JumpOffset.X, mage.Transform.Position.X, 1f);

@@ -48,6 +48,10 @@ internal sealed class ForestQueenBee : MiniBoss
     {
         action = BuffAction.UpdatePercentHealthPerTime, type = BuffType.Longterm, valueApply = 20f, interval = 10f, duration = 1000f,
     };
+    private readonly UpdatePercentHealthPerTime stingPoison = new()
+    {
+        action = BuffAction.UpdatePercentHealthPerTime, type = BuffType.Time, duration = 3f, interval = 0.3f,
+    };
 
     protected override HealthThreshold[] NewThresholds() => [new HealthThreshold(50, atOrBelow: true), new HealthThreshold(20, atOrBelow: true)];
 
@@ -167,11 +171,8 @@ internal sealed class ForestQueenBee : MiniBoss
         m_PoisonStingObject = bolt;
         if (bolt.GetComponent<PoisonStingObject>() is { } poison)
         {
-            poison.poisonEffect = new UpdatePercentHealthPerTime
-            {
-                action = BuffAction.UpdatePercentHealthPerTime, type = BuffType.Time,
-                valueApply = m_PersentHealthSkill * -0.3f, duration = 3f, interval = 0.3f,
-            };
+            stingPoison.valueApply = m_PersentHealthSkill * -0.3f;
+            poison.poisonEffect = stingPoison;
             poison.isRight = direction == CharacterDirection.Right;
         }
         bolt.SetActive(true);

@@ -49,9 +49,13 @@ internal abstract class PeriodicHealthBuff : BuffProcess, IWeaponSetBuff
         return true;
     }
 
-    /// <summary>Adds an amount to the health without limit; a loss shows its number and may kill.</summary>
+    /// <summary>A gain as it is; a loss as far as the target takes it.</summary>
+    protected static float Taken(BaseCharacter target, float amount) => amount < 0f ? -target.LossOverTime(-amount) : amount;
+
+    /// <summary>Adds an amount to the health without limit; a loss, as far as the target takes it, shows its number and may kill.</summary>
     protected static void ChangeHealth(BaseCharacter target, float amount, BleedType kind, bool canKill)
     {
+        amount = Taken(target, amount);
         target.CurrentHP += amount;
         if (amount < 0f) target.ShowHitNumber(amount, false, kind);
         if (canKill && amount < 0f && target.CurrentHP <= 1f) target.DieByBuff();

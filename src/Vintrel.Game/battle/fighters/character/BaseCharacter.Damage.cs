@@ -185,6 +185,9 @@ public partial class BaseCharacter
     /// <summary>The part of a loss this fighter takes; all of it unless something spares it.</summary>
     protected virtual float AllowedLoss(float amount) => amount;
 
+    /// <summary>The part of a loss over time (a bleed, a burn, a drain) this fighter takes, as of any other loss.</summary>
+    public float LossOverTime(float amount) => AllowedLoss(amount);
+
     /// <summary>Takes the amount off, tests for death at 1 hit point, shows the number and redraws the bar.</summary>
     private void LoseHealth(float amount, bool isCritical, BleedType kind)
     {

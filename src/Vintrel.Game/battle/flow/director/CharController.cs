@@ -250,7 +250,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             bigBoss = boss;
         }
         boss.BossFadeOut();
-        Enlist(boss, record.type, record.level, record.position, sideModifiers: false);
+        Enlist(boss, record.type, Tables.GetBaseDataMonster(record.type), record.level, record.position, sideModifiers: false);
     }
 
     private static string MapKey()
@@ -320,14 +320,19 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     }
 
     /// <summary>One counted monster from the pool of its type, at its spawn point (position 0 counts as 1).</summary>
-    public BaseMonster SpawnMonster(MonsterInfo monsterInfo)
+    public BaseMonster SpawnMonster(MonsterInfo monsterInfo) => SpawnMonster(monsterInfo, Tables.GetBaseDataMonster(monsterInfo.type));
+
+    /// <summary>A tutorial's monster: counted as <see cref="SpawnMonster(MonsterInfo)"/> is, with the stats of the tutorial enemy table.</summary>
+    public BaseMonster SpawnTutorialMonster(MonsterInfo monsterInfo) => SpawnMonster(monsterInfo, Tables.GetBaseDataMonsterTutorial(monsterInfo.type));
+
+    private BaseMonster SpawnMonster(MonsterInfo monsterInfo, BaseProperties stats)
     {
         int point = Math.Max(monsterInfo.position - 1, 0);
         ObjectPool pooled = Pools.s_Instance!.Spawn(PoolKeys.Of(monsterInfo.type), listPositionSpawnMonster[point], true);
         BaseMonster monster = pooled.SceneObject.GetComponent<BaseMonster>()!;
         Vector3 at = monster.Transform.Position;
         monster.Transform.Position = new Vector3(at.X, FLOOR_HEIGHT, at.Z);
-        Enlist(monster, monsterInfo.type, monsterInfo.level, monsterInfo.position, sideModifiers: true);
+        Enlist(monster, monsterInfo.type, stats, monsterInfo.level, monsterInfo.position, sideModifiers: true);
         monster.indexMonster = m_IndexMonster++;
         return monster;
     }
@@ -343,18 +348,18 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         {
             return null;
         }
-        Enlist(monster, type, level, 0, sideModifiers: true);
+        Enlist(monster, type, Tables.GetBaseDataMonster(type), level, 0, sideModifiers: true);
         monster.indexMonster = -1;
         monster.extraMonster = true;
         extraMonsters++;
         return monster;
     }
 
-    /// <summary>The monster's stats at its level, full health, its sides, on the enemy list, and the team's enemy-side modifiers when asked.</summary>
-    private void Enlist(BaseMonster monster, MonsterType type, int level, int position, bool sideModifiers)
+    /// <summary>The monster's table stats at its level, full health, its sides, on the enemy list, and the team's enemy-side modifiers when asked.</summary>
+    private void Enlist(BaseMonster monster, MonsterType type, BaseProperties stats, int level, int position, bool sideModifiers)
     {
         monster.monsterType = type;
-        monster.SetData(Tables.GetBaseDataMonster(type), TypeCharacter.Monster, level, position);
+        monster.SetData(stats, TypeCharacter.Monster, level, position);
         monster.SetHealth();
         monster.SetUpBaseEffect();
         monster.UpdateHealthBar();

@@ -40,7 +40,7 @@ public class Ignite : WeaponSetDebuff
         m_Timer = 0f;
         var target = character!;
         if (BattleState.IsOver || target.isDie || buffActor == null) return;
-        float burn = valueApply * buffActor.baseProperties.damage / 100f;
+        float burn = target.LossOverTime(valueApply * buffActor.baseProperties.damage / 100f);
         target.CurrentHP -= burn;
         target.ShowHitNumber(burn, false, BleedType.Ignite);
         if (target.typeCharacter == TypeCharacter.Monster && BattleState.Current is { IsOnlineBossFight: true })

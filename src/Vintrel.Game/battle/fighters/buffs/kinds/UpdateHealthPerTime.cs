@@ -13,7 +13,7 @@ internal class UpdateHealthPerTime : PeriodicHealthBuff
         if (character == null) return type;
         ApplyStateDuration();
         m_ValueBleed = valueApply * character.baseProperties.hp / 100f;
-        character.CurrentHP += m_ValueBleed;
+        character.CurrentHP += Taken(character, m_ValueBleed);
         m_StartTick = true;
         ShowIcon(StatusIconType.IconBleed);
         return type;
