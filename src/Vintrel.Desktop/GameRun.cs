@@ -30,6 +30,8 @@ public static class GameRun
     {
         if (options.DataDir is { } given && File.Exists(given))
             return CannotStartRun($"--data-dir {given} is a file, not a folder.");
+        // Runs while the data folder, the services and the window open; the loading scene's build then needs no compiling for it.
+        _ = GameStartup.WarmUp();
         var owned = new List<IDisposable>();
         try
         {

@@ -49,6 +49,9 @@ public sealed class GameStartup : IDisposable
 
     public FrameworkScenes Scenes { get; }
 
+    /// <summary>Starts compiling, on a worker thread, what the loading scene's build meets first; call as early in the start as can be.</summary>
+    public static Task WarmUp() => RecordWarmUp.Start();
+
     /// <summary>Starts the services and loads the loading scene; dispose after the engine has shut down.</summary>
     public static GameStartup Start(GameEngine engine, ServiceSettings settings)
     {

@@ -20,4 +20,11 @@ public class NewPlayerRecordTests
         }
         Assert.Equal((50, 50, 3, 0), (record.userInfo.power, record.userInfo.maxPower, record.userInfo.leagueTicket, record.userInfo.gold));
     }
+
+    [Fact]
+    public async Task The_start_up_warm_up_builds_the_record_off_the_main_thread_without_fault()
+    {
+        await GameStartup.WarmUp();
+        Assert.Equal(50, NewPlayerRecord.Create().userInfo.power);
+    }
 }

@@ -7,6 +7,7 @@ public sealed class ProbeProcess : IDisposable
 {
     private readonly Process process;
     private readonly List<string> lines = new();
+    private readonly CountdownEvent streamsOpen = new(2);
 
     public ProbeProcess(string probeAssembly, params string[] args)
         : this(probeAssembly, new Dictionary<string, string?>(), args)
@@ -24,11 +25,13 @@ public sealed class ProbeProcess : IDisposable
         process = Process.Start(start) ?? throw new InvalidOperationException("The probe did not start.");
         process.OutputDataReceived += (_, e) =>
         {
-            if (e.Data != null) lock (lines) lines.Add(e.Data);
+            if (e.Data == null) streamsOpen.Signal();
+            else lock (lines) lines.Add(e.Data);
         };
         process.ErrorDataReceived += (_, e) =>
         {
-            if (e.Data != null) lock (lines) lines.Add("error: " + e.Data);
+            if (e.Data == null) streamsOpen.Signal();
+            else lock (lines) lines.Add("error: " + e.Data);
         };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -42,7 +45,8 @@ public sealed class ProbeProcess : IDisposable
         }
     }
 
-    public bool HasExited => process.HasExited;
+    /// <summary>The probe has ended and everything it printed has been read (the lines come on reader threads, after the exit).</summary>
+    public bool HasExited => process.HasExited && streamsOpen.IsSet;
 
     public int ExitCode => process.ExitCode;
 
@@ -63,6 +67,8 @@ public sealed class ProbeProcess : IDisposable
     public void Dispose()
     {
         if (!process.HasExited) Kill();
+        else process.WaitForExit();
         process.Dispose();
+        streamsOpen.Dispose();
     }
 }

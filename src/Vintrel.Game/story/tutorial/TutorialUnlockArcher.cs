@@ -46,14 +46,6 @@ internal sealed partial class TutorialUnlockArcher(Tutorial tutorial) : Tutorial
 
     public override IReadOnlyList<ClassType> BattleHeroes => [ClassType.Archer, ClassType.Cleric, ClassType.Knight];
 
-    /// <summary>A battle on another map: the heroes this script held walk and fight as usual there.</summary>
-    public override bool CheckMapHasTutorial()
-    {
-        if (base.CheckMapHasTutorial()) return true;
-        ReleaseHeroes();
-        return false;
-    }
-
     public override void OnGamePlay()
     {
         base.OnGamePlay();
