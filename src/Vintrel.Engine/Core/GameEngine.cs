@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using System.Runtime.ExceptionServices;
 using Vintrel.Engine.Animation;
@@ -28,6 +29,8 @@ public sealed partial class GameEngine
     public GameEngine(EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();
+        // The layer-name table is made with the engine, not at its first read inside a frame.
+        RuntimeHelpers.RunClassConstructor(typeof(Layers).TypeHandle);
         systems = new List<IFrameSystem>[(int)FrameStep.Cleanup + 1];
         for (var i = 0; i < systems.Length; i++) systems[i] = new List<IFrameSystem>();
         current.Value = this;

@@ -59,7 +59,12 @@ public partial class BaseCharacter
         if (old != null)
         {
             old.DeactiveBuff();
-            if (list.Remove(old)) Release(old);
+            int at = IndexOfSame(list, old);
+            if (at >= 0)
+            {
+                list.RemoveAt(at);
+                Release(old);
+            }
         }
         copy.SetupTarget(this);
         if (isHandicap) copy.SetupActor(actor);
@@ -120,11 +125,11 @@ public partial class BaseCharacter
         {
             foreach (var buff in tickScratch)
             {
-                int index = list.IndexOf(buff);
+                int index = IndexOfSame(list, buff);
                 if (index < 0) continue;
                 buff.Tick(delta);
                 if (!buff.IsDone) continue;
-                index = list.IndexOf(buff);
+                index = IndexOfSame(list, buff);
                 if (index < 0) continue;
                 list.RemoveAt(index);
                 Release(buff);
@@ -140,5 +145,15 @@ public partial class BaseCharacter
                 leftDuringTick.Clear();
             }
         }
+    }
+
+    /// <summary>Where this very buff stands in the list, or -1; a plain scan, so no equality comparer is made in a fight.</summary>
+    private static int IndexOfSame(List<BuffProcess> list, BuffProcess buff)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], buff)) return i;
+        }
+        return -1;
     }
 }
