@@ -19,8 +19,7 @@ public static class Generator
         new SkillDataSet(DesignFile.Read<SkillDesign>(root, "skills")).WriteTo(tables);
         SceneDataSet.WriteTo(tables);
 
-        // The tutorial fights the same monsters as the campaign.
-        File.Copy(Path.Combine(TablesOf(root), "Enemies.csv"), Path.Combine(tables, "EnemiesTutorial.csv"), overwrite: true);
+        TutorialEnemyTable.Write(Path.Combine(TablesOf(root), "Enemies.csv"), Path.Combine(tables, "EnemiesTutorial.csv"));
 
         // Larger than the game: 110 weapons with their level rows, about 200 item values and 470 waves.
         new ItemDataSet(20).WriteTo(fixtures);
