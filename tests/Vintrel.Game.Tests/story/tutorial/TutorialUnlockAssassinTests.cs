@@ -24,22 +24,8 @@ public sealed class TutorialUnlockAssassinTests : IDisposable
 
     public TutorialUnlockAssassinTests()
     {
-        PackRequests? requests = null;
-        battle = new LaunchedBattle(0, MAP, [ClassType.Knight, ClassType.Cleric, ClassType.Archer], beforeLoad: () =>
-        {
-            var holder = new SceneObject(nameof(TutorialManager));
-            GameEngine.Current.Scenes.MakePersistent(holder);
-            holder.AddComponent<TutorialManager>();
-            holder.AddComponent<TutorialContent>().dialogueCount = ShippedDialogues.Count;
-            holder.AddComponent<DialogueManager>();
-            requests = holder.AddComponent<PackRequests>();
-            TutorialManager director = holder.GetComponent<TutorialManager>()!;
-            director.LoadDone();
-            foreach (Tutorial done in director.tutorialList.TakeWhile(t => t.tutorialID != TutorialID.UnlockAssasin)) done.isCompleted = true;
-            director.tutorialList.First(t => t.tutorialID == TutorialID.UnlockAssasin).isUnlocked = true;
-            director.CheckHasTutorial();
-        });
-        packs = requests!;
+        battle = HeroUnlockBattle.Launch(TutorialID.UnlockAssasin, MAP, [ClassType.Knight, ClassType.Cleric, ClassType.Archer]);
+        packs = Tutorial.SceneObject.AddComponent<PackRequests>();
         DialogueManager.s_Instance!.LoadDone();
     }
 
