@@ -8,8 +8,8 @@ namespace Vintrel.Benchmarks.Services;
 /// <summary>
 /// The game's save of a record with 10, 100 and 1,000 owned items against a plain one-row SQLite
 /// upsert of the same text with the same durability, in interleaved rounds a frame apart so both see
-/// the same machine load. Per save: call to stored, what the frame pays (the call with its fill, then
-/// issuing the write), and the bytes allocated (on the main thread, and in the whole process from the
+/// the same machine load. Every round changes the record once and both write that change. Per save:
+/// call to stored, what the frame pays (the call with its fill, then issuing the write), and the bytes allocated (on the main thread, and in the whole process from the
 /// call to the stored answer). Prints medians, p99s and the ratios of both to the plain upsert.
 /// Run with the argument "saves".
 /// </summary>
@@ -27,6 +27,8 @@ internal static class RecordSaveRounds
             using var contender = new SaveContender(items);
             for (int round = -WARM_UP_ROUNDS; round < ROUNDS; round++)
             {
+                // Both write the text of the same change: an upsert of unchanged text writes no page and syncs nothing.
+                contender.Change();
                 bool plainFirst = (round & 1) == 0;
                 if (plainFirst) contender.PlainUpsert(round >= 0);
                 Thread.Sleep(FRAME_MILLISECONDS);
@@ -62,9 +64,10 @@ internal static class RecordSaveRounds
 
         private int TextLength { get; set; }
 
+        public void Change() => rig.Record.userInfo.gold++;
+
         public void GameSave(bool measured)
         {
-            rig.Record.userInfo.gold++;
             isStored = false;
             long total = GC.GetTotalAllocatedBytes(precise: true);
             long thread = GC.GetAllocatedBytesForCurrentThread();
