@@ -57,7 +57,7 @@ public static class GameRun
             {
                 var game = GameStartup.Start(e, services);
                 if (options.GrantHeroes) MenuLoadedChange.GrantHeroes(e);
-                if (options.RoadBeforeMap6) MenuLoadedChange.RoadBeforeMap6(e);
+                if (options.RoadBefore is { } road) MenuLoadedChange.RoadBefore(e, road);
                 if (options.OpenBlacksmith) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Blacksmith);
                 if (options.OpenTower) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.TOE);
                 if (options.OpenClanMissions)

@@ -149,6 +149,12 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
 
     public List<MonsterInfo> GetMonstersInfoInMapChosen() => monstersInfoInMap;
 
+    /// <summary>Each monster type of the chosen map's waves with the most of it one wave brings (a stage's waves come one after another).</summary>
+    public IEnumerable<(MonsterType Type, int Count)> GetMostMonstersInAWave() =>
+        mapChosen == null ? [] : mapChosen.stageFullData.SelectMany(stage => stage.waveFullData)
+            .SelectMany(wave => wave.monsterAppears.CountBy(appear => appear.monsterInfo.type))
+            .Select(kind => (kind.Key, kind.Value));
+
     public List<int> GetMonstersIDInMapChosen() => monstersInfoInMap.Select(info => (int)info.type).ToList();
 
     public List<MonsterInfo> GetTotalMonsterInMap() => totalMonsterInMap;
