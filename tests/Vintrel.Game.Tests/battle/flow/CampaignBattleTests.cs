@@ -36,6 +36,19 @@ public sealed class CampaignBattleTests : IDisposable
         Assert.Contains(battle.PooledCopies(), copy => copy.GetComponent<BaseMonster>() is { isDie: true } && !copy.SceneObject.ActiveSelf);
     }
 
+    /// <summary>The first map's second and third waves bring four of its first kind each; its other kind comes two to a wave at most.</summary>
+    [Fact]
+    public void A_monster_pool_holds_from_the_load_as_many_copies_as_one_wave_brings_and_the_waves_grow_none()
+    {
+        var battle = new CampaignBattle();
+        CharController director = battle.Start();
+        int Copies(MonsterType type) => battle.Pools.pools.Get(PoolKeys.Of(type)).Count;
+        Assert.Equal((4, GamePlayScene.MONSTERS_PER_POOL), (Copies(MonsterType.Monster_0), Copies(MonsterType.Monster_1)));
+
+        battle.Fixture.Host.StepUntil(() => director.m_MonsterDieInThisMap >= 10, 120f);
+        Assert.Equal((4, GamePlayScene.MONSTERS_PER_POOL), (Copies(MonsterType.Monster_0), Copies(MonsterType.Monster_1)));
+    }
+
     [Fact]
     public void Leaving_a_battle_returns_every_pooled_fighter_and_the_next_battle_starts_clean()
     {

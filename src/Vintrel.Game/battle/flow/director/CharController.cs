@@ -115,6 +115,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         {
             SpawnHero(classType);
         }
+        KeepEnemySideModifiers();
         isReadySpawnHero = true;
         EndGameControl.s_Instance?.SubmitStartGame();
     }
