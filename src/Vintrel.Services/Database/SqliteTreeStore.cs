@@ -21,7 +21,8 @@ public sealed class SqliteTreeStore : IDisposable
     private const int WritesPerCheckpoint = 200;
     private const long JournalSizeLimit = 4L * 1024 * 1024;
 
-    // SQLite's result codes for a damaged file, a file that is no database, and a full disk.
+    // SQLite's result codes for a plain error, a damaged file, a file that is no database, and a full disk.
+    private const int PlainErrorCode = 1;
     private const int DamagedCode = 11;
     private const int NotADatabaseCode = 26;
     private const int FullCode = 13;
@@ -285,8 +286,14 @@ public sealed class SqliteTreeStore : IDisposable
         }
         catch
         {
-            // A failed commit may have ended the transaction already.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0) prepared.Get("ROLLBACK;", null).ExecuteNonQuery();
+            try
+            {
+                prepared.Get("ROLLBACK;", null).ExecuteNonQuery();
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode == PlainErrorCode)
+            {
+                // A failed commit may have ended the transaction already: nothing is left to roll back.
+            }
             throw;
         }
         writesSinceMaintenance++;
