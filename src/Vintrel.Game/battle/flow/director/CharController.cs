@@ -156,7 +156,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             equipped.tables = Tables;
             Weapon weapon = weaponID < 0 ? HeroWeapons.Equipped(classType, Tables) : Tables.GetWeapon(weaponID);
             equipped.SetWeapon(GameData.s_Instance?.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
-            this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon));
+            this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon, battleOnly: weaponID >= 0));
         }
         hero.allyList = heroControl.listChar;
         hero.enemyList = enemyControl.listChar;
@@ -181,11 +181,12 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     }
 
     /// <summary>
-    /// The hero's record as the skill bar takes it: the player's own, or in a battle without a player
-    /// record one whose weapon position is the id of the weapon the hero holds.
+    /// The hero's record as the skill bar takes it: the player's own; for a battle-only hero given its
+    /// weapon (a tutorial's), or in a battle without a player record, one whose weapon position is the
+    /// id of the weapon the hero holds.
     /// </summary>
-    private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon) =>
-        UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
+    private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon, bool battleOnly) =>
+        !battleOnly && UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
 
     /// <summary>A hero reached its centre; the last one shows a campaign map's opening dialogue and starts the enemies, or the league opponent's team, or the online boss.</summary>
     private void GenerateEnemy(object? param)
