@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vintrel.Game;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Desktop;
 
@@ -37,8 +38,15 @@ public sealed record DesktopOptions
     /// <summary>Development builds: give the player's record a hero of every class once the main menu has loaded.</summary>
     public bool GrantHeroes { get; init; }
 
-    /// <summary>Development builds: the record as the campaign leaves it before map 6, once the main menu has loaded.</summary>
-    public bool RoadBeforeMap6 { get; init; }
+    /// <summary>Development builds: the record as the campaign leaves it before a hero tutorial's map, once the main menu has loaded.</summary>
+    public RoadBeforeHeroMap? RoadBefore { get; init; }
+
+    /// <summary>The options that put the record before a hero tutorial's map, by name.</summary>
+    private static readonly Dictionary<string, RoadBeforeHeroMap> RoadOptions = new()
+    {
+        ["--road-before-map6"] = RoadBeforeHeroMap.Assassin,
+        ["--road-before-map8"] = RoadBeforeHeroMap.Mage,
+    };
 
     /// <summary>Development: the blacksmith feature is open once the main menu loads.</summary>
     public bool OpenBlacksmith { get; init; }
@@ -81,6 +89,8 @@ public sealed record DesktopOptions
                           put the record where the campaign leaves it before map 6
                           (the assassin's battle) once the main menu has loaded
                           (development builds)
+          --road-before-map8
+                          the same before map 8 (the mage's battle)
           --open-blacksmith
                           open the blacksmith feature as the main menu loads
                           (development builds)
@@ -161,9 +171,10 @@ public sealed record DesktopOptions
                     if (!DevelopmentBuild.IsOn) return (null, "--grant-heroes is only in development builds; this is a release build.");
                     options = options with { GrantHeroes = true };
                     break;
-                case "--road-before-map6":
-                    if (!DevelopmentBuild.IsOn) return (null, "--road-before-map6 is only in development builds; this is a release build.");
-                    options = options with { RoadBeforeMap6 = true };
+                case string name when RoadOptions.TryGetValue(name, out RoadBeforeHeroMap? road):
+                    if (!DevelopmentBuild.IsOn) return (null, $"{name} is only in development builds; this is a release build.");
+                    if (options.RoadBefore is not null) return (null, "Give one --road-before option: each puts the record before its own map.");
+                    options = options with { RoadBefore = road };
                     break;
                 case "--open-blacksmith":
                     if (!DevelopmentBuild.IsOn) return (null, "--open-blacksmith is only in development builds; this is a release build.");
@@ -208,8 +219,8 @@ public sealed record DesktopOptions
             return (null, "--league starts a battle; it does not go with --demo.");
         if (options.GrantHeroes && (options.Battle is not null || options.League || options.Demo is not null))
             return (null, "--grant-heroes gives the heroes to the game's record; --battle and the demos bring their own heroes (choose them with --team).");
-        if (options.RoadBeforeMap6 && (options.Battle is not null || options.League || options.Demo is not null))
-            return (null, "--road-before-map6 changes the game's record; --battle and the demos bring their own.");
+        if (options.RoadBefore is not null && (options.Battle is not null || options.League || options.Demo is not null))
+            return (null, "--road-before-map6 and --road-before-map8 change the game's record; --battle and the demos bring their own.");
         return (options, null);
     }
 

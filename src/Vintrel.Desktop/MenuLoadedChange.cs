@@ -24,9 +24,9 @@ public sealed class MenuLoadedChange : Component
         return true;
     }, "the record owns a hero of every class.");
 
-    /// <summary>--road-before-map6: the record as the campaign leaves it before the sixth map.</summary>
-    public static void RoadBeforeMap6(GameEngine engine) =>
-        AddTo(engine, "RoadSeedOnLoad", RoadBeforeAssassinMap.TryApply, $"the record stands before map {RoadBeforeAssassinMap.MAP + 1}.");
+    /// <summary>--road-before-map6 and --road-before-map8: the record as the campaign leaves it before that map.</summary>
+    public static void RoadBefore(GameEngine engine, RoadBeforeHeroMap road) =>
+        AddTo(engine, "RoadSeedOnLoad", road.TryApply, $"the record stands before map {road.Map + 1}.");
 
     private static void AddTo(GameEngine engine, string name, Func<bool> change, string done)
     {

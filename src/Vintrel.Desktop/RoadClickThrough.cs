@@ -11,8 +11,8 @@ namespace Vintrel.Desktop;
 
 /// <summary>
 /// The --click-road development option: after the title (see <see cref="TitleClickThrough"/>) it
-/// clicks, as a player would, the campaign button, the first continent, the newest map point and
-/// Fight, one target a second, and stops on the land map or once the battle has loaded; or it waits
+/// clicks, as a player would, the campaign button, the first continent, the newest map point (the map scrolled
+/// to it) and Fight, one target a second, and stops on the land map or once the battle has loaded; or it waits
 /// for the battle's result, clicks Map, then Back on the land map and on the world map, and stops on
 /// the main menu (<see cref="HOME"/>); or it clicks the hero button and the first hero and stops on
 /// the hero equipment screen (<see cref="HERO"/>); or it clicks the blacksmith button and stops on the
@@ -80,9 +80,19 @@ public sealed class RoadClickThrough : Component
             PanelID.BattlefieldInfo => SceneObject.Find("BtnFight")?.GetComponent<Image>(),
             _ => null,
         };
-        if (target == null || UiSystem.Of(Engine).ScreenRectOf(target) is not { } rect) return;
+        if (target == null || UiSystem.Of(Engine).ScreenRectOf(target) is not { } rect || ScrolledTowards(rect)) return;
         Engine.Input.FeedPointerDown(rect.Center);
         Engine.Input.FeedPointerUp(rect.Center);
+    }
+
+    /// <summary>A target past the right edge (a later map point of the land map): the wheel over the screen's middle scrolls on towards it; true while it does.</summary>
+    private bool ScrolledTowards(Rect rect)
+    {
+        if (rect.Max.X <= Engine.ScreenSize.X) return false;
+        Engine.Input.FeedPointerMove(Engine.ScreenSize / 2f);
+        Engine.Input.FeedWheel(-1f);
+        wait = 0f;
+        return true;
     }
 
     /// <summary>Drags as the first battle's hand shows, over three frames: press, move, release; true while it does.</summary>

@@ -138,7 +138,11 @@ internal static class GamePlayScene
             heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
-        IEnumerable<MonsterType> onMap = OnlineBoss() is { } boss ? [boss] : MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(info => info.type).Concat(TutorialMonsters());
+        MapDataManager maps = MapDataManager.s_Instance!;
+        IEnumerable<(MonsterType, int)> onMap = OnlineBoss() is { } boss
+            ? [(boss, MONSTERS_PER_POOL)]
+            : maps.GetMonstersInfoInMapChosen().Select(info => (info.type, MONSTERS_PER_POOL)).Concat(maps.GetMostMonstersInAWave())
+                .Concat(TutorialMonsters().Select(type => (type, MONSTERS_PER_POOL)));
         foreach ((MonsterType type, int copies) in MonsterCopies(onMap))
         {
             string name = FIGHTER_TEMPLATE + type;
@@ -184,16 +188,17 @@ internal static class GamePlayScene
 
     /// <summary>
     /// Each monster type of the map and of its bosses' companions, once, with the copies its pool makes
-    /// in advance: enough for a boss's summons at once, so a summon grows no pool in the fight.
+    /// in advance: as many as one wave brings at once and enough for a boss's summons at once, so
+    /// neither a wave nor a summon grows a pool in the fight.
     /// </summary>
-    private static Dictionary<MonsterType, int> MonsterCopies(IEnumerable<MonsterType> onMap)
+    private static Dictionary<MonsterType, int> MonsterCopies(IEnumerable<(MonsterType Type, int Count)> onMap)
     {
         var copies = new Dictionary<MonsterType, int>();
         void Want(MonsterType type, int count) => copies[type] = Math.Max(copies.GetValueOrDefault(type), Math.Max(MONSTERS_PER_POOL, count));
-        foreach (MonsterType type in onMap)
+        foreach ((MonsterType type, int count) in onMap)
         {
-            Want(type, MONSTERS_PER_POOL);
-            foreach ((MonsterType companion, int count) in MiniBossTemplates.CompanionsOf(type)) Want(companion, count);
+            Want(type, count);
+            foreach ((MonsterType companion, int summoned) in MiniBossTemplates.CompanionsOf(type)) Want(companion, summoned);
         }
         return copies;
     }

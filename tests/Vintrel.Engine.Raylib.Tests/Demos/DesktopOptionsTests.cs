@@ -1,5 +1,6 @@
 using Vintrel.Desktop;
 using Vintrel.Game;
+using Vintrel.Game.Startup;
 
 namespace Vintrel.Engine.Raylib.Tests.Demos;
 
@@ -44,6 +45,8 @@ public class DesktopOptionsTests
     [InlineData("--grant-heroes", "--league")]
     [InlineData("--road-before-map6", "--battle", "0-5")]
     [InlineData("--road-before-map6", "--demo", "battle")]
+    [InlineData("--road-before-map8", "--league")]
+    [InlineData("--road-before-map6", "--road-before-map8")]
     [InlineData("--league", "--demo", "battle")]
     public void Options_that_do_not_fit_together_are_refused(params string[] args)
     {
@@ -53,11 +56,17 @@ public class DesktopOptionsTests
     }
 
     [Fact]
-    public void The_hero_grant_and_the_road_before_map_6_are_options_of_development_builds_only()
+    public void The_hero_grant_and_the_roads_before_maps_6_and_8_are_options_of_development_builds_only()
     {
         var (grant, grantError) = DesktopOptions.Parse(["--grant-heroes"]);
-        var (road, roadError) = DesktopOptions.Parse(["--road-before-map6"]);
-        if (Vintrel.Game.Framework.DevelopmentBuild.IsOn) Assert.True(grant!.GrantHeroes && road!.RoadBeforeMap6);
-        else Assert.All([grantError, roadError], error => Assert.Contains("release build", error));
+        var (road6, road6Error) = DesktopOptions.Parse(["--road-before-map6"]);
+        var (road8, road8Error) = DesktopOptions.Parse(["--road-before-map8"]);
+        if (Vintrel.Game.Framework.DevelopmentBuild.IsOn)
+        {
+            Assert.True(grant!.GrantHeroes);
+            Assert.Same(RoadBeforeHeroMap.Assassin, road6!.RoadBefore);
+            Assert.Same(RoadBeforeHeroMap.Mage, road8!.RoadBefore);
+        }
+        else Assert.All([grantError, road6Error, road8Error], error => Assert.Contains("release build", error));
     }
 }

@@ -3,6 +3,7 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
+using Vintrel.Game.Tests.Story;
 
 namespace Vintrel.Game.Tests.Progression;
 
@@ -76,5 +77,24 @@ public sealed class LockedButtonTests : IDisposable
         Show();
         Assert.False(root.isShowingEffectUnlock); // opens at once the next time
         Assert.False(padlock.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_shut_button_stays_out_of_the_tutorials_reach_until_its_feature_opens()
+    {
+        var running = new StubProcessor(TutorialID.CraftUpgrade);
+        TutorialDirectorHolder.Add().UseProcessor(running);
+        button.buttonTutorialID = ButtonTutorialID.League;
+        gate.unlockEffect = false;
+
+        Show();
+        Show();
+        Assert.True(button.locked);
+        Assert.Empty(running.buttons); // a highlight on it would run the shut feature's action
+
+        game.Features.UnlockNewFeature(2);
+        Show();
+        Assert.False(button.locked);
+        Assert.True(running.buttons.ContainsKey(ButtonTutorialID.League));
     }
 }

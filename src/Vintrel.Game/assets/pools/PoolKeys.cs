@@ -11,6 +11,9 @@ internal static class PoolKeys
 {
     public static string Of<TKind>(TKind kind) where TKind : struct, Enum => Names<TKind>.Made.GetOrAdd(kind, static k => k.ToString());
 
+    /// <summary>Makes the keys of every member of a kind now (when pools are made), so no fight makes them at its first spawn of the kind.</summary>
+    public static void Prepare<TKind>() where TKind : struct, Enum => _ = Names<TKind>.Made;
+
     private static class Names<TKind> where TKind : struct, Enum
     {
         public static readonly ConcurrentDictionary<TKind, string> Made = new(Enum.GetValues<TKind>().Distinct().Select(k => KeyValuePair.Create(k, k.ToString())));

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Physics;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Assets;
@@ -27,7 +28,12 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
 
     public PoolDict pools => m_Pools;
 
-    protected override void OnCreateInstance() => this.RegisterListenerLoadScene(true);
+    protected override void OnCreateInstance()
+    {
+        this.RegisterListenerLoadScene(true);
+        PoolKeys.Prepare<PoolObjectType>();
+        PoolKeys.Prepare<MonsterType>();
+    }
 
     protected override void OnFirstFrame() => Initialize();
 

@@ -188,10 +188,15 @@ public partial class BaseHero : BaseCharacter, IHeroFighter, IHeroWinWalk, ISkil
 
     /// <summary>
     /// While the guard holds, no loss fells the hero, whatever its path (a critical blow, the damage
-    /// floor, a skill): one that would takes 0.8 of what stands above the death line.
+    /// floor, a skill): one that would takes 0.8 of what stands above the death line, or nothing once
+    /// so little stands there that rounding would reach the line.
     /// </summary>
-    protected override float AllowedLoss(float amount) =>
-        amount > 0f && m_CurrentHP - amount <= DeathThreshold && !isDie && GuardedByTutorial ? MathF.Max(0f, 0.8f * (m_CurrentHP - DeathThreshold)) : amount;
+    protected override float AllowedLoss(float amount)
+    {
+        if (amount <= 0f || m_CurrentHP - amount > DeathThreshold || isDie || !GuardedByTutorial) return amount;
+        float loss = MathF.Max(0f, 0.8f * (m_CurrentHP - DeathThreshold));
+        return m_CurrentHP - loss > DeathThreshold ? loss : 0f;
+    }
 
     /// <summary>The talents of the local player's mastery tree; none outside a battle with hero sheets.</summary>
     protected static MasteryMananger? Mastery => PropertiesManager.s_Instance?.mastery;

@@ -51,7 +51,7 @@ internal class ButtonUnLockRequired : Component
             return;
         }
         SetLockButton(isUnlocked);
-        if (m_Button != null) m_Button.locked = false;
+        if (isUnlocked) Release();
     }
 
     /// <summary>The effect plays when it is still pending for the feature (asking clears it); otherwise the button opens at once.</summary>
@@ -64,7 +64,16 @@ internal class ButtonUnLockRequired : Component
             return;
         }
         SetLockButton(true);
-        if (m_Button != null) m_Button.locked = false;
+        Release();
+    }
+
+    /// <summary>
+    /// The open button lets go of its lock and shows itself to the tutorial. A shut one stays held: a
+    /// tutorial's highlight runs the button's action past its block.
+    /// </summary>
+    private void Release()
+    {
+        if (m_Button is { locked: true }) m_Button.Unlocked();
     }
 
     public void OnShowEffectUnlockCompleted()

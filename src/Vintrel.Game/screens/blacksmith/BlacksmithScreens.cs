@@ -45,7 +45,7 @@ internal static class BlacksmithScreens
         var root = ShellUi.Stretched(HOLDER_NAME, canvas.Transform);
         root.SetActive(false);
         var panel = HeroScreens.FullPanel<PanelBlacksmith>("PanelBlacksmith", root.Transform, PanelID.Blacksmith);
-        ScreenHeader.Build(panel, TITLE_TEXT);
+        ScreenHeader.Build(panel, TITLE_TEXT, ButtonTutorialID.BackMenu);
         ModeTabs(panel);
         var picker = Picker(panel);
         var product = Product(panel);

@@ -3,8 +3,11 @@ using Vintrel.Engine.Resources;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
+using Vintrel.Game.Story;
 using Vintrel.Game.Tests.Data;
+using Vintrel.Game.Tests.Story;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Battle.Flow;
@@ -88,6 +91,39 @@ public sealed class MapDataManagerTests : IDisposable
         continents.SetData(ContinentType.Continent1, 3);
         manager.GenerateDataMapChosen(0);
         Assert.Equal(fixture.Loader.GetMap(3).idDialouge, manager.GetIndexDialouge());
+    }
+
+    /// <summary>The shipped blacksmith lesson is tied to the first continent's fourth map (position 3).</summary>
+    public static IEnumerable<object?[]> TutorialMaps()
+    {
+        string[] lesson = ["Material 1 4", "Material 3 1", "Material 0 2", "Material 2 1", "Gold 0 350", "UpgradeStone 0 1"];
+        yield return [ContinentType.Continent1, 3, 3, lesson]; // the newest map: what crafting weapon 1 and raising it to level 2 take
+        yield return [ContinentType.Continent1, 3, 4, null]; // won before: its own rewards
+        yield return [ContinentType.Continent1, 2, 2, null]; // another newest map
+        yield return [ContinentType.Continent2, 3, 3, null]; // the same place on another continent
+    }
+
+    [Theory]
+    [MemberData(nameof(TutorialMaps))]
+    public void The_newest_map_of_the_blacksmith_lesson_gives_exactly_what_the_lesson_spends_and_no_other_map_does(ContinentType continent, int map, int unlocked, string[]? lesson)
+    {
+        TutorialManager director = new SceneObject("Director").AddComponent<TutorialManager>();
+        director.tutorialList = TutorialContent.Shipped(ShippedDialogues.Count);
+        List<ContinentState> states = users.userData.continentSave.continentState;
+        if (!states.Exists(s => s.continentType == continent)) states.Add(new ContinentState(continent, 0));
+        states.First(s => s.continentType == continent).idMap = unlocked;
+        continents.SetData(continent, map);
+        fixture.Random.Enqueue(0, 1, 0, 1);
+
+        manager.GenerateDataMapChosen(0);
+
+        string[] rewards = Describe(manager.GetLstRewardsCalculated());
+        if (lesson != null) Assert.Equal(lesson, rewards);
+        else Assert.Contains(Describe(manager.GetLstRewardsConstant())[0], rewards);
+        Assert.Equal(lesson != null, manager.CheckTutorial(TutorialID.CraftUpgrade));
+        manager.OnSceneLoading(SceneID.GamePlay);
+        manager.OnSceneLoading(SceneID.GamePlay); // a replay without a new generation reckons the same way
+        Assert.Equal(lesson != null, Describe(manager.GetLstRewardsCalculated()).SequenceEqual(lesson ?? []));
     }
 
     public void Dispose() => fixture.Host.Dispose();

@@ -72,7 +72,7 @@ public sealed class HeroBaseTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_guarded_hero_is_not_felled_by_a_critical_blow_or_a_loss_over_time(bool overTime)
+    public void A_guarded_hero_is_not_felled_by_critical_blows_or_losses_over_time(bool overTime)
     {
         var field = new HeroField();
         TutorialManager tutorial = TutorialManager.s_Instance ?? new SceneObject("Tutorial").AddComponent<TutorialManager>();
@@ -80,12 +80,18 @@ public sealed class HeroBaseTests : IDisposable
         var knight = field.Hero<HeroKnight>(ClassType.Knight, new Vector3(0f, 5f, 20f));
         knight.hpTutorialRatio = 0f;
         knight.CurrentHP = 50f;
+        void Blow()
+        {
+            if (overTime) knight.DealDamagePerSecond(500f);
+            else knight.TakeDamage(new BaseProperties { damage = 900f, criticalChance = 101f, criticalDamage = 300f }, 1, null);
+        }
 
-        if (overTime) knight.DealDamagePerSecond(500f);
-        else knight.TakeDamage(new BaseProperties { damage = 900f, criticalChance = 101f, criticalDamage = 300f }, 1, null);
-
+        Blow();
         Assert.Equal(10.8f, knight.CurrentHP, 3);
+        // A long fight: each blow takes 0.8 of what stands above the death line, and rounding never reaches it.
+        for (int blow = 0; blow < 200; blow++) Blow();
         Assert.False(knight.isDie);
+        Assert.True(knight.CurrentHP > 1f);
         tutorial.completedTutorial.Value = true;
         knight.DealDamagePerSecond(500f);
         Assert.True(knight.isDie);

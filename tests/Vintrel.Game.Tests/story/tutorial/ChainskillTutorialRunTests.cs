@@ -26,29 +26,38 @@ public sealed class ChainskillTutorialRunTests : IDisposable
     private static readonly (ClassType Hero, int Weapon)[] SetWeapons =
         [(ClassType.Knight, ChainskillTutorial.WEAPON_KNIGHT), (ClassType.Cleric, ChainskillTutorial.WEAPON_CLERIC), (ClassType.Archer, ChainskillTutorial.WEAPON_ARCHER)];
 
-    private readonly MenuGame game = new();
+    private readonly MenuGame game;
+
+    public ChainskillTutorialRunTests()
+    {
+        game = new MenuGame();
+        player = new TutorialClicks(game);
+    }
 
     public void Dispose() => game.Dispose();
 
-    private static TutorialManager Director => TutorialManager.s_Instance!;
+    private static TutorialManager Director => TutorialClicks.Director;
 
-    private static PanelTutorial Overlay => SceneObject.FindFirst<PanelTutorial>()!;
+    private static PanelTutorial Overlay => TutorialClicks.Overlay;
 
-    private static T Find<T>() where T : Component => SceneObject.FindFirst<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
+    private static T Find<T>() where T : Component => TutorialClicks.Find<T>();
 
-    private static bool DialogueShown => SceneObject.FindFirst<PanelDialogue>() is { closeAble: true };
+    private static bool DialogueShown => TutorialClicks.DialogueShown;
 
-    private bool Spotlit => Overlay.IsSetButton && Overlay.imageVisible!.SceneObject.ActiveInHierarchy;
+    private readonly TutorialClicks player;
 
     /// <summary>The shipped tutorial; its id turns to none once its completion is saved.</summary>
     private Tutorial Chain => chain ??= Director.tutorialList.First(t => t.tutorialID == TutorialID.Chainskill);
 
     private Tutorial? chain;
 
-    /// <summary>The record of a new player who has played the first four maps: three heroes, the earlier tutorials done.</summary>
+    /// <summary>
+    /// The record of a new player who has played the first four maps: three heroes, the earlier tutorials done (the
+    /// blacksmith lesson of the fourth map's win marked done without its sword, so the knight's drag is played too).
+    /// </summary>
     private void PlayTheFirstFourMaps()
     {
-        foreach (Tutorial done in Director.tutorialList.Where(t => t.tutorialID is TutorialID.ControlHero or TutorialID.UnlockCleric or TutorialID.UnlockArcher))
+        foreach (Tutorial done in Director.tutorialList.Where(t => t.tutorialID is TutorialID.ControlHero or TutorialID.UnlockCleric or TutorialID.UnlockArcher or TutorialID.CraftUpgrade))
         {
             done.isUnlocked = true;
             done.isCompleted = true;
@@ -65,56 +74,6 @@ public sealed class ChainskillTutorialRunTests : IDisposable
             continents.SetNewContinentState();
         }
     }
-
-    /// <summary>Clicks the dialogue board until the dialogue has closed.</summary>
-    private void ClickThroughDialogue()
-    {
-        PanelDialogue panel = Find<PanelDialogue>();
-        for (int clicks = 0; DialogueShown && clicks < 300; clicks++)
-        {
-            panel.ClickNextSentence();
-            game.Host.StepSeconds(0.2f);
-        }
-        Assert.False(DialogueShown);
-    }
-
-    /// <summary>Plays the current step: its dialogue, then a click on the spotlit button.</summary>
-    private void ClickSpotlight(ButtonTutorialID expected)
-    {
-        game.StepUntil(() => DialogueShown || Spotlit, 20f);
-        if (DialogueShown) ClickThroughDialogue();
-        game.StepUntil(() => Spotlit, 20f);
-        Assert.Equal(expected, Director.buttonTutorialData.buttonTutorialID);
-        game.Host.StepSeconds(0.6f); // past the button's double-click guard
-        game.Click(Overlay.imageVisible!);
-        game.Host.StepSeconds(1f);
-    }
-
-    /// <summary>The weapon drag step: once the hand runs, the weapon copy is held, dragged onto the weapon slot and let go.</summary>
-    private void DragTheWeapon(ClassType hero, int weapon)
-    {
-        game.StepUntil(() => DialogueShown || Overlay.handDrag!.IsShown, 20f);
-        if (DialogueShown) ClickThroughDialogue();
-        game.StepUntil(() => Overlay.handDrag!.IsShown, 20f);
-        Vector2 from = UiSystem.ScreenRectOf(Overlay.itemDragable!.SceneObject.RectTransform!).Center;
-        Vector2 to = UiSystem.ScreenRectOf(Find<PanelHeroInfo>().weaponEquiped!.SceneObject.RectTransform!).Center;
-        game.Host.PointerMove(from);
-        game.Host.Step();
-        game.Host.PointerDown(from);
-        game.Host.StepSeconds(ItemHeroList.LONG_PRESS_SECONDS + 0.1f);
-        for (int i = 1; i <= 10; i++)
-        {
-            game.Host.PointerMove(Vector2.Lerp(from, to, i / 10f));
-            game.Host.Step();
-        }
-        game.Host.StepFrames(5);
-        game.Host.PointerUp(to);
-        game.Host.StepSeconds(1f);
-        Assert.Equal(weapon, WeaponManagerUsing(hero));
-        Assert.False(Overlay.handDrag!.IsShown);
-    }
-
-    private static int WeaponManagerUsing(ClassType hero) => Vintrel.Game.Items.WeaponManager.s_Instance!.GetWeaponUsing(hero).id;
 
     [Fact]
     public void A_new_player_equips_the_set_on_the_hero_screen_draws_the_chain_in_the_next_map_and_saving_comes_back_with_the_tutorial_saved()
@@ -135,8 +94,8 @@ public sealed class ChainskillTutorialRunTests : IDisposable
         game.StepUntilPastDialogues(() => Director.moveHeroToCenterMap.Value, 120f);
         Assert.True(Director.completedTutorial.Value); // the map's own waves began with the third hero at its place
         game.StepUntil(() => DialogueShown, 60f);
-        ClickThroughDialogue();
-        ClickSpotlight(ButtonTutorialID.ButtonChainSkill);
+        player.ClickThroughDialogue();
+        player.ClickSpotlight(ButtonTutorialID.ButtonChainSkill);
         SkillGroup bar = Find<SkillGroup>();
         Assert.True(bar.isChainProcessing);
 
@@ -160,12 +119,12 @@ public sealed class ChainskillTutorialRunTests : IDisposable
 
         game.StepUntil(() => DialogueShown, 10f);
         Assert.False(server.stopSync);
-        ClickThroughDialogue();
+        player.ClickThroughDialogue();
         game.StepUntil(() => Chain.isCompleted, 5f);
         Assert.Contains(game.Record.tutorialCompletedList, e => e.tutorialID == TutorialID.Chainskill && e.isCompleted);
         Assert.False(Director.hasTutorial);
         Assert.True(Director.canUseBackKey);
-        foreach ((ClassType hero, int weapon) in SetWeapons) Assert.Equal(weapon, WeaponManagerUsing(hero));
+        foreach ((ClassType hero, int weapon) in SetWeapons) Assert.Equal(weapon, TutorialClicks.WeaponUsing(hero));
         Assert.Empty(game.Errors);
     }
 
@@ -197,31 +156,31 @@ public sealed class ChainskillTutorialRunTests : IDisposable
         SceneObject menu = game.MainMenu!.SceneObject;
         menu.SetActive(false);
         menu.SetActive(true);
-        ClickSpotlight(ButtonTutorialID.HeroHouse);
+        player.ClickSpotlight(ButtonTutorialID.HeroHouse);
         Assert.Equal(PanelID.Hero, game.Top);
         Assert.True(ServerManager.s_Instance!.stopSync);
         foreach ((_, int weapon) in SetWeapons) Assert.Contains(game.Record.WeaponsData, w => w.id == weapon);
         Assert.Equal([ClassType.Knight, ClassType.Cleric, ClassType.Archer], game.Record.GetFightingTeam(BattleType.Normal));
 
-        ClickSpotlight(ButtonTutorialID.ItemKnight);
-        ClickSpotlight(ButtonTutorialID.ItemWeapon);
+        player.ClickSpotlight(ButtonTutorialID.ItemKnight);
+        player.ClickSpotlight(ButtonTutorialID.ItemWeapon);
         Assert.True(Find<ItemHeroListPicker>().ShownCells().Single(c => c.m_IsPicked).itemTransfer.idItem == ChainskillTutorial.WEAPON_KNIGHT);
-        ClickSpotlight(ButtonTutorialID.Back);
-        ClickSpotlight(ButtonTutorialID.ItemCleric);
-        ClickSpotlight(ButtonTutorialID.ItemWeapon);
-        ClickSpotlight(ButtonTutorialID.Back);
+        player.ClickSpotlight(ButtonTutorialID.Back);
+        player.ClickSpotlight(ButtonTutorialID.ItemCleric);
+        player.ClickSpotlight(ButtonTutorialID.ItemWeapon);
+        player.ClickSpotlight(ButtonTutorialID.Back);
         Assert.Equal(PanelID.Hero, game.Top);
         foreach ((ClassType hero, int weapon) in SetWeapons)
         {
-            ClickSpotlight(BaseHeroListTutorialButton(hero));
+            player.ClickSpotlight(BaseHeroListTutorialButton(hero));
             Assert.Equal(PanelID.HeroInfo, game.Top);
-            DragTheWeapon(hero, weapon);
-            ClickSpotlight(ButtonTutorialID.Back);
+            player.DragTheWeapon(hero, weapon);
+            player.ClickSpotlight(ButtonTutorialID.Back);
         }
-        ClickSpotlight(ButtonTutorialID.BackMenu);
+        player.ClickSpotlight(ButtonTutorialID.BackMenu);
         game.StepUntil(() => game.MainMenuShown, 10f);
         game.StepUntil(() => DialogueShown || Chain.indexStepCompleted == ChainskillTutorial.INDEX_TUTORIAL_DATA_RESET, 10f);
-        if (DialogueShown) ClickThroughDialogue();
+        if (DialogueShown) player.ClickThroughDialogue();
         Assert.Equal(ChainskillTutorial.INDEX_TUTORIAL_DATA_RESET, Chain.indexStepCompleted);
         game.Host.StepSeconds(1f);
     }

@@ -121,6 +121,31 @@ public sealed class TutorialProcessorTests : IDisposable
     }
 
     [Fact]
+    internal void A_battle_on_the_map_after_the_craft_tutorials_is_an_ordinary_one_that_leaves_the_lessons_where_they_were()
+    {
+        new SceneObject("Container").AddComponent<Vintrel.Game.Battle.Flow.GameContainer>().gameModeSelected = Vintrel.Game.Battle.Flow.GameMode.QuestMode;
+        _ = new SceneObject("Users").AddComponent<UserManager>();
+        var continents = new SceneObject("Continents").AddComponent<Vintrel.Game.Progression.ContinentStateManager>();
+        Tutorial tutorial = Made(TutorialID.CraftUpgrade, Step(ButtonTutorialID.Blacksmith), Step(ButtonTutorialID.Craft), Step(ButtonTutorialID.Upgrade));
+        tutorial.condition = new TutorialUnlockCondition { continentUnlocked = ContinentType.Continent1, levelUnlocked = 3 };
+        director.tutorialList = [tutorial];
+        var processor = Run(new CratfUpgradeTutorial(tutorial));
+        Show(ButtonTutorialID.Blacksmith);
+        director.NextButton();
+
+        foreach ((int map, bool running) in new[] { (4, true), (2, false), (4, true) })
+        {
+            continents.SetData(ContinentType.Continent1, map);
+            director.OnPlayGame();
+            Assert.True(director.completedTutorial.Value); // the map's own waves come: nothing else would let them
+            Assert.Equal(running, processor.processing); // another map switches it off until its own map again
+            Assert.Equal(1, tutorial.indexStepCompleted);
+        }
+        Show(ButtonTutorialID.Craft); // back in the menus the lesson goes on
+        Assert.Equal([ButtonTutorialID.Blacksmith, ButtonTutorialID.Craft], highlighted);
+    }
+
+    [Fact]
     public void A_tutorial_started_from_a_button_leaves_no_saved_entry_until_it_completes()
     {
         var server = new SceneObject("Server").AddComponent<ServerManager>();

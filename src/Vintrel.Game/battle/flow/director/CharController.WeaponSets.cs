@@ -31,6 +31,12 @@ internal sealed partial class CharController : IChainSkillBuffs
         if (sheets.HasRecord) sheets.AppyDebuffForEnemies(enemy);
     }
 
+    /// <summary>With the team spawned, the enemy-side modifiers are gathered from the sheets, so the battle's first enemy builds none.</summary>
+    private static void KeepEnemySideModifiers()
+    {
+        if (PropertiesManager.s_Instance is { HasRecord: true } sheets) sheets.InitLstDebuffEnemies();
+    }
+
     /// <summary>Battle start: the enemy-side modifiers and the once-per-battle talents cleared, then the two talents on the sets' debuff durations.</summary>
     private static void StartMasteryForBattle()
     {

@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Framework.UI;
 
 namespace Vintrel.Game.Battle.Flow;
 
@@ -90,10 +91,18 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
     /// <summary>The tower's first-clear rewards take the place of the chance rewards.</summary>
     public void SetRewardTOE(List<Reward> rewardList) => rewardsChance = rewardList;
 
-    /// <summary>The guaranteed rewards as they are, then a rolled copy of every chance reward that drops.</summary>
+    /// <summary>
+    /// The guaranteed rewards as they are, then a rolled copy of every chance reward that drops; the blacksmith
+    /// tutorial's map gives what that tutorial spends instead.
+    /// </summary>
     private void CalculateRewards()
     {
         rewardsCalculated.Clear();
+        if (CheckTutorial(TutorialID.CraftUpgrade))
+        {
+            rewardsCalculated.AddRange(CraftTutorialRewards.Of(handed.Tables));
+            return;
+        }
         rewardsCalculated.AddRange(rewardsConstant);
         foreach (Reward chance in rewardsChance)
         {
@@ -104,6 +113,16 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
                 rewardsCalculated.Add(roll);
             }
         }
+    }
+
+    /// <summary>The chosen map is the newest one of its continent and the one a tutorial's unlock condition names.</summary>
+    public bool CheckTutorial(TutorialID tutorialID)
+    {
+        if (TutorialManager.s_Instance is not { tutorialList.Length: > 0 } director) return false;
+        TutorialUnlockCondition condition = director.GetCondition(tutorialID);
+        IContinentSelection selection = Selection;
+        return selection.continentSelected == condition.continentUnlocked && selection.GetMapUnlocked() == condition.levelUnlocked
+            && condition.levelUnlocked == levelMapChosen;
     }
 
     /// <summary>Entering a battle uses the roll of the generation; a replay without one rolls again.</summary>
@@ -129,6 +148,12 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
     public MapFullData GetDataMapChosen() => mapChosen ?? throw new InvalidOperationException("No map has been chosen.");
 
     public List<MonsterInfo> GetMonstersInfoInMapChosen() => monstersInfoInMap;
+
+    /// <summary>Each monster type of the chosen map's waves with the most of it one wave brings (a stage's waves come one after another).</summary>
+    public IEnumerable<(MonsterType Type, int Count)> GetMostMonstersInAWave() =>
+        mapChosen == null ? [] : mapChosen.stageFullData.SelectMany(stage => stage.waveFullData)
+            .SelectMany(wave => wave.monsterAppears.CountBy(appear => appear.monsterInfo.type))
+            .Select(kind => (kind.Key, kind.Value));
 
     public List<int> GetMonstersIDInMapChosen() => monstersInfoInMap.Select(info => (int)info.type).ToList();
 

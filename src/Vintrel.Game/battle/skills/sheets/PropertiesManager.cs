@@ -113,7 +113,7 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
 
     /// <summary>
     /// Each enemy-side modifier lowers the enemy's stat by its amount, one after the other; the modifiers
-    /// are gathered from the sheets for the battle's first enemy and kept until <see cref="ForgetEnemyModifiers"/>.
+    /// are gathered from the sheets once a battle (with its team, or for its first enemy) and kept until <see cref="ForgetEnemyModifiers"/>.
     /// </summary>
     public void AppyDebuffForEnemies(BaseCharacter enemy)
     {
@@ -121,7 +121,7 @@ internal sealed class PropertiesManager : Singleton<PropertiesManager>, ILoadDon
         foreach (var modifier in lstDebuffEnemies) PropertyStatsController.ApplyToBaseProperties(modifier, enemy.baseProperties, false);
     }
 
-    /// <summary>A battle starts: its first entering enemy gathers the modifiers from the sheets again.</summary>
+    /// <summary>A battle starts: the modifiers are gathered from the sheets again, with its team or at its first entering enemy.</summary>
     public void ForgetEnemyModifiers() => enemyModifiersKept = false;
 
     public void ApplyMasteryToAllHeroes(HeroProperties hero)
