@@ -30,6 +30,9 @@ public static class GameRun
     {
         if (options.DataDir is { } given && File.Exists(given))
             return CannotStartRun($"--data-dir {given} is a file, not a folder.");
+        // Read beside the data folder's start: neither needs the other before the services start.
+        var serviceSettingsRead = Task.Run(() => ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
+        _ = SqliteWarmUp.Start();
         // Runs while the data folder, the services and the window open; the loading scene's build then needs no compiling for it.
         _ = GameStartup.WarmUp();
         var owned = new List<IDisposable>();
@@ -43,7 +46,7 @@ public static class GameRun
             var settings = new JsonFileDeviceSettings(data);
             if (settings.LoadError is { } problem)
                 Console.Error.WriteLine($"The device settings could not be read ({problem}); the file is kept as {settings.FilePath}.unreadable and the game starts with empty settings.");
-            var serviceSettings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
+            var serviceSettings = serviceSettingsRead.GetAwaiter().GetResult();
             var manifest = BundleSource.ManifestAddress(settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
             LocalBundles.EnsureBuilt(manifest, Console.WriteLine);
             var web = new HttpWebTransport();

@@ -23,14 +23,13 @@ public sealed class TitleClickThrough : Component
     protected override void OnFrame()
     {
         var title = UILoading.s_Instance?.panelScreen;
-        var popup = UIOverlay.s_Instance?.panelPopup;
         if (title?.screenLogin is { ActiveInHierarchy: true } && !guestChosen)
         {
             guestChosen = true;
             title.ButtonGuest();
-            popup?.ButtonYes();
+            UIOverlay.s_Instance?.panelPopup?.ButtonYes();
         }
-        else if (title is { isLoadingDone: true, isTouched: false } && !clicked && popup?.current is null)
+        else if (title is { isLoadingDone: true, isTouched: false } && !clicked && UIOverlay.s_Instance?.openPopup is null)
         {
             clicked = true;
             Engine.Input.FeedPointerDown(Engine.ScreenSize / 2f);

@@ -107,6 +107,7 @@ public sealed partial class GameEngine
     {
         DrawList.Clear();
         submitters.Clear();
+        submitters.EnsureCapacity(Registry.RoomFor<IDrawSubmitter>());
         Registry.All(submitters);
         // A submitter disabled by an earlier one's submit is left out, as it is from later frames.
         for (var i = 0; i < submitters.Count; i++)

@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Web;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
+using Vintrel.Game.Tests.Framework;
 
 namespace Vintrel.Game.Tests.Shell;
 
@@ -206,5 +207,48 @@ public class OverlayTests
         Assert.All(cells, c => Assert.False(c.activeSelf));
         Assert.False(template.activeSelf);
         Assert.Same(cells[0], UIOverlay.GetFreeItem(cells, template.SceneObject));
+    }
+
+    private static string[] OverlayChildren(UIOverlay overlay) =>
+        Enumerable.Range(0, overlay.Transform.ChildCount).Select(i => overlay.Transform.GetChild(i).SceneObject.Name).ToArray();
+
+    [Fact]
+    public void The_panels_the_first_frame_does_not_show_come_at_the_next_hidden_and_in_their_drawing_order()
+    {
+        using var shell = new ShellHost();
+        Assert.Equal(new[] { "PanelLoading" }, OverlayChildren(shell.Overlay));
+
+        shell.Host.Step();
+
+        // The cloud under the loading circle, the pop-up and the floating message over it.
+        Assert.Equal(new[] { "PanelCloud", "PanelLoading", "PanelPopup", "PanelFloatMessage" }, OverlayChildren(shell.Overlay));
+        Assert.False(shell.Popup.SceneObject.ActiveSelf);
+        Assert.False(shell.Overlay.panelCloud!.gameObjectCloud!.ActiveSelf);
+        Assert.False(shell.Overlay.panelFloatMessage!.itemFloatMessage!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pop_up_asked_for_in_the_first_frame_shows_in_it_and_stays_through_the_next()
+    {
+        using var framework = new FrameworkHost(0.1f, scenes =>
+        {
+            ShellScenes.AddTo(scenes);
+            scenes.AddContent(SceneID.Loading, _ => new SceneObject("Asks at once").AddComponent<AsksForPopupAtFirstFrame>());
+        });
+
+        framework.Host.Step();
+        var popup = UIOverlay.s_Instance!.openPopup;
+        Assert.Equal("Network Notification", popup?.Title);
+        Assert.True(UIOverlay.s_Instance.panelPopup!.SceneObject.ActiveSelf);
+
+        framework.Host.StepFrames(3);
+        Assert.Same(popup, UIOverlay.s_Instance.openPopup);
+        Assert.True(UIOverlay.s_Instance.panelPopup!.SceneObject.ActiveSelf);
+        Assert.Equal(4, UIOverlay.s_Instance.Transform.ChildCount);
+    }
+
+    private sealed class AsksForPopupAtFirstFrame : Component
+    {
+        protected override void OnFirstFrame() => PopupMessageManager.ShowPoupOk(this, "Network Notification", "Please try again later!");
     }
 }

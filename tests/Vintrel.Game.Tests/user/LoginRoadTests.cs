@@ -251,7 +251,8 @@ public sealed class LoginRoadTests : IDisposable
 
         var sent = new List<bool>();
         MailController.s_Instance!.SendMailToUser([StoredKey], MailController.MAIL_JOIN_REQUEST, ["Tam"], (_, delivered) => sent.Add(delivered));
-        StepUntil(() => UserManager.s_Instance!.userData.userMail.listMail.Any(mail => mail.content == "Tam asks to join your clan."));
+        // The mailbox can hear the mail before the send's own answer comes back: wait for both.
+        StepUntil(() => sent.Count == 1 && UserManager.s_Instance!.userData.userMail.listMail.Any(mail => mail.content == "Tam asks to join your clan."));
         Assert.Equal([true], sent);
 
         var reads = new List<SyncUser?>();

@@ -21,6 +21,11 @@ public sealed class SpriteRenderer : Component, IDrawSubmitter, IColorTarget
     public int SortingOrder { get; set; }
     public BlendMode Blend { get; set; } = BlendMode.Alpha;
 
+    /// <summary>Its place in the frame's draw list is kept from the time it is made (a pool's copies at load).</summary>
+    protected override void OnCreate() => Engine.DrawList.World.KeepRoomForSprite();
+
+    protected override void OnDestroyed() => Engine.DrawList.World.ReleaseRoomForSprite();
+
     public void Submit(DrawList list)
     {
         if (string.IsNullOrEmpty(Sprite) || Color.A <= 0f)

@@ -21,7 +21,7 @@ public sealed class WorldDrawList
     /// <summary>The floor and sky to show, when a scene has set one.</summary>
     public EnvironmentDraw? Environment { get; set; }
 
-    private int trailVertexRoom, trailRoom;
+    private int trailVertexRoom, trailRoom, spriteRoom;
 
     /// <summary>
     /// Room for one more trail of up to <paramref name="vertices"/> points drawn in the same frame as all the
@@ -29,10 +29,8 @@ public sealed class WorldDrawList
     /// </summary>
     public void KeepRoomForTrail(int vertices)
     {
-        trailVertexRoom += vertices;
-        trailRoom++;
-        TrailVertices.EnsureCapacity(trailVertexRoom);
-        Trails.EnsureCapacity(trailRoom);
+        KeepRoom(TrailVertices, ref trailVertexRoom, vertices);
+        KeepRoom(Trails, ref trailRoom, 1);
     }
 
     /// <summary>A trail renderer given room is gone; the room made stays.</summary>
@@ -40,6 +38,18 @@ public sealed class WorldDrawList
     {
         trailVertexRoom -= vertices;
         trailRoom--;
+    }
+
+    /// <summary>Room for one more sprite, drawn in the same frame as all the others given room (a sprite renderer made).</summary>
+    public void KeepRoomForSprite() => KeepRoom(Sprites, ref spriteRoom, 1);
+
+    /// <summary>A sprite renderer given room is gone; the room made stays.</summary>
+    public void ReleaseRoomForSprite() => spriteRoom--;
+
+    private static void KeepRoom<T>(List<T> list, ref int room, int count)
+    {
+        room += count;
+        list.EnsureCapacity(room);
     }
 
     public void AddTrail(ReadOnlySpan<TrailVertex> trail, string sprite, BlendMode blend = BlendMode.Additive)

@@ -2,7 +2,7 @@ using Vintrel.Engine.Art;
 
 namespace Vintrel.Game.Assets;
 
-/// <summary>One cached bundle read, unpacked and its pictures decoded on a worker thread, so none of it holds up a frame.</summary>
+/// <summary>One cached bundle read and unpacked on a worker thread and its pictures decoded side by side, so none of it holds up a frame.</summary>
 internal sealed class BundleRead
 {
     private volatile bool done;
@@ -34,12 +34,16 @@ internal sealed class BundleRead
         try
         {
             var bundle = BundleArchive.Read(path);
-            Pictures = bundle.Assets.OfType<BundleTexture>().Select(p => (p, BundlePictures.Decode(p))).ToList();
+            var pictures = bundle.Assets.OfType<BundleTexture>().ToArray();
+            var decoded = new (BundleTexture Picture, PixelImage? Pixels)[pictures.Length];
+            Parallel.For(0, pictures.Length, i => decoded[i] = (pictures[i], BundlePictures.Decode(pictures[i])));
+            Pictures = decoded;
             Bundle = bundle;
         }
         catch (Exception error)
         {
-            Error = error;
+            // A picture decoded on another thread reports its own error, as one decoded here would.
+            Error = error is AggregateException many ? many.Flatten().InnerExceptions[0] : error;
         }
         finally
         {

@@ -78,7 +78,7 @@ public sealed class UIConfig : Singleton<UIConfig>
         base.OnDestroyed();
     }
 
-    /// <summary>On the end of a bundle sync (payload false) loads the three picture lists, one after the other.</summary>
+    /// <summary>On the end of a bundle sync (payload false) loads the three picture lists, their bundles read side by side.</summary>
     public void SetUpAssetBundle(object? payload)
     {
         if (payload is false) StartRoutine(LoadPictures());
@@ -89,9 +89,13 @@ public sealed class UIConfig : Singleton<UIConfig>
         var manager = AssetBundleManager.s_Instance;
         if (manager != null)
         {
-            yield return manager.LoadAssetBundleInGameOneTimeRandomList(AssetBundleType.promoart, list => promoArtList = Shuffled(list));
-            yield return manager.LoadAssetBundleInGameOneTimeSortList(AssetBundleType.sprite_fullhero, list => spriteFullHero = list);
-            yield return manager.LoadAssetBundleInGameOneTimeSortList(AssetBundleType.limitpromotion, list => listLitmiedPack = list);
+            Routine[] loads =
+            [
+                StartRoutine(manager.LoadAssetBundleInGameOneTimeRandomList(AssetBundleType.promoart, list => promoArtList = Shuffled(list))),
+                StartRoutine(manager.LoadAssetBundleInGameOneTimeSortList(AssetBundleType.sprite_fullhero, list => spriteFullHero = list)),
+                StartRoutine(manager.LoadAssetBundleInGameOneTimeSortList(AssetBundleType.limitpromotion, list => listLitmiedPack = list)),
+            ];
+            foreach (var load in loads) yield return load;
         }
 
         var loading = UIOverlay.s_Instance?.panelLoading;

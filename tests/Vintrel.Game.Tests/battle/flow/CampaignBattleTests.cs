@@ -36,6 +36,23 @@ public sealed class CampaignBattleTests : IDisposable
         Assert.Contains(battle.PooledCopies(), copy => copy.GetComponent<BaseMonster>() is { isDie: true } && !copy.SceneObject.ActiveSelf);
     }
 
+    /// <summary>The first map's three stages are made, hidden, with the battle; the heroes' arrival shows the same objects in turn.</summary>
+    [Fact]
+    public void The_stages_are_made_hidden_once_the_team_is_spawned_and_the_heroes_arrival_shows_those_same_stages()
+    {
+        var battle = new CampaignBattle();
+        CharController director = battle.Start();
+        battle.Fixture.Host.StepUntil(() => director.isReadySpawnHero, 10f);
+        StageMono[] made = director.SceneObject.GetComponentsInChildren<StageMono>(true).ToArray();
+        Assert.Equal(3, made.Length);
+        Assert.All(made, stage => Assert.False(stage.SceneObject.ActiveSelf));
+
+        battle.Fixture.Host.StepUntil(() => made[0].SceneObject.ActiveSelf, 30f);
+        Assert.True(director.checkAllHeroMoveToCenter);
+        Assert.Equal(made, director.SceneObject.GetComponentsInChildren<StageMono>(true));
+        battle.Fixture.Host.StepUntil(() => director.enemyControl.listChar.Count > 0, 10f);
+    }
+
     /// <summary>The first map's second and third waves bring four of its first kind each; its other kind comes two to a wave at most.</summary>
     [Fact]
     public void A_monster_pool_holds_from_the_load_as_many_copies_as_one_wave_brings_and_the_waves_grow_none()

@@ -134,8 +134,8 @@ public sealed class TutorialUnlockClericTests : IDisposable
     {
         PlayToTheHighlightedSkill();
         SkillItem knightSkill = ClickTheSkill();
-        battle.Host.StepSeconds(TutorialUnlockCleric.WAIT_FOR_KNIGHT_SKILL + 0.2f);
-        Assert.False(knightSkill.isBlocked);
+        // The click fired her skill, whose slow motion stretches the lesson's wait of game time.
+        Until(() => !knightSkill.isBlocked, TutorialUnlockCleric.WAIT_FOR_KNIGHT_SKILL + 3f);
 
         LastDialogueGrantsTheCleric();
         Assert.Equal(0, battle.Director.m_MonsterDieInThisMap); // only the tutorial's monsters fought so far

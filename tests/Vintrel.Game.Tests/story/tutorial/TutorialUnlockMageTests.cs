@@ -4,6 +4,7 @@ using Vintrel.Game.Assets.Art;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
@@ -84,6 +85,9 @@ public sealed class TutorialUnlockMageTests : IDisposable
         Assert.Equal(TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, mage.weapon?.id);
         Assert.False(mage.rendererModel!.Enabled);
         Assert.False(battle.Record.HasHero(ClassType.Mage));
+        // Its skill button holds the given weapon's skill, though the player owns no mage.
+        SkillItem mageButton = SceneObject.FindFirst<SkillGroup>()!.skillItemList.Single(item => item.heroType == ClassType.Mage && item.SceneObject.ActiveSelf);
+        Assert.Equal((TutorialUnlockMage.MAGE_WEAPON_TUTORIAL_ID, false), (mageButton.weaponID, mageButton.isStopped));
         float ownDamage = mage.baseProperties.damage;
 
         // Two dark flashes, each half with a shake of 0.08, before the blast clears the field; the mage stays unseen.

@@ -116,6 +116,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             SpawnHero(classType);
         }
         KeepEnemySideModifiers();
+        MakeStagesAhead();
         isReadySpawnHero = true;
         EndGameControl.s_Instance?.SubmitStartGame();
     }
@@ -155,7 +156,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             equipped.tables = Tables;
             Weapon weapon = weaponID < 0 ? HeroWeapons.Equipped(classType, Tables) : Tables.GetWeapon(weaponID);
             equipped.SetWeapon(GameData.s_Instance?.GetDataWeapon(classType, weapon.id)?.weapon, weapon);
-            this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon));
+            this.PostEvent(EventID.SpawnHero, HeroRecord(classType, weapon, battleOnly: weaponID >= 0));
         }
         hero.allyList = heroControl.listChar;
         hero.enemyList = enemyControl.listChar;
@@ -180,11 +181,12 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     }
 
     /// <summary>
-    /// The hero's record as the skill bar takes it: the player's own, or in a battle without a player
-    /// record one whose weapon position is the id of the weapon the hero holds.
+    /// The hero's record as the skill bar takes it: the player's own; for a battle-only hero given its
+    /// weapon (a tutorial's), or in a battle without a player record, one whose weapon position is the
+    /// id of the weapon the hero holds.
     /// </summary>
-    private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon) =>
-        UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
+    private static UsersHeroes HeroRecord(ClassType classType, Weapon weapon, bool battleOnly) =>
+        !battleOnly && UserManager.s_Instance?.userData is { } record ? record.GetHeroInLst(classType) : new UsersHeroes(classType) { posWeapon = weapon.id };
 
     /// <summary>A hero reached its centre; the last one shows a campaign map's opening dialogue and starts the enemies, or the league opponent's team, or the online boss.</summary>
     private void GenerateEnemy(object? param)
@@ -272,22 +274,10 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             miniBossType = BossAppearance.GetMiniBossType(key);
             currentBossName = BossAppearance.GetMiniBossName(key);
             currentBossDescrition = BossAppearance.GetMiniBossDescription(key);
-            MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
-            for (int i = 0; i < walk.Length; i++)
-            {
-                if (walk[i].monsterInfo.type == miniBossType)
-                {
-                    m_MiniBossMileStone = i;
-                    m_MiniBoss = walk[i].monsterInfo;
-                }
-            }
+            (m_MiniBossMileStone, m_MiniBoss) = MiniBossOf(maps, miniBossType);
         }
-        // Every stage and its waves are made here, at the battle's start, and shown in turn: a stage's
-        // or a wave's start later in the fight makes no objects.
-        var stages = new StageMono[map.stageFullData.Length];
-        for (int i = 0; i < stages.Length; i++) stages[i] = MakeStage(i, map.stageFullData[i], i == stages.Length - 1);
-        // Each stage and wave listens to the tower trigger while it is shown.
-        toeTrigger.KeepRoomForChangeListeners(stages.Length + map.stageFullData.Sum(stage => stage.waveFullData.Length));
+        StageMono[] stages = madeStages ?? MakeStages(map, m_HaveMiniBoss ? m_MiniBoss : null);
+        madeStages = null;
         stageCleared ??= Wait.Until(() => m_AmountMonsterInCurrentStage <= 0);
         for (int i = 0; i < stages.Length; i++)
         {
@@ -302,18 +292,56 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
 
     private ConditionWait? stageCleared;
 
+    /// <summary>The stages made with the battle, until the stages start.</summary>
+    private StageMono[]? madeStages;
+
+    /// <summary>
+    /// Once the team is spawned, a map that runs stages makes them, so the stages' start later (at the
+    /// heroes' arrival, or when a tutorial hands the battle back) makes no objects.
+    /// </summary>
+    private void MakeStagesAhead()
+    {
+        if (IsLeague || IsOnlineBoss || MapDataManager.s_Instance is not { HasMapChosen: true } maps || SceneObject.FindFirst<IContinentSelection>() == null) return;
+        string key = MapKey();
+        if (BossAppearance.HaveBoss(key)) return;
+        MonsterInfo? miniBoss = BossAppearance.HaveMiniBoss(key) ? MiniBossOf(maps, BossAppearance.GetMiniBossType(key)).Boss : null;
+        madeStages = MakeStages(maps.GetDataMapChosen(), miniBoss);
+    }
+
+    /// <summary>The last appearance of the mini-boss's type in the map's walk: its milestone and its record.</summary>
+    private static (int MileStone, MonsterInfo? Boss) MiniBossOf(MapDataManager maps, MonsterType type)
+    {
+        (int, MonsterInfo?) found = (-1, null);
+        MonsterAppear[] walk = maps.GetAmountMonsterAppearInMap();
+        for (int i = 0; i < walk.Length; i++)
+        {
+            if (walk[i].monsterInfo.type == type) found = (i, walk[i].monsterInfo);
+        }
+        return found;
+    }
+
+    /// <summary>Every stage and its waves, made hidden and shown in turn: a stage's or a wave's start in the fight makes no objects.</summary>
+    private StageMono[] MakeStages(MapFullData map, MonsterInfo? miniBoss)
+    {
+        var stages = new StageMono[map.stageFullData.Length];
+        for (int i = 0; i < stages.Length; i++) stages[i] = MakeStage(i, map.stageFullData[i], i == stages.Length - 1 ? miniBoss : null);
+        // Each stage and wave listens to the tower trigger while it is shown.
+        toeTrigger.KeepRoomForChangeListeners(stages.Length + map.stageFullData.Sum(stage => stage.waveFullData.Length));
+        return stages;
+    }
+
     /// <summary>A stage under the director, hidden, with its campaign waves made; the last one holds the map's mini-boss.</summary>
-    private StageMono MakeStage(int index, StageFullData stageData, bool last)
+    private StageMono MakeStage(int index, StageFullData stageData, MonsterInfo? miniBoss)
     {
         var holder = new SceneObject("Stage " + index.ToString(CultureInfo.InvariantCulture));
         holder.SetActive(false);
         holder.Transform.SetParent(Transform, false);
         StageMono stage = holder.AddComponent<StageMono>();
         stage.stageId = index;
-        if (last)
+        if (miniBoss != null)
         {
-            stage.haveMiniBoss = m_HaveMiniBoss && m_MiniBoss != null;
-            stage.miniBoss = m_MiniBoss;
+            stage.haveMiniBoss = true;
+            stage.miniBoss = miniBoss;
         }
         stage.waves = stageData.waveFullData;
         stage.PrepareWaves();

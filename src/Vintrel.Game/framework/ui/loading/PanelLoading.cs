@@ -254,7 +254,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         while (!bar.IsFull)
         {
             // A blocking pop-up (offline, a failed sync) holds the bar where it is until it is answered.
-            if (UIOverlay.s_Instance?.panelPopup?.current is null) bar.Advance(Engine.Time.DeltaTime, speedLoadingBar);
+            if (UIOverlay.s_Instance?.openPopup is null) bar.Advance(Engine.Time.DeltaTime, speedLoadingBar);
             TitleScreen()?.SetBarFill(bar.m_CurrentValue);
             if (txtBarValue is not null) txtBarValue.Content = isBarClosed ? "" : bar.PercentText;
             yield return Wait.EndOfFrame;

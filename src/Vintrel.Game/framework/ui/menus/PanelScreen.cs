@@ -54,7 +54,7 @@ public sealed class PanelScreen : Component
     {
         if (!m_isDoneLoadingBar || m_isTouch) return;
         // A pop-up over the title takes every click and key meant for the title.
-        if (UIOverlay.s_Instance?.panelPopup?.current is not null) return;
+        if (UIOverlay.s_Instance?.openPopup is not null) return;
         var input = Engine.Input;
         if (input.PointerPressed || input.WasKeyPressed(Key.Enter) || input.WasKeyPressed(Key.Space)) TouchScreen();
     }

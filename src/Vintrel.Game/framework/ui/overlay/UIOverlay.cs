@@ -25,9 +25,33 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
     public const int PROBE_MAX_ANSWER_BYTES = 16 * 1024;
 
     public PanelLoading? panelLoading;
-    public PanelPopupButton? panelPopup;
-    public PanelLoadingWithCloud? panelCloud;
-    public PanelFloatMessage? panelFloatMessage;
+
+    private PanelPopupButton? popup;
+    private PanelLoadingWithCloud? cloud;
+    private PanelFloatMessage? floatMessage;
+    private Action? buildHiddenPanels;
+
+    /// <summary>The shared pop-up; asking for it builds the panels left for later (<see cref="BuildHiddenPanelsLater"/>).</summary>
+    public PanelPopupButton? panelPopup
+    {
+        get { BuildHiddenPanels(); return popup; }
+        set => popup = value;
+    }
+
+    public PanelLoadingWithCloud? panelCloud
+    {
+        get { BuildHiddenPanels(); return cloud; }
+        set => cloud = value;
+    }
+
+    public PanelFloatMessage? panelFloatMessage
+    {
+        get { BuildHiddenPanels(); return floatMessage; }
+        set => floatMessage = value;
+    }
+
+    /// <summary>The pop-up's request on screen, if any; asks without building the pop-up.</summary>
+    public PopupRequest? openPopup => popup?.current;
 
     /// <summary>The service layer's own probe address, set by the program's wiring.</summary>
     public string serviceProbeAddress = "";
@@ -59,7 +83,30 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
         timeRunGame = Engine.Settings.GetFloat(KEY_TIME_RUN_GAME, 0f);
     }
 
-    protected override void OnFirstFrame() => m_ServerManager = SceneObject.FindFirst<IServerManager>();
+    protected override void OnFirstFrame()
+    {
+        m_ServerManager = SceneObject.FindFirst<IServerManager>();
+        if (buildHiddenPanels is not null) StartRoutine(BuildHiddenPanelsNextFrame());
+    }
+
+    /// <summary>
+    /// Leaves panels that start hidden to the frame after the overlay's first, so that the first frame
+    /// waits only for what it shows; asking for one of them before then builds them at once.
+    /// </summary>
+    public void BuildHiddenPanelsLater(Action build) => buildHiddenPanels = build;
+
+    private IEnumerator BuildHiddenPanelsNextFrame()
+    {
+        yield return null;
+        BuildHiddenPanels();
+    }
+
+    private void BuildHiddenPanels()
+    {
+        if (buildHiddenPanels is not { } build) return;
+        buildHiddenPanels = null;
+        build();
+    }
 
     protected override void OnEnable() => this.RegisterFunc(RegisterFunc.Frame);
 

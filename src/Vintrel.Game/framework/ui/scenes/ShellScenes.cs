@@ -10,7 +10,8 @@ namespace Vintrel.Game.Framework.UI;
 
 /// <summary>
 /// The shell's scene data as builder code: in the loading scene the persistent panel manager and
-/// overlay (loading panel, pop-up, cloud, floating message) and the title screen with its bar.
+/// overlay (loading panel; the pop-up, cloud and floating message from the frame after the first)
+/// and the title screen with its bar.
 /// </summary>
 public static class ShellScenes
 {
@@ -43,13 +44,25 @@ public static class ShellScenes
         var root = ShellUi.Canvas(OVERLAY_NAME, 100);
         root.AddComponent<ServerManagerSettings>();
         var overlay = root.AddComponent<UIOverlay>();
-        overlay.panelCloud = BuildCloud(root.Transform);
-        overlay.panelLoading = BuildLoadingPanel(root.Transform);
-        overlay.panelPopup = BuildPopup(root.Transform);
-        overlay.panelFloatMessage = BuildFloatMessage(root.Transform);
+        var loading = overlay.panelLoading = BuildLoadingPanel(root.Transform);
+        overlay.BuildHiddenPanelsLater(() => BuildHiddenPanels(overlay, loading.Transform));
         configure?.Invoke(overlay);
         root.SetActive(true);
         return overlay;
+    }
+
+    /// <summary>The cloud under the loading panel, the pop-up and the floating message above it; all start hidden.</summary>
+    private static void BuildHiddenPanels(UIOverlay overlay, Transform loading)
+    {
+        var root = loading.Parent!;
+        var cloud = overlay.panelCloud = BuildCloud(root);
+        cloud.Transform.SetSiblingIndex(loading.GetSiblingIndex());
+        var popup = overlay.panelPopup = BuildPopup(root);
+        popup.Transform.SetSiblingIndex(loading.GetSiblingIndex() + 1);
+        // Its first frame would hide it too, but that comes after this frame's draw.
+        popup.HideObjectFirstTime();
+        var message = overlay.panelFloatMessage = BuildFloatMessage(root);
+        message.Transform.SetSiblingIndex(loading.GetSiblingIndex() + 2);
     }
 
     private static PanelLoading BuildLoadingPanel(Transform parent)
