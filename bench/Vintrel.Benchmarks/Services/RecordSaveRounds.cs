@@ -8,9 +8,11 @@ namespace Vintrel.Benchmarks.Services;
 /// <summary>
 /// The game's save of a record with 10, 100 and 1,000 owned items against a plain one-row SQLite
 /// upsert of the same text with the same durability, in interleaved rounds a frame apart so both see
-/// the same machine load. Per save: call to stored, what the frame pays (the call with its fill, then
-/// issuing the write), and the bytes allocated (on the main thread, and in the whole process from the
-/// call to the stored answer). Prints medians, p99s and the ratios of both to the plain upsert.
+/// the same machine load. Every round changes the record once and both write that change. Per save:
+/// call to stored, what the frame pays (the call with its fill, then issuing the write), and the bytes
+/// allocated (on the main thread, and in the whole process from the call to the stored answer).
+/// Prints medians, p99s, the ratios of both to the plain upsert, and what the save takes beyond the
+/// plain upsert of its own round.
 /// Run with the argument "saves".
 /// </summary>
 internal static class RecordSaveRounds
@@ -27,6 +29,8 @@ internal static class RecordSaveRounds
             using var contender = new SaveContender(items);
             for (int round = -WARM_UP_ROUNDS; round < ROUNDS; round++)
             {
+                // Both write the text of the same change: an upsert of unchanged text writes no page and syncs nothing.
+                contender.Change();
                 bool plainFirst = (round & 1) == 0;
                 if (plainFirst) contender.PlainUpsert(round >= 0);
                 Thread.Sleep(FRAME_MILLISECONDS);
@@ -62,9 +66,10 @@ internal static class RecordSaveRounds
 
         private int TextLength { get; set; }
 
+        public void Change() => rig.Record.userInfo.gold++;
+
         public void GameSave(bool measured)
         {
-            rig.Record.userInfo.gold++;
             isStored = false;
             long total = GC.GetTotalAllocatedBytes(precise: true);
             long thread = GC.GetAllocatedBytesForCurrentThread();
@@ -103,6 +108,9 @@ internal static class RecordSaveRounds
             Console.WriteLine($"    call to stored   median {Percentile(stored, 50),8:F0}  p99 {Percentile(stored, 99),8:F0}");
             Console.WriteLine($"    plain upsert     median {Percentile(plainTimes, 50),8:F0}  p99 {Percentile(plainTimes, 99),8:F0}");
             Console.WriteLine($"    ratio            median {ratioMedian,8:F2}  p99 {ratioP99,8:F2}");
+            // The sync's own time swings between runs and dominates both: what the save adds is read per round.
+            var added = stored.Zip(plainTimes, (save, plain) => save - plain).ToList();
+            Console.WriteLine($"    added per round  median {Percentile(added, 50),8:F0}  p90 {Percentile(added, 90),8:F0}");
             Console.WriteLine($"    frame: call      median {Percentile(calls, 50),8:F1}  p99 {Percentile(calls, 99),8:F1}");
             Console.WriteLine($"    frame: issue     median {Percentile(issues, 50),8:F1}  p99 {Percentile(issues, 99),8:F1}");
             Console.WriteLine($"    bytes: frame     median {Percentile(frameBytes, 50),8:F0}  max {frameBytes.Max(),8}");

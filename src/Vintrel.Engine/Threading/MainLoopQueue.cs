@@ -28,7 +28,24 @@ public sealed class MainLoopQueue
     public void Post(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        lock (gate) incoming.Add(action);
+        lock (gate)
+        {
+            incoming.Add(action);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>
+    /// Blocks the calling thread until an action is queued, or at most <paramref name="timeout"/>; at once
+    /// when one is queued already. True when one is waiting to run.
+    /// </summary>
+    public bool WaitForPosted(TimeSpan timeout)
+    {
+        lock (gate)
+        {
+            if (incoming.Count == 0) Monitor.Wait(gate, timeout);
+            return incoming.Count > 0;
+        }
     }
 
     /// <summary>Runs the actions queued before this call, in posting order. Returns how many ran.</summary>

@@ -21,12 +21,14 @@ public sealed class SqliteTreeStore : IDisposable
     private const int WritesPerCheckpoint = 200;
     private const long JournalSizeLimit = 4L * 1024 * 1024;
 
-    // SQLite's result codes for a damaged file, a file that is no database, and a full disk.
+    // SQLite's result codes for a plain error, a damaged file, a file that is no database, and a full disk.
+    private const int PlainErrorCode = 1;
     private const int DamagedCode = 11;
     private const int NotADatabaseCode = 26;
     private const int FullCode = 13;
 
     private readonly SqliteConnection connection;
+    private readonly PreparedStatements prepared;
     private readonly Func<bool>? diskFull;
     private readonly Dictionary<string, UpdatedTree> lastUpdates = new(StringComparer.Ordinal);
     private SqliteTransaction? snapshot;
@@ -51,6 +53,7 @@ public sealed class SqliteTreeStore : IDisposable
             DefaultTimeout = 30,
         };
         connection = new SqliteConnection(builder.ToString());
+        prepared = new PreparedStatements(connection);
         try
         {
             Open(seed);
@@ -153,7 +156,7 @@ public sealed class SqliteTreeStore : IDisposable
     public JsonObject? ReadChildren(string path, Func<IReadOnlyList<string>, IEnumerable<string>> choose) =>
         InReadTransaction(tx => ReadChildren(path, choose, tx));
 
-    private JsonObject? ReadChildren(string path, Func<IReadOnlyList<string>, IEnumerable<string>> choose, SqliteTransaction tx)
+    private JsonObject? ReadChildren(string path, Func<IReadOnlyList<string>, IEnumerable<string>> choose, SqliteTransaction? tx)
     {
         var keys = new List<string>();
         using (var command = Command("SELECT DISTINCT CASE WHEN instr(rest, '/') = 0 THEN rest ELSE substr(rest, 1, instr(rest, '/') - 1) END "
@@ -180,11 +183,12 @@ public sealed class SqliteTreeStore : IDisposable
     /// <summary>Replaces several subtrees in one commit: all of them are written, or none.</summary>
     public long Write(IReadOnlyList<Subtree> subtrees, string clientId)
     {
-        using var tx = connection.BeginTransaction(deferred: false);
         long seq = 0;
-        foreach (var subtree in subtrees) seq = Replace(subtree.Path, subtree.Leaves, clientId, tx);
-        Commit(tx);
-        writesSinceMaintenance++;
+        InWriteTransaction(() =>
+        {
+            foreach (var subtree in subtrees) seq = Replace(subtree.Path, subtree.Leaves, clientId);
+            return true;
+        });
         return seq;
     }
 
@@ -194,16 +198,19 @@ public sealed class SqliteTreeStore : IDisposable
     /// </summary>
     public long Update(string path, Func<JsonNode?, JsonNode?> compute, string clientId, IReadOnlyCollection<string>? readChildren = null)
     {
-        using var tx = connection.BeginTransaction(deferred: false);
-        var known = StillStored(path, tx);
-        var stored = readChildren == null ? ReadIn(path, tx)
-            : known != null ? known.Children(path, readChildren)
-            : ReadChildren(path, readChildren, tx);
-        var leaves = JsonLeaves.Flatten(compute(stored));
-        long seq = known != null ? ReplaceKnown(path, known, leaves, clientId, tx) : ReplaceChanged(path, leaves, clientId, tx);
-        Commit(tx);
+        long seq = 0;
+        List<KeyValuePair<string, string>> leaves = [];
+        InWriteTransaction(() =>
+        {
+            var known = StillStored(path);
+            var stored = readChildren == null ? ReadIn(path, null)
+                : known != null ? known.Children(path, readChildren)
+                : ReadChildren(path, readChildren, null);
+            leaves = JsonLeaves.Flatten(compute(stored));
+            seq = known != null ? ReplaceKnown(path, known, leaves, clientId) : ReplaceChanged(path, leaves, clientId);
+            return true;
+        });
         lastUpdates[path] = new UpdatedTree(seq, leaves);
-        writesSinceMaintenance++;
         return seq;
     }
 
@@ -211,11 +218,10 @@ public sealed class SqliteTreeStore : IDisposable
     /// What the last update through this store wrote at the path, while nothing was written anywhere in
     /// the file since (its change is still the last one logged, by any connection); else null.
     /// </summary>
-    private UpdatedTree? StillStored(string path, SqliteTransaction tx)
+    private UpdatedTree? StillStored(string path)
     {
         if (!lastUpdates.TryGetValue(path, out var known)) return null;
-        using var last = Command("SELECT COALESCE(MAX(seq), 0) FROM changes;", tx);
-        if ((long)last.ExecuteScalar()! == known.Sequence) return known;
+        if (LastSequence(null) == known.Sequence) return known;
         lastUpdates.Remove(path);
         return null;
     }
@@ -224,33 +230,26 @@ public sealed class SqliteTreeStore : IDisposable
     /// The same result as <see cref="ReplaceChanged"/> when the stored rows below the path are known to be
     /// <paramref name="known"/>'s: writes the leaves whose literal changed and removes those gone, reading nothing.
     /// </summary>
-    private long ReplaceKnown(string path, UpdatedTree known, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)
+    private long ReplaceKnown(string path, UpdatedTree known, List<KeyValuePair<string, string>> leaves, string clientId)
     {
         var before = new Dictionary<string, string>(known.Leaves.Count, StringComparer.Ordinal);
         foreach (var (relative, literal) in known.Leaves) before[relative] = literal;
-        using (var upsert = Command("INSERT INTO nodes(path, value) VALUES($p, $v) ON CONFLICT(path) DO UPDATE SET value = excluded.value;", tx))
+        var upsert = prepared.Get("INSERT INTO nodes(path, value) VALUES($p, $v) ON CONFLICT(path) DO UPDATE SET value = excluded.value;", null, "$p", "$v");
+        foreach (var (relative, literal) in leaves)
         {
-            var p = upsert.Parameters.Add("$p", SqliteType.Text);
-            var v = upsert.Parameters.Add("$v", SqliteType.Text);
-            foreach (var (relative, literal) in leaves)
-            {
-                bool same = before.Remove(relative, out string? was) && string.Equals(was, literal, StringComparison.Ordinal);
-                if (same) continue;
-                p.Value = FullPath(path, relative);
-                v.Value = literal;
-                upsert.ExecuteNonQuery();
-            }
+            bool same = before.Remove(relative, out string? was) && string.Equals(was, literal, StringComparison.Ordinal);
+            if (same) continue;
+            upsert.Parameters[0].Value = FullPath(path, relative);
+            upsert.Parameters[1].Value = literal;
+            upsert.ExecuteNonQuery();
         }
-        using (var delete = Command("DELETE FROM nodes WHERE path = $p;", tx))
+        var delete = DeleteRow();
+        foreach (string gone in before.Keys)
         {
-            var p = delete.Parameters.Add("$p", SqliteType.Text);
-            foreach (string gone in before.Keys)
-            {
-                p.Value = FullPath(path, gone);
-                delete.ExecuteNonQuery();
-            }
+            delete.Parameters[0].Value = FullPath(path, gone);
+            delete.ExecuteNonQuery();
         }
-        return LogChange(path, clientId, tx);
+        return LogChange(path, clientId);
     }
 
     /// <summary>
@@ -260,29 +259,52 @@ public sealed class SqliteTreeStore : IDisposable
     public bool WriteIfUnchanged(string path, string? expectedJson, JsonNode? value, string clientId)
     {
         var leaves = JsonLeaves.Flatten(value);
-        using var tx = connection.BeginTransaction(deferred: false);
-        if (JsonLeaves.ToJson(ReadIn(path, tx)) != expectedJson)
+        return InWriteTransaction(() =>
         {
-            tx.Rollback();
-            return false;
+            if (JsonLeaves.ToJson(ReadIn(path, null)) != expectedJson) return false;
+            Replace(path, leaves, clientId);
+            return true;
+        });
+    }
+
+    /// <summary>
+    /// Runs a write in one immediate transaction, begun and committed through prepared statements:
+    /// committed when <paramref name="write"/> answers true, rolled back when it answers false or throws.
+    /// </summary>
+    private bool InWriteTransaction(Func<bool> write)
+    {
+        prepared.Get("BEGIN IMMEDIATE;", null).ExecuteNonQuery();
+        try
+        {
+            if (!write())
+            {
+                prepared.Get("ROLLBACK;", null).ExecuteNonQuery();
+                return false;
+            }
+            if (diskFull?.Invoke() == true) throw new SqliteException("database or disk is full", FullCode);
+            prepared.Get("COMMIT;", null).ExecuteNonQuery();
         }
-        Replace(path, leaves, clientId, tx);
-        Commit(tx);
+        catch
+        {
+            try
+            {
+                prepared.Get("ROLLBACK;", null).ExecuteNonQuery();
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode == PlainErrorCode)
+            {
+                // A failed commit may have ended the transaction already: nothing is left to roll back.
+            }
+            throw;
+        }
         writesSinceMaintenance++;
         return true;
     }
 
-    private void Commit(SqliteTransaction tx)
-    {
-        if (diskFull?.Invoke() == true) throw new SqliteException("database or disk is full", FullCode);
-        tx.Commit();
-    }
+    public long LastSequence() => InReadTransaction(LastSequence);
 
-    public long LastSequence() => InReadTransaction(tx =>
-    {
-        using var command = Command("SELECT COALESCE(MAX(seq), 0) FROM changes;", tx);
-        return (long)command.ExecuteScalar()!;
-    });
+    private long LastSequence(SqliteTransaction? tx) => (long)prepared.Get("SELECT COALESCE(MAX(seq), 0) FROM changes;", tx).ExecuteScalar()!;
+
+    private SqliteCommand DeleteRow() => prepared.Get("DELETE FROM nodes WHERE path = $p;", null, "$p");
 
     /// <summary>
     /// Changes committed after <paramref name="after"/>, in order. <paramref name="complete"/> is false
@@ -311,7 +333,7 @@ public sealed class SqliteTreeStore : IDisposable
         return (string)command.ExecuteScalar()!;
     }
 
-    private JsonNode? ReadChildren(string path, IReadOnlyCollection<string> children, SqliteTransaction tx)
+    private JsonNode? ReadChildren(string path, IReadOnlyCollection<string> children, SqliteTransaction? tx)
     {
         var node = new JsonObject();
         foreach (string child in children)
@@ -321,10 +343,10 @@ public sealed class SqliteTreeStore : IDisposable
         return node.Count == 0 ? null : node;
     }
 
-    private JsonNode? ReadIn(string path, SqliteTransaction tx) => ReadIn(path, tx, JsonLeaves.Build);
+    private JsonNode? ReadIn(string path, SqliteTransaction? tx) => ReadIn(path, tx, JsonLeaves.Build);
 
     /// <summary>Hands the rows at or below the path, as they are read, to <paramref name="build"/>; paths relative to the path.</summary>
-    private T ReadIn<T>(string path, SqliteTransaction tx, Func<IEnumerable<KeyValuePair<string, string>>, T> build)
+    private T ReadIn<T>(string path, SqliteTransaction? tx, Func<IEnumerable<KeyValuePair<string, string>>, T> build)
     {
         // SQLite cuts the paths (in its own characters), so the full ones are never copied out.
         using var command = SubtreeCommand(path.Length == 0 ? "SELECT path, value FROM nodes" : "SELECT substr(path, length($p) + 2), value FROM nodes", path, tx);
@@ -337,18 +359,18 @@ public sealed class SqliteTreeStore : IDisposable
         while (reader.Read()) yield return new(reader.GetString(0), reader.GetString(1));
     }
 
-    private long Replace(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)
+    private long Replace(string path, List<KeyValuePair<string, string>> leaves, string clientId)
     {
-        using (var delete = SubtreeCommand("DELETE FROM nodes", path, tx)) delete.ExecuteNonQuery();
+        using (var delete = SubtreeCommand("DELETE FROM nodes", path, null)) delete.ExecuteNonQuery();
         // A leaf above the path would shadow the new subtree: drop it.
+        var drop = DeleteRow();
         for (string? up = DatabasePath.ParentOf(path); !string.IsNullOrEmpty(up); up = DatabasePath.ParentOf(up))
         {
-            using var drop = Command("DELETE FROM nodes WHERE path = $p;", tx);
-            drop.Parameters.AddWithValue("$p", up);
+            drop.Parameters[0].Value = up;
             drop.ExecuteNonQuery();
         }
-        InsertLeaves(path, leaves, tx);
-        return LogChange(path, clientId, tx);
+        InsertLeaves(path, leaves, null);
+        return LogChange(path, clientId);
     }
 
     /// <summary>
@@ -356,12 +378,12 @@ public sealed class SqliteTreeStore : IDisposable
     /// whole again after a small change touches a few rows, not all of them. Stored values are compared
     /// inside SQLite, so they are never read out.
     /// </summary>
-    private long ReplaceChanged(string path, List<KeyValuePair<string, string>> leaves, string clientId, SqliteTransaction tx)
+    private long ReplaceChanged(string path, List<KeyValuePair<string, string>> leaves, string clientId)
     {
         var kept = new HashSet<string>(leaves.Count, StringComparer.Ordinal);
         foreach (var leaf in leaves) kept.Add(FullPath(path, leaf.Key));
         var gone = new List<string>();
-        using (var read = SubtreeCommand("SELECT path FROM nodes", path, tx))
+        using (var read = SubtreeCommand("SELECT path FROM nodes", path, null))
         using (var reader = read.ExecuteReader())
         {
             while (reader.Read())
@@ -370,62 +392,52 @@ public sealed class SqliteTreeStore : IDisposable
                 if (!kept.Contains(stored)) gone.Add(stored);
             }
         }
-        using (var delete = Command("DELETE FROM nodes WHERE path = $p;", tx))
+        var delete = DeleteRow();
+        foreach (string stored in gone)
         {
-            var p = delete.Parameters.Add("$p", SqliteType.Text);
-            foreach (string stored in gone)
-            {
-                p.Value = stored;
-                delete.ExecuteNonQuery();
-            }
-            for (string? up = DatabasePath.ParentOf(path); !string.IsNullOrEmpty(up); up = DatabasePath.ParentOf(up))
-            {
-                p.Value = up;
-                delete.ExecuteNonQuery();
-            }
+            delete.Parameters[0].Value = stored;
+            delete.ExecuteNonQuery();
         }
-        using (var upsert = Command("INSERT INTO nodes(path, value) VALUES($p, $v) ON CONFLICT(path) DO UPDATE SET value = excluded.value WHERE value IS NOT excluded.value;", tx))
+        for (string? up = DatabasePath.ParentOf(path); !string.IsNullOrEmpty(up); up = DatabasePath.ParentOf(up))
         {
-            var p = upsert.Parameters.Add("$p", SqliteType.Text);
-            var v = upsert.Parameters.Add("$v", SqliteType.Text);
-            foreach (var (relative, literal) in leaves)
-            {
-                p.Value = FullPath(path, relative);
-                v.Value = literal;
-                upsert.ExecuteNonQuery();
-            }
+            delete.Parameters[0].Value = up;
+            delete.ExecuteNonQuery();
         }
-        return LogChange(path, clientId, tx);
+        var upsert = prepared.Get("INSERT INTO nodes(path, value) VALUES($p, $v) ON CONFLICT(path) DO UPDATE SET value = excluded.value WHERE value IS NOT excluded.value;", null, "$p", "$v");
+        foreach (var (relative, literal) in leaves)
+        {
+            upsert.Parameters[0].Value = FullPath(path, relative);
+            upsert.Parameters[1].Value = literal;
+            upsert.ExecuteNonQuery();
+        }
+        return LogChange(path, clientId);
     }
 
-    private long LogChange(string path, string clientId, SqliteTransaction tx)
+    private long LogChange(string path, string clientId)
     {
-        using var log = Command("INSERT INTO changes(path, client) VALUES($p, $c); SELECT last_insert_rowid();", tx);
-        log.Parameters.AddWithValue("$p", path);
-        log.Parameters.AddWithValue("$c", clientId);
+        var log = prepared.Get("INSERT INTO changes(path, client) VALUES($p, $c); SELECT last_insert_rowid();", null, "$p", "$c");
+        log.Parameters[0].Value = path;
+        log.Parameters[1].Value = clientId;
         return (long)log.ExecuteScalar()!;
     }
 
     private static string FullPath(string path, string relative) =>
         relative.Length == 0 ? path : path.Length == 0 ? relative : path + "/" + relative;
 
-    private void InsertLeaves(string path, List<KeyValuePair<string, string>> leaves, SqliteTransaction tx)
+    private void InsertLeaves(string path, List<KeyValuePair<string, string>> leaves, SqliteTransaction? tx)
     {
         if (leaves.Count == 0) return;
-        using var insert = Command("INSERT INTO nodes(path, value) VALUES($p, $v);", tx);
-        var p = insert.Parameters.Add("$p", SqliteType.Text);
-        var v = insert.Parameters.Add("$v", SqliteType.Text);
-        insert.Prepare();
+        var insert = prepared.Get("INSERT INTO nodes(path, value) VALUES($p, $v);", tx, "$p", "$v");
         foreach (var (relative, literal) in leaves)
         {
-            p.Value = FullPath(path, relative);
-            v.Value = literal;
+            insert.Parameters[0].Value = FullPath(path, relative);
+            insert.Parameters[1].Value = literal;
             insert.ExecuteNonQuery();
         }
     }
 
     /// <summary>A command restricted to the rows at or below a path ('0' is the character after '/').</summary>
-    private SqliteCommand SubtreeCommand(string head, string path, SqliteTransaction tx)
+    private SqliteCommand SubtreeCommand(string head, string path, SqliteTransaction? tx)
     {
         if (path.Length == 0) return Command(head + ";", tx);
         var command = Command(head + " WHERE path = $p OR (path > $lo AND path < $hi);", tx);
@@ -466,7 +478,11 @@ public sealed class SqliteTreeStore : IDisposable
         command.ExecuteNonQuery();
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        prepared.Dispose();
+        connection.Dispose();
+    }
 
     /// <summary>The leaves an update wrote below its path, and the change it logged.</summary>
     private sealed record UpdatedTree(long Sequence, List<KeyValuePair<string, string>> Leaves)

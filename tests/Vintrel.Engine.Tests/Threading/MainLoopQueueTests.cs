@@ -74,4 +74,25 @@ public class MainLoopQueueTests
         Assert.Equal(200, ranOn.Count);
         Assert.All(ranOn, id => Assert.Equal(mainThread, id));
     }
+
+    [Fact]
+    public async Task WaitingForAPostEndsWhenAnotherThreadPostsAndOnlyThen()
+    {
+        var queue = new MainLoopQueue();
+        Assert.False(queue.WaitForPosted(TimeSpan.Zero));
+
+        using var waiting = new ManualResetEventSlim();
+        var waiter = Task.Run(() =>
+        {
+            waiting.Set();
+            return queue.WaitForPosted(TimeSpan.FromMinutes(1));
+        });
+        waiting.Wait();
+        queue.Post(() => { });
+        Assert.True(await waiter.WaitAsync(TimeSpan.FromMinutes(1)));
+
+        Assert.True(queue.WaitForPosted(TimeSpan.Zero));
+        queue.RunPending();
+        Assert.False(queue.WaitForPosted(TimeSpan.Zero));
+    }
 }

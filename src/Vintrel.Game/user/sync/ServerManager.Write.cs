@@ -8,6 +8,8 @@ namespace Vintrel.Game.User;
 /// <summary>Issuing the whole-record writes and answering the callbacks their changes belong to.</summary>
 public sealed partial class ServerManager
 {
+    private static readonly TimeSpan QuitPassWait = TimeSpan.FromMilliseconds(1);
+
     private readonly List<IUnsavedEdits> openEdits = new();
 
     private void Issue(PendingWrite pending)
@@ -72,7 +74,8 @@ public sealed partial class ServerManager
     /// <summary>
     /// Undoes the open unconfirmed edits, then writes what is pending and waits for it. No frame runs any more, so a probe or a merge window
     /// would never end by itself: every pass writes at once what the callbacks of completed writes
-    /// saved meanwhile (the result screen grants its rewards when its save is answered).
+    /// saved meanwhile (the result screen grants its rewards when its save is answered). A pass waits
+    /// for the next completion to be queued (at most a millisecond), not a fixed time.
     /// </summary>
     protected override void OnQuittingInstance()
     {
@@ -83,8 +86,8 @@ public sealed partial class ServerManager
         {
             FlushPendingWrites();
             if (!HasPendingWrites) return;
+            Engine.MainLoop.WaitForPosted(QuitPassWait);
             Engine.MainLoop.RunPending();
-            Thread.Sleep(1);
         }
     }
 }

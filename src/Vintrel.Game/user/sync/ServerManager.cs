@@ -17,7 +17,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     public const float SYNC_DELAY_SECONDS = 0.5f;
     public const string USER_DATA = "UserData";
 
-    /// <summary>Main-loop passes, a millisecond apart, that the quit waits for the last writes (about 5 s).</summary>
+    /// <summary>Main-loop passes, each waiting at most a millisecond for a completion, that the quit gives the last writes (at most about 5 s).</summary>
     public const int QUIT_WAIT_PASSES = 5000;
 
     /// <summary>The main user database; set on the scene object.</summary>

@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Buffers.Text;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 using Vintrel.Engine.Json;
 
 namespace Vintrel.Game.User;
@@ -24,7 +23,7 @@ internal sealed class WireMemberTexts
     public WireMemberTexts()
     {
         var options = PlainJson.Options;
-        writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = options.Encoder, Indented = false, MaxDepth = options.MaxDepth });
+        writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = options.Encoder, Indented = false, MaxDepth = options.MaxDepth, SkipValidation = true });
     }
 
     /// <summary>Starts a refill: the next member written is the first.</summary>
@@ -106,14 +105,8 @@ internal sealed class WireMemberTexts
     private void Serialize<T>(T value)
     {
         writer.Reset(buffer);
-        JsonSerializer.Serialize(writer, value, Contract<T>.Info);
+        PlainJsonWriter.Write(writer, value);
         writer.Flush();
-    }
-
-    /// <summary>The serializer's contract of a part's type, looked up once.</summary>
-    private static class Contract<T>
-    {
-        public static readonly JsonTypeInfo<T> Info = (JsonTypeInfo<T>)PlainJson.Options.GetTypeInfo(typeof(T));
     }
 
     private void Separator() => Byte((byte)WireTexts.SEPARATOR);
