@@ -29,8 +29,11 @@ public sealed partial class GameEngine
     public GameEngine(EngineOptions? options = null)
     {
         Options = options ?? new EngineOptions();
-        // The layer-name table is made with the engine, not at its first read inside a frame.
+        // The layer-name table and the tweens' accessors are made with the engine, not at their first use inside a frame.
         RuntimeHelpers.RunClassConstructor(typeof(Layers).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(TransformTweens).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(ColorTweens).TypeHandle);
+        TypeCheckCache.ReserveInBackground();
         systems = new List<IFrameSystem>[(int)FrameStep.Cleanup + 1];
         for (var i = 0; i < systems.Length; i++) systems[i] = new List<IFrameSystem>();
         current.Value = this;

@@ -20,6 +20,13 @@ internal sealed class OverlapSweep
     private readonly List<int> open = new();
     private int count;
 
+    public OverlapSweep()
+    {
+        // The runtime makes its sorter of these arrays at its first use in the process: here, not at the
+        // first step with a trigger.
+        Array.Sort(starts, order, 0, 2);
+    }
+
     public void Clear() => count = 0;
 
     /// <summary>Makes room for <paramref name="boxes"/> boxes ahead of their adds.</summary>

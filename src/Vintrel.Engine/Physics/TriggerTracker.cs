@@ -11,8 +11,10 @@ internal sealed class TriggerTracker
     private readonly List<(WorldShape Shape, bool HasBody)> facts = new();
     private List<Pair> previous = new();
     private List<Pair> current = new();
-    private HashSet<long> previousKeys = new();
-    private HashSet<long> currentKeys = new();
+    // The default comparer is made at its first read in the process: given here, it is made with the
+    // tracker, not at the first step that finds a pair again.
+    private HashSet<long> previousKeys = new(EqualityComparer<long>.Default);
+    private HashSet<long> currentKeys = new(EqualityComparer<long>.Default);
     private readonly List<(Pair Pair, Hook Hook)> events = new();
     private readonly OverlapSweep sweep = new();
     private readonly List<(int A, int B)> boxPairs = new();
@@ -21,6 +23,10 @@ internal sealed class TriggerTracker
     public TriggerTracker(GameEngine engine)
     {
         this.engine = engine;
+        // The runtime makes its sorter of whole numbers at its first use in the process: here, not at the
+        // first step with two candidates at once.
+        Span<long> two = stackalloc long[] { 1, 0 };
+        two.Sort();
     }
 
     private readonly record struct Pair(Collider Trigger, Collider Other, long Key);

@@ -78,6 +78,9 @@ public sealed class TweenRunner : IFrameSystem
         return tween;
     }
 
+    internal ValueTween<T> To<T>(object target, TargetAccess<T> access, T end, float duration, TweenLerp<T> lerp) =>
+        To(target, access.Get, access.Set, end, duration, lerp);
+
     /// <summary>A float running from <paramref name="from"/> to <paramref name="to"/>, handed to <paramref name="onValue"/> each update.</summary>
     public ValueTween<float> Float(float from, float to, float duration, Action<float> onValue)
     {

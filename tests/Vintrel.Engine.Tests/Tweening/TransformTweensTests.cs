@@ -57,6 +57,52 @@ public sealed class TransformTweensTests : IDisposable
     }
 
     [Theory]
+    [InlineData("MoveX", "world", 0)]
+    [InlineData("MoveY", "world", 1)]
+    [InlineData("MoveZ", "world", 2)]
+    [InlineData("MoveLocalX", "local", 0)]
+    [InlineData("MoveLocalY", "local", 1)]
+    [InlineData("ScaleX", "scale", 0)]
+    [InlineData("ScaleY", "scale", 1)]
+    [InlineData("MoveAnchoredX", "anchored", 0)]
+    [InlineData("MoveAnchoredY", "anchored", 1)]
+    public void EachOneAxisTweenWritesItsOwnAxisOnly(string tween, string value, int axis)
+    {
+        var parent = SceneObject.CreateUi("parent");
+        parent.Transform.Position = new Vector3(100f, 0f, 0f);
+        var rect = (RectTransform)SceneObject.CreateUi("child", parent.Transform).Transform;
+        rect.LocalPosition = new Vector3(1f, 2f, 3f);
+        rect.LocalScale = new Vector3(1f, 2f, 3f);
+        rect.AnchoredPosition = new Vector2(1f, 2f);
+        Vector3 Read() => value switch
+        {
+            "world" => rect.Position,
+            "local" => rect.LocalPosition,
+            "scale" => rect.LocalScale,
+            _ => new Vector3(rect.AnchoredPosition, 0f),
+        };
+        Vector3 expected = Read();
+        expected[axis] = 9f;
+
+        _ = tween switch
+        {
+            "MoveX" => runner.MoveX(rect, 9f, 1f),
+            "MoveY" => runner.MoveY(rect, 9f, 1f),
+            "MoveZ" => runner.MoveZ(rect, 9f, 1f),
+            "MoveLocalX" => runner.MoveLocalX(rect, 9f, 1f),
+            "MoveLocalY" => runner.MoveLocalY(rect, 9f, 1f),
+            "ScaleX" => runner.ScaleX(rect, 9f, 1f),
+            "ScaleY" => runner.ScaleY(rect, 9f, 1f),
+            "MoveAnchoredX" => runner.MoveAnchoredX(rect, 9f, 1f),
+            _ => runner.MoveAnchoredY(rect, 9f, 1f),
+        };
+        Assert.True(runner.IsTweening(rect));
+        Step(1f);
+
+        Assert.Equal(expected, Read());
+    }
+
+    [Theory]
     [InlineData(RotateMode.Shortest, 0f)]
     [InlineData(RotateMode.Euler, 180f)]
     public void RotationTakesTheShortWayOrSpinsThroughEulerAngles(RotateMode mode, float halfwayYaw)

@@ -20,6 +20,9 @@ internal static class BuffCopies
     private static readonly ConcurrentDictionary<Type, Action<BuffProcess, BuffProcess>> copiers = new();
     private static readonly ConcurrentDictionary<Type, Stack<BuffProcess>> sparesByKind = new();
 
+    /// <summary>Made with the class: a lambda's delegate would be made at the first copy taken in the process.</summary>
+    private static readonly Func<Type, Stack<BuffProcess>> newSpares = static _ => new Stack<BuffProcess>(SPARES_ROOM);
+
     /// <summary>A copy of <paramref name="template"/>: a spare of its kind reset from it, or a new one when none is spare.</summary>
     public static BuffProcess Take(BuffProcess template)
     {
@@ -65,7 +68,7 @@ internal static class BuffCopies
         }
     }
 
-    private static Stack<BuffProcess> SparesOf(Type kind) => sparesByKind.GetOrAdd(kind, static _ => new Stack<BuffProcess>(SPARES_ROOM));
+    private static Stack<BuffProcess> SparesOf(Type kind) => sparesByKind.GetOrAdd(kind, newSpares);
 
     /// <summary>Writes every instance field of <paramref name="from"/> over <paramref name="to"/> but the copies' bookkeeping.</summary>
     public static void CopyFields(BuffProcess from, BuffProcess to)
