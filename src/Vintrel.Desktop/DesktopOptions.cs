@@ -44,6 +44,7 @@ public sealed record DesktopOptions
     /// <summary>The options that put the record before a hero tutorial's map, by name.</summary>
     private static readonly Dictionary<string, RoadBeforeHeroMap> RoadOptions = new()
     {
+        ["--road-before-map4"] = RoadBeforeHeroMap.Archer,
         ["--road-before-map6"] = RoadBeforeHeroMap.Assassin,
         ["--road-before-map8"] = RoadBeforeHeroMap.Mage,
     };
@@ -89,6 +90,9 @@ public sealed record DesktopOptions
                           put the record where the campaign leaves it before map 6
                           (the assassin's battle) once the main menu has loaded
                           (development builds)
+          --road-before-map4
+                          the same before map 4 (the archer's battle, whose win
+                          starts the blacksmith lesson)
           --road-before-map8
                           the same before map 8 (the mage's battle)
           --open-blacksmith
@@ -220,7 +224,7 @@ public sealed record DesktopOptions
         if (options.GrantHeroes && (options.Battle is not null || options.League || options.Demo is not null))
             return (null, "--grant-heroes gives the heroes to the game's record; --battle and the demos bring their own heroes (choose them with --team).");
         if (options.RoadBefore is not null && (options.Battle is not null || options.League || options.Demo is not null))
-            return (null, "--road-before-map6 and --road-before-map8 change the game's record; --battle and the demos bring their own.");
+            return (null, "--road-before-map4, --road-before-map6 and --road-before-map8 change the game's record; --battle and the demos bring their own.");
         return (options, null);
     }
 

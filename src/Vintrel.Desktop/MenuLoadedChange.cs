@@ -24,7 +24,7 @@ public sealed class MenuLoadedChange : Component
         return true;
     }, "the record owns a hero of every class.");
 
-    /// <summary>--road-before-map6 and --road-before-map8: the record as the campaign leaves it before that map.</summary>
+    /// <summary>--road-before-map4, --road-before-map6 and --road-before-map8: the record as the campaign leaves it before that map.</summary>
     public static void RoadBefore(GameEngine engine, RoadBeforeHeroMap road) =>
         AddTo(engine, "RoadSeedOnLoad", road.TryApply, $"the record stands before map {road.Map + 1}.");
 

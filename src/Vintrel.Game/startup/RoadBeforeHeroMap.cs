@@ -10,12 +10,15 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// A development aid: the player's record as the campaign leaves it before a hero tutorial's map of the
-/// first continent. The maps before it are won, the heroes the earlier tutorials gave are owned, the
-/// knight, cleric and archer wear the chain-skill weapons, every tutorial before this one is done and
-/// this one is unlocked; the tutorials are read again and the record is saved.
+/// first continent. The maps before it are won, the heroes the earlier tutorials gave are owned, once the
+/// chain-skill tutorial lies behind the knight, cleric and archer wear its weapons, every tutorial before
+/// this one is done and this one is unlocked; the tutorials are read again and the record is saved.
 /// </summary>
 public sealed class RoadBeforeHeroMap
 {
+    /// <summary>Before the fourth map: the archer's battle, whose win starts the blacksmith lesson.</summary>
+    public static readonly RoadBeforeHeroMap Archer = new(3, TutorialID.UnlockArcher, [ClassType.Cleric]);
+
     /// <summary>Before the sixth map: the assassin's battle.</summary>
     public static readonly RoadBeforeHeroMap Assassin = new(5, TutorialID.UnlockAssasin, [ClassType.Cleric, ClassType.Archer]);
 
@@ -51,16 +54,13 @@ public sealed class RoadBeforeHeroMap
         UserData record = users.userData;
         CSVLoad tables = CSVLoad.Instance;
         foreach (ClassType hero in OwnedHeroes) record.UnlockNewHero(hero, -1, tables);
-        weapons.AddWeaponTutorial([.. ChainSkillWeapons.Select(worn => worn.WeaponID)]);
-        foreach ((ClassType hero, int weaponID) in ChainSkillWeapons)
-        {
-            record.ChooseWeapon(hero, record.WeaponsData.FindIndex(weapon => weapon.id == weaponID));
-        }
+        Tutorial[] done = director.tutorialList.TakeWhile(t => t.tutorialID != Tutorial).ToArray();
+        if (done.Any(t => t.tutorialID == TutorialID.Chainskill)) WearChainSkillWeapons(record, weapons);
         progress.lstContinentState.First(state => state.continentType == ContinentType.Continent1).idMap = Map;
         record.continentSave.SetMapPassed(ContinentType.Continent1, Map - 1);
         List<TutorialDataSave> saved = record.tutorialCompletedList;
         saved.Clear();
-        foreach (Tutorial tutorial in director.tutorialList.TakeWhile(t => t.tutorialID != Tutorial))
+        foreach (Tutorial tutorial in done)
         {
             saved.Add(new TutorialDataSave { tutorialID = tutorial.tutorialID, isCompleted = true, isUnlocked = true });
         }
@@ -68,5 +68,14 @@ public sealed class RoadBeforeHeroMap
         director.LoadDone();
         ServerManager.Save(null, record, true);
         return true;
+    }
+
+    private static void WearChainSkillWeapons(UserData record, WeaponManager weapons)
+    {
+        weapons.AddWeaponTutorial([.. ChainSkillWeapons.Select(worn => worn.WeaponID)]);
+        foreach ((ClassType hero, int weaponID) in ChainSkillWeapons)
+        {
+            record.ChooseWeapon(hero, record.WeaponsData.FindIndex(weapon => weapon.id == weaponID));
+        }
     }
 }

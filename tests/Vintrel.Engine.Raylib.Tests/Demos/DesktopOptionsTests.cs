@@ -56,17 +56,19 @@ public class DesktopOptionsTests
     }
 
     [Fact]
-    public void The_hero_grant_and_the_roads_before_maps_6_and_8_are_options_of_development_builds_only()
+    public void The_hero_grant_and_the_roads_before_maps_4_6_and_8_are_options_of_development_builds_only()
     {
         var (grant, grantError) = DesktopOptions.Parse(["--grant-heroes"]);
+        var (road4, road4Error) = DesktopOptions.Parse(["--road-before-map4"]);
         var (road6, road6Error) = DesktopOptions.Parse(["--road-before-map6"]);
         var (road8, road8Error) = DesktopOptions.Parse(["--road-before-map8"]);
         if (Vintrel.Game.Framework.DevelopmentBuild.IsOn)
         {
             Assert.True(grant!.GrantHeroes);
+            Assert.Same(RoadBeforeHeroMap.Archer, road4!.RoadBefore);
             Assert.Same(RoadBeforeHeroMap.Assassin, road6!.RoadBefore);
             Assert.Same(RoadBeforeHeroMap.Mage, road8!.RoadBefore);
         }
-        else Assert.All([grantError, road6Error, road8Error], error => Assert.Contains("release build", error));
+        else Assert.All([grantError, road4Error, road6Error, road8Error], error => Assert.Contains("release build", error));
     }
 }

@@ -13,6 +13,8 @@ namespace Vintrel.Game.Battle.Heroes;
 public partial class BaseHero
 {
     public const float CLERIC_PROJECTILE_SPEED = 20f;
+    /// <summary>The trails an arrow carries (its template's one), so an archer's list of them is made with room for them.</summary>
+    public const int ARROW_TRAILS = 1;
     private static readonly string KnightHitKey = nameof(PoolObjectType.Effect_Knight_Hit);
     private static readonly string ArrowKey = nameof(PoolObjectType.Effect_Archer_Hit);
 

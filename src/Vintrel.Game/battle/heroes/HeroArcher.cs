@@ -31,7 +31,7 @@ internal sealed class HeroArcher : HeroClassSkill, IUpdateMe
     public bool m_IsSetPosHand;
     public int m_IndexTypeSkill;
 
-    private readonly List<Trail> arrowTrails = [];
+    private readonly List<Trail> arrowTrails = new(ARROW_TRAILS);
 
     protected override void OnEnable()
     {

@@ -39,4 +39,23 @@ public class SkillEffectArcherTests
         Assert.Equal(shooterHp, shooter.CurrentHP);
         Assert.Equal(targetDies ? 0 : 1, arena.InUse(PoolObjectType.Effect_Knight_Hit));
     }
+
+    /// <summary>Each copy's arrival is its own (the callback is made by each copy, not copied from the first).</summary>
+    [Fact]
+    public void Copies_cloned_from_one_arrow_each_land_their_own_flight_and_go_out()
+    {
+        using var arena = new SkillArena();
+        var template = new SceneObject("Arrow").AddComponent<SkillEffectArcher>();
+        template.Transform.Position = new Vector3(0f, 6f, 0f);
+        var targets = new[] { arena.Dummy("near", 4.5f), arena.Dummy("far", 9f) };
+        var copies = targets.Select(_ => Cloner.Clone(template.SceneObject).GetComponent<SkillEffectArcher>()!).ToArray();
+        arena.Host.Step();
+
+        for (int i = 0; i < copies.Length; i++) copies[i].MoveToTarget(targets[i], arena.Caster, PoolObjectType.NoPool, 0f);
+        arena.Host.StepFrames(15);
+
+        Assert.All(copies, copy => Assert.False(copy.SceneObject.ActiveSelf));
+        Assert.True(template.SceneObject.ActiveSelf);
+        Assert.All(targets, target => Assert.Equal(9900f, target.CurrentHP));
+    }
 }

@@ -4,7 +4,10 @@ using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Progression;
+using Vintrel.Engine.UI;
+using Vintrel.Game.Screens;
 using Vintrel.Game.Screens.Blacksmith;
+using Vintrel.Game.Screens.Hero;
 using Vintrel.Game.Tests.Screens;
 using Vintrel.Game.User;
 using Vintrel.Services;
@@ -16,7 +19,7 @@ namespace Vintrel.Game.Tests.Story;
 /// The shipped blacksmith lesson played through the headless game by clicks and a drag: a player with nothing
 /// but what the fourth map gave wins it, crafts and upgrades the knight's sword in the blacksmith, puts it on
 /// in the hero screen, and the lesson is stored completed with the starter pack open; the chain-skill lesson
-/// of the same map comes next.
+/// of the same map comes next, back in the menu.
 /// </summary>
 [Collection(ProcessStatics.Name)]
 public sealed class CraftUpgradeTutorialRunTests : IDisposable
@@ -112,8 +115,7 @@ public sealed class CraftUpgradeTutorialRunTests : IDisposable
         player.ClickSpotlight(ButtonTutorialID.ItemKnight);
         player.DragTheWeapon(ClassType.Knight, SWORD);
         player.ClickSpotlight(ButtonTutorialID.Back);
-        player.ClickSpotlight(ButtonTutorialID.BackMenu);
-        game.StepUntil(() => game.MainMenuShown, 10f);
+        Assert.Equal(PanelID.Hero, game.Top);
 
         Assert.False(server.stopSync);
         Assert.Equal(TutorialID.Chainskill, Director.currentTutorialID);
@@ -122,6 +124,14 @@ public sealed class CraftUpgradeTutorialRunTests : IDisposable
         Assert.Contains(stored.tutorialCompletedList, e => e is { tutorialID: TutorialID.CraftUpgrade, isCompleted: true, isUnlocked: true });
         Assert.Contains(stored.userShop.listSpecialPackItem, p => p is { typeSpecialPack: TypeSpecialPack.StarterPack, isLock: false });
         Assert.Equal(SWORD, stored.weapons[stored.GetHeroInLst(ClassType.Knight).posWeapon]);
+
+        // Back in the menu, the chain-skill lesson begins at the Heroes button.
+        game.Click(TutorialClicks.Find<PanelHero>().Transform.Find("BtnBack")!.SceneObject.GetComponent<Image>()!);
+        game.StepUntil(() => game.MainMenuShown, 10f);
+        game.StepUntil(() => TutorialClicks.DialogueShown || TutorialClicks.Spotlit, 20f);
+        if (TutorialClicks.DialogueShown) player.ClickThroughDialogue();
+        game.StepUntil(() => TutorialClicks.Spotlit, 20f);
+        Assert.Equal(ButtonTutorialID.HeroHouse, Director.buttonTutorialData.buttonTutorialID);
         Assert.Empty(game.Errors);
     }
 

@@ -27,8 +27,11 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
     private bool m_Move;
     private ObjectPool? m_PoolObjectDetect;
     private int m_SplitDamage = 1;
-    private Action? arrived;
+    private readonly Action arrived;
     private int targetLife = -1;
+
+    /// <summary>The arrival callback is made with the projectile, so a copy's first flight makes nothing.</summary>
+    public HeroAttackProjectile() => arrived = Arrive;
 
     public bool IsMoving => m_Move;
 
@@ -62,7 +65,7 @@ public sealed class HeroAttackProjectile : Component, IUpdateMe
         float distance = Vector3.Distance(Transform.Position, centre);
         if (distance <= HIT_DISTANCE) return;
         Transform.LookAt(centre);
-        Engine.Tweens.Move(Transform, centre, distance / speed).OnComplete(arrived ??= Arrive);
+        Engine.Tweens.Move(Transform, centre, distance / speed).OnComplete(arrived);
     }
 
     private void Arrive()

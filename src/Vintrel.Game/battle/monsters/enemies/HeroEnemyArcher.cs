@@ -23,7 +23,7 @@ internal sealed class HeroEnemyArcher : BaseEnemyHero
     public int m_IndexTypeSkill;
     public bool m_IsSetPosHand;
 
-    private readonly List<Trail> arrowTrails = [];
+    private readonly List<Trail> arrowTrails = new(ARROW_TRAILS);
 
     protected override void OnEnable()
     {

@@ -23,8 +23,11 @@ internal sealed class SkillEffectArcher : Component
     private BaseCharacter? actor;
     private PoolObjectType effectHit;
     private int targetLife;
-    private Action? arrive;
+    private readonly Action arrive;
     private bool flying;
+
+    /// <summary>The arrival callback is made with the arrow, so a copy's first flight makes nothing.</summary>
+    public SkillEffectArcher() => arrive = Arrive;
 
     /// <summary>Put away mid-flight (a scene change), the arrow stops and hits nothing.</summary>
     protected override void OnDisable()
@@ -46,7 +49,7 @@ internal sealed class SkillEffectArcher : Component
         m_Distance = Vector3.Distance(Transform.Position, point);
         m_Time = m_Distance / SPEED;
         flying = true;
-        Engine.Tweens.Move(Transform, point, m_Time).OnComplete(arrive ??= Arrive);
+        Engine.Tweens.Move(Transform, point, m_Time).OnComplete(arrive);
     }
 
     private void Arrive()
