@@ -119,12 +119,22 @@ public static class JsonLeaves
     /// </summary>
     private static readonly ConditionalWeakTable<string, string> TextLiterals = new();
 
+    /// <summary>The other way: the text each of those literals holds, by the literal instance.</summary>
+    private static readonly ConditionalWeakTable<string, string> LiteralTexts = new();
+
+    /// <summary>
+    /// The text a literal holds when that literal instance was written here from a text member; else
+    /// null. A record read back from what it wrote then parses none of its texts.
+    /// </summary>
+    internal static string? TextOfLiteral(string literal) => LiteralTexts.TryGetValue(literal, out string? text) ? text : null;
+
     private static string TextLiteral(string text)
     {
         if (TextLiterals.TryGetValue(text, out string? literal)) return literal;
         if (!IsWholeText(text)) throw new FormatException("Not valid JSON: a text holds half a surrogate pair.");
         literal = JsonSerializer.Serialize(text, WriteOptions);
         TextLiterals.AddOrUpdate(text, literal);
+        LiteralTexts.AddOrUpdate(literal, text);
         return literal;
     }
 

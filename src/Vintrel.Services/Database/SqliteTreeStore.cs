@@ -503,7 +503,9 @@ public sealed class SqliteTreeStore : IDisposable
                     else if (key.Length > relative.Length && key[relative.Length] == '/' && key.StartsWith(relative, StringComparison.Ordinal))
                         below.Add(new(key[(relative.Length + 1)..], literal));
                 }
-                if (JsonLeaves.Build(below) is { } value) node[child] = value;
+                // A text member this store wrote: its text, not parsed from the literal again.
+                if (below is [{ Key: "", Value: var whole }] && JsonLeaves.TextOfLiteral(whole) is { } text) node[child] = JsonValue.Create(text);
+                else if (JsonLeaves.Build(below) is { } value) node[child] = value;
             }
             return node.Count == 0 ? null : node;
         }

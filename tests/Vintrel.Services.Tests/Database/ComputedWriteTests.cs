@@ -80,4 +80,25 @@ public class ComputedWriteTests
         Assert.Equal("""{"y":"2"}""", seen);
         Assert.Equal("""{"y":"3"}""", Stored());
     }
+
+    [Fact]
+    public void A_text_member_written_by_an_update_is_read_back_whole_by_the_next_and_by_another_store()
+    {
+        using var temp = new TempStore();
+        using var own = new SqliteTreeStore(temp.File());
+        const string text = "{\"title\":\"é \\\"quoted\\\" <b>\\u2028\"}|second\ttab";
+        var seen = new List<string?>();
+        JsonNode Keep(JsonNode? stored)
+        {
+            seen.Add((string?)stored?["mail"]);
+            return new JsonObject { ["mail"] = text, ["other"] = "x" };
+        }
+
+        own.Update("r", Keep, "own", ["mail"]);
+        own.Update("r", Keep, "own", ["mail"]);
+        using var other = new SqliteTreeStore(temp.File());
+        other.Update("r", Keep, "other", ["mail"]);
+
+        Assert.Equal([null, text, text], seen);
+    }
 }
