@@ -46,12 +46,13 @@ public static class GameRun
             var settings = new JsonFileDeviceSettings(data);
             if (settings.LoadError is { } problem)
                 Console.Error.WriteLine($"The device settings could not be read ({problem}); the file is kept as {settings.FilePath}.unreadable and the game starts with empty settings.");
+            var web = new HttpWebTransport();
+            owned.Add(web);
+            // Made while the service settings may still be read; nothing of it needs them.
+            var engine = new GameEngine(new EngineOptions { Storage = data, Settings = settings, WebTransport = web });
             var serviceSettings = serviceSettingsRead.GetAwaiter().GetResult();
             var manifest = BundleSource.ManifestAddress(settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
             LocalBundles.EnsureBuilt(manifest, Console.WriteLine);
-            var web = new HttpWebTransport();
-            owned.Add(web);
-            var engine = new GameEngine(new EngineOptions { Storage = data, Settings = settings, WebTransport = web });
             var services = OnlineServices.Start(engine, serviceSettings);
             owned.Insert(0, services);
             // Released in this order once the engine has shut down: the services, the settings saved, the web client, the folder's lock.
