@@ -64,6 +64,8 @@ internal static class HeroScreens
         panel.swipDetecter = t.Find("Backdrop")!.SceneObject.AddComponent<SwipDetecter>();
 
         var weapon = ShellUi.Node("WeaponSlot", t, new Vector2(-640f, 150f), new Vector2(CELL + 20f, CELL + 20f));
+        // The slot's own backing, as the rune slots have, so an empty slot still shows where a weapon goes.
+        ShellUi.Box(weapon, new Color(0f, 0f, 0f, 0.35f));
         panel.weaponEquiped = weapon.AddComponent<ItemWeaponEquiped>();
         panel.weaponEquiped.textWeaponName = MenuUi.Text("WeaponName", t, "", 30, new Vector2(-640f, 40f), new Vector2(420f, 50f));
         panel.weaponEquiped.skillByWeapon = SkillCell(t, new Vector2(-640f, -20f));

@@ -118,6 +118,8 @@ public sealed class HeroScreenTests : IDisposable
         screen.SlotDrag(HeroScreenDriver.CentreOf(Info.weaponEquiped!), HeroScreenDriver.CentreOf(Info.removePosition!));
         Assert.Equal(-1, game.Record.GetHeroInLst(ClassType.Knight).posWeapon);
         AssertScreenFollowsRecord();
+        // The empty slot still shows where a weapon goes.
+        Assert.True(Info.weaponEquiped!.SceneObject.GetComponent<Image>() is { SceneObject.ActiveInHierarchy: true, Color.A: > 0f }, "the empty weapon slot shows nothing");
         // The empty weapon slot starts no drag.
         screen.SlotDrag(HeroScreenDriver.CentreOf(Info.weaponEquiped!), HeroScreenDriver.CentreOf(Info.removePosition!), expectDrag: false);
 
