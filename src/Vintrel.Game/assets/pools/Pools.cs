@@ -24,7 +24,6 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
     private bool m_Initialized;
     private bool m_IsAsyncInstance;
     private readonly List<PendingReturn> pendingReturns = new();
-    private int copiesMade;
     private const double DueTolerance = 1e-6;
 
     public PoolDict pools => m_Pools;
@@ -84,7 +83,6 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
 
     private void DropPool(string name)
     {
-        copiesMade -= m_Pools.Get(name).Count;
         foreach (var copy in m_Pools.Get(name).Copies)
         {
             if (copy != null) Destroy(copy.SceneObject);
@@ -215,8 +213,6 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
 
     private ObjectPool NewCopy(SceneObject template, Transform holder, string name, string poolName, int index)
     {
-        // Every copy can wait for its return at once: the list of due returns has room for all made.
-        pendingReturns.EnsureCapacity(++copiesMade);
         var copy = CreateObjectPool(template, holder);
         copy.parentPrefabName = name;
         copy.poolName = poolName;
