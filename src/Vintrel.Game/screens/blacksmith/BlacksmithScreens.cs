@@ -164,18 +164,18 @@ internal static class BlacksmithScreens
         MenuUi.Sliced(frame, MenuUi.WINDOW_DARK).CatchesPointer = false;
         var product = frame.AddComponent<ItemProduct>();
         var f = frame.Transform;
-        var cell = ShellUi.Node("ProductCell", f, new Vector2(-90f, 185f), new Vector2(200f, 200f));
+        var cell = ShellUi.Node("ProductCell", f, new Vector2(-90f, 200f), new Vector2(200f, 200f));
         product.itemLoadProductElement = cell.AddComponent<ItemBaseElement>();
-        MenuUi.Text("RequireCaption", f, REQUIRE_TEXT, 30, new Vector2(0f, -18f), new Vector2(500f, 44f)).Color = MenuUi.Gold;
+        MenuUi.Text("RequireCaption", f, REQUIRE_TEXT, 30, new Vector2(0f, -3f), new Vector2(500f, 44f)).Color = MenuUi.Gold;
         // The shown cells line up in the middle; hidden ones take no room.
-        var row = ShellUi.Node("Requirements", f, new Vector2(0f, -100f), new Vector2(520f, 150f));
+        var row = ShellUi.Node("Requirements", f, new Vector2(0f, -77f), new Vector2(520f, 150f));
         var stack = row.AddComponent<StackLayout>();
         stack.ChildAlignment = new Vector2(0.5f, 0.5f);
         stack.Spacing = 4f;
         product.materialItemList = Enumerable.Range(0, REQUIREMENT_CELLS).Select(i => Requirement(row.Transform, "Require" + i, Vector2.Zero)).ToArray();
-        product.itemOtherRequire = Requirement(f, "Stones", new Vector2(0f, -245f));
-        product.skillByWeapon = HeroScreens.SkillCell(f, new Vector2(0f, 45f));
-        product.messageMaxLevel = MenuUi.Text("MaxLevel", f, MAX_LEVEL_TEXT, 30, new Vector2(0f, -90f), new Vector2(500f, 60f)).SceneObject;
+        product.itemOtherRequire = Requirement(f, "Stones", new Vector2(0f, -218f));
+        product.skillByWeapon = HeroScreens.SkillCell(f, new Vector2(0f, 60f));
+        product.messageMaxLevel = MenuUi.Text("MaxLevel", f, MAX_LEVEL_TEXT, 30, new Vector2(0f, -77f), new Vector2(500f, 60f)).SceneObject;
         product.messageMaxLevel.SetActive(false);
         return product;
     }
@@ -206,7 +206,7 @@ internal static class BlacksmithScreens
         var picker = holder.AddComponent<PrefixPicker>();
         var obj = ShellUi.Stretched("PanelPrefix", holder.Transform);
         picker.panelPrefix = obj;
-        MenuUi.Text("Caption", obj.Transform, PREFIX_TEXT, 26, new Vector2(0f, 90f), new Vector2(220f, 36f)).Color = MenuUi.Gold;
+        MenuUi.Text("Caption", obj.Transform, PREFIX_TEXT, 26, new Vector2(0f, 76f), new Vector2(220f, 36f)).Color = MenuUi.Gold;
         // Pivoted at its top, so the drop-down unrolls downwards from under the head.
         var drop = ShellUi.Node("DropDown", obj.Transform, new Vector2(0f, -60f), new Vector2(180f, 420f));
         drop.RectTransform!.Pivot = new Vector2(0.5f, 1f);

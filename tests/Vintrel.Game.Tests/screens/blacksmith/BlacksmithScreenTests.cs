@@ -304,6 +304,28 @@ public sealed class BlacksmithScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PanelBlacksmith.INDEX_BUTTON_UPGRADE_MODE)]
+    [InlineData(PanelBlacksmith.INDEX_BUTTON_REFORGE_MODE)]
+    public void The_requirement_cells_their_counts_and_the_prefix_caption_stay_inside_the_product_frame_above_its_button(int mode)
+    {
+        OpenScreen();
+        game.Click(Panel.imageButtonModeList[mode]!);
+        game.Host.StepSeconds(0.2f);
+        var frame = Vintrel.Engine.UI.UiSystem.ScreenRectOf(Product.RectTransform!);
+        var button = Vintrel.Engine.UI.UiSystem.ScreenRectOf((mode == PanelBlacksmith.INDEX_BUTTON_UPGRADE_MODE ? Product.buttonUpgrade : Product.buttonReforge)!.RectTransform!);
+        var cells = Product.materialItemList.Append(Product.itemOtherRequire!).Where(c => c.SceneObject.ActiveInHierarchy).ToList();
+        Assert.True(cells.Count >= 3, $"{cells.Count} requirement cells shown");
+        var parts = cells.SelectMany(c => new[] { (c.Name, c.RectTransform!), (c.Name + " count", c.textRequire!.RectTransform!) }).ToList();
+        if (mode == PanelBlacksmith.INDEX_BUTTON_REFORGE_MODE)
+            parts.Add(("prefix caption", Prefixes.panelPrefix!.Transform.Find("Caption")!.SceneObject.RectTransform!));
+        foreach (var (name, rect) in parts.Select(p => (p.Item1, Vintrel.Engine.UI.UiSystem.ScreenRectOf(p.Item2))))
+        {
+            Assert.True(frame.Contains(rect.Min) && frame.Contains(rect.Max), $"{name} at {rect} leaves the frame {frame}");
+            Assert.False(rect.Overlaps(button), $"{name} at {rect} runs into the button {button}");
+        }
+    }
+
+    [Theory]
     [InlineData(9, 4, 3)]
     [InlineData(8, 4, 2)]
     [InlineData(0, 4, 1)]
