@@ -170,6 +170,31 @@ public class UiDrawTests
     }
 
     [Fact]
+    public void A_scene_change_lets_go_of_the_lines_the_last_scene_laid_out()
+    {
+        using var ui = new UiFixture();
+        Label Make(SceneObject parent, string content)
+        {
+            var label = UiFixture.Node(content, parent, new(0, 1), new(0, 1), new(0, 1), Vector2.Zero, new(90, 100)).AddComponent<Label>();
+            label.Content = content;
+            return label;
+        }
+        var cache = TextLayoutCache.Of(ui.Host.Engine);
+        Make(ui.Root, "Victory").LayOut(1, 90);
+        Make(ui.Root, "Level Up").LayOut(1, 90);
+        Assert.Equal(2, cache.Count);
+
+        ui.Host.Engine.Scenes.Register(0, "next", _ => { });
+        ui.Host.Engine.Scenes.LoadNow(0);
+        Assert.Equal(0, cache.Count);
+        var canvas = SceneObject.CreateUi("next canvas");
+        canvas.AddComponent<Canvas>();
+        var next = Make(canvas, "Victory");
+        Assert.Same(next.LayOut(1, 90), Make(canvas, "Victory").LayOut(1, 90));
+        Assert.Equal(1, cache.Count);
+    }
+
+    [Fact]
     public void Text_given_as_characters_is_copied_and_read_back_beside_string_text()
     {
         var list = new DrawList();

@@ -5,15 +5,26 @@ namespace Vintrel.Engine.UI;
 /// <summary>
 /// Laid-out lines an engine's labels have made, by what they were made for, so a label given a text some
 /// label already showed (a list cell refilled while scrolling) takes its lines instead of laying them out
-/// again. Lines are never changed once made, so labels share them. The cache is emptied when full.
+/// again. Lines are never changed once made, so labels share them. The cache is emptied when full and
+/// let go at every scene change, so the texts one scene showed are not kept through the next.
 /// </summary>
 internal sealed class TextLayoutCache
 {
     internal const int MostEntries = 4096;
     private static readonly int Slot = EngineSlots.NewSlot();
-    private readonly Dictionary<TextLayoutKey, IReadOnlyList<TextLine>> made = new();
+    private Dictionary<TextLayoutKey, IReadOnlyList<TextLine>> made = new();
+    private bool listening;
 
-    public static TextLayoutCache Of(GameEngine engine) => engine.Slots.GetOrAdd<TextLayoutCache>(Slot);
+    public static TextLayoutCache Of(GameEngine engine)
+    {
+        var cache = engine.Slots.GetOrAdd<TextLayoutCache>(Slot);
+        if (!cache.listening)
+        {
+            engine.Scenes.Loaded += _ => cache.made = new();
+            cache.listening = true;
+        }
+        return cache;
+    }
 
     public int Count => made.Count;
 
