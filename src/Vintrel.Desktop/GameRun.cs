@@ -32,7 +32,6 @@ public static class GameRun
             return CannotStartRun($"--data-dir {given} is a file, not a folder.");
         // Read beside the data folder's start: neither needs the other before the services start.
         var serviceSettingsRead = Task.Run(() => ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName)));
-        _ = SqliteWarmUp.Start();
         // Runs while the data folder, the services and the window open; the loading scene's build then needs no compiling for it.
         _ = GameStartup.WarmUp();
         var owned = new List<IDisposable>();
