@@ -111,6 +111,17 @@ public class LoadingPanelTests
     }
 
     [Fact]
+    public void A_start_up_stopped_before_its_bar_is_pushed_shows_no_bar()
+    {
+        using var shell = new ShellHost();
+        var loading = shell.Loading;
+        loading.StopStartupUntilQuit();
+        loading.PushLoadingListStack(5);
+        shell.Host.Step();
+        Assert.False(loading.isShowLoadingBar);
+    }
+
+    [Fact]
     public void Circles_stack_the_save_circle_stands_apart_and_end_pops_fill_the_bar_without_end_actions()
     {
         using var shell = new ShellHost();

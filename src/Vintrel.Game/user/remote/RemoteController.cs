@@ -128,7 +128,7 @@ internal sealed partial class RemoteController : PersistentSingleton<RemoteContr
             PopupMessageManager.ShowMessageFloat(this, StorePage.NOT_AVAILABLE);
     }
 
-    private static void AbortStartupBar() => UIOverlay.s_Instance?.panelLoading?.ErrorLoadingListStack();
+    private static void AbortStartupBar() => UIOverlay.s_Instance?.panelLoading?.StopStartupUntilQuit();
 
     /// <summary>Listens for changes of "GAMEREMOTE": only maintenance acts while playing.</summary>
     public void RegisterEvent()

@@ -37,6 +37,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     private Routine? m_IEnumrator;
     private float m_timeout_current;
     private bool m_startTimeout;
+    private bool startupStopped;
 
     public bool isShowLoadingNotStack { get; private set; }
 
@@ -173,6 +174,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     {
         if (countValue != StartupStepNames.Counted.Count)
             CommonDebug.LogWarning($"The start-up bar counts {countValue} steps, but the start-up road completes {StartupStepNames.Counted.Count}.");
+        if (startupStopped) return;
         HideLoadingType();
         TitleScreen()?.ShowLoadingBar(true);
         StopRoutine(m_IEStartLoadingBar);
@@ -201,6 +203,16 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         m_IEStartLoadingBar = null;
         isShowLoadingBar = false;
         SetActivePanel(false);
+    }
+
+    /// <summary>
+    /// Aborts the start-up bar for the rest of the run (maintenance, a required update): a bar pushed
+    /// later, when the answer came before the start-up began, does not start.
+    /// </summary>
+    public void StopStartupUntilQuit()
+    {
+        startupStopped = true;
+        ErrorLoadingListStack();
     }
 
     /// <summary>Drops the pending steps and lets the bar run to full without the end actions.</summary>
