@@ -53,14 +53,15 @@ public static class PlainJsonWriter
 
     private static class Compiled<T>
     {
-        public static readonly Action<Utf8JsonWriter, T> Write = Build();
+        public static readonly Action<Utf8JsonWriter, T> Write = Compile<Utf8JsonWriter, T>((writer, value) => ValueWriter(writer, value, typeof(T), nested: false));
+    }
 
-        private static Action<Utf8JsonWriter, T> Build()
-        {
-            var writer = Expression.Parameter(typeof(Utf8JsonWriter), "writer");
-            var value = Expression.Parameter(typeof(T), "value");
-            return Expression.Lambda<Action<Utf8JsonWriter, T>>(ValueWriter(writer, value, typeof(T), nested: false), writer, value).Compile();
-        }
+    /// <summary>Compiles the code <paramref name="body"/> builds over its two parameters (the writer or tracer, the value).</summary>
+    internal static Action<TOver, T> Compile<TOver, T>(Func<Expression, Expression, Expression> body)
+    {
+        var over = Expression.Parameter(typeof(TOver), "over");
+        var value = Expression.Parameter(typeof(T), "value");
+        return Expression.Lambda<Action<TOver, T>>(body(over, value), over, value).Compile();
     }
 
     /// <summary>Code that writes one value of the type; a nested record is written through its own compiled writer.</summary>
@@ -92,7 +93,7 @@ public static class PlainJsonWriter
     /// The JSON names and fields of a record the serializer writes as an object of its plain fields with
     /// nothing of its own (no converter, renaming or polymorphism); null for any other type.
     /// </summary>
-    private static List<(JsonEncodedText Name, FieldInfo Field)>? PlainRecordFields(Type type)
+    internal static List<(JsonEncodedText Name, FieldInfo Field)>? PlainRecordFields(Type type)
     {
         if (type.IsPrimitive || type.IsPointer || type.IsByRefLike || Nullable.GetUnderlyingType(type) != null) return null;
         if (type.GetCustomAttribute<JsonConverterAttribute>() != null || PlainJson.Options.Converters.Count > 0) return null;
@@ -108,7 +109,7 @@ public static class PlainJsonWriter
         return fields;
     }
 
-    private static bool IsWholeNumber(Type type) =>
+    internal static bool IsWholeNumber(Type type) =>
         type == typeof(int) || type == typeof(long) || type == typeof(short) || type == typeof(sbyte)
         || type == typeof(uint) || type == typeof(ulong) || type == typeof(ushort) || type == typeof(byte);
 
