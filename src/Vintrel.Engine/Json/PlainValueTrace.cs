@@ -99,7 +99,7 @@ public sealed class PlainValueTrace
     /// <summary>A value the pass cannot follow: it reports a change.</summary>
     public void Untraced() => untraced = true;
 
-    private static class Compiled<T>
+    internal static class Compiled<T>
     {
         public static readonly Action<PlainValueTrace, T> Trace = PlainJsonWriter.Compile<PlainValueTrace, T>((trace, value) => ValueTracer(trace, value, typeof(T), nested: false));
     }

@@ -22,8 +22,15 @@ internal sealed class WireMemberTexts
     private readonly List<PlainValueTrace> traces = new();
     private int member;
 
-    public WireMemberTexts()
+    private readonly bool prepareWriters;
+
+    /// <param name="prepareWriters">
+    /// Also build the writers of every member's declared type and what it holds (empty lists included),
+    /// for a warm-up fill off the main loop.
+    /// </param>
+    public WireMemberTexts(bool prepareWriters = false)
     {
+        this.prepareWriters = prepareWriters;
         var options = PlainJson.Options;
         writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = options.Encoder, Indented = false, MaxDepth = options.MaxDepth, SkipValidation = true });
     }
@@ -48,7 +55,7 @@ internal sealed class WireMemberTexts
     public void Json<T>(ref string? text, T? part) where T : class
     {
         if (Unchanged(text, NextTrace().Retake(part))) return;
-        Start();
+        Start<T>();
         if (part != null) Serialize(part);
         End(ref text);
     }
@@ -57,7 +64,7 @@ internal sealed class WireMemberTexts
     public void Objects<T>(ref string? text, IReadOnlyList<T>? items)
     {
         if (Unchanged(text, NextTrace().RetakeItems(items))) return;
-        Start();
+        Start<T>();
         for (int i = 0; items != null && i < items.Count; i++)
         {
             if (i > 0) Separator();
@@ -150,6 +157,12 @@ internal sealed class WireMemberTexts
     }
 
     private void Start() => buffer.ResetWrittenCount();
+
+    private void Start<T>()
+    {
+        if (prepareWriters) PlainJsonWriter.Prepare(typeof(T));
+        Start();
+    }
 
     private void Serialize<T>(T value)
     {
