@@ -52,13 +52,13 @@ public static class GameRun
             var serviceSettings = serviceSettingsRead.GetAwaiter().GetResult();
             var manifest = BundleSource.ManifestAddress(settings.GetText(BundleSource.KEY_MANIFEST_ADDRESS, ""), AppContext.BaseDirectory);
             LocalBundles.EnsureBuilt(manifest, Console.WriteLine);
-            var services = OnlineServices.Start(engine, serviceSettings);
+            // The databases open while the loading scene's shell is built; a folder they cannot use stops the build there.
+            var services = StartingServices.Begin(engine, serviceSettings);
             owned.Insert(0, services);
-            // Released in this order once the engine has shut down: the services, the settings saved, the web client, the folder's lock.
-            owned.Insert(1, new SaveOnDispose(settings));
+            // Released in this order once the engine has shut down: the game with its services, the settings saved, the folder's lock, the web client.
             return new ProgramRun(Title, engine, e =>
             {
-                var game = GameStartup.Start(e, services);
+                var game = new StartedGame(GameStartup.Start(e, services), settings);
                 if (options.GrantHeroes) MenuLoadedChange.GrantHeroes(e);
                 if (options.RoadBefore is { } road) MenuLoadedChange.RoadBefore(e, road);
                 if (options.OpenBlacksmith) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Blacksmith);
@@ -73,19 +73,22 @@ public static class GameRun
                 if (options.ClickStart) TitleClickThrough.AddTo(e);
                 if (options.ClickRoad is { } stop) RoadClickThrough.AddTo(e, stop);
                 return game;
-            }, owned.ToArray());
+            }, owned.ToArray()) { ShownInstead = error => ProblemOf(error) is { } reason ? CannotStartRun(reason) : null };
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception error) when (ProblemOf(error) is { } problem)
         {
             foreach (var disposable in owned) disposable.Dispose();
-            return CannotStartRun(error switch
-            {
-                StoreUnavailableException => error.Message,
-                FormatException => error.Message,
-                _ => $"the data folder cannot be used ({error.Message}); check that it can be written and that the disk has free space.",
-            });
+            return CannotStartRun(problem);
         }
     }
+
+    /// <summary>Why the game cannot start, for an error of its files; none for any other error.</summary>
+    private static string? ProblemOf(Exception error) => error switch
+    {
+        StoreUnavailableException or FormatException => error.Message,
+        IOException or UnauthorizedAccessException => $"the data folder cannot be used ({error.Message}); check that it can be written and that the disk has free space.",
+        _ => null,
+    };
 
     private static ProgramRun CannotStartRun(string problem)
     {
@@ -94,10 +97,12 @@ public static class GameRun
         return ProgramRun.ForProblem(text);
     }
 
-    private sealed class SaveOnDispose(DeviceSettings settings) : IDisposable
+    /// <summary>The started game: its services released, then the settings saved.</summary>
+    private sealed class StartedGame(GameStartup game, DeviceSettings settings) : IDisposable
     {
         public void Dispose()
         {
+            game.Dispose();
             if (!settings.Save())
                 Console.Error.WriteLine($"The device settings could not be saved ({settings.SaveError}); the file keeps what it last held.");
         }

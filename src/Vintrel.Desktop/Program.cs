@@ -41,7 +41,11 @@ public static class Program
         };
         using var signals = new QuitOnSignals(run.Engine);
         run.Engine.DrawListEnabled = false;
-        run.Start();
+        if (run.Start() is { Problem: not null } shown)
+        {
+            shown.Dispose();
+            return GameRun.CannotStart;
+        }
         var frames = 0;
         while (!run.Engine.QuitRequested && (options.Frames is not { } limit || frames < limit))
         {

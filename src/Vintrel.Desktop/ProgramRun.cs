@@ -96,10 +96,26 @@ public sealed class ProgramRun : IDisposable
         }, data);
     }
 
-    /// <summary>Builds the first scene; what it starts is released first on dispose.</summary>
-    public void Start()
+    /// <summary>The run that shows why the game cannot start, for an error of <see cref="Start"/> that means so; none for any other error, which is thrown on.</summary>
+    public Func<Exception, ProgramRun?>? ShownInstead { get; init; }
+
+    /// <summary>
+    /// Builds the first scene; what it starts is released first on dispose. Returns this run, or, when
+    /// the build found that the game cannot start, the started run that shows why (this one released).
+    /// </summary>
+    public ProgramRun Start()
     {
-        if (start(Engine) is { } started) owned.Insert(0, started);
+        try
+        {
+            if (start(Engine) is { } started) owned.Insert(0, started);
+            return this;
+        }
+        catch (Exception error) when (ShownInstead is not null)
+        {
+            if (ShownInstead(error) is not { } instead) throw;
+            Dispose();
+            return instead.Start();
+        }
     }
 
     public void Dispose()

@@ -76,8 +76,7 @@ public static class WindowRun
     {
         var run = ProgramRun.For(options, demo)!;
         timeline?.Follow(run.Engine.Log);
-        run.Start();
-        return run;
+        return run.Start();
     }
 
     /// <summary>Names the demos; exit code 2.</summary>

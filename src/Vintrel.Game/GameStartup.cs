@@ -60,7 +60,14 @@ public sealed class GameStartup : IDisposable
     }
 
     /// <summary>Loads the loading scene over services already started on the engine; the game then owns them.</summary>
-    public static GameStartup Start(GameEngine engine, OnlineServices services)
+    public static GameStartup Start(GameEngine engine, OnlineServices services) => Start(engine, StartingServices.Of(services));
+
+    /// <summary>
+    /// Loads the loading scene while the services start: the shell is built meanwhile, the content after
+    /// it waits for them. A failed start leaves that content unbuilt and is thrown again here; once
+    /// started, the game owns the services.
+    /// </summary>
+    public static GameStartup Start(GameEngine engine, StartingServices services)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(services);
@@ -70,7 +77,8 @@ public sealed class GameStartup : IDisposable
             scenes.Register(engine.Scenes);
             engine.MakeCurrent();
             engine.Scenes.LoadNow((int)SceneID.Loading);
-            return new GameStartup(services, scenes);
+            services.ThrowIfFailed();
+            return new GameStartup(services.Started, scenes);
         }
         catch
         {
@@ -80,25 +88,27 @@ public sealed class GameStartup : IDisposable
     }
 
     /// <summary>The game's scene content over the embedded services (the probe is the one they answer, the player's record is saved to their user database).</summary>
-    public static FrameworkScenes Compose(GameEngine engine, OnlineServices services)
+    private static FrameworkScenes Compose(GameEngine engine, StartingServices services)
     {
+        var settings = services.Settings;
         var scenes = new FrameworkScenes();
         ShellScenes.AddTo(scenes, overlay =>
         {
-            overlay.serviceProbeAddress = services.Settings.ConnectivityProbeAddress;
-            overlay.pictureHosts = [.. services.Settings.PictureHosts];
+            overlay.serviceProbeAddress = settings.ConnectivityProbeAddress;
+            overlay.pictureHosts = [.. settings.PictureHosts];
             if (overlay.panelLoading != null) overlay.panelLoading.tipSource = static () => CSVLoad.s_Instance is { tipLang.lstNames.Length: > 0 } tables ? tables.GetRandomTipName() : "";
             overlay.isPlayingVideoAds = static () => VideoAdsController.s_Instance?.IsPlayVideoAds() == true;
         });
-        scenes.AddContent(SceneID.Loading, _ => AddPlatform(services));
-        scenes.AddContent(SceneID.Loading, _ => DamagedStoreNotice.AddTo(services.Databases.KeptDamaged));
+        scenes.AddGate(SceneID.Loading, _ => services.Wait());
+        scenes.AddContent(SceneID.Loading, _ => AddPlatform(services.Started));
+        scenes.AddContent(SceneID.Loading, _ => DamagedStoreNotice.AddTo(services.Started.Databases.KeptDamaged));
         AssetTemplates.Register(engine.Templates);
         AssetsScenes.AddTo(scenes, configurePools: pools => pools.lstTypeOfPool = AssetTemplates.Groups(engine.Templates));
         var data = DataServicesFor(engine);
-        scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services));
+        scenes.AddContent(SceneID.Loading, _ => AddRecordKeepers(services.Started));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.AddTo(engine));
-        scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine, services.Databases[DatabaseKind.Leaderboards]));
-        scenes.AddContent(SceneID.Loading, _ => RankingController.s_Instance?.UseLeagueService(services.Settings.CloudFunctionsAddress, services.Host.Sessions.SignIn));
+        scenes.AddContent(SceneID.Loading, _ => ProgressionManagers.AddTo(engine, services.Started.Databases[DatabaseKind.Leaderboards]));
+        scenes.AddContent(SceneID.Loading, _ => RankingController.s_Instance?.UseLeagueService(settings.CloudFunctionsAddress, services.Started.Host.Sessions.SignIn));
         scenes.AddContent(SceneID.Loading, _ => StoryManagers.AddTo(engine));
         scenes.AddContent(SceneID.Loading, _ => CSVLoad.AddTo(new SceneObject(TABLES_NAME), data));
         scenes.AddContent(SceneID.Loading, _ => ItemManagers.HandTables(CSVLoad.Instance));
@@ -111,8 +121,8 @@ public sealed class GameStartup : IDisposable
             road.waitForTouch = true;
             road.enter = sender => sender.PostEventOpenPanelInOtherScene(PanelID.MainMenu, SceneID.MainMenu);
         }));
-        MainMenuScene.AddTo(scenes, services.Settings);
-        Vintrel.Game.Screens.BossScreens.AddTo(scenes, services.Settings.CloudFunctionsAddress);
+        MainMenuScene.AddTo(scenes, settings);
+        Vintrel.Game.Screens.BossScreens.AddTo(scenes, settings.CloudFunctionsAddress);
         Vintrel.Game.Screens.WorldScreens.AddTo(scenes);
         Vintrel.Game.Screens.TowerScreens.AddTo(scenes);
         Vintrel.Game.Screens.MasteryScreens.AddTo(scenes);

@@ -68,12 +68,27 @@ public sealed class OnlineServices : IDisposable
     /// clock's offset file is read only with the development device setting <see cref="WorldClockService.DevelopmentSetting"/> = 1.
     /// </summary>
     /// <exception cref="StoreUnavailableException">The databases folder cannot be used (read-only, full disk); a damaged file is kept aside instead (<see cref="DatabaseSet.KeptDamaged"/>).</exception>
-    public static OnlineServices Start(Vintrel.Engine.GameEngine engine, ServiceSettings settings, ServiceFaults? faults = null)
+    public static OnlineServices Start(Vintrel.Engine.GameEngine engine, ServiceSettings settings, ServiceFaults? faults = null) =>
+        Prepare(engine, settings, faults)();
+
+    /// <summary>
+    /// Like <see cref="Start"/>, on a worker thread: what it takes of the engine (the device id made
+    /// on a first start included) is taken on the calling thread, so the engine may go on building meanwhile.
+    /// </summary>
+    internal static Task<OnlineServices> StartOnWorker(Vintrel.Engine.GameEngine engine, ServiceSettings settings, ServiceFaults? faults = null)
+    {
+        var start = Prepare(engine, settings, faults);
+        _ = engine.App.DeviceId;
+        return Task.Run(start);
+    }
+
+    private static Func<OnlineServices> Prepare(Vintrel.Engine.GameEngine engine, ServiceSettings settings, ServiceFaults? faults)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(settings);
-        return new OnlineServices(settings, engine.Storage, engine.MainLoop, engine.Web.Routes, engine.App, engine.Log, faults ?? new ServiceFaults(),
-            engine.Settings.GetInt(WorldClockService.DevelopmentSetting) == 1);
+        var (storage, mainLoop, routes, app, log) = (engine.Storage, engine.MainLoop, engine.Web.Routes, engine.App, engine.Log);
+        var developmentClock = engine.Settings.GetInt(WorldClockService.DevelopmentSetting) == 1;
+        return () => new OnlineServices(settings, storage, mainLoop, routes, app, log, faults ?? new ServiceFaults(), developmentClock);
     }
 
     private bool disposed;

@@ -3,6 +3,7 @@ using Vintrel.Engine.Logging;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Startup;
+using Vintrel.Game.User;
 using Vintrel.Services;
 
 namespace Vintrel.Benchmarks.Battle;
@@ -60,6 +61,19 @@ internal sealed class CampaignBattleScene : IDisposable
         }
         StepSeconds(ResultSeconds);
         return frames + ResultSeconds * FramesPerSecond;
+    }
+
+    /// <summary>
+    /// Steps until the result's saves are stored (a frame a millisecond, at most the result's time), so what a
+    /// save holds while it is written is not taken for kept.
+    /// </summary>
+    public void SettleSaves()
+    {
+        for (int frames = 0; ServerManager.s_Instance is { HasPendingWrites: true } && frames < ResultSeconds * FramesPerSecond; frames++)
+        {
+            Thread.Sleep(1);
+            host.Step();
+        }
     }
 
     /// <summary>Loads the battle scene again in the same engine through the scene loader, as the result's replay does.</summary>

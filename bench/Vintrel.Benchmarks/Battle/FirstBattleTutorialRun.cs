@@ -1,6 +1,7 @@
 using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Resources;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Story;
@@ -12,7 +13,9 @@ namespace Vintrel.Benchmarks.Battle;
 /// services) on the fixed 1/60 s step: the bytes each frame allocates while the map's waves are held
 /// back, while the drag hand shows over the battle, while the first tutorial monster runs in, while
 /// the second hand points at it, while the tutorial monsters fall, and then in the map's own fight.
-/// The tutorial's dialogues are closed as they open, as the drags are made, through the director.
+/// The tutorial's dialogues are closed as they open, as the drags are made, through the director; the bytes
+/// of those calls, which in the game fall in the frame of the click or release, are shown apart. The sound
+/// loader and manager are kept for the run with the battle's clips, as start-up adds them.
 /// Run with the argument "tutorialbattle".
 /// </summary>
 internal static class FirstBattleTutorialRun
@@ -27,15 +30,16 @@ internal static class FirstBattleTutorialRun
         host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
         var phases = new List<(string Name, List<long> Bytes)> { ("waves held back", Frames(host, PhaseFrames)) };
 
-        tutorial.CompletedDialogue();
-        tutorial.CompletedDialogue();
+        var calls = new List<long>();
+        calls.Add(Call(tutorial.CompletedDialogue));
+        calls.Add(Call(tutorial.CompletedDialogue));
         phases.Add(("first drag hand", Frames(host, PhaseFrames)));
-        tutorial.CompletedControlHero(true);
+        calls.Add(Call(() => tutorial.CompletedControlHero(true)));
         host.StepUntil(() => tutorial.secondMoveTutorial.Value, 10f);
         phases.Add(("tutorial monster running in", Frames(host, PhaseFrames)));
-        tutorial.CompletedDialogue();
+        calls.Add(Call(tutorial.CompletedDialogue));
         phases.Add(("second drag hand", Frames(host, PhaseFrames)));
-        tutorial.CompletedControlHero(true);
+        calls.Add(Call(() => tutorial.CompletedControlHero(true)));
         var falling = new List<long>();
         while (!tutorial.completedTutorial.Value && falling.Count < 120 * CampaignBattleScene.FramesPerSecond) falling.Add(Frame(host));
         phases.Add(("tutorial monsters falling", falling));
@@ -44,6 +48,15 @@ internal static class FirstBattleTutorialRun
 
         Console.WriteLine($"first battle tutorial (completed: {tutorial.completedTutorial.Value}):");
         foreach (var (name, bytes) in phases) Console.WriteLine($"  {name}: {Describe(bytes)}");
+        Console.WriteLine($"  the director's calls (dialogue closes, drags): {string.Join(", ", calls.Select(b => $"{b} B"))}");
+    }
+
+    /// <summary>The bytes a call of the director allocates, the call's delegate made before counting.</summary>
+    private static long Call(Action call)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        call();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     /// <summary>The tutorial director kept for the run over the shipped tutorial list, as at start-up.</summary>
@@ -57,6 +70,16 @@ internal static class FirstBattleTutorialRun
         builtIn.Register(typeof(CSVLoad).Assembly);
         holder.AddComponent<TutorialContent>().dialogueCount = CSVReader.GetListFromContent(builtIn.GetText("Vintrel.Game.csv.Dialogues")).Count;
         director.LoadDone();
+        AddSound(holder);
+    }
+
+    /// <summary>The sound loader holding the battle bundle's clips, and the sound manager playing them.</summary>
+    private static void AddSound(SceneObject holder)
+    {
+        var loader = holder.AddComponent<LoadSoundFromAssetbundle>();
+        using var bundle = new MemoryStream(BundleContents.Build(AssetBundleType.soundgame, 1));
+        LoadSoundFromAssetbundle.SortClips(loader.lstSoundsInfo!, BundleArchive.Read(bundle).Assets, static () => false);
+        holder.AddComponent<SoundManager>();
     }
 
     private static long Frame(HeadlessHost host)

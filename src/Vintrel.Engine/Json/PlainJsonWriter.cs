@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -16,6 +17,34 @@ namespace Vintrel.Engine.Json;
 public static class PlainJsonWriter
 {
     public static void Write<T>(Utf8JsonWriter writer, T value) => Compiled<T>.Write(writer, value);
+
+    /// <summary>
+    /// Builds now, on the calling thread, the code that writes the type and every type its fields, lists
+    /// and arrays hold, with the serializer's contracts of the values handed to it, so that the first
+    /// write of such a value builds nothing. A type the writer cannot write is left for that write to report.
+    /// </summary>
+    public static void Prepare(Type type) => Prepare(type, new HashSet<Type>());
+
+    private static void Prepare(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type) || type.IsPointer || type.IsByRef || type.IsByRefLike || type.ContainsGenericParameters) return;
+        try
+        {
+            RuntimeHelpers.RunClassConstructor(typeof(Compiled<>).MakeGenericType(type).TypeHandle);
+            if (type == typeof(string) || type == typeof(bool) || type.IsEnum || IsWholeNumber(type) || type == typeof(float) || type == typeof(double)) return;
+            if (type.IsSZArray) Prepare(type.GetElementType()!, seen);
+            else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) Prepare(type.GetGenericArguments()[0], seen);
+            else if (PlainRecordFields(type) is { } fields)
+            {
+                foreach (var (_, field) in fields) Prepare(field.FieldType, seen);
+            }
+            else RuntimeHelpers.RunClassConstructor(typeof(Contract<>).MakeGenericType(type).TypeHandle);
+        }
+        catch (Exception error) when (error is TypeInitializationException or NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            // Not writable ahead: the write itself raises the error, as it would have without this.
+        }
+    }
 
     /// <summary>The serializer's own writing, for the values written as it writes them.</summary>
     public static void Serialize<T>(Utf8JsonWriter writer, T value) => JsonSerializer.Serialize(writer, value, Contract<T>.Info);

@@ -25,6 +25,8 @@ internal sealed class LoaderStartupStandIn(IDeviceSettings settings) : ILoaderSt
         overlay.AddActionEndLoading(action);
     }
 
+    public bool HoldEndLoadingUntil(Func<bool> ready) => UIOverlay.s_Instance?.HoldEndLoadingUntil(ready) == true;
+
     public int? GetRecordLanguage() => null;
 
     public void RunLoadDone() => SceneObject.FindFirst<ClassesCommunication>()?.LoadData();

@@ -62,6 +62,19 @@ public sealed class DataFolderProcessTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(folder, "databases")));
     }
 
+    [Fact]
+    public void Databases_that_cannot_be_opened_beside_the_first_scene_say_why_and_exit_2_without_a_logged_exception()
+    {
+        File.WriteAllText(Path.Combine(folder, "databases"), "a file where the folder goes");
+
+        var (code, said) = Run(folder);
+
+        Assert.True(code == 2, said);
+        Assert.Contains("The game cannot start: the databases in", said);
+        Assert.DoesNotContain("Unhandled exception", said);
+        Assert.DoesNotContain("building scene", said);
+    }
+
     /// <summary>How the folder is made unusable for the program: a read-only folder, or (as root, in a private mount) a read-only or full file system.</summary>
     public static TheoryData<string, string> Unusable => new()
     {

@@ -84,6 +84,25 @@ public class PlainJsonWriterTests
         Assert.Equal(PlainJson.Serialize("tab\there"), Written("tab\there"));
     }
 
+    public class Node
+    {
+        public string name = "";
+        public List<Node> children = [];
+        public Node[]? more;
+        public Dictionary<string, Cell> cells = [];
+    }
+
+    [Fact]
+    public void Writers_prepared_ahead_through_a_self_referencing_record_write_as_the_serializer_writes()
+    {
+        PlainJsonWriter.Prepare(typeof(Node));
+        PlainJsonWriter.Prepare(typeof(List<Node>));
+        var tree = new Node { name = "root", children = [new Node { name = "leaf", cells = new() { ["a"] = new Cell { x = 2 } } }], more = [] };
+
+        Assert.Equal(PlainJson.Serialize(tree), Written(tree));
+        Assert.Equal(PlainJson.Serialize(tree.children), Written(tree.children));
+    }
+
     private static PlainJsonTests.Record Nested()
     {
         var record = new PlainJsonTests.Record { zeta = -5, alpha = "x\"y</script>", middle = 2.5f, rank = PlainJsonTests.Rank.Epic };

@@ -117,6 +117,76 @@ public class UiDrawTests
         Assert.Equal(laidOut, cache.Count);
     }
 
+    /// <summary>Widths as a font rasterised at a few pixel sizes gives them: a letter's advance in whole pixels of the face the size is drawn from.</summary>
+    sealed class FacedMeasurer : ITextMeasurer
+    {
+        static readonly int[] Faces = [18, 28, 44, 64];
+
+        public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
+        {
+            int face = Array.Find(Faces, f => f >= fontSize);
+            if (face == 0) face = Faces[^1];
+            return new Vector2(text.Length * MathF.Round(face * 0.55f) * fontSize / face, fontSize);
+        }
+    }
+
+    [Fact]
+    public void A_label_scaled_by_its_panel_lays_out_nothing_new_and_draws_within_a_pixel_of_lines_made_at_its_size()
+    {
+        using var ui = new UiFixture(new Vector2(1280, 720));
+        ui.Host.Engine.TextMeasurer = new FacedMeasurer();
+        var panel = UiFixture.Node("panel", ui.Root, new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(400, 200));
+        Label Make(string name, SceneObject parent)
+        {
+            var label = UiFixture.Node(name, parent, new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(360, 80)).AddComponent<Label>();
+            label.FontSize = 30;
+            label.Content = "Level <b>12</b> reached\nEXP <color=#FFCC00FF>+1,250</color>";
+            label.Alignment = TextAlignment.MiddleCenter;
+            label.Overflow = TextOverflow.Truncate; // the two lines fill the height
+            return label;
+        }
+        var popping = Make("popping", panel);
+        var still = Make("still", ui.Root);
+        still.SceneObject.SetActive(false);
+        ui.Host.Step();
+        var cache = TextLayoutCache.Of(ui.Host.Engine);
+        int laidOut = cache.Count;
+
+        // Popping in from nothing past its size and settling: the lines of its own size serve every frame.
+        for (int frame = 0; frame <= 40; frame++)
+        {
+            panel.Transform.LocalScale = new Vector3(frame < 30 ? frame / 25f : 1.2f - (frame - 30) / 50f);
+            ui.Host.Step();
+        }
+        Assert.Equal(laidOut, cache.Count);
+
+        // Drawn as a label of that size would be: the same runs, at the same sizes and within a pixel of the same places.
+        List<(string Text, float Size, Vector2 At)> Texts(Label label)
+        {
+            popping.SceneObject.SetActive(label == popping);
+            still.SceneObject.SetActive(label == still);
+            var rect = ui.ScreenRect(label);
+            var corner = new Vector2(rect.X, rect.Y);
+            var list = ui.Host.Engine.DrawList;
+            return Commands(ui).Where(c => c.Kind == DrawKind.Text).Select(c => (list.TextOf(c).ToString(), c.FontSize, c.Position - corner)).ToList();
+        }
+        foreach (float k in new[] { 0.1f, 0.45f, 0.7f, 1.15f })
+        {
+            panel.Transform.LocalScale = new Vector3(k);
+            still.FontSize = 30 * k;
+            still.RectTransform!.SizeDelta = new Vector2(360, 80) * k;
+            var grown = Texts(popping);
+            var made = Texts(still);
+            Assert.Equal(made.Select(t => t.Text), grown.Select(t => t.Text));
+            Assert.Equal(["Level ", "12", " reached", "EXP ", "+1,250"], grown.Select(t => t.Text));
+            foreach (var (g, m) in grown.Zip(made))
+            {
+                Assert.Equal(m.Size, g.Size, 0.05f);
+                Assert.True(Vector2.Distance(m.At, g.At) <= 1, $"at {k}: {g.Text} drawn at {g.At}, laid out at its size {m.At}");
+            }
+        }
+    }
+
     [Fact]
     public void A_kept_layout_follows_every_change_of_content_style_width_and_truncation()
     {

@@ -113,6 +113,17 @@ internal sealed class RecordingStartup : ILoaderStartup
 
     public void AddActionEndLoading(Action action) => EndOfLoading.Add(action);
 
+    /// <summary>Whether this start-up holds the end of loading when asked to (the game's bar does).</summary>
+    public bool HoldsEndOfLoading { get; set; }
+
+    public List<Func<bool>> EndOfLoadingHolds { get; } = [];
+
+    public bool HoldEndLoadingUntil(Func<bool> ready)
+    {
+        if (HoldsEndOfLoading) EndOfLoadingHolds.Add(ready);
+        return HoldsEndOfLoading;
+    }
+
     public int? GetRecordLanguage() => Language;
 
     public void BuildUserRecord() => Step(nameof(BuildUserRecord));

@@ -98,8 +98,52 @@ public class LoaderInitTests
         data.Host.Step();
         Action queued = Assert.Single(data.Startup.EndOfLoading);
         Assert.Empty(data.Startup.Steps);
+        Assert.Empty(data.Tables.Reads); // a start-up that cannot hold its end of loading gets no load ahead
         queued();
         Assert.Equal(StartupSteps, data.Startup.Steps);
+    }
+
+    [Theory]
+    [InlineData(null, "Damage +{0}", 1)]
+    [InlineData(1, "Daño +{0}", 2)]
+    public void The_second_batch_loads_ahead_from_the_first_frame_and_Init_takes_it_over_or_reloads_it_in_a_new_language(
+        int? languageAtInit, string prefixText, int weaponReads)
+    {
+        var data = new DataFixture(SmallItemTables.Create());
+        data.Startup.HoldsEndOfLoading = true;
+        data.Host.Step();
+        Func<bool> loaded = Assert.Single(data.Startup.EndOfLoadingHolds);
+        Assert.True(SpinWait.SpinUntil(loaded, TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, data.Tables.Reads[CSVLoad.LinkOf("Weapons")]);
+        Assert.False(data.Tables.Reads.ContainsKey(CSVLoad.LinkOf("Skills")));
+        Assert.Empty(data.Startup.Steps);
+
+        data.Startup.Language = languageAtInit;
+        Assert.Single(data.Startup.EndOfLoading)();
+
+        Assert.Equal(StartupSteps, data.Startup.Steps);
+        Assert.Equal(prefixText, data.Loader.GetPrefixDescription(1));
+        Assert.Equal(weaponReads, data.Tables.Reads[CSVLoad.LinkOf("Weapons")]);
+        Assert.Equal(1, data.Tables.Reads[CSVLoad.LinkOf("Skills")]);
+        Assert.Equal(3, data.Loader.GetAllWeapons().Length);
+    }
+
+    [Fact]
+    public void A_bad_table_loaded_ahead_stops_start_up_at_Init_with_the_error_the_main_loop_would_raise()
+    {
+        var tables = SmallItemTables.Create().Set("Mastery", "ID,SkillPoint\n0,1");
+        var onTheSpot = Assert.Throws<TableDataException>(new DataFixture(tables).Loader.Init);
+        var data = new DataFixture(tables);
+        data.Startup.HoldsEndOfLoading = true;
+        data.Host.Step();
+        Assert.True(SpinWait.SpinUntil(Assert.Single(data.Startup.EndOfLoadingHolds), TimeSpan.FromSeconds(30)));
+
+        var error = Assert.Throws<TableDataException>(Assert.Single(data.Startup.EndOfLoading));
+
+        Assert.Equal((onTheSpot.Table, onTheSpot.RowIndex, onTheSpot.Column, onTheSpot.Message), (error.Table, error.RowIndex, error.Column, error.Message));
+        Assert.Equal(CSVLoad.LinkOf("Mastery"), error.Table);
+        Assert.Empty(data.Startup.Steps);
+        Assert.Contains(data.Logged, line => line.Contains(error.Message, StringComparison.Ordinal));
     }
 
     [Fact]

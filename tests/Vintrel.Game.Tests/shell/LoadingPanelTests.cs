@@ -54,6 +54,28 @@ public class LoadingPanelTests
     }
 
     [Fact]
+    public void A_hold_keeps_the_end_actions_past_the_last_step_until_it_is_ready_then_they_run_in_their_order()
+    {
+        using var shell = new ShellHost();
+        var ran = new List<string>();
+        var ready = false;
+        shell.Overlay.AddActionEndLoading(() => ran.Add("first"));
+        shell.Overlay.AddActionEndLoading(() => ran.Add("second"));
+        Assert.True(shell.Overlay.HoldEndLoadingUntil(() => ready));
+        shell.Loading.PushLoadingListStack(5);
+        foreach (var step in Steps) shell.Loading.PopLoadingListStack(step);
+
+        Assert.False(UILoading.s_Instance!.panelScreen!.groupLoadingBar!.ActiveSelf);
+        shell.Host.StepSeconds(2f);
+        Assert.Empty(ran);
+        ready = true;
+        shell.Host.Step();
+        Assert.Equal(new[] { "second", "first" }, ran);
+        shell.Host.StepSeconds(1f);
+        Assert.Equal(2, ran.Count);
+    }
+
+    [Fact]
     public void A_step_done_twice_or_early_neither_ends_the_bar_early_nor_is_lost()
     {
         using var shell = new ShellHost();

@@ -10,6 +10,7 @@ using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.Tests.Data;
 using Vintrel.Game.Tests.Framework;
 using Vintrel.Services;
+using Vintrel.Services.Database;
 
 namespace Vintrel.Game.Tests.Startup;
 
@@ -52,7 +53,8 @@ public sealed class GameStartupTests : IDisposable
         host.Settings.SetText(GameConfig.KEY_LOCAL_USERID, "-NstartupTestPlayer");
         before?.Invoke(host);
         var settings = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.DefaultFileName));
-        return game = GameStartup.Start(host.Engine, settings);
+        // As the desktop game starts: the services open on a worker thread while the loading scene's shell is built.
+        return game = GameStartup.Start(host.Engine, StartingServices.Begin(host.Engine, settings));
     }
 
     [Fact]
@@ -148,6 +150,19 @@ public sealed class GameStartupTests : IDisposable
         popup.ButtonOk();
         BundleHost.StepWhileFilesLoad(Host, ClickedIntoMainMenu);
         Assert.Null(popup.current);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_databases_folder_that_cannot_be_made_stops_the_loading_scene_after_its_shell_and_is_thrown_as_it_was()
+    {
+        var failure = Assert.Throws<StoreUnavailableException>(() => Start(throwHookErrors: false, before: h =>
+            File.WriteAllText(h.Engine.Storage.Resolve(OnlineServices.DatabaseFolder), "a file where the folder goes")));
+
+        Assert.Contains("cannot be opened", failure.Message);
+        Assert.NotNull(SceneObject.FindFirst<UIOverlay>());
+        Assert.Null(SceneObject.Find(GameStartup.RECORD_KEEPERS_NAME));
+        Assert.Null(SceneObject.Find(GameStartup.TABLES_NAME));
         Assert.Empty(Errors);
     }
 

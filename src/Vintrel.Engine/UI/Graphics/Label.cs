@@ -213,20 +213,25 @@ public sealed class Label : Graphic, ILayoutSource
         // Transform scale (a panel popping open) shrinks the letters with the rectangle. A sliding label's
         // screen width wobbles in its last bits: laid out for rounded values it keeps its lines as it moves.
         float scale = Rounded(RectTransform is { } rect && rect.Rect.Width > 0 ? screen.Width / rect.Rect.Width : painter.Scale, 1024f);
+        // Under a transform scale the lines of the canvas scale are drawn grown, so a label scaling in or out
+        // lays out nothing new and keeps its words on their lines.
+        float own = Rounded(painter.Scale, 1024f);
+        float grow = scale == own ? 1 : scale / own;
+        float width = grow == 1 ? screen.Width : RectTransform!.Rect.Width * painter.Scale;
         // Kept characters have no laid-out lines: one line per line feed, each one font line high.
-        var lines = showsCharacters ? null : LayOut(scale, Rounded(screen.Width, 8f));
+        var lines = showsCharacters ? null : LayOut(grow == 1 ? scale : own, Rounded(width, 8f));
         float lineHeight = FontSize * scale * TextLayout.LineSpacing;
         int all = lines?.Count ?? ShownLineCount();
         int count = all;
         if (Overflow == TextOverflow.Truncate)
         {
             count = 0;
-            while (count < all && Bottom(lines, count, lineHeight) <= screen.Height + 0.5f) count++;
+            while (count < all && Bottom(lines, count, lineHeight, grow) <= screen.Height + 0.5f) count++;
             painter.PushClip(screen);
         }
         int column = (int)Alignment % 3, row = (int)Alignment / 3;
-        float total = count == 0 ? 0 : Bottom(lines, count - 1, lineHeight);
-        var place = new Placement(screen, screen.Y + (screen.Height - total) * row / 2f, column, count, scale);
+        float total = count == 0 ? 0 : Bottom(lines, count - 1, lineHeight, grow);
+        var place = new Placement(screen, screen.Y + (screen.Height - total) * row / 2f, column, count, scale, grow);
 
         var components = SceneObject.Components;
         Span<Vector2> offsets = stackalloc Vector2[TextEffect.MaxOffsets];
@@ -243,11 +248,14 @@ public sealed class Label : Graphic, ILayoutSource
 
     static float Rounded(float value, float steps) => MathF.Round(value * steps) / steps;
 
-    static float Bottom(IReadOnlyList<TextLine>? lines, int index, float lineHeight) =>
-        lines == null ? (index + 1) * lineHeight : lines[index].Top + lines[index].Height;
+    static float Bottom(IReadOnlyList<TextLine>? lines, int index, float lineHeight, float grow) =>
+        lines == null ? (index + 1) * lineHeight : (lines[index].Top + lines[index].Height) * grow;
 
-    /// <summary>Where a draw's lines go: the screen rectangle, the first line's top, the column, how many lines, the scale.</summary>
-    readonly record struct Placement(Rect Screen, float Top, int Column, int Count, float Scale);
+    /// <summary>
+    /// Where a draw's lines go: the screen rectangle, the first line's top, the column, how many lines, the scale,
+    /// and what the laid-out lines are grown by.
+    /// </summary>
+    readonly record struct Placement(Rect Screen, float Top, int Column, int Count, float Scale, float Grow);
 
     void DrawText(UiPainter painter, IReadOnlyList<TextLine>? lines, in Placement place, Vector2 offset, Color? only)
     {
@@ -259,24 +267,39 @@ public sealed class Label : Graphic, ILayoutSource
     {
         float alpha = DrawColor.A;
         int letters = VisibleLetters;
+        float grow = place.Grow;
         for (int l = 0; l < place.Count; l++)
         {
             var line = lines[l];
-            float left = place.Screen.X + (place.Screen.Width - line.Width) * place.Column / 2f;
+            float left = place.Screen.X + (place.Screen.Width - GrownWidth(line, grow)) * place.Column / 2f;
+            float x = 0;
             for (int r = 0; r < line.Runs.Count; r++)
             {
                 if (letters == 0) return;
                 var run = line.Runs[r];
+                float size = run.Style.Size * grow;
                 // Runs sit on a shared bottom line, so a larger run rises above a smaller one.
-                float y = place.Top + line.Top + line.Height - run.Style.Size * TextLayout.LineSpacing;
+                float y = place.Top + (line.Top + line.Height) * grow - size * TextLayout.LineSpacing;
                 var color = only ?? (run.Style.Color == DrawColor ? DrawColor : run.Style.Color.WithAlpha(run.Style.Color.A * alpha));
-                var at = new Vector2(left + run.X, y) + offset;
+                var at = new Vector2(left + (grow == 1 ? run.X : x), y) + offset;
+                if (grow != 1) x += GrownWidth(run, grow);
                 int shown = letters < 0 ? run.Text.Length : CutAfterLetters(run.Text, ref letters);
-                if (shown == run.Text.Length) painter.Text(run.Text, at, run.Style.Size, color, StyleOf(run.Style));
-                else painter.Text(run.Text.AsSpan(0, shown), at, run.Style.Size, color, StyleOf(run.Style));
+                if (shown == run.Text.Length) painter.Text(run.Text, at, size, color, StyleOf(run.Style));
+                else painter.Text(run.Text.AsSpan(0, shown), at, size, color, StyleOf(run.Style));
             }
         }
     }
+
+    // A font's widths do not follow its size exactly, so grown runs are measured at the size they are drawn at.
+    float GrownWidth(TextLine line, float grow)
+    {
+        if (grow == 1) return line.Width;
+        float width = 0;
+        for (int r = 0; r < line.Runs.Count; r++) width += GrownWidth(line.Runs[r], grow);
+        return width;
+    }
+
+    float GrownWidth(in PlacedRun run, float grow) => MeasureWidth(run.Text.AsSpan(), run.Style with { Size = run.Style.Size * grow });
 
     /// <summary>How much of the text holds the first <paramref name="letters"/> letters, which it takes off the count.</summary>
     static int CutAfterLetters(string text, ref int letters)

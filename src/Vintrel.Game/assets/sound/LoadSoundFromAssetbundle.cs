@@ -64,8 +64,15 @@ internal sealed class LoadSoundFromAssetbundle : Singleton<LoadSoundFromAssetbun
         return clips == null || clips.Count == 0 ? null : clips[Engine.Random.Range(0, clips.Count)];
     }
 
-    public static List<AudioClip>? GetIndexListAudioClip(SoundInfo info, int id) =>
-        info.listAudioGroup.FirstOrDefault(g => g.idSound == id)?.listAudioClips;
+    /// <summary>The clips of the group with that id; a loop, as it runs for every sound played.</summary>
+    public static List<AudioClip>? GetIndexListAudioClip(SoundInfo info, int id)
+    {
+        foreach (AudiosClipInfo group in info.listAudioGroup)
+        {
+            if (group.idSound == id) return group.listAudioClips;
+        }
+        return null;
+    }
 
     public static int CheckAudioExist(SoundInfo info, AudiosClipInfo clipInfo) =>
         info.listAudioGroup.FindIndex(g => g.idSound == clipInfo.idSound);

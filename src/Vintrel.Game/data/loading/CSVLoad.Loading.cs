@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Data;
@@ -6,19 +7,26 @@ public sealed partial class CSVLoad
 {
     private bool tablesLoaded;
     private bool firstBatchLoaded;
+    private Task? secondBatchAhead;
+    private int secondBatchAheadLanguage;
 
     /// <summary>
     /// The start-up sequence. Every table is loaded once, before the record is built, in an order in
     /// which each finds the tables it reads already loaded; a later run (the admin tool loading
     /// another player) does not load them again. A bad table raises a <see cref="TableDataException"/>
-    /// naming the table, row and column, and the steps after it do not run.
+    /// naming the table, row and column, and the steps after it do not run. The second batch may have
+    /// been loaded ahead on a worker thread (<see cref="LoadSecondBatchAhead"/>): it is taken over here,
+    /// and loaded again when the language has changed since.
     /// </summary>
     public void Init()
     {
         ILoaderStartup startup = Services.Startup;
-        m_IndexLang = startup.GetRecordLanguage() ?? 0;
+        int language = startup.GetRecordLanguage() ?? 0;
         try
         {
+            bool aheadInOtherLanguage = TakeOverSecondBatch() && secondBatchAheadLanguage != language;
+            m_IndexLang = language;
+            if (aheadInOtherLanguage) tablesLoaded = false;
             LoadDataToScriptableObjects();
             LoadFirstBatch();
         }
@@ -42,10 +50,58 @@ public sealed partial class CSVLoad
     }
 
     /// <summary>
+    /// Starts loading the second batch on a worker thread, in the record's language, when the start-up
+    /// can hold its end-of-loading actions until that load is done (and the batch is neither loaded nor
+    /// on its way). The batch's holders draw no random numbers and read no clock, so the load gives the
+    /// same records as on the main loop; nothing reads them before <see cref="Init"/> takes them over.
+    /// A bad table's error is raised at that take-over.
+    /// </summary>
+    public void LoadSecondBatchAhead()
+    {
+        if (tablesLoaded || secondBatchAhead != null)
+        {
+            return;
+        }
+        int language = Services.Startup.GetRecordLanguage() ?? 0;
+        if (!Services.Startup.HoldEndLoadingUntil(() => secondBatchAhead?.IsCompleted != false))
+        {
+            return;
+        }
+        secondBatchAheadLanguage = language;
+        m_IndexLang = language;
+        secondBatchAhead = Task.Run(LoadSecondBatch);
+    }
+
+    /// <summary>
     /// The second batch: the language tables first, the item values before the items. Loads only
     /// once; a later call does nothing, so run-time flags kept in shared records survive.
     /// </summary>
     public void LoadDataToScriptableObjects()
+    {
+        TakeOverSecondBatch();
+        LoadSecondBatch();
+    }
+
+    /// <summary>Takes over the load started ahead, if any, raising its error; true when there was one.</summary>
+    private bool TakeOverSecondBatch()
+    {
+        if (secondBatchAhead is not { } ahead)
+        {
+            return false;
+        }
+        if (!ahead.IsCompleted)
+        {
+            throw new InvalidOperationException("The second batch of tables is still loading ahead: it is ready at the end of the start-up bar.");
+        }
+        secondBatchAhead = null;
+        if (ahead.Exception?.InnerException is { } error)
+        {
+            ExceptionDispatchInfo.Throw(error);
+        }
+        return true;
+    }
+
+    private void LoadSecondBatch()
     {
         if (tablesLoaded)
         {

@@ -9,7 +9,7 @@ namespace Vintrel.Game.Data;
 /// language index and the lookups. Records are found by row index. A scene manager whose object
 /// survives every scene change, so the tables stay for the whole run: its services are set when the
 /// loading scene is built, and at its first frame it queues <see cref="Init"/> for the end of the
-/// start-up loading bar.
+/// start-up loading bar and starts loading the second batch of tables on a worker thread.
 /// </summary>
 public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServices
 {
@@ -104,7 +104,11 @@ public sealed partial class CSVLoad : PersistentSingleton<CSVLoad>, IHolderServi
         return loader;
     }
 
-    protected override void OnFirstFrame() => Services.Startup.AddActionEndLoading(Init);
+    protected override void OnFirstFrame()
+    {
+        Services.Startup.AddActionEndLoading(Init);
+        LoadSecondBatchAhead();
+    }
 
     /// <summary>The built-in link of a table: "csv\" followed by its name.</summary>
     public static string LinkOf(string tableName) => ScriptableObjectContainer.DEFAULT_LINK + tableName;

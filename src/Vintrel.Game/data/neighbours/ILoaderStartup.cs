@@ -6,6 +6,12 @@ public interface ILoaderStartup
     /// <summary>Queues an action for the end of the start-up loading bar.</summary>
     void AddActionEndLoading(Action action);
 
+    /// <summary>
+    /// Holds the end-of-loading actions, once the bar's steps are done, until <paramref name="ready"/>
+    /// answers true; false when this start-up cannot hold them (the caller then does its work on the spot).
+    /// </summary>
+    bool HoldEndLoadingUntil(Func<bool> ready) => false;
+
     /// <summary>The record's language number, or null when there is no user manager or record yet.</summary>
     int? GetRecordLanguage();
 

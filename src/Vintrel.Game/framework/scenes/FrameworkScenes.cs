@@ -13,17 +13,24 @@ public sealed class FrameworkScenes
     public const string PERSISTENT_ROOT_NAME = "SingletonUtilities";
     public const string LOAD_DONE_NAME = "ClassesCommunication";
 
-    private readonly Dictionary<SceneID, List<Action<Scene>>> contents = new();
+    private readonly Dictionary<SceneID, List<Func<Scene, bool>>> contents = new();
 
     /// <summary>Adds builder code that runs, after the framework's own, each time the scene is built.</summary>
-    public void AddContent(SceneID sceneID, Action<Scene> build)
+    public void AddContent(SceneID sceneID, Action<Scene> build) => AddGate(sceneID, scene =>
+    {
+        build(scene);
+        return true;
+    });
+
+    /// <summary>Adds builder code like <see cref="AddContent"/>; when it returns false, the content added after it is not built.</summary>
+    public void AddGate(SceneID sceneID, Func<Scene, bool> gate)
     {
         if (!contents.TryGetValue(sceneID, out var list))
         {
-            contents[sceneID] = list = new List<Action<Scene>>();
+            contents[sceneID] = list = new List<Func<Scene, bool>>();
         }
 
-        list.Add(build);
+        list.Add(gate);
     }
 
     public void Register(SceneManager scenes)
@@ -38,9 +45,9 @@ public sealed class FrameworkScenes
     {
         _ = new SceneObject(sceneID.ToString());
         var loadDone = sceneID == SceneID.Loading ? BuildLoading() : null;
-        foreach (var build in contents.GetValueOrDefault(sceneID) ?? new List<Action<Scene>>())
+        foreach (var build in contents.GetValueOrDefault(sceneID) ?? new List<Func<Scene, bool>>())
         {
-            build(scene);
+            if (!build(scene)) break;
         }
 
         if (loadDone != null)

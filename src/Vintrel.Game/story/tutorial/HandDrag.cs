@@ -26,10 +26,11 @@ internal sealed class HandDrag : MoveLoop
     private bool isActive;
     private Action? onPause;
     private Action? onResume;
-    private Action? back;
-    private Action? again;
     private Action? waitForResume;
     private DelayedCall? resume;
+    private Vector2 legFrom;
+    private bool goingBack;
+    private float legSeconds;
 
     /// <summary>Switched on by the panel (a pause hides it without switching it off).</summary>
     public bool IsActive => isActive;
@@ -57,20 +58,20 @@ internal sealed class HandDrag : MoveLoop
             hand.AnchoredPosition = from;
             hand.LocalPosition = hand.LocalPosition with { Z = -10f };
         }
+        bool wasShown = IsShown && Enabled;
         SetActive(true);
+        if (wasShown) Move();
+    }
+
+    /// <summary>Listens to pause and resume for its whole life (a switched-off hand ignores them), so showing it registers nothing.</summary>
+    protected override void OnCreate()
+    {
+        this.RegisterListenerChangeGameState(GameState.Pause, onPause = OnPause);
+        this.RegisterListenerChangeGameState(GameState.Resume, onResume = OnResume);
     }
 
     public override void SetActive(bool active)
     {
-        if (active && !isActive)
-        {
-            this.RegisterListenerChangeGameState(GameState.Pause, onPause ??= OnPause);
-            this.RegisterListenerChangeGameState(GameState.Resume, onResume ??= OnResume);
-        }
-        else if (!active && isActive)
-        {
-            RemoveListeners();
-        }
         isActive = active;
         resume?.Cancel();
         SetTemporaryActive(active);
@@ -83,45 +84,56 @@ internal sealed class HandDrag : MoveLoop
 
     protected override void OnEnable() => Move();
 
-    /// <summary>Stops the hand where it is and hides its trail.</summary>
-    protected override void OnDisable()
-    {
-        if (Hand is { } hand) Engine.Tweens.Kill(hand);
-        ShowTrail(false);
-    }
+    /// <summary>Stops the hand where it is (its steps are frame hooks) and hides its trail.</summary>
+    protected override void OnDisable() => ShowTrail(false);
 
-    /// <summary>The trail starts afresh at the hand; the hand goes to the end (the trail following it), then back without the trail, and again.</summary>
+    /// <summary>The trail starts afresh at the hand; the hand goes from where it is to the end (the trail following it), then back without the trail, and again.</summary>
     public override void Move()
     {
         if (Hand is not { } hand) return;
-        Engine.Tweens.Kill(hand);
         if (TrailDrag is { } trail)
         {
             trail.Transform.Position = hand.Position;
             trail.Clear();
         }
         ShowTrail(true);
-        back ??= Back;
-        Engine.Tweens.MoveAnchored(hand, new Vector2(end.X, end.Y), duration).SetEase(Ease.InOutQuad).SetRealTime().OnComplete(back);
+        StartLeg(hand, back: false);
     }
 
-    private void Back()
+    private void StartLeg(RectTransform hand, bool back)
     {
-        ShowTrail(false);
-        if (Hand is not { } hand) return;
-        again ??= Move;
-        Engine.Tweens.MoveAnchored(hand, new Vector2(start.X, start.Y), duration).SetEase(Ease.InOutQuad).SetRealTime().OnComplete(again);
+        legFrom = hand.AnchoredPosition;
+        goingBack = back;
+        legSeconds = 0f;
     }
 
-    /// <summary>After the hand's tween of this frame, the trail takes its place.</summary>
+    /// <summary>
+    /// The hand's step along its way on the real clock (eased in and out, each way taking <see cref="MoveLoop.duration"/>),
+    /// made here rather than by tweens so that no leg takes a new one; then the trail takes the hand's place.
+    /// </summary>
     protected override void OnAfterFrame()
     {
-        if (TrailDrag is { } trail && trail.SceneObject.ActiveSelf && Hand is { } hand) trail.Transform.Position = hand.Position;
+        if (Hand is not { } hand) return;
+        legSeconds += Engine.Time.UnscaledDeltaTime;
+        float done = duration > 0f ? MathF.Min(legSeconds / duration, 1f) : 1f;
+        Vector3 to = goingBack ? start : end;
+        hand.AnchoredPosition = Vector2.Lerp(legFrom, new Vector2(to.X, to.Y), Easing.Evaluate(Ease.InOutQuad, done));
+        if (done >= 1f)
+        {
+            if (goingBack)
+            {
+                Move();
+            }
+            else
+            {
+                ShowTrail(false);
+                StartLeg(hand, back: true);
+            }
+        }
+        if (TrailDrag is { } trail && trail.SceneObject.ActiveSelf) trail.Transform.Position = hand.Position;
     }
 
-    protected override void OnDestroyed() => RemoveListeners();
-
-    private void RemoveListeners()
+    protected override void OnDestroyed()
     {
         if (onPause != null) this.RemoveListenerChangeGameState(GameState.Pause, onPause);
         if (onResume != null) this.RemoveListenerChangeGameState(GameState.Resume, onResume);

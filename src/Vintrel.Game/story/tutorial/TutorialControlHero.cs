@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Game.Framework;
@@ -17,14 +16,25 @@ internal sealed class TutorialControlHero : TutorialProcessor
     private bool isFirstMove;
     private bool isSecondMove;
     private bool isFinish;
-    private Func<Vector3> monsterTransfrom;
-    private Func<Vector3> heroTransfrom = () => Vector3.Zero;
+    private Vector3 monsterPlace;
+    private Transform? monsterFollowed;
+    private Transform? heroFollowed;
+    private readonly object knightAtCenter = Boxes<ClassType>.Of(ClassType.Knight);
+    private readonly WaitThenSteps afterMapDialogue;
+    private readonly WaitThenSteps firstMonsterLater;
+    private readonly WaitThenSteps nextStepLater;
+    private readonly WaitThenSteps secondGroupLater;
+    private readonly WaitThenSteps lastStepLater;
 
     public TutorialControlHero(Tutorial tutorial) : base(tutorial)
     {
-        Vector3 first = Director.monsterPosition;
-        monsterTransfrom = () => first;
+        monsterPlace = Director.monsterPosition;
         Director.isNeedCompleted = true;
+        afterMapDialogue = new WaitThenSteps(Director, Wait.Until(NoDialogueShowing), ShowStepAndHud);
+        firstMonsterLater = KeptWait(WAIT_FOR_HERO_MOVE, FirstMonsterComes);
+        nextStepLater = KeptWait(WAIT_FOR_HERO_MOVE, NextStep);
+        secondGroupLater = KeptWait(WAIT_FOR_HERO_MOVE, SecondGroupComes);
+        lastStepLater = KeptWait(WAIT_FOR_HERO_MOVE, LastStep);
     }
 
     public bool IsFirstMove => isFirstMove;
@@ -41,10 +51,14 @@ internal sealed class TutorialControlHero : TutorialProcessor
     public override void SetHero(Component hero)
     {
         base.SetHero(hero);
-        heroTransfrom = () => hero.Transform.Position;
+        heroFollowed = hero.Transform;
     }
 
-    public void SetFirstMonster(Vector3 position) => monsterTransfrom = () => position;
+    public void SetFirstMonster(Vector3 position)
+    {
+        monsterPlace = position;
+        monsterFollowed = null;
+    }
 
     /// <summary>
     /// The knight at its place: the step's dialogue (once the map's opening lines are over), the HUD a
@@ -54,17 +68,18 @@ internal sealed class TutorialControlHero : TutorialProcessor
     {
         if (heroType != ClassType.Knight)
         {
-            Director.PostEvent(EventID.HeroAtCenter, heroType);
+            Director.PostEvent(EventID.HeroAtCenter, Boxes<ClassType>.Of(heroType));
             return;
         }
-        if (heroKnight is { } knight) heroTransfrom = () => knight.Transform.Position;
+        if (heroKnight is { } knight) heroFollowed = knight.Transform;
         isStopDrag = true;
-        Director.StartRoutine(AfterMapDialogue());
+        afterMapDialogue.Run();
     }
 
-    private IEnumerator AfterMapDialogue()
+    private static bool NoDialogueShowing() => DialogueManager.s_Instance is not { isShowingDialogue: true };
+
+    private void ShowStepAndHud()
     {
-        yield return Wait.Until(() => DialogueManager.s_Instance is not { isShowingDialogue: true });
         ShowDialogue();
         OpenPanelPlay();
     }
@@ -82,7 +97,7 @@ internal sealed class TutorialControlHero : TutorialProcessor
         if (tutorialData.buttonTutorialID == ButtonTutorialID.Non) NextStep();
     }
 
-    public override void SetHandDrag() => Director.SetHandDrag(heroTransfrom(), monsterTransfrom());
+    public override void SetHandDrag() => Director.SetHandDrag(heroFollowed?.Position ?? Vector3.Zero, monsterFollowed?.Position ?? monsterPlace);
 
     /// <summary>The first release counts anywhere; the second only on a monster; later ones are ignored.</summary>
     public override void OnDragHeroCompleted(bool monsterDetected)
@@ -91,13 +106,7 @@ internal sealed class TutorialControlHero : TutorialProcessor
         {
             isFirstMove = true;
             DragCompleted();
-            WaitForSomething(WAIT_FOR_HERO_MOVE, () =>
-            {
-                Director.secondMoveTutorial.Value = true;
-                SpawnMonsterTutorial(0f);
-                if (monster is { } first) monsterTransfrom = () => first.Transform.Position;
-                WaitForSomething(WAIT_FOR_HERO_MOVE, NextStep);
-            });
+            firstMonsterLater.Run();
             return;
         }
         if (isSecondMove || !monsterDetected) return;
@@ -110,16 +119,29 @@ internal sealed class TutorialControlHero : TutorialProcessor
             knight.baseProperties.damage = HERO_KINGHT_DAMAGE_TUTORIAL;
         }
         DragCompleted();
-        WaitForSomething(WAIT_FOR_HERO_MOVE, () =>
-        {
-            SpawnMonsterTutorial(0f);
-            WaitForSomething(WAIT_FOR_HERO_MOVE, () =>
-            {
-                NextStep();
-                Director.PostEvent(EventID.HeroAtCenter, ClassType.Knight);
-                isFinish = true;
-            });
-        });
+        secondGroupLater.Run();
+    }
+
+    /// <summary>The first monster runs in; the hand will point at it.</summary>
+    private void FirstMonsterComes()
+    {
+        Director.secondMoveTutorial.Value = true;
+        SpawnMonsterTutorial(0f);
+        if (monster is { } first) monsterFollowed = first.Transform;
+        nextStepLater.Run();
+    }
+
+    private void SecondGroupComes()
+    {
+        SpawnMonsterTutorial(0f);
+        lastStepLater.Run();
+    }
+
+    private void LastStep()
+    {
+        NextStep();
+        Director.PostEvent(EventID.HeroAtCenter, knightAtCenter);
+        isFinish = true;
     }
 
     public override void OnRemoveAllMonster()

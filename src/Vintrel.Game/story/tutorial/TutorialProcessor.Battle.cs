@@ -33,7 +33,7 @@ internal partial class TutorialProcessor
 
     /// <summary>The monster spawned last.</summary>
     protected BaseMonster? monster;
-    private readonly MonsterInfo monsterTutorial = new();
+    private readonly List<GroupSpawn> groupSpawns = new();
     private int countMonster;
 
     /// <summary>A tracking cycle completed, or every tutorial monster died.</summary>
@@ -69,7 +69,7 @@ internal partial class TutorialProcessor
 
     public virtual void OnHeroMoveCenterCompleted(ClassType heroType)
     {
-        Director.PostEvent(EventID.HeroAtCenter, heroType);
+        Director.PostEvent(EventID.HeroAtCenter, Boxes<ClassType>.Of(heroType));
         isStopDrag = false;
     }
 
@@ -119,24 +119,61 @@ internal partial class TutorialProcessor
 
     private void SpawnCounted(MonsterTutorialInfo group, int position, float extra)
     {
-        monsterTutorial.type = group.monsterInfo.type;
-        monsterTutorial.level = group.monsterInfo.level;
-        monsterTutorial.position = position + 1;
-        Director.StartRoutine(WaitForSpawnMonster(group.monsterDamageExtra + extra, group.numberMonster));
+        GroupSpawn? spawn = null;
+        foreach (GroupSpawn kept in groupSpawns)
+        {
+            if (kept.IsRunning) continue;
+            spawn = kept;
+            break;
+        }
+        if (spawn == null) groupSpawns.Add(spawn = new GroupSpawn(this, Director));
+        spawn.Run(group.monsterInfo, position + 1, group.monsterDamageExtra + extra, group.numberMonster);
     }
 
-    private IEnumerator WaitForSpawnMonster(float enemyDamage, int amount)
+    /// <summary>
+    /// One group's monsters a quarter second apart, with its own record of kind, level and spawn point, so
+    /// groups spawning at the same time keep theirs. Kept by the script and run again on the director.
+    /// </summary>
+    private sealed class GroupSpawn : RoutineSteps
     {
-        for (int i = 0; i < amount; i++)
+        private static readonly Wait Apart = Wait.Seconds(WAIT_FOR_SPAWN_MORE_MONSTER);
+        private readonly TutorialProcessor script;
+        private readonly TutorialManager director;
+        private readonly MonsterInfo record = new();
+        private float enemyDamage;
+        private int amount;
+        private Routine? run;
+
+        public GroupSpawn(TutorialProcessor script, TutorialManager director) : base(director)
         {
-            if (monsterTutorial.position > 9) monsterTutorial.position = 0;
-            if (CharController.s_Instance is { } director)
+            this.script = script;
+            this.director = director;
+        }
+
+        public bool IsRunning => run is { IsRunning: true };
+
+        public void Run(MonsterInfo kind, int position, float damage, int count)
+        {
+            record.type = kind.type;
+            record.level = kind.level;
+            record.position = position;
+            enemyDamage = damage;
+            amount = count;
+            run = director.RunAgain(this);
+        }
+
+        protected override object? Step(int index)
+        {
+            if (index >= amount) return End;
+            if (record.position > 9) record.position = 0;
+            if (CharController.s_Instance is { } battle)
             {
-                monster = director.SpawnTutorialMonster(monsterTutorial);
-                monster.baseProperties.damage += enemyDamage;
+                BaseMonster spawned = battle.SpawnTutorialMonster(record);
+                spawned.baseProperties.damage += enemyDamage;
+                script.monster = spawned;
             }
-            monsterTutorial.position++;
-            yield return Wait.Seconds(WAIT_FOR_SPAWN_MORE_MONSTER);
+            record.position++;
+            return Apart;
         }
     }
 

@@ -17,6 +17,7 @@ namespace Vintrel.Game.Story;
 internal partial class TutorialProcessor : ITutorialProcessor
 {
     private readonly Dictionary<ButtonTutorialID, Action> callbackList = new();
+    private readonly Action setHandDrag;
     private Tutorial currentTutorial;
 
     /// <summary>The current step.</summary>
@@ -28,9 +29,12 @@ internal partial class TutorialProcessor : ITutorialProcessor
     public TutorialProcessor(Tutorial tutorial)
     {
         currentTutorial = tutorial;
+        setHandDrag = SetHandDrag;
         tutorialData = tutorial.GetTutorialData();
         GetTutorialData();
         processing = true;
+        // One group's spawning made ahead; more are made only when groups spawn at the same time.
+        if (TutorialManager.s_Instance is { } director) groupSpawns.Add(new GroupSpawn(this, director));
     }
 
     protected static TutorialManager Director => TutorialManager.s_Instance!;
@@ -130,7 +134,7 @@ internal partial class TutorialProcessor : ITutorialProcessor
         {
             if (tutorialData.hasDialogue)
             {
-                AddToList(tutorialData.buttonTutorialID, SetHandDrag);
+                AddToList(tutorialData.buttonTutorialID, setHandDrag);
                 ShowDialogue();
             }
             else
@@ -257,4 +261,7 @@ internal partial class TutorialProcessor : ITutorialProcessor
     public void SetHeroMoveCenterMap(bool value) => Director.moveHeroToCenterMap.Value = value;
 
     public Routine WaitForSomething(float seconds, Action callback) => Director.WaitForSomething(Wait.Seconds(seconds), callback);
+
+    /// <summary>A wait of game time and then the action, made now and run again on the director by each <see cref="WaitThenSteps.Run"/>.</summary>
+    protected static WaitThenSteps KeptWait(float seconds, Action then) => new(Director, Wait.Seconds(seconds), then);
 }

@@ -160,7 +160,7 @@ internal sealed partial class TutorialUnlockArcher(Tutorial tutorial) : Tutorial
     private void UseSkillArcher() => Later(WAIT_FOR_SOMETHING, () =>
     {
         SetHeroMoveCenterMap(false);
-        Director.PostEvent(EventID.ArcherUseSkill, false);
+        Director.PostEvent(EventID.ArcherUseSkill, Boxes<bool>.Of(false));
     });
 
     private void Completed()

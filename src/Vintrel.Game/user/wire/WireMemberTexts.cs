@@ -20,8 +20,15 @@ internal sealed class WireMemberTexts
     private readonly List<int> writtenLengths = new();
     private int member;
 
-    public WireMemberTexts()
+    private readonly bool prepareWriters;
+
+    /// <param name="prepareWriters">
+    /// Also build the writers of every member's declared type and what it holds (empty lists included),
+    /// for a warm-up fill off the main loop.
+    /// </param>
+    public WireMemberTexts(bool prepareWriters = false)
     {
+        this.prepareWriters = prepareWriters;
         var options = PlainJson.Options;
         writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = options.Encoder, Indented = false, MaxDepth = options.MaxDepth, SkipValidation = true });
     }
@@ -32,7 +39,7 @@ internal sealed class WireMemberTexts
     /// <summary>A part's JSON text; an absent part is the empty text.</summary>
     public void Json<T>(ref string? text, T? part) where T : class
     {
-        Start();
+        Start<T>();
         if (part != null) Serialize(part);
         End(ref text);
     }
@@ -40,7 +47,7 @@ internal sealed class WireMemberTexts
     /// <summary>The JSON texts of the items joined by "|".</summary>
     public void Objects<T>(ref string? text, IReadOnlyList<T>? items)
     {
-        Start();
+        Start<T>();
         for (int i = 0; items != null && i < items.Count; i++)
         {
             if (i > 0) Separator();
@@ -101,6 +108,12 @@ internal sealed class WireMemberTexts
     }
 
     private void Start() => buffer.ResetWrittenCount();
+
+    private void Start<T>()
+    {
+        if (prepareWriters) PlainJsonWriter.Prepare(typeof(T));
+        Start();
+    }
 
     private void Serialize<T>(T value)
     {

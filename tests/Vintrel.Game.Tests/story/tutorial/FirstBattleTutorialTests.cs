@@ -103,4 +103,18 @@ public sealed class FirstBattleTutorialTests : IDisposable
         float[] expected = new[] { 0, 0, 1 }.Select(i => battle.Director.listPositionSpawnMonster[i].Z).ToArray();
         Assert.Equal(expected, points); // asked for at 0, 1 and 2; the director puts 0 and 1 at its first point
     }
+
+    [Fact]
+    public void Two_groups_spawning_at_the_same_time_each_keep_their_own_level_and_spawn_points()
+    {
+        launched = Launch([ClassType.Knight]);
+        battle.Host.StepUntil(() => battle.Director.isReadySpawnHero, 30f);
+        static MonsterTutorialInfo Group(int level, int position) =>
+            new() { monsterInfo = new Vintrel.Game.Data.MonsterInfo { type = Vintrel.Game.Data.MonsterType.Monster_0, level = level, position = position }, numberMonster = 3 };
+        Script.SpawMonster(Group(1, 1), 0f);
+        Script.SpawMonster(Group(5, 5), 0f);
+        battle.Host.StepSeconds(0.6f);
+        var spawned = battle.Director.enemyControl.listChar.Select(m => (m.levelCharacter, m.m_IndexPosition)).Order().ToArray();
+        Assert.Equal(new[] { (1, 2), (1, 3), (1, 4), (5, 6), (5, 7), (5, 8) }, spawned);
+    }
 }

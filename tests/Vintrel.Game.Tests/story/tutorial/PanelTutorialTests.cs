@@ -119,6 +119,22 @@ public sealed class PanelTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_eases_to_the_end_in_its_duration_and_back_to_the_start_in_as_long_over_and_over()
+    {
+        HandDrag hand = panel.handDrag!;
+        hand.SetPositionMove(new Vector2(-200f, 0f), new Vector2(200f, 0f));
+        RectTransform rect = hand.SceneObject.RectTransform!;
+        data.Host.StepSeconds(hand.duration * 0.25f);
+        Assert.InRange(rect.AnchoredPosition.X, -199f, -110f); // eased in: a quarter of the time covers less than a quarter of the way
+        data.Host.StepSeconds(hand.duration * 0.75f);
+        Assert.InRange(rect.AnchoredPosition.X, 195f, 200f);
+        data.Host.StepSeconds(hand.duration);
+        Assert.InRange(rect.AnchoredPosition.X, -200f, -195f);
+        data.Host.StepSeconds(hand.duration);
+        Assert.InRange(rect.AnchoredPosition.X, 195f, 200f);
+    }
+
+    [Fact]
     public void A_pause_hides_hand_and_trail_and_a_resume_shows_them_half_a_second_later_from_the_start()
     {
         director.SetHandDrag(Vector3.Zero, Vector3.One);

@@ -31,6 +31,7 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
     public Func<string> tipSource = static () => "";
 
     private readonly StartupSteps steps = new();
+    private readonly List<Func<bool>> endLoadingHolds = new();
     private int m_StackLoading;
     private Routine? m_IEStartLoadingBar;
     private bool isBarClosed;
@@ -169,6 +170,12 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
 
     public void AddActionEndLoading(Action action) => stackActiveEndLoadingBar.Push(action ?? throw new ArgumentNullException(nameof(action)));
 
+    /// <summary>
+    /// Holds the end actions, once the bar's steps are done, until <paramref name="ready"/> answers true
+    /// (work of theirs finishing on a worker thread); they then run in their order at that frame.
+    /// </summary>
+    public void HoldEndLoadingUntil(Func<bool> ready) => endLoadingHolds.Add(ready ?? throw new ArgumentNullException(nameof(ready)));
+
     /// <summary>Starts the start-up bar over <paramref name="countValue"/> named steps.</summary>
     public void PushLoadingListStack(int countValue)
     {
@@ -298,7 +305,21 @@ public sealed class PanelLoading : BasePanel, IUpdateMe
         isBarClosed = true;
         if (txtBarValue is not null) txtBarValue.Content = "";
         TitleScreen()?.ShowLoadingBar(false);
+        if (EndLoadingHeld()) StartRoutine(RunEndActionsWhenReleased());
+        else RunAll(stackActiveEndLoadingBar);
+    }
+
+    private IEnumerator RunEndActionsWhenReleased()
+    {
+        yield return Wait.Until(() => !EndLoadingHeld());
         RunAll(stackActiveEndLoadingBar);
+    }
+
+    /// <summary>Drops the holds that are ready; true while one is not.</summary>
+    private bool EndLoadingHeld()
+    {
+        endLoadingHolds.RemoveAll(static ready => ready());
+        return endLoadingHolds.Count > 0;
     }
 
     private static void RunAll(Stack<Action> actions)

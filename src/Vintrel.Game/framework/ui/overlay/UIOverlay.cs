@@ -173,6 +173,14 @@ public sealed class UIOverlay : PersistentSingleton<UIOverlay>, ILoadScene, IUpd
 
     public void AddActionEndLoading(Action action) => panelLoading?.AddActionEndLoading(action);
 
+    /// <summary>Holds the start-up bar's end actions until <paramref name="ready"/> answers true; false without a loading panel.</summary>
+    public bool HoldEndLoadingUntil(Func<bool> ready)
+    {
+        if (panelLoading is null) return false;
+        panelLoading.HoldEndLoadingUntil(ready);
+        return true;
+    }
+
     public PopupRequest? ShowPoupOk(string title, string content) => panelPopup?.ShowPoupOk(title, content);
 
     public PopupRequest? ShowPoupYesNo(string title, string content, Action? actionYes) => panelPopup?.ShowPoupYesNo(title, content, actionYes);
