@@ -196,7 +196,9 @@ public partial class BaseCharacter
     private sealed class ShadowFadeSteps(BaseCharacter fighter) : RoutineSteps(fighter)
     {
         public const int Count = 10;
-        private static readonly Wait StepWait = Wait.Seconds(0.1f);
+
+        // Taken with the fighter, so the first death makes no wait.
+        private readonly Wait stepWait = Wait.Seconds(0.1f);
         private float step;
 
         protected override object? Step(int index)
@@ -204,7 +206,7 @@ public partial class BaseCharacter
             var shade = fighter.shadow!;
             if (index == 0) step = shade.Color.A / Count;
             else shade.Color = shade.Color.WithAlpha(shade.Color.A > 0f ? MathF.Max(shade.Color.A - step, 0f) : 0f);
-            return index < Count ? StepWait : End;
+            return index < Count ? stepWait : End;
         }
     }
 

@@ -229,7 +229,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
             SpawnBigBoss(key);
             return;
         }
-        StartRoutine(SpawnStageOnMap());
+        RunAgain(stageSteps);
     }
 
     /// <summary>
@@ -262,7 +262,8 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         return string.Create(CultureInfo.InvariantCulture, $"{(int)selection.continentSelected + 1}-{selection.mapLevelSelected + 1}");
     }
 
-    private IEnumerator SpawnStageOnMap()
+    /// <summary>The map's mini-boss set up and its stages, made ahead or now.</summary>
+    private (MapFullData Map, StageMono[] Stages) BeginStages()
     {
         MapDataManager maps = MapDataManager.s_Instance!;
         MapFullData map = maps.GetDataMapChosen();
@@ -278,19 +279,15 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         }
         StageMono[] stages = madeStages ?? MakeStages(map, m_HaveMiniBoss ? m_MiniBoss : null);
         madeStages = null;
-        stageCleared ??= Wait.Until(() => m_AmountMonsterInCurrentStage <= 0);
-        for (int i = 0; i < stages.Length; i++)
-        {
-            StageFullData stageData = map.stageFullData[i];
-            m_CurrentStage = stages[i];
-            stages[i].SceneObject.SetActive(true);
-            m_AmountMonsterInCurrentStage = stageData.AmountMonster;
-            yield return stageCleared;
-            yield return Wait.Seconds(stageData.timeWaitNextStage);
-        }
+        return (map, stages);
     }
 
-    private ConditionWait? stageCleared;
+    private void ShowStage(StageMono stage, StageFullData stageData)
+    {
+        m_CurrentStage = stage;
+        stage.SceneObject.SetActive(true);
+        m_AmountMonsterInCurrentStage = stageData.AmountMonster;
+    }
 
     /// <summary>The stages made with the battle, until the stages start.</summary>
     private StageMono[]? madeStages;
