@@ -8,20 +8,18 @@ using RL = Raylib_cs.Raylib;
 namespace Vintrel.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws the screen-space commands in picture pixels: in ascending order, ties in the order added; scissor
-/// rectangles nest by intersection. Plain rectangles and lines use the atlas' white square, so they do not switch
+/// Draws the screen-space commands in picture pixels, in <see cref="ScreenOrder"/> (commands that paint nothing are
+/// left out); scissor rectangles nest by intersection. Plain rectangles and lines use the atlas' white square, so they do not switch
 /// textures between sprites. A clip takes effect when the next command draws under it, so pushes and pops with
 /// nothing drawn between them, or that leave the clip as it was, cost no batch flush. Commands under one that covers
 /// the whole picture are not drawn (<see cref="ScreenCover"/>).
 /// </summary>
 internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats stats)
 {
-    private readonly List<int> order = [];
+    private readonly ScreenOrder sorted = new();
     private readonly Stack<Rect> clips = new();
     private ScissorBox? applied;
     private Vector2[] strip = new Vector2[64];
-    private DrawList? sorting;
-    private Comparison<int>? byOrder;
 
     private int first;
     private Func<string, bool>? isOpaqueSprite;
@@ -32,7 +30,8 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     /// </summary>
     public bool Prepare(DrawList list, Letterbox box)
     {
-        SortByOrder(list);
+        sorted.Build(list);
+        var order = sorted.Indices;
         var cover = ScreenCover.Find(list, order, new Vector2(box.Width, box.Height), isOpaqueSprite ??= quads.IsOpaqueSprite);
         first = Math.Max(0, cover);
         return cover < 0;
@@ -43,6 +42,7 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
     {
         clips.Clear();
         applied = null;
+        var order = sorted.Indices;
         for (var i = 0; i < order.Count; i++)
         {
             ref readonly var c = ref list[order[i]];
@@ -82,20 +82,6 @@ internal sealed class ScreenRenderer(QuadBatch quads, FontSet fonts, RenderStats
         }
         clips.Clear();
         ApplyClip(box);
-    }
-
-    private void SortByOrder(DrawList list)
-    {
-        order.Clear();
-        for (var i = 0; i < list.Count; i++) order.Add(i);
-        sorting = list;
-        order.Sort(byOrder ??= CompareCommands);
-    }
-
-    private int CompareCommands(int a, int b)
-    {
-        var byOrder = sorting![a].Order.CompareTo(sorting[b].Order);
-        return byOrder != 0 ? byOrder : a.CompareTo(b);
     }
 
     private void SpriteQuad(string sprite, Rect rect, Rect uvPart, Color tint, float rotation, bool flipX, bool flipY)
