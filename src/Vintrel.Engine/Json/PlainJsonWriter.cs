@@ -20,8 +20,8 @@ public static class PlainJsonWriter
 
     /// <summary>
     /// Builds now, on the calling thread, the code that writes the type and every type its fields, lists
-    /// and arrays hold, with the serializer's contracts of the values handed to it, so that the first
-    /// write of such a value builds nothing. A type the writer cannot write is left for that write to report.
+    /// and arrays hold, and the code that traces them (<see cref="PlainValueTrace"/>), with the
+    /// serializer's contracts of the values handed to it, so that the first write of such a value builds nothing. A type the writer cannot write is left for that write to report.
     /// </summary>
     public static void Prepare(Type type) => Prepare(type, new HashSet<Type>());
 
@@ -31,6 +31,7 @@ public static class PlainJsonWriter
         try
         {
             RuntimeHelpers.RunClassConstructor(typeof(Compiled<>).MakeGenericType(type).TypeHandle);
+            RuntimeHelpers.RunClassConstructor(typeof(PlainValueTrace.Compiled<>).MakeGenericType(type).TypeHandle);
             if (type == typeof(string) || type == typeof(bool) || type.IsEnum || IsWholeNumber(type) || type == typeof(float) || type == typeof(double)) return;
             if (type.IsSZArray) Prepare(type.GetElementType()!, seen);
             else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) Prepare(type.GetGenericArguments()[0], seen);
@@ -82,14 +83,15 @@ public static class PlainJsonWriter
 
     private static class Compiled<T>
     {
-        public static readonly Action<Utf8JsonWriter, T> Write = Build();
+        public static readonly Action<Utf8JsonWriter, T> Write = Compile<Utf8JsonWriter, T>((writer, value) => ValueWriter(writer, value, typeof(T), nested: false));
+    }
 
-        private static Action<Utf8JsonWriter, T> Build()
-        {
-            var writer = Expression.Parameter(typeof(Utf8JsonWriter), "writer");
-            var value = Expression.Parameter(typeof(T), "value");
-            return Expression.Lambda<Action<Utf8JsonWriter, T>>(ValueWriter(writer, value, typeof(T), nested: false), writer, value).Compile();
-        }
+    /// <summary>Compiles the code <paramref name="body"/> builds over its two parameters (the writer or tracer, the value).</summary>
+    internal static Action<TOver, T> Compile<TOver, T>(Func<Expression, Expression, Expression> body)
+    {
+        var over = Expression.Parameter(typeof(TOver), "over");
+        var value = Expression.Parameter(typeof(T), "value");
+        return Expression.Lambda<Action<TOver, T>>(body(over, value), over, value).Compile();
     }
 
     /// <summary>Code that writes one value of the type; a nested record is written through its own compiled writer.</summary>
@@ -121,7 +123,7 @@ public static class PlainJsonWriter
     /// The JSON names and fields of a record the serializer writes as an object of its plain fields with
     /// nothing of its own (no converter, renaming or polymorphism); null for any other type.
     /// </summary>
-    private static List<(JsonEncodedText Name, FieldInfo Field)>? PlainRecordFields(Type type)
+    internal static List<(JsonEncodedText Name, FieldInfo Field)>? PlainRecordFields(Type type)
     {
         if (type.IsPrimitive || type.IsPointer || type.IsByRefLike || Nullable.GetUnderlyingType(type) != null) return null;
         if (type.GetCustomAttribute<JsonConverterAttribute>() != null || PlainJson.Options.Converters.Count > 0) return null;
@@ -137,7 +139,7 @@ public static class PlainJsonWriter
         return fields;
     }
 
-    private static bool IsWholeNumber(Type type) =>
+    internal static bool IsWholeNumber(Type type) =>
         type == typeof(int) || type == typeof(long) || type == typeof(short) || type == typeof(sbyte)
         || type == typeof(uint) || type == typeof(ulong) || type == typeof(ushort) || type == typeof(byte);
 

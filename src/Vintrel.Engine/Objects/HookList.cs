@@ -1,12 +1,14 @@
 namespace Vintrel.Engine;
 
 /// <summary>
-/// Components that receive one per-step hook. Removal leaves a hole that is closed before the
-/// next pass, so a pass never skips or repeats an entry, and entries added during a pass wait
-/// for the next one. A list that is rarely passed over is also closed up when holes outnumber its
-/// entries, and a full one outside a pass when a quarter of it is holes, so enabling and disabling
-/// never grows it without bound. The list is given its room as components that can enter it are made
-/// (a pool filled at load), enough that all of them enabled at once fit after a close-up.
+/// Components that receive one per-step hook, in the order they entered. Removal leaves a hole that
+/// passes step over, so a pass never skips or repeats an entry, and entries added during a pass wait
+/// for the next one. The holes are closed up outside a pass once they outnumber the entries, or would
+/// leave less room than every component made could take if all entered during the pass, and a full
+/// list when a quarter of it is holes, so enabling and disabling never grows it without bound and a
+/// frame in which a few entries come and go does not close up the whole list. The list is given its
+/// room as components that can enter it are made (a pool filled at load), enough that all of them
+/// enabled at once fit after a close-up.
 /// </summary>
 internal sealed class HookList
 {
@@ -58,7 +60,7 @@ internal sealed class HookList
     /// <summary>Begins a pass and returns how many entries it covers.</summary>
     public int BeginPass()
     {
-        if (passes == 0) Compact();
+        if (passes == 0 && (holes * 2 > items.Count || made + holes > items.Capacity)) Compact();
         passes++;
         return items.Count;
     }

@@ -98,31 +98,70 @@ public class FindByTypeTests
     public sealed class Ticking : Component
     {
         public int Ticks;
+        public List<Ticking>? Log;
+        /// <summary>Enabled again in this one's next frame hook, as a pool hands out its copies mid-frame.</summary>
+        public List<Ticking> ToEnable = [];
 
-        protected override void OnFrame() => Ticks++;
+        protected override void OnFrame()
+        {
+            Ticks++;
+            Log?.Add(this);
+            foreach (var c in ToEnable) c.SceneObject.SetActive(true);
+            ToEnable.Clear();
+        }
     }
 
     [Fact]
-    public void Components_made_earlier_tick_once_a_frame_through_any_churn_and_never_grow_the_frame_hook_list()
+    public void Components_made_earlier_tick_once_a_frame_in_the_order_they_entered_through_any_churn_and_never_grow_the_frame_hook_list()
     {
         using var host = new HeadlessHost();
         var random = new System.Random(5);
         var pool = MadeInactive<Ticking>(45);
+        var log = new List<Ticking>();
+        foreach (var c in pool) c.Log = log;
         var room = host.Engine.RoomForFrameHooks;
+        var entered = new List<Ticking>(pool);
         foreach (var c in pool) c.SceneObject.SetActive(true);
         for (var step = 0; step < 400; step++)
         {
             for (var k = 0; k < 12; k++)
             {
                 var c = pool[random.Next(pool.Count)];
+                bool was = c.IsActiveAndEnabled;
                 if (random.Next(3) == 0) c.Enabled = !c.Enabled;
                 else c.SceneObject.SetActive(!c.SceneObject.ActiveSelf);
+                if (was && !c.IsActiveAndEnabled) entered.Remove(c);
+                else if (!was && c.IsActiveAndEnabled) entered.Add(c);
             }
             var expected = pool.Select(c => c.Ticks + (c.IsActiveAndEnabled ? 1 : 0)).ToList();
+            log.Clear();
             host.Step();
             Assert.Equal(expected, pool.Select(c => c.Ticks));
+            Assert.Equal(entered, log);
         }
         Assert.Equal(room, host.Engine.RoomForFrameHooks);
+
+        // Copies put away, then handed out again by a frame hook: they tick from the next frame on, and the
+        // list had room for them.
+        foreach (var put in new[] { pool.Skip(1).ToList(), pool.Skip(25).ToList() })
+        {
+            foreach (var c in pool)
+            {
+                c.Enabled = true;
+                c.SceneObject.SetActive(true);
+            }
+            host.Step();
+            foreach (var c in put) c.SceneObject.SetActive(false);
+            host.Step();
+            pool[0].ToEnable.AddRange(put);
+            log.Clear();
+            host.Step();
+            Assert.Equal(pool.Except(put), log);
+            log.Clear();
+            host.Step();
+            Assert.Equal(pool, log);
+            Assert.Equal(room, host.Engine.RoomForFrameHooks);
+        }
     }
 
     /// <summary>Components on inactive objects, as a pool makes its copies at load.</summary>

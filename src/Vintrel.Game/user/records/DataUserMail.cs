@@ -68,8 +68,14 @@ public sealed class DataUserMail
     public List<UserMail> listMail = new();
     private HashSet<string>? knownIds;
 
-    /// <summary>The ids seen stored, or null when this mailbox was never matched with a stored one.</summary>
-    public HashSet<string>? KnownIdsCopy() => knownIds == null ? null : new HashSet<string>(knownIds);
+    /// <summary>Reused by <see cref="EnsureUniqueIds"/> (main loop only).</summary>
+    private readonly HashSet<string> seenIds = new();
+
+    /// <summary>
+    /// The ids seen stored, or null when this mailbox was never matched with a stored one. The set is never
+    /// changed once made (a new one replaces it), so a write may keep it as it was when its texts were taken.
+    /// </summary>
+    public IReadOnlySet<string>? KnownIds => knownIds;
 
     /// <summary>This mailbox is what is stored: every mail it holds is known.</summary>
     public void MarkStored() => knownIds = listMail.Select(mail => mail.IDMail).ToHashSet();
@@ -88,14 +94,15 @@ public sealed class DataUserMail
     /// <summary>Gives every mail without an id of its own (empty, the default "0", or a repeated one) a new unique id.</summary>
     public void EnsureUniqueIds(Func<string> newId)
     {
-        var seen = new HashSet<string>();
+        seenIds.Clear();
         foreach (var mail in listMail)
         {
-            if (string.IsNullOrEmpty(mail.idMail) || mail.idMail == UserMail.NO_ID || !seen.Add(mail.idMail))
+            if (string.IsNullOrEmpty(mail.idMail) || mail.idMail == UserMail.NO_ID || !seenIds.Add(mail.idMail))
             {
                 mail.idMail = newId();
-                seen.Add(mail.idMail);
+                seenIds.Add(mail.idMail);
             }
         }
+        seenIds.Clear();
     }
 }

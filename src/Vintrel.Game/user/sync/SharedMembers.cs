@@ -14,7 +14,7 @@ internal sealed class SharedMembers
 
     private readonly string[] texts;
     private readonly string localMail;
-    private readonly HashSet<string>? knownMailIds;
+    private readonly IReadOnlySet<string>? knownMailIds;
     private readonly string localClan;
     private readonly UserClan.StoredState? clanBase;
     private readonly string? lastStoredMail;
@@ -32,9 +32,9 @@ internal sealed class SharedMembers
     }
 
     /// <summary>What the record knew of its stored mailbox and clan state, taken together with its member texts.</summary>
-    public readonly record struct StoredBase(HashSet<string>? KnownMailIds, UserClan.StoredState? Clan)
+    public readonly record struct StoredBase(IReadOnlySet<string>? KnownMailIds, UserClan.StoredState? Clan)
     {
-        public static StoredBase Of(UserData record) => new(record.userMail.KnownIdsCopy(), record.userClan?.Stored);
+        public static StoredBase Of(UserData record) => new(record.userMail.KnownIds, record.userClan?.Stored);
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ namespace Vintrel.Game.User;
 /// Writes the member texts of one wire record again and again through one reused buffer. A member
 /// whose text comes out as it was keeps its string, so a refill allocates only the members that
 /// changed. Members are told apart by the order they are written in, which must not change. One
-/// instance per wire record; main loop only.
+/// instance per wire record; main loop only. Each member's values are traced first
+/// (<see cref="PlainValueTrace"/>): a member whose values are those of its last text is not written again.
 /// </summary>
 internal sealed class WireMemberTexts
 {
@@ -18,6 +19,7 @@ internal sealed class WireMemberTexts
     private readonly Utf8JsonWriter writer;
     private readonly List<byte[]> written = new();
     private readonly List<int> writtenLengths = new();
+    private readonly List<PlainValueTrace> traces = new();
     private int member;
 
     private readonly bool prepareWriters;
@@ -34,11 +36,25 @@ internal sealed class WireMemberTexts
     }
 
     /// <summary>Starts a refill: the next member written is the first.</summary>
-    public void Begin() => member = 0;
+    public void Begin()
+    {
+        member = 0;
+        Written = 0;
+    }
+
+    /// <summary>The members of the last refill whose text was written (their values changed).</summary>
+    public int Written { get; private set; }
+
+    /// <summary>A refill that failed part-way: every member is written again at the next.</summary>
+    public void Forget()
+    {
+        foreach (var trace in traces) trace.Forget();
+    }
 
     /// <summary>A part's JSON text; an absent part is the empty text.</summary>
     public void Json<T>(ref string? text, T? part) where T : class
     {
+        if (Unchanged(text, NextTrace().Retake(part))) return;
         Start<T>();
         if (part != null) Serialize(part);
         End(ref text);
@@ -47,6 +63,7 @@ internal sealed class WireMemberTexts
     /// <summary>The JSON texts of the items joined by "|".</summary>
     public void Objects<T>(ref string? text, IReadOnlyList<T>? items)
     {
+        if (Unchanged(text, NextTrace().RetakeItems(items))) return;
         Start<T>();
         for (int i = 0; items != null && i < items.Count; i++)
         {
@@ -62,6 +79,7 @@ internal sealed class WireMemberTexts
     /// </summary>
     public void References(ref string? text, IReadOnlyList<ItemReference> items)
     {
+        if (Unchanged(text, NextTrace().RetakeItems(items))) return;
         Start();
         for (int i = 0; i < items.Count; i++)
         {
@@ -81,6 +99,7 @@ internal sealed class WireMemberTexts
     /// <summary>"1|2|3".</summary>
     public void Integers(ref string? text, IReadOnlyList<int> values)
     {
+        if (Unchanged(text, NextTrace().RetakeItems(values))) return;
         Start();
         for (int i = 0; i < values.Count; i++)
         {
@@ -93,6 +112,7 @@ internal sealed class WireMemberTexts
     /// <summary>"3.10|7.1|": every entry followed by "|".</summary>
     public void Table(ref string? text, SortedDictionary<int, int>? table)
     {
+        if (Unchanged(text, Retake(NextTrace(), table))) return;
         Start();
         if (table != null)
         {
@@ -105,6 +125,35 @@ internal sealed class WireMemberTexts
             }
         }
         End(ref text);
+    }
+
+    private static bool Retake(PlainValueTrace trace, SortedDictionary<int, int>? table)
+    {
+        trace.Begin();
+        trace.Number(table?.Count ?? -1);
+        if (table != null)
+        {
+            foreach (var (key, amount) in table)
+            {
+                trace.Number(key);
+                trace.Number(amount);
+            }
+        }
+        return trace.End();
+    }
+
+    private PlainValueTrace NextTrace()
+    {
+        if (member == traces.Count) traces.Add(new PlainValueTrace());
+        return traces[member];
+    }
+
+    /// <summary>Moves on to the next member when this one's values are those of its text.</summary>
+    private bool Unchanged(string? text, bool differs)
+    {
+        if (differs || text == null) return false;
+        member++;
+        return true;
     }
 
     private void Start() => buffer.ResetWrittenCount();
@@ -145,6 +194,7 @@ internal sealed class WireMemberTexts
 
     private void End(ref string? text)
     {
+        Written++;
         var now = buffer.WrittenSpan;
         if (member == written.Count)
         {

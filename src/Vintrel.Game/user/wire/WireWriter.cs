@@ -9,6 +9,19 @@ internal static class WireWriter
     public static void Fill(SyncUser sync, UserData record, WireMemberTexts texts)
     {
         texts.Begin();
+        try
+        {
+            FillMembers(sync, record, texts);
+        }
+        catch
+        {
+            texts.Forget();
+            throw;
+        }
+    }
+
+    private static void FillMembers(SyncUser sync, UserData record, WireMemberTexts texts)
+    {
         texts.Json(ref sync.userInfo, record.userInfo);
         texts.Objects(ref sync.userHeroes, record.usersHeroes);
         texts.Objects(ref sync.userTeamEditors, record.teamEditors);
