@@ -16,7 +16,8 @@ namespace Vintrel.Game.Story;
 /// </summary>
 internal partial class TutorialProcessor : ITutorialProcessor
 {
-    private readonly Dictionary<ButtonTutorialID, Action> callbackList = new();
+    // The key's default comparer is taken with the processor, so a step's first look-up makes nothing.
+    private readonly Dictionary<ButtonTutorialID, Action> callbackList = new(EqualityComparer<ButtonTutorialID>.Default);
     private readonly Action setHandDrag;
     private Tutorial currentTutorial;
 
