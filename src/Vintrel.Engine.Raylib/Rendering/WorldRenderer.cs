@@ -17,7 +17,8 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
 {
     private enum ItemKind { Part, Sprite, Particle, Trail, Line }
 
-    private readonly record struct SortItem(ItemKind Kind, int Index, int Layer, int Order, float Depth, DrawBlend Blend);
+    /// <summary>One thing to draw; <see cref="Sub"/> is a particle's place in its run.</summary>
+    private readonly record struct SortItem(ItemKind Kind, int Index, int Layer, int Order, float Depth, DrawBlend Blend, int Sub = 0);
 
     private readonly List<SortItem> items = [];
     private static readonly Comparison<SortItem> BackToFront = (a, b) =>
@@ -130,10 +131,12 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
             var s = world.Sprites[i];
             items.Add(new(ItemKind.Sprite, i, (int)s.Layer, s.Order, Vector3.Dot(s.World.Translation - eye, forward), s.Blend));
         }
-        for (var i = 0; i < world.Particles.Count; i++)
+        for (var i = 0; i < world.ParticleRuns.Count; i++)
         {
-            var p = world.Particles[i];
-            items.Add(new(ItemKind.Particle, i, (int)p.Layer, p.Order, Vector3.Dot(p.Position - eye, forward), p.Blend));
+            var run = world.ParticleRuns[i];
+            var particles = run.Particles.Span;
+            for (var j = 0; j < particles.Length; j++)
+                items.Add(new(ItemKind.Particle, i, (int)run.Layer, run.Order, Vector3.Dot(particles[j].Position - eye, forward), run.Blend, j));
         }
         for (var i = 0; i < world.Trails.Count; i++)
             items.Add(new(ItemKind.Trail, i, (int)SortingLayer.Effect, 0, Vector3.Dot(world.TrailVertices[world.Trails[i].First].Position - eye, forward), world.Trails[i].Blend));
@@ -168,8 +171,9 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
                     DrawSprite(world.Sprites[item.Index], lens);
                     break;
                 case ItemKind.Particle:
-                    var p = world.Particles[item.Index];
-                    Billboard(p.Sprite, p.Position, new Vector2(p.Size), p.Rotation, p.Color, lens, false, false);
+                    var run = world.ParticleRuns[item.Index];
+                    var p = run.Particles.Span[item.Sub];
+                    Billboard(run.Sprite, p.Position, new Vector2(p.Size), p.Color, lens, false, false);
                     break;
                 case ItemKind.Trail:
                     DrawTrail(world, world.Trails[item.Index], lens);
@@ -187,7 +191,7 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
         var centre = s.World.Translation;
         if (s.Facing == SpriteFacing.Camera)
         {
-            Billboard(s.Sprite, centre, s.Size, 0f, s.Tint, lens, s.FlipX, s.FlipY);
+            Billboard(s.Sprite, centre, s.Size, s.Tint, lens, s.FlipX, s.FlipY);
             return;
         }
         var right = Vector3.TransformNormal(Vector3.UnitX, s.World) * (s.Size.X / 2f);
@@ -195,13 +199,8 @@ internal sealed class WorldRenderer(ShapeBatch shapes, QuadBatch quads, Environm
         Flat(s.Sprite, centre, right, up, s.Tint, s.FlipX, s.FlipY);
     }
 
-    private void Billboard(string sprite, Vector3 centre, Vector2 size, float rotation, Color tint, in CameraLens lens, bool flipX, bool flipY)
-    {
-        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180f);
-        var right = (lens.Right * cos + lens.Up * sin) * (size.X / 2f);
-        var up = (lens.Up * cos - lens.Right * sin) * (size.Y / 2f);
-        Flat(sprite, centre, right, up, tint, flipX, flipY);
-    }
+    private void Billboard(string sprite, Vector3 centre, Vector2 size, Color tint, in CameraLens lens, bool flipX, bool flipY) =>
+        Flat(sprite, centre, lens.Right * (size.X / 2f), lens.Up * (size.Y / 2f), tint, flipX, flipY);
 
     private void Flat(string sprite, Vector3 centre, Vector3 right, Vector3 up, Color tint, bool flipX, bool flipY)
     {

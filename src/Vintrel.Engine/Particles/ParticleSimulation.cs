@@ -28,6 +28,9 @@ public sealed class ParticleSimulation
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, Count);
 
+    /// <summary>The live particles as a view that can be kept until drawn; a later growth of the store leaves it as it was.</summary>
+    public ReadOnlyMemory<Particle> LiveParticles => particles.AsMemory(0, Count);
+
     /// <summary>Starts a fresh emission cycle, re-seeding the random source.</summary>
     public void Play(in ParticleEmitterSettings settings)
     {

@@ -17,6 +17,12 @@ public class PoolTests
     {
     }
 
+    /// <summary>An effect that goes back to its pool a second after each showing.</summary>
+    public sealed class TimedEffect : Component, IReturnsAfterTime
+    {
+        protected override void OnEnable() => Pools.s_Instance?.Despawn(Transform, 1f);
+    }
+
     private sealed class PoolHost : IDisposable
     {
         public PoolHost(int copies = 3, Action<Pools>? configure = null)
@@ -80,6 +86,27 @@ public class PoolTests
         host.Pools.Despawn("Effect_Miss");
         Assert.All(host.Pools.pools.Get("Effect_Miss").Copies, copy => Assert.False(copy.SceneObject.ActiveSelf));
         Assert.Equal(new[] { 0, 1, 2 }, Enumerable.Range(0, 3).Select(_ => host.Pools.Spawn("Effect_Miss", false).index));
+    }
+
+    [Fact]
+    public void Copies_that_return_after_a_time_have_room_to_wait_all_at_once_and_each_comes_back_when_due()
+    {
+        const int copies = 12;
+        using var host = new PoolHost(configure: pools =>
+        {
+            GameEngine.Current.Templates.Register("Effect_Timed", t => t.AddComponent<TimedEffect>());
+            pools.lstTypeOfPool.Add(new TypePool { keyName = "Timed", lstPrefab = { new StructPrefab { prefab = GameEngine.Current.Templates.Get("Effect_Timed"), total = copies } } });
+        });
+        int room = host.Pools.DelayedReturnRoom;
+        Assert.True(room >= copies);
+
+        var shown = Enumerable.Range(0, copies).Select(_ => host.Pools.Spawn("Effect_Timed", true)).ToList();
+        host.Framework.Host.Step();
+        Assert.Equal((room, 0), (host.Pools.DelayedReturnRoom, host.Pools.pools.NumFree("Effect_Timed")));
+
+        host.Framework.Host.StepSeconds(1.1f);
+        Assert.Equal(copies, host.Pools.pools.NumFree("Effect_Timed"));
+        Assert.All(shown, copy => Assert.False(copy.SceneObject.ActiveSelf));
     }
 
     [Fact]

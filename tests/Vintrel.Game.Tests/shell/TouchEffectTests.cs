@@ -67,7 +67,7 @@ public class TouchEffectTests
         shell.Host.PointerMove(Tap + new Vector2(40f, 0f));
         shell.Host.StepFrames(3);
         Assert.Single(Shown());
-        Assert.NotEmpty(shell.Host.Engine.DrawList.World.Particles); // the burst is drawn, not only placed
+        Assert.NotEmpty(shell.Host.Engine.DrawList.World.ParticleRuns); // the burst is drawn, not only placed
 
         shell.Host.StepSeconds(UIOverlay.TOUCH_EFFECT_SECONDS);
         Assert.Empty(Shown());

@@ -16,6 +16,7 @@ public sealed class WorldLabel : Component, IDrawSubmitter, IColorTarget
     [Cloned] private int shownLength;
     [Cloned] private bool showsCharacters;
     private string? shownText;
+    private int roomInDrawList;
 
     /// <summary>The text; after <see cref="ShowValue{T}"/> the kept characters as a string (made when read).</summary>
     public string Text
@@ -27,6 +28,15 @@ public sealed class WorldLabel : Component, IDrawSubmitter, IColorTarget
             showsCharacters = false;
         }
     }
+
+    /// <summary>Its place in the frame's draw list, with room for its kept characters, is kept from the time it is made (a pool's copies at load).</summary>
+    protected override void OnCreate()
+    {
+        roomInDrawList = shown.Length;
+        Engine.DrawList.World.KeepRoomForLabel(roomInDrawList);
+    }
+
+    protected override void OnDestroyed() => Engine.DrawList.World.ReleaseRoomForLabel(roomInDrawList);
 
     public Vector3 Offset { get; set; }
     public float FontSize { get; set; } = 24f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vintrel.Engine.Particles;
 
 namespace Vintrel.Engine.Drawing;
 
@@ -8,7 +9,7 @@ public sealed class WorldDrawList
     public List<CameraView> Cameras { get; } = [];
     public List<ShapePartDraw> Parts { get; } = [];
     public List<WorldSpriteDraw> Sprites { get; } = [];
-    public List<ParticleDraw> Particles { get; } = [];
+    public List<ParticleRunDraw> ParticleRuns { get; } = [];
     public List<TrailDraw> Trails { get; } = [];
     public List<WorldLineDraw> Lines { get; } = [];
     public List<WorldLabelDraw> Labels { get; } = [];
@@ -21,7 +22,7 @@ public sealed class WorldDrawList
     /// <summary>The floor and sky to show, when a scene has set one.</summary>
     public EnvironmentDraw? Environment { get; set; }
 
-    private int trailVertexRoom, trailRoom, spriteRoom;
+    private int trailVertexRoom, trailRoom, spriteRoom, particleRunRoom, labelRoom, labelCharRoom;
 
     /// <summary>
     /// Room for one more trail of up to <paramref name="vertices"/> points drawn in the same frame as all the
@@ -45,6 +46,27 @@ public sealed class WorldDrawList
 
     /// <summary>A sprite renderer given room is gone; the room made stays.</summary>
     public void ReleaseRoomForSprite() => spriteRoom--;
+
+    /// <summary>Room for one more emitter's particles, drawn in the same frame as all the others given room (a particle renderer made).</summary>
+    public void KeepRoomForParticleRun() => KeepRoom(ParticleRuns, ref particleRunRoom, 1);
+
+    /// <summary>A particle renderer given room is gone; the room made stays.</summary>
+    public void ReleaseRoomForParticleRun() => particleRunRoom--;
+
+    /// <summary>Room for one more label of up to <paramref name="chars"/> kept characters, drawn in the same frame as all the others given room (a label made).</summary>
+    public void KeepRoomForLabel(int chars)
+    {
+        KeepRoom(Labels, ref labelRoom, 1);
+        labelCharRoom += chars;
+        if (labelCharRoom > labelChars.Length) Array.Resize(ref labelChars, Math.Max(labelCharRoom, labelChars.Length * 2));
+    }
+
+    /// <summary>A label given room is gone; the room made stays.</summary>
+    public void ReleaseRoomForLabel(int chars)
+    {
+        labelRoom--;
+        labelCharRoom -= chars;
+    }
 
     private static void KeepRoom<T>(List<T> list, ref int room, int count)
     {
@@ -79,7 +101,7 @@ public sealed class WorldDrawList
         Cameras.Clear();
         Parts.Clear();
         Sprites.Clear();
-        Particles.Clear();
+        ParticleRuns.Clear();
         Trails.Clear();
         Lines.Clear();
         Labels.Clear();
@@ -136,8 +158,11 @@ public readonly record struct WorldSpriteDraw(
     string Sprite, Matrix4x4 World, Vector2 Size, Color Tint, SortingLayer Layer, int Order,
     SpriteFacing Facing = SpriteFacing.Transform, bool FlipX = false, bool FlipY = false, BlendMode Blend = BlendMode.Alpha);
 
-/// <summary>One particle, always facing the camera.</summary>
-public readonly record struct ParticleDraw(Vector3 Position, float Size, float Rotation, Color Color, string Sprite, BlendMode Blend, SortingLayer Layer = SortingLayer.Effect, int Order = 0);
+/// <summary>
+/// The live particles of one emitter, each drawn facing the camera with the run's sprite. They are the
+/// emitter's own store, not a copy: the simulation moves them only in the next frame's visual step.
+/// </summary>
+public readonly record struct ParticleRunDraw(ReadOnlyMemory<Particle> Particles, string Sprite, BlendMode Blend, SortingLayer Layer = SortingLayer.Effect, int Order = 0);
 
 public readonly record struct TrailVertex(Vector3 Position, float Width, Color Color);
 

@@ -24,9 +24,13 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
     private bool m_Initialized;
     private bool m_IsAsyncInstance;
     private readonly List<PendingReturn> pendingReturns = new();
+    private int copiesReturningAfterTime;
     private const double DueTolerance = 1e-6;
 
     public PoolDict pools => m_Pools;
+
+    /// <summary>How many delayed returns can wait at once before their list grows.</summary>
+    internal int DelayedReturnRoom => pendingReturns.Capacity;
 
     protected override void OnCreateInstance()
     {
@@ -85,7 +89,9 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
     {
         foreach (var copy in m_Pools.Get(name).Copies)
         {
-            if (copy != null) Destroy(copy.SceneObject);
+            if (copy == null) continue;
+            if (ReturnsAfterTime(copy)) copiesReturningAfterTime--;
+            Destroy(copy.SceneObject);
         }
         m_Pools.Remove(name);
     }
@@ -214,6 +220,8 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
     private ObjectPool NewCopy(SceneObject template, Transform holder, string name, string poolName, int index)
     {
         var copy = CreateObjectPool(template, holder);
+        // Room for its wait in the delayed returns, so a fight first showing many such copies at once grows nothing.
+        if (ReturnsAfterTime(copy)) pendingReturns.EnsureCapacity(++copiesReturningAfterTime);
         copy.parentPrefabName = name;
         copy.poolName = poolName;
         copy.index = index;
@@ -229,6 +237,8 @@ public sealed class Pools : Singleton<Pools>, ISceneLoading, ITapEffects
         var poolName = list.Count > 0 ? list.Copies[0].poolName : "";
         list.Add(NewCopy(template, holder, key, poolName, list.Count));
     }
+
+    private static bool ReturnsAfterTime(ObjectPool copy) => copy.GetComponent<IReturnsAfterTime>() != null;
 
     private static ObjectPool Hand(ObjectPool copy, bool isActive)
     {

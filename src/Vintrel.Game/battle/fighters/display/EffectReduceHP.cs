@@ -36,6 +36,8 @@ public sealed class EffectReduceHP : Component
 
     public float FontSize => fontSize;
 
+    protected override void OnCreate() => HitNumberText.Prepare(m_Add, m_Sub);
+
     /// <summary>Shows one number; a zero of any kind but <see cref="BleedType.Miss"/> shows nothing.</summary>
     public void SetHp(float damage, Vector3 position, bool isCritical, BleedType type)
     {

@@ -46,9 +46,18 @@ internal static class HitNumberText
         }
     }
 
+    /// <summary>Splits a number's formats when it is made (at load), so its first hit splits and makes nothing.</summary>
+    public static void Prepare(string addFormat, string subFormat)
+    {
+        AroundOf(addFormat);
+        AroundOf(subFormat);
+    }
+
+    private static Around AroundOf(string format) => s_Formats.GetOrAdd(format, static text => Split(text));
+
     private static void ShowFormatted(WorldLabel label, string format, int whole)
     {
-        Around around = s_Formats.GetOrAdd(format, static text => Split(text));
+        Around around = AroundOf(format);
         if (around.Plain) label.ShowValue(whole, around.Prefix, around.Suffix);
         else label.Text = string.Format(CultureInfo.InvariantCulture, format, whole);
     }

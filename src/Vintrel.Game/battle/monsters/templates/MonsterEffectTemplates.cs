@@ -121,7 +121,7 @@ internal static class MonsterEffectTemplates
 }
 
 /// <summary>Hands a pooled effect back to its pool a little while (game time) after each spawn.</summary>
-internal sealed class PooledEffectLife : Component
+internal sealed class PooledEffectLife : Component, IReturnsAfterTime
 {
     public float seconds = MonsterEffectTemplates.BURST_LIFE;
 
