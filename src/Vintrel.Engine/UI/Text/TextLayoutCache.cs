@@ -20,13 +20,16 @@ internal sealed class TextLayoutCache
         var cache = engine.Slots.GetOrAdd<TextLayoutCache>(Slot);
         if (!cache.listening)
         {
-            engine.Scenes.Loaded += _ => cache.made = new();
+            // A method, not a lambda: a lambda capturing the local would make a closure at every call.
+            engine.Scenes.Loaded += cache.LetGo;
             cache.listening = true;
         }
         return cache;
     }
 
     public int Count => made.Count;
+
+    private void LetGo(Scene _) => made = new();
 
     public bool TryGet(in TextLayoutKey key, out IReadOnlyList<TextLine> lines) => made.TryGetValue(key, out lines!);
 
