@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Engine.Hosting;
 using Vintrel.Engine.Resources;
 using Vintrel.Game.Assets;
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Story;
@@ -15,7 +16,7 @@ namespace Vintrel.Benchmarks.Battle;
 /// the second hand points at it, while the tutorial monsters fall, and then in the map's own fight.
 /// The tutorial's dialogues are closed as they open, as the drags are made, through the director; the bytes
 /// of those calls, which in the game fall in the frame of the click or release, are shown apart. The sound
-/// loader and manager are kept for the run with the battle's clips, as start-up adds them.
+/// loader and manager are kept for the run with the battle's clips, and the boss client, as start-up adds them.
 /// Run with the argument "tutorialbattle".
 /// </summary>
 internal static class FirstBattleTutorialRun
@@ -71,6 +72,8 @@ internal static class FirstBattleTutorialRun
         holder.AddComponent<TutorialContent>().dialogueCount = CSVReader.GetListFromContent(builtIn.GetText("Vintrel.Game.csv.Dialogues")).Count;
         director.LoadDone();
         AddSound(holder);
+        // Start-up keeps the boss client for the run; the hits on heroes ask it for the boss fight's modifiers.
+        holder.AddComponent<BossController>();
     }
 
     /// <summary>The sound loader holding the battle bundle's clips, and the sound manager playing them.</summary>

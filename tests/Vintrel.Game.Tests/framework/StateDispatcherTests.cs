@@ -64,6 +64,33 @@ public class StateDispatcherTests
     }
 
     [Fact]
+    public void Many_listeners_added_during_a_death_join_a_notice_nested_in_it_and_the_next_death_but_not_the_running_one()
+    {
+        using var framework = new FrameworkHost();
+        var dispatcher = CharacterStateDispatcher.s_Instance;
+        var log = new List<string>();
+        var fighter = new SceneObject("fighter").AddComponent<Fighter>();
+        bool added = false;
+        dispatcher.RegisterListener(new Listener(log, "first", _ =>
+        {
+            if (added) return;
+            added = true;
+            for (int i = 0; i < 20; i++) dispatcher.RegisterListener(new Listener(log, "new" + i));
+            fighter.PostEventCharacterHit(fighter, 1);
+        }));
+        dispatcher.RegisterListener(new Listener(log, "second"));
+
+        fighter.PostEventCharacterChangeState(fighter, TypeCharacter.Monster);
+        var newNames = Enumerable.Range(0, 20).Select(i => "new" + i).ToList();
+        var nestedHit = new[] { "first", "second" }.Concat(newNames).Select(name => name + " hit 1");
+        Assert.Equal(new[] { "first Monster" }.Concat(nestedHit).Append("second Monster"), log);
+
+        log.Clear();
+        fighter.PostEventCharacterChangeState(fighter, TypeCharacter.Hero);
+        Assert.Equal(new[] { "first", "second" }.Concat(newNames).Select(name => name + " Hero"), log);
+    }
+
+    [Fact]
     public void Character_listeners_are_dropped_at_every_scene_change()
     {
         using var framework = new FrameworkHost();

@@ -9,10 +9,15 @@ namespace Vintrel.Game.Assets;
 /// </summary>
 internal static class PoolKeys
 {
-    public static string Of<TKind>(TKind kind) where TKind : struct, Enum => Names<TKind>.Made.GetOrAdd(kind, static k => k.ToString());
+    /// <summary>The kind's key; looked up without a value factory, so the first look-up of a kind makes no delegate.</summary>
+    public static string Of<TKind>(TKind kind) where TKind : struct, Enum =>
+        Names<TKind>.Made.TryGetValue(kind, out string? key) ? key : Names<TKind>.Made.GetOrAdd(kind, kind.ToString());
 
-    /// <summary>Makes the keys of every member of a kind now (when pools are made), so no fight makes them at its first spawn of the kind.</summary>
-    public static void Prepare<TKind>() where TKind : struct, Enum => _ = Names<TKind>.Made;
+    /// <summary>
+    /// Makes the keys of every member of a kind now (when pools are made), and looks one up so the runtime
+    /// makes the kind's key comparer too: no fight makes either at its first spawn of the kind.
+    /// </summary>
+    public static void Prepare<TKind>() where TKind : struct, Enum => Names<TKind>.Made.TryGetValue(default, out _);
 
     private static class Names<TKind> where TKind : struct, Enum
     {

@@ -3,7 +3,7 @@ namespace Vintrel.Game.Framework;
 /// <summary>
 /// A list of listeners whose notice pass sees the listeners as they were when it began: one added or
 /// removed by a listener takes effect from the next pass. The passes copy into the thread's kept
-/// buffers (<see cref="PassCopies{T}"/>), so notices allocate nothing.
+/// buffers (<see cref="PassCopies{T}"/>), so notices allocate nothing, the first included.
 /// </summary>
 internal sealed class SnapshotList<T>
 {
@@ -11,10 +11,19 @@ internal sealed class SnapshotList<T>
 
     public int Count => items.Count;
 
-    public void Add(T item) => items.Add(item);
+    /// <summary>Adds the listener and keeps room for a pass over all of them, so the first notice makes no copy buffer.</summary>
+    public void Add(T item)
+    {
+        items.Add(item);
+        PassCopies<T>.KeepRoomFor(items.Count);
+    }
 
-    /// <summary>Room for <paramref name="more"/> listeners beyond those listed, so adding them later grows nothing.</summary>
-    public void KeepRoomFor(int more) => items.EnsureCapacity(items.Count + more);
+    /// <summary>Room for <paramref name="more"/> listeners beyond those listed, so adding them and passing over them later grows nothing.</summary>
+    public void KeepRoomFor(int more)
+    {
+        items.EnsureCapacity(items.Count + more);
+        PassCopies<T>.KeepRoomFor(items.Count + more);
+    }
 
     /// <summary>Removes the first occurrence.</summary>
     public void RemoveFirst(T item) => items.Remove(item);

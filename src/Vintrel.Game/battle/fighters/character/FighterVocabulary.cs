@@ -73,4 +73,16 @@ public sealed class ListCharacterControl
     private const int ROOM = 32;
 
     public List<BaseCharacter> listChar = new(ROOM);
+
+    /// <summary>Takes the fighter off the side; whether it was on it. Found by reference, so no comparer is made at the first removal.</summary>
+    public bool Remove(BaseCharacter fighter)
+    {
+        for (int i = 0; i < listChar.Count; i++)
+        {
+            if (!ReferenceEquals(listChar[i], fighter)) continue;
+            listChar.RemoveAt(i);
+            return true;
+        }
+        return false;
+    }
 }

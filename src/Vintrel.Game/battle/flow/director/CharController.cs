@@ -410,7 +410,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// </summary>
     public void RemoveCharacter(BaseCharacter character)
     {
-        if (!enemyControl.listChar.Remove(character))
+        if (!enemyControl.Remove(character))
         {
             return;
         }
@@ -475,7 +475,7 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
     /// <summary>Heroes leave their side when they die and the battle's end is tested; monsters are handed over by themselves.</summary>
     public void CharacterDie(BaseCharacter baseCharacter, TypeCharacter characterType)
     {
-        if (characterType == TypeCharacter.Hero && heroControl.listChar.Remove(baseCharacter))
+        if (characterType == TypeCharacter.Hero && heroControl.Remove(baseCharacter))
         {
             EndGameControl.s_Instance?.SubmitHeroDie();
             CheckGameOver();

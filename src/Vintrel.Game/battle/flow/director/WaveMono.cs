@@ -17,13 +17,13 @@ internal sealed class WaveMono : Component
     public MonsterInfo? miniBoss;
     public bool repeatableWave;
 
-    private static readonly ConditionWait PlayingWait = Wait.Until(Playing);
+    private readonly ConditionWait playingWait = Wait.Until(Playing);
     private Routine? spawn;
     private CharController? director;
     private readonly Action stopSpawn;
     private readonly SpawnSteps spawnSteps;
 
-    /// <summary>The spawn routine and the stop handler are made with the wave, so its start makes nothing.</summary>
+    /// <summary>The spawn routine, its wait for play and the stop handler are made with the wave, so its start makes nothing.</summary>
     public WaveMono()
     {
         stopSpawn = StopSpawn;
@@ -58,7 +58,7 @@ internal sealed class WaveMono : Component
 
         protected override object? Step(int index)
         {
-            if (index == 0) return PlayingWait;
+            if (index == 0) return wave.playingWait;
             if (index == 1) return Wait.Frame;
             MonsterAppear[] monsters = wave.monsters;
             if (index == 2)
