@@ -59,6 +59,20 @@ public class ProgressionAndEconomyRules
     }
 
     [Fact]
+    public void Every_level_up_raises_the_energy_limit_above_a_new_players_and_never_lowers_it()
+    {
+        LevelUpReward[] levels = Tables.levelUpRewardData!.levelUpRewardList;
+        int before = UserInfo.DEFAULT_POWER;
+        for (int row = 0; row < levels.Length; row++)
+        {
+            report.Check(levels[row].maxBeer > UserInfo.DEFAULT_POWER && levels[row].maxBeer >= before, "LevelUpRewards", row, "MaxBeer",
+                $"{levels[row].maxBeer} lowers the energy limit (a new player has {UserInfo.DEFAULT_POWER}, the level before {before}).");
+            before = levels[row].maxBeer;
+        }
+        report.AssertClean();
+    }
+
+    [Fact]
     public void Every_reward_names_a_kind_that_can_be_granted_and_an_item_that_exists()
     {
         foreach ((string table, int row, string column, Reward reward) in AllRewards())
