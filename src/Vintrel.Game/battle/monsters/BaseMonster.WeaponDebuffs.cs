@@ -8,13 +8,46 @@ namespace Vintrel.Game.Battle.Monsters;
 /// <summary>
 /// A debuff a hero's hit gives a monster takes its strength and duration from the debuff table by the
 /// hero's weapon: its level, and the legendary values for a legendary weapon. An attacker that is not a
-/// hero counts as a level-1 normal weapon.
+/// hero counts as a level-1 normal weapon. A hit rolls no debuff the enemy side is immune to (a world
+/// boss's modifier sets one of the weapon-set manager's immunities).
 /// </summary>
 internal partial class BaseMonster
 {
     public BaseCharacter? m_HeroActor;
     public Weapon? m_WeaponOfActor;
     private readonly DebuffInfo weaponDebuffValues = new();
+
+    private static WeaponSetsManager? EnemySide => WeaponSetsManager.s_Instance;
+
+    public override void FreezeSkillContainer(BaseProperties clone, BaseCharacter? damageActor)
+    {
+        if (EnemySide is not { isFreezeImmunedToEnemy: true }) base.FreezeSkillContainer(clone, damageActor);
+    }
+
+    public override void SilentSkillContainer(BaseProperties clone, BaseCharacter? damageActor)
+    {
+        if (EnemySide is not { isSilenceImmunedToEnemy: true }) base.SilentSkillContainer(clone, damageActor);
+    }
+
+    public override void StuntSkillContainer(BaseProperties clone, BaseCharacter? damageActor)
+    {
+        if (EnemySide is not { isStuntImmunedToEnemy: true }) base.StuntSkillContainer(clone, damageActor);
+    }
+
+    public override void IgniteSkillContainer(BaseProperties clone, BaseCharacter? damageActor)
+    {
+        if (EnemySide is not { isIgniteImmunedToEnemy: true }) base.IgniteSkillContainer(clone, damageActor);
+    }
+
+    public override void HauntSkillContainer(BaseProperties clone, BaseCharacter? damageActor)
+    {
+        if (EnemySide is not { isHauntImmunedToEnemy: true }) base.HauntSkillContainer(clone, damageActor);
+    }
+
+    public override void BreakSkillContainer(BaseProperties clone, BaseCharacter? damageActor)
+    {
+        if (EnemySide is not { isBreakImmunedToEnemy: true }) base.BreakSkillContainer(clone, damageActor);
+    }
 
     public override void SetFreezeWithWeapon(Freeze debuff, BaseCharacter? damageActor) => TakeWeaponValues(debuff, damageActor, PropertyStatsType.FreezeChance);
 

@@ -60,4 +60,43 @@ public sealed class WeaponDebuffTests : IDisposable
         Assert.True(Debuff(BuffAction.Silent).duration > 0f, @case);
         Assert.Same(hero ? attacker : null, monster.m_HeroActor);
     }
+
+    public static TheoryData<string, BuffAction> Immunities => new()
+    {
+        // the enemy-side immunity set, the debuff action it keeps off the monster
+        { "ignite", BuffAction.Ignite },
+        { "freeze", BuffAction.UpdateAttackSpeed },
+        { "stun", BuffAction.Stunt },
+        { "haunt", BuffAction.Haunt },
+        { "break", BuffAction.Break },
+        { "silence", BuffAction.Silent },
+    };
+
+    [Theory]
+    [MemberData(nameof(Immunities))]
+    public void A_hit_rolls_no_debuff_the_enemy_side_is_immune_to_and_the_others_still_land(string immunity, BuffAction kept)
+    {
+        var sets = new SceneObject("Sets").AddComponent<WeaponSetsManager>();
+        switch (immunity)
+        {
+            case "ignite": sets.isIgniteImmunedToEnemy = true; break;
+            case "freeze": sets.isFreezeImmunedToEnemy = true; break;
+            case "stun": sets.isStuntImmunedToEnemy = true; break;
+            case "haunt": sets.isHauntImmunedToEnemy = true; break;
+            case "break": sets.isBreakImmunedToEnemy = true; break;
+            case "silence": sets.isSilenceImmunedToEnemy = true; break;
+        }
+        var stats = new BaseProperties
+        {
+            hp = 1000f, damage = 10f, freezeChance = 100f, breakChance = 100f, silentChance = 100f,
+            stuntChance = 100f, igniteChance = 100f, hauntChance = 100f,
+        };
+        var attacker = Fighter<BaseHero>(TypeCharacter.Hero, stats);
+        var monster = Fighter<BaseMonster>(TypeCharacter.Monster, new BaseProperties { hp = 1e6f });
+
+        monster.TakeDamage(attacker.baseProperties, 1, attacker);
+
+        BuffAction[] all = [BuffAction.Ignite, BuffAction.UpdateAttackSpeed, BuffAction.Stunt, BuffAction.Haunt, BuffAction.Break, BuffAction.Silent];
+        Assert.Equal(all.Where(a => a != kept).Order(), monster.HandicapBuffs.Select(b => b.action).Where(all.Contains).Distinct().Order());
+    }
 }
