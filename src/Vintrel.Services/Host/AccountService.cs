@@ -5,10 +5,10 @@ using Vintrel.Services.Database;
 namespace Vintrel.Services.Host;
 
 /// <summary>
-/// The players' accounts as the service keeps them: the backup e-mail address of each user key and
-/// the address the service marked confirmed. A signed-in player sets its own address by POST (the
-/// address travels in the body, never in an address or a log); the addresses live in service-only
-/// nodes of the backup-id database, apart from the configuration every client reads.
+/// The players' accounts as the service keeps them: the backup e-mail address of each user key. A
+/// signed-in player sets its own address by POST (the address travels in the body, never in an address
+/// or a log); the addresses live in a service-only node of the backup-id database, apart from the
+/// configuration every client reads.
 /// </summary>
 public sealed class AccountService(DatabaseSet backend)
 {
@@ -17,9 +17,6 @@ public sealed class AccountService(DatabaseSet backend)
 
     /// <summary>Service-only: the backup address of each user key, {"email": address}.</summary>
     public const string EmailRoot = "ACCOUNT_BACKUP_EMAIL";
-
-    /// <summary>Service-only: the address confirmed for each user key, {"email": address}.</summary>
-    public const string ConfirmedRoot = "ACCOUNT_BACKUP_EMAIL_CONFIRMED";
 
     public const int MaxAddressLength = 254;
 
@@ -37,24 +34,12 @@ public sealed class AccountService(DatabaseSet backend)
     }
 
     /// <summary>The stored backup address of the key (null when none); not completed when the store could not be read.</summary>
-    public Task<(bool Read, string? Email)> BackupEmailAsync(string userKey) => ReadEmailAsync(EmailRoot, userKey);
-
-    public Task<(bool Read, string? Email)> ConfirmedEmailAsync(string userKey) => ReadEmailAsync(ConfirmedRoot, userKey);
-
-    /// <summary>Marks an address confirmed for a user key (the stand-in sends no mail: this stands for the player opening the confirmation link).</summary>
-    public async Task<bool> ConfirmAsync(string userKey, string email)
+    public async Task<(bool Read, string? Email)> BackupEmailAsync(string userKey)
     {
-        if (!DatabasePath.IsValidKey(userKey) || !IsAddress(email)) return false;
-        var written = await Accounts.SetRawJsonAsync(ConfirmedRoot + "/" + userKey, new JsonObject { [EmailField] = email }.ToJsonString());
-        return written.IsCompleted;
+        var read = await Accounts.ReadAsync(EmailRoot + "/" + userKey + "/" + EmailField);
+        return read.IsCompleted ? (true, read.Snapshot!.Value as string) : (false, null);
     }
 
     public static bool IsAddress(string? email) =>
         !string.IsNullOrWhiteSpace(email) && email.Length <= MaxAddressLength && email.Contains('@') && !email.Any(char.IsControl);
-
-    private async Task<(bool Read, string? Email)> ReadEmailAsync(string root, string userKey)
-    {
-        var read = await Accounts.ReadAsync(root + "/" + userKey + "/" + EmailField);
-        return read.IsCompleted ? (true, read.Snapshot!.Value as string) : (false, null);
-    }
 }

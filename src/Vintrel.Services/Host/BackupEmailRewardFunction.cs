@@ -6,9 +6,8 @@ namespace Vintrel.Services.Host;
 
 /// <summary>
 /// The cloud function that rewards a player who backed up an e-mail address: checks the id against the
-/// signed-in caller (a player claims only for its own key), the backup address the account service keeps
-/// against the address it marked confirmed, and the record, claims the reward once per
-/// player and puts the reward mail into the player's mailbox. The claim and the mailbox live in two
+/// signed-in caller (a player claims only for its own key), that the account service keeps a well-formed
+/// backup address for it, and the record, claims the reward once per player and puts the reward mail into the player's mailbox. The claim and the mailbox live in two
 /// databases, so the claim first records the mail as due, then as delivered: a call that finds it
 /// still due (a crash or a failed delivery in between) delivers it. The mail's id comes from the player's id, so it is never put in twice.
 /// A second call after the delivery answers "Already rewarded.".
@@ -35,11 +34,6 @@ public sealed class BackupEmailRewardFunction(DatabaseSet backend, AccountServic
         var (backupRead, email) = await accounts.BackupEmailAsync(id);
         if (!backupRead) return WebResponse.Answer(503, "The backup could not be read.");
         if (!AccountService.IsAddress(email)) return WebResponse.Answer(409, "No e-mail backup is stored for this user.");
-
-        var (confirmedRead, confirmed) = await accounts.ConfirmedEmailAsync(id);
-        if (!confirmedRead) return WebResponse.Answer(503, "The confirmation could not be read.");
-        if (!string.Equals(confirmed, email, StringComparison.OrdinalIgnoreCase))
-            return WebResponse.Answer(409, "The backed-up address is not confirmed.");
 
         var profile = await users.ReadAsync("UserData/" + id + "/userInfo");
         if (!profile.IsCompleted) return WebResponse.Answer(503, profile.Error ?? "The record could not be read.");

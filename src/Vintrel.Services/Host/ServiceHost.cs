@@ -41,9 +41,6 @@ public sealed class ServiceHost : IDisposable
     /// <summary>The stand-in's sign-in: the tokens that tell a cloud function who calls it.</summary>
     public CallerSessions Sessions { get; } = new();
 
-    /// <summary>Marks an e-mail backup address confirmed (the stand-in sends no confirmation mail); true once written.</summary>
-    public Task<bool> ConfirmBackupEmailAsync(string userKey, string email) => Accounts.ConfirmAsync(userKey, email);
-
     /// <summary>The players' backup addresses, kept apart from the configuration every client reads.</summary>
     public AccountService Accounts { get; }
 

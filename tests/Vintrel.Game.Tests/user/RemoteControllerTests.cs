@@ -106,11 +106,21 @@ public sealed class RemoteControllerTests
     }
 
     [Fact]
-    public void The_e_mail_backup_fails_offline_or_for_a_bad_key_and_once_stored_and_confirmed_earns_the_reward_request_mark()
+    public void The_e_mail_backup_fails_offline_or_for_a_bad_key_and_once_stored_the_battle_end_brings_the_gift_mail_once()
     {
         using var game = new RecordGame();
         game.Server.SyncData(null, null, false);
         game.Settle();
+        game.Host.Engine.Settings.SetText(GameConfig.KEY_LOCAL_USERID, RecordGame.PlayerId);
+        game.Server.RegisterEvent(); // the record hears its mailbox change
+        string giftId = Vintrel.Services.Host.BackupEmailRewardFunction.MailIdPrefix + RecordGame.PlayerId;
+        int Gifts() => game.Record.userMail.listMail.Count(m => m.idMail == giftId);
+
+        // Not backed up yet: a battle end asks for nothing.
+        Controller.RequestGetRewardNewUser();
+        game.Host.StepSeconds(1f);
+        Assert.False(game.Record.userInfo.isRequestNewUserReward);
+
         string? outcome = null;
         Controller.SyncUserEmail("bad/key", "a@b.example", () => outcome = "saved", () => outcome = "failed");
         Assert.Equal("failed", outcome);
@@ -126,19 +136,22 @@ public sealed class RemoteControllerTests
         Controller.SyncUserEmail(RecordGame.PlayerId, "a@b.example", () => outcome = "saved", () => outcome = "failed");
         game.StepUntilReal(() => outcome is not null);
         Assert.Equal("saved", outcome);
+        game.Record.userInfo.isBackUpEmail = true; // as the panel marks a stored backup
 
-        // Stored but not confirmed: the service refuses, the request is not marked and goes again later.
-        game.Record.userInfo.isBackUpEmail = true;
+        // The battle end's request: the service mails the gift, the live mailbox hears it, the request is marked.
         Controller.RequestGetRewardNewUser();
-        game.StepUntilReal(() => game.Warnings.Any(w => w.Contains("reward request failed", StringComparison.Ordinal)));
-        Assert.Contains(game.Warnings, w => w.Contains("HTTP 409", StringComparison.Ordinal));
-        Assert.False(game.Record.userInfo.isRequestNewUserReward);
+        game.StepUntilReal(() => game.Record.userInfo.isRequestNewUserReward && Gifts() == 1);
+        var gift = game.Record.userMail.listMail.Single(m => m.idMail == giftId);
+        Assert.Equal(game.Game.Services.Settings.BackupEmailReward.Title, gift.title);
+        Assert.NotEmpty(gift.lstRewardMail);
 
-        bool confirmed = false;
-        game.Game.Services.Host.ConfirmBackupEmailAsync(RecordGame.PlayerId, "a@b.example").ContinueWith(t => confirmed = t.Result);
-        game.StepUntilReal(() => confirmed);
+        // A request sent again (a record restored from before the mark) meets the claim: no second gift.
+        game.Record.userInfo.isRequestNewUserReward = false;
         Controller.RequestGetRewardNewUser();
         game.StepUntilReal(() => game.Record.userInfo.isRequestNewUserReward);
+        game.Host.StepSeconds(1f);
+        Assert.Equal(1, Gifts());
+        Assert.DoesNotContain(game.Warnings, w => w.Contains("reward request failed", StringComparison.Ordinal));
     }
 
     [Fact]

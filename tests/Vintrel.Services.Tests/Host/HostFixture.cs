@@ -38,16 +38,12 @@ public sealed class HostFixture : IDisposable
         Get(Settings.CloudFunctionsAddress + function + "?" + query, caller is null ? null
             : new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(Host.Sessions.SignIn(caller)) });
 
-    /// <summary>Stores an e-mail backup for the key through the account service and, unless told otherwise, has the service confirm that address.</summary>
-    public void BackUpEmail(string key, string email, string? confirmed = "")
+    /// <summary>Stores an e-mail backup for the key through the account service, signed in as that key.</summary>
+    public void BackUpEmail(string key, string email)
     {
         var headers = new Dictionary<string, string> { [CallerSessions.Header] = CallerSessions.HeaderValue(Host.Sessions.SignIn(key)) };
         var stored = Temp.Loop.Await<WebResponse>(done => Web.PostForm(Settings.CloudFunctionsAddress + AccountService.Path, [new(AccountService.EmailField, email)], done, headers: headers));
         Assert.Equal(200, stored.Status);
-        if (confirmed is null) return;
-        var confirming = Host.ConfirmBackupEmailAsync(key, confirmed.Length == 0 ? email : confirmed);
-        Temp.Loop.RunUntil(() => confirming.IsCompleted);
-        Assert.True(confirming.Result);
     }
 
     public void SetJson(DatabaseKind kind, string path, string json) => Assert.True(Temp.SetJson(this[kind], path, json).IsCompleted);

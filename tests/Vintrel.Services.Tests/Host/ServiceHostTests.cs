@@ -80,23 +80,19 @@ public class ServiceHostTests
     [InlineData("userID=-Nsomeone", "-Nplayer", 403)]
     [InlineData("userID=-Nunknown", "-Nunknown", 409)]
     [InlineData("userID=-Nother", "-Nother", 409)]
-    [InlineData("userID=-Nunconfirmed", "-Nunconfirmed", 409)]
-    [InlineData("userID=-Nconfirmedelse", "-Nconfirmedelse", 409)]
+    [InlineData("userID=-Nmalformed", "-Nmalformed", 409)]
     [InlineData("userID=-Nnorecord", "-Nnorecord", 404)]
     [InlineData("userID=-Nplayer", "-Nplayer", 200)]
-    public void The_backup_reward_is_paid_only_to_the_signed_in_caller_for_its_confirmed_address(string query, string? caller, int status)
+    public void The_backup_reward_is_paid_only_to_the_signed_in_caller_for_its_own_stored_backup_address(string query, string? caller, int status)
     {
         using var host = new HostFixture();
         // An address in the shared configuration is no backup: only the account service's counts.
         host.SetJson(DatabaseKind.RemoteConfig, "BACKUPEMAIL/-Nother", "{\"userData\":\"{\\\"userId\\\":\\\"-Nother\\\",\\\"email\\\":\\\"a@b.c\\\"}\"}");
-        var confirming = host.Host.ConfirmBackupEmailAsync("-Nother", "a@b.c");
-        host.Temp.Loop.RunUntil(() => confirming.IsCompleted);
+        host.SetJson(DatabaseKind.BackupIds, AccountService.EmailRoot + "/-Nmalformed", "{\"email\":\"no address\"}");
         host.BackUpEmail("-Nnorecord", "a@b.c");
         host.BackUpEmail("-Nplayer", "p@example.org");
         host.BackUpEmail("-Nsomeone", "s@example.org");
-        host.BackUpEmail("-Nunconfirmed", "u@example.org", confirmed: null);
-        host.BackUpEmail("-Nconfirmedelse", "c@example.org", confirmed: "x@y.z");
-        foreach (string key in new[] { "-Nplayer", "-Nsomeone", "-Nunconfirmed", "-Nconfirmedelse" })
+        foreach (string key in new[] { "-Nplayer", "-Nsomeone", "-Nunknown", "-Nother", "-Nmalformed" })
             host.SetJson(DatabaseKind.Users, "UserData/" + key, "{\"userInfo\":\"{}\"}");
         Assert.Equal(status, host.CallFunction(BackupEmailRewardFunction.Path, query, caller).Status);
         Assert.Equal(status == 200, host.Read(DatabaseKind.RemoteConfig, BackupEmailRewardFunction.ClaimRoot + "/-Nplayer").Exists);
