@@ -256,10 +256,24 @@ internal sealed partial class CharController : Singleton<CharController>, IMonst
         Enlist(boss, record.type, Tables.GetBaseDataMonster(record.type), record.level, record.position, sideModifiers: false);
     }
 
-    private static string MapKey()
+    /// <summary>The selection the kept map key was made for, and the key.</summary>
+    private (ContinentType Continent, int Level) mapKeyFor = ((ContinentType)(-1), -1);
+    private string mapKey = "";
+
+    /// <summary>
+    /// The chosen map's key in the boss table ("continent-map", from 1), kept while the selection stays: it is
+    /// first made when the team is spawned, so the stages' start makes no text.
+    /// </summary>
+    private string MapKey()
     {
         IContinentSelection selection = SceneObject.FindFirst<IContinentSelection>()!;
-        return string.Create(CultureInfo.InvariantCulture, $"{(int)selection.continentSelected + 1}-{selection.mapLevelSelected + 1}");
+        (ContinentType, int) chosen = (selection.continentSelected, selection.mapLevelSelected);
+        if (chosen != mapKeyFor)
+        {
+            mapKeyFor = chosen;
+            mapKey = string.Create(CultureInfo.InvariantCulture, $"{(int)chosen.Item1 + 1}-{chosen.Item2 + 1}");
+        }
+        return mapKey;
     }
 
     /// <summary>The map's mini-boss set up and its stages, made ahead or now.</summary>

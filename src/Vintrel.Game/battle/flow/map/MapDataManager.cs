@@ -184,7 +184,13 @@ internal sealed partial class MapDataManager : PersistentSingleton<MapDataManage
 
     public int GetAmountMonsterInStage(int indexStage) => GetDataMapChosen().stageFullData[indexStage].AmountMonster;
 
-    public int GetAmountMonsterInMap() => GetDataMapChosen().stageFullData.Sum(stage => stage.AmountMonster);
+    /// <summary>Every stage's monsters, counted with a loop (the sum over the array boxed its enumerator each time, at the stages' start).</summary>
+    public int GetAmountMonsterInMap()
+    {
+        int amount = 0;
+        foreach (StageFullData stage in GetDataMapChosen().stageFullData) amount += stage.AmountMonster;
+        return amount;
+    }
 
     public MonsterAppear[] GetAmountMonsterAppearInWave(int indexStage, int indexWave) =>
         GetDataMapChosen().stageFullData[indexStage].waveFullData[indexWave].monsterAppears;
