@@ -10,4 +10,7 @@ internal static class HeroSkills
     {
         if (hero.HeroSkill is { } skill) CreateSkill.Skill(hero, skill);
     }
+
+    /// <summary>A skill the hero fired has yet to land.</summary>
+    public static bool IsCasting(BaseHero hero) => hero.SceneObject.GetComponent<SkillRunner>() is { IsCasting: true };
 }

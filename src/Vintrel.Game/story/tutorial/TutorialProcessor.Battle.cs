@@ -34,6 +34,7 @@ internal partial class TutorialProcessor
     /// <summary>The monster spawned last.</summary>
     protected BaseMonster? monster;
     private readonly List<GroupSpawn> groupSpawns = new();
+    private Routine? lastBatch;
     private int countMonster;
 
     /// <summary>A tracking cycle completed, or every tutorial monster died.</summary>
@@ -190,8 +191,11 @@ internal partial class TutorialProcessor
             totalEnemyTutorial += batch[i].group.numberMonster;
             startPosition = (startPosition + 1) % MonsterInfo.LAST_POSITION;
         }
-        return Director.StartRoutine(SpawnGroups(batch));
+        return lastBatch = Director.StartRoutine(SpawnGroups(batch));
     }
+
+    /// <summary>Some monsters of the last batch, or of a group, have yet to come onto the field.</summary>
+    protected bool MonstersComing => lastBatch is { IsRunning: true } || groupSpawns.Exists(spawn => spawn.IsRunning);
 
     private IEnumerator SpawnGroups((MonsterTutorialInfo group, int position)[] batch)
     {

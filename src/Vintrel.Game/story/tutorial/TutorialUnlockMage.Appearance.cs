@@ -1,9 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using Vintrel.Engine;
+using Vintrel.Engine.Physics;
 using Vintrel.Engine.Tweening;
+using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Battle.Skills;
 using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Story;
@@ -50,7 +53,11 @@ internal sealed partial class TutorialUnlockMage
         heroMage.Transform.Position = Director.clericPosition;
     }
 
-    /// <summary>Dark and back twice, each half with a shake; then the unseen mage's blast. A battle left meanwhile gets its hold lifted.</summary>
+    /// <summary>
+    /// Dark and back twice, each half with a shake; then, once the last of the wave is on the field, the
+    /// unseen mage's blast, which fells every monster its area missed when it lands, so the field is
+    /// always cleared. A battle left meanwhile gets its hold lifted.
+    /// </summary>
     private IEnumerator FadeShadow()
     {
         while (true)
@@ -65,6 +72,7 @@ internal sealed partial class TutorialUnlockMage
             if (isStopFadeShadow || !InSameBattle) break;
             isStopFadeShadow = true;
         }
+        yield return Wait.Until(() => !MonstersComing || !InSameBattle);
         if (!InSameBattle)
         {
             ResetAppearance();
@@ -74,7 +82,22 @@ internal sealed partial class TutorialUnlockMage
         NextStep();
         onRemoveAllMonster = PrepareShowDialouge;
         onCompletedDialogue = MageTurnDown;
-        if (heroMage != null) HeroSkills.Fire(heroMage);
+        if (heroMage is not { } mage) yield break;
+        HeroSkills.Fire(mage);
+        yield return Wait.Until(() => !HeroSkills.IsCasting(mage) || !InSameBattle);
+        if (InSameBattle) BlastTheRest(mage);
+    }
+
+    /// <summary>Every monster still standing takes the mage's skill hit, wherever it is.</summary>
+    private void BlastTheRest(BaseUserHero mage)
+    {
+        if (mage.HeroSkill is not { } skill || battle == null) return;
+        var rest = new List<Collider>();
+        foreach (BaseCharacter enemy in battle.enemyControl.listChar)
+        {
+            if (!enemy.isDie && enemy.Collider is { } box) rest.Add(box);
+        }
+        CreateSkill.HandleDealDamage(rest, mage, skill);
     }
 
     private static void ShakeCamera() => CameraController.s_Instance?.ShakeCamera(SHAKE_POWER);

@@ -143,6 +143,27 @@ public sealed class TutorialUnlockMageTests : IDisposable
     }
 
     [Fact]
+    public void A_monster_held_at_a_spawn_point_out_of_the_blasts_reach_still_falls_and_the_battle_goes_on_to_the_win()
+    {
+        battle.Host.StepUntil(() => Enemies.Count > TutorialUnlockMage.MAX_GROUPS_PER_BATCH, 300f);
+        SetTeamDamage(0f);
+        battle.Host.StepUntil(() => Dialogues.isShowingDialogue && Mage != null, 60f);
+        // One of the last wave held by the lines at the far right, where the groups come in, far from the blast.
+        BaseCharacter straggler = Enemies.First(enemy => !enemy.isDie);
+        straggler.Transform.Position = battle.Director.listPositionSpawnMonster[^1];
+        ClickThrough();
+
+        battle.Host.StepUntil(() => Dialogues.indexDialogue == 47, 30f);
+        Assert.True(straggler.isDie);
+        Assert.Empty(Enemies);
+        ClickThrough();
+        battle.Host.StepUntil(() => Dialogues.indexDialogue == 30, 30f);
+        ClickThrough();
+        battle.PlayToTheEnd();
+        Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
+    }
+
+    [Fact]
     public void A_battle_left_at_the_gathering_leaves_no_hold_and_the_replay_on_the_same_script_gathers_again()
     {
         var script = Assert.IsType<TutorialUnlockMage>(Tutorial.processor);

@@ -54,6 +54,9 @@ internal sealed class SkillRunner : Component
     public static SkillRunner For(BaseCharacter caster) =>
         caster.SceneObject.GetComponent<SkillRunner>() ?? caster.SceneObject.AddComponent<SkillRunner>();
 
+    /// <summary>A cast of this caster is still under way.</summary>
+    public bool IsCasting => running.Count > 0;
+
     /// <summary>Starts a cast and runs it up to its first wait.</summary>
     public void Start(BaseCharacter caster, SkillInfo info)
     {
