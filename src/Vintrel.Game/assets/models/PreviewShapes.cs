@@ -29,12 +29,15 @@ public static class PreviewShapes
     /// <summary>A round creature whose size and colour follow its index.</summary>
     public static void Monster(ShapeModel model, int index)
     {
-        var color = Color.Lerp(Color.FromHex("#5fa85f"), Color.FromHex("#b05050"), index % 7 / 6f);
+        var color = MonsterColor(index);
         var size = 0.7f + index % 4 * 0.15f;
         model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0, size / 2, 0), new Vector3(size), color, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-size * 0.2f, size * 0.7f, size * 0.4f), new Vector3(0.12f), Color.White, PartRole.Head))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(size * 0.2f, size * 0.7f, size * 0.4f), new Vector3(0.12f), Color.White, PartRole.Head));
     }
+
+    /// <summary>The round creature's colour for its index.</summary>
+    public static Color MonsterColor(int index) => Color.Lerp(Color.FromHex("#5fa85f"), Color.FromHex("#b05050"), index % 7 / 6f);
 
     /// <summary>A weapon of a class: blade, staff, bow, dagger or wand, its length varying with the id.</summary>
     public static void Weapon(ShapeModel model, ClassType classType, int id)

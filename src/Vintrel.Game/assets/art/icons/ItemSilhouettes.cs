@@ -1,10 +1,11 @@
 using System.Numerics;
 using Vintrel.Engine.Art;
 using Vintrel.Engine.Art.Recipes;
+using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Assets.Art;
 
-/// <summary>Item pictures by kind (weapons of each class, rune, material, prefix, chest, hero, monster); "item_sword_7" varies the colour.</summary>
+/// <summary>Item pictures by kind (weapons of each class, rune, material, prefix, chest, hero, monster); "item_sword_7" varies the colour, "item_monster_7" is monster type 7's icon (<see cref="MonsterIcons"/>).</summary>
 internal static class ItemSilhouettes
 {
     public static SpriteRecipe Recipe { get; } = new("item",
@@ -59,9 +60,7 @@ internal static class ItemSilhouettes
                 Draw(image, Shapes.Box(32, 48, 18, 12, 9), accent);
                 break;
             default:
-                Draw(image, Shapes.Circle(32, 38, 20).Union(Shapes.Box(32, 48, 20, 10, 3)), accent);
-                image.Paint(Shapes.Circle(25, 34, 4), PixelColor.White);
-                image.Paint(Shapes.Circle(39, 34, 4), PixelColor.White);
+                MonsterIcons.Paint(image, MonsterLooks.Of((MonsterType)variety));
                 break;
         }
     }
@@ -76,7 +75,8 @@ internal static class ItemSilhouettes
         Draw(image, Shapes.Segment(h1.X, h1.Y, h2.X, h2.Y, 3 * size), wood);
     }
 
-    private static void Draw(PixelImage image, DistanceField shape, PixelColor color)
+    /// <summary>A shape shaded from light at the top to dark at the bottom, with a dark rim.</summary>
+    internal static void Draw(PixelImage image, DistanceField shape, PixelColor color)
     {
         image.Paint(shape, (_, y) => PixelColor.Lerp(color.Shade(1.2f), color.Shade(0.8f), y / 64f));
         image.Paint(shape.Outline(0.9f), color.Shade(0.35f));

@@ -10,9 +10,9 @@ internal static class BigBossBodies
     private static readonly Color Gold = Color.FromHex("#f2c94c");
 
     /// <summary>A winged beast: a tawny lion's body on four legs, a white eagle's head with a golden beak, broad wings and a tufted tail.</summary>
-    public static void Griffin(ShapeModel model)
+    public static void Griffin(ShapeModel model, Color fur, Color wing)
     {
-        Color fur = Color.FromHex("#b8894a"), feathers = Color.FromHex("#f4efe2"), wing = Color.FromHex("#8a6a3e"), claw = Color.FromHex("#5a4630");
+        Color feathers = Color.FromHex("#f4efe2"), claw = Color.FromHex("#5a4630");
         model.Add(new ShapePart(ShapeKind.Capsule, new Vector3(0f, 1.3f, 0f), new Vector3(1.1f, 0.95f, 2.1f), fur, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.75f, 0.9f), new Vector3(1.0f, 0.95f, 0.9f), feathers, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 2.45f, 1.35f), new Vector3(0.7f, 0.7f, 0.75f), feathers, PartRole.Head))
@@ -30,9 +30,9 @@ internal static class BigBossBodies
     }
 
     /// <summary>An ice lord: a tall frost-blue robed figure with a pale face, a crown of ice spikes and a cloak.</summary>
-    public static void LichKing(ShapeModel model)
+    public static void LichKing(ShapeModel model, Color robe, Color face)
     {
-        Color robe = Color.FromHex("#2a4a7a"), ice = Color.FromHex("#a6e4ff"), face = Color.FromHex("#dfe8f0");
+        Color ice = Color.FromHex("#a6e4ff");
         Monsters.MonsterBodies.Warrior(model, robe, face, 1.45f, false);
         model.Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 0.75f, 0f), new Vector3(1.1f, -1.5f, 0.9f), Color.Lerp(robe, Color.Black, 0.3f), PartRole.Body))
             .Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.5f, -0.35f), new Vector3(1.0f, 1.6f, 0.08f), Color.FromHex("#1a2a4a"), PartRole.Body))
@@ -45,9 +45,9 @@ internal static class BigBossBodies
     }
 
     /// <summary>A thunder beast: a dark violet wolf-like body with a pale mane, glowing eyes, horns and wings crackling at their edges.</summary>
-    public static void Zurgod(ShapeModel model)
+    public static void Zurgod(ShapeModel model, Color hide, Color wing)
     {
-        Color hide = Color.FromHex("#3b2f5c"), mane = Color.FromHex("#d8d0f0"), wing = Color.FromHex("#54407e"), glow = Color.FromHex("#b89cff");
+        Color mane = Color.FromHex("#d8d0f0"), glow = Color.FromHex("#b89cff");
         model.Add(new ShapePart(ShapeKind.Capsule, new Vector3(0f, 1.3f, 0f), new Vector3(1.1f, 1.0f, 2.2f), hide, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.8f, 0.9f), new Vector3(1.15f, 1.05f, 0.9f), mane, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 2.35f, 1.4f), new Vector3(0.75f, 0.7f, 0.85f), hide, PartRole.Head))
@@ -65,9 +65,9 @@ internal static class BigBossBodies
     }
 
     /// <summary>A dark swordsman: a tall figure in black and violet armour with a pale face, glowing eyes, horns and a long cloak.</summary>
-    public static void Lucifer(ShapeModel model)
+    public static void Lucifer(ShapeModel model, Color armour, Color face)
     {
-        Color armour = Color.FromHex("#2a1f3a"), face = Color.FromHex("#e6dcef"), glow = Color.FromHex("#c060ff");
+        Color glow = Color.FromHex("#c060ff");
         Monsters.MonsterBodies.Warrior(model, armour, face, 1.4f, false);
         model.Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.5f, -0.35f), new Vector3(1.1f, 1.9f, 0.08f), Color.FromHex("#4a1a5a"), PartRole.Body))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.12f, 2.5f, 0.24f), new Vector3(0.09f), glow, PartRole.Head))
@@ -77,9 +77,9 @@ internal static class BigBossBodies
     }
 
     /// <summary>A fire warrior: a broad figure in charred red armour with a golden belt, flame-orange hair and glowing eyes.</summary>
-    public static void En(ShapeModel model)
+    public static void En(ShapeModel model, Color armour, Color skin)
     {
-        Color armour = Color.FromHex("#7a2412"), skin = Color.FromHex("#c8875a"), flame = Color.FromHex("#ff8a20");
+        Color flame = Color.FromHex("#ff8a20");
         Monsters.MonsterBodies.Warrior(model, armour, skin, 1.5f, false);
         model.Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.45f, 0f), new Vector3(0.95f, 0.16f, 0.6f), Gold, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 3.0f, -0.05f), new Vector3(0.5f, 0.6f, 0.45f), flame, PartRole.Head))

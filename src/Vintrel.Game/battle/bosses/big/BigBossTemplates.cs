@@ -2,6 +2,7 @@ using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Engine.Drawing;
 using Vintrel.Engine.Physics;
+using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Monsters;
 using Vintrel.Game.Battle.Fighters;
 using Vintrel.Game.Data;
@@ -34,7 +35,7 @@ internal static class BigBossTemplates
 
     public static readonly Vector3 CinematicTurn = new(0f, 195f, 0f);
 
-    private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
+    private static readonly Dictionary<MonsterType, Action<SceneObject, MonsterLook>> Builders = new()
     {
         [MonsterType.Monster_49] = Griffin,
         [MonsterType.Monster_29] = LichKing,
@@ -47,7 +48,8 @@ internal static class BigBossTemplates
     public static IEnumerable<MonsterType> Types => Builders.Keys;
 
     /// <summary>The template builder of a big-boss type; none for the others.</summary>
-    public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
+    public static Action<SceneObject>? BuilderOf(MonsterType type) =>
+        Builders.TryGetValue(type, out var build) ? root => build(root, MonsterLooks.Of(type)) : null;
 
     /// <summary>A big boss of its class on its body and clips, with its phase timer, collider, size in the cinematic and cinematic points.</summary>
     private static T Boss<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, float height, Vector3 collider, Vector3 spawn) where T : BigBoss, new()
@@ -63,9 +65,9 @@ internal static class BigBossTemplates
         return boss;
     }
 
-    private static void Griffin(SceneObject root)
+    private static void Griffin(SceneObject root, MonsterLook look)
     {
-        BossGriffin griffin = Boss<BossGriffin>(root, BigBossClips.Griffin, BigBossBodies.Griffin, 3.2f, new Vector3(2.6f, 3.2f, 2.2f), GriffinSpawn);
+        BossGriffin griffin = Boss<BossGriffin>(root, BigBossClips.Griffin, m => BigBossBodies.Griffin(m, look.Main, look.Second), 3.2f, new Vector3(2.6f, 3.2f, 2.2f), GriffinSpawn);
         griffin.attackType = AttackType.Melee;
         griffin.layerDetect = 1 << Layers.Default;
         if (griffin.shadow != null)
@@ -80,9 +82,9 @@ internal static class BigBossTemplates
     }
 
     /// <summary>The Frozen Wild boss: its staff, launch points (item 3 before its chest for the shield), frost circle, mist and the two fight effects.</summary>
-    private static void LichKing(SceneObject root)
+    private static void LichKing(SceneObject root, MonsterLook look)
     {
-        FrozenWildLickKing king = Boss<FrozenWildLickKing>(root, BigBossClips.LichKing, BigBossBodies.LichKing, 3.4f, new Vector3(1.6f, 3.4f, 1.4f), LichKingSpawn);
+        FrozenWildLickKing king = Boss<FrozenWildLickKing>(root, BigBossClips.LichKing, m => BigBossBodies.LichKing(m, look.Main, look.Second), 3.4f, new Vector3(1.6f, 3.4f, 1.4f), LichKingSpawn);
         king.attackType = AttackType.Ranger;
         king.modelGroup = root.GetComponent<ShapeModel>();
         king.shaderWeapon = RegularMonsterTemplates.Weapons(root, Color.FromHex("#c8ecff"), 1.5f, Color.FromHex("#a6e4ff"))[0];
@@ -98,9 +100,9 @@ internal static class BigBossTemplates
     private static SceneObject Aura(SceneObject root, Color color, float size) => MiniBossTemplates.Aura(root, color.WithAlpha(0.6f), size, 1.6f);
 
     /// <summary>The Forbidden Sanctuary boss: its shadows, the orbs' emit point before its chest, three hit-effect kinds and its scream.</summary>
-    private static void Zurgod(SceneObject root)
+    private static void Zurgod(SceneObject root, MonsterLook look)
     {
-        ForbiddenSanctuaryZurgod zurgod = Boss<ForbiddenSanctuaryZurgod>(root, BigBossClips.Zurgod, BigBossBodies.Zurgod, 3.2f, new Vector3(2.6f, 3.2f, 2.2f), ZurgodSpawn);
+        ForbiddenSanctuaryZurgod zurgod = Boss<ForbiddenSanctuaryZurgod>(root, BigBossClips.Zurgod, m => BigBossBodies.Zurgod(m, look.Main, look.Second), 3.2f, new Vector3(2.6f, 3.2f, 2.2f), ZurgodSpawn);
         zurgod.attackType = AttackType.Melee;
         if (zurgod.shadow != null)
         {
@@ -121,9 +123,9 @@ internal static class BigBossTemplates
     }
 
     /// <summary>The Castle Ruin boss: its sword, two wings on its back, and six fight effects (two strikes, slash, blast, shock wave, slam).</summary>
-    private static void Lucifer(SceneObject root)
+    private static void Lucifer(SceneObject root, MonsterLook look)
     {
-        CatsleRuinLucifer lucifer = Boss<CatsleRuinLucifer>(root, BigBossClips.Lucifer, BigBossBodies.Lucifer, 3.2f, new Vector3(1.6f, 3.2f, 1.4f), LuciferSpawn);
+        CatsleRuinLucifer lucifer = Boss<CatsleRuinLucifer>(root, BigBossClips.Lucifer, m => BigBossBodies.Lucifer(m, look.Main, look.Second), 3.2f, new Vector3(1.6f, 3.2f, 1.4f), LuciferSpawn);
         lucifer.attackType = AttackType.Melee;
         lucifer.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#3a2a4a"), 1.8f, Color.FromHex("#b04aff"));
         Color wing = Color.FromHex("#2a1838").WithAlpha(0.9f);
@@ -135,9 +137,9 @@ internal static class BigBossTemplates
     }
 
     /// <summary>The Burning Land boss: its embers (item 0) and its big fire (item 1, lit in its entrance), the breath's flame before it.</summary>
-    private static void En(SceneObject root)
+    private static void En(SceneObject root, MonsterLook look)
     {
-        BurningLandEn en = Boss<BurningLandEn>(root, BigBossClips.En, BigBossBodies.En, 3.4f, new Vector3(1.8f, 3.4f, 1.4f), EnSpawn);
+        BurningLandEn en = Boss<BurningLandEn>(root, BigBossClips.En, m => BigBossBodies.En(m, look.Main, look.Second), 3.4f, new Vector3(1.8f, 3.4f, 1.4f), EnSpawn);
         en.attackType = AttackType.Melee;
         en.cinematicLandPoint = EnLandPoint;
         en.listEffect = [Aura(root, Color.FromHex("#ff8a30"), 1.6f), Aura(root, Color.FromHex("#ff4a10"), 4.5f)];

@@ -23,9 +23,8 @@ internal static class MiniBossBodies
     }
 
     /// <summary>A striped bee with a crown, wings and a sting.</summary>
-    public static void QueenBee(ShapeModel model)
+    public static void QueenBee(ShapeModel model, Color yellow, Color black)
     {
-        Color yellow = Color.FromHex("#f5c542"), black = Color.FromHex("#2b2218");
         model.Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.2f, -0.35f), new Vector3(0.75f, 0.7f, 0.95f), yellow, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Cylinder, new Vector3(0f, 1.2f, -0.35f), new Vector3(0.78f, 0.12f, 0.78f), black, PartRole.Body))
             .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0f, 1.35f, 0.3f), new Vector3(0.45f), black, PartRole.Head))
@@ -36,34 +35,34 @@ internal static class MiniBossBodies
     }
 
     /// <summary>A big armed bandit with a captain's hat.</summary>
-    public static void BanditCaptain(ShapeModel model)
+    public static void BanditCaptain(ShapeModel model, Color coat, Color skin)
     {
-        MonsterBodies.Warrior(model, Color.FromHex("#7a2e22"), Color.FromHex("#e8c098"), 1.25f, false);
+        MonsterBodies.Warrior(model, coat, skin, 1.25f, false);
         model.Add(new ShapePart(ShapeKind.Cylinder, new Vector3(0f, 2.3f, 0f), new Vector3(0.7f, 0.06f, 0.7f), Color.FromHex("#2a1a12"), PartRole.Head))
             .Add(new ShapePart(ShapeKind.Cylinder, new Vector3(0f, 2.42f, 0f), new Vector3(0.4f, 0.22f, 0.4f), Color.FromHex("#2a1a12"), PartRole.Head));
     }
 
     /// <summary>A dark spirit with horns.</summary>
-    public static void DevilSpirit(ShapeModel model)
+    public static void DevilSpirit(ShapeModel model, Color core, Color shell)
     {
-        MonsterBodies.Spirit(model, Color.FromHex("#8a1630"), Color.FromHex("#d8486a"));
+        MonsterBodies.Spirit(model, core, shell);
         model.Add(new ShapePart(ShapeKind.Cone, new Vector3(-0.22f, 1.6f, 0f), new Vector3(0.1f, 0.35f, 0.1f), MonsterBodies.Eye, PartRole.Head))
             .Add(new ShapePart(ShapeKind.Cone, new Vector3(0.22f, 1.6f, 0f), new Vector3(0.1f, 0.35f, 0.1f), MonsterBodies.Eye, PartRole.Head));
     }
 
     /// <summary>A pale spirit with a halo and wings.</summary>
-    public static void AngelSpirit(ShapeModel model)
+    public static void AngelSpirit(ShapeModel model, Color core, Color shell)
     {
-        MonsterBodies.Spirit(model, Color.FromHex("#fff8e0"), Color.FromHex("#ffe08a"));
+        MonsterBodies.Spirit(model, core, shell);
         model.Add(new ShapePart(ShapeKind.Cylinder, new Vector3(0f, 1.75f, 0f), new Vector3(0.45f, 0.04f, 0.45f), Gold, PartRole.Head))
             .Add(new ShapePart(ShapeKind.Box, new Vector3(-0.55f, 1.2f, -0.2f), new Vector3(0.8f, 0.05f, 0.45f), Wing, PartRole.LeftArm) { Pivot = new Vector3(-0.15f, 1.2f, -0.2f) })
             .Add(new ShapePart(ShapeKind.Box, new Vector3(0.55f, 1.2f, -0.2f), new Vector3(0.8f, 0.05f, 0.45f), Wing, PartRole.RightArm) { Pivot = new Vector3(0.15f, 1.2f, -0.2f) });
     }
 
     /// <summary>A slim hooded figure in shadow colours.</summary>
-    public static void Assassin(ShapeModel model)
+    public static void Assassin(ShapeModel model, Color cloth, Color skin)
     {
-        MonsterBodies.Warrior(model, Color.FromHex("#2c2a3a"), Color.FromHex("#5a5470"), 1.05f, false);
+        MonsterBodies.Warrior(model, cloth, skin, 1.05f, false);
         model.Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 1.95f, 0f), new Vector3(0.42f, 0.5f, 0.42f), Color.FromHex("#1a1824"), PartRole.Head));
     }
 

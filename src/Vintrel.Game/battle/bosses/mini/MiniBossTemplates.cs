@@ -23,36 +23,37 @@ internal static class MiniBossTemplates
 
     private static readonly Color Steel = Color.FromHex("#c8ccd4");
 
-    private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
+    private static readonly Dictionary<MonsterType, Action<SceneObject, MonsterLook>> Builders = new()
     {
         [MonsterType.Monster_7] = QueenBee,
-        [MonsterType.Monster_8] = root => King<KingWoodie>(root, Color.FromHex("#6fbf5a")),
+        [MonsterType.Monster_8] = King<KingWoodie>,
         [MonsterType.Monster_17] = BanditCaptain,
         [MonsterType.Monster_18] = DevilSpirit,
-        [MonsterType.Monster_28] = root => King<FrozenWildKingSlime>(root, Color.FromHex("#8fd4f4")),
-        [MonsterType.Monster_38] = root => King<BurningLandKingFlamie>(root, Color.FromHex("#f07a32")),
+        [MonsterType.Monster_28] = King<FrozenWildKingSlime>,
+        [MonsterType.Monster_38] = King<BurningLandKingFlamie>,
         [MonsterType.Monster_50] = Assassin,
-        [MonsterType.Monster_27] = root => Golem<FrozenWildIceGolem>(root, MiniBossClips.Golem, "#9fd8f0", "#e8fbff"),
-        [MonsterType.Monster_37] = root => Golem<BurningLandFlameGolem>(root, MiniBossClips.Golem, "#5a3a2e", "#ff8a3a"),
+        [MonsterType.Monster_27] = (root, look) => Golem<FrozenWildIceGolem>(root, MiniBossClips.Golem, look),
+        [MonsterType.Monster_37] = (root, look) => Golem<BurningLandFlameGolem>(root, MiniBossClips.Golem, look),
         [MonsterType.Monster_54] = DeathKnight,
         [MonsterType.Monster_48] = AngelSpirit,
         [MonsterType.Monster_47] = HeavenKnight,
         [MonsterType.Monster_55] = HellIceDemon,
-        [MonsterType.Monster_51] = root => Golem<ForestEarthGolem>(root, MiniBossClips.EarthGolem, "#7a6a4a", "#9be23c"),
-        [MonsterType.Monster_52] = root => Golem<CatsleRuinDarkGolem>(root, MiniBossClips.DarkGolem, "#3a3448", "#b080ff"),
-        [MonsterType.Monster_53] = root => Golem<SkyKingdomMachineGolem>(root, MiniBossClips.Golem, "#8a96a8", "#7ad8ff"),
-        [MonsterType.Monster_56] = root => BigChimera<ForestJungleChimera>(root, "#4a8a3a", "#9be23c"),
-        [MonsterType.Monster_57] = root => BigChimera<FrozenWildFrostChimera>(root, "#8fd4f4", "#e8fbff"),
-        [MonsterType.Monster_58] = root => BigChimera<BurningLandMagmaChimera>(root, "#8a2a10", "#ff8a3a"),
-        [MonsterType.Monster_59] = root => BigElemental<BurningLandMagmaElemental>(root, "#ff6a20", "#3a1a10"),
-        [MonsterType.Monster_60] = root => BigElemental<SkyKingdomBigBlueElemental>(root, "#5ab8ff", "#e8f4ff"),
+        [MonsterType.Monster_51] = (root, look) => Golem<ForestEarthGolem>(root, MiniBossClips.EarthGolem, look),
+        [MonsterType.Monster_52] = (root, look) => Golem<CatsleRuinDarkGolem>(root, MiniBossClips.DarkGolem, look),
+        [MonsterType.Monster_53] = (root, look) => Golem<SkyKingdomMachineGolem>(root, MiniBossClips.Golem, look),
+        [MonsterType.Monster_56] = BigChimera<ForestJungleChimera>,
+        [MonsterType.Monster_57] = BigChimera<FrozenWildFrostChimera>,
+        [MonsterType.Monster_58] = BigChimera<BurningLandMagmaChimera>,
+        [MonsterType.Monster_59] = BigElemental<BurningLandMagmaElemental>,
+        [MonsterType.Monster_60] = BigElemental<SkyKingdomBigBlueElemental>,
     };
 
     /// <summary>The mini-boss types built here.</summary>
     public static IEnumerable<MonsterType> Types => Builders.Keys;
 
     /// <summary>The template builder of a mini-boss type; none for the others.</summary>
-    public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
+    public static Action<SceneObject>? BuilderOf(MonsterType type) =>
+        Builders.TryGetValue(type, out var build) ? root => build(root, MonsterLooks.Of(type)) : null;
 
     /// <summary>The monster types a mini-boss brings along and how many of each at once (the queen's bees).</summary>
     public static IEnumerable<(MonsterType Type, int Count)> CompanionsOf(MonsterType type) =>
@@ -68,17 +69,17 @@ internal static class MiniBossTemplates
         return boss;
     }
 
-    private static void King<T>(SceneObject root, Color color) where T : KingWoodie, new()
+    private static void King<T>(SceneObject root, MonsterLook look) where T : KingWoodie, new()
     {
-        T king = Build<T>(root, MiniBossClips.KingSlime, m => MiniBossBodies.KingSlime(m, color), AttackType.Melee, 1.4f);
+        T king = Build<T>(root, MiniBossClips.KingSlime, m => MiniBossBodies.KingSlime(m, look.Main), AttackType.Melee, 1.4f);
         root.Transform.LocalScale = Vector3.One * KING_SCALE;
         king.posSkill = Point(root, "SkillPoint", new Vector3(0f, 0.4f, 0.8f));
     }
 
     /// <summary>The death knight: fight effects for its two swings, its strike and its aura (shown from the aura on), weapons that fade with it.</summary>
-    private static void DeathKnight(SceneObject root)
+    private static void DeathKnight(SceneObject root, MonsterLook look)
     {
-        var knight = Build<CastleRuinDeathKnight>(root, MiniBossClips.DeathKnight, m => MonsterBodies.Warrior(m, Color.FromHex("#241c30"), Color.FromHex("#6a607a"), 1.3f, true), AttackType.Melee, 2.6f);
+        var knight = Build<CastleRuinDeathKnight>(root, MiniBossClips.DeathKnight, m => MonsterBodies.Warrior(m, look.Main, look.Second, 1.3f, true), AttackType.Melee, 2.6f);
         knight.effects = new MonsterEffects { FightEffect = FightEffectNumber.Float, HitSoundByNumber = [SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_11] };
         knight.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#4a3a6a"), 1.3f, Color.FromHex("#b080ff"));
         knight.lstEffectFight.Clear();
@@ -87,17 +88,17 @@ internal static class MiniBossTemplates
     }
 
     /// <summary>The heaven knight: a white-gold warrior whose two swings show fight effects 0 and 1; its weapons fade with it.</summary>
-    private static void HeavenKnight(SceneObject root)
+    private static void HeavenKnight(SceneObject root, MonsterLook look)
     {
-        var knight = Build<SkyKingdomHeavenKnight>(root, MiniBossClips.HeavenKnight, m => MonsterBodies.Warrior(m, Color.FromHex("#e8e4d8"), Color.FromHex("#f2c94c"), 1.3f, false), AttackType.Melee, 2.6f);
+        var knight = Build<SkyKingdomHeavenKnight>(root, MiniBossClips.HeavenKnight, m => MonsterBodies.Warrior(m, look.Main, look.Second, 1.3f, false), AttackType.Melee, 2.6f);
         knight.effects = new MonsterEffects { FightEffect = FightEffectNumber.Int, HitSoundByNumber = [SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_11] };
         knight.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#f4f0e0"), 1.3f, Color.FromHex("#ffe680"));
     }
 
     /// <summary>The hell ice demon: a horned frost warrior whose two swings show fight effects 0 and 1, its skill glows 2 and 3; its weapons fade with it.</summary>
-    private static void HellIceDemon(SceneObject root)
+    private static void HellIceDemon(SceneObject root, MonsterLook look)
     {
-        var demon = Build<FrozenWildHellIceDemon>(root, MiniBossClips.HellIceDemon, m => MonsterBodies.Warrior(m, Color.FromHex("#2a4a7a"), Color.FromHex("#a6e4ff"), 1.3f, true), AttackType.Melee, 2.6f);
+        var demon = Build<FrozenWildHellIceDemon>(root, MiniBossClips.HellIceDemon, m => MonsterBodies.Warrior(m, look.Main, look.Second, 1.3f, true), AttackType.Melee, 2.6f);
         demon.effects = new MonsterEffects { FightEffect = FightEffectNumber.Int, HitSoundByNumber = [SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_11] };
         demon.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#c8ecff"), 1.2f, Color.FromHex("#a6e4ff"));
         demon.lstEffectFight.Clear();
@@ -105,9 +106,9 @@ internal static class MiniBossTemplates
     }
 
     /// <summary>The angel spirit: a winged light with its launch point, cast glow and special halo.</summary>
-    private static void AngelSpirit(SceneObject root)
+    private static void AngelSpirit(SceneObject root, MonsterLook look)
     {
-        var spirit = Build<SkyKingdomAngleSpirit>(root, MiniBossClips.AngelSpirit, MiniBossBodies.AngelSpirit, AttackType.Ranger);
+        var spirit = Build<SkyKingdomAngleSpirit>(root, MiniBossClips.AngelSpirit, m => MiniBossBodies.AngelSpirit(m, look.Main, look.Second), AttackType.Ranger);
         root.Transform.LocalScale = Vector3.One * 1.3f;
         spirit.posSkill = Point(root, "SkillPoint", new Vector3(0f, 1.2f, 0.5f));
         spirit.effectCastSkill = Aura(root, Color.FromHex("#fff4c0"), 1.6f);
@@ -115,19 +116,19 @@ internal static class MiniBossTemplates
     }
 
     /// <summary>A golem: its stone body with a glow where its special shows while it charges.</summary>
-    private static void Golem<T>(SceneObject root, FighterClipTable clips, string stone, string glow) where T : BaseGolem, new()
+    private static void Golem<T>(SceneObject root, FighterClipTable clips, MonsterLook look) where T : BaseGolem, new()
     {
-        Color light = Color.FromHex(glow);
-        T golem = Build<T>(root, clips, m => MiniBossBodies.Golem(m, Color.FromHex(stone), light), AttackType.Melee, 2.6f);
+        Color light = look.Second;
+        T golem = Build<T>(root, clips, m => MiniBossBodies.Golem(m, look.Main, light), AttackType.Melee, 2.6f);
         root.Transform.LocalScale = Vector3.One * 1.2f;
         golem.effectSkillSpecialMove = Aura(root, light.WithAlpha(0.6f), 3.2f);
     }
 
     /// <summary>A big chimera: a maned beast with its launch point at the mouth, a scream, a glow while it gathers its ball and the special's aura.</summary>
-    private static void BigChimera<T>(SceneObject root, string hide, string glow) where T : BaseBigChimera, new()
+    private static void BigChimera<T>(SceneObject root, MonsterLook look) where T : BaseBigChimera, new()
     {
-        Color light = Color.FromHex(glow);
-        T chimera = Build<T>(root, MiniBossClips.BigChimera, m => MonsterBodies.Chimera(m, Color.FromHex(hide), light), AttackType.Melee, 1.6f);
+        Color light = look.Second;
+        T chimera = Build<T>(root, MiniBossClips.BigChimera, m => MonsterBodies.Chimera(m, look.Main, light), AttackType.Melee, 1.6f);
         root.Transform.LocalScale = Vector3.One * 2f;
         chimera.posSkill = Point(root, "SkillPoint", new Vector3(0f, 0.95f, 0.9f));
         chimera.objEffSkill = RegularMonsterTemplates.Glow(root, light, 0.8f, 0.95f);
@@ -137,15 +138,15 @@ internal static class MiniBossTemplates
     }
 
     /// <summary>A big elemental: a large hovering core among shards, fighting from range.</summary>
-    private static void BigElemental<T>(SceneObject root, string core, string shard) where T : BaseBigElemental, new()
+    private static void BigElemental<T>(SceneObject root, MonsterLook look) where T : BaseBigElemental, new()
     {
-        Build<T>(root, MiniBossClips.BigElemental, m => MonsterBodies.Elemental(m, Color.FromHex(core), Color.FromHex(shard)), AttackType.Ranger);
+        Build<T>(root, MiniBossClips.BigElemental, m => MonsterBodies.Elemental(m, look.Main, look.Second), AttackType.Ranger);
         root.Transform.LocalScale = Vector3.One * 1.5f;
     }
 
-    private static void QueenBee(SceneObject root)
+    private static void QueenBee(SceneObject root, MonsterLook look)
     {
-        ForestQueenBee queen = Build<ForestQueenBee>(root, MiniBossClips.QueenBee, MiniBossBodies.QueenBee, AttackType.Ranger);
+        ForestQueenBee queen = Build<ForestQueenBee>(root, MiniBossClips.QueenBee, m => MiniBossBodies.QueenBee(m, look.Main, look.Second), AttackType.Ranger);
         root.Transform.LocalScale = Vector3.One * 1.3f;
         queen.posSkill = [Point(root, "StingStart", new Vector3(0f, 1.1f, 0.6f)), Point(root, "StingEnd", new Vector3(0f, 1.1f, 2.5f))];
         queen.childBeeSpawnPos =
@@ -153,12 +154,12 @@ internal static class MiniBossTemplates
             Point(root, "Bee0", new Vector3(-1.5f, 0f, 1.2f)), Point(root, "Bee1", new Vector3(1.5f, 0f, 1.2f)),
             Point(root, "Bee2", new Vector3(-1.5f, 0f, -1.2f)), Point(root, "Bee3", new Vector3(1.5f, 0f, -1.2f)),
         ];
-        queen.effectSpecial = [Aura(root, Color.FromHex("#f5c542"), 2.6f)];
+        queen.effectSpecial = [Aura(root, look.Main, 2.6f)];
     }
 
-    private static void BanditCaptain(SceneObject root)
+    private static void BanditCaptain(SceneObject root, MonsterLook look)
     {
-        ForestBanditCaptain captain = Build<ForestBanditCaptain>(root, MiniBossClips.BanditCaptain, MiniBossBodies.BanditCaptain, AttackType.Melee, 2.5f);
+        ForestBanditCaptain captain = Build<ForestBanditCaptain>(root, MiniBossClips.BanditCaptain, m => MiniBossBodies.BanditCaptain(m, look.Main, look.Second), AttackType.Melee, 2.5f);
         captain.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Steel, 1.1f, Color.FromHex("#ffd0a0"));
         captain.lstEffectFight.Add(Aura(root, Color.FromHex("#ffe0a0"), 3f));
         var zone = new SceneObject("DamageZone", root.Transform);
@@ -172,18 +173,18 @@ internal static class MiniBossTemplates
         zone.SetActive(false);
     }
 
-    private static void DevilSpirit(SceneObject root)
+    private static void DevilSpirit(SceneObject root, MonsterLook look)
     {
-        ForestDevilSpirit devil = Build<ForestDevilSpirit>(root, MiniBossClips.DevilSpirit, MiniBossBodies.DevilSpirit, AttackType.Ranger);
+        ForestDevilSpirit devil = Build<ForestDevilSpirit>(root, MiniBossClips.DevilSpirit, m => MiniBossBodies.DevilSpirit(m, look.Main, look.Second), AttackType.Ranger);
         root.Transform.LocalScale = Vector3.One * 1.3f;
         devil.posSkill = Point(root, "SkillPoint", new Vector3(0f, 1.1f, 0.5f));
         devil.effectKrazy = [Aura(root, Color.FromHex("#ff2050"), 2.4f)];
     }
 
     /// <summary>The assassin: its blade's two slashes are its hit effects; its fight effects are the body states (normal, crazy, burning).</summary>
-    private static void Assassin(SceneObject root)
+    private static void Assassin(SceneObject root, MonsterLook look)
     {
-        AssassinMiniBoss assassin = Build<AssassinMiniBoss>(root, MiniBossClips.Assassin, MiniBossBodies.Assassin, AttackType.Melee);
+        AssassinMiniBoss assassin = Build<AssassinMiniBoss>(root, MiniBossClips.Assassin, m => MiniBossBodies.Assassin(m, look.Main, look.Second), AttackType.Melee);
         assassin.setShaderWeapons = RegularMonsterTemplates.Weapons(root, Color.FromHex("#9a90c8"), 0.8f, Color.FromHex("#b080ff"));
         assassin.listEffectAttack = [.. assassin.lstEffectFight];
         assassin.lstEffectFight.Clear();

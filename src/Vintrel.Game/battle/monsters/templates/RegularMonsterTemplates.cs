@@ -11,16 +11,13 @@ namespace Vintrel.Game.Battle.Monsters;
 /// <summary>
 /// The pooled templates of the monster types that have a class of their own, one row each: the class,
 /// its clip table, what its hit frames, sound events and death show and play (<see cref="MonsterEffects"/>),
-/// its shape body, weapons, launch point, casting glow and fight effects. Every other type spawns as a
+/// its shape body (family and colours from its <see cref="MonsterLooks"/> row), weapons, launch point, casting glow and fight effects. Every other type spawns as a
 /// plain <see cref="BaseMonster"/>.
 /// </summary>
 internal static class RegularMonsterTemplates
 {
-    private static readonly Color Forest = Color.FromHex("#6fbf5a");
     private static readonly Color Ice = Color.FromHex("#8fd4f4");
-    private static readonly Color Fire = Color.FromHex("#f07a32");
     private static readonly Color Steel = Color.FromHex("#c8ccd4");
-    private static readonly Color Skin = Color.FromHex("#e8c098");
 
     /// <summary>A slime's bite: a spark at its target's middle with a squelch; its own burst at death.</summary>
     private static MonsterEffects Slime(PoolObjectType deathBurst) => new()
@@ -46,40 +43,41 @@ internal static class RegularMonsterTemplates
         FightEffect = number, HitSoundByNumber = swings, Attack1 = swings[0], Attack2 = swings[1],
     };
 
-    private static readonly Dictionary<MonsterType, Action<SceneObject>> Builders = new()
+    private static readonly Dictionary<MonsterType, Action<SceneObject, MonsterLook>> Builders = new()
     {
-        [MonsterType.Monster_0] = root => Build<ForestBabySlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_BabySlime), m => MonsterBodies.Slime(m, Forest)),
-        [MonsterType.Monster_1] = root => Spirit(Build<ForestShadowSpirit>(root, RegularClips.ShadowSpirit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_7 }, m => MonsterBodies.Spirit(m, Color.FromHex("#2a1a40"), Color.FromHex("#6a4a90")), AttackType.Ranger), null),
-        [MonsterType.Monster_2] = root => Build<ForestBabyChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, Color.FromHex("#a0784a"), Color.FromHex("#5a3c22"))),
-        [MonsterType.Monster_3] = root => Spirit(Build<ForestDarkSpirit>(root, RegularClips.DarkSpirit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_7 }, m => MonsterBodies.Spirit(m, Color.FromHex("#5a2a8a"), Color.FromHex("#9a6ac8")), AttackType.Ranger), null),
-        [MonsterType.Monster_4] = root => Build<ForestBandit>(root, RegularClips.Bandit, new() { FightEffect = FightEffectNumber.Float, Attack1 = SoundMonsterAttack.MonsterAttack_11 }, m => MonsterBodies.Warrior(m, Color.FromHex("#6b4a2a"), Skin, 1f, false)).setShaderWeapons = Weapons(root, Steel, 0.8f, Color.FromHex("#ffe0a0")),
-        [MonsterType.Monster_5] = root => Build<ForestHighBandit>(root, RegularClips.HighBandit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_10, Attack2 = SoundMonsterAttack.MonsterAttack_17, Skill = SoundMonsterAttack.MonsterAttack_3 }, m => MonsterBodies.Warrior(m, Color.FromHex("#4a2a1a"), Skin, 1.15f, false)).setShaderWeapons = Weapons(root, Steel, 1.0f, Color.FromHex("#ffc070")),
-        [MonsterType.Monster_6] = root => Bee(Build<ForestTriBee>(root, RegularClips.TriBee, new() { Attack1 = SoundMonsterAttack.MonsterAttack_12, Attack2 = SoundMonsterAttack.MonsterAttack_0 }, m => MonsterBodies.Bee(m, Color.FromHex("#f2c230"), Color.FromHex("#2a2218")), AttackType.Ranger)),
-        [MonsterType.Monster_12] = root => Build<CatsleRuinDarknight>(root, RegularClips.Knight, Knight(FightEffectNumber.Int, SoundMonsterAttack.MonsterAttack_10, SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_9), m => MonsterBodies.Warrior(m, Color.FromHex("#3a3048"), Color.FromHex("#8a80a0"), 1.2f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#6a5a8a"), 1.1f, Color.FromHex("#b080ff")),
-        [MonsterType.Monster_20] = root => Build<FrozenWildBabySlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_IceBabySlime), m => MonsterBodies.Slime(m, Ice)),
-        [MonsterType.Monster_21] = root => Build<ForzenWildBabyBlueChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, Ice, Color.FromHex("#f0f8ff"))),
-        [MonsterType.Monster_22] = root => Build<FrozenWildIceDemon>(root, RegularClips.Demon, Knight(FightEffectNumber.Float, SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_11) with { Skill = SoundMonsterAttack.MonsterAttack_10 }, m => MonsterBodies.Warrior(m, Color.FromHex("#4a7ab0"), Ice, 1.25f, true)).setShaderWeapons = Weapons(root, Ice, 1.0f, Color.FromHex("#d0f4ff")),
-        [MonsterType.Monster_30] = root => Build<BurningLandFireSlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_FireBabySlime), m => MonsterBodies.Slime(m, Fire)),
-        [MonsterType.Monster_34] = root => Build<BurningLandBabyFireChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, Fire, Color.FromHex("#ffd040"))),
-        [MonsterType.Monster_41] = root => Spirit(Build<SkyKingdomLighSpirit>(root, RegularClips.Spirit, SkySpirit, m => MonsterBodies.Spirit(m, Color.FromHex("#bdf0ff"), Color.FromHex("#e8fbff")), AttackType.Ranger), Color.FromHex("#a8e8ff")),
-        [MonsterType.Monster_43] = root => Build<SkyKingdomLightKnight>(root, RegularClips.Knight, Knight(FightEffectNumber.Int, SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_3) with { Skill = SoundMonsterAttack.MonsterAttack_13 }, m => MonsterBodies.Warrior(m, Color.FromHex("#e8e0c0"), Skin, 1.1f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#fff0b0"), 1.0f, Color.FromHex("#fff6c0")),
-        [MonsterType.Monster_44] = root => Spirit(Build<SkyKingdomBrightSpirit>(root, RegularClips.Spirit, SkySpirit with { Skill = SoundMonsterAttack.MonsterAttack_16 }, m => MonsterBodies.Spirit(m, Color.FromHex("#fff090"), Color.FromHex("#fffbe0")), AttackType.Ranger), Color.FromHex("#fff3a0")),
-        [MonsterType.Monster_23] = root => SmartChimera<FrozenWildBlueChimera>(root, Ice, Color.FromHex("#3a6ab0")),
-        [MonsterType.Monster_24] = root => BigSlime<FrozenWildBigSlime>(root, Ice),
-        [MonsterType.Monster_31] = root => SmartChimera<BurningLandFireChimera>(root, Fire, Color.FromHex("#8a2a10")),
-        [MonsterType.Monster_32] = root => BigSlime<BurningLandBigFireSlime>(root, Fire),
-        [MonsterType.Monster_36] = root => Elemental<BurningLandFireElemental>(root, Color.FromHex("#ff6a20"), Color.FromHex("#5a2a1a")),
-        [MonsterType.Monster_40] = root => Elemental<SkyKingdomBlueElemental>(root, Color.FromHex("#5ab8ff"), Color.FromHex("#e8f4ff")),
-        [MonsterType.Monster_61] = root => SmartChimera<ForestGreenChimera>(root, Forest, Color.FromHex("#3a6a2a")),
-        [MonsterType.Monster_62] = root => BigSlime<ForestBigSlime>(root, Forest),
-        [MonsterType.Monster_45] = root => Build<SkyKingdomMysticKnight>(root, RegularClips.Knight, new() { FightEffect = FightEffectNumber.Int, HitSound = SoundMonsterAttack.MonsterAttack_9, Attack1 = SoundMonsterAttack.MonsterAttack_9 }, m => MonsterBodies.Warrior(m, Color.FromHex("#5a6ab8"), Skin, 1.05f, false)).setShaderWeapons = Weapons(root, Steel, 0.9f, Color.FromHex("#a0b8ff")),
+        [MonsterType.Monster_0] = (root, look) => Build<ForestBabySlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_BabySlime), m => MonsterBodies.Slime(m, look.Main)),
+        [MonsterType.Monster_1] = (root, look) => Spirit(Build<ForestShadowSpirit>(root, RegularClips.ShadowSpirit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_7 }, m => MonsterBodies.Spirit(m, look.Main, look.Second), AttackType.Ranger), null),
+        [MonsterType.Monster_2] = (root, look) => Build<ForestBabyChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, look.Main, look.Second)),
+        [MonsterType.Monster_3] = (root, look) => Spirit(Build<ForestDarkSpirit>(root, RegularClips.DarkSpirit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_7 }, m => MonsterBodies.Spirit(m, look.Main, look.Second), AttackType.Ranger), null),
+        [MonsterType.Monster_4] = (root, look) => Build<ForestBandit>(root, RegularClips.Bandit, new() { FightEffect = FightEffectNumber.Float, Attack1 = SoundMonsterAttack.MonsterAttack_11 }, m => MonsterBodies.Warrior(m, look.Main, look.Second, 1f, false)).setShaderWeapons = Weapons(root, Steel, 0.8f, Color.FromHex("#ffe0a0")),
+        [MonsterType.Monster_5] = (root, look) => Build<ForestHighBandit>(root, RegularClips.HighBandit, new() { Attack1 = SoundMonsterAttack.MonsterAttack_10, Attack2 = SoundMonsterAttack.MonsterAttack_17, Skill = SoundMonsterAttack.MonsterAttack_3 }, m => MonsterBodies.Warrior(m, look.Main, look.Second, 1.15f, false)).setShaderWeapons = Weapons(root, Steel, 1.0f, Color.FromHex("#ffc070")),
+        [MonsterType.Monster_6] = (root, look) => Bee(Build<ForestTriBee>(root, RegularClips.TriBee, new() { Attack1 = SoundMonsterAttack.MonsterAttack_12, Attack2 = SoundMonsterAttack.MonsterAttack_0 }, m => MonsterBodies.Bee(m, look.Main, look.Second), AttackType.Ranger)),
+        [MonsterType.Monster_12] = (root, look) => Build<CatsleRuinDarknight>(root, RegularClips.Knight, Knight(FightEffectNumber.Int, SoundMonsterAttack.MonsterAttack_10, SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_9), m => MonsterBodies.Warrior(m, look.Main, look.Second, 1.2f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#6a5a8a"), 1.1f, Color.FromHex("#b080ff")),
+        [MonsterType.Monster_20] = (root, look) => Build<FrozenWildBabySlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_IceBabySlime), m => MonsterBodies.Slime(m, look.Main)),
+        [MonsterType.Monster_21] = (root, look) => Build<ForzenWildBabyBlueChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, look.Main, look.Second)),
+        [MonsterType.Monster_22] = (root, look) => Build<FrozenWildIceDemon>(root, RegularClips.Demon, Knight(FightEffectNumber.Float, SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_11) with { Skill = SoundMonsterAttack.MonsterAttack_10 }, m => MonsterBodies.Warrior(m, look.Main, look.Second, 1.25f, true)).setShaderWeapons = Weapons(root, Ice, 1.0f, Color.FromHex("#d0f4ff")),
+        [MonsterType.Monster_30] = (root, look) => Build<BurningLandFireSlime>(root, RegularClips.Beast, Slime(PoolObjectType.Effect_Dead_FireBabySlime), m => MonsterBodies.Slime(m, look.Main)),
+        [MonsterType.Monster_34] = (root, look) => Build<BurningLandBabyFireChimera>(root, RegularClips.Beast, Chimera, m => MonsterBodies.Chimera(m, look.Main, look.Second)),
+        [MonsterType.Monster_41] = (root, look) => Spirit(Build<SkyKingdomLighSpirit>(root, RegularClips.Spirit, SkySpirit, m => MonsterBodies.Spirit(m, look.Main, look.Second), AttackType.Ranger), Color.FromHex("#a8e8ff")),
+        [MonsterType.Monster_43] = (root, look) => Build<SkyKingdomLightKnight>(root, RegularClips.Knight, Knight(FightEffectNumber.Int, SoundMonsterAttack.MonsterAttack_11, SoundMonsterAttack.MonsterAttack_9, SoundMonsterAttack.MonsterAttack_3) with { Skill = SoundMonsterAttack.MonsterAttack_13 }, m => MonsterBodies.Warrior(m, look.Main, look.Second, 1.1f, false)).setShaderWeapons = Weapons(root, Color.FromHex("#fff0b0"), 1.0f, Color.FromHex("#fff6c0")),
+        [MonsterType.Monster_44] = (root, look) => Spirit(Build<SkyKingdomBrightSpirit>(root, RegularClips.Spirit, SkySpirit with { Skill = SoundMonsterAttack.MonsterAttack_16 }, m => MonsterBodies.Spirit(m, look.Main, look.Second), AttackType.Ranger), Color.FromHex("#fff3a0")),
+        [MonsterType.Monster_23] = (root, look) => SmartChimera<FrozenWildBlueChimera>(root, look),
+        [MonsterType.Monster_24] = (root, look) => BigSlime<FrozenWildBigSlime>(root, look),
+        [MonsterType.Monster_31] = (root, look) => SmartChimera<BurningLandFireChimera>(root, look),
+        [MonsterType.Monster_32] = (root, look) => BigSlime<BurningLandBigFireSlime>(root, look),
+        [MonsterType.Monster_36] = (root, look) => Elemental<BurningLandFireElemental>(root, look),
+        [MonsterType.Monster_40] = (root, look) => Elemental<SkyKingdomBlueElemental>(root, look),
+        [MonsterType.Monster_61] = (root, look) => SmartChimera<ForestGreenChimera>(root, look),
+        [MonsterType.Monster_62] = (root, look) => BigSlime<ForestBigSlime>(root, look),
+        [MonsterType.Monster_45] = (root, look) => Build<SkyKingdomMysticKnight>(root, RegularClips.Knight, new() { FightEffect = FightEffectNumber.Int, HitSound = SoundMonsterAttack.MonsterAttack_9, Attack1 = SoundMonsterAttack.MonsterAttack_9 }, m => MonsterBodies.Warrior(m, look.Main, look.Second, 1.05f, false)).setShaderWeapons = Weapons(root, Steel, 0.9f, Color.FromHex("#a0b8ff")),
     };
 
     /// <summary>The types that spawn as a class of their own.</summary>
     public static IEnumerable<MonsterType> Types => Builders.Keys;
 
     /// <summary>The template builder of a type with its own class; none for the others.</summary>
-    public static Action<SceneObject>? BuilderOf(MonsterType type) => Builders.GetValueOrDefault(type);
+    public static Action<SceneObject>? BuilderOf(MonsterType type) =>
+        Builders.TryGetValue(type, out var build) ? root => build(root, MonsterLooks.Of(type)) : null;
 
     private static T Build<T>(SceneObject root, FighterClipTable clips, MonsterEffects effects, Action<ShapeModel> body, AttackType attackType = AttackType.Melee) where T : BaseMonster, new()
     {
@@ -110,25 +108,25 @@ internal static class RegularMonsterTemplates
     }
 
     /// <summary>A smart chimera: a maned beast with its mouth as launch point and a hidden glow for its charge.</summary>
-    private static void SmartChimera<T>(SceneObject root, Color color, Color mane) where T : BaseSmartChimera, new()
+    private static void SmartChimera<T>(SceneObject root, MonsterLook look) where T : BaseSmartChimera, new()
     {
-        T chimera = Build<T>(root, RegularClips.SmartChimera, MonsterEffects.None, m => MonsterBodies.Chimera(m, color, mane));
+        T chimera = Build<T>(root, RegularClips.SmartChimera, MonsterEffects.None, m => MonsterBodies.Chimera(m, look.Main, look.Second));
         root.Transform.LocalScale = Vector3.One * 1.25f;
         chimera.posSkill = Point(root, "SkillPoint", new Vector3(0f, 0.95f, 0.9f));
-        chimera.objEffSkill = Glow(root, color.WithAlpha(0.6f), 2f, 0.7f);
+        chimera.objEffSkill = Glow(root, look.Main.WithAlpha(0.6f), 2f, 0.7f);
     }
 
     /// <summary>A big slime: a large jelly whose skill effect is a glow of its own colour around it.</summary>
-    private static void BigSlime<T>(SceneObject root, Color color) where T : BaseBigSlimb, new()
+    private static void BigSlime<T>(SceneObject root, MonsterLook look) where T : BaseBigSlimb, new()
     {
-        T slime = Build<T>(root, RegularClips.BigSlime, MonsterEffects.None, m => MonsterBodies.Slime(m, color));
+        T slime = Build<T>(root, RegularClips.BigSlime, MonsterEffects.None, m => MonsterBodies.Slime(m, look.Main));
         root.Transform.LocalScale = Vector3.One * 1.6f;
-        slime.effBigSlimbSkill = Glow(root, color.WithAlpha(0.55f), 2.2f, 0.4f);
+        slime.effBigSlimbSkill = Glow(root, look.Main.WithAlpha(0.55f), 2.2f, 0.4f);
     }
 
     /// <summary>An elemental: a hovering core among shards, fighting from range.</summary>
-    private static void Elemental<T>(SceneObject root, Color core, Color shard) where T : BaseElemental, new() =>
-        Build<T>(root, RegularClips.Elemental, MonsterEffects.None, m => MonsterBodies.Elemental(m, core, shard), AttackType.Ranger);
+    private static void Elemental<T>(SceneObject root, MonsterLook look) where T : BaseElemental, new() =>
+        Build<T>(root, RegularClips.Elemental, MonsterEffects.None, m => MonsterBodies.Elemental(m, look.Main, look.Second), AttackType.Ranger);
 
     /// <summary>A named point on the body.</summary>
     internal static Transform Point(SceneObject root, string name, Vector3 local)
