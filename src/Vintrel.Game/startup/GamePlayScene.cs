@@ -146,12 +146,10 @@ internal static class GamePlayScene
         foreach ((MonsterType type, int copies) in MonsterCopies(onMap))
         {
             string name = FIGHTER_TEMPLATE + type;
-            int kind = (int)type;
             if (!templates.IsRegistered(name))
             {
-                FighterClipTable clips = FighterClips.ForestRegulars[kind % FighterClips.ForestRegulars.Length];
-                Action<SceneObject> plain = root => Fighter<BaseMonster>(root, clips, m => PreviewShapes.Monster(m, kind), TypeCharacter.Monster);
-                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type) ?? plain;
+                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type)
+                    ?? RegularMonsterTemplates.PlainBuilderOf(type);
                 templates.Register(name, root =>
                 {
                     build(root);
@@ -208,11 +206,5 @@ internal static class GamePlayScene
     {
         IReadOnlyList<SkillInfo> rows = CSVLoad.Instance.skillData?.lstSkills ?? [];
         return weapon.idSkill >= 0 && weapon.idSkill < rows.Count ? rows[weapon.idSkill] : null;
-    }
-
-    private static void Fighter<T>(SceneObject root, FighterClipTable clips, Action<ShapeModel> body, TypeCharacter side) where T : BaseCharacter, new()
-    {
-        T fighter = FighterBuilder.Build<T>(root, clips, body, side);
-        fighter.attackType = AttackType.Melee;
     }
 }

@@ -11,13 +11,15 @@ using Vintrel.Game.Framework;
 
 namespace Vintrel.Game.Tests.Assets;
 
-/// <summary>The library's previews of the battle's monster and boss templates: stripped copies that play every clip and receive every event doing nothing.</summary>
+/// <summary>The library's previews of the battle's monster and boss templates (the plain monsters' too): stripped copies that play every clip and receive every event doing nothing.</summary>
 public class MonsterPreviewClipTests
 {
     private static IEnumerable<(MonsterType Type, Action<SceneObject> Build)> Templates() =>
         RegularMonsterTemplates.Types.Select(t => (t, RegularMonsterTemplates.BuilderOf(t)!))
             .Concat(MiniBossTemplates.Types.Select(t => (t, MiniBossTemplates.BuilderOf(t)!)))
-            .Concat(BigBossTemplates.Types.Select(t => (t, BigBossTemplates.BuilderOf(t)!)));
+            .Concat(BigBossTemplates.Types.Select(t => (t, BigBossTemplates.BuilderOf(t)!)))
+            .Concat(Enum.GetValues<MonsterType>().Where(t => t < MonsterType.Limit && !RegularMonsterTemplates.Types.Concat(MiniBossTemplates.Types).Concat(BigBossTemplates.Types).Contains(t))
+                .Select(t => (t, RegularMonsterTemplates.PlainBuilderOf(t))));
 
     [Fact]
     public void Every_monster_and_boss_template_plays_each_clip_on_its_preview_with_every_event_received_and_no_fighting()

@@ -6,7 +6,7 @@ namespace Vintrel.Game.Assets;
 /// <summary>The family of a monster's battle body: what its shape model is built as, and what its icon paints.</summary>
 internal enum MonsterBodyKind
 {
-    /// <summary>The plain round creature of a type without a body of its own.</summary>
+    /// <summary>The plain round creature of a type without a row.</summary>
     Round,
     Slime,
     Spirit,
@@ -44,7 +44,13 @@ internal static class MonsterLooks
         [MonsterType.Monster_7] = Of(MonsterBodyKind.Bee, "#f5c542", "#2b2218"),
         [MonsterType.Monster_8] = Slime(Forest),
         [MonsterType.Monster_9] = Of(MonsterBodyKind.WingedBeast, "#3b2f5c", "#54407e"),
+        [MonsterType.Monster_10] = Of(MonsterBodyKind.Warrior, "#d8d0b8", "#f4f0e2"),
+        [MonsterType.Monster_11] = Of(MonsterBodyKind.WingedBeast, "#3a2a3e", "#6a4a6e"),
         [MonsterType.Monster_12] = Of(MonsterBodyKind.Warrior, "#3a3048", "#8a80a0"),
+        [MonsterType.Monster_13] = Of(MonsterBodyKind.Spirit, "#a8b4d0", "#e4eaf8"),
+        [MonsterType.Monster_14] = Of(MonsterBodyKind.WingedBeast, "#6e6e78", "#9a9aa6"),
+        [MonsterType.Monster_15] = Of(MonsterBodyKind.Warrior, "#3a2050", "#c8b8d8"),
+        [MonsterType.Monster_16] = Of(MonsterBodyKind.Warrior, "#b4aa8c", "#ece6d0"),
         [MonsterType.Monster_17] = Of(MonsterBodyKind.Warrior, "#7a2e22", Skin),
         [MonsterType.Monster_18] = Of(MonsterBodyKind.Spirit, "#8a1630", "#d8486a"),
         [MonsterType.Monster_19] = Of(MonsterBodyKind.Warrior, "#2a1f3a", "#e6dcef"),
@@ -53,22 +59,28 @@ internal static class MonsterLooks
         [MonsterType.Monster_22] = Of(MonsterBodyKind.Warrior, "#4a7ab0", Ice),
         [MonsterType.Monster_23] = Of(MonsterBodyKind.Beast, Ice, "#3a6ab0"),
         [MonsterType.Monster_24] = Slime(Ice),
+        [MonsterType.Monster_25] = Of(MonsterBodyKind.Warrior, "#5a8ab8", "#dff2ff"),
+        [MonsterType.Monster_26] = Of(MonsterBodyKind.Elemental, Ice, "#f4fcff"),
         [MonsterType.Monster_27] = Of(MonsterBodyKind.Golem, "#9fd8f0", "#e8fbff"),
         [MonsterType.Monster_28] = Slime(Ice),
         [MonsterType.Monster_29] = Of(MonsterBodyKind.Warrior, "#2a4a7a", "#dfe8f0"),
         [MonsterType.Monster_30] = Slime(Fire),
         [MonsterType.Monster_31] = Of(MonsterBodyKind.Beast, Fire, "#8a2a10"),
         [MonsterType.Monster_32] = Slime(Fire),
+        [MonsterType.Monster_33] = Of(MonsterBodyKind.Beast, "#b83a1a", "#ffa040"),
         [MonsterType.Monster_34] = Of(MonsterBodyKind.Beast, Fire, "#ffd040"),
+        [MonsterType.Monster_35] = Of(MonsterBodyKind.Warrior, "#8a3418", "#f0a868"),
         [MonsterType.Monster_36] = Of(MonsterBodyKind.Elemental, "#ff6a20", "#5a2a1a"),
         [MonsterType.Monster_37] = Of(MonsterBodyKind.Golem, "#5a3a2e", "#ff8a3a"),
         [MonsterType.Monster_38] = Slime(Fire),
         [MonsterType.Monster_39] = Of(MonsterBodyKind.Warrior, "#7a2412", "#c8875a"),
         [MonsterType.Monster_40] = Of(MonsterBodyKind.Elemental, "#5ab8ff", "#e8f4ff"),
         [MonsterType.Monster_41] = Of(MonsterBodyKind.Spirit, "#bdf0ff", "#e8fbff"),
+        [MonsterType.Monster_42] = Of(MonsterBodyKind.WingedBeast, "#4a6a9a", "#c8d8f0"),
         [MonsterType.Monster_43] = Of(MonsterBodyKind.Warrior, "#e8e0c0", Skin),
         [MonsterType.Monster_44] = Of(MonsterBodyKind.Spirit, "#fff090", "#fffbe0"),
         [MonsterType.Monster_45] = Of(MonsterBodyKind.Warrior, "#5a6ab8", Skin),
+        [MonsterType.Monster_46] = Of(MonsterBodyKind.WingedBeast, "#34406e", "#9ab8ff"),
         [MonsterType.Monster_47] = Of(MonsterBodyKind.Warrior, "#e8e4d8", "#f2c94c"),
         [MonsterType.Monster_48] = Of(MonsterBodyKind.Spirit, "#fff8e0", "#ffe08a"),
         [MonsterType.Monster_49] = Of(MonsterBodyKind.WingedBeast, "#b8894a", "#8a6a3e"),
@@ -87,7 +99,7 @@ internal static class MonsterLooks
         [MonsterType.Monster_62] = Slime(Forest),
     };
 
-    /// <summary>The look of a type; a type without a body of its own is the plain round creature in its index's colour.</summary>
+    /// <summary>The look of a type; a type without a row is the plain round creature in its index's colour.</summary>
     public static MonsterLook Of(MonsterType type) =>
         Built.TryGetValue(type, out MonsterLook look) ? look : new(MonsterBodyKind.Round, PreviewShapes.MonsterColor((int)type), Color.White);
 

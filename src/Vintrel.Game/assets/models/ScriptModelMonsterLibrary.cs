@@ -47,6 +47,7 @@ internal sealed class ScriptModelMonsterLibrary : Component
     public void EventAnimSkill() { }
     public void EventDealDamageSkill() { }
     public void EventDealDamageSkillSpecial() { }
+    public void EventDealDmgNormal() { }
     public void EventDealSkillDamage() { }
     public void EventDmgSkill() { }
     public void EventFightRock() { }

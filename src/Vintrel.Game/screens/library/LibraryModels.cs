@@ -13,8 +13,8 @@ namespace Vintrel.Game.Screens.Library;
 
 /// <summary>
 /// The library's preview models in the menu's scenery: the preview-model manager with its weapon and
-/// fighter containers, the monster templates of the battle it copies from (a monster the battle does not
-/// build yet is its plain shape) and the drag that turns the shown model.
+/// fighter containers, the monster templates of the battle it copies from (a monster without a look of its
+/// own is its plain shape) and the drag that turns the shown model.
 /// </summary>
 internal static class LibraryModels
 {
@@ -57,7 +57,8 @@ internal static class LibraryModels
         {
             var type = (MonsterType)id;
             string name = string.Format(CultureInfo.InvariantCulture, GameConfig.TEXT_POOL_MONSTER, id);
-            var build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type);
+            var build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type)
+                ?? (MonsterLooks.Of(type).Kind == MonsterBodyKind.Round ? null : RegularMonsterTemplates.PlainBuilderOf(type));
             SceneObject? template = build == null ? (templates.IsRegistered(name) ? templates.Get(name) : null) : Registered(templates, name, build);
             if (template != null) group.lstPrefab.Add(new StructPrefab { prefab = template, total = 0 });
         }

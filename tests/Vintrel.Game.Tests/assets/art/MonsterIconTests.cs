@@ -15,7 +15,7 @@ namespace Vintrel.Game.Tests.Assets.Art;
 /// <summary>The monster icons (item_monster_N) against the battle bodies they stand for.</summary>
 public class MonsterIconTests
 {
-    private static Action<SceneObject>? Template(MonsterType type) =>
+    private static Action<SceneObject>? ClassTemplate(MonsterType type) =>
         RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type);
 
     private static byte[] Painted(MonsterLook look)
@@ -36,29 +36,34 @@ public class MonsterIconTests
         host.RegisterScene(0, "Icons", _ => { });
         host.LoadScene(0);
         var library = GameArt.NewSpriteLibrary();
+        var inWaves = loader.waveData!.lstWaveMonsters.SelectMany(wave => wave.monsterAppears).Select(appear => appear.monsterInfo.type).ToHashSet();
         var bodies = new Dictionary<MonsterType, SceneObject>();
+        var classShapes = new List<(MonsterBodyKind Family, HashSet<PartRole> Roles, bool ArmsInSecond)>();
+        var plainShapes = new List<(MonsterType Type, MonsterBodyKind Family, HashSet<PartRole> Roles, bool ArmsInSecond)>();
         for (var id = 0; id < (int)MonsterType.Limit; id++)
         {
             var type = (MonsterType)id;
             var root = new SceneObject(type.ToString());
-            ShapeModel body;
-            if (Template(type) is { } build)
-            {
-                build(root);
-                body = root.GetComponent<ShapeModel>()!;
-            }
-            else
-            {
-                body = root.AddComponent<ShapeModel>();
-                PreviewShapes.Monster(body, id);
-            }
+            (ClassTemplate(type) ?? RegularMonsterTemplates.PlainBuilderOf(type))(root);
+            ShapeModel body = root.GetComponent<ShapeModel>()!;
             bodies[type] = root;
             MonsterLook look = MonsterLooks.Of(type);
             Assert.True(body.Parts.Any(p => p.Role == PartRole.Body && p.Color == look.Main), $"{type}: its body is not in its icon's colour");
-            Assert.Equal(Template(type) is null, look.Kind == MonsterBodyKind.Round);
+            Assert.False(inWaves.Contains(type) && look.Kind == MonsterBodyKind.Round, $"{type} comes in a wave as the plain round creature");
+            var roles = body.Parts.Select(p => p.Role).ToHashSet();
+            bool armsInSecond = body.Parts.Any(p => p.Role == PartRole.LeftArm && p.Color == look.Second);
+            if (ClassTemplate(type) is null) plainShapes.Add((type, look.Kind, roles, armsInSecond));
+            else classShapes.Add((look.Kind, roles, armsInSecond));
             var icon = library.Get($"item_monster_{id}");
             Assert.False(icon.IsPlaceholder);
             Assert.True(icon.Image.Bytes.SequenceEqual(Painted(look)), $"{type}: its icon is not its family's picture");
+        }
+        // A monster without a class of its own is built like one of its family that has one: the same kinds of parts, which its
+        // clips move, and arms (wings, shards) in the same colour.
+        Assert.NotEmpty(plainShapes);
+        foreach (var (type, family, roles, armsInSecond) in plainShapes)
+        {
+            Assert.True(classShapes.Any(c => c.Family == family && c.Roles.SetEquals(roles) && c.ArmsInSecond == armsInSecond), $"{type}: its body is not shaped like its family ({family})");
         }
 
         (MonsterType Type, Type Class, MonsterBodyKind Family)[] known =

@@ -134,7 +134,7 @@ public class RegularMonsterTests
     }
 
     [Fact]
-    public void Every_regular_type_spawns_its_own_class_and_each_of_its_clip_events_has_a_receiver()
+    public void Every_regular_type_spawns_its_own_class_the_others_a_plain_melee_monster_and_each_clip_event_has_a_receiver()
     {
         using var field = new Field();
         var classes = new HashSet<Type>();
@@ -148,6 +148,14 @@ public class RegularMonsterTests
         }
         Assert.Equal(25, classes.Count);
         Assert.Null(RegularMonsterTemplates.BuilderOf(MonsterType.Monster_10));
+        foreach (MonsterType type in new[] { MonsterType.Monster_10, MonsterType.Monster_11, MonsterType.Monster_26 })
+        {
+            var root = new SceneObject(type.ToString());
+            RegularMonsterTemplates.PlainBuilderOf(type)(root);
+            var monster = root.GetComponent<BaseMonster>()!;
+            Assert.Equal((typeof(BaseMonster), AttackType.Melee), (monster.GetType(), monster.attackType));
+            Assert.Empty(AnimationEventCheck.MissingReceivers(root.GetComponent<Animator>()!.Controller!, typeof(BaseMonster)));
+        }
     }
 
     [Fact]

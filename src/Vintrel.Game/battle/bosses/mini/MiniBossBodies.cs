@@ -65,18 +65,4 @@ internal static class MiniBossBodies
         MonsterBodies.Warrior(model, cloth, skin, 1.05f, false);
         model.Add(new ShapePart(ShapeKind.Cone, new Vector3(0f, 1.95f, 0f), new Vector3(0.42f, 0.5f, 0.42f), Color.FromHex("#1a1824"), PartRole.Head));
     }
-
-    /// <summary>A broad stone giant: a block body, a small head with glowing eyes, heavy fists.</summary>
-    public static void Golem(ShapeModel model, Color stone, Color glow)
-    {
-        model.Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.3f, 0f), new Vector3(1.4f, 1.3f, 0.9f), stone, PartRole.Body))
-            .Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 2.25f, 0.05f), new Vector3(0.6f, 0.5f, 0.55f), stone, PartRole.Head))
-            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.14f, 2.3f, 0.33f), new Vector3(0.1f), glow, PartRole.Head))
-            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0.14f, 2.3f, 0.33f), new Vector3(0.1f), glow, PartRole.Head))
-            .Add(new ShapePart(ShapeKind.Box, new Vector3(-0.95f, 1.2f, 0f), new Vector3(0.45f, 1.2f, 0.45f), stone, PartRole.LeftArm) { Pivot = new Vector3(-0.95f, 1.8f, 0f) })
-            .Add(new ShapePart(ShapeKind.Box, new Vector3(0.95f, 1.2f, 0f), new Vector3(0.45f, 1.2f, 0.45f), stone, PartRole.RightArm) { Pivot = new Vector3(0.95f, 1.8f, 0f) })
-            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(-0.95f, 0.55f, 0f), new Vector3(0.55f), stone, PartRole.LeftArm) { Pivot = new Vector3(-0.95f, 1.8f, 0f) })
-            .Add(new ShapePart(ShapeKind.Sphere, new Vector3(0.95f, 0.55f, 0f), new Vector3(0.55f), stone, PartRole.RightArm) { Pivot = new Vector3(0.95f, 1.8f, 0f) })
-            .Add(new ShapePart(ShapeKind.Box, new Vector3(0f, 1.35f, 0.46f), new Vector3(0.5f, 0.5f, 0.04f), glow, PartRole.Body));
-    }
 }

@@ -119,7 +119,7 @@ internal static class MiniBossTemplates
     private static void Golem<T>(SceneObject root, FighterClipTable clips, MonsterLook look) where T : BaseGolem, new()
     {
         Color light = look.Second;
-        T golem = Build<T>(root, clips, m => MiniBossBodies.Golem(m, look.Main, light), AttackType.Melee, 2.6f);
+        T golem = Build<T>(root, clips, m => MonsterBodies.Golem(m, look.Main, light), AttackType.Melee, 2.6f);
         root.Transform.LocalScale = Vector3.One * 1.2f;
         golem.effectSkillSpecialMove = Aura(root, light.WithAlpha(0.6f), 3.2f);
     }

@@ -12,7 +12,7 @@ namespace Vintrel.Game.Battle.Monsters;
 /// The pooled templates of the monster types that have a class of their own, one row each: the class,
 /// its clip table, what its hit frames, sound events and death show and play (<see cref="MonsterEffects"/>),
 /// its shape body (family and colours from its <see cref="MonsterLooks"/> row), weapons, launch point, casting glow and fight effects. Every other type spawns as a
-/// plain <see cref="BaseMonster"/>.
+/// plain <see cref="BaseMonster"/> with the body of its look (<see cref="PlainBuilderOf"/>).
 /// </summary>
 internal static class RegularMonsterTemplates
 {
@@ -78,6 +78,17 @@ internal static class RegularMonsterTemplates
     /// <summary>The template builder of a type with its own class; none for the others.</summary>
     public static Action<SceneObject>? BuilderOf(MonsterType type) =>
         Builders.TryGetValue(type, out var build) ? root => build(root, MonsterLooks.Of(type)) : null;
+
+    /// <summary>
+    /// The template builder of a type without a class of its own: a plain melee <see cref="BaseMonster"/> with the
+    /// forest clip table of its index and the body of its look's family (the round creature for a type without a row).
+    /// </summary>
+    public static Action<SceneObject> PlainBuilderOf(MonsterType type)
+    {
+        int index = (int)type;
+        FighterClipTable clips = FighterClips.ForestRegulars[index % FighterClips.ForestRegulars.Length];
+        return root => Build<BaseMonster>(root, clips, MonsterEffects.None, m => MonsterBodies.Of(m, MonsterLooks.Of(type), index));
+    }
 
     private static T Build<T>(SceneObject root, FighterClipTable clips, MonsterEffects effects, Action<ShapeModel> body, AttackType attackType = AttackType.Melee) where T : BaseMonster, new()
     {
