@@ -20,6 +20,13 @@ public static class Shapes
         return outside + MathF.Min(MathF.Max(qx, qy), 0f) - cornerRadius;
     };
 
+    /// <summary>An ellipse centred at (cx, cy) with radii rx, ry; the distance is the unit circle's scaled by the smaller radius, close enough near the edge for the painter's smoothing.</summary>
+    public static DistanceField Ellipse(float cx, float cy, float rx, float ry) => (x, y) =>
+    {
+        float dx = (x - cx) / rx, dy = (y - cy) / ry;
+        return (MathF.Sqrt(dx * dx + dy * dy) - 1f) * MathF.Min(rx, ry);
+    };
+
     /// <summary>A stroke from a to b with round ends, <paramref name="halfWidth"/> either side.</summary>
     public static DistanceField Segment(float ax, float ay, float bx, float by, float halfWidth) => (x, y) =>
     {

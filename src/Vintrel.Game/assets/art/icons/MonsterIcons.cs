@@ -43,9 +43,9 @@ internal static class MonsterIcons
     /// <summary>A wide jelly dome on its darker rim, with a shine and two eyes.</summary>
     private static void Slime(PixelImage image, PixelColor main, PixelColor rim)
     {
-        ItemSilhouettes.Draw(image, Ellipse(32, 50, 27, 8), rim);
-        ItemSilhouettes.Draw(image, Ellipse(32, 44, 23, 22).Intersect(Shapes.Box(32, 34, 26, 18)), main);
-        image.Paint(Ellipse(22, 31, 5, 3), PixelColor.White.WithAlpha(150));
+        ItemSilhouettes.Draw(image, Shapes.Ellipse(32, 50, 27, 8), rim);
+        ItemSilhouettes.Draw(image, Shapes.Ellipse(32, 44, 23, 22).Intersect(Shapes.Box(32, 34, 26, 18)), main);
+        image.Paint(Shapes.Ellipse(22, 31, 5, 3), PixelColor.White.WithAlpha(150));
         Eyes(image, 25, 39, 38, 4);
     }
 
@@ -55,7 +55,7 @@ internal static class MonsterIcons
         image.Paint(Shapes.Circle(32, 28, 24), shell.WithAlpha(70));
         ItemSilhouettes.Draw(image, Shapes.Polygon(new(20, 34), new(44, 34), new(34, 60)), shell);
         ItemSilhouettes.Draw(image, Shapes.Circle(32, 28, 16), core);
-        ItemSilhouettes.Draw(image, Ellipse(32, 35, 25, 4).Outline(1.6f), shell);
+        ItemSilhouettes.Draw(image, Shapes.Ellipse(32, 35, 25, 4).Outline(1.6f), shell);
         Eyes(image, 26, 38, 24, 3.5f);
     }
 
@@ -97,14 +97,14 @@ internal static class MonsterIcons
     private static void Bee(PixelImage image, PixelColor stripe, PixelColor dark)
     {
         ItemSilhouettes.Draw(image, Shapes.Polygon(new(4, 40), new(14, 36), new(14, 44)), dark);
-        DistanceField abdomen = Ellipse(26, 40, 15, 12);
+        DistanceField abdomen = Shapes.Ellipse(26, 40, 15, 12);
         ItemSilhouettes.Draw(image, abdomen, stripe);
         foreach (float x in (ReadOnlySpan<float>)[20, 30])
             image.Paint(Shapes.Box(x, 40, 2.6f, 14).Intersect(abdomen), dark);
-        image.Paint(Ellipse(28, 18, 9, 14), Wing);
-        image.Paint(Ellipse(28, 18, 9, 14).Outline(0.8f), dark.Shade(1.6f));
-        image.Paint(Ellipse(40, 20, 7, 11), Wing);
-        image.Paint(Ellipse(40, 20, 7, 11).Outline(0.8f), dark.Shade(1.6f));
+        image.Paint(Shapes.Ellipse(28, 18, 9, 14), Wing);
+        image.Paint(Shapes.Ellipse(28, 18, 9, 14).Outline(0.8f), dark.Shade(1.6f));
+        image.Paint(Shapes.Ellipse(40, 20, 7, 11), Wing);
+        image.Paint(Shapes.Ellipse(40, 20, 7, 11).Outline(0.8f), dark.Shade(1.6f));
         ItemSilhouettes.Draw(image, Shapes.Circle(46, 38, 10), dark);
         image.Paint(Shapes.Circle(50, 35, 3), Eye);
         ItemSilhouettes.Draw(image, Shapes.Segment(48, 29, 54, 20, 1f).Union(Shapes.Segment(44, 29, 46, 19, 1f)), dark);
@@ -142,13 +142,6 @@ internal static class MonsterIcons
             image.Paint(Shapes.Circle(x, y, size), Eye);
             image.Paint(Shapes.Circle(x + size * 0.25f, y + size * 0.15f, size * 0.5f), Pupil);
         }
-    }
-
-    /// <summary>An ellipse; the distance is scaled from the unit circle, close enough near the edge for the painter's smoothing.</summary>
-    private static DistanceField Ellipse(float cx, float cy, float rx, float ry)
-    {
-        float scale = MathF.Min(rx, ry);
-        return (x, y) => (MathF.Sqrt((x - cx) * (x - cx) / (rx * rx) + (y - cy) * (y - cy) / (ry * ry)) - 1f) * scale;
     }
 
     private static DistanceField Diamond(float cx, float cy, float hw, float hh) =>

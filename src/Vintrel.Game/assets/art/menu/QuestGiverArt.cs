@@ -29,7 +29,7 @@ internal static class QuestGiverArt
     private static void Paint(PixelImage image, int index, int variety)
     {
         const float c = SIZE / 2f;
-        image.Paint(Ellipse(c, 368, 110, 12), PixelColor.Black.WithAlpha(90));
+        image.Paint(Shapes.Ellipse(c, 368, 110, 12), PixelColor.Black.WithAlpha(90));
         Staff(image);
         RobeAndBelt(image, c);
         Head(image, c);
@@ -76,7 +76,7 @@ internal static class QuestGiverArt
         image.Paint(Shapes.Circle(c, 110, 6), Skin.Shade(0.9f));
         image.Paint(Shapes.Circle(c - 24, 114, 6).Union(Shapes.Circle(c + 24, 114, 6)), new PixelColor(240, 150, 140, 110));
         // The hat: a wide brim, a crown with a gold band and a feather.
-        image.Paint(Ellipse(c, 74, 66, 12), Hat.Shade(0.8f));
+        image.Paint(Shapes.Ellipse(c, 74, 66, 12), Hat.Shade(0.8f));
         DistanceField crown = Shapes.Polygon(new Vector2(c - 36, 74), new Vector2(c - 26, 30), new Vector2(c + 28, 26), new Vector2(c + 36, 74));
         image.Paint(crown, (x, _) => PixelColor.Lerp(Hat.Shade(1.25f), Hat.Shade(0.8f), (x - (c - 36f)) / 72f));
         image.Paint(Shapes.Polygon(new Vector2(c - 35, 68), new Vector2(c - 33, 58), new Vector2(c + 33, 58), new Vector2(c + 35, 68)), Trim);
@@ -104,10 +104,4 @@ internal static class QuestGiverArt
         image.Paint(Shapes.Circle(122, 296, 5).Outline(1.2f), new PixelColor(150, 20, 20));
         image.Paint(Shapes.Circle(126, 214, 11), Skin);
     }
-
-    private static DistanceField Ellipse(float cx, float cy, float rx, float ry) => (x, y) =>
-    {
-        float dx = (x - cx) / rx, dy = (y - cy) / ry;
-        return (MathF.Sqrt(dx * dx + dy * dy) - 1f) * MathF.Min(rx, ry);
-    };
 }
