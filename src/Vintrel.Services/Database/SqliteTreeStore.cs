@@ -202,12 +202,15 @@ public sealed class SqliteTreeStore : IDisposable
         List<KeyValuePair<string, string>> leaves = [];
         InWriteTransaction(() =>
         {
-            var known = StillStored(path);
+            // Logged first: its number tells whether anything was written since this store's last update.
+            seq = LogChange(path, clientId);
+            var known = StillStored(path, seq);
             var stored = readChildren == null ? ReadIn(path, null)
                 : known != null ? known.Children(path, readChildren)
                 : ReadChildren(path, readChildren, null);
             leaves = JsonLeaves.Flatten(compute(stored));
-            seq = known != null ? ReplaceKnown(path, known, leaves, clientId) : ReplaceChanged(path, leaves, clientId);
+            if (known != null) ReplaceKnown(path, known, leaves);
+            else ReplaceChanged(path, leaves);
             return true;
         });
         lastUpdates[path] = new UpdatedTree(seq, leaves);
@@ -216,21 +219,22 @@ public sealed class SqliteTreeStore : IDisposable
 
     /// <summary>
     /// What the last update through this store wrote at the path, while nothing was written anywhere in
-    /// the file since (its change is still the last one logged, by any connection); else null.
+    /// the file since: the change just logged (<paramref name="logged"/>) is the next after its change, by
+    /// any connection (the log never hands out a committed number again, pruned ones included); else null.
     /// </summary>
-    private UpdatedTree? StillStored(string path)
+    private UpdatedTree? StillStored(string path, long logged)
     {
         if (!lastUpdates.TryGetValue(path, out var known)) return null;
-        if (LastSequence(null) == known.Sequence) return known;
+        if (logged == known.Sequence + 1) return known;
         lastUpdates.Remove(path);
         return null;
     }
 
     /// <summary>
-    /// The same result as <see cref="ReplaceChanged"/> when the stored rows below the path are known to be
+    /// The same rows as <see cref="ReplaceChanged"/> when the stored rows below the path are known to be
     /// <paramref name="known"/>'s: writes the leaves whose literal changed and removes those gone, reading nothing.
     /// </summary>
-    private long ReplaceKnown(string path, UpdatedTree known, List<KeyValuePair<string, string>> leaves, string clientId)
+    private void ReplaceKnown(string path, UpdatedTree known, List<KeyValuePair<string, string>> leaves)
     {
         var before = new Dictionary<string, string>(known.Leaves.Count, StringComparer.Ordinal);
         foreach (var (relative, literal) in known.Leaves) before[relative] = literal;
@@ -249,7 +253,6 @@ public sealed class SqliteTreeStore : IDisposable
             delete.Parameters[0].Value = FullPath(path, gone);
             delete.ExecuteNonQuery();
         }
-        return LogChange(path, clientId);
     }
 
     /// <summary>
@@ -374,11 +377,11 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     /// <summary>
-    /// The same result as <see cref="Replace"/>, writing only the rows that differ: a record written
-    /// whole again after a small change touches a few rows, not all of them. Stored values are compared
-    /// inside SQLite, so they are never read out.
+    /// The same rows as <see cref="Replace"/>, writing only those that differ: a record written whole
+    /// again after a small change touches a few rows, not all of them. Stored values are compared inside
+    /// SQLite, so they are never read out.
     /// </summary>
-    private long ReplaceChanged(string path, List<KeyValuePair<string, string>> leaves, string clientId)
+    private void ReplaceChanged(string path, List<KeyValuePair<string, string>> leaves)
     {
         var kept = new HashSet<string>(leaves.Count, StringComparer.Ordinal);
         foreach (var leaf in leaves) kept.Add(FullPath(path, leaf.Key));
@@ -410,7 +413,6 @@ public sealed class SqliteTreeStore : IDisposable
             upsert.Parameters[1].Value = literal;
             upsert.ExecuteNonQuery();
         }
-        return LogChange(path, clientId);
     }
 
     private long LogChange(string path, string clientId)

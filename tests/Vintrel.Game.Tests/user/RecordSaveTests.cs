@@ -337,5 +337,11 @@ public sealed class RecordSaveTests : IDisposable
         var stored = game.Stored().userClan!;
         Assert.Equal((90, "-Nclan"), (stored.pointClan, stored.idClanJoin));
         Assert.Equal((90, "-Nclan"), (game.Record.userClan.pointClan, game.Record.userClan.idClanJoin));
+
+        // The next save merges against the merged points its own last write stored.
+        game.Record.userClan.pointClan -= 10;
+        Server.SyncData(null, null, false);
+        game.Settle();
+        Assert.Equal(80, game.Stored().userClan!.pointClan);
     }
 }

@@ -81,14 +81,18 @@ public sealed class DataUserMail
     public void MarkStored() => knownIds = listMail.Select(mail => mail.IDMail).ToHashSet();
 
     /// <summary>Adds the mails a write kept from the stored copy (those not held yet), then marks all as stored.</summary>
-    public void TakeKept(IEnumerable<UserMail> kept)
+    public void TakeKept(IReadOnlyCollection<UserMail> kept)
     {
-        var held = listMail.Select(mail => mail.IDMail).ToHashSet();
-        foreach (var mail in kept)
+        if (kept.Count > 0)
         {
-            if (held.Add(mail.IDMail)) listMail.Add(mail);
+            var held = listMail.Select(mail => mail.IDMail).ToHashSet();
+            foreach (var mail in kept)
+            {
+                if (held.Add(mail.IDMail)) listMail.Add(mail);
+            }
         }
-        MarkStored();
+        // A write that changed no mail finds them all known already: the set is kept.
+        if (knownIds == null || !knownIds.SetEquals(listMail.Select(mail => mail.IDMail))) MarkStored();
     }
 
     /// <summary>Gives every mail without an id of its own (empty, the default "0", or a repeated one) a new unique id.</summary>

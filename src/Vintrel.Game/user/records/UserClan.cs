@@ -11,7 +11,7 @@ public sealed class UserClan
     public List<string> listClanSendRequest = new();
     public List<string> listUserSend = new();
     public int pointClan;
-    private StoredState? stored;
+    private SharedState? stored;
 
     /// <summary>
     /// Spends clan points and saves with the loading circle; not stored, exactly the points taken here are
@@ -30,21 +30,25 @@ public sealed class UserClan
     }
 
     /// <summary>The joined clan and points as last seen stored; null when never matched with a stored copy.</summary>
-    public StoredState? Stored => stored;
+    public SharedState? Stored => stored;
+
+    /// <summary>The joined clan and points as they are now.</summary>
+    public SharedState Current => new(idClanJoin, pointClan);
 
     /// <summary>This state is what is stored.</summary>
-    public void MarkStored() => stored = new StoredState(idClanJoin, pointClan);
+    public void MarkStored() => stored = Current;
 
     /// <summary>
     /// Takes a merged and stored state: its joined clan and points, plus what changed here since the
     /// state <paramref name="issued"/> was written; marks the merged state stored.
     /// </summary>
-    public void TakeMerged(UserClan merged, UserClan issued)
+    public void TakeMerged(SharedState merged, SharedState issued)
     {
-        pointClan = (int)Math.Clamp((long)merged.pointClan + pointClan - issued.pointClan, 0, int.MaxValue);
-        if (idClanJoin == issued.idClanJoin) idClanJoin = merged.idClanJoin;
-        stored = new StoredState(merged.idClanJoin, merged.pointClan);
+        pointClan = (int)Math.Clamp((long)merged.PointClan + pointClan - issued.PointClan, 0, int.MaxValue);
+        if (idClanJoin == issued.IdClanJoin) idClanJoin = merged.IdClanJoin;
+        stored = merged;
     }
 
-    public readonly record struct StoredState(string IdClanJoin, int PointClan);
+    /// <summary>The values other clients change: the joined clan and the clan points.</summary>
+    public readonly record struct SharedState(string IdClanJoin, int PointClan);
 }

@@ -21,7 +21,7 @@ public sealed partial class ServerManager
             return;
         }
         pending.TakeText();
-        var shared = new SharedMembers(pending.Taken, pending.TakenBase, storedMail.GetValueOrDefault(pending.Id));
+        var shared = new SharedMembers(pending.Taken, pending.TakenBase, lastWritten.GetValueOrDefault(pending.Id));
         pending.IsInFlight = true;
         Database.Update(USER_DATA + "/" + pending.Id, shared.Merge, result => OnWritten(pending, shared, result), SharedMembers.Read);
     }
@@ -40,7 +40,7 @@ public sealed partial class ServerManager
         if (result.IsCompleted)
         {
             TakeMergedMembers(pending.Record, shared);
-            storedMail[pending.Id] = shared.MergedMail;
+            lastWritten[pending.Id] = shared.Merged;
         }
         PopupMessageManager.ShowLoadingCircleNotStack(this, false);
         Answer(pending.Id, pending.Carried, result.IsCompleted);

@@ -29,7 +29,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     private readonly List<WaitingCallback> m_lstStackResultSync = new();
     private readonly Dictionary<string, PendingWrite> pending = new();
     private readonly List<Probing> probing = new();
-    private readonly Dictionary<string, string?> storedMail = new();
+    private readonly Dictionary<string, SharedMembers.Written> lastWritten = new();
     private long changeCount;
     private PopupRequest? tryAgain;
 

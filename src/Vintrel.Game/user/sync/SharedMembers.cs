@@ -16,8 +16,9 @@ internal sealed class SharedMembers
     private readonly string localMail;
     private readonly IReadOnlySet<string>? knownMailIds;
     private readonly string localClan;
-    private readonly UserClan.StoredState? clanBase;
-    private readonly string? lastStoredMail;
+    private readonly UserClan.SharedState? localClanState;
+    private readonly UserClan.SharedState? clanBase;
+    private readonly Written? lastWritten;
 
     /// <summary>The members the merge reads from the store.</summary>
     public static readonly IReadOnlyCollection<string> Read = [SyncUser.MEMBER_MAIL, SyncUser.MEMBER_CLAN];
@@ -31,24 +32,31 @@ internal sealed class SharedMembers
         for (int i = 0; i < Members.Length; i++) texts[i] = (string?)Members[i].GetValue(sync) ?? string.Empty;
     }
 
-    /// <summary>What the record knew of its stored mailbox and clan state, taken together with its member texts.</summary>
-    public readonly record struct StoredBase(IReadOnlySet<string>? KnownMailIds, UserClan.StoredState? Clan)
+    /// <summary>
+    /// What the record knew of its stored mailbox and clan state, taken together with its member texts, and
+    /// the clan state its clan text holds (null without one).
+    /// </summary>
+    public readonly record struct StoredBase(IReadOnlySet<string>? KnownMailIds, UserClan.SharedState? Clan, UserClan.SharedState? LocalClan)
     {
-        public static StoredBase Of(UserData record) => new(record.userMail.KnownIds, record.userClan?.Stored);
+        public static StoredBase Of(UserData record) => new(record.userMail.KnownIds, record.userClan?.Stored, record.userClan?.Current);
     }
+
+    /// <summary>The mailbox and clan texts a merge stored, and the clan state that clan text holds.</summary>
+    public sealed record Written(string? Mail, string? Clan, UserClan.SharedState? ClanState);
 
     /// <summary>
     /// Takes the member texts taken from the wire record (<see cref="Take"/>), what the record knew of its
-    /// stored members when those texts were taken, and the mailbox text this client last stored for it (a
-    /// stored mailbox still equal to it needs no merge).
+    /// stored members when those texts were taken, and what this client last stored for it (a stored
+    /// mailbox still equal to it needs no merge, a stored clan text equal to it is not read).
     /// </summary>
-    public SharedMembers(string[] texts, StoredBase known, string? lastStoredMail)
+    public SharedMembers(string[] texts, StoredBase known, Written? lastWritten)
     {
-        this.lastStoredMail = lastStoredMail;
+        this.lastWritten = lastWritten;
         this.texts = texts;
         localMail = Text(SyncUser.MEMBER_MAIL);
         knownMailIds = known.KnownMailIds;
         localClan = Text(SyncUser.MEMBER_CLAN);
+        localClanState = known.LocalClan;
         clanBase = known.Clan;
     }
 
@@ -58,20 +66,26 @@ internal sealed class SharedMembers
     public List<UserMail> KeptMails { get; } = new();
 
     /// <summary>The clan state as merged and stored by the last merge; null when there was none.</summary>
-    public UserClan? MergedClan { get; private set; }
+    public UserClan.SharedState? MergedClan { get; private set; }
 
     /// <summary>The local clan state the merge started from.</summary>
-    public UserClan? IssuedClan { get; private set; }
+    public UserClan.SharedState? IssuedClan { get; private set; }
 
     /// <summary>The mailbox text the last merge stored.</summary>
     public string? MergedMail { get; private set; }
+
+    /// <summary>The clan text the last merge stored.</summary>
+    public string? MergedClanText { get; private set; }
+
+    /// <summary>What the last merge stored.</summary>
+    public Written Merged => new(MergedMail, MergedClanText, MergedClan);
 
     public string MergeMail(string? stored) => MergedMail = MergeMailText(stored);
 
     private string MergeMailText(string? stored)
     {
         KeptMails.Clear();
-        if (string.IsNullOrEmpty(stored) || string.IsNullOrEmpty(localMail) || stored == lastStoredMail) return localMail;
+        if (string.IsNullOrEmpty(stored) || string.IsNullOrEmpty(localMail) || stored == lastWritten?.Mail) return localMail;
         var storedBox = PlainJson.Deserialize<DataUserMail>(stored);
         var local = PlainJson.Deserialize<DataUserMail>(localMail);
         var localIds = local.listMail.Select(mail => mail.IDMail).ToHashSet();
@@ -85,19 +99,25 @@ internal sealed class SharedMembers
         return KeptMails.Count == 0 ? localMail : PlainJson.Serialize(local);
     }
 
-    public string MergeClan(string? stored)
+    public string MergeClan(string? stored) => MergedClanText = MergeClanText(stored);
+
+    /// <summary>The local clan text with the joined clan and points others stored since the base; it is read only when it changed since this client's last write.</summary>
+    private string MergeClanText(string? stored)
     {
         MergedClan = null;
-        if (string.IsNullOrEmpty(localClan)) return localClan;
-        IssuedClan = PlainJson.Deserialize<UserClan>(localClan);
-        var local = PlainJson.Deserialize<UserClan>(localClan);
+        if (string.IsNullOrEmpty(localClan) || localClanState is not { } issued) return localClan;
+        IssuedClan = issued;
+        var merged = issued;
         if (!string.IsNullOrEmpty(stored) && this.clanBase is { } clanBase)
         {
-            var theirs = PlainJson.Deserialize<UserClan>(stored);
-            local.pointClan = (int)Math.Clamp((long)theirs.pointClan + local.pointClan - clanBase.PointClan, 0, int.MaxValue);
-            if (local.idClanJoin == clanBase.IdClanJoin) local.idClanJoin = theirs.idClanJoin;
+            var theirs = stored == lastWritten?.Clan && lastWritten.ClanState is { } written ? written : PlainJson.Deserialize<UserClan>(stored).Current;
+            int points = (int)Math.Clamp((long)theirs.PointClan + issued.PointClan - clanBase.PointClan, 0, int.MaxValue);
+            merged = new(issued.IdClanJoin == clanBase.IdClanJoin ? theirs.IdClanJoin : issued.IdClanJoin, points);
         }
-        MergedClan = local;
+        MergedClan = merged;
+        if (merged == issued) return localClan;
+        var local = PlainJson.Deserialize<UserClan>(localClan);
+        (local.idClanJoin, local.pointClan) = (merged.IdClanJoin, merged.PointClan);
         return PlainJson.Serialize(local);
     }
 
