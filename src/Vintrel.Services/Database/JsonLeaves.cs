@@ -132,10 +132,25 @@ public static class JsonLeaves
     {
         if (TextLiterals.TryGetValue(text, out string? literal)) return literal;
         if (!IsWholeText(text)) throw new FormatException("Not valid JSON: a text holds half a surrogate pair.");
-        literal = JsonSerializer.Serialize(text, WriteOptions);
+        literal = WriteLiteral(text);
         TextLiterals.AddOrUpdate(text, literal);
         LiteralTexts.AddOrUpdate(literal, text);
         return literal;
+    }
+
+    [ThreadStatic] private static ArrayBufferWriter<byte>? literalBuffer;
+    [ThreadStatic] private static Utf8JsonWriter? literalWriter;
+
+    /// <summary>The text as the serializer writes it with <see cref="WriteOptions"/>, through a writer kept per thread.</summary>
+    private static string WriteLiteral(string text)
+    {
+        var buffer = literalBuffer ??= new ArrayBufferWriter<byte>(4096);
+        buffer.ResetWrittenCount();
+        var writer = literalWriter ??= new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = WriteOptions.Encoder, SkipValidation = true });
+        writer.Reset(buffer);
+        writer.WriteStringValue(text);
+        writer.Flush();
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     private static bool IsWholeText(string text)

@@ -417,7 +417,7 @@ public sealed class SqliteTreeStore : IDisposable
 
     private long LogChange(string path, string clientId)
     {
-        var log = prepared.Get("INSERT INTO changes(path, client) VALUES($p, $c); SELECT last_insert_rowid();", null, "$p", "$c");
+        var log = prepared.Get("INSERT INTO changes(path, client) VALUES($p, $c) RETURNING seq;", null, "$p", "$c");
         log.Parameters[0].Value = path;
         log.Parameters[1].Value = clientId;
         return (long)log.ExecuteScalar()!;
