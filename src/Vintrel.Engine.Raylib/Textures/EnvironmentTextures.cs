@@ -25,8 +25,7 @@ public sealed class EnvironmentTextures(IEnvironmentArt art) : IDisposable
     {
         if (made.TryGetValue(environment, out var pair))
             return pair;
-        var floor = GpuTexture.Upload(art.Floor(environment), repeat: true);
-        RL.GenTextureMipmaps(ref floor);
+        var floor = GpuTexture.Upload(art.Floor(environment), repeat: true, mipmapped: true);
         RL.SetTextureFilter(floor, floorFilter);
         pair = (floor, GpuTexture.Upload(art.Sky(environment)));
         made[environment] = pair;

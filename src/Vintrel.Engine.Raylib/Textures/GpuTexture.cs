@@ -8,17 +8,19 @@ namespace Vintrel.Engine.Raylib.Textures;
 /// <summary>Uploads generated pixel images to the graphics card.</summary>
 public static class GpuTexture
 {
-    public static unsafe Texture2D Upload(PixelImage image, bool smooth = true, bool repeat = false)
+    /// <summary>Uploads the image; <paramref name="mipmapped"/> uploads its <see cref="MipChain"/> with it.</summary>
+    public static unsafe Texture2D Upload(PixelImage image, bool smooth = true, bool repeat = false, bool mipmapped = false)
     {
+        var (bytes, levels) = mipmapped ? MipChain.Of(image) : (null, 1);
         Texture2D texture;
-        fixed (byte* data = image.Bytes)
+        fixed (byte* data = bytes ?? image.Bytes)
         {
             var native = new Image
             {
                 Data = data,
                 Width = image.Width,
                 Height = image.Height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = RL.LoadTextureFromImage(native);

@@ -6,7 +6,7 @@ namespace Vintrel.Engine.Animation;
 
 /// <summary>
 /// Sends animation events by method name to the components of an object. Receivers are looked up
-/// once per component type and name and compiled into delegates; a method takes no argument or one
+/// once per component type and name and bound into delegates; a method takes no argument or one
 /// int, float, string or <see cref="AnimationEvent"/>.
 /// </summary>
 internal static class AnimationEventDispatcher
@@ -75,6 +75,51 @@ internal static class AnimationEventDispatcher
     {
         var method = FindMethod(type, function);
         if (method is null) return null;
+        if (method.ReturnType != typeof(void)) return CompiledCall(type, method);
+        var parameters = method.GetParameters();
+        var bind = parameters.Length == 0 ? nameof(BindPlain)
+            : parameters[0].ParameterType == typeof(int) ? nameof(BindInt)
+            : parameters[0].ParameterType == typeof(float) ? nameof(BindFloat)
+            : parameters[0].ParameterType == typeof(string) ? nameof(BindText)
+            : nameof(BindEvent);
+        var binder = typeof(AnimationEventDispatcher).GetMethod(bind, BindingFlags.Static | BindingFlags.NonPublic)!;
+        return (Action<Component, AnimationEvent>)binder.MakeGenericMethod(type).Invoke(null, [method])!;
+    }
+
+    // A bound delegate over a component class runs the shared generic code: nothing is compiled per receiver.
+    private static Action<Component, AnimationEvent> BindPlain<T>(MethodInfo method) where T : Component
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return (c, _) => call((T)c);
+    }
+
+    private static Action<Component, AnimationEvent> BindInt<T>(MethodInfo method) where T : Component
+    {
+        var call = method.CreateDelegate<Action<T, int>>();
+        return (c, e) => call((T)c, e.Int);
+    }
+
+    private static Action<Component, AnimationEvent> BindFloat<T>(MethodInfo method) where T : Component
+    {
+        var call = method.CreateDelegate<Action<T, float>>();
+        return (c, e) => call((T)c, e.Float);
+    }
+
+    private static Action<Component, AnimationEvent> BindText<T>(MethodInfo method) where T : Component
+    {
+        var call = method.CreateDelegate<Action<T, string>>();
+        return (c, e) => call((T)c, e.Text);
+    }
+
+    private static Action<Component, AnimationEvent> BindEvent<T>(MethodInfo method) where T : Component
+    {
+        var call = method.CreateDelegate<Action<T, AnimationEvent>>();
+        return (c, e) => call((T)c, e);
+    }
+
+    /// <summary>A receiver that returns a value: compiled, dropping the value.</summary>
+    private static Action<Component, AnimationEvent> CompiledCall(Type type, MethodInfo method)
+    {
         var component = Expression.Parameter(typeof(Component), "component");
         var evt = Expression.Parameter(typeof(AnimationEvent), "animationEvent");
         var instance = Expression.Convert(component, type);

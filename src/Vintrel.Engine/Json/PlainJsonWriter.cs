@@ -20,24 +20,25 @@ public static class PlainJsonWriter
 
     /// <summary>
     /// Builds now, on the calling thread, the code that writes the type and every type its fields, lists
-    /// and arrays hold, and the code that traces them (<see cref="PlainValueTrace"/>), with the
-    /// serializer's contracts of the values handed to it, so that the first write of such a value builds nothing. A type the writer cannot write is left for that write to report.
+    /// and arrays hold, the code that traces the type (<see cref="PlainValueTrace"/>, which traces what it
+    /// holds in place), and the serializer's contracts of the values handed to it, so that the first write
+    /// of such a value builds nothing. A type the writer cannot write is left for that write to report.
     /// </summary>
-    public static void Prepare(Type type) => Prepare(type, new HashSet<Type>());
+    public static void Prepare(Type type) => Prepare(type, new HashSet<Type>(), traced: true);
 
-    private static void Prepare(Type type, HashSet<Type> seen)
+    private static void Prepare(Type type, HashSet<Type> seen, bool traced)
     {
         if (!seen.Add(type) || type.IsPointer || type.IsByRef || type.IsByRefLike || type.ContainsGenericParameters) return;
         try
         {
             RuntimeHelpers.RunClassConstructor(typeof(Compiled<>).MakeGenericType(type).TypeHandle);
-            RuntimeHelpers.RunClassConstructor(typeof(PlainValueTrace.Compiled<>).MakeGenericType(type).TypeHandle);
+            if (traced) RuntimeHelpers.RunClassConstructor(typeof(PlainValueTrace.Compiled<>).MakeGenericType(type).TypeHandle);
             if (type == typeof(string) || type == typeof(bool) || type.IsEnum || IsWholeNumber(type) || type == typeof(float) || type == typeof(double)) return;
-            if (type.IsSZArray) Prepare(type.GetElementType()!, seen);
-            else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) Prepare(type.GetGenericArguments()[0], seen);
+            if (type.IsSZArray) Prepare(type.GetElementType()!, seen, traced: false);
+            else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) Prepare(type.GetGenericArguments()[0], seen, traced: false);
             else if (PlainRecordFields(type) is { } fields)
             {
-                foreach (var (_, field) in fields) Prepare(field.FieldType, seen);
+                foreach (var (_, field) in fields) Prepare(field.FieldType, seen, traced: false);
             }
             else RuntimeHelpers.RunClassConstructor(typeof(Contract<>).MakeGenericType(type).TypeHandle);
         }

@@ -99,6 +99,40 @@ public class AnimationEventTests
         Assert.Equal(new[] { "Step@5" }, receiver.Calls);
     }
 
+    public class BaseReceiver : Component
+    {
+        public readonly List<string> Calls = new();
+        private void Hidden() => Calls.Add("Hidden");
+        public virtual void Turn(float f) => Calls.Add($"BaseTurn:{f.ToString(CultureInfo.InvariantCulture)}");
+    }
+
+    public sealed class DerivedReceiver : BaseReceiver
+    {
+        public override void Turn(float f) => Calls.Add($"Turn:{f.ToString(CultureInfo.InvariantCulture)}");
+        internal void Whole(AnimationEvent e) => Calls.Add($"Whole:{e.Function}:{e.Int}");
+        public bool Answer(int n) { Calls.Add($"Answer{n}"); return true; }
+    }
+
+    [Fact]
+    public void InheritedPrivateOverriddenWholeEventAndValueReturningReceiversAreCalled()
+    {
+        var clip = new AnimationClip("x", 1f)
+            .Event(0f, "Hidden")
+            .Event(0f, "Turn", 0.5f)
+            .Add(new AnimationEvent(0f, "Whole", Int: 7))
+            .Event(0f, "Answer", 3);
+        using var host = new HeadlessHost(0.1f);
+        var controller = new AnimatorController("c");
+        controller.State("only", clip);
+        var obj = new SceneObject("hero");
+        var receiver = obj.AddComponent<DerivedReceiver>();
+        obj.AddComponent<Animator>().Controller = controller;
+
+        host.Step();
+
+        Assert.Equal(new[] { "Hidden", "Turn:0.5", "Whole:Whole:7", "Answer3" }, receiver.Calls);
+    }
+
     [Fact]
     public void MissingReceiverParameterAndStateAreLoggedNotThrown()
     {

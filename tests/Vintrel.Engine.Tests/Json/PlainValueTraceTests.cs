@@ -32,16 +32,52 @@ public class PlainValueTraceTests
         var record = new Record { middle = 0f, main = new PlainJsonTests.Item { id = "main" } };
         record.items.Add(new PlainJsonTests.Item { id = "a", levels = [1, 2] });
         record.items.Add(new PlainJsonTests.Item { id = "b", levels = [3] });
+        TracesFollowTheText(name, record, change, textChanges);
+    }
+
+    /// <summary>A second pass over the same value is equal; after the change the pass differs exactly when the text does, and once.</summary>
+    private static void TracesFollowTheText<T>(string name, T value, Action<T> change, bool textChanges)
+    {
         var trace = new PlainValueTrace();
-        Assert.True(trace.Retake(record));
-        Assert.False(trace.Retake(record));
-        string before = PlainJson.Serialize(record);
+        Assert.True(trace.Retake(value));
+        Assert.False(trace.Retake(value));
+        string before = PlainJson.Serialize(value);
 
-        change(record);
+        change(value);
 
-        Assert.True(textChanges == (PlainJson.Serialize(record) != before), name);
-        Assert.True(textChanges == trace.Retake(record), name);
-        Assert.False(trace.Retake(record), name);
+        Assert.True(textChanges == (PlainJson.Serialize(value) != before), name);
+        Assert.True(textChanges == trace.Retake(value), name);
+        Assert.False(trace.Retake(value), name);
+    }
+
+    public class Wide
+    {
+        public long total = 1;
+        public ulong mask = 1;
+        public double rate = 0.25;
+        public bool on;
+        public List<int> many = Enumerable.Range(0, 300).ToList();
+        public Wide? next;
+    }
+
+    public static TheoryData<string, Action<Wide>, bool> WideChanges => new()
+    {
+        { "a 64-bit number changed in its high half only", wide => wide.total += 1L << 32, true },
+        { "an unsigned 64-bit number's top bit", wide => wide.mask |= 1UL << 63, true },
+        { "a double", wide => wide.rate = -0.25, true },
+        { "a flag", wide => wide.on = true, true },
+        { "the last of a long number list", wide => wide.many[^1]++, true },
+        { "a long number list grown", wide => wide.many.Add(0), true },
+        { "a long number list replaced by an equal one", wide => wide.many = wide.many.ToList(), false },
+        { "a number in a record held by one of its own type", wide => wide.next!.next!.total++, true },
+        { "the innermost of its own type made absent", wide => wide.next!.next = null, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(WideChanges))]
+    public void Wide_numbers_long_lists_and_records_of_their_own_type_differ_exactly_when_the_text_does(string name, Action<Wide> change, bool textChanges)
+    {
+        TracesFollowTheText(name, new Wide { next = new Wide { next = new Wide() } }, change, textChanges);
     }
 
     public class Pair

@@ -27,4 +27,16 @@ public class NewPlayerRecordTests
         await GameStartup.WarmUp();
         Assert.Equal(50, NewPlayerRecord.Create().userInfo.power);
     }
+
+    [Fact]
+    public void The_warm_up_reads_back_the_types_held_in_lists_and_deeper_not_the_record_itself_nor_enums()
+    {
+        var held = Vintrel.Game.Startup.RecordWarmUp.HeldRecordTypes();
+
+        Assert.Contains(typeof(UsersHeroes), held);
+        Assert.Contains(typeof(QuestSave), held);
+        Assert.Contains(typeof(SubQuestDataSave), held);
+        Assert.DoesNotContain(typeof(UserData), held);
+        Assert.DoesNotContain(held, t => t.IsEnum || t.Assembly != typeof(UserData).Assembly);
+    }
 }

@@ -246,6 +246,37 @@ public sealed class RecordSaveTests : IDisposable
         Assert.Equal(60, WireReader.InitData(SyncUser.Parse(stored), UserData.CreateDefault()).userInfo.gold);
     }
 
+    public static TheoryData<string, Action<List<UserMail>>> MailsLosingTheirIds => new()
+    {
+        { "a mail added without an id", mails => mails.Add(new UserMail { title = "new" }) },
+        { "an id made empty", mails => mails[1].idMail = string.Empty },
+        { "an id set back to the default", mails => mails[1].idMail = UserMail.NO_ID },
+        { "an id repeated", mails => mails[1].idMail = mails[0].idMail },
+    };
+
+    [Theory]
+    [MemberData(nameof(MailsLosingTheirIds))]
+    public void A_mail_without_an_id_of_its_own_after_earlier_saves_gets_one_in_the_next_save(string name, Action<List<UserMail>> change)
+    {
+        var mails = game.Record.userMail.listMail;
+        mails.Add(new UserMail { idMail = "-Nfirst", title = "first" });
+        mails.Add(new UserMail { idMail = "-Nsecond", title = "second" });
+        for (int save = 0; save < 2; save++)
+        {
+            game.Record.userInfo.gold = save;
+            Server.SyncData(null, null, false);
+            game.Settle();
+        }
+
+        change(mails);
+        Server.SyncData(null, null, false);
+        game.Settle();
+
+        var stored = game.Stored().userMail.listMail.Select(mail => mail.idMail).ToList();
+        Assert.True(stored.Distinct().Count() == stored.Count && !stored.Any(id => id.Length == 0 || id == UserMail.NO_ID), $"{name}: {string.Join(", ", stored)}");
+        Assert.Equal(stored, mails.Select(mail => mail.idMail));
+    }
+
     [Fact]
     public void A_mail_added_by_another_client_between_two_saves_is_kept_and_reaches_the_local_mailbox()
     {

@@ -49,10 +49,10 @@ internal sealed class PendingWrite
     /// <summary>The stored base taken with <see cref="Taken"/>.</summary>
     public SharedMembers.StoredBase TakenBase { get; private set; }
 
-    /// <summary>Refills the wire record from the record as it is now.</summary>
-    public void Fill(long changeNumber)
+    /// <summary>Refills the wire record from the record as it is now; mails without an id of their own get one from <paramref name="newMailId"/>.</summary>
+    public void Fill(long changeNumber, Func<string> newMailId)
     {
-        WireWriter.Fill(Wire, Record, Texts);
+        WireWriter.Fill(Wire, Record, Texts, newMailId);
         FilledBase = SharedMembers.StoredBase.Of(Record);
         Filled = changeNumber;
     }

@@ -32,6 +32,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     private readonly Dictionary<string, SharedMembers.Written> lastWritten = new();
     private long changeCount;
     private PopupRequest? tryAgain;
+    private Func<string>? newMailId;
 
     /// <summary>While true every save is reported saved at once and nothing is written (scripted tutorial steps).</summary>
     public bool stopSync { get; set; }
@@ -99,8 +100,7 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
             this.pending.Add(id, pending);
         }
         pending.Record = record;
-        record.userMail.EnsureUniqueIds(Database.GeneratePushKey);
-        pending.Fill(changeCount);
+        pending.Fill(changeCount, NewMailId);
         userSync = pending.Wire;
         pending.Remaining = SYNC_DELAY_SECONDS;
         pending.IsScheduled = true;
@@ -134,6 +134,8 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
     }
 
     private IRealtimeDatabase Database => database ?? throw new InvalidOperationException("The server manager has no user database.");
+
+    private Func<string> NewMailId => newMailId ??= () => Database.GeneratePushKey();
 
     /// <summary>A save whose connectivity probe has not answered yet.</summary>
     private sealed class Probing(UserData? record)

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Text.Json.Nodes;
 using Vintrel.Engine.Json;
 
@@ -26,11 +27,23 @@ internal sealed class SharedMembers
     /// <summary>The number of wire members.</summary>
     public static int MemberCount => Members.Length;
 
-    /// <summary>Copies the wire record's member texts, in wire order, into <paramref name="texts"/>.</summary>
-    public static void Take(SyncUser sync, string[] texts)
+    private static readonly int MailMember = MemberIndex(SyncUser.MEMBER_MAIL);
+    private static readonly int ClanMember = MemberIndex(SyncUser.MEMBER_CLAN);
+    private static readonly Action<SyncUser, string[]> CopyTexts = CompileCopy();
+
+    /// <summary>Copies the wire record's member texts, in wire order, into <paramref name="texts"/>; an absent one as the empty text.</summary>
+    public static void Take(SyncUser sync, string[] texts) => CopyTexts(sync, texts);
+
+    private static Action<SyncUser, string[]> CompileCopy()
     {
-        for (int i = 0; i < Members.Length; i++) texts[i] = (string?)Members[i].GetValue(sync) ?? string.Empty;
+        var sync = Expression.Parameter(typeof(SyncUser), "sync");
+        var texts = Expression.Parameter(typeof(string[]), "texts");
+        var copies = Members.Select((field, i) => (Expression)Expression.Assign(Expression.ArrayAccess(texts, Expression.Constant(i)),
+            Expression.Coalesce(Expression.Field(sync, field), Expression.Constant(string.Empty))));
+        return Expression.Lambda<Action<SyncUser, string[]>>(Expression.Block(copies), sync, texts).Compile();
     }
+
+    private static int MemberIndex(string member) => Array.FindIndex(Members, field => field.Name == member);
 
     /// <summary>
     /// What the record knew of its stored mailbox and clan state, taken together with its member texts, and
@@ -53,14 +66,12 @@ internal sealed class SharedMembers
     {
         this.lastWritten = lastWritten;
         this.texts = texts;
-        localMail = Text(SyncUser.MEMBER_MAIL);
+        localMail = texts[MailMember];
         knownMailIds = known.KnownMailIds;
-        localClan = Text(SyncUser.MEMBER_CLAN);
+        localClan = texts[ClanMember];
         localClanState = known.LocalClan;
         clanBase = known.Clan;
     }
-
-    private string Text(string member) => texts[Array.FindIndex(Members, field => field.Name == member)];
 
     /// <summary>Mails found only in the store, kept by the last merge (handed back to the local mailbox).</summary>
     public List<UserMail> KeptMails { get; } = new();

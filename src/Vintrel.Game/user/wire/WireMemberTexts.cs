@@ -21,6 +21,8 @@ internal sealed class WireMemberTexts
     private readonly List<int> writtenLengths = new();
     private readonly List<PlainValueTrace> traces = new();
     private int member;
+    private LanguageType language;
+    private string? languageText;
 
     private readonly bool prepareWriters;
 
@@ -55,6 +57,36 @@ internal sealed class WireMemberTexts
     public void Json<T>(ref string? text, T? part) where T : class
     {
         if (Unchanged(text, NextTrace().Retake(part))) return;
+        Write(ref text, part);
+    }
+
+    /// <summary>
+    /// The mailbox's JSON text. When its values changed, every mail without an id of its own first gets
+    /// one (<see cref="DataUserMail.EnsureUniqueIds"/>); unchanged values are those of its last text,
+    /// whose ids were already made unique.
+    /// </summary>
+    public void Mailbox(ref string? text, DataUserMail? mailbox, Func<string>? newMailId)
+    {
+        var trace = NextTrace();
+        if (Unchanged(text, trace.Retake(mailbox))) return;
+        if (mailbox != null && newMailId != null)
+        {
+            mailbox.EnsureUniqueIds(newMailId);
+            trace.Retake(mailbox);
+        }
+        Write(ref text, mailbox);
+    }
+
+    /// <summary>The language's name, kept while the language stays.</summary>
+    public void Language(ref string? text, LanguageType language)
+    {
+        if (text != null && ReferenceEquals(text, languageText) && language == this.language) return;
+        text = languageText = language.ToString();
+        this.language = language;
+    }
+
+    private void Write<T>(ref string? text, T? part) where T : class
+    {
         Start<T>();
         if (part != null) Serialize(part);
         End(ref text);

@@ -5,13 +5,16 @@ internal static class WireWriter
 {
     public static void Fill(SyncUser sync, UserData record) => Fill(sync, record, new WireMemberTexts());
 
-    /// <summary>Refills a wire record through its reused member texts: members that did not change keep their strings.</summary>
-    public static void Fill(SyncUser sync, UserData record, WireMemberTexts texts)
+    /// <summary>
+    /// Refills a wire record through its reused member texts: members that did not change keep their
+    /// strings. With <paramref name="newMailId"/>, mails without an id of their own get one first.
+    /// </summary>
+    public static void Fill(SyncUser sync, UserData record, WireMemberTexts texts, Func<string>? newMailId = null)
     {
         texts.Begin();
         try
         {
-            FillMembers(sync, record, texts);
+            FillMembers(sync, record, texts, newMailId);
         }
         catch
         {
@@ -20,7 +23,7 @@ internal static class WireWriter
         }
     }
 
-    private static void FillMembers(SyncUser sync, UserData record, WireMemberTexts texts)
+    private static void FillMembers(SyncUser sync, UserData record, WireMemberTexts texts, Func<string>? newMailId)
     {
         texts.Json(ref sync.userInfo, record.userInfo);
         texts.Objects(ref sync.userHeroes, record.usersHeroes);
@@ -33,10 +36,10 @@ internal static class WireWriter
         texts.References(ref sync.userRuneReference, record.runeRefs);
         texts.Json(ref sync.continentSave, record.continentSave);
         texts.Json(ref sync.userQuests, record.questSave);
-        sync.userLanguage = record.language.ToString();
+        texts.Language(ref sync.userLanguage, record.language);
         texts.Json(ref sync.dailyReward, record.dailyReward);
         texts.Json(ref sync.userClan, record.userClan);
-        texts.Json(ref sync.userMessageReceive, record.userMail);
+        texts.Mailbox(ref sync.userMessageReceive, record.userMail, newMailId);
         texts.Json(ref sync.userLeague, record.userLeague);
         texts.Json(ref sync.userTOE, record.userTOE);
         texts.Objects(ref sync.lstDataTimers, record.lstDataTimers);

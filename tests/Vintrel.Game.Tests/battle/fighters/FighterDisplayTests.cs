@@ -43,6 +43,31 @@ public class FighterDisplayTests
     }
 
     [Fact]
+    public void Every_hit_takes_the_first_hidden_number_of_the_list_while_numbers_show_and_hide_out_of_order()
+    {
+        using var arena = new Arena();
+        var fighter = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 1e6f });
+        var numbers = arena.Hud.listEffectReduceHP;
+        // Hits a frame; frames are 0.1 s, so a number shows for four of them. Bursts copy more numbers, one shown from outside the HUD.
+        int[] hitsPerFrame = [3, 0, 1, 2, 0, 1, 6, 0, 0, 1, 2, 1, 0, 3, 1, 0, 0, 0, 0, 2, 1];
+        for (int frame = 0; frame < hitsPerFrame.Length; frame++)
+        {
+            if (frame == 9) numbers[5].SetHp(7f, default, false, BleedType.Normal);
+            for (int hit = 0; hit < hitsPerFrame[frame]; hit++)
+            {
+                int expected = numbers.FindIndex(n => !n.IsShowing);
+                if (expected < 0) expected = numbers.Count;
+                var before = numbers.Select(n => n.IsShowing).ToList();
+                arena.Hud.CharacterHit(fighter, 10f, false, BleedType.Normal);
+                int taken = Enumerable.Range(0, numbers.Count).Single(i => numbers[i].IsShowing && (i >= before.Count || !before[i]));
+                Assert.Equal((frame, hit, expected), (frame, hit, taken));
+            }
+            arena.Host.Step();
+        }
+        Assert.Equal(9, numbers.Count);
+    }
+
+    [Fact]
     public void The_bar_jumps_and_the_trailing_bar_follows_to_the_final_width()
     {
         using var arena = new Arena();

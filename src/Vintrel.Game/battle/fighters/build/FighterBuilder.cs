@@ -73,6 +73,7 @@ public static class FighterBuilder
             holder.SetActive(false);
             panel.listEffectReduceHP.Add(number);
         }
+        panel.KeepNewNumbers();
         return panel;
     }
 

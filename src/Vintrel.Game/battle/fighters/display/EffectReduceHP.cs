@@ -29,6 +29,12 @@ public sealed class EffectReduceHP : Component
     private float elapsed;
     private float fontSize;
 
+    /// <summary>Told when the number hides itself at the end of its show; set by the HUD that keeps it.</summary>
+    internal Action<EffectReduceHP>? hidden;
+
+    /// <summary>Where the number stands in its HUD's list.</summary>
+    internal int slot;
+
     public bool IsShowing => SceneObject.ActiveSelf;
 
     /// <summary>The text now shown, or the empty text.</summary>
@@ -74,6 +80,7 @@ public sealed class EffectReduceHP : Component
         {
             ResetText();
             SceneObject.SetActive(false);
+            hidden?.Invoke(this);
             return;
         }
         Transform.Position = start + new Vector3(0f, elapsed * m_SpeedEffect, 0f);

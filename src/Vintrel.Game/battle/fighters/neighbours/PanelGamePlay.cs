@@ -6,8 +6,8 @@ using Vintrel.Game.Framework;
 namespace Vintrel.Game.Battle.Fighters;
 
 /// <summary>
-/// The battle HUD: one floating number per hit, taken from its hidden numbers (a new copy of the first
-/// one when all are showing) and placed at the fighter's health bar; the drop and gold counters; the
+/// The battle HUD: one floating number per hit, the first hidden one of its list (a new copy of the first
+/// one when all are showing), placed at the fighter's health bar; the drop and gold counters; the
 /// auto-play and hand-play buttons. What depends on the battle's mode is the battle flow's HUD control.
 /// </summary>
 public sealed class PanelGamePlay : Component
@@ -24,6 +24,13 @@ public sealed class PanelGamePlay : Component
     public int m_NumberMaterial;
     public int m_NumberGold;
 
+    // The places of hidden numbers, lowest first, so a hit takes its number without scanning the shown
+    // ones: each hidden number has one; a number shown from outside the HUD leaves its place behind,
+    // dropped when it comes first.
+    private readonly PriorityQueue<int, int> hiddenSlots = new();
+    private Action<EffectReduceHP>? numberHidden;
+    private int numbersKept;
+
     protected override void OnCreate() => ShowCounters();
 
     public void CharacterHit(BaseCharacter baseCharacter, float damage, bool isCritical, BleedType type)
@@ -31,7 +38,9 @@ public sealed class PanelGamePlay : Component
         if (type != BleedType.Miss && damage == 0f) return;
         if (listEffectReduceHP.Count == 0) return;
         var anchor = baseCharacter.healthBar != null ? baseCharacter.healthBar.Transform : baseCharacter.Transform;
-        FreeNumber().SetHp(damage, anchor.Position, isCritical, type);
+        var number = FreeNumber();
+        number.SetHp(damage, anchor.Position, isCritical, type);
+        if (!number.IsShowing) hiddenSlots.Enqueue(number.slot, number.slot);
     }
 
     /// <summary>A collected drop: the drop counter goes up by one.</summary>
@@ -83,14 +92,34 @@ public sealed class PanelGamePlay : Component
 
     private EffectReduceHP FreeNumber()
     {
-        foreach (var number in listEffectReduceHP)
+        KeepNewNumbers();
+        while (hiddenSlots.TryDequeue(out int slot, out _))
         {
+            var number = listEffectReduceHP[slot];
             if (!number.IsShowing) return number;
         }
         var first = listEffectReduceHP[0];
         var copy = Cloner.Clone(first, first.Transform.Parent);
         copy.SceneObject.SetActive(false);
         listEffectReduceHP.Add(copy);
+        KeepNewNumbers();
         return copy;
     }
+
+    /// <summary>Numbers added to the list since this last ran report their hiding from now on.</summary>
+    internal void KeepNewNumbers()
+    {
+        if (numbersKept == listEffectReduceHP.Count) return;
+        numberHidden ??= NumberHidden;
+        hiddenSlots.EnsureCapacity(listEffectReduceHP.Count * 2);
+        for (; numbersKept < listEffectReduceHP.Count; numbersKept++)
+        {
+            var number = listEffectReduceHP[numbersKept];
+            number.slot = numbersKept;
+            number.hidden = numberHidden;
+            if (!number.IsShowing) hiddenSlots.Enqueue(numbersKept, numbersKept);
+        }
+    }
+
+    private void NumberHidden(EffectReduceHP number) => hiddenSlots.Enqueue(number.slot, number.slot);
 }
