@@ -1,6 +1,7 @@
 using Vintrel.Engine.Json;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
+using Vintrel.Game.Social;
 using Vintrel.Game.User;
 using Vintrel.Services.Database;
 
@@ -346,6 +347,13 @@ public sealed class RecordSaveTests : IDisposable
     [Fact]
     public void Clan_points_and_a_join_set_by_others_are_kept_beside_the_points_spent_here()
     {
+        // The joined clan exists with the player in it, so the start-up's clan load, whenever it runs, keeps the join.
+        WriteResult? seeded = null;
+        var clan = new ClanModel { ClanInfo = new ClanInfo("-Nclan", "Oakshield", "1"), ListMember = [new ClanMemberRole(RecordGame.PlayerId, TypeRoleMemberClan.ClanMaster)] };
+        game.OtherOf(DatabaseKind.Clans).SetRawJson(ClanController.ClanPath("-Nclan"), clan.ToStoredJson(), r => seeded = r);
+        game.StepUntilReal(() => seeded != null);
+        Assert.True(seeded!.IsCompleted, seeded.Error);
+
         game.Record.userClan = new UserClan { pointClan = 100 };
         Server.SyncData(null, null, false);
         game.Settle();

@@ -22,6 +22,9 @@ internal sealed class PendingWrite
     /// <summary>The highest change number made before the last fill.</summary>
     public long Filled { get; set; }
 
+    /// <summary>The wire record was filled again after the write in flight took its texts.</summary>
+    public bool IsFilledSinceTaken { get; private set; }
+
     /// <summary>The member texts taken when the write was issued, in wire order (reused: one write in flight at a time).</summary>
     public string[] Taken { get; } = new string[SharedMembers.MemberCount];
 
@@ -55,6 +58,7 @@ internal sealed class PendingWrite
         WireWriter.Fill(Wire, Record, Texts, newMailId);
         FilledBase = SharedMembers.StoredBase.Of(Record);
         Filled = changeNumber;
+        IsFilledSinceTaken = true;
     }
 
     /// <summary>Takes the wire record's texts for the write being issued: later refills do not change it.</summary>
@@ -63,6 +67,7 @@ internal sealed class PendingWrite
         SharedMembers.Take(Wire, Taken);
         TakenBase = FilledBase;
         Carried = Filled;
+        IsFilledSinceTaken = false;
     }
 }
 

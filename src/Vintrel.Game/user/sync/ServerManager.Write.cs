@@ -39,8 +39,10 @@ public sealed partial class ServerManager
         pending.IsRetry = false;
         if (result.IsCompleted)
         {
-            TakeMergedMembers(pending.Record, shared);
+            TakeMergedMembers(pending, shared);
             lastWritten[pending.Id] = shared.Merged;
+            // A fill made while this write was out holds neither what it merged in nor the base it stored.
+            if (pending.IsFilledSinceTaken) pending.Fill(pending.Filled, NewMailId);
         }
         PopupMessageManager.ShowLoadingCircleNotStack(this, false);
         Answer(pending.Id, pending.Carried, result.IsCompleted);
@@ -51,11 +53,19 @@ public sealed partial class ServerManager
         }
     }
 
-    /// <summary>The record learns what the store kept of other clients' mail and clan changes.</summary>
-    private static void TakeMergedMembers(UserData record, SharedMembers shared)
+    /// <summary>
+    /// The record learns what the store kept of other clients' mail and clan changes. A clan state heard
+    /// from the store since the write was issued replaced the one it was taken from and is newer than the merge.
+    /// </summary>
+    private static void TakeMergedMembers(PendingWrite pending, SharedMembers shared)
     {
+        UserData record = pending.Record;
         record.userMail.TakeKept(shared.KeptMails);
-        if (shared.MergedClan is { } merged && shared.IssuedClan is { } issued) record.userClan?.TakeMerged(merged, issued);
+        if (shared.MergedClan is { } merged && shared.IssuedClan is { } issued && record.userClan is { } clan
+            && ReferenceEquals(clan, pending.TakenBase.ClanHolder))
+        {
+            clan.TakeMerged(merged, issued);
+        }
     }
 
     /// <summary>

@@ -46,12 +46,12 @@ internal sealed class SharedMembers
     private static int MemberIndex(string member) => Array.FindIndex(Members, field => field.Name == member);
 
     /// <summary>
-    /// What the record knew of its stored mailbox and clan state, taken together with its member texts, and
-    /// the clan state its clan text holds (null without one).
+    /// What the record knew of its stored mailbox and clan state, taken together with its member texts,
+    /// the clan state its clan text holds (null without one), and the clan object both were read from.
     /// </summary>
-    public readonly record struct StoredBase(IReadOnlySet<string>? KnownMailIds, UserClan.SharedState? Clan, UserClan.SharedState? LocalClan)
+    public readonly record struct StoredBase(IReadOnlySet<string>? KnownMailIds, UserClan.SharedState? Clan, UserClan.SharedState? LocalClan, UserClan? ClanHolder)
     {
-        public static StoredBase Of(UserData record) => new(record.userMail.KnownIds, record.userClan?.Stored, record.userClan?.Current);
+        public static StoredBase Of(UserData record) => new(record.userMail.KnownIds, record.userClan?.Stored, record.userClan?.Current, record.userClan);
     }
 
     /// <summary>The mailbox and clan texts a merge stored, and the clan state that clan text holds.</summary>

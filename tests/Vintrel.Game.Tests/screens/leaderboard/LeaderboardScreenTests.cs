@@ -55,7 +55,8 @@ public sealed class LeaderboardScreenTests : IDisposable
         Ranking.leaderboardType = board;
         panel.SceneObject.SetActive(true);
         panel.Opening();
-        game.StepUntilReal(() => UIOverlay.s_Instance!.panelLoading!.pendingCircleEntries == 0);
+        game.StepUntilReal(() => (board != LeaderBoardType.ClanRank || panel.listResultClan != null)
+            && UIOverlay.s_Instance!.panelLoading!.pendingCircleEntries == 0);
         game.Host.StepFrames(3);
     }
 
