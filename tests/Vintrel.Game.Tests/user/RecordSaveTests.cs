@@ -287,15 +287,7 @@ public sealed class RecordSaveTests : IDisposable
         game.Settle();
         Assert.NotEqual(UserMail.NO_ID, game.Record.userMail.listMail[1].idMail);
 
-        bool added = false;
-        game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + SyncUser.MEMBER_MAIL, data =>
-        {
-            var box = PlainJson.Deserialize<DataUserMail>((string)data.Value!);
-            box.listMail.Add(new UserMail { idMail = "-Ngift", title = "gift" });
-            data.Value = PlainJson.Serialize(box);
-            return TransactionOutcome.Success(data);
-        }, r => added = r.Committed);
-        game.StepUntilReal(() => added);
+        OtherChanges<DataUserMail>(SyncUser.MEMBER_MAIL, box => box.listMail.Add(new UserMail { idMail = "-Ngift", title = "gift" }));
 
         game.Record.userMail.listMail.RemoveAt(0); // removed here: it must not come back
         game.Record.userInfo.gold = 9;
@@ -305,6 +297,65 @@ public sealed class RecordSaveTests : IDisposable
         Assert.Equal(["no id yet", "gift"], game.Stored().userMail.listMail.Select(m => m.title));
         Assert.Equal(["no id yet", "gift"], game.Record.userMail.listMail.Select(m => m.title));
         Assert.Equal(9, game.Stored().userInfo.gold);
+    }
+
+    /// <summary>Another client changes one member of the stored record in a transaction; waits until it is committed.</summary>
+    private void OtherChanges<T>(string member, Action<T> change)
+    {
+        bool committed = false;
+        game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + member, data =>
+        {
+            var value = PlainJson.Deserialize<T>((string)data.Value!)!;
+            change(value);
+            data.Value = PlainJson.Serialize(value);
+            return TransactionOutcome.Success(data);
+        }, r => committed = r.Committed);
+        game.StepUntilReal(() => committed);
+    }
+
+    /// <summary>
+    /// Writes a save at once, then fills a second before the first's answer is taken (answers run on the
+    /// main loop, which does not run in between): the second is written when the first completes.
+    /// </summary>
+    private void SaveTwiceWhileTheFirstIsOut(Action beforeFirst, Action beforeSecond)
+    {
+        beforeFirst();
+        Server.SyncData(null, null, false);
+        Server.FlushPendingWrites();
+        beforeSecond();
+        Server.SyncData(null, null, false);
+        Server.FlushPendingWrites();
+        game.Settle();
+    }
+
+    [Fact]
+    public void A_save_filled_while_a_write_is_out_keeps_the_mail_that_write_kept_from_another_client()
+    {
+        game.Record.userMail.listMail.Add(new UserMail { idMail = "-Nmine", title = "mine" });
+        Server.SyncData(null, null, false);
+        game.Settle();
+        OtherChanges<DataUserMail>(SyncUser.MEMBER_MAIL, box => box.listMail.Add(new UserMail { idMail = "-Ngift", title = "gift" }));
+
+        SaveTwiceWhileTheFirstIsOut(() => game.Record.userInfo.gold = 5, () => game.Record.userInfo.gold = 9);
+
+        var stored = game.Stored();
+        Assert.Equal(["mine", "gift"], stored.userMail.listMail.Select(m => m.title));
+        Assert.Equal(9, stored.userInfo.gold);
+        Assert.Equal(["mine", "gift"], game.Record.userMail.listMail.Select(m => m.title));
+    }
+
+    [Fact]
+    public void A_save_filled_while_a_write_is_out_adds_its_own_clan_points_change_once()
+    {
+        game.Record.userClan = new UserClan { pointClan = 100 };
+        Server.SyncData(null, null, false);
+        game.Settle();
+        OtherChanges<UserClan>(SyncUser.MEMBER_CLAN, clan => clan.pointClan += 20);
+
+        SaveTwiceWhileTheFirstIsOut(() => game.Record.userClan.pointClan -= 30, () => game.Record.userClan.pointClan -= 10);
+
+        Assert.Equal(80, game.Stored().userClan!.pointClan);
+        Assert.Equal(80, game.Record.userClan.pointClan);
     }
 
     [Fact]
@@ -358,16 +409,11 @@ public sealed class RecordSaveTests : IDisposable
         Server.SyncData(null, null, false);
         game.Settle();
 
-        bool changed = false;
-        game.Other.RunTransaction(ServerManager.USER_DATA + "/" + RecordGame.PlayerId + "/" + SyncUser.MEMBER_CLAN, data =>
+        OtherChanges<UserClan>(SyncUser.MEMBER_CLAN, clan =>
         {
-            var clan = PlainJson.Deserialize<UserClan>((string)data.Value!);
             clan.pointClan += 20;
             clan.idClanJoin = "-Nclan";
-            data.Value = PlainJson.Serialize(clan);
-            return TransactionOutcome.Success(data);
-        }, r => changed = r.Committed);
-        game.StepUntilReal(() => changed);
+        });
 
         game.Record.userClan.pointClan -= 30;
         Server.SyncData(null, null, false);
