@@ -77,14 +77,23 @@ internal static class AnimationEventDispatcher
         if (method is null) return null;
         if (method.ReturnType != typeof(void)) return CompiledCall(type, method);
         var parameters = method.GetParameters();
-        var bind = parameters.Length == 0 ? nameof(BindPlain)
-            : parameters[0].ParameterType == typeof(int) ? nameof(BindInt)
-            : parameters[0].ParameterType == typeof(float) ? nameof(BindFloat)
-            : parameters[0].ParameterType == typeof(string) ? nameof(BindText)
-            : nameof(BindEvent);
-        var binder = typeof(AnimationEventDispatcher).GetMethod(bind, BindingFlags.Static | BindingFlags.NonPublic)!;
-        return (Action<Component, AnimationEvent>)binder.MakeGenericMethod(type).Invoke(null, [method])!;
+        if (parameters.Length == 0)
+            return (Action<Component, AnimationEvent>)Binder(nameof(BindPlain), type).Invoke(null, [method])!;
+        var argument = parameters[0].ParameterType;
+        Delegate read = argument == typeof(int) ? EventInt
+            : argument == typeof(float) ? EventFloat
+            : argument == typeof(string) ? EventText
+            : EventWhole;
+        return (Action<Component, AnimationEvent>)Binder(nameof(Bind), type, argument).Invoke(null, [method, read])!;
     }
+
+    private static readonly Func<AnimationEvent, int> EventInt = e => e.Int;
+    private static readonly Func<AnimationEvent, float> EventFloat = e => e.Float;
+    private static readonly Func<AnimationEvent, string> EventText = e => e.Text;
+    private static readonly Func<AnimationEvent, AnimationEvent> EventWhole = e => e;
+
+    private static MethodInfo Binder(string name, params Type[] types) =>
+        typeof(AnimationEventDispatcher).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(types);
 
     // A bound delegate over a component class runs the shared generic code: nothing is compiled per receiver.
     private static Action<Component, AnimationEvent> BindPlain<T>(MethodInfo method) where T : Component
@@ -93,28 +102,10 @@ internal static class AnimationEventDispatcher
         return (c, _) => call((T)c);
     }
 
-    private static Action<Component, AnimationEvent> BindInt<T>(MethodInfo method) where T : Component
+    private static Action<Component, AnimationEvent> Bind<T, TArgument>(MethodInfo method, Func<AnimationEvent, TArgument> read) where T : Component
     {
-        var call = method.CreateDelegate<Action<T, int>>();
-        return (c, e) => call((T)c, e.Int);
-    }
-
-    private static Action<Component, AnimationEvent> BindFloat<T>(MethodInfo method) where T : Component
-    {
-        var call = method.CreateDelegate<Action<T, float>>();
-        return (c, e) => call((T)c, e.Float);
-    }
-
-    private static Action<Component, AnimationEvent> BindText<T>(MethodInfo method) where T : Component
-    {
-        var call = method.CreateDelegate<Action<T, string>>();
-        return (c, e) => call((T)c, e.Text);
-    }
-
-    private static Action<Component, AnimationEvent> BindEvent<T>(MethodInfo method) where T : Component
-    {
-        var call = method.CreateDelegate<Action<T, AnimationEvent>>();
-        return (c, e) => call((T)c, e);
+        var call = method.CreateDelegate<Action<T, TArgument>>();
+        return (c, e) => call((T)c, read(e));
     }
 
     /// <summary>A receiver that returns a value: compiled, dropping the value.</summary>

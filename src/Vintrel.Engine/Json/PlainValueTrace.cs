@@ -74,13 +74,6 @@ public sealed class PlainValueTrace
         changed = true;
     }
 
-    /// <summary>A 64-bit number, as two of 32 bits.</summary>
-    public void Number(long value)
-    {
-        Number((int)value);
-        Number((int)(value >> 32));
-    }
-
     public void Text(string? value)
     {
         if (textCount == texts.Length) Array.Resize(ref texts, texts.Length * 2);
