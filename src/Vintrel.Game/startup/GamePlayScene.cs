@@ -160,7 +160,7 @@ internal static class GamePlayScene
 
     /// <summary>
     /// Builds, one a step, the templates that a battle of the team on the chosen map pools: each hero, the
-    /// heroes' skill and attack objects, then each monster. Templates outlive scenes, so the battle's build
+    /// heroes' skill and attack objects, each list of monster and boss effects, then each monster. Templates outlive scenes, so the battle's build
     /// finds them made; one not reached yet is built there.
     /// </summary>
     internal static IEnumerable<string> TemplatesInSteps(IReadOnlyList<ClassType> team)
@@ -173,6 +173,11 @@ internal static class GamePlayScene
         var skills = SkillsOf(TeamWeapons(team).Concat(TutorialWeapons()));
         yield return SkillObjectTemplates.PoolsFor(templates, SkillLooks(skills), SKILL_OBJECTS_PER_POOL).keyName;
         yield return AttackProjectiles.PoolsFor(templates, skills, ATTACK_OBJECTS_PER_POOL).keyName;
+        yield return MonsterEffectTemplates.Group(templates).keyName;
+        yield return MonsterSkillObjectTemplates.Group(templates).keyName;
+        yield return MiniBossEffects.Group(templates).keyName;
+        yield return BigBossEffects.Group(templates).keyName;
+        yield return TutorialEffects.Group(templates).keyName;
         if (MapDataManager.s_Instance is not { HasMapChosen: true } maps) yield break;
         foreach (MonsterType type in MonsterCopies(MonstersOnMap(maps)).Keys)
         {

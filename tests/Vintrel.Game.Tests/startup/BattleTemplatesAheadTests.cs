@@ -30,7 +30,7 @@ public sealed class BattleTemplatesAheadTests : IDisposable
     private static T Find<T>() where T : Component => SceneObject.FindFirst<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
 
     [Fact]
-    public void The_team_and_map_templates_are_built_while_the_battlefield_panel_shows_and_the_battle_pools_the_same_objects()
+    public void The_team_map_and_effect_templates_are_built_while_the_battlefield_panel_shows_and_the_battle_pools_the_same_objects()
     {
         game = new MenuGame(folder: folder, settings: settings);
         game.PlayAsGuestIntoMainMenu();
@@ -43,7 +43,7 @@ public sealed class BattleTemplatesAheadTests : IDisposable
 
         var monsters = MapDataManager.s_Instance!.GetMonstersInfoInMapChosen().Select(m => GamePlayScene.FIGHTER_TEMPLATE + m.type).Distinct().ToList();
         Assert.NotEmpty(monsters);
-        Assert.All(team.Select(c => GamePlayScene.FIGHTER_TEMPLATE + c).Concat(monsters), name => Assert.True(templates.IsRegistered(name), name));
+        Assert.All(team.Select(c => GamePlayScene.FIGHTER_TEMPLATE + c).Concat(monsters).Append(nameof(PoolObjectType.Effect_Monster_Hit)).Append(nameof(PoolObjectType.Effect_Zurgod_Landing)), name => Assert.True(templates.IsRegistered(name), name));
         var built = templates.Get(hero);
 
         game.Click(UiClicks.Find<ButtonMultiAction>(Find<PanelBattlefieldInfo>().SceneObject, "BtnFight"));
