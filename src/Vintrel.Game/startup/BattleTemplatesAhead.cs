@@ -1,4 +1,6 @@
 using Vintrel.Engine;
+using Vintrel.Game.Assets.Art;
+using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.User;
@@ -7,8 +9,9 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// While the battlefield panel sits on top, builds the templates of the battle it offers, one a frame
-/// (<see cref="GamePlayScene.TemplatesInSteps"/>), so that the battle's build finds them made. Each
-/// showing of the panel starts over for the team and map of that showing, skipping what is built.
+/// (<see cref="GamePlayScene.TemplatesInSteps"/>), so that the battle's build finds them made, and starts
+/// painting its map's floor and sky on worker threads for the battle's first draw. Each showing of the
+/// panel starts over for the team and map of that showing, skipping what is done.
 /// </summary>
 internal sealed class BattleTemplatesAhead : Component
 {
@@ -28,7 +31,11 @@ internal sealed class BattleTemplatesAhead : Component
         }
         shown += Engine.Time.UnscaledDeltaTime;
         if (shown < SETTLE_SECONDS) return;
-        steps ??= GamePlayScene.TemplatesInSteps(CampaignScenes.TeamOf(UserManager.s_Instance?.userData)).GetEnumerator();
+        if (steps == null)
+        {
+            if (MapDataManager.s_Instance is { HasMapChosen: true } maps) GameArt.PaintEnvironmentAhead(maps.GetDataMapChosen().idEnvir);
+            steps = GamePlayScene.TemplatesInSteps(CampaignScenes.TeamOf(UserManager.s_Instance?.userData)).GetEnumerator();
+        }
         steps.MoveNext();
     }
 }
