@@ -60,7 +60,6 @@ public static class GameRun
             return new ProgramRun(Title, engine, e =>
             {
                 var game = new StartedGame(GameStartup.Start(e, services), settings);
-                GameStartup.WarmUpAfterMainMenu(e);
                 if (options.GrantHeroes) MenuLoadedChange.GrantHeroes(e);
                 if (options.RoadBefore is { } road) MenuLoadedChange.RoadBefore(e, road);
                 if (options.OpenBlacksmith) FeatureOpenOnLoad.AddTo(e, FeatureUnlockType.Blacksmith);

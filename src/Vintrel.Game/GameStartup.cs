@@ -52,22 +52,6 @@ public sealed class GameStartup : IDisposable
     /// <summary>Starts compiling, on a worker thread, what the loading scene's build meets first; call as early in the start as can be.</summary>
     public static Task WarmUp() => RecordWarmUp.Start();
 
-    /// <summary>
-    /// Once the main menu has first been built, starts compiling on a worker thread the shared generic code
-    /// that the later scenes' builds (the battle's first) would otherwise compile on their frame.
-    /// </summary>
-    public static void WarmUpAfterMainMenu(GameEngine engine)
-    {
-        ArgumentNullException.ThrowIfNull(engine);
-        void OnLoaded(Scene scene)
-        {
-            if (scene.Index != (int)SceneID.MainMenu) return;
-            engine.Scenes.Loaded -= OnLoaded;
-            GenericCodeWarmUp.Start(typeof(GameStartup).Assembly, typeof(GameEngine).Assembly);
-        }
-        engine.Scenes.Loaded += OnLoaded;
-    }
-
     /// <summary>Starts the services and loads the loading scene; dispose after the engine has shut down.</summary>
     public static GameStartup Start(GameEngine engine, ServiceSettings settings)
     {
