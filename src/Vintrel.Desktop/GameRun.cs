@@ -42,6 +42,7 @@ public static class GameRun
             if (folderLock is null)
                 return CannotStartRun($"{DataFolderLock.HELD_MESSAGE} ({data.Root}). Close the other game first, or start this one with another --data-dir.");
             owned.Add(folderLock);
+            CompileAheadProfile.Start(data.Root);
             var settings = new JsonFileDeviceSettings(data);
             if (settings.LoadError is { } problem)
                 Console.Error.WriteLine($"The device settings could not be read ({problem}); the file is kept as {settings.FilePath}.unreadable and the game starts with empty settings.");

@@ -9,6 +9,9 @@ namespace Vintrel.Engine;
 public abstract class Component : EngineObject
 {
     private SceneObject? owner;
+    // The owner's engine and transform, kept here so a hook reaching them does not load its object.
+    private GameEngine? engine;
+    private Transform? transform;
     private bool enabled = true;
 
     internal ComponentTypeInfo TypeInfo { get; private set; } = null!;
@@ -25,11 +28,11 @@ public abstract class Component : EngineObject
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object.");
 
-    public Transform Transform => SceneObject.Transform;
+    public Transform Transform => transform ?? SceneObject.Transform;
 
     public RectTransform? RectTransform => SceneObject.RectTransform;
 
-    protected GameEngine Engine => SceneObject.Engine;
+    protected GameEngine Engine => engine ?? SceneObject.Engine;
 
     public override string Name
     {
@@ -60,6 +63,8 @@ public abstract class Component : EngineObject
     {
         if (owner is not null) throw new InvalidOperationException("A component belongs to one scene object.");
         owner = obj;
+        engine = obj.Engine;
+        transform = obj.Transform;
         TypeInfo = ComponentTypeInfo.Of(GetType());
     }
 

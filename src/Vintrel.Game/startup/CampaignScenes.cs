@@ -9,13 +9,15 @@ namespace Vintrel.Game.Startup;
 
 /// <summary>
 /// The game's campaign battles: the chosen map's data and the next battle's mode kept for the whole
-/// run, and the battle scene of the map the battlefield panel generated, fought by the player's team.
+/// run, the templates of the battle the battlefield panel offers built ahead in the main menu, and the
+/// battle scene of the map the battlefield panel generated, fought by the player's team.
 /// </summary>
 internal static class CampaignScenes
 {
     public static void AddTo(FrameworkScenes scenes)
     {
         scenes.AddContent(SceneID.Loading, _ => AddKeepers());
+        scenes.AddContent(SceneID.MainMenu, _ => new SceneObject(nameof(BattleTemplatesAhead)).AddComponent<BattleTemplatesAhead>());
         scenes.AddContent(SceneID.GamePlay, _ => Build());
     }
 

@@ -126,37 +126,12 @@ internal static class GamePlayScene
         var heroes = new TypePool { keyName = "Heroes" };
         foreach (ClassType classType in team.Distinct())
         {
-            string name = FIGHTER_TEMPLATE + classType;
-            if (!templates.IsRegistered(name))
-            {
-                templates.Register(name, root =>
-                {
-                    HeroTemplates.Build(root, classType);
-                    root.Name = classType.ToString();
-                });
-            }
-            heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = HEROES_PER_POOL });
+            heroes.lstPrefab.Add(new StructPrefab { prefab = templates.Get(HeroTemplate(templates, classType)), total = HEROES_PER_POOL });
         }
         var monsters = new TypePool { keyName = "Monster" };
-        MapDataManager maps = MapDataManager.s_Instance!;
-        IEnumerable<(MonsterType, int)> onMap = OnlineBoss() is { } boss
-            ? [(boss, MONSTERS_PER_POOL)]
-            : maps.GetMonstersInfoInMapChosen().Select(info => (info.type, MONSTERS_PER_POOL)).Concat(maps.GetMostMonstersInAWave())
-                .Concat(TutorialMonsters().Select(type => (type, MONSTERS_PER_POOL)));
-        foreach ((MonsterType type, int copies) in MonsterCopies(onMap))
+        foreach ((MonsterType type, int copies) in MonsterCopies(MonstersOnMap(MapDataManager.s_Instance!)))
         {
-            string name = FIGHTER_TEMPLATE + type;
-            if (!templates.IsRegistered(name))
-            {
-                Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type)
-                    ?? RegularMonsterTemplates.PlainBuilderOf(type);
-                templates.Register(name, root =>
-                {
-                    build(root);
-                    root.Name = type.ToString();
-                });
-            }
-            monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = copies });
+            monsters.lstPrefab.Add(new StructPrefab { prefab = templates.Get(MonsterTemplate(templates, type)), total = copies });
         }
         foreach (var (classType, _) in opponents)
         {
@@ -173,9 +148,8 @@ internal static class GamePlayScene
         }
         pools.AddTypePool(heroes);
         pools.AddTypePool(monsters);
-        var fighters = team.Distinct().Select(c => (Hero: c, Weapon: HeroWeapons.Equipped(c, CSVLoad.Instance))).Concat(opponents).Concat(TutorialWeapons()).ToList();
-        var skills = fighters.Select(f => (f.Hero, Skill: SkillOf(f.Weapon))).ToList();
-        pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, skills.Where(s => s.Skill != null).Select(s => (s.Hero, s.Skill!, SkillObjectTemplates.LookOf(s.Skill!.skillType))), SKILL_OBJECTS_PER_POOL));
+        var skills = SkillsOf(TeamWeapons(team).Concat(opponents).Concat(TutorialWeapons()));
+        pools.AddTypePool(SkillObjectTemplates.PoolsFor(templates, SkillLooks(skills), SKILL_OBJECTS_PER_POOL));
         pools.AddTypePool(AttackProjectiles.PoolsFor(templates, skills, ATTACK_OBJECTS_PER_POOL));
         MonsterEffectTemplates.AddPools(templates, pools);
         MonsterSkillObjectTemplates.AddPools(templates, pools);
@@ -183,6 +157,81 @@ internal static class GamePlayScene
         BigBossEffects.AddPools(templates, pools);
         TutorialEffects.AddPools(templates, pools);
     }
+
+    /// <summary>
+    /// Builds, one a step, the templates that a battle of the team on the chosen map pools: each hero, the
+    /// heroes' skill and attack objects, each list of monster and boss effects, then each monster. Templates outlive scenes, so the battle's build
+    /// finds them made; one not reached yet is built there.
+    /// </summary>
+    internal static IEnumerable<string> TemplatesInSteps(IReadOnlyList<ClassType> team)
+    {
+        TemplateStore templates = GameEngine.Current.Templates;
+        foreach (ClassType classType in team.Distinct())
+        {
+            yield return templates.Get(HeroTemplate(templates, classType)).Name;
+        }
+        var skills = SkillsOf(TeamWeapons(team).Concat(TutorialWeapons()));
+        yield return SkillObjectTemplates.PoolsFor(templates, SkillLooks(skills), SKILL_OBJECTS_PER_POOL).keyName;
+        yield return AttackProjectiles.PoolsFor(templates, skills, ATTACK_OBJECTS_PER_POOL).keyName;
+        yield return MonsterEffectTemplates.Group(templates).keyName;
+        yield return MonsterSkillObjectTemplates.Group(templates).keyName;
+        yield return MiniBossEffects.Group(templates).keyName;
+        yield return BigBossEffects.Group(templates).keyName;
+        yield return TutorialEffects.Group(templates).keyName;
+        if (MapDataManager.s_Instance is not { HasMapChosen: true } maps) yield break;
+        foreach (MonsterType type in MonsterCopies(MonstersOnMap(maps)).Keys)
+        {
+            yield return templates.Get(MonsterTemplate(templates, type)).Name;
+        }
+    }
+
+    /// <summary>Registers the battle template of a hero class once; returns its name.</summary>
+    private static string HeroTemplate(TemplateStore templates, ClassType classType)
+    {
+        string name = FIGHTER_TEMPLATE + classType;
+        if (!templates.IsRegistered(name))
+        {
+            templates.Register(name, root =>
+            {
+                HeroTemplates.Build(root, classType);
+                root.Name = classType.ToString();
+            });
+        }
+        return name;
+    }
+
+    /// <summary>Registers the battle template of a monster type once; returns its name.</summary>
+    private static string MonsterTemplate(TemplateStore templates, MonsterType type)
+    {
+        string name = FIGHTER_TEMPLATE + type;
+        if (!templates.IsRegistered(name))
+        {
+            Action<SceneObject> build = RegularMonsterTemplates.BuilderOf(type) ?? MiniBossTemplates.BuilderOf(type) ?? BigBossTemplates.BuilderOf(type)
+                ?? RegularMonsterTemplates.PlainBuilderOf(type);
+            templates.Register(name, root =>
+            {
+                build(root);
+                root.Name = type.ToString();
+            });
+        }
+        return name;
+    }
+
+    /// <summary>The monsters the battle spawns with their counts: the online boss alone, else the chosen map's, its largest wave's and a running tutorial's.</summary>
+    private static IEnumerable<(MonsterType, int)> MonstersOnMap(MapDataManager maps) => OnlineBoss() is { } boss
+        ? [(boss, MONSTERS_PER_POOL)]
+        : maps.GetMonstersInfoInMapChosen().Select(info => (info.type, MONSTERS_PER_POOL)).Concat(maps.GetMostMonstersInAWave())
+            .Concat(TutorialMonsters().Select(type => (type, MONSTERS_PER_POOL)));
+
+    /// <summary>Each class of the team, once, with the weapon it has equipped.</summary>
+    private static IEnumerable<(ClassType Hero, Weapon Weapon)> TeamWeapons(IReadOnlyList<ClassType> team) =>
+        team.Distinct().Select(c => (Hero: c, Weapon: HeroWeapons.Equipped(c, CSVLoad.Instance)));
+
+    private static List<(ClassType Hero, SkillInfo? Skill)> SkillsOf(IEnumerable<(ClassType Hero, Weapon Weapon)> fighters) =>
+        fighters.Select(f => (f.Hero, Skill: SkillOf(f.Weapon))).ToList();
+
+    private static IEnumerable<(ClassType, SkillInfo, SkillObjectLook)> SkillLooks(IEnumerable<(ClassType Hero, SkillInfo? Skill)> skills) =>
+        skills.Where(s => s.Skill != null).Select(s => (s.Hero, s.Skill!, SkillObjectTemplates.LookOf(s.Skill!.skillType)));
 
     /// <summary>
     /// Each monster type of the map and of its bosses' companions, once, with the copies its pool makes

@@ -34,6 +34,7 @@ public sealed class SqliteTreeStore : IDisposable
     private SqliteTransaction? snapshot;
     private int writesSinceMaintenance;
     private int checkpointsSincePrune;
+    private bool logReserved;
 
     /// <param name="diskFull">While it answers true every write fails as on a full disk, after its rows were changed and before its commit.</param>
     /// <exception cref="DamagedStoreException">The file is not a sound database.</exception>
@@ -417,7 +418,9 @@ public sealed class SqliteTreeStore : IDisposable
 
     private long LogChange(string path, string clientId)
     {
-        var log = prepared.Get("INSERT INTO changes(path, client) VALUES($p, $c) RETURNING seq;", null, "$p", "$c");
+        // The row's key is its sequence, read back by a second statement rather than a RETURNING
+        // clause (whose trigger program and temporary table cost a cold write about 20 µs).
+        var log = prepared.Get("INSERT INTO changes(path, client) VALUES($p, $c); SELECT last_insert_rowid();", null, "$p", "$c");
         log.Parameters[0].Value = path;
         log.Parameters[1].Value = clientId;
         return (long)log.ExecuteScalar()!;
@@ -450,20 +453,46 @@ public sealed class SqliteTreeStore : IDisposable
     }
 
     /// <summary>
-    /// Housekeeping between writes: copies the write-ahead log back into the file every
-    /// <see cref="WritesPerCheckpoint"/> writes (so the log stays bounded under a burst), and drops
-    /// change-log entries far older than any poller needs.
+    /// Housekeeping between writes: grows the write-ahead log to its kept size after the first write,
+    /// copies the log back into the file every <see cref="WritesPerCheckpoint"/> writes (so the log
+    /// stays bounded under a burst), and drops change-log entries far older than any poller needs.
     /// </summary>
     public void Maintain()
     {
+        if (!logReserved && writesSinceMaintenance > 0) ReserveLog();
         if (writesSinceMaintenance < WritesPerCheckpoint) return;
         writesSinceMaintenance = 0;
         Execute("PRAGMA wal_checkpoint(PASSIVE);");
+        logReserved = false;
         if (++checkpointsSincePrune < 5) return;
         checkpointsSincePrune = 0;
         using var command = Command("DELETE FROM changes WHERE seq <= (SELECT MAX(seq) FROM changes) - $keep;");
         command.Parameters.AddWithValue("$keep", ChangesKept);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// Grows the write-ahead log, once a write has made it, to the size checkpoints keep it at, holding
+    /// the log's write lock meanwhile (<see cref="LogReserve"/>); checked again after every checkpoint.
+    /// </summary>
+    private void ReserveLog()
+    {
+        logReserved = true;
+        string log = FilePath + "-wal";
+        if (LogReserve.IsHeld(log, JournalSizeLimit)) return;
+        prepared.Get("BEGIN IMMEDIATE;", null).ExecuteNonQuery();
+        try
+        {
+            LogReserve.Extend(log, JournalSizeLimit);
+        }
+        catch (IOException)
+        {
+            // A full disk: commits extend the log as they would without the reserve.
+        }
+        finally
+        {
+            prepared.Get("ROLLBACK;", null).ExecuteNonQuery();
+        }
     }
 
     private SqliteCommand Command(string sql, SqliteTransaction? tx = null)

@@ -60,6 +60,25 @@ public sealed class DataFolderProcessTests : IDisposable
         Assert.Equal(2, code);
         Assert.Contains("Vintrel is already running with this data folder", said);
         Assert.False(Directory.Exists(Path.Combine(folder, "databases")));
+        Assert.False(File.Exists(Path.Combine(folder, CompileAheadProfile.FileName)), "the refused start wrote over the running game's record of compiled methods");
+    }
+
+    [Fact]
+    public void A_start_leaves_its_record_of_compiled_methods_and_the_next_start_over_a_damaged_record_plays_and_writes_a_new_one()
+    {
+        string record = Path.Combine(folder, CompileAheadProfile.FileName);
+        var (code, said) = Run(folder);
+        Assert.True(code == 0, said);
+        Assert.True(new FileInfo(record).Length > 1024, "no record of the compiled methods was left");
+
+        byte[] garbage = new byte[new FileInfo(record).Length];
+        new System.Random(7).NextBytes(garbage);
+        File.WriteAllBytes(record, garbage);
+        (code, said) = Run(folder);
+
+        Assert.True(code == 0, said);
+        Assert.Contains("the start-up reached", said);
+        Assert.NotEqual(garbage, File.ReadAllBytes(record));
     }
 
     [Fact]

@@ -124,7 +124,9 @@ public class InputFeederTests
     [Fact]
     public void The_shipped_raylib_library_names_the_button_callback_setter_in_its_symbol_table()
     {
-        var library = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
+        // Beside the tests in a build for one runtime identifier, under runtimes/ in a portable one.
+        var library = new[] { Path.Combine(AppContext.BaseDirectory, "libraylib.so"), Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so") }
+            .First(File.Exists);
         var symbols = ElfSymbols.Find(File.ReadAllBytes(library), "glfwSetMouseButtonCallback", "InitWindow", "no_such_symbol");
         Assert.Equal(["InitWindow", "glfwSetMouseButtonCallback"], symbols.Keys.Order());
         Assert.All(symbols.Values, value => Assert.NotEqual(0UL, value));

@@ -136,6 +136,20 @@ public sealed class MenuGame : IDisposable
         ClickIntoMainMenu();
     }
 
+    /// <summary>Campaign, the first continent and one of its map points, as the player clicks them, each panel's opening waited out.</summary>
+    public void OpenBattlefieldPanel(int mapPoint)
+    {
+        Click(MainMenu!.btnCampaign!);
+        StepUntil(() => Top == PanelID.WorldMap && !SceneLoader.s_Instance.isSceneLoading);
+        Host.StepSeconds(1.5f);
+        Click(SceneObject.FindFirst<PanelWorldMap>()!.itemWorlMapList[0]);
+        StepUntil(() => Top == PanelID.LandMap);
+        Host.StepSeconds(1.5f);
+        Click(SceneObject.FindFirst<PanelLandMap>()!.itemMapPointList[mapPoint]);
+        StepUntil(() => Top == PanelID.BattlefieldInfo);
+        Host.StepSeconds(1.5f);
+    }
+
     /// <summary>Clicks the middle of a button's picture and steps one frame.</summary>
     public void Click(Component button) => UiClicks.Click(Host, button);
 

@@ -199,6 +199,34 @@ public class WriteAheadLogTests
     }
 
     [Fact]
+    public void The_first_write_grows_the_log_once_then_commits_overwrite_it_and_a_copy_of_the_files_recovers_every_commit()
+    {
+        using var temp = new TempStore();
+        string log = temp.File() + "-wal";
+        using var store = new SqliteTreeStore(temp.File());
+        store.Write("boss/health", JsonValue.Create(100), "me");
+        long written = new FileInfo(log).Length;
+        store.Maintain();
+        long reserved = new FileInfo(log).Length;
+        for (int i = 1; i <= 40; i++)
+        {
+            store.Write("boss/health", JsonValue.Create(100 + i), "me");
+            store.Maintain();
+        }
+
+        Assert.True(written < reserved, $"the log held {written} bytes before the reserve and {reserved} after");
+        Assert.Equal(reserved, new FileInfo(log).Length);
+        // The files as a crash leaves them: the log holds the commits' frames, then zeros.
+        string copy = Path.Combine(temp.Folder, "copy.db");
+        File.Copy(temp.File(), copy);
+        File.Copy(log, copy + "-wal");
+        using var recovered = new SqliteTreeStore(copy);
+        Assert.Equal("ok", recovered.IntegrityCheck());
+        Assert.Equal("140", recovered.Read("boss/health")!.ToJsonString());
+        Assert.Equal(41, recovered.LastSequence());
+    }
+
+    [Fact]
     public void Reads_in_one_snapshot_agree_while_another_connection_commits()
     {
         using var temp = new TempStore();

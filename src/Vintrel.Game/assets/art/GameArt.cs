@@ -18,5 +18,10 @@ public static class GameArt
     /// currency_gem, item_bow_3, signal_cone_1, status_heal) and the engine's effect shapes.</summary>
     public static SpriteLibrary NewSpriteLibrary() => new(Recipes);
 
-    public static IEnvironmentArt Environments { get; } = new EnvironmentArt();
+    private static readonly EnvironmentArt EnvironmentPictures = new();
+
+    public static IEnvironmentArt Environments => EnvironmentPictures;
+
+    /// <summary>Starts painting an environment's floor and sky on worker threads, for the window's first draw of it.</summary>
+    public static void PaintEnvironmentAhead(int environment) => EnvironmentPictures.PaintAhead(environment);
 }

@@ -21,7 +21,10 @@ internal static class TutorialEffects
         (PoolObjectType.Effect_Assassin_Reborn, root => Glow(root, Reborn, 2.8f, "fx_ring", REBORN_SECONDS)),
     ];
 
-    public static void AddPools(TemplateStore templates, Pools pools) => MonsterEffectTemplates.AddPools(templates, pools, "TutorialEffects", Effects);
+    public static void AddPools(TemplateStore templates, Pools pools) => pools.AddTypePool(Group(templates));
+
+    /// <summary>The pool group of these effects, each template registered once and built.</summary>
+    public static TypePool Group(TemplateStore templates) => MonsterEffectTemplates.Group(templates, "TutorialEffects", Effects);
 
     /// <summary>A soft glow on the ground under rising sparks.</summary>
     private static void Glow(SceneObject root, Color color, float size, string spark, float seconds)

@@ -11,8 +11,26 @@ public class FighterBaseTests
     [Fact]
     public void Every_clip_event_of_every_fighter_table_has_a_receiver()
     {
-        Assert.All(FighterClips.All, table => Assert.Empty(AnimationEventCheck.MissingReceivers(table.Build(), typeof(BaseCharacter))));
+        Assert.All(FighterClips.All, table => Assert.Empty(AnimationEventCheck.MissingReceivers(table.Controller, typeof(BaseCharacter))));
         Assert.Equal(4, FighterClips.Knight.AttackVariants);
+    }
+
+    [Fact]
+    public void Fighters_of_one_clip_table_share_its_controller_and_keep_their_own_state_and_parameters()
+    {
+        using var arena = new Arena();
+        var first = arena.Fighter(TypeCharacter.Monster, new BaseProperties { hp = 10f, atkSpeed = 1000f });
+        var second = arena.Fighter(TypeCharacter.Monster, new BaseProperties { hp = 10f, atkSpeed = 1000f });
+        Animator a = first.m_AnimatorCharacter!, b = second.m_AnimatorCharacter!;
+        Assert.Same(a.Controller, b.Controller);
+
+        first.PlayAnimation(BaseCharacter.STATE_ATTACK, false, -1f);
+        a.SetFloat(BaseCharacter.PARAMETER_TYPE_ATTACK, 2f);
+        second.PlayAnimation("Run", false, 1f);
+        arena.Host.StepFrames(2);
+        Assert.Equal((BaseCharacter.STATE_ATTACK, 2f), (a.CurrentStateName, a.GetFloat(BaseCharacter.PARAMETER_TYPE_ATTACK)));
+        Assert.Equal(("Run", 0f), (b.CurrentStateName, b.GetFloat(BaseCharacter.PARAMETER_TYPE_ATTACK)));
+        Assert.True(a.ClipTime > 0f && b.ClipTime > 0f);
     }
 
     [Fact]

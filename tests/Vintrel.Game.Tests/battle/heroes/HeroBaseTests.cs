@@ -176,7 +176,7 @@ public sealed class HeroBaseTests : IDisposable
     [Fact]
     public void Every_event_of_the_hero_clips_has_a_receiver_on_its_class()
     {
-        Assert.All(HeroClips.All, table => Assert.Empty(Vintrel.Engine.Animation.AnimationEventCheck.MissingReceivers(table.Clips.Build(), table.Receiver)));
+        Assert.All(HeroClips.All, table => Assert.Empty(Vintrel.Engine.Animation.AnimationEventCheck.MissingReceivers(table.Clips.Controller, table.Receiver)));
     }
 
     [Fact]

@@ -189,15 +189,7 @@ public sealed class ChainskillTutorialRunTests : IDisposable
     private void FightTheFifthMap()
     {
         game.Host.StepSeconds(1f);
-        game.Click(game.MainMenu!.btnCampaign!);
-        game.StepUntil(() => game.Top == PanelID.WorldMap && !SceneLoader.s_Instance.isSceneLoading);
-        game.Host.StepSeconds(1.5f);
-        game.Click(Find<PanelWorldMap>().itemWorlMapList[0]);
-        game.StepUntil(() => game.Top == PanelID.LandMap);
-        game.Host.StepSeconds(1.5f);
-        game.Click(Find<PanelLandMap>().itemMapPointList[4]);
-        game.StepUntil(() => game.Top == PanelID.BattlefieldInfo);
-        game.Host.StepSeconds(1.5f);
+        game.OpenBattlefieldPanel(4);
         game.Click(UiClicks.Find<ButtonMultiAction>(Find<PanelBattlefieldInfo>().SceneObject, "BtnFight"));
         game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay && !SceneLoader.s_Instance.isSceneLoading, 30f);
         game.Host.StepSeconds(1f);

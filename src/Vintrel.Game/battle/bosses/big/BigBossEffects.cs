@@ -80,7 +80,10 @@ internal static class BigBossEffects
         (PoolObjectType.Effect_Zurgod_Landing, root => Burst(root, Dust, 40, "fx_ring", 0.8f)),
     ];
 
-    public static void AddPools(TemplateStore templates, Pools pools) => MonsterEffectTemplates.AddPools(templates, pools, "BigBossEffects", Effects);
+    public static void AddPools(TemplateStore templates, Pools pools) => pools.AddTypePool(Group(templates));
+
+    /// <summary>The pool group of these effects, each template registered once and built.</summary>
+    public static TypePool Group(TemplateStore templates) => MonsterEffectTemplates.Group(templates, "BigBossEffects", Effects);
 
     /// <summary>A dark blot on the floor under the descending griffin, until the descent takes it back.</summary>
     private static void FakeShadow(SceneObject root)

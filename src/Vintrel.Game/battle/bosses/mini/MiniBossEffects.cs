@@ -75,7 +75,10 @@ internal static class MiniBossEffects
         (PoolObjectType.Effect_Attack_MagmaElemental_Skill, root => Burst(root, Fire, 40, "fx_glow", 0.9f)),
     ];
 
-    public static void AddPools(TemplateStore templates, Pools pools) => MonsterEffectTemplates.AddPools(templates, pools, "MiniBossEffects", Effects);
+    public static void AddPools(TemplateStore templates, Pools pools) => pools.AddTypePool(Group(templates));
+
+    /// <summary>The pool group of these effects, each template registered once and built.</summary>
+    public static TypePool Group(TemplateStore templates) => MonsterEffectTemplates.Group(templates, "MiniBossEffects", Effects);
 
     /// <summary>The sting: a honey-coloured spike that glides for 3 s and then goes back to its pool.</summary>
     private static void Sting(SceneObject root)

@@ -21,6 +21,8 @@ public sealed class FighterClipTable
         Rows = rows;
     }
 
+    private AnimatorController? controller;
+
     public string Name { get; }
 
     public IReadOnlyList<ClipRow> Rows { get; }
@@ -31,17 +33,23 @@ public sealed class FighterClipTable
     /// <summary>How many variants the attack state has.</summary>
     public int AttackVariants => Math.Max(1, Rows.Count(r => r.State == BaseCharacter.STATE_ATTACK));
 
-    public AnimatorController Build()
+    /// <summary>
+    /// The table's controller, made once and shared by every fighter built from the table (a controller
+    /// only describes states and clips; each animator keeps its own playback and parameter values).
+    /// </summary>
+    public AnimatorController Controller => LazyInitializer.EnsureInitialized(ref controller, Build);
+
+    private AnimatorController Build()
     {
-        var controller = new AnimatorController(Name).Float(BaseCharacter.PARAMETER_TYPE_ATTACK);
-        foreach (var parameter in BlendParameters.Values.Distinct()) controller.Float(parameter);
+        var built = new AnimatorController(Name).Float(BaseCharacter.PARAMETER_TYPE_ATTACK);
+        foreach (var parameter in BlendParameters.Values.Distinct()) built.Float(parameter);
         foreach (var state in Rows.Select(r => r.State).Distinct())
         {
             var variants = Rows.Where(r => r.State == state).Select(r => (Threshold: (float)r.Variant, Clip: Clip(r))).ToArray();
-            if (variants.Length == 1) controller.State(state, variants[0].Clip);
-            else controller.BlendState(state, BlendParameters.GetValueOrDefault(state, BaseCharacter.PARAMETER_TYPE_ATTACK), variants);
+            if (variants.Length == 1) built.State(state, variants[0].Clip);
+            else built.BlendState(state, BlendParameters.GetValueOrDefault(state, BaseCharacter.PARAMETER_TYPE_ATTACK), variants);
         }
-        return controller;
+        return built;
     }
 
     private static AnimationClip Clip(ClipRow row)

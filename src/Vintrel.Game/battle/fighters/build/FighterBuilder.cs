@@ -24,7 +24,7 @@ public static class FighterBuilder
     {
         var model = root.AddComponent<ShapeModel>();
         body(model);
-        root.AddComponent<Animator>().Controller = clips.Build();
+        root.AddComponent<Animator>().Controller = clips.Controller;
         var box = root.AddComponent<BoxCollider>();
         box.Size = new Vector3(0.9f, height, 0.9f);
         box.Center = new Vector3(0f, height / 2f, 0f);

@@ -61,10 +61,13 @@ internal static class MonsterEffectTemplates
     ];
 
     /// <summary>Registers each effect template once and adds their pools to the battle's pools.</summary>
-    public static void AddPools(TemplateStore templates, Pools pools) => AddPools(templates, pools, "MonsterEffects", Effects);
+    public static void AddPools(TemplateStore templates, Pools pools) => pools.AddTypePool(Group(templates));
 
-    /// <summary>Registers each template of a list once and adds their pools to the battle's pools as one group.</summary>
-    public static void AddPools(TemplateStore templates, Pools pools, string groupName, IEnumerable<(PoolObjectType Type, Action<SceneObject> Build)> effects)
+    /// <summary>The pool group of the effects, each template registered once and built.</summary>
+    public static TypePool Group(TemplateStore templates) => Group(templates, "MonsterEffects", Effects);
+
+    /// <summary>The pool group of a list of templates, each registered once and built.</summary>
+    public static TypePool Group(TemplateStore templates, string groupName, IEnumerable<(PoolObjectType Type, Action<SceneObject> Build)> effects)
     {
         var group = new TypePool { keyName = groupName };
         foreach ((PoolObjectType type, Action<SceneObject> build) in effects)
@@ -76,7 +79,7 @@ internal static class MonsterEffectTemplates
             }
             group.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = type == PoolObjectType.Effect_Monster_Hit ? HIT_SPARK_COPIES : COPIES });
         }
-        pools.AddTypePool(group);
+        return group;
     }
 
     /// <summary>A burst of fading particles, back to its pool after its short life.</summary>

@@ -41,7 +41,10 @@ internal static class MonsterSkillObjectTemplates
     ];
 
     /// <summary>Registers each template once and adds their pools to the battle's pools.</summary>
-    public static void AddPools(TemplateStore templates, Pools pools)
+    public static void AddPools(TemplateStore templates, Pools pools) => pools.AddTypePool(Group(templates));
+
+    /// <summary>The pool group of the skill objects, each template registered once and built.</summary>
+    public static TypePool Group(TemplateStore templates)
     {
         var group = new TypePool { keyName = "MonsterSkillObjects" };
         foreach ((PoolObjectType type, Action<SceneObject> build) in Objects)
@@ -50,7 +53,7 @@ internal static class MonsterSkillObjectTemplates
             if (!templates.IsRegistered(name)) templates.Register(name, build);
             group.lstPrefab.Add(new StructPrefab { prefab = templates.Get(name), total = COPIES });
         }
-        pools.AddTypePool(group);
+        return group;
     }
 
     /// <summary>A drain zone of a kind on a glowing ring of the radius; returns the zone for its values.</summary>

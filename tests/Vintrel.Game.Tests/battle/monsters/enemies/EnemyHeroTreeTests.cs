@@ -117,6 +117,6 @@ public sealed class EnemyHeroTreeTests : IDisposable
     [Fact]
     public void Every_clip_event_of_the_opponent_heroes_has_a_receiver()
     {
-        Assert.All(EnemyHeroTemplates.Clips, table => Assert.Empty(AnimationEventCheck.MissingReceivers(table.Clips.Build(), table.Receiver)));
+        Assert.All(EnemyHeroTemplates.Clips, table => Assert.Empty(AnimationEventCheck.MissingReceivers(table.Clips.Controller, table.Receiver)));
     }
 }
