@@ -22,7 +22,8 @@ public sealed class TitleClickThrough : Component
 
     protected override void OnFrame()
     {
-        var title = UILoading.s_Instance?.panelScreen;
+        // Asking only for a registered title keeps a missing one from building the menu's later parts at once.
+        var title = UILoading.HasInstance() ? UILoading.s_Instance?.panelScreen : null;
         if (title?.screenLogin is { ActiveInHierarchy: true } && !guestChosen)
         {
             guestChosen = true;

@@ -79,7 +79,7 @@ public sealed partial class GameEngine
         RunSystems(FrameStep.EndOfFrame);
 
         ProcessDestroys();
-        Scenes.CompletePendingLoad();
+        Scenes.EndFrame();
         ProcessDestroys();
         RunSystems(FrameStep.Cleanup);
     }

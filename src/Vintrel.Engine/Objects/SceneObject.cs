@@ -169,10 +169,18 @@ public sealed class SceneObject : EngineObject
     public static SceneObject? Find(string name) => GameEngine.Current.Scenes.FindObject(name);
 
     /// <summary>The first enabled component of a type on an active object in the loaded scenes.</summary>
-    public static T? FindFirst<T>() where T : class => GameEngine.Current.Registry.First<T>();
+    public static T? FindFirst<T>() where T : class
+    {
+        var engine = GameEngine.Current;
+        return engine.Registry.First<T>() ?? (engine.Scenes.BuildLaterParts() ? engine.Registry.First<T>() : null);
+    }
 
     /// <summary>Every enabled component of a type on an active object, in registration order.</summary>
-    public static void FindAll<T>(List<T> results) where T : class => GameEngine.Current.Registry.All(results);
+    public static void FindAll<T>(List<T> results) where T : class
+    {
+        GameEngine.Current.Scenes.BuildLaterParts();
+        GameEngine.Current.Registry.All(results);
+    }
 
     /// <summary>Copies an object and its hierarchy; see <see cref="Cloner"/>.</summary>
     public static SceneObject Clone(SceneObject original, Transform? parent = null, bool keepWorld = false) =>

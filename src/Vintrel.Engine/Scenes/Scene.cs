@@ -4,6 +4,7 @@ namespace Vintrel.Engine;
 public sealed class Scene
 {
     private readonly List<SceneObject> roots = new();
+    private readonly Queue<Action<Scene>> laterParts = new();
 
     internal Scene(int index, string name)
     {
@@ -18,6 +19,16 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; } = true;
 
     public IReadOnlyList<SceneObject> RootObjects => roots;
+
+    /// <summary>
+    /// Queues builder code that runs after the scene's first frame, one part a frame in the order queued,
+    /// or all at once when anything looks objects up, another scene loads or a host loads at once.
+    /// </summary>
+    public void BuildLater(Action<Scene> part) => laterParts.Enqueue(part ?? throw new ArgumentNullException(nameof(part)));
+
+    internal bool TakeLaterPart(out Action<Scene> part) => laterParts.TryDequeue(out part!);
+
+    internal void DropLaterParts() => laterParts.Clear();
 
     internal void AddRoot(SceneObject obj) => roots.Add(obj);
 

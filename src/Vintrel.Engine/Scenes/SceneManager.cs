@@ -57,6 +57,7 @@ public sealed class SceneManager
     {
         Load(index);
         CompletePendingLoad();
+        BuildLaterParts();
         return Current;
     }
 
@@ -66,7 +67,19 @@ public sealed class SceneManager
         if (!ReferenceEquals(root.Scene, Persistent)) root.MoveToScene(Persistent);
     }
 
-    public SceneObject? FindObject(string name) => Current.FindObject(name) ?? Persistent.FindObject(name);
+    /// <summary>The first active object with this name; one not found is looked for again once the current scene's later parts are built.</summary>
+    public SceneObject? FindObject(string name) =>
+        FindBuilt(name) ?? (BuildLaterParts() ? FindBuilt(name) : null);
+
+    private SceneObject? FindBuilt(string name) => Current.FindObject(name) ?? Persistent.FindObject(name);
+
+    /// <summary>Builds every part the current scene queued with <see cref="Scene.BuildLater"/>, nothing while a build runs; true when any was built.</summary>
+    public bool BuildLaterParts()
+    {
+        var built = false;
+        while (building is null && BuildNextLaterPart()) built = true;
+        return built;
+    }
 
     internal T BuildInTemplateHolder<T>(Func<T> create)
     {
@@ -82,37 +95,58 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>The frame's end: a requested load, else the current scene's next later part.</summary>
+    internal void EndFrame()
+    {
+        if (pending is null) BuildNextLaterPart();
+        else CompletePendingLoad();
+    }
+
     internal void CompletePendingLoad()
     {
         if (pending is null) return;
         var load = pending;
         pending = null;
         var (name, build) = builders[load.Index];
+        BuildLaterParts();
         UnloadCurrent();
         var scene = new Scene(load.Index, name);
         Current = scene;
+        var failure = Build(scene, build);
+        load.Complete(scene, failure);
+        Loaded?.Invoke(scene);
+    }
+
+    private bool BuildNextLaterPart()
+    {
+        if (building is not null || !Current.TakeLaterPart(out var part)) return false;
+        Build(Current, part);
+        return true;
+    }
+
+    private Exception? Build(Scene scene, Action<Scene> build)
+    {
         building = scene;
-        Exception? failure = null;
         try
         {
             build(scene);
+            return null;
         }
         catch (Exception error) when (!engine.Options.ThrowHookErrors)
         {
-            failure = error;
-            engine.Log.Exception(error, $"building scene '{name}' ({load.Index})");
+            engine.Log.Exception(error, $"building scene '{scene.Name}' ({scene.Index})");
+            return error;
         }
         finally
         {
             building = null;
         }
-        load.Complete(scene, failure);
-        Loaded?.Invoke(scene);
     }
 
     private void UnloadCurrent()
     {
         var old = Current;
+        old.DropLaterParts();
         while (old.RootObjects.Count > 0) engine.DestroyNow(old.RootObjects[^1]);
         old.IsLoaded = false;
     }

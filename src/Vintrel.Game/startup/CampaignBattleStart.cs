@@ -38,9 +38,9 @@ public static class CampaignBattleStart
         engine.Scenes.Register((int)SceneID.GamePlay, SceneID.GamePlay.ToString(), _ => Build(engine, continent, mapLevel, services, fighters, league));
         if (services != null && !engine.Scenes.IsRegistered((int)SceneID.MainMenu))
         {
-            engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), _ =>
+            engine.Scenes.Register((int)SceneID.MainMenu, SceneID.MainMenu.ToString(), scene =>
             {
-                MainMenuScene.Build(services.Settings);
+                MainMenuScene.Build(scene, services.Settings);
                 WorldScreens.Build();
             });
         }

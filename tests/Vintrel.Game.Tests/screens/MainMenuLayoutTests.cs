@@ -66,6 +66,20 @@ public sealed class MainMenuLayoutTests : IDisposable
         Assert.Single(label.LayOut(1f, label.RectTransform.Size.X));
     }
 
+    // The hidden panels and the areas' screens are built over the frames after the menu's first: they keep
+    // the drawing order of a menu built in one go, the name box over the profile it is opened from and the
+    // currency bar over every screen.
+    [Fact]
+    public void The_panels_built_after_the_first_frame_keep_their_drawing_order_under_the_currency_bar()
+    {
+        var canvas = SceneObject.Find(MainMenuBuilder.CANVAS_NAME)!.Transform;
+        var names = Enumerable.Range(0, canvas.ChildCount).Select(i => canvas.GetChild(i).Name).ToList();
+        Assert.Equal("PanelEconomic", names[^1]);
+        int[] order = [.. new[] { "PanelMainMenu", "PanelSetting", "PanelInfoUser", "UI_InputFieldValue", "BossScreens", "SpecialPackScreens" }.Select(name => names.IndexOf(name))];
+        Assert.DoesNotContain(-1, order);
+        Assert.Equal(order.Order(), order);
+    }
+
     [Fact]
     public void A_short_name_is_shown_whole()
     {

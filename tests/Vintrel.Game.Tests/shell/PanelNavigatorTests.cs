@@ -131,6 +131,31 @@ public class PanelNavigatorTests
     }
 
     [Fact]
+    public void A_panel_not_registered_yet_is_looked_for_again_once_the_rest_is_built_and_opens_without_a_warning()
+    {
+        var later = new FakePanel(PanelID.Inventory);
+        var builds = 0;
+        PanelNavigator? lazy = null;
+        lazy = new PanelNavigator(warnings.Add, () =>
+        {
+            if (builds++ > 0) return false;
+            lazy!.AddPanel(later, false);
+            return true;
+        });
+        lazy.AddPanel(new FakePanel(PanelID.MainMenu), false);
+
+        Assert.NotNull(lazy.GetPanelObject(PanelID.MainMenu));
+        Assert.Equal(0, builds);
+        lazy.OpenPanel(PanelID.Inventory, false, 0);
+        Assert.Equal(new[] { "open" }, later.Calls);
+        Assert.Empty(warnings);
+
+        Assert.Null(lazy.GetPanelByID(PanelID.Shop));
+        Assert.Equal(2, builds);
+        Assert.Contains(warnings, w => w.Contains("Shop"));
+    }
+
+    [Fact]
     public void Deeper_positions_than_the_stack_are_skipped_and_a_scene_change_keeps_persistent_panels()
     {
         Run("open:MainMenu");

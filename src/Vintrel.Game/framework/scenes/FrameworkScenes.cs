@@ -22,6 +22,12 @@ public sealed class FrameworkScenes
         return true;
     });
 
+    /// <summary>
+    /// Adds builder code for content the scene's first frame does not show: it is built after that frame,
+    /// one content a frame in the order added, or at once when something looks objects up (see <see cref="Scene.BuildLater"/>).
+    /// </summary>
+    public void AddContentLater(SceneID sceneID, Action<Scene> build) => AddContent(sceneID, scene => scene.BuildLater(build));
+
     /// <summary>Adds builder code like <see cref="AddContent"/>; when it returns false, the content added after it is not built.</summary>
     public void AddGate(SceneID sceneID, Func<Scene, bool> gate)
     {

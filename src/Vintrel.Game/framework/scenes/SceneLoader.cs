@@ -112,6 +112,8 @@ public sealed class SceneLoader : ObserverGeneric<SceneLoader>
 
     private void SendLoadedNotice(SceneID sceneID)
     {
+        // The notice's listeners see the whole scene, whatever its builders left for later frames.
+        Engine.Scenes.BuildLaterParts();
         Notify<ISceneLoaded>(l => l.OnSceneLoaded(sceneID), m_ListenerList, m_ListenerDontDestroyList, m_ListenerSceneLoadedList, m_ListenerSceneLoadedDontDestroyList);
         DropGoneListeners();
     }

@@ -35,7 +35,7 @@ internal static class BlacksmithScreens
     /// <summary>The sparks' colour by rarity: common, uncommon, rare, legendary.</summary>
     private static readonly Color[] SparkColors = [new(1f, 0.95f, 0.85f), new(0.45f, 1f, 0.5f), new(0.45f, 0.7f, 1f), new(1f, 0.7f, 0.2f)];
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => { Build(); });
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => { Build(); });
 
     public static PanelBlacksmith Build()
     {
@@ -65,7 +65,7 @@ internal static class BlacksmithScreens
         panel.gameObjectActiveList.Add(product.SceneObject);
         panel.gameObjectActiveList.Add(detail.SceneObject);
         panel.gameObjectActiveList.Add(picker.scrollView!.SceneObject);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
+        MenuUi.KeepCurrencyBarOnTop(canvas.Transform);
         root.SetActive(true);
         return panel;
     }

@@ -34,7 +34,7 @@ internal static class BossScreens
     private const float CELL_HEIGHT = 118f;
 
     public static void AddTo(FrameworkScenes scenes, string cloudFunctionsAddress) =>
-        scenes.AddContent(SceneID.MainMenu, _ => MenuUi.OnMenuCanvas(HOLDER_NAME, parent =>
+        scenes.AddContentLater(SceneID.MainMenu, _ => MenuUi.OnMenuCanvas(HOLDER_NAME, parent =>
         {
             Missions(parent);
             return Boss(parent, cloudFunctionsAddress);

@@ -53,7 +53,8 @@ public class DetailItem : ItemBaseElement, IPointerDownHandler, IPointerUpHandle
     protected override void OnDisable()
     {
         StopWait();
-        var popup = PanelItemDetail.s_Instance;
+        // A popup showing this cell is registered; a search would build the scene's later parts.
+        var popup = PanelItemDetail.HasInstance() ? PanelItemDetail.s_Instance : null;
         if (popup != null && ReferenceEquals(popup.Source, this) && popup.IsShown) popup.SetActive(false);
     }
 

@@ -26,7 +26,7 @@ internal static class HeroScreens
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly string[] RuneNames = ["HP", "Defense", "Attack", "Magic"];
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => Build());
 
     public static void Build()
     {
@@ -38,7 +38,7 @@ internal static class HeroScreens
         HeroList(root.Transform);
         HeroInfo(root.Transform, classes);
         DescriptionPopup(root.Transform);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
+        MenuUi.KeepCurrencyBarOnTop(canvas.Transform);
         root.SetActive(true);
     }
 

@@ -19,7 +19,7 @@ internal static class InventoryScreens
     public const float CELL_SPACING = 14f;
     public const int STEP = 1;
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => { Build(); });
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => { Build(); });
 
     public static PanelInventory Build()
     {
@@ -37,7 +37,7 @@ internal static class InventoryScreens
         picked.gameObjectActiveList.Add(detail.SceneObject);
         panel.itemSeller = Seller(panel.Transform);
         Sources(root.Transform);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
+        MenuUi.KeepCurrencyBarOnTop(canvas.Transform);
         root.SetActive(true);
         return panel;
     }

@@ -31,7 +31,7 @@ internal static class LeagueScreens
         new(1f, 0.8f, 0.25f, 0.7f), new(0.7f, 0.95f, 1f, 0.7f), new(0.65f, 0.5f, 1f, 0.7f),
     ];
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => MenuUi.OnMenuCanvas("League", League));
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => MenuUi.OnMenuCanvas("League", League));
 
     public static PanelLeague League(Transform parent)
     {

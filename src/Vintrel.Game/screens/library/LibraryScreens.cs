@@ -36,7 +36,7 @@ internal static class LibraryScreens
     /// <summary>Where the preview models stand: in the scenery behind the left page's open upper half.</summary>
     public static readonly Vector3 ModelPosition = new(-3.5f, 1.25f, 3f);
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => { Build(); });
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => { Build(); });
 
     public static PanelLibrary Build()
     {

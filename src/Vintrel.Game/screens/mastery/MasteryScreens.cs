@@ -25,7 +25,7 @@ internal static class MasteryScreens
     private static readonly Color Window = new(0.1f, 0.12f, 0.18f, 0.96f);
     private static readonly Color LineColor = new(0.9f, 0.75f, 0.35f, 0.9f);
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => Build());
 
     /// <summary>Adds the mastery panel to the menu's canvas (or a canvas of its own without one).</summary>
     public static PanelMastery Build() => MenuUi.OnMenuCanvas(HOLDER_NAME, Panel);

@@ -144,10 +144,22 @@ internal static class MenuUi
         SceneObject root = ShellUi.Stretched(holderName, canvas.Transform);
         root.SetActive(false);
         T panel = build(root.Transform);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
+        KeepCurrencyBarOnTop(canvas.Transform);
         root.SetActive(true);
         canvas.SetActive(true);
         return panel;
+    }
+
+    /// <summary>Moves the currency bar, shown or hidden, to the end of the canvas's children: it is drawn over every screen.</summary>
+    public static void KeepCurrencyBarOnTop(Transform canvas)
+    {
+        for (var i = 0; i < canvas.ChildCount; i++)
+        {
+            var child = canvas.GetChild(i);
+            if (child.SceneObject.GetComponent<PanelEconomic>() is null) continue;
+            child.SetAsLastSibling();
+            return;
+        }
     }
 
     /// <summary>A dark bar with a green horizontal fill, the fill returned.</summary>

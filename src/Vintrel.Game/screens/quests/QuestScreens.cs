@@ -31,7 +31,7 @@ internal static class QuestScreens
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Color Red = new(1f, 0.45f, 0.4f);
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => Build());
 
     /// <summary>The manager first, so the panels find it when they are created.</summary>
     public static PanelVintrel Build()

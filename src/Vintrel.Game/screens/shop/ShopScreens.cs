@@ -32,7 +32,7 @@ internal static class ShopScreens
     private static readonly Vector2 CellSize = new(700f, 300f);
     private static readonly Color Background = new(0.1f, 0.12f, 0.18f);
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => Build());
 
     public static PanelShop Build() => MenuUi.OnMenuCanvas(HOLDER_NAME, Panel);
 

@@ -31,7 +31,7 @@ internal static class SpecialPackScreens
     private static readonly Color SelectColor = new(1f, 0.85f, 0.4f, 0.35f);
     private static readonly Color PickedColor = new(1f, 0.9f, 0.3f, 0.95f);
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => Build());
 
     public static PanelLimitedPromotion Build() => MenuUi.OnMenuCanvas(HOLDER_NAME, Panel);
 

@@ -26,7 +26,7 @@ internal static class TeamScreens
 
     private const float SMALL_CELL = 150f;
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => Build());
 
     public static void Build()
     {
@@ -35,7 +35,7 @@ internal static class TeamScreens
         sets.weaponSets = CSVLoad.Instance.GetLstWeaponSets();
         TeamMember(canvas.Transform);
         ChangeMember(canvas.Transform);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
+        MenuUi.KeepCurrencyBarOnTop(canvas.Transform);
     }
 
     /// <summary>The campaign line-up with its weapons, five cells; "Change" opens the team change panel over it.</summary>

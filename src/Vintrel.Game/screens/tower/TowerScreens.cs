@@ -45,7 +45,7 @@ internal static class TowerScreens
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => Build());
 
     /// <summary>Adds the tower panel to the menu's canvas (or a canvas of its own without one).</summary>
     public static PanelRankTop Build() => MenuUi.OnMenuCanvas(HOLDER_NAME, Panel);

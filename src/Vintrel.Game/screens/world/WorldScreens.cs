@@ -29,7 +29,7 @@ internal static class WorldScreens
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
-    public static void AddTo(FrameworkScenes scenes) => scenes.AddContent(SceneID.MainMenu, _ => Build());
+    public static void AddTo(FrameworkScenes scenes) => scenes.AddContentLater(SceneID.MainMenu, _ => Build());
 
     /// <summary>Adds the panels to the menu's canvas (or a canvas of their own without one) and keeps the currency bar on top.</summary>
     public static void Build()
@@ -41,7 +41,7 @@ internal static class WorldScreens
         WorldMap(root.Transform);
         LandMap(root.Transform);
         BattlefieldInfo(root.Transform);
-        SceneObject.FindFirst<PanelEconomic>()?.Transform.SetAsLastSibling();
+        MenuUi.KeepCurrencyBarOnTop(canvas.Transform);
         root.SetActive(true);
         canvas.SetActive(true);
         // A rush settles its runs on the result screen, opened beside the battlefield panel.

@@ -95,6 +95,8 @@ internal sealed class DialogueManager : Singleton<DialogueManager>, ILoadDone, I
     /// <summary>Marks a dialogue as showing and asks the panel for it; tutorials pass false, map dialogues true.</summary>
     public void ShowDialogue(int dialougeID, bool skipable)
     {
+        // The scene's panel for it may be among the parts the scene builds after its first frame.
+        Engine.Scenes.BuildLaterParts();
         isShowingDialogue = true;
         askedId = dialougeID;
         OnShowDialogue?.Invoke(skipable);

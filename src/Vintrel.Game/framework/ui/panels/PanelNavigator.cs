@@ -10,10 +10,13 @@ public sealed class PanelNavigator
     private readonly List<IStackPanel> dontDestroyPanelObjectList = new();
     private readonly FakeStack<PanelID> panelIDStack = new();
     private readonly Action<string> warn;
+    private readonly Func<bool> buildRest;
 
-    public PanelNavigator(Action<string> warn)
+    /// <summary><paramref name="buildRest"/> builds panels not built yet, true when it built any: an id not found is looked for again after it.</summary>
+    public PanelNavigator(Action<string> warn, Func<bool>? buildRest = null)
     {
         this.warn = warn ?? throw new ArgumentNullException(nameof(warn));
+        this.buildRest = buildRest ?? (static () => false);
     }
 
     public FakeStack<PanelID> Stack => panelIDStack;
@@ -120,20 +123,33 @@ public sealed class PanelNavigator
     /// <summary>Looks through the scene and persistent lists side by side; reports an id nobody has.</summary>
     public IStackPanel? GetPanelByID(PanelID panelID)
     {
+        var found = FindByID(panelID) ?? (buildRest() ? FindByID(panelID) : null);
+        if (found is null)
+        {
+            warn(panelObjectList.Count == 0 && dontDestroyPanelObjectList.Count == 0
+                ? $"No panel is registered; panel {panelID} cannot be found."
+                : $"No registered panel has the id {panelID}.");
+        }
+
+        return found;
+    }
+
+    /// <summary>The first panel of the loaded scene with the id, or none.</summary>
+    public IStackPanel? GetPanelObject(PanelID panelID) => FindInScene(panelID) ?? (buildRest() ? FindInScene(panelID) : null);
+
+    private IStackPanel? FindByID(PanelID panelID)
+    {
         var longest = Math.Max(panelObjectList.Count, dontDestroyPanelObjectList.Count);
         for (var i = 0; i < longest; i++)
         {
             if (i < panelObjectList.Count && panelObjectList[i].panelID == panelID) return panelObjectList[i];
             if (i < dontDestroyPanelObjectList.Count && dontDestroyPanelObjectList[i].panelID == panelID) return dontDestroyPanelObjectList[i];
         }
-        warn(longest == 0
-            ? $"No panel is registered; panel {panelID} cannot be found."
-            : $"No registered panel has the id {panelID}.");
+
         return null;
     }
 
-    /// <summary>The first panel of the loaded scene with the id, or none.</summary>
-    public IStackPanel? GetPanelObject(PanelID panelID)
+    private IStackPanel? FindInScene(PanelID panelID)
     {
         foreach (var panel in panelObjectList)
             if (panel.panelID == panelID) return panel;

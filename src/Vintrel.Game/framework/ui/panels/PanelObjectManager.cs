@@ -15,7 +15,7 @@ public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>
 
     public FakeStack<PanelID> m_PanelIDStack => navigator.Stack;
 
-    public PanelNavigator navigator { get; } = new(CommonDebug.LogWarning);
+    public PanelNavigator navigator { get; } = new(CommonDebug.LogWarning, BuildSceneRest);
 
     public PanelID firstPanel => m_FirstPanel;
 
@@ -126,4 +126,7 @@ public sealed class PanelObjectManager : PersistentSingleton<PanelObjectManager>
     public void ShowPopup() => PopupMessageManager.ShowPoupYesNo(this, QUIT_TITLE, QUIT_CONTENT, OnQuit);
 
     public void OnQuit() => Engine.App.Quit();
+
+    /// <summary>A panel asked for before the scene's later parts are built is built with them.</summary>
+    private static bool BuildSceneRest() => GameEngine.HasCurrent && GameEngine.Current.Scenes.BuildLaterParts();
 }

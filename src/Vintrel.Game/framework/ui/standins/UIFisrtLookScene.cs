@@ -35,6 +35,7 @@ internal sealed class UIFisrtLookScene : Singleton<UIFisrtLookScene>
     private IEnumerator ShowEffectAfterWait(Vector3 targetPosition, int indexEffect)
     {
         yield return Wait.Seconds(WAIT_SHOW_EFFECT_UNLOCK);
+        Engine.Scenes.BuildLaterParts(); // the effects may still be among the scene's later parts
         SceneObject? effect = indexEffect >= 0 && indexEffect < effectUnlockList.Length ? effectUnlockList[indexEffect] : null;
         if (effect == null)
         {
@@ -49,6 +50,7 @@ internal sealed class UIFisrtLookScene : Singleton<UIFisrtLookScene>
     /// <summary>Opens the name input over the current panel; its save renames the player at that price (the first change is free).</summary>
     public void ShowPanelInputField(string inputField, int valuePrice, string imgUnit)
     {
+        Engine.Scenes.BuildLaterParts(); // the input panel may still be among the scene's later parts
         if (ui_inputFieldValue == null) return;
         ui_inputFieldValue.SetValue(inputField, valuePrice, imgUnit, newName => SceneObject.FindFirst<IPlayerRename>()?.Rename(newName, valuePrice, null));
         this.PostEventOpenPanel(PanelID.PanelInputField, false, 0);
