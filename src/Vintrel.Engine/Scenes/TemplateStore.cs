@@ -36,8 +36,15 @@ public sealed class TemplateStore
             return new SceneObject(name, holder.Transform);
         });
         build(template);
+        LookUpReceivers(template);
         built[name] = template;
         return template;
+    }
+
+    /// <summary>Looks up the event receivers of the template's animators, so that its copies' look-ups find them known.</summary>
+    private static void LookUpReceivers(SceneObject template)
+    {
+        foreach (var animator in template.GetComponentsInChildren<Animation.Animator>(includeInactive: true)) animator.LookUpReceivers();
     }
 
     public SceneObject Spawn(string name, Transform? parent = null, bool keepWorld = false) =>
