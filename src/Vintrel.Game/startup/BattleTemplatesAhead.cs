@@ -10,8 +10,9 @@ namespace Vintrel.Game.Startup;
 /// <summary>
 /// While the battlefield panel sits on top, builds the templates of the battle it offers, one a frame
 /// (<see cref="GamePlayScene.TemplatesInSteps"/>), so that the battle's build finds them made, and starts
-/// painting its map's floor and sky on worker threads for the battle's first draw. Each showing of the
-/// panel starts over for the team and map of that showing, skipping what is done.
+/// painting its map's floor and sky on worker threads for the battle's first draw; when all are made it
+/// collects the younger garbage once. Each showing of the panel starts over for the team and map of that
+/// showing, skipping what is done.
 /// </summary>
 internal sealed class BattleTemplatesAhead : Component
 {
@@ -19,6 +20,7 @@ internal sealed class BattleTemplatesAhead : Component
     public const float SETTLE_SECONDS = 0.25f;
 
     private IEnumerator<string>? steps;
+    private bool collected;
     private float shown;
 
     protected override void OnFrame()
@@ -26,6 +28,7 @@ internal sealed class BattleTemplatesAhead : Component
         if (SceneLoader.s_Instance is { isSceneLoading: true } || PanelObjectManager.s_Instance?.navigator.Top != PanelID.BattlefieldInfo)
         {
             steps = null;
+            collected = false;
             shown = 0f;
             return;
         }
@@ -36,6 +39,9 @@ internal sealed class BattleTemplatesAhead : Component
             if (MapDataManager.s_Instance is { HasMapChosen: true } maps) GameArt.PaintEnvironmentAhead(maps.GetDataMapChosen().idEnvir);
             steps = GamePlayScene.TemplatesInSteps(CampaignScenes.TeamOf(UserManager.s_Instance?.userData)).GetEnumerator();
         }
-        steps.MoveNext();
+        if (steps.MoveNext() || collected) return;
+        // The menu's garbage goes now, so the battle's build, which allocates a few megabytes, starts with room and pays no collection.
+        collected = true;
+        GC.Collect(1);
     }
 }
