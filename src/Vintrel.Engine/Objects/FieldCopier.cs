@@ -10,6 +10,7 @@ namespace Vintrel.Engine;
 /// objects inside the copied tree are remapped; arrays, lists and <see cref="ICopiedOnClone"/> values are
 /// copied; other objects are shared.
 /// A read-only array or list (a get-only property such as a part list) gets the copied contents.
+/// A type whose compiled copier is ready (<see cref="CompiledCopiers"/>) is copied by it, others field by field through reflection.
 /// </summary>
 internal static class FieldCopier
 {
@@ -17,14 +18,22 @@ internal static class FieldCopier
 
     public static void Copy(Component from, Component to, IReadOnlyDictionary<EngineObject, EngineObject> map)
     {
-        foreach (var field in FieldsOf(from.GetType()))
+        if (CompiledCopiers.TryGet(from.GetType(), out var copier))
         {
-            var value = CopyValue(field.GetValue(from), map);
-            if (!field.IsInitOnly || !FillInPlace(field.GetValue(to), value)) field.SetValue(to, value);
+            copier(from, to, map);
+            return;
         }
+        CompiledCopiers.Request(from.GetType());
+        foreach (var field in FieldsOf(from.GetType())) CopyField(field, from, to, map);
     }
 
-    private static FieldInfo[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, static t =>
+    public static void CopyField(FieldInfo field, object from, object to, IReadOnlyDictionary<EngineObject, EngineObject> map)
+    {
+        var value = CopyValue(field.GetValue(from), map);
+        if (!field.IsInitOnly || !FillInPlace(field.GetValue(to), value)) field.SetValue(to, value);
+    }
+
+    public static FieldInfo[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, static t =>
     {
         var result = new List<FieldInfo>();
         for (var current = t; current is not null && current != typeof(Component); current = current.BaseType)
@@ -62,14 +71,14 @@ internal static class FieldCopier
         }
     }
 
-    private static object? CopyValue(object? value, IReadOnlyDictionary<EngineObject, EngineObject> map)
+    public static object? CopyValue(object? value, IReadOnlyDictionary<EngineObject, EngineObject> map)
     {
         switch (value)
         {
             case null:
                 return null;
             case EngineObject obj:
-                return map.TryGetValue(obj, out var mapped) ? mapped : obj;
+                return Remapped(obj, map);
             case string:
                 return value;
             case ICopiedOnClone owned:
@@ -89,6 +98,9 @@ internal static class FieldCopier
         }
     }
 
+    public static EngineObject? Remapped(EngineObject? obj, IReadOnlyDictionary<EngineObject, EngineObject> map) =>
+        obj is not null && map.TryGetValue(obj, out var mapped) ? mapped : obj;
+
     /// <summary>A method of an object inside the copied tree becomes the same method of its copy; other handlers stay.</summary>
     private static Delegate Retargeted(Delegate handler, IReadOnlyDictionary<EngineObject, EngineObject> map)
     {
@@ -101,5 +113,5 @@ internal static class FieldCopier
 
     private static bool IsCopiedCollection(Type type) => type.IsArray || IsGenericList(type);
 
-    private static bool IsGenericList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+    public static bool IsGenericList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 }

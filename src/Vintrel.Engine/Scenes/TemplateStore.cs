@@ -2,7 +2,8 @@ namespace Vintrel.Engine;
 
 /// <summary>
 /// Templates registered by name, built on first use under an inactive holder outside the loaded
-/// scenes (so their hooks never run and finds never see them), and cloned on spawn.
+/// scenes (so their hooks never run and finds never see them), and cloned on spawn. Building one queues the
+/// compiled copiers of its components, so its copies are made without reflection.
 /// </summary>
 public sealed class TemplateStore
 {
@@ -37,6 +38,7 @@ public sealed class TemplateStore
         });
         build(template);
         LookUpReceivers(template);
+        CompiledCopiers.RequestFor(template);
         built[name] = template;
         return template;
     }
