@@ -159,8 +159,8 @@ internal static class GamePlayScene
     }
 
     /// <summary>
-    /// Builds, one a step, the templates that a battle of the team on the chosen map pools: each hero, the
-    /// heroes' skill and attack objects, each list of monster and boss effects, then each monster. Templates outlive scenes, so the battle's build
+    /// Builds, one a step, the templates that a battle of the team on the chosen map pools or holds: each hero, the
+    /// heroes' skill and attack objects, each list of monster and boss effects, the weapon models, then each monster. Templates outlive scenes, so the battle's build
     /// finds them made; one not reached yet is built there.
     /// </summary>
     internal static IEnumerable<string> TemplatesInSteps(IReadOnlyList<ClassType> team)
@@ -178,6 +178,8 @@ internal static class GamePlayScene
         yield return MiniBossEffects.Group(templates).keyName;
         yield return BigBossEffects.Group(templates).keyName;
         yield return TutorialEffects.Group(templates).keyName;
+        WeaponModelSet.BuildTemplates(templates, WeaponModelSet.ShippedRows(CSVLoad.s_Instance));
+        yield return WeaponModelSet.TABLE;
         if (MapDataManager.s_Instance is not { HasMapChosen: true } maps) yield break;
         foreach (MonsterType type in MonsterCopies(MonstersOnMap(maps)).Keys)
         {

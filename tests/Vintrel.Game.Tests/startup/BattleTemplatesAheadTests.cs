@@ -3,6 +3,8 @@ using Vintrel.Engine.Settings;
 using Vintrel.Engine.Storage;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Flow;
+using Vintrel.Game.Battle.Heroes;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Screens;
@@ -30,7 +32,7 @@ public sealed class BattleTemplatesAheadTests : IDisposable
     private static T Find<T>() where T : Component => SceneObject.FindFirst<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
 
     [Fact]
-    public void The_team_map_and_effect_templates_are_built_while_the_battlefield_panel_shows_and_the_battle_pools_the_same_objects()
+    public void The_team_map_effect_and_weapon_model_templates_are_built_while_the_battlefield_panel_shows_and_the_battle_pools_the_same_objects()
     {
         game = new MenuGame(folder: folder, settings: settings);
         game.PlayAsGuestIntoMainMenu();
@@ -45,11 +47,15 @@ public sealed class BattleTemplatesAheadTests : IDisposable
         Assert.NotEmpty(monsters);
         Assert.All(team.Select(c => GamePlayScene.FIGHTER_TEMPLATE + c).Concat(monsters).Append(nameof(PoolObjectType.Effect_Monster_Hit)).Append(nameof(PoolObjectType.Effect_Zurgod_Landing)), name => Assert.True(templates.IsRegistered(name), name));
         var built = templates.Get(hero);
+        var weaponModel = WeaponModelSet.ShippedRows(CSVLoad.Instance)[0].GetText("Model");
+        Assert.True(templates.IsRegistered(weaponModel));
+        var builtWeapon = templates.Get(weaponModel);
 
         game.Click(UiClicks.Find<ButtonMultiAction>(Find<PanelBattlefieldInfo>().SceneObject, "BtnFight"));
         game.StepUntil(() => SceneLoader.s_Instance.currentScene == SceneID.GamePlay && !SceneLoader.s_Instance.isSceneLoading);
 
         Assert.Same(built, templates.Get(hero));
+        Assert.Contains(GameData.s_Instance!.dataWeapon.weaponByType, set => set.listWeapon.Any(w => ReferenceEquals(w.weapon, builtWeapon)));
         Assert.Contains(Pools.s_Instance!.lstTypeOfPool, group => group.lstPrefab.Any(entry => ReferenceEquals(entry.prefab, built)));
         Assert.Empty(game.Errors);
     }

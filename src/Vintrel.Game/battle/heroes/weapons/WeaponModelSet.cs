@@ -26,15 +26,27 @@ public static class WeaponModelSet
         var byClass = new Dictionary<ClassType, List<WeaponObject>>();
         foreach (CsvRow row in rows)
         {
-            ClassType classType = row.GetEnum<ClassType>("Class");
-            int id = row.GetInt("IdWeapon");
-            string name = row.GetText("Model");
-            TypeAnimSkill bowAnimation = classType == ClassType.Archer ? row.GetEnum<TypeAnimSkill>("SkillAnimation") : TypeAnimSkill.StraightShot;
-            if (!templates.IsRegistered(name)) templates.Register(name, root => Model(root, classType, id, bowAnimation));
+            var (classType, id, name, template) = Template(templates, row);
             if (!byClass.TryGetValue(classType, out var list)) byClass[classType] = list = [];
-            list.Add(new WeaponObject { name = name, id = id, weapon = templates.Get(name) });
+            list.Add(new WeaponObject { name = name, id = id, weapon = template });
         }
         data.dataWeapon.weaponByType = byClass.Select(pair => new WeaponCharacter { typeCharacter = pair.Key, listWeapon = pair.Value.ToArray() }).ToArray();
+    }
+
+    /// <summary>Registers and builds every row's template once per engine, so that a later <see cref="Fill"/> finds them made.</summary>
+    public static void BuildTemplates(TemplateStore templates, IReadOnlyList<CsvRow> rows)
+    {
+        foreach (CsvRow row in rows) Template(templates, row);
+    }
+
+    private static (ClassType Class, int Id, string Name, SceneObject Template) Template(TemplateStore templates, CsvRow row)
+    {
+        ClassType classType = row.GetEnum<ClassType>("Class");
+        int id = row.GetInt("IdWeapon");
+        string name = row.GetText("Model");
+        TypeAnimSkill bowAnimation = classType == ClassType.Archer ? row.GetEnum<TypeAnimSkill>("SkillAnimation") : TypeAnimSkill.StraightShot;
+        if (!templates.IsRegistered(name)) templates.Register(name, root => Model(root, classType, id, bowAnimation));
+        return (classType, id, name, templates.Get(name));
     }
 
     /// <summary>The table as <paramref name="tables"/> hold it; empty without tables.</summary>
