@@ -13,6 +13,11 @@ if (args is ["battles"])
     BattleHeapRun.Run();
     return;
 }
+if (args is ["battlebuild"])
+{
+    BattleBuildRun.Run();
+    return;
+}
 if (args is ["classframes"])
 {
     ClassSkillFrameRun.Run();
