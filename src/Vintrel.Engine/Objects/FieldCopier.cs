@@ -15,6 +15,8 @@ namespace Vintrel.Engine;
 internal static class FieldCopier
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, Func<int, IList>> listMakers = new();
+    private static readonly MethodInfo makeList = typeof(FieldCopier).GetMethod(nameof(MakeList), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     public static void Copy(Component from, Component to, IReadOnlyDictionary<EngineObject, EngineObject> map)
     {
@@ -90,13 +92,19 @@ internal static class FieldCopier
                 for (var i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i), map), i);
                 return copy;
             case IList list when IsGenericList(value.GetType()):
-                var listCopy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                var listCopy = NewList(value.GetType(), list.Count);
                 foreach (var item in list) listCopy.Add(CopyValue(item, map));
                 return listCopy;
             default:
                 return value;
         }
     }
+
+    /// <summary>An empty list of the type with room for <paramref name="capacity"/> items, made by a kept delegate instead of a reflective constructor call.</summary>
+    private static IList NewList(Type listType, int capacity) => listMakers.GetOrAdd(listType, static type =>
+        makeList.MakeGenericMethod(type.GetGenericArguments()[0]).CreateDelegate<Func<int, IList>>())(capacity);
+
+    private static List<T> MakeList<T>(int capacity) => new(capacity);
 
     public static EngineObject? Remapped(EngineObject? obj, IReadOnlyDictionary<EngineObject, EngineObject> map) =>
         obj is not null && map.TryGetValue(obj, out var mapped) ? mapped : obj;
