@@ -19,12 +19,13 @@ public static class GameRun
 {
     public const string Title = "Vintrel";
 
-    /// <summary>Exit code when the data folder or the services' settings cannot be used.</summary>
+    /// <summary>Exit code when the data folder, the services' settings or the store's SQLite library cannot be used.</summary>
     public const int CannotStart = 2;
 
     /// <summary>
     /// The game's run; when its files cannot be used (the folder is a file, read-only or on a full
-    /// disk, or another game holds it) a run that shows why, with the reason also written out.
+    /// disk, or another game holds it, or the SQLite library is missing beside the program) a run that
+    /// shows why, with the reason also written out.
     /// </summary>
     public static ProgramRun Create(DesktopOptions options)
     {
@@ -86,7 +87,7 @@ public static class GameRun
     /// <summary>Why the game cannot start, for an error of its files; none for any other error.</summary>
     private static string? ProblemOf(Exception error) => error switch
     {
-        StoreUnavailableException or FormatException => error.Message,
+        StoreUnavailableException or StoreLibraryMissingException or FormatException => error.Message,
         IOException or UnauthorizedAccessException => $"the data folder cannot be used ({error.Message}); check that it can be written and that the disk has free space.",
         _ => null,
     };

@@ -68,6 +68,7 @@ public sealed class OnlineServices : IDisposable
     /// clock's offset file is read only with the development device setting <see cref="WorldClockService.DevelopmentSetting"/> = 1.
     /// </summary>
     /// <exception cref="StoreUnavailableException">The databases folder cannot be used (read-only, full disk); a damaged file is kept aside instead (<see cref="DatabaseSet.KeptDamaged"/>).</exception>
+    /// <exception cref="StoreLibraryMissingException">The SQLite library cannot be loaded.</exception>
     public static OnlineServices Start(Vintrel.Engine.GameEngine engine, ServiceSettings settings, ServiceFaults? faults = null) =>
         Prepare(engine, settings, faults)();
 

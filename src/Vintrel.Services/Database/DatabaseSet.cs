@@ -12,6 +12,7 @@ public sealed class DatabaseSet : IDisposable
 
     /// <param name="clock">The time a damaged file is kept aside under; none: the machine clock.</param>
     /// <exception cref="StoreUnavailableException">A file cannot be made or opened (read-only folder, full disk).</exception>
+    /// <exception cref="StoreLibraryMissingException">The SQLite library cannot be loaded.</exception>
     public DatabaseSet(string folder, ServiceSettings settings, MainLoopDelivery delivery, string appVersion, string? clientId = null, TimeSpan? pollInterval = null,
         Func<DateTimeOffset>? clock = null)
     {
@@ -19,6 +20,8 @@ public sealed class DatabaseSet : IDisposable
         this.delivery = delivery ?? throw new ArgumentNullException(nameof(delivery));
         ClientId = clientId ?? PushKeyGenerator.Shared.Next();
         var now = clock ?? (() => DateTimeOffset.UtcNow);
+        // Loaded here, not in each of the workers below, whose failures would come back as one aggregate.
+        SqliteLibrary.Load();
         // The files open side by side: each is its own connection, and together they are most of the start-up's wait.
         var kinds = Enum.GetValues<DatabaseKind>();
         var opened = new EmbeddedDatabase?[kinds.Length];

@@ -26,3 +26,12 @@ public sealed class StoreUnavailableException : IOException
 
     public string Folder { get; }
 }
+
+/// <summary>The SQLite library under the stores cannot be loaded: it is missing beside the program or damaged.</summary>
+public sealed class StoreLibraryMissingException : Exception
+{
+    public StoreLibraryMissingException(string programFolder, Exception inner)
+        : base($"the SQLite library (e_sqlite3) that keeps the game's data is missing from {programFolder} or cannot be loaded; reinstalling the game mends it.", inner)
+    {
+    }
+}

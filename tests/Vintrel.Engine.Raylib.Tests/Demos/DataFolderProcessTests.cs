@@ -13,10 +13,10 @@ public sealed class DataFolderProcessTests : IDisposable
 
     private static bool IsRoot => Environment.UserName == "root";
 
-    /// <summary>Runs the program headless for a few frames, through <paramref name="wrapper"/> (a shell command taking "$@") when given.</summary>
-    private static (int Code, string Said) Run(string dataDir, string? wrapper = null)
+    /// <summary>Runs the program (from <paramref name="programFolder"/>, else the test output) headless for a few frames, through <paramref name="wrapper"/> (a shell command taking "$@") when given.</summary>
+    private static (int Code, string Said) Run(string dataDir, string? wrapper = null, string? programFolder = null)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "Vintrel.Desktop.dll");
+        string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Vintrel.Desktop.dll");
         var start = new ProcessStartInfo(wrapper is null ? "dotnet" : "sh") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (wrapper is not null)
         {
@@ -92,6 +92,32 @@ public sealed class DataFolderProcessTests : IDisposable
         Assert.Contains("The game cannot start: the databases in", said);
         Assert.DoesNotContain("Unhandled exception", said);
         Assert.DoesNotContain("building scene", said);
+    }
+
+    [Fact]
+    public void A_program_without_its_sqlite_library_says_what_is_missing_and_exits_2_without_a_crash()
+    {
+        string install = Path.Combine(folder, "install");
+        CopyWithout(AppContext.BaseDirectory, install, "libe_sqlite3.so");
+
+        var (code, said) = Run(Path.Combine(folder, "data"), programFolder: install);
+
+        Assert.True(code == 2, said);
+        Assert.Contains($"The game cannot start: the SQLite library (e_sqlite3) that keeps the game's data is missing from {install}", said);
+        Assert.Contains("reinstalling the game mends it", said);
+        Assert.DoesNotContain("Unhandled exception", said);
+    }
+
+    /// <summary>A copy of a program's folder with every file of one name left out.</summary>
+    private static void CopyWithout(string from, string to, string leftOut)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == leftOut) continue;
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     /// <summary>How the folder is made unusable for the program: a read-only folder, or (as root, in a private mount) a read-only or full file system.</summary>

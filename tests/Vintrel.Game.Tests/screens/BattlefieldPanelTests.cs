@@ -2,6 +2,7 @@ using Vintrel.Game.Screens.Cells;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Engine.UI;
 using Vintrel.Engine;
+using Vintrel.Engine.Input;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
@@ -238,6 +239,40 @@ public sealed class BattlefieldPanelTests : IDisposable
         game.Host.StepSeconds(3f);
         Assert.Equal(gold + 2 * sureGold, Player.GetItem(RewardType.Gold));
         Assert.False(Utils.isRushMatch);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// The result opens over the panel and Escape leaves it there: a second rush from the same panel
+    /// is a result of its own, granted and listed, and leaves no rush behind for the next battle.
+    /// </summary>
+    [Fact]
+    public void Each_rush_from_one_panel_grants_and_lists_its_own_rewards_and_experience()
+    {
+        game.Record.continentSave.SetMapPassed(ContinentType.Continent1, 0);
+        game.Record.continentSave.continentState[0].idMap = 1;
+        OpenFirstMap();
+        Player.SetAmountByRewardType(RewardType.RushTicket, 2 - Player.GetItem(RewardType.RushTicket));
+        Player.power = 2 * Panel.m_PowerRequired;
+        int mapExp = MapDataManager.s_Instance!.GetDataMapChosen().exp;
+        var result = UiClicks.Find<PanelGameOver>(SceneObject.Find(ResultScreenBuilder.CANVAS_NAME)!, "PanelGameOver");
+        for (int rush = 0; rush < 2; rush++)
+        {
+            (int gold, int exp) = (Player.GetItem(RewardType.Gold), Player.exp);
+            game.Click(Button("BtnRushX1"));
+            game.StepUntilPastDialogues(() => result.currentIsActive && !result.isOpening && Saved);
+            game.Host.StepSeconds(3f);
+
+            int listed = result.rewardList!.Rewards.Where(r => r.rewardType == RewardType.Gold).Sum(r => r.amount);
+            Assert.Equal(Utils.LIST_REWARD_RUSH.Where(r => r.rewardType == RewardType.Gold).Sum(r => r.amount), listed);
+            Assert.True(listed > 0);
+            Assert.Equal((gold + listed, exp + mapExp), (Player.GetItem(RewardType.Gold), Player.exp));
+            Assert.False(Utils.isRushMatch);
+            game.Press(Key.Escape);
+            game.StepUntil(() => game.Top == PanelID.BattlefieldInfo && !result.currentIsActive);
+            game.Host.StepSeconds(1f);
+        }
+        Assert.Equal(0, Player.GetItem(RewardType.RushTicket));
         Assert.Empty(game.Errors);
     }
 }

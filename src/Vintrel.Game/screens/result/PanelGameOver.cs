@@ -146,7 +146,8 @@ public sealed partial class PanelGameOver : PanelHasParticle
         }
         ShowRaidBossSummary();
         ShowBottom();
-        if (!granted)
+        // A rush settled again from the battlefield panel beneath is a new result on the same panel.
+        if (!granted || Utils.isRushMatch)
         {
             granted = true;
             AddMapToLibrary();
