@@ -432,6 +432,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase
     /// </summary>
     private void Work()
     {
+        // A write waits for this thread to wake: on a busy machine that took 3–4 ms without it.
+        ShortTimeSlice.TryApply();
         foreach (var job in jobs.GetConsumingEnumerable())
         {
             if (delivery.Faults.Offline)

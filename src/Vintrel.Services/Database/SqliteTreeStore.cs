@@ -95,7 +95,7 @@ public sealed class SqliteTreeStore : IDisposable
     {
         using var tx = connection.BeginTransaction(deferred: false);
         Execute("CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, value TEXT NOT NULL);", tx);
-        Execute("CREATE TABLE IF NOT EXISTS changes(seq INTEGER PRIMARY KEY AUTOINCREMENT, path TEXT NOT NULL, client TEXT NOT NULL);", tx);
+        ChangeLogTable.Create(connection, tx);
         Execute("CREATE TABLE IF NOT EXISTS meta(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;", tx);
         using (var check = Command("SELECT COUNT(*) FROM meta WHERE key = 'created';", tx))
         {
@@ -466,6 +466,7 @@ public sealed class SqliteTreeStore : IDisposable
         logReserved = false;
         if (++checkpointsSincePrune < 5) return;
         checkpointsSincePrune = 0;
+        // The newest row stays: the next number is the one after it (ChangeLogTable).
         using var command = Command("DELETE FROM changes WHERE seq <= (SELECT MAX(seq) FROM changes) - $keep;");
         command.Parameters.AddWithValue("$keep", ChangesKept);
         command.ExecuteNonQuery();

@@ -2,6 +2,7 @@ using Vintrel.Engine;
 using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Battle.Heroes;
 using Vintrel.Game.Battle.Monsters;
+using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Framework.UI;
 using Vintrel.Game.Story;
@@ -40,9 +41,10 @@ public sealed class FirstBattleTutorialTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Teams))]
-    public void The_knight_is_dragged_twice_the_tutorial_monsters_fall_and_the_maps_own_waves_follow_to_a_win(ClassType[] team)
+    public void The_knight_is_dragged_twice_the_tutorial_monsters_fall_and_the_maps_own_waves_follow_to_a_win_that_credits_what_the_result_lists(ClassType[] team)
     {
         launched = Launch(team);
+        int gold = battle.Record.userInfo.gold;
         battle.Host.StepUntil(() => battle.Director.checkAllHeroMoveToCenter, 30f);
         Assert.False(Tutorial.completedTutorial.Value);
         Assert.True(Tutorial.isNeedCompleted);
@@ -88,6 +90,15 @@ public sealed class FirstBattleTutorialTests : IDisposable
         Assert.Equal(GameState.Victory, GameStateDispatcher.s_Instance.currentState);
         Assert.True(battle.Director.m_MonsterDieInThisMap > 0); // the map's own monsters came and fell
         Assert.Equal(TutorialID.UnlockCleric, Tutorial.currentTutorialID); // the win recorded the completion and unlocked the next map's tutorial
+
+        // Every reward dropped once the tutorial was done, only as a show: the result credits its list, once.
+        DropItemController drops = DropItemController.s_Instance!;
+        Assert.Equal(drops.m_ListRewardItem.Count, drops.panelGamePlay!.m_NumberMaterial);
+        battle.StepUntilReal(() => battle.Result.currentIsActive && !battle.Result.isExpRunning);
+        battle.Settle();
+        int listed = battle.Result.rewardList!.Rewards.Where(r => r.rewardType == RewardType.Gold).Sum(r => r.amount);
+        Assert.True(listed > 0);
+        Assert.Equal(gold + listed, battle.RestartAndReadStored().userInfo.gold);
     }
 
     [Fact]
