@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Fighters;
@@ -116,14 +118,17 @@ public partial class BaseCharacter
     /// </summary>
     private void TickBuffs(List<BuffProcess> list, float delta)
     {
-        if (list.Count == 0) return;
-        tickScratch.Clear();
-        tickScratch.AddRange(list);
+        int count = list.Count;
+        if (count == 0) return;
+        // A list within its usual room is copied to the stack, so the pass touches no scratch list of the fighter's.
+        var inline = new BuffSnapshot();
+        Span<BuffProcess> snapshot = count <= BuffListRoom ? inline[..count] : TickScratchOf(list);
+        CollectionsMarshal.AsSpan(list)[..count].CopyTo(snapshot);
         bool outerPass = !ticking;
         ticking = true;
         try
         {
-            foreach (var buff in tickScratch)
+            foreach (var buff in snapshot)
             {
                 int index = IndexOfSame(list, buff);
                 if (index < 0) continue;
@@ -145,6 +150,19 @@ public partial class BaseCharacter
                 leftDuringTick.Clear();
             }
         }
+    }
+
+    private Span<BuffProcess> TickScratchOf(List<BuffProcess> list)
+    {
+        tickScratch.Clear();
+        tickScratch.AddRange(list);
+        return CollectionsMarshal.AsSpan(tickScratch);
+    }
+
+    [InlineArray(BuffListRoom)]
+    private struct BuffSnapshot
+    {
+        private BuffProcess element;
     }
 
     /// <summary>Where this very buff stands in the list, or -1; a plain scan, so no equality comparer is made in a fight.</summary>
