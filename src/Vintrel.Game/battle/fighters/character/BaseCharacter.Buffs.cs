@@ -122,7 +122,8 @@ public partial class BaseCharacter
         if (count == 0) return;
         // A list within its usual room is copied to the stack, so the pass touches no scratch list of the fighter's.
         var inline = new BuffSnapshot();
-        Span<BuffProcess> snapshot = count <= BuffListRoom ? inline[..count] : TickScratchOf(list);
+        bool onStack = count <= BuffListRoom;
+        Span<BuffProcess> snapshot = onStack ? inline[..count] : TickScratchOf(list);
         CollectionsMarshal.AsSpan(list)[..count].CopyTo(snapshot);
         bool outerPass = !ticking;
         ticking = true;
@@ -142,7 +143,7 @@ public partial class BaseCharacter
         }
         finally
         {
-            tickScratch.Clear();
+            if (!onStack) tickScratch.Clear();
             if (outerPass)
             {
                 ticking = false;
