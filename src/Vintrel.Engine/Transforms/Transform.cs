@@ -25,13 +25,13 @@ public class Transform : EngineObject
     }
 
     /// <summary>The newest change stamp of this engine's transforms; a cache made now stays valid while <see cref="ChangedSince"/> is false.</summary>
-    internal long CurrentVersion => changes.Newest;
+    public long CurrentVersion => changes.Newest;
 
     /// <summary>Records a change of this transform's local placement or parent.</summary>
     private protected void MarkChanged() => version = changes.Next();
 
     /// <summary>True when this transform or an ancestor changed after <paramref name="stamp"/>.</summary>
-    internal bool ChangedSince(long stamp)
+    public bool ChangedSince(long stamp)
     {
         for (var t = this; t is not null; t = t.parent)
             if (t.version > stamp) return true;

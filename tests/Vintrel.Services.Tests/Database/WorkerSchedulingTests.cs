@@ -11,13 +11,25 @@ public class WorkerSchedulingTests
         var db = temp.Open("slice");
         temp.SetJson(db, "a", "1");
 
-        string worker = Directory.GetDirectories("/proc/self/task")
-            .Single(task => File.ReadAllText(Path.Combine(task, "comm")).Trim() == "Database slice.");
+        string worker = Directory.GetDirectories("/proc/self/task").Single(task => ThreadName(task) == "Database slice.");
         string sched = Path.Combine(worker, "sched");
         // The kernel's shortest slice, 0.1 ms.
         Assert.Equal("100000", SchedulingValue(sched, "se.slice"));
         Assert.Equal(SchedulingValue("/proc/thread-self/sched", "prio"), SchedulingValue(sched, "prio"));
         Assert.Equal(SchedulingValue("/proc/thread-self/sched", "policy"), SchedulingValue(sched, "policy"));
+    }
+
+    /// <summary>The thread's name; null once it has ended (other tests' threads end meanwhile).</summary>
+    private static string? ThreadName(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm")).Trim();
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private static string? SchedulingValue(string file, string name) =>

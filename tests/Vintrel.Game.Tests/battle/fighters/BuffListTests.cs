@@ -137,6 +137,26 @@ public class BuffListTests
         Assert.Contains(renewed.HelperBuffs, b => b.action == BuffAction.UpdateAttackForATime && b.duration > 3f);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(24)]
+    public void Every_buff_of_a_list_within_or_beyond_its_usual_room_ticks_once_a_frame_and_only_the_finished_leave(int count)
+    {
+        using var arena = new Arena();
+        var fighter = Fighter(arena);
+        // Distinct actions, so none replaces another; every third ends at the first frame's tick.
+        for (int i = 0; i < count; i++)
+            fighter.AddHelperBuff(new DamageBuff { action = (BuffAction)i, type = BuffType.Time, duration = i % 3 == 0 ? 0.05f : 5f, valueApply = 1f });
+        Assert.Equal(100f + count, fighter.baseProperties.damage);
+        arena.Host.Step();
+        int left = count - (count + 2) / 3;
+        Assert.Equal(left, fighter.HelperBuffs.Count);
+        Assert.All(fighter.HelperBuffs, b => Assert.Equal(4.9f, b.duration, 4));
+        Assert.Equal(100f + left, fighter.baseProperties.damage);
+    }
+
     [Fact]
     public void A_fighter_back_from_its_pool_keeps_no_buff_effect_and_no_target()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vintrel.Engine;
 using Vintrel.Game.Assets;
 using Vintrel.Game.Battle.Fighters;
@@ -88,6 +89,45 @@ public class FighterDisplayTests
         Assert.InRange(bar.m_SubHealthBarSize.X, 0.3f * full, full);
         arena.Host.StepSeconds(1f);
         Assert.Equal(0.3f * full, bar.m_SubHealthBarSize.X, 4);
+    }
+
+    [Fact]
+    public void The_bars_grow_from_their_left_end_after_a_turn_or_a_move_and_undrawn_frames_leave_them_to_the_first_drawn_one()
+    {
+        using var arena = new Arena();
+        var fighter = arena.Fighter(TypeCharacter.Hero, new BaseProperties { hp = 100f });
+        var bar = fighter.healthBar!;
+        bar.UpdateHealthBar(50f, 100f);
+        arena.Host.StepSeconds(1f);
+        AssertPlaced(bar);
+
+        fighter.Transform.EulerAngles = new Vector3(0f, BaseCharacter.Y_ROTATE, 0f);
+        arena.Host.Step();
+        AssertPlaced(bar);
+        fighter.Transform.Position += new Vector3(3f, 0f, 1f);
+        arena.Host.Step();
+        AssertPlaced(bar);
+
+        arena.Host.Engine.DrawListEnabled = false;
+        bar.UpdateHealthBar(20f, 100f);
+        fighter.Transform.EulerAngles = new Vector3(0f, -BaseCharacter.Y_ROTATE, 0f);
+        arena.Host.StepSeconds(1f);
+        arena.Host.Engine.DrawListEnabled = true;
+        arena.Host.Step();
+        AssertPlaced(bar);
+    }
+
+    /// <summary>Both sprites are as wide as their bar's share and start at the bar's left end, along the world's X.</summary>
+    private static void AssertPlaced(HealthBar bar)
+    {
+        var start = bar.Transform.Position - new Vector3(bar.m_HealthBar_Size.X / 2f, 0f, 0f);
+        foreach (var (sprite, size) in new[] { (bar.healthBar!, bar.m_CurrentHealthBarSize), (bar.subHealthBar!, bar.m_SubHealthBarSize) })
+        {
+            Assert.Equal(size, sprite.Size);
+            var left = sprite.Transform.Position - new Vector3(size.X / 2f, 0f, 0f);
+            Assert.Equal(start.X, left.X, 4);
+            Assert.Equal(start.Y, left.Y, 2);
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Vintrel.Game.Data;
 
 namespace Vintrel.Game.Battle.Fighters;
@@ -116,14 +118,18 @@ public partial class BaseCharacter
     /// </summary>
     private void TickBuffs(List<BuffProcess> list, float delta)
     {
-        if (list.Count == 0) return;
-        tickScratch.Clear();
-        tickScratch.AddRange(list);
+        int count = list.Count;
+        if (count == 0) return;
+        // A list within its usual room is copied to the stack, so the pass touches no scratch list of the fighter's.
+        var inline = new BuffSnapshot();
+        bool onStack = count <= BuffListRoom;
+        Span<BuffProcess> snapshot = onStack ? inline[..count] : TickScratchOf(list);
+        CollectionsMarshal.AsSpan(list)[..count].CopyTo(snapshot);
         bool outerPass = !ticking;
         ticking = true;
         try
         {
-            foreach (var buff in tickScratch)
+            foreach (var buff in snapshot)
             {
                 int index = IndexOfSame(list, buff);
                 if (index < 0) continue;
@@ -137,7 +143,7 @@ public partial class BaseCharacter
         }
         finally
         {
-            tickScratch.Clear();
+            if (!onStack) tickScratch.Clear();
             if (outerPass)
             {
                 ticking = false;
@@ -145,6 +151,19 @@ public partial class BaseCharacter
                 leftDuringTick.Clear();
             }
         }
+    }
+
+    private Span<BuffProcess> TickScratchOf(List<BuffProcess> list)
+    {
+        tickScratch.Clear();
+        tickScratch.AddRange(list);
+        return CollectionsMarshal.AsSpan(tickScratch);
+    }
+
+    [InlineArray(BuffListRoom)]
+    private struct BuffSnapshot
+    {
+        private BuffProcess element;
     }
 
     /// <summary>Where this very buff stands in the list, or -1; a plain scan, so no equality comparer is made in a fight.</summary>

@@ -27,6 +27,13 @@ public sealed class HealthBar : Component
     private readonly float[] trailBlend = new float[MaxTrails];
     private int trails;
 
+    // What the sprites were last placed for: they are placed only for a frame that is drawn, and again only when a
+    // size or the bar's world placement changed.
+    private Vector2 laidCurrent;
+    private Vector2 laidSub;
+    private Vector2 laidFull;
+    private long laidStamp = -1;
+
     public void SetColor(Color healthColor, Color subHealthColor)
     {
         if (healthBar != null) healthBar.Color = healthColor;
@@ -64,8 +71,12 @@ public sealed class HealthBar : Component
     protected override void OnFrame()
     {
         if (trails > 0) StepTrails(Engine.Time.DeltaTime);
-        Layout();
+        if (!LaidOut()) Layout();
     }
+
+    private bool LaidOut() =>
+        laidStamp >= 0 && laidCurrent == m_CurrentHealthBarSize && laidSub == m_SubHealthBarSize && laidFull == m_HealthBar_Size
+        && !Transform.ChangedSince(laidStamp);
 
     /// <summary>Each trail waits its delay, then blends the trailing bar toward the bar by its growing fraction, then snaps it.</summary>
     private void StepTrails(float delta)
@@ -106,9 +117,18 @@ public sealed class HealthBar : Component
     /// <summary>Places both sprites so that they start at the bar's left end, in world space above the fighter.</summary>
     private void Layout()
     {
+        if (!Engine.DrawListEnabled)
+        {
+            laidStamp = -1;
+            return;
+        }
         var origin = Transform.Position;
         Place(healthBar, m_CurrentHealthBarSize, origin, 0.001f);
         Place(subHealthBar, m_SubHealthBarSize, origin, 0f);
+        laidCurrent = m_CurrentHealthBarSize;
+        laidSub = m_SubHealthBarSize;
+        laidFull = m_HealthBar_Size;
+        laidStamp = Transform.CurrentVersion;
     }
 
     private void Place(SpriteRenderer? bar, Vector2 size, Vector3 origin, float lift)
