@@ -88,6 +88,7 @@ public sealed class BundleHost : IDisposable
         while (!condition())
         {
             if (clock.Elapsed > TimeSpan.FromSeconds(30)) throw new TimeoutException("The local files did not load within 30 s.");
+            WorkerReads.Await();
             host.Step();
             Thread.Sleep(2);
         }

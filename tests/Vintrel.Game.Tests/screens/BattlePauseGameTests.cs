@@ -27,7 +27,7 @@ public sealed class BattlePauseGameTests
             MapDataManager.s_Instance!.GenerateDataMapChosen(0);
         }
         SceneLoader.s_Instance.LoadScene(SceneID.GamePlay);
-        game.Host.StepUntil(() => !SceneLoader.s_Instance.isSceneLoading && !MenuGame.Covered, 20f);
+        game.StepUntil(() => !SceneLoader.s_Instance.isSceneLoading && !MenuGame.Covered, 20f);
         GameStateDispatcher.s_Instance.PostEventChangeGameState(GameState.PlayGame);
         game.Host.StepSeconds(0.5f);
         game.Press(Key.Escape);

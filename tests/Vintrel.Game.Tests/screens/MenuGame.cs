@@ -99,13 +99,17 @@ public sealed class MenuGame : IDisposable
 
     public PanelID Top => Panels.navigator.Top;
 
-    /// <summary>Steps (giving worker threads that read files a moment) until the condition holds, at most that much game time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, at most that much game time; before each frame it waits for the
+    /// bundles being read on worker threads, so a scene change takes the same frames however busy the machine is.
+    /// </summary>
     public void StepUntil(Func<bool> condition, float gameSeconds = 60f)
     {
         int frames = (int)(gameSeconds / FRAME);
         for (int frame = 0; !condition(); frame++)
         {
             if (frame > frames) throw new TimeoutException($"Not reached within {gameSeconds} s of game time (top panel {Top}, scene {SceneLoader.s_Instance.currentScene}).");
+            WorkerReads.Await();
             Host.Step();
             if (frame % 4 == 0) Thread.Sleep(1);
         }

@@ -92,7 +92,7 @@ public sealed class RedDotAndRateTests : IDisposable
     {
         game.Panels.OpenPanelInOtherScene(PanelID.MainMenu);
         SceneLoader.s_Instance.LoadScene(SceneID.MainMenu);
-        game.Host.StepUntil(() => game.MainMenuShown, 20f);
+        game.StepUntil(() => game.MainMenuShown, 20f);
         game.Host.StepSeconds(0.5f);
     }
 

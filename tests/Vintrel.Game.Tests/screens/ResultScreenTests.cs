@@ -3,6 +3,7 @@ using Vintrel.Game.Battle.Flow;
 using Vintrel.Game.Data;
 using Vintrel.Game.Framework;
 using Vintrel.Game.Screens;
+using Vintrel.Game.Tests.Assets;
 using Vintrel.Game.User;
 
 namespace Vintrel.Game.Tests.Screens;
@@ -128,7 +129,7 @@ public sealed class ResultScreenTests : IDisposable
         CharController first = battle.Director;
 
         result.ButtonReplay();
-        battle.Host.StepUntil(() => CharController.s_Instance != null && CharController.s_Instance != first, 20f);
+        WorkerReads.StepUntil(battle.Host, () => CharController.s_Instance != null && CharController.s_Instance != first, 20f);
         battle.Host.StepSeconds(1f);
         Assert.Equal(power - MapDataManager.s_Instance!.GetDataMapChosen().powerRequired, battle.Record.userInfo.power);
         Assert.Equal(exp, battle.Record.userInfo.exp);
@@ -136,7 +137,7 @@ public sealed class ResultScreenTests : IDisposable
         Assert.False(battle.Result.currentIsActive);
 
         battle.Result.BackToMapLevel();
-        battle.Host.StepUntil(() => SceneObject.Find(MainMenuBuilder.CANVAS_NAME) != null, 20f);
+        WorkerReads.StepUntil(battle.Host, () => SceneObject.Find(MainMenuBuilder.CANVAS_NAME) != null, 20f);
     }
 
     [Fact]
@@ -158,7 +159,7 @@ public sealed class ResultScreenTests : IDisposable
 
         battle.Faults.WritesFaulted = false;
         result.ButtonReplay();
-        battle.Host.StepUntil(() => CharController.s_Instance != null && CharController.s_Instance != first, 20f);
+        WorkerReads.StepUntil(battle.Host, () => CharController.s_Instance != null && CharController.s_Instance != first, 20f);
         Assert.Equal(power - MapDataManager.s_Instance!.GetDataMapChosen().powerRequired, battle.Record.userInfo.power);
     }
 

@@ -8,6 +8,11 @@ namespace Vintrel.Game.Assets;
 
 public sealed partial class AssetBundleManager
 {
+    private readonly List<BundleRead> reads = new();
+
+    /// <summary>True while a cached bundle this manager opened is still being read on a worker thread.</summary>
+    public bool IsReadingOnWorker => reads.Exists(r => !r.IsDone);
+
     /// <summary>Loads the bundles the coming scene needs and drops the others.</summary>
     private IEnumerator SetupABForScene(SceneID scene)
     {
@@ -127,6 +132,8 @@ public sealed partial class AssetBundleManager
     private IEnumerator OpenBundle(PathAssetBundleLoad row, Action<LoadedBundle?> opened)
     {
         var read = BundleRead.Start(row.path);
+        reads.RemoveAll(r => r.IsDone);
+        reads.Add(read);
         if (!read.IsDone) yield return Wait.Until(() => read.IsDone);
         if (read.Error is InvalidDataException error)
             CommonDebug.LogWarning($"The cached bundle {row.assetType} cannot be opened: {error.Message}");
