@@ -49,14 +49,18 @@ public sealed class LeaderboardScreenTests : IDisposable
         return clan;
     }
 
-    /// <summary>Opens the screen and waits until its list has answered and the rows are laid out.</summary>
-    private void Open(LeaderBoardType board)
+    /// <summary>
+    /// Opens the screen and waits until its own list has answered and the rows are laid out. The loading
+    /// circle's count is shared with the game's other reads and can fall to 0 before the list answers;
+    /// a board with nothing stored never lists, and for it the count is all there is to wait for.
+    /// </summary>
+    private void Open(LeaderBoardType board, bool anyStored = true)
     {
         Ranking.leaderboardType = board;
         panel.SceneObject.SetActive(true);
         panel.Opening();
-        game.StepUntilReal(() => (board != LeaderBoardType.ClanRank || panel.listResultClan != null)
-            && UIOverlay.s_Instance!.panelLoading!.pendingCircleEntries == 0);
+        game.StepUntilReal(() => !anyStored ? UIOverlay.s_Instance!.panelLoading!.pendingCircleEntries == 0
+            : board == LeaderBoardType.ClanRank ? panel.listResultClan != null : panel.modelRanking != null);
         game.Host.StepFrames(3);
     }
 
@@ -179,7 +183,7 @@ public sealed class LeaderboardScreenTests : IDisposable
     public void The_reward_tab_has_one_row_per_medal_band_top_band_first_with_its_score_range()
     {
         Ranking.listScoreRank = [0, 100, 200, 300, 400, 500];
-        Open(LeaderBoardType.RankTop);
+        Open(LeaderBoardType.RankTop, anyStored: false);
         var rows = panel.m_listItemLeague;
         Assert.Equal(6, rows.Count);
         Assert.Equal(["Titanium", "Platinum", "Gold", "Silver", "Bronze", "Iron"], rows.Select(r => r.txtRankMedal!.Content));
