@@ -26,6 +26,7 @@ public sealed class RaylibWindow : IDisposable
     private bool focused = true;
     private bool minimised;
     private RenderQuality? appliedQuality;
+    private bool firstScreenPainted;
 
     public RaylibWindow(WindowOptions options, WindowArt art)
     {
@@ -93,6 +94,7 @@ public sealed class RaylibWindow : IDisposable
             if (screenshot) Screenshot.Save(options.ScreenshotPath!);
             var presentStart = clock.Elapsed.TotalMilliseconds;
             RL.EndDrawing();
+            LimitLaterPainting();
             if (options.RecordTimings)
             {
                 var s = Renderer.Stats;
@@ -106,6 +108,17 @@ public sealed class RaylibWindow : IDisposable
             RedrawAndSave(engine, last);
         engine.Shutdown();
         return frames;
+    }
+
+    /// <summary>
+    /// Once a frame shows every picture it names, pictures painted later share the machine with the frames drawn
+    /// meanwhile: a quarter of the cores at most, as a software renderer's present waits for the slowest of its threads.
+    /// </summary>
+    private void LimitLaterPainting()
+    {
+        if (firstScreenPainted || Renderer.Stats.SpritesWaiting > 0) return;
+        firstScreenPainted = true;
+        Painter.BandThreads = Math.Max(1, Environment.ProcessorCount / 4);
     }
 
     /// <summary>The loop ended before the frame limit: draws the last frame's list once more to capture it.</summary>

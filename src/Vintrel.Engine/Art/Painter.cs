@@ -9,6 +9,15 @@ public static class Painter
     /// <summary>Images of at least this many pixels are painted in bands of rows on several threads.</summary>
     public const int BandedPixels = 128 * 128;
 
+    private static ParallelOptions bandOptions = new();
+
+    /// <summary>The most threads that paint one picture's bands at once; all of them by default.</summary>
+    public static int BandThreads
+    {
+        get => bandOptions.MaxDegreeOfParallelism;
+        set => bandOptions = new ParallelOptions { MaxDegreeOfParallelism = value };
+    }
+
     /// <summary>Paints a shape whose colour varies over the image (gradients, shading).</summary>
     public static void Paint(this PixelImage image, DistanceField shape, Func<float, float, PixelColor> colorAt)
     {
@@ -20,7 +29,7 @@ public static class Painter
         // Every pixel depends on its own place alone, so bands give the same picture as one pass.
         const int rowsPerBand = 32;
         var bands = (image.Height + rowsPerBand - 1) / rowsPerBand;
-        Parallel.For(0, bands, band => PaintRows(image, shape, colorAt, band * rowsPerBand, Math.Min(image.Height, (band + 1) * rowsPerBand)));
+        Parallel.For(0, bands, bandOptions, band => PaintRows(image, shape, colorAt, band * rowsPerBand, Math.Min(image.Height, (band + 1) * rowsPerBand)));
     }
 
     private static void PaintRows(PixelImage image, DistanceField shape, Func<float, float, PixelColor> colorAt, int top, int bottom)
