@@ -28,9 +28,7 @@ internal sealed class ChangeLogHead : IDisposable
             if (disposed) return 0;
             try
             {
-                using var command = connection.CreateCommand();
-                command.CommandText = "SELECT COALESCE(MAX(seq), 0) FROM changes;";
-                return (long)command.ExecuteScalar()!;
+                return (long)connection.Scalar("SELECT COALESCE(MAX(seq), 0) FROM changes;")!;
             }
             catch (SqliteException)
             {

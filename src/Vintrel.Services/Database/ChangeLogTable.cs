@@ -15,40 +15,24 @@ internal static class ChangeLogTable
     /// <summary>Makes the table, or moves a counting one's rows into it, inside the caller's write transaction.</summary>
     public static void Create(SqliteConnection connection, SqliteTransaction tx)
     {
-        string? made = Scalar(connection, tx, "SELECT sql FROM sqlite_schema WHERE type = 'table' AND name = 'changes';") as string;
+        string? made = connection.Scalar("SELECT sql FROM sqlite_schema WHERE type = 'table' AND name = 'changes';", tx) as string;
         if (made == null)
         {
-            Execute(connection, tx, "CREATE TABLE changes" + Columns + ";");
+            connection.Execute("CREATE TABLE changes" + Columns + ";", tx);
             return;
         }
         if (!made.Contains("AUTOINCREMENT", StringComparison.OrdinalIgnoreCase) || !CounterMatchesNewestRow(connection, tx)) return;
-        Execute(connection, tx, "CREATE TABLE changes_moved" + Columns + ";");
-        Execute(connection, tx, "INSERT INTO changes_moved(seq, path, client) SELECT seq, path, client FROM changes;");
-        Execute(connection, tx, "DROP TABLE changes;");
-        Execute(connection, tx, "ALTER TABLE changes_moved RENAME TO changes;");
+        connection.Execute("CREATE TABLE changes_moved" + Columns + ";", tx);
+        connection.Execute("INSERT INTO changes_moved(seq, path, client) SELECT seq, path, client FROM changes;", tx);
+        connection.Execute("DROP TABLE changes;", tx);
+        connection.Execute("ALTER TABLE changes_moved RENAME TO changes;", tx);
     }
 
     /// <summary>True when the counter hands out the number after the newest row (rows above it were never removed).</summary>
     private static bool CounterMatchesNewestRow(SqliteConnection connection, SqliteTransaction tx)
     {
-        long counter = Convert.ToInt64(Scalar(connection, tx, "SELECT COALESCE((SELECT seq FROM sqlite_sequence WHERE name = 'changes'), 0);"), System.Globalization.CultureInfo.InvariantCulture);
-        long newest = Convert.ToInt64(Scalar(connection, tx, "SELECT COALESCE(MAX(seq), 0) FROM changes;"), System.Globalization.CultureInfo.InvariantCulture);
+        long counter = Convert.ToInt64(connection.Scalar("SELECT COALESCE((SELECT seq FROM sqlite_sequence WHERE name = 'changes'), 0);", tx), System.Globalization.CultureInfo.InvariantCulture);
+        long newest = Convert.ToInt64(connection.Scalar("SELECT COALESCE(MAX(seq), 0) FROM changes;", tx), System.Globalization.CultureInfo.InvariantCulture);
         return counter <= newest;
-    }
-
-    private static object? Scalar(SqliteConnection connection, SqliteTransaction tx, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.Transaction = tx;
-        return command.ExecuteScalar();
-    }
-
-    private static void Execute(SqliteConnection connection, SqliteTransaction tx, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.Transaction = tx;
-        command.ExecuteNonQuery();
     }
 }

@@ -496,19 +496,9 @@ public sealed class SqliteTreeStore : IDisposable
         }
     }
 
-    private SqliteCommand Command(string sql, SqliteTransaction? tx = null)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.Transaction = tx;
-        return command;
-    }
+    private SqliteCommand Command(string sql, SqliteTransaction? tx = null) => connection.Command(sql, tx);
 
-    private void Execute(string sql, SqliteTransaction? tx = null)
-    {
-        using var command = Command(sql, tx);
-        command.ExecuteNonQuery();
-    }
+    private void Execute(string sql, SqliteTransaction? tx = null) => connection.Execute(sql, tx);
 
     public void Dispose()
     {
