@@ -153,6 +153,11 @@ if (args is ["librarypaging"])
     Vintrel.Benchmarks.Items.LibraryPagingRun.Run();
     return;
 }
+if (args is ["crowd", ..var crowdCase] && crowdCase is [] or ["skills"] or ["drawlist"])
+{
+    CrowdSizesRun.Run(crowdCase is ["skills"], crowdCase is ["drawlist"]);
+    return;
+}
 if (args is ["saves"])
 {
     RecordSaveRounds.Run();
