@@ -75,7 +75,7 @@ public static class GameRun
                 if (options.ClickStart) TitleClickThrough.AddTo(e);
                 if (options.ClickRoad is { } stop) RoadClickThrough.AddTo(e, stop);
                 return game;
-            }, owned.ToArray()) { ShownInstead = error => ProblemOf(error) is { } reason ? CannotStartRun(reason) : null };
+            }, owned.ToArray()) { ShownInstead = CannotStartFor };
         }
         catch (Exception error) when (ProblemOf(error) is { } problem)
         {
@@ -83,6 +83,9 @@ public static class GameRun
             return CannotStartRun(problem);
         }
     }
+
+    /// <summary>The run that shows why the game cannot start, for an error of its files; none for any other error.</summary>
+    public static ProgramRun? CannotStartFor(Exception error) => ProblemOf(error) is { } reason ? CannotStartRun(reason) : null;
 
     /// <summary>Why the game cannot start, for an error of its files; none for any other error.</summary>
     private static string? ProblemOf(Exception error) => error switch

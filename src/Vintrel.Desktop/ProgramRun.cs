@@ -93,7 +93,7 @@ public sealed class ProgramRun : IDisposable
             CampaignBattleStart.Register(e, continent, map, services, team, league);
             e.Scenes.LoadNow((int)SceneID.GamePlay);
             return services;
-        }, data);
+        }, data) { ShownInstead = GameRun.CannotStartFor };
     }
 
     /// <summary>The run that shows why the game cannot start, for an error of <see cref="Start"/> that means so; none for any other error, which is thrown on.</summary>

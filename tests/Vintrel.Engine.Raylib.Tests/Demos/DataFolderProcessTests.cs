@@ -14,7 +14,7 @@ public sealed class DataFolderProcessTests : IDisposable
     private static bool IsRoot => Environment.UserName == "root";
 
     /// <summary>Runs the program (from <paramref name="programFolder"/>, else the test output) headless for a few frames, through <paramref name="wrapper"/> (a shell command taking "$@") when given.</summary>
-    private static (int Code, string Said) Run(string dataDir, string? wrapper = null, string? programFolder = null)
+    private static (int Code, string Said) Run(string dataDir, string? wrapper = null, string? programFolder = null, params string[] options)
     {
         string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "Vintrel.Desktop.dll");
         var start = new ProcessStartInfo(wrapper is null ? "dotnet" : "sh") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -25,7 +25,7 @@ public sealed class DataFolderProcessTests : IDisposable
             start.ArgumentList.Add("sh");
             start.ArgumentList.Add("dotnet");
         }
-        foreach (string arg in new[] { program, "--headless", "--frames", "30", "--data-dir", dataDir }) start.ArgumentList.Add(arg);
+        foreach (string arg in new[] { program, "--headless", "--frames", "30", "--data-dir", dataDir }.Concat(options)) start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
@@ -94,13 +94,17 @@ public sealed class DataFolderProcessTests : IDisposable
         Assert.DoesNotContain("building scene", said);
     }
 
-    [Fact]
-    public void A_program_without_its_sqlite_library_says_what_is_missing_and_exits_2_without_a_crash()
+    /// <summary>The game's run, and a campaign battle of the development options, which opens its own store.</summary>
+    public static TheoryData<string[]> Runs => new() { Array.Empty<string>(), new[] { "--battle", "0-0" } };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void A_program_without_its_sqlite_library_says_what_is_missing_and_exits_2_without_a_crash(string[] options)
     {
         string install = Path.Combine(folder, "install");
         CopyWithout(AppContext.BaseDirectory, install, "libe_sqlite3.so");
 
-        var (code, said) = Run(Path.Combine(folder, "data"), programFolder: install);
+        var (code, said) = Run(Path.Combine(folder, "data"), programFolder: install, options: options);
 
         Assert.True(code == 2, said);
         Assert.Contains($"The game cannot start: the SQLite library (e_sqlite3) that keeps the game's data is missing from {install}", said);

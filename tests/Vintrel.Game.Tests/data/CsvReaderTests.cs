@@ -48,7 +48,7 @@ public class CsvReaderTests
         for (int sample = 0; sample < 4000; sample++)
         {
             var text = new StringBuilder("A,B,\"C\",A\n");
-            int length = random.Next(0, 60);
+            int length = random.Next(0, 120);
             for (int i = 0; i < length; i++)
             {
                 text.Append(alphabet[random.Next(alphabet.Length)]);
@@ -61,6 +61,20 @@ public class CsvReaderTests
                     $"Differs on {Escape(input)} (empty cells kept: {canEmpty})");
             }
         }
+    }
+
+    [Fact]
+    public void Characters_whose_low_byte_is_a_delimiter_stay_inside_their_cell()
+    {
+        // U+012C, U+0122, U+010A, U+010D and U+015C end in the bytes of , " LF CR and backslash;
+        // the second row holds only the comma's look-alike, so nothing else marks it as special.
+        const string lookalikes = "\u012C\u0122\u010A\u010D\u015C";
+        string cell = string.Concat(Enumerable.Repeat(lookalikes, 9));
+        string commaLike = new('\u012C', 40);
+        string text = $"A,B,C\n{cell},\"x,{lookalikes}\",{cell}\r\n{commaLike},y,{commaLike}\n7,{lookalikes}a\\b,{new string(',', 40)}";
+        string expected = $"A={cell}:t;B=x,{lookalikes}:t;C={cell}:t / A={commaLike}:t;B=y:t;C={commaLike}:t / A=7:i;B={lookalikes}ab:t";
+        Assert.Equal(expected, Render(CSVReader.GetListFromContent(text)));
+        Assert.Equal(expected, Render(RegexReader.Read(text, false)));
     }
 
     [Fact]

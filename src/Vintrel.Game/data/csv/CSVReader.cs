@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Vintrel.Game.Data;
 
@@ -125,6 +126,7 @@ public static class CSVReader
         return new CsvHeader(names);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)] // its cell loop gets the whole inlining budget
     private static CsvRow? ReadRow(TableLine line, CsvHeader header, int index, int lineNumber, bool canEmptyValue)
     {
         var cells = new CellSplitter(line);
@@ -146,7 +148,8 @@ public static class CSVReader
             }
             else
             {
-                row.Set(slots[j], ParseCell(TrimQuotes(raw)));
+                // A line of commas only has no quotes to strip and no backslashes to delete.
+                row.Set(slots[j], line.CommasOnly ? ParseCleanCell(raw, null) : ParseCell(TrimQuotes(raw)));
             }
             j++;
         }

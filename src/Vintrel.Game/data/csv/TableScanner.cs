@@ -39,22 +39,27 @@ internal readonly ref struct TableLine
 
 /// <summary>
 /// Splits a table text into lines in one vectorised pass: it first finds every comma, quote, line
-/// end and backslash, then walks only those positions.
+/// end and backslash, then finds the lines by walking only the positions that are not commas
+/// (the specials).
 /// </summary>
 internal ref struct TableScanner
 {
     private readonly ReadOnlySpan<char> all;
-    private readonly int[] positions;
+    private readonly int[] rented;
     private readonly int positionCount;
+    private readonly int specialCount;
     private int next;
+    private int nextSpecial;
     private int lineStart;
 
     public TableScanner(ReadOnlySpan<char> text)
     {
         all = text;
-        positions = ArrayPool<int>.Shared.Rent(Math.Max(1, text.Length));
-        positionCount = FindHits(text, positions);
+        // One rented array: the hits in its first half, the hit indices of the specials in its second.
+        rented = ArrayPool<int>.Shared.Rent(Math.Max(2, 2 * text.Length));
+        (positionCount, specialCount) = FindHits(text, rented.AsSpan(0, text.Length), rented.AsSpan(text.Length, text.Length));
         next = 0;
+        nextSpecial = 0;
         lineStart = 0;
     }
 
@@ -62,6 +67,7 @@ internal ref struct TableScanner
     /// The next line. After the last line end there is always one more (possibly empty) line, as a
     /// regular-expression split gives.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)] // once a line: keeps the callers' cell loops free of its state
     public bool NextLine(out TableLine line, out bool endedByBreak)
     {
         if (lineStart > all.Length)
@@ -72,83 +78,81 @@ internal ref struct TableScanner
         }
         int from = next, quotes = 0, backslashes = 0;
         ReadOnlySpan<char> text = all;
-        int[] hits = positions;
-        while (next < positionCount)
+        ReadOnlySpan<int> hits = rented.AsSpan(0, positionCount);
+        ReadOnlySpan<int> specials = rented.AsSpan(text.Length, specialCount);
+        while (nextSpecial < specials.Length)
         {
-            int p = hits[next];
+            int hit = specials[nextSpecial];
+            int p = hits[hit];
             char c = text[p];
-            if (c == ',')
-            {
-                next++;
-                continue;
-            }
             if (c == '"')
             {
                 quotes++;
-                next++;
+                nextSpecial++;
                 continue;
             }
             int breakLength = CSVReader.LineBreakLength(text, p);
             if (breakLength > 0)
             {
-                line = new TableLine(text, hits.AsSpan(from, next - from), lineStart, p, quotes, quotes + backslashes == 0);
+                line = new TableLine(text, hits[from..hit], lineStart, p, quotes, quotes + backslashes == 0);
                 lineStart = p + breakLength;
-                next += breakLength == 2 && c != '\\' ? 2 : 1; // the second character of CR LF or LF CR is a position too
+                int skipped = breakLength == 2 && c != '\\' ? 2 : 1; // the second character of CR LF or LF CR is a position too
+                next = hit + skipped;
+                nextSpecial += skipped;
                 endedByBreak = true;
                 return true;
             }
             backslashes++;
-            next++;
+            nextSpecial++;
         }
-        line = new TableLine(text, hits.AsSpan(from, positionCount - from), lineStart, text.Length, quotes, quotes + backslashes == 0);
+        line = new TableLine(text, hits[from..], lineStart, text.Length, quotes, quotes + backslashes == 0);
         lineStart = text.Length + 1;
         endedByBreak = false;
         return true;
     }
 
-    public readonly void Dispose() => ArrayPool<int>.Shared.Return(positions);
+    public readonly void Dispose() => ArrayPool<int>.Shared.Return(rented);
 
-    private static int FindHits(ReadOnlySpan<char> text, int[] hits)
+    /// <summary>Every position of a comma, quote, line end or backslash, and which of them (by index) are not commas.</summary>
+    private static (int Hits, int Specials) FindHits(ReadOnlySpan<char> text, Span<int> hits, Span<int> specials)
     {
-        int count = 0, i = 0;
-        ref ushort start = ref Unsafe.As<char, ushort>(ref MemoryMarshal.GetReference(text));
-        if (Vector256.IsHardwareAccelerated)
+        int count = 0, specialCount = 0, i = 0;
+        if (Vector.IsHardwareAccelerated && Vector<byte>.Count <= 32) // a block's bits fit one uint
         {
-            for (; i <= text.Length - Vector256<ushort>.Count; i += Vector256<ushort>.Count)
+            ref ushort start = ref Unsafe.As<char, ushort>(ref MemoryMarshal.GetReference(text));
+            for (; i <= text.Length - Vector<byte>.Count; i += Vector<byte>.Count)
             {
-                Vector256<ushort> v = Vector256.LoadUnsafe(ref start, (nuint)i);
-                Vector256<ushort> found = Vector256.Equals(v, Vector256.Create((ushort)','))
-                    | Vector256.Equals(v, Vector256.Create((ushort)'"'))
-                    | Vector256.Equals(v, Vector256.Create((ushort)'\n'))
-                    | Vector256.Equals(v, Vector256.Create((ushort)'\r'))
-                    | Vector256.Equals(v, Vector256.Create((ushort)'\\'));
-                count = Collect(found.ExtractMostSignificantBits(), i, hits, count);
-            }
-        }
-        else if (Vector128.IsHardwareAccelerated)
-        {
-            for (; i <= text.Length - Vector128<ushort>.Count; i += Vector128<ushort>.Count)
-            {
-                Vector128<ushort> v = Vector128.LoadUnsafe(ref start, (nuint)i);
-                Vector128<ushort> found = Vector128.Equals(v, Vector128.Create((ushort)','))
-                    | Vector128.Equals(v, Vector128.Create((ushort)'"'))
-                    | Vector128.Equals(v, Vector128.Create((ushort)'\n'))
-                    | Vector128.Equals(v, Vector128.Create((ushort)'\r'))
-                    | Vector128.Equals(v, Vector128.Create((ushort)'\\'));
-                count = Collect(found.ExtractMostSignificantBits(), i, hits, count);
+                // Characters above 255 narrow to 255, which is none of the five.
+                Vector<byte> v = Vector.NarrowWithSaturation(
+                    Vector.LoadUnsafe(ref start, (nuint)i), Vector.LoadUnsafe(ref start, (nuint)(i + Vector<ushort>.Count)));
+                Vector<byte> special = Is(v, '"') | Is(v, '\n') | Is(v, '\r') | Is(v, '\\');
+                uint specialBits = Bits(special);
+                uint bits = specialBits | Bits(Is(v, ','));
+                specialCount = CollectSpecials(specialBits, bits, count, specials, specialCount);
+                count = Collect(bits, i, hits, count);
             }
         }
         for (; i < text.Length; i++)
         {
-            if (text[i] is ',' or '"' or '\n' or '\r' or '\\')
+            char c = text[i];
+            if (c is '"' or '\n' or '\r' or '\\')
+            {
+                specials[specialCount++] = count;
+            }
+            if (c is ',' or '"' or '\n' or '\r' or '\\')
             {
                 hits[count++] = i;
             }
         }
-        return count;
+        return (count, specialCount);
     }
 
-    private static int Collect(uint bits, int offset, int[] hits, int count)
+    private static Vector<byte> Is(Vector<byte> v, char c) => Vector.Equals(v, new Vector<byte>((byte)c));
+
+    private static uint Bits(Vector<byte> found) =>
+        Vector<byte>.Count == 32 ? found.AsVector256().ExtractMostSignificantBits() : found.AsVector128().ExtractMostSignificantBits();
+
+    private static int Collect(uint bits, int offset, Span<int> hits, int count)
     {
         while (bits != 0)
         {
@@ -156,6 +160,18 @@ internal ref struct TableScanner
             bits &= bits - 1;
         }
         return count;
+    }
+
+    /// <summary>The hit index of each special bit: the hits before the block plus the hit bits below it.</summary>
+    private static int CollectSpecials(uint specialBits, uint bits, int count, Span<int> specials, int specialCount)
+    {
+        while (specialBits != 0)
+        {
+            uint below = (specialBits & (0u - specialBits)) - 1;
+            specials[specialCount++] = count + BitOperations.PopCount(bits & below);
+            specialBits &= specialBits - 1;
+        }
+        return specialCount;
     }
 }
 
