@@ -19,15 +19,15 @@ internal static class CrowdSizesRun
     {
         Console.WriteLine($"crowd frames, {(skills ? "skills" : "no skills")}, {(drawList ? "draw list" : "no draw list")}; " +
             $"{BlockFrames}-frame blocks for {PerSize.TotalSeconds:F0} s a size");
-        Measure(FighterCrowdScene.DefaultFighters, skills, drawList);
-        double perFighterAt54 = 0;
+        Measure(FighterCrowdScene.DefaultFighters, skills, drawList); // unrecorded: the code warms up
+        double medianAt54 = 0;
         Console.WriteLine("fighters   median µs   fastest µs   per fighter ns (median)   ÷ 54 fighters (linear)");
         foreach (int size in Sizes)
         {
             var (median, fastest) = Measure(size, skills, drawList);
             double perFighter = median * 1000 / size;
-            if (size == FighterCrowdScene.DefaultFighters) perFighterAt54 = median;
-            string ratio = perFighterAt54 > 0 ? $"{median / perFighterAt54:F2} ({(double)size / FighterCrowdScene.DefaultFighters:F2})" : "—";
+            if (size == FighterCrowdScene.DefaultFighters) medianAt54 = median;
+            string ratio = medianAt54 > 0 ? $"{median / medianAt54:F2} ({(double)size / FighterCrowdScene.DefaultFighters:F2})" : "—";
             Console.WriteLine($"{size,8}   {median,9:F1}   {fastest,10:F1}   {perFighter,23:F0}   {ratio}");
         }
     }
